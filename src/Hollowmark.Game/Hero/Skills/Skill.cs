@@ -1,0 +1,28 @@
+namespace Hollowmark.Game;
+
+/// <summary>A skill as the hero-selection screen holds it: a private copy of the definition, with its level.</summary>
+public sealed class Skill : Component
+{
+    SO_Skill state = new();
+
+    public Skill() { }
+
+    public Skill(SO_Skill definition) => SO_Skill.CopySkill(definition, out state);
+
+    public ref string nameID => ref state.nameID;
+    public ref int lvl => ref state.lvl;
+    public ref Sprite? icon => ref state.icon;
+    public ref bool _default => ref state._default;
+    public ref List<UpgradeClass> upgrades => ref state.upgrades;
+
+    public new string Name => state.Name;
+    public string Description => state.Description;
+    public string Upgrage => state.Upgrage;
+
+    public void ReloadSkill() => state.ReloadSkill();
+
+    public void SaveSkill() => state.SaveSkill();
+
+    // Cloning shares assets, and two clones must not share one level.
+    protected override void OnCreate() => SO_Skill.CopySkill(state, out state);
+}
