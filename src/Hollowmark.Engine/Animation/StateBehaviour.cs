@@ -1,0 +1,14 @@
+namespace Hollowmark.Engine;
+
+/// <summary>Code that lives as long as an animator state. Each animator works on its own copy, so it may keep fields.</summary>
+public abstract class StateBehaviour
+{
+    public virtual void OnEnter(Animator animator) { }
+
+    public virtual void OnUpdate(Animator animator) { }
+
+    /// <summary>Runs however the state ends, and before the next state is entered.</summary>
+    public virtual void OnExit(Animator animator) { }
+
+    internal StateBehaviour Copy() => (StateBehaviour)MemberwiseClone();
+}
