@@ -4,7 +4,7 @@ public sealed partial class Animator
 {
     internal void Travel(Vec2 local)
     {
-        var ahead = Object.Right;
-        Object.Position += ahead * local.x + new Vec2(-ahead.y, ahead.x) * local.y;
+        
+        Object.Position += local.Rotated(Object.Angle);
     }
 }

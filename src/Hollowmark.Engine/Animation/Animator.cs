@@ -89,7 +89,7 @@ public sealed partial class Animator : Component
 
     protected override void OnDisable()
     {
-        if (Object.Active && Object.Parent == null || Object.ActiveInScene)
+        if (Object.ActiveInScene)
             return;
         LeaveStates();
         ResetTriggers();
