@@ -34,6 +34,7 @@ public static class GameLoop
         Scenes.LoadNext();
         Texts.NoticeLanguageChange();
         Lifecycle.StartNewcomers();
+        Devices.Advance();
 
         while (Clock.TryBeginStep())
             PhysicsStep();
@@ -56,6 +57,7 @@ public static class GameLoop
 
         Log.Guard(PhysicsStepped);
         Routines.Resume(WaitKind.PhysicsStep);
+        ActionSet.EndPhysicsStep();
     }
 
     /// <summary>Hands work from any thread to the start of the next frame.</summary>
@@ -93,6 +95,7 @@ public static class GameLoop
         DelayedCalls.Reset();
         Clock.Reset();
         Calendar.Reset();
+        Devices.Reset();
         Catalogue.Reset();
         Texts.Reset();
 

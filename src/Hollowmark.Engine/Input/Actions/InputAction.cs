@@ -148,14 +148,14 @@ public sealed class InputAction(string name, ActionKind kind, InputBinding[] bin
         if (started)
             return;
         started = true;
-        Raise(Started);
+        Log.Guard(Started);
     }
 
     void Perform(Vec2 value)
     {
         Vector = value;
         Held = triggeredInFrame = triggeredSinceStep = true;
-        Raise(Performed);
+        Log.Guard(Performed);
     }
 
     void Rest()
@@ -164,18 +164,6 @@ public sealed class InputAction(string name, ActionKind kind, InputBinding[] bin
             return;
         started = Held = false;
         Vector = default;
-        Raise(Canceled);
-    }
-
-    static void Raise(Action? phase)
-    {
-        try
-        {
-            phase?.Invoke();
-        }
-        catch (Exception failure)
-        {
-            Log.Error(failure.ToString());
-        }
+        Log.Guard(Canceled);
     }
 }
