@@ -6,7 +6,6 @@ namespace Hollowmark.Network;
 public static class Net
 {
     static NetNode? node;
-    static SceneObject? driver;
     static ListenerSet? listeners;
 
     /// <summary>The session server that the player named; without one there is no online play.</summary>
@@ -37,14 +36,9 @@ public static class Net
     public static void Start(NetSchema schema, bool asHost)
     {
         var address = Server ?? throw new InvalidOperationException("No server is named");
-        node?.Abandon();
+        Abandon();
         node = new NetNode(new RelayLink(address), schema, Listeners, asHost);
-        if (driver == null)
-        {
-            driver = new SceneObject("Network");
-            driver.KeepAcrossScenes();
-            driver.Add<Driver>();
-        }
+        JoinGameLoop();
         Listeners.Tell(listener => listener.NetStartBegin());
     }
 
@@ -97,12 +91,19 @@ public static class Net
             sceneObject.Destroy();
     }
 
-    sealed class Driver : Component
+    static void JoinGameLoop()
     {
-        protected override void OnFrame() => node?.Receive();
-
-        protected override void OnLateFrame() => node?.Send();
-
-        protected override void OnDestroy() => node?.Abandon();
+        GameLoop.FrameStarting -= Receive;
+        GameLoop.FrameStarting += Receive;
+        GameLoop.FrameEnded -= Send;
+        GameLoop.FrameEnded += Send;
+        GameLoop.WasReset -= Abandon;
+        GameLoop.WasReset += Abandon;
     }
+
+    static void Receive() => node?.Receive();
+
+    static void Send() => node?.Send();
+
+    static void Abandon() => node?.Abandon();
 }

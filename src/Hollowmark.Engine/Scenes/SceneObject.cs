@@ -77,6 +77,9 @@ public sealed partial class SceneObject : EngineObject
         OutlivesScenes = true;
     }
 
+    /// <summary>Takes back <see cref="KeepAcrossScenes"/>.</summary>
+    public void EndWithScene() => OutlivesScenes = false;
+
     /// <summary>
     /// Clones this tree into the scene, or into the template being built. Position and angle are the world's; where
     /// one is not given, the clone keeps this object's local one.

@@ -6,7 +6,7 @@ public abstract class EntityBehaviour : Component
     [Transient]
     NetEntity? cachedEntity;
 
-    public NetEntity entity => cachedEntity ??= Object.GetInParents<NetEntity>(includeInactive: true)!;
+    public NetEntity entity => cachedEntity ??= Object.GetInParents<NetEntity>()!;
 
     public bool IsAttached => entity != null && entity.IsAttached;
     public bool IsOwner => entity != null && entity.IsOwner;

@@ -54,7 +54,7 @@ public sealed class NetEntity : Component
         (Replicator, Id) = (replicator, id);
         behaviours = [.. Object.GetAllInChildren<EntityBehaviour>(includeInactive: true).Where(each => each.entity == this)];
         foreach (var behaviour in behaviours)
-            Handlers.Run(behaviour, static each => each.Attached());
+            Log.Guard(static each => each.Attached(), behaviour);
     }
 
     internal void Detach()
@@ -63,7 +63,7 @@ public sealed class NetEntity : Component
             return;
         replicator.Forget(this);
         foreach (var behaviour in behaviours!)
-            Handlers.Run(behaviour, static each => each.Detached());
+            Log.Guard(static each => each.Detached(), behaviour);
         Replicator = null;
         State.ClearCallbacks();
     }
@@ -72,7 +72,7 @@ public sealed class NetEntity : Component
     {
         foreach (var behaviour in behaviours!)
             if (behaviour != null)
-                Handlers.Run(behaviour, static each => each.SimulateOwner());
+                Log.Guard(static each => each.SimulateOwner(), behaviour);
         State.ReadAnimator();
     }
 
@@ -80,7 +80,7 @@ public sealed class NetEntity : Component
     {
         foreach (var behaviour in behaviours!)
             if (behaviour != null)
-                Handlers.Run((evnt, behaviour), static call => call.evnt.Dispatch(call.behaviour));
+                Log.Guard(static call => call.evnt.Dispatch(call.behaviour), (evnt, behaviour));
     }
 
     protected override void OnDestroy() => Detach();

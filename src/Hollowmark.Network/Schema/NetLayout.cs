@@ -65,7 +65,7 @@ public sealed class NetLayout
             .OrderBy(each => each.GetInterfaces().Length)
             .Append(type)
             .SelectMany(each =>
-                each.GetMembers(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly)
+                each.GetMembers(BindingFlags.Public | BindingFlags.Instance)
                     .OrderBy(member => ((member as PropertyInfo)?.GetMethod ?? member).MetadataToken)
             );
 

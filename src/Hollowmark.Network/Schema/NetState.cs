@@ -105,7 +105,7 @@ public abstract class NetState : NetRecord, INetState
         changedPaths.Clear();
         for (int i = 0; i < callbacks.Count; i++)
             if (announcing.Contains(callbacks[i].Path))
-                Handlers.Run(callbacks[i].Run, static run => run());
+                Log.Guard(callbacks[i].Run);
     }
 
     internal void ClearCallbacks() => callbacks.Clear();

@@ -67,6 +67,6 @@ sealed class ListenerSet
     {
         foreach (var listener in listeners)
             if (listener != null)
-                Handlers.Run(listener, notice);
+                Log.Guard(notice, listener);
     }
 }

@@ -69,7 +69,7 @@ sealed partial class NetNode(IRelayLink link, NetSchema schema, ListenerSet list
             return;
         Abandon();
         foreach (var callback in afterShutdown)
-            Handlers.Run(callback, static run => run());
+            Log.Guard(callback);
     }
 
     /// <summary>Stops without a word to the listeners.</summary>

@@ -1,0 +1,61 @@
+namespace Hollowmark.Game;
+
+/// <summary>What the host decides about the run.</summary>
+public interface IDungeonState : INetState
+{
+    /// <summary>False between floors, so that what a scene change removes makes no show of it.</summary>
+    [NetBool]
+    bool DungIsActive { get => Get(); set => Set(value); }
+
+    [NetInt(1, 512)]
+    int FloorDeep { get => Get(); set => Set(value); }
+
+    [NetTrigger(Priority = 2)]
+    void NextFloor() => Raise();
+
+    [NetInt(0, 10)]
+    int NextFloorTimer { get => Get(); set => Set(value); }
+
+    [NetInt(0, 5)]
+    int StartFloorIndex { get => Get(); set => Set(value); }
+
+    [NetInt(0, 4)]
+    int NextFloorCounter { get => Get(); set => Set(value); }
+
+    [NetNested]
+    DungeMapStringArray DungeonMap => Part<DungeMapStringArray>();
+
+    [NetTrigger]
+    void DungeonUpdated() => Raise();
+
+    [NetTrigger]
+    void ReturnFortress_Complete() => Raise();
+}
+
+[NetType(33)]
+public sealed class DungeonState : NetState, IDungeonState;
+
+/// <summary>The floor map: character k of row i is "1" where the cell (MinX + i, MinY + k) is floor.</summary>
+[NetType(46)]
+public sealed class DungeMapStringArray : NetRecord
+{
+    public const int MaxSize = 255;
+
+    [NetText(ascii: true, Length = MaxSize, Priority = 99)]
+    public NetArray Map => Part<NetArray>();
+
+    [NetInt(0, MaxSize, Priority = 100)]
+    public int MinX { get => Get(); set => Set(value); }
+
+    [NetInt(0, MaxSize, Priority = 100)]
+    public int MinY { get => Get(); set => Set(value); }
+
+    [NetInt(0, MaxSize, Priority = 100)]
+    public int SizeX { get => Get(); set => Set(value); }
+
+    [NetInt(0, MaxSize, Priority = 100)]
+    public int SizeY { get => Get(); set => Set(value); }
+
+    [NetVector(-64, 256, step: 0.5, Priority = 99)]
+    public Vec2 SpawnPosition { get => Get(); set => Set(value); }
+}
