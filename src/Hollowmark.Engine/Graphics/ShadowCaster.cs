@@ -14,6 +14,9 @@ public sealed class ShadowCaster : Component
     /// <summary>How many cells light sinks into an outline, so that the faces of walls are lit.</summary>
     public float Penetration = 1;
 
+    [Transient]
+    public PoseHistory History;
+
     public static IReadOnlyList<ShadowCaster> Live => live;
 
     public static ShadowCaster Box(float width, float height)

@@ -65,7 +65,7 @@ public abstract class Visual : Component
         serial = 0;
     }
 
-    protected static Vec2 ToWorld(Vec2 point, in Matrix3x2 pose) =>
+    protected internal static Vec2 ToWorld(Vec2 point, in Matrix3x2 pose) =>
         new(point.x * pose.M11 + point.y * pose.M21 + pose.M31, point.x * pose.M12 + point.y * pose.M22 + pose.M32);
 
     internal static void Reset() => shown.Clear();
