@@ -49,14 +49,17 @@ public static class GameLoop
         Routines.Resume(WaitKind.EndOfFrame);
         Lifecycle.DestroyDue();
         Log.Guard(FrameEnded);
+        Smoothing.EndFrame();
     }
 
     static void PhysicsStep()
     {
+        Smoothing.BeginStep();
         Lifecycle.Tick(TickPhase.PhysicsStep);
 
         Log.Guard(PhysicsStepped);
         Routines.Resume(WaitKind.PhysicsStep);
+        Smoothing.EndStep();
         ActionSet.EndPhysicsStep();
     }
 
@@ -96,6 +99,8 @@ public static class GameLoop
         Clock.Reset();
         Calendar.Reset();
         Devices.Reset();
+        Smoothing.Reset();
+        Screen.Reset();
         Catalogue.Reset();
         Texts.Reset();
 

@@ -19,7 +19,7 @@ public static class Art
     {
         get
         {
-            foreach (string file in ContentFiles.List(Root))
+            foreach (string file in ContentFiles.In(Root[..^1]))
                 ReadFolder(FolderOf(file[Root.Length..]));
             return drawings.Keys.Order(StringComparer.Ordinal).ToList();
         }
@@ -77,7 +77,7 @@ public static class Art
     {
         if (!readFolders.Add(folder))
             return;
-        foreach (string file in ContentFiles.List(Root + folder))
+        foreach (string file in ContentFiles.In((Root + folder)[..^1]))
         {
             string name = file[Root.Length..^Extension.Length];
             if (FolderOf(name) == folder)

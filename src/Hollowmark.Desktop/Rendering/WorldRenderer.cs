@@ -75,7 +75,7 @@ sealed class WorldRenderer(GraphicsDevice device, QuadBatch batch, SpriteAtlas a
         float reach = visual.Reach;
         if (reach is 0 or float.PositiveInfinity)
             return reach > 0;
-        Matrix3x2 pose = Smoothing.ExactPoseOf(visual);
+        Matrix3x2 pose = visual.Object.LocalToWorld;
         return Overlaps(pose.M31, pose.M32, reach * ScaleOf(pose) + 0.5f);
     }
 

@@ -26,7 +26,7 @@ public sealed class Camera : Component
     public float Exposure = 1;
 
     [Transient]
-    public PoseHistory History;
+    public PoseHistory? History;
 
     public static IReadOnlyList<Camera> Live => live;
 
@@ -64,6 +64,4 @@ public sealed class Camera : Component
     protected override void OnEnable() => live.Add(this);
 
     protected override void OnDisable() => live.Remove(this);
-
-    internal static void Reset() => live.Clear();
 }

@@ -19,13 +19,11 @@ public sealed class Light : Component
     public float Flicker;
 
     [Transient]
-    public PoseHistory History;
+    public PoseHistory? History;
 
     public static IReadOnlyList<Light> Live => live;
 
     protected override void OnEnable() => live.Add(this);
 
     protected override void OnDisable() => live.Remove(this);
-
-    internal static void Reset() => live.Clear();
 }

@@ -15,7 +15,7 @@ public sealed class ShadowCaster : Component
     public float Penetration = 1;
 
     [Transient]
-    public PoseHistory History;
+    public PoseHistory? History;
 
     public static IReadOnlyList<ShadowCaster> Live => live;
 
@@ -29,6 +29,4 @@ public sealed class ShadowCaster : Component
     protected override void OnEnable() => live.Add(this);
 
     protected override void OnDisable() => live.Remove(this);
-
-    internal static void Reset() => live.Clear();
 }

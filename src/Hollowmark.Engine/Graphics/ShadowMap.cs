@@ -51,7 +51,7 @@ public sealed class ShadowMap
 
     void GatherEdges(ShadowCaster caster, Vec2 middle, float reach)
     {
-        Matrix3x2 pose = Smoothing.ExactPoseOf(caster);
+        Matrix3x2 pose = caster.Object.LocalToWorld;
         foreach (Vec2[] path in caster.Paths)
         {
             Vec2 from = path.Length > 0 ? Visual.ToWorld(path[^1], pose) : default;
@@ -68,7 +68,7 @@ public sealed class ShadowMap
     /// <summary>Only a side that faces the light stops it, so a torch set into a wall still shines out.</summary>
     void StopAtEdge(Vec2 from, Vec2 to, float penetration)
     {
-        float area = Cross(to, from);
+        float area = Vec2.Cross(to, from);
         if (area <= 0)
             return;
         int first = (int)MathF.Ceiling(RayAt(to) - 1e-3f);
@@ -78,7 +78,7 @@ public sealed class ShadowMap
         for (int i = first; i <= last; i++)
         {
             ref LightRay ray = ref rays[i % rayCount];
-            float distance = area / Cross(ray.Direction, from - to);
+            float distance = area / Vec2.Cross(ray.Direction, from - to);
             if (distance > 0 && distance < ray.Length)
                 ray = new LightRay(ray.Direction, distance, penetration);
         }
@@ -109,10 +109,8 @@ public sealed class ShadowMap
     static bool IsNear(Vec2 a, Vec2 b, float reach) =>
         Math.Min(a.x, b.x) < reach && Math.Max(a.x, b.x) > -reach && Math.Min(a.y, b.y) < reach && Math.Max(a.y, b.y) > -reach;
 
-    static float Cross(Vec2 a, Vec2 b) => a.x * b.y - a.y * b.x;
-
     static Vec2[] Fan(int count) =>
-        [.. Enumerable.Range(0, count).Select(i => new Vec2(MathF.Cos(i * MathF.Tau / count), MathF.Sin(i * MathF.Tau / count)))];
+        [.. Enumerable.Range(0, count).Select(i => Vec2.FromAngle(360f * i / count))];
 }
 
 /// <summary>One direction from a light: how far it goes freely, and how deep it then sinks in.</summary>

@@ -18,7 +18,7 @@ public abstract class Visual : Component
 
     /// <summary>Where it was over the last frame and physics step, for drawing between them.</summary>
     [Transient]
-    public PoseHistory History;
+    public PoseHistory? History;
 
     [Transient]
     int slot;
@@ -67,6 +67,4 @@ public abstract class Visual : Component
 
     protected internal static Vec2 ToWorld(Vec2 point, in Matrix3x2 pose) =>
         new(point.x * pose.M11 + point.y * pose.M21 + pose.M31, point.x * pose.M12 + point.y * pose.M22 + pose.M32);
-
-    internal static void Reset() => shown.Clear();
 }

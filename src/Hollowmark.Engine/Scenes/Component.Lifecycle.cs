@@ -6,7 +6,7 @@ public abstract partial class Component
     bool dying;
 
     internal bool Started { get; private set; }
-    internal int Order => WakeOrder;
+    internal int TickOrder => WakeOrder;
 
     /// <summary>The tick lists that hold this component, a bit each.</summary>
     internal int Listed { get; set; }

@@ -19,7 +19,7 @@ internal static class Lifecycle
 
     public static void Refresh(List<Component> components)
     {
-        var ordered = components.Exists(c => c.Order != 0) ? [.. components.OrderBy(c => c.Order)] : components;
+        var ordered = components.Exists(c => c.TickOrder != 0) ? [.. components.OrderBy(c => c.TickOrder)] : components;
         foreach (var component in ordered)
             component.Refresh();
     }
