@@ -27,6 +27,10 @@ public static class SafeFile
         return stream.Name;
     }
 
+    /// <summary>Reads a file that anyone may have put there, unless it is longer than ours ever are.</summary>
+    public static string ReadText(string path, long largest) =>
+        new FileInfo(path).Length <= largest ? File.ReadAllText(path) : throw new IOException($"{path} is too large.");
+
     /// <summary>Whether an exception is the file system's refusal rather than a fault of ours.</summary>
     public static bool IsFileError(Exception exception) => exception is IOException or UnauthorizedAccessException;
 }

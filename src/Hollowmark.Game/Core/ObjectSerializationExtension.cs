@@ -1,0 +1,85 @@
+using System.Formats.Nrbf;
+using System.Runtime.Serialization;
+
+namespace Hollowmark.Game;
+
+/// <summary>The two MS-NRBF streams that the game knows: one text (a map file) and one grid of booleans (a floor).</summary>
+public static class ObjectSerializationExtension
+{
+    const int LargestGridSide = 255;
+    const int RootId = 1;
+
+    enum Record : byte
+    {
+        Header = 0,
+        Text = 6,
+        Array = 7,
+        End = 11,
+    }
+
+    public static byte[] SerializeToByteArray(this string text) => Stream(Record.Text, writer => writer.Write(text));
+
+    public static byte[] SerializeToByteArray(this bool[,] grid) =>
+        Stream(
+            Record.Array,
+            writer =>
+            {
+                const byte Rectangular = 2, Primitive = 0, Boolean = 1;
+                writer.Write(Rectangular);
+                writer.Write(grid.Rank);
+                writer.Write(grid.GetLength(0));
+                writer.Write(grid.GetLength(1));
+                writer.Write([Primitive, Boolean]);
+                foreach (var cell in grid)
+                    writer.Write(cell);
+            }
+        );
+
+    /// <summary>Reads a <c>string</c> or a <c>bool[,]</c>. The bytes may come from anyone: no other object is ever built.</summary>
+    /// <exception cref="InvalidDataException">The stream is damaged, or holds anything else.</exception>
+    public static T Deserialize<T>(this byte[] bytes)
+        where T : class
+    {
+        try
+        {
+            using var stream = new MemoryStream(bytes);
+            var root = NrbfDecoder.Decode(stream, out var records, leaveOpen: true);
+            object? value = root switch
+            {
+                _ when records.Count > 1 || stream.Position != stream.Length => null,
+                PrimitiveTypeRecord<string> text => text.Value,
+                ArrayRecord { Lengths: [<= LargestGridSide, <= LargestGridSide] } grid => grid.GetArray(typeof(bool[,])),
+                _ => null,
+            };
+            return value as T ?? throw new InvalidDataException($"The data is not one {typeof(T).Name}.");
+        }
+        catch (Exception exception) when (IsDecodingError(exception))
+        {
+            throw new InvalidDataException("The data is damaged.", exception);
+        }
+    }
+
+    static bool IsDecodingError(Exception exception) =>
+        exception
+            is SerializationException
+                or IOException
+                or NotSupportedException
+                or InvalidOperationException
+                or ArgumentException
+                or FormatException;
+
+    static byte[] Stream(Record kind, Action<BinaryWriter> writeBody)
+    {
+        const int NoHeaders = -1, MajorVersion = 1, MinorVersion = 0;
+        var stream = new MemoryStream();
+        using var writer = new BinaryWriter(stream);
+        writer.Write((byte)Record.Header);
+        foreach (var field in (int[])[RootId, NoHeaders, MajorVersion, MinorVersion])
+            writer.Write(field);
+        writer.Write((byte)kind);
+        writer.Write(RootId);
+        writeBody(writer);
+        writer.Write((byte)Record.End);
+        return stream.ToArray();
+    }
+}

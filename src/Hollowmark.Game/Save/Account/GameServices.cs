@@ -1,0 +1,64 @@
+using Hollowmark.Services;
+
+namespace Hollowmark.Game;
+
+/// <summary>The player's standing with the game services: sign-in, leaderboards and named saved games. Nothing here throws.</summary>
+public static class GameServices
+{
+    static string? ticket;
+
+    public static bool IsSignedIn => ticket is not null;
+
+    public static string BoardOf(Leaderboard board) => "leaderboard_" + board;
+
+    public static string BoardOf(Locations location) => "leaderboard_" + location;
+
+    public static void SignIn(Action<bool>? done = null) =>
+        ServiceClient.Send(
+            new SignInPlayer(LocalIdentity.PlayerKey),
+            ticket: null,
+            granted =>
+            {
+                ticket = granted;
+                done?.Invoke(true);
+            },
+            _ => done?.Invoke(false)
+        );
+
+    /// <summary>The best score is kept.</summary>
+    public static void ReportScore(Leaderboard board, int score) => ReportScore(BoardOf(board), score);
+
+    /// <inheritdoc cref="ReportScore(Leaderboard, int)"/>
+    public static void ReportScore(Locations location, int score) => ReportScore(BoardOf(location), score);
+
+    /// <summary>Passes on the saved game's text, which is empty when there is none.</summary>
+    public static void LoadSavedGame(string name, Action<string> loaded, Action? failed = null) =>
+        Send(new ReadSavedGame(name), loaded, failed);
+
+    public static void SaveGame(string name, string text, Action<bool>? done = null) =>
+        Send(
+            new WriteSavedGame(name, text),
+            _ =>
+            {
+                Log.Info("Cloud save success!");
+                done?.Invoke(true);
+            },
+            () => done?.Invoke(false)
+        );
+
+    public static void ShowAchievements() => GameServicesWindow.Open().ShowAchievements();
+
+    /// <summary>Opens the leaderboards at the first, or at the one that <see cref="BoardOf(Locations)"/> names.</summary>
+    public static void ShowLeaderboards(string? board = null) => GameServicesWindow.Open().ShowLeaderboards(board);
+
+    /// <summary>Sends a request as the signed-in player; without one it fails at once.</summary>
+    public static void Send<T>(IRequest<T> request, Action<T> answered, Action? failed = null)
+    {
+        if (IsSignedIn)
+            ServiceClient.Send(request, ticket, answered, _ => failed?.Invoke());
+        else
+            failed?.Invoke();
+    }
+
+    static void ReportScore(string board, int score) => Send(new SubmitScore(board, score, Progress.Store.GetText("playerName")), _ => { });
+}

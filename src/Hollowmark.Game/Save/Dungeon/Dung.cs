@@ -1,0 +1,55 @@
+namespace Hollowmark.Game;
+
+/// <summary>The hero and the floor of a saved run. Field order is the file format.</summary>
+public sealed class Dung
+{
+    public const int QuickSlots = 5;
+
+    public Vec2 position;
+    public Quat rotation;
+    public DungItem head = new();
+    public DungItem body = new();
+    public DungItem shield = new();
+    public DungItem weapon = new();
+    public DungItem shieldWeapon = new();
+    public DungItem art1 = new();
+    public DungItem art2 = new();
+    public DungItem art3 = new();
+    public DungItem ring1 = new();
+    public DungItem ring2 = new();
+    public int hp_cur;
+    public int mp_cur;
+    public int xp_cur;
+    public int inv_mod;
+
+    /// <summary>False when the hero only stepped into a side location and travels on as he is.</summary>
+    public bool fullSaving;
+    public int deep;
+    public int score;
+    public int killedMobs;
+
+    /// <summary>For each quick slot, its item's index in the saved inventory, or -1.</summary>
+    public int[] usableSlots = new int[QuickSlots];
+    public Locations location;
+    public c.MapTypes locationGen;
+    public string locationName = "";
+    public string sceneName = "";
+    public bool petAlive;
+    public List<Vec2Int> floor = [];
+    public Vec2Int floorSize;
+    public bool staticLocation;
+    public int maxMobs;
+    public bool wasCleared;
+    public bool healingAvailable;
+    public bool teleportAvailable;
+    public bool bonusChestActive;
+    public int deepCleared;
+    public int killedMobs_upper;
+    public int killedMobs_elite;
+    public int killedMobs_champions;
+    public int killedMobs_bosses;
+    public bool endlessDung;
+
+    /// <summary>The record in a stored text; null when the text is blank or is no record.</summary>
+    public static Dung? Parse(string text) => JsonHelper.TryRead<Dung>(text);
+}

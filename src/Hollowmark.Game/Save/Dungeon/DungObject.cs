@@ -1,0 +1,44 @@
+namespace Hollowmark.Game;
+
+/// <summary>A saved scene object, or an item lying on the floor.</summary>
+public class DungObject
+{
+    public Vec2 position;
+    public Quat rotation;
+
+    /// <summary>Only custom maps apply it.</summary>
+    public Vec2 size;
+    public string path = "";
+    public bool drop;
+    public DungItem dropItem = new();
+
+    /// <summary>An altar: not yet used. A torch: lit.</summary>
+    public bool activeAltar = true;
+
+    /// <summary>The object hangs on the wall cell behind it, and falls with that wall.</summary>
+    public bool wallAsParent;
+
+    public DungObject() { }
+
+    public DungObject(SceneObject source, string path)
+    {
+        this.path = path;
+        position = source.Position;
+        rotation = Quat.FromAngle(source.Angle);
+        size = source.LocalScale;
+    }
+}
+
+/// <summary>A saved creature.</summary>
+public sealed class DungMob : DungObject
+{
+    public int lvl;
+    public float hp_cur;
+    public bool mercenary;
+    public Mob.MobUppers mobUpgrade;
+
+    public DungMob() { }
+
+    public DungMob(SceneObject source, string path)
+        : base(source, path) { }
+}
