@@ -16,6 +16,7 @@ public static class GameContent
         if (registered)
             return;
         registered = true;
+        Physics.Matrix = Layers.Matrix;
         foreach (var path in ContentFiles.In("Texts"))
             Texts.AddTable(path, ContentFiles.Read(path));
         foreach (var module in Modules())

@@ -57,6 +57,7 @@ public static class GameLoop
         Smoothing.BeginStep();
         Lifecycle.Tick(TickPhase.PhysicsStep);
 
+        Physics.Step();
         Log.Guard(PhysicsStepped);
         Routines.Resume(WaitKind.PhysicsStep);
         Smoothing.EndStep();
@@ -103,6 +104,7 @@ public static class GameLoop
         Screen.Reset();
         Catalogue.Reset();
         Texts.Reset();
+        Physics.Reset();
 
         Stores.Close();
         posted.Clear();
