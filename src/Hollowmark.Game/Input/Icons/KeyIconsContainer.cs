@@ -1,0 +1,21 @@
+namespace Hollowmark.Game;
+
+/// <summary>The table of gamepad pictures.</summary>
+public sealed class KeyIconsContainer : Asset
+{
+    public KeyIconData[] DATA = [];
+
+    public static KeyIconsContainer? Instance => Catalogue.Load<KeyIconsContainer>(nameof(KeyIconsContainer));
+
+    /// <summary>The picture of a control in the style that the player chose.</summary>
+    public static Sprite? GetKeyIcon(KeyIconData.KeyID ID)
+    {
+        KeyIconData? icons = Instance?.DATA.FirstOrDefault(each => each.ID == ID);
+        return KeyBinding.Instance.activeGamepadType switch
+        {
+            KeyBinding.GamepadType.PS4 => icons?.icon_PS4,
+            KeyBinding.GamepadType.Switch => icons?.icon_Switch,
+            _ => icons?.icon_XBox,
+        };
+    }
+}

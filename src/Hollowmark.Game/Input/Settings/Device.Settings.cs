@@ -1,0 +1,74 @@
+namespace Hollowmark.Game;
+
+// The settings screen writes these the moment that a control changes, so they can be read with or without one.
+public static partial class Device
+{
+    public static FlagKey AutoTarget { get; } = Flag("autoTarget");
+    public static FlagKey ShowFps { get; } = Flag("fps");
+    public static FlagKey AutoLoot { get; } = Flag("autoloot", true);
+    public static FlagKey Blood { get; } = Flag("blood", true);
+    public static FlagKey AutoEquip { get; } = Flag("autoEquip");
+    public static FlagKey DestroyWithoutWarning { get; } = Flag("destrWithoutWarning");
+    public static FlagKey HidePassiveEffects { get; } = Flag("hidePassEffs");
+    public static FlagKey AimCursor { get; } = Flag("aimCursor");
+    public static FlagKey TargetMarker { get; } = Flag("cursorSelection");
+
+    /// <summary>Read it through <see cref="SettingsManager.InputType"/>, which knows the default.</summary>
+    public static IntKey Input { get; } = Int("input");
+    public static FlagKey Vibration { get; } = Flag("gamepadVibration", true);
+    public static FlagKey MenuVibration { get; } = Flag("gamepadVibrationUI", true);
+    public static FloatKey VibrationStrength { get; } = Float("gamepadVibrIntens", 1);
+    public static FlagKey ForcedLockOn { get; } = Flag("inp_forcedLockOn", true);
+    public static FlagKey ViewWithStick { get; } = Flag("inp_viewWithStick");
+    public static IntKey GamepadStyle { get; } = Int("gamepadStyle_forced");
+    public static FlagKey FloatingStick { get; } = Flag("stick", true);
+    public static FlagKey StickRun { get; } = Flag("stickRun");
+    public static FloatKey StickSize { get; } = Float("sens", 3);
+    public static FloatKey ArrowsSize { get; } = Float("arrows", 1);
+    public static FlagKey SkillPanel { get; } = Flag("uiMin", true);
+    public static FlagKey ShowInputTips { get; } = Flag("showInpTips", true);
+
+    public static IntKey ResolutionX { get; } = Int("set_resX", 1920);
+    public static IntKey ResolutionY { get; } = Int("set_resY", 1080);
+    public static IntKey DisplayWidth { get; } = Int("defRes_X");
+    public static IntKey DisplayHeight { get; } = Int("defRes_Y");
+    public static FloatKey Brightness { get; } = Float("set_brightness", 8);
+
+    /// <summary>0 to 3, for 30, 60, 90 and 120 pictures a second.</summary>
+    public static IntKey FrameRateStep { get; } = Int("set_fps");
+    public static FlagKey FullScreen { get; } = Flag("set_fullscreen", true);
+    public static FlagKey VerticalSync { get; } = Flag("set_vsync");
+    public static FlagKey DynamicLight { get; } = Flag("set_light");
+    public static FlagKey OtherLights { get; } = Flag("set_otherLight");
+    public static FlagKey CreatureShadows { get; } = Flag("set_shadows");
+    public static FlagKey Hdr { get; } = Flag("set_hdr");
+    public static FlagKey Vignette { get; } = Flag("set_blur", true);
+    public static FlagKey PoisonEffect { get; } = Flag("set_efPoisn", true);
+    public static FlagKey DamageEffect { get; } = Flag("set_efDmg", true);
+    public static FlagKey Popups { get; } = Flag("set_popups", true);
+    public static FlagKey OtherEffects { get; } = Flag("set_otherEffs", true);
+
+    public static FloatKey CameraSpeed { get; } = Float("CamSmooth", 0.085f);
+    public static FlagKey SmartCamera { get; } = Flag("camSmart", true);
+    public static FlagKey CameraShake { get; } = Flag("camShake", true);
+    public static FloatKey SoundVolume { get; } = Float("sound", 1);
+    public static FloatKey MusicVolume { get; } = Float("music", 0.8f);
+
+    public static FlagKey DestroyFilters { get; } = Flag("set_destrFilters");
+    public static FlagKey DestroyEquipment { get; } = Flag("set_destrFiltEquip");
+    public static FlagKey DestroyOnlyWorse { get; } = Flag("destr_filtEquipIfBad", true);
+    public static FlagKey DestroyKeepDuplicates { get; } = Flag("destr_filtEquipIfNotDuplicate");
+    public static FlagKey DestroyRings { get; } = Flag("destr_equipRings");
+    public static FlagKey DestroyArtifacts { get; } = Flag("destrUnusedArts");
+    public static IntKey DestroyPriceLimit { get; } = Int("set_destrFiltEquip_price", 50);
+    public static IntKey DestroyQualityLimit { get; } = Int("set_destrFiltEquip_quality");
+    public static FlagKey DestroyUnused { get; } = Flag("set_destrFiltUnused");
+    public static FlagKey DestroyGems { get; } = Flag("destrUnusedGems");
+    public static FlagKey DestroyIngots { get; } = Flag("destrUnusedIngots");
+
+    public static FlagKey SignInToGameServices { get; } = Flag("set_logToGpgs", true);
+    public static FlagKey CloudSync { get; } = Flag("set_CloudSync", true);
+    public static FlagKey AutosaveCloud { get; } = Flag("set_autosaveCloud", true);
+    public static FlagKey AutosaveLocal { get; } = Flag("set_autosaveLocal", true);
+    public static FlagKey AutosaveGameServices { get; } = Flag("set_CloudGameServices", true);
+}

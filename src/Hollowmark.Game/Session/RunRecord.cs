@@ -1,0 +1,29 @@
+namespace Hollowmark.Game;
+
+/// <summary>The stored bookkeeping of a run that needs no scene.</summary>
+public static class RunRecord
+{
+    public static int Hero => Progress.CurrentHero.Value;
+    public static int Location => Progress.CurrentLocation(Hero).Value;
+    public static int SkippedFloors => Progress.SkippedFloors(Hero, Location).Value;
+
+    public static void CountFinishedRun()
+    {
+        Progress.MaxRaids.Value++;
+        Device.NewItem.Value = false;
+        Progress.ClearsInARow.Value = 0;
+        Progress.MaxDepth.Value = Math.Max(Progress.MaxDepth.Value, Progress.RealDepth.Value + 1);
+    }
+
+    /// <summary>Makes the next floor the first of a new run.</summary>
+    public static void Reset()
+    {
+        Device.CurrentGems.Value = 0;
+        Device.NewItem.Value = false;
+        Device.CurrentDepth.Value = 1;
+        Device.RunStarted.Value = false;
+        Progress.ClearsInARow.Value = 0;
+        Progress.ClearFloors.Value = 0;
+        Progress.RealDepth.Value = 0;
+    }
+}
