@@ -1,0 +1,111 @@
+namespace Hollowmark.Game;
+
+/// <summary>An item: the shared definition in the catalogue, or a live copy of it that someone holds.</summary>
+public partial class SO_Item : Asset
+{
+    public const string DropTemplate = "_DropItem";
+
+    /// <summary>The value of <see cref="CustomInvIconBorder"/> that leaves the icon's inset to the cell.</summary>
+    public const int DefaultIconBorder = -1;
+
+    const float PricePerShopLevel = 0.05f;
+    const float AngerThatVoidsASale = 12;
+
+    public string TitleRU = "";
+    public string TitleEN = "";
+    public Sprite? Icon;
+    public int PriceNormal;
+    public Color itemColor = new(0.9f, 0.9f, 0.9f, 1);
+    public ItemsClasses itemClass;
+
+    /// <summary>A drop of this item may turn into a blueprint.</summary>
+    public bool CanBeRecipe = true;
+
+    public Sound[] sfx_drop = [];
+    public Sound? sfx_get;
+    public SceneObject? dropObj;
+
+    /// <summary>The definition's catalogue path: the item's identity in saves and on the network.</summary>
+    public string savingObjectPath = "";
+
+    public bool wasCreatedInFortress;
+    public List<ItemEffectCurse> curseEffects = [];
+
+    /// <summary>One of a kind: it cannot be destroyed, and the shop has its own rules for it.</summary>
+    public bool unique;
+
+    public string DescriptionRU = "";
+    public string DescriptionEN = "";
+    public string DescriptionRU_short = "";
+    public string DescriptionEN_short = "";
+    public int CustomInvIconBorder = DefaultIconBorder;
+
+    /// <summary>The title in the player's language, without the suffix that an effect adds.</summary>
+    public string BaseTitle => TitleEN == "" ? Texts.Get(TitleKeyPrefix + Name) : Texts.Pick(TitleEN, TitleRU);
+
+    public virtual string InGameTitle => BaseTitle;
+
+    public string Description => Texts.Pick(DescriptionEN, DescriptionRU);
+
+    /// <summary>The grade that colours the item's frame in a cell.</summary>
+    public virtual Qualities DisplayQuality => Qualities.COMMON1;
+
+    /// <summary>The sound of taking the item into the hand.</summary>
+    public virtual Sound? TakeSound => sfx_get;
+
+    /// <summary>The fortress's record of this item: 0 unknown, 1 unlocked, more for bought stock.</summary>
+    public IntKey Stock => Progress.Int(Name);
+
+    public virtual int Price => (int)MathF.Floor((1 + PricePerShopLevel * Progress.Building("shop").Value) * PriceNormal);
+
+    /// <summary>What a merchant in the dungeon asks, before the hero's bonus and the merchant's anger.</summary>
+    public int PriceTrade => 2 * Price;
+
+    public int PriceSell
+    {
+        get
+        {
+            var (share, traderLevel) = SaleTerms;
+            int price = (int)(Price * share);
+            if (GameManager.Instance != null && GameManager.Instance.Player_Mine() is var hero && hero != null)
+                price = (int)((hero.buff_itemsPriceMod / 100f + 1) * price * (1 - Device.TraderAnger.Value / AngerThatVoidsASale));
+            return Progress.Building("trader").Value >= traderLevel ? price : price / 2;
+        }
+    }
+
+    public string ItemPrice => $"{Texts.Get("ui_price")}: {PriceSell} {Texts.Get("ui_coins")}";
+
+    /// <summary>The amount of which destroying the item pays a random tenth to three tenths.</summary>
+    public virtual int ScrapValue => Price;
+
+    protected virtual string TitleKeyPrefix => "trash_";
+
+    /// <summary>The share of the price that a sale pays, and the trader's level below which that is halved.</summary>
+    protected virtual (float Share, int TraderLevel) SaleTerms => (1, 0);
+
+    /// <summary>A live copy that owns its lists and has not rolled its quality yet.</summary>
+    public static T Copy<T>(T item)
+        where T : SO_Item
+    {
+        var copy = Duplicate(item);
+        if (copy is SO_ItemEquip equipment)
+        {
+            equipment.initialized = false;
+            equipment.NormalizeEffects();
+        }
+        return copy;
+    }
+
+    /// <summary>A second object with every value of the first.</summary>
+    public static T Duplicate<T>(T item)
+        where T : SO_Item => (T)item.Copy();
+
+    /// <summary>The definition at a saved or received path; only the catalogue is asked.</summary>
+    public static SO_Item? Load(string path) => Catalogue.Load<SO_Item>(path) ?? Catalogue.Load<SO_Item>(path[(path.LastIndexOf('/') + 1)..]);
+
+    public int RollScrapGold() => (int)Rng.Range(ScrapValue * 0.1f, ScrapValue * 0.3f);
+
+    public string GetSavingName() => savingObjectPath;
+
+    public override string ToString() => $"{GetType().Name} : {Name}";
+}

@@ -1,0 +1,44 @@
+namespace Hollowmark.Game;
+
+public class SO_ItemWeapon : RolledEquipment<ItemEffectWeapon>
+{
+    public float _damageMin;
+    public float _damageMax;
+
+    /// <summary>Percent.</summary>
+    public int CriticalChance;
+
+    /// <summary>Attack speed in fifths, −5 to 5.</summary>
+    public float _speedAttack;
+
+    public CharacterClasses characterClass;
+    public WeaponTypes weaponType;
+    public WeaponTypesAdditional weaponTypeAdditional;
+    public bool twoHanded;
+    public List<ItemEffectWeapon> allPossibleEffects = [];
+
+    /// <summary>A fresh roll on every read.</summary>
+    public float Damage => Rng.Range(_damageMin, _damageMax);
+
+    public float MiddleDamage => (_damageMin + _damageMax) * 0.5f;
+    public float SpeedAttack => _speedAttack / 5;
+
+    protected override List<ItemEffectWeapon> Pool => allPossibleEffects;
+
+    /// <summary>A damage roll under percent bonuses; the first shifts the roll towards, never past, the maximum.</summary>
+    public float GetDamage(float modToMaxChance, float minMod, float maxMod)
+    {
+        float roll = Rng.Range(Raised(_damageMin, modToMaxChance + minMod), Raised(_damageMax, modToMaxChance + maxMod));
+        return MathF.Max(Raised(_damageMin, minMod), MathF.Min(roll, Raised(_damageMax, maxMod)));
+
+        static float Raised(float damage, float percent) => damage + percent * 0.01f * damage;
+    }
+
+    protected override void ScaleStats(float factor)
+    {
+        _damageMin = RoundToTenth(_damageMin * factor);
+        _damageMax = RoundToTenth(_damageMax * factor);
+    }
+
+    protected override void Compensate(int owedEffects) => ScaleStats(owedEffects / 10f + 1);
+}
