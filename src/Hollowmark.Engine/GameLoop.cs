@@ -35,6 +35,7 @@ public static class GameLoop
         Texts.NoticeLanguageChange();
         Lifecycle.StartNewcomers();
         Devices.Advance();
+        Mixer.Step(Clock.RealDelta);
 
         while (Clock.TryBeginStep())
             PhysicsStep();
@@ -102,6 +103,7 @@ public static class GameLoop
         Devices.Reset();
         Smoothing.Reset();
         Screen.Reset();
+        Mixer.Reset();
         Catalogue.Reset();
         Texts.Reset();
         Physics.Reset();

@@ -98,7 +98,7 @@ public partial class SO_Item : Asset
 
     /// <summary>A second object with every value of the first.</summary>
     public static T Duplicate<T>(T item)
-        where T : SO_Item => (T)item.Copy();
+        where T : SO_Item => Cloner.Copy(item);
 
     /// <summary>The definition at a saved or received path; only the catalogue is asked.</summary>
     public static SO_Item? Load(string path) => Catalogue.Load<SO_Item>(path) ?? Catalogue.Load<SO_Item>(path[(path.LastIndexOf('/') + 1)..]);

@@ -40,8 +40,8 @@ public class SO_ItemRing : SO_ItemEquip
     /// <summary>Appends a copy of the effect, at the level it has.</summary>
     public override void AddEffect(ItemEffect effect)
     {
-        if (effect is ItemEffectArtifact)
-            RingResultEffects.Add((ItemEffectArtifact)effect.Copy());
+        if (effect is ItemEffectArtifact artifact)
+            RingResultEffects.Add(artifact.Copy());
     }
 
     public override void RemoveEffectAt(int index) => RingResultEffects.RemoveAt(index);
