@@ -63,7 +63,7 @@ public static class Layers
 
     public static readonly LayerMatrix Matrix = new LayerMatrix()
         .Meet(Character, Default, Wall, Bedrock, Door, Destructible, Mobs, Sight, Usable, Drop)
-        .Meet(CharacterGhost, Wall, Bedrock)
+        .Meet(CharacterGhost, Wall, Bedrock, Drop)
         .Meet(Mobs, Default, Wall, Bedrock, Door, Destructible, Mobs, Pets, Sight)
         .Meet(Pets, Default, Wall, Bedrock, Door, Destructible, Pets, Sight, Drop)
         .Meet(MonNoBody, Default, Bedrock, Sight)

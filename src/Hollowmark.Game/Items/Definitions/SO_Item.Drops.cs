@@ -36,8 +36,9 @@ public partial class SO_Item
         {
             var random = Rng.InsideUnitCircle;
             var offset = new Vec2(PushedOut(random.x), PushedOut(random.y));
-            if (Physics.OverlapCircle(position + offset, DropRadius, Layers.Obstacles) == null && !ItemDrop.Blocked(position, offset, offset.Length))
-                return position + offset;
+            var spot = position + offset;
+            if (Physics.FirstInCircle(spot, DropRadius, Layers.Obstacles) == null && !Physics.Blocked(position, spot, Layers.Obstacles))
+                return spot;
         }
         return position;
 

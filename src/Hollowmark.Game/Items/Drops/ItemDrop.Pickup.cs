@@ -1,0 +1,180 @@
+namespace Hollowmark.Game;
+
+public sealed partial class ItemDrop
+{
+    const int MaxSharedSphere = 7;
+    const int MaxOrbExperience = 50;
+
+    static readonly Color GemPopupColor = new(0.1f, 1, 0.2f);
+
+    public void TouchEnter(Collider other)
+    {
+        if (taken || (Net.IsConnected && NetEntity is { IsAttached: false }) || LocalHero is not { } hero)
+            return;
+        if (other.Object.Tag == Tags.Player && canGet)
+        {
+            if (!Net.IsConnected || MayTakeOnline(other.Get<Character>()))
+                GiveTo(hero);
+        }
+        else if (effect == DropEffect.ADD_GOLD && other.Object.Tag == Tags.ItemsColllect)
+            TakeGold(hero);
+    }
+
+    public void TouchExit(Collider other)
+    {
+        if (other.Object.Tag != Tags.Player || GM == null || taken)
+            return;
+        if (canGet)
+            GM.UO_DisableObject(this);
+        else
+            canGet = true;
+    }
+
+    static void UnlockPopup(Sprite? icon, string title, string description, Popup_NewUnlocked.Types kind) =>
+        Popup_NewUnlocked.Instance.OrNull()?.Show(icon, title, description, kind);
+
+    bool MayTakeOnline(Character? toucher)
+    {
+        if (toucher == null || (!toucher.alive && (item != null || LobbyManager.CheckStaticLocation())))
+            return false;
+        return toucher.NetEntityCharacter is { IsOwner: true, state.GameState: 0 };
+    }
+
+    void GiveTo(Character hero)
+    {
+        switch (effect)
+        {
+            case DropEffect.ADD_HP:
+                TakeHealth(hero);
+                break;
+            case DropEffect.ADD_ST:
+                TakeMana(hero);
+                break;
+            case DropEffect.ADD_GOLD:
+                TakeGold(hero);
+                break;
+            case DropEffect.ADD_CRYSTALL:
+                TakeGem();
+                break;
+            case DropEffect.ADD_XP:
+                hero.AddXP(Math.Clamp((int)(hero.xp_max * 0.01f), 1, MaxOrbExperience));
+                TakeWithSound();
+                break;
+            case DropEffect.ADD_TOWER_MOD when mod != null:
+                TakeModifier(mod);
+                break;
+            case DropEffect.EVENT:
+                TakeEventItem(hero);
+                break;
+            case var _ when HoldsItem && item != null:
+                TakeItem(hero, item);
+                break;
+        }
+    }
+
+    void TakeWithSound()
+    {
+        PlayHere(SFX_OnGet);
+        DisableMe();
+    }
+
+    void TakeHealth(Character hero)
+    {
+        float amount = hero.art_spheresMod_hp + Value * 0.5f;
+        hero.HP_cur = hero.HP + amount;
+        ShowPopup($"+{amount}HP", Color.Green);
+        if (Net.IsConnected)
+            GlobalEventListener_Dungeon.SendEvent_GetHP(Math.Clamp(Value / 2, 1, MaxSharedSphere));
+        TakeWithSound();
+    }
+
+    void TakeMana(Character hero)
+    {
+        float amount = hero.art_spheresMod_mp + Value;
+        hero.ST_cur = hero.ST + amount;
+        ShowPopup($"+{amount}MP", Color.Cyan);
+        if (Net.IsConnected)
+            GlobalEventListener_Dungeon.SendEvent_GetMP(Math.Clamp(Value, 1, MaxSharedSphere));
+        TakeWithSound();
+    }
+
+    void TakeGold(Character hero)
+    {
+        GetGoldEvent(Value + hero.coinsPrice);
+        TakeWithSound();
+    }
+
+    void GetGoldEvent(int value)
+    {
+        GM.AddMoney(value, useMod: true);
+        ShowPopup($"+{value}", Color.White);
+        CharacterStatisticDatabase.AddValue_All(StatisticType.coins, value);
+    }
+
+    void TakeGem()
+    {
+        GM.AddCrystall(1);
+        Progress.GemsPickedUp.Value++;
+        ShowPopup(Texts.Get("crystal"), GemPopupColor);
+        CharacterStatisticDatabase.AddValue_All(StatisticType.gems, 1);
+        TakeWithSound();
+    }
+
+    void TakeModifier(TowerMod found)
+    {
+        Progress.Int("towerMods_" + found.type).Value = 1;
+        string title = Texts.Pick("MODIFIER UNLOCKED!", "МОДИФИКАТОР РАЗБЛОКИРОВАН!");
+        UnlockPopup(found.modIcon, title, Texts.Get("Tower/Mods/mod_title_" + found.type), Popup_NewUnlocked.Types.Modifiers);
+        DisableMe();
+    }
+
+    void TakeEventItem(Character hero)
+    {
+        PlayHere(SFX_OnGet);
+        if (item == null || hero.inventory.Count >= (int)hero.invSize)
+            return;
+        ReportFind(item);
+        item.Stock.Value = 1;
+        hero.AddItem(item, showPoput: true);
+        DisableMe();
+    }
+
+    void TakeItem(Character hero, SO_Item held)
+    {
+        if (recipe)
+        {
+            GetRecipe(held);
+            DisableMe();
+        }
+        else if (LootFilter.Destroys(held, hero))
+            Scrap(held);
+        else if (hero.HasStackFor(held) || (Device.AutoLoot.Value && hero.IsInventoryHasPlace()))
+        {
+            ReportFind(held);
+            hero.AddItem(held, held.TakeSound ?? (SFX_OnGet.Length > 0 ? Rng.Cosmetic.Pick(SFX_OnGet) : null), showPoput: true);
+            DisableMe();
+        }
+        else if (!Device.AutoLoot.Value)
+            GM.UO_GetItem(this);
+    }
+
+    void Scrap(SO_Item held)
+    {
+        ReportFind(held);
+        GetGoldEvent(held.RollScrapGold());
+        PlayHere(SFX_OnDestroy);
+        DisableMe();
+    }
+
+    void ReportFind(SO_Item found)
+    {
+        if (!isPlayerDrop)
+            GM.QM.OrNull()?.SendCondition(QuestTypes.FIND_ITEM, found.Name, 0);
+    }
+
+    void ShowPopup(string text, Color color)
+    {
+        GlobalEventListener_Dungeon.SendEvent_ShowPopup(text, "", Position, color);
+        PopupTextManager.Instance.OrNull()?.CreatePopupTextWorld(text, Position, color);
+    }
+}

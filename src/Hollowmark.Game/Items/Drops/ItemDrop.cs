@@ -1,0 +1,240 @@
+namespace Hollowmark.Game;
+
+/// <summary>Anything that lies on the floor to be picked up: thrown, then resting, then taken.</summary>
+public sealed partial class ItemDrop : Component
+{
+    public enum DropEffect
+    {
+        NONE,
+        ADD_HP,
+        ADD_ST,
+        ADD_GOLD,
+        ITEM_EQUIP,
+        ITEM_USABLE,
+        ITEM_TRASH,
+        EXPLOSION,
+        EVENT,
+        ADD_CRYSTALL,
+        ADD_XP,
+        ADD_TOWER_MOD,
+    }
+
+    public const string JumpClip = "drop_jump";
+    public const string IdleClip = "drop_idle";
+
+    const float FlightSeconds = 0.3f;
+    const float OfflineArmingSeconds = 0.3f;
+    const float OnlineArmingSeconds = 0.5f;
+    const float SelfThrowStrength = 0.25f;
+    const float RandomHopSpread = 0.8f;
+    const int MaxAnimatedDrops = 36;
+    const float StillDropShare = 0.4f;
+
+    public DropEffect effect;
+
+    /// <summary>The drop throws itself when it starts.</summary>
+    public bool manualInstance;
+
+    /// <summary>What one unit of <see cref="Value"/> costs of a loot budget.</summary>
+    public int PricePerUnit = 1;
+
+    /// <summary>The coins of a gold drop, or the strength of a sphere.</summary>
+    public int Value;
+
+    public SO_Item? item;
+    public TowerMod? mod;
+    public bool isPlayerDrop;
+    public bool canGet = true;
+
+    /// <summary>Built from a save or from the partner's data, so it stays without being thrown.</summary>
+    public bool wasLoaded;
+
+    /// <summary>Gold that the instant-gold effect and the coin magnet leave alone.</summary>
+    public bool CoinsIgnoreDeepStone;
+
+    /// <summary>The direction of the hop; zero for a random one.</summary>
+    public Vec2 customDir;
+
+    public SceneObject? OnGetObject;
+    public bool OnGetIfRecipe;
+    public Sound[] SFX_OnDestroy = [];
+    public Sound[] SFX_OnDrop = [];
+    public Sound[] SFX_OnGet = [];
+
+    bool inited;
+    bool stoped;
+    bool taken;
+    bool local;
+
+    /// <summary>It plays the idle loop and counts in the session's <c>activeLoot</c>.</summary>
+    bool isActiveLoot;
+
+    public DropNetController? NetEntity => local ? null : Get<DropNetController>();
+
+    public bool HoldsItem => effect is DropEffect.ITEM_EQUIP or DropEffect.ITEM_USABLE or DropEffect.ITEM_TRASH;
+
+    static GameManager GM => GameManager.Instance;
+
+    static Character? LocalHero => GM != null ? GM.Player_Mine().OrNull() : null;
+
+    bool IsLooseGold => effect == DropEffect.ADD_GOLD && !CoinsIgnoreDeepStone;
+
+    /// <summary>A live copy of any item; none for none.</summary>
+    public static SO_Item? ItemCopy(SO_Item? item) => item != null ? SO_Item.Copy(item) : null;
+
+    /// <summary>Takes the network parts off, for a drop that only this device knows of.</summary>
+    public void KeepLocal()
+    {
+        local = true;
+        Get<DropNetController>()?.Destroy();
+        Get<NetEntity>()?.Destroy();
+    }
+
+    /// <summary>Prepares a fresh drop, and throws it if it is of the kind that throws itself.</summary>
+    public void DefInit(bool useRandomVelocity = false)
+    {
+        if (!wasLoaded && !inited && item is SO_ItemEquip)
+            item = SO_Item.Copy(item);
+        ShowItem();
+        if (manualInstance && !inited)
+            Init(useRandomVelocity ? SelfThrowStrength : 0);
+        else if (!inited)
+            Get<ClipPlayer>()?.Play(JumpClip);
+    }
+
+    /// <summary>Throws the drop, and decides at that moment whether it is a blueprint and how rare it is.</summary>
+    public void Init(float str)
+    {
+        if (effect is DropEffect.ADD_HP or DropEffect.ADD_ST && TowerMod.isActive(TowerMod.ModTypes.NoLifeSpheres))
+        {
+            Object.Active = false;
+            return;
+        }
+        if (HoldsItem && item != null && !isPlayerDrop)
+            RollFinalForm(item);
+        ShowItem();
+        RigidUp(customDir != Vec2.Zero ? customDir : new(RandomHop(), RandomHop()), str);
+        Get<ClipPlayer>()?.Replay(JumpClip);
+        inited = true;
+        After(FlightSeconds, Stop);
+        PlayHere(item is { sfx_drop.Length: > 0 } ? item.sfx_drop : SFX_OnDrop, delay: FlightSeconds);
+
+        static float RandomHop() => Rng.Range(-RandomHopSpread, RandomHopSpread);
+    }
+
+    /// <summary>Builds the drop from network data, none of which is trusted.</summary>
+    public void InitRPC(string? itemPath, int value, DropEffect effect)
+    {
+        this.effect = Enum.IsDefined(effect) ? effect : DropEffect.NONE;
+        if (HoldsItem && !string.IsNullOrEmpty(itemPath))
+        {
+            item = ItemCopy(SO_Item.Load(itemPath));
+            if (item == null)
+                Log.Error($"ITEM PATH IS WRONG! Path: {itemPath}");
+        }
+        wasLoaded = true;
+        Value = value;
+        DefInit(useRandomVelocity: true);
+    }
+
+    /// <summary>One hop, unless a wall stands within a cell in that direction.</summary>
+    public void RigidUp(Vec2 dir, float str)
+    {
+        if (Physics.Ray(Position, dir, length: 1, Layers.Obstacles) is null)
+            Get<Body>()?.AddImpulse(dir * str);
+    }
+
+    /// <summary>The drop comes to rest.</summary>
+    public void Stop()
+    {
+        if (stoped || taken)
+            return;
+        if (IsLooseGold && LocalHero is { GetGoldNow: true } hero)
+        {
+            TakeGold(hero);
+            return;
+        }
+        stoped = true;
+        Get<Body>()?.Destroy();
+        StartIdling();
+        if (IsLooseGold)
+            LeaveForMagnet();
+        Arm();
+    }
+
+    /// <summary>Keeps the drop from being taken for a moment, then removes it if nobody has thrown or loaded it.</summary>
+    public IEnumerator<Wait> NotActive()
+    {
+        canGet = false;
+        yield return Wait.Seconds(Net.IsConnected ? OnlineArmingSeconds : OfflineArmingSeconds);
+        if (inited || wasLoaded)
+            Arm();
+        else
+            Object.Destroy();
+    }
+
+    /// <summary>Removes a taken drop, here and for the partner.</summary>
+    public void DisableMe()
+    {
+        if (taken)
+            return;
+        (taken, canGet) = (true, false);
+        LeaveSessionLists();
+        if (Device.OtherEffects.Value && OnGetObject != null && (!OnGetIfRecipe || recipe))
+            OnGetObject.Spawn(Position, angle: 0);
+        if (Net.IsConnected && NetEntity is { IsAttached: true } controller)
+        {
+            if (controller.IsRemote)
+                CustomNetNetwork.DisableReaction(Object);
+            controller.OnGetItem();
+        }
+        else
+            Object.Active = false;
+    }
+
+    protected override void OnStart() => DefInit();
+
+    protected override void OnEnable()
+    {
+        canGet = !taken;
+        if (!Net.IsConnected)
+            Run(NotActive());
+    }
+
+    void Arm()
+    {
+        canGet = !taken;
+        // Loot often lands under the hero's feet, and he should not have to step off it and back.
+        if (!isPlayerDrop)
+            GetInChildren<ItemDrop_Trigger>()?.RepeatTouches();
+    }
+
+    void StartIdling()
+    {
+        if (GM == null || GM.activeLoot >= MaxAnimatedDrops || Rng.Chance(StillDropShare))
+            return;
+        GM.activeLoot++;
+        isActiveLoot = true;
+        Get<ClipPlayer>()?.Play(IdleClip, loop: true);
+    }
+
+    void LeaveForMagnet()
+    {
+        if (Get<CircleCollider>() is { } solid)
+            solid.Enabled = false;
+        if (GM != null)
+            GM.dropCoins.Add(Object);
+    }
+
+    void LeaveSessionLists()
+    {
+        if (GM == null)
+            return;
+        GM.dropCoins.Remove(Object);
+        if (isActiveLoot)
+            GM.activeLoot--;
+        isActiveLoot = false;
+    }
+
+    void PlayHere(Sound[] sounds, float delay = 0) => SFXController.Instance.OrNull()?.PlaySFX(sounds, Position, delay);
+}
