@@ -34,6 +34,7 @@ public static class GameContent
             throw new ArgumentException($"There is no scene '{scene}'.");
 
         LaunchOptions.Current = options;
+        Net.Server = options.Server is { } server ? ServerAddress.Parse(server).Relay : null;
         DataFolder.Use(options.DataFolder);
         Stores.Open(
             DataFolder.PathOf("device.hms"),

@@ -73,8 +73,12 @@ public static class Scenes
 
     internal static void LoadNext()
     {
-        if (Next is not { } name)
-            return;
+        if (Next is not null)
+            Replace(Next);
+    }
+
+    static void Replace(string name)
+    {
         Next = null;
         Unload(everything: false);
         Current = name;

@@ -10,7 +10,7 @@ public static class ServiceClient
 
     static IServices Services =>
         services ??= LaunchOptions.Current.Server is { } server
-            ? new RemoteServices(server, allowPlainHttp: HostSettings.Read("ALLOW_PLAIN_HTTP") == "1")
+            ? new RemoteServices(ServerAddress.Parse(server).Web, allowPlainHttp: HostSettings.Read("ALLOW_PLAIN_HTTP") == "1")
             : Backend.InFolder(DataFolder.PathOf("services"));
 
     public static void Send<T>(IRequest<T> request, string? ticket, Action<T> answered, Action<ServiceException> failed)
