@@ -1,1 +1,67 @@
-throw new NotImplementedException();
+using System.CommandLine;
+using Hollowmark.Content;
+using Hollowmark.Game;
+using static Hollowmark.Desktop.CommandLineOptions;
+
+namespace Hollowmark.Desktop;
+
+static class Program
+{
+    static int Main(string[] args)
+    {
+        var windowed = Size("--windowed", "Plays in a window of this size, whatever the display settings say.");
+        var command = new RootCommand("Hollowmark, a top-down action roguelike.") { Data, windowed, Scene, Class, Seed, Server };
+        command.SetAction(parsed => Play(Read(parsed), parsed.GetValue(windowed)));
+        return Run(command, args);
+    }
+
+    static int Play(LaunchOptions options, Vec2Int? windowed)
+    {
+        SpriteAtlas.WarmUp();
+        using var log = new LogFile();
+        try
+        {
+            GameContent.Start(options);
+            log.Open();
+        }
+        catch (ArgumentException error)
+        {
+            return Fail(error.Message);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return Fail($"The data folder '{options.DataFolder}' cannot be written: {error.Message}");
+        }
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => Environment.Exit(Crashed((Exception)crash.ExceptionObject));
+        return HasDisplay ? ShowWindow(windowed) : Fail("There is no display to open a window on.");
+    }
+
+    static bool HasDisplay =>
+        !OperatingSystem.IsLinux()
+        || Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 }
+        || Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is { Length: > 0 };
+
+    static int ShowWindow(Vec2Int? windowed)
+    {
+        GameHost? host = null;
+        try
+        {
+            host = new GameHost(windowed);
+            host.Run();
+            GameLoop.Quit();
+            host.Dispose();
+            return 0;
+        }
+        catch (Exception error)
+        {
+            return host is { IsOpen: true } ? Crashed(error) : Fail($"The window cannot be opened: {error.GetBaseException().Message}");
+        }
+    }
+
+    static int Crashed(Exception error)
+    {
+        Log.Error(error);
+        string saved = Stores.FlushAll() ? "Your progress was saved" : "Your progress could not be saved";
+        return Fail($"The game stopped unexpectedly. {saved}; the log is {LogFile.Path}");
+    }
+}

@@ -86,21 +86,15 @@ sealed class LightMap(GraphicsDevice device, QuadBatch batch) : IDisposable
             var reach = new Vec2(light.Radius, light.Radius);
             Vec2 centre = light.Position;
             bool isInView = centre.x + reach.x > min.x && centre.x - reach.x < max.x && centre.y + reach.y > min.y && centre.y - reach.y < max.y;
-            if (!isInView || light.Radius <= 0 || (layers & (1 << light.Object.Layer)) == 0)
+            if (!isInView || light.Radius <= 0 || light.Brightness <= 0 || (layers & (1 << light.Object.Layer)) == 0)
                 continue;
             centre = Smoothing.PositionOf(light, ref light.History);
-            Color color = Scaled(light.Color, light.Intensity * light.Color.a * gain * Wavering(light));
+            Color color = Scaled(light.Color, light.Brightness * gain);
             if (withShadows && light.CastsShadows)
                 DrawShadowed(centre, light.Radius, QuadBatch.Premultiplied(color, additive: true));
             else
                 DrawRound(centre - reach, centre + reach, color);
         }
-    }
-
-    static float Wavering(Light light)
-    {
-        float time = Clock.Time + light.GetHashCode() % 100;
-        return 1 + light.Flicker * (0.5f * MathF.Sin(time * 7.3f) + 0.3f * MathF.Sin(time * 13.1f) + 0.2f * MathF.Sin(time * 23.7f));
     }
 
     void DrawRound(Vec2 low, Vec2 high, Color color) =>

@@ -18,12 +18,34 @@ public sealed class Light : Component
     /// <summary>The share of its intensity that wavers like a flame; 0.2 suits a torch.</summary>
     public float Flicker;
 
+    /// <summary>When set, it is a flash that dies away over this many seconds each time it is enabled.</summary>
+    public float Duration;
+
+    [Transient]
+    float litAt;
+
     [Transient]
     public PoseHistory? History;
 
     public static IReadOnlyList<Light> Live => live;
 
-    protected override void OnEnable() => live.Add(this);
+    /// <summary>Its intensity at this moment, with the flicker and the dying away.</summary>
+    public float Brightness
+    {
+        get
+        {
+            float time = Clock.Time + GetHashCode() % 100;
+            float waver = 0.5f * MathF.Sin(time * 7.3f) + 0.3f * MathF.Sin(time * 13.1f) + 0.2f * MathF.Sin(time * 23.7f);
+            float left = Duration > 0 ? Maths.Clamp01(1 - (Clock.Time - litAt) / Duration) : 1;
+            return Intensity * Color.a * left * (1 + Flicker * waver);
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        litAt = Clock.Time;
+        live.Add(this);
+    }
 
     protected override void OnDisable() => live.Remove(this);
 }

@@ -158,12 +158,13 @@ public sealed class ParticleEmitter : Visual
         float heading = facing + float.DegreesToRadians(Direction + (Roll() - 0.5f) * Spread);
         var way = new Vec2(MathF.Cos(heading), MathF.Sin(heading));
         Vec2 inArea = ToWorld(new Vec2((Roll() - 0.5f) * Area.x, (Roll() - 0.5f) * Area.y), Matrix3x2.CreateRotation(facing));
+        float scale = Attached ? 1 : Math.Abs(Object.Scale.x);
         particles[count++] = new Particle
         {
-            Position = (Attached ? default : origin) + inArea + way * Radius.At(Roll()),
-            Velocity = way * Speed.At(Roll()),
+            Position = (Attached ? default : origin) + (inArea + way * Radius.At(Roll())) * scale,
+            Velocity = way * (Speed.At(Roll()) * scale),
             Lifetime = Lifetime.At(Roll()),
-            Size = Size.At(Roll()),
+            Size = Size.At(Roll()) * scale,
             Spin = float.DegreesToRadians(Spin.At(Roll())),
             Angle = Facing switch
             {

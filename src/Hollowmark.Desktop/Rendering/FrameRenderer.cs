@@ -1,0 +1,86 @@
+using Microsoft.Xna.Framework.Graphics;
+using Xna = Microsoft.Xna.Framework;
+
+namespace Hollowmark.Desktop;
+
+/// <summary>Draws a whole picture: the cameras with textures of their own, the main camera, then the interface.</summary>
+public sealed class FrameRenderer : IDisposable
+{
+    /// <summary>How long a picture may be held back for drawings that appear in it for the first time.</summary>
+    static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(25);
+
+    readonly GraphicsDevice device;
+    readonly QuadBatch batch;
+    readonly SpriteAtlas atlas;
+    readonly WorldRenderer world;
+    string scene = "";
+
+    public FrameRenderer(GraphicsDevice device)
+    {
+        this.device = device;
+        batch = new QuadBatch(device);
+        atlas = new SpriteAtlas(device);
+        world = new WorldRenderer(device, batch, atlas);
+    }
+
+    /// <summary>The draw calls of the last picture.</summary>
+    public int DrawCalls => batch.DrawCalls;
+
+    /// <summary>Draws into a target of the screen's size, or into the window.</summary>
+    public void Draw(RenderTarget2D? target = null)
+    {
+        if (scene != Scenes.Current)
+            atlas.Tidy();
+        scene = Scenes.Current;
+        atlas.Collect();
+        Compose(target);
+        if (!atlas.Missed)
+            return;
+        atlas.Collect(Patience);
+        Compose(target);
+    }
+
+    /// <summary>The present picture, complete and at full sharpness.</summary>
+    public Bitmap Capture()
+    {
+        using RenderTarget2D target = SpriteTextures.NewTarget(device, Screen.Width, Screen.Height);
+        Draw(target);
+        while (atlas.IsBusy)
+        {
+            atlas.Collect(TimeSpan.FromSeconds(1));
+            Compose(target);
+        }
+        device.SetRenderTarget(null);
+        var bitmap = new Bitmap(target.Width, target.Height);
+        target.GetData(bitmap.Pixels);
+        foreach (ref Xna.Color pixel in bitmap.Pixels.AsSpan())
+            pixel.A = byte.MaxValue;
+        return bitmap;
+    }
+
+    void Compose(RenderTarget2D? target)
+    {
+        batch.DrawCalls = 0;
+        for (int i = 0; i < Camera.Live.Count; i++)
+            if (Camera.Live[i].Target is { } texture)
+                world.Draw(Camera.Live[i], atlas.Textures.Of(texture));
+
+        if (Camera.Main is { } camera)
+            world.Draw(camera, target);
+        else
+        {
+            device.SetRenderTarget(target);
+            device.Clear(Xna.Color.Black);
+        }
+
+        batch.Begin(Vec2.Zero, Screen.Size);
+        batch.Flush();
+    }
+
+    public void Dispose()
+    {
+        world.Dispose();
+        atlas.Dispose();
+        batch.Dispose();
+    }
+}
