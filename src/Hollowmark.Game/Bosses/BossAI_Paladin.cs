@@ -1,0 +1,3 @@
+namespace Hollowmark.Game;
+
+public sealed class BossAI_Paladin : BossAI;

@@ -1,0 +1,51 @@
+namespace Hollowmark.Game;
+
+/// <summary>Hides monsters around a breakable thing, and lets them out when it is broken.</summary>
+public sealed class SpawnOnDestroy : Component
+{
+    const int PlacementTries = 30;
+
+    /// <summary>Templates that are not monsters come as extras and do not count, so the draws need a bound of their own.</summary>
+    const int MostDrawsForAMonster = 8;
+
+    public SceneObject[] obj = [];
+    public int minMobsCount;
+
+    /// <summary>Exclusive, unless it equals the minimum.</summary>
+    public int maxMobsCount;
+    public float range;
+    public LayerMask obstacles = Layers.Obstacles;
+    public List<SceneObject> objects = [];
+
+    protected override void OnStart()
+    {
+        objects = [];
+        var wanted = obj.Length == 0 ? 0 : Rng.Range(minMobsCount, maxMobsCount);
+        for (var draws = wanted * MostDrawsForAMonster; wanted > 0 && draws > 0; draws--)
+        {
+            var offset = Scatter.FreeOffset(Position, range, bodyRadius: 0.3f, obstacles, PlacementTries) ?? Vec2.Zero;
+            var hidden = Rng.Pick(obj).Spawn(Position + offset, 0);
+            hidden.Active = false;
+            objects.Add(hidden);
+            if (hidden.Has<Mob>())
+                wanted--;
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        // A floor that is already cleared stays so.
+        var session = GameManager.Instance;
+        if (Scenes.IsUnloading || Clock.Scale == 0 || maxMobsCount < minMobsCount || session == null || session.mobsGo.Count == 0)
+            return;
+
+        foreach (var hidden in objects.Where(hidden => hidden != null))
+        {
+            hidden.Active = true;
+            if (hidden.Get<Mob>() is not { } mob)
+                continue;
+            mob.BurstForth(Position);
+            mob.Mind.JoinSession();
+        }
+    }
+}
