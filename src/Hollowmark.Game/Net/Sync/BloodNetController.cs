@@ -1,0 +1,52 @@
+namespace Hollowmark.Game;
+
+/// <summary>A pooled blood decal: shares its shape and whether it is poison, and hides it after a time.</summary>
+public sealed class BloodNetController : EntityEventListener<IBloodState>
+{
+    [Transient]
+    Routine? hideTimer;
+
+    public SpriteRenderer SR => Require<SpriteRenderer>();
+    public PoisonTrigger? PT => Get<PoisonTrigger>();
+    public RandomSprite? RS => Get<RandomSprite>();
+
+    public override void Attached()
+    {
+        if (BloodManager.Instance != null && !BloodManager.Instance.bloodsPool.Contains(Object))
+            BloodManager.Instance.bloodsPool.Add(Object);
+        state.AddCallback(nameof(state.UsePoison), ApplyBloodState_Poison);
+        state.AddCallback(nameof(state.RandomIndex), ApplyBloodState_RandomSprite);
+        if (!IsOwner)
+            return;
+        state.UsePoison = PT is { UsePoisoning: true };
+        state.RandomIndex = RS?.randomIndexCache ?? -1;
+    }
+
+    public void DisableAfter(float time)
+    {
+        hideTimer?.Stop();
+        hideTimer = Run(Hide());
+
+        IEnumerator<Wait> Hide()
+        {
+            yield return Wait.Seconds(time);
+            Object.Active = false;
+        }
+    }
+
+    void ApplyBloodState_RandomSprite()
+    {
+        if (RS?.sprites.ElementAtOrDefault(state.RandomIndex) is { } sprite)
+            SR.Sprite = sprite;
+    }
+
+    void ApplyBloodState_Poison()
+    {
+        var dice = Rng.Cosmetic;
+        var (fade, grey) = (dice.Range(0, 0.5f), dice.Range(0, 0.2f));
+        SR.Color = state.UsePoison
+            ? new Color(grey, 1 - fade, grey, dice.Range(0.75f, 1))
+            : new Color(1 - grey, 0.3f - grey, 0.3f - grey, dice.Range(0.6f, 1));
+        PT?.UsePoisoning = state.UsePoison;
+    }
+}

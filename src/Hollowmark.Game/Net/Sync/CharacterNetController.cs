@@ -1,0 +1,137 @@
+namespace Hollowmark.Game;
+
+/// <summary>What a hero shares beyond being a creature: gear, skills, death as a ghost, and the player behind it.</summary>
+public sealed partial class CharacterNetController : EntityEventListener<ICharacterState>, INetListener<Event_OnRoll>
+{
+    const int MessageSize = 32;
+
+    public SpriteMaterial? defaultPlayerMaterial;
+    public SpriteMaterial? ghostPlayerMaterial;
+    public Color defaultPlayerColor = Color.White;
+    public Color ghostPlayerColor = Color.White;
+
+    /// <summary>The renderers that take the ghost's look.</summary>
+    public List<SpriteRenderer> sprites = [];
+
+    [field: Transient]
+    public PlayerController ctrl => field ??= Require<PlayerController>();
+
+    [field: Transient]
+    public Character character => field ??= Require<Character>();
+
+    protected override void OnEnable() => Scenes.Loaded += OnSceneLoaded;
+
+    protected override void OnDisable() => Scenes.Loaded -= OnSceneLoaded;
+
+    public override void Attached()
+    {
+        Object.KeepAcrossScenes();
+        state.CreatureTransform.Bind(Object);
+        state.SetAnimator(ctrl.anim);
+        ctrl.ChangeControlled(IsOwner);
+        if (IsOwner)
+            ctrl.LoadPrefs();
+        else
+            BecomeCopy();
+        state.AddCallback(nameof(state.Stats), OnOtherPlayerUpdateStats);
+        state.AddCallback(nameof(state.Died), OnUpdateDiedState);
+        state.AddCallback(nameof(state.GameState), OnChangeGameState);
+        OnOtherPlayerUpdateStats();
+        Run(WaitGameManager());
+    }
+
+    public override void Detached()
+    {
+        RemoveMarkers();
+        if (IsRemote && GameManager.Instance != null)
+            GameManager.Player_Remove(character);
+    }
+
+    public void SendRollEvent()
+    {
+        if (IsOwner)
+            Event_OnRoll.Create(entity, EntityTargets.EveryoneExceptOwner).Send();
+    }
+
+    public void OnEvent(Event_OnRoll evnt) => ctrl.RollEffect();
+
+    public void ChangeDiedState(bool died)
+    {
+        if (IsOwner)
+            state.Died = died;
+    }
+
+    void BecomeCopy()
+    {
+        if (!character.initialed)
+        {
+            ctrl.Init();
+            character.Init();
+        }
+        state.AddCallback("EquipmentArray[]", OnOtherPlayerChangeEquip);
+        OnOtherPlayerChangeEquip();
+    }
+
+    IEnumerator<Wait> WaitGameManager()
+    {
+        while (GameManager.Instance == null)
+            yield return Wait.Frame;
+        JoinScene();
+    }
+
+    void OnSceneLoaded(string scene)
+    {
+        if (IsAttached && GameManager.Instance != null && character.initialed)
+            JoinScene();
+    }
+
+    void JoinScene()
+    {
+        if (!GameManager.Instance!.playerList.Contains(character))
+            GameManager.Player_Add(character);
+        LoadColors();
+        if (IsRemote)
+            PointAtHero();
+    }
+
+    void OnUpdateDiedState()
+    {
+        bool died = state.Died;
+        character.alive = !died;
+        Object.Layer = died ? Layers.CharacterGhost : Layers.Character;
+        foreach (var renderer in sprites.Where(renderer => renderer != null))
+        {
+            renderer.Material = died ? ghostPlayerMaterial : defaultPlayerMaterial;
+            renderer.Color = died ? ghostPlayerColor : defaultPlayerColor;
+        }
+        if (GameManager.Instance is not { } session || session == null)
+            return;
+
+        bool anyoneLives = GameManager.Players_Alived().Count > 0;
+        if (died && !anyoneLives)
+            GameManager.Player_Mine()?.Death();
+        if (IsOwner)
+        {
+            if (anyoneLives)
+                ExplainRevival(session, died);
+            PlayerInputManager.Instance.OrNull()?.ChangeSkillsMobileInteractable(!died);
+        }
+        else if (died)
+        {
+            session.ShowMessageColor(Texts.Pick("<size=38>ALLY DEFEATED</size>", "<size=38>СОЮЗНИК ПОВЕРЖЕН</size>"), networkPlayerColor);
+            session.HideCustomButton();
+        }
+    }
+
+    static void ExplainRevival(GameManager session, bool died)
+    {
+        bool cleared = session.mobsGo.Count == 0;
+        string text =
+            !died ? ""
+            : cleared ? Texts.Pick("The character will revive after moving to the next floor", "Персонаж возродится после перехода на следующий этаж")
+            : Texts.Pick("Character will be reborn after killing all the monsters", "Персонаж возродится после зачистки этажа");
+        session.ShowMessageStatic(text, cleared ? "ORANGE" : "RED", MessageSize);
+        if (cleared && !died && session.HealButton.Active)
+            session.HealMe();
+    }
+}

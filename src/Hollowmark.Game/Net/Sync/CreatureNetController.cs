@@ -1,0 +1,121 @@
+namespace Hollowmark.Game;
+
+/// <summary>Keeps one creature in step: its owner runs it and writes its state, the partner's copy follows.</summary>
+public sealed partial class CreatureNetController : EntityEventListener<ICreatureState>
+{
+    /// <summary>The host shares a fresh copy of the template rather than the placed creature.</summary>
+    public bool instantiateOnAwake;
+
+    [field: Transient]
+    public Controller ctrl => field ??= Require<Controller>();
+
+    [field: Transient]
+    public Creature creature => field ??= Require<Creature>();
+
+    protected override void OnStart()
+    {
+        if (!Net.IsConnected)
+            return;
+        if (Object.Parent != null)
+        {
+            Object.SetParent(null);
+            instantiateOnAwake = true;
+            (ctrl as AIController)?.autoAddToGM = true;
+        }
+        if (IsAttached)
+            return;
+        if (!Net.IsHost)
+            Object.Active = false;
+        else if (SceneHandover.Share(Object, instantiateOnAwake) is { } replacement)
+            PassSettingsTo(replacement);
+    }
+
+    public override void Attached()
+    {
+        state.CreatureTransform.Bind(Object);
+        state.SetAnimator(ctrl.anim);
+        if (IsOwner && ctrl is AIController ai)
+            ai.SetAutoAdd(ai.autoAddToGM);
+        else if (IsRemote)
+            BecomeCopy();
+        ctrl.ChangeControlled(IsOwner);
+    }
+
+    public override void SimulateOwner()
+    {
+        if (!creature.initialed)
+            return;
+        var attributes = state.Attributes;
+        (attributes.HP_max, attributes.HP_cur) = (creature.HP_max, creature.HP);
+        (attributes.ST_max, attributes.ST_cur) = (creature.ST_max, creature.ST);
+        state.Faction = (int)creature.faction;
+    }
+
+    /// <summary>Publishes what the monster has rolled for itself.</summary>
+    public void SendEvent_MobStats()
+    {
+        if (!IsOwner || creature is not Mob mob)
+            return;
+        var stats = state.MobStats;
+        stats.Lvl = mob.lvl;
+        stats.Damage = mob.attackDamage;
+        stats.Upgrade = (int)mob.upper;
+        stats.Size = Object.LocalScale.x;
+        stats.lockAsTarget = mob.lockAsTarget;
+    }
+
+    void PassSettingsTo(SceneObject replacement)
+    {
+        if (ctrl is AIController ai)
+            replacement.Get<AIController>()?.SetAutoAdd(ai.autoAddToGM);
+        if (creature is not Mob mob || replacement.Get<Mob>() is not { } heir)
+            return;
+        (heir.autoSetLvl, heir.uncheckInGM) = (mob.autoSetLvl, mob.uncheckInGM);
+        (heir.faction, heir.lockAsTarget) = (mob.faction, mob.lockAsTarget);
+    }
+
+    void BecomeCopy()
+    {
+        if (creature is not Character && !creature.initialed)
+            creature.Init();
+        if (creature is Mob { faction: c.Factions.Monster or c.Factions.Demons, uncheckInGM: false } && ctrl is AIController ai)
+            GameManager.Instance.OrNull()?.AddMob(ai, true);
+        // The upper changes the monster's health, so it comes first and the owner's figures have the last word.
+        if (creature is Mob)
+            state.AddCallback(nameof(state.MobStats), OnGetMobStats);
+        state.AddCallback(nameof(state.Attributes), GetHealthFromNet);
+        state.AddCallback(nameof(state.Faction), ApplyFaction);
+    }
+
+    void GetHealthFromNet()
+    {
+        if (!creature.initialed)
+            return;
+        var attributes = state.Attributes;
+        creature.SetBaseStats(attributes.HP_max, attributes.ST_max);
+        creature.HP_cur = attributes.HP_cur;
+        creature.ST_cur = attributes.ST_cur;
+        ApplyFaction();
+    }
+
+    void ApplyFaction()
+    {
+        if (Enum.IsDefined((c.Factions)state.Faction))
+            creature.faction = (c.Factions)state.Faction;
+    }
+
+    void OnGetMobStats()
+    {
+        var (mob, stats) = ((Mob)creature, state.MobStats);
+        mob.lvl = stats.Lvl;
+        mob.attackDamage = stats.Damage;
+        mob.upper = (Mob.MobUppers)stats.Upgrade;
+        if (stats.Upgrade > 0)
+        {
+            mob.mobPriority = Mob.MobPriority.upper;
+            mob.UseUppers();
+        }
+        Object.LocalScale = Vec2.One * stats.Size;
+        mob.lockAsTarget = stats.lockAsTarget;
+    }
+}

@@ -1,0 +1,130 @@
+namespace Hollowmark.Game;
+
+/// <summary>Shows a drop to the partner as an equal item, and removes it for both when either picks it up.</summary>
+public sealed class DropNetController : EntityEventListener<IDropState>, INetListener<Event_OnGetItem>
+{
+    /// <summary>Set on item drops: the partner rebuilds the item from the state. Coins and spheres are all in their template.</summary>
+    public bool loadState;
+
+    [field: Transient]
+    public ItemDrop drop => field ??= Require<ItemDrop>();
+
+    bool HoldsItem => (ItemDrop.DropEffect)state.Type is ItemDrop.DropEffect.ITEM_EQUIP or ItemDrop.DropEffect.ITEM_USABLE or ItemDrop.DropEffect.ITEM_TRASH;
+
+    public override void Attached()
+    {
+        state.DropTransform.Bind(Object);
+        if (IsOwner)
+        {
+            WriteData();
+            drop.DrawOutline();
+            GameManager.Instance.OrNull()?.allItems.Add(drop);
+            return;
+        }
+        if (loadState)
+        {
+            ReadData();
+            state.AddCallback(nameof(state.ItemPath), ReadData);
+        }
+        string[] details =
+        [
+            nameof(state.isPlayerDrop),
+            nameof(state.isRecipe),
+            nameof(state.wasCreatedInFortress),
+            nameof(state.emptySlots),
+            nameof(state.upgradeProgress),
+            nameof(state.removedEffectsCount),
+            nameof(state.Count),
+        ];
+        foreach (string detail in details)
+            state.AddCallback(detail, ApplyDetails);
+    }
+
+    /// <summary>On the owner: publishes the drop's item, once its quality and effects have been rolled.</summary>
+    public void WriteData()
+    {
+        if (IsOwner && drop.item != null)
+            Run(WriteDataDelay());
+    }
+
+    /// <summary>Announces a pick-up. The owner then removes the drop, whoever took it.</summary>
+    public void OnGetItem()
+    {
+        if (!IsAttached)
+        {
+            Object.Active = false;
+            return;
+        }
+        var pickUp = Event_OnGetItem.Create(entity);
+        pickUp.IsRecipe = state.isRecipe;
+        pickUp.Send();
+    }
+
+    public void OnEvent(Event_OnGetItem evnt)
+    {
+        if (!evnt.FromSelf && evnt.IsRecipe && state.isRecipe && drop.item != null)
+            drop.GetRecipe(drop.item);
+        Net.Destroy(Object);
+    }
+
+    IEnumerator<Wait> WriteDataDelay()
+    {
+        while (drop.item is SO_ItemEquip { initialized: false } && !drop.isPlayerDrop && !drop.recipe)
+            yield return Wait.Frame;
+        var item = drop.item!;
+        state.ItemPath = item.savingObjectPath;
+        state.Type = (int)drop.effect;
+        state.isPlayerDrop = drop.isPlayerDrop;
+        state.wasCreatedInFortress = item.wasCreatedInFortress;
+        if (item is SO_ItemUsable usable)
+            state.Count = usable.count;
+        if (item is not SO_ItemEquip equipment)
+            yield break;
+        state.Quality = equipment.Quality;
+        state.Effects.Fill(DungeonSaving.GetEffects(equipment));
+        state.upgradeProgress = equipment.upgradeProgress;
+        state.emptySlots = equipment.emptySlotsCount;
+        state.removedEffectsCount = equipment.removedEffectsCount;
+    }
+
+    void ReadData()
+    {
+        if (!HoldsItem || Catalogue.Load<SO_Item>(state.ItemPath) is not { } definition)
+            return;
+        if (drop.item != null && drop.item.savingObjectPath == definition.savingObjectPath)
+            return;
+        drop.InitRPC(definition.savingObjectPath, 1, (ItemDrop.DropEffect)state.Type);
+        Get<SavingObject>()?.path = definition.savingObjectPath;
+        if (drop.item is SO_ItemEquip equipment)
+        {
+            var effects = state.Effects.ToTexts().TakeWhile(effect => !string.IsNullOrWhiteSpace(effect)).Distinct();
+            drop.item = DungeonSaving.SetOnlyEffects(equipment, state.Quality, [.. effects]);
+            drop.DrawOutline();
+        }
+        ApplyDetails();
+    }
+
+    // Details that come before the item are not lost: reading the item applies them all.
+    void ApplyDetails()
+    {
+        drop.isPlayerDrop = state.isPlayerDrop;
+        if (drop.item is not { } item)
+            return;
+        item.wasCreatedInFortress = state.wasCreatedInFortress;
+        if (item is SO_ItemUsable usable)
+            usable.count = Math.Max(state.Count, 1);
+        if (item is SO_ItemEquip equipment)
+        {
+            equipment.upgradeProgress = state.upgradeProgress;
+            equipment.emptySlotsCount = state.emptySlots;
+            equipment.removedEffectsCount = state.removedEffectsCount;
+        }
+        OnRecipeChange();
+    }
+
+    void OnRecipeChange()
+    {
+        if (state.isRecipe && !drop.recipe)
+            drop.SetAsRecipe();
+    }
+}

@@ -1,0 +1,112 @@
+namespace Hollowmark.Game;
+
+// The countdown to the next floor. A player's vote is the Ready flag of their lobby entity.
+public sealed partial class DungeonNetworkManager
+{
+    const int CountdownSeconds = 9;
+
+    /// <summary>The timer's value after a countdown that was called off.</summary>
+    const int CalledOff = 10;
+
+    const int MessageSize = 32;
+    const int VeteransForFreeHeal = 4;
+
+    Routine? tempWaitNextFloor;
+
+    /// <summary>A fallen hero holds the party on the floor until its monsters are dead.</summary>
+    public static bool MustClearFloor =>
+        GameManager.Instance != null
+        && GameManager.Instance is { floorWasCleared: false, mobsGo.Count: >= 2 }
+        && GameManager.Players_Died().Count > 0
+        && !LobbyManager.CheckStaticLocation();
+
+    public static string MustClearText => Texts.Pick("It is necessary to destroy all enemies", "Необходимо зачистить этаж");
+
+    public static IReadOnlyList<LobbyPlayer> lobbyPlayers => LobbyPlayer.All;
+
+    static int Votes => lobbyPlayers.Count(player => player.state.Ready);
+
+    /// <summary>On the host: starts the countdown, or starts it again.</summary>
+    public void NextFloor()
+    {
+        if (!IsOwner)
+            return;
+        tempWaitNextFloor?.Stop();
+        tempWaitNextFloor = Run(WaitNextFloor());
+        ResetMapParams();
+    }
+
+    public void ClientConfirmNextFloor() => LobbyPlayer.Mine?.state.Ready = true;
+
+    /// <summary>Withdraws this player's vote; on the host it calls the countdown off for both.</summary>
+    public void StopNextFloor()
+    {
+        GameManager.Instance.OrNull()?.HideCustomButton();
+        LobbyPlayer.Mine?.state.Ready = false;
+        if (tempWaitNextFloor is not { IsRunning: true })
+            return;
+        tempWaitNextFloor.Stop();
+        state.NextFloorTimer = CalledOff;
+    }
+
+    IEnumerator<Wait> WaitNextFloor()
+    {
+        state.NextFloorTimer = CountdownSeconds;
+        do
+        {
+            yield return Wait.Seconds(1);
+            if (MustClearFloor)
+            {
+                StopNextFloor();
+                yield break;
+            }
+            state.NextFloorTimer--;
+        } while (Votes < lobbyPlayers.Count && state.NextFloorTimer > 0);
+        FindStairs()?.GetInChildren<UO_Stairs>()?.OnUse();
+        ResetMapParams();
+    }
+
+    static SceneObject? FindStairs() =>
+        GenerationManager.Instance.OrNull()?.GEN.OrNull()?.stairsOnThisFloor.OrNull() ?? Scenes.FindByTag(Tags.Stairs);
+
+    void OnUpdateNextFloorTimer()
+    {
+        if (GameManager.Instance.OrNull() is not { } session)
+            return;
+        if (state.NextFloorTimer == CalledOff)
+            ShowCalledOff(session);
+        else
+            ShowCountdown(session);
+    }
+
+    void ShowCalledOff(GameManager session)
+    {
+        StopNextFloor();
+        if (GameManager.Player_Mine() is not { alive: true } hero)
+            return;
+        session.ShowMessageStatic("", "", MessageSize);
+        if (MustClearFloor)
+            PopupTextManager.Instance.OrNull()?.CreatePopupText_WorldPosition(hero.Position, MustClearText, Color.Red);
+    }
+
+    void ShowCountdown(GameManager session)
+    {
+        var (votes, players, seconds) = (Votes, lobbyPlayers.Count, state.NextFloorTimer);
+        string tally = $"{Math.Clamp(votes, 1, 4)}/{Math.Clamp(players, 1, 4)}";
+        string text = Texts.Pick(
+            $"Moving to the next floor in {seconds} seconds\n(Waiting for players: {tally})",
+            $"Переход на следующий этаж через {seconds} секунд\n(Ожидание игроков: {tally})"
+        );
+        session.ShowMessageStatic(text, "", MessageSize);
+        if (votes >= players && seconds < CountdownSeconds)
+        {
+            Fading.FadeToBlack_Simple();
+            if (IsRemote && session.veterans >= VeteransForFreeHeal && session.HealButton.Active)
+                session.HealMe();
+        }
+        if (LobbyPlayer.Mine is { state.Ready: false })
+            session.ShowCustomButton(Texts.Pick("LET'S GO", "ПЕРЕЙТИ"));
+        else
+            session.HideCustomButton();
+    }
+}

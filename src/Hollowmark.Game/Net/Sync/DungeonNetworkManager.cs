@@ -1,0 +1,153 @@
+namespace Hollowmark.Game;
+
+/// <summary>The host's say over a co-op run: the depth, the floor map and the vote for the next floor.</summary>
+public sealed partial class DungeonNetworkManager : EntityEventListener<IDungeonState>
+{
+    const float MapSettleSeconds = 0.2f;
+    const float MapRebuildDelay = 0.5f;
+
+    public Sprite? gameStateIcons_Inventory;
+    public Sprite? gameStateIcons_Quests;
+    public Sprite? gameStateIcons_Skills;
+    public Sprite? gameStateIcons_Bestiary;
+    public Sprite? gameStateIcons_Pause;
+    public Sprite? gameStateIcons_Chat;
+
+    Routine? mapTransfer;
+
+    public static DungeonNetworkManager? Instance
+    {
+        get => field.OrNull();
+        private set;
+    }
+
+    /// <summary>Whether a shared floor is being played, rather than loaded or left.</summary>
+    public static bool IsDungeonActive => Instance is { state.DungIsActive: true };
+
+    protected override void OnCreate()
+    {
+        if (Instance != null)
+        {
+            Object.Destroy();
+            return;
+        }
+        Instance = this;
+        Object.KeepAcrossScenes();
+    }
+
+    protected override void OnEnable() => Scenes.Loaded += OnSceneLoaded;
+
+    protected override void OnDisable() => Scenes.Loaded -= OnSceneLoaded;
+
+    public override void Attached()
+    {
+        if (Instance != this)
+            return;
+        state.AddCallback(nameof(state.FloorDeep), () => GameManager.SetCurDungLvlIfCan(state.FloorDeep));
+        state.AddCallback(nameof(state.NextFloorTimer), OnUpdateNextFloorTimer);
+        if (IsOwner)
+        {
+            state.StartFloorIndex = NetworkConnectManager.Instance?.startFloorIndex ?? 0;
+            state.DungIsActive = false;
+            state.FloorDeep = GameManager.Instance != null ? GameManager.Instance.curDungLvl : 1;
+            return;
+        }
+        state.AddCallback(nameof(state.DungeonUpdated), OnGetDungeon);
+        state.AddCallback(nameof(state.StartFloorIndex), TryChangeStartFloor);
+        GetCurDeepFromNetwork();
+    }
+
+    public override void Detached()
+    {
+        if (Instance == this)
+            Instance = null;
+        Object.Destroy();
+    }
+
+    public Sprite? IconOf(int gameState) =>
+        gameState switch
+        {
+            GameStateCodes.Inventory => gameStateIcons_Inventory,
+            GameStateCodes.Quests => gameStateIcons_Quests,
+            GameStateCodes.Skills => gameStateIcons_Skills,
+            GameStateCodes.Bestiary => gameStateIcons_Bestiary,
+            GameStateCodes.Pause => gameStateIcons_Pause,
+            GameStateCodes.Chat => gameStateIcons_Chat,
+            _ => null,
+        };
+
+    public void ChangeDungState(bool active) => state.DungIsActive = active;
+
+    public void ChangeNetworkFloorDeep(int newFloor) => state.FloorDeep = newFloor;
+
+    public void SetSpawnPosition(Vec2 position) => state.DungeonMap.SpawnPosition = position;
+
+    public void GetCurDeepFromNetwork()
+    {
+        if (IsRemote)
+            GameManager.SetCurDungLvlIfCan(state.FloorDeep);
+    }
+
+    /// <summary>On the host: publishes the current floor, anew.</summary>
+    public void SendDungeon()
+    {
+        if (IsOwner)
+            Transfer(SendDungeonCoroutine());
+    }
+
+    void Transfer(IEnumerator<Wait> steps)
+    {
+        mapTransfer?.Stop();
+        mapTransfer = Run(steps);
+    }
+
+    void OnSceneLoaded(string scene)
+    {
+        tempWaitNextFloor?.Stop();
+        if (IsRemote)
+            mapTransfer?.Stop();
+    }
+
+    void TryChangeStartFloor() => NetworkConnectManager.Instance?.Btn_SelectStartFloor(state.StartFloorIndex);
+
+    void ResetMapParams()
+    {
+        var map = state.DungeonMap;
+        map.Map[0] = "";
+        map.SizeX = map.SizeY = map.MinX = map.MinY = 0;
+    }
+
+    IEnumerator<Wait> SendDungeonCoroutine()
+    {
+        ResetMapParams();
+        if (LobbyManager.CheckStaticLocation())
+            yield break;
+        yield return Wait.RealSeconds(MapSettleSeconds);
+        if (GenerationManager.Instance.OrNull()?.GEN.OrNull()?.floor?.GetBoolMap() is not { } walkable)
+            yield break;
+        var (text, map) = (FloorMapText.Of(walkable), state.DungeonMap);
+        map.Map.Fill(text.Rows);
+        (map.MinX, map.MinY) = (text.MinX, text.MinY);
+        (map.SizeX, map.SizeY) = (walkable.GetLength(0), walkable.GetLength(1));
+        yield return Wait.RealSeconds(MapSettleSeconds);
+        state.DungeonUpdated();
+    }
+
+    void OnGetDungeon() => Transfer(WaitAllDungData());
+
+    IEnumerator<Wait> WaitAllDungData()
+    {
+        var map = state.DungeonMap;
+        yield return Wait.RealSeconds(MapRebuildDelay);
+        // The host may have begun to send it again in the meantime.
+        yield return Wait.Until(() => map.SizeX > 0 && map.SizeY > 0 && !string.IsNullOrWhiteSpace(map.Map[0]));
+        if (GenerationManager.Instance.OrNull()?.GEN.OrNull() is not { } generator)
+            yield break;
+        var cells = new FloorMapText(map.MinX, map.MinY, map.Map.ToTexts()).WalkableCells(map.SizeX, map.SizeY);
+        generator.SetFloorFromServer(map.SizeX, map.SizeY, cells);
+        if (GameManager.Player_Mine() is not { } hero)
+            yield break;
+        hero.Position = map.SpawnPosition;
+        CameraController.Instance.OrNull()?.Position = map.SpawnPosition;
+    }
+}

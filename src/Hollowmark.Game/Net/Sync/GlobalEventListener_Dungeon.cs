@@ -1,0 +1,95 @@
+namespace Hollowmark.Game;
+
+/// <summary>A playable scene's ear on the network: scene loads, shared rewards and texts, and the loss of the partner.</summary>
+public sealed class GlobalEventListener_Dungeon
+    : GlobalEventListener,
+        INetListener<GlobalEvent_GetMoney>,
+        INetListener<GlobalEvent_GetXP>,
+        INetListener<Event_ShowPopup>,
+        INetListener<GlobalEvent_ForceDungRequest>,
+        INetListener<GlobalEvent_ReturnToTheFortress>
+{
+    public static void SendEvent_GetGold(int value) => Share(gold: value);
+
+    public static void SendEvent_GetGems(int value) => Share(gems: value);
+
+    public static void SendEvent_GetHP(int value) => Share(health: value);
+
+    public static void SendEvent_GetMP(int value) => Share(mana: value);
+
+    public static void SendEvent_GetXP(int value)
+    {
+        var share = GlobalEvent_GetXP.Create(GlobalTargets.Others);
+        share.Value = value;
+        share.Send();
+    }
+
+    /// <summary>Mirrors a floating text to the partner. Offline it does nothing.</summary>
+    public static void SendEvent_ShowPopup(Vec2 position, string text, Color color)
+    {
+        var popup = Event_ShowPopup.Create(GlobalTargets.Others);
+        (popup.Position, popup.PopupText, popup.Color) = (position, text, color);
+        popup.Send();
+    }
+
+    public static void SendEvent_ReturnToTheFortress() => GlobalEvent_ReturnToTheFortress.Create(GlobalTargets.Others).Send();
+
+    public static void SendEvent_ForceDungRequest()
+    {
+        if (Net.IsClient)
+            GlobalEvent_ForceDungRequest.Create(GlobalTargets.Others).Send();
+    }
+
+    /// <summary>The party's level: each hero's, and each fortress's divided by <paramref name="calcBaseLvl"/> unless that is 0.</summary>
+    public static int GetGlobalLvl(int calcBaseLvl) =>
+        LobbyPlayer.All.Sum(player => player.state.CharacterLvl + (calcBaseLvl > 0 ? player.state.BaseLvl / calcBaseLvl : 0));
+
+    public void OnEvent(GlobalEvent_GetMoney evnt)
+    {
+        if (GameManager.Instance.OrNull() is not { } session)
+            return;
+        if (evnt.ValueGold > 0)
+            session.AddMoney(evnt.ValueGold, useMod: false, fromCloud: true);
+        if (evnt.ValueGems > 0)
+            session.AddCrystall(evnt.ValueGems, fromCloud: true);
+        if (evnt.GetHeal > 0)
+            session.HealMe(evnt.GetHeal);
+        if (evnt.GetMana > 0)
+            session.HealMeMana(evnt.GetMana);
+    }
+
+    public void OnEvent(GlobalEvent_GetXP evnt) => GameManager.Player_Mine()?.AddXP(evnt.Value, fromCloud: true, evnt.XpSource);
+
+    public void OnEvent(Event_ShowPopup evnt) =>
+        PopupTextManager.Instance.OrNull()?.CreatePopupText_WorldPosition(evnt.Position, evnt.PopupText, evnt.Color);
+
+    public void OnEvent(GlobalEvent_ForceDungRequest evnt) => DungeonNetworkManager.Instance?.SendDungeon();
+
+    public void OnEvent(GlobalEvent_ReturnToTheFortress evnt) => GameManager.Instance.OrNull()?.ReturnToTheFortress();
+
+    public override void SceneLoadLocalDone(string scene)
+    {
+        if (!LobbyManager.CheckStaticLocation(scene))
+            Progress.Loc.Value = scene;
+        if (GameManager.Instance != null)
+            DungeonNetworkManager.Instance?.ChangeDungState(true);
+    }
+
+    public override void SceneLoadRemoteDone()
+    {
+        if (DungeonNetworkManager.Instance is not { } dungeon)
+            return;
+        dungeon.ChangeNetworkFloorDeep(Device.CurrentDepth.Or(1));
+        if (!LobbyManager.CheckStaticLocation())
+            dungeon.SendDungeon();
+        else if (GenerationManager.Instance != null)
+            dungeon.SetSpawnPosition(GenerationManager.Instance.customCharacterPosition);
+    }
+
+    static void Share(int gold = 0, int gems = 0, int health = 0, int mana = 0)
+    {
+        var share = GlobalEvent_GetMoney.Create(GlobalTargets.Others);
+        (share.ValueGold, share.ValueGems, share.GetHeal, share.GetMana) = (gold, gems, health, mana);
+        share.Send();
+    }
+}

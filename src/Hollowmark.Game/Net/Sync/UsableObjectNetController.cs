@@ -1,0 +1,126 @@
+namespace Hollowmark.Game;
+
+/// <summary>Carries the use of an object to both peers, and decides on which of them it takes effect.</summary>
+public sealed class UsableObjectNetController : EntityEventListener<IUsableObjectState>, INetListener<Event_OnUseUO>
+{
+    public enum WhoCanUse
+    {
+        All,
+        OnlyServer,
+        OnlyClient,
+        OnlyUser,
+    }
+
+    /// <summary>The object served, when it is not on this controller's own object.</summary>
+    public UsableObject? customUO;
+
+    public bool instantiateOnStart;
+
+    /// <summary>Where the use is performed. The other peer shows only what it leaves behind.</summary>
+    public WhoCanUse whoCanUse;
+
+    UsableObject Usable => customUO != null ? customUO : Require<UsableObject>();
+
+    protected override void OnStart()
+    {
+        if (!this.AwaitsHandover())
+            return;
+        if (Net.IsHost)
+            SceneHandover.Share(Object, instantiateOnStart);
+        else
+            SceneHandover.Discard(Object);
+    }
+
+    public override void Attached()
+    {
+        state.AddCallback(nameof(state.CustomBool), UpdateCustomBool);
+        if (Get<UO_Door>() is { } door)
+            ShareFlag(ref door.needKey);
+        else if (Get<UO_Torch>() is { } torch)
+            ShareFlag(ref torch.active);
+    }
+
+    public void SendEvent_UO()
+    {
+        if (IsAttached)
+            Event_OnUseUO.Create(entity).Send();
+        else
+            Usable.OnUseRPC();
+    }
+
+    public void OnEvent(Event_OnUseUO evnt)
+    {
+        var usable = Usable;
+        if (IsOwner && usable.Object.Has<UO_Torch>())
+            state.CustomBool = !state.CustomBool;
+        if (usable.Object.Has<UO_Stairs>())
+            VoteForNextFloor(evnt.FromSelf);
+        else if (IsPerformedHere(evnt.FromSelf))
+            usable.OnUseRPC();
+        else
+            ShowAfterEffect(usable);
+    }
+
+    void ShareFlag(ref bool flag)
+    {
+        if (IsOwner)
+            state.CustomBool = flag;
+        else
+            flag = state.CustomBool;
+    }
+
+    void UpdateCustomBool()
+    {
+        if (Get<UO_Door>() is { } door)
+            door.needKey = state.CustomBool;
+        else if (Get<UO_Torch>() is { } torch)
+            torch.Initialize(state.CustomBool);
+    }
+
+    bool IsPerformedHere(bool usedHere) =>
+        whoCanUse switch
+        {
+            WhoCanUse.OnlyServer => Net.IsHost,
+            WhoCanUse.OnlyClient => Net.IsClient,
+            WhoCanUse.OnlyUser => usedHere,
+            _ => true,
+        };
+
+    void ShowAfterEffect(UsableObject usable)
+    {
+        if (usable.Get<UO_Altar>() is { } altar)
+            altar.DisableIUO();
+        else if (usable.Get<UO_AltarSpawnCreature>() is { } summoningAltar)
+            summoningAltar.DisableIUO();
+        else if (usable.Get<UO_ActivateComponent>() is { } activator)
+            activator.OnUseDisable();
+        else if (usable.Get<UO_AnimationLegacy>() is { } lever)
+            lever.OnUseDisable();
+        else if (usable.Get<UO_Torch>() is { } torch)
+            ShowTorch(torch, usable);
+    }
+
+    void ShowTorch(UO_Torch torch, UsableObject usable)
+    {
+        if (state.CustomBool)
+        {
+            torch.Initialize(true);
+            return;
+        }
+        if (GameManager.Player_Mine() is { } hero && torch.target == hero)
+            hero.RemoveItem(torch.torchItem);
+        torch.OnUseDisable();
+    }
+
+    void VoteForNextFloor(bool usedHere)
+    {
+        if (DungeonNetworkManager.MustClearFloor)
+        {
+            PopupTextManager.Instance.OrNull()?.CreatePopupText_WorldPosition(Position, DungeonNetworkManager.MustClearText, Color.Red);
+            return;
+        }
+        if (usedHere)
+            GameManager.Instance.OrNull()?.UseCustomButton();
+        DungeonNetworkManager.Instance.OrNull()?.NextFloor();
+    }
+}
