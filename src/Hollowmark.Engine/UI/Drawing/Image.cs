@@ -1,0 +1,57 @@
+namespace Hollowmark.Engine;
+
+/// <summary>The way an image fills up.</summary>
+public enum FillDirection
+{
+    Right,
+    Left,
+    Up,
+    Down,
+
+    /// <summary>Round from the top, like a clock's hand.</summary>
+    Clockwise,
+}
+
+/// <summary>A sprite, or without one a plain colour, over a rectangle.</summary>
+public sealed class Image : Graphic
+{
+    public Sprite? Sprite;
+    public SpriteMaterial? Material;
+
+    /// <summary>The width of the sprite's border, which keeps its size while the middle stretches; zero stretches it all.</summary>
+    public float Slice;
+
+    /// <summary>Shows the sprite in its own proportions, as large as fits. Without a sprite it then shows nothing.</summary>
+    public bool KeepAspect;
+
+    public FillDirection FillDirection;
+
+    /// <summary>How much of it shows, from 0 to 1.</summary>
+    public float Fill
+    {
+        get;
+        set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1);
+    } = 1;
+
+    internal override void Paint(IUiPainter painter, in UiPlacement at)
+    {
+        Color color = Color * at.Tint;
+        if (color.a <= 0 || Fill <= 0 || (KeepAspect && Sprite == null))
+            return;
+        var brush = new ImageBrush(painter, at, Sprite, color, Material);
+        Rect area = KeepAspect ? ImageBrush.Fit(Sprite!, at.Area) : at.Area;
+        if (Fill < 1 && FillDirection == FillDirection.Clockwise)
+            brush.Sweep(area, Fill);
+        else
+            brush.Sliced(area, Slice, Shown(area));
+    }
+
+    Rect Shown(Rect area) =>
+        FillDirection switch
+        {
+            FillDirection.Left => new(area.x + area.Width * (1 - Fill), area.y, area.Width * Fill, area.Height),
+            FillDirection.Up => new(area.x, area.y, area.Width, area.Height * Fill),
+            FillDirection.Down => new(area.x, area.y + area.Height * (1 - Fill), area.Width, area.Height * Fill),
+            _ => new(area.x, area.y, area.Width * Fill, area.Height),
+        };
+}
