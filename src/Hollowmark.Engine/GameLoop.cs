@@ -36,6 +36,8 @@ public static class GameLoop
         Lifecycle.StartNewcomers();
         Devices.Advance();
         Mixer.Step(Clock.RealDelta);
+        Log.Guard(UiPointer.Advance);
+        Log.Guard(UiFocus.Advance);
 
         while (Clock.TryBeginStep())
             PhysicsStep();
@@ -49,6 +51,7 @@ public static class GameLoop
 
         Routines.Resume(WaitKind.EndOfFrame);
         Lifecycle.DestroyDue();
+        Log.Guard(UiScene.Refresh);
         Log.Guard(FrameEnded);
         Smoothing.EndFrame();
     }
@@ -104,6 +107,7 @@ public static class GameLoop
         Smoothing.Reset();
         Screen.Reset();
         Mixer.Reset();
+        UiScene.Reset();
         Catalogue.Reset();
         Texts.Reset();
         Physics.Reset();

@@ -10,7 +10,6 @@ public sealed class ControlLook : Asset
 
     /// <summary>The sliced frame around a control that keys or a pad have selected, and faintly around a hovered one.</summary>
     public Sprite? Ring;
-    public float RingSlice;
 
     /// <summary>How far the ring stands out of the control.</summary>
     public float RingReach;

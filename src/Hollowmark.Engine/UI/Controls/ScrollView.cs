@@ -27,8 +27,8 @@ public sealed class ScrollView : UiComponent, IDragTarget, IScrollTarget
         {
             (Rect view, Rect content) = Frames();
             return new Vec2(
-                content.Width > view.Width ? (view.x - content.x) / (content.Width - view.Width) : 0,
-                content.Height > view.Height ? (view.y - content.y) / (content.Height - view.Height) : 1
+                content.width > view.width ? (view.x - content.x) / (content.width - view.width) : 0,
+                content.height > view.height ? (view.y - content.y) / (content.height - view.height) : 1
             );
         }
         set
@@ -47,8 +47,8 @@ public sealed class ScrollView : UiComponent, IDragTarget, IScrollTarget
     {
         (Rect view, Rect content) = Frames();
         Content.Offset += new Vec2(
-            Allowed(by.x, view.x - content.x, content.Width - view.Width, Content.Pivot.x),
-            Allowed(by.y, view.y - content.y, content.Height - view.Height, Content.Pivot.y)
+            Allowed(by.x, view.x - content.x, content.width - view.width, Content.Pivot.x),
+            Allowed(by.y, view.y - content.y, content.height - view.height, Content.Pivot.y)
         );
     }
 
@@ -57,12 +57,12 @@ public sealed class ScrollView : UiComponent, IDragTarget, IScrollTarget
     {
         Rect view = Viewport.Bounds;
         Rect item = element.Bounds;
-        float scale = Viewport.PixelScale.y;
+        float scale = Viewport.Object.Scale.y;
         glide = default;
         Move(
             new Vec2(
-                Horizontal ? Shortfall(view.x, view.Width, item.x, item.Width, padding * scale) : 0,
-                Vertical ? Shortfall(view.y, view.Height, item.y, item.Height, padding * scale) : 0
+                Horizontal ? Shortfall(view.x, view.width, item.x, item.width, padding * scale) : 0,
+                Vertical ? Shortfall(view.y, view.height, item.y, item.height, padding * scale) : 0
             ) / scale
         );
     }
@@ -78,7 +78,7 @@ public sealed class ScrollView : UiComponent, IDragTarget, IScrollTarget
 
     public void OnDrag(PointerEvent pointer)
     {
-        Vec2 step = Movable(pointer.Delta / Viewport.PixelScale.y);
+        Vec2 step = Movable(pointer.Delta / Viewport.Object.Scale.y);
         glide += step / 2;
         Move(step);
     }
@@ -93,8 +93,8 @@ public sealed class ScrollView : UiComponent, IDragTarget, IScrollTarget
         glide = glide.Length < 0.1f ? default : glide * (dragged ? 0.5f : GlideKept);
         (Rect view, Rect content) = Frames();
         Vec2 scroll = Scroll;
-        ShowBar(HorizontalBar, scroll.x, view.Width, content.Width);
-        ShowBar(VerticalBar, scroll.y, view.Height, content.Height);
+        ShowBar(HorizontalBar, scroll.x, view.width, content.width);
+        ShowBar(VerticalBar, scroll.y, view.height, content.height);
     }
 
     internal void ScrollTo(bool vertical, float share)
@@ -102,8 +102,8 @@ public sealed class ScrollView : UiComponent, IDragTarget, IScrollTarget
         (Rect view, Rect content) = Frames();
         Move(
             vertical
-                ? new Vec2(0, view.y - content.y - share * (content.Height - view.Height))
-                : new Vec2(view.x - content.x - share * (content.Width - view.Width), 0)
+                ? new Vec2(0, view.y - content.y - share * (content.height - view.height))
+                : new Vec2(view.x - content.x - share * (content.width - view.width), 0)
         );
     }
 
@@ -132,6 +132,6 @@ public sealed class ScrollView : UiComponent, IDragTarget, IScrollTarget
         Rect own = Content.Local;
         Vec2 at = Content.Object.LocalPosition;
         float zoom = Content.Object.LocalScale.y;
-        return (Viewport.Placed, new Rect(at.x + own.x * zoom, at.y + own.y * zoom, own.Width * zoom, own.Height * zoom));
+        return (Viewport.Placed, new Rect(at.x + own.x * zoom, at.y + own.y * zoom, own.width * zoom, own.height * zoom));
     }
 }

@@ -103,10 +103,9 @@ public class Selectable : UiComponent, IHoverTarget, IPressTarget
 
     internal void PaintRing(IUiPainter painter, in UiPlacement at)
     {
-        float reach = Look!.RingReach;
-        var area = new Rect(at.Area.x - reach, at.Area.y - reach, at.Area.Width + 2 * reach, at.Area.Height + 2 * reach);
+        Rect area = at.Area.Expanded(Look!.RingReach);
         Color color = at.Tint with { a = at.Tint.a * (UiFocus.Steered ? 1 : 0.4f) };
-        new ImageBrush(painter, at, Look.Ring, color, null).Sliced(area, Look.RingSlice, area);
+        new ImageBrush(painter, at, Look.Ring, color, SpriteMaterial.Normal).Sliced(area, area);
     }
 
     Selectable? Nearest(Vec2 direction)
@@ -134,9 +133,9 @@ public class Selectable : UiComponent, IHoverTarget, IPressTarget
         bool vertical = direction.x == 0;
         float ahead = vertical ? apart.y * direction.y : apart.x * direction.x;
         float aside = MathF.Abs(vertical ? apart.x : apart.y);
-        float gapAhead = ahead - (vertical ? from.Height + to.Height : from.Width + to.Width) / 2;
-        float gapAside = aside - (vertical ? from.Width + to.Width : from.Height + to.Height) / 2;
-        float overlapAllowed = (vertical ? MathF.Min(from.Height, to.Height) : MathF.Min(from.Width, to.Width)) / 2;
+        float gapAhead = ahead - (vertical ? from.height + to.height : from.width + to.width) / 2;
+        float gapAside = aside - (vertical ? from.width + to.width : from.height + to.height) / 2;
+        float overlapAllowed = (vertical ? MathF.Min(from.height, to.height) : MathF.Min(from.width, to.width)) / 2;
         if (gapAhead < -overlapAllowed)
             return float.PositiveInfinity;
         return gapAhead + MathF.Max(0, gapAside) * SidestepCost + aside * 0.05f;

@@ -34,7 +34,7 @@ struct UiPlacement
         get
         {
             Vec2 a = Point(Area.x, Area.y);
-            Vec2 b = Point(Area.x + Area.Width, Area.y + Area.Height);
+            Vec2 b = Point(Area.x + Area.width, Area.y + Area.height);
             return new Rect(MathF.Min(a.x, b.x), MathF.Min(a.y, b.y), MathF.Abs(b.x - a.x), MathF.Abs(b.y - a.y));
         }
     }

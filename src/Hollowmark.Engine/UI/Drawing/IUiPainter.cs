@@ -13,7 +13,7 @@ public interface IUiPainter
     void Clip(Rect? pixels);
 
     /// <summary>Draws four corners, given in turn; without a sprite they are filled with the colour.</summary>
-    void Picture(Sprite? sprite, ReadOnlySpan<UiCorner> corners, Color color, SpriteMaterial? material);
+    void Picture(Sprite? sprite, ReadOnlySpan<UiCorner> corners, Color color, SpriteMaterial material);
 
     void Word(in UiWord word, Color color);
 }

@@ -12,14 +12,11 @@ public enum FillDirection
     Clockwise,
 }
 
-/// <summary>A sprite, or without one a plain colour, over a rectangle.</summary>
+/// <summary>A sprite, or without one a plain colour, over a rectangle. A sprite's borders keep their size.</summary>
 public sealed class Image : Graphic
 {
     public Sprite? Sprite;
-    public SpriteMaterial? Material;
-
-    /// <summary>The width of the sprite's border, which keeps its size while the middle stretches; zero stretches it all.</summary>
-    public float Slice;
+    public SpriteMaterial Material;
 
     /// <summary>Shows the sprite in its own proportions, as large as fits. Without a sprite it then shows nothing.</summary>
     public bool KeepAspect;
@@ -43,15 +40,15 @@ public sealed class Image : Graphic
         if (Fill < 1 && FillDirection == FillDirection.Clockwise)
             brush.Sweep(area, Fill);
         else
-            brush.Sliced(area, Slice, Shown(area));
+            brush.Sliced(area, Shown(area));
     }
 
     Rect Shown(Rect area) =>
         FillDirection switch
         {
-            FillDirection.Left => new(area.x + area.Width * (1 - Fill), area.y, area.Width * Fill, area.Height),
-            FillDirection.Up => new(area.x, area.y, area.Width, area.Height * Fill),
-            FillDirection.Down => new(area.x, area.y + area.Height * (1 - Fill), area.Width, area.Height * Fill),
-            _ => new(area.x, area.y, area.Width * Fill, area.Height),
+            FillDirection.Left => new(area.x + area.width * (1 - Fill), area.y, area.width * Fill, area.height),
+            FillDirection.Up => new(area.x, area.y, area.width, area.height * Fill),
+            FillDirection.Down => new(area.x, area.y + area.height * (1 - Fill), area.width, area.height * Fill),
+            _ => new(area.x, area.y, area.width * Fill, area.height),
         };
 }

@@ -1,34 +1,31 @@
 namespace Hollowmark.Engine;
 
 /// <summary>Cuts a sprite into the pieces that the painter draws.</summary>
-readonly struct ImageBrush(IUiPainter painter, UiPlacement at, Sprite? sprite, Color color, SpriteMaterial? material)
+readonly struct ImageBrush(IUiPainter painter, UiPlacement at, Sprite? sprite, Color color, SpriteMaterial material)
 {
-    /// <summary>A sprite's own unit is one canvas unit.</summary>
-    const float UnitsPerCell = 32;
-
     /// <summary>The largest rectangle of the sprite's proportions in the middle of an area.</summary>
     public static Rect Fit(Sprite sprite, Rect area)
     {
-        Vec2 size = sprite.Size * MathF.Min(area.Width / sprite.Size.x, area.Height / sprite.Size.y);
-        return new Rect(area.x + (area.Width - size.x) / 2, area.y + (area.Height - size.y) / 2, size.x, size.y);
+        Vec2 size = sprite.Size * MathF.Min(area.width / sprite.Size.x, area.height / sprite.Size.y);
+        return new Rect(area.x + (area.width - size.x) / 2, area.y + (area.height - size.y) / 2, size.x, size.y);
     }
 
-    public void Whole(Rect area) => Sliced(area, 0, area);
+    public void Whole(Rect area) => Piece(area, new Rect(0, 0, 1, 1), area);
 
-    public void Sliced(Rect area, float slice, Rect shown)
+    public void Sliced(Rect area, Rect shown)
     {
-        if (slice <= 0 || sprite == null)
+        if (sprite == null || !sprite.Borders.Any)
         {
             Piece(area, new Rect(0, 0, 1, 1), shown);
             return;
         }
-        float edge = MathF.Min(slice, MathF.Min(area.Width, area.Height) / 2);
-        float u = slice / (sprite.Size.x * UnitsPerCell);
-        float v = slice / (sprite.Size.y * UnitsPerCell);
-        ReadOnlySpan<float> xs = [area.x, area.x + edge, area.x + area.Width - edge, area.x + area.Width];
-        ReadOnlySpan<float> ys = [area.y, area.y + edge, area.y + area.Height - edge, area.y + area.Height];
-        ReadOnlySpan<float> us = [0, u, 1 - u, 1];
-        ReadOnlySpan<float> vs = [0, v, 1 - v, 1];
+        (float left, float top, float right, float bottom) = sprite.Borders;
+        float squeeze = MathF.Min(1, MathF.Min(area.width / (left + right + 0.001f), area.height / (top + bottom + 0.001f)));
+        Vec2 size = sprite.SizeInUnits;
+        ReadOnlySpan<float> xs = [area.x, area.x + left * squeeze, area.Max.x - right * squeeze, area.Max.x];
+        ReadOnlySpan<float> ys = [area.y, area.y + bottom * squeeze, area.Max.y - top * squeeze, area.Max.y];
+        ReadOnlySpan<float> us = [0, left / size.x, 1 - right / size.x, 1];
+        ReadOnlySpan<float> vs = [0, bottom / size.y, 1 - top / size.y, 1];
         for (int row = 0; row < 3; row++)
         for (int column = 0; column < 3; column++)
             Piece(Cell(xs, ys, column, row), Cell(us, vs, column, row), shown);
@@ -56,15 +53,15 @@ readonly struct ImageBrush(IUiPainter painter, UiPlacement at, Sprite? sprite, C
         new(xs[column], ys[row], xs[column + 1] - xs[column], ys[row + 1] - ys[row]);
 
     UiCorner Corner(Rect area, Vec2 fraction) =>
-        new(at.Point(area.x + area.Width * fraction.x, area.y + area.Height * fraction.y), fraction);
+        new(at.Point(area.x + area.width * fraction.x, area.y + area.height * fraction.y), fraction);
 
     void Piece(Rect area, Rect source, Rect shown)
     {
-        Rect part = UiScene.Overlap(area, shown);
-        if (part.Width <= 0 || part.Height <= 0)
+        Rect part = area.Intersect(shown);
+        if (part.width <= 0 || part.height <= 0)
             return;
-        float right = part.x + part.Width;
-        float top = part.y + part.Height;
+        float right = part.x + part.width;
+        float top = part.y + part.height;
         ReadOnlySpan<UiCorner> corners =
         [
             Corner(area, source, part.x, part.y),
@@ -78,6 +75,6 @@ readonly struct ImageBrush(IUiPainter painter, UiPlacement at, Sprite? sprite, C
     UiCorner Corner(Rect area, Rect source, float x, float y) =>
         new(
             at.Point(x, y),
-            new Vec2(source.x + source.Width * (x - area.x) / area.Width, source.y + source.Height * (y - area.y) / area.Height)
+            new Vec2(source.x + source.width * (x - area.x) / area.width, source.y + source.height * (y - area.y) / area.height)
         );
 }

@@ -10,6 +10,3 @@ public sealed class UiGroup : UiComponent
 
 /// <summary>Cuts everything below it to its rectangle.</summary>
 public sealed class UiMask : UiComponent;
-
-/// <summary>Keeps keyboard and gamepad navigation from reaching whatever is drawn before it, as a window must.</summary>
-public sealed class UiBarrier : UiComponent;

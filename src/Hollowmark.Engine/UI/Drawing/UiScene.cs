@@ -1,4 +1,3 @@
-using System.Numerics;
 using System.Runtime.InteropServices;
 
 namespace Hollowmark.Engine;
@@ -15,7 +14,8 @@ public static class UiScene
     /// <summary>The controls that navigation may reach, in drawing order: those past the last barrier.</summary>
     internal static IReadOnlyList<Selectable> Reachable => reachable;
 
-    internal static bool HasBarrier { get; private set; }
+    /// <summary>The barrier drawn last: that of the window or screen that has the keys.</summary>
+    public static UiBarrier? TopBarrier { get; private set; }
 
     /// <summary>Lays everything out. The frame ends with this; call it only to see a change sooner.</summary>
     public static void Refresh()
@@ -24,10 +24,10 @@ public static class UiScene
         SortCanvases();
         foreach (Canvas canvas in Canvases)
         {
-            if (canvas.Object.Parent.OrNull()?.Get<UiRect>() != null)
+            if (canvas.Object.Parent?.Get<UiRect>() != null)
                 continue;
             canvas.Cover(canvas.Rect);
-            Visit(canvas.Rect, new UiPlacement { ToScreen = Matrix3x2.Identity, Tint = Color.White }, isRoot: true);
+            Visit(canvas.Rect, new UiPlacement { Tint = Color.White });
             for (int i = 0; i < onTop.Count; i++)
                 Visit(onTop[i].Rect, onTop[i].Parent with { Clip = null });
             onTop.Clear();
@@ -66,15 +66,6 @@ public static class UiScene
     public static IEnumerable<Label> ShownLabels() =>
         items.Where(item => item.At.Tint.a > 0).Select(item => item.Graphic).OfType<Label>();
 
-    internal static Rect Overlap(Rect a, Rect b)
-    {
-        float x = MathF.Max(a.x, b.x);
-        float y = MathF.Max(a.y, b.y);
-        float right = MathF.Min(a.x + a.Width, b.x + b.Width);
-        float top = MathF.Min(a.y + a.Height, b.y + b.Height);
-        return new Rect(x, y, MathF.Max(0, right - x), MathF.Max(0, top - y));
-    }
-
     internal static void Reset()
     {
         Canvases.Clear();
@@ -87,24 +78,21 @@ public static class UiScene
     {
         items.Clear();
         reachable.Clear();
-        HasBarrier = false;
+        TopBarrier = null;
     }
 
     static void SortCanvases()
     {
         for (int i = 1; i < Canvases.Count; i++)
-        for (int j = i; j > 0 && Canvases[j - 1].Order > Canvases[j].Order; j--)
+        for (int j = i; j > 0 && Canvases[j - 1].SortOrder > Canvases[j].SortOrder; j--)
             (Canvases[j - 1], Canvases[j]) = (Canvases[j], Canvases[j - 1]);
     }
 
-    static void Visit(UiRect rect, UiPlacement at, bool isRoot = false)
+    static void Visit(UiRect rect, UiPlacement at)
     {
         SceneObject owner = rect.Object;
         at.Area = rect.Placed;
-        at.ToScreen =
-            Matrix3x2.CreateScale(owner.LocalScale.x, owner.LocalScale.y)
-            * Matrix3x2.CreateRotation(float.DegreesToRadians(owner.LocalAngle))
-            * (isRoot ? Shift(owner.Position) : Shift(owner.LocalPosition) * at.ToScreen);
+        at.ToScreen = owner.LocalToWorld;
 
         Graphic? graphic = null;
         Selectable? control = null;
@@ -120,10 +108,10 @@ public static class UiScene
             masks |= part is UiMask;
             if (part is UiGroup group)
                 at.Tint.a *= group.Opacity;
-            if (part is UiBarrier)
+            if (part is UiBarrier barrier)
             {
                 reachable.Clear();
-                HasBarrier = true;
+                TopBarrier = barrier;
             }
         }
 
@@ -136,7 +124,7 @@ public static class UiScene
         if (graphic is not null)
             items.Add(new Item(at, graphic, null));
         if (masks)
-            at.Clip = at.Clip is { } outer ? Overlap(outer, at.Bounds) : at.Bounds;
+            at.Clip = at.Clip is { } outer ? outer.Intersect(at.Bounds) : at.Bounds;
         layout?.Arrange(at.Area);
         VisitChildren(owner, at, laidOut: layout is not null);
         if (control is { ShowsRing: true })
@@ -169,14 +157,12 @@ public static class UiScene
             IgnoreLayout = true,
         };
 
-    static Matrix3x2 Shift(Vec2 by) => Matrix3x2.CreateTranslation(by.x, by.y);
-
     static bool IsCutAway(in UiPlacement at)
     {
         if (at.Clip is not { } clip)
             return false;
         Rect bounds = at.Bounds;
-        return bounds.y > clip.y + clip.Height || bounds.y + bounds.Height < clip.y;
+        return bounds.y > clip.y + clip.height || bounds.y + bounds.height < clip.y;
     }
 
     static bool Catches(SceneObject element)

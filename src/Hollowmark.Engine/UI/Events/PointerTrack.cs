@@ -30,7 +30,7 @@ sealed class PointerTrack(int id, MouseButton button)
         for (int i = hovered.Count - 1; i >= 0; i--)
         {
             SceneObject element = hovered[i];
-            if (IsWithin(over, element))
+            if (over != null && over.IsWithin(element))
                 continue;
             hovered.RemoveAt(i);
             UiEvents.Send(element, Event, static (IHoverTarget target, PointerEvent e) => target.OnPointerExit(e));
@@ -63,14 +63,6 @@ sealed class PointerTrack(int id, MouseButton button)
             UiEvents.Send(draggable, Event, static (IDragTarget target, PointerEvent e) => target.OnEndDrag(e));
         clickable = draggable = null;
         dragging = false;
-    }
-
-    static bool IsWithin(SceneObject? element, SceneObject ancestor)
-    {
-        for (SceneObject? step = element; step != null; step = step.Parent)
-            if (ReferenceEquals(step, ancestor))
-                return true;
-        return false;
     }
 
     void BeginDrag()

@@ -16,7 +16,7 @@ public sealed class UiEvents : UiComponent, IHoverTarget, IPressTarget, IClickTa
     public Action<PointerEvent>? Scrolled;
 
     /// <summary>The object's events, added when it has none.</summary>
-    public static UiEvents Of(SceneObject owner) => owner.Get<UiEvents>() ?? owner.Add<UiEvents>();
+    public static UiEvents Of(SceneObject owner) => owner.GetOrAdd<UiEvents>();
 
     /// <summary>Sends an event to the nearest object, from this one up, that takes its kind.</summary>
     public static void Bubble<T>(SceneObject? from, PointerEvent pointer, Action<T, PointerEvent> call)
@@ -46,7 +46,7 @@ public sealed class UiEvents : UiComponent, IHoverTarget, IPressTarget, IClickTa
             }
             catch (Exception error)
             {
-                Log.Error($"{owner.Name}: {error}");
+                Log.Error(error, component);
             }
         }
     }

@@ -31,12 +31,12 @@ public static class UiFocus
     public static bool Steered { get; private set; }
 
     /// <summary>
-    /// Whether this frame's keys belong to a text field being typed in or to an open dropdown, so that shortcuts and the cancel
-    /// key should leave the screen alone.
+    /// Whether this frame's keys belong to a text field being typed in, an open dropdown or a window that they have just closed,
+    /// so that shortcuts and the cancel key should leave the screen alone.
     /// </summary>
     public static bool Busy { get; private set; }
 
-    /// <summary>Whether the accept key worked the selected control in this frame.</summary>
+    /// <summary>Whether the accept key went to the selected control in this frame.</summary>
     public static bool Submitted { get; private set; }
 
     static Selectable? Control => Selected is { ActiveInScene: true } element ? element.Get<Selectable>() : null;
@@ -58,7 +58,7 @@ public static class UiFocus
         else if (Keyboard.WentDown(Key.Enter) || Gamepad.WentDown(PadButton.South))
             Submit();
         else if (Keyboard.WentDown(Key.Escape) || Gamepad.WentDown(PadButton.East))
-            Control?.Cancel();
+            Cancel();
         else if (Keyboard.WentDown(Key.Tab) && Control is TextField)
             Control.Neighbour(new Vec2(0, Keyboard.Shift ? 1 : -1))?.Select();
     }
@@ -84,6 +84,17 @@ public static class UiFocus
         UiEvents.Send(control.Object, 0, static (Selectable target, int _) => target.Submit());
     }
 
+    static void Cancel()
+    {
+        if (Busy)
+            Control!.Cancel();
+        else if (UiScene.TopBarrier.OrNull()?.Cancelled is { } cancelled)
+        {
+            Busy = true;
+            cancelled();
+        }
+    }
+
     static void Move(Vec2 direction)
     {
         if (Control is { } control && (control.HoldsKeys || control.IsReachable))
@@ -91,7 +102,7 @@ public static class UiFocus
             if (!control.Usable || !control.Nudge(direction))
                 control.Neighbour(direction)?.Select();
         }
-        else if (UiScene.HasBarrier)
+        else if (UiScene.TopBarrier != null)
             UiScene.Reachable.FirstOrDefault(other => other.IsStop)?.Select();
     }
 

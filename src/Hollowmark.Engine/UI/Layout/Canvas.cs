@@ -7,7 +7,7 @@ public sealed class Canvas : UiComponent
     public const float ReferenceHeight = 800;
 
     /// <summary>Higher orders are drawn over lower ones.</summary>
-    public int Order;
+    public int SortOrder;
 
     /// <summary>Screen pixels to a canvas unit.</summary>
     public static float Scale => MathF.Max(0.01f, MathF.Min(Screen.Width / ReferenceWidth, Screen.Height / ReferenceHeight));

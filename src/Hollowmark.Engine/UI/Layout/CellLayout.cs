@@ -16,11 +16,11 @@ public sealed class CellLayout : UiLayout
     internal override void Arrange(Rect area)
     {
         Vec2 align = Align.Point();
-        int columns = ColumnsIn(area.Width);
-        float room = area.Width - Padding.Horizontal;
+        int columns = ColumnsIn(area.width);
+        float room = area.width - Padding.Horizontal;
         float width = CellSize.x > 0 ? CellSize.x : (room - Gaps(columns)) / columns;
         float left = area.x + Padding.Left + (room - Span(Math.Min(columns, CountMembers()), width)) * align.x;
-        float top = area.y + area.Height - Padding.Top - (area.Height - ContentHeight(area.Width)) * (1 - align.y);
+        float top = area.y + area.height - Padding.Top - (area.height - ContentHeight(area.width)) * (1 - align.y);
         for (int i = 0, cell = 0; i < Slots; i++)
         {
             if (Member(i) is not { } member)

@@ -23,8 +23,8 @@ public sealed class ColumnLayout : UiLayout
     internal override void Arrange(Rect area)
     {
         Vec2 align = Align.Point();
-        float room = area.Width - Padding.Horizontal;
-        float spare = area.Height - Padding.Vertical - Gaps(CountMembers());
+        float room = area.width - Padding.Horizontal;
+        float spare = area.height - Padding.Vertical - Gaps(CountMembers());
         float shares = 0;
         for (int i = 0; i < Slots; i++)
         {
@@ -35,7 +35,7 @@ public sealed class ColumnLayout : UiLayout
                 spare -= member.WantedHeight(WidthOf(member, room));
         }
 
-        float top = area.y + area.Height - Padding.Top - (shares > 0 ? 0 : spare * (1 - align.y));
+        float top = area.y + area.height - Padding.Top - (shares > 0 ? 0 : spare * (1 - align.y));
         for (int i = 0; i < Slots; i++)
         {
             if (Member(i) is not { } member)

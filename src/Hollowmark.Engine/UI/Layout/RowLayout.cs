@@ -24,10 +24,10 @@ public sealed class RowLayout : UiLayout
     internal override void Arrange(Rect area)
     {
         Vec2 align = Align.Point();
-        float share = Share(area.Width, out float spare);
+        float share = Share(area.width, out float spare);
         float left = area.x + Padding.Left + spare * align.x;
-        float top = area.y + area.Height - Padding.Top;
-        float room = area.Height - Padding.Vertical;
+        float top = area.y + area.height - Padding.Top;
+        float room = area.height - Padding.Vertical;
         for (int i = 0; i < Slots; i++)
         {
             if (Member(i) is not { } member)

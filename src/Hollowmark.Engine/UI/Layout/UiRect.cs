@@ -36,8 +36,8 @@ public sealed class UiRect : Component
         set => Object.LocalPosition = knownPosition = anchorPoint + value;
     }
 
-    public float Width => Local.Width;
-    public float Height => Local.Height;
+    public float Width => Local.width;
+    public float Height => Local.height;
 
     /// <summary>The rectangle around its own pivot, brought up to date.</summary>
     public Rect Local
@@ -55,21 +55,7 @@ public sealed class UiRect : Component
         get
         {
             Rect local = Local;
-            Vec2 scale = PixelScale;
-            Vec2 origin = Object.Position;
-            return new Rect(origin.x + local.x * scale.x, origin.y + local.y * scale.y, Extent.x * scale.x, Extent.y * scale.y);
-        }
-    }
-
-    /// <summary>Screen pixels to one of its units.</summary>
-    public Vec2 PixelScale
-    {
-        get
-        {
-            var scale = new Vec2(1, 1);
-            for (SceneObject? step = Object; step != null; step = step.Parent)
-                scale = new Vec2(scale.x * step.LocalScale.x, scale.y * step.LocalScale.y);
-            return scale;
+            return Rect.FromCorners(Object.Position + local.Min * Object.Scale, Object.Position + local.Max * Object.Scale);
         }
     }
 
@@ -79,22 +65,22 @@ public sealed class UiRect : Component
     internal Rect Placed => new(-Pivot.x * Extent.x, -Pivot.y * Extent.y, Extent.x, Extent.y);
 
     /// <summary>The object's rectangle, added when it has none.</summary>
-    public static UiRect Of(SceneObject owner) => owner.Get<UiRect>() ?? owner.Add<UiRect>();
+    public static UiRect Of(SceneObject owner) => owner.GetOrAdd<UiRect>();
 
     /// <summary>Where a screen point lies in it, from (0, 0) at its bottom left to (1, 1) at its top right.</summary>
     public Vec2 FractionAt(Vec2 screenPoint)
     {
         Rect bounds = Bounds;
         return new Vec2(
-            bounds.Width == 0 ? 0 : (screenPoint.x - bounds.x) / bounds.Width,
-            bounds.Height == 0 ? 0 : (screenPoint.y - bounds.y) / bounds.Height
+            bounds.width == 0 ? 0 : (screenPoint.x - bounds.x) / bounds.width,
+            bounds.height == 0 ? 0 : (screenPoint.y - bounds.y) / bounds.height
         );
     }
 
     /// <summary>Works out its place at once instead of at the frame's end.</summary>
     public void Settle()
     {
-        UiRect? parent = Object.Parent.OrNull()?.Get<UiRect>();
+        UiRect? parent = Object.Parent?.Get<UiRect>();
         if (parent == null && Get<Canvas>() is { } canvas)
         {
             canvas.Cover(this);
@@ -114,13 +100,13 @@ public sealed class UiRect : Component
     internal void FollowAnchors(Rect parent)
     {
         Vec2 span = AnchorMax - AnchorMin;
-        float width = span.x == 0 ? WantedWidth() : span.x * parent.Width + Size.x;
-        float height = span.y == 0 ? WantedHeight(width) : span.y * parent.Height + Size.y;
+        float width = span.x == 0 ? WantedWidth() : span.x * parent.width + Size.x;
+        float height = span.y == 0 ? WantedHeight(width) : span.y * parent.height + Size.y;
         Extent = new Vec2(MathF.Max(0, width), MathF.Max(0, height));
 
         var point = new Vec2(
-            parent.x + parent.Width * (AnchorMin.x + span.x * Pivot.x),
-            parent.y + parent.Height * (AnchorMin.y + span.y * Pivot.y)
+            parent.x + parent.width * (AnchorMin.x + span.x * Pivot.x),
+            parent.y + parent.height * (AnchorMin.y + span.y * Pivot.y)
         );
         // A position that was set directly stands; otherwise the rectangle keeps its offset and moves with the anchor.
         if (point != anchorPoint && Object.LocalPosition == knownPosition)

@@ -84,16 +84,16 @@ public sealed class Label : Graphic, IContentSize
     Shaped Fit(Rect area)
     {
         Shaped shape = Shape();
-        if (shape.FittedTo == (area.Width, area.Height))
+        if (shape.FittedTo == (area.width, area.height))
             return shape;
-        shape.FittedTo = (area.Width, area.Height);
+        shape.FittedTo = (area.width, area.height);
         TextFlow flow = shape.Flow;
         // The blank above and below the letters may stand out of the rectangle.
-        float height = area.Height + FontSize * (TextMeasure.LineHeight - 1) + 0.01f;
+        float height = area.height + FontSize * (TextMeasure.LineHeight - 1) + 0.01f;
         for (float scale = 1; ; scale *= ShrinkStep)
         {
-            flow.Break(FontSize, scale, Wrap ? area.Width : float.PositiveInfinity);
-            shape.Fits = flow.Width <= area.Width + 0.5f && flow.Height <= height;
+            flow.Break(FontSize, scale, Wrap ? area.width : float.PositiveInfinity);
+            shape.Fits = flow.Width <= area.width + 0.5f && flow.Height <= height;
             if (shape.Fits || scale * ShrinkStep < MathF.Max(ShrinkLimit, 0.1f))
                 return shape;
         }
@@ -102,7 +102,7 @@ public sealed class Label : Graphic, IContentSize
     void PaintPieces(IUiPainter painter, in UiPlacement at, TextFlow flow, bool outline)
     {
         Vec2 align = Align.Point();
-        float top = at.Area.y + flow.Height + (at.Area.Height - flow.Height) * align.y;
+        float top = at.Area.y + flow.Height + (at.Area.height - flow.Height) * align.y;
         float pixels = (at.Point(0, 1) - at.Point(0, 0)).Length;
         foreach (ref readonly TextPiece piece in CollectionsMarshal.AsSpan(flow.Pieces))
         {
@@ -112,13 +112,13 @@ public sealed class Label : Graphic, IContentSize
             TextLine line = flow.Lines[piece.Line];
             float size = flow.SizeOf(piece);
             float width = piece.UnitWidth * size;
-            float x = at.Area.x + (at.Area.Width - line.Width) * align.x + piece.X;
+            float x = at.Area.x + (at.Area.width - line.Width) * align.x + piece.X;
             float y = top - line.Baseline;
             if (piece.Sprite != null)
             {
                 float height = size * TextMeasure.LineHeight;
                 if (!outline)
-                    new ImageBrush(painter, at, piece.Sprite, at.Tint with { a = at.Tint.a * color.a }, null).Whole(
+                    new ImageBrush(painter, at, piece.Sprite, at.Tint with { a = at.Tint.a * color.a }, SpriteMaterial.Normal).Whole(
                         new Rect(x, y + size * TextMeasure.Ascent - height, width, height)
                     );
                 continue;

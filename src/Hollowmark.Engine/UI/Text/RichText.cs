@@ -82,13 +82,8 @@ public static class RichText
             pieces.Add(style.Piece(text[start..]));
     }
 
-    static Color? ParseColor(string value)
-    {
-        if (named.TryGetValue(value, out Color color))
-            return color;
-        bool isHex = value is ['#', ..] && value.Length is 7 or 9 && value[1..].All(char.IsAsciiHexDigit);
-        return isHex ? Color.Hex(value) : null;
-    }
+    static Color? ParseColor(string value) =>
+        named.TryGetValue(value, out Color color) || Color.TryParseHex(value, out color) ? color : null;
 
     /// <summary>The tags that are open at a point of the text.</summary>
     struct Style
