@@ -21,6 +21,9 @@ public sealed class Image : Graphic
     /// <summary>Shows the sprite in its own proportions, as large as fits. Without a sprite it then shows nothing.</summary>
     public bool KeepAspect;
 
+    /// <summary>With its proportions kept, the sprite covers the rectangle and is cut at its edges.</summary>
+    public bool Covers;
+
     public FillDirection FillDirection;
 
     /// <summary>How much of it shows, from 0 to 1.</summary>
@@ -36,11 +39,11 @@ public sealed class Image : Graphic
         if (color.a <= 0 || Fill <= 0 || (KeepAspect && Sprite == null))
             return;
         var brush = new ImageBrush(painter, at, Sprite, color, Material);
-        Rect area = KeepAspect ? ImageBrush.Fit(Sprite!, at.Area) : at.Area;
+        Rect area = KeepAspect ? ImageBrush.Fit(Sprite!, at.Area, Covers) : at.Area;
         if (Fill < 1 && FillDirection == FillDirection.Clockwise)
             brush.Sweep(area, Fill);
         else
-            brush.Sliced(area, Shown(area));
+            brush.Sliced(area, Shown(area).Intersect(at.Area));
     }
 
     Rect Shown(Rect area) =>

@@ -3,11 +3,11 @@ namespace Hollowmark.Engine;
 /// <summary>Cuts a sprite into the pieces that the painter draws.</summary>
 readonly struct ImageBrush(IUiPainter painter, UiPlacement at, Sprite? sprite, Color color, SpriteMaterial material)
 {
-    /// <summary>The largest rectangle of the sprite's proportions in the middle of an area.</summary>
-    public static Rect Fit(Sprite sprite, Rect area)
+    /// <summary>The rectangle of the sprite's proportions that just fits in an area, or just covers it.</summary>
+    public static Rect Fit(Sprite sprite, Rect area, bool cover)
     {
-        Vec2 size = sprite.Size * MathF.Min(area.width / sprite.Size.x, area.height / sprite.Size.y);
-        return new Rect(area.x + (area.width - size.x) / 2, area.y + (area.height - size.y) / 2, size.x, size.y);
+        (float across, float down) = area.Size / sprite.Size;
+        return Rect.Around(area.Center, sprite.Size * (cover ? MathF.Max(across, down) : MathF.Min(across, down)));
     }
 
     public void Whole(Rect area) => Piece(area, new Rect(0, 0, 1, 1), area);
