@@ -112,7 +112,7 @@ public static partial class Ui
         box.Icon("down", 22).At(Anchor.Right, -14).Tinted(Skin.Gold);
         Dropdown dropdown = box.AsControl(new Dropdown { CaptionLabel = caption, ListTemplate = DropdownList(box), Changed = onChange });
         dropdown.SetOptions(options);
-        DropdownNavigation navigation = box.Add<DropdownNavigation>();
+        DropdownNavigation navigation = box.Add(new DropdownNavigation { selectFirstItem = false });
         (dropdown.Opened, dropdown.Closed) = (navigation.Activate, navigation.Cancel);
         box.Add<DropdownAutoscroller>();
         return dropdown;

@@ -75,5 +75,6 @@ public static class UiPointer
         return element ?? WorldObjectAt(point);
     }
 
-    static SceneObject? WorldObjectAt(Vec2 point) => null;
+    static SceneObject? WorldObjectAt(Vec2 point) =>
+        WorldLayers != default && Camera.Main is { } camera ? Physics.FirstAtPoint(camera.ScreenToWorld(point), WorldLayers)?.Object : null;
 }

@@ -1,0 +1,69 @@
+namespace Hollowmark.Game;
+
+/// <summary>Gives an element a tooltip, shown while it is hovered or selected.</summary>
+public sealed class TipOnSelect : UiComponent, IFocusTarget, IHoverTarget
+{
+    public bool Active = true;
+    public string text_RU = "";
+    public string text_EN = "";
+
+    /// <summary>Stands in for the element's own position.</summary>
+    public SceneObject? customPosition;
+
+    /// <summary>The tip opens to the left of its anchor.</summary>
+    public bool left;
+    public bool useBG = true;
+    public bool canBeShowedByClick;
+    public Vec2 customOffset;
+
+    /// <summary>The size of the text area; zero on an axis is the usual one.</summary>
+    public Vec2 customSize;
+
+    /// <summary>The screen point that the tip hangs from.</summary>
+    public Vec2 tempVector
+    {
+        get
+        {
+            Rect bounds = Rect.Bounds;
+            Vec2 origin = customPosition != null ? customPosition.Position : bounds.Center;
+            return origin + customOffset * Object.Scale + new Vec2(bounds.width / (left ? 5 : -5), -bounds.height / 3);
+        }
+    }
+
+    string Text => Texts.Pick(text_EN, text_RU);
+
+    public void OnSelect()
+    {
+        if (Active)
+            TipsManager.Instance.OrNull()?.OnObjectSelected(tempVector, this, Text, left, useBG, customSize);
+    }
+
+    public void OnDeselect() => TipsManager.Instance.OrNull()?.Disable();
+
+    public void OnPointerEnter(PointerEvent pointer) => OnSelect();
+
+    public void OnPointerExit(PointerEvent pointer) => OnDeselect();
+
+    public void OnPointerClick(PointerEvent pointer)
+    {
+        if (!Active || TipsManager.Instance == null)
+            return;
+        if (canBeShowedByClick && TipsManager.Instance.currentSelected != this)
+            OnSelect();
+        else
+            OnDeselect();
+    }
+
+    protected override void OnCreate()
+    {
+        // A tip on part of a button must leave the click to the button.
+        if (Get<Selectable>() != null || GetInParents<Selectable>() == null)
+            UiEvents.Of(Object).Clicked += OnPointerClick;
+    }
+
+    protected override void OnDisable()
+    {
+        if (TipsManager.Instance != null && TipsManager.Instance.currentSelected == this)
+            OnDeselect();
+    }
+}
