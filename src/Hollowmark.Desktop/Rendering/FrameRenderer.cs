@@ -13,6 +13,7 @@ public sealed class FrameRenderer : IDisposable
     readonly QuadBatch batch;
     readonly SpriteAtlas atlas;
     readonly WorldRenderer world;
+    readonly UiPainter ui;
     string scene = "";
 
     public FrameRenderer(GraphicsDevice device)
@@ -21,6 +22,7 @@ public sealed class FrameRenderer : IDisposable
         batch = new QuadBatch(device);
         atlas = new SpriteAtlas(device);
         world = new WorldRenderer(device, batch, atlas);
+        ui = new UiPainter(device, batch, atlas);
     }
 
     /// <summary>The draw calls of the last picture.</summary>
@@ -74,11 +76,13 @@ public sealed class FrameRenderer : IDisposable
         }
 
         batch.Begin(Vec2.Zero, Screen.Size);
+        UiScene.Paint(ui);
         batch.Flush();
     }
 
     public void Dispose()
     {
+        ui.Dispose();
         world.Dispose();
         atlas.Dispose();
         batch.Dispose();

@@ -23,6 +23,9 @@ struct UiPlacement
     /// <summary>What groups and the states of controls multiply its colour by.</summary>
     public Color Tint;
 
+    /// <summary>Screen pixels to one of its units.</summary>
+    public readonly float Scale => new Vec2(ToScreen.M21, ToScreen.M22).Length;
+
     public readonly Vec2 Point(float x, float y)
     {
         Vector2 point = Vector2.Transform(new Vector2(x, y), ToScreen);

@@ -13,7 +13,8 @@ public interface IUiPainter
     void Clip(Rect? pixels);
 
     /// <summary>Draws four corners, given in turn; without a sprite they are filled with the colour.</summary>
-    void Picture(Sprite? sprite, ReadOnlySpan<UiCorner> corners, Color color, SpriteMaterial material);
+    /// <param name="density">Screen pixels to one of the sprite's units.</param>
+    void Picture(Sprite? sprite, ReadOnlySpan<UiCorner> corners, Color color, SpriteMaterial material, float density);
 
     void Word(in UiWord word, Color color);
 }

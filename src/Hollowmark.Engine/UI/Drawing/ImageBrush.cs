@@ -10,13 +10,13 @@ readonly struct ImageBrush(IUiPainter painter, UiPlacement at, Sprite? sprite, C
         return Rect.Around(area.Center, sprite.Size * (cover ? MathF.Max(across, down) : MathF.Min(across, down)));
     }
 
-    public void Whole(Rect area) => Piece(area, new Rect(0, 0, 1, 1), area);
+    public void Whole(Rect area) => Piece(area, new Rect(0, 0, 1, 1), area, Density(area));
 
     public void Sliced(Rect area, Rect shown)
     {
         if (sprite == null || !sprite.Borders.Any)
         {
-            Piece(area, new Rect(0, 0, 1, 1), shown);
+            Piece(area, new Rect(0, 0, 1, 1), shown, Density(area));
             return;
         }
         (float left, float top, float right, float bottom) = sprite.Borders;
@@ -28,7 +28,7 @@ readonly struct ImageBrush(IUiPainter painter, UiPlacement at, Sprite? sprite, C
         ReadOnlySpan<float> vs = [0, bottom / size.y, 1 - top / size.y, 1];
         for (int row = 0; row < 3; row++)
         for (int column = 0; column < 3; column++)
-            Piece(Cell(xs, ys, column, row), Cell(us, vs, column, row), shown);
+            Piece(Cell(xs, ys, column, row), Cell(us, vs, column, row), shown, at.Scale);
     }
 
     /// <summary>Draws a share of the area as wedges of an eighth each, from the top.</summary>
@@ -38,7 +38,7 @@ readonly struct ImageBrush(IUiPainter painter, UiPlacement at, Sprite? sprite, C
         for (float from = 0; from < share; from += 0.125f)
         {
             UiCorner end = Corner(area, OnEdge(MathF.Min(share, from + 0.125f)));
-            painter.Picture(sprite, [middle, Corner(area, OnEdge(from)), end, end], color, material);
+            painter.Picture(sprite, [middle, Corner(area, OnEdge(from)), end, end], color, material, Density(area));
         }
     }
 
@@ -52,10 +52,13 @@ readonly struct ImageBrush(IUiPainter painter, UiPlacement at, Sprite? sprite, C
     static Rect Cell(ReadOnlySpan<float> xs, ReadOnlySpan<float> ys, int column, int row) =>
         new(xs[column], ys[row], xs[column + 1] - xs[column], ys[row + 1] - ys[row]);
 
+    float Density(Rect area) =>
+        sprite == null ? 1 : at.Scale * MathF.Max(area.width / sprite.SizeInUnits.x, area.height / sprite.SizeInUnits.y);
+
     UiCorner Corner(Rect area, Vec2 fraction) =>
         new(at.Point(area.x + area.width * fraction.x, area.y + area.height * fraction.y), fraction);
 
-    void Piece(Rect area, Rect source, Rect shown)
+    void Piece(Rect area, Rect source, Rect shown, float density)
     {
         Rect part = area.Intersect(shown);
         if (part.width <= 0 || part.height <= 0)
@@ -69,7 +72,7 @@ readonly struct ImageBrush(IUiPainter painter, UiPlacement at, Sprite? sprite, C
             Corner(area, source, right, top),
             Corner(area, source, part.x, top),
         ];
-        painter.Picture(sprite, corners, color, material);
+        painter.Picture(sprite, corners, color, material, density);
     }
 
     UiCorner Corner(Rect area, Rect source, float x, float y) =>

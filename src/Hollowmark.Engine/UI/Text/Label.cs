@@ -103,7 +103,6 @@ public sealed class Label : Graphic, IContentSize
     {
         Vec2 align = Align.Point();
         float top = at.Area.y + flow.Height + (at.Area.height - flow.Height) * align.y;
-        float pixels = (at.Point(0, 1) - at.Point(0, 0)).Length;
         foreach (ref readonly TextPiece piece in CollectionsMarshal.AsSpan(flow.Pieces))
         {
             Color color = piece.Color is { } own ? own with { a = own.a * Color.a } : Color;
@@ -124,7 +123,7 @@ public sealed class Label : Graphic, IContentSize
                 continue;
             }
             Vec2 start = at.Point(x, y);
-            var word = new UiWord(piece.Text, start, at.Point(x + width, y) - start, size * pixels, piece.Bold, piece.Italic);
+            var word = new UiWord(piece.Text, start, at.Point(x + width, y) - start, size * at.Scale, piece.Bold, piece.Italic);
             if (outline)
                 PaintOutline(painter, word, color.a * at.Tint.a);
             else
