@@ -82,6 +82,7 @@ public sealed class Fading : Component
     protected override void OnCreate()
     {
         Instance = this;
+        Clock.Scale = 1;
         Cover(Color.Black);
     }
 

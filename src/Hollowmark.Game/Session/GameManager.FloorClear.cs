@@ -1,0 +1,102 @@
+namespace Hollowmark.Game;
+
+public sealed partial class GameManager
+{
+    const int VeteransWhoHeal = 2;
+    const int VeteransWhoOpenPortals = 3;
+
+    public SceneObject StairsArrow = null!;
+    public Sound? ShowLevelClearedSound;
+    public bool floorWasCleared;
+
+    static SceneObject? Stairs => Floor?.stairsOnThisFloor.OrNull() ?? Scenes.FindByTag(Tags.Stairs);
+
+    /// <summary>Marks the floor as clear and shows the way to the stairs.</summary>
+    public void CreateDirArrow()
+    {
+        if (Stairs == null)
+            return;
+        PointAtStairs();
+        Run(LightAfterFloorCleared());
+        ActivateSpawners(false);
+    }
+
+    void CheckFloorIsCleared(Mob m)
+    {
+        if (m.mobPriority == Mob.MobPriority.boss)
+        {
+            ShowMessage(Texts.Get("GiantFallCaps"), ShowLevelClearedSound);
+            Progress.KilledBosses.Value++;
+            PointAtStairs();
+            HealMe();
+            return;
+        }
+        if (mobsGo.Count > 0 || floorWasCleared || (BossArena && location != Locations._ambush))
+            return;
+
+        if (BossArena)
+            DeclareCleared(Texts.Get("FloorClearedAmbush"), StatisticTypesChilds.floors_ambushes);
+        else if (locationType == LocationTypes.generatedSublocation)
+            DeclareCleared(Texts.Get("FloorSublocCleared").ToUpperInvariant(), StatisticTypesChilds.floors_sublocations);
+        else
+        {
+            DeclareCleared(Texts.Get("FloorCleanedCaps"), StatisticTypes.floorsCleared);
+            Player_Mine()?.Player.ClearedFloorsIncrement();
+            CheckClearedFloors();
+            RunHonours.ReportFloor(Clock.Time - timeFloorStart, PIM.normalAttackWasUsed);
+        }
+        OfferVeteransHelp();
+    }
+
+    void DeclareCleared(string message, Enum statistic)
+    {
+        floorWasCleared = true;
+        ShowMessage(message, ShowLevelClearedSound);
+        Stats.Add(statistic);
+        ResurrectPlayer();
+        CreateDirArrow();
+    }
+
+    void PointAtStairs()
+    {
+        Progress.FloorIsClear.Value = true;
+        StairsArrow.Spawn(Player_Mine()?.Position).Require<UIArrowToTarget>().ChangeTarget(Stairs, needBeVisible: true);
+    }
+
+    /// <summary>Keeps the endless record, from which the world map offers deeper starts.</summary>
+    void CheckClearedFloors()
+    {
+        int floors = ClearedFloorsInAll;
+        bool tower = Progress.TowerMode.Value;
+        string place = tower ? "obsidianTower" : location.ToString();
+        IntKey record = Progress.EndlessRecord(place);
+        // The tower's record also says that it is open, so it is never created here.
+        if (!Device.Endless.Value || record.Or(tower ? floors : 0) >= floors)
+            return;
+        if (floors is 5 or 10 or 25 or 50)
+            ShowPenMessage(PenMessages.locations, place);
+        record.Value = floors;
+    }
+
+    void OfferVeteransHelp()
+    {
+        if (veterans >= VeteransWhoHeal && !Tower.Has(TowerMod.ModTypes.RareAltars))
+            HealButton.Active = true;
+        if (veterans >= VeteransWhoOpenPortals && Stairs != null)
+            PortalButton.Active = true;
+    }
+
+    IEnumerator<Wait> LightAfterFloorCleared()
+    {
+        Light? light = Player_Mine()?.GetInChildren<Light>();
+        Vignette? vignette = CameraController.Instance?.blur;
+        while (light != null && vignette != null && (light.Intensity < 0.85f || vignette.Intensity > 0.25f))
+        {
+            if (Device.OtherLights.Value && light.Intensity < 1)
+                light.Intensity += 0.25f * Clock.PhysicsDelta;
+            if (vignette.Intensity > 0.25f)
+                vignette.Intensity -= 0.25f * Clock.Delta;
+            yield return Wait.EndOfFrame;
+        }
+    }
+}

@@ -1,0 +1,147 @@
+namespace Hollowmark.Game;
+
+public sealed partial class GameManager
+{
+    /// <summary>The results screen's buttons.</summary>
+    public Button ButRes = null!;
+    public Button ButLeave = null!;
+
+    bool returnToTheFortressMode;
+    int countedMinutes;
+
+    /// <summary>The tutorial and custom maps are played beside the hero's stored raid, and leave it alone.</summary>
+    bool IsRaid => location is not (Locations.tutorial or Locations.CUSTOM_MAP);
+    bool IsOnTheWayOut => savingToQuit || Fading.Instance is { IsLeaving: true };
+
+    /// <summary>Forgets the hero who came back alive, and the raid in this location or in all of them.</summary>
+    public static void RemoveCurrentRaidData(bool allLocations)
+    {
+        int hero = RunRecord.Hero;
+        Progress.RaidInventory(hero).Value = Progress.RaidHero(hero).Value = "";
+        foreach (int row in allLocations ? Enumerable.Range(0, Device.WorldMapLocations.Value) : [RunRecord.Location])
+            StoreRaid(row, depth: -1, cleared: allLocations ? -1 : 0, score: 0);
+    }
+
+    /// <summary>Gives the run up, from the pause menu.</summary>
+    public void FinishGame()
+    {
+        if (ResultsAreShown)
+            return;
+        ShowResults(DeathScreenNew.Types.Finish, online: DeathScreenNew.Types.RaidDeath);
+        Stats.Add(StatisticTypesChilds.heroesDied_leaved);
+    }
+
+    /// <summary>Ends the run alive; the hero, the bag and the depth wait for the next one.</summary>
+    public void ReturnToTheFortress()
+    {
+        if (returnToTheFortressMode || Player_Mine() is not { } hero)
+            return;
+        returnToTheFortressMode = true;
+        Progress.RaidHero(RunRecord.Hero).Value = Require<DungeonSaving>().GetCharacterData(out string inventory);
+        Progress.RaidInventory(RunRecord.Hero).Value = inventory;
+        StoreRaid(RunRecord.Location, Device.CurrentDepth.Value, hero.Player.clearedFloors, hero.Player.GetScore());
+        ShowResults(DeathScreenNew.Types.ReturnToTheFortress, online: DeathScreenNew.Types.RaidEnd);
+        hero.inventory.ForEach(CountAsSold);
+        Stats.Add(StatisticTypesChilds.allRaids_withoutDeath);
+    }
+
+    /// <summary>Leaves the results screen, the run and the scene.</summary>
+    public void ButtonLeave()
+    {
+        if (IsOnTheWayOut)
+            return;
+        SFXController.PlayMenuClick();
+        ButRes.Interactable = false;
+        if (location == Locations.tutorial)
+            Progress.TutorialDone.Value = true;
+        if (IsRaid && !returnToTheFortressMode)
+        {
+            RemoveCurrentRaidData(allLocations: true);
+            CharacterStatisticDatabase.RemoveCurrentRaidData();
+        }
+        SavePrefs();
+        ExitPrefs();
+        DismissHero();
+
+        if (location == Locations.CUSTOM_MAP)
+        {
+            Fading.LoadScene(SceneNames.Editor, useLoadingScreen: false);
+            CameraController.Instance?.Object.Destroy();
+        }
+        else
+            Fading.LoadScene(Device.ReloadDungeon.Value ? SceneNames.World : SceneNames.MainMenu, useLoadingScreen: false);
+    }
+
+    public void ButtonRestartDungeon()
+    {
+        if (IsOnTheWayOut)
+            return;
+        Device.ReloadDungeon.Value = true;
+        ButtonLeave();
+        RunRecord.Reset();
+    }
+
+    public void ButtonLeaveWarning(bool show) => Ask(LeaveWarning, show);
+
+    /// <summary>Adds the minutes of this scene that have not been counted yet to the time played.</summary>
+    public void SaveTimer()
+    {
+        int minutes = Maths.RoundToInt(timer / 60);
+        Stats.Add(StatisticTypes.timeInGame, minutes - countedMinutes);
+        countedMinutes = minutes;
+    }
+
+    static void StoreRaid(int row, int depth, int cleared, int score)
+    {
+        Progress.RaidDepth(RunRecord.Hero, row).Value = depth;
+        Progress.RaidCleared(RunRecord.Hero, row).Value = cleared;
+        Progress.RaidScore(RunRecord.Hero, row).Value = score;
+    }
+
+    static void CountAsSold(SO_Item item)
+    {
+        int pieces = 1;
+        if (item is SO_ItemTrash trash)
+            Stats.Add(trash.Artifact ? StatisticTypesChilds.itemsSell_artifacts : StatisticTypesChilds.itemsSell_crafting);
+        else if (item is SO_ItemEquip equipment)
+            Stats.Add(StatisticTypesChilds.itemsSell_rare0 + (int)equipment.Quality);
+        else if (item is SO_ItemUsable { passive: false } usable && Progress.Int(item.Name).Value <= 1)
+            Stats.Add(StatisticTypesChilds.itemsSell_usable, pieces = usable.count);
+        Stats.Add(StatisticTypes.itemsSell, pieces);
+    }
+
+    void ShowResults(DeathScreenNew.Types offline, DeathScreenNew.Types online)
+    {
+        DeathScreenNew.Instance!.ShowDeathScreen([.. playerList], isConnected ? online : offline);
+        SaveTimer();
+    }
+
+    void DismissHero()
+    {
+        if (Player_Mine() is { } hero)
+            Net.Destroy(hero.Object);
+        if (!Net.IsRunning)
+            return;
+        Net.Shutdown();
+        DestroyAllItems();
+    }
+
+    /// <summary>A question opens a moment late, so that the press that asked for it does not answer it as well.</summary>
+    void Ask(SceneObject question, bool show)
+    {
+        if (show)
+            Run(Open());
+        else
+        {
+            question.Active = false;
+            UiFocus.Select(DefPause);
+        }
+
+        IEnumerator<Wait> Open()
+        {
+            UiFocus.Select(null);
+            yield return Wait.RealSeconds(0.1f);
+            question.Active = true;
+        }
+    }
+}

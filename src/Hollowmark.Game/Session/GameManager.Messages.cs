@@ -1,0 +1,73 @@
+namespace Hollowmark.Game;
+
+public sealed partial class GameManager
+{
+    public enum PenMessages
+    {
+        bestiary,
+        locations,
+        heWillRememberIt,
+        heGotItemsBack,
+    }
+
+    public Label messageText = null!;
+    public Animator messageAnim = null!;
+
+    /// <summary>The short notification: one image and one label, slid in by a clip.</summary>
+    public ClipPlayer shortMessagePen = null!;
+    public Image penIcon = null!;
+    public Label penText = null!;
+    public Sprite? updBestyIcon;
+    public Sprite? updMapIcon;
+    public Sound[] updPenSound = [];
+
+    public void ShowMessage(string message, Sound? sound = null) => ShowMessageColor(message, Color.White, sound);
+
+    public void ShowMessageColor(string message, Color color, Sound? sound = null)
+    {
+        (messageText.Text, messageText.Color) = (message, color);
+        messageAnim.SetBool("pingPong", false);
+        messageAnim.SetTrigger("Show");
+        SFXController.Instance?.PlaySFX_Override(sound);
+    }
+
+    /// <summary>A message that stays and pulses until an empty one clears it.</summary>
+    public void ShowMessageStatic(string? message, string color = "", float size = 32)
+    {
+        bool lasting = !string.IsNullOrEmpty(message);
+        messageText.Text = $"<size={size}>{(lasting && color != "" ? $"<color={color}>{message}</color>" : message)}</size>";
+        messageAnim.SetBool("pingPong", lasting);
+    }
+
+    public void ShowPenMessage(PenMessages messageType, string value)
+    {
+        if (messageType == PenMessages.bestiary && Progress.Building("bestiary").Value == 0)
+            return;
+        (penIcon.Sprite, penText.Text) = messageType switch
+        {
+            PenMessages.bestiary => (
+                updBestyIcon,
+                $"{Texts.Pick("Bestiary updated", "Бестиарий обновлен")}\n({Texts.Get("mobName_" + value)} - {BestiaryTier(value)})"
+            ),
+            PenMessages.locations => (
+                updMapIcon,
+                $"{Texts.Pick("Shortcut opened", "Короткий путь открыт")}\n({Texts.Get("locations_" + value)} - {ClearedFloorsInAll})"
+            ),
+            PenMessages.heWillRememberIt => (null, Texts.Pick("You upset the ", "Вы расстроили ") + value),
+            _ => (null, value + Texts.Pick(" took his items back", " забрал свои вещи")),
+        };
+        penIcon.Enabled = penIcon.Sprite != null;
+        SFXController.Instance?.PlaySFX(updPenSound);
+        shortMessagePen.Replay();
+    }
+
+    static string BestiaryTier(string creatureID) =>
+        Progress.BestiaryKills(creatureID).Value switch
+        {
+            > 498 => "V",
+            > 348 => "IV",
+            > 198 => "III",
+            >= 49 => "II",
+            _ => "I",
+        };
+}

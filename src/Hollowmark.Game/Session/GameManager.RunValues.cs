@@ -1,0 +1,102 @@
+namespace Hollowmark.Game;
+
+public sealed partial class GameManager
+{
+    /// <summary>Quitting ends the run while this is set; a save for later clears it.</summary>
+    public bool deleteKey = true;
+
+    bool exitSaveDone;
+
+    bool CanSave => startSucc && !exitSaveDone;
+
+    /// <summary>The location of the scene to resume, with an arena counted to its dungeon; the camp for anything else.</summary>
+    public static Locations GetLocation() =>
+        Progress.ResumeScene.Value switch
+        {
+            "floor_catacombs" or "floor_catacombsBoss" => Locations.catacombs,
+            "floor_crypt" => Locations.crypt,
+            "floor_prison" or "floor_prisonBoss" => Locations.prison,
+            "floor_tomb" => Locations.tomb,
+            "floor_waterDung" => Locations.waterDung,
+            "floor_ruins" => Locations.ruins,
+            "floor_dirtDung" => Locations.dirtDung,
+            _ => Locations._shop,
+        };
+
+    public string GetCurrentFloorName()
+    {
+        if (Texts.Has("locations_" + location) || PlaceOf(Progress.ResumeScene.Value) is not { } place)
+            return LocationTitle;
+        return Texts.Has("locations_" + place) ? Texts.Get("locations_" + place) + ":\n" : "";
+    }
+
+    /// <summary>Stores gold, gems and level; pending gold counts as earned.</summary>
+    public void SavePrefs()
+    {
+        if (!CanSave)
+            return;
+        Progress.Money.Value = curMoney + moneyMod;
+        Device.CurrentGems.Value = curGems;
+        if (Player_Mine() is { } hero)
+            Progress.SkillPoints(hero.charClass).Value = hero.lvl;
+        Stores.FlushAll();
+    }
+
+    /// <summary>Ends the run in the stores, once.</summary>
+    public void ExitPrefs()
+    {
+        if (!CanSave)
+            return;
+        RunRecord.CountFinishedRun();
+        Progress.NeedLoading.Value = Progress.NeedLoadingAutosave.Value = false;
+        Log.Guard(() => RunHonours.RecordRun(location, Player_Mine()));
+        Device.CurrentDepth.Value = 1;
+        Device.RunStarted.Value = Progress.FirstAwake.Value = false;
+        Progress.RealDepth.Value = 0;
+        Stores.FlushAll();
+        exitSaveDone = true;
+    }
+
+    public void SaveCounters() =>
+        (Device.RunCoins.Value, Device.RunGems.Value, Device.RunLevels.Value) = (coinsCounter, gemsCounter, skillPointsCounter);
+
+    /// <summary>Keeps the score of an endless run if it is a new best, and says whether it was.</summary>
+    public bool SaveLeaderboards(int newScore)
+    {
+        string? cameFrom = BossArena ? PlaceOf(Device.PreviousScene.Value) : null;
+        IntKey best = Progress.TowerMode.Value ? Progress.TowerBestScore : Progress.BestScore(cameFrom ?? location.ToString());
+        Log.Info($"NEW SCORE: {newScore}");
+        Log.Info($"OLD SCORE[ + {location}/{best.Name}]: {best.Value}");
+        if (!Device.Endless.Value || best.Value >= newScore)
+            return false;
+        best.Value = newScore;
+        return true;
+    }
+
+    protected override void OnQuit()
+    {
+        SavePrefs();
+        if (deleteKey)
+            ExitPrefs();
+    }
+
+    static string? PlaceOf(string floorScene) =>
+        floorScene.Length > SceneNames.FloorPrefix.Length ? floorScene[SceneNames.FloorPrefix.Length..] : null;
+
+    void LoadPrefs()
+    {
+        curMoney = Progress.Money.Value;
+        curGems = gemsDefault = Progress.Gems.Value;
+        (coinsCounter, gemsCounter, skillPointsCounter) = (Device.RunCoins.Value, Device.RunGems.Value, Device.RunLevels.Value);
+        if (!Net.IsClient)
+            Device.CurrentDepth.Value = curDungLvl = Math.Max(1, Device.CurrentDepth.Value);
+    }
+
+    void NoteStartOfRun(Character hero)
+    {
+        Device.StartingLevel.Value = hero.lvl;
+        Device.StartingMoney.Value = moneyDefault = curMoney;
+        Device.RunStarted.Value = true;
+        Progress.LastRecipeTime.Value = 0;
+    }
+}

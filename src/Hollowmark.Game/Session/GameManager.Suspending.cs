@@ -1,0 +1,104 @@
+namespace Hollowmark.Game;
+
+public sealed partial class GameManager
+{
+    /// <summary>Losing focus saves the floor, until the scene is being left.</summary>
+    public bool autoSaveEnabled = true;
+
+    bool savingToQuit;
+
+    bool IsCamp => location == Locations._shop;
+
+    public void ButtonSaveAndExitWarning() => Ask(SaveWarning, show: true);
+
+    public void ButtonSaveAndExitCancel() => Ask(SaveWarning, show: false);
+
+    public void ButtonSaveAndExit()
+    {
+        if (!IsOnTheWayOut)
+            Run(SaveAndQuit(Fading.Instance!));
+    }
+
+    protected override void OnFocusChanged(bool focused)
+    {
+        if (!startSucc || IsOnTheWayOut)
+            return;
+        if (ResultsAreShown)
+            Stores.FlushAll();
+        else if (focused)
+            DiscardAutosave();
+        else if (autoSaveEnabled && !isConnected && !SettingsGO.ActiveInScene)
+            Autosave();
+    }
+
+    void Autosave()
+    {
+        if ((IsGeneratedFloor || IsCamp) && Player_Mine() is { Object.ActiveInScene: true, alive: true })
+        {
+            if (TrySaveFloor("ERROR (OnApplicationFocus): "))
+                (deleteKey, Progress.NeedLoadingAutosave.Value) = (false, true);
+        }
+        // A window that is open has stopped the game already, and would be lost under the pause menu.
+        if (screenState == ScreenStates.GAME && HelloWorldGo.OrNull() is not { Active: true })
+            ChangeState(ScreenStates.PAUSE);
+        Stores.FlushAll();
+    }
+
+    void DiscardAutosave()
+    {
+        if (IsCamp)
+            DungeonSaving.RemoveStaticSaves();
+        else if (!Progress.NeedLoading.Value)
+            DungeonSaving.RemoveSaves();
+        deleteKey |= !Progress.NeedLoading.Value;
+        Progress.NeedLoadingAutosave.Value = false;
+        Progress.Flush();
+    }
+
+    bool TrySaveFloor(string errorLabel)
+    {
+        try
+        {
+            if (IsCamp)
+                Require<DungeonSaving>().SaveStaticLocation();
+            else
+                Require<DungeonSaving>().SaveFloor(true);
+            SavePrefs();
+            return true;
+        }
+        catch (Exception error)
+        {
+            Log.Error(errorLabel + error);
+            return false;
+        }
+    }
+
+    IEnumerator<Wait> SaveAndQuit(Fading cover)
+    {
+        savingToQuit = true;
+        for (float alpha = 0; alpha < 1; alpha += 4 * Clock.RealDelta)
+        {
+            cover.Cover(Color.Black.WithAlpha(alpha));
+            yield return Wait.Frame;
+        }
+
+        bool wasWaiting = Progress.NeedLoading.Value;
+        if (TrySaveFloor("ButtonSaveAndExit : "))
+        {
+            Progress.NeedLoading.Value = true;
+            if (BossArena)
+                Scenes.Find<TempSavingManager>()?.OnDestroyFunction();
+            if (Stores.FlushAll())
+            {
+                deleteKey = autoSaveEnabled = false;
+                GameLoop.RequestQuit();
+                yield break;
+            }
+        }
+        Progress.NeedLoading.Value = wasWaiting;
+        savingToQuit = false;
+        cover.Uncover();
+        ButtonSaveAndExitCancel();
+        HelpShowCustom(Texts.Get("pause_saveFailed"));
+    }
+}
