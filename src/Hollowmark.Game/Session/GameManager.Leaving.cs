@@ -134,12 +134,12 @@ public sealed partial class GameManager
         else
         {
             question.Active = false;
-            UiFocus.Select(DefPause);
+            UiFocus.Selected = DefPause;
         }
 
         IEnumerator<Wait> Open()
         {
-            UiFocus.Select(null);
+            UiFocus.Selected = null;
             yield return Wait.RealSeconds(0.1f);
             question.Active = true;
         }

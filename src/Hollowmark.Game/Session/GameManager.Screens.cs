@@ -111,7 +111,7 @@ public sealed partial class GameManager
         if (show)
             settings.OnEnableMethod();
         else
-            UiFocus.Select(DefPause);
+            UiFocus.Selected = DefPause;
     }
 
     /// <param name="s">The help topic; the hero's own when empty.</param>
@@ -159,7 +159,7 @@ public sealed partial class GameManager
         HelpClose();
         if (rightBar.MapIsOpen)
             rightBar.ShowMapScreen(false);
-        UiFocus.Select(Inventory.chest && ChestScreen.Active ? ChestScreen.GetInChildren<Button>()?.Object : null);
+        UiFocus.Selected = Inventory.chest && ChestScreen.Active ? ChestScreen.GetInChildren<Button>()?.Object : null;
         CameraController.Instance?.inventoryOffset = false;
         ShowCombatControls(true);
     }
@@ -170,7 +170,7 @@ public sealed partial class GameManager
         SettingsGO.Active = InventoryGO.Active = LeaveWarning.Active = SaveWarning.Active = false;
         UpdateTranslation();
         if (KeyBinding.Instance.isGamepad)
-            UiFocus.Select(DefPause);
+            UiFocus.Selected = DefPause;
         ShowCombatControls(true);
     }
 
@@ -179,7 +179,7 @@ public sealed partial class GameManager
         InventoryGO.Active = true;
         PauseGO.Active = false;
         InventoryGO.GetInChildren<InventoryTabs>()?.ChangeTab(InventoryTabs.Tabs.INVENTORY);
-        UiFocus.Select(DefInventory);
+        UiFocus.Selected = DefInventory;
         ShowCombatControls(!WorldRunsUnderInventory);
     }
 

@@ -187,7 +187,7 @@ public sealed partial class GameManager : Component
         HelloWorldGo.Active = true;
         Clock.Scale = GreetingTimeScale;
         Progress.Greeted.Value = Progress.TutorialDone.Value = true;
-        UiFocus.Select(HelloWorldGo.GetInChildren<Button>()?.Object);
+        UiFocus.Selected = HelloWorldGo.GetInChildren<Button>()?.Object;
         return true;
     }
 
