@@ -1,0 +1,97 @@
+namespace Hollowmark.Game;
+
+/// <summary>The scene's fixed pool of blood puddles, reused oldest first.</summary>
+public sealed class BloodManager : Component
+{
+    public enum BloodType
+    {
+        _none,
+        normal,
+
+        /// <summary>Green, and poisons whoever stands in it.</summary>
+        poison,
+
+        /// <summary>Cyan, and restores stamina.</summary>
+        plasma,
+    }
+
+    const int MaxCounted = 5;
+    public static readonly Vec2 OutOfSight = new(-100, -100);
+    static BloodManager? instance;
+
+    public SceneObject bloodPrefab = null!;
+    public int bloodSize = 50;
+
+    /// <summary>This device's puddles and, online, the partner's.</summary>
+    public List<SceneObject> bloodsPool = [];
+    readonly List<SceneObject> activeBloodList = [];
+    int bloodsIndex;
+
+    /// <summary>Plain null in a scene without one, so `?.` is safe.</summary>
+    public static BloodManager? Instance => instance.OrNull();
+
+    protected override void OnCreate()
+    {
+        instance = this;
+        var root = new SceneObject("_BloodRootGo");
+        for (var i = 0; i < bloodSize; i++)
+        {
+            var puddle = CustomNetNetwork.Instantiate(bloodPrefab, OutOfSight, 0)!;
+            puddle.SetParent(root);
+            puddle.Active = false;
+            if (!bloodsPool.Contains(puddle))
+                bloodsPool.Add(puddle);
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        foreach (var puddle in bloodsPool)
+            if (puddle != null)
+                puddle.Destroy();
+    }
+
+    public void SpawnBlood(BloodType type, Vec2 position, float randomRange)
+    {
+        var puddle = bloodsPool[bloodsIndex];
+        bloodsIndex = (bloodsIndex + 1) % bloodsPool.Count;
+        if (puddle == null)
+            return;
+
+        puddle.Require<RandomSprite>().Randomize();
+        puddle.Position = position + new Vec2(Rng.Range(-0.5f, 0.5f), Rng.Range(-0.5f, 0.5f)) * randomRange;
+        puddle.Angle = Rng.Cosmetic.Range(0, 360);
+        puddle.Active = true;
+        Fill(puddle, type);
+        activeBloodList.Remove(puddle);
+        if (type == BloodType.normal)
+            activeBloodList.Add(puddle);
+        puddle.Require<BloodNetController>().DisableAfter(Rng.Range(12f, 25f));
+    }
+
+    /// <summary>Gives a puddle the colour and the properties of a kind of blood.</summary>
+    public static void Fill(SceneObject puddle, BloodType type)
+    {
+        var murk = Rng.Cosmetic.Range(0, 0.2f);
+        puddle.Require<SpriteRenderer>().Color = type switch
+        {
+            BloodType.poison => new Color(murk, 1 - Rng.Cosmetic.Range(0, 0.5f), murk, Rng.Cosmetic.Range(0.75f, 1)),
+            BloodType.plasma => new Color(murk, 1 - murk, 1, Rng.Cosmetic.Range(0.75f, 1)),
+            _ => new Color(1 - murk, 0, 0, Rng.Cosmetic.Range(0.7f, 1)),
+        };
+        puddle.Require<CircleCollider>().Enabled = type != BloodType.normal;
+        puddle.Require<PoisonTrigger>().UsePoisoning = type == BloodType.poison;
+        puddle.Require<ManaRegen>().speed = type == BloodType.plasma ? 2 : 0;
+    }
+
+    /// <summary>How many red puddles lie within range, up to five.</summary>
+    public int CheckStaingOnBlood(Vec2 position, float range)
+    {
+        activeBloodList.RemoveAll(static puddle => puddle == null || !puddle.ActiveInScene);
+        var count = 0;
+        foreach (var puddle in activeBloodList)
+            if ((puddle.Position - position).SqrLength <= range * range)
+                count++;
+        return Math.Min(count, MaxCounted);
+    }
+}

@@ -1,0 +1,191 @@
+namespace Hollowmark.Game;
+
+// Dying: the killer's credit and rewards, and the pets that only fall.
+public partial class Creature
+{
+    const float FallenTime = 16;
+    const int MaxMadnessKills = 15;
+
+    /// <summary>Runs while an immortal pet lies unconscious.</summary>
+    Routine? tempImPet;
+
+    public bool IsFallen => tempImPet != null;
+
+    void DieOf(in Hit hit)
+    {
+        if (this is Character hero)
+        {
+            hero.DamageSource = hit.Source;
+            HP = 0;
+        }
+        else if (hit.Attacker?.creature is Character killer)
+            CreditKill(killer, hit);
+
+        if (hit.Source == null && faction != c.Factions.Human && GameManager.Player_Mine() is { } localHero)
+            SetAsKilledByPlayer(localHero);
+        OnDie(hit.Source, hit.Strong, hit.Effects);
+    }
+
+    void CreditKill(Character killer, in Hit hit)
+    {
+        if (ctrl is AIController ai)
+        {
+            ai.wasAttackedFromPlayer = true;
+            if (killer.eff_bum > 0)
+            {
+                ai.behaviorsList.Add(AIController.BEHAVIORS.EXPLORATION_ON_DIE_DAMAGE_FRIENDS);
+                ai.explorationGo = killer.BuffsGet(BuffTypes.DieExplosion)?.OnUseGo;
+            }
+        }
+        SetAsKilledByPlayer(killer);
+        if (this is not Mob mob)
+            return;
+
+        if (mob.mobPriority == Mob.MobPriority.normal && Rng.Chance(0.01f * killer.ring_chanceToRessurectShadow))
+        {
+            hpDamagePerSecond_temp = killer.ring_chanceToRessurectShadowLive;
+            necroRessurection = true;
+        }
+        if (killer.eff_devouring > 0)
+        {
+            mob.XP_price = (int)((1 + 0.01f * killer.eff_devouring) * mob.XP_price);
+            if (mob.dropedGo.Count > 4)
+                mob.dropedGo.RemoveAll(_ => Rng.Chance(0.5f));
+        }
+        if (hit.Effects != null && hit.Damage >= hpMax)
+            foreach (var effect in hit.Effects)
+                RewardOverkill(mob, killer, effect.effect);
+    }
+
+    static void RewardOverkill(Mob mob, Character killer, WeaponEffects kind)
+    {
+        var hasBones = mob.mobClass is not (Mob.MobClassess.undead or Mob.MobClassess.mechanism or Mob.MobClassess.elemental);
+        if (kind == WeaponEffects.addXpOnepunchman)
+            mob.XP_price = (int)(mob.XP_price * 1.4f);
+        else if (kind == WeaponEffects.ressurectSkeleton && hasBones && Rng.Chance(0.1f))
+            killer.Player.AddPetResSkeleton(mob.ressurectedSekeltonOnDie, mob);
+    }
+
+    public void SetAsKilledByPlayer(Character character)
+    {
+        _ = (this as Mob)?.mobPriority switch
+        {
+            Mob.MobPriority.upper => character.killedMobs_upper++,
+            Mob.MobPriority.elite => character.killedMobs_elite++,
+            Mob.MobPriority.hero => character.killedMobs_champions++,
+            Mob.MobPriority.miniBoss or Mob.MobPriority.boss => character.killedMobs_bosses++,
+            _ => character.killedMobs_normal++,
+        };
+    }
+
+    /// <summary>The one road to death.</summary>
+    public void OnDie(EngineObject? source = null, bool str = false, List<ItemEffectWeapon>? effects = null)
+    {
+        if (!alive)
+            return;
+        if (ctrl is AIController ai && ai.additional_behaviorsList.Contains(AIController.ADDITIONAL_BEHAVIORS.IMMORTAL))
+        {
+            StopPetsImmortal();
+            tempImPet = Run(ImmortalPetCoroutine(ai));
+            return;
+        }
+        if (source.OrNull() is Controller killer)
+        {
+            if (this is Mob mob)
+                mob.damageSourceTemp = killer;
+            Reward(killer, str, effects);
+        }
+        alive = false;
+        Death();
+    }
+
+    void Reward(Controller killer, bool strongBlow, List<ItemEffectWeapon>? effects)
+    {
+        var victor = killer.creature;
+        victor.CheckBerserkerSpecials(HP_max);
+
+        var blood = HP_max * (HealingShare < 1 ? 0.02f : 0.05f);
+        if (strongBlow && killer.warriorSkill_Strength == WarriorSkillsStrength.str1_Blood)
+            victor.AddHP(blood);
+        if (WeaponEffects_Contains(effects, WeaponEffects.vamp_hp))
+            victor.AddHP(blood);
+        if (!WeaponEffects_Contains(effects, WeaponEffects.vamp_mp))
+            return;
+
+        var stolen = 0.1f * ST_max;
+        victor.ST_cur += stolen;
+        if (killer is PlayerController && stolen > 0.1f)
+        {
+            Cues.Text(Position, $"+{stolen:F1}", Color.Blue);
+            Cues.TextForPartner(killer.Position, $"+{stolen:F1}", Color.Blue);
+        }
+    }
+
+    /// <summary>What the berserker's war cries give for a kill.</summary>
+    public void CheckBerserkerSpecials(float hp_Max)
+    {
+        if (combatMadness && combatMadKilledCount < MaxMadnessKills)
+        {
+            combatMadKilledCount++;
+            damageMod += BuffRules.MadnessGainPerKill;
+        }
+        if (battleHPonKill)
+            ctrl.BersSpecAddHP(hp_Max * HealingShare);
+    }
+
+    /// <summary>Ends the unconsciousness without standing the pet up.</summary>
+    public void StopPetsImmortal()
+    {
+        tempImPet?.Stop();
+        tempImPet = null;
+    }
+
+    IEnumerator<Wait> ImmortalPetCoroutine(AIController ai)
+    {
+        // The antidote comes first, because curing a stun would put the pet back on its feet.
+        UseAnitdote();
+        lockAsTarget = alive = false;
+        ShowStun(true);
+        ctrl.Staing(0);
+
+        if (ctrl.controlled)
+        {
+            HP_cur = 1;
+            ctrl.ChangeControlled(false);
+            ShakeOffPursuers();
+            ai.StopPath();
+            for (var lain = 0f; lain < FallenTime; lain += Clock.PhysicsStep)
+            {
+                HP_cur += HP_max * Clock.PhysicsStep / (2 * FallenTime);
+                ShowStun(true);
+                ctrl.Staing(0);
+                yield return Wait.PhysicsStep;
+            }
+        }
+        else
+            yield return Wait.Seconds(FallenTime);
+        StandUp();
+    }
+
+    void ShakeOffPursuers()
+    {
+        if (GameManager.Instance == null)
+            return;
+        foreach (var pursuer in GameManager.Instance.mobsAI.Append(BossAI.InstanceOnFloor).ToList())
+        {
+            if (pursuer == null || pursuer._target != Object)
+                continue;
+            pursuer._target = null;
+            pursuer.OverlapTargets(false);
+        }
+    }
+
+    internal void StandUp()
+    {
+        StopPetsImmortal();
+        ctrl.ChangeControlled(NetConfirm);
+        lockAsTarget = alive = true;
+        ShowStun(false);
+        ctrl.Staing(1);
+    }
+}

@@ -1,0 +1,190 @@
+namespace Hollowmark.Game;
+
+// How effects arrive, count down and leave.
+public partial class Creature
+{
+    /// <summary>The time by which an announcement marks a passive buff.</summary>
+    const float PassiveTime = -1;
+    static readonly Color AilmentColor = new(1, 0.1f, 0.4f);
+    static readonly DebuffTypes[] Curable =
+    [
+        DebuffTypes.HunterSign,
+        DebuffTypes.Slowly,
+        DebuffTypes.Poison,
+        DebuffTypes.Stun,
+        DebuffTypes.Bleeding,
+    ];
+
+    /// <summary>The one way in for an effect. The template is never changed: the creature lists a copy.</summary>
+    /// <param name="pop">Float the effect's name above the creature.</param>
+    /// <param name="fromNet">The partner announced it, so it is not announced back.</param>
+    public void AddEffect(IEffect? effect, bool pop = true, bool fromNet = false)
+    {
+        if (effect is not Effect template || (template.time != 0 && !alive) || InstantEffects.Act(this, template, fromNet))
+            return;
+        if (Net.IsConnected && !fromNet)
+            Announce(template);
+        NormalizeEffects(template);
+        UseEffect(template is Buff buff ? new Buff(buff) : new Debuff((Debuff)template), pop);
+    }
+
+    void Announce(Effect effect)
+    {
+        // A summoned creature travels as an entity of its own.
+        if (NetEntityCreature == null || effect is Buff { buffType: BuffTypes.Usable_SummonCreatureByStat })
+            return;
+        if (effect is Buff buff)
+            NetEntityCreature.SendEvent_GetBuff(true, (int)buff.buffType, buff.Passive ? PassiveTime : buff.time, buff.Name);
+        else if (effect is Debuff debuff)
+            NetEntityCreature.SendEvent_GetBuff(false, (int)debuff.debuffType, debuff.time, debuff.Name);
+    }
+
+    /// <summary>Adds a copy of the registered effect that the partner named, with the partner's duration.</summary>
+    public void AddAnnouncedEffect(bool buff, string name, float time)
+    {
+        Effect? copy =
+            !float.IsFinite(time) ? null
+            : buff ? (Catalogue.Load<Buff>(name) is { } boon ? new Buff(boon) { Passive = time == PassiveTime } : null)
+            : (Catalogue.Load<Debuff>(name) is { } bane ? new Debuff(bane) : null);
+        if (copy == null)
+        {
+            Log.Warning($"The partner announced an unknown effect: {name}");
+            return;
+        }
+        if (copy is not Buff { Passive: true })
+            copy.time = time;
+        AddEffect(copy, pop: false, fromNet: true);
+    }
+
+    /// <summary>A new effect replaces the older one of its kind; only passive buffs stack.</summary>
+    void NormalizeEffects(Effect effect)
+    {
+        for (var i = buffsList.Count - 1; i >= 0; i--)
+            if (i < buffsList.Count && effect.IsSameKind(buffsList[i]) && !IsPassive(buffsList[i]))
+                End((Effect)buffsList[i]);
+    }
+
+    protected virtual void UseEffect(Effect effect, bool pop)
+    {
+        if (pop)
+            ShowEffectName(effect);
+        if (effect is Debuff { debuffType: DebuffTypes.CantRegen })
+        {
+            canRegen = false;
+            return;
+        }
+        if (effect is Buff { buffType: BuffTypes.PoisonDamage } && BuffRules.PoisonsAlready(this))
+            return;
+
+        EffectRule.Of(effect).Apply?.Invoke(this, effect);
+        buffsList.Add(effect);
+        OnEffectsChanged();
+    }
+
+    void ShowEffectName(Effect effect)
+    {
+        if (effect is Debuff)
+            Cues.SharedText(Position, effect.KindTitle, AilmentColor, 1.2f);
+        else if (Clock.Scale == 1)
+            Cues.SharedText(Position, effect.KindTitle, Color.Cyan, 1.2f * (this is Character ? 1 : 0.7f));
+    }
+
+    void UpdateBuffs()
+    {
+        for (var i = 0; i < buffsList.Count; i++)
+        {
+            var effect = buffsList[i];
+            if (effect.time == 0)
+                continue;
+            if (effect.timeReal > 0)
+                effect.timeReal -= Clock.Delta;
+            else
+            {
+                End((Effect)effect);
+                i--;
+            }
+        }
+    }
+
+    /// <summary>Takes back one listed effect like the given one: of its kind and passivity, and of its value if there is a choice.</summary>
+    public void RemoveEffect(IEffect? effect)
+    {
+        if (effect is Debuff { debuffType: DebuffTypes.CantRegen })
+            canRegen = true;
+        if (effect is not Effect wanted)
+            return;
+
+        IEffect? match = null;
+        foreach (var listed in buffsList)
+            if (wanted.IsSameKind(listed) && IsPassive(listed) == IsPassive(wanted) && (match == null || listed.value == wanted.value))
+                match = listed;
+        if (match != null)
+            End((Effect)match);
+    }
+
+    /// <summary>Resets what the kind writes, whoever wrote it, and unlists its latest entry.</summary>
+    public void RemoveEffect(BuffTypes buffType) =>
+        Reset(BuffRules.Of(buffType), buffsList.FindLast(listed => listed is Buff buff && buff.buffType == buffType));
+
+    public void RemoveEffect(DebuffTypes debuffType) => Reset(DebuffRules.Of(debuffType), BuffsGet(debuffType));
+
+    public void UseAnitdote()
+    {
+        foreach (var kind in Curable)
+            RemoveEffect(kind);
+    }
+
+    void End(Effect listed)
+    {
+        buffsList.Remove(listed);
+        EffectRule.Of(listed).Reverse?.Invoke(this, listed);
+        OnEffectsChanged();
+    }
+
+    void Reset(EffectRule rule, IEffect? listed)
+    {
+        if (listed != null)
+            buffsList.Remove(listed);
+        rule.Reset?.Invoke(this, listed as Effect);
+        OnEffectsChanged();
+    }
+
+    protected virtual void OnEffectsChanged() { }
+
+    static bool IsPassive(IEffect effect) => effect is Buff { Passive: true };
+
+    public bool BuffsContains(IEffect? effect, bool checkPassive)
+    {
+        if (effect is Effect wanted)
+            foreach (var listed in buffsList)
+                if (wanted.IsSameKind(listed) && (!checkPassive || IsPassive(listed) == IsPassive(wanted)))
+                    return true;
+        return false;
+    }
+
+    public bool BuffsContainsType(BuffTypes type) => BuffsGet(type) != null;
+
+    public bool BuffsContainsType(DebuffTypes type) => BuffsGet(type) != null;
+
+    public Buff? BuffsGet(BuffTypes type) => (Buff?)buffsList.Find(listed => listed is Buff buff && buff.buffType == type);
+
+    public Debuff? BuffsGet(DebuffTypes type) =>
+        (Debuff?)buffsList.Find(listed => listed is Debuff debuff && debuff.debuffType == type);
+
+    public bool ContainsEffects(IEffect effect, out List<IEffect> effs)
+    {
+        effs = buffsList.FindAll(((Effect)effect).IsSameKind);
+        return effs.Count > 0;
+    }
+
+    /// <summary>Whether a buff of this kind and of nearly this value is listed.</summary>
+    public bool ContainsEffectAndValue(Buff effect) =>
+        buffsList.Exists(listed => effect.IsSameKind(listed) && MathF.Abs(listed.value - effect.value) < 1);
+
+    /// <summary>The buff of the first passive item of this kind in a hero's bag.</summary>
+    public Buff? InventoryGetBuffs(BuffTypes type) =>
+        (this as Character)
+            ?.inventory.OfType<SO_ItemUsable>()
+            .FirstOrDefault(item => item.passive && item.effect?.buffType == type)
+            ?.effect;
+}
