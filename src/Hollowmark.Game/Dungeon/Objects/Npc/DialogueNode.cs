@@ -1,0 +1,54 @@
+using System.Xml;
+using System.Xml.Linq;
+
+namespace Hollowmark.Game;
+
+/// <summary>One reply that the hero can give, and what comes of it.</summary>
+[Shared]
+public sealed class DialogueAnswerNode
+{
+    public string answerRU = "";
+    public string answerEN = "";
+
+    /// <summary>Null ends the conversation.</summary>
+    public DialogueNode? nextNode;
+
+    /// <summary>The scene object whose method <see cref="targetObjectEvent"/> the reply calls; empty for none.</summary>
+    public string targetObjectName = "";
+    public string targetObjectEvent = "";
+
+    /// <summary>The reply is offered only while this holds.</summary>
+    public SerializedVariable? condition;
+    public SerializedVariable? setVariable;
+}
+
+/// <summary>One thing that a character says, with the replies to it. A node without replies ends the conversation.</summary>
+[Shared]
+public sealed class DialogueNode
+{
+    public string dialogueRU = "";
+    public string dialogueEN = "";
+
+    /// <summary>"{charName}" in the text stands for the hero's class.</summary>
+    public bool richText;
+    public List<DialogueAnswerNode> answersList = [];
+    public SerializedVariable? condition;
+    public bool removeIfConditionNotPerformed;
+
+    /// <summary>Reads a tree from the game's "DialoguesData"; the content says how to open a file there.</summary>
+    public static Func<string, string?> ReadFile { get; set; } = _ => null;
+
+    /// <summary>A file that is missing or malformed is logged, and gives a node that ends the conversation at once.</summary>
+    public static DialogueNode Load(string path)
+    {
+        try
+        {
+            return DialogueXml.Read(XElement.Parse(ReadFile(path) ?? throw new FileNotFoundException("There is no such file.")));
+        }
+        catch (Exception failure) when (failure is XmlException or FormatException or OverflowException or FileNotFoundException)
+        {
+            Log.Error($"The dialogue {path} cannot be read: {failure.Message}");
+            return new DialogueNode();
+        }
+    }
+}

@@ -1,0 +1,55 @@
+using System.Xml.Linq;
+
+namespace Hollowmark.Game;
+
+/// <summary>The file form of a dialogue tree: an element for each field, named after it. Absent ones keep their defaults.</summary>
+static class DialogueXml
+{
+    public static DialogueNode Read(XElement root) =>
+        root.Name == nameof(DialogueNode) ? Node(root) : throw new FormatException($"It holds a {root.Name}.");
+
+    static DialogueNode Node(XElement node) =>
+        new()
+        {
+            dialogueRU = node.Text("dialogueRU"),
+            dialogueEN = node.Text("dialogueEN"),
+            richText = (bool?)node.Element("richText") ?? false,
+            answersList = [.. node.Elements("answersList").Elements(nameof(DialogueAnswerNode)).Select(Answer)],
+            condition = Variable(node.Element("condition")),
+            removeIfConditionNotPerformed = (bool?)node.Element("removeIfConditionNotPerformed") ?? false,
+        };
+
+    static DialogueAnswerNode Answer(XElement answer) =>
+        new()
+        {
+            answerRU = answer.Text("answerRU"),
+            answerEN = answer.Text("answerEN"),
+            nextNode = answer.Element("nextNode") is { } next ? Node(next) : null,
+            targetObjectName = answer.Text("targetObjectName"),
+            targetObjectEvent = answer.Text("targetObjectEvent"),
+            condition = Variable(answer.Element("condition")),
+            setVariable = Variable(answer.Element("setVariable")),
+        };
+
+    static SerializedVariable? Variable(XElement? variable) =>
+        variable == null
+            ? null
+            : new SerializedVariable
+            {
+                variableID = variable.Text("variableID"),
+                variableType = variable.Member<SerializedVariable.VariablesTypes>("variableType"),
+                logicType = variable.Member<SerializedVariable.LogicalTypes>("logicType"),
+                valueINT = (int?)variable.Element("valueINT") ?? 0,
+                valueFLOAT = (float?)variable.Element("valueFLOAT") ?? 0,
+                valueSTRING = variable.Text("valueSTRING"),
+                incrementOnActivate = (bool?)variable.Element("incrementOnActivate") ?? true,
+            };
+
+    static string Text(this XElement record, string field) => (string?)record.Element(field) ?? "";
+
+    static T Member<T>(this XElement record, string field)
+        where T : struct, Enum =>
+        record.Element(field) is not { Value: var name } ? default
+        : Enum.TryParse(name, out T member) ? member
+        : throw new FormatException($"\"{name}\" is no {field}.");
+}

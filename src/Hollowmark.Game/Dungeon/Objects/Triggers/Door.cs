@@ -1,0 +1,38 @@
+namespace Hollowmark.Game;
+
+/// <summary>A wicket without a prompt: the interact key swings it while the hero stands at it.</summary>
+public sealed class Door : Component, IContactEnter, IContactExit
+{
+    public bool opened;
+
+    /// <summary>Locked.</summary>
+    public bool needKey;
+    public SceneObject Opened = null!;
+    public SceneObject Closed = null!;
+    public Sound? UseDoorSound;
+
+    public void UseDoor()
+    {
+        if (needKey)
+            return;
+        opened = !opened;
+        UpdateDoor();
+        Cues.Play(UseDoorSound);
+    }
+
+    public void OnContactEnter(Collider other)
+    {
+        if (other.Object.Tag == Tags.Player && !needKey)
+            GameManager.Instance?.doorObj = this;
+    }
+
+    public void OnContactExit(Collider other)
+    {
+        if (other.Object.Tag == Tags.Player)
+            GameManager.Instance?.doorObj = null;
+    }
+
+    protected override void OnCreate() => UpdateDoor();
+
+    void UpdateDoor() => (Opened.Active, Closed.Active) = (opened, !opened);
+}

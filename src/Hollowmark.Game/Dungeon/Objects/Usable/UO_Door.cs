@@ -1,0 +1,57 @@
+namespace Hollowmark.Game;
+
+/// <summary>A door that the use button opens and shuts.</summary>
+public sealed class UO_Door : IUO
+{
+    public bool opened;
+
+    /// <summary>Locked.</summary>
+    public bool needKey;
+
+    /// <summary>Once the door has been used, monsters' paths lead through it even while it is shut.</summary>
+    public bool changeLayerAfterUse;
+    public SceneObject Opened = null!;
+
+    /// <summary>The shut leaf, which blocks the way.</summary>
+    public SceneObject Closed = null!;
+
+    public override bool Condition(Creature t) => !needKey && Closed != null;
+
+    public override void OnStay()
+    {
+        if (!Condition(target!))
+            UO.Withdraw();
+    }
+
+    public override void OnUse()
+    {
+        if (needKey)
+            return;
+        opened = !opened;
+        UpdateDoor();
+    }
+
+    public void UpdateDoor()
+    {
+        Cues.Switch(Opened, opened);
+        Cues.Switch(Closed, !opened);
+        if (changeLayerAfterUse && Closed != null)
+            (Closed.Layer, changeLayerAfterUse) = (Layers.Door, false);
+        GameManager.Floor?.UpdateGraph(Position);
+    }
+
+    public void ChangeNeedKeyState(bool needKey)
+    {
+        this.needKey = needKey;
+        if (NetController is { IsOwner: true } owner)
+            owner.state.CustomBool = needKey;
+    }
+
+    /// <summary>Unlocks the door and leaves it standing open.</summary>
+    public void ThrowOpen()
+    {
+        ChangeNeedKeyState(false);
+        if (!opened)
+            OnUse();
+    }
+}
