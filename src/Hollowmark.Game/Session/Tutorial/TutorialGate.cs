@@ -7,11 +7,11 @@ public static class TutorialGate
 
     public static bool Allows(SO_Skill.SkillType kind) =>
         !IsTutorial
-        || GameManager.Instance!.locationManager is not LocationManager_TutorialLight tutorial
+
         || (int)kind switch
         {
-            0 => tutorial.CanUse_AttackSpd,
-            1 => tutorial.CanUse_AttackStr,
-            _ => tutorial.CanUse_AttackSpec,
+            0 => LocationManager_TutorialLight.CanUse_AttackSpd,
+            1 => LocationManager_TutorialLight.CanUse_AttackStr,
+            _ => LocationManager_TutorialLight.CanUse_AttackSpec,
         };
 }
