@@ -1,0 +1,100 @@
+namespace Hollowmark.Game;
+
+public partial class Generation
+{
+    const int PollsBeforeAskingAgain = 60;
+    const int PollsOfGrace = 50;
+    const float ArrivalDistanceSquared = 10;
+    const float LongestWaitForHeroes = 30;
+
+    /// <summary>Takes the host's floor, as its size and its open cells.</summary>
+    public void SetFloorFromServer(int sizeX, int sizeY, IEnumerable<Vec2Int> positions)
+    {
+        Log.Info("Generate : GET SetFloorFromServer");
+        var received = new Floor(sizeX, sizeY);
+        received.SetPositionsArray(positions);
+        Receive(received);
+    }
+
+    /// <summary>Takes the host's floor as a serialised grid. Only a client does, whose one peer is the host.</summary>
+    public void SetFloorFromServer(byte[] bytes)
+    {
+        try
+        {
+            if (!Net.IsClient)
+                throw new InvalidDataException("Only a client is sent floors.");
+            var received = new Floor(0, 0);
+            received.SetBoolMap(bytes.Deserialize<bool[,]>());
+            Receive(received);
+        }
+        catch (InvalidDataException refusal)
+        {
+            Log.Warning($"A floor was dropped: {refusal.Message}");
+        }
+    }
+
+    /// <summary>A client's whole generation: paints the host's floor when it comes, and joins the host on it.</summary>
+    public IEnumerator<Wait> WaitWhileFloorGenerate(bool waitFloor)
+    {
+        Log.Info($"WaitWhileFloorGenerate - waitFloor: {waitFloor}");
+        yield return Wait.Frame;
+        if (waitFloor)
+            yield return Wait.For(PaintHostsFloor());
+        while (!GenerManager.useCustomCP && DungeonNetworkManager.Instance is not { state.DungeonMap.SizeX: not 0 })
+            yield return Wait.RealSeconds(0.2f);
+
+        // A hero back from the fortress has set the custom position too, but on a generated floor he belongs with the host.
+        bool isByHand = GenerManager.useCustomCP && (!waitFloor || LobbyManager.CheckStaticLocation());
+        CreateCharacter(isByHand ? GenerManager.customCharacterPosition : DungeonNetworkManager.Instance!.state.DungeonMap.SpawnPosition);
+        GenerManager.SetStairsForced();
+        GenerManager.WasGenerated = true;
+        UpdateSoftShadowsSoon();
+    }
+
+    protected static void ShareFloor(Vec2 spawn)
+    {
+        DungeonNetworkManager.Instance?.SetSpawnPosition(spawn);
+        DungeonNetworkManager.Instance?.SendDungeon();
+    }
+
+    /// <summary>Sends the floor, and holds its monsters back until every hero who is coming stands in the first room.</summary>
+    protected IEnumerator<Wait> GatherHeroes()
+    {
+        var spawn = rooms[0].Center;
+        ShareFloor(spawn);
+        float deadline = Clock.RealTime + LongestWaitForHeroes;
+        while (Clock.RealTime < deadline && LobbyPlayer.All.Any(IsOnTheWay))
+            yield return Wait.PhysicsStep;
+
+        bool IsOnTheWay(LobbyPlayer player) =>
+            player.NetCharacter != null && Vec2.DistanceSquared(player.NetCharacter.Position, spawn) > ArrivalDistanceSquared;
+    }
+
+    void Receive(Floor received)
+    {
+        // The host sends its floor more than once; the one that is already painted has its walls.
+        if (occupieds.Length == 0)
+            floor = received;
+        if (DungeonNetworkManager.Instance is { } dungeon)
+            GameManager.SetCurDungLvlIfCan(dungeon.state.FloorDeep);
+    }
+
+    IEnumerator<Wait> PaintHostsFloor()
+    {
+        yield return Wait.RealSeconds(0.1f);
+        if (LobbyManager.CheckStaticLocation())
+            yield break;
+        for (int fails = 1; floor is null || floor.GetWidth() == 0; fails++)
+        {
+            yield return Wait.RealSeconds(0.1f);
+            if (fails <= PollsBeforeAskingAgain)
+                continue;
+            GlobalEventListener_Dungeon.SendEvent_ForceDungRequest();
+            fails = -PollsOfGrace;
+        }
+        Log.Info("Generate : get data from master");
+        (sizeX, sizeY) = (floor.GetWidth(), floor.GetHeight());
+        WalkGrid.InitGrid(sizeX, sizeY);
+        FinilizeFloor();
+    }
+}

@@ -1,0 +1,194 @@
+using static Hollowmark.Game.c;
+
+namespace Hollowmark.Game;
+
+public partial class Generation
+{
+    /// <summary>Rock is painted this far beyond the grid, so that the camera never sees the end of the world.</summary>
+    const int PaintedMargin = 10;
+
+    /// <summary>Nearer the edge than this, walls have no variations.</summary>
+    const int PlainShadowMargin = 6;
+
+    /// <summary>The cells that something has been placed on.</summary>
+    public bool[,] occupieds = new bool[0, 0];
+
+    /// <summary>The open cells, and those of them with no wall beside them.</summary>
+    public List<Vec2Int> availableTiles = [];
+    public List<Vec2Int> nonWallTiles = [];
+
+    /// <summary>The wall cells that carry a shadow.</summary>
+    public HashSet<Vec2Int> shadowsList = [];
+
+    /// <summary>Whether walls can be dug through, and so must know their shadows and what hangs on them.</summary>
+    public bool storeDestrData;
+    public Dictionary<Vec2Int, List<SceneObject>>? objectsOnWallCache;
+    public Dictionary<Vec2Int, SceneObject>? destroyableWallsCache;
+
+    public bool wasUpdateSoftShadows;
+
+    public bool HasObjectsOnWallCache => objectsOnWallCache is { Count: > 0 };
+
+    Tile? WallTile => wallsTileFull ?? wallsTile;
+
+    public void BuildFloor(Floor floor, bool destroyOld)
+    {
+        this.floor = floor;
+        occupieds = new bool[floor.GetWidth(), floor.GetHeight()];
+        if (destroyOld)
+            Object.DestroyChildren();
+        shadowsList.Clear();
+        availableTiles = [.. floor.Area.Where(floor.IsOpen)];
+        nonWallTiles = availableTiles.FindAll(cell => CellArea.Around(cell).All(floor.IsOpen));
+        foreach (var cell in floor.Area.Grown(PaintedMargin))
+            CreateTile(cell, floor.GetTile(cell));
+    }
+
+    /// <summary>Gives a hand-made scene the floor whose open cells are drawn in this grid.</summary>
+    public void PaintByHand(Floor drawn)
+    {
+        (sizeX, sizeY) = (drawn.GetWidth(), drawn.GetHeight());
+        drawn.NormalizeMap();
+        BuildFloor(drawn, destroyOld: false);
+    }
+
+    /// <summary>Turns a broken wall into floor, and the rock behind it into wall.</summary>
+    public void DestroyTile(int x, int y)
+    {
+        if (floor?.IsInner(x, y) != true)
+            return;
+        var broken = new Vec2Int(x, y);
+        Grid.SetTile(broken, TileTypes.floor);
+        tilemap_Walls[broken] = null;
+        CreateTile(broken, TileTypes.floor);
+        foreach (var cell in CellArea.Around(broken).Where(cell => !Grid.IsOpen(cell)))
+            Expose(cell);
+        if (objectsOnWallCache?.Remove(broken, out var hung) == true)
+            hung.ForEach(static thing => thing.OrNull()?.Destroy());
+        StartDelayUpdateSoftShadows();
+    }
+
+    public void StartWallCaches() => (objectsOnWallCache, destroyableWallsCache, storeDestrData) = ([], [], true);
+
+    public List<SceneObject>? GetObjectsOnWallCache(Vec2Int cell) => objectsOnWallCache?.GetValueOrDefault(cell);
+
+    public SceneObject? GetDestroyableWallsCache(Vec2Int cell) => destroyableWallsCache?.GetValueOrDefault(cell).OrNull();
+
+    public void RemoveDestroyableWallsCache(Vec2Int cell) => destroyableWallsCache?.Remove(cell);
+
+    public void TryAddObjectToPosCache(Vec2 pos, SceneObject go)
+    {
+        if (objectsOnWallCache?.TryAdd(pos.Floor(), [go]) == false)
+            objectsOnWallCache[pos.Floor()].Add(go);
+    }
+
+    /// <summary>Has the walls as they now stand stop light and paths.</summary>
+    public void UpdateSoftShadows()
+    {
+        if (ResacnPathOnStart)
+            WalkGrid.GenerateGrid();
+        if (shadowsContainer != null && compositeCollider != null)
+            shadowsContainer.GetOrAdd<ShadowCaster>().Paths = compositeCollider.Outlines;
+        wasUpdateSoftShadows = true;
+    }
+
+    public void UpdateSoftShadowsSoon() => After(0.05f, UpdateSoftShadows);
+
+    public void StartDelayUpdateSoftShadows() => Run(DelayUpdateSoftShadows());
+
+    /// <summary>The sides on which a cell has floor.</summary>
+    public List<direction> GetNeighbourFloor(Vec2Int cell) =>
+        [.. ((direction[])[direction.e, direction.s, direction.w, direction.n]).Where(side => Grid.IsFloor(cell + side.Step()))];
+
+    IEnumerator<Wait> DelayUpdateSoftShadows()
+    {
+        yield return Wait.EndOfFrame;
+        UpdateSoftShadows();
+    }
+
+    void CreateTile(Vec2Int cell, TileTypes type)
+    {
+        // A wall that could be broken beside a secret room would let the hero in under its cover.
+        bool isBreakable =
+            type == TileTypes.destr && useDestrWalls && DestrWalls != null && !Grid.HasNeighbour(cell.x, cell.y, TileTypes.hidden);
+        PaintMinimap(cell, isBreakable ? TileTypes.floor : type);
+        if (isBreakable)
+        {
+            tilemap_Floor[cell] = floorTile;
+            Adopt(CustomNetNetwork.Instantiate(DestrWalls!, cell), cell, type);
+        }
+        else if (type is TileTypes.wall or TileTypes.destr)
+            PaintWall(cell, type);
+        else if (type is TileTypes.floor or TileTypes.hidden)
+        {
+            tilemap_Floor[cell] = floorTile;
+            if (GameManager.Instance?.WG is { } walk && walk.Area.Contains(cell))
+                walk.passageMap[cell.x, cell.y] = true;
+        }
+        else if (generateBackground)
+            tilemap_Walls[cell] = bgTile;
+    }
+
+    void PaintWall(Vec2Int cell, TileTypes type)
+    {
+        tilemap_Walls[cell] = WallTile;
+        if (generateFloorUnderWalls)
+            tilemap_Floor[cell] = floorTile;
+        if (Grid.HasLineNeighbour(cell.x, cell.y, TileTypes.floor) || Grid.HasLineNeighbour(cell.x, cell.y, TileTypes.hidden))
+            CastShadow(cell, type, useRandomShadow: true);
+    }
+
+    /// <summary>The walls of a secret room stay off the map with it, or their outline would give it away.</summary>
+    void PaintMinimap(Vec2Int cell, TileTypes type)
+    {
+        bool isKnown = type != TileTypes.empty && Grid.HasNeighbour(cell.x, cell.y, TileTypes.floor);
+        tilemap_Minimap[cell] =
+            type == TileTypes.floor ? floorMinimap
+            : isKnown ? wallsMinimap
+            : bgMinimap;
+    }
+
+    void Expose(Vec2Int cell)
+    {
+        tilemap_Floor[cell] = floorTile;
+        if (tilemap_Walls[cell] is null)
+            return;
+        (tilemap_Walls[cell], tilemap_Minimap[cell]) = (WallTile, wallsMinimap);
+        if (!Grid.IsInner(cell.x, cell.y) || shadowsList.Contains(cell) || !Grid.HasLineNeighbour(cell.x, cell.y, TileTypes.floor))
+            return;
+        if (Grid.GetTile(cell) == TileTypes.empty)
+            Grid.SetTile(cell, TileTypes.destr);
+        CastShadow(cell, Grid.GetTile(cell), useRandomShadow: false);
+    }
+
+    void CastShadow(Vec2Int cell, TileTypes type, bool useRandomShadow)
+    {
+        if (GetShadowPrefab(cell, useRandomShadow, out float rotation) is not { } template)
+            return;
+        var shadow = template.Spawn(cell, rotation);
+        Adopt(shadow, cell, type);
+        shadowsList.Add(cell);
+        if (storeDestrData)
+            destroyableWallsCache?.TryAdd(cell, shadow);
+    }
+
+    SceneObject? GetShadowPrefab(Vec2Int cell, bool useRandomShadow, out float rotation)
+    {
+        rotation = 0;
+        var varied = new CellArea(PlainShadowMargin, PlainShadowMargin, sizeX - 11, sizeY - 11);
+        if (!useRandomShadow || shadowPrefabVariations.Length == 0 || !varied.Contains(cell))
+            return shadowPrefab;
+        var faces = GetNeighbourFloor(cell);
+        var face = faces.Count > 0 ? Rng.Pick(faces) : (direction)Rng.Range(0, 4);
+        rotation = 180 - 90 * (int)face;
+        return WeightedRandom_GameObject.GetRandomItem(shadowPrefabVariations)?.item;
+    }
+
+    void Adopt(SceneObject made, Vec2Int cell, TileTypes type)
+    {
+        if (made.Has<NetEntity>())
+            return;
+        made.SetParent(Object);
+        made.Name = $"{type} ({cell.x},{cell.y})";
+    }
+}

@@ -1,0 +1,161 @@
+using static Hollowmark.Game.c;
+
+namespace Hollowmark.Game;
+
+public partial class Generation
+{
+    const string DecorationsRoot = "Decortations Root";
+    const float DecorationChance = 0.17f;
+    const float RoomContainerChance = 0.07f;
+    const float CaveContainerChance = 0.036f;
+
+    /// <summary>Scatters clutter, hangs things on the walls and lays the overlays.</summary>
+    /// <param name="decorsOnly">Leaves out the usable things, which a restored floor already has.</param>
+    public void BuildDecorations(bool decorsOnly)
+    {
+        var root = Object.AddChild(DecorationsRoot);
+        foreach (var cell in Grid.Area)
+        {
+            if (Grid.IsFloor(cell) && Rng.Chance(DecorationChance) && Decorate(cell, decorsOnly) is { } made && !Net.IsConnected)
+                made.SetParent(root);
+            if (randomTile.Count > 0 && (Grid.IsFloor(cell) || Grid.HasNeighbour(cell.x, cell.y, TileTypes.floor)))
+                LayOverlay(cell, Rng.Pick(randomTile));
+        }
+        if (randomTile is [var surface, ..])
+            surface.ApplyTo(tilemap_FloorTop.Object);
+    }
+
+    /// <summary>Furnishes one room.</summary>
+    /// <returns>The copy of its hand-made room, if it has one.</returns>
+    public SceneObject? BuildEnvironment(Room room)
+    {
+        if (room.manualRoom is { } design)
+            return Furnish(room, design);
+        foreach (var cell in room.Area)
+        {
+            if (!IsFree(cell) || !Rng.Chance(RoomContainerChance))
+                continue;
+            int tier =
+                room.price < 400 || Rng.Chance(0.5f) ? 1
+                : room.price < 1200 || Rng.Chance(0.75f) ? 2
+                : 3;
+            PlaceContainer(cell, tier, fallsWithWall: tier < 3);
+            room.containersCount++;
+        }
+        return null;
+    }
+
+    /// <summary>Scatters containers over the whole floor.</summary>
+    public void RandomEnvironment()
+    {
+        foreach (var cell in Grid.Area)
+        {
+            if (!IsFreeFloor(cell) || !Rng.Chance(CaveContainerChance))
+                continue;
+            int tier = Rng.Value switch
+            {
+                < 0.87f => 1,
+                < 0.97f => 2,
+                _ => 3,
+            };
+            PlaceContainer(cell, tier, fallsWithWall: true);
+        }
+    }
+
+    /// <summary>Traps, containers and clutter for a floor whose rooms, if it has any, are not furnished one by one.</summary>
+    protected void FurnishOpenFloor()
+    {
+        RandomTraps();
+        RandomEnvironment();
+        BuildDecorations(decorsOnly: false);
+        Session.Recalculate_AI_Range();
+    }
+
+    SceneObject? Decorate(Vec2Int cell, bool decorsOnly)
+    {
+        if (WallAngle(cell) is not { } angle)
+            return decorations.Count == 0 ? null : Rng.Pick(decorations).Spawn(cell + new Vec2(Nudge(), Nudge()), angle: 0);
+        bool mayBeUsable = !decorsOnly && UsableObjectsOnWalls.Length > 0 && TileFromRoom(cell) is null or { IsPlain: true };
+        if (!mayBeUsable || !Rng.Chance(ChanceOfUsableObjectsOnWalls) || !IsFree(cell))
+            return CreateOnWall(decorOnWalls, cell, angle, onWallObject: true);
+        Occupy(cell);
+        return CreateOnWall(UsableObjectsOnWalls, cell, angle, onWallObject: true);
+
+        static float Nudge() => Rng.Range(-0.5f, 0.5f);
+    }
+
+    void LayOverlay(Vec2Int cell, RandomGenTile rule)
+    {
+        if (Rng.Value > rule.noise && OverlayNoise(cell) < rule.chance)
+            tilemap_FloorTop[cell] ??= rule.tile;
+    }
+
+    void PlaceContainer(Vec2Int cell, int tier, bool fallsWithWall)
+    {
+        var (onWall, loose, turnedChance) = tier switch
+        {
+            1 => (destrObjectsOnWall_1, destrObjects1, 0.2f),
+            2 => (destrObjectsOnWall_2, destrObjects2, 0.35f),
+            _ => (destrObjectsOnWall_3, destrObjects3, 0.5f),
+        };
+        Occupy(cell);
+        if (onWall.Length > 0 && WallAngle(cell) is { } angle)
+            SpawnOneOf(onWall, cell, angle);
+        else if (SpawnLooseContainer(loose, cell, turnedChance) is { } container && fallsWithWall)
+            TryAddObjectToPosCache(cell + Vec2Int.Left, container);
+    }
+
+    SceneObject? SpawnLooseContainer(List<SceneObject> upright, Vec2Int cell, float turnedChance) =>
+        destrObjectRandomRotation90.Length > 0 && Rng.Chance(turnedChance)
+            ? SpawnOneOf(destrObjectRandomRotation90, cell, 45 * Rng.Range(0, 8))
+            : SpawnOneOf(upright, cell);
+
+    SceneObject Furnish(Room room, PalaceRoom design)
+    {
+        // Adapted while still asleep, so that what it does without is never created. A secret room sleeps until it is found.
+        var copy = SceneObject.Assemble(() =>
+        {
+            var holder = new SceneObject("ManualRoom") { Position = room.Origin };
+            var placed = design.Spawn(room.Origin, angle: 0, holder);
+            OpenDoorways(room, placed);
+            placed.RollFurniture();
+            if (Net.IsConnected)
+                ShareWhenAwake(placed.Object);
+            placed.Object.Active = room is not RoomSecret;
+            return placed.Object;
+        });
+        randomMobsTempList.AddRange(Present<RandomMob>(copy));
+        if (!room.characterRoom)
+            floorMobsTempList.AddRange(Present<MobFloorPoint>(copy));
+        Present<RandomChest>(copy).ForEach(static chest => chest.Initialize());
+        return copy;
+    }
+
+    /// <summary>The components that a room has not switched off, whether or not the room itself is shown.</summary>
+    static List<T> Present<T>(SceneObject room)
+        where T : Component => room.GetAllInChildren<T>(includeInactive: true).FindAll(part => IsKept(part.Object, room));
+
+    static bool IsKept(SceneObject part, SceneObject room) => part == room || (part.Active && IsKept(part.Parent!, room));
+
+    void OpenDoorways(Room room, PalaceRoom placed)
+    {
+        foreach (var side in Enum.GetValues<direction>().Where(side => room.Wall(side).Any(Grid.IsOpen)))
+        {
+            placed.HiddenByDoor(side).ForEach(static thing => thing.Active = false);
+            placed.ShownByDoor(side).ForEach(static thing => thing.Active = true);
+        }
+    }
+
+    static void ShareWhenAwake(SceneObject room)
+    {
+        foreach (var part in room.SelfAndDescendants())
+        {
+            part.Get<ContainerNetworkController>()?.instantiateOnAwake = true;
+            part.Get<StaticNetworkObject>()?.instantiateOnAwake = true;
+            part.Get<StaticObjectCustomController>()?.instantiateOnAwake = true;
+            part.Get<ArrowNetController>()?.instantiateOnAwake = true;
+            part.Get<CreatureNetController>()?.instantiateOnAwake = true;
+            part.Get<AIController>()?.autoAddToGM = true;
+        }
+    }
+}

@@ -1,0 +1,109 @@
+namespace Hollowmark.Game;
+
+public partial class Generation
+{
+    /// <summary>Keeps a client's hero from landing exactly on the host's.</summary>
+    const float ClientScatter = 0.4f;
+
+    const int MostPlacementDraws = 120;
+    const int DrawsForFarStairs = 100;
+
+    /// <summary>The squared distance wanted between the hero and the stairs of a cave. Every near miss lowers it by one.</summary>
+    const int StairsReach = 200;
+
+    /// <summary>Where the hero was last put.</summary>
+    public Vec2 charPos;
+
+    public bool CharacterHasMoved { get; set; }
+
+    /// <summary>Puts the local hero on a spot, making one of the chosen class if there is none.</summary>
+    public void CreateCharacter(Vec2 position, bool useRandomOffset = true)
+    {
+        var hero = Session.Player_Mine() ?? Scenes.FindByTag(Tags.Player)?.Get<Character>();
+        if (hero != null && hero.NetConfirm)
+        {
+            hero.Position = Net.IsClient && useRandomOffset ? position + new Vec2(Scatter(), Scatter()) : position;
+            hero.Require<PlayerController>().Init();
+        }
+        else
+            SpawnHero(position);
+        (charPos, CharacterHasMoved) = (position, true);
+
+        static float Scatter() => Rng.Range(-ClientScatter, ClientScatter);
+    }
+
+    /// <summary>Populates a floor that has no rooms.</summary>
+    /// <returns>False when it had no place for the hero or the stairs, and another floor was generated instead.</returns>
+    public bool RandomGen()
+    {
+        if (!Gen2(character: true) || !Gen2(character: false))
+            return false;
+        if (Net.IsConnected)
+            ShareFloor(charPos);
+        RandomEnemies();
+        FurnishOpenFloor();
+        return true;
+    }
+
+    /// <summary>Places the hero, or else the stairs, on a floor that has no rooms. Failing that, it starts over.</summary>
+    bool Gen2(bool character)
+    {
+        if ((character ? DrawHeroCell() : DrawStairsCell()) is not { } cell)
+        {
+            Log.Warning($"GENERATION FAILS: {MostPlacementDraws} (character: {character})");
+            RestartGeneration();
+            return false;
+        }
+        if (character)
+            CreateCharacter(cell);
+        else
+            stairsOnThisFloor = CustomNetNetwork.Instantiate(stairs, cell);
+        Occupy(cell);
+        return true;
+    }
+
+    Vec2Int? DrawHeroCell()
+    {
+        for (int draw = 1; draw < MostPlacementDraws && nonWallTiles.Count > 0; draw++)
+            if (Rng.Pick(nonWallTiles) is var cell && IsFreeFloor(cell))
+                return cell;
+        return null;
+    }
+
+    Vec2Int? DrawStairsCell()
+    {
+        (Vec2Int? Cell, float Distance) farthest = (null, 0);
+        for (int draw = 1, reach = StairsReach; draw < DrawsForFarStairs; draw++)
+        {
+            var cell = Rng.Pick(nonWallTiles);
+            float distance = Vec2.DistanceSquared(charPos, cell);
+            if (distance >= reach && IsFreeFloor(cell))
+                return cell;
+            if (distance > farthest.Distance && IsFreeFloor(cell))
+                farthest = (cell, distance);
+            reach--;
+        }
+        return farthest.Cell;
+    }
+
+    void SpawnHero(Vec2 position)
+    {
+        var hero = CustomNetNetwork.Instantiate(characters[Progress.CurrentHero.Value], position, Rng.Range(0, 360));
+        var character = hero.Require<Character>();
+        character.Init();
+        Session.RegisterPlayer(hero);
+        Session.Player_Add(character);
+    }
+
+    bool IsFree(Vec2Int cell) => !occupieds[cell.x, cell.y];
+
+    bool IsFreeFloor(Vec2Int cell) => Grid.IsFloor(cell) && IsFree(cell);
+
+    void Occupy(Vec2Int cell) => occupieds[cell.x, cell.y] = true;
+
+    void OccupyAround(Vec2 spot)
+    {
+        foreach (var cell in CellArea.Around(spot.Truncate()))
+            Occupy(cell);
+    }
+}
