@@ -13,6 +13,8 @@ public record struct Vec2Int(int x, int y)
     public static Vec2Int Up => new(0, 1);
     public static Vec2Int Down => new(0, -1);
 
+    public readonly void Deconstruct(out int x, out int y) => (x, y) = (this.x, this.y);
+
     public static Vec2Int operator +(Vec2Int a, Vec2Int b) => new(a.x + b.x, a.y + b.y);
 
     public static Vec2Int operator -(Vec2Int a, Vec2Int b) => new(a.x - b.x, a.y - b.y);

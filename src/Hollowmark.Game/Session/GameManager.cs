@@ -135,7 +135,7 @@ public sealed partial class GameManager : Component
         if (BossArena)
         {
             WG = Require<WorldGrid>();
-            WG.Init((int)bossArenaGridSize.x, (int)bossArenaGridSize.y);
+            WG.InitGrid((int)bossArenaGridSize.x, (int)bossArenaGridSize.y);
         }
     }
 

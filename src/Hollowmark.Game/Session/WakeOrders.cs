@@ -5,4 +5,7 @@ public static class WakeOrders
 {
     public const int Services = -200;
     public const int Session = -100;
+
+    /// <summary>Last of all, because the hero and the monsters that it spawns reach for everything else.</summary>
+    public const int Floor = 100;
 }

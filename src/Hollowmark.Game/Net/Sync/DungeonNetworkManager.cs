@@ -123,7 +123,7 @@ public sealed partial class DungeonNetworkManager : EntityEventListener<IDungeon
         if (LobbyManager.CheckStaticLocation())
             yield break;
         yield return Wait.RealSeconds(MapSettleSeconds);
-        if (GenerationManager.Instance.OrNull()?.GEN.OrNull()?.floor?.GetBoolMap() is not { } walkable)
+        if (GenerationManager.Instance.OrNull()?.GEN.OrNull()?.floor?.GetBoolMap is not { } walkable)
             yield break;
         var (text, map) = (FloorMapText.Of(walkable), state.DungeonMap);
         map.Map.Fill(text.Rows);

@@ -21,8 +21,6 @@ public sealed class FogOfWarMode : Component
     /// <summary>From 1 where nobody has looked to 0 where the map is clear.</summary>
     public float DensityAt(Vec2Int cell) => Covers(cell) ? sheet![cell.x, cell.y].a : 1;
 
-    /// <summary>Lifts the fog from the whole floor.</summary>
-    public void RevealAll() => sheet?.Fill(color.WithAlpha(0));
 
     protected override void OnLateFrame()
     {

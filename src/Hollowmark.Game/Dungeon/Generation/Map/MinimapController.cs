@@ -3,10 +3,13 @@ namespace Hollowmark.Game;
 /// <summary>The camera that draws the map: its zoom, and how far it may follow the hero.</summary>
 public sealed class MinimapController : Component
 {
-    public const string TemplateName = "MinimapCamera";
+    public const string TemplateName = "Minimap";
 
     public FollowForCharacter _ffc = null!;
     public Camera cam = null!;
+
+    /// <summary>Hiding it shows the whole floor.</summary>
+    public SceneObject fog = null!;
     public float minFov = 8;
     public float maxFov = 17;
 
@@ -24,7 +27,7 @@ public sealed class MinimapController : Component
     }
 
     /// <summary>What the camera draws, for an image to show.</summary>
-    public RenderTexture Picture => cam.Target!;
+    public RenderTexture texture => cam.Target!;
 
     public float GetFOV() => currentFov;
 

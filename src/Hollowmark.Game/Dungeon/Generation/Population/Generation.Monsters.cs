@@ -20,7 +20,7 @@ public partial class Generation
         int party = GameManager.LocalHero is null ? 0 : Session.playerList.Sum(static hero => hero.normalLvl / 2);
         int renown = Net.IsConnected
             ? GlobalEventListener_Dungeon.GetGlobalLvl(calcBaseLvl: 8) / 5
-            : Progress.LifetimeLevel(Progress.CurrentHero.Value).Value / 4;
+            : Progress.RealLevel(Progress.CurrentClass).Value / 4;
         int cap = Net.IsConnected ? Between(18, 25) * Net.ConnectionCount : Between(18, 25) + 5 * depth;
         int bonus = Between(-16, Maths.Clamp(party + renown, 0, cap) + 7);
         if (depth <= 2)
