@@ -25,3 +25,11 @@ public sealed class BrightnessOverlay : Component
 
     public float Gain => 1 + (Intensity - Neutral) * GainPerStep;
 }
+
+/// <summary>On a camera: washes the picture with a colour that swells and ebbs.</summary>
+public sealed class ColorWash : Component
+{
+    public Color Color = Color.Hex("#78c81e");
+
+    public float Strength => 0.13f + 0.05f * MathF.Sin(Clock.RealTime * 3);
+}

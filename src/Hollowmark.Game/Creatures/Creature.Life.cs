@@ -32,7 +32,7 @@ public partial class Creature
 
     protected override void OnDestroy()
     {
-        if (!Scenes.IsUnloading && GameManager.Instance != null && DungeonNetworkManager.IsActiveOnClient)
+        if (!Scenes.IsUnloading && GameManager.Instance != null && DungeonNetworkManager.IsDungeonActive && Net.IsClient)
             ShowRemoteDeath();
         if (cachedBloodParticle != null)
             cachedBloodParticle.Destroy(2);

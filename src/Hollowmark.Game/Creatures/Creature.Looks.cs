@@ -143,7 +143,7 @@ public partial class Creature
             BurstBlood();
 
         // A mutant's puddles are a hazard, not gore, so the setting does not hide them.
-        var leavesPuddles = SettingsManager.Blood || Is(Mob.MobClassess.mutant);
+        var leavesPuddles = Device.Blood.Value || Is(Mob.MobClassess.mutant);
         if (!leavesPuddles || bloodType == BloodManager.BloodType._none || Is(Mob.MobClassess.undead))
             return;
         if (BloodManager.Instance is not { } puddles)
@@ -154,7 +154,7 @@ public partial class Creature
 
     void BurstBlood()
     {
-        if (cachedBloodParticle == null || !SettingsManager.Blood)
+        if (cachedBloodParticle == null || !Device.Blood.Value)
             return;
         cachedBloodParticle.Position = Position;
         Cues.Replay(cachedBloodParticle);

@@ -86,7 +86,7 @@ public static class Cues
     }
 
     /// <summary>Whether the player wants the particles that are only ornament.</summary>
-    public static bool WantsOrnaments => SettingsManager.OtherEffects;
+    public static bool WantsOrnaments => Device.OtherEffects.Value;
 
     public static void Shake(float time, float strength)
     {

@@ -90,7 +90,7 @@ public sealed class BloodManager : Component
         activeBloodList.RemoveAll(static puddle => puddle == null || !puddle.ActiveInScene);
         var count = 0;
         foreach (var puddle in activeBloodList)
-            if ((puddle.Position - position).SqrLength <= range * range)
+            if ((puddle.Position - position).LengthSquared <= range * range)
                 count++;
         return Math.Min(count, MaxCounted);
     }

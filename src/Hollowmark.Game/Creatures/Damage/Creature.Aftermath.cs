@@ -24,7 +24,7 @@ public partial class Creature
     void Explode()
     {
         Cues.Show(BuffsGet(BuffTypes.DieExplosion)?.OnUseGo, Position, 1.5f, Object.Angle);
-        foreach (var near in Physics.OverlapCircle(Position, ctrl.explRadius))
+        foreach (var near in Physics.InCircle(Position, ctrl.explRadius))
         {
             if (near.Get<Creature>() is { } victim)
             {
@@ -64,7 +64,7 @@ public partial class Creature
         else
         {
             risen.ChangeSides(c.Factions.Human, ServantTint);
-            GameManager.Player_Mine()?.Player.AddPet(risen.Object, temp: true, useAutoposition: true);
+            GameManager.LocalHero?.Player.AddPet(risen.Object, temp: true, useAutoposition: true);
         }
     }
 
@@ -97,7 +97,7 @@ public partial class Creature
 
     void ReleaseLife()
     {
-        var around = Physics.OverlapCircle(Position, 4);
+        var around = Physics.InCircle(Position, 4);
         foreach (var near in around)
             if (near.Get<Creature>() is { } other && other.faction != faction && ctrl.Sees(other.Position))
                 other.AddHP((HP_max + necrBloodHpRes) / around.Count * HealingShare);

@@ -107,7 +107,7 @@ public partial class Creature
         Flinch(hit);
         Reflect(hit);
         if (hit.Hero != null && hit.Damage >= 200)
-            AchievementsManager.SendAchievement(HeroAchievements.MightyBlow);
+            AchievementsManager.SendAchievement(Achievement.Hit200);
 
         DamageReaction(hit.Damage, hit.Critical, hit.SharesPopup);
         if (this is Character ? HP <= 0 : HP < 1)
@@ -134,7 +134,7 @@ public partial class Creature
         if (hit.Source is not Component source)
             return;
         var toSource = source.Position - Position;
-        hit.Angle = Vec2.Angle(toSource, Object.Right);
+        hit.Angle = Vec2.AngleBetween(toSource, Object.Right);
         hit.Damage *= hit.Angle switch
         {
             > 140 => 1.5f,
@@ -144,13 +144,13 @@ public partial class Creature
         if (hit.IsMelee)
             return;
 
-        if (toSource.SqrLength < 4)
+        if (toSource.LengthSquared < 4)
             hit.Damage *= 1.15f;
         else if (!hit.IgnoresDefence)
         {
             if (this is Character hero)
                 hit.Damage *= Maths.Clamp01(1 - 0.01f * hero.eff_arrow_protection);
-            if (toSource.SqrLength > 60)
+            if (toSource.LengthSquared > 60)
                 hit.Damage *= 0.6f;
         }
     }
@@ -213,7 +213,7 @@ public partial class Creature
     {
         if (ctrl is not AIController ai || hit.Attacker == null || (ai.HasTarget() && !ai.firstTarget))
             return;
-        foreach (var near in Physics.OverlapCircle(Position, 4, ai.targets))
+        foreach (var near in Physics.InCircle(Position, 4, ai.targets))
             if (Rng.Chance(0.3f) && near.Get<AIController>() is { } friend && !friend.HasTarget() && friend.Sees(Position))
                 if (friend.creature.faction != hit.Attacker.creature.faction)
                     friend._target = hit.Attacker.Object;

@@ -21,7 +21,7 @@ public partial class Creature
         else if (hit.Attacker?.creature is Character killer)
             CreditKill(killer, hit);
 
-        if (hit.Source == null && faction != c.Factions.Human && GameManager.Player_Mine() is { } localHero)
+        if (hit.Source == null && faction != c.Factions.Human && GameManager.LocalHero is { } localHero)
             SetAsKilledByPlayer(localHero);
         OnDie(hit.Source, hit.Strong, hit.Effects);
     }
@@ -154,9 +154,9 @@ public partial class Creature
             ctrl.ChangeControlled(false);
             ShakeOffPursuers();
             ai.StopPath();
-            for (var lain = 0f; lain < FallenTime; lain += Clock.PhysicsStep)
+            for (var lain = 0f; lain < FallenTime; lain += Clock.PhysicsDelta)
             {
-                HP_cur += HP_max * Clock.PhysicsStep / (2 * FallenTime);
+                HP_cur += HP_max * Clock.PhysicsDelta / (2 * FallenTime);
                 ShowStun(true);
                 ctrl.Staing(0);
                 yield return Wait.PhysicsStep;

@@ -34,7 +34,7 @@ public partial class Creature
     {
         foreach (var part in customBodySprites)
             if (part != null)
-                part.Flash(FlashTime);
+                part.Flash = FlashTime;
     }
 
     void ShowDodge(in Hit hit)

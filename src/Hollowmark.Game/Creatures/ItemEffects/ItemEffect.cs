@@ -63,4 +63,7 @@ public sealed class ItemEffectCurse : ItemEffect
 
     public CurseTypes Type;
     public int value;
+
+    /// <summary>The attribute that the curse lowers.</summary>
+    public CharacterStats Stat => CharacterStats.STR + (int)Type;
 }

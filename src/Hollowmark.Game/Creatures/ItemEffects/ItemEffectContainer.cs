@@ -116,6 +116,6 @@ public sealed class ItemEffectContainer : Component
     {
         var tip = icon.Get<TipOnSelect>() ?? icon.Object.Add<TipOnSelect>();
         (tip.text_RU, tip.text_EN, tip.customOffset_y, tip.left) = (effect.Title_RU, effect.Title_EN, 50, true);
-        icon.Hit = true;
+        icon.CatchesPointer = true;
     }
 }

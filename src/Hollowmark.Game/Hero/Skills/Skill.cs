@@ -15,7 +15,7 @@ public sealed class Skill : Component
     public ref bool _default => ref state._default;
     public ref List<UpgradeClass> upgrades => ref state.upgrades;
 
-    public new string Name => state.Name;
+    public string Name => state.Name;
     public string Description => state.Description;
     public string Upgrage => state.Upgrage;
 

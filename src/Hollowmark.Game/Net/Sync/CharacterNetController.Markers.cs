@@ -68,10 +68,10 @@ public sealed partial class CharacterNetController
 
     IEnumerator<Wait> WaitPlayerMine()
     {
-        while (GameManager.Instance == null || GameManager.Player_Mine() == null)
+        while (GameManager.Instance == null || GameManager.LocalHero == null)
             yield return Wait.RealSeconds(PollSeconds);
         arrow.OrNull()?.Destroy();
-        arrow = directionArrow.Spawn(GameManager.Player_Mine()!.Position, angle: 0);
+        arrow = directionArrow.Spawn(GameManager.LocalHero!.Position, angle: 0);
         arrow.Require<UIArrowToTarget>().ChangeTarget(Object, false, ArrowDistance);
         arrow.GetInChildren<SpriteRenderer>(includeInactive: true)!.Color = networkPlayerColor with { a = 0.75f };
     }

@@ -109,7 +109,7 @@ public sealed partial class CharacterNetController : EntityEventListener<ICharac
 
         bool anyoneLives = GameManager.Players_Alived().Count > 0;
         if (died && !anyoneLives)
-            GameManager.Player_Mine()?.Death();
+            GameManager.LocalHero?.Death();
         if (IsOwner)
         {
             if (anyoneLives)

@@ -82,7 +82,7 @@ public sealed partial class DungeonNetworkManager
     void ShowCalledOff(GameManager session)
     {
         StopNextFloor();
-        if (GameManager.Player_Mine() is not { alive: true } hero)
+        if (GameManager.LocalHero is not { alive: true } hero)
             return;
         session.ShowMessageStatic("", "", MessageSize);
         if (MustClearFloor)

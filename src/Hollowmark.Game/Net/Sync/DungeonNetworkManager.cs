@@ -145,7 +145,7 @@ public sealed partial class DungeonNetworkManager : EntityEventListener<IDungeon
             yield break;
         var cells = new FloorMapText(map.MinX, map.MinY, map.Map.ToTexts()).WalkableCells(map.SizeX, map.SizeY);
         generator.SetFloorFromServer(map.SizeX, map.SizeY, cells);
-        if (GameManager.Player_Mine() is not { } hero)
+        if (GameManager.LocalHero is not { } hero)
             yield break;
         hero.Position = map.SpawnPosition;
         CameraController.Instance.OrNull()?.Position = map.SpawnPosition;

@@ -58,7 +58,7 @@ public sealed class GlobalEventListener_Dungeon
             session.HealMeMana(evnt.GetMana);
     }
 
-    public void OnEvent(GlobalEvent_GetXP evnt) => GameManager.Player_Mine()?.AddXP(evnt.Value, fromCloud: true, evnt.XpSource);
+    public void OnEvent(GlobalEvent_GetXP evnt) => GameManager.LocalHero?.AddXP(evnt.Value, fromCloud: true, evnt.XpSource);
 
     public void OnEvent(Event_ShowPopup evnt) =>
         PopupTextManager.Instance.OrNull()?.CreatePopupText_WorldPosition(evnt.Position, evnt.PopupText, evnt.Color);

@@ -107,7 +107,7 @@ public sealed class UsableObjectNetController : EntityEventListener<IUsableObjec
             torch.Initialize(true);
             return;
         }
-        if (GameManager.Player_Mine() is { } hero && torch.target == hero)
+        if (GameManager.LocalHero is { } hero && torch.target == hero)
             hero.RemoveItem(torch.torchItem);
         torch.OnUseDisable();
     }

@@ -1,0 +1,113 @@
+namespace Hollowmark.Game;
+
+// An item's way into the hero's hands: onto a stack, onto the body, into the bag, or back to the floor.
+public partial class Character
+{
+    public void AddItem(SO_Item? item, Sound? SFX_OnGet = null, bool showPoput = false, bool wasCreatedInFortress = false)
+    {
+        if (GameManager.Instance is not { } session || item == null)
+            return;
+        var taken = ItemCopy(item);
+        taken.wasCreatedInFortress |= wasCreatedInFortress;
+        Cues.Play(SFX_OnGet, Position);
+        if (showPoput)
+            Cues.SharedText(Position, taken.InGameTitle, ColorOf(taken, session.Inventory), taken is SO_ItemEquip ? 1 : 1.2f);
+        if (taken is SO_ItemEquip)
+            session.showInvNew = Device.NewItem.Value = true;
+
+        if (taken is SO_ItemUsable { passive: true, destroyOnUsePassive: true } boon)
+            GrantPassive(boon, showPoput);
+        else if (TryStack(taken) || (Device.AutoEquip.Value && TryWear(taken, session.Inventory)))
+            return;
+        else if (IsInventoryHasPlace())
+            Keep(taken, showPoput);
+        else
+            session.Inventory.DropFunction(taken.CreateDrop(Position, randomOffset: true), 1);
+    }
+
+    /// <summary>A live copy. A ring is one already, with levels of its own.</summary>
+    public SO_Item ItemCopy(SO_Item item) => item is SO_ItemRing ? SO_Item.Duplicate(item) : SO_Item.Copy(item);
+
+    public bool InventoryContainsItem(SO_Item? item) => item != null && inventory.Exists(held => held.Name == item.Name);
+
+    static Color ColorOf(SO_Item item, InventoryManager bag) =>
+        item switch
+        {
+            SO_ItemEquip equipment => QualityGrade.Of(equipment.Quality)?.Color ?? Color.White,
+            SO_ItemTrash { Artifact: true } => bag.colorArtifacts,
+            SO_ItemUsable usable => usable.passive ? bag.colorPassives : bag.colorUsables,
+            _ => Color.White,
+        };
+
+    /// <summary>Of several passive items of one kind only the strongest works.</summary>
+    void GrantPassive(SO_ItemUsable item, bool pop)
+    {
+        if (item.effect is not { } buff)
+            return;
+        var hasKind = ContainsEffects(buff, out var active);
+        var weaker = active.FindAll(effect => effect.value < buff.value);
+        weaker.ForEach(RemoveEffect);
+        if (!hasKind || weaker.Count > 0)
+            AddEffect(buff, pop);
+    }
+
+    bool TryStack(SO_Item item)
+    {
+        if (item is not SO_ItemUsable { passive: false })
+            return false;
+        var stack = inventory.OfType<SO_ItemUsable>().FirstOrDefault(held => held.Name == item.Name && held.count < SO_ItemUsable.StackLimit);
+        if (stack == null)
+            return false;
+        stack.count++;
+        PIM?.UpdateSlots();
+        return true;
+    }
+
+    bool TryWear(SO_Item item, InventoryManager bag)
+    {
+        if (item is SO_ItemEquip equipment && HasEmptySlotFor(equipment))
+            bag.EquipItem(equipment);
+        else if (item is not SO_ItemTrash { Artifact: true } artifact || !TryWearArtifact(artifact))
+            return false;
+        PIM?.UpdateBuffsList();
+        return true;
+    }
+
+    bool HasEmptySlotFor(SO_ItemEquip item) =>
+        item switch
+        {
+            SO_ItemHead => Head == null,
+            SO_ItemBody => Body == null,
+            SO_ItemWeapon weapon => Weapon == null && weapon.weaponType == weaponType,
+            SO_ItemShield offHand => Shield == null && offHand.characterClasses.Contains(charClass),
+            SO_ItemRing => Progress.Building("jeweler").Value >= (Ring1 == null ? 1 : Ring2 == null ? 2 : int.MaxValue),
+            _ => false,
+        };
+
+    bool TryWearArtifact(SO_ItemTrash artifact)
+    {
+        var extraSlots = Progress.Building("arts").Value;
+        if (Art1 == null)
+            Art1 = artifact;
+        else if (Art2 == null && extraSlots >= 1)
+            Art2 = artifact;
+        else if (Art3 == null && extraSlots >= 2)
+            Art3 = artifact;
+        else
+            return false;
+        EquipArtifact(artifact);
+        return true;
+    }
+
+    void Keep(SO_Item item, bool pop)
+    {
+        inventory.Add(item);
+        if (item is SO_ItemUsable { passive: true } charm)
+            GrantPassive(charm, pop);
+        else if (item is SO_ItemUsable { canAddInQuickSlots: true } usable && Array.IndexOf(usables, null) is >= 0 and var free)
+        {
+            usables[free] = usable;
+            PIM?.UpdateSlots();
+        }
+    }
+}
