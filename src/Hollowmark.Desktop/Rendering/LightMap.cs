@@ -38,7 +38,8 @@ sealed class LightMap(GraphicsDevice device, QuadBatch batch) : IDisposable
         Lighting? lighting = EnabledOn<Lighting>(camera);
         float vignette = EnabledOn<Vignette>(camera)?.Intensity ?? 0;
         float gain = camera.Exposure * (EnabledOn<BrightnessOverlay>(camera)?.Gain ?? 1);
-        if (lighting == null && vignette <= 0 && gain == 1)
+        ColorWash? wash = EnabledOn<ColorWash>(camera);
+        if (lighting == null && wash == null && vignette <= 0 && gain == 1)
             return false;
 
         Cover(viewMin, viewMax);
@@ -47,6 +48,8 @@ sealed class LightMap(GraphicsDevice device, QuadBatch batch) : IDisposable
         batch.Begin(min, max);
         if (lighting != null)
             DrawLights(camera.Layers, lighting.Shadows, gain * Neutral);
+        if (wash != null)
+            batch.Add(ImageRegion.Whole(corners), min, max, wash.Color.WithAlpha(wash.Strength));
         batch.Add(ImageRegion.Whole(corners), min, max, new Color(0, 0, 0, vignette * 1.5f));
         batch.Flush();
         Blur(map, scratch, 0.5f);

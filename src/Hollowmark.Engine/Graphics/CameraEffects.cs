@@ -26,10 +26,10 @@ public sealed class BrightnessOverlay : Component
     public float Gain => 1 + (Intensity - Neutral) * GainPerStep;
 }
 
-/// <summary>On a camera: washes the picture with a colour that swells and ebbs.</summary>
+/// <summary>On a camera: washes the edges of the picture with a colour that swells and ebbs.</summary>
 public sealed class ColorWash : Component
 {
     public Color Color = Color.Hex("#78c81e");
 
-    public float Strength => 0.13f + 0.05f * MathF.Sin(Clock.RealTime * 3);
+    public float Strength => 0.7f + 0.25f * MathF.Sin(Clock.RealTime * 3);
 }

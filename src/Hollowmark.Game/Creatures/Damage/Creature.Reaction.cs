@@ -30,11 +30,18 @@ public partial class Creature
         Cues.Shake(melee ? 0.08f : 0.06f, melee ? 0.12f : 0.08f);
     }
 
+    /// <summary>Whitens the body for a moment. A delayed call ends it, because routines die with the creature.</summary>
     void Flash()
+    {
+        Whiten(0.75f);
+        After(FlashTime, () => Whiten(0));
+    }
+
+    void Whiten(float amount)
     {
         foreach (var part in customBodySprites)
             if (part != null)
-                part.Flash = FlashTime;
+                part.Flash = amount;
     }
 
     void ShowDodge(in Hit hit)
