@@ -1,0 +1,191 @@
+namespace Hollowmark.Game;
+
+public sealed partial class BestiaryDetailsManager
+{
+    public enum DescrTabs
+    {
+        description,
+        locations,
+        upgrades,
+        skills,
+        drop,
+    }
+
+    /// <summary>The kinds of drop, in the order of their buttons. Shields and jewellery are not shown.</summary>
+    static readonly Type[] ItemTabs =
+    [
+        typeof(SO_ItemWeapon),
+        typeof(SO_ItemBody),
+        typeof(SO_ItemHead),
+        typeof(SO_ItemUsable),
+        typeof(SO_ItemTrash),
+    ];
+
+    public DescrTabs tab;
+
+    /// <summary>By tab: its button, its icon, and the lock shown while the rank is too low for it.</summary>
+    public List<(Button Button, Image Icon, SceneObject Lock)> tabsButtons = [];
+    public Label tabTitle = null!;
+    public Label upperCountText = null!;
+    public ScrollView scrollRootRect = null!;
+    public SceneObject itemTabsPanel = null!;
+
+    /// <summary>Child 0 of each is its icon.</summary>
+    public List<Button> itemTabsButtons = [];
+
+    /// <summary>The icon of each behaviour that the bestiary describes, by the flag's name.</summary>
+    public Dictionary<string, Sprite> behDatabase = [];
+
+    public Label tabsPrefab_descr = null!;
+    public LocationDataUI tabsPrefab_location = null!;
+    public UpgradeDataUI tabsPrefab_upgrades = null!;
+    public AIBehaviorDataUI tabsPrefab_skills = null!;
+    public ItemShortDataUI tabsPrefab_drop = null!;
+    public Sound? sfx_changeTabsMain;
+    public Sound? sfx_changeTabItems;
+
+    int itemTab;
+
+    SceneObject Rows => scrollRootRect.Content.Object;
+    List<UpgradeDataUI> UpperRows => Rows.GetAllInChildren<UpgradeDataUI>(includeInactive: true);
+
+    public void SelectTab(int index)
+    {
+        tab = (DescrTabs)Maths.Clamp(index, 0, tabsButtons.Count - 1);
+        DrawTab();
+        SFXController.Instance?.PlaySFX(sfx_changeTabsMain);
+    }
+
+    public void ChangeActiveUpper(UpgradeDataUI chosen)
+    {
+        tempUpper = chosen.upper;
+        UpperRows.ForEach(row => row.SetActive(row == chosen));
+        DrawCreatureDetails();
+        SFXController.Instance?.PlaySFX(sfx_changeTabItems);
+    }
+
+    /// <summary>Chooses the modifier above or below the present one.</summary>
+    public void StepUpper(int step)
+    {
+        if (UpperRows.ElementAtOrDefault(UpperRows.FindIndex(row => row.upper == tempUpper) + step) is not { } next)
+            return;
+        ChangeActiveUpper(next);
+        scrollRootRect.Reveal(UiRect.Of(next.Object));
+    }
+
+    public void SelectItemTab(int index)
+    {
+        ShowDrops(index % ItemTabs.Length);
+        SFXController.Instance?.PlaySFX(sfx_changeTabItems);
+    }
+
+    public void SelectItemTab_Next()
+    {
+        if (itemTabsPanel.Active)
+            SelectItemTab(FirstKindWithDrops(from: itemTab + 1));
+    }
+
+    static int RankFor(DescrTabs tab) =>
+        tab switch
+        {
+            DescrTabs.upgrades => RankForUppers,
+            DescrTabs.skills or DescrTabs.drop => RankForSkillsAndDrops,
+            _ => 0,
+        };
+
+    void DrawTab()
+    {
+        foreach ((int index, (Button button, Image icon, SceneObject padlock)) in tabsButtons.Index())
+        {
+            padlock.Active = tempCreature.Rank < RankFor((DescrTabs)index);
+            icon.Color = padlock.Active ? Color.Black : Color.White;
+            button.Background.Color = index == (int)tab ? Color.White : Color.Grey;
+        }
+        tabTitle.Text = Texts.Get("Bestiary/TabsTitles/" + tab).ToUpperInvariant();
+        upperCountText.Text = "";
+        itemTabsPanel.Active = false;
+        Rows.ClearRows();
+        scrollRootRect.ScrollToTop();
+
+        if (tempCreature.Rank < RankFor(tab))
+            AddNotice($"{Texts.Get("Global/Words/Requires")} {RankFor(tab)}{Texts.Get("Global/Words/rdRank")}");
+        else if (tab == DescrTabs.description)
+            AddText(Texts.Get("Bestiary/MobsDescriptions/dscr_" + tempCreature.creatureID));
+        else if (tab == DescrTabs.locations)
+            ShowHomes();
+        else if (tab == DescrTabs.upgrades)
+            ShowUppers();
+        else if (tab == DescrTabs.skills)
+            ShowBehaviours();
+        else
+            ShowDrops(FirstKindWithDrops(from: 0));
+    }
+
+    void AddText(string text) => tabsPrefab_descr.Spawn(parent: Rows).Text = text;
+
+    void AddNotice(string text) => AddText($"<Color=red>{text}</color>");
+
+    void ShowHomes()
+    {
+        if (!Library.KnowsLocations)
+        {
+            AddNotice(Texts.Get("Bestiary/Other/needLibrary2"));
+            return;
+        }
+        foreach (LocationData home in tempCreature.locations.Where(home => Library.IsOpen(home.location)))
+            tabsPrefab_location.Spawn(parent: Rows).Initialize(home, IconOf(home.location));
+    }
+
+    void ShowUppers()
+    {
+        if (tempCreature.mobPriority is Mob.MobPriority.elite or Mob.MobPriority.upper)
+            AddNotice(Texts.Get(tempCreature.mobPriority == Mob.MobPriority.elite ? "Bestiary/Other/eliteUpgrades" : "Bestiary/Other/upperedUpgrades"));
+        if (tempCreature.mobPriority != Mob.MobPriority.normal)
+            return;
+
+        var possible = upgradesDictionary.Where(entry => entry.Value.Suits(tempCreature)).ToList();
+        foreach ((Mob.MobUppers upper, MobUpperData data) in possible)
+        {
+            if (upper != Mob.MobUppers.normal && Progress.BestiaryUpperKills(upper, tempCreature.creatureID).Value < 1)
+                continue;
+            UpgradeDataUI row = tabsPrefab_upgrades.Spawn(parent: Rows);
+            row.Initialize(tempCreature, upper, data);
+            row.SetActive(upper == tempUpper);
+        }
+        upperCountText.Text = Words.OutOf(Rows.Children.Count, possible.Count);
+    }
+
+    void ShowBehaviours()
+    {
+        AIController mind = tempCreature.Mind;
+        Enum[] behaviours =
+        [
+            .. mind.behaviorsList.OrderBy(flag => flag != AIController.BEHAVIORS.WALKABLE).ThenBy(flag => flag).Cast<Enum>(),
+            .. mind.additional_behaviorsList.Cast<Enum>(),
+            .. upgradesDictionary[tempUpper].Teaches(tempCreature),
+        ];
+        foreach (Enum behaviour in behaviours.Distinct())
+            if (behDatabase.TryGetValue(behaviour.ToString(), out Sprite? icon))
+                tabsPrefab_skills.Spawn(parent: Rows).Initialize(behaviour, icon);
+    }
+
+    IEnumerable<SO_Item> Drops(int kind) =>
+        tempCreature.dropItems.Concat(tempCreature.dropTrash).Where(ItemTabs[kind].IsInstanceOfType).OrderBy(item => item.Price).Distinct();
+
+    int FirstKindWithDrops(int from) =>
+        Enumerable.Range(from, ItemTabs.Length).Select(kind => kind % ItemTabs.Length).FirstOrDefault(kind => Drops(kind).Any());
+
+    void ShowDrops(int kind)
+    {
+        itemTab = kind;
+        itemTabsPanel.Active = true;
+        foreach ((int index, Button button) in itemTabsButtons.Index())
+        {
+            button.Object.Active = Drops(index).Any();
+            button.Object.Child(0).Require<Image>().Color = index == kind ? Color.White : Color.Grey;
+        }
+        Rows.ClearRows();
+        foreach (SO_Item item in Drops(kind))
+            tabsPrefab_drop.Spawn(parent: Rows).Initialize(item);
+    }
+}

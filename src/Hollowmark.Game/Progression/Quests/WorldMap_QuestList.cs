@@ -1,0 +1,41 @@
+namespace Hollowmark.Game;
+
+/// <summary>The world map's list of the quests still to be done today.</summary>
+public sealed class WorldMap_QuestList : Component
+{
+    public WorldMap_QuestItem rowTemplate = null!;
+    public SceneObject QuestList_Parent = null!;
+    public SceneObject nothingLeft = null!;
+
+    protected override void OnStart()
+    {
+        foreach (Quest quest in QuestManager.Today.Where(quest => !quest.IsReady))
+            rowTemplate.Spawn(parent: QuestList_Parent).Set(quest);
+        nothingLeft.Active = QuestList_Parent.Children.Count == 0;
+    }
+}
+
+/// <summary>A row of that list.</summary>
+public sealed class WorldMap_QuestItem : Component
+{
+    public Image icon = null!;
+    public Label title = null!;
+    public Label description = null!;
+    public Label reward = null!;
+
+    /// <summary>By kind of quest.</summary>
+    public Sprite[] defaultIcons = [];
+
+    Quest tempQuest = null!;
+
+    public void Set(Quest quest)
+    {
+        tempQuest = quest;
+        (icon.Sprite, title.Text) = (defaultIcons[(int)quest.QType], quest.Title);
+        description.Text = quest.DescriptionID(getClear: false);
+        reward.Text = "+" + quest.rewardValue;
+        Require<Button>().Enabled = quest.LinksToBestiary;
+    }
+
+    public void ShowBesty() => BestiaryUI.Instance?.ShowBestiary(tempQuest.conditionString);
+}

@@ -1,0 +1,110 @@
+namespace Hollowmark.Game;
+
+/// <summary>The results screen, on which every run ends.</summary>
+public sealed partial class DeathScreenNew : Component
+{
+    public enum GameOverType
+    {
+        Death,
+        Finish,
+        ReturnToTheFortress,
+        RaidDeath,
+        RaidEnd,
+    }
+
+    public Image icon_headerClass = null!;
+    public Label title_headerClass = null!;
+    public Color titleColor_Death;
+    public Color titleColor_Finish;
+    public Color titleColor_ReturnToTheFortress;
+    public Label text_locationNameDeath = null!;
+    public KillerPanel killer = null!;
+    public DeathResultLine lineTemplate = null!;
+    public ScrollView results = null!;
+    public Dictionary<DeathResultLine.ResultType, DeathResultLineData> LinesDatabase = [];
+    public Dictionary<PopupTypes, DeathResultLineData> PopupsDatabase = [];
+
+    /// <summary>The heading and the tiles of the tower modifiers.</summary>
+    public Label deathText = null!;
+    public SceneObject deathModsRoot = null!;
+
+    public Sound? sfx_Death;
+    public Sound? sfx_ReturnToTheFortress;
+    public Sound? sfx_ShowResults_Main;
+    public Sound? sfx_ShowResults_Killed;
+    public Sound? sfx_ShowResults_Coins;
+    public Sound? sfx_ShowResults_Score;
+    public Sound? sfx_showButtons;
+
+    readonly List<DeathResultLine> resultsArray = [];
+    GameOverType gameOverType;
+
+    /// <summary>The player has asked to skip the present step.</summary>
+    bool _pressButton;
+
+    public static DeathScreenNew? Instance
+    {
+        get => field.OrNull();
+        private set;
+    }
+
+    public bool IsShowed { get; private set; }
+
+    /// <summary>The count-up is over, and the leave and restart keys work.</summary>
+    public bool IsFinished { get; private set; }
+
+    static GameManager Session => GameManager.Instance!;
+    bool HeroFell => gameOverType is GameOverType.Death or GameOverType.RaidDeath;
+
+    public void ShowDeathScreen(Character[] allPlayers, GameOverType type)
+    {
+        (gameOverType, IsShowed, IsFinished) = (type, true, false);
+        resultsArray.Clear();
+        results.Content.Object.ClearRows();
+        if (allPlayers.Length == 0)
+        {
+            Session.ButtonLeave();
+            return;
+        }
+        Character hero = Session.Player_Mine().OrNull() ?? allPlayers[0];
+        MusicController.Instance?.Stop();
+        ShowHeader(hero, allPlayers.Length > 1 ? Texts.Pick("Raid", "Рейд") : GameManager.charClass((int)hero.charClass));
+        StopRoutines();
+        Run(CountUp(hero));
+    }
+
+    /// <summary>The line of a kind, made on first use.</summary>
+    public DeathResultLine GetResult(DeathResultLine.ResultType type)
+    {
+        if (resultsArray.Find(line => line.GetResultType == type) is { } made)
+            return made;
+        DeathResultLine line = lineTemplate.Spawn(parent: results.Content.Object);
+        line.Init(type, Texts.Get(LinesDatabase[type].baseString), LinesDatabase[type].icon);
+        resultsArray.Add(line);
+        return line;
+    }
+
+    protected override void OnCreate() => Instance = this;
+
+    protected override void OnFrame()
+    {
+        if (IsShowed && (Mouse.WentUp(MouseButton.Left) || Touches.All.Any(touch => touch.Ended) || KeyBinding.UI.Accept.Triggered))
+            _pressButton = true;
+    }
+
+    static void Play(Sound? sound) => SFXController.Instance?.PlaySFX(sound);
+
+    void ShowHeader(Character hero, string name)
+    {
+        icon_headerClass.Sprite = Session.PIM.GetCharacterIcon(hero.charClass);
+        (title_headerClass.Text, title_headerClass.Color) = gameOverType switch
+        {
+            GameOverType.Death => (name + Texts.Pick(" has fallen", " погиб"), titleColor_Death),
+            GameOverType.Finish => (name + Texts.Pick(" is abandoned", " покинут"), titleColor_Finish),
+            GameOverType.ReturnToTheFortress => (name + Texts.Pick(" survived", " выжил"), titleColor_ReturnToTheFortress),
+            GameOverType.RaidDeath => (Texts.Pick("Raid destroyed", "Рейд уничтожен"), titleColor_Death),
+            _ => (Texts.Pick("Raid completed", "Рейд завершен"), titleColor_ReturnToTheFortress),
+        };
+        Play(gameOverType is GameOverType.ReturnToTheFortress or GameOverType.RaidEnd ? sfx_ReturnToTheFortress : sfx_Death);
+    }
+}

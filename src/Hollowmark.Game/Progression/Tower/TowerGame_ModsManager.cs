@@ -1,0 +1,45 @@
+namespace Hollowmark.Game;
+
+/// <summary>The modifiers of the current tower run, and their tiles on the pause screen.</summary>
+public sealed class TowerGame_ModsManager : Component
+{
+    /// <summary>Every modifier until the scene starts; from then on those in force.</summary>
+    public List<TowerMod> modifiersList = [];
+    public Label? pauseText;
+    public SceneObject? pauseModsRoot;
+    public LocationPreview tileTemplate = null!;
+
+    public static TowerGame_ModsManager? Instance
+    {
+        get => field.OrNull();
+        private set;
+    }
+
+    public int GetModifiersBonus() => modifiersList.Sum(mod => mod.modScoreValue);
+
+    public void RefreshList() => modifiersList.RemoveAll(mod => !TowerMod.isActive(mod.modType));
+
+    /// <summary>Fills a list of tiles and its heading, or hides the block around them when there is no modifier.</summary>
+    public void UpdateUI(SceneObject root, Label text)
+    {
+        root.Parent!.Active = modifiersList.Count > 0;
+        root.ClearRows();
+        foreach (TowerMod mod in modifiersList)
+            tileTemplate.Spawn(parent: root).InitializeAsMod(mod, showScore: true);
+        text.Text = $"{Texts.Get("Global/Words/mods")}:\n<color=orange><size=24>(+{GetModifiersBonus()}%)</size></color>";
+    }
+
+    public void UpdateUI_Pause()
+    {
+        if (pauseModsRoot != null && pauseText != null)
+            UpdateUI(pauseModsRoot, pauseText);
+    }
+
+    protected override void OnCreate()
+    {
+        Instance = this;
+        RefreshList();
+    }
+
+    protected override void OnStart() => UpdateUI_Pause();
+}

@@ -1,0 +1,119 @@
+namespace Hollowmark.Game;
+
+public sealed partial class TowerMapManagerUI
+{
+    public HMUI_Controller modifiersListScreen = null!;
+    public List<TowerMod> AllModifiersList = [];
+    public SceneObject modScreenItemRoot = null!;
+    public TowerMap_ModItem modRowTemplate = null!;
+    public Label text_modsCount = null!;
+    public SceneObject modScreenPreviewMain = null!;
+    public SceneObject modScreenPreviewAlt = null!;
+
+    /// <summary>The bonus as a bar and a number, on the main screen and on the list.</summary>
+    public List<(Image Bar, Label Result)> modScreenProgress = [];
+    public HMUI_Controller modBuyWarning = null!;
+    public Label modBuyText = null!;
+    public Sound? sfx_onWarningShow;
+    public Sound? sfx_onWarningCancel;
+    public Sound? sfx_onWarningBuyItem;
+
+    readonly List<TowerMap_ModItem> modRows = [];
+    TowerMod? _tempMod;
+
+    IEnumerable<TowerMod> SwitchedOn => AllModifiersList.Where(mod => mod.isActive(temp: true));
+    int ActiveBonus => SwitchedOn.Sum(mod => mod.modScoreValue);
+
+    public void But_ModScreenShow()
+    {
+        ModScreen_UpdateModifiersList();
+        OpenList(modifiersListScreen, modRows[0].Control);
+    }
+
+    public void ModScreen_ChangeActive(TowerMod mod)
+    {
+        bool on = !mod.isActive(temp: true);
+        mod.ChangeStateTemp(on, out bool needListRefresh);
+        if (needListRefresh)
+            ModScreen_SimpleUpdate();
+        ModScreen_UpdateModifiersProgress();
+        Play(on ? sfx_onEnableItem : sfx_onDisableItem);
+    }
+
+    public void ModWarning_Show(TowerMod mod)
+    {
+        _tempMod = mod;
+        modBuyText.Text = $"{Texts.Get("UI/Warning/TowerBuyMod")} {mod.gemsPrice} {Texts.Get("Global/Words/forGems")}?";
+        modBuyWarning.Show();
+        Play(sfx_onWarningShow);
+    }
+
+    /// <summary>Buys the modifier. The switches made before the purchase are kept with it.</summary>
+    public void ModWarning_Accept()
+    {
+        if (_tempMod is { } mod && mod.CanBuy())
+        {
+            mod.Buy();
+            Progress.Gems.Value -= mod.gemsPrice;
+            World.UpdateMoney();
+            SaveActiveModifiers();
+            ModScreen_SimpleUpdate();
+            Play(sfx_onWarningBuyItem);
+        }
+        _tempMod = null;
+        modBuyWarning.Hide();
+    }
+
+    public void ModWarning_Cancel()
+    {
+        _tempMod = null;
+        modBuyWarning.Hide();
+        Play(sfx_onWarningCancel);
+    }
+
+    public void But_ModScreenAccept()
+    {
+        SaveActiveModifiers();
+        CloseList(modifiersListScreen);
+    }
+
+    public void But_ModScreenCancel() => CloseList(modifiersListScreen);
+
+    /// <summary>A run may start without the screen ever having been opened.</summary>
+    public void DiscardModifierEdits() => AllModifiersList.ForEach(mod => mod.DiscardEdit());
+
+    void SaveActiveModifiers() => AllModifiersList.ForEach(mod => mod.CommitEdit());
+
+    void ModScreen_SimpleUpdate() => modRows.ForEach(row => row.Redraw());
+
+    void ModScreen_UpdateModifiersList()
+    {
+        DiscardModifierEdits();
+        modRows.Clear();
+        modScreenItemRoot.ClearRows();
+        foreach (TowerMod mod in AllModifiersList.Where(mod => mod.IsOpened()))
+            modRows.Add(modRowTemplate.Spawn(parent: modScreenItemRoot).Initialize(this, mod));
+        ModScreen_UpdateModifiersProgress();
+    }
+
+    void ModScreen_UpdateModifiersProgress()
+    {
+        int active = ActiveBonus;
+        foreach ((Image bar, Label result) in modScreenProgress)
+        {
+            bar.Fill = (float)active / AllModifiersList.Sum(mod => mod.modScoreValue);
+            result.Text = active > 0 ? $"+{active}%" : "0%";
+        }
+        string found = $"{Texts.Get("UI/Found").ToLowerInvariant()} {Words.OutOf(modRows.Count, AllModifiersList.Count)}";
+        text_modsCount.Text = $"{Texts.Get("UI/Modifiers")} ({found}):";
+        UpdateModifiersPreviews(modScreenPreviewMain, showScore: true);
+        UpdateModifiersPreviews(modScreenPreviewAlt, showScore: false);
+    }
+
+    void UpdateModifiersPreviews(SceneObject root, bool showScore)
+    {
+        root.ClearRows();
+        foreach (TowerMod mod in SwitchedOn)
+            previewTemplate.Spawn(parent: root).InitializeAsMod(mod, showScore);
+    }
+}

@@ -1,0 +1,131 @@
+namespace Hollowmark.Game;
+
+public sealed partial class WorldManager
+{
+    /// <summary>A smaller fee is taken without asking.</summary>
+    const int FeeWorthAWarning = 500;
+
+    public Button btn_Back = null!;
+    public Button btn_Next = null!;
+
+    /// <summary>The question about the entry fee.</summary>
+    public HMUI_Controller WarningGo = null!;
+    public Label warningText = null!;
+    public Sound? sfx_nextCharacters;
+    public Sound? sfx_startGame;
+    public Sound? sfx_openTower;
+    public Sound? sfx_closeTower;
+
+    bool leaving;
+    int windowOpenedInFrame = -1;
+
+    /// <summary>The key that opened a window must not act in it as well.</summary>
+    public bool JustOpenedWindow => windowOpenedInFrame == Clock.Frame;
+
+    int Fee => Selected.Endless ? 0 : (int)(Progress.Money.Value * (float)Selected.pricePercents / 100);
+
+    public void ButStartGame()
+    {
+        if (Fee < FeeWorthAWarning)
+        {
+            ButContinue();
+            return;
+        }
+        warningText.Text = $"{Texts.Get("ui_worldWarn1")} {Counter.Format(Fee)} {Texts.Get("ui_worldWarn2")}";
+        WarningGo.Show();
+    }
+
+    public void ButContinue()
+    {
+        if (leaving)
+            return;
+        if (TowerIsSelected)
+        {
+            StartObisidianTower();
+            return;
+        }
+        Progress.TowerMode.Value = false;
+        Device.Endless.Value = Selected.Endless;
+        Progress.Money.Value -= Fee;
+        Progress.CurrentLocation(RunRecord.Hero).Value = locationIndex;
+        if (SavedDepth(locationIndex) > 0)
+            Device.CurrentDepth.Value = SavedDepth(locationIndex);
+        if (Selected.BossArena && ReturnIsPending)
+            Device.ArenaBesideCampaign.Value = true;
+        Enter(Selected.location);
+    }
+
+    /// <summary>Starts the selected endless row on a deeper floor. The floors above it count as cleared.</summary>
+    public void ButtonStartDeep(int floor)
+    {
+        if (leaving)
+            return;
+        IntKey skipped = Progress.SkippedFloors(RunRecord.Hero, locationIndex);
+        if (SavedDepth(locationIndex) == -1 || floor < skipped.Value)
+            skipped.Value = floor;
+        Device.StartDepth.Value = floor;
+        ButContinue();
+        Device.CurrentDepth.Value = floor;
+    }
+
+    /// <summary>Goes on with a saved descent, free of charge.</summary>
+    public void StartLocation(int locationIndex, bool endless, int floor)
+    {
+        Progress.TowerMode.Value = false;
+        Device.Endless.Value = endless;
+        Device.CurrentDepth.Value =
+            floor < 1 ? 1
+            : SavedDepth(locationIndex) > 0 ? SavedDepth(locationIndex)
+            : floor;
+        Enter(locationsList[locationIndex].location);
+    }
+
+    public void HideObsidianTower()
+    {
+        TowerManager.screen.Hide();
+        SFXController.Instance?.PlaySFX(sfx_closeTower);
+    }
+
+    public void ButtonStartTutorial()
+    {
+        Device.Endless.Value = false;
+        Leave(SceneNames.Tutorial, useLoadingScreen: true);
+    }
+
+    public void ButBack()
+    {
+        if (leaving)
+            return;
+        Progress.CurrentLocation(RunRecord.Hero).Value = locationIndex;
+        Leave(SceneNames.Characters, useLoadingScreen: false);
+        SFXController.Instance?.PlaySFX(sfx_nextCharacters);
+    }
+
+    /// <summary>The last step of every start: loads the location's floor and counts the raid.</summary>
+    public void Enter(Locations location)
+    {
+        Progress.LoadingFallback.Value = SceneNames.FloorPrefix + location;
+        Stats.Add(StatisticTypes.allRaids);
+        Leave(SceneNames.FloorPrefix + location, useLoadingScreen: true);
+        SFXController.Instance?.PlaySFX(sfx_startGame);
+    }
+
+    void StartObisidianTower()
+    {
+        if (SavedDepth(locationIndex) != -1 && TowerMapManagerUI.PlayedLocations.Count > 0)
+        {
+            TowerManager.But_StartGame();
+            return;
+        }
+        windowOpenedInFrame = Clock.Frame;
+        TowerManager.But_Show();
+        SFXController.Instance?.PlaySFX(sfx_openTower);
+    }
+
+    void Leave(string scene, bool useLoadingScreen)
+    {
+        leaving = true;
+        btn_Next.Interactable = btn_Back.Interactable = false;
+        Fading.LoadScene(scene, useLoadingScreen: useLoadingScreen);
+    }
+}
