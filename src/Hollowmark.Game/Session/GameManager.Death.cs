@@ -29,7 +29,7 @@ public sealed partial class GameManager
             Stats.Add(cause);
         if (!isConnected)
             hero.Object.Active = false;
-        ShowResults(DeathScreenNew.Types.Death, online: DeathScreenNew.Types.RaidDeath);
+        ShowResults(DeathScreenNew.GameOverType.Death, online: DeathScreenNew.GameOverType.RaidDeath);
         Stats.Add(StatisticTypes.heroesDied);
         if (IsRaid)
             RemoveCurrentRaidData(allLocations: false);

@@ -27,7 +27,7 @@ public sealed partial class GameManager
     {
         if (ResultsAreShown)
             return;
-        ShowResults(DeathScreenNew.Types.Finish, online: DeathScreenNew.Types.RaidDeath);
+        ShowResults(DeathScreenNew.GameOverType.Finish, online: DeathScreenNew.GameOverType.RaidDeath);
         Stats.Add(StatisticTypesChilds.heroesDied_leaved);
     }
 
@@ -40,7 +40,7 @@ public sealed partial class GameManager
         Progress.RaidHero(RunRecord.Hero).Value = Require<DungeonSaving>().GetCharacterData(out string inventory);
         Progress.RaidInventory(RunRecord.Hero).Value = inventory;
         StoreRaid(RunRecord.Location, Device.CurrentDepth.Value, hero.Player.clearedFloors, hero.Player.GetScore());
-        ShowResults(DeathScreenNew.Types.ReturnToTheFortress, online: DeathScreenNew.Types.RaidEnd);
+        ShowResults(DeathScreenNew.GameOverType.ReturnToTheFortress, online: DeathScreenNew.GameOverType.RaidEnd);
         hero.inventory.ForEach(CountAsSold);
         Stats.Add(StatisticTypesChilds.allRaids_withoutDeath);
     }
@@ -110,7 +110,7 @@ public sealed partial class GameManager
         Stats.Add(StatisticTypes.itemsSell, pieces);
     }
 
-    void ShowResults(DeathScreenNew.Types offline, DeathScreenNew.Types online)
+    void ShowResults(DeathScreenNew.GameOverType offline, DeathScreenNew.GameOverType online)
     {
         DeathScreenNew.Instance!.ShowDeathScreen([.. playerList], isConnected ? online : offline);
         SaveTimer();
