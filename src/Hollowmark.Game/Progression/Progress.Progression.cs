@@ -15,12 +15,16 @@ public static partial class Progress
     public static IntKey TowerStartFloor => Int("tower_locationStartFloor");
 
     /// <summary>A boss fight comes between two locations of the tower.</summary>
-    public static FlagKey TowerBosses => Flag("ObisidianTower_BossMod");
-    public static IntKey TowerBossLevel => Int("towerBossLvlCounter");
-    public static FlagKey TowerBossIsNext => Flag("ObsidianTower_TimeToBossfight");
+    public static FlagKey TowerBossMode => Flag("ObisidianTower_BossMod");
+    public static IntKey TowerBossFights => Int("towerBossLvlCounter");
+    public static FlagKey TowerBossFightDue => Flag("ObsidianTower_TimeToBossfight");
+
+    /// <summary>The last two boss scenes drawn, as indexes of <see cref="WorldManager.AllAwailableBosses"/>.</summary>
+    public static IntKey TowerLastBoss => Int("towerOldBoss");
+    public static IntKey TowerBossBeforeLast => Int("towerOldBoss_prev");
 
     /// <summary>The location of the tower that is being played.</summary>
-    public static IntKey TowerLocation => Int("tower_oldLocation");
+    public static IntKey TowerLastLocation => Int("tower_oldLocation");
 
     /// <summary>The last floor of that location.</summary>
     public static IntKey TowerNextDepth => Int("ObsidianTowerMode_NextDeep");

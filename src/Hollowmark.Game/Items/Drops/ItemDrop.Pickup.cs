@@ -122,9 +122,9 @@ public sealed partial class ItemDrop
 
     void TakeModifier(TowerMod found)
     {
-        Progress.Int("towerMods_" + found.type).Value = 1;
+        found.Find();
         string title = Texts.Pick("MODIFIER UNLOCKED!", "МОДИФИКАТОР РАЗБЛОКИРОВАН!");
-        UnlockPopup(found.modIcon, title, Texts.Get("Tower/Mods/mod_title_" + found.type), Popup_NewUnlocked.Types.Modifiers);
+        UnlockPopup(found.modIcon, title, found.Title, Popup_NewUnlocked.Types.Modifiers);
         DisableMe();
     }
 

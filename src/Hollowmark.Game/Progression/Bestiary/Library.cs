@@ -10,7 +10,7 @@ public static class Library
 
     /// <summary>Whether the player has found the way to a location, in the campaign or as an endless one.</summary>
     public static bool IsOpen(Locations location) =>
-        Progress.Int(location.ToString()).Value > 0 || Progress.EndlessRecord(location.ToString()).Value > 0;
+        Progress.LocationOpened(location).Value > 0 || Progress.EndlessRecord(location).Value > 0;
 
     public static Sprite? Portrait(this Creature creature) => creature.customPreviewSprite ?? creature.heroSprite?.Sprite;
 }

@@ -90,7 +90,7 @@ public sealed partial class QuestManager
                 _ => countsEnumFloor3,
             }
         );
-        int headStart = EndlessTiers.DeepestStart(Progress.EndlessRecord(location.ToString()).Value);
+        int headStart = EndlessTiers.DeepestStart(Progress.EndlessRecord(location).Value);
         int target = Math.Max(3, headStart + Maths.FloorToInt(floors * (floors < 7 ? multiplier : Maths.Clamp(multiplier, 1, 3))));
         var quest = new Quest(QuestTypes.MOVE_TO_FLOOR, location.ToString());
         quest.Begin(target, RewardFor(target, Rng.Range(2, 5), multiplier, easy: false));

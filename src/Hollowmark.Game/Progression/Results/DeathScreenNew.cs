@@ -88,7 +88,8 @@ public sealed partial class DeathScreenNew : Component
 
     protected override void OnFrame()
     {
-        if (IsShowed && (Mouse.WentUp(MouseButton.Left) || Touches.All.Any(touch => touch.Ended) || KeyBinding.UI.Accept.Triggered))
+        bool tapped = Mouse.WentUp() || (Touches.Count > 0 && Touches.At(^1).Ended);
+        if (IsShowed && (tapped || KeyBinding.UI.Accept.Triggered))
             _pressButton = true;
     }
 

@@ -30,7 +30,7 @@ public sealed partial class TowerMapManagerUI
     public static List<Locations> PlayedLocations => [.. GetSortedLocations(temp: false).Where(at => at.Key > 0).Select(at => at.Value)];
 
     /// <summary>The queue by place, which is negative for a skipped location. Places that clash are moved apart and stored.</summary>
-    public static OrderedDictionary<int, Locations> GetSortedLocations(bool temp)
+    public static OrderedDictionary<int, Locations> GetSortedLocations(bool temp = false)
     {
         Dictionary<int, Locations> queue = [];
         foreach (Locations location in WorldManager.AllAwailableLocations)
@@ -64,17 +64,17 @@ public sealed partial class TowerMapManagerUI
     public void But_StartGame()
     {
         Progress.TowerModifiersValue.Value = ActiveBonus / 100f;
-        Progress.TowerBossLevel.Value = Progress.TowerQueueNumber.Value = 0;
+        Progress.TowerBossFights.Value = Progress.TowerQueueNumber.Value = 0;
         Progress.TowerMode.Value = Device.Endless.Value = true;
         Locations first = WorldManager.GetNextLocation;
-        Progress.TowerLocation.Value = (int)first;
+        Progress.TowerLastLocation.Value = (int)first;
 
         if (WorldManager.SavedDepth(WorldManager.TowerRow) is > 0 and int savedDepth)
             Device.CurrentDepth.Value = savedDepth;
         else
             SelectLocationStartFloor();
         Progress.TowerNextDepth.Value = Device.CurrentDepth.Value - 1;
-        Progress.TowerBossIsNext.Value = false;
+        Progress.TowerBossFightDue.Value = false;
         SelectLocationSize();
 
         Progress.CurrentLocation(RunRecord.Hero).Value = WorldManager.TowerRow;

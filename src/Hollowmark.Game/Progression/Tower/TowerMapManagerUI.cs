@@ -35,7 +35,7 @@ public sealed partial class TowerMapManagerUI : Component
 
     public void Toggle_Bosses(bool on)
     {
-        Progress.TowerBosses.Value = on;
+        Progress.TowerBossMode.Value = on;
         Play(sfx_onClick);
     }
 
@@ -89,7 +89,7 @@ public sealed partial class TowerMapManagerUI : Component
         dd_locationSize.SetQuietly(Progress.TowerLocationSize.Value);
         dd_locationStartFloor.SetOptions(LocationStartFloor.Select(StartFloorLabel));
         dd_locationStartFloor.SetQuietly(Progress.TowerStartFloor.Value);
-        toggle_bosses.SetQuietly(Progress.TowerBosses.Value);
+        toggle_bosses.SetQuietly(Progress.TowerBossMode.Value);
         toggle_randomQueue.SetQuietly(Progress.TowerRandomQueue.Value);
         btn_startGame.Object.GetInChildren<Label>()!.Text = Words.StartOrContinue(WorldManager.SavedDepth(WorldManager.TowerRow) > 0);
         UpdateLocationsPreviews();

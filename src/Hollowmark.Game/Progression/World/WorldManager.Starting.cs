@@ -51,7 +51,7 @@ public sealed partial class WorldManager
         if (SavedDepth(locationIndex) > 0)
             Device.CurrentDepth.Value = SavedDepth(locationIndex);
         if (Selected.BossArena && ReturnIsPending)
-            Device.ArenaBesideCampaign.Value = true;
+            Device.BossFromWorldMap.Value = true;
         Enter(Selected.location);
     }
 

@@ -59,7 +59,7 @@ public sealed partial class WorldManager : Component
     public LocationsClass Selected => locationsList[locationIndex];
 
     /// <summary>The selected row's record of floors cleared in one endless descent.</summary>
-    public int Record => Progress.EndlessRecord(Selected.location.ToString()).Value;
+    public int Record => Progress.EndlessRecord(Selected.location).Value;
 
     public bool TowerIsSelected => Selected.location == Locations.obsidianTower;
 
@@ -88,8 +88,8 @@ public sealed partial class WorldManager : Component
         Progress.TowerMode.Value = Device.Endless.Value = false;
         Device.StartDepth.Value = 0;
         Dung? saved = ReadSavedReturn();
-        if (Device.ArenaBesideCampaign.Value)
-            Device.ArenaBesideCampaign.Value = false;
+        if (Device.BossFromWorldMap.Value)
+            Device.BossFromWorldMap.Value = false;
         else if (saved is { endlessDung: false } && TryResumeCampaign(saved))
             return;
         DrawMap();
@@ -97,9 +97,9 @@ public sealed partial class WorldManager : Component
 
     static void OpenWhatTheRuinsLeadTo()
     {
-        if (Progress.EndlessRecord(nameof(Locations.ruins)).Value <= 0)
+        if (Progress.EndlessRecord(Locations.ruins).Value <= 0)
             return;
-        foreach (IntKey record in (IntKey[])[Progress.EndlessRecord(nameof(Locations.dirtDung)), Progress.TowerRecord])
+        foreach (IntKey record in (IntKey[])[Progress.EndlessRecord(Locations.dirtDung), Progress.TowerRecord])
             record.Value = Math.Max(1, record.Value);
     }
 
@@ -113,7 +113,7 @@ public sealed partial class WorldManager : Component
 
     void Restart()
     {
-        Device.ReloadDungeon.Value = Device.RunStarted.Value = false;
+        Device.RunStarted.Value = false;
         Device.CurrentDepth.Value = 1;
         if (Selected.Endless)
             Device.Endless.Value = true;

@@ -6,14 +6,6 @@ public sealed class LocationSpriteDictionary : Dictionary<Locations, Sprite>;
 /// <summary>One entry of the world map: a location, its endless mode or its boss.</summary>
 public sealed class LocationsClass : Component
 {
-    /// <summary>From the record that earns it: the floors that fill the progress bar, and its colour.</summary>
-    static readonly (int Record, int Floors, Color Color)[] milestones =
-    [
-        (25, 50, new Color(0, 0.75f, 1)),
-        (10, 25, new Color(1, 0, 0.8f)),
-        (5, 10, new Color(1, 0.2f, 0)),
-        (int.MinValue, 5, new Color(1, 0.68f, 0)),
-    ];
 
     public Locations location;
     public Sprite? icon;
@@ -48,7 +40,7 @@ public sealed class LocationsClass : Component
     /// <summary>The bar towards the next milestone. A bar that is nearly empty or nearly full is kept from looking so.</summary>
     public static (float Fill, Color Color) ProgressBar(int cleared, int record)
     {
-        (_, int floors, Color color) = milestones.First(milestone => record >= milestone.Record);
+        (int floors, Color color) = EndlessTiers.NextGoal(record);
         float fill = (float)cleared / floors;
         return (fill is > 0 and < 1 ? Maths.Clamp(fill, 0.1f, 0.9f) : fill, color);
     }

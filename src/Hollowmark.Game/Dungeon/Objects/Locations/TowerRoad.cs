@@ -35,7 +35,7 @@ public static class TowerRoad
     {
         Progress.TowerBossFightDue.Value = false;
         int draws = TowerMapManagerUI.GetSortedLocations().Count < 2 ? 1 : Draws;
-        session.location = Draw(WorldManager.GetNextLocation, next => (int)next == Progress.TowerLastLocation.Value, draws);
+        session.location = Draw(() => WorldManager.GetNextLocation, next => (int)next == Progress.TowerLastLocation.Value, draws);
         Progress.TowerLastLocation.Value = (int)session.location;
         TowerMapManagerUI.SelectLocationSize();
         UO_Stairs.LoadLocation(session.location, enableRandomEvents: false, out bool clear);
