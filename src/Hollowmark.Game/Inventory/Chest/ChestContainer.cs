@@ -1,0 +1,178 @@
+namespace Hollowmark.Game;
+
+/// <summary>The window of a storage chest, which keeps items between runs. Every change is stored at once.</summary>
+public sealed class ChestContainer : Component
+{
+    const float PauseAfterPicking = 0.1f;
+
+    public HMUI_Controller UI = null!;
+    public ChestItemSlot[] slots = [];
+    public HMUI_Controller warningGO = null!;
+    public Button BtnSlot_Gold = null!;
+    public Button BtnSlot_Gems = null!;
+    public Label PriceSlot_Gold = null!;
+    public Label PriceSlot_Gems = null!;
+
+    /// <summary>The cell that receives the next item.</summary>
+    public int selectedIndex;
+
+    /// <summary>The real time before which the window ignores input.</summary>
+    public float waitDelay;
+    public Sound? sfx_onShow;
+    public Sound? sfx_onHide;
+    public Sound? sfx_onBuyCell;
+
+    Character tempCharacter = null!;
+    string tempCustomID = "";
+
+    public static ChestContainer? Instance
+    {
+        get => field.OrNull();
+        private set;
+    }
+
+    static GameManager GM => GameManager.Instance!;
+
+    IntKey OpenCells => Progress.ChestSlots(tempCustomID);
+    int GoldPrice => 5000 * OpenCells.Value - 20000;
+    int GemPrice => 25 * OpenCells.Value - 50;
+
+    public void Initialize(Character character, string chestCustomID)
+    {
+        (tempCharacter, tempCustomID) = (character, chestCustomID);
+        warningGO.Object.Active = false;
+        DrawCells();
+    }
+
+    public void ShowChest_SFX() => SFXController.Instance?.PlaySFX(sfx_onShow);
+
+    public void HideChest()
+    {
+        SFXController.Instance?.PlaySFX(sfx_onHide);
+        UI.Hide();
+    }
+
+    /// <summary>The button of a cell: buys it, takes its item out, or asks the inventory for one.</summary>
+    public void BtnSlot_PutItem(int index)
+    {
+        if (Clock.RealTime < waitDelay || warningGO.IsOpen)
+            return;
+        selectedIndex = index;
+        if (slots[index].locked)
+            ShowBuySlotWarning();
+        else if (slots[index].item is { } item)
+            TakeOut(item, index);
+        else
+            GM.DisplayChestInventory();
+    }
+
+    public void PutInTheChest_Item(SO_Item item)
+    {
+        Progress.ChestCell(tempCustomID, selectedIndex).Value = ChestCellText.Write(item);
+        slots[selectedIndex].Initialize(item);
+        SFXController.Instance?.PlaySFX(item.TakeSound);
+    }
+
+    /// <summary>Takes the keys back from the inventory, but not the press that closed it.</summary>
+    public void UpdateSelection()
+    {
+        waitDelay = Clock.RealTime + PauseAfterPicking;
+        SelectCell();
+    }
+
+    public void BuySlot_Gold()
+    {
+        GM.AddMoney(-GoldPrice);
+        OpenNextCell();
+    }
+
+    public void BuySlot_Gems()
+    {
+        GM.AddCrystall(-GemPrice);
+        OpenNextCell();
+    }
+
+    protected override void OnEnable() => Instance = this;
+
+    protected override void OnFrame()
+    {
+        if (!UI.IsOpen || GameManager.Instance is not { InventoryGO.Active: false } || Clock.RealTime < waitDelay)
+            return;
+        if (warningGO.IsOpen)
+            ReadWarningKeys(KeyBinding.UI);
+        else if (KeyBinding.UI.Cancel.Triggered)
+            HideChest();
+        else if (UiFocus.Selected is not { ActiveInScene: true })
+            SelectCell();
+    }
+
+    void ReadWarningKeys(InputActions.UIActions keys)
+    {
+        if (keys.Cancel.Triggered)
+            warningGO.Hide();
+        else if (keys.Btn_X.Triggered)
+            BtnSlot_Gold.Click();
+        else if (keys.Btn_Y.Triggered)
+            BtnSlot_Gems.Click();
+    }
+
+    void SelectCell() => slots[selectedIndex <= OpenCells.Value ? selectedIndex : 0].GetItemButton.Select();
+
+    // A cell that cannot be read shows empty, but its text stays until something else is put there.
+    void DrawCells()
+    {
+        for (int i = 0; i < slots.Length; i++)
+        {
+            if (i < OpenCells.Value)
+                slots[i].Initialize(ChestCellText.Read(Progress.ChestCell(tempCustomID, i).Value));
+            else
+                slots[i].InitializeLocked(buyText: i == OpenCells.Value);
+        }
+    }
+
+    void TakeOut(SO_Item item, int index)
+    {
+        SFXController.Instance?.PlaySFX(item.TakeSound);
+        Progress.ChestCell(tempCustomID, index).Value = "";
+        slots[index].Initialize(null);
+        if (Net.IsConnected)
+            Progress.ChestTakenOnlineLocal.Value = Progress.ChestTakenOnlineCloud.Value = Calendar.Now.DayOfYear;
+
+        bool spilled = false;
+        for (int i = 0; i < Math.Max(1, item.Units); i++)
+        {
+            SO_Item unit = (item as SO_ItemUsable)?.OneUnit() ?? item;
+            if (tempCharacter.RoomFor(unit) > 0)
+                tempCharacter.AddItem(unit);
+            else
+            {
+                GM.Inventory.DropNotInventory(unit);
+                spilled = true;
+            }
+        }
+        if (spilled)
+            UI.Hide();
+    }
+
+    void ShowBuySlotWarning()
+    {
+        warningGO.Show();
+        ShowPrice(BtnSlot_Gold, PriceSlot_Gold, GoldPrice, GM.curMoney + GM.moneyMod);
+        ShowPrice(BtnSlot_Gems, PriceSlot_Gems, GemPrice, GM.curGems + GM.GemsMod);
+    }
+
+    void ShowPrice(Button button, Label label, int price, int purse)
+    {
+        button.Interactable = purse >= price;
+        (label.Text, label.Color) = (Counter.Format(price), button.Interactable ? slots[0].ColorGet : Color.Red);
+    }
+
+    void OpenNextCell()
+    {
+        OpenCells.Value++;
+        DrawCells();
+        warningGO.Hide();
+        GM.ForceUpdateGoldAndGems();
+        SFXController.Instance?.PlaySFX(sfx_onBuyCell);
+    }
+}

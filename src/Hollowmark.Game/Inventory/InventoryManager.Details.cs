@@ -1,0 +1,174 @@
+namespace Hollowmark.Game;
+
+public sealed partial class InventoryManager
+{
+    static readonly Color OfferColor = Color.Hex("#eadfc4");
+    static readonly Color RefusalColor = Color.Hex("#ff5a4f");
+
+    /// <summary>Everything in the panel that belongs to an item.</summary>
+    public SceneObject details = null!;
+    public ItemCell detImage = null!;
+    public Label detTitle = null!;
+
+    /// <summary>The price line.</summary>
+    public Label detClass = null!;
+    public Label detStats = null!;
+    public Label detDetails = null!;
+    public SceneObject det_EfListTitle = null!;
+    public SceneObject EffectsContainer = null!;
+    public ItemEffectContainer EffectGO = null!;
+    public SceneObject EffectsPreviewContainer = null!;
+    public ItemEffectContainer EffectPreviewGo = null!;
+    public ScrollView DescriptionEffectsScroll = null!;
+    public SceneObject inputTips_pc = null!;
+
+    public Button butEquip = null!;
+    public Button butDrop = null!;
+    public Button butSell = null!;
+    public Button butSellAll = null!;
+    public Button butUse = null!;
+    public Button butDestroy = null!;
+    public Button butDestroyAll = null!;
+
+    public void DisplayItemDetails(SO_Item? item)
+    {
+        details.Active = detImage.Object.Active = item != null;
+        inputTips_pc.Active = item == null && SettingsManager.InputType == GameManager.InputTypes.PC;
+        MarkSelection(shown: item != null);
+        ShowButtons(item);
+        ShowQuickSlots(item);
+        if (item == null)
+            return;
+        ShowFacts(item);
+        ShowEffects(item);
+        DescriptionEffectsScroll.ScrollToTop();
+    }
+
+    static void ShowText(Label label, string text) => (label.Text, label.Object.Active) = (text, !string.IsNullOrWhiteSpace(text));
+
+    static void Offer(Button button, string caption, int? price = null, bool possible = true)
+    {
+        Label label = button.GetInChildren<Label>(includeInactive: true)!;
+        label.Text = price is { } coins ? $"{caption} ({coins} {Texts.Get("ui_coins")})" : caption;
+        label.Color = possible ? OfferColor : RefusalColor;
+        (button.Object.Active, button.Interactable) = (true, possible);
+    }
+
+    void ShowFacts(SO_Item item)
+    {
+        detImage.Show(item, FrameColor(item));
+        detTitle.Text = ItemFacts.Title(item);
+        ShowText(detClass, item is SO_ItemUsable { passive: true } ? "" : character.Behind(item).ItemPrice);
+        SO_Item? rival = selectedIndex >= 0 ? character.WornInPlaceOf(item) : null;
+        ShowText(detStats, string.Join("\n", ItemFacts.Stats(item, character, rival)));
+        ShowText(detDetails, ItemFacts.Description(item, character));
+    }
+
+    void ShowEffects(SO_Item item)
+    {
+        EffectsContainer.ClearRows();
+        EffectsPreviewContainer.ClearRows();
+        string source = $" ({item.BaseTitle})";
+        switch (item)
+        {
+            case SO_ItemEquip equipment:
+                ShowEquipmentEffects(equipment);
+                break;
+            case SO_ItemTrash trash:
+                Array.ForEach(trash.ArtEffects, effect => NewRow().Initialize(effect, source));
+                Array.ForEach(trash.GemEffects, ShowGemEffect);
+                break;
+            case SO_ItemUsable { effect: { } buff }:
+                NewRow().Initialize(buff);
+                break;
+        }
+        character.Behind(item).curseEffects.ForEach(curse => NewRow().Initialize(curse, source));
+        det_EfListTitle.Active = EffectsContainer.Children.Count > 0;
+        EffectsPreviewContainer.Active = EffectsPreviewContainer.Children.Count > 0;
+    }
+
+    void ShowEquipmentEffects(SO_ItemEquip item)
+    {
+        foreach (ItemEffect effect in item.ShownEffects)
+        {
+            NewRow().Initialize(effect, effect is ItemEffectArtifact { customLvls.Length: > 0 } ring ? $" ({ring.GetLvlString()})" : "");
+            NewPreview().Initialize(effect, multipleEffect: true, showTooltip: true);
+        }
+        for (int i = 0; i < item.emptySlotsCount; i++)
+        {
+            NewRow().InitializeEmpty();
+            NewPreview().InitializeEmpty();
+        }
+    }
+
+    void ShowGemEffect(ItemEffect effect)
+    {
+        if (CraftingForgeUI.Instance is not { } forge)
+            return;
+        if (!forge.EffectState_Get(effect))
+        {
+            NewRow().InitializeHiddenEffect(effect);
+            return;
+        }
+        NewRow().Initialize(effect, ItemFacts.GemTarget(effect));
+        NewPreview().Initialize(effect, multipleEffect: true, showTooltip: true);
+    }
+
+    ItemEffectContainer NewRow() => EffectGO.Spawn(parent: EffectsContainer);
+
+    ItemEffectContainer NewPreview() => EffectPreviewGo.Spawn(parent: EffectsPreviewContainer);
+
+    void ShowButtons(SO_Item? item)
+    {
+        foreach (Button button in (Button[])[butEquip, butDrop, butSell, butSellAll, butUse, butDestroy, butDestroyAll])
+            button.Object.Active = false;
+        if (item == null)
+            return;
+        if (trade)
+        {
+            ShowBuyingButtons(item);
+            return;
+        }
+        bool inBag = selectedIndex >= 0;
+        if (character.CanWear(item) || !inBag)
+            Offer(butEquip, Texts.Get(inBag ? "itemEquip" : "itemUnequip"));
+        if (item is SO_ItemUsable { passive: false } usable && !chest && !crafting)
+            Offer(butUse, Texts.Get("itemUsable_use"), possible: character.CanUse(usable));
+        butDrop.Object.Active = !crafting && !(inBag && IsPicking);
+        butDestroy.Object.Active = !IsPicking && CanBeDestroyed(character.Behind(item));
+        butDestroyAll.Object.Active = butDestroy.Object.Active && CanDestroyOrSellALL(item, out _);
+
+        if (crafting && item == character.Behind(item))
+            Offer(butSell, Texts.Pick("SELECT", "ВЫБРАТЬ"));
+        else if (chest && inBag)
+            Offer(butSell, Texts.Pick("PUT IN CHEST", "В СУНДУК"));
+        else if (sell && inBag)
+            ShowSellingButtons(item);
+    }
+
+    void ShowSellingButtons(SO_Item item)
+    {
+        Offer(butSell, Texts.Get("itemStats_sell"), item.PriceSell);
+        if (UnitsToSell(item) is > 1 and var units)
+            Offer(butSellAll, Texts.Pick("Sell all", "Продать все"), item.PriceSell * units);
+    }
+
+    void ShowBuyingButtons(SO_Item item)
+    {
+        (int price, int units) = (BuyingPrice(item), item.Units);
+        bool fits = character.RoomFor(item) >= units;
+        Offer(butSell, Texts.Pick("Buy", "Купить"), price, fits && price <= Coins);
+        if (units > 1)
+            Offer(butSellAll, Texts.Pick("Buy all", "Купить все"), price * units, fits && price * units <= Coins);
+    }
+}
+
+/// <summary>Lists that are emptied and refilled within one frame.</summary>
+public static class RowLists
+{
+    public static void ClearRows(this SceneObject list)
+    {
+        foreach (SceneObject row in list.Children.ToList())
+            row.DestroyNow();
+    }
+}

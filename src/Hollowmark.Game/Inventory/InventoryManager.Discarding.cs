@@ -1,0 +1,122 @@
+namespace Hollowmark.Game;
+
+public sealed partial class InventoryManager
+{
+    const int PlacementTries = 30;
+    const float ThrowReach = 0.6f;
+    const float ThrowJitter = 0.12f;
+    const float SpillDistance = 0.2f;
+
+    public SceneObject DestroyWarning = null!;
+
+    /// <summary>The pending destruction takes all like items.</summary>
+    public bool destroyAll;
+
+    public void DropItemButton()
+    {
+        if (trade || !butDrop.Interactable || TakeSelected() is not { } item)
+            return;
+        Throw(item, distance: 1);
+    }
+
+    /// <summary>Lays an item that the hero does not hold at his feet.</summary>
+    public void DropNotInventory(SO_Item item) => Throw(item, SpillDistance);
+
+    /// <summary>Throws a fresh local drop as the hero's own. Online it is replaced by one that the partner sees too.</summary>
+    public void DropFunction(SceneObject tempDrop, float dropDistanceModifier)
+    {
+        ItemDrop drop = tempDrop.Require<ItemDrop>();
+        Vec2 origin = Net.IsConnected ? character.Position : drop.Position;
+        Vec2 offset = FreeOffset(origin, dropDistanceModifier);
+        if (Net.IsConnected)
+            drop = Share(drop, origin + offset);
+        drop.Object.Position = origin + offset;
+        (drop.customDir, drop.isPlayerDrop) = (offset, true);
+        drop.Init(dropDistanceModifier);
+        if (Net.IsConnected)
+        {
+            drop.NetEntity?.WriteData();
+            drop.Run(drop.NotActive());
+        }
+        Redraw();
+    }
+
+    public void DestroyWarningButton() => AskToDestroy(all: false);
+
+    public void DestroyALL_WarningButton() => AskToDestroy(all: true);
+
+    public void DestroyWarningConfirm()
+    {
+        if (trade || !butDestroy.Interactable || GetItem() is not { } shown || !CanBeDestroyed(character.Behind(shown)))
+            return;
+        if (destroyAll)
+            character.Alike(shown).ForEach(entry => PayForScrap(character.TakeAll(entry)));
+        else
+            PayForScrap(TakeSelected()!);
+        FinishDeal();
+    }
+
+    public void DestroyWarningCancel() => DestroyWarning.Active = false;
+
+    static bool CanBeDestroyed(SO_Item item) => !item.unique && item is not SO_ItemUsable;
+
+    static void PayForScrap(SO_Item item) => GM.AddMoney(item.RollScrapGold(), useMod: true);
+
+    static Vec2 FreeOffset(Vec2 origin, float distance)
+    {
+        for (int i = 0; i < PlacementTries; i++)
+        {
+            var jitter = new Vec2(Rng.Range(-ThrowJitter, ThrowJitter), Rng.Range(-ThrowJitter, ThrowJitter));
+            Vec2 offset = (jitter + jitter.Normalized * ThrowReach) * distance;
+            if (!Physics.Blocked(character.Position, origin + offset, Layers.ObstaclesAndDestructibles))
+                return offset;
+        }
+        return Vec2.Zero;
+    }
+
+    static ItemDrop Share(ItemDrop local, Vec2 position)
+    {
+        string template = local.item != null ? SO_Item.DropTemplate : local.Object.TemplateName;
+        if (CustomNetNetwork.Instantiate(template, position)?.Get<ItemDrop>() is not { } shared)
+            return local;
+        (shared.item, shared.effect, shared.Value) = (local.item, local.effect, local.Value);
+        local.Object.Destroy();
+        return shared;
+    }
+
+    void Throw(SO_Item item, float distance) => DropFunction(item.CreateDrop(character.Position, randomOffset: true), distance);
+
+    /// <summary>Takes one unit of the selection away from the hero, worn or not.</summary>
+    SO_Item? TakeSelected()
+    {
+        if (GetItem() is not { } item)
+            return null;
+        SO_Item? taken = selectedIndex >= 0 ? character.TakeOne(item) : character.TakeOff((WornSlot)selectedIndex);
+        character.ShowGear();
+        return taken;
+    }
+
+    void QuickDestroy()
+    {
+        destroyAll = false;
+        DestroyWarningConfirm();
+    }
+
+    void AskToDestroy(bool all)
+    {
+        if (!butDestroy.Interactable || GetItem() is not { } shown)
+            return;
+        destroyAll = all;
+        if (Device.DestroyWithoutWarning.Value)
+        {
+            DestroyWarningConfirm();
+            return;
+        }
+        int worth = all ? character.Alike(shown).Sum(entry => entry.ScrapValue) : character.Behind(shown).ScrapValue;
+        string ending = all ? "ALL" : "";
+        DestroyWarning.Active = true;
+        DestroyWarning.GetInChildren<Label>()!.Text =
+            $"{Texts.Get("ui_doYouWantDestroy1" + ending)} {(int)(0.05f * worth)} "
+            + $"{Texts.Get("ui_doYouWantDestroy2" + ending)} {(int)(0.3f * worth)} {Texts.Get("ui_coins")}";
+    }
+}

@@ -1,0 +1,123 @@
+namespace Hollowmark.Game;
+
+public sealed partial class InventoryManager
+{
+    /// <summary>The selected entry or worn item, if there is one.</summary>
+    public SO_Item? GetItem()
+    {
+        if (selectedIndex >= 0)
+            return ShownList.ElementAtOrDefault(selectedIndex);
+        selectedIndex = (int)character.Occupant((WornSlot)selectedIndex);
+        return character.Worn((WornSlot)selectedIndex);
+    }
+
+    /// <summary>Selects a cell of the grid, or with a negative index a worn slot.</summary>
+    public void OnSlotDown(int index)
+    {
+        int before = selectedIndex;
+        selectedIndex = index;
+        SO_Item? item = GetItem();
+        if (item != null && selectedIndex != before)
+            Play(SelectItemSound);
+        DestroyWarning.Active = false;
+        DisplayItemDetails(item);
+    }
+
+    /// <summary>Equips, takes off or uses at once.</summary>
+    public void OnSlotDown_RightClick(int index)
+    {
+        OnSlotDown(index);
+        if (trade || GetItem() is not { } item)
+            return;
+        if (item is SO_ItemUsable)
+            UseItem();
+        else if (index < 0 || character.CanWear(item))
+            EquipThisItemButton();
+    }
+
+    /// <summary>Drops at once; with Shift it destroys, or at a merchant sells and buys.</summary>
+    public void OnSlotDown_MiddleClick(int index)
+    {
+        bool shift = KeyBinding.Instance.LShift_pressed;
+        if (shift && sell && index >= 0)
+        {
+            SellThis(index);
+            return;
+        }
+        OnSlotDown(index);
+        if (trade)
+            return;
+        if (shift)
+            QuickDestroy();
+        else
+            DropItemButton();
+    }
+
+    /// <summary>Puts on the selected entry, or takes off the selected worn item.</summary>
+    public void EquipThisItemButton()
+    {
+        if (trade)
+            return;
+        if (selectedIndex < 0)
+            PutAway((WornSlot)selectedIndex);
+        else if (selectedIndex < character.inventory.Count)
+            Equip(selectedIndex);
+        character.ShowGear();
+        Redraw();
+    }
+
+    /// <summary>Gives the hero a copy of the item and puts it on. What it displaces stays in the bag even if that is full.</summary>
+    public void EquipItem(SO_ItemEquip item)
+    {
+        character.inventory.Add(SO_Item.Copy(item));
+        Equip(character.inventory.Count - 1);
+        character.ShowGear();
+        Redraw();
+    }
+
+    public void UnequipItem(EquipmentSlots slot)
+    {
+        PutAway(
+            slot switch
+            {
+                EquipmentSlots.Rings => WornSlot.Ring1,
+                EquipmentSlots.Head => WornSlot.Head,
+                EquipmentSlots.Amulet => WornSlot.Ring2,
+                EquipmentSlots.Shield or EquipmentSlots.Arrows or EquipmentSlots.Book => WornSlot.Shield,
+                EquipmentSlots.Body => WornSlot.Body,
+                _ => WornSlot.Weapon,
+            }
+        );
+        character.ShowGear();
+        Redraw();
+    }
+
+    public void UseItem()
+    {
+        if (trade || GetItem() is not SO_ItemUsable item || !character.CanUse(item))
+            return;
+        character.Consume(item);
+        PlayerInputManager.Instance.OrNull()?.UpdateBuffsList();
+        Redraw();
+    }
+
+    void Equip(int index)
+    {
+        Play(character.inventory[index].sfx_equip ?? EquipItemSound);
+        WornSlot? slot = character.Wear(index);
+        if (character is { Weapon.twoHanded: true, Shield: not null })
+            PutAway(slot == WornSlot.Shield ? WornSlot.Weapon : WornSlot.Shield);
+    }
+
+    /// <summary>Takes a worn item off into the bag, or without room onto the floor.</summary>
+    void PutAway(WornSlot slot)
+    {
+        if (character.TakeOff(slot) is not { } item)
+            return;
+        Play(item.sfx_unequip ?? UnequipItemSound);
+        if (character.IsInventoryHasPlace())
+            character.inventory.Add(item);
+        else
+            Throw(item, distance: 1);
+    }
+}

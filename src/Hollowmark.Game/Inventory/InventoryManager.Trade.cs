@@ -1,0 +1,135 @@
+namespace Hollowmark.Game;
+
+public sealed partial class InventoryManager
+{
+    public void SellThisButton() => SellThis(selectedIndex);
+
+    /// <summary>Confirms an entry for whoever opened the window: buys it, sells it, stores it or hands it to the forge.</summary>
+    public void SellThis(int index)
+    {
+        if (index == selectedIndex && !IsOffered(butSell))
+            return;
+        if (index < 0)
+        {
+            if (crafting)
+                HandWornToForge(character.Occupant((WornSlot)index));
+            return;
+        }
+        if (ShownList.ElementAtOrDefault(index) is not { } item)
+            return;
+        if (trade)
+            Buy(index, units: 1);
+        else if (sell)
+            Sell(item);
+        else if (chest)
+            Store(item);
+        else if (crafting)
+            HandToForge(item);
+    }
+
+    /// <summary>Sells the stack or all like items; at the merchant's stock, buys the whole stack.</summary>
+    public void SellAllItems()
+    {
+        if (!IsOffered(butSellAll) || GetItem() is not { } item)
+            return;
+        if (trade)
+        {
+            Buy(selectedIndex, item.Units);
+            return;
+        }
+        int units = UnitsToSell(item);
+        GM.AddMoney(item.PriceSell * units);
+        item.SpendStock(units);
+        foreach (SO_Item entry in item is SO_ItemUsable ? [item] : character.Alike(item))
+            character.TakeAll(entry);
+        FinishSale();
+    }
+
+    /// <summary>Whether the item has like ones in the bag. Rare or enchanted equipment is always one of a kind.</summary>
+    public bool CanDestroyOrSellALL(SO_Item item, out int count)
+    {
+        bool oneOfAKind = item is SO_ItemEquip { Quality: not Qualities.COMMON1 } or (SO_ItemEquip { EffectsCount: > 0 } and not SO_ItemRing);
+        count = oneOfAKind ? 1 : character.Alike(item).Count;
+        return selectedIndex >= 0 && count > 1;
+    }
+
+    static bool IsOffered(Button button) => button.Object.Active && button.Interactable;
+
+    static StatisticType SaleStatistic(SO_Item item) =>
+        item switch
+        {
+            SO_ItemEquip equipment => StatisticType.itemsSell_rare0 + (int)equipment.Quality,
+            SO_ItemUsable => StatisticType.itemsSell_usable,
+            SO_ItemTrash { Artifact: true } => StatisticType.itemsSell_artifacts,
+            _ => StatisticType.itemsSell_crafting,
+        };
+
+    static void Store(SO_Item item)
+    {
+        (item as SO_ItemUsable)?.SpendStock(item.Units);
+        ChestContainer.Instance!.PutInTheChest_Item(character.TakeAll(item));
+        GM.ShowInventory(false);
+    }
+
+    static void HandToForge(SO_Item item)
+    {
+        (item as SO_ItemUsable)?.SpendStock(1);
+        CraftingForgeUI.Instance!.ReturnItem(character.TakeOne(item), wasEquiped: false);
+    }
+
+    static void HandWornToForge(WornSlot slot)
+    {
+        if (character.TakeOff(slot) is not { } item)
+            return;
+        character.ShowGear();
+        CraftingForgeUI.Instance!.ReturnItem(item, wasEquiped: true);
+    }
+
+    int UnitsToSell(SO_Item item) => item is SO_ItemUsable stack ? stack.count : CanDestroyOrSellALL(item, out int count) ? count : 1;
+
+    void Buy(int index, int units)
+    {
+        SO_Item goods = ShownList[index];
+        int price = BuyingPrice(goods) * units;
+        if (price <= Coins && character.RoomFor(goods) >= units)
+        {
+            GM.AddMoney(-price);
+            for (int i = 0; i < units; i++)
+                character.AddItem((goods as SO_ItemUsable)?.OneUnit() ?? goods, showPoput: units > 1);
+            if (goods is SO_ItemUsable stack && stack.count > units)
+                stack.count -= units;
+            else
+                ShownList.RemoveAt(index);
+        }
+        selectedIndex = index;
+        FinishDeal();
+    }
+
+    void Sell(SO_Item item)
+    {
+        if (item.PriceSell == 0)
+            return;
+        GM.AddMoney(item.PriceSell);
+        CharacterStatisticDatabase.AddValue_All_Simple(StatisticType.itemsSell);
+        CharacterStatisticDatabase.AddValue_All_Simple(SaleStatistic(item));
+        character.TakeOne(item);
+        FinishSale();
+    }
+
+    void FinishSale()
+    {
+        if (character.inventory.Count > 0 && selectedIndex >= character.inventory.Count)
+        {
+            selectedIndex = character.inventory.Count - 1;
+            inventoryMain.ElementAtOrDefault(selectedIndex)?.button!.Select();
+        }
+        FinishDeal();
+    }
+
+    void FinishDeal()
+    {
+        Redraw();
+        Play(SellSound);
+        anim_Coins.SetTrigger("Up");
+    }
+}

@@ -1,0 +1,159 @@
+namespace Hollowmark.Game;
+
+public sealed partial class CraftingForgeUI
+{
+    const float FadeSpeed = 6;
+    const float BeatSeconds = 0.1f;
+    const float HammersGone = 0.1f;
+
+    public Animator anim_hammers = null!;
+
+    /// <summary>Covers the window while the work goes on.</summary>
+    public SceneObject lockscreen = null!;
+
+    public Sound[] SFX_craftStart_equipment = [];
+    public Sound[] SFX_craftStart_stone = [];
+    public Sound[] SFX_craftStart_potion = [];
+    public Sound[] SFX_craftFinish_equipment = [];
+    public Sound[] SFX_craftFinish_stone = [];
+    public Sound[] SFX_craftFinish_potion = [];
+
+    public void Btn_CreateNewItem(bool buyForGold)
+    {
+        if (!lockscreen.Active && Offer is { CanCraft: true } offer)
+            Run(CraftingAnimation(offer, buyForGold));
+    }
+
+    static bool Pay(ForgePrice price, bool inGold)
+    {
+        if (inGold ? Coins < price.Gold : Gems < price.Gems)
+            return false;
+        if (inGold)
+            GM.AddMoney(-price.Gold);
+        else
+            GM.AddCrystall(-price.Gems);
+        GM.ForceUpdateGoldAndGems();
+        return true;
+    }
+
+    static StatisticType? KindOfWork(ForgeOffer offer) =>
+        offer switch
+        {
+            { Recipe.Type: ForgeRecipes.recipeType.standart } => StatisticType.crafting_unique,
+            { Recipe.Type: ForgeRecipes.recipeType.withSteel } => StatisticType.crafting_ingots,
+            { Recipe: not null } => null,
+            { SetsGem: true } => StatisticType.crafting_gems,
+            { First: SO_ItemEquip, Result: SO_ItemEquip made } => StatisticType.crafting_rare1 + ((int)made.Quality - 1),
+            { Result: SO_ItemUsable { foodType: false } } => StatisticType.crafting_potions,
+            _ => null,
+        };
+
+    static void Announce(Sprite? picture, string title, string description, Popup_NewUnlocked.Types kind) =>
+        Popup_NewUnlocked.Instance.OrNull()?.Show(picture, title, description, kind);
+
+    IEnumerator<Wait> CraftingAnimation(ForgeOffer offer, bool inGold)
+    {
+        lockscreen.Active = true;
+        UiFocus.Selected = null;
+        SFXController.Instance?.PlaySFX(StartSounds(offer));
+        bool hammered = offer.Recipe != null || (offer.First is SO_ItemEquip && offer.FullUpgrade);
+        if (hammered)
+        {
+            anim_hammers.Object.Active = true;
+            anim_hammers.SetTrigger("Start");
+        }
+        yield return Wait.For(FillProgress(offer, speed: hammered ? 0.55f : 1.4f));
+        if (hammered)
+            yield return Wait.While(() => anim_hammers.GetInChildren<Image>()?.Color.a > HammersGone);
+        yield return Wait.RealSeconds(BeatSeconds);
+
+        yield return Wait.For(Fade(from: 1, to: 0, FadeSpeed * offer.Needed));
+        CraftingAnimation_Finish(offer, inGold);
+        yield return Wait.RealSeconds(BeatSeconds);
+        yield return Wait.For(Fade(from: 0, to: 1, FadeSpeed * offer.Needed));
+
+        lockscreen.Active = anim_hammers.Object.Active = false;
+        TakeKeysBack(first, InputPause);
+    }
+
+    Sound[] StartSounds(ForgeOffer offer) =>
+        offer switch
+        {
+            { Recipe: null, First: SO_ItemUsable } => SFX_craftStart_potion,
+            { Recipe: null, Second: SO_ItemTrash { IsGem: false } } => SFX_craftStart_stone,
+            _ => SFX_craftStart_equipment,
+        };
+
+    Sound[] FinishSounds(ForgeOffer offer) =>
+        offer.First is SO_ItemUsable ? SFX_craftFinish_potion
+        : offer.SetsGem ? SFX_craftFinish_stone
+        : SFX_craftFinish_equipment;
+
+    IEnumerator<Wait> FillProgress(ForgeOffer offer, float speed)
+    {
+        float goal = offer.Recipe != null ? 1 : Math.Min(1, (float)(offer.Current + offer.Added) / offer.Needed);
+        for (float shown = (float)offer.Current / offer.Needed; shown < goal; )
+        {
+            img_progress.Fill = shown = Math.Min(goal, shown + speed * Clock.RealDelta);
+            yield return Wait.EndOfFrame;
+        }
+    }
+
+    IEnumerator<Wait> Fade(float from, float to, float speed)
+    {
+        for (float opacity = from; opacity != to; )
+        {
+            opacity = Maths.MoveTowards(opacity, to, speed * Clock.RealDelta);
+            foreach (ItemCell cell in (ItemCell[])[first.cell, second.cell, result])
+                cell.Object.GetOrAdd<UiGroup>().Opacity = opacity;
+            yield return Wait.EndOfFrame;
+        }
+    }
+
+    void CraftingAnimation_Finish(ForgeOffer offer, bool inGold)
+    {
+        if (Pay(offer.Price!.Value, inGold))
+        {
+            Deliver(offer);
+            second.Put(null);
+            SFXController.Instance?.PlaySFX(FinishSounds(offer));
+            Count(StatisticType.craftingItems);
+            if (KindOfWork(offer) is { } statistic)
+                Count(statistic);
+        }
+        UpdateStats();
+    }
+
+    void Deliver(ForgeOffer offer)
+    {
+        if (offer.Recipe is { IsKnown: false } recipe)
+            Learn(recipe, offer.Result!);
+        if (offer.SetsGem)
+            SetGem((SO_ItemTrash)offer.Second!, (SO_ItemEquip)offer.First!);
+        else if (offer.Recipe != null || offer.FullUpgrade)
+            first.item = offer.Result;
+        else
+            ((SO_ItemEquip)offer.First!).UpdateProgress(offer.Added);
+    }
+
+    void Learn(ForgeMatch match, SO_Item made)
+    {
+        match.Known.Mark(match.Row);
+        ShowNotification(Texts.Pick("New item combination researched", "Новая комбинация предметов изучена"));
+        string title = Texts.Pick("UNIQUE ITEM CREATED!", "СОЗДАН УНИКАЛЬНЫЙ ПРЕДМЕТ!");
+        if (match.Recipe.secretItemNotification)
+            Announce(made.Icon, title, made.InGameTitle, Popup_NewUnlocked.Types.CraftSecretItem);
+    }
+
+    void SetGem(SO_ItemTrash gem, SO_ItemEquip item)
+    {
+        ItemEffect effect = Rng.Pick(ForgeOffer.FreeEffects(gem, item));
+        item.AddEffect(effect);
+        item.emptySlotsCount--;
+        if (EffectState_Get(effect))
+            return;
+        recipes.Identify(effect);
+        string title = Texts.Pick("EFFECT IDENTIFIED!", "ЭФФЕКТ ИДЕНТИФИЦИРОВАН!");
+        Announce(effect.Picture, title, effect.GetTitle, Popup_NewUnlocked.Types.Crafting);
+    }
+}
