@@ -53,7 +53,7 @@ public sealed partial class GameManager
         ChestContainer chest = ChestScreen.GetInChildren<ChestContainer>()!;
         chest.Initialize(Player_Mine()!, chestCustomID);
         chest.waitDelay = Clock.RealTime + 0.2f;
-        SFXController.Instance?.PlaySFX(chest.openSound);
+        chest.ShowChest_SFX();
         screenState = ScreenStates.OTHER;
         if (!isConnected)
             Clock.Scale = 0;

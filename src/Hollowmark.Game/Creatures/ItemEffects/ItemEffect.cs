@@ -33,6 +33,8 @@ public class ItemEffect : Asset
 
     /// <summary>The buff that speaks for this effect in rows and icons, if one does.</summary>
     public Buff? DescribingBuff => UseEffectDescription ? effectBuff : null;
+
+    public Sprite? Picture => DescribingBuff?.icon ?? Icon;
 }
 
 /// <summary>An effect on a weapon.</summary>

@@ -23,6 +23,8 @@ public partial class SO_Item : Asset
 
     public Sound[] sfx_drop = [];
     public Sound? sfx_get;
+    public Sound? sfx_equip;
+    public Sound? sfx_unequip;
     public SceneObject? dropObj;
 
     /// <summary>The definition's catalogue path: the item's identity in saves and on the network.</summary>
@@ -51,7 +53,10 @@ public partial class SO_Item : Asset
     public virtual Qualities DisplayQuality => Qualities.COMMON1;
 
     /// <summary>The sound of taking the item into the hand.</summary>
-    public virtual Sound? TakeSound => sfx_get;
+    public Sound? TakeSound => sfx_get ?? sfx_equip;
+
+    /// <summary>The size of the stack.</summary>
+    public virtual int Units => 1;
 
     /// <summary>The fortress's record of this item: 0 unknown, 1 unlocked, more for bought stock.</summary>
     public IntKey Stock => Progress.Int(Name);
@@ -102,6 +107,14 @@ public partial class SO_Item : Asset
 
     /// <summary>The definition at a saved or received path; only the catalogue is asked.</summary>
     public static SO_Item? Load(string path) => Catalogue.Load<SO_Item>(path) ?? Catalogue.Load<SO_Item>(path[(path.LastIndexOf('/') + 1)..]);
+
+    /// <summary>Takes units that leave the hero off the fortress's bought stock, but never the unlock itself.</summary>
+    public void SpendStock(int units)
+    {
+        // The record of a piece of equipment counts the runs it has left, not copies.
+        if (this is not SO_ItemEquip && Stock.Value > 1)
+            Stock.Value = Math.Max(1, Stock.Value - units);
+    }
 
     public int RollScrapGold() => (int)Rng.Range(ScrapValue * 0.1f, ScrapValue * 0.3f);
 

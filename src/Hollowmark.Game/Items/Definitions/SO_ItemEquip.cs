@@ -36,8 +36,7 @@ public class SO_ItemEquip : SO_Item
     public int upgradeProgress;
     public int emptySlotsCount;
     public int removedEffectsCount;
-    public Sound? sfx_equip;
-    public Sound? sfx_unequip;
+
 
     /// <summary>The live effects, whatever their class.</summary>
     public virtual IReadOnlyList<ItemEffect> Effects => [];
@@ -55,7 +54,7 @@ public class SO_ItemEquip : SO_Item
         NamedAfterEffect && ShownEffects is [.., var last] ? $"{BaseTitle} {Texts.Pick(last.TitleMod_EN, last.TitleMod_RU)}" : BaseTitle;
 
     public override Qualities DisplayQuality => Quality;
-    public override Sound? TakeSound => sfx_get ?? sfx_equip;
+
     public override int ScrapValue => Price / 5;
 
     protected virtual bool NamedAfterEffect => Quality != Qualities.COMMON1;

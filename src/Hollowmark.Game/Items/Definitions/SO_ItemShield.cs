@@ -29,6 +29,9 @@ public class SO_ItemShield : ArmourEquipment
 
     public Types type;
 
+    /// <summary>The share of a blow that a shield's block stops.</summary>
+    public float BlockedPercent => (1 - DamageDefence) * 100;
+
     public override IReadOnlyList<ItemEffect> ShownEffects => effects.Count > 0 ? effects : effectsWeapon;
 
     /// <summary>Makes this the stand-in for a weapon carried in the off hand.</summary>

@@ -12,8 +12,6 @@ public class SO_ItemTrash : SO_Item
     /// <summary>The effects of which the forge sets one into a piece of equipment.</summary>
     public ItemEffect[] GemEffects = [];
 
-    public Sound? sfx_equip;
-    public Sound? sfx_unequip;
 
     public bool IsGem => GemEffects.Length > 0;
 

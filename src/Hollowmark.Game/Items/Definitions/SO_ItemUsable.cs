@@ -34,8 +34,7 @@ public class SO_ItemUsable : SO_Item
 
     public static int StackLimit => Progress.Building("stacks").Value + BaseStackLimit;
 
-    public int PriceSellAll => PriceSell * count;
-
+    public override int Units => count;
     public override int Price => PriceNormal;
     public override Qualities DisplayQuality => passive ? Qualities.PASSIVE : Qualities.USABLE;
 
@@ -49,11 +48,4 @@ public class SO_ItemUsable : SO_Item
         return unit;
     }
 
-    /// <summary>Takes units that leave the hero off the fortress's bought stock, but never the unlock itself.</summary>
-    public void SpendStock(int units)
-    {
-        var stock = Stock;
-        if (stock.Value > 1)
-            stock.Value = Math.Max(1, stock.Value - units);
-    }
 }
