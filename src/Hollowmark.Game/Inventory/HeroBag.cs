@@ -32,11 +32,8 @@ public static class HeroBag
     {
         hero.inventory.Remove(entry);
         hero.ClearQuickSlots(entry);
-        if (entry is SO_ItemUsable { passive: true, effect: { } buff } && hero.ContainsEffectAndValue(buff))
-        {
-            hero.RemoveEffect(buff);
-            hero.AddEffect(hero.InventoryGetBuffs(buff.buffType));
-        }
+        if (entry is SO_ItemUsable { passive: true } charm)
+            hero.LosePassive(charm);
         return entry;
     }
 

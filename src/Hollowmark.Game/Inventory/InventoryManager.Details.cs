@@ -162,13 +162,3 @@ public sealed partial class InventoryManager
             Offer(butSellAll, Texts.Pick("Buy all", "Купить все"), price * units, fits && price * units <= Coins);
     }
 }
-
-/// <summary>Lists that are emptied and refilled within one frame.</summary>
-public static class RowLists
-{
-    public static void ClearRows(this SceneObject list)
-    {
-        foreach (SceneObject row in list.Children.ToList())
-            row.DestroyNow();
-    }
-}

@@ -55,13 +55,13 @@ public sealed partial class InventoryManager
 
     static bool IsOffered(Button button) => button.Object.Active && button.Interactable;
 
-    static StatisticType SaleStatistic(SO_Item item) =>
+    static StatisticTypesChilds SaleStatistic(SO_Item item) =>
         item switch
         {
-            SO_ItemEquip equipment => StatisticType.itemsSell_rare0 + (int)equipment.Quality,
-            SO_ItemUsable => StatisticType.itemsSell_usable,
-            SO_ItemTrash { Artifact: true } => StatisticType.itemsSell_artifacts,
-            _ => StatisticType.itemsSell_crafting,
+            SO_ItemEquip equipment => StatisticTypesChilds.itemsSell_rare0 + (int)equipment.Quality,
+            SO_ItemUsable => StatisticTypesChilds.itemsSell_usable,
+            SO_ItemTrash { Artifact: true } => StatisticTypesChilds.itemsSell_artifacts,
+            _ => StatisticTypesChilds.itemsSell_crafting,
         };
 
     static void Store(SO_Item item)
@@ -110,8 +110,8 @@ public sealed partial class InventoryManager
         if (item.PriceSell == 0)
             return;
         GM.AddMoney(item.PriceSell);
-        CharacterStatisticDatabase.AddValue_All_Simple(StatisticType.itemsSell);
-        CharacterStatisticDatabase.AddValue_All_Simple(SaleStatistic(item));
+        Stats.Add(StatisticTypes.itemsSell);
+        Stats.Add(SaleStatistic(item));
         character.TakeOne(item);
         FinishSale();
     }

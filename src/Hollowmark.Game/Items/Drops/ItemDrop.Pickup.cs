@@ -31,7 +31,7 @@ public sealed partial class ItemDrop
     }
 
     static void UnlockPopup(Sprite? icon, string title, string description, Popup_NewUnlocked.Types kind) =>
-        Popup_NewUnlocked.Instance.OrNull()?.Show(icon, title, description, kind);
+        Popup_NewUnlocked.Instance?.Show(icon, title, description, kind);
 
     bool MayTakeOnline(Character? toucher)
     {
@@ -108,7 +108,7 @@ public sealed partial class ItemDrop
     {
         GM.AddMoney(value, useMod: true);
         ShowPopup($"+{value}", Color.White);
-        CharacterStatisticDatabase.AddValue_All(StatisticType.coins, value);
+        Stats.Add(StatisticTypes.coins, value);
     }
 
     void TakeGem()
@@ -116,7 +116,7 @@ public sealed partial class ItemDrop
         GM.AddCrystall(1);
         Progress.GemsPickedUp.Value++;
         ShowPopup(Texts.Get("crystal"), GemPopupColor);
-        CharacterStatisticDatabase.AddValue_All(StatisticType.gems, 1);
+        Stats.Add(StatisticTypes.gems, 1);
         TakeWithSound();
     }
 

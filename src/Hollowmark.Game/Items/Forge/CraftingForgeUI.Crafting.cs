@@ -36,20 +36,20 @@ public sealed partial class CraftingForgeUI
         return true;
     }
 
-    static StatisticType? KindOfWork(ForgeOffer offer) =>
+    static StatisticTypesChilds? KindOfWork(ForgeOffer offer) =>
         offer switch
         {
-            { Recipe.Type: ForgeRecipes.recipeType.standart } => StatisticType.crafting_unique,
-            { Recipe.Type: ForgeRecipes.recipeType.withSteel } => StatisticType.crafting_ingots,
+            { Recipe.Type: ForgeRecipes.recipeType.standart } => StatisticTypesChilds.crafting_unique,
+            { Recipe.Type: ForgeRecipes.recipeType.withSteel } => StatisticTypesChilds.crafting_ingots,
             { Recipe: not null } => null,
-            { SetsGem: true } => StatisticType.crafting_gems,
-            { First: SO_ItemEquip, Result: SO_ItemEquip made } => StatisticType.crafting_rare1 + ((int)made.Quality - 1),
-            { Result: SO_ItemUsable { foodType: false } } => StatisticType.crafting_potions,
+            { SetsGem: true } => StatisticTypesChilds.crafting_gems,
+            { First: SO_ItemEquip, Result: SO_ItemEquip made } => StatisticTypesChilds.crafting_rare1 + ((int)made.Quality - 1),
+            { Result: SO_ItemUsable { foodType: false } } => StatisticTypesChilds.crafting_potions,
             _ => null,
         };
 
     static void Announce(Sprite? picture, string title, string description, Popup_NewUnlocked.Types kind) =>
-        Popup_NewUnlocked.Instance.OrNull()?.Show(picture, title, description, kind);
+        Popup_NewUnlocked.Instance?.Show(picture, title, description, kind);
 
     IEnumerator<Wait> CraftingAnimation(ForgeOffer offer, bool inGold)
     {
@@ -117,9 +117,9 @@ public sealed partial class CraftingForgeUI
             Deliver(offer);
             second.Put(null);
             SFXController.Instance?.PlaySFX(FinishSounds(offer));
-            Count(StatisticType.craftingItems);
+            Stats.Add(StatisticTypes.craftingItems);
             if (KindOfWork(offer) is { } statistic)
-                Count(statistic);
+                Stats.Add(statistic);
         }
         UpdateStats();
     }

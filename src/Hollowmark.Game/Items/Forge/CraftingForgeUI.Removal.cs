@@ -44,7 +44,7 @@ public sealed partial class CraftingForgeUI
         item.emptySlotsCount++;
         item.removedEffectsCount++;
         RemoveEffect_Hide();
-        Count(StatisticType.crafting_removedEffects);
+        Stats.Add(StatisticTypesChilds.crafting_removedEffects);
         Play(sfx_onRemoveEffect);
     }
 

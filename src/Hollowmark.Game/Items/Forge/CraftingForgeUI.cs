@@ -149,8 +149,6 @@ public sealed partial class CraftingForgeUI : Component
 
     static void Play(Sound? sound) => SFXController.Instance?.PlaySFX(sound);
 
-    static void Count(StatisticType statistic) => CharacterStatisticDatabase.AddValue_All_Simple(statistic);
-
     void TakeKeysBack(ForgeSlot slot, float pause)
     {
         waitDelay = Clock.RealTime + pause;
