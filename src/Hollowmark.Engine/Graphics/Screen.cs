@@ -13,6 +13,12 @@ public static class Screen
     /// <summary>The size of the whole display.</summary>
     public static Vec2Int DisplaySize { get; set; }
 
+    /// <summary>The sizes that the display can switch to.</summary>
+    public static IReadOnlyList<Vec2Int> DisplayModes { get; set; } = [];
+
+    /// <summary>Pictures that the window has lately drawn a second.</summary>
+    public static float MeasuredFrameRate { get; set; } = Clock.FramesPerSecond;
+
     public static bool VerticalSync { get; set; }
 
     /// <summary>Pictures drawn a second while vertical sync is off. The game itself always runs at 60.</summary>

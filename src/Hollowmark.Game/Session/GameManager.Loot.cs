@@ -30,7 +30,15 @@ public sealed partial class GameManager
 
     public static string GetItemTitleAndColor(SO_Item item, out Color col)
     {
-        throw new NotImplementedException();
+        InventoryManager? bag = Instance?.Inventory;
+        col = item switch
+        {
+            SO_ItemEquip equipment => QualityGrade.Of(equipment.Quality)?.Color,
+            SO_ItemTrash { Artifact: true } => bag?.colorArtifacts,
+            SO_ItemUsable usable => usable.passive ? bag?.colorPassives : bag?.colorUsables,
+            _ => null,
+        } ?? plainItemColor;
+        return item.InGameTitle;
     }
 
     /// <summary>Adds the rarer extras to a dead monster's hidden drops, and scatters them all.</summary>

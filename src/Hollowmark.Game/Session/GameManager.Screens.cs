@@ -35,7 +35,7 @@ public sealed partial class GameManager
     /// <summary>The real time until which the menu keys are ignored.</summary>
     public float pauseMenuDelay;
 
-    static bool ResultsAreShown => DeathScreenNew.Instance is { IsShowed: true };
+    public static bool ResultsAreShown => DeathScreenNew.Instance.OrNull() is { isShowed: true };
 
     bool MenuKeysAreHeld => Clock.RealTime < pauseMenuDelay;
     bool WorldRunsUnderInventory => isConnected || Tower.Has(TowerMod.ModTypes.DisableInvPause);
@@ -196,10 +196,10 @@ public sealed partial class GameManager
             ?.ChangeGameState(
                 state switch
                 {
-                    ScreenStates.GAME when ChatSystem.IsFocused => PlayerActivity.Chatting,
-                    ScreenStates.GAME or ScreenStates.DEATHSCREEN => PlayerActivity.Playing,
-                    ScreenStates.INVENTORY => PlayerActivity.Inventory,
-                    _ => PlayerActivity.Menu,
+                    ScreenStates.GAME when ChatSystem.IsFocused => GameStateCodes.Chatting,
+                    ScreenStates.GAME or ScreenStates.DEATHSCREEN => GameStateCodes.Playing,
+                    ScreenStates.INVENTORY => GameStateCodes.Inventory,
+                    _ => GameStateCodes.Menu,
                 }
             );
 }

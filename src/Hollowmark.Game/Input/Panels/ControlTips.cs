@@ -14,8 +14,8 @@ public sealed class ControlTips : Component
 
     public void UpdateWithSettings()
     {
-        Show(tipsPC, SettingsManager.InputType == GameManager.InputTypes.PC && Device.KeyboardTips.Value);
-        Show(tipsGamepad, SettingsManager.InputType == GameManager.InputTypes.GAMEPAD && Device.GamepadTips.Value);
+        Show(tipsPC, SettingsManager.InputType == GameManager.InputTypes.PC && Device.ShowInputTips.Value);
+        Show(tipsGamepad, SettingsManager.InputType == GameManager.InputTypes.GAMEPAD && Device.ShowInputTips.Value);
     }
 
     protected override void OnCreate() => Instance = this;

@@ -84,7 +84,7 @@ public sealed partial class CameraController : Component
         }
         Instance = this;
         Scenes.Unloaded += ForgetScene;
-        SettingsManager.ApplyToCamera();
+        SettingEffects.Camera();
     }
 
     protected override void OnDestroy() => Scenes.Unloaded -= ForgetScene;

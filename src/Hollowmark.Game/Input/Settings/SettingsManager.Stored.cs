@@ -1,0 +1,45 @@
+namespace Hollowmark.Game;
+
+public sealed partial class SettingsManager
+{
+    public static GameManager.InputTypes InputType =>
+        Device.Input.Or(-1) is >= 0 and < (int)GameManager.InputTypes._ALL and var stored ? (GameManager.InputTypes)stored : DefaultInput;
+
+    public static bool IsTouch => InputType is GameManager.InputTypes.STICK or GameManager.InputTypes.ARROWS;
+
+    public static bool AutoLockOn => Device.AutoTarget.Value || (InputType == GameManager.InputTypes.GAMEPAD && Device.ForcedLockOn.Value);
+
+    static GameManager.InputTypes DefaultInput => Touches.Available ? GameManager.InputTypes.STICK : GameManager.InputTypes.PC;
+
+    public static bool NeedVibration(bool UI = false) => (UI ? Device.MenuVibration : Device.Vibration).Value;
+
+    public static float VibrationIntensity() => Maths.Clamp(Device.VibrationStrength.Value, 0, 2);
+
+    /// <summary>The language, rumble, brightness, account switches and a few matters of taste stay as they are.</summary>
+    public static void StaticResetAllSettings()
+    {
+        FlagKey[] on =
+        [
+            Device.AutoTarget, Device.AutoLoot, Device.Blood, Device.FloatingStick, Device.SkillPanel, Device.ShowInputTips,
+            Device.FullScreen, Device.DynamicLight, Device.PoisonEffect, Device.DamageEffect, Device.Popups, Device.OtherEffects,
+            Device.SmartCamera, Device.CameraShake, Device.DestroyOnlyWorse,
+        ];
+        FlagKey[] off =
+        [
+            Device.AutoEquip, Device.TargetMarker, Device.ShowFps, Device.HidePassiveEffects, Device.StickRun, Device.VerticalSync,
+            Device.OtherLights, Device.Vignette, Device.DestroyFilters, Device.DestroyEquipment, Device.DestroyUnused,
+            Device.DestroyArtifacts,
+        ];
+        Array.ForEach(on, key => key.Value = true);
+        Array.ForEach(off, key => key.Value = false);
+        Device.Input.Value = (int)DefaultInput;
+        Device.FrameRateStep.Value = 1;
+        (Device.DestroyPriceLimit.Value, Device.DestroyQualityLimit.Value) = (50, 0);
+        (Device.StickSize.Value, Device.ArrowsSize.Value) = (4.2f, 1);
+        (Device.CameraSpeed.Value, Device.SoundVolume.Value, Device.MusicVolume.Value) = (0.085f, 0.8f, 0.65f);
+        Resolutions.Store(Resolutions.Default);
+        Resolutions.ApplyStored();
+        SettingEffects.ApplyAll();
+        Log.Info("RESETED");
+    }
+}

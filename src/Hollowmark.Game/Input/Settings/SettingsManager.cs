@@ -1,0 +1,189 @@
+namespace Hollowmark.Game;
+
+/// <summary>The settings screen. Each control is tied to a stored key, which it writes the moment that it changes.</summary>
+public sealed partial class SettingsManager : Component
+{
+    public enum tabs
+    {
+        main,
+        input,
+        video,
+        camera,
+        sound,
+        destroyFilters,
+        account,
+    }
+
+    public tabs tab;
+    public Button[] tabs_buttons = [];
+    public SceneObject[] tabs_objects = [];
+    public ScrollBar destr_scroll = null!;
+
+    /// <summary>Both by kind of input.</summary>
+    public Button[] inp_types = [];
+    public SceneObject[] inp_typeScreens = [];
+    public SceneObject inp_keyBindingScreen = null!;
+
+    /// <summary>What makes each control show its key again.</summary>
+    readonly List<Action> refreshers = [];
+    SceneObject? beforeKeyBinding;
+
+    /// <summary>A true null when the scene has none, so <c>?.</c> is safe.</summary>
+    public static SettingsManager? Instance
+    {
+        get => field.OrNull();
+        private set;
+    }
+
+    public SceneObject def_settings => tabs_buttons[(int)tab].Object;
+
+    /// <summary>Whether the cancel key belongs to something on top of the screen.</summary>
+    public bool HasOpenWindow => curWarnType != null || inp_keyBindingScreen.Active || UiFocus.Busy;
+
+    /// <summary>Publishes the screen and applies every setting. Its owner calls this, for the screen starts out hidden.</summary>
+    public void Load()
+    {
+        Instance = this;
+        Migrations.RunForSettings();
+        SettingEffects.ApplyAll();
+        SelectTab(tabs.main);
+        Refresh();
+    }
+
+    public void ShowSettings(bool show) => Object.Active = show;
+
+    public void OnEnableMethod() => UiFocus.Selected = def_settings;
+
+    public void SelectTab(tabs tab)
+    {
+        this.tab = tab;
+        Choose((int)tab, tabs_buttons, tabs_objects);
+    }
+
+    public void Bind(Toggle toggle, FlagKey key, Action? apply = null)
+    {
+        refreshers.Add(() => toggle.SetQuietly(key.Value));
+        toggle.Changed = on => Change(key, on, apply, click: true);
+    }
+
+    public void Bind(Slider slider, FloatKey key, Action? apply = null)
+    {
+        refreshers.Add(() => slider.SetQuietly(key.Value));
+        slider.Changed = value => Change(key, value, apply, click: false);
+    }
+
+    public void Bind(Slider slider, IntKey key, Action? apply = null)
+    {
+        refreshers.Add(() => slider.SetQuietly(key.Value));
+        slider.Changed = value => Change(key, (int)value, apply, click: false);
+    }
+
+    public void Bind(Dropdown dropdown, IntKey key, Action? apply = null)
+    {
+        refreshers.Add(() => dropdown.SetQuietly(key.Value >= 0 && key.Value < dropdown.Options.Count ? key.Value : key.Default));
+        dropdown.Changed = index => Change(key, index, apply, click: true);
+    }
+
+    /// <summary>Ties a typed number to a key, within the range of the slider beside it. Anything else that is typed is undone.</summary>
+    public void Bind(TextField field, IntKey key, Slider range)
+    {
+        refreshers.Add(() => field.SetQuietly(key.Value.ToString()));
+        field.EditEnded = typed =>
+            Change(key, int.TryParse(typed, out int number) ? (int)Maths.Clamp(number, range.Min, range.Max) : key.Value, null, click: false);
+    }
+
+    /// <summary>Runs whenever any setting changes, for whatever depends on one.</summary>
+    public void Watch(Action refresh) => refreshers.Add(refresh);
+
+    public void Inp_SetInputType(GameManager.InputTypes index)
+    {
+        if (index != InputType)
+            Device.AutoTarget.Value = index != GameManager.InputTypes.PC;
+        Change(Device.Input, (int)index, SettingEffects.Controls, click: true);
+    }
+
+    public void Inp_ButKeyBinding()
+    {
+        SFXController.PlayMenuClick();
+        beforeKeyBinding = UiFocus.Selected;
+        inp_keyBindingScreen.Active = true;
+    }
+
+    public void Inp_CloseKeyBinding()
+    {
+        SFXController.PlayMenuClick();
+        Rebinding.Cancel();
+        inp_keyBindingScreen.Active = false;
+        UiFocus.Selected = beforeKeyBinding;
+    }
+
+    /// <summary>Acts on this frame's menu keys, and says whether they ask for the screen to be closed.</summary>
+    public bool ReadMenuKeys()
+    {
+        InputActions.UIActions keys = KeyBinding.UI;
+        if (Rebinding.Listening || UiFocus.Busy)
+            return false;
+        if (curWarnType != null)
+            ReadWarningKeys(keys);
+        else if (!inp_keyBindingScreen.Active)
+            return ReadPageKeys(keys);
+        else if (keys.Cancel.Triggered)
+            Inp_CloseKeyBinding();
+        else if (keys.Btn_Y.Triggered)
+            Inp_ResetBindingButton();
+        return false;
+    }
+
+    protected override void OnCreate()
+    {
+        if (Instance == null)
+            Load();
+    }
+
+    protected override void OnEnable() => Refresh();
+
+    protected override void OnDisable()
+    {
+        if (Scenes.IsUnloading)
+            return;
+        if (curWarnType != null)
+            WarningClose();
+        Stores.FlushAll();
+    }
+
+    static void Choose(int chosen, Button[] buttons, SceneObject[] pages)
+    {
+        foreach (var (index, button) in buttons.Index())
+            button.Background.Color = (pages[index].Active = index == chosen) ? Color.White : Color.Grey;
+    }
+
+    bool ReadPageKeys(InputActions.UIActions keys)
+    {
+        if (keys.Btn_Y.Triggered)
+            ResetAllSettings();
+        else if (keys.LB.Triggered || keys.RB.Triggered)
+        {
+            SelectTab((tabs)Maths.Repeat((int)tab + (keys.RB.Triggered ? 1 : -1), tabs_buttons.Length));
+            OnEnableMethod();
+        }
+        else if (tab == tabs.destroyFilters)
+            destr_scroll.Value += keys.RightStick.Vector.y * 2 * Clock.RealDelta;
+        return keys.Cancel.Triggered;
+    }
+
+    void Change<T>(StoredKey<T> key, T value, Action? apply, bool click)
+    {
+        if (click)
+            SFXController.PlayMenuClick();
+        key.Value = value;
+        apply?.Invoke();
+        Refresh();
+    }
+
+    void Refresh()
+    {
+        refreshers.ForEach(static refresh => refresh());
+        Choose((int)InputType, inp_types, inp_typeScreens);
+        ListResolutions();
+    }
+}

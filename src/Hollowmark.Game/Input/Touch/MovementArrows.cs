@@ -1,0 +1,21 @@
+namespace Hollowmark.Game;
+
+/// <summary>Four on-screen arrows: 0 up, 1 right, 2 down, 3 left.</summary>
+public sealed class MovementArrows : Component, IKeyHint
+{
+    readonly bool[] enters = new bool[4];
+
+    public void Enter(int index) => enters[index] = true;
+
+    public void Exit(int index) => enters[index] = false;
+
+    public Vec2 Direction() => new Vec2(Axis(more: 1, less: 3), Axis(more: 0, less: 2)).Normalized;
+
+    public void Refresh() => Object.LocalScale = Vec2.One * Maths.Clamp(Device.ArrowsSize.Value, 0.5f, 1.5f);
+
+    protected override void OnEnable() => Refresh();
+
+    protected override void OnDisable() => Array.Clear(enters);
+
+    int Axis(int more, int less) => enters[more] ? 1 : enters[less] ? -1 : 0;
+}

@@ -1,0 +1,48 @@
+namespace Hollowmark.Game;
+
+/// <summary>A touch control that the player can drag elsewhere. Its place is kept as on a 1280 × 800 screen.</summary>
+public sealed class UI_move : UiComponent, IDragTarget
+{
+    static readonly Vec2 reference = new(Canvas.ReferenceWidth, Canvas.ReferenceHeight);
+
+    /// <summary>The start of its two stored keys.</summary>
+    public string id = "butt_";
+    public Vec2 defaultPosition;
+    public Vec2 clampPositionMin;
+    public Vec2 clampPositionMax = reference;
+
+    /// <summary>The layout is being edited, so drags move the control.</summary>
+    public bool moveUI;
+
+    /// <summary>Catches the touches while the layout is edited.</summary>
+    public Image? raycastTargetImage;
+
+    FloatKey StoredX => Device.Float(id + "_x", defaultPosition.x);
+    FloatKey StoredY => Device.Float(id + "_y", defaultPosition.y);
+
+    public void Load() => Rect.AnchorMin = Rect.AnchorMax = Clamped((StoredX.Value, StoredY.Value)) / reference;
+
+    public void ResetMethod() => MoveTo(defaultPosition);
+
+    public void ChangeMoveState(bool activate)
+    {
+        moveUI = activate;
+        raycastTargetImage?.Object.Active = activate;
+    }
+
+    public void OnDrag(PointerEvent pointer)
+    {
+        if (moveUI)
+            MoveTo(Clamped(pointer.Position / Screen.Size * reference));
+    }
+
+    protected override void OnEnable() => Load();
+
+    Vec2 Clamped(Vec2 place) => Vec2.Min(Vec2.Max(place, clampPositionMin), clampPositionMax);
+
+    void MoveTo(Vec2 place)
+    {
+        (StoredX.Value, StoredY.Value) = place;
+        Load();
+    }
+}

@@ -1,0 +1,60 @@
+namespace Hollowmark.Game;
+
+/// <summary>The jolt of the forge's window at a hammer blow, and the flash of the piece being made. It runs in real time.</summary>
+public sealed class ScreenShake : Component
+{
+    const float SecondsPerJolt = 0.03f;
+    const float PreviewReach = 1.7f;
+
+    public UiRect ScreenUI = null!;
+    public Image preview = null!;
+    public Image img_pushEffect = null!;
+    public Sound[] punchSFX = [];
+
+    Vec2 defPos;
+    Vec2 previewPos;
+
+    public void StartShake() => Strike(shakeTime: 0.1f, power: 1.5f, punchTime: 0.2f, brightest: 0.15f);
+
+    public void StartShake_2() => Strike(shakeTime: 0.15f, power: 2.5f, punchTime: 0.3f, brightest: 0.3f);
+
+    protected override void OnCreate() => (defPos, previewPos) = (ScreenUI.Offset, preview.Rect.Offset);
+
+    void Strike(float shakeTime, float power, float punchTime, float brightest)
+    {
+        StopRoutines();
+        Run(Shake(shakeTime, power));
+        Run(Punch(punchTime, brightest));
+        SFXController.Instance?.PlaySFX(punchSFX);
+    }
+
+    IEnumerator<Wait> Shake(float seconds, float power)
+    {
+        for (; seconds > 0; seconds -= SecondsPerJolt)
+        {
+            preview.Rect.Offset = previewPos + Rng.Cosmetic.Direction * PreviewReach;
+            ScreenUI.Offset = defPos + Rng.Cosmetic.Direction * power;
+            yield return Wait.RealSeconds(SecondsPerJolt);
+        }
+        (ScreenUI.Offset, preview.Rect.Offset) = (defPos, previewPos);
+    }
+
+    IEnumerator<Wait> Punch(float riseTime, float brightest)
+    {
+        float level = 0;
+        for (; level < brightest; level += Clock.RealDelta / riseTime)
+            yield return Glow(level);
+        yield return Wait.RealSeconds(0.2f);
+        for (; level > 0; level -= 0.5f * Clock.RealDelta)
+            yield return Glow(level);
+        yield return Glow(0);
+    }
+
+    Wait Glow(float level)
+    {
+        preview.Object.LocalScale = Vec2.One * (1 + level);
+        preview.Color = new Color(0.75f + level, 0.75f + level, 0.75f + level);
+        img_pushEffect.Color = Color.White.WithAlpha(level);
+        return Wait.Frame;
+    }
+}

@@ -1,0 +1,39 @@
+namespace Hollowmark.Game;
+
+/// <summary>The picture of the hero's speed, strength or special skill, on the class colour.</summary>
+public sealed class SkillButtonView : Component
+{
+    static readonly KeyIconData.KeyID[] usualKeys = [KeyIconData.KeyID.Btn_X, KeyIconData.KeyID.Btn_Y, KeyIconData.KeyID.Btn_B];
+    static readonly KeyIconData.KeyID[] aimingKeys = [KeyIconData.KeyID.R2, KeyIconData.KeyID.L2, KeyIconData.KeyID.L1];
+
+    public SO_Skill.SkillType kind;
+    public Image background = null!;
+    public Image icon = null!;
+
+    /// <summary>Covers the share of the wait between two speed attacks that is left.</summary>
+    public Image? cooldown;
+    public KeyIconObject? gamepadKey;
+
+    public void Show(Character hero)
+    {
+        PlayerController actor = hero.Player;
+        SO_Skill? forThisFloor = kind switch
+        {
+            SO_Skill.SkillType.SpeedAttack => actor.customSkill_Spd,
+            SO_Skill.SkillType.StrengthSkill => actor.customSkill_Str,
+            _ => actor.customSkill_Spec,
+        };
+        icon.Sprite = (forThisFloor.OrNull() ?? SkillsDataBase.Load().Of(hero.charClass, kind, actor.Variant(hero.charClass, kind))).icon;
+        background.Color = PlayerInputManager.ClassColor(hero.charClass).WithAlpha(background.Color.a);
+    }
+
+    public void ShowGamepadKey(bool aiming) => gamepadKey?.ManualChange((aiming ? aimingKeys : usualKeys)[(int)kind]);
+
+    protected override void OnStart() => ShowGamepadKey(KeyBinding.Instance.RStickActive);
+
+    protected override void OnLateFrame()
+    {
+        if (cooldown != null && GameManager.LocalHero is { attackCD: > 0 } hero)
+            cooldown.Fill = (hero.ctrl.nextAttack - Clock.Time) / hero.attackCD;
+    }
+}

@@ -1,0 +1,125 @@
+namespace Hollowmark.Game;
+
+/// <summary>The message box of scripted scenes: pages on the right or the left, a hint line and a pointing hand.</summary>
+public sealed class TutorialNew : Component
+{
+    const int FramesBetweenPages = 10;
+
+    public Label tutorialText = null!;
+    public Label tutorialTextLeft = null!;
+    public Label tutMessage_Hint = null!;
+    public SceneObject Hand = null!;
+    public ScriptManager? Manager;
+    public ClipPlayer animator = null!;
+    public Animator tutMessageAnim = null!;
+    public Sound? sfx_showTutor;
+    public Sound? sfx_press;
+
+    /// <summary>The box takes input.</summary>
+    public bool showed;
+    public bool canClose = true;
+
+    readonly Typewriter typewriter = new();
+    Routine typing = Routine.Finished;
+    IReadOnlyList<string> pages = [];
+    int index;
+    int shownInFrame;
+    bool right;
+
+    /// <summary>The page is written in full.</summary>
+    public bool isShowed => !typing.IsRunning;
+
+    Label Page => right ? tutorialText : tutorialTextLeft;
+
+    /// <param name="canClose">When false, only the script turns the pages.</param>
+    public void ShowMessage(IReadOnlyList<string> strs, bool canClose = true, bool right = true, bool useDrawAnimation = true)
+    {
+        this.canClose = canClose;
+        if (strs.Count == 0)
+            return;
+        (pages, this.right, index, showed, shownInFrame) = (strs, right, 0, true, Clock.Frame);
+        StopRoutines();
+        Animate("tutorial_show");
+        if (useDrawAnimation)
+            TypePage();
+        else
+            Page.Text = pages[0] + Prompt();
+        CameraController.Instance?.dialogueOffset = true;
+    }
+
+    /// <summary>Finishes the page that is being typed, or turns it.</summary>
+    public void RequestMessage(bool closeAnyway = false)
+    {
+        if (!showed || !(canClose || closeAnyway))
+            return;
+        SFXController.Instance?.PlaySFX(sfx_press);
+        if (!isShowed)
+        {
+            typewriter.Hurry();
+            return;
+        }
+        showed = false;
+        if (++index < pages.Count)
+        {
+            Animate("tutorial_change");
+            Run(TurnPage());
+            return;
+        }
+        Animate("tutorial_hide");
+        CameraController.Instance?.dialogueOffset = false;
+        Manager.OrNull()?.EndOfTutorial();
+    }
+
+    public void ShowTutorialMessage(string s, float delay = 0)
+    {
+        tutMessage_Hint.Text = s;
+        After(delay, () => tutMessageAnim.SetBool("pingPong", true));
+    }
+
+    public void HideTutorialMessage() => tutMessageAnim.SetBool("pingPong", false);
+
+    /// <param name="position">From the middle of a 1280 × 800 screen.</param>
+    /// <param name="angle">Degrees, on top of the turns before.</param>
+    public void SetHandPosition(Vec2 position, float angle = 0)
+    {
+        Hand.Position = Screen.Size / 2 + position / new Vec2(Canvas.ReferenceWidth, Canvas.ReferenceHeight) * Screen.Size;
+        Hand.LocalAngle += angle;
+    }
+
+    protected override void OnFrame()
+    {
+        bool paused = GameManager.Instance is { screenState: GameManager.ScreenStates.PAUSE };
+        bool pressed = KeyBinding.UI.Accept.Triggered || Mouse.WentUp() || (Touches.Count > 0 && Touches.At(0).Ended);
+        if (pressed && !paused && Clock.Frame != shownInFrame)
+            RequestMessage();
+    }
+
+    void Animate(string clip) => animator.Replay(right ? clip : clip + "Left");
+
+    void TypePage()
+    {
+        SFXController.Instance?.PlaySFX(sfx_showTutor);
+        typing = Run(typewriter.Type(Page, pages[index], Prompt()));
+    }
+
+    string Prompt()
+    {
+        bool opensInventory = !canClose && right && index == 0;
+        string? key = SettingsManager.InputType switch
+        {
+            _ when !canClose && !opensInventory => null,
+            GameManager.InputTypes.PC => canClose ? "E" : KeyBinding.KeyName(KeyBinding.Dungeon.Inventory).ToUpperInvariant(),
+            GameManager.InputTypes.GAMEPAD => canClose ? KeyBinding.GetButtonTitle(KeyIconData.KeyID.Btn_A) : "BACK",
+            _ => canClose ? "" : null,
+        };
+        return key == null ? "" : $"\n\n<color=white> {Texts.Get(key == "" ? "tutorial_tapOn" : "tutorial_pressOn", key)} </color>";
+    }
+
+    IEnumerator<Wait> TurnPage()
+    {
+        for (int frame = 0; frame < FramesBetweenPages; frame++)
+            yield return Wait.Frame;
+        showed = true;
+        TypePage();
+    }
+}
