@@ -44,7 +44,7 @@ public sealed partial class GameManager
     public void ChangeState(ScreenStates state)
     {
         if (state is not (ScreenStates.GAME or ScreenStates.DEATHSCREEN))
-            PIM.ReleaseHeldInput();
+            PIM.ReleaseAttacks();
         screenState = state;
         if (state == ScreenStates.GAME)
             Clock.Scale = 1;
@@ -196,10 +196,10 @@ public sealed partial class GameManager
             ?.ChangeGameState(
                 state switch
                 {
-                    ScreenStates.GAME when ChatSystem.IsFocused => GameStateCodes.Chatting,
+                    ScreenStates.GAME when ChatSystem.IsFocused => GameStateCodes.Chat,
                     ScreenStates.GAME or ScreenStates.DEATHSCREEN => GameStateCodes.Playing,
                     ScreenStates.INVENTORY => GameStateCodes.Inventory,
-                    _ => GameStateCodes.Menu,
+                    _ => GameStateCodes.Pause,
                 }
             );
 }

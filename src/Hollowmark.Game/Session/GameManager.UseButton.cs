@@ -28,6 +28,8 @@ public sealed partial class GameManager
             UseIUO();
         else if (CustomTextButton is { Object.Active: true, Interactable: true })
             UseCustomButton();
+        else
+            doorObj.OrNull()?.UseDoor();
     }
 
     public void UseIUO()

@@ -46,7 +46,7 @@ public sealed partial class GameManager
 
     public void ShowChestScreen(string chestCustomID)
     {
-        PIM.ReleaseHeldInput();
+        PIM.ReleaseAttacks();
         ChestScreen.Active = false;
         ChestScreen.Active = true;
         PanelOf(ChestScreen).Show();

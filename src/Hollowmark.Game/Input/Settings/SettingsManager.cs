@@ -3,7 +3,7 @@ namespace Hollowmark.Game;
 /// <summary>The settings screen. Each control is tied to a stored key, which it writes the moment that it changes.</summary>
 public sealed partial class SettingsManager : Component
 {
-    public enum tabs
+    public enum Tabs
     {
         main,
         input,
@@ -14,7 +14,7 @@ public sealed partial class SettingsManager : Component
         account,
     }
 
-    public tabs tab;
+    public Tabs tab;
     public Button[] tabs_buttons = [];
     public SceneObject[] tabs_objects = [];
     public ScrollBar destr_scroll = null!;
@@ -46,7 +46,7 @@ public sealed partial class SettingsManager : Component
         Instance = this;
         Migrations.RunForSettings();
         SettingEffects.ApplyAll();
-        SelectTab(tabs.main);
+        SelectTab(Tabs.main);
         Refresh();
     }
 
@@ -54,7 +54,7 @@ public sealed partial class SettingsManager : Component
 
     public void OnEnableMethod() => UiFocus.Selected = def_settings;
 
-    public void SelectTab(tabs tab)
+    public void SelectTab(Tabs tab)
     {
         this.tab = tab;
         Choose((int)tab, tabs_buttons, tabs_objects);
@@ -163,10 +163,10 @@ public sealed partial class SettingsManager : Component
             ResetAllSettings();
         else if (keys.LB.Triggered || keys.RB.Triggered)
         {
-            SelectTab((tabs)Maths.Repeat((int)tab + (keys.RB.Triggered ? 1 : -1), tabs_buttons.Length));
+            SelectTab((Tabs)Maths.Repeat((int)tab + (keys.RB.Triggered ? 1 : -1), tabs_buttons.Length));
             OnEnableMethod();
         }
-        else if (tab == tabs.destroyFilters)
+        else if (tab == Tabs.destroyFilters)
             destr_scroll.Value += keys.RightStick.Vector.y * 2 * Clock.RealDelta;
         return keys.Cancel.Triggered;
     }

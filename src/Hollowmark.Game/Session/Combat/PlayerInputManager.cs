@@ -56,7 +56,7 @@ public sealed partial class PlayerInputManager : Component
     public void RightTopBarNext() => StepTab(1);
 
     /// <summary>Lets go of whatever is held, before a window takes the input and the release would be lost.</summary>
-    public void ReleaseHeldInput()
+    public void ReleaseAttacks()
     {
         spdAtck = strAtck = false;
         if (Hero is not { } hero)

@@ -126,6 +126,7 @@ public sealed class UI_RightTopBar : Component
     protected override void OnCreate()
     {
         minimap = minimapTemplate.Spawn().GetInChildren<MinimapController>()!;
+        FOW_go = minimap.fog;
         foreach (Image view in mapViews)
             view.Sprite = minimap.texture;
         cur_state = (States)Progress.RightBarTab.Value is var stored && Enum.IsDefined(stored) ? stored : States.disabled;
