@@ -50,6 +50,9 @@ public sealed partial class Scenario : IDisposable
     /// <summary>Advances the world by a frame. A host that shows the scenario replaces it.</summary>
     public static Action RunFrame { get; set; } = GameLoop.Frame;
 
+    /// <summary>What logged errors lead to. A tool that would rather go on replaces it.</summary>
+    public static Action<string> ReportErrors { get; set; } = report => throw new LoggedErrorException(report);
+
     /// <summary>Every line logged so far, of any severity.</summary>
     public List<string> Logged { get; } = [];
 
@@ -141,6 +144,7 @@ public sealed partial class Scenario : IDisposable
 
     void Boot(string? scene, DateTime date, Action? arrange)
     {
+        PrepareForPictures();
         GameContent.Register();
         ResetWorld();
         Calendar.Set(date);
@@ -182,7 +186,7 @@ public sealed partial class Scenario : IDisposable
                 return;
             var report = string.Join("\n\n", errors.Distinct().Take(5));
             errors.Clear();
-            throw new LoggedErrorException(report);
+            ReportErrors(report);
         }
     }
 }

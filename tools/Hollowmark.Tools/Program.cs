@@ -1,1 +1,6 @@
-throw new NotImplementedException();
+using System.CommandLine;
+using Hollowmark.Desktop;
+using Hollowmark.Tools;
+
+var tools = new RootCommand("Tools for making Hollowmark.") { ShotCommand.Create(), ShotsCommand.Create(), GalleryCommand.Create() };
+return CommandLineOptions.Run(tools, args);

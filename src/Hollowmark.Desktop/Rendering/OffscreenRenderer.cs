@@ -1,0 +1,58 @@
+using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
+using Microsoft.Xna.Framework.Graphics;
+using Xna = Microsoft.Xna.Framework;
+
+namespace Hollowmark.Desktop;
+
+/// <summary>The real renderer with no window to be seen, for tools and tests that step the game by hand.</summary>
+public static partial class OffscreenRenderer
+{
+    /// <summary>The graphics context belongs to one thread, and callers come on any.</summary>
+    static readonly BlockingCollection<Task> work = [];
+
+    static FrameRenderer? renderer;
+
+    /// <summary>Start it before the first scene is built, so that all text is measured with the real font.</summary>
+    public static void Start()
+    {
+        if (renderer != null)
+            return;
+        SpriteAtlas.WarmUp();
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("DISPLAY") is not { Length: > 0 })
+            SetNativeVariable("SDL_VIDEODRIVER", "offscreen", overwrite: 0);
+        new Thread(Serve) { IsBackground = true, Name = nameof(OffscreenRenderer) }.Start();
+        renderer = OnOwnThread(() => new FrameRenderer(OpenDevice()));
+    }
+
+    /// <summary>Saves the game as it stands, at the size of <see cref="Screen"/>.</summary>
+    public static void SavePng(string path)
+    {
+        Start();
+        Smoothing.FrameProgress = 1;
+        OnOwnThread(renderer!.Capture).SavePng(path);
+    }
+
+    static void Serve()
+    {
+        foreach (Task task in work.GetConsumingEnumerable())
+            task.RunSynchronously();
+    }
+
+    static T OnOwnThread<T>(Func<T> job)
+    {
+        var task = new Task<T>(job);
+        work.Add(task);
+        return task.GetAwaiter().GetResult();
+    }
+
+    static GraphicsDevice OpenDevice()
+    {
+        var graphics = new Xna.GraphicsDeviceManager(new Xna.Game()) { GraphicsProfile = GraphicsProfile.HiDef };
+        ((Xna.IGraphicsDeviceManager)graphics).CreateDevice();
+        return graphics.GraphicsDevice;
+    }
+
+    [LibraryImport("libc", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int SetNativeVariable(string name, string value, int overwrite);
+}

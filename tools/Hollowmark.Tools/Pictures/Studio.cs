@@ -1,0 +1,69 @@
+using System.CommandLine;
+using Hollowmark.Desktop;
+
+namespace Hollowmark.Tools;
+
+/// <summary>What the picture commands share. A logged error does not stop them: it is printed, and spoils the exit code.</summary>
+static class Studio
+{
+    public static Option<Vec2Int?> Size { get; } = CommandLineOptions.Size("--size", "The size of the pictures; 1280x800 by default.");
+
+    public static Option<string[]> Set { get; } =
+        new("--set") { Description = "Stores a value before the scene loads; \"device:\" before KEY picks that store.", HelpName = "KEY=VALUE" };
+
+    public static Option<string> Only { get; } =
+        new("--only") { Description = "Leaves out what is not named like this.", HelpName = "REGEX", DefaultValueFactory = _ => "" };
+
+    public static Argument<string> Folder { get; } = new("DIR") { Description = "Where the files go." };
+
+    public static int Run(Action job)
+    {
+        HashSet<string> errors = [];
+        Scenario.ReportErrors = report =>
+        {
+            if (errors.Add(report))
+                Console.Error.WriteLine(report);
+        };
+        try
+        {
+            OffscreenRenderer.Start();
+            job();
+        }
+        catch (Exception error) when (error is ScenarioException or ArgumentException or FormatException or IOException)
+        {
+            return CommandLineOptions.Fail(error.Message);
+        }
+        return errors.Count > 0 ? 1 : 0;
+    }
+
+    /// <summary>Applies the shared options to a scenario whose scene is about to load.</summary>
+    public static void Arrange(ParseResult parsed, Language language)
+    {
+        Progress.Lang.Value = language == Language.Russian ? 1 : 0;
+        if (parsed.GetValue(Size) is { } size)
+            Screen.Resized(size.x, size.y);
+        foreach (string assignment in (parsed.GetValue(Set) ?? []).SelectMany(list => list.Split(',')))
+            Store(assignment);
+    }
+
+    public static void Store(string assignment)
+    {
+        const string DevicePrefix = "device:";
+        if (assignment.Split('=', 2) is not [var key, var value])
+            throw new FormatException($"'{assignment}' is not KEY=VALUE.");
+        Store store = key.StartsWith(DevicePrefix) ? Stores.Device : Stores.Progress;
+        key = key.Replace(DevicePrefix, "");
+        if (int.TryParse(value, out int whole))
+            store.Set(key, whole);
+        else if (float.TryParse(value, out float real))
+            store.Set(key, real);
+        else
+            store.Set(key, value);
+    }
+
+    public static void Save(string path)
+    {
+        OffscreenRenderer.SavePng(path);
+        Console.WriteLine(path);
+    }
+}
