@@ -10,8 +10,10 @@ public static class Attributes
 
     static readonly Color MainColor = new(1, 0.6f, 0, 1);
 
-    /// <summary>How far a hero may raise an attribute in a raid. At home it is one building level further.</summary>
+    /// <summary>How far a hero may raise an attribute in a raid.</summary>
     public static int RaidCap => Progress.Building("attributes").Value * PerBuildingLevel;
+
+    public static int HomeCap => RaidCap + PerBuildingLevel;
 
     /// <summary>A new hero, with three skills at their first level and nothing else, has level 1.</summary>
     public static int HeroLevel(int attributes, int skillLevels) => attributes + skillLevels - 2;

@@ -5,15 +5,23 @@ public static class HeroClasses
 {
     public static readonly CharacterClasses[] All = Enum.GetValues<CharacterClasses>();
 
-    static readonly (string Hall, string Name, CharacterStats MainAttribute)[] Table =
+    /// <summary>A row's first skill needs no hall up to this level.</summary>
+    const int SelfTaughtLevel = 3;
+
+    static readonly (string Hall, string Name, CharacterStats MainAttribute, Color Lit, Color Dim)[] Table =
     [
-        ("war", "Warrior", CharacterStats.END),
-        ("arch", "Archer", CharacterStats.AGL),
-        ("wzrd", "Wizard", CharacterStats.INT),
-        ("hunt", "Hunter", CharacterStats.AGL),
-        ("bers", "Berserker", CharacterStats.STR),
-        ("necr", "Necromancer", CharacterStats.INT),
+        ("war", "Warrior", CharacterStats.END, new(0.9f, 0.1f, 0.1f), new(0.2f, 0.1f, 0.1f)),
+        ("arch", "Archer", CharacterStats.AGL, new(0.1f, 0.9f, 0.1f), new(0.1f, 0.2f, 0.1f)),
+        ("wzrd", "Wizard", CharacterStats.INT, new(0.1f, 0.1f, 0.9f), new(0.1f, 0.1f, 0.2f)),
+        ("hunt", "Hunter", CharacterStats.AGL, new(0.5f, 0.25f, 0.05f), new(0.3f, 0.15f, 0.05f)),
+        ("bers", "Berserker", CharacterStats.STR, new(0.6f, 0.45f, 0.1f), new(0.4f, 0.25f, 0.05f)),
+        ("necr", "Necromancer", CharacterStats.INT, new(0.5f, 0.2f, 0.75f), new(0.18f, 0.1f, 0.24f)),
     ];
+
+    /// <summary>Whether a hall of this level teaches a learnt skill's next level.</summary>
+    public static bool MayRaise(int level, bool firstOfRow, int hall) => level < hall || (firstOfRow && level < SelfTaughtLevel);
+
+    public static Color ColorOf(CharacterClasses heroClass, bool lit = true) => lit ? Table[(int)heroClass].Lit : Table[(int)heroClass].Dim;
 
     /// <summary>The id of the building that trains the class.</summary>
     public static string HallOf(CharacterClasses heroClass) => Table[(int)heroClass].Hall;

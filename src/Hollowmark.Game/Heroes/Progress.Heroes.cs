@@ -41,6 +41,8 @@ public static partial class Progress
 
 public static partial class Device
 {
+    /// <summary>-1 while the loading screen need not compare the progress with the account's copy.</summary>
+    public static IntKey NeedSync => Int("needSync");
     public static IntKey HeroPanelTab => Int("charsScreen_statsTab");
     public static FlagKey StatisticsOfAllHeroes => Flag("charStats_toggleAllChars", true);
 }

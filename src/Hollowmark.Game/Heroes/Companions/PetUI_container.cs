@@ -23,7 +23,7 @@ public sealed class PetUI_container : Component
         row.SetCreature(c, icon);
         pets.Add(row);
         pets_go.Add(c.Object);
-        if (Net.IsConnected && c is Character hero && hero.NetEntityCharacter.OrNull() is { playerInfo: not null } partner)
+        if (Net.IsConnected && c is Character hero && hero.NetEntityCharacter.OrNull() is { PlayerInfo: not null } partner)
             row.SetBackgroundColor(partner.networkPlayerColorDark);
     }
 

@@ -56,7 +56,6 @@ public sealed class PetUI_controller : Component
             $"{Texts.Get("hiring_def")}: {mob.Armor}\n-{CharacterStatsManager.ArmorPersent(mob) * 100:F1}%",
             points => $"+{points * PetsDB.ArmorPerPoint}"
         );
-        mob.Object.Destroy();
         CheckUPD();
     }
 

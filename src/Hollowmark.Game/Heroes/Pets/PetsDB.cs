@@ -73,7 +73,7 @@ public sealed class PetsDB : Component
         return live;
     }
 
-    /// <summary>A pet with its points applied that is never woken, for screens to read. The caller destroys it.</summary>
+    /// <summary>A pet with its points applied that is never woken, for screens to read. It is gone at the frame's end.</summary>
     public Mob Preview(int pet)
     {
         Mob mob = SceneObject.Assemble(() =>
@@ -84,6 +84,7 @@ public sealed class PetsDB : Component
         });
         ApplyPoints((Pets)pet, mob);
         (mob.HP, mob.ST) = (mob.HP_max, mob.ST_max);
+        mob.Object.Destroy();
         return mob;
     }
 

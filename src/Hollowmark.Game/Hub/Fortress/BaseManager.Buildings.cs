@@ -1,0 +1,139 @@
+namespace Hollowmark.Game;
+
+public sealed partial class BaseManager
+{
+    static readonly Color AffordableColor = new(0.8f, 0.8f, 0.8f);
+    static readonly Color TooDearColor = new(0.4f, 0.4f, 0.4f);
+
+    /// <summary>The first is the gold mine.</summary>
+    public List<Building> buildingsDB = [];
+    public ScrollView map = null!;
+
+    /// <summary>Stands on the selected building.</summary>
+    public SceneObject selectionMarker = null!;
+    public Label nameText = null!;
+    public Label descText = null!;
+    public Label updText = null!;
+    public Image iconImage = null!;
+    public Button updBtn_prev = null!;
+    public Button updBtn_next = null!;
+    public Button buyButton = null!;
+    public Label butBuyText = null!;
+    public Label butPriceText = null!;
+
+    /// <summary>Takes the buy button's place at the highest level.</summary>
+    public SceneObject finishedNote = null!;
+    public SceneObject bestiaryButton = null!;
+    public Sound? sfx_selectBuilding;
+    public Sound[] sfx_upgradeChange = [];
+
+    int selectedIndex;
+
+    /// <summary>The index of the level whose text is shown.</summary>
+    int tempLvl;
+    Routine scrolling = Routine.Finished;
+
+    /// <summary>The selected building.</summary>
+    public Building temp => buildingsDB[selectedIndex];
+
+    int GuildLevel => buildingsDB.Sum(building => building.lvl);
+
+    public void CalculateGuildLvl() => Progress.GuildLevel.Value = GuildLevel;
+
+    /// <summary>Selects a building and fills the panel.</summary>
+    public void ButtBuilding(int index)
+    {
+        if (buildingsDB[index].IsLocked)
+            return;
+        if (index != selectedIndex)
+        {
+            Play(sfx_selectBuilding);
+            KeyBinding.Vibrate(0.15f, 0.04f, UI: true);
+        }
+        selectedIndex = index;
+        selectionMarker.Position = temp.Position;
+        string level = temp.lvl > 0 && !temp.IsFinished ? $" ({temp.lvl} {Texts.Get("main_lvl_short")})" : "";
+        nameText.Text = Texts.Get("bld_" + temp.nameID) + level;
+        descText.Text = Texts.Get("bld_dsc_" + temp.nameID);
+        iconImage.Sprite = temp.icon;
+        tempLvl = temp.lvl;
+        ShowPrice();
+        UpdateUpgText();
+        CalculateGuildLvl();
+    }
+
+    /// <summary>Keys or a pad have reached a building: the map follows.</summary>
+    public void GamepadSelectBuilding(int index)
+    {
+        if (!KeyBinding.Instance.isGamepad && !UiFocus.Steered)
+            return;
+        scrolling.Stop();
+        scrolling = Run(ScrollLerp(ScrollThatCentres(buildingsDB[index])));
+        ButtBuilding(index);
+    }
+
+    public void UpgText_Change(bool next)
+    {
+        Play(Cues.AnyOf(sfx_upgradeChange));
+        tempLvl = Maths.Clamp(tempLvl + (next ? 1 : -1), 0, temp.levels.Length);
+        UpdateUpgText();
+    }
+
+    public void ButBuy()
+    {
+        if (!temp.CanBeRaised)
+            return;
+        KeyBinding.Vibrate(0.45f, 0.075f, UI: true);
+        Progress.Money.Value -= temp.NextPrice;
+        temp.UpBuilding();
+        UpdateBuildStates();
+        ButtBuilding(selectedIndex);
+        temp.SizeOfIcon();
+        UpdateMoneyText();
+        needSaving = true;
+    }
+
+    /// <summary>Redraws everything that depends on the levels and on the coins.</summary>
+    public void UpdateBuildStates()
+    {
+        buildingsDB.ForEach(building => building.LoadBuilding());
+        bestiaryButton.Active = Progress.Building("bestiary").Value > 0;
+        ShowPrice();
+    }
+
+    void ShowPrice()
+    {
+        (buyButton.Object.Active, finishedNote.Active) = (!temp.IsFinished, temp.IsFinished);
+        if (temp.IsFinished)
+            return;
+        buyButton.Interactable = temp.CanBeRaised;
+        butBuyText.Text = Texts.Get(temp.lvl > 0 ? "ui_updBut" : "ui_buyBut");
+        butPriceText.Text = temp.NextPrice == 0 ? "0" : $"{temp.NextPrice:0,0} {Texts.Get("ui_coinsCaps")}";
+        butBuyText.Color = butPriceText.Color = temp.CanBeRaised ? AffordableColor : TooDearColor;
+    }
+
+    void UpdateUpgText()
+    {
+        int last = temp.levels.Length - 1;
+        tempLvl = Math.Min(tempLvl, last);
+        (updText.Text, updText.Color) = BuildingTexts.Level(temp, tempLvl);
+        updBtn_prev.Object.Active = tempLvl > 0;
+        updBtn_next.Object.Active = tempLvl < last;
+    }
+
+    Vec2 ScrollThatCentres(Building building)
+    {
+        Vec2 hidden = Vec2.Max(map.Content.Local.Size - map.Viewport.Local.Size, Vec2.One);
+        Vec2 scroll = map.Content.Object.ToLocal(building.Position) / hidden + Vec2.One / 2;
+        return new Rect(0, 0, 1, 1).Clamp(scroll);
+    }
+
+    IEnumerator<Wait> ScrollLerp(Vec2 target)
+    {
+        for (Vec2 scroll = map.Scroll; Vec2.Distance(scroll, target) > 0.001f; map.Scroll = scroll)
+        {
+            yield return Wait.EndOfFrame;
+            scroll = Vec2.Lerp(scroll, target, Clock.RealDelta * 10);
+        }
+    }
+}

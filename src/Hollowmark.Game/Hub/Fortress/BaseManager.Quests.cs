@@ -1,0 +1,67 @@
+namespace Hollowmark.Game;
+
+public sealed partial class BaseManager
+{
+    const int RaidsBeforeQuests = 6;
+
+    public SceneObject QuestGO_Template = null!;
+    public SceneObject QuestsContainer = null!;
+    public Label EverydayQuestDayText = null!;
+    public Image QuestDailyProgress = null!;
+
+    /// <summary>The badge that counts the open quests. Its parent is the board's button.</summary>
+    public SceneObject NewQuestGo = null!;
+    public SceneObject CompleteGo = null!;
+
+    public void ShowDailyQuests(bool show)
+    {
+        if (show)
+            CheckTodayQuestsToList();
+        ShowWindow(StateObjects.go_QuestsScreen, show);
+    }
+
+    /// <summary>Refreshes the board, and on a new day first pays what was left uncollected and draws new quests.</summary>
+    public void CheckTodayQuestsToList()
+    {
+        int day = QuestBoard.StreakDay();
+        EverydayQuestDayText.Text = $"{Texts.Get("daily_dayCAPS")} {day}";
+        QuestDailyProgress.Fill = day / (float)QuestBoard.LongestStreak;
+        if (QuestBoard.IsNewDay)
+        {
+            GemsSpawn(QuestsContainer.Position, QuestBoard.Open().Where(quest => quest.IsReady).Sum(quest => quest.rewardValue));
+            QuestBoard.Draw(day);
+        }
+
+        List<Quest> quests = QuestBoard.Open();
+        QuestsContainer.DestroyChildren();
+        foreach (Quest quest in quests)
+            QuestGO_Template.Spawn(parent: QuestsContainer).Require<QuestBaseMenuButton>().Initialize(quest);
+        (NewQuestGo.Active, CompleteGo.Active) = (quests.Count > 0, quests.Count == 0);
+        NewQuestGo.GetInChildren<Label>(includeInactive: true)!.Text = quests.Count.ToString();
+    }
+
+    /// <summary>Pays a finished quest, once.</summary>
+    public void CollectQuest(Quest quest, Vec2 from)
+    {
+        if (QuestBoard.Claim(quest))
+            GemsSpawn(from, quest.rewardValue);
+        CheckTodayQuestsToList();
+    }
+
+    void CollectReadyQuests()
+    {
+        foreach (Quest quest in QuestBoard.Open().Where(quest => quest.IsReady))
+            CollectQuest(quest, QuestsContainer.Position);
+    }
+
+    void PrepareQuestBoard()
+    {
+        bool earned = NewQuestGo.Parent!.Active = Progress.MaxRaids.Value > RaidsBeforeQuests;
+        if (!earned)
+            return;
+        if (QuestBoard.IsNewDay || QuestBoard.Open().Exists(quest => quest.IsReady))
+            ShowDailyQuests(true);
+        else
+            CheckTodayQuestsToList();
+    }
+}

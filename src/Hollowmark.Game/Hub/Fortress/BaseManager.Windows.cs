@@ -1,0 +1,153 @@
+namespace Hollowmark.Game;
+
+public sealed partial class BaseManager
+{
+    const int CommunityGift = 25;
+    const int Declined = 1;
+    const int Visited = -1;
+
+    public SettingsManager settings = null!;
+    public BaseChangelog changelog = null!;
+
+    /// <summary>The community window's links, by the index of their addresses.</summary>
+    public SceneObject[] communityButtons = [];
+
+    bool exitStarted;
+
+    public void ShowSettings(bool show)
+    {
+        ShowWindow(StateObjects.go_SettingsScreen, show);
+        if (show)
+            return;
+        // The language may have changed.
+        UpdateBuildStates();
+        ButtBuilding(selectedIndex);
+    }
+
+    public void ShowBestiary(bool show)
+    {
+        if (show)
+            BestiaryUI.Instance!.ShowBestiary();
+        else
+        {
+            UiFocus.Selected = bestiaryButton;
+            warningDelay = true;
+            BestiaryUI.Instance!.HideBestiary();
+        }
+    }
+
+    public void ShowHelp()
+    {
+        Help.Instance?.HelpShow("hub_help");
+        UpdateDefGamepad();
+    }
+
+    public void ShowAchievements() => ShowService(GameServices.ShowAchievements);
+
+    public void ShowLeadership() => ShowService(() => GameServices.ShowLeaderboards());
+
+    public void Comunity()
+    {
+        // Of each pair of pages the first speaks English and the second Russian; the forum and the board serve both.
+        int[] foreign = Texts.IsRussian ? [0, 4] : [1, 5];
+        foreach ((int index, SceneObject link) in communityButtons.Index())
+        {
+            string address = HubLinks.Community(index);
+            link.Active = address != "" && (!foreign.Contains(index) || address == HubLinks.Community(HubLinks.Preferred));
+        }
+        ShowWindow(StateObjects.go_CommunityScreen, true);
+    }
+
+    /// <summary>Opens a community page. The first visit earns a gift.</summary>
+    public void ComunityConfirm(int index)
+    {
+        Browser.Open(HubLinks.Community(index));
+        if (Progress.CommunityAnswer.Value != Visited)
+        {
+            Progress.CommunityAnswer.Value = Visited;
+            Progress.Gems.Value += CommunityGift;
+            UpdateMoneyText();
+        }
+        ShowWindow(StateObjects.go_CommunityScreen, false);
+    }
+
+    public void ComunityClose()
+    {
+        if (Progress.CommunityAnswer.Value == 0)
+            Progress.CommunityAnswer.Value = Declined;
+        ShowWindow(StateObjects.go_CommunityScreen, false);
+    }
+
+    /// <summary>Asks for a rating the first time, and afterwards goes straight to the store page.</summary>
+    public void SupportMessage()
+    {
+        if (Progress.RateAnswer.Value == 0)
+            ShowWindow(StateObjects.go_StoreInvite, true);
+        else
+            InviteRateContinue();
+    }
+
+    public void InviteRateContinue()
+    {
+        Browser.Open("https://" + HubLinks.storePage);
+        Progress.RateAnswer.Value = Visited;
+        ShowWindow(StateObjects.go_StoreInvite, false);
+    }
+
+    public void InviteRateCancel()
+    {
+        Progress.RateAnswer.Value = Declined;
+        ShowWindow(StateObjects.go_StoreInvite, false);
+    }
+
+    public void ButtonShowExitWarning() => ShowWindow(StateObjects.go_ExitWarning, true);
+
+    public void ExitCancel() => ShowWindow(StateObjects.go_ExitWarning, false);
+
+    public void ExitButton()
+    {
+        if (exitStarted)
+            return;
+        exitStarted = true;
+        PlayInterfaceSound();
+        Run(FadeAndQuit());
+    }
+
+    public void ShowWindow(SceneObject window, bool show)
+    {
+        HMUI_Controller panel = window.Require<HMUI_Controller>();
+        if (show)
+            panel.Show();
+        else if (window.Active)
+            panel.Hide();
+        PlayInterfaceSound();
+        UpdateDefGamepad();
+    }
+
+    void CloseHelp()
+    {
+        Help.Instance?.HelpClose();
+        UpdateDefGamepad();
+    }
+
+    void ShowService(Action show)
+    {
+        PlayInterfaceSound();
+        if (IsBeta)
+            return;
+        if (GameServices.IsSignedIn)
+            show();
+        else
+            GameServices.SignIn(_ => show());
+    }
+
+    IEnumerator<Wait> FadeAndQuit()
+    {
+        for (float alpha = 0; alpha < 1; alpha += 4 * Clock.RealDelta)
+        {
+            Fading.Instance?.Cover(Color.Black.WithAlpha(alpha));
+            yield return Wait.Frame;
+        }
+        GameLoop.Quit();
+    }
+}

@@ -1,0 +1,38 @@
+namespace Hollowmark.Game;
+
+/// <summary>The fortress's windows, and which of them has the keys.</summary>
+public sealed class BaseManager_StateObjects
+{
+    public SceneObject go_ChangelogScreen = null!;
+    public SceneObject go_SettingsScreen = null!;
+    public SceneObject go_StoreInvite = null!;
+    public SceneObject go_QuestsScreen = null!;
+    public SceneObject go_CommunityScreen = null!;
+    public SceneObject go_ExitWarning = null!;
+
+    /// <summary>The notes and questions about saved progress.</summary>
+    public SceneObject[] go_NetCloudWarning = [];
+
+    // These belong to services that outlive the fortress or may be absent from it.
+    static SceneObject? go_HelpScreen => Help.Instance?.TextBox;
+    static SceneObject? go_BestiaryScreen => BestiaryUI.Instance.OrNull()?.UI;
+    static SceneObject? go_NetScreen => NetLogin.Instance.OrNull()?.SignInGO;
+    static SceneObject? AccountQuestion => NetLogin.Instance.OrNull()?.WarningGo;
+
+    /// <summary>A window that is playing its closing animation no longer counts as open.</summary>
+    public static bool CheckObject(SceneObject? go) =>
+        go != null && go.ActiveInScene && go.GetInParents<HMUI_Controller>() is not { show: false };
+
+    public BaseManager.ScreenStates GetCurrentState() =>
+        CheckObject(go_ExitWarning) ? BaseManager.ScreenStates.exit
+        : CheckObject(AccountQuestion) || Array.Exists(go_NetCloudWarning, CheckObject) ? BaseManager.ScreenStates.cloudWarning
+        : CheckObject(go_NetScreen) ? BaseManager.ScreenStates.net
+        : CheckObject(go_CommunityScreen) ? BaseManager.ScreenStates.comun
+        : CheckObject(go_BestiaryScreen) ? BaseManager.ScreenStates.bestiary
+        : CheckObject(go_QuestsScreen) ? BaseManager.ScreenStates.quests
+        : CheckObject(go_StoreInvite) ? BaseManager.ScreenStates.invGP
+        : CheckObject(go_SettingsScreen) ? BaseManager.ScreenStates.settings
+        : CheckObject(go_ChangelogScreen) ? BaseManager.ScreenStates.changelog
+        : CheckObject(go_HelpScreen) ? BaseManager.ScreenStates.help
+        : BaseManager.ScreenStates._default;
+}

@@ -1,0 +1,106 @@
+namespace Hollowmark.Game;
+
+/// <summary>The exchange of gems for coins and of coins for gems.</summary>
+public sealed class PurchaseManagerData : Component
+{
+    public sealed record Offer(bool BuysCoins, int Price, int Amount)
+    {
+        public IntKey Paid => BuysCoins ? Progress.Gems : Progress.Money;
+        public IntKey Received => BuysCoins ? Progress.Money : Progress.Gems;
+        public bool IsAffordable => Paid.Value >= Price;
+    }
+
+    const float QuestionGuard = 0.1f;
+    const float ExchangeGuard = 0.25f;
+
+    public static readonly Offer[] Offers =
+    [
+        new(BuysCoins: true, Price: 100, Amount: 20_000),
+        new(BuysCoins: true, Price: 400, Amount: 80_000),
+        new(BuysCoins: false, Price: 20_000, Amount: 100),
+        new(BuysCoins: false, Price: 80_000, Amount: 400),
+    ];
+
+    public MoneyGemsPanel panel = null!;
+    public Button[] buyGoldAndGemsButtons = [];
+    public Button closeButton = null!;
+    public SceneObject BuyGoldWarning = null!;
+    public Sound? SfxGoldShop;
+    public Sound? sfx_warningShow;
+    public Sound? sfx_warningCancel;
+    public Sound? sfx_onHide;
+
+    int asked;
+
+    /// <summary>The real time before which keys and offers do nothing.</summary>
+    float warningDelay;
+
+    public void Show()
+    {
+        Require<HMUI_Controller>().Show();
+        asked = 0;
+        ShowOffers(QuestionGuard);
+    }
+
+    public void Hide()
+    {
+        Require<HMUI_Controller>().Hide();
+        UiFocus.Selected = panel.Object;
+        Cues.Play(sfx_onHide);
+    }
+
+    public void BuyGold_Button(int index)
+    {
+        if (Clock.RealTime < warningDelay)
+            return;
+        asked = index;
+        warningDelay = Clock.RealTime + QuestionGuard;
+        UiFocus.Selected = null;
+        BuyGoldWarning.Active = true;
+        Offer offer = Offers[index];
+        string term = offer.BuysCoins ? "CharScreen/Shop/BuyCoinsWarning" : "CharScreen/Shop/BuyGemsWarning";
+        BuyGoldWarning.GetInChildren<Label>()!.Text = Texts.Get(term, $"{offer.Amount:0,0}", $"{offer.Price:0,0}");
+        Cues.Play(sfx_warningShow);
+    }
+
+    public void BuyGold_Accept()
+    {
+        if (BuyGoldWarning.Active && Offers[asked] is { IsAffordable: true } offer)
+        {
+            offer.Paid.Value -= offer.Price;
+            offer.Received.Value += offer.Amount;
+            panel.OnUpdate();
+            BaseManager.Instance?.UpdateBuildStates();
+            Cues.Play(SfxGoldShop);
+        }
+        ShowOffers(ExchangeGuard);
+    }
+
+    public void BuyGold_Cancel()
+    {
+        ShowOffers(QuestionGuard);
+        Cues.Play(sfx_warningCancel);
+    }
+
+    protected override void OnFrame()
+    {
+        if (Clock.RealTime < warningDelay)
+            return;
+        InputActions.UIActions keys = KeyBinding.UI;
+        if (keys.Cancel.Triggered && BuyGoldWarning.Active)
+            BuyGold_Cancel();
+        else if (keys.Cancel.Triggered)
+            Hide();
+        else if (keys.Accept.Triggered && BuyGoldWarning.Active)
+            BuyGold_Accept();
+    }
+
+    void ShowOffers(float guard)
+    {
+        BuyGoldWarning.Active = false;
+        warningDelay = Clock.RealTime + guard;
+        foreach ((Button button, Offer offer) in buyGoldAndGemsButtons.Zip(Offers))
+            button.Interactable = offer.IsAffordable;
+        buyGoldAndGemsButtons.Prepend(buyGoldAndGemsButtons[asked]).FirstOrDefault(button => button.Interactable, closeButton).Select();
+    }
+}
