@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.CommandLine;
 using Hollowmark.Content;
 using Hollowmark.Game;
@@ -46,6 +47,7 @@ static class Program
         GameHost? host = null;
         try
         {
+            Browser.Requested += page => Process.Start(new ProcessStartInfo(page.AbsoluteUri) { UseShellExecute = true })?.Dispose();
             host = new GameHost(windowed);
             host.Run();
             GameLoop.Quit();

@@ -88,7 +88,7 @@ public partial class Character
     {
         lvl++;
         UpdateXPmax();
-        Progress.SkillPoints(charClass).Value = lvl;
+        Progress.SkillPoints(charClass).Value = PointsToStore;
         Progress.LevelUps.Value++;
         GameManager.Instance?.AddLvl();
         Stats.Add(StatisticTypes.skillPoints);

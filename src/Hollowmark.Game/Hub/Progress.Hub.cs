@@ -25,10 +25,25 @@ public static partial class Progress
     public static FlagKey Autosave => Flag("Autosave");
     public static TextKey LastSavedTime => Text("lastSavedTime");
 
+    /// <summary>The day of the year for which the daily quests were drawn.</summary>
+    public static IntKey QuestDay => Int("radiantQuest_DAY");
+
     /// <summary>Skill and pet resets bought so far; each makes the next one dearer.</summary>
     public static IntKey ResetsBought => Int("oblivionPriceMod");
     public static FlagKey NewUsable => Flag("NewUsable");
     public static FlagKey NewArts => Flag("NewArts");
+
+    /// <summary>The shop's "new" mark on one of a class's equipment slots.</summary>
+    public static FlagKey NewEquipment(ItemsShopManager.equipmentTypes type, CharacterClasses heroClass) =>
+        Flag(
+            type switch
+            {
+                ItemsShopManager.equipmentTypes.Head => "NewHead",
+                ItemsShopManager.equipmentTypes.Body => "NewBody",
+                ItemsShopManager.equipmentTypes.Weapon => "NewWeapon" + heroClass,
+                _ => "NewShield" + heroClass,
+            }
+        );
 }
 
 public static partial class Device

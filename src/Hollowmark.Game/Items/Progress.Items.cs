@@ -13,10 +13,10 @@ public static partial class Progress
     public static FlagKey? NewStockBadge(SO_Item item) =>
         item switch
         {
-            SO_ItemHead => Flag("NewHead"),
-            SO_ItemBody => Flag("NewBody"),
-            SO_ItemShield shield => Flag("NewShield" + shield.characterClass),
-            SO_ItemWeapon weapon => Flag("NewWeapon" + weapon.characterClass),
+            SO_ItemHead => NewEquipment(ItemsShopManager.equipmentTypes.Head, default),
+            SO_ItemBody => NewEquipment(ItemsShopManager.equipmentTypes.Body, default),
+            SO_ItemShield shield => NewEquipment(ItemsShopManager.equipmentTypes.SecondWeapon, shield.characterClass),
+            SO_ItemWeapon weapon => NewEquipment(ItemsShopManager.equipmentTypes.Weapon, weapon.characterClass),
             _ => null,
         };
 }

@@ -38,7 +38,7 @@ public sealed partial class GameManager
         Progress.Money.Value = curMoney + moneyMod;
         Device.CurrentGems.Value = curGems;
         if (Player_Mine() is { } hero)
-            Progress.SkillPoints(hero.charClass).Value = hero.lvl;
+            Progress.SkillPoints(hero.charClass).Value = hero.PointsToStore;
         Stores.FlushAll();
     }
 

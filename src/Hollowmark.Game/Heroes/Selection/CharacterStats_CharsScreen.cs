@@ -71,12 +71,6 @@ public sealed class CharacterStats_CharsScreen : Component
         }
     }
 
-    static int OfAllHeroes(StatisticTypes type)
-    {
-        IEnumerable<int> values = HeroClasses.All.Select(heroClass => CharacterStatisticDatabase.GetValue_Main(type, (int)heroClass));
-        return type is StatisticTypes.maxFloor or StatisticTypes.maxScore ? values.Max() : values.Sum();
-    }
-
     void DrawTabs()
     {
         foreach ((int index, Button tab) in tabs_btns.Index())
@@ -110,16 +104,16 @@ public sealed class CharacterStats_CharsScreen : Component
         statsHeader_current.Follow(all ? "stats_thisHero" : "stats_thisRaid");
         statsHeader_current.Object.Active = all || inRaid;
         statsRoot.DestroyChildren();
-        foreach ((StatisticTypes type, CharStatsData data) in CharacterStatisticDatabase.Instance.Data)
+        foreach ((StatisticTypes type, CharStatsData data) in CharacterStatisticDatabase.Load().Data)
         {
             int own = CharacterStatisticDatabase.GetValue_Main(type);
-            int total = all ? OfAllHeroes(type) : own;
+            int total = all ? CharacterStatisticDatabase.GetValue_AllCharacters(type) : own;
             if (total < 1)
                 continue;
             int current =
                 all ? own
                 : inRaid ? CharacterStatisticDatabase.GetValue_CurrentRaid(type)
-                : -1;
+                : CharacterStatisticLine.None;
             CharacterStatisticLine line = lineTemplate.Spawn(parent: statsRoot).Require<CharacterStatisticLine>();
             line.Initialize(Texts.Get("Characters/Statistics/" + type), total, all).SetCurrent(current).SetChildData(data.childsData);
         }

@@ -52,7 +52,7 @@ public sealed partial class BaseManager
     }
 
     /// <summary>Pays gems, which fly from a point of the screen to their counter.</summary>
-    public void GemsSpawn(Vec2 position, int times)
+    public void GemsSpawn(int times, Vec2 position)
     {
         gemsUnderWay += times;
         Run(ReleaseGems(position, times));

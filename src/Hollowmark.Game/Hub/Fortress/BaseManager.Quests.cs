@@ -28,11 +28,11 @@ public sealed partial class BaseManager
         QuestDailyProgress.Fill = day / (float)QuestBoard.LongestStreak;
         if (QuestBoard.IsNewDay)
         {
-            GemsSpawn(QuestsContainer.Position, QuestBoard.Open().Where(quest => quest.IsReady).Sum(quest => quest.rewardValue));
+            PayReadyQuests();
             QuestBoard.Draw(day);
         }
 
-        List<Quest> quests = QuestBoard.Open();
+        List<Quest> quests = QuestManager.Today;
         QuestsContainer.DestroyChildren();
         foreach (Quest quest in quests)
             QuestGO_Template.Spawn(parent: QuestsContainer).Require<QuestBaseMenuButton>().Initialize(quest);
@@ -40,18 +40,19 @@ public sealed partial class BaseManager
         NewQuestGo.GetInChildren<Label>(includeInactive: true)!.Text = quests.Count.ToString();
     }
 
-    /// <summary>Pays a finished quest, once.</summary>
-    public void CollectQuest(Quest quest, Vec2 from)
+    void PayReadyQuests()
     {
-        if (QuestBoard.Claim(quest))
-            GemsSpawn(from, quest.rewardValue);
-        CheckTodayQuestsToList();
+        foreach (Quest quest in QuestManager.Today.Where(quest => quest.IsReady))
+        {
+            QuestManager.Retire(quest);
+            GemsSpawn(quest.rewardValue, QuestsContainer.Position);
+        }
     }
 
     void CollectReadyQuests()
     {
-        foreach (Quest quest in QuestBoard.Open().Where(quest => quest.IsReady))
-            CollectQuest(quest, QuestsContainer.Position);
+        PayReadyQuests();
+        CheckTodayQuestsToList();
     }
 
     void PrepareQuestBoard()
@@ -59,7 +60,7 @@ public sealed partial class BaseManager
         bool earned = NewQuestGo.Parent!.Active = Progress.MaxRaids.Value > RaidsBeforeQuests;
         if (!earned)
             return;
-        if (QuestBoard.IsNewDay || QuestBoard.Open().Exists(quest => quest.IsReady))
+        if (QuestBoard.IsNewDay || QuestManager.Today.Exists(quest => quest.IsReady))
             ShowDailyQuests(true);
         else
             CheckTodayQuestsToList();

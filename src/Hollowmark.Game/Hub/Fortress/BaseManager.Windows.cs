@@ -148,6 +148,6 @@ public sealed partial class BaseManager
             Fading.Instance?.Cover(Color.Black.WithAlpha(alpha));
             yield return Wait.Frame;
         }
-        GameLoop.Quit();
+        GameLoop.RequestQuit();
     }
 }

@@ -9,9 +9,6 @@ public static class QuestBoard
 
     public static bool IsNewDay => Calendar.Now.DayOfYear != Progress.QuestDay.Value;
 
-    /// <summary>The quests of the last draw that have not been collected.</summary>
-    public static List<Quest> Open() => QuestManager.Instance!.GetRadiantQuestsList();
-
     /// <summary>Which day of the streak today is. A day missed ends the streak.</summary>
     public static int StreakDay()
     {
@@ -36,17 +33,7 @@ public static class QuestBoard
             drawn.Add(id);
         }
         Progress.QuestDay.Value = Calendar.Now.DayOfYear;
-        Progress.TodaysQuests.Value = string.Join('*', drawn);
+        Progress.QuestsToday.Value = string.Join('*', drawn);
         Progress.QuestsCompletedToday.Value = 0;
-    }
-
-    /// <summary>Takes a finished quest off the board. False when it is unfinished or is not there.</summary>
-    public static bool Claim(Quest quest)
-    {
-        List<Quest> open = Open();
-        if (open.RemoveAll(other => other.questID == quest.questID && other.IsReady) == 0)
-            return false;
-        Progress.TodaysQuests.Value = string.Concat(open.Select(other => other.questID + "*"));
-        return true;
     }
 }

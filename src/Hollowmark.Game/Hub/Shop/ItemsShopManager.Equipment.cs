@@ -32,7 +32,7 @@ public sealed partial class ItemsShopManager
             return;
         }
         SO_ItemEquip[] pieces = StartEquipment.Definitions(type, Class);
-        NewBadge(type)?.Value = false;
+        Progress.NewEquipment(type, Class).Value = false;
         FillList("ui_shopEquipment", () => Array.ForEach(pieces, piece => DrawPiece(NewRow(rows.Count), type, piece)));
         BuyGemsAdsWarn.Text = ShopTexts.FoundCount(pieces.Count(piece => piece.Stock.Value != 0), pieces.Length, ": ");
     }
@@ -52,8 +52,6 @@ public sealed partial class ItemsShopManager
         }
     }
 
-    static FlagKey? NewBadge(equipmentTypes type) => Progress.NewStockBadge(type, Class);
-
     static void PlayItemSFX(SO_ItemEquip item, bool equip) => Cues.Play(equip ? item.TakeSound : item.sfx_unequip ?? Cues.AnyOf(item.sfx_drop));
 
     SO_ItemEquip? FromRaid(equipmentTypes type) => dung == null ? null : DungeonSaving.Restore(RecordOf(dung, type)) as SO_ItemEquip;
@@ -72,7 +70,7 @@ public sealed partial class ItemsShopManager
         foreach (equipmentTypes type in StartEquipment.Types)
         {
             EquipmentButton place = equipmentButtons[(int)type];
-            place.newMarker.Active = NewBadge(type)?.Value ?? false;
+            place.newMarker.Active = Progress.NewEquipment(type, Class).Value;
             if (FromRaid(type) is { } carried)
                 ShowFromRaid(place, carried);
             else if (StartEquipment.Chosen(type, Class) is { } chosen)

@@ -110,7 +110,7 @@ public sealed class MainMenuManager : Component
     static void SetUpProcess()
     {
         processIsSetUp = true;
-        Device.Flag("needSync").Value = false;
+        Device.NeedSync.Value = 0;
         (Device.DisplayWidth.Value, Device.DisplayHeight.Value) = (Screen.DisplaySize.x, Screen.DisplaySize.y);
         Resolutions.ApplyStored();
         Progress.LastRecipeTime.Value = Device.Float("leg_time").Value = Device.Float("ep_time").Value = 0;
