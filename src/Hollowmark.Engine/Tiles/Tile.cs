@@ -35,6 +35,18 @@ public sealed class VariedTile : Tile
     public override Sprite? SpriteAt(Tilemap map, Vec2Int cell) => Sprites.Count == 0 ? Sprite : Sprites[Scatter(cell, Sprites.Count)];
 }
 
+/// <summary>Shows its cell's part of one large seamless picture, so that stones and boards may cross cells.</summary>
+public sealed class RepeatingTile : Tile
+{
+    /// <summary>The picture's cells, by column from the left and row from the top.</summary>
+    public required Sprite[,] Pieces;
+
+    public override Sprite? Icon => Sprite ?? Pieces[0, 0];
+
+    public override Sprite? SpriteAt(Tilemap map, Vec2Int cell) =>
+        Pieces[Maths.Repeat(cell.x, Pieces.GetLength(0)), Maths.Repeat(-cell.y, Pieces.GetLength(1))];
+}
+
 /// <summary>The borders of a cell beyond which its kind of tile ends.</summary>
 [Flags]
 public enum TileEdges
@@ -62,11 +74,21 @@ public sealed class EdgedTile : Tile
 
     public int Variants = 1;
 
+    /// <summary>When set, the variants are the cells of one seamless square of this side, row by row from the top.</summary>
+    public int Period;
+
     readonly Dictionary<(TileEdges, int), Sprite> drawn = [];
 
     public override Sprite? Icon => Sprite ?? SpriteFor(TileEdges.Sides, 0);
 
-    public override Sprite? SpriteAt(Tilemap map, Vec2Int cell) => SpriteFor(EdgesAt(map, cell), Scatter(cell, Variants));
+    public override Sprite? SpriteAt(Tilemap map, Vec2Int cell) => SpriteAmong(cell, other => Joins(map[other]));
+
+    /// <summary>The sprite that a cell would have if the tile went on wherever <paramref name="joins"/> says.</summary>
+    public Sprite SpriteAmong(Vec2Int cell, Func<Vec2Int, bool> joins) =>
+        SpriteFor(
+            EdgesAt(cell, joins),
+            Period > 0 ? Maths.Repeat(cell.x, Period) + Period * Maths.Repeat(-cell.y, Period) : Scatter(cell, Variants)
+        );
 
     public Sprite SpriteFor(TileEdges edges, int variant)
     {
@@ -75,7 +97,7 @@ public sealed class EdgedTile : Tile
         return sprite;
     }
 
-    public TileEdges EdgesAt(Tilemap map, Vec2Int cell)
+    static TileEdges EdgesAt(Vec2Int cell, Func<Vec2Int, bool> joins)
     {
         var sides = Edge(0, 1, TileEdges.North) | Edge(1, 0, TileEdges.East) | Edge(0, -1, TileEdges.South) | Edge(-1, 0, TileEdges.West);
         return sides
@@ -84,7 +106,7 @@ public sealed class EdgedTile : Tile
             | Corner(-1, -1, TileEdges.SouthWest, TileEdges.South | TileEdges.West)
             | Corner(-1, 1, TileEdges.NorthWest, TileEdges.North | TileEdges.West);
 
-        TileEdges Edge(int x, int y, TileEdges edge) => Joins(map[cell.x + x, cell.y + y]) ? TileEdges.None : edge;
+        TileEdges Edge(int x, int y, TileEdges edge) => joins(new(cell.x + x, cell.y + y)) ? TileEdges.None : edge;
 
         TileEdges Corner(int x, int y, TileEdges corner, TileEdges beside) => (sides & beside) == 0 ? Edge(x, y, corner) : TileEdges.None;
     }

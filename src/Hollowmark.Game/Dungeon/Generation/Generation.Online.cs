@@ -93,8 +93,6 @@ public partial class Generation
             fails = -PollsOfGrace;
         }
         Log.Info("Generate : get data from master");
-        (sizeX, sizeY) = (floor.GetWidth(), floor.GetHeight());
-        WalkGrid.InitGrid(sizeX, sizeY);
-        FinilizeFloor();
+        PaintOpenCells(floor);
     }
 }

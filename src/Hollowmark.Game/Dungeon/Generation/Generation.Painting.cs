@@ -44,10 +44,10 @@ public partial class Generation
             CreateTile(cell, floor.GetTile(cell));
     }
 
-    /// <summary>Gives a hand-made scene the floor whose open cells are drawn in this grid.</summary>
-    public void PaintByHand(Floor drawn)
+    /// <summary>Paints a grid of which only the open cells are given.</summary>
+    public void PaintOpenCells(Floor drawn)
     {
-        (sizeX, sizeY) = (drawn.GetWidth(), drawn.GetHeight());
+        StartGrid(drawn.GetWidth(), drawn.GetHeight());
         drawn.NormalizeMap();
         BuildFloor(drawn, destroyOld: false);
     }

@@ -83,6 +83,9 @@ public partial class Generation : Component
     public List<SceneObject> decorations = [];
     public List<SceneObject> decorOnWalls = [];
 
+    /// <summary>The open cells of a hand-made scene, painted when the scene starts.</summary>
+    public Floor? drawnFloor;
+
     /// <summary>Null until the floor has been laid out, loaded or received.</summary>
     public Floor? floor;
     public int sizeX;
@@ -120,6 +123,8 @@ public partial class Generation : Component
         GenerManager = Require<GenerationManager>();
         foreach (var list in monstersLevelLists)
             list.mobsList.RemoveAll(static mob => mob == null);
+        if (drawnFloor is not null)
+            PaintOpenCells(drawnFloor);
     }
 
     /// <summary>Throws the floor away, with everything on it, and generates another.</summary>

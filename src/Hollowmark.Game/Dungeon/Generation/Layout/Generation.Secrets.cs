@@ -139,7 +139,10 @@ public partial class Generation
             if (!mouth.Contains(cell))
             {
                 var cover = Grid.HasNeighbour(cell.x, cell.y, TileTypes.floor) ? OverlayWallObject : OverlayBgObject;
-                room.overlayList.Add(cover!.Spawn(cell, angle: 0, root).Require<SpriteRenderer>());
+                var renderer = cover!.Spawn(cell, angle: 0, root).Require<SpriteRenderer>();
+                if (WallTile is EdgedTile wall)
+                    renderer.Sprite = wall.SpriteAmong(cell, other => !Grid.IsFloor(other));
+                room.overlayList.Add(renderer);
             }
             bool isOverlaid = Grid.IsOpen(cell)
                 ? design.roomOverlayInclude_corridors || !room.secretTilesCorridor.Contains(cell)

@@ -1,0 +1,65 @@
+namespace Hollowmark.Content;
+
+/// <summary>Each dungeon's clutter, wall shadows and secret-room covers, in its own stone.</summary>
+sealed class ThemeTemplates : IContentModule
+{
+    public const string Shadow = "shadow";
+    public const string FalseWall = "false_wall";
+
+    /// <summary>The clutter that shines: its colour, how far, and how much it flickers.</summary>
+    static readonly Dictionary<string, (string Color, float Radius, float Flicker)> Glows = new()
+    {
+        ["wall_candles"] = ("#ffa850", 3.4f, 0.2f),
+        ["wall_lantern"] = ("#ff9c48", 4.4f, 0.12f),
+        ["wall_wisps"] = ("#58c8f0", 3.6f, 0.18f),
+        ["wall_fungus"] = ("#58e0b0", 2.8f, 0),
+        ["wall_crystals"] = ("#48b8f0", 3.6f, 0),
+        ["wall_amethyst"] = ("#b068f0", 3.6f, 0),
+        ["rune"] = ("#8058e0", 1.8f, 0.1f),
+    };
+
+    /// <summary>Clutter that was laid square to the walls.</summary>
+    static readonly string[] Upright = ["drain", "slab", "grave", "rails", "reeds", "pebbles", "stalagmites", "ore"];
+
+    public void Register()
+    {
+        foreach (var theme in Themes.All.Values)
+        {
+            foreach (string name in $"{theme.Litter} {theme.WallLitter}".Split(' ').Distinct())
+                Catalogue.AddTemplate(theme.PathOf(name), root => BuildClutter(root, theme, name));
+            foreach (string name in theme.WallFoot.Split(' ').Distinct())
+                Catalogue.AddTemplate(theme.PathOf(name), root => AddFoot(BuildShadow(root, theme), theme, name));
+            Catalogue.AddTemplate(theme.PathOf(Shadow), root => BuildShadow(root, theme));
+            Catalogue.AddTemplate(
+                theme.PathOf(FalseWall),
+                root => root.Add(new SpriteRenderer { Sprite = theme.Wall.Icon, SortingLayer = SortingLayer.Above, Order = 100 })
+            );
+        }
+    }
+
+    /// <summary>Puts a drawing of Art/dungeon on an object, with its light if it has one.</summary>
+    public static void BuildClutter(SceneObject root, DungeonTheme theme, string name)
+    {
+        bool isOnWall = name.StartsWith("wall_", StringComparison.Ordinal);
+        Show(root, theme, name, isOnWall ? SortingLayer.Default : SortingLayer.Environment, order: 1);
+        if (!isOnWall && !Upright.Contains(name))
+            root.Add<RandomRotationOnStart>();
+        if (!Glows.TryGetValue(name, out var glow))
+            return;
+        var lamp = root.AddChild("Light", isOnWall ? new(-0.2f, 0) : Vec2.Zero);
+        lamp.Add(new Light { Color = Color.Hex(glow.Color), Radius = glow.Radius, Flicker = glow.Flicker, Intensity = 0.75f });
+        lamp.Add<OtherLight_OnEnable>();
+    }
+
+    public static SpriteRenderer Show(SceneObject target, DungeonTheme theme, string name, SortingLayer layer, int order = 0) =>
+        target.Add(new SpriteRenderer { Sprite = Art.Get("dungeon/" + name, theme.Stone), SortingLayer = layer, Order = order });
+
+    static SceneObject BuildShadow(SceneObject root, DungeonTheme theme)
+    {
+        root.Show("dungeon/wall_shadow", SortingLayer.Default, order: -10);
+        return root;
+    }
+
+    static void AddFoot(SceneObject shadow, DungeonTheme theme, string name) =>
+        Show(shadow.AddChild("Foot"), theme, name, SortingLayer.Walls, order: 1);
+}
