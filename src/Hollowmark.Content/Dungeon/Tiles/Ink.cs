@@ -4,7 +4,7 @@ namespace Hollowmark.Content;
 static class Ink
 {
     public const float Cell = Sprite.UnitsPerCell;
-    public const float Half = Cell / 2;
+    public const float HalfCell = Cell / 2;
 
     /// <summary>A sprite of one cell. Its body is written only when it is first shown, and off the main thread.</summary>
     public static Sprite TileSprite(string name, Func<string> body) =>

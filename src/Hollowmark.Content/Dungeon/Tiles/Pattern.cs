@@ -43,9 +43,11 @@ sealed class Pattern(int cells, int seed)
 
     public Pattern Strew(float perCell, Mark mark, float reach = MarkReach)
     {
-        for (int i = 0; i < perCell * cells * cells; i++)
+        // One to each square of a grid, or some cells would come out bare.
+        int across = Math.Max(1, Maths.RoundToInt(cells * MathF.Sqrt(perCell)));
+        foreach (var square in new CellArea(0, 0, across, across))
         {
-            var at = new Vec2(Dice.Value, Dice.Value) * Side;
+            var at = (square + new Vec2(Dice.Value, Dice.Value)) * Side / across;
             Add(Rect.Around(at, Vec2.One * 2 * reach), mark(at, Dice));
         }
         return this;

@@ -112,14 +112,14 @@ public static class Surfaces
     static string Shore(TileEdges edges, float depth, int cell, bool isSoft)
     {
         var dice = new Dice(cell);
-        float turnsAt = isSoft ? 1 : Half - depth;
+        float turnsAt = isSoft ? 1 : HalfCell - depth;
         return "M" + string.Concat(TileSide.Of(edges).Select(side => Along(side) + Corner(side)))[1..] + "z";
 
         string Along(TileSide side)
         {
             if (!side.IsOpen)
                 return "";
-            var (from, to) = (side.IsOpenBefore ? -turnsAt : -Half, side.IsOpenAfter ? turnsAt : Half);
+            var (from, to) = (side.IsOpenBefore ? -turnsAt : -HalfCell, side.IsOpenAfter ? turnsAt : HalfCell);
             float wave = isSoft ? dice.Range(0.4f, 1) * (to - from) / 9 : 0;
             var (third, middle) = ((to - from) / 6, (from + to) / 2);
             return $"L{At(side.Point(from, depth))}C{At(side.Point(from + third, depth))} {At(side.Point(middle - third, depth + wave))} "
@@ -128,15 +128,15 @@ public static class Surfaces
 
         string Corner(TileSide side)
         {
-            string bend = At(side.Point(Half - depth, depth));
-            var (above, beyond) = (At(side.Point(Half - depth, -Overrun)), At(side.Point(Half + Overrun, depth)));
+            string bend = At(side.Point(HalfCell - depth, depth));
+            var (above, beyond) = (At(side.Point(HalfCell - depth, -Overrun)), At(side.Point(HalfCell + Overrun, depth)));
             return (side.IsOpen, side.IsOpenAfter, side.HasNotchAfter) switch
             {
-                (true, true, _) => $"Q{bend} {At(side.Point(Half - depth, Half - turnsAt))}",
+                (true, true, _) => $"Q{bend} {At(side.Point(HalfCell - depth, HalfCell - turnsAt))}",
                 (true, false, _) => $"L{beyond}",
                 (false, true, _) => $"L{above}",
-                (_, _, true) => $"L{above}L{At(side.Point(Half - depth, 0))}{(isSoft ? 'Q' : 'L')}{bend} {At(side.Point(Half, depth))}L{beyond}",
-                _ => $"L{At(side.Point(Half + Overrun, -Overrun))}",
+                (_, _, true) => $"L{above}L{At(side.Point(HalfCell - depth, 0))}{(isSoft ? 'Q' : 'L')}{bend} {At(side.Point(HalfCell, depth))}L{beyond}",
+                _ => $"L{At(side.Point(HalfCell + Overrun, -Overrun))}",
             };
         }
     }

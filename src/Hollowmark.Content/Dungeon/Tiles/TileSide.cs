@@ -14,7 +14,7 @@ readonly record struct TileSide(TileEdges Edges, int Index)
     public static IEnumerable<TileSide> Of(TileEdges edges) => Enumerable.Range(0, 4).Select(index => new TileSide(edges, index));
 
     /// <summary>The point of the drawing that lies so far along this side from its middle, and so deep in from it.</summary>
-    public Vec2 Point(float along, float depth) => new Vec2(along, depth - Ink.Half).Rotated(90 * Index);
+    public Vec2 Point(float along, float depth) => new Vec2(along, depth - Ink.HalfCell).Rotated(90 * Index);
 
     bool Has(int turns, TileEdges first) => Edges.HasFlag((TileEdges)((int)first << (Index + turns) % 4));
 }

@@ -26,8 +26,8 @@ static class WallTiles
             new(24, 31, 2, stone with { Shade = 0.55f }),
             new(16, 24, 2, stone with { Shade = 0.3f }, Staggered: true),
             new(7, 16, 2, coping ?? stone),
-            new(3.2f, 7, 3, face with { Shade = 0.42f }, Staggered: true),
-            new(0, 3.2f, 3, face with { Shade = 0.6f })
+            new(3.2f, 7, 3, face with { Shade = 0.52f }, Staggered: true),
+            new(0, 3.2f, 3, face with { Shade = 0.7f })
         );
     }
 
@@ -58,7 +58,7 @@ static class WallTiles
             var svg = new StringBuilder(SetBack(mass.Value.Window(cell), edges, boulders ? BoulderSetback : 0));
             var dice = new Dice(cell * 256 + (int)edges);
             foreach (var course in courses)
-            foreach (var side in TileSide.Of(edges).Where(side => !side.IsOpenOpposite || course.To < Half + 2))
+            foreach (var side in TileSide.Of(edges).Where(side => !side.IsOpenOpposite || course.To < HalfCell + 2))
             foreach (var (from, to) in Stretches(side, course))
                 svg.Append(DrawStretch(side, course, from, to, dice));
             return svg.ToString();
@@ -74,8 +74,8 @@ static class WallTiles
                 var box = Rect.FromCorners(Vec2.Min(a, b), Vec2.Max(a, b));
 
                 // A stone that crosses into the next cell is drawn by both, and must come out the same.
-                var own = start < -Half || end > Half ? new Dice(side.Index + (int)course.From) : dice;
-                var outline = boulders ? Outlines.Boulder(box, own) : Outlines.Of(box);
+                var own = start < -HalfCell || end > HalfCell ? new Dice(side.Index + (int)course.From) : dice;
+                var outline = boulders ? Outlines.Boulder(own == dice ? Jostled(box, side, dice) : box, own) : Outlines.Of(box);
                 svg.Append(boulders ? Shape(outline, course.Stone.Rounding, mortar) : Box(box.Expanded(0.1f), mortar));
                 svg.Append(course.Stone.Draw(outline, own));
             }
@@ -83,11 +83,19 @@ static class WallTiles
         }
     }
 
+    /// <summary>Some boulders lie deeper in the wall and are larger, so that a row of them is not a string of beads.</summary>
+    static Rect Jostled(Rect box, TileSide side, Dice dice)
+    {
+        var inward = side.Point(0, 1) - side.Point(0, 0);
+        float bulk = dice.Range(-0.15f, 0.45f) * MathF.Min(box.width, box.height);
+        return Rect.Around(box.Center + inward * (bulk / 2 + dice.Range(-1f, 1.5f)), box.Size + inward * inward * bulk);
+    }
+
     static string SetBack(string rock, TileEdges edges, float depth)
     {
         if (depth == 0 || (edges & TileEdges.Sides) == 0)
             return rock;
-        var corners = TileSide.Of(edges).Select(side => side.Point(Half - (side.IsOpenAfter ? depth : -9), side.IsOpen ? depth : -9));
+        var corners = TileSide.Of(edges).Select(side => side.Point(HalfCell - (side.IsOpenAfter ? depth : -9), side.IsOpen ? depth : -9));
         return $"""<clipPath id="rock">{Shape([.. corners], rounding: 7, Color.White)}</clipPath><g clip-path="url(#rock)">{rock}</g>""";
     }
 
@@ -96,9 +104,9 @@ static class WallTiles
     {
         (float From, float To)[] stretches =
         [
-            side.IsOpen ? (side.IsOpenBefore ? course.From - Half + 0.01f : -Half, side.IsOpenAfter ? Half - course.To : Half) : default,
-            side.HasNotchBefore ? (-Half, course.From - Half) : default,
-            side.HasNotchAfter ? (Half - course.To, Half) : default,
+            side.IsOpen ? (side.IsOpenBefore ? course.From - HalfCell + 0.01f : -HalfCell, side.IsOpenAfter ? HalfCell - course.To : HalfCell) : default,
+            side.HasNotchBefore ? (-HalfCell, course.From - HalfCell) : default,
+            side.HasNotchAfter ? (HalfCell - course.To, HalfCell) : default,
         ];
         return stretches.Where(stretch => stretch.To - stretch.From > 2);
     }
@@ -106,7 +114,7 @@ static class WallTiles
     static List<float> Joints(Course course, float from, float to, Dice dice)
     {
         float length = Cell / course.StonesPerCell;
-        var (crossesBefore, crossesAfter) = (course.Staggered && from == -Half, course.Staggered && to == Half);
+        var (crossesBefore, crossesAfter) = (course.Staggered && from == -HalfCell, course.Staggered && to == HalfCell);
         if (to - from < 1.1f * length && crossesBefore != crossesAfter)
             return crossesBefore ? [from - length / 2, MathF.Max(to, from + length / 2)] : [MathF.Min(from, to - length / 2), to + length / 2];
         var (first, last) = (crossesBefore ? from + length / 2 : from, crossesAfter ? to - length / 2 : to);
