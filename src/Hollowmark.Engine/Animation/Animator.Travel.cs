@@ -4,7 +4,10 @@ public sealed partial class Animator
 {
     internal void Travel(Vec2 local)
     {
-        
-        Object.Position += local.Rotated(Object.Angle);
+        var offset = local.Rotated(Object.Angle);
+        if (Get<Body>() is { } body)
+            body.MoveBy(offset);
+        else
+            Position += offset;
     }
 }

@@ -9,6 +9,45 @@ static class Channels
     public static readonly Channel<float> ScaleX = Factor(o => o.LocalScale.x, (o, x) => o.LocalScale = o.LocalScale with { x = x });
     public static readonly Channel<float> ScaleY = Factor(o => o.LocalScale.y, (o, y) => o.LocalScale = o.LocalScale with { y = y });
     public static readonly Channel<bool> Active = OfObject<bool>(o => o.Active, (o, active) => o.Active = active);
+    public static readonly Channel<bool> Solid = Channel.Of<Collider, bool>(c => c.Enabled, (c, enabled) => c.Enabled = enabled);
+    public static readonly Channel<Color> Tint = new(Coloured, ColorOf, Paint, Color.Lerp, (rest, keyed) => rest * keyed);
+
+    public static readonly Channel<float> Opacity = new(
+        owner => owner.Get<UiGroup>() ?? Coloured(owner),
+        holder => holder is UiGroup group ? group.Opacity : ColorOf(holder).a,
+        (holder, opacity) =>
+        {
+            if (holder is UiGroup group)
+                group.Opacity = opacity;
+            else
+                Paint(holder, ColorOf(holder).WithAlpha(opacity));
+        },
+        Maths.Lerp
+    );
+
+    public static readonly Channel<Sprite?> Picture = new(
+        owner => owner.Get<SpriteRenderer>() ?? (EngineObject?)owner.Get<Image>(),
+        holder => holder is Image image ? image.Sprite : ((SpriteRenderer)holder).Sprite,
+        (holder, sprite) =>
+        {
+            if (holder is Image image)
+                image.Sprite = sprite;
+            else
+                ((SpriteRenderer)holder).Sprite = sprite;
+        }
+    );
+
+    static EngineObject? Coloured(SceneObject owner) => owner.Get<Visual>() ?? (EngineObject?)owner.Get<Graphic>();
+
+    static Color ColorOf(EngineObject holder) => holder is Graphic graphic ? graphic.Color : ((Visual)holder).Color;
+
+    static void Paint(EngineObject holder, Color color)
+    {
+        if (holder is Graphic graphic)
+            graphic.Color = color;
+        else
+            ((Visual)holder).Color = color;
+    }
 
     static Channel<float> Offset(Func<SceneObject, float> read, Action<SceneObject, float> write) =>
         OfObject(read, write) with { Mix = Maths.Lerp, OverRest = (rest, keyed) => rest + keyed };

@@ -34,6 +34,17 @@ public sealed partial class Clip
     /// <summary>The child's active flag.</summary>
     public Clip Show(string path, params Flags keys) => Key(path, Channels.Active, keys);
 
+    /// <summary>Whether the child's collider is on.</summary>
+    public Clip Collide(string path, params Flags keys) => Key(path, Channels.Solid, keys);
+
+    /// <summary>A factor on the rest colour of a visual or a graphic.</summary>
+    public Clip Tint(string path, params ReadOnlySpan<(double Time, Color Value)> keys) => Key(path, Channels.Tint, keys);
+
+    /// <summary>The opacity of a group, or else of a visual or a graphic.</summary>
+    public Clip Fade(string path, params Numbers keys) => Key(path, Channels.Opacity, keys);
+
+    public Clip Sprites(string path, params ReadOnlySpan<(double Time, Sprite? Value)> keys) => Key(path, Channels.Picture, keys);
+
     /// <summary>Any number of any component, e.g. a light's reach.</summary>
     public Clip Key<T>(string path, Func<T, float> read, Action<T, float> write, params Numbers keys)
         where T : Component => Key(path, Channel.Of(read, write, Maths.Lerp), keys);
