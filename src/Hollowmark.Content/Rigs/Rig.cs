@@ -72,7 +72,6 @@ public sealed record Rig(string Name)
     {
         double landing = windUp * Ponderousness;
         return move(landing, recovery * Ponderousness)
-            .Call(landing - BodyClips.Snap, Sounds(weight > 1 ? "swing_heavy" : Swish))
             .Event(landing, "AttackEvent", weight);
     }
 

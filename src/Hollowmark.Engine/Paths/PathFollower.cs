@@ -29,6 +29,9 @@ public sealed class PathFollower : Component
     /// <summary>It stops this far from the destination.</summary>
     public float EndDistance = 0.2f;
 
+    /// <summary>Walks right up to the destination, whatever <see cref="EndDistance"/> says.</summary>
+    public bool GoesToExactEnd;
+
     /// <summary>The nodes still to pass, the next one last.</summary>
     [Transient]
     readonly List<Vec2> route = [];
@@ -69,7 +72,7 @@ public sealed class PathFollower : Component
         HasPath = waypoint is not null;
         var toGo = (waypoint ?? position) - position;
         float remaining = isLast ? toGo.Length : float.PositiveInfinity;
-        Reached = HasPath && remaining <= EndDistance;
+        Reached = HasPath && remaining <= (GoesToExactEnd ? NodeReach / 2 : EndDistance);
 
         float ease = SlowDownDistance > 0 ? MathF.Sqrt(Maths.Clamp01(remaining / SlowDownDistance)) : 1;
         var wanted = Reached ? Vec2.Zero : toGo.Normalized * (MaxSpeed * ease);

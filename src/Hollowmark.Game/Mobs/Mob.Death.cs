@@ -2,7 +2,6 @@ namespace Hollowmark.Game;
 
 public partial class Mob
 {
-    const float RemainsLifetime = 25;
 
     public SceneObject? Coins;
     public List<ItemDrop> dropHeals = [];
@@ -40,6 +39,7 @@ public partial class Mob
         {
             ReleaseTargetLocks(session);
             Reward(session);
+            CreateBlood(forced: true);
             LeaveRemains();
             TellItsMind(session);
         }
@@ -94,12 +94,6 @@ public partial class Mob
         session.CreateLoot(dropedGo, this);
     }
 
-    void LeaveRemains()
-    {
-        CreateBlood(forced: true);
-        if (deadParticles != null)
-            deadParticles.Spawn(Position, 0).Destroy(RemainsLifetime);
-    }
 
     void TellItsMind(GameManager session)
     {

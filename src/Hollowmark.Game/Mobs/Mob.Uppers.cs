@@ -61,7 +61,7 @@ public partial class Mob
         hpMax = HP_max + Device.CurrentDepth.Value * 10;
         Object.LocalScale *= 1.15f;
         GetCustomBodySprites();
-        Dye(CaptainTint);
+        Recolour(CaptainTint);
         if (GenerationManager.Instance.OrNull()?.GEN.OrNull()?.stairsOnThisFloor.OrNull()?.GetInChildren<UO_Stairs>() is { } stairs)
             stairs.mustBeKilled = this;
     }
@@ -95,7 +95,7 @@ public partial class Mob
         mind.animSpeed *= rules.Pace.Animation;
         Object.LocalScale = Vec2.One * (Object.LocalScale.x * rules.Size);
         if (rules.Tint is { } tint)
-            Dye(tint);
+            Recolour(tint);
         rules.Change?.Invoke(this, mind);
     }
 
@@ -113,14 +113,11 @@ public partial class Mob
             bloodType = mobClass == MobClassess.elemental ? BloodManager.BloodType.plasma : BloodManager.BloodType.poison;
     }
 
-    void Dye(Color tint)
+    void Recolour(Color tint)
     {
-        _defColor = tint;
-
         // The risen dead keep the pallor that tells the player they are wasting away.
-        if (hpDamagePerSecond != 0)
-            return;
-        foreach (var part in customBodySprites)
-            part.Color = tint;
+        if (hpDamagePerSecond == 0)
+            Dye(tint);
+        _defColor = tint;
     }
 }

@@ -13,7 +13,8 @@ public static class Scatter
         {
             var offset = InSquare(halfWidth);
             var start = centre + offset.Normalized * rim;
-            if (!Physics.AnyInCircle(start + offset, bodyRadius, obstacles) && Physics.Ray(start, offset, offset.Length, obstacles) == null)
+            var end = start + offset;
+            if (Physics.FirstInCircle(end, bodyRadius, obstacles) == null && !Physics.Blocked(start, end, obstacles))
                 return offset;
         }
         return null;

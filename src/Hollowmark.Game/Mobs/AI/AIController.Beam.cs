@@ -67,7 +67,7 @@ public partial class AIController
     void Pulse()
     {
         if (CA_range != 0)
-            foreach (var collider in Physics.OverlapCircle(Position + Object.Right * CA_distance, CA_range, targets))
+            foreach (var collider in Physics.InCircle(Position + Object.Right * CA_distance, CA_range, targets))
                 StrikeWithPulse(collider);
         else
             foreach (var hit in Physics.RayAll(Position, Object.Right, CA_distance, targets))

@@ -25,9 +25,9 @@ public partial class AIController
 
     public void RunAttackEvent() => Run(RunAttackCoroutine());
 
-    public override void OnCollisionEnter(Collider other)
+    public override void OnBump(Collider other)
     {
-        base.OnCollisionEnter(other);
+        base.OnBump(other);
         if (!runAttack)
             return;
 

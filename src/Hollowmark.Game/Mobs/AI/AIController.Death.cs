@@ -57,7 +57,7 @@ public partial class AIController
     {
         Show(explorationGo, Position, 2, Object.Angle);
         var hurtsOwnSide = Has(EXPLORATION_ON_DIE_DAMAGE_FRIENDS);
-        foreach (var collider in Physics.OverlapCircle(Position, explorateRange, targets))
+        foreach (var collider in Physics.InCircle(Position, explorateRange, targets))
             if (collider.Get<Container>() is { } container)
                 container.SetDamage(1, notPlayerDamage: true);
             else if (collider.Get<Creature>() is { alive: true } victim && victim != creature)
@@ -76,7 +76,7 @@ public partial class AIController
     {
         for (var left = Rng.Range(1, 4); left > 0; left--)
         {
-            if (SpawnBeside(Get<SavingObject>()?.GetClearPath()) is not { } copy)
+            if (SpawnBeside(Get<SavingObject>()?.GetClearPath) is not { } copy)
                 continue;
             copy.BecomeFragment(level: Math.Max(1, creature.lvl / 5));
             copy.Mind.speed_move *= 1.25f;

@@ -5,6 +5,8 @@ public partial class AIController
 {
     const float SpellRange = 6;
     const float FirePulse = 0.5f;
+    const float BreathReach = 1.6f;
+    const float BreathWidth = 1;
 
     /// <summary>The fire feeds on its owner, and goes out at this health.</summary>
     const float LastEmber = 4;
@@ -27,11 +29,19 @@ public partial class AIController
             Enchant(Rng.Pick(MagicDebuffsList), allies: false);
     }
 
+    /// <summary>One gust of a fiery breath; the clip calls it four times.</summary>
+    public void BreathEvent()
+    {
+        foreach (var collider in Physics.InCircle(Position + Object.Right * BreathReach, BreathWidth, targets))
+            if (collider.Get<Creature>() is { } victim && victim.faction != creature.faction && CanSee(victim.Position))
+                victim.SetDamage(creature.Damage * 0.4f, source: this);
+    }
+
     public void StopAreaFireCoroutine() => SetAblaze(false);
 
     void Enchant(IEffect effect, bool allies)
     {
-        foreach (var collider in Physics.OverlapCircle(Position, SpellRange, targets))
+        foreach (var collider in Physics.InCircle(Position, SpellRange, targets))
             if (collider.Get<Creature>() is { } other && (other.faction == creature.faction) == allies && CanSee(other.Position))
                 other.AddEffect(effect);
     }
@@ -61,7 +71,7 @@ public partial class AIController
 
     void Scorch()
     {
-        foreach (var collider in Physics.OverlapCircle(Position, explorateRange))
+        foreach (var collider in Physics.InCircle(Position, explorateRange))
             if (collider.Get<Container>() is { canBeDestroyedByTrap: true } container)
                 container.SetDamage(0.25f, notPlayerDamage: true);
             else if (collider.Get<Creature>() is { } victim && IsBurnedByFire(victim))

@@ -31,9 +31,9 @@ public partial class AIController
         hero.RemoveFromInventory(owner.itsMyItemsList);
         GameManager.Instance!.AddMoney(-owner.itsMyCoins);
         owner.atFight = false;
-        foreach (var drop in Physics.OverlapCircle(Position, ReclaimRange, LayerMask.Of(Layers.DropParent)))
+        foreach (var drop in Physics.InCircle(Position, ReclaimRange, LayerMask.Of(Layers.DropParent)))
             drop.Object.Active = false;
-        foreach (var neighbour in Physics.OverlapCircle(Position, TruceRange, LayerMask.Of(Layers.Mobs)))
+        foreach (var neighbour in Physics.InCircle(Position, TruceRange, LayerMask.Of(Layers.Mobs)))
             if (neighbour.Get<Mob>() is { faction: c.Factions.Human } friend)
                 friend.lockAsTarget = true;
     }

@@ -72,14 +72,14 @@ public partial class AIController
     public bool ObstacleDestroyed()
     {
         obstDestTimer = Now + 0.3f;
-        foreach (var collider in Physics.OverlapCircle(Position + Object.Right * 0.5f, 0.15f, targets))
+        foreach (var collider in Physics.InCircle(Position + Object.Right * 0.5f, 0.15f, targets))
             if (collider.Get<Container>() is { hidden: false } container && container.master == null)
                 return true;
         if (!Has(ADDITIONAL_BEHAVIORS.CAN_DESTROY_WALLS))
             return false;
 
         var reach = (BodyRadius + creature.attackDistance) * Object.LocalScale.x;
-        return Physics.AnyInCircle(Position + Object.Right * reach, creature.attackRange, destrObstaclesLayer);
+        return Physics.FirstInCircle(Position + Object.Right * reach, creature.attackRange, destrObstaclesLayer) != null;
     }
 
     /// <summary>Hands the turning to the path follower, or takes it back.</summary>

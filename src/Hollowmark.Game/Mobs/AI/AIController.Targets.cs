@@ -67,7 +67,7 @@ public partial class AIController
             return;
 
         trigger.targetsList.Clear();
-        foreach (var collider in Physics.OverlapCircle(Position + Object.Right, SearchRange, targets))
+        foreach (var collider in Physics.InCircle(Position + Object.Right, SearchRange, targets))
         {
             if (collider.Get<Creature>() is not { alive: true } other || !WouldAttack(other))
                 continue;

@@ -126,7 +126,7 @@ public partial class AIController
         for (var attempt = 0; attempt < 3; attempt++)
         {
             var point = Position + new Vec2(Rng.Range(-4, 4), Rng.Range(-4, 4));
-            if (CanSee(point) && !Physics.AnyInCircle(point, 0, NotMovementZone))
+            if (CanSee(point) && Physics.FirstAtPoint(point, NotMovementZone) == null)
                 return point;
         }
         return Vec2.Zero;

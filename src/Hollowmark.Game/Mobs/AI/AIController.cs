@@ -72,12 +72,6 @@ public partial class AIController : Controller
         onEnableFinished = true;
     }
 
-    protected override void OnStart()
-    {
-        base.OnStart();
-        if (_ai != null && _ai.Enabled)
-            _ai.ClearPath();
-    }
 
     public void SetAutoAdd(bool autoAdd)
     {

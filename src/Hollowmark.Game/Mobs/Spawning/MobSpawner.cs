@@ -97,7 +97,7 @@ public abstract class MobSpawner : Component
     /// <summary>A free place around the spawner, or failing that its own, if that is free.</summary>
     protected Vec2? PlaceFor(float bodyRadius, float rim = 0) =>
         Position + Scatter.FreeOffset(Position, range, bodyRadius, obstacles, PlacementTries, rim)
-        ?? (Physics.AnyInCircle(Position, 0.15f, obstacles) ? null : Position);
+        ?? (Physics.FirstInCircle(Position, 0.15f, obstacles) != null ? null : Position);
 
     bool IsDue()
     {
