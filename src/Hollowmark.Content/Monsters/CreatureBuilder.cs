@@ -27,7 +27,7 @@ public static class CreatureBuilder
         where TMind : AIController, new()
     {
         var figure = Figure.Build(root, breed.Look);
-        root.AddChild(Ornament);
+        root.AddChild(Ornament).SiblingIndex = 1;
         AddSight(root);
         AddBody(root, breed);
         root.Add(new Animator(breed.Rig.Graph(charges: breed.Has(RUN_ATTACK), aimsAnywhere: breed.Has(ATTACK_ANY_DIRECTION))));
@@ -51,13 +51,10 @@ public static class CreatureBuilder
     static void AddSight(SceneObject root)
     {
         SceneObject sight = root.AddChild("Range");
-        sight.Layer = Layers.Sight;
+        (sight.Layer, sight.SiblingIndex) = (Layers.Sight, 1);
         sight.Add(new CircleCollider { Radius = SightRange + 1, IsTrigger = true });
         sight.Add<RangeTrigger>();
 
-        // The attack trail moves to the end of the children when the creature is made, so it cannot hold the second place.
-        sight.SiblingIndex = 1;
-        root.Child(Ornament)!.SiblingIndex = 2;
     }
 
     static void AddBody(SceneObject root, Breed breed)

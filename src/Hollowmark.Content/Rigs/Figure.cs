@@ -64,7 +64,7 @@ public sealed class Figure
         creature.headSprite = head;
         creature.customBodySprites = [.. parts.Values.OrderBy(part => part.Object != Holder)];
         creature.underWater_spritesHide = [.. parts.Values.Where(part => part != head)];
-        (creature.NormalMaterial, creature.DamagedMaterial) = (default(SpriteMaterial), SpriteMaterial.Stone);
+        (creature.NormalMaterial, creature.DamagedMaterial) = (SpriteMaterial.Normal, SpriteMaterial.Stone);
     }
 
     void Add(Limb limb, int order)

@@ -21,7 +21,7 @@ public sealed record Rig(string Name)
     /// <summary>Lengthens every wind-up and recovery.</summary>
     public double Ponderousness { get; init; } = 1;
 
-    /// <summary>The sound of a blow on its way.</summary>
+    /// <summary>The sound of its blows.</summary>
     public string Swish { get; init; } = "swing_light";
     public string? Steps { get; init; }
 
@@ -71,8 +71,7 @@ public sealed record Rig(string Name)
     Clip Blow(Move move, double windUp, double recovery, float weight = 1)
     {
         double landing = windUp * Ponderousness;
-        return move(landing, recovery * Ponderousness)
-            .Event(landing, "AttackEvent", weight);
+        return move(landing, recovery * Ponderousness).Event(landing, "AttackEvent", weight);
     }
 
     Clip Shot(double windUp, string release, float weight) =>
