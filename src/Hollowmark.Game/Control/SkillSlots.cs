@@ -31,6 +31,10 @@ public static class SkillSlots
             var id => Progress.SkillLevel(id).Or(slot % PerKind == 0 ? 1 : 0),
         };
 
+    /// <summary>Whether a stored key is that of a skill that its class knows from the start.</summary>
+    public static bool IsStartingSkill(string key) =>
+        SkillsDataBase.Load().All.Any(skill => skill._default && Progress.SkillLevel(skill.nameID).Name == key);
+
     public static int StoredLevel(string nameID) => StoredLevel(Array.IndexOf(Ids, nameID));
 
     /// <summary>The kind of weapon whose bearers load the slot's level.</summary>

@@ -147,7 +147,12 @@ public sealed class GenerationManager : Component
         var saving = Session.Require<DungeonSaving>();
         if (Session.location == Locations.dirtDung)
             GEN.StartWallCaches();
-        saving.LoadFloor();
+        if (!saving.LoadFloor())
+        {
+            Progress.NeedLoading.Value = false;
+            BuildNewFloor();
+            return;
+        }
         (useCustomCP, customCharacterPosition) = (true, saving.dung.position);
         CustomPosition();
         Attempt("DS.LoadObjects error: ", saving.LoadObjects);

@@ -20,7 +20,7 @@ public partial class Character
         else if (TryStack(taken) || (Device.AutoEquip.Value && TryWear(taken, session.Inventory)))
             return;
         else if (IsInventoryHasPlace())
-            Keep(taken, showPoput);
+            PutInBag(taken, showPoput);
         else
             session.Inventory.DropFunction(taken.CreateDrop(Position, randomOffset: true), 1);
     }
@@ -99,7 +99,8 @@ public partial class Character
         return true;
     }
 
-    void Keep(SO_Item item, bool pop)
+    /// <summary>Lists this very item, whether or not there is room.</summary>
+    internal void PutInBag(SO_Item item, bool pop)
     {
         inventory.Add(item);
         if (item is SO_ItemUsable { passive: true } charm)

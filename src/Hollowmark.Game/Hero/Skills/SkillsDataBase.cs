@@ -10,6 +10,8 @@ public sealed class SkillsDataBase : Component
     public SO_Skill[] BerserkerSkills = [];
     public SO_Skill[] NecromancerSkills = [];
 
+    public IEnumerable<SO_Skill> All => Enum.GetValues<CharacterClasses>().SelectMany(Of);
+
     public static SkillsDataBase Load() => Catalogue.Require<SceneObject>("SkillsDB").Require<SkillsDataBase>();
 
     public SO_Skill[] Of(CharacterClasses charClass) =>

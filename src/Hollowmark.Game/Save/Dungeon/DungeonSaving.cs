@@ -6,9 +6,9 @@ public sealed partial class DungeonSaving : Component
     /// <summary>The record last read.</summary>
     public Dung dung = new();
 
-    public static bool HaveSave() => SaveSet.Floor.Exists;
+    public static bool HaveSave => SaveSet.Floor.Exists;
 
-    public static bool HaveStaticSave() => SaveSet.Static.Exists;
+    public static bool HaveStaticSave => SaveSet.Static.Exists;
 
     public static void RemoveSaves() => SaveSet.Floor.Delete();
 

@@ -15,6 +15,8 @@ public sealed class TempSavingManager : Component
     /// <summary>Lose their placement rules and their owner on a return, and are left to the saved floor.</summary>
     public List<SceneObject> disableOnLoadList = [];
 
+    static bool IsReentry => Device.BehindGate.Value || Progress.NeedLoading.Value;
+
     static TextKey Listed => Device.Text("tso__LIST");
 
     static IntKey State(string key) => Device.Int("tso_" + key);
@@ -27,5 +29,53 @@ public sealed class TempSavingManager : Component
         Listed.Delete();
     }
 
-    public void OnDestroyFunction() => throw new NotImplementedException($"{Gone}");
+    /// <summary>The hero is leaving: notes what is gone.</summary>
+    public void OnDestroyFunction()
+    {
+        if (Net.IsClient)
+            return;
+        foreach (var (key, go, _) in objects)
+            State(key).Value = !IsReentry || (go != null && go.ActiveInScene) ? Present : Gone;
+    }
+
+    protected override void OnCreate()
+    {
+        if (Net.IsClient)
+            objects.ForEach(entry => Cues.Switch(entry.go, false));
+        else if (IsReentry)
+            Recall();
+        else
+            objects.ForEach(entry => State(entry.key).Value = Present);
+    }
+
+    void Recall()
+    {
+        foreach (var (key, go, useDelayForUO) in objects)
+        {
+            if (go == null)
+                continue;
+            go.GetInParents<UO_Torch>()?.manualLoaded = true;
+            if (State(key).Value != Gone)
+                continue;
+            if (useDelayForUO)
+            {
+                go.GetInParents<IUO>()?.DisableIUO();
+                go.Active = false;
+            }
+            else
+                go.Destroy();
+        }
+        disableOnLoadList.ForEach(Release);
+        Listed.Value = string.Concat(objects.Select(entry => entry.key + ":"));
+    }
+
+    static void Release(SceneObject placed)
+    {
+        placed.Get<ObjectFloorRequired>()?.Destroy();
+        foreach (var container in placed.GetAllInChildren<Container>())
+        {
+            container.Master = null;
+            container.Get<SavingObject>()?.Destroy();
+        }
+    }
 }

@@ -1,8 +1,168 @@
 namespace Hollowmark.Game;
 
+// Gathering the stored keys into a snapshot, and applying one.
 public sealed partial class SavingData
 {
-    public string GameDataToString() => throw new NotImplementedException();
+    const int ChestCells = 15;
+    const int SmallestChest = 5;
+    const string SecondChest = "_Second";
+    const int MostResetsCounted = 15;
 
-    public void LoadConfirm(SavingDataClass data) => throw new NotImplementedException();
+    /// <summary>For this many days after a chest changed online, an older copy must not bring its items back.</summary>
+    const int ChestGuardDays = 5;
+
+    const int NeverChanged = -10;
+
+    static readonly Mob.MobUppers[] Uppers = [.. Enumerable.Range(1, 8).Select(upper => (Mob.MobUppers)upper)];
+
+    public string GameDataToString()
+    {
+        var now = Calendar.Now;
+        DATA = new SavingDataClass
+        {
+            manualEdited = DATA?.manualEdited ?? false,
+            date_year = now.Year,
+            date_month = now.Month,
+            date_day = now.Day,
+            date_hour = now.Hour,
+            date_minute = now.Minute,
+            questsDaily = Progress.QuestsToday.Value,
+            questDate = Progress.QuestDay.Value,
+            oblivionPriceMob = Progress.ResetsBought.Value,
+            mobsUppers = [.. Uppers.SelectMany(upper => Read(UpperKeys(upper))), .. new int[Math.Max(0, mobs.Length - 1)]],
+        };
+        (DATA.chestSize, DATA.chestContent) = ReadChest("");
+        (DATA.chestSize2, DATA.chestContent2) = ReadChest(SecondChest);
+        Exchange(DATA, new Gathering());
+        HeroSnapshot.Gather(DATA);
+        return Json.Write(DATA);
+    }
+
+    /// <summary>Writes a snapshot into the stores. Whatever it lacks is left as it is.</summary>
+    public void LoadConfirm(SavingDataClass data)
+    {
+        Exchange(data, new Applying());
+        (Device.MineYear.Value, Device.MineMonth.Value) = (data.date_year, data.date_month);
+        (Device.MineDay.Value, Device.MineHour.Value) = (data.date_day, data.date_hour);
+        Progress.ResetsBought.Value = Math.Clamp(data.oblivionPriceMob, 0, MostResetsCounted);
+        Progress.GuildLevel.Value = data.guildLvl;
+        Write(Keys(towerModifiers, "towerMods_temp_"), data.towerModifiers);
+        WriteChest("", data.chestSize, data.chestContent);
+        WriteChest(SecondChest, data.chestSize2, data.chestContent2);
+
+        // The blocks are as long as the bestiary was when the copy was made.
+        var block = data.mobs.Length;
+        for (var i = 0; i < Uppers.Length; i++)
+            Write(UpperKeys(Uppers[i]), data.mobsUppers.Skip(i * block).Take(block));
+        HeroSnapshot.Apply(data);
+    }
+
+    /// <summary>Pairs each field that is copied as it stands with its keys, once for both directions.</summary>
+    void Exchange(SavingDataClass data, IKeyExchange copy)
+    {
+        copy.Many(ref data.buildingsLvls, Keys(buildings));
+        copy.Many(ref data.heroSkillsLvls, heroes.Select(key => Progress.Int(key, SkillSlots.IsStartingSkill(key) ? 1 : 0)));
+        copy.Many(ref data.locationsLvls, Keys(locations));
+        copy.Many(ref data.itemsEquipmentValues, Keys(itemsEquipment));
+        copy.Many(ref data.itemsUsedValues, Keys(itemsUsed));
+        copy.Many(ref data.itemsArtifactsValues, Keys(itemsArtifacts));
+        copy.Many(ref data.locationsScore, Keys(score));
+        copy.Many(ref data.achievements, Keys(achievements));
+        copy.Many(ref data.mobs, mobs.Select(Progress.BestiaryKills));
+        copy.Many(ref data.mobsMax, mobs.Select(Progress.BestiaryMaxLevel));
+        copy.Many(ref data.towerModifiers, Keys(towerModifiers, "towerMods_"));
+        copy.Many(ref data.freeSkillPoints, HeroSnapshot.Classes.Select(Progress.SkillPoints));
+
+        copy.One(ref data.gold, Progress.Money);
+        copy.One(ref data.gems, Progress.Gems);
+        copy.One(ref data.join, Progress.Int("invite"));
+        copy.One(ref data.rate, Progress.RateAnswer);
+        copy.One(ref data.maxRaids, Progress.MaxRaids);
+        copy.One(ref data.tutorial, Progress.Int("tutorial"));
+        copy.One(ref data.chekcTutorial, Progress.Int(Progress.TutorialDone.Name));
+        copy.One(ref data.forgeProgress_stoneEffects, Progress.Text(forgeProgress_stoneEffects));
+        copy.One(ref data.forgeProgress_knownRecipes, Progress.Text(forgeProgress_knownRecipes));
+        copy.One(ref data.forgeProgress_knownRecipesDuplicates, Progress.Text(forgeProgress_knownRecipesDuplicates));
+        copy.One(ref data.forgeProgress_knownRecipesWithSteel, Progress.Text(forgeProgress_knownRecipesWithSteel));
+
+        Skills(CharacterClasses.WARRIOR, ref data.defaultSkill_warrior1, ref data.defaultSkill_warrior2, ref data.defaultSkill_warrior3);
+        Skills(CharacterClasses.ARCHER, ref data.defaultSkill_archer1, ref data.defaultSkill_archer2, ref data.defaultSkill_archer3);
+        Skills(CharacterClasses.WIZARD, ref data.defaultSkill_wizard1, ref data.defaultSkill_wizard2, ref data.defaultSkill_wizard3);
+        Skills(CharacterClasses.HUNTER, ref data.defaultSkill_hunter1, ref data.defaultSkill_hunter2, ref data.defaultSkill_hunter3);
+        Skills(CharacterClasses.BERSERKER, ref data.defaultSkill_berserk1, ref data.defaultSkill_berserk2, ref data.defaultSkill_berserk3);
+        Skills(CharacterClasses.NECROM, ref data.defaultSkill_necr1, ref data.defaultSkill_necr2, ref data.defaultSkill_necr3);
+
+        void Skills(CharacterClasses heroClass, ref int speed, ref int strength, ref int special)
+        {
+            copy.One(ref speed, Progress.ChosenSkill(heroClass, SO_Skill.SkillType.SpeedAttack));
+            copy.One(ref strength, Progress.ChosenSkill(heroClass, SO_Skill.SkillType.StrengthSkill));
+            copy.One(ref special, Progress.ChosenSkill(heroClass, SO_Skill.SkillType.SpecialSkill));
+        }
+    }
+
+    internal static T[] Read<T>(IEnumerable<StoredKey<T>> keys) => [.. keys.Select(key => key.Value)];
+
+    /// <summary>As far as both the keys and the values reach.</summary>
+    internal static void Write<T>(IEnumerable<StoredKey<T>> keys, IEnumerable<T> values)
+    {
+        foreach (var (key, value) in keys.Zip(values))
+            key.Value = value;
+    }
+
+    static IEnumerable<IntKey> Keys(string[] names, string prefix = "") => names.Select(name => Progress.Int(prefix + name));
+
+    IEnumerable<IntKey> UpperKeys(Mob.MobUppers upper) => mobs.Select(id => Progress.BestiaryUpperKills(upper, id));
+
+    static (int Size, string[] Cells) ReadChest(string id)
+    {
+        var size = Progress.ChestSlots(id).Value;
+        return (size, [.. Enumerable.Range(0, ChestCells).Select(cell => cell < size ? Progress.ChestCell(id, cell).Value : "")]);
+    }
+
+    void WriteChest(string id, int size, string[] cells)
+    {
+        if (size >= SmallestChest)
+            Progress.ChestSlots(id).Value = size;
+        if (cells.Length == 0)
+            return;
+        var guarded = DaysSinceChestChanged() <= ChestGuardDays;
+        for (var cell = 0; cell < ChestCells; cell++)
+        {
+            var key = Progress.ChestCell(id, cell);
+            if (cell >= Math.Min(size, cells.Length))
+                key.Value = "";
+            else if (!guarded || !key.Exists)
+                key.Value = cells[cell];
+        }
+    }
+
+    int DaysSinceChestChanged()
+    {
+        var fromCloud = BaseManager.Instance.OrNull()?.cloud ?? isCloudDataLoaded;
+        var changed = (fromCloud ? Progress.ChestTakenOnlineCloud : Progress.ChestTakenOnlineLocal).Or(NeverChanged);
+        var today = Calendar.Now;
+        var days = today.DayOfYear - changed;
+        return days >= 0 ? days : days + new DateTime(today.Year - 1, 12, 31).DayOfYear;
+    }
+
+    interface IKeyExchange
+    {
+        void One<T>(ref T field, StoredKey<T> key);
+
+        void Many(ref int[] field, IEnumerable<IntKey> keys);
+    }
+
+    sealed class Gathering : IKeyExchange
+    {
+        public void One<T>(ref T field, StoredKey<T> key) => field = key.Value;
+
+        public void Many(ref int[] field, IEnumerable<IntKey> keys) => field = Read(keys);
+    }
+
+    sealed class Applying : IKeyExchange
+    {
+        public void One<T>(ref T field, StoredKey<T> key) => key.Value = field;
+
+        public void Many(ref int[] field, IEnumerable<IntKey> keys) => Write(keys, field);
+    }
 }

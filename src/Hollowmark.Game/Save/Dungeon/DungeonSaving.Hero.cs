@@ -1,0 +1,139 @@
+namespace Hollowmark.Game;
+
+// The hero as a record, and back; and the record that a hero brings home from an unfinished run.
+public sealed partial class DungeonSaving
+{
+    /// <summary>The controller counts the score in tenths of what a record keeps.</summary>
+    const int ScoreUnit = 10;
+
+    static GameManager Session => GameManager.Instance!;
+
+    static Character Hero
+    {
+        get
+        {
+            if (Session.Player_Mine() == null)
+                Session.Player_Add(Scenes.Find<Character>());
+            return Session.Player_Mine() ?? throw new InvalidOperationException("The scene has no hero.");
+        }
+    }
+
+    public string GetCharacterData(out string inventoryData)
+    {
+        var record = DescribeHero();
+        record.locationName = Device.PreviousScene.Value;
+        record.endlessDung = Device.Endless.Or(false);
+        inventoryData = GetInventoryString(Hero.inventory);
+        return Json.Write(record);
+    }
+
+    public void LoadCharacterFromString(string data)
+    {
+        if (Dung.Parse(data) is not { } record)
+            return;
+        var (hero, number, location) = (Hero, RunRecord.Hero, RunRecord.Location);
+        hero.FullHP = false;
+        record.deepCleared = Progress.RaidCleared(number, location).Value;
+        record.score = Progress.RaidScore(number, location).Value;
+        Session.curDungLvl = Device.CurrentDepth.Or(1);
+        LoadPlayer(record, JsonHelper.FromStored<DungItem>(Progress.RaidInventory(number).Value));
+    }
+
+    static Dung DescribeHero()
+    {
+        var hero = Hero;
+        var bag = Savable(hero.inventory);
+        return new()
+        {
+            position = hero.Position,
+            rotation = Quat.FromAngle(hero.Object.Angle),
+            head = Describe(hero.Head),
+            body = Describe(hero.Body),
+            shield = Describe(hero.Shield),
+            weapon = Describe(hero.Weapon),
+            shieldWeapon = Describe(hero.ShieldWeapon),
+            art1 = Describe(hero.Art1),
+            art2 = Describe(hero.Art2),
+            art3 = Describe(hero.Art3),
+            ring1 = Describe(hero.Ring1),
+            ring2 = Describe(hero.Ring2),
+            hp_cur = Math.Max(1, (int)hero.HP),
+            mp_cur = (int)hero.ST,
+            xp_cur = (int)hero.xp_cur,
+            deep = Device.CurrentDepth.Or(1),
+            deepCleared = hero.Player.GetClearedFloorsCount(),
+            usableSlots = [.. Enumerable.Range(0, Dung.QuickSlots).Select(slot => bag.IndexOf(hero.usables.ElementAtOrDefault(slot)!))],
+            location = Session.location,
+            locationGen = GenerationManager.Instance?.mapType ?? default,
+            petAlive = hero.Player.HasOwnPet(),
+            bonusChestActive = hero.bonusChestActive,
+            killedMobs = hero.killedMobs_normal,
+            killedMobs_upper = hero.killedMobs_upper,
+            killedMobs_elite = hero.killedMobs_elite,
+            killedMobs_champions = hero.killedMobs_champions,
+            killedMobs_bosses = hero.killedMobs_bosses,
+        };
+    }
+
+    /// <summary>Answers the bag's items by their place in the saved list, with null for those that are unknown.</summary>
+    static SO_Item?[] LoadPlayer(Dung dung, DungItem[] bag)
+    {
+        var hero = Hero;
+        hero.checkPet = dung.petAlive;
+        hero.xp_cur = dung.xp_cur;
+        hero.Player.ClearedFloorsSet(dung.deepCleared);
+        hero.Player.AddScore(dung.score * ScoreUnit);
+        hero.killedMobs_normal = dung.killedMobs;
+        hero.killedMobs_upper = dung.killedMobs_upper;
+        hero.killedMobs_elite = dung.killedMobs_elite;
+        hero.killedMobs_champions = dung.killedMobs_champions;
+        hero.killedMobs_bosses = dung.killedMobs_bosses;
+        if (dung.bonusChestActive)
+            hero.AddEffect(Session.BonusChestBuff, pop: false);
+
+        LoadGear(hero, dung);
+        SO_Item?[] items = [.. bag.Select(Restore)];
+        foreach (var item in items.OfType<SO_Item>())
+            hero.PutInBag(item, pop: false);
+
+        // Last, because gear and passive items raise the maxima that these are kept within.
+        hero.HP_cur = Math.Max(1, dung.hp_cur);
+        hero.ST_cur = dung.mp_cur;
+        return items;
+    }
+
+    static void LoadGear(Character hero, Dung dung)
+    {
+        foreach (var record in new[] { dung.head, dung.body, dung.weapon, dung.shieldWeapon, dung.shield })
+            if (Restore(record) is SO_ItemEquip equipment)
+                Session.Inventory.EquipItem(equipment);
+
+        (hero.Art1, hero.Art2, hero.Art3) = (Artifact(dung.art1), Artifact(dung.art2), Artifact(dung.art3));
+        (hero.Ring1, hero.Ring2) = (Ring(dung.ring1), Ring(dung.ring2));
+
+        SO_ItemTrash? Artifact(DungItem record)
+        {
+            var artifact = Restore(record) as SO_ItemTrash;
+            hero.EquipArtifact(artifact?.ArtEffects ?? []);
+            return artifact;
+        }
+
+        SO_ItemRing? Ring(DungItem record)
+        {
+            var ring = Restore(record) as SO_ItemRing;
+            hero.EquipItem(ring);
+            hero.EquipArtifact(ring?.RingResultEffects ?? []);
+            return ring;
+        }
+    }
+
+    static void LoadQuickSlots(int[] places, SO_Item?[] bag)
+    {
+        // All zeros is a record that never had its slots written.
+        if (places.All(place => place == 0))
+            return;
+        var slots = Hero.usables;
+        for (var slot = 0; slot < Math.Min(slots.Length, places.Length); slot++)
+            slots[slot] = bag.ElementAtOrDefault(places[slot]) as SO_ItemUsable;
+    }
+}
