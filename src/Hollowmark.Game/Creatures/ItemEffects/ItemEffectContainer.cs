@@ -115,7 +115,7 @@ public sealed class ItemEffectContainer : Component
     static void AddTooltip(Image icon, ItemEffect effect)
     {
         var tip = icon.Get<TipOnSelect>() ?? icon.Object.Add<TipOnSelect>();
-        (tip.text_RU, tip.text_EN, tip.customOffset_y, tip.left) = (effect.Title_RU, effect.Title_EN, 50, true);
+        (tip.text_RU, tip.text_EN, tip.customOffset, tip.left) = (effect.Title_RU, effect.Title_EN, new Vec2(0, 50), true);
         icon.CatchesPointer = true;
     }
 }

@@ -36,7 +36,7 @@ public sealed class BloodNetController : EntityEventListener<IBloodState>
 
     void ApplyBloodState_RandomSprite()
     {
-        if (RS?.sprites.ElementAtOrDefault(state.RandomIndex) is { } sprite)
+        if (RS?.spriteList.ElementAtOrDefault(state.RandomIndex) is { } sprite)
             SR.Sprite = sprite;
     }
 

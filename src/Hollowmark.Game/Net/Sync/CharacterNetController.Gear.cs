@@ -24,9 +24,9 @@ public sealed partial class CharacterNetController
         if (!IsOwner)
             return;
         var stats = state.Stats;
-        stats.SpdAttack = ctrl.Variant(character.charClass, SO_Skill.SkillType.Speed);
-        stats.StrAttack = ctrl.Variant(character.charClass, SO_Skill.SkillType.Strength);
-        stats.SpecAttack = ctrl.Variant(character.charClass, SO_Skill.SkillType.Special);
+        stats.SpdAttack = ctrl.Variant(character.charClass, SO_Skill.SkillType.SpeedAttack);
+        stats.StrAttack = ctrl.Variant(character.charClass, SO_Skill.SkillType.StrengthSkill);
+        stats.SpecAttack = ctrl.Variant(character.charClass, SO_Skill.SkillType.SpecialSkill);
         stats.SpdAttack_Lvl = ctrl.curSkillLvl_Spd;
         stats.StrAttack_Lvl = ctrl.curSkillLvl_Str;
         stats.SpecAttack_Lvl = ctrl.curSkillLvl_Spec;

@@ -5,8 +5,8 @@ public sealed partial class CharacterNetController : EntityEventListener<ICharac
 {
     const int MessageSize = 32;
 
-    public SpriteMaterial? defaultPlayerMaterial;
-    public SpriteMaterial? ghostPlayerMaterial;
+    public SpriteMaterial defaultPlayerMaterial;
+    public SpriteMaterial ghostPlayerMaterial = SpriteMaterial.Ghost;
     public Color defaultPlayerColor = Color.White;
     public Color ghostPlayerColor = Color.White;
 
@@ -44,7 +44,7 @@ public sealed partial class CharacterNetController : EntityEventListener<ICharac
     {
         RemoveMarkers();
         if (IsRemote && GameManager.Instance != null)
-            GameManager.Player_Remove(character);
+            GameManager.Instance.Player_Remove(character);
     }
 
     public void SendRollEvent()
@@ -88,7 +88,7 @@ public sealed partial class CharacterNetController : EntityEventListener<ICharac
     void JoinScene()
     {
         if (!GameManager.Instance!.playerList.Contains(character))
-            GameManager.Player_Add(character);
+            GameManager.Instance.Player_Add(character);
         LoadColors();
         if (IsRemote)
             PointAtHero();
@@ -107,7 +107,7 @@ public sealed partial class CharacterNetController : EntityEventListener<ICharac
         if (GameManager.Instance is not { } session || session == null)
             return;
 
-        bool anyoneLives = GameManager.Players_Alived().Count > 0;
+        bool anyoneLives = session.Players_Alived().Count > 0;
         if (died && !anyoneLives)
             GameManager.LocalHero?.Death();
         if (IsOwner)

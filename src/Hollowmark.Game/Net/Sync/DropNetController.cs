@@ -63,7 +63,7 @@ public sealed class DropNetController : EntityEventListener<IDropState>, INetLis
     public void OnEvent(Event_OnGetItem evnt)
     {
         if (!evnt.FromSelf && evnt.IsRecipe && state.isRecipe && drop.item != null)
-            drop.GetRecipe(drop.item);
+            ItemDrop.GetRecipe(drop.item);
         Net.Destroy(Object);
     }
 
@@ -80,7 +80,7 @@ public sealed class DropNetController : EntityEventListener<IDropState>, INetLis
             state.Count = usable.count;
         if (item is not SO_ItemEquip equipment)
             yield break;
-        state.Quality = equipment.Quality;
+        state.Quality = (int)equipment.Quality;
         state.Effects.Fill(DungeonSaving.GetEffects(equipment));
         state.upgradeProgress = equipment.upgradeProgress;
         state.emptySlots = equipment.emptySlotsCount;

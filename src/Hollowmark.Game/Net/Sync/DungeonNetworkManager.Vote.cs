@@ -17,7 +17,7 @@ public sealed partial class DungeonNetworkManager
     public static bool MustClearFloor =>
         GameManager.Instance != null
         && GameManager.Instance is { floorWasCleared: false, mobsGo.Count: >= 2 }
-        && GameManager.Players_Died().Count > 0
+        && GameManager.Instance.Players_Died().Count > 0
         && !LobbyManager.CheckStaticLocation();
 
     public static string MustClearText => Texts.Pick("It is necessary to destroy all enemies", "Необходимо зачистить этаж");
@@ -100,12 +100,12 @@ public sealed partial class DungeonNetworkManager
         session.ShowMessageStatic(text, "", MessageSize);
         if (votes >= players && seconds < CountdownSeconds)
         {
-            Fading.FadeToBlack_Simple();
+            Fading.Instance?.Run(Fading.Instance.FadeToBlack_Simple());
             if (IsRemote && session.veterans >= VeteransForFreeHeal && session.HealButton.Active)
                 session.HealMe();
         }
         if (LobbyPlayer.Mine is { state.Ready: false })
-            session.ShowCustomButton(Texts.Pick("LET'S GO", "ПЕРЕЙТИ"));
+            session.ShowCustomButton();
         else
             session.HideCustomButton();
     }

@@ -70,7 +70,7 @@ public sealed class GlobalEventListener_Dungeon
     public override void SceneLoadLocalDone(string scene)
     {
         if (!LobbyManager.CheckStaticLocation(scene))
-            Progress.Loc.Value = scene;
+            Progress.ResumeScene.Value = scene;
         if (GameManager.Instance != null)
             DungeonNetworkManager.Instance?.ChangeDungState(true);
     }
