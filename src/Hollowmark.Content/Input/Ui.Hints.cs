@@ -1,0 +1,24 @@
+namespace Hollowmark.Content;
+
+public static partial class Ui
+{
+    /// <summary>The picture of a gamepad control in the chosen style, shown only while a gamepad is the input.</summary>
+    public static Image PadIcon(this EngineObject parent, KeyIconData.KeyID control, float size = 28)
+    {
+        Image icon = parent.Icon(size: size, name: "Pad " + control);
+        icon.Object.Add(new KeyIconObject { ID = control });
+        return icon;
+    }
+
+    /// <summary>Marks the two answers of a question with the gamepad buttons that give them.</summary>
+    public static UiQuestion WithPadHints(this UiQuestion question)
+    {
+        question.Yes.PadIcon(KeyIconData.KeyID.Btn_A).At(Anchor.Left, 10);
+        question.CloseButton.PadIcon(KeyIconData.KeyID.Btn_B).At(Anchor.Left, 10);
+        return question;
+    }
+
+    /// <summary>Keys the opacity of an element's <see cref="UiGroup"/>.</summary>
+    public static Clip Opacity(this Clip clip, string path, params ReadOnlySpan<(double Time, double Value)> keys) =>
+        clip.Key<UiGroup>(path, group => group.Opacity, (group, value) => group.Opacity = value, keys);
+}

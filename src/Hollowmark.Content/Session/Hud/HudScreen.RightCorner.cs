@@ -1,0 +1,93 @@
+namespace Hollowmark.Content;
+
+public static partial class HudScreen
+{
+    const float PanelWidth = 232;
+
+    static void AddRightCorner(SceneObject canvas, SceneObject windows, GameManager session)
+    {
+        SceneObject buttons = canvas.Row("Corner buttons", gap: 6).At(Anchor.TopRight, -Margin, -Margin + 4);
+        Button bag = buttons.RoundButton("StatsAndInv", "bag", session.ShowInventory);
+        session.InvNew = bag.Icon("star", 22).At(Anchor.TopLeft, -4, 2).Named("New item").Hidden().Object;
+        buttons.RoundButton("Pause button", "pause", session.ShowPauseMenu);
+
+        SceneObject tally = canvas.Row("Tally", gap: 16).At(Anchor.BottomRight, -Margin, 2).Tall(20);
+        tally.Text(14).Named("Frame rate").Object.Add<FrameRateLabel>();
+        SceneObject mobs = canvas.Row("Monsters left", gap: 6).At(Anchor.TopRight, -272, -Margin - 8).Tall(28).Hidden();
+        mobs.Icon(Picture("skull"), 24);
+        session.mobCountText = mobs.Text(20);
+
+        // The counters have a canvas to themselves, so that a window in which things are bought can lift them above its veil.
+        SceneObject purse = Ui.Canvas("Purse", CanvasOrder.Hud + 1).Column("Counters", gap: 0, Anchor.TopRight).At(Anchor.TopRight, -136, -Margin - 6);
+        session.goldCounter = Counter(purse, "coin", Skin.Gold);
+        session.gemCounter = Counter(purse, "gem", Skin.Frost);
+        session.rightBar = RightBar(canvas, windows);
+    }
+
+    static Counter Counter(SceneObject purse, string icon, Color color)
+    {
+        SceneObject row = purse.Row(icon, gap: 6, Anchor.Right).Sized(124, 32);
+        Label amount = row.Text(22, Anchor.Right).Tinted(color).Growing();
+        row.Icon(icon, 28);
+        Label pending = row.Text(18, Anchor.Right).Tinted(color).Named("Pending").At(Anchor.BottomRight, -34, -18).Sized(120, 22);
+        pending.Object.Add(new UiGroup { Opacity = 0 });
+
+        var graph = new AnimatorGraph("pending");
+        graph.State("Hidden").To("Shown", When.True("Up"));
+        graph.State("Shown", new Clip("shown", 0.2).Opacity("", (0, 1)).Scale("", (0, 1.35), (0.2, 1)))
+            .FromAny(When.Trigger("Update"))
+            .To("Hidden", When.False("Up"));
+        Animator animator = pending.Object.Add(new Animator(graph) { Timing = AnimatorTiming.RealTime });
+        return row.Add(new Counter { amountText = amount, pendingText = pending, pendingAnim = animator });
+    }
+
+    static UI_RightTopBar RightBar(SceneObject canvas, SceneObject windows)
+    {
+        SceneObject root = canvas.Column("Right bar", gap: 4, Anchor.TopRight).At(Anchor.TopRight, -Margin, -72).Wide(PanelWidth);
+        UI_RightTopBar bar = root.Add(new UI_RightTopBar { minimapTemplate = Catalogue.Template("Minimap") });
+        SceneObject tabs = root.Row("Tabs", gap: 4, Anchor.Right);
+        bar.buttons = [Tab("fold", 0), Tab("map", 1), Tab("scroll", 2), Tab("paw", 3)];
+        bar.buttons[0].Object.SiblingIndex = 3;
+        bar.buttons[3].Hidden();
+
+        SceneObject minimap = root.Box("Minimap").Backed(Picture("slot")).Tall(PanelWidth);
+        minimap.AsButton(() => bar.ShowMapScreen(true)).PointerOnly();
+        bar.bars = [root.Box("Folded"), minimap, root.Column("Quests", gap: 4), root.Column("Pets", gap: 4)];
+        bar.mapViews = [minimap.Icon(name: "View").Stretched(5), FullMap(windows, bar)];
+        AddZoomButtons(minimap, bar, size: 30);
+
+        bar.gamepad_RTs = [minimap.PadIcon(KeyIconData.KeyID.R2, 30).At(Anchor.BottomLeft, 8, 6).Object];
+        SceneObject held = minimap.Row("Trigger held", gap: 2).At(Anchor.BottomLeft, 8, 6);
+        foreach (KeyIconData.KeyID key in new[] { KeyIconData.KeyID.Btn_A, KeyIconData.KeyID.Arrow_Top, KeyIconData.KeyID.Arrow_Down })
+            held.PadIcon(key, 30);
+        bar.gamepad_RT_objects = [held];
+        return bar;
+
+        Button Tab(string icon, int index)
+        {
+            Button tab = tabs.RoundButton(icon + " tab", icon, () => bar.ChangeTab(index), size: 40);
+            tab.Image(Picture("gauge"), "Marker").Stretched();
+            return tab;
+        }
+    }
+
+    static Image FullMap(SceneObject windows, UI_RightTopBar bar)
+    {
+        UiWindow window = windows.Window("Map", "map_title", width: 712, height: 780, onClose: () => bar.ShowMapScreen(false));
+        bar.MapFullscreen = window.Controller;
+        window.CloseButton.PointerOnly();
+        SceneObject well = window.Body.Box("Well").Backed(Skin.Well).Growing();
+        Image view = well.Icon(name: "View").Stretched(4);
+        view.CatchesPointer = true;
+        view.Object.Add<MinimapMove>();
+        AddZoomButtons(well, bar, size: 44);
+        return view;
+    }
+
+    static void AddZoomButtons(SceneObject map, UI_RightTopBar bar, float size)
+    {
+        SceneObject zoom = map.Column("Zoom", gap: 2).At(Anchor.BottomRight, -8, 8);
+        zoom.IconButton("plus", () => bar.MinimapZoom(zoomIn: true), size).PointerOnly();
+        zoom.IconButton("minus", () => bar.MinimapZoom(zoomIn: false), size).PointerOnly();
+    }
+}

@@ -1,0 +1,11 @@
+namespace Hollowmark.Content;
+
+public static partial class SessionRig
+{
+    /// <summary>A later window is drawn over an earlier one. The right-top bar's panels are <c>session.rightBar.bars</c>.</summary>
+    static void AddWindows(GameManager session, SceneObject canvas)
+    {
+        DialogueScreen.Build(canvas);
+        session.Tutor = AdviceScreen.Build(canvas, session);
+    }
+}

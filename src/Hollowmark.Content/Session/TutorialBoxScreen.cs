@@ -1,0 +1,60 @@
+namespace Hollowmark.Content;
+
+/// <summary>The message box of a scripted scene. Give it a canvas above the windows, so that it can explain them.</summary>
+public static class TutorialBoxScreen
+{
+    public static TutorialNew Build(SceneObject canvas, ScriptManager? script = null)
+    {
+        SceneObject root = canvas.Box("Tutorial box").Stretched();
+        Label hint = root.Label(size: 24, align: Anchor.Center).Strong().WithOutline().Tinted(Skin.Gold).Named("Hint");
+        hint.At(Anchor.Bottom, 0, 196).Sized(720, 70).Object.Add(new UiGroup { Opacity = 0 });
+        SceneObject hand = root.Box("Hand").Sized(64, 64).Hidden();
+        hand.Icon(HudScreen.Picture("hand"), 64).Object.Add(
+            new ClipPlayer(new Clip("tap", 0.8).ShiftY("", (0, -30), (0.4, -44), (0.8, -30)).Loop()) { PlaysOnEnable = true, UsesRealTime = true }
+        );
+        return root.Add(
+            new TutorialNew
+            {
+                tutorialText = Panel(root, "Right", Anchor.Right, -32),
+                tutorialTextLeft = Panel(root, "Left", Anchor.Left, 32),
+                animator = root.Add(new ClipPlayer([.. Clips("Right", "", 80), .. Clips("Left", "Left", -80)]) { UsesRealTime = true }),
+                tutMessage_Hint = hint,
+                tutMessageAnim = hint.Object.Add(new Animator(HintGraph()) { Timing = AnimatorTiming.RealTime }),
+                Hand = hand,
+                Manager = script,
+                sfx_showTutor = Sfx.Get("ui_message"),
+                sfx_press = Sfx.Get("ui_page"),
+            }
+        );
+    }
+
+    static Label Panel(SceneObject root, string name, Anchor side, float x)
+    {
+        Image panel = root.Image(Skin.Frame, name).AsColumn().Padded(28).At(side, x, 30).Wide(480).Hidden();
+        panel.Object.Add<UiGroup>();
+        return panel.Label(size: 22, align: Anchor.Center);
+    }
+
+    static Clip[] Clips(string panel, string suffix, double slide)
+    {
+        string other = panel == "Left" ? "Right" : "Left";
+        return
+        [
+            new Clip("tutorial_show" + suffix, 0.25)
+                .Show(panel, (0, true))
+                .Show(other, (0, false))
+                .Opacity(panel, (0, 0), (0.25, 1))
+                .ShiftX(panel, (0, slide), (0.25, 0)),
+            new Clip("tutorial_change" + suffix, 0.34).Opacity(panel, (0, 1), (0.17, 0.2), (0.34, 1)),
+            new Clip("tutorial_hide" + suffix, 0.2).Opacity(panel, (0, 1), (0.2, 0)).Show(panel, (0, true), (0.2, false)),
+        ];
+    }
+
+    static AnimatorGraph HintGraph()
+    {
+        var graph = new AnimatorGraph("hint");
+        graph.State("Hidden").To("Shown", When.True("pingPong"));
+        graph.State("Shown", new Clip("pulse", 1.6).Opacity("", (0, 1), (0.8, 0.6), (1.6, 1)).Loop()).To("Hidden", When.False("pingPong"));
+        return graph;
+    }
+}

@@ -1,0 +1,140 @@
+using Xna = Microsoft.Xna.Framework;
+using XnaInput = Microsoft.Xna.Framework.Input;
+
+namespace Hollowmark.Desktop;
+
+/// <summary>Passes the real keyboard, mouse, gamepad and touch screen on to the game's devices, and the rumble back.</summary>
+sealed class InputForwarder
+{
+    const float WheelUnitsPerNotch = 120;
+
+    static readonly Dictionary<XnaInput.Keys, Key> keys = MapKeys();
+
+    static readonly (PadButton Ours, XnaInput.Buttons Theirs)[] padButtons =
+    [
+        (PadButton.South, XnaInput.Buttons.A),
+        (PadButton.East, XnaInput.Buttons.B),
+        (PadButton.West, XnaInput.Buttons.X),
+        (PadButton.North, XnaInput.Buttons.Y),
+        (PadButton.Up, XnaInput.Buttons.DPadUp),
+        (PadButton.Down, XnaInput.Buttons.DPadDown),
+        (PadButton.Left, XnaInput.Buttons.DPadLeft),
+        (PadButton.Right, XnaInput.Buttons.DPadRight),
+        (PadButton.LeftShoulder, XnaInput.Buttons.LeftShoulder),
+        (PadButton.RightShoulder, XnaInput.Buttons.RightShoulder),
+        (PadButton.LeftTrigger, XnaInput.Buttons.LeftTrigger),
+        (PadButton.RightTrigger, XnaInput.Buttons.RightTrigger),
+        (PadButton.LeftStickPress, XnaInput.Buttons.LeftStick),
+        (PadButton.RightStickPress, XnaInput.Buttons.RightStick),
+        (PadButton.Select, XnaInput.Buttons.Back),
+        (PadButton.Start, XnaInput.Buttons.Start),
+    ];
+
+    XnaInput.MouseState mouse;
+    XnaInput.GamePadState pad;
+    int padIndex;
+    (float Low, float High) motors;
+
+    public InputForwarder(Xna.GameWindow window)
+    {
+        window.KeyDown += (_, press) => Report(press.Key, down: true);
+        window.KeyUp += (_, release) => Report(release.Key, down: false);
+        window.TextInput += (_, typed) => VirtualDevices.Type(typed.Character);
+    }
+
+    /// <summary>Reports only what has changed, so that a tool may press virtual devices beside the real ones.</summary>
+    public void Poll(bool focused)
+    {
+        PollMouse(focused);
+        PollGamepad();
+        PollTouches();
+    }
+
+    static void Report(XnaInput.Keys key, bool down)
+    {
+        if (keys.TryGetValue(key, out Key ours))
+            VirtualDevices.Set(ours, down);
+    }
+
+    static Vec2 FromTopLeft(float x, float y) => new(x, Screen.Height - y);
+
+    static void PollTouches()
+    {
+        foreach (XnaInput.Touch.TouchLocation touch in XnaInput.Touch.TouchPanel.GetState())
+        {
+            Touches.Available = true;
+            if (touch.State == XnaInput.Touch.TouchLocationState.Released)
+                VirtualDevices.LiftFinger(touch.Id);
+            else
+                VirtualDevices.PlaceFinger(touch.Id, FromTopLeft(touch.Position.X, touch.Position.Y));
+        }
+    }
+
+    /// <summary>Most keys have the same name on both sides, once a few words are exchanged.</summary>
+    static Dictionary<XnaInput.Keys, Key> MapKeys()
+    {
+        Dictionary<Key, string> unlike = new()
+        {
+            [Key.NumpadPlus] = "Add",
+            [Key.NumpadMinus] = "Subtract",
+            [Key.NumpadMultiply] = "Multiply",
+            [Key.NumpadDivide] = "Divide",
+            [Key.NumpadPeriod] = "Decimal",
+            [Key.Backspace] = "Back",
+            [Key.Backquote] = "OemTilde",
+            [Key.Equal] = "OemPlus",
+            [Key.LeftBracket] = "OemOpenBrackets",
+            [Key.RightBracket] = "OemCloseBrackets",
+            [Key.Backslash] = "OemPipe",
+            [Key.Quote] = "OemQuotes",
+            [Key.Slash] = "OemQuestion",
+        };
+        return Enum.GetValues<Key>()
+            .ToDictionary(key =>
+            {
+                string name = unlike.GetValueOrDefault(key) ?? $"{key}".Replace("Digit", "D").Replace("Arrow", "").Replace("Ctrl", "Control");
+                return Enum.TryParse(name, ignoreCase: true, out XnaInput.Keys theirs) ? theirs : Enum.Parse<XnaInput.Keys>("Oem" + name);
+            });
+    }
+
+    void PollMouse(bool focused)
+    {
+        XnaInput.MouseState now = XnaInput.Mouse.GetState();
+        if (now.Position != mouse.Position)
+            VirtualDevices.MoveMouse(FromTopLeft(now.X, now.Y));
+        if (now.ScrollWheelValue != mouse.ScrollWheelValue)
+            VirtualDevices.TurnWheel((now.ScrollWheelValue - mouse.ScrollWheelValue) / WheelUnitsPerNotch);
+        Report(MouseButton.Left, mouse.LeftButton, now.LeftButton);
+        Report(MouseButton.Right, mouse.RightButton, now.RightButton);
+        Report(MouseButton.Middle, mouse.MiddleButton, now.MiddleButton);
+        mouse = now;
+
+        void Report(MouseButton button, XnaInput.ButtonState before, XnaInput.ButtonState after)
+        {
+            bool inside = now.X >= 0 && now.Y >= 0 && now.X < Screen.Width && now.Y < Screen.Height;
+            if (before != after)
+                VirtualDevices.Set(button, after == XnaInput.ButtonState.Pressed && focused && inside);
+        }
+    }
+
+    void PollGamepad()
+    {
+        XnaInput.GamePadState now = XnaInput.GamePad.GetState(padIndex, XnaInput.GamePadDeadZone.Circular);
+        if (!now.IsConnected)
+        {
+            if (pad.IsConnected)
+                VirtualDevices.UnplugGamepad();
+            (pad, padIndex) = (now, (padIndex + 1) % XnaInput.GamePad.MaximumGamePadCount);
+            return;
+        }
+        VirtualDevices.PlugGamepad();
+        foreach (var (ours, theirs) in padButtons)
+            if (now.IsButtonDown(theirs) != pad.IsButtonDown(theirs))
+                VirtualDevices.Set(ours, now.IsButtonDown(theirs));
+        VirtualDevices.TiltLeftStick((now.ThumbSticks.Left.X, now.ThumbSticks.Left.Y));
+        VirtualDevices.TiltRightStick((now.ThumbSticks.Right.X, now.ThumbSticks.Right.Y));
+        pad = now;
+        if (motors != (Gamepad.LowMotor, Gamepad.HighMotor))
+            XnaInput.GamePad.SetVibration(padIndex, motors.Low = Gamepad.LowMotor, motors.High = Gamepad.HighMotor);
+    }
+}
