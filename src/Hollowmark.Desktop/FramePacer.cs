@@ -13,9 +13,19 @@ sealed class FramePacer
 
     long last = Stopwatch.GetTimestamp();
     double owed = 1;
+    long lastPicture = Stopwatch.GetTimestamp();
+    double secondsPerPicture = Clock.RealDelta;
 
     /// <summary>How far the wall clock has gone into the next frame, in 0..1.</summary>
     public float Progress => (float)owed;
+
+    /// <summary>Notes that a picture was drawn, and gives how many have lately been drawn a second.</summary>
+    public float CountPicture()
+    {
+        secondsPerPicture = double.Lerp(secondsPerPicture, Stopwatch.GetElapsedTime(lastPicture).TotalSeconds, 0.1);
+        lastPicture = Stopwatch.GetTimestamp();
+        return (float)(1 / secondsPerPicture);
+    }
 
     public int TakeDueFrames()
     {

@@ -14,6 +14,7 @@ public sealed class GameHost : Xna.Game, IWindow
 
     readonly Xna.GraphicsDeviceManager graphics;
     readonly FramePacer pacer = new();
+    readonly InputForwarder input;
     readonly bool isSizeFixed;
     FrameRenderer renderer = null!;
     Sprite? shownCursor;
@@ -24,6 +25,8 @@ public sealed class GameHost : Xna.Game, IWindow
     {
         DisplayMode display = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
         Screen.DisplaySize = new Vec2Int(display.Width, display.Height);
+        Screen.DisplayModes = [.. GraphicsAdapter.DefaultAdapter.SupportedDisplayModes.Select(mode => new Vec2Int(mode.Width, mode.Height))];
+        input = new InputForwarder(Window);
         Vec2Int size = windowed ?? new(Math.Min(FirstSize.x, display.Width), Math.Min(FirstSize.y, display.Height));
         isSizeFixed = windowed != null;
         graphics = new Xna.GraphicsDeviceManager(this)
@@ -69,6 +72,7 @@ public sealed class GameHost : Xna.Game, IWindow
     protected override void Update(Xna.GameTime gameTime)
     {
         NoticeSize();
+        input.Poll(IsActive);
         for (int due = pacer.TakeDueFrames(); due > 0; due--)
             Step();
         ApplyDisplaySettings();
@@ -79,6 +83,7 @@ public sealed class GameHost : Xna.Game, IWindow
     protected override void Draw(Xna.GameTime gameTime)
     {
         Smoothing.FrameProgress = pacer.Progress;
+        Screen.MeasuredFrameRate = pacer.CountPicture();
         if (capturePath != null)
             SaveCapture(capturePath);
         renderer.Draw();

@@ -39,6 +39,8 @@ public static partial class SessionRig
         session.BonusChestBuff = Effects.Buff(BuffTypes.BonusChest);
         session.StairsArrow = Catalogue.Template(UIArrowToTarget.TemplateName);
         session.DarknessTemplate = Catalogue.Template(SessionTemplates.Darkness);
+        session.gemGo = Catalogue.Template("Drop_Gems");
+        session.BluePortal_Template = Catalogue.Template("BluePortal");
 
         session.UseStairsSFX = Sfx.Get("stairs");
         session.ShowFloorNameSound = Sfx.Get("floor_name");

@@ -3,6 +3,7 @@ namespace Hollowmark.Game;
 public sealed partial class GameManager
 {
     const float SecondsBeforeRolling = 0.5f;
+    const int AboveTheWindows = 15;
 
     public Counter goldCounter = null!;
     public Counter gemCounter = null!;
@@ -74,6 +75,7 @@ public sealed partial class GameManager
         if (show == showGems)
             return;
         showGems = show;
+        goldCounter.GetInParents<Canvas>()!.SortOrder += show ? AboveTheWindows : -AboveTheWindows;
         if (show)
             oldTab = rightBar.cur_state;
         rightBar.cur_state = show ? UI_RightTopBar.States.disabled : oldTab;

@@ -171,7 +171,10 @@ public sealed partial class GameManager : Component
     {
         InvNew.Active = showInvNew;
         if (shownMobs.Becomes((mobsGo.Count, mobsCount)))
+        {
             mobCountText.Text = mobsGo.Count == 0 || BossArena ? "" : $"{mobsGo.Count}/{mobsCount}";
+            mobCountText.Object.Parent!.Active = mobCountText.Text != "";
+        }
         if (isConnected)
             Players_Normalize();
         for (int i = 0; i < mobsAI.Count; i++)

@@ -59,7 +59,7 @@ public static class TouchControlsScreen
                     arrows.Enter(index);
             };
             touch.Left = _ => arrows.Exit(index);
-            touch.Released = _ => arrows.ReleaseUnder(Touches.Count <= 1 ? null : index);
+            touch.Released = _ => arrows.Release(index);
         }
         return arrows;
     }

@@ -9,6 +9,14 @@ public sealed class MovementArrows : Component, IKeyHint
 
     public void Exit(int index) => enters[index] = false;
 
+    /// <summary>A finger is lifted. The last one may have slid to another arrow than the one it came down on.</summary>
+    public void Release(int index)
+    {
+        Exit(index);
+        if (Touches.Count <= 1)
+            Array.Clear(enters);
+    }
+
     public Vec2 Direction() => new Vec2(Axis(more: 1, less: 3), Axis(more: 0, less: 2)).Normalized;
 
     public void Refresh() => Object.LocalScale = Vec2.One * Maths.Clamp(Device.ArrowsSize.Value, 0.5f, 1.5f);
