@@ -108,10 +108,6 @@ public sealed class Drops : IContentModule
     static void Orb(ItemDrop drop, string picture, int value, int price) =>
         (drop.itemSprite.Sprite, drop.Value, drop.PricePerUnit) = (Art.Get("drops/" + picture), value, price);
 
-    static SceneObject Twinkle(Color color)
-    {
-        SceneObject sparks = Fx.Effect(Fx.Shine("star", color).Bursts(6, speed: (1, 2.5f), life: (0.25f, 0.45f), size: (0.1f, 0.2f)));
-        sparks.Add(new DestroyAfter { seconds = 1 });
-        return sparks;
-    }
+    static SceneObject Twinkle(Color color) =>
+        Fx.Effect(Fx.Shine("star", color).Bursts(6, speed: (1, 2.5f), life: (0.25f, 0.45f), size: (0.1f, 0.2f)));
 }

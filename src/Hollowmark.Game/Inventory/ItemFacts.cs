@@ -76,7 +76,7 @@ public static class ItemFacts
                 yield return Line("itemStats_shieldDamageDefence", $"+{item.BlockedPercent:F0}%")
                     + Change(item.BlockedPercent - rival?.BlockedPercent, unit: "%");
                 break;
-            case ItemsClasses.Arrow:
+            case ItemsClasses.Arrow or ItemsClasses.Alternative:
                 yield return Line("itemStats_weaponDamage", $"{item.Armor:F0}") + armourChange;
                 break;
             case ItemsClasses.Book:

@@ -42,7 +42,7 @@ public sealed partial class ItemDrop
     {
         int quality = item is SO_ItemEquip equipment && !recipe ? (int)equipment.Quality : 0;
         itemSprite.Outline = OutlineByQuality.ElementAtOrDefault(quality);
-        if (glow != null)
+        if (glow != null && HoldsItem)
             glow.Color = itemSprite.Outline;
     }
 

@@ -27,6 +27,10 @@ public sealed partial class ItemDrop : Component
     const float OnlineArmingSeconds = 0.5f;
     const float SelfThrowStrength = 0.25f;
     const float RandomHopSpread = 0.8f;
+    const float PickupEffectSeconds = 1.5f;
+
+    /// <summary>Drops are light enough for a monster's feeble toss to scatter them, so a hero's throw must be reined in.</summary>
+    const float MaxHopSpeed = 4;
     const int MaxAnimatedDrops = 36;
     const float StillDropShare = 0.4f;
 
@@ -181,7 +185,7 @@ public sealed partial class ItemDrop : Component
         (taken, canGet) = (true, false);
         LeaveSessionLists();
         if (Device.OtherEffects.Value && OnGetObject != null && (!OnGetIfRecipe || recipe))
-            OnGetObject.Spawn(Position, angle: 0);
+            OnGetObject.Spawn(Position, angle: 0).Destroy(PickupEffectSeconds);
         if (Net.IsConnected && NetEntity is { IsAttached: true } controller)
         {
             if (controller.IsRemote)
@@ -192,7 +196,12 @@ public sealed partial class ItemDrop : Component
             Object.Active = false;
     }
 
-    protected override void OnStart() => DefInit();
+    protected override void OnStart()
+    {
+        DefInit();
+        if (wasLoaded && !inited && !Net.IsConnected)
+            Stop();
+    }
 
     protected override void OnEnable()
     {
