@@ -1,0 +1,64 @@
+namespace Hollowmark.Content;
+
+/// <summary>The pieces that the inventory, the chest and the forge share.</summary>
+public static class ItemWidgets
+{
+    public static ItemCell Cell(this EngineObject parent, string name, float size, Action? onClick = null)
+    {
+        SceneObject box = parent.Box(name).Backed(Skin.Slot).Sized(size, size);
+        var margins = new Insets(6, 3);
+        return box.Add(
+            new ItemCell
+            {
+                frame = box.Image(Art.Get("items/ui_grade"), "Frame").Tinted(Color.Clear).Stretched(2),
+                placeholder = box.Icon(name: "Placeholder").Tinted(new Color(0.6f, 0.56f, 0.68f, 0.3f)).Stretched(size * 0.22f),
+                icon = box.Icon().Stretched(size * 0.1f),
+                count = box.Label(size: 18, align: Anchor.TopRight).Strong().WithOutline().Named("Count").Stretched(margins),
+                price = box.Label(size: Skin.SmallSize, align: Anchor.Bottom).Strong().WithOutline().Named("Price").Stretched(margins),
+                chosenMark = box.Image(Art.Get("items/ui_chosen"), "Chosen").Stretched(-2).Hidden().Object,
+                button = onClick != null ? box.AsButton(onClick) : null,
+            }
+        );
+    }
+
+    /// <summary>The template of a row that describes one effect.</summary>
+    public static ItemEffectContainer EffectRow() => Ui.Template("Effect", holder => holder.EffectCard()).Require<ItemEffectContainer>();
+
+    public static ItemEffectContainer EffectCard(this EngineObject parent)
+    {
+        SceneObject card = parent.Card("Effect").Padded(new Insets(8, 6));
+        var row = new ItemEffectContainer { Icon = card.Socket(40) };
+        SceneObject words = card.Column("Words", gap: 0, Anchor.Left).Growing();
+        row.Title = words.Label(size: 18).Strong().Tinted(Skin.Gold);
+        row.Description = words.Label(size: Skin.SmallSize);
+        row.removeEffectButton = card.IconButton("trash", row.Btn_RemoveEffect, size: 40).Named("Remove").Hidden().Object;
+        return card.Add(row);
+    }
+
+    /// <summary>A small hollow with an effect's picture in it.</summary>
+    public static Image Socket(this EngineObject parent, float size) =>
+        parent.Image(Art.Get("items/ui_socket"), "Socket").Sized(size, size).Icon().Stretched();
+
+    /// <summary>Shows the gamepad button that works a control, which keys and pad then leave alone.</summary>
+    public static Button WorkedBy(this Button button, KeyIconData.KeyID key)
+    {
+        button.PadIcon(key).At(Anchor.TopLeft, -6, 6);
+        return button.PointerOnly();
+    }
+
+    /// <summary>A gamepad button's picture, shown while the gamepad is the chosen input.</summary>
+    public static Image PadIcon(this EngineObject parent, KeyIconData.KeyID key, float size = 26)
+    {
+        Image icon = parent.Icon(size: size, name: "Key");
+        icon.Object.Add(new KeyIconObject { ID = key });
+        return icon;
+    }
+
+    /// <summary>A button whose label, named "TextPrice", shows an amount of a currency.</summary>
+    public static Button PriceButton(this EngineObject parent, string currency, KeyIconData.KeyID key, Action onClick)
+    {
+        Button button = parent.Button("", onClick, ButtonKind.Main, icon: currency).Named(currency).WorkedBy(key).Growing();
+        button.TextLabel().Named("TextPrice");
+        return button;
+    }
+}
