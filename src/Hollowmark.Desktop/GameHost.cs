@@ -16,6 +16,7 @@ public sealed class GameHost : Xna.Game, IWindow
     readonly FramePacer pacer = new();
     readonly InputForwarder input;
     readonly bool isSizeFixed;
+    readonly Speakers speakers = new(Sfx.Set([.. Sfx.Names]));
     FrameRenderer renderer = null!;
     Sprite? shownCursor;
     string? capturePath;
@@ -75,6 +76,7 @@ public sealed class GameHost : Xna.Game, IWindow
         input.Poll(IsActive);
         for (int due = pacer.TakeDueFrames(); due > 0; due--)
             Step();
+        speakers.Follow();
         ApplyDisplaySettings();
         if (GameLoop.QuitRequested)
             Exit();
@@ -142,7 +144,10 @@ public sealed class GameHost : Xna.Game, IWindow
     {
         Screen.Window = null;
         if (disposing)
+        {
             renderer?.Dispose();
+            speakers.Dispose();
+        }
         base.Dispose(disposing);
     }
 }

@@ -21,6 +21,9 @@ public sealed class Voice
     public float Elapsed { get; private set; }
     public bool Paused { get; internal set; }
     public bool Ended { get; internal set; }
+
+    /// <summary>It has played to its end, rather than been stopped.</summary>
+    public bool IsOver => !Loop && Elapsed * MathF.Pow(2, Semitones / 12) >= Sound.Length;
     public float Volume => Math.Clamp(source.Volume * scale, 0, 1);
 
     internal bool ComesFrom(SoundSource other) => ReferenceEquals(source, other);
@@ -30,6 +33,6 @@ public sealed class Voice
         if (Paused)
             return;
         Elapsed += seconds;
-        Ended |= !Loop && Elapsed * MathF.Pow(2, Semitones / 12) >= Sound.Length;
+        Ended |= IsOver;
     }
 }

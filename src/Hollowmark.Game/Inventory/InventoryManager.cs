@@ -69,7 +69,7 @@ public sealed partial class InventoryManager : Component
     /// <summary>The window was opened to hand an item to somebody.</summary>
     public bool IsPicking => sell || chest || crafting;
 
-    List<SO_Item> ShownList => trade && activeShopObject != null ? activeShopObject.itemsForTrade_current : character.inventory;
+    List<SO_Item> ShownList => trade && activeShopObject != null ? activeShopObject.ItemsForTrade : character.inventory;
 
     public static bool IsInventoryFull() => GameManager.Instance?.Player_Mine()?.IsInventoryHasPlace() != true;
 

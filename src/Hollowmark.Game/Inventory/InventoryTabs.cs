@@ -102,9 +102,9 @@ public sealed class InventoryTabs : Component
     {
         if (QuestManagerUI.Instance.OrNull() is not { } journal)
             return;
-        if (Keys.Btn_X.Triggered && journal.FollowButton.Object.ActiveInScene)
+        if (Keys.Btn_X.Triggered && journal.FollowButton.ActiveInScene)
             journal.ButtonFollowThisQuest();
-        else if (Keys.Btn_Y.Triggered && journal.BestyButton.Object.ActiveInScene)
+        else if (Keys.Btn_Y.Triggered && journal.BestyButton.ActiveInScene)
             journal.ShowBesty();
     }
 
@@ -120,7 +120,7 @@ public sealed class InventoryTabs : Component
     {
         if (GameManager.Instance?.Player_Mine() is not { } hero)
             return;
-        IM.DisplayInventory(IM.trade ? IM.activeShopObject!.itemsForTrade_current : hero.inventory, null);
+        IM.DisplayInventory(IM.trade ? IM.activeShopObject!.ItemsForTrade : hero.inventory, null);
         IM.invSizeRect.Offset = Vec2.Zero;
         if (KeyBinding.Instance.isGamepad)
             IM.inventoryMain[0].button!.Select();

@@ -28,7 +28,7 @@ public partial class SO_Item
         Fill(SpawnLocalDrop(randomOffset ? FreeSpotNear(position) : position), Duplicate(this), DropKind);
 
     /// <summary>Whether the item may drop here and now.</summary>
-    public bool CanGenerateItem() => LootGate.Admits(this, GameManager.Instance);
+    public bool CanGenerateItem() => LootGate.Admits(this, GameManager.Instance!);
 
     static Vec2 FreeSpotNear(Vec2 position)
     {

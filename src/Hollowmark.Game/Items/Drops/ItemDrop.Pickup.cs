@@ -172,9 +172,5 @@ public sealed partial class ItemDrop
             GM.QM.OrNull()?.SendCondition(QuestTypes.FIND_ITEM, found.Name, 0);
     }
 
-    void ShowPopup(string text, Color color)
-    {
-        GlobalEventListener_Dungeon.SendEvent_ShowPopup(text, "", Position, color);
-        PopupTextManager.Instance.OrNull()?.CreatePopupTextWorld(text, Position, color);
-    }
+    void ShowPopup(string text, Color color) => Cues.SharedText(Position, text, color);
 }

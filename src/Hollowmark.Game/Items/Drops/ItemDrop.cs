@@ -77,7 +77,7 @@ public sealed partial class ItemDrop : Component
 
     public bool HoldsItem => effect is DropEffect.ITEM_EQUIP or DropEffect.ITEM_USABLE or DropEffect.ITEM_TRASH;
 
-    static GameManager GM => GameManager.Instance;
+    static GameManager GM => GameManager.Instance!;
 
     static Character? LocalHero => GM != null ? GM.Player_Mine().OrNull() : null;
 
@@ -144,8 +144,8 @@ public sealed partial class ItemDrop : Component
     /// <summary>One hop, unless a wall stands within a cell in that direction.</summary>
     public void RigidUp(Vec2 dir, float str)
     {
-        if (Physics.Ray(Position, dir, length: 1, Layers.Obstacles) is null)
-            Get<Body>()?.AddImpulse(dir * str);
+        if (Get<Body>() is { } body && Physics.Ray(Position, dir, length: 1, Layers.Obstacles) is null)
+            body.AddImpulse((dir * str).ClampLength(MaxHopSpeed * body.Mass));
     }
 
     /// <summary>The drop comes to rest.</summary>
@@ -189,7 +189,7 @@ public sealed partial class ItemDrop : Component
         if (Net.IsConnected && NetEntity is { IsAttached: true } controller)
         {
             if (controller.IsRemote)
-                CustomNetNetwork.DisableReaction(Object);
+                CustomNetNetwork.DisableReaction(controller.entity);
             controller.OnGetItem();
         }
         else

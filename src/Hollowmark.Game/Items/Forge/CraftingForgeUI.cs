@@ -137,7 +137,8 @@ public sealed partial class CraftingForgeUI : Component
             ReadRemovalKeys(keys);
             return;
         }
-        if (keys.Cancel.Triggered)
+        // The pause key hands the screen back to the game without asking the window.
+        if (keys.Cancel.Triggered || GM.screenState == GameManager.ScreenStates.GAME)
             Hide();
         else if (keys.Btn_X.Triggered)
             btn_buy_gold.Click();
