@@ -40,7 +40,7 @@ public static partial class SessionRig
         session.StairsArrow = Catalogue.Template(UIArrowToTarget.TemplateName);
         session.DarknessTemplate = Catalogue.Template(SessionTemplates.Darkness);
         session.gemGo = Catalogue.Template("Drop_Gems");
-        session.BluePortal_Template = Catalogue.Template("BluePortal");
+        session.BluePortal_Template = Catalogue.Template("Portal_Blue");
 
         session.UseStairsSFX = Sfx.Get("stairs");
         session.ShowFloorNameSound = Sfx.Get("floor_name");

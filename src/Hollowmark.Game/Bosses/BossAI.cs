@@ -7,6 +7,7 @@ public partial class BossAI : AIController
 
     /// <summary>Roams an ordinary floor instead of holding an arena.</summary>
     public bool isHero;
+    public SO_ItemEquip.Genders gender;
     public bool canBeStunned = true;
     public bool FightStarted;
 

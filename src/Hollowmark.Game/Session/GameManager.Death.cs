@@ -48,8 +48,8 @@ public sealed partial class GameManager
     static void MakePursuersForget(Character hero)
     {
         foreach (Collider near in Physics.InCircle(hero.Position, ForgetRadius, hero.ctrl.targets))
-            if (near.Get<AIController>() is { } ai && ai.target_ == hero.Object)
-                ai.target_ = null;
+            if (near.Get<AIController>() is { } ai && ai.target == hero.Object)
+                ai.target = null;
     }
 
     StatisticTypesChilds? CauseOfDeath(Character hero) =>

@@ -48,7 +48,7 @@ public sealed partial class GameManager
         OfferVeteransHelp();
     }
 
-    void DeclareCleared(string message, Enum statistic)
+    void DeclareCleared(string message, Statistic statistic)
     {
         floorWasCleared = true;
         ShowMessage(message, ShowLevelClearedSound);

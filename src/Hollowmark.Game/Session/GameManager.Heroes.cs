@@ -93,7 +93,7 @@ public sealed partial class GameManager
     public bool InBattle(Character c)
     {
         foreach (AIController ai in mobsAI)
-            if (IsAbout(ai) && ai.target_ == c.Object)
+            if (IsAbout(ai) && ai.target == c.Object)
                 return true;
         return false;
     }
@@ -125,7 +125,7 @@ public sealed partial class GameManager
             rightBar.HasPets(isConnected || hero!.Player.HasPets());
     }
 
-    static bool IsGhost(Character hero) => hero.Entity is { IsAttached: true } entity && entity.GetState<CharacterState>().Died;
+    static bool IsGhost(Character hero) => hero.Entity is { IsAttached: true } entity && entity.GetState<ICharacterState>().Died;
 
     static void SetUpLight(Character hero)
     {
@@ -144,11 +144,8 @@ public sealed partial class GameManager
     static IEnumerator<Wait> PublishRunningGame(GenerationManager floor)
     {
         yield return Wait.Until(() => floor.WasGenerated);
-        if (!Net.IsHost || Net.Session?.Token is not RoomProtocolToken token)
-            yield break;
-        token.gameWasStarted = true;
-        token.startFloor = Device.CurrentDepth.Value;
-        Net.UpdateSession(token);
+        if (Net.IsHost)
+            RoomProtocolToken.Publish(token => (token.gameWasStarted, token.startFloor) = (true, Device.CurrentDepth.Value));
     }
 
     /// <summary>Once a scene, as soon as there is a local hero, whoever made it and whenever.</summary>

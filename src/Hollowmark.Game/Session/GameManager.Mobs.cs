@@ -20,7 +20,7 @@ public sealed partial class GameManager
             return;
         if (useAI)
             mobsAI.Add(ai);
-        if (ai.behaviors.Contains(AIController.BEHAVIORS.NO_BODY) && Player_Mine() is { ghostIgnore: true })
+        if (ai.Has(AIController.BEHAVIORS.NO_BODY) && Player_Mine() is { ghostIgnore: true })
             ai.obstaclesLayer = ai.obstaclesLayer.With(Layers.Wall);
         if (ai.creature is Mob { uncheckInGM: false })
         {
@@ -98,7 +98,7 @@ public sealed partial class GameManager
             return;
         Progress.KilledMiniBosses.Value++;
         string name = "mobMiniBoss_" + m.creatureID;
-        string fate = m.ctrl is BossAI { gender: var gender } && (int)gender == 1 ? "FloorClearedMiniBoss_she" : "FloorClearedMiniBoss";
+        string fate = m.ctrl is BossAI { gender: SO_ItemEquip.Genders.She } ? "FloorClearedMiniBoss_she" : "FloorClearedMiniBoss";
         if (Texts.Has(name))
             ShowMessage($"{Texts.Get(name).ToUpperInvariant()} {Texts.Get(fate)}", ShowLevelClearedSound);
     }

@@ -35,7 +35,7 @@ public sealed partial class GameManager
     /// <summary>The real time until which the menu keys are ignored.</summary>
     public float pauseMenuDelay;
 
-    public static bool ResultsAreShown => DeathScreenNew.Instance.OrNull() is { isShowed: true };
+    public static bool ResultsAreShown => DeathScreenNew.Instance.OrNull() is { IsShowed: true };
 
     bool MenuKeysAreHeld => Clock.RealTime < pauseMenuDelay;
     bool WorldRunsUnderInventory => isConnected || Tower.Has(TowerMod.ModTypes.DisableInvPause);

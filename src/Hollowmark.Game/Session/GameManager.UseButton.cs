@@ -52,7 +52,7 @@ public sealed partial class GameManager
     public void SetIUO(UsableObject target)
     {
         (usableObjectTarget, tempItem) = (target, null);
-        Offer(target.Icon, Texts.Pick(target.IUO.Title_EN, target.IUO.Title_RU), Color.White, possible: true);
+        Offer(target.Icon, Texts.Pick(target._IUO.Title_EN, target._IUO.Title_RU), Color.White, possible: true);
     }
 
     /// <summary>Withdraws the offer if it is still for this object.</summary>

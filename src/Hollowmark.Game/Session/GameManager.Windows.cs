@@ -8,7 +8,7 @@ public sealed partial class GameManager
     public SceneObject HiringScreen = null!;
     public Creature? hiringPet;
 
-    static bool ForgeIsOpen => CraftingForgeUI.Instance.OrNull() is { UI.ActiveInScene: true };
+    static bool ForgeIsOpen => CraftingForgeUI.Instance.OrNull() is { UI.IsOpen: true };
 
     /// <summary>The inventory key.</summary>
     public void ShowInventory()
@@ -87,7 +87,7 @@ public sealed partial class GameManager
     {
         if (hiringPet != null)
         {
-            hiringPet.Require<MercenaryController>().SetAsMercenary();
+            MercenaryController.SetAsMercenary(hiringPet);
             pay(hiringPet);
         }
         hiringPet = null;

@@ -72,16 +72,16 @@ public static class SettingEffects
     public static void Blood()
     {
         if (!Device.Blood.Value)
-            Scenes.Find<BloodManager>()?.BloodListClear();
+            BloodManager.Instance.OrNull()?.bloodsPool.ForEach(puddle => puddle.Position = BloodManager.OutOfSight);
     }
 
     public static void EffectIcons() => PlayerInputManager.Instance?.UpdateBuffsList();
 
     public static void SavedGames()
     {
-        if (Device.AutosaveGameServices.Value)
-            Scenes.Find<BaseManager>()?.SavePlatformCloud();
-        else
+        if (!Device.AutosaveGameServices.Value)
             Device.Int("autosaveGameServices_day").Value = Device.Int("autosaveGameServices_hours").Value = -1;
+        else if (Scenes.Current == SceneNames.Fortress)
+            BaseManager.SavePlatformCloud();
     }
 }

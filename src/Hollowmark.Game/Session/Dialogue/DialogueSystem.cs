@@ -46,7 +46,7 @@ public sealed class DialogueSystem : Component
     public void StartDialogue()
     {
         target = NearestCharacter() ?? target.OrNull();
-        if (target?.Dialogue == null || target.DialogueNodes.ElementAtOrDefault(target.dialogueIndex) is not { } node)
+        if (target?.Dialogue == null || target.NodesList.ElementAtOrDefault(target.dialogueIndex) is not { } node)
             return;
         answerDelay = Clock.Time + 0.1f;
         SetShown(true);
