@@ -24,7 +24,7 @@ public sealed partial class BaseManager
     public ScrollBar BuildDescr = null!;
 
     /// <summary>The next frame's keys are ignored, so that the press that changed a window does not act on the next one.</summary>
-    bool warningDelay;
+    internal bool warningDelay;
 
     /// <summary>The selection while a note about saved progress is open.</summary>
     SceneObject? prevSelected;

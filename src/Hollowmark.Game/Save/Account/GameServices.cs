@@ -46,10 +46,10 @@ public static class GameServices
             () => done?.Invoke(false)
         );
 
-    public static void ShowAchievements() => GameServicesWindow.Open().ShowAchievements();
+    public static void ShowAchievements() => GameServicesWindow.Instance?.ShowAchievements();
 
     /// <summary>Opens the leaderboards at the first, or at the one that <see cref="BoardOf(Locations)"/> names.</summary>
-    public static void ShowLeaderboards(string? board = null) => GameServicesWindow.Open().ShowLeaderboards(board);
+    public static void ShowLeaderboards(string? board = null) => GameServicesWindow.Instance?.ShowLeaderboards(board);
 
     /// <summary>Sends a request as the signed-in player; without one it fails at once.</summary>
     public static void Send<T>(IRequest<T> request, Action<T> answered, Action? failed = null)
@@ -60,5 +60,5 @@ public static class GameServices
             failed?.Invoke();
     }
 
-    static void ReportScore(string board, int score) => Send(new SubmitScore(board, score, Progress.Store.GetText("playerName")), _ => { });
+    static void ReportScore(string board, int score) => Send(new SubmitScore(board, score, Progress.PlayerName.Value), _ => { });
 }

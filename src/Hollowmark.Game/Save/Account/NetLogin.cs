@@ -1,45 +1,185 @@
+using Hollowmark.Services;
+
 namespace Hollowmark.Game;
 
-/// <summary>The client of the account service. One lives across scenes.</summary>
+/// <summary>
+/// The client of the account service. One lives across scenes, signs in as the device by itself, and is replaced by a
+/// fresh one whenever the account changes.
+/// </summary>
 public sealed partial class NetLogin : Component
 {
-    /// <summary>What <see cref="GameData"/> holds when the account has no copy.</summary>
-    public const string NoCopy = "null";
-
-    public static NetLogin? Instance;
-
-    public SceneObject SignInGO = null!;
-    public SceneObject WarningGo = null!;
+    public HMUI_Controller signInPanel = null!;
+    public SceneObject DebugWindow = null!;
+    public Label DebugText = null!;
     public string PlayerName = "";
+
+    /// <summary>Signed in to a registered account, or one that has been given a name.</summary>
     public bool login_success;
+
+    /// <summary>The last sign-in failed, so nobody should wait for it.</summary>
     public bool crash;
-    public bool savingSucces;
 
-    public bool connected { get; private set; }
-    public string GameData { get; set; } = "";
+    /// <summary>Stands for the account in every request. Each sign-in replaces it.</summary>
+    string? ticket;
+    ServiceError? loginError;
+    Routine? tempDebug;
 
-    /// <summary>The last <see cref="GetDataFromCloud_ToString"/> has answered; if it failed, <see cref="GameData"/> is empty.</summary>
-    public bool complete { get; private set; }
+    public static NetLogin? Instance
+    {
+        get => field.OrNull();
+        private set;
+    }
 
-    /// <summary>The answer of <see cref="GetSavingData"/>: null until there is one, empty when there is no copy to be had.</summary>
-    public string? resTemp { get; private set; }
+    /// <summary>The device's sign-in has succeeded.</summary>
+    public bool connected => ticket != null;
 
-    /// <summary>Creates the client unless it exists.</summary>
-    public static NetLogin Ensure() => throw new NotImplementedException();
+    public SceneObject SignInGO => signInPanel.Object;
 
-    public void ShowSignInScreen() => throw new NotImplementedException();
+    /// <summary>Shows what is going on, with running dots; an empty text ends it.</summary>
+    public void ShowDebug(string value)
+    {
+        NetworkConnectManager.Instance?.ShowProgressText(value);
+        tempDebug?.Stop();
+        DebugWindow.Active = value != "";
+        if (value != "")
+            tempDebug = Run(Dots(value));
+    }
 
-    public void SetNickName(string newNick) => throw new NotImplementedException();
+    public void SetNickName(string newNick) =>
+        Send(
+            new SetDisplayName(newNick),
+            account =>
+            {
+                CheckPlayerData(loged: true, account);
+                NetworkConnectManager.Instance?.ChangeNicknameSuccess();
+            }
+        );
 
-    public void ShowDebug(string value) => throw new NotImplementedException();
+    protected override void OnCreate()
+    {
+        Instance = this;
+        Object.Root.KeepAcrossScenes();
+        login_fieldEmail.SetQuietly(Device.AccountEmail.Value);
+        Send(new LoginWithDevice(LocalIdentity.DeviceId), OnLoginSuccess, OnLoginFailure);
+    }
 
-    public void GetSavingData(bool silent, bool retryOnNull) => throw new NotImplementedException();
+    protected override void OnEnable()
+    {
+        Scenes.Loaded += OnSceneLoaded;
+        Scenes.Unloaded += OnSceneUnloaded;
+    }
 
-    public void ShowGetSavingDataResults() => throw new NotImplementedException();
+    protected override void OnDisable()
+    {
+        Scenes.Loaded -= OnSceneLoaded;
+        Scenes.Unloaded -= OnSceneUnloaded;
+    }
 
-    public void SetSavingData(string data) => throw new NotImplementedException();
+    /// <summary>An answer that arrives after this client was replaced is dropped.</summary>
+    void Send<T>(IRequest<T> request, Action<T> answered, Action<ServiceException>? failed = null) =>
+        ServiceClient.Send(
+            request,
+            ticket,
+            answer =>
+            {
+                if (Instance == this)
+                    answered(answer);
+            },
+            error =>
+            {
+                if (Instance == this)
+                    failed?.Invoke(error);
+            }
+        );
 
-    public void SetSavingData_Silent(string data) => throw new NotImplementedException();
+    void OnLoginSuccess(Login login)
+    {
+        (ticket, loginError) = (login.Ticket, null);
+        CheckPlayerData(loged: login.Account.UserName != "", login.Account);
+    }
 
-    public void GetDataFromCloud_ToString() => throw new NotImplementedException();
+    void OnLoginFailure(ServiceException error)
+    {
+        (loginError, crash) = (error.Code, true);
+        CheckPlayerData(loged: false);
+    }
+
+    void CheckPlayerData(bool loged, AccountInfo? account = null)
+    {
+        login_success = loged;
+        if (account != null && new[] { account.DisplayName, account.UserName }.FirstOrDefault(name => name != "") is { } name)
+            Progress.PlayerName.Value = PlayerName = name;
+        ShowDebug("");
+        if (SettingsManager.Instance is { } settings)
+            ShowAccountLine(settings);
+    }
+
+    void ShowAccountLine(SettingsManager settings)
+    {
+        settings.login_inAccount.Active = login_success;
+        settings.login_noAccount.Active = !login_success;
+        settings.login_buttonChangeName.Object.Active = settings.login_autosaveCloud.Object.Active = login_success;
+        Write(settings.login_inAccount, login_success ? Texts.Pick("ACCOUNT:\n", "АККАУНТ:\n") + RichText.Literal(PlayerName) : "-");
+        Write(
+            settings.login_noAccount,
+            loginError switch
+            {
+                null => Texts.Pick("NOT LOGGED IN", "ВХОД НЕ ВЫПОЛНЕН"),
+                ServiceError.ServiceUnavailable => Texts.Pick("CONNECTION ERROR", "ОШИБКА ПОДКЛЮЧЕНИЯ"),
+                var code => $"{Texts.Pick("CONNECTION:", "ОШИБКА:")}\n{code}",
+            }
+        );
+        var button = settings.login_buttonSignUp.Object;
+        Write(button, login_success ? Texts.Pick("CHANGE", "СМЕНИТЬ") : Texts.Pick("LOG IN", "ВОЙТИ")).Color =
+            login_success ? Color.Yellow : new Color(1, 0.45f, 0.4f);
+
+        static Label Write(SceneObject line, string text)
+        {
+            var label = line.GetInChildren<Label>(includeInactive: true)!;
+            label.Text = text;
+            return label;
+        }
+    }
+
+    IEnumerator<Wait> Dots(string text)
+    {
+        for (var dots = 3; ; dots = dots == 4 ? 2 : dots + 1)
+        {
+            DebugText.Text = text + new string('.', dots);
+            yield return Wait.RealSeconds(0.4f);
+        }
+    }
+
+    void OnSceneLoaded(string scene) => Run(WaitOnSceneLoaded());
+
+    void OnSceneUnloaded(string scene) => crash = false;
+
+    /// <summary>After a change of account, brings the player back to where it was asked for.</summary>
+    IEnumerator<Wait> WaitOnSceneLoaded()
+    {
+        yield return Wait.EndOfFrame;
+        CheckPlayerData(login_success);
+        if (!Device.ReopenAccount.Value)
+            yield break;
+        Device.ReopenAccount.Value = false;
+        if (NetworkConnectManager.Instance is { } online)
+        {
+            online.ShowProgressText(Texts.Pick("Login to your account", "Вход в аккаунт"));
+            yield return Wait.RealSeconds(1);
+            NetworkConnectManager.Instance?.Btn_ShowLobby();
+        }
+        else if (BaseManager.Instance.OrNull() is { } hub)
+        {
+            hub.ShowSettings(true);
+            hub.settings.SelectTab(SettingsManager.Tabs.account);
+        }
+    }
+
+    /// <summary>Ends every change of account: the scene starts again, and makes a client that signs in afresh.</summary>
+    void Reload()
+    {
+        Instance = null;
+        Fading.LoadScene(NetworkConnectManager.Instance != null ? SceneNames.World : SceneNames.Fortress);
+        Object.Root.Destroy();
+    }
 }

@@ -11,7 +11,7 @@ public sealed partial class SavingData
     /// <summary>For this many days after a chest changed online, an older copy must not bring its items back.</summary>
     const int ChestGuardDays = 5;
 
-    const int NeverChanged = -10;
+    internal const int NeverChanged = -10;
 
     static readonly Mob.MobUppers[] Uppers = [.. Enumerable.Range(1, 8).Select(upper => (Mob.MobUppers)upper)];
 

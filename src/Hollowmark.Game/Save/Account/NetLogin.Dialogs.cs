@@ -1,0 +1,135 @@
+using Hollowmark.Services;
+
+namespace Hollowmark.Game;
+
+// The one window for notices and questions, and the password reset that runs through it.
+public sealed partial class NetLogin
+{
+    /// <param name="Confirm">Is given the text of the field.</param>
+    /// <param name="Accepts">Which texts may be confirmed; none for a question without a field.</param>
+    /// <param name="Decline">What closing the window unconfirmed does.</param>
+    sealed record Question(Action<string> Confirm, Func<string, bool>? Accepts = null, Action? Decline = null);
+
+    public HMUI_Controller warningPanel = null!;
+    public Label WarningMessage = null!;
+    public Label WarningButtonText = null!;
+    public Button WarningConfirmBtn = null!;
+    public Button WarningCancelBtn = null!;
+
+    /// <summary>Takes the user name of a registration, or the e-mail or code of a password reset.</summary>
+    public TextField login_fieldPlayerName = null!;
+
+    Question? question;
+
+    public SceneObject WarningGo => warningPanel.Object;
+
+    public void WarningConfirm()
+    {
+        if (WarningConfirmBtn.Interactable)
+            CloseWarning()?.Confirm(login_fieldPlayerName.Text);
+    }
+
+    public void HideWarning() => CloseWarning()?.Decline?.Invoke();
+
+    public void InputField_OnChangeNickname_BeforeRegistr(string text) =>
+        WarningConfirmBtn.Interactable = question?.Accepts?.Invoke(text) ?? true;
+
+    public void Btn_ShowResetPassword()
+    {
+        var text = Texts.Pick(
+            "Enter your account email.\n\nIf the account associated with it exists, you will receive a special email to reset your password.",
+            "Укажите эмейл вашего аккаунта.\n\nЕсли связанный с ним аккаунт существует, вы получите на этот эмейл специальное письмо для сброса пароля."
+        );
+        ShowWarning(
+            $"<size=19>{text}</size>",
+            Texts.Pick("SEND A LETTER", "ОТПРАВИТЬ ПИСЬМО"),
+            new Question(ResetPassword, typed => IsEmail(typed) || IsResetCode(typed)),
+            FieldKind.Text,
+            IsEmail(login_fieldEmail.Text) ? login_fieldEmail.Text : ""
+        );
+    }
+
+    static bool IsEmail(string text) => text.Length > 3 && text.Contains('@');
+
+    /// <summary>Without a server there is no page to open, so the letter holds a code to paste here instead.</summary>
+    static bool IsResetCode(string text) => text.Length >= Limits.ShortestSecret && !text.Contains('@');
+
+    static string ReportOf(ServiceException error) => RichText.Literal(error.Report);
+
+    void ResetPassword(string typed)
+    {
+        if (IsEmail(typed))
+            SendRecoveryLetter(typed.Trim());
+        else if (ObjectionTo(login_fieldPassword.Text) is not "" and var objection)
+            Notify(objection);
+        else
+            Send(
+                new ResetPassword(typed.Trim(), login_fieldPassword.Text),
+                _ => Notify(Texts.Pick("The password has been changed", "Пароль изменён")),
+                error => Notify(Texts.Pick("ERROR:\n", "ОШИБКА:\n") + ReportOf(error))
+            );
+    }
+
+    void SendRecoveryLetter(string email)
+    {
+        ShowDebug(Texts.Pick("Sending a password reset letter", "Отправка письма для сброса пароля"));
+        var outbox = LaunchOptions.Current.Server == null ? $"\n<size=16>{RichText.Literal(DataFolder.PathOf("services", "outbox"))}</size>" : "";
+        Send(
+            new SendRecoveryMail(email),
+            _ =>
+                Notify(
+                    Texts.Pick(
+                        "Done!\n\nCheck your email - you should receive an email shortly",
+                        "Готово!\n\nПроверьте почту - вы должны получить письмо в ближайшее время"
+                    ) + outbox
+                ),
+            error => Notify(Texts.Pick("SENDING ERROR:\n", "ОШИБКА ОТПРАВКИ:\n") + ReportOf(error))
+        );
+    }
+
+    void AskForUserName(string? text = null) =>
+        ShowWarning(
+            text ?? Texts.Pick("User is not found.\n\nRegister a new user?", "Пользователь не найден.\n\nЗарегистрировать нового пользователя?"),
+            Texts.Pick("JOIN", "ПРИСОЕДИНИТЬСЯ"),
+            new Question(AddUser, name => name.Length is >= Limits.ShortestUserName and <= Limits.LongestUserName),
+            FieldKind.Alphanumeric
+        );
+
+    void Ask(string text, string answer, Action confirm, Action? decline = null) =>
+        ShowWarning(text, answer, new Question(_ => confirm(), Decline: decline));
+
+    void Notify(string text, Action? afterwards = null)
+    {
+        Ask(text, Texts.Pick("CLOSE", "ЗАКРЫТЬ"), () => afterwards?.Invoke(), afterwards);
+        WarningCancelBtn.Object.Active = false;
+    }
+
+    void ShowWarning(string text, string buttonText, Question asked, FieldKind kind = FieldKind.Text, string typed = "")
+    {
+        ShowDebug("");
+        question = asked;
+        WarningMessage.Text = text;
+        WarningButtonText.Text = buttonText;
+        WarningCancelBtn.Object.Active = true;
+        login_fieldPlayerName.Object.Active = asked.Accepts != null;
+        login_fieldPlayerName.Kind = kind;
+        login_fieldPlayerName.SetQuietly(typed);
+        InputField_OnChangeNickname_BeforeRegistr(typed);
+        warningPanel.Show();
+        if (asked.Accepts != null)
+            login_fieldPlayerName.BeginEditing();
+        else
+            WarningConfirmBtn.Select();
+    }
+
+    /// <summary>Answers the question that was open, which can then not be answered twice.</summary>
+    Question? CloseWarning()
+    {
+        BaseManager.Instance.OrNull()?.warningDelay = true;
+        ErrorMessage.Text = "";
+        warningPanel.Hide();
+        var closed = question;
+        question = null;
+        return closed;
+    }
+}

@@ -1,0 +1,37 @@
+namespace Hollowmark.Game;
+
+/// <summary>One stored number in the save editor.</summary>
+public sealed class SaveGenerator_Item : Component
+{
+    public Label title = null!;
+    public TextField textField = null!;
+
+    string key = "";
+
+    public void UpdateItem(string key, int value, string name)
+    {
+        this.key = key;
+        title.Text = $"{name} ({key})".TrimStart();
+        textField.SetQuietly($"{value}");
+        textField.TextLabel.Color = Color.White;
+    }
+
+    /// <summary>Whether the field holds a whole number. One that does not is marked.</summary>
+    public bool Check()
+    {
+        var sound = int.TryParse(textField.Text, out _);
+        if (!sound)
+            textField.TextLabel.Color = Color.Red;
+        return sound;
+    }
+
+    public void Store() => Progress.Int(key).Value = int.Parse(textField.Text);
+
+    protected override void OnCreate() => textField.Changed = _ => OnChangeValue();
+
+    void OnChangeValue()
+    {
+        textField.TextLabel.Color = Color.Green;
+        GetInParents<SaveGenerator_Manager>()?.SetAsNotSaved();
+    }
+}
