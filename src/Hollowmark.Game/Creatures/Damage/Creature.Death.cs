@@ -153,7 +153,7 @@ public partial class Creature
             HP_cur = 1;
             ctrl.ChangeControlled(false);
             ShakeOffPursuers();
-            ai.StopPath();
+            ai.Get<PathFollower>()?.Destination = Vec2.Infinity;
             for (var lain = 0f; lain < FallenTime; lain += Clock.PhysicsDelta)
             {
                 HP_cur += HP_max * Clock.PhysicsDelta / (2 * FallenTime);

@@ -52,7 +52,7 @@ public sealed partial class NetLogin
     }
 
     /// <summary>Signs in as the player whom the game services know.</summary>
-    public void LoginWithGameServices()
+    public void LoginWithGoogle()
     {
         ShowDebug(Texts.Pick("Connect to game services", "Подключение к игровым сервисам"));
         GameServices.SignIn(_ =>
