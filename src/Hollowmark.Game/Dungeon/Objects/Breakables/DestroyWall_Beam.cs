@@ -47,7 +47,7 @@ public sealed class DestroyWall_Beam : Component
     {
         if (GameManager.Floor is not { } floor)
             return;
-        floor.DestroyTile(positionInt);
+        floor.DestroyTile(positionInt.x, positionInt.y);
         floor.GetDestroyableWallsCache(positionInt).OrNull()?.Destroy();
         floor.RemoveDestroyableWallsCache(positionInt);
     }

@@ -61,7 +61,8 @@ public sealed class DestroyableWall : Component
 
     void Collapse(bool ignoreSpawnOnDestroy)
     {
-        GameManager.Floor?.DestroyTile(Position.Round());
+        Vec2Int cell = Position.Round();
+        GameManager.Floor?.DestroyTile(cell.x, cell.y);
         Cues.Play(SFX_OnDestroy, Position);
         Cues.Show(destroyParticles, Position, seconds: 10);
         if (!ignoreSpawnOnDestroy)

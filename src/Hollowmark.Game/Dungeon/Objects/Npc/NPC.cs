@@ -93,7 +93,7 @@ public sealed class NPC : Mob
         if (Type == NPC_Type.Trader)
         {
             Device.TraderAnger.Value = TraderIsDead;
-            Stats.Add(StatisticTypesChilds.killedNPCs);
+            Stats.Add(StatisticTypes.killedNPCs);
         }
         base.Death();
     }

@@ -75,7 +75,7 @@ public sealed class UO_AltarSpawnCreature : RestingUsable
         mob.lvl += (user is Character { realLvl: var level } ? level : user.lvl) / 4;
         if (!mob.Mind.Has(AIController.ADDITIONAL_BEHAVIORS.IMMORTAL))
             mob.Mind.additional_behaviorsList.Add(AIController.ADDITIONAL_BEHAVIORS.IMMORTAL);
-        mob.Get<MinimapTarget>()?.type = MinimapTarget.Types.Friendly;
+        mob.Get<MinimapTarget>()?.minimapType = MinimapTarget.MinimapTypes.friendly;
 
         if (user is not Character hero || creatureFaction != c.Factions.Human)
             return;

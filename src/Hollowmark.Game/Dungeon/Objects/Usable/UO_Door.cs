@@ -37,7 +37,7 @@ public sealed class UO_Door : IUO
         Cues.Switch(Closed, !opened);
         if (changeLayerAfterUse && Closed != null)
             (Closed.Layer, changeLayerAfterUse) = (Layers.Door, false);
-        GameManager.Floor?.UpdateGraph(Position);
+        PathGraph.Current.OrNull()?.UpdateArea(Rect.Around(Position, Vec2.One * 3));
     }
 
     public void ChangeNeedKeyState(bool needKey)

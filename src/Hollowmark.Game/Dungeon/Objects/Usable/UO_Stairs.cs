@@ -17,7 +17,7 @@ public sealed partial class UO_Stairs : IUO
     public static bool CheckSpecialFloor() => Session.location is Locations._shop or Locations._ambush or Locations._treasury;
 
     public override bool Condition(Creature t) =>
-        NetworkCondition(t) && !(Net.IsConnected && HasVoted(t)) && !DeathScreenNew.IsShowed;
+        NetworkCondition(t) && !(Net.IsConnected && HasVoted(t)) && DeathScreenNew.Instance is not { IsShowed: true };
 
     public override void OnUse()
     {
@@ -54,7 +54,7 @@ public sealed partial class UO_Stairs : IUO
     }
 
     static bool HasVoted(Creature t) =>
-        t is Character { NetEntityCharacter.PlayerInfo: { } info } && info != null && info.GetState<IPlayerInfo>().Ready;
+        t is Character { NetEntityCharacter.PlayerInfo.state.Ready: true };
 
     static void IncrementLocation()
     {
