@@ -125,8 +125,20 @@ public static class CreatureBuilder
     static void MakeQuarry(Mob mob, Breed breed)
     {
         mob.Object.LocalScale = Vec2.One * UnlevelledScale;
-        mob.autoSetScale = true;
+        mob.autoSetScale = mob.autoSetLvl = true;
         mob.mobPrice = (int)(3 * breed.Threat);
-        mob.XP_price = Math.Max(1, (int)(breed.Threat / 3));
+        mob.XP_price = Math.Max(1, (int)(breed.Threat / 2.5f));
+        mob.Coins = Loot.Coins;
+        mob.dropHeals = Loot.Spheres;
+        mob.dropItems = [.. Loot.Potions, .. breed.Class == Mob.MobClassess.humanoid ? Loot.Supplies : Loot.Food];
+        mob.dropTrash = breed.Class switch
+        {
+            Mob.MobClassess.undead => Loot.Bones,
+            Mob.MobClassess.animal => breed.Rig == Rigs.Crawler ? Loot.Venoms : Loot.Hides,
+            Mob.MobClassess.humanoid => Loot.Valuables,
+            Mob.MobClassess.mutant or Mob.MobClassess.OTHER => Loot.Venoms,
+            Mob.MobClassess.mechanism => Loot.Scraps,
+            _ => Loot.Essences,
+        };
     }
 }
