@@ -97,7 +97,7 @@ sealed class LootRoll(Mob mob, Character? hero)
         if (item == null || luck >= (mob.mobPriority == Mob.MobPriority.boss ? 0.88f : 0.98f) || !item.CanGenerateItem())
             return;
         Drop(item, from: mob.dropItems, ItemRoom);
-        spent += item.Price / 2 * (item is SO_ItemEquip equipment ? equipment.Quality : 1);
+        spent += item.Price / 2 * (item is SO_ItemEquip equipment ? (int)equipment.Quality : 1);
     }
 
     SO_Item? DrawWantedItem()
@@ -143,7 +143,7 @@ sealed class LootRoll(Mob mob, Character? hero)
         foreach (var spare in coins[piles..])
         {
             mob.dropedGo.Remove(spare.Object);
-            CustomNetNetwork.Destroy(spare.Object);
+            Net.Destroy(spare.Object);
         }
         foreach (var pile in coins[..piles])
             pile.UpgradeCoinsState(Math.Max(1, (int)Rng.Range(0.7f * share, 1.2f * share)));

@@ -23,7 +23,7 @@ public partial class Mob
     {
         foreach (var drop in dropedGo)
             if (drop != null)
-                CustomNetNetwork.Destroy(drop);
+                Net.Destroy(drop);
         dropedGo.Clear();
     }
 
@@ -125,8 +125,8 @@ public partial class Mob
         {
             stuck.Object.SetParent(null);
             if (stuck.IsAttached)
-                CustomNetNetwork.Destroy(stuck.Object);
+                Net.Destroy(stuck.Object);
         }
-        CustomNetNetwork.Destroy(Object);
+        Net.Destroy(Object);
     }
 }

@@ -95,8 +95,7 @@ public partial class Mob : Creature
             GenerateLoot();
         if (Net.IsConnected)
             NetEntityCreature.OrNull()?.SendEvent_MobStats();
-        if (SettingsManager.Instance != null)
-            EnableShadows(SettingsManager.Instance.Shadows);
+        EnableShadows(Device.CreatureShadows.Value);
     }
 
     /// <summary>Sets the monster up at this level, whatever the floor's would be.</summary>

@@ -47,6 +47,7 @@ public partial class AIController
     IEnumerator<Wait> ContinusAttackCoroutine()
     {
         ShowBeam(true);
+        Cues.Play(creature.FireCoroutineSound, Position);
         curUseSkillTime = Now + useSkillCD * Rng.Range(0.5f, 1.4f);
         var hasLeftResidue = false;
         while (Now < curUseSkillTime && HasTarget())

@@ -84,7 +84,7 @@ public partial class AIController
     void SetAblaze(bool ablaze)
     {
         fireEffect = ablaze;
-        (speed_mod, animSpeed) = ablaze ? (0.1f, 0) : (1, defaultAnimSpeed);
+        (speed_mod, animSpeed) = ablaze ? (0.1f, 0f) : (1f, defaultAnimSpeed);
         if (childParticleFire != null)
             childParticleFire.Active = ablaze;
     }

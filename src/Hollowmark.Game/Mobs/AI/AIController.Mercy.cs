@@ -41,12 +41,12 @@ public partial class AIController
     void AnnounceTruce()
     {
         if (creature.HP_persent < 100)
-            GameManager.Instance!.ShowPenMessage(PenMessageTypes.heWillRememberIt, Texts.Pick("Merchant", "Торговца"));
+            GameManager.Instance!.ShowPenMessage(GameManager.PenMessages.heWillRememberIt, Texts.Pick("Merchant", "Торговца"));
         else if (creature is NPC { itsMyItemsList.Count: > 0 } owner)
         {
-            if (owner.type == NPC.Types.Trader)
+            if (owner.Type == NPC.NPC_Type.Trader)
                 NPC.Trader_AngryPrices(false);
-            GameManager.Instance!.ShowPenMessage(PenMessageTypes.heGotItemsBack, Texts.Pick("Merchant", "Торговец"));
+            GameManager.Instance!.ShowPenMessage(GameManager.PenMessages.heGotItemsBack, Texts.Pick("Merchant", "Торговец"));
         }
     }
 }

@@ -73,7 +73,7 @@ public partial class AIController
     {
         obstDestTimer = Now + 0.3f;
         foreach (var collider in Physics.InCircle(Position + Object.Right * 0.5f, 0.15f, targets))
-            if (collider.Get<Container>() is { hidden: false } container && container.master == null)
+            if (collider.Get<Container>() is { hide: false } container && container.Master == null)
                 return true;
         if (!Has(ADDITIONAL_BEHAVIORS.CAN_DESTROY_WALLS))
             return false;

@@ -81,7 +81,7 @@ public partial class AIController
 
         // Destruction waits for the frame's end, and a second step in this frame must not count the creature off again.
         controlled = false;
-        CustomNetNetwork.Destroy(Object);
+        Net.Destroy(Object);
     }
 
     bool TryReturnHome()
