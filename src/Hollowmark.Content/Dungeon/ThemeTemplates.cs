@@ -16,10 +16,15 @@ sealed class ThemeTemplates : IContentModule
         ["wall_crystals"] = ("#48b8f0", 3.6f, 0),
         ["wall_amethyst"] = ("#b068f0", 3.6f, 0),
         ["rune"] = ("#8058e0", 1.8f, 0.1f),
+        ["sigil"] = ("#9060f0", 3.4f, 0.1f),
+        ["skylight"] = ("#a8c8ff", 3.6f, 0),
     };
 
-    /// <summary>Clutter that was laid square to the walls.</summary>
-    static readonly string[] Upright = ["drain", "slab", "grave", "rails", "reeds", "pebbles", "stalagmites", "ore"];
+    /// <summary>Clutter that was laid square to the walls, or whose shading would be wrong if it were turned.</summary>
+    static readonly string[] Upright =
+    [
+        .. "drain slab grave rails reeds pebbles stalagmites ore drift mosaic sigil runner skylight".Split(' '),
+    ];
 
     public void Register()
     {
@@ -57,7 +62,42 @@ sealed class ThemeTemplates : IContentModule
     static SceneObject BuildShadow(SceneObject root, DungeonTheme theme)
     {
         root.Show("dungeon/wall_shadow", SortingLayer.Default, order: -10);
+        if (theme.IsSoft)
+            MakeDiggable(root);
         return root;
+    }
+
+    static void MakeDiggable(SceneObject root)
+    {
+        const float Health = 60;
+        var clay = Color.Hex("#a46e46");
+        root.Layer = Layers.Destructible;
+
+        // A little proud of the tile, so that a blow or an arrow meets it first.
+        root.Add(new BoxCollider { Size = Vec2.One * 1.04f, IsTrigger = true });
+        root.Add(
+            new DestroyableWall
+            {
+                HP = Health,
+                SR = root.AddChild("Cracks").Add(new SpriteRenderer { SortingLayer = SortingLayer.Walls, Order = 2 }),
+                destrStates =
+                [
+                    new(0, Art.Get("objects/cracks_deep")),
+                    new(Health / 3, Art.Get("objects/cracks")),
+                    new(2 * Health / 3, Art.Get("objects/cracks_faint")),
+                ],
+                damageParticles = Fx.Debris(clay, pieces: 4),
+                destroyParticles = Fx.Debris(clay, pieces: 18),
+                SFX_OnHit = [Sfx.Get("hit_stone")],
+                SFX_OnDestroy = [Sfx.Get("break_stone")],
+                maxMobs = 1,
+                spawnChance_mob = 0.06f,
+                spawnOnDestroy_mobs = FloorScenes.Templates("BugDirt Parasite"),
+                maxLoot = 2,
+                spawnChance_loot = 0.07f,
+                spawnOnDestroy_loot = FloorScenes.Templates("Drop_Coins Drop_Coins Drop_Coins8 Drop_Coins15"),
+            }
+        );
     }
 
     static void AddFoot(SceneObject shadow, DungeonTheme theme, string name) =>

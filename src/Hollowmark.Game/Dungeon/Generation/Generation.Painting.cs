@@ -113,10 +113,7 @@ public partial class Generation
             type == TileTypes.destr && useDestrWalls && DestrWalls != null && !Grid.HasNeighbour(cell.x, cell.y, TileTypes.hidden);
         PaintMinimap(cell, isBreakable ? TileTypes.floor : type);
         if (isBreakable)
-        {
-            tilemap_Floor[cell] = floorTile;
-            Adopt(CustomNetNetwork.Instantiate(DestrWalls!, cell), cell, type);
-        }
+            RaiseBreakableWall(cell);
         else if (type is TileTypes.wall or TileTypes.destr)
             PaintWall(cell, type);
         else if (type is TileTypes.floor or TileTypes.hidden)
@@ -127,6 +124,18 @@ public partial class Generation
         }
         else if (generateBackground)
             tilemap_Walls[cell] = bgTile;
+    }
+
+    void RaiseBreakableWall(Vec2Int cell)
+    {
+        tilemap_Floor[cell] = floorTile;
+
+        // A client is sent the host's walls, and a restored floor raises its own again from the grid.
+        if (Net.IsClient && DestrWalls!.Has<NetEntity>())
+            return;
+        var wall = CustomNetNetwork.Instantiate(DestrWalls!, cell);
+        wall.Get<SavingObject>()?.active = false;
+        Adopt(wall, cell, TileTypes.destr);
     }
 
     void PaintWall(Vec2Int cell, TileTypes type)

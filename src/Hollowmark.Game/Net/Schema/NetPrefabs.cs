@@ -92,6 +92,9 @@ public static class NetPrefabs
         CharacterChest_2_Variant HelpOnWall helpTable MapOnWall PlagueFountain Portal_Blue Portal_Yellow RandomTeleport
         SpawnRandomMob_OnUse Stairs TorchActive TorchBlue TorchDeactive TrapUsable_Arrows TrapUsable_Arrows1to2
         TrapUsable_Arrows2to1 TrapUsable_Axe TrapUsable_Fire Well
+
+        # 347: furniture of hand-made rooms
+        Bars Bed Bookcase Cage Column ColumnBroken Rack Sarcophagus Statue Throne Tree
         """;
 
     public static readonly NetNameTable Table = new(

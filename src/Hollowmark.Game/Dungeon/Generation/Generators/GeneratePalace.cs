@@ -53,6 +53,7 @@ public sealed class GeneratePalace : Generation
         {
             foreach (var side in Sides.Where(side => room.useDirectionDisabling && room.Neighbour(side) != null))
                 room.HiddenByDoor(side).ForEach(static thing => thing.Active = false);
+            room.RollFurniture();
             room.Object.Active = true;
         }
         FinishGeneration();

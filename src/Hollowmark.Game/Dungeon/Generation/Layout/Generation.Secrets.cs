@@ -16,7 +16,11 @@ public partial class Generation
         if (secretRoomsArray.ElementAtOrDefault(roomIndex) is not { isSecret: true } room)
             return;
         room.isSecret = false;
-        room.contentRoot.OrNull()?.Active = true;
+        room.contentRoot!.Active = true;
+
+        // Its monsters come only now: a save forgets an unfound room, and would leave them walled into the rock.
+        CollectPlaceholders(room, room.contentRoot);
+        FillPlaceholders();
         ShowSecretRoom(room.overlayList);
         room.destrWalls.ForEach(static wall => wall.OrNull()?.Active = false);
         foreach (var cell in room.secretTiles)

@@ -124,18 +124,18 @@ public partial class Generation
             placed.Object.Active = room is not RoomSecret;
             return placed.Object;
         });
-        randomMobsTempList.AddRange(Present<RandomMob>(copy));
-        if (!room.characterRoom)
-            floorMobsTempList.AddRange(Present<MobFloorPoint>(copy));
-        Present<RandomChest>(copy).ForEach(static chest => chest.Initialize());
+        if (copy.Active)
+            CollectPlaceholders(room, copy);
         return copy;
     }
 
-    /// <summary>The components that a room has not switched off, whether or not the room itself is shown.</summary>
-    static List<T> Present<T>(SceneObject room)
-        where T : Component => room.GetAllInChildren<T>(includeInactive: true).FindAll(part => IsKept(part.Object, room));
-
-    static bool IsKept(SceneObject part, SceneObject room) => part == room || (part.Active && IsKept(part.Parent!, room));
+    void CollectPlaceholders(Room room, SceneObject furnishing)
+    {
+        randomMobsTempList.AddRange(furnishing.GetAllInChildren<RandomMob>());
+        if (!room.characterRoom)
+            floorMobsTempList.AddRange(furnishing.GetAllInChildren<MobFloorPoint>());
+        furnishing.GetAllInChildren<RandomChest>().ForEach(static chest => chest.Initialize());
+    }
 
     void OpenDoorways(Room room, PalaceRoom placed)
     {

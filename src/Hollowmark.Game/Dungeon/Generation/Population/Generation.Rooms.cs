@@ -204,6 +204,8 @@ public partial class Generation
         }
         foreach (var point in floorMobsTempList.Where(point => point.chance >= 1 || Rng.Chance(point.chance)))
             SpawnMobOnPosiiton(point.Position);
+        randomMobsTempList.Clear();
+        floorMobsTempList.Clear();
     }
 
     void FillFreeCells(Room room, int count, Action<Vec2Int> place)

@@ -1,0 +1,139 @@
+using static Hollowmark.Game.c;
+
+namespace Hollowmark.Content;
+
+/// <summary>The generated locations.</summary>
+public static class Dungeons
+{
+    const string CommonAltars = "Altar_Defence Altar_Mana Altar_Rage Altar_XP Altar_XP_value Cauldron_Health Cauldron_Mana";
+
+    public static readonly Dungeon Catacombs = new(Locations.catacombs, MapTypes.CATACOMBS, MapSizes.middle, Rooms: 8, Monsters: 24)
+    {
+        HandMade = RoomPlans.Catacombs,
+        Secrets = RoomPlans.Secret,
+        Surface = () => Wading(Surfaces.Water, share: 0.33f, speed: 0.88f),
+        Lights = "TorchActive TorchActive TorchActive TorchActive TorchDeactive TorchDeactive MapOnWall",
+        Fittings = "CatacombsOnWall_SlimeLight CatacombsOnWall_Slime_NoLight DecorOnWallHide",
+        Containers = ("Barrel Barrel BarrelAlt Jug Box", "Box3 Chest0", "Chest1 Chest2"),
+        WallContainers = ("Barrel Jug StandOnWallLow", "StandOnWall", ""),
+        Traps = "TrapSpikes_Min TrapSpikes SpiderWebObject Traps_UndeadTrash_Catacombs Puddle",
+        HeavyTraps = "CatacombsPoisonFlower SpawnerSpiders TrapAxeHalf4",
+        WallTraps = "TrapArrowGo TrapSpikesOnWall",
+        Altars = CommonAltars + " Altar_CatacombsDeadPit Altar_PoisonSlime Well",
+        Gates = "Camp_Gates Jack_Gates",
+    };
+
+    public static readonly Dungeon Prison = new(Locations.prison, MapTypes.PRISON, MapSizes.middle, Rooms: 10, Monsters: 30)
+    {
+        RoomSpacing = 1,
+        HandMade = RoomPlans.Prison,
+        Secrets = RoomPlans.Secret,
+        Surface = () => new() { tile = Surfaces.Straw, chance = 0.33f },
+        Lights = "TorchActive TorchActive TorchActive TorchDeactive TorchDeactive MapOnWall",
+        Fittings = "DecorOnWallHide",
+        Scenery = "Chain",
+        Containers = ("Barrel Box Box2 Table BarricadeSingle", "Box3 Chest0 Chest1", "Chest2 Chest3"),
+        WallContainers = ("Barrel StandOnWallLow", "StandOnWall CupboardOnWall", ""),
+        Traps = "TrapSpikes TrapSpikes TrapBlades BarricadeSpikes",
+        HeavyTraps = "TrapAxe TrapArch4 Trap_ArchTurrel Trap_ArchTurrel_Fire",
+        WallTraps = "TrapArrowGo TrapSpikesOnWall TrapFire",
+        Altars = CommonAltars + " Forge_table",
+        Gates = "Camp_Gates Jack_Gates",
+    };
+
+    public static readonly Dungeon Crypt = new(Locations.crypt, MapTypes.CRYPT, MapSizes.large, Rooms: 10, Monsters: 32)
+    {
+        HandMade = RoomPlans.Crypt,
+        Secrets = RoomPlans.Secret,
+        Surface = () => new() { tile = Surfaces.Dust, chance = 0.37f },
+        Lights = "TorchBlue TorchBlue TorchBlue TorchDeactive",
+        Fittings = "DecorOnWallHide",
+        Containers = ("CryptBowl CryptBowl Jug", "CryptBowl Chest1", "Chest2 Chest3 ChestArts"),
+        TurnedContainers = "CryptBowl",
+        Traps = "TrapSpikes_Bones TrapSpikes_Bones2 Traps_UndeadTrash Rune_Slow SpiderWebObject",
+        HeavyTraps = "SpawnerCoffin SpawnerGhosts Rune_TeleportTrap MonsterPentagram_Ress",
+        WallTraps = "TrapArrowBones TrapSpikesOnWall_Bones",
+        Altars = CommonAltars + " CursedBonfireOBJ",
+        Gates = "Camp_Gates SubLocGates_undeadTomb",
+    };
+
+    public static readonly Dungeon Ruins = new(Locations.ruins, MapTypes.RUINs, MapSizes.large, Rooms: 12, Monsters: 36)
+    {
+        RoomSpacing = 1,
+        HandMade = RoomPlans.Ruins,
+        Secrets = RoomPlans.Secret,
+        Surface = () => new() { tile = Surfaces.Grass, chance = 0.4f },
+        Containers = ("Barrel Box Jug Barricade TreeStump", "Box3 Chest1", "Chest2 Chest3 Chest4"),
+        WallContainers = ("Barrel Jug", "StandOnWall", ""),
+        Traps = "TrapSpikes Rune_Fire BarricadeSpikesWooden TrapBlades",
+        HeavyTraps = "Trap_ArchTurrel_Elite Trap_ArchTurrel_Stone Trap_ArchStatue TrapAxe",
+        WallTraps = "TrapArrowFireball TrapArrowGo TrapFire",
+        Altars = CommonAltars + " Well Forge_table",
+        Gates = "Camp_Gates JackHunter_Gates",
+    };
+
+    public static readonly Dungeon Tomb = new(Locations.tomb, MapTypes.TOMB, MapSizes.middle, Rooms: 10, Monsters: 30)
+    {
+        Cave = (Rock: 47, NoiseSteps: 3, NoiseChance: 45),
+        Surface = () => new() { tile = Surfaces.Bones, chance = 0.35f, customSpeed = 0.9f, surfaceType = FloorSurfaceTypes.Bones },
+        Lights = "TorchBlue TorchDeactive",
+        Containers = ("CryptBowl Jug TreeStump RockObj1", "CryptBowl Chest1", "Chest2 Chest3"),
+        TurnedContainers = "RockObj1 TreeStump",
+        Traps = "TrapSpikes_Bones TrapSpikes_Bones2 Traps_UndeadTrash Rune_Slow",
+        HeavyTraps = "SpawnerCoffin SpawnerGhosts MonsterPentagram_MirrorDamage",
+        WallTraps = "TrapArrowBones TrapSpikesOnWall_Bones",
+        Altars = CommonAltars + " CursedBonfireOBJ",
+        Gates = "SubLocGates_undeadTomb Camp_Gates",
+    };
+
+    public static readonly Dungeon Garden = new(Locations.waterDung, MapTypes.WATERDUNG, MapSizes.middle, Rooms: 10, Monsters: 30)
+    {
+        Cave = (Rock: 45, NoiseSteps: 3, NoiseChance: 55),
+        Surface = () => Wading(Surfaces.Pond, share: 0.41f, speed: 0.75f, isDeep: true),
+        Lights = "TorchActive TorchDeactive",
+        Containers = ("Jug Jug Barrel TreeStump", "Box3 Chest1", "Chest2 Chest3"),
+        TurnedContainers = "TreeStump RockObj1",
+        Traps = "Tile_PoisonIvy Tile_PoisonIvy SpiderWebObject TrapSpikes_Min",
+        HeavyTraps = "CatacombsPoisonFlower SpawnerSpiders Trap_ArchTurrel_Poisoned SpiderWebObjectGiant",
+        WallTraps = "TrapSpikesOnWall_Poisoned",
+        Altars = CommonAltars + " PlagueFountain Altar_PoisonSlime Well",
+        Gates = "Camp_Gates JackHunter_Gates",
+    };
+
+    public static readonly Dungeon Grotto = new(Locations.dirtDung, MapTypes.DIRT_DUNG, MapSizes.large, Rooms: 11, Monsters: 32)
+    {
+        Cave = (Rock: 0, NoiseSteps: 4, NoiseChance: 50),
+        Surface = () => Wading(Surfaces.Mud, share: 0.34f, speed: 0.82f, splash: "#5e3e28"),
+        Fittings = "OnWall_CrystallLight_Blue OnWall_CrystallLight_Red DD_onWall_CrystallLight_Red OnWall_BeamDD",
+        Scenery = "DirtDung_DecSkeleton DirtDung_DecSkeleton2",
+        Containers = ("RockDirtDung RockDirtDung Barrel Box", "Box3 Chest1", "Chest2 Chest3"),
+        TurnedContainers = "RockDirtDung Box2",
+        Traps = "TrapSpikes_Min TrapDirtDung_WormHole SpiderWebObject",
+        HeavyTraps = "TrapDirtDung_WormHole Trap_ArchTurrel_Stone SpawnerSpiders",
+        WallTraps = "TrapSpikesOnWall",
+        Altars = CommonAltars + " Forge_table",
+        Gates = "Camp_Gates",
+    };
+
+    /// <summary>No stairs lead here: it opens with <c>--scene palace</c>, offline.</summary>
+    public static readonly Dungeon Palace = new(Locations.town, MapTypes.PALACE, MapSizes.giant, Rooms: 14, Monsters: 0)
+    {
+        Scene = "palace",
+        HandMade = RoomPlans.Palace,
+    };
+
+    public static readonly Dungeon[] All = [Catacombs, Prison, Crypt, Ruins, Tomb, Garden, Grotto, Palace];
+
+    static RandomGenTile Wading(Tile tile, float share, float speed, bool isDeep = false, string splash = "#8fc4d0") =>
+        new()
+        {
+            tile = tile,
+            chance = share,
+            customSpeed = speed,
+            surfaceType = FloorSurfaceTypes.Water,
+            showHeadOnly = isDeep,
+            customStepsParticles = [Fx.Splash(Color.Hex(splash))],
+            customStepsParticles_AfterExit = [Fx.Footstep(Color.Hex(splash).Shaded(0.4f))],
+            stepsAfterExitTime = 2,
+        };
+}

@@ -1,0 +1,165 @@
+namespace Hollowmark.Content;
+
+public static partial class RoomPlans
+{
+    /// <summary>The palace stamps whole rectangles and brings no monsters, so these have neither pillars nor lairs.</summary>
+    public static readonly RoomPlan[] Palace =
+    [
+        new(
+            "throne_room",
+            "H=Throne n=wall_banner *=runner s=Statue",
+            """
+            ###########
+            #s.n.H.n.s#
+            #..B...B..#
+            #.I..*..I.#
+            +.........+
+            #.I.....I.#
+            #....@....#
+            #.I.....I.#
+            #t.......t#
+            #####+#####
+            """
+        ),
+        new(
+            "great_hall",
+            "*=mosaic n=wall_banner s=Statue",
+            """
+            #####+#####
+            #t.n.s.n.t#
+            #.I.....I.#
+            #n.......n#
+            +s...*...s+
+            #n.......n#
+            #.I..@..I.#
+            #t.n.s.n.t#
+            #####+#####
+            """
+        ),
+        new(
+            "banquet_hall",
+            "T=Table s=CupboardOnWall k=wall_candles",
+            """
+            #####+####
+            #st.k..ts#
+            #........#
+            +..TTTT..+
+            #.....@..#
+            #jt.k..tb#
+            #####+####
+            """
+        ),
+        new(
+            "library",
+            "k=Bookcase *=runner l=wall_lantern",
+            """
+            ####+####
+            #kkl.lkk#
+            #.......#
+            +k..*..k+
+            #...@...#
+            #kkl.lkk#
+            ####+####
+            """
+        ),
+        new(
+            "bedchamber",
+            "z=Bed s=CupboardOnWall k=wall_candles *=runner",
+            """
+            ###+###
+            #k..sk#
+            #z.*..+
+            #..@..#
+            #k.j.s#
+            ###+###
+            """
+        ),
+        new(
+            "chapel",
+            "a=Altar_Defence|Altar_Mana|Altar_XP k=wall_candles *=skylight s=Statue",
+            """
+            #######
+            #sk.ks#
+            #..a..#
+            #k...k#
+            #..*..#
+            +.....+
+            #I.@.I#
+            ###+###
+            """
+        ),
+        new(
+            "treasury",
+            "$=Chest1|Chest2|ChestArts s=Statue",
+            """
+            ######
+            #$t$s#
+            +....#
+            #j.t$#
+            ##+###
+            """
+        ),
+        new(
+            "guardroom",
+            "s=StandOnWall T=Table",
+            """
+            ###+##
+            #ts.s#
+            +..T.+
+            #b.@.#
+            #b..t#
+            ##+###
+            """
+        ),
+        new(
+            "antechamber",
+            "s=Statue *=skylight",
+            """
+            ###+###
+            #s.t.s#
+            #.....#
+            +..*@.+
+            #.....#
+            #s.t.s#
+            ###+###
+            """
+        ),
+        new(
+            "gallery",
+            "s=Statue n=wall_banner",
+            """
+            #####+#####
+            #nstnsntsn#
+            +.........+
+            #nstnsntsn#
+            #####+#####
+            """
+        ),
+        new(
+            "passage",
+            "n=wall_banner",
+            """
+            ##+##
+            #t.t#
+            #...#
+            #n.n#
+            +...+
+            #n.n#
+            #...#
+            #t.t#
+            ##+##
+            """
+        ),
+        new(
+            "cellar",
+            "l=wall_lantern",
+            """
+            ##+###
+            #b.lb#
+            +...b#
+            #bb.j#
+            ###+##
+            """
+        ),
+    ];
+}
