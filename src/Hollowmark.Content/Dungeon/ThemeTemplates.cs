@@ -69,7 +69,8 @@ sealed class ThemeTemplates : IContentModule
 
     static void MakeDiggable(SceneObject root)
     {
-        const float Health = 60;
+        // A hero's blow counts as 1, whatever his weapon.
+        const float Health = 3;
         var clay = Color.Hex("#a46e46");
         root.Layer = Layers.Destructible;
 

@@ -1,0 +1,96 @@
+using static Hollowmark.Game.c;
+using static Hollowmark.Game.Tests.FloorChecks;
+
+namespace Hollowmark.Game.Tests;
+
+public class ExplorationTests
+{
+    const string Catacombs = "floor_catacombs";
+
+    [Fact]
+    public void Breaking_the_mouth_of_a_secret_room_reveals_it_and_its_monsters()
+    {
+        using var game = new Scenario(Catacombs);
+        var floor = game.EnterOneWhere(Catacombs, floor => floor.secretRoomsArray is [{ manualRoom._secretType: PalaceRoom.SecretTypes.monsters }]);
+        var secret = floor.secretRoomsArray[0];
+        int monsters = GameManager.Instance!.mobsCount;
+        Assert.False(secret.contentRoot!.Active);
+        Assert.All(secret.secretTiles, cell => Assert.NotEqual(floor.floorMinimap, floor.tilemap_Minimap[cell]));
+
+        secret.destrWalls[0].GetInChildren<Container>()!.SetDamage(10_000);
+        game.Wait(0.6f);
+
+        var reached = Flood(floor.charPos.Round(), floor.floor!.IsFloor);
+        Assert.All(secret.secretTiles, cell => Assert.True(reached.Contains(cell) && floor.tilemap_Minimap[cell] == floor.floorMinimap));
+        Assert.All(secret.overlayList, cover => Assert.Equal(0, cover.Alpha));
+        Assert.True(GameManager.Instance.mobsCount > monsters);
+        Assert.Equal(1, CharacterStatisticDatabase.GetValue_Main(StatisticTypes.foundedSecrets));
+    }
+
+    [Fact]
+    public void A_hero_digs_through_the_wall_of_the_grotto()
+    {
+        using var game = new Scenario("floor_dirtDung");
+        game.Wait(1.5f);
+        var (grid, walls) = (Generator.floor!, Generator.tilemap_Walls);
+        Scenes.FindAll<Mob>().ForEach(mob => mob.Object.Active = false);
+        var wall = Generator.shadowsList.First(cell =>
+            grid.Area.Grown(-10).Contains(cell) && grid.IsFloor(cell + Vec2Int.Left) && grid.GetTile(cell + Vec2Int.Right) == TileTypes.empty
+            && !Generator.occupieds[cell.x - 1, cell.y]
+        );
+        game.Hero.Position = wall + new Vec2(-0.95f, 0);
+        game.Wait(1);
+
+        for (int blow = 0; blow < 12 && walls[wall] != null; blow++)
+        {
+            VirtualDevices.MoveMouse(Camera.Main!.WorldToScreen(wall + new Vec2(1, 0)));
+            game.Press(MouseButton.Left);
+            game.Wait(0.7f);
+        }
+
+        Assert.True(grid.IsFloor(wall) && PathGraph.Current!.IsWalkable(wall));
+        Assert.NotNull(Generator.GetDestroyableWallsCache(wall + Vec2Int.Right));
+    }
+
+    [Fact]
+    public void The_fog_lifts_where_the_hero_has_been_and_stays_lifted()
+    {
+        using var game = new Scenario(Catacombs);
+        game.Wait(1);
+        var fog = Scenes.Find<FogOfWarMode>()!;
+        var (start, stairs) = (game.Hero.Position.Round(), Generator.stairsOnThisFloor!.Position.Round());
+        Assert.Equal((0, 1), (fog.DensityAt(start), fog.DensityAt(stairs)));
+
+        game.Hero.Position = stairs;
+        game.Step(2);
+
+        Assert.Equal((0, 0), (fog.DensityAt(start), fog.DensityAt(stairs)));
+    }
+
+    [Theory]
+    [InlineData(1, false, false)]
+    [InlineData(2, true, false)]
+    [InlineData(3, true, true)]
+    public void A_better_map_room_shows_more_on_the_map(int level, bool monsters, bool containers)
+    {
+        using var game = new Scenario(Catacombs, arrange: () => Progress.Building("map").Value = level);
+        game.Wait(1);
+        var shown = Scenes.FindAll<MinimapTarget>().Where(target => target._minimapIcon != null).Select(target => target.minimapType).ToList();
+
+        Assert.Contains(MinimapTarget.MinimapTypes.character, shown);
+        Assert.Equal(monsters, shown.Contains(MinimapTarget.MinimapTypes.enemy));
+        Assert.Equal(containers, shown.Contains(MinimapTarget.MinimapTypes.environment));
+    }
+
+    [Fact]
+    public void A_floor_sent_as_bytes_is_refused_outside_a_client()
+    {
+        using var game = new Scenario(Catacombs);
+        var floor = Generator.floor;
+
+        Generator.SetFloorFromServer(new bool[8, 8].SerializeToByteArray());
+
+        Assert.Same(floor, Generator.floor);
+        Assert.Contains(game.Logged, line => line.Contains("A floor was dropped"));
+    }
+}

@@ -1,0 +1,157 @@
+using System.Diagnostics;
+using static Hollowmark.Game.Tests.FloorChecks;
+
+namespace Hollowmark.Game.Tests;
+
+public class GenerationTests(ITestOutputHelper output)
+{
+    const string Catacombs = "floor_catacombs";
+
+    static readonly int[] Depths = [1, 2, 4, 7, 12, 26, 55];
+    static readonly c.MapSizes[] Sizes = [c.MapSizes.verySmall, c.MapSizes.small, c.MapSizes.middle, c.MapSizes.large, c.MapSizes.giant];
+
+    public static TheoryData<string> AllDungeons => [.. Dungeons.All.Select(dungeon => dungeon.Scene)];
+
+    /// <summary>HOLLOWMARK_FLOOR_SEEDS asks for a longer run.</summary>
+    [Theory]
+    [MemberData(nameof(AllDungeons))]
+    public void Every_floor_can_be_played_through(string scene)
+    {
+        var dungeon = Dungeons.All.Single(each => each.Scene == scene);
+        using var game = new Scenario(scene);
+        for (int seed = 0; seed < int.Parse(HostSettings.Read("FLOOR_SEEDS", "14")); seed++)
+        {
+            var (size, depth) = (Sizes[seed % Sizes.Length], Depths[seed % Depths.Length]);
+            Rng.MakeRepeatable(seed);
+            Enter(game, dungeon with { Size = size }, depth);
+            string faults = string.Join("; ", Faults(game));
+            Assert.True(faults == "", $"Seed {seed}, {size}, depth {depth}: {faults}");
+        }
+    }
+
+    public static TheoryData<string> HopelessSettings => ["no rooms", "one room", "solid rock", "one palace room"];
+
+    [Theory]
+    [MemberData(nameof(HopelessSettings))]
+    public void Settings_that_allow_no_layout_still_give_a_floor(string setting)
+    {
+        using var game = new Scenario(Catacombs);
+        var dungeon = setting switch
+        {
+            "no rooms" => Dungeons.Crypt with { Rooms = 0 },
+            "one room" => Dungeons.Catacombs with { Rooms = 1 },
+            "solid rock" => Dungeons.Tomb with { Rooms = 1, Cave = (100, 0, 0) },
+            _ => Dungeons.Palace with { Rooms = 1 },
+        };
+        Enter(game, dungeon);
+        game.Until(() => GenerationManager.Instance!.WasGenerated);
+
+        Assert.Empty(Faults(game));
+        Assert.Single(Generator.Object.Children, child => child.Name == "Decortations Root");
+    }
+
+    [Fact]
+    public void A_cave_with_no_room_for_its_monsters_gets_fewer()
+    {
+        using var game = new Scenario(Catacombs);
+        var cave = Enumerable.Range(0, 30).Select(_ => Enter(game, Dungeons.Tomb with { Size = (c.MapSizes)14, Monsters = 500 })).First(floor => floor.rooms.Count == 0);
+
+        Assert.True(GameManager.Instance!.mobsCount < cave.availableTiles.Count);
+    }
+
+    [Theory]
+    [InlineData(9, 44, 8)]
+    [InlineData(10, 48, 13)]
+    [InlineData(25, 52, 18)]
+    [InlineData(50, 56, 23)]
+    public void Depth_enlarges_a_floor_once_however_many_layouts_were_tried(int depth, int side, int rooms)
+    {
+        using var game = new Scenario(Catacombs);
+        for (int i = 0; i < 4; i++)
+        {
+            var floor = game.Enter(Catacombs, depth);
+            Assert.Equal((side, rooms, 24 + depth / 4), (floor.sizeX, floor.GenerManager.roomsCount, floor.GenerManager.maxMobsDefault));
+        }
+    }
+
+    [Fact]
+    public void The_first_floor_leaves_the_hero_room_to_breathe()
+    {
+        using var game = new Scenario(Catacombs);
+        for (int i = 0; i < 5; i++)
+        {
+            var floor = game.Enter(Catacombs);
+            var monsters = GameManager.Instance!.mobsGo;
+            Assert.NotEmpty(monsters);
+            Assert.DoesNotContain(monsters, monster => floor.rooms[0].Area.Contains(monster.Position.Round()));
+            Assert.True(floor.rooms[0].IsPlain);
+        }
+    }
+
+    [Fact]
+    public void A_restart_leaves_nothing_of_the_old_floor()
+    {
+        using var game = new Scenario(Catacombs);
+        var floor = game.EnterOneWhere(Catacombs, floor => floor.secretRoomsArray.Count > 0);
+        var secret = floor.secretRoomsArray[0];
+
+        floor.RestartGeneration();
+        game.Step(2);
+
+        Assert.DoesNotContain(secret, floor.secretRoomsArray);
+        Assert.True(secret.contentRoot == null && secret.destrWalls.All(wall => wall == null) && secret.overlayList.All(cover => cover == null));
+        Assert.All(floor.tilemap_FloorTop.Cells, cell => Assert.Contains(CellArea.Around(cell).Grown(1), floor.floor!.IsOpen));
+        Assert.Empty(Faults(game));
+    }
+
+    [Fact]
+    public void The_lair_digs_a_layout_again_and_again()
+    {
+        GenerateLair lair = null!;
+        using var game = Scenario.Empty(() =>
+        {
+            var session = SessionRig.Add(Locations.tomb, LocationTypes.generatedDungeon);
+            lair = FloorRig.Build<GenerateLair>(session, Themes.Tomb, c.MapTypes._LAIR);
+            lair.Require<GenerationManager>().offset = 2;
+        });
+        game.Wait(0.8f);
+        var first = lair.floor!;
+
+        Assert.Equal(lair.countOfMiners, lair.redPos.Count);
+        Assert.True(first.AnyIn(first.Area, c.TileTypes.floor) && first.AnyIn(first.Area, c.TileTypes.wall));
+        game.Until(() => lair.floor != first, seconds: 2);
+    }
+
+    [Fact]
+    [Trait("Kind", "Benchmark")]
+    public void The_largest_floors_are_built_in_a_moment()
+    {
+        using var game = new Scenario(Catacombs);
+        foreach (var dungeon in (Dungeon[])[Dungeons.Ruins, Dungeons.Garden, Dungeons.Grotto])
+        {
+            Progress.TowerMode.Value = true;
+            Progress.Int("towerMods_LocationsGiant").Value = 3;
+            var floor = game.Enter(dungeon.Scene, depth: 55);
+            var times = Enumerable.Range(0, 9).Select(_ => Time(floor)).Order().ToList();
+            output.WriteLine($"{dungeon.Scene}, {floor.sizeX} cells, {GameManager.Instance!.mobsCount} monsters: {times[4]:0} ms, at best {times[0]:0}");
+
+            // The target is 150 ms; this bound only catches a blunder, and holds on a busy machine.
+            Assert.True(times[0] < 1500);
+        }
+
+        double Time(Generation floor)
+        {
+            long start = Stopwatch.GetTimestamp();
+            floor.RestartGeneration();
+            double spent = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            game.Step(2);
+            return spent;
+        }
+    }
+
+    static Generation Enter(Scenario game, Dungeon dungeon, int depth = 1)
+    {
+        Scenes.Add("floor_trial", () => FloorScenes.Build(dungeon));
+        return game.Enter("floor_trial", depth);
+    }
+}

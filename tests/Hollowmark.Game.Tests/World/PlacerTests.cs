@@ -1,0 +1,62 @@
+namespace Hollowmark.Game.Tests;
+
+public class PlacerTests
+{
+    [Theory]
+    [InlineData(12, 19, false)]
+    [InlineData(12, 31, true)]
+    [InlineData(1, 10, true)]
+    [InlineData(1, 11, false)]
+    public void Midwinter_comes_to_the_dungeon_across_the_new_year(int month, int day, bool expected)
+    {
+        using var game = new Scenario("floor_catacombs");
+        Calendar.Set(new DateTime(2027, month, day));
+
+        Assert.Equal(expected, game.Enter("floor_catacombs").destrObjects1.Contains(Catalogue.Template("ChristmasBox")));
+    }
+
+    [Theory]
+    [InlineData(0, "")]
+    [InlineData(7, "5")]
+    [InlineData(10, "10")]
+    public void Only_the_object_for_the_deepest_floor_reached_is_kept(int depth, string kept)
+    {
+        using var game = Scenario.Empty();
+        Device.CurrentDepth.Value = depth;
+        var root = new SceneObject();
+
+        root.Add(new ObjectFloorRequired { objects = [.. ((int[])[5, 1, 10]).Select(floor => new ObjFloorReqHolder(root.AddChild($"{floor}"), floor))] });
+
+        Assert.Equal(kept, string.Concat(root.Children.Where(child => child.Active).Select(child => child.Name)));
+    }
+
+    [Theory]
+    [InlineData("floor_waterDungBoss", "floor_prison", c.MapTypes.WATERDUNG)]
+    [InlineData("_shop", "floor_prison", c.MapTypes.PRISON)]
+    [InlineData("", "", c.MapTypes.CRYPT)]
+    public void An_event_scene_takes_on_the_dungeon_that_it_interrupts(string resume, string previous, c.MapTypes expected)
+    {
+        using var game = Scenario.Empty();
+        (Progress.ResumeScene.Value, Device.PreviousScene.Value) = (resume, previous);
+        var map = new SceneObject().Add<Tilemap>();
+        map[2, 3] = new Tile();
+
+        map.Object.Add(new AutoLocationTilemap { tiles = Themes.All.ToDictionary(entry => entry.Key, entry => entry.Value.Wall) });
+        game.Step();
+
+        Assert.Same(Themes.Of(expected).Wall, map[2, 3]);
+    }
+
+    [Theory]
+    [InlineData(1, 1, 3)]
+    [InlineData(10, 6, 47)]
+    public void A_fresh_hero_meets_monsters_whose_level_follows_the_depth(int depth, int lowest, int highest)
+    {
+        using var game = Scenario.Empty();
+        Device.CurrentDepth.Value = depth;
+
+        var levels = Enumerable.Range(0, 60_000).Select(_ => Generation.GetRandomMobLvl(isEnemy: true)).ToList();
+
+        Assert.Equal((lowest, highest), (levels.Min(), levels.Max()));
+    }
+}
