@@ -13,7 +13,7 @@ public static class FloorRig
     public static T Build<T>(GameManager session, DungeonTheme theme, MapTypes mapType)
         where T : Generation, new()
     {
-        session.WG = session.Object.GetOrAdd<WorldGrid>();
+        session.WG = session.Require<WorldGrid>();
         session.Object.Add(new PathGraph { Obstacles = Layers.Obstacles, Clutter = Layers.Destructibles });
 
         var root = session.Object.AddChild("Generation");

@@ -26,6 +26,7 @@ public sealed class FloorScenes : IContentModule
             return generator;
 
         Roster.Populate(generator, dungeon.Location);
+        generator.mercenaries = Roster.Mercenaries;
         AddRooms(generator, dungeon);
         AddContainers(generator, dungeon);
         AddHazards(generator, dungeon);

@@ -30,7 +30,7 @@ sealed class Seasons : IContentModule
                 destrObjects2 = [.. Templates("ChristmasBox3 ChrTreeContainer")],
                 destrObjects3 = [.. Templates("ChristmasBox4")],
                 Altars = [.. Templates("ChristmasTree")],
-                GenerateOnAnyFloor = new() { mobsList = [.. Templates("RatChristmas SantasElf ChristmasSnowMan")] },
+                GenerateOnAnyFloor = new() { mobsList = [.. Roster.Seasonal] },
                 decorations = [.. Templates($"{SnowDrift} {SnowDrift}")],
             }
         );

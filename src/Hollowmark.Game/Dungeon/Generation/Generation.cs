@@ -54,6 +54,9 @@ public partial class Generation : Component
     public SceneObject[] MonsterHeroes = [];
     public SceneObject[] MonsterHeroes_OnWall = [];
 
+    /// <summary>One of them waits where the hero arrives, unless he decides not to turn up.</summary>
+    public SceneObject[] mercenaries = [];
+
     public SceneObject? stairs;
     public SceneObject[] doors = [];
     public List<SceneObject> Altars = [];

@@ -46,6 +46,11 @@ public partial class Generation
         var spare = rooms.Skip(1).Where(room => room.IsPlain && room != stairsRoom).ToList();
         PlaceMinibosses(spare);
         PlaceAltars(spare);
+        if (!Net.IsConnected && mercenaries.Length > 0 && GetEmptySpaceInRoom(rooms[0]) is { } cell)
+        {
+            Rng.Pick(mercenaries).Spawn(cell, Rng.Range(0, 360));
+            Occupy(cell);
+        }
         if (!Net.IsConnected && Depth > 1 && Rng.Chance(0.55f))
             HangInSomeRoom(Gates, attempts: 25);
         for (int traps = Rng.Range(-3, 3); traps > 0; traps--)
