@@ -58,19 +58,21 @@ public static partial class Texts
             Log.Warning($"The text '{key}' is defined twice.");
     }
 
-    /// <summary>Reads lines of "key | English | Russian". "\n" breaks a line and "#" starts a comment.</summary>
+    /// <summary>Reads lines of "key | English | Russian". "\n" breaks a line, "\s" is a blank that is not trimmed and "#" starts a comment.</summary>
     public static void AddTable(string source, string lines)
     {
         foreach (var (index, line) in lines.Split('\n', StringSplitOptions.TrimEntries).Index())
         {
             if (line is "" or ['#', ..])
                 continue;
-            if (line.Replace(@"\n", "\n").Split('|', StringSplitOptions.TrimEntries) is [var key, var english, var russian])
-                Add(key, english, russian);
+            if (line.Split('|', StringSplitOptions.TrimEntries) is [var key, var english, var russian])
+                Add(key, Unescape(english), Unescape(russian));
             else
                 Log.Error($"{source}, line {index + 1}: expected 'key | English | Russian'.");
         }
     }
+
+    static string Unescape(string text) => text.Replace(@"\n", "\n").Replace(@"\s", " ");
 
     internal static void NoticeLanguageChange()
     {

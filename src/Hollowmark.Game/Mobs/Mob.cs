@@ -26,7 +26,7 @@ public partial class Mob : Creature
     }
 
     /// <summary>The kills at which the bestiary's ranks 1 to 5 are reached.</summary>
-    static readonly int[] KillsForRank = [1, 50, 200, 350, 500];
+    public static readonly int[] KillsForRank = [1, 50, 200, 350, 500];
 
     public MobClassess mobClass;
     public MobPriority mobPriority;

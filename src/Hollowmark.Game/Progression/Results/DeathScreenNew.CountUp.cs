@@ -139,7 +139,7 @@ public sealed partial class DeathScreenNew
         item switch
         {
             SO_ItemUsable { passive: true } => 0,
-            SO_ItemUsable stack when stack.Stock.Value <= 1 => stack.PriceSellAll,
+            SO_ItemUsable stack when stack.Stock.Value <= 1 => stack.PriceSell * stack.count,
             _ => item.PriceSell,
         };
 

@@ -31,7 +31,7 @@ public sealed class KillerPanel : Component
                 image_killerIcon_creature.Sprite = trap.TrapIcon;
                 break;
             case IEffect effect:
-                (image_killerIcon_effect.Sprite, background) = (effect.Icon, EffectBackground);
+                (image_killerIcon_effect.Sprite, background) = (effect.icon, EffectBackground);
                 break;
         }
         image_killerPriorityBG.Color = background.WithAlpha(0.5f);

@@ -55,7 +55,7 @@ public sealed partial class TowerMapManagerUI
         {
             mod.Buy();
             Progress.Gems.Value -= mod.gemsPrice;
-            World.UpdateMoney();
+            MoneyGemsPanel.Instance?.OnUpdate();
             SaveActiveModifiers();
             ModScreen_SimpleUpdate();
             Play(sfx_onWarningBuyItem);

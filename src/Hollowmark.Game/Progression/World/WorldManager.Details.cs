@@ -12,16 +12,14 @@ public sealed partial class WorldManager
 
     /// <summary>The heading of the endless tab.</summary>
     public Label locationTitle2 = null!;
-    public Label maxCoins = null!;
-    public Label maxGems = null!;
+
     public Button CoopButton = null!;
     public Button but_rating = null!;
 
-    public void UpdateMoney() => (maxCoins.Text, maxGems.Text) = (Counter.Format(Progress.Money.Value), Counter.Format(Progress.Gems.Value));
 
     public void DrawDetails()
     {
-        UpdateMoney();
+
         Icon.Sprite = Selected.icon;
         int bossLevel = Selected.BossArena ? Progress.Int(Selected.bossCustomString).Value - 1 : 0;
         locationTitle.Text = Selected.Name + (bossLevel > 0 ? BossAI.LvlStr(bossLevel) : "");

@@ -7,8 +7,8 @@ public sealed partial class WorldManager
 
     public ScrollView map = null!;
 
-    /// <summary>What each row adds to the map's picture once it is open.</summary>
-    public List<SceneObject> worldButtons = [];
+    /// <summary>What each row adds to the map's picture once it is open; null for a row that only shares another's place.</summary>
+    public List<SceneObject?> worldButtons = [];
     public SceneObject locationsButtonsRoot = null!;
     public SceneObject selectionMark = null!;
     public Button hideLocationsButton = null!;
@@ -86,11 +86,13 @@ public sealed partial class WorldManager
         foreach ((int row, LocationsClass entry) in locationsList.Index())
         {
             entry.Init(row);
-            entry.Object.Active = worldButtons[row].Active = entry.Opened || row == 0;
+            entry.Object.Active = entry.Opened || row == 0;
+            worldButtons[row]?.Active = entry.Object.Active;
         }
         // The tower is no location of its own, and stays out of the count.
-        int count = locationsList.SkipLast(1).Count(entry => entry.Object.Active);
-        locationsCounter.Text = $"{Texts.Get("ui_locationsAll")} {count} {Texts.Get("_outOf")} {locationsList.Count - 1}";
+        SceneObject[] places = [.. worldButtons.SkipLast(1).OfType<SceneObject>()];
+        int count = places.Count(place => place.Active);
+        locationsCounter.Text = $"{Texts.Get("ui_locationsAll")} {count} {Texts.Get("_outOf")} {places.Length}";
         bestiaryButton.Object.Active = Library.IsBuilt;
 
         locationIndex = OpenRowAtOrBefore(locationIndex);

@@ -86,11 +86,6 @@ public sealed partial class WorldManager
         SFXController.Instance?.PlaySFX(sfx_closeTower);
     }
 
-    public void ButtonStartTutorial()
-    {
-        Device.Endless.Value = false;
-        Leave(SceneNames.Tutorial, useLoadingScreen: true);
-    }
 
     public void ButBack()
     {

@@ -1,0 +1,141 @@
+using static Hollowmark.Game.KeyIconData;
+
+namespace Hollowmark.Content;
+
+/// <summary>The daily quests wherever they show: the journal, the fortress's board and the world map.</summary>
+public static class QuestScreens
+{
+    const int FollowedSlots = 3;
+
+    /// <summary>By kind of quest.</summary>
+    static Sprite[] KindIcons => [.. new[] { "swords", "skull", "bag", "stairs", "chat" }.Select(Skin.Icon)];
+
+    public static QuestManager AddManager() =>
+        new SceneObject("Quests").Add(
+            new QuestManager
+            {
+                mobsNames = () => [.. Roster.Catalogued.Except(Roster.Secret).Where(mob => mob.mobPriority <= Mob.MobPriority.elite)],
+                mobClasses =
+                [
+                    Mob.MobClassess.undead,
+                    Mob.MobClassess.animal,
+                    Mob.MobClassess.humanoid,
+                    Mob.MobClassess.mutant,
+                    Mob.MobClassess.elemental,
+                ],
+                locationsArray = [Locations.catacombs, Locations.crypt, Locations.prison, Locations.tomb, Locations.waterDung],
+                QuestDoneSound = Sfx.Get("quest_done"),
+            }
+        );
+
+    /// <summary>The template of a row of the fortress's board.</summary>
+    public static SceneObject BoardRow() =>
+        Ui.Template(
+            "Quest",
+            holder =>
+            {
+                SceneObject card = holder.Card().Tall(76);
+                QuestBaseMenuButton row = card.Add(new QuestBaseMenuButton());
+                card.AsButton(row.ShowBesty).Look = null;
+                row.checkmark = card.Icon("check", 28).Tinted(Skin.Venom).Object;
+                row.questDescription = card.Label(size: 18).Growing();
+                row.rewardValue = Reward(card);
+                row.getRewardButton = card.Button(("Claim", "Забрать"), () => row.GetReward(reload: true), ButtonKind.Main).Object;
+                return row;
+            }
+        );
+
+    /// <summary>The world map's page of unfinished quests.</summary>
+    public static SceneObject WorldList(SceneObject parent)
+    {
+        SceneObject page = parent.Column("Quest list").Growing();
+        page.Heading(("Daily quests", "Ежедневные задания"), Anchor.Center);
+        page.Add(
+            new WorldMap_QuestList
+            {
+                rowTemplate = Ui.Template("Quest", WorldRow).Require<WorldMap_QuestItem>(),
+                QuestList_Parent = page.Column("Rows"),
+                nothingLeft = page.Note("questsNone", Anchor.Center).Object,
+            }
+        );
+        return page;
+    }
+
+    /// <summary>Fills the inventory's quests tab.</summary>
+    /// <param name="changeTab">Turns the inventory to another of its tabs.</param>
+    public static QuestManagerUI Journal(SceneObject page, Action<int> changeTab)
+    {
+        // The followed rows stay on the screen, so the journal must be awake while its page is hidden.
+        QuestManagerUI journal = new SceneObject("Quest journal").Add(
+            new QuestManagerUI
+            {
+                rowTemplate = Ui.Template("Quest", JournalRow).Require<QuestButton>(),
+                changeTab = changeTab,
+                sfx_selectQuest = Sfx.Get("ui_page"),
+                sfx_followQuest = Sfx.Get("ui_toggle"),
+            }
+        );
+        SceneObject halves = page.Row("Journal", gap: 16).Stretched();
+        SceneObject list = halves.Panel("Today").Growing();
+        list.Heading(("Daily quests", "Ежедневные задания"));
+        journal.RadiantQuestsContainer = list.Column("Rows");
+        list.Spacer();
+        list.Note("questsHint");
+
+        SceneObject details = halves.Panel("Details", padding: 24, gap: 16).Growing();
+        journal.QuestTitle = details.Title();
+        details.Divider();
+        (journal.QuestGoal, journal.QuestReward, journal.QuestDescription) = (details.Label(), details.Label(), details.Label());
+        details.Spacer();
+        journal.BestyButton = details.Button(("Bestiary", "Бестиарий"), journal.ShowBesty, icon: "book").Hinted(KeyID.Btn_Y).Object;
+        journal.FollowButton = details.Button("Follow", journal.ButtonFollowThisQuest, icon: "flag").Hinted(KeyID.Btn_X).Object;
+        return journal;
+    }
+
+    /// <summary>The rows of the followed quests, for the HUD. Place what is returned.</summary>
+    public static SceneObject Followed(SceneObject hud, QuestManagerUI journal)
+    {
+        SceneObject rows = hud.Column("Followed quests", gap: 2, Anchor.TopLeft).Wide(330);
+        for (int slot = 0; slot < FollowedSlots; slot++)
+        {
+            SceneObject row = rows.Row($"Followed {slot}", gap: 6);
+            Image mark = row.Image(Skin.Well, "Box").Sized(16, 16).Icon("check", 20).Tinted(Skin.Venom);
+            journal.questTexts.Add((row.Label(size: 15).WithOutline().Growing(), mark.Object));
+        }
+        return rows;
+    }
+
+    static Label Reward(SceneObject row)
+    {
+        SceneObject reward = row.Row("Reward", gap: 2);
+        Label amount = reward.Label().Strong().OneLine().Tinted(Skin.Frost);
+        reward.Icon("gem", 26);
+        return amount;
+    }
+
+    static (Image Icon, Label Title, Label Description) Summary(SceneObject card)
+    {
+        Image icon = card.Icon(size: 44);
+        SceneObject words = card.Column(gap: 0, align: Anchor.Left).Growing();
+        return (icon, words.Label().Strong().Tinted(Skin.Gold).OneLine(), words.Label(size: 17));
+    }
+
+    static WorldMap_QuestItem WorldRow(SceneObject holder)
+    {
+        SceneObject card = holder.Card().Tall(100);
+        WorldMap_QuestItem row = card.Add(new WorldMap_QuestItem { defaultIcons = KindIcons });
+        card.AsButton(row.ShowBesty).Look = null;
+        (row.icon, row.title, row.description) = Summary(card);
+        row.reward = Reward(card);
+        return row;
+    }
+
+    static QuestButton JournalRow(SceneObject holder)
+    {
+        SceneObject card = holder.Card().Tall(84);
+        QuestButton row = card.Add(new QuestButton { defaultIcons = KindIcons });
+        card.AsButton(row.SelectQuestButton);
+        (row.Icon, row.Title, row.Description) = Summary(card);
+        return row;
+    }
+}

@@ -1,0 +1,152 @@
+using static Hollowmark.Game.DeathResultLine;
+using static Hollowmark.Game.KeyIconData;
+
+namespace Hollowmark.Content;
+
+/// <summary>The screen on which a run ends.</summary>
+public static class ResultsScreen
+{
+    const float Width = 740;
+
+    public static DeathScreenNew Build(SceneObject parent, GameManager session)
+    {
+        SceneObject root = parent.Box("Results").Stretched();
+        root.Add(new Animator(ScreenGraph()) { Timing = AnimatorTiming.RealTime });
+        DeathScreenNew screen = root.Add(NewScreen());
+        SceneObject shade = root.Box("UI").Stretched().Backed(null, Skin.Ink.WithAlpha(0.86f)).Hidden();
+        shade.Add<UiGroup>();
+        shade.Add<UiBarrier>();
+        SceneObject column = shade.Column("Sheet", gap: 8).Sized(Width, 690).At(Anchor.Center, y: 40);
+
+        SceneObject header = column.Row("Header", gap: 20, Anchor.Center).Tall(96);
+        header.Image(Skin.Glow, "Glow").Tinted(Skin.Fire.WithAlpha(0.22f)).At(Anchor.Center).Sized(900, 220);
+        screen.icon_headerClass = header.Icon(size: 84);
+        screen.title_headerClass = header.Label(size: 50).Strong().WithOutline().OneLine();
+        screen.text_locationNameDeath = column.Label(size: 24, align: Anchor.Center).Tinted(Skin.Dim).Tall(32);
+        screen.killer = Killer(column);
+        screen.results = column.Column("Lines").Backed(Skin.Frame).Padded(new Insets(28, 24, 12, 24)).Growing().ScrollList(gap: 0);
+        (screen.deathText, screen.deathModsRoot) = ModifierBlock(shade, Anchor.Center, x: Width / 2 + 130);
+
+        SceneObject buttons = shade.Row("Buttons", gap: 24, Anchor.Center).Sized(Width, 60).At(Anchor.Center, y: -350).Hidden();
+        buttons.Add<UiGroup>();
+        session.ButRes = buttons.Button(("Try again", "Начать заново"), session.ButtonRestartDungeon, icon: "refresh");
+        session.ButLeave = buttons.Button(("To the fortress", "В крепость"), session.ButtonLeave, ButtonKind.Main, "home");
+        session.ButRes.Sized(300, 60).Hinted(KeyID.Btn_Y);
+        session.ButLeave.Sized(300, 60).Hinted(KeyID.Btn_B);
+        return screen;
+    }
+
+    /// <summary>A panel for the heading and the tiles of a tower run's modifiers; it is hidden in other runs.</summary>
+    public static (Label Heading, SceneObject Tiles) ModifierBlock(SceneObject parent, Anchor anchor, float x)
+    {
+        SceneObject block = parent.Panel("Modifiers", padding: 12).Wide(236).At(anchor, x).Hidden();
+        return (block.Label(align: Anchor.Center), block.Grid((50, 50), columns: 4, gap: 4));
+    }
+
+    static DeathScreenNew NewScreen()
+    {
+        static DeathResultLineData Entry(string term, string icon) => new("UI/Results/" + term, Skin.Icon(icon));
+        return new DeathScreenNew
+        {
+            titleColor_Death = Skin.Blood,
+            titleColor_Finish = Skin.Dim,
+            titleColor_ReturnToTheFortress = Skin.Venom,
+            lineTemplate = Ui.Template("Line", Line).Require<DeathResultLine>(),
+            LinesDatabase = new()
+            {
+                [ResultType.SkillPoints] = Entry("skillPoints", "star"),
+                [ResultType.KilledMonsters] = Entry("killed", "skull"),
+                [ResultType.CollectedCoins] = Entry("coins", "coin"),
+                [ResultType.CollectedGems] = Entry("gems", "gem"),
+                [ResultType.ItemsSell] = Entry("sold", "bag"),
+                [ResultType.FloorsCleared] = Entry("floors", "stairs"),
+                [ResultType.Score] = Entry("score", "trophy"),
+            },
+            PopupsDatabase = new()
+            {
+                [PopupTypes.killedMobs_upper] = Entry("upper", "spark"),
+                [PopupTypes.killedMobs_elite] = Entry("elite", "fist"),
+                [PopupTypes.killedMobs_champions] = Entry("champions", "helmet"),
+                [PopupTypes.killedMobs_bosses] = Entry("bosses", "crown"),
+            },
+            sfx_Death = Sfx.Get("defeat"),
+            sfx_ReturnToTheFortress = Sfx.Get("victory"),
+            sfx_ShowResults_Main = Sfx.Get("result_line"),
+            sfx_ShowResults_Killed = Sfx.Get("ui_select"),
+            sfx_ShowResults_Coins = Sfx.Get("coin"),
+            sfx_ShowResults_Score = Sfx.Get("gem"),
+            sfx_showButtons = Sfx.Get("ui_open"),
+        };
+    }
+
+    static KillerPanel Killer(SceneObject column)
+    {
+        SceneObject card = column.Row("Killer", gap: 16, Anchor.Center).Backed(Skin.Panel).Padded(new Insets(24, 6)).Tall(88).Hidden();
+        SceneObject portrait = card.Box("Portrait").Sized(72, 72);
+        return card.Add(
+            new KillerPanel
+            {
+                image_killerPriorityBG = portrait.Image(Skin.Circle, "Background").Stretched(),
+                image_killerIcon_creature = portrait.Icon(name: "Creature").Stretched(-4),
+                image_killerIcon_effect = portrait.Icon(name: "Effect").Stretched(10),
+                text_killerName = card.Label(size: 28).OneLine().Growing(),
+            }
+        );
+    }
+
+    static DeathResultLine Line(SceneObject holder)
+    {
+        SceneObject box = holder.Box().Tall(DEF_SIZE);
+        SceneObject row = box.Row("Main", gap: 14).Docked(Anchor.Top, DEF_SIZE);
+        row.Image(name: "Rule").Tinted(Skin.Bronze.WithAlpha(0.25f)).Docked(Anchor.Bottom, 1);
+        SceneObject room = box.Box("Popup").Docked(Anchor.Bottom, DEF_SIZE).Hidden();
+        SceneObject popup = room.Row("AnimGo", align: Anchor.Right).Stretched();
+        popup.Add<UiGroup>();
+        box.Add(new Animator(LineGraph()) { Timing = AnimatorTiming.RealTime });
+        return box.Add(
+            new DeathResultLine
+            {
+                icon_main = row.Icon(size: 34),
+                text_title = row.Label(size: 24).OneLine().Growing(),
+                text_result = row.Label(size: 28, align: Anchor.Right).Strong().OneLine().Tinted(Skin.Gold).Named("Value"),
+                mainPopupGo = room,
+                popupAnimGo = Ui.RectOf(popup),
+                icon_popup = popup.Icon(size: 34),
+                text_popup = popup.Label(size: 22).OneLine(),
+            }
+        );
+    }
+
+    static AnimatorGraph LineGraph()
+    {
+        // The count-up waits for the popup to have risen a whole line.
+        static Clip Rise(double seconds) =>
+            new Clip("rise", seconds)
+                .ShiftY("Popup/AnimGo", (0, 0), (seconds * 0.65, 0), (seconds, DEF_SIZE))
+                .Opacity("Popup/AnimGo", (0, 0), (0.08, 1), (seconds * 0.7, 1), (seconds * 0.95, 0))
+                .Event(seconds * 0.9, nameof(DeathResultLine.AnimUpdateMainResult));
+
+        var graph = new AnimatorGraph("result line");
+        graph.State("Rest");
+        foreach ((string trigger, double seconds) in new[] { ("updateEvent", 0.4), ("updateEventLong", 0.72), ("updateScorePopup", 0.8) })
+            graph.State(trigger, Rise(seconds)).Glide(0).FromAny(When.Trigger(trigger));
+        return graph;
+    }
+
+    static AnimatorGraph ScreenGraph()
+    {
+        Clip header = new Clip("header", 2.4)
+            .Show("UI", (0, true))
+            .Opacity("UI", (0, 0), (0.6, 1))
+            .Scale("UI/Sheet/Header", (0, 1.5), (0.7, 1))
+            .ScaleY("UI/Sheet/Lines", (0, 0), (1.9, 0), (2.3, 1));
+        Clip buttons = new Clip("buttons", 0.3).Show("UI/Buttons", (0, true)).Opacity("UI/Buttons", (0, 0), (0.3, 1));
+
+        var graph = new AnimatorGraph("results");
+        graph.State("Hidden").To("Header", When.True("ShowHeader"));
+        graph.State("Header", header).Glide(0);
+        graph.NextLayer().State("Counting").To("Buttons", When.True("ShowButtons"));
+        graph.State("Buttons", buttons).Glide(0);
+        return graph;
+    }
+}
