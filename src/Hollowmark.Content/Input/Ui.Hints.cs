@@ -10,6 +10,14 @@ public static partial class Ui
         return icon;
     }
 
+    /// <summary>Marks an element's corner with the gamepad control that works it.</summary>
+    public static T Hinted<T>(this T element, KeyIconData.KeyID control)
+        where T : EngineObject
+    {
+        element.PadIcon(control).At(Anchor.TopRight, 8, 8);
+        return element;
+    }
+
     /// <summary>Marks the two answers of a question with the gamepad buttons that give them.</summary>
     public static UiQuestion WithPadHints(this UiQuestion question)
     {

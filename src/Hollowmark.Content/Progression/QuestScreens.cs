@@ -62,15 +62,14 @@ public static class QuestScreens
     }
 
     /// <summary>Fills the inventory's quests tab.</summary>
-    /// <param name="changeTab">Turns the inventory to another of its tabs.</param>
-    public static QuestManagerUI Journal(SceneObject page, Action<int> changeTab)
+    public static QuestManagerUI Journal(SceneObject page, InventoryTabs tabs)
     {
         // The followed rows stay on the screen, so the journal must be awake while its page is hidden.
         QuestManagerUI journal = new SceneObject("Quest journal").Add(
             new QuestManagerUI
             {
                 rowTemplate = Ui.Template("Quest", JournalRow).Require<QuestButton>(),
-                changeTab = changeTab,
+                inventoryTabs = tabs,
                 sfx_selectQuest = Sfx.Get("ui_page"),
                 sfx_followQuest = Sfx.Get("ui_toggle"),
             }
@@ -92,17 +91,17 @@ public static class QuestScreens
         return journal;
     }
 
-    /// <summary>The rows of the followed quests, for the HUD. Place what is returned.</summary>
-    public static SceneObject Followed(SceneObject hud, QuestManagerUI journal)
+    /// <summary>Adds the rows of the followed quests to a column of the HUD.</summary>
+    public static void Followed(SceneObject column, QuestManagerUI journal)
     {
-        SceneObject rows = hud.Column("Followed quests", gap: 2, Anchor.TopLeft).Wide(330);
         for (int slot = 0; slot < FollowedSlots; slot++)
         {
-            SceneObject row = rows.Row($"Followed {slot}", gap: 6);
+            SceneObject row = column.Row($"Followed {slot}", gap: 8).Padded(new Insets(8, 6));
+            row.Add(new Image { Sprite = Skin.Flat, Color = Skin.Scrim });
             Image mark = row.Image(Skin.Well, "Box").Sized(16, 16).Icon("check", 20).Tinted(Skin.Venom);
             journal.questTexts.Add((row.Label(size: 15).WithOutline().Growing(), mark.Object));
         }
-        return rows;
+
     }
 
     static Label Reward(SceneObject row)

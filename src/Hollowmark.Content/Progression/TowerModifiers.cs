@@ -68,7 +68,7 @@ public sealed class TowerModifiers : IContentModule
     /// <summary>Gives a play scene the run's modifiers, and shows them beside its pause menu.</summary>
     public static void AddToSession(GameManager session)
     {
-        (Label heading, SceneObject tiles) = ResultsScreen.ModifierBlock(session.PauseMenuContainer, Anchor.Right, x: -16);
+        (Label heading, SceneObject tiles) = ResultsScreen.ModifierBlock(session.PauseMenuContainer, Anchor.Right, x: 252);
         session.Object.Add(
             new TowerGame_ModsManager
             {

@@ -33,9 +33,9 @@ sealed partial class WorldScene : IContentModule
         BuildMap(view, world);
         BuildMapButtons(view, world);
         BuildPanel(canvas, world);
+        MoneyPanel.Build(canvas).At(Anchor.TopRight, -22, -22).Wide(PanelWidth - 44).PointerOnly();
 
         world.TowerManager = TowerScreen.Build(canvas, world);
-        MoneyPanel.Build(canvas);
         UiQuestion fee = canvas.Confirmation("Fee", "", world.ButContinue, yes: ("Pay", "Заплатить"), no: ("Cancel", "Отмена")).OwnKeys();
         (world.WarningGo, world.warningText) = (fee.Controller, fee.Text);
         BestiaryScreen.Window(canvas, () => world.ShowBestiary(false));

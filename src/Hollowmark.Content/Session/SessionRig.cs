@@ -29,6 +29,7 @@ public static partial class SessionRig
         HudScreen.Build(Ui.Canvas("HUD", CanvasOrder.Hud), windows, session);
         AddWindows(session, windows);
         PauseScreen.Build(Ui.Canvas("Menus", CanvasOrder.Pause), session);
+        AddProgression(session);
         return session;
     }
 

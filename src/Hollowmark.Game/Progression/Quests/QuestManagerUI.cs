@@ -3,7 +3,6 @@ namespace Hollowmark.Game;
 /// <summary>The quest journal of a run, and the rows of the followed quests that stay on the screen.</summary>
 public sealed class QuestManagerUI : Component
 {
-    const int BestiaryTab = 3;
 
     public SceneObject RadiantQuestsContainer = null!;
     public QuestButton rowTemplate = null!;
@@ -18,9 +17,7 @@ public sealed class QuestManagerUI : Component
     public List<(Label Text, SceneObject Mark)> questTexts = [];
     public Sound? sfx_selectQuest;
     public Sound? sfx_followQuest;
-
-    /// <summary>Turns the inventory window to one of its tabs.</summary>
-    public Action<int>? changeTab;
+    public InventoryTabs inventoryTabs = null!;
 
     readonly Quest?[] questItems = new Quest?[3];
     Quest? selected;
@@ -81,7 +78,7 @@ public sealed class QuestManagerUI : Component
     {
         if (selected == null)
             return;
-        changeTab?.Invoke(BestiaryTab);
+        inventoryTabs.ChangeTab(InventoryTabs.Tabs.BESTIARY);
         BestiaryUI.Instance?.ShowBestiary(selected.conditionString);
     }
 
