@@ -169,7 +169,7 @@ public sealed partial class Items
             {
                 T item = create();
                 (item.itemClass, item.EquipSlot) = place;
-                item.EquipSprite = Picture("worn/" + name);
+                item.EquipSprite = Art.Get("worn/" + name);
                 item.defaultEffects = [.. (innate ?? []).Select(ArmourEffect)];
                 item.allEffects = ItemEffects.ArmorPool;
                 return item;

@@ -106,8 +106,8 @@ public sealed partial class Items
                 {
                     itemClass = handling == WeaponTypes.melee ? ItemsClasses.Melee : ItemsClasses.Distance,
                     EquipSlot = EquipmentSlots.Weapon,
-                    EquipSprite = Picture("worn/" + name),
-                    Icon = Slanted(name, (VectorSprite)Picture("worn/" + name)),
+                    EquipSprite = Art.Get("worn/" + name),
+                    Icon = Slanted(name, (VectorSprite)Art.Get("worn/" + name)),
                     characterClass = owner,
                     weaponType = handling,
                     weaponTypeAdditional = kind,

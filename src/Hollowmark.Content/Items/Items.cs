@@ -66,7 +66,7 @@ public sealed partial class Items : IContentModule
             {
                 T item = create();
                 (item.Name, item.savingObjectPath, item.PriceNormal) = (name, Folder + name, price);
-                item.Icon ??= Picture("items/" + name);
+                item.Icon ??= Art.Get("items/" + name);
                 (item.TitleEN, item.DescriptionEN) = Words(Language.English, name);
                 (item.TitleRU, item.DescriptionRU) = Words(Language.Russian, name);
                 sounds.Give(item);
@@ -77,8 +77,6 @@ public sealed partial class Items : IContentModule
                 return item;
             }
         );
-
-    static Sprite Picture(string name) => Art.Has(name) ? Art.Get(name) : Skin.Icon("bag");
 
     static void Finish(SO_ItemEquip item)
     {
