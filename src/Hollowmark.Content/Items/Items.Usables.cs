@@ -62,6 +62,7 @@ public sealed partial class Items
         Usable("scroll_knowledge", 400, Kind.Rune, XP_valuePersent, 25);
         Summoning("scroll_wolf", 260, "Summon_WolfSpirit", CharacterStats.AGL);
         Summoning("scroll_undead", 260, "Summon_UndeadPet", CharacterStats.INT);
+        Summoning("scroll_nightmare", 520, "Pet_equip_skill_Nightmare", CharacterStats.STR);
     }
 
     // The shop takes the first passive for the bonus chest.
