@@ -15,6 +15,9 @@ public sealed class UO_Door : IUO
     /// <summary>The shut leaf, which blocks the way.</summary>
     public SceneObject Closed = null!;
 
+    /// <summary>Shown while it is locked.</summary>
+    public SceneObject? Padlock;
+
     public override bool Condition(Creature t) => !needKey && Closed != null;
 
     public override void OnStay()
@@ -54,4 +57,6 @@ public sealed class UO_Door : IUO
         if (!opened)
             OnUse();
     }
+
+    protected override void OnFrame() => Cues.Switch(Padlock, needKey && !opened);
 }

@@ -25,6 +25,8 @@ public sealed class UO_OpenContainer : IUO
         if (used)
             return;
         used = true;
+        // A restored container would roll its loot anew.
+        GetInParents<SavingObject>()?.active = false;
         Vec2 push = target == null ? Vec2.Zero : Position - target.Position;
         Require<Animator>().SetTrigger(push == Vec2.Zero || Vec2.Dot(push, Object.Right) > 0 ? OpenRight : OpenLeft);
     }
@@ -33,7 +35,10 @@ public sealed class UO_OpenContainer : IUO
     public void Anim_ActivateDrop(float offset)
     {
         Cues.Play(SFX_OnOpen);
-        if (Rng.Chance(altSpawn_chance) && GetRandomObject() is { } surprise)
+        // Only the host can let loot out, and a blow is the one thing that it hears of.
+        if (Net.IsClient)
+            targetContainer.OrNull()?.SetDamage(targetContainer!.hp, notPlayerDamage: true);
+        else if (Rng.Chance(altSpawn_chance) && GetRandomObject() is { } surprise)
             Release(surprise, Position + Object.Right * offset);
         else if (targetContainer != null)
         {
@@ -60,7 +65,7 @@ public sealed class UO_OpenContainer : IUO
 
     void Release(ObjectWithChanceClass surprise, Vec2 opening)
     {
-        if (Net.IsClient || surprise.maxCount <= 0)
+        if (surprise.maxCount <= 0)
             return;
         for (int left = Rng.Range(1, surprise.maxCount + 1); left > 0; left--)
         {
