@@ -1,1 +1,3 @@
-throw new NotImplementedException();
+using Hollowmark.Server;
+
+ServerApp.Build(WebApplication.CreateBuilder(args)).Run();

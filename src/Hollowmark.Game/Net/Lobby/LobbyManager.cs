@@ -1,9 +1,15 @@
+using System.Security.Cryptography;
+using System.Text;
+
 namespace Hollowmark.Game;
 
-/// <summary>The players' colours, kept from the lobby to the end of the run.</summary>
-public sealed class LobbyManager : Component
+/// <summary>What a session needs from the lobby to the end of the run: the players' colours and the host's password.</summary>
+public static class LobbyManager
 {
-    public const int ColorCount = 12;
+    public static readonly Color[] colors =
+    [
+        .. "#4f9cf0 #f0a03c #6fd04b #e8524a #b97cf0 #48d8d0 #f5e050 #f07cb8 #e8e4dc #a8743c #2fa070 #7480f5".Split(' ').Select(Color.Hex),
+    ];
 
     static readonly HashSet<string> HandMadeScenes =
     [
@@ -20,37 +26,30 @@ public sealed class LobbyManager : Component
         "_ambush2",
     ];
 
-    public List<Color> colors = [];
-
-    public static LobbyManager? Instance
-    {
-        get => field.OrNull();
-        private set;
-    }
+    /// <summary>The password of the session that this player hosts. It never leaves this device.</summary>
+    public static string Password { get; private set; } = "";
 
     /// <summary>Whether a scene, by default the current one, is built by hand and so has no floor map to send.</summary>
     public static bool CheckStaticLocation(string? sceneID = null) => HandMadeScenes.Contains(sceneID ?? Scenes.Current);
 
     /// <summary>Null for an index outside the table.</summary>
-    public static Color? ColorAt(int index) => Instance is { colors: var colors } && (uint)index < colors.Count ? colors[index] : null;
+    public static Color? ColorAt(int index) => (uint)index < colors.Length ? colors[index] : null;
 
-    /// <summary>The colour asked for or, for this peer's own player, the next one that nobody else holds.</summary>
-    public static int CheckSelectedColor(NetEntity entity, int index)
+    /// <summary>Sets the password, and answers what may be published in its place.</summary>
+    public static string Lock(string password)
     {
-        index = Math.Clamp(index, 0, ColorCount);
-        if (!entity.IsOwner)
-            return index;
-        var taken = GetOtherPlayersColor(entity);
-        return Enumerable.Range(index, ColorCount).Select(each => each % ColorCount).First(each => !taken.Contains(each));
+        Password = password;
+        return password == "" ? "" : RoomProtocolToken.LockedMarker;
     }
 
-    public static List<int> GetOtherPlayersColor(NetEntity exceptEntity) =>
-        [.. LobbyPlayer.All.Where(player => player.entity != exceptEntity).Select(player => player.playerColor)];
-
-    protected override void OnCreate()
+    /// <summary>The host's answer to someone who wants in.</summary>
+    public static Refusal Admit(PackedToken token)
     {
-        Instance?.Object.Destroy();
-        Instance = this;
-        Object.KeepAcrossScenes();
+        if (RoomProtocolToken.Current is not { gameWasStarted: false })
+            return Refusal.AlreadyStarted;
+        var typed = Encoding.UTF8.GetBytes(token.As<RoomProtocolToken>()?.password ?? "");
+        return Password == "" || CryptographicOperations.FixedTimeEquals(typed, Encoding.UTF8.GetBytes(Password))
+            ? Refusal.None
+            : Refusal.WrongPassword;
     }
 }

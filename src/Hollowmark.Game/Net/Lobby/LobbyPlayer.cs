@@ -1,19 +1,107 @@
 namespace Hollowmark.Game;
 
 /// <summary>One player of the session, from the room to the end of the run.</summary>
-public sealed class LobbyPlayer : EntityEventListener<IPlayerInfo>
+public sealed class LobbyPlayer : EntityEventListener<IPlayerInfo>, INetListener<LobbyEvent_KickPlayer>, INetListener<Chat_SendMessage>
 {
+    public const string TemplateName = "PlayerInfo";
+
     /// <summary>The player's hero, once it is on a floor.</summary>
     public CharacterNetController? NetCharacter;
 
-    /// <summary>The session's players, the host first.</summary>
-    public static IReadOnlyList<LobbyPlayer> All => [.. Net.Entities.Select(each => each.Get<LobbyPlayer>()).OfType<LobbyPlayer>()];
+    static readonly List<LobbyPlayer> attached = [];
 
-    public static LobbyPlayer? Mine => All.FirstOrDefault(player => player.IsOwner);
+    public static IReadOnlyList<LobbyPlayer> All => attached;
+
+    public static LobbyPlayer? Mine => attached.Find(player => player.IsOwner);
+
+    public static LobbyPlayer? Partner => attached.Find(player => player.IsRemote);
 
     public int GetIndex => IsAttached ? state.Index : -1;
+
     public int playerColor => IsAttached ? state.ColorIndex : -1;
 
     /// <summary>The player who owns an entity.</summary>
-    public static LobbyPlayer? Of(NetEntity entity) => All.FirstOrDefault(player => player.IsOwner == entity.IsOwner);
+    public static LobbyPlayer? Of(NetEntity entity) => entity.IsOwner ? Mine : Partner;
+
+    public override void Attached()
+    {
+        // A peer has one card; further ones would only be votes that nobody casts.
+        if (Of(entity) != null)
+            return;
+        attached.Add(this);
+        Object.KeepAcrossScenes();
+        state.AddCallback(nameof(state.ColorIndex), SettleColors);
+        if (IsOwner)
+            Introduce();
+        SettleColors();
+    }
+
+    public override void Detached()
+    {
+        Log.Info("Player detached...");
+        attached.Remove(this);
+        GameManager.Instance?.playersInfoList.Remove(this);
+        Object.Destroy();
+    }
+
+    /// <param name="serverDisconnect">The host itself is leaving, rather than removing this player.</param>
+    public void SendKickPlayerEvent(bool serverDisconnect)
+    {
+        if (!Net.IsHost)
+            return;
+        var kick = LobbyEvent_KickPlayer.Create(entity, EntityTargets.OnlyOwner);
+        kick.ServerDisconnect = serverDisconnect;
+        kick.Send();
+    }
+
+    public void OnEvent(LobbyEvent_KickPlayer evnt)
+    {
+        if (!Net.IsClient || !IsOwner)
+            return;
+        if (NetworkConnectManager.Instance is { RoomContainer.ActiveInScene: true } panel)
+            panel.ShowWarning(
+                evnt.ServerDisconnect ? NetworkConnectManager.HostLeftText : Texts.Pick("The host has disconnected you", "Хост отключил вас")
+            );
+        Net.Shutdown();
+    }
+
+    public void SendMessageToChat(string message)
+    {
+        var line = Chat_SendMessage.Create(entity, EntityTargets.EveryoneExceptOwner);
+        (line.Sender, line.Message) = (GetIndex, message);
+        line.Send();
+    }
+
+    public void OnEvent(Chat_SendMessage evnt)
+    {
+        if (IsRemote && evnt.Sender == GetIndex)
+            ChatSystem.Instance?.ShowLine(this, evnt.Message);
+    }
+
+    /// <summary>Each floor starts with nobody having voted to leave it.</summary>
+    protected override void OnPhysicsStep()
+    {
+        if (!attached.Contains(this) || GameManager.Instance is not { } session || session.playersInfoList.Contains(this))
+            return;
+        session.playersInfoList.Add(this);
+        NetCharacter.OrNull()?.LoadColors();
+        state.Ready = false;
+    }
+
+    /// <summary>When both have one colour, the guest gives way.</summary>
+    static void SettleColors()
+    {
+        if (Net.IsClient && Mine is { } me && me.playerColor == Partner?.playerColor)
+            me.state.ColorIndex = (me.playerColor + 1) % LobbyManager.colors.Length;
+    }
+
+    void Introduce()
+    {
+        state.Nickname = NetworkConnectManager.Nickname;
+        state.Ready = state.IsHost = Net.IsHost;
+        state.Index = Net.IsHost ? 0 : 1;
+        state.BaseLvl = Progress.GuildLevel.Or(1);
+        state.CharacterLvl = NetworkConnectManager.HeroLevel;
+        state.ClassIndex = Progress.CurrentHero.Value;
+    }
 }

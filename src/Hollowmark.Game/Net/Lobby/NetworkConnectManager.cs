@@ -1,23 +1,143 @@
 namespace Hollowmark.Game;
 
-/// <summary>The online panel: lists, creates and joins sessions, and holds the room until the run starts.</summary>
+/// <summary>
+/// The online panel: lists, creates and joins sessions, and holds the room until the run starts. This file starts and
+/// stops the network; every change of role goes through a shutdown whose sequel is planned beforehand.
+/// </summary>
 public sealed partial class NetworkConnectManager : GlobalEventListener
 {
-    public int startFloorIndex;
-    public List<PlayerContainer> playersInRoom = [];
+    public enum AfterDisconnectProcess
+    {
+        /// <summary>Nobody asked for the shutdown.</summary>
+        _none,
+        ConnectAsServer,
+        ConnectAsClient,
+        DisconnectAll,
+    }
 
-    public static NetworkConnectManager? Instance => null;
+    const float StartPatience = 10;
+    const float RestartPause = 0.5f;
+
+    public HMUI_Controller LobbyContainer = null!;
+    public AfterDisconnectProcess afterDisconnectProcess;
+
+    bool netShutdownBegin;
+    Routine? startNetTemp;
+    Routine? waitNetStartTemp;
+
+    public static NetworkConnectManager? Instance
+    {
+        get => field.OrNull();
+        private set;
+    }
 
     /// <summary>The players in the session, this one included; 1 offline.</summary>
     public static int PlayersCount => Net.ConnectionCount + 1;
 
-    public bool IsShowed => throw new NotImplementedException();
+    /// <summary>In a dungeon the panel only opens the run under way to a partner.</summary>
+    static bool InWorldLobby => WorldManager.Instance != null;
 
-    public void Btn_ShowLobby() => throw new NotImplementedException();
+    public void Btn_CloseNetwork()
+    {
+        afterDisconnectProcess = AfterDisconnectProcess.DisconnectAll;
+        StopRoutines();
+        Net.ShutdownImmediate();
+        HidePanel();
+    }
 
-    public void Btn_SelectStartFloor(int floorIndex) => throw new NotImplementedException();
+    public override void NetStartBegin()
+    {
+        ShowProgressText(Term("prgrsServerConnect"));
+        waitNetStartTemp?.Stop();
+        waitNetStartTemp = Run(WaitNetStartCoroutine());
+    }
 
-    public void ShowProgressText(string value) => throw new NotImplementedException();
+    public override void NetStartDone()
+    {
+        waitNetStartTemp?.Stop();
+        ShowProgressText("");
+        if (Net.IsHost)
+            PublishSession();
+        else
+        {
+            ShowLobby();
+            if (!Progress.OnlineGreeted.Value)
+                ShowWarning(Term("warnWindow_helloMultiplayer"), WarningTypes.HelloMultiplayer);
+        }
+    }
 
-    public void ChangeNicknameSuccess() => throw new NotImplementedException();
+    public override void NetStartFailed(Refusal refusal)
+    {
+        waitNetStartTemp?.Stop();
+        var reason = refusal == Refusal.OtherVersion ? ExplanationOf(refusal) + "\n" : "";
+        ShowAskWindow(
+            reason + Texts.Pick("Server connection failed\n\nReconnect?", "Ошибка соединения с сервером\n\nПереподключиться?"),
+            onConfirm: InWorldLobby ? Btn_UpdateRoomsList : () => Restart(AfterDisconnectProcess.ConnectAsServer),
+            onCancel: Btn_CloseNetwork
+        );
+    }
+
+    public override void NetShutdownBegin(Action<Action> whenDone, ShutdownReason reason)
+    {
+        netShutdownBegin = true;
+        Log.Info($"The network shuts down: {reason}");
+        LobbyPlayer.Partner?.SendKickPlayerEvent(serverDisconnect: true);
+        whenDone(() =>
+        {
+            if (this != null)
+                NetShutdownDone(reason);
+        });
+    }
+
+    protected override void OnCreate()
+    {
+        Instance = this;
+        if (InWorldLobby)
+            Net.ShutdownImmediate();
+    }
+
+    static string Term(string name) => Texts.Get("Network/Debug/" + name);
+
+    /// <summary>Starts the network again in a role, once whatever runs now has said goodbye.</summary>
+    void Restart(AfterDisconnectProcess role)
+    {
+        afterDisconnectProcess = role;
+        if (Net.IsRunning)
+            Net.Shutdown();
+        else
+            NetShutdownDone(ShutdownReason.Requested);
+    }
+
+    void NetShutdownDone(ShutdownReason reason)
+    {
+        var plan = afterDisconnectProcess;
+        (netShutdownBegin, afterDisconnectProcess) = (false, AfterDisconnectProcess._none);
+        ShowProgressText("");
+        if (plan is AfterDisconnectProcess.ConnectAsServer or AfterDisconnectProcess.ConnectAsClient)
+            StartNet(server: plan == AfterDisconnectProcess.ConnectAsServer);
+        else if (plan == AfterDisconnectProcess._none && LobbyContainer.IsOpen)
+            ShowWarning(reason == ShutdownReason.HostLost ? HostLeftText : NetworkErrorText, WarningTypes.LeftRoom);
+    }
+
+    static string NetworkErrorText => $"{Term("warnWindow_errorNet")}\n\n{Term("prgrsReturnToLobby")}";
+
+    void StartNet(bool server)
+    {
+        startNetTemp?.Stop();
+        startNetTemp = Run(StartNetCoroutine(server));
+    }
+
+    IEnumerator<Wait> StartNetCoroutine(bool server)
+    {
+        ShowProgressText(Term("prgrsReConnect"));
+        yield return Wait.While(() => netShutdownBegin);
+        yield return Wait.RealSeconds(RestartPause);
+        Net.Start(GameSchema.Instance, server);
+    }
+
+    IEnumerator<Wait> WaitNetStartCoroutine()
+    {
+        yield return Wait.RealSeconds(StartPatience);
+        StartNet(server: Net.IsHost);
+    }
 }

@@ -3,5 +3,45 @@ namespace Hollowmark.Game;
 /// <summary>A player's slot in the room.</summary>
 public sealed class PlayerContainer : Component
 {
-    public LobbyPlayer? lobbyPlayer;
+    static readonly Color OwnName = new(0.85f, 0.47f, 0.05f);
+
+    public Label Title = null!;
+
+    /// <summary>Everything but the title; an empty slot hides it.</summary>
+    public SceneObject details = null!;
+    public Label lvl_Base = null!;
+    public Label lvl = null!;
+    public Button btn_kick = null!;
+    public Image charIcon = null!;
+    public Image readyIcon = null!;
+    public Sprite iconReady = null!;
+    public Sprite iconNotReady = null!;
+    public CustomDropdown choseColorDD = null!;
+
+    LobbyPlayer? lobbyPlayer;
+
+    public void Show(LobbyPlayer? player)
+    {
+        lobbyPlayer = player;
+        details.Active = player != null;
+        Title.Color = player == null ? Color.Grey : player.IsOwner ? OwnName : Color.White;
+        charIcon.Sprite = NetworkConnectManager.Instance!.charIcons.ElementAtOrDefault(player?.state.ClassIndex ?? -1);
+        if (player == null)
+        {
+            Title.Text = $"- {Texts.Get("UI/Opened").ToUpperInvariant()} - ";
+            return;
+        }
+        var card = player.state;
+        Title.Text = $"[{card.Index + 1}]  {NetworkConnectManager.Displayable(card.Nickname)}";
+        (lvl_Base.Text, lvl.Text) = ($"{card.BaseLvl}", $"{card.CharacterLvl}");
+        (readyIcon.Sprite, readyIcon.Color) = card.Ready ? (iconReady, Color.Green) : (iconNotReady, Color.Red);
+        btn_kick.Object.Active = Net.IsHost && player.IsRemote;
+        choseColorDD.Show(player);
+    }
+
+    public void KickPlayer()
+    {
+        if (lobbyPlayer != null)
+            NetworkConnectManager.Instance?.AskKickPlayer(lobbyPlayer);
+    }
 }

@@ -3,6 +3,8 @@ namespace Hollowmark.Game;
 /// <summary>The host's say over a co-op run: the depth, the floor map and the vote for the next floor.</summary>
 public sealed partial class DungeonNetworkManager : EntityEventListener<IDungeonState>
 {
+    public const string TemplateName = "DungeonManager";
+
     const float MapSettleSeconds = 0.2f;
     const float MapRebuildDelay = 0.5f;
 

@@ -67,6 +67,8 @@ public sealed class GlobalEventListener_Dungeon
 
     public void OnEvent(GlobalEvent_ReturnToTheFortress evnt) => GameManager.Instance.OrNull()?.ReturnToTheFortress();
 
+    public override Refusal ConnectRequest(PackedToken token) => LobbyManager.Admit(token);
+
     public override void SceneLoadLocalDone(string scene)
     {
         if (!LobbyManager.CheckStaticLocation(scene))

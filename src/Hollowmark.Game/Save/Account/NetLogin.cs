@@ -45,6 +45,15 @@ public sealed partial class NetLogin : Component
             tempDebug = Run(Dots(value));
     }
 
+    /// <summary>Tries the device's sign-in again if it has failed: the server may be back.</summary>
+    public void RetryLogin()
+    {
+        if (loginError == null)
+            return;
+        (loginError, crash) = (null, false);
+        DefaultLogin();
+    }
+
     public void SetNickName(string newNick) =>
         Send(
             new SetDisplayName(newNick),
@@ -60,7 +69,7 @@ public sealed partial class NetLogin : Component
         Instance = this;
         Object.Root.KeepAcrossScenes();
         login_fieldEmail.SetQuietly(Device.AccountEmail.Value);
-        Send(new LoginWithDevice(LocalIdentity.DeviceId), OnLoginSuccess, OnLoginFailure);
+        DefaultLogin();
     }
 
     protected override void OnEnable()
@@ -91,6 +100,8 @@ public sealed partial class NetLogin : Component
                     failed?.Invoke(error);
             }
         );
+
+    void DefaultLogin() => Send(new LoginWithDevice(LocalIdentity.DeviceId), OnLoginSuccess, OnLoginFailure);
 
     void OnLoginSuccess(Login login)
     {

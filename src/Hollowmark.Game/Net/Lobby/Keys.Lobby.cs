@@ -1,0 +1,11 @@
+namespace Hollowmark.Game;
+
+public static partial class Progress
+{
+    public static FlagKey OnlineGreeted => Flag("HelloMultiplayerBeta");
+}
+
+public static partial class Device
+{
+    public static FlagKey LockNewRooms => Flag("newRoomUsePassword");
+}

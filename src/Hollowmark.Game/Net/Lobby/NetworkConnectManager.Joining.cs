@@ -1,0 +1,98 @@
+namespace Hollowmark.Game;
+
+// The list of sessions, and getting into one.
+public sealed partial class NetworkConnectManager
+{
+    public SceneObject rootOfRooms = null!;
+    public SceneObject lobbyRoom_Prefab = null!;
+
+    /// <summary>Divides the sessions of the selected location from the others.</summary>
+    public SceneObject dummyRoom_Prefab = null!;
+    public SceneObject noRoomsNote = null!;
+    public PasswordWindow joinPasswordWindow = null!;
+
+    /// <summary>By class.</summary>
+    public Sprite[] charIcons = [];
+
+    NetSession? tempSession;
+
+    public static string TitleOf(RoomProtocolToken token) =>
+        token.roomTitle != "" ? Displayable(token.roomTitle) : $"{Texts.Get("Network/UI/strRoomOfPlayer")} {Displayable(token.hostNickname)}";
+
+    public void Btn_UpdateRoomsList()
+    {
+        ShowProgressText(Term("prgrsRoomsListUpdate"));
+        rootOfRooms.ClearRows();
+        noRoomsNote.Active = false;
+        Restart(AfterDisconnectProcess.ConnectAsClient);
+    }
+
+    public void Btn_JoinSession(NetSession session)
+    {
+        if (IsInterrupted || RoomContainer.Active || session.Token.As<RoomProtocolToken>() is not { } token)
+            return;
+        tempSession = session;
+        if (token.IsLocked)
+            joinPasswordWindow.Open(TitleOf(token));
+        else
+            Join(password: "");
+    }
+
+    public void Join(string password)
+    {
+        if (!Net.IsRunning)
+            return;
+        ShowProgressText(Term("prgrsRoomConnect"));
+        Net.JoinSession(tempSession!, new RoomProtocolToken { password = password });
+    }
+
+    public override void SessionListUpdated(IReadOnlyList<NetSession> sessions)
+    {
+        Log.Info($"Session list updated: {sessions.Count} total session");
+        if (WorldManager.Instance is { } world)
+            PingSessions(sessions, world);
+    }
+
+    public override void SessionConnectFailed(Refusal refusal)
+    {
+        ShowProgressText("");
+        if (refusal == Refusal.WrongPassword && joinPasswordWindow.panel.IsOpen)
+        {
+            joinPasswordWindow.warning.Text = Term("warnPassError");
+            return;
+        }
+        joinPasswordWindow.panel.Hide();
+        ShowWarning(FailureText($"{Texts.Pick("Session Connect Failed", "Ошибка подключения к комнате")}\n{ExplanationOf(refusal)}"));
+    }
+
+    public override Refusal ConnectRequest(PackedToken token) => LobbyManager.Admit(token);
+
+    static string ExplanationOf(Refusal refusal) => Enum.IsDefined(refusal) ? Texts.Get("Network/Refusal/" + refusal) : "";
+
+    /// <summary>The sessions of the selected location come first.</summary>
+    void PingSessions(IReadOnlyList<NetSession> sessions, WorldManager world)
+    {
+        rootOfRooms.ClearRows();
+        var listed =
+            from session in sessions
+            let token = session.Token.As<RoomProtocolToken>()
+            let place = token == null ? null : world.locationsList.ElementAtOrDefault(token.locationIndex)
+            where place != null
+            let elsewhere = place.location != world.Selected.location
+            orderby elsewhere, place.location
+            select (session, token, place, elsewhere);
+
+        var (number, wasHere) = (0, false);
+        foreach (var (session, token, place, elsewhere) in listed)
+        {
+            if (wasHere && elsewhere)
+                dummyRoom_Prefab.Spawn(parent: rootOfRooms);
+            wasHere = !elsewhere;
+            var row = lobbyRoom_Prefab.Spawn(parent: rootOfRooms).Require<RoomContainer>();
+            row.Initialize(++number, session, token, place);
+            if (!IsInterrupted && !joinPasswordWindow.panel.IsOpen && UiFocus.Selected == null && row.join.Usable)
+                row.join.Select();
+        }
+        noRoomsNote.Active = number == 0;
+    }
+}

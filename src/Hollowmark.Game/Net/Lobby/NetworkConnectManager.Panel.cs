@@ -1,0 +1,185 @@
+namespace Hollowmark.Game;
+
+// Opening the panel, and the windows that lie over it: a question, a warning and the progress line.
+public sealed partial class NetworkConnectManager
+{
+    public enum WarningTypes
+    {
+        _none,
+        LeftRoom,
+        HelloMultiplayer = 3,
+
+        /// <summary>Online play cannot begin at all, so confirming leaves the panel.</summary>
+        NoServer,
+    }
+
+    const float DotInterval = 0.3f;
+    const int DotsBeforeDisconnectButton = 38;
+
+    public SceneObject LobbyUI = null!;
+    public Label GameVersion = null!;
+    public Label playerNickname = null!;
+    public Label text_locationTitleLobby = null!;
+    public NicknameWindow nicknameWindow = null!;
+
+    public SceneObject progressPanel = null!;
+    public Label text_progress = null!;
+    public Button progressDisconnectBtn = null!;
+    public HMUI_Controller warningGo = null!;
+    public Label warn_text = null!;
+    public Label warn_closeText = null!;
+    public HMUI_Controller askWarnGo = null!;
+    public Label askWarn_txt = null!;
+
+    WarningTypes currentWarnType;
+    Action? askOnConfirm;
+    Action? askOnCancel;
+    Routine? tempPrTextCoroutine;
+
+    public bool IsShowed => LobbyContainer.IsOpen || IsInterrupted;
+
+    /// <summary>The stored name, or else that of the hero's class.</summary>
+    public static string Nickname => Progress.PlayerName.Or(GameManager.charClass(Progress.CurrentHero.Value, false));
+
+    public static int HeroLevel => Math.Max(1, Progress.RealLevel(Progress.CurrentClass).Value);
+
+    bool IsInterrupted => askWarnGo.IsOpen || warningGo.IsOpen || progressPanel.Active;
+
+    /// <summary>Someone else's words, made fit to show.</summary>
+    public static string Displayable(string text) => RichText.Literal(WordFilter.ReplaceAll(text));
+
+    public void Btn_ShowLobby()
+    {
+        StopRoutines();
+        if (WorldManager.Instance is { } world)
+            Progress.CurrentLocation(Progress.CurrentHero.Value).Value = world.locationIndex;
+
+        if (Net.Server == null)
+            ShowWarning(Term("warnWindow_noServer"), WarningTypes.NoServer);
+        else if (NetLogin.Instance is not { connected: true } account)
+            Run(WaitNetLogin());
+        else if (account.PlayerName == "")
+            ShowAskWindow(
+                Texts.Pick(
+                    "To play online you must sign in to a Hollowmark account\n\nContinue?",
+                    "Для игры по сети необходимо войти в аккаунт Hollowmark\n\nПродолжить?"
+                ),
+                onConfirm: account.ShowSignInScreen
+            );
+        else
+        {
+            ShowLobby();
+            if (InWorldLobby)
+                Btn_UpdateRoomsList();
+            else
+                Btn_ShowCreateNewRoom();
+        }
+    }
+
+    public void ChangeNicknameSuccess()
+    {
+        nicknameWindow.panel.Hide();
+        playerNickname.Text = Displayable(Nickname);
+    }
+
+    /// <summary>An empty text hides the progress line.</summary>
+    public void ShowProgressText(string value)
+    {
+        tempPrTextCoroutine?.Stop();
+        progressPanel.Active = value != "";
+        progressDisconnectBtn.Object.Active = false;
+        if (value != "")
+            tempPrTextCoroutine = Run(ShowDots(value));
+    }
+
+    public void AskWindow_OnConfirm() => CloseAskWindow(askOnConfirm);
+
+    public void AskWindow_OnCancel() => CloseAskWindow(askOnCancel);
+
+    /// <summary>The first warning wins: a second one is dropped while it is shown.</summary>
+    public void ShowWarning(string value, WarningTypes warnType = WarningTypes._none)
+    {
+        if (warningGo.IsOpen)
+            return;
+        ShowProgressText("");
+        currentWarnType = warnType;
+        warn_text.Text = value;
+        var answer = warnType switch
+        {
+            WarningTypes.LeftRoom => "Exit",
+            WarningTypes.HelloMultiplayer => "Continue",
+            _ => "Close",
+        };
+        warn_closeText.Text = Texts.Get("UI/Warning/" + answer).ToUpperInvariant();
+        warningGo.Show();
+    }
+
+    /// <summary>After a failure the player comes back to a fresh list.</summary>
+    public void WarningConfirm()
+    {
+        warningGo.Hide();
+        if (currentWarnType == WarningTypes.HelloMultiplayer)
+            Progress.OnlineGreeted.Value = true;
+        else if (currentWarnType == WarningTypes.NoServer || !InWorldLobby)
+            Btn_CloseNetwork();
+        else
+            RoomLeft();
+    }
+
+    void ShowLobby()
+    {
+        LobbyContainer.Show();
+        ShowRoomView(false);
+        text_locationTitleLobby.Text = WorldManager.Instance?.Selected.Name.ToUpperInvariant() ?? "";
+        playerNickname.Text = Displayable(Nickname);
+        GameVersion.Text =
+            $"<color=white>Hollowmark [{Progress.Version.Value}]</color>\n<size=20>"
+            + $"{Texts.Pick("Level (fortress): ", "Ур. крепости: ")}{Progress.GuildLevel.Or(1)}\n"
+            + $"{Texts.Pick("Level (character): ", "Ур. персонажа: ")}{HeroLevel}</size>";
+    }
+
+    void HidePanel()
+    {
+        ShowProgressText("");
+        LobbyContainer.Hide();
+        if (WorldManager.Instance is { } world)
+            world.GamepadShowLocation(world.locationIndex);
+    }
+
+    void ShowAskWindow(string question, Action onConfirm, Action? onCancel = null)
+    {
+        ShowProgressText("");
+        (askWarn_txt.Text, askOnConfirm, askOnCancel) = (question, onConfirm, onCancel);
+        askWarnGo.Show();
+    }
+
+    void CloseAskWindow(Action? answer)
+    {
+        askWarnGo.Hide();
+        answer?.Invoke();
+    }
+
+    IEnumerator<Wait> WaitNetLogin()
+    {
+        ShowProgressText(Texts.Pick("Authentication", "Аутентификация"));
+        NetLogin.Instance?.RetryLogin();
+        yield return Wait.Until(() => NetLogin.Instance is { connected: true } or { crash: true });
+        ShowProgressText("");
+        if (NetLogin.Instance!.connected)
+            Btn_ShowLobby();
+        else
+            ShowWarning(FailureText(Texts.Pick("Connect Failed", "Ошибка подключения")), WarningTypes.NoServer);
+    }
+
+    static string FailureText(string cause) => $"{Term("warnWindow_errorNet")}:\n\n{cause}";
+
+    IEnumerator<Wait> ShowDots(string value)
+    {
+        for (var step = 0; ; step++)
+        {
+            text_progress.Text = value + new string('.', 2 + (step + 1) % 3);
+            progressDisconnectBtn.Object.Active = step >= DotsBeforeDisconnectButton;
+            yield return Wait.RealSeconds(DotInterval);
+        }
+    }
+}
