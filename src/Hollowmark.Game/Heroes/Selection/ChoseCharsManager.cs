@@ -90,7 +90,6 @@ public sealed partial class ChoseCharsManager : Component
         nextLabel.Follow(seasoned ? "ui_next" : "ui_begin");
         SelectClass(Progress.CurrentHero.Value);
         Current.button.Select();
-        LobbyManager.Instance.OrNull()?.Object.Destroy();
         initialized = true;
     }
 

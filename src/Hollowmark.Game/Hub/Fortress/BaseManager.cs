@@ -79,7 +79,6 @@ public sealed partial class BaseManager : Component
     static void LeaveOnlinePlay()
     {
         DungeonNetworkManager.Instance.OrNull()?.Destroy();
-        LobbyManager.Instance.OrNull()?.Object.Destroy();
         if (Net.IsRunning)
             Net.Shutdown();
     }

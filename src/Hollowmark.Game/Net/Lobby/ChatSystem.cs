@@ -91,9 +91,9 @@ public sealed class ChatSystem : Component
 
     void Write(Color color, string nickname, string message, bool mine)
     {
-        if (lines.Content.Children.Count >= MaxMessages)
-            lines.Content.Child(0).DestroyNow();
-        var line = chatMessage_prefab.Spawn(parent: lines.Content).Require<Label>();
+        if (lines.Content.Object.Children.Count >= MaxMessages)
+            lines.Content.Object.Child(0).DestroyNow();
+        var line = chatMessage_prefab.Spawn(parent: lines.Content.Object).Require<Label>();
         line.Text = $"<color={color.ToHex(withAlpha: true)}>{(mine ? $"[{nickname}]" : nickname)}: </color>{message}";
         Run(ScrollbarBottom());
     }

@@ -8,4 +8,7 @@ public static partial class Progress
 public static partial class Device
 {
     public static FlagKey LockNewRooms => Flag("newRoomUsePassword");
+
+    /// <summary>Warnings for profanity since the game was started.</summary>
+    public static IntKey ChatWarnings => Int("badWordsCounter");
 }

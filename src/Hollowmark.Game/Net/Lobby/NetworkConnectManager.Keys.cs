@@ -15,7 +15,7 @@ public sealed partial class NetworkConnectManager
     {
         if (RoomContainer.ActiveInScene)
             InRoomUpdatePlayerList();
-        if (!LobbyContainer.IsOpen || IsInterrupted || ChatSystem.IsFocused || UiFocus.Busy || !KeyBinding.isGamepad)
+        if (!LobbyContainer.IsOpen || IsInterrupted || ChatSystem.IsFocused || UiFocus.Busy || !KeyBinding.Instance.isGamepad)
             return;
 
         var keys = KeyBinding.UI;

@@ -161,7 +161,7 @@ public sealed partial class NetworkConnectManager
         // The guest may have left, or thought again, while the question was open.
         if (!EveryoneIsReady || DungeonNetworkManager.Instance is not { } dungeon)
             return;
-        var depth = Device.ChosenDepth.Value = Device.CurrentDepth.Value = startFloors[startFloorIndex];
+        var depth = Device.StartDepth.Value = Device.CurrentDepth.Value = startFloors[startFloorIndex];
         dungeon.ChangeNetworkFloorDeep(depth);
         RoomProtocolToken.Publish(token => token.gameWasStarted = true);
         Fading.LoadScene_Network(SceneNames.FloorPrefix + WorldManager.Instance!.Selected.location);

@@ -159,7 +159,7 @@ public sealed class MainMenuManager : Component
     {
         RunRecord.Reset();
         Device.PreviousScene.Delete();
-        Device.Int("badWordsCounter").Value = 0;
+        Device.ChatWarnings.Value = 0;
         if (!HasFortress)
         {
             LangChange.SetBool("Show", true);
