@@ -1,0 +1,174 @@
+namespace Hollowmark.Game.Tests;
+
+public class BestiaryTests
+{
+    static BasicListAdapterBestiary List => BasicListAdapterBestiary.Instance!;
+    static BestiaryDetailsManager Details => List.bestyDetails;
+    static Mob Rat => Catalogue.Require<Mob>("Rat");
+
+    static Scenario Open(int library, Action? arrange = null)
+    {
+        Scenario game = WorldMapTests.OpenMap(() =>
+        {
+            Progress.Building("bestiary").Value = library;
+            arrange?.Invoke();
+        });
+        game.Click("Bestiary");
+        game.Wait(0.3f);
+        return game;
+    }
+
+    static void Meet(int kills, params IEnumerable<Mob> creatures)
+    {
+        foreach (Mob creature in creatures)
+            Progress.BestiaryKills(creature.creatureID).Value = kills;
+    }
+
+    static void Click(Scenario game, params string[] names)
+    {
+        foreach (string name in names)
+        {
+            game.Click(name);
+            game.Wait(0.3f);
+        }
+    }
+
+    [Fact]
+    public void The_library_decides_who_is_listed_and_met_creatures_come_first()
+    {
+        using (Open(library: 2))
+            Assert.Equal($"0/{Roster.Catalogued.Except(Roster.Secret).Count(mob => mob.locations.Count > 0)}", List.bestyCounter.Text);
+
+        using var game = Open(library: 3, () => Meet(3, Rat, Roster.Secret[0]));
+        Click(game, "Columns/Name", "Columns/Name");
+        game.Picture("bestiary-unmet");
+
+        Assert.Equal(-2, Device.BestiarySort.Value);
+        Assert.Equal([3, 3, 0], List.SortedMobs.Take(3).Select(mob => mob.Score));
+        Assert.Equal([Roster.Secret[0]], List.SortedMobs.Intersect(Roster.Secret));
+        string[] unmet = [.. List.SortedMobs.Skip(2).Select(mob => Words.Creature(mob.creatureID))];
+        Assert.Equal(unmet.OrderDescending(StringComparer.OrdinalIgnoreCase), unmet);
+    }
+
+    [Fact]
+    public void The_filter_applies_when_it_closes()
+    {
+        using var game = Open(library: 3);
+        Click(game, "Filter");
+        Click(game, [.. WorldManager.AllAwailableLocations.Skip(1).Select(location => $"Location filter/{location}")]);
+        game.Picture("bestiary-filter");
+        game.Press(Key.Escape);
+
+        Assert.NotEmpty(List.SortedMobs);
+        Assert.All(List.SortedMobs, mob => Assert.Contains(mob.locations, home => home.location == Locations.catacombs));
+    }
+
+    [Theory]
+    [InlineData(49, true, true)]
+    [InlineData(50, false, true)]
+    [InlineData(200, false, false)]
+    public void Kills_unlock_the_tabs(int kills, bool uppersLocked, bool skillsLocked)
+    {
+        using var game = Open(library: 1, () => Meet(kills, Rat));
+        Click(game, "Rat/SelectButton", "upgrades");
+        Assert.Equal((uppersLocked, !uppersLocked), (game.Reads("Requires rank 2"), game.IsShown("Level slider")));
+        Click(game, "skills");
+        Assert.Equal(skillsLocked, game.Reads("Requires rank 3"));
+        Click(game, "locations");
+        Assert.True(game.Reads("Requires Level 2"));
+        Click(game, "Rat/SelectButton");
+        Assert.False(game.IsShown("Pane"));
+    }
+
+    [Fact]
+    public void A_modifier_changes_the_figures_and_behaviours_until_another_creature_is_chosen()
+    {
+        using var game = Open(
+            library: 2,
+            () =>
+            {
+                Meet(230, Roster.Catalogued);
+                Progress.BestiaryUpperKills(Mob.MobUppers.ghostly, "Rat").Value = 4;
+                Progress.BestiaryMaxLevel("Rat").Value = 150;
+            }
+        );
+        BestiaryUI.Instance!.ShowBestiary("Rat");
+        BestiaryUI.Instance.ShowBestiary("Rat");
+        game.Wait(0.3f);
+        game.Fill("Level field", "999");
+        game.Press(Key.Enter);
+        Assert.Equal($"{9 * Rat.XP_price}", Details.txtDet_xp.Text);
+
+        Click(game, "upgrades", "ghostly");
+        game.Picture("bestiary-upper");
+        Assert.Equal(("Undead", Color.Red, Color.Green), (Details.txtDet_type.Text, Details.txtDet_hp.Color, Details.txtDet_xp.Color));
+        Click(game, "skills");
+        Assert.True(game.IsShown("NO_BODY"));
+
+        List.Open(Roster.Catalogued.First(mob => mob != Rat && !mob.Mind.Has(AIController.BEHAVIORS.NO_BODY)).creatureID);
+        Assert.False(game.IsShown("NO_BODY"));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void Every_creature_fills_every_tab(int language)
+    {
+        List<string> missing = [];
+        using var game = Open(
+            library: 3,
+            () =>
+            {
+                Progress.Lang.Value = language;
+                foreach ((int index, Mob creature) in Roster.Catalogued.Index())
+                    Meet(200 + 7 * index, creature);
+            }
+        );
+        game.Picture($"bestiary-list-{language}");
+        Texts.Missed += missing.Add;
+        foreach (Mob creature in List.SortedMobs)
+        {
+            List.Open(creature.creatureID);
+            Assert.NotNull(Details.img_creaturePreview.Sprite);
+            for (int tab = 0; tab < 5; tab++)
+            {
+                Details.SelectTab(tab);
+                game.Step();
+            }
+        }
+        Texts.Missed -= missing.Add;
+        Assert.Empty(missing);
+
+        List.CreatureSelect(30);
+        for (int tab = 0; tab < 5; tab++)
+        {
+            Details.SelectTab(tab);
+            game.Wait(0.3f);
+            game.Picture($"bestiary-tab{tab}-{language}");
+        }
+    }
+
+    [Fact]
+    public void The_pad_alone_sorts_opens_browses_and_leaves()
+    {
+        using var game = Open(
+            library: 2,
+            () =>
+            {
+                Meet(60, Roster.Catalogued);
+                Device.InputType.Value = (int)GameManager.InputTypes.GAMEPAD;
+            }
+        );
+        void Press(params PadButton[] buttons) => Array.ForEach(buttons, button => game.Press(button, 0.1f));
+
+        Press(PadButton.RightTrigger, PadButton.Down, PadButton.South, PadButton.Down, PadButton.RightTrigger, PadButton.Right);
+        game.Picture("bestiary-pad");
+        Assert.Equal((2, 2, BestiaryDetailsManager.DescrTabs.locations), (Device.BestiarySort.Value, List.selectedIndex, Details.tab));
+        Assert.True(Details.detLvl_slider.Value > Details.detLvl_slider.Min);
+
+        Press(PadButton.East);
+        Assert.True(!Details.isShowed && game.IsShown("Table"));
+        Press(PadButton.East);
+        Assert.False(game.IsShown("Table") || Fading.Instance!.IsLeaving);
+    }
+}

@@ -1,0 +1,131 @@
+namespace Hollowmark.Game.Tests;
+
+public class QuestTests
+{
+    internal static Quest Post(QuestTypes type, string about, int target, int reward = 12)
+    {
+        var quest = new Quest(type, about);
+        quest.Begin(target, reward);
+        Progress.FollowedQuest(QuestManager.Today.Count % 3).Value = quest.questID;
+        Progress.QuestsToday.Value += quest.questID + "*";
+        return quest;
+    }
+
+    [Theory]
+    [InlineData(3, 2, 0, false, 6)]
+    [InlineData(10, 2, 0, true, 17)]
+    [InlineData(10, 3, 0, false, 36)]
+    [InlineData(13, 2, 2, false, 31)]
+    [InlineData(90, 3, 8, false, 61)]
+    [InlineData(90, 3, 9, true, 72)]
+    [InlineData(90, 3, -1, true, 72)]
+    public void Rewards_are_rounded_and_capped_by_the_streak(int target, int factor, int day, bool easy, int gems) =>
+        Assert.Equal(gems, QuestManager.RewardFor(target, factor, QuestManager.DayMultiplier(day), easy));
+
+    [Fact]
+    public void Quests_name_only_monsters_that_were_met_and_read_well()
+    {
+        using var game = Scenario.Empty(() => QuestScreens.AddManager());
+        Progress.BestiaryKills("Rat").Value = 1;
+        Progress.EndlessRecord(Locations.crypt).Value = 30;
+        HashSet<QuestTypes> kinds = [];
+        for (int i = 0; i < 600; i++)
+        {
+            Quest quest = QuestManager.Instance!.GenerateQuest(day: i % 10);
+            kinds.Add(quest.QType);
+            Assert.InRange(quest.rewardValue, 6, 72);
+            Assert.True(quest.conditionValue >= (quest.conditionString == "crypt" ? 25 : 3));
+            Assert.True(quest.QType != QuestTypes.KILLING_MONSTERS || quest.conditionString == "Rat");
+            Assert.DoesNotContain("\"\"", quest.DescriptionID(getClear: true));
+        }
+        Assert.Equal(3, kinds.Count);
+    }
+
+    [Fact]
+    public void Play_completes_quests_and_the_second_of_a_day_extends_the_streak_once()
+    {
+        using var game = new Scenario(
+            "floor_catacombs",
+            arrange: () =>
+            {
+                Post(QuestTypes.MOVE_TO_FLOOR, "catacombs", 1);
+                Post(QuestTypes.KILLING_MONSTERS, "Rat", 1);
+                Post(QuestTypes.KILLING_MONSTERS_CLASS, "animal", 2);
+            }
+        );
+        game.Until(() => QuestManager.Today[0].IsReady);
+        Assert.Equal(0, Progress.QuestStreak.Value);
+
+        for (int i = 0; i < 3; i++)
+        {
+            Mob rat = Catalogue.Require<Mob>("Rat").Spawn(game.Hero.Position + Vec2.Right);
+            game.Step(3);
+            rat.SetDamage(9999, source: game.Hero.ctrl);
+            game.Wait(0.5f);
+        }
+
+        Assert.Equal([1, 1, 2], QuestManager.Today.Select(quest => quest.CurrentValue));
+        Assert.Equal((1, Scenario.DefaultDate.DayOfYear), (Progress.QuestStreak.Value, Progress.QuestStreakDay.Value));
+        Assert.Equal(3, CharacterStatisticDatabase.GetValue_CurrentRaid(StatisticTypes.quests));
+    }
+
+    [Fact]
+    public void The_journal_follows_quests_and_links_to_the_bestiary()
+    {
+        using var game = new Scenario(
+            "floor_catacombs",
+            arrange: () =>
+            {
+                Post(QuestTypes.MOVE_TO_FLOOR, "crypt", 5);
+                Post(QuestTypes.KILLING_MONSTERS, "Rat", 20);
+                Progress.LocationOpened(Locations.catacombs).Value = Progress.BestiaryKills("Rat").Value = 1;
+                Progress.Building("bestiary").Value = 2;
+                Progress.MaxRaids.Value = 9;
+            }
+        );
+        game.Wait(2.5f);
+        game.Click("scroll tab");
+        game.Picture("quests-followed");
+        GameManager.Instance!.ShowInventory(true);
+        game.Wait(0.5f);
+        game.Click("TabQUESTS");
+        game.Click("Journal/Quest");
+        game.Picture("quests-journal");
+        Assert.True(game.Reads("Time left: 12 h"));
+
+        game.Click("Follow");
+        Assert.Equal(("3~crypt", ""), (Progress.FollowedQuest(0).Value, Progress.FollowedQuest(1).Value));
+        game.Click("Follow");
+        Assert.Equal("0~Rat", Progress.FollowedQuest(1).Value);
+
+        game.Click("Journal/Bestiary");
+        game.Wait(0.5f);
+        game.Picture("quests-bestiary");
+        Assert.True(game.Reads("HABITAT"));
+    }
+
+    [Fact]
+    public void The_board_pays_a_finished_quest_once()
+    {
+        using var game = new Scenario(
+            SceneNames.Fortress,
+            arrange: () =>
+            {
+                Progress.Building("base").Value = 1;
+                Progress.Int("radiantQuest_DAY").Value = Scenario.DefaultDate.DayOfYear;
+                Post(QuestTypes.MOVE_TO_FLOOR, "crypt", 5);
+                Post(QuestTypes.KILLING_MONSTERS, "Rat", 20, reward: 30).SetValue(20);
+            }
+        );
+        game.Wait(2.5f);
+        int gems = Progress.Gems.Value;
+        BaseManager.Instance!.ShowDailyQuestsWithoutChangeState(true);
+        game.Wait(0.5f);
+        game.Picture("quests-board");
+
+        game.Click("Claim");
+        game.Wait(5);
+
+        Assert.Equal((gems + 30, "3~crypt*"), (Progress.Gems.Value, Progress.QuestsToday.Value));
+    }
+}

@@ -1,0 +1,102 @@
+namespace Hollowmark.Game.Tests;
+
+public class ResultsTests
+{
+    static GameManager Session => GameManager.Instance!;
+    static DeathScreenNew Results => DeathScreenNew.Instance!;
+
+    static Dictionary<string, string> Lines() =>
+        Scenes.FindAll<DeathResultLine>().ToDictionary(line => line.GetResultType.ToString(), line => line.text_result.Text);
+
+    static Scenario Play(Action? arrange = null)
+    {
+        var game = new Scenario("floor_catacombs", arrange: arrange);
+        game.Wait(2.5f);
+        return game;
+    }
+
+    static void CountUp(Scenario game, bool skipping)
+    {
+        for (int frames = 0; !game.IsShown("To the fortress"); frames++)
+        {
+            Assert.True(frames < 2400, "The count-up hangs.");
+            if (skipping)
+                game.Press(Key.Space);
+            game.Step();
+        }
+        game.Wait(0.5f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_death_in_the_tower_counts_up_to_the_same_record_watched_or_skipped(bool skipping)
+    {
+        using var game = Play(() =>
+        {
+            Progress.TowerMode.Value = Device.Endless.Value = true;
+            Progress.TowerModState(TowerMod.ModTypes.MobsLvlsUp).Value = Progress.TowerModState(TowerMod.ModTypes.NoLifeSpheres).Value = 3;
+            Stats.Add(StatisticTypes.coins, 12345);
+        });
+        (game.Hero.killedMobs_normal, game.Hero.killedMobs_elite, game.Hero.killedMobs_bosses) = (40, 2, 1);
+        game.Hero.Player.score = 12340;
+        Mob rat = Catalogue.Require<Mob>("Rat").Spawn(game.Hero.Position + Vec2.Right);
+        game.Step(3);
+        game.Hero.HP_cur = 1;
+        game.Until(() => Results.IsShowed);
+
+        CountUp(game, skipping);
+        game.Picture("results-death");
+
+        Assert.Equal(new() { ["KilledMonsters"] = "43", ["CollectedCoins"] = "12,345", ["Score"] = "1,665" }, Lines());
+        Assert.Equal((1665, 0f), (Progress.TowerBestScore.Value, Clock.Scale));
+        Assert.True(game.Reads("Your new record!") && game.Reads("Killed by: " + Words.Creature(rat.creatureID)));
+
+        game.Click("To the fortress");
+        game.Until(() => GameManager.Instance == null);
+        Assert.Equal(0, CharacterStatisticDatabase.GetValue_CurrentRaid(StatisticTypes.coins));
+        Assert.Equal(12345, CharacterStatisticDatabase.GetValue_Main(StatisticTypes.coins));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Coming_back_alive_sells_whole_stacks_but_not_fortress_stock(bool skipping)
+    {
+        using var game = Play(() => Progress.RealDepth.Value = 4);
+        SO_ItemUsable found = SO_Item.Copy(Items.Get<SO_ItemUsable>("potion_health"));
+        SO_ItemUsable brought = SO_Item.Copy(Items.Get<SO_ItemUsable>("potion_mana"));
+        (found.count, brought.count, brought.Stock.Value) = (3, 5, 5);
+        game.Hero.inventory.Clear();
+        game.Hero.inventory.AddRange([found, brought]);
+        game.Hero.Player.clearedFloors = 3;
+        int expected = Session.curMoney + 3 * found.PriceSell + brought.PriceSell;
+
+        Session.ReturnToTheFortress();
+        if (!skipping)
+        {
+            game.Until(() => game.Reads("(x3)"));
+            game.Step(8);
+            game.Picture("results-sale");
+        }
+        CountUp(game, skipping);
+
+        Assert.Equal(expected, Session.curMoney);
+        Assert.Empty(game.Hero.inventory);
+        Assert.Equal("3 of 5", Lines()["FloorsCleared"]);
+        Assert.False(Session.ButRes.Interactable);
+    }
+
+    [Fact]
+    public void An_unlock_is_announced_and_then_goes_away()
+    {
+        using var game = Play();
+        TowerMod mod = TowerModifiers.Findable[0];
+        Session.popup_NewUnlocked.Show(mod.modIcon, "MODIFIER UNLOCKED!", mod.Title, Popup_NewUnlocked.Types.Modifiers);
+        game.Wait(1);
+        game.Picture("unlocked");
+        Assert.True(game.Reads(mod.Title));
+        game.Wait(4);
+        Assert.False(game.Reads(mod.Title));
+    }
+}

@@ -1,0 +1,47 @@
+using static Hollowmark.Game.CharacterStatisticDatabase;
+
+namespace Hollowmark.Game.Tests;
+
+public class StatisticsTests
+{
+    [Fact]
+    public void Counters_are_kept_for_each_hero_and_records_only_rise()
+    {
+        using var game = Scenario.Empty();
+        Progress.CurrentHero.Value = 3;
+        Stats.Add(StatisticTypesChilds.killed_elite, 4);
+        Stats.Add(StatisticTypesChilds.killed_elite, -2);
+        Stats.Raise(StatisticTypes.maxFloor, 9);
+        Stats.Raise(StatisticTypes.maxFloor, 5);
+
+        Assert.Equal(4, Progress.Int("statsCur_char3_killed_elite").Value);
+        Assert.Equal((9, 0), (Progress.Int("statsMain_char3_maxFloor").Value, GetValue_Main(StatisticTypes.maxFloor, 0)));
+        Assert.Equal((17, 59), (Load().Data.Count, Load().Data.Sum(entry => entry.Value.childsData.Length)));
+    }
+
+    [Fact]
+    public void A_line_of_all_heroes_unfolds_into_sums_and_bests()
+    {
+        CharacterStatisticLine line = null!;
+        using var game = Scenario.Empty(() =>
+            line = StatisticsLines.Template().Spawn(parent: Ui.Canvas().Column().Wide(400)).Require<CharacterStatisticLine>()
+        );
+        foreach ((int hero, int value) in new[] { (0, 700), (2, 900) })
+        {
+            UpdateValue_Main(StatisticTypesChilds.killed_elite, hero, value);
+            UpdateValue_Main(StatisticTypesChilds.maxFloor_Tower, hero, value);
+        }
+        line.Initialize("All", 0, allCharacters: true)
+            .SetChildData([StatisticTypesChilds.killed_elite, StatisticTypesChilds.killed_bosses, StatisticTypesChilds.maxFloor_Tower]);
+
+        game.Click("Statistic");
+        Assert.Equal(
+            [("1,600", "700"), ("900", "700")],
+            line.childsRoot.GetAllInChildren<CharacterStatisticLine>().Select(sub => (sub.text_value_all.Text, sub.text_value_current.Text))
+        );
+        Assert.Equal(56 + 2 * 45, line.Rect.Height);
+
+        game.Click("Statistic");
+        Assert.Equal(56, line.Rect.Height);
+    }
+}

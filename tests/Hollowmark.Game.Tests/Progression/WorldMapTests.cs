@@ -1,0 +1,139 @@
+namespace Hollowmark.Game.Tests;
+
+public class WorldMapTests
+{
+    const int CryptRow = 2;
+
+    static WorldManager World => WorldManager.Instance!;
+
+    /// <summary>The map of a player who has opened everything, with a record of 12 floors in each endless location.</summary>
+    internal static Scenario OpenMap(Action? arrange = null)
+    {
+        var game = new Scenario(
+            SceneNames.World,
+            arrange: () =>
+            {
+                foreach (Locations location in Enum.GetValues<Locations>().Where(location => location != Locations.tomb))
+                    Progress.LocationOpened(location).Value = 1;
+                foreach (Locations location in WorldManager.AllAwailableLocations)
+                    Progress.EndlessRecord(location).Value = 12;
+                arrange?.Invoke();
+            }
+        );
+        game.Wait(2);
+        return game;
+    }
+
+    internal static void SaveDescent(int row, string scene, int depth, bool endless)
+    {
+        Progress.RaidHero(0).Value = Json.Write(new Dung { locationName = scene, deep = depth, endlessDung = endless });
+        Progress.RaidDepth(0, row).Value = depth;
+        Progress.CurrentLocation(0).Value = row;
+    }
+
+    [Fact]
+    public void A_new_player_sees_only_the_catacombs_and_walks_into_them()
+    {
+        using var game = new Scenario(SceneNames.World, arrange: () => Progress.LocationOpened(Locations.catacombs).Value = 1);
+        game.Wait(2);
+        game.Picture("world-new");
+        Assert.True(game.Reads("1 of 14"));
+        Assert.False(game.IsShown("prison") || game.IsShown("Bestiary") || game.IsShown("Online"));
+
+        game.Click("Start");
+        game.UntilScene("floor_catacombs");
+
+        Assert.Equal(1, CharacterStatisticDatabase.GetValue_Main(StatisticTypes.allRaids));
+    }
+
+    [Theory]
+    [InlineData("waterDung", 9_999, false, 9_500)]
+    [InlineData("waterDung", 10_000, true, 9_500)]
+    [InlineData("waterDung endless", 100_000, false, 100_000)]
+    public void A_large_fee_is_asked_about_and_endless_descents_are_free(string marker, int gold, bool asked, int left)
+    {
+        using var game = OpenMap(() => (Progress.Money.Value, Progress.CurrentLocation(0).Value) = (gold, 8));
+        game.Click(marker);
+        game.Click("Start");
+
+        Assert.Equal(asked, game.IsShown("Fee"));
+        if (asked)
+        {
+            Assert.Equal(gold, Progress.Money.Value);
+            game.Click("Fee/Yes");
+        }
+        Assert.Equal((left, "floor_waterDung"), (Progress.Money.Value, Progress.ResumeScene.Value));
+    }
+
+    [Fact]
+    public void A_record_opens_deeper_starts_and_a_restart_repeats_the_choice()
+    {
+        using var game = OpenMap(() => Progress.CurrentLocation(0).Value = CryptRow);
+        game.Click("Depths");
+        game.Picture("world-depths");
+        Assert.Equal([true, true, false, false], World.worldMap_Tabs.floorButtons.Select(button => button.Interactable));
+
+        game.Click("floorStart_10");
+        game.UntilScene("floor_crypt");
+        Assert.Equal((10, 10, true), (GameManager.Instance!.curDungLvl, RunRecord.SkippedFloors, Device.Endless.Value));
+
+        GameManager.Instance.FinishGame();
+        game.Until(() => game.IsShown("Try again"), 20);
+        game.Click("Try again");
+        game.Until(() => Scenes.Current != "floor_crypt");
+        game.UntilScene("floor_crypt");
+        Assert.Equal(10, GameManager.Instance!.curDungLvl);
+    }
+
+    [Fact]
+    public void A_campaign_left_alive_resumes_at_once_and_an_endless_one_closes_the_campaign()
+    {
+        using (OpenMap(() => SaveDescent(4, "floor_prison", 3, endless: false)))
+            Assert.Equal(("floor_prison", 3), (Progress.LoadingFallback.Value, Device.CurrentDepth.Value));
+
+        using var game = OpenMap(() => SaveDescent(CryptRow, "floor_crypt", 7, endless: true));
+        Assert.True(game.Reads("CONTINUE"));
+        game.Click("prison");
+        Assert.True(game.Reads("UNAVAILABLE"));
+        Assert.False(World.btn_Next.Interactable);
+    }
+
+    [Fact]
+    public void Damaged_records_count_as_none()
+    {
+        using var game = OpenMap(() =>
+        {
+            SaveDescent(CryptRow, "floor_crypt", 7, endless: true);
+            Progress.RaidHero(0).Value = "{ broken";
+            Progress.QuestsToday.Value = "what*9~rat*~*3~crypt*";
+            Progress.CurrentLocation(0).Value = 99;
+        });
+
+        Assert.Equal(-1, WorldManager.SavedDepth(CryptRow));
+        Assert.Equal(["3~crypt"], QuestManager.Today.Select(quest => quest.questID));
+        Assert.True(World.btn_Next.Interactable);
+    }
+
+    [Fact]
+    public void The_pad_alone_picks_a_place_turns_the_tabs_and_starts()
+    {
+        using var game = OpenMap(() => Device.InputType.Value = (int)GameManager.InputTypes.GAMEPAD);
+        game.Press(PadButton.Left);
+        Assert.Equal((Locations.catacombs, true), (World.Selected.location, World.Selected.Endless));
+
+        game.Press(PadButton.LeftTrigger);
+        game.Picture("world-pad");
+        Assert.True(game.IsShown("floorStart_5"));
+        game.Press(PadButton.RightTrigger);
+        game.Press(PadButton.Start);
+        Assert.Equal(("floor_catacombs", true), (Progress.ResumeScene.Value, Device.Endless.Value));
+    }
+
+    [Fact]
+    public void Every_row_leads_to_a_scene()
+    {
+        using var game = OpenMap();
+        Assert.Equal(Locations.obsidianTower, World.locationsList[WorldManager.TowerRow].location);
+        Assert.All(World.locationsList.Where(row => !row.BossArena).SkipLast(1), row => Assert.True(Scenes.Exists("floor_" + row.location)));
+    }
+}
