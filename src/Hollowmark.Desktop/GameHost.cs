@@ -1,3 +1,4 @@
+using Hollowmark.Content;
 using Microsoft.Xna.Framework.Graphics;
 using Microsoft.Xna.Framework.Input;
 using Xna = Microsoft.Xna.Framework;

@@ -46,14 +46,6 @@ public static class ItemWidgets
         return button.PointerOnly();
     }
 
-    /// <summary>A gamepad button's picture, shown while the gamepad is the chosen input.</summary>
-    public static Image PadIcon(this EngineObject parent, KeyIconData.KeyID key, float size = 26)
-    {
-        Image icon = parent.Icon(size: size, name: "Key");
-        icon.Object.Add(new KeyIconObject { ID = key });
-        return icon;
-    }
-
     /// <summary>A button whose label, named "TextPrice", shows an amount of a currency.</summary>
     public static Button PriceButton(this EngineObject parent, string currency, KeyIconData.KeyID key, Action onClick)
     {
