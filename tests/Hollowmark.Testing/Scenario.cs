@@ -56,7 +56,7 @@ public sealed partial class Scenario : IDisposable
     /// <summary>Every line logged so far, of any severity.</summary>
     public List<string> Logged { get; } = [];
 
-    public Character Hero => GameManager.Player_Mine.OrNull() ?? throw new ScenarioException("There is no hero.");
+    public Character Hero => GameManager.LocalHero ?? throw new ScenarioException("There is no hero.");
 
     /// <summary>The stores and the content in an empty scene, or in one that the test builds.</summary>
     public static Scenario Empty(Action? build = null, int seed = 1)

@@ -20,7 +20,7 @@ public static class BipedClips
         return new Clip("walk", stride)
             .ShiftX(LeftFoot, (0, 0.2), (half, -0.2), (stride, 0.2))
             .ShiftX(RightFoot, (0, -0.2), (half, 0.2), (stride, -0.2))
-            .Turn(Body, (0, sway), (half, -sway), (stride, sway))
+            .Turn(Figure.Body, (0, sway), (half, -sway), (stride, sway))
             .Turn(Head, (0, -sway), (half, sway), (stride, -sway))
             .ShiftX(RightArm, (0, 0.05), (half, -0.05), (stride, 0.05))
             .ShiftX(LeftArm, (0, -0.05), (half, 0.05), (stride, -0.05))
@@ -32,7 +32,7 @@ public static class BipedClips
 
     public static Clip HeavySwing(double windUp, double recovery) =>
         Sweep("heavy swing", windUp, recovery, twist: 68, step: 0.25)
-            .Scale(Body, (0, 1), (windUp - Snap, 1.12), (windUp, 1), (windUp + recovery, 1));
+            .Scale(Figure.Body, (0, 1), (windUp - Snap, 1.12), (windUp, 1), (windUp + recovery, 1));
 
     public static Clip Spin(double windUp, double recovery) => BodyClips.Spin(windUp, recovery);
 
@@ -40,9 +40,9 @@ public static class BipedClips
     {
         var (top, end) = (windUp - Snap, windUp + recovery);
         return new Clip("thrust", end)
-            .Turn(Body, (0, 0), (top, -30), (windUp, 32), (end, 0))
+            .Turn(Figure.Body, (0, 0), (top, -30), (windUp, 32), (end, 0))
             .Turn(Head, (0, 0), (top, 30), (windUp, -32), (end, 0))
-            .ShiftX(Body, (0, 0), (top, -0.1), (windUp, 0.2), (end, 0))
+            .ShiftX(Figure.Body, (0, 0), (top, -0.1), (windUp, 0.2), (end, 0))
             .ShiftX(RightHand, (0, 0), (top, -0.2), (windUp, 0.22), (end, 0))
             .Turn(RightHand, (0, 0), (top, 36), (windUp, -26), (end, 0));
     }
@@ -58,7 +58,7 @@ public static class BipedClips
             .ScaleX(RightHand, (aimed, 1), (windUp - 0.02, 1.3), (windUp, 0.9), (held, 1))
             .Turn(LeftArm, (0, 0), (aimed, -55), (windUp, -40), (held, 20), (end, 0))
             .ShiftX(LeftArm, (0, 0), (aimed, 0.12), (windUp, -0.08), (end, 0))
-            .ShiftX(Body, (windUp - 0.02, 0), (windUp + 0.04, -0.07), (end, 0));
+            .ShiftX(Figure.Body, (windUp - 0.02, 0), (windUp + 0.04, -0.07), (end, 0));
     }
 
     /// <summary>Hurls something with the left hand.</summary>
@@ -66,7 +66,7 @@ public static class BipedClips
     {
         var (top, end) = (windUp - Snap, windUp + recovery);
         return new Clip("throw", end)
-            .Turn(Body, (0, 0), (top, 40), (windUp, -32), (end, 0))
+            .Turn(Figure.Body, (0, 0), (top, 40), (windUp, -32), (end, 0))
             .Turn(Head, (0, 0), (top, -40), (windUp, 32), (end, 0))
             .Turn(LeftArm, (0, 0), (top, 85), (windUp, -15), (end, 0));
     }
@@ -76,8 +76,8 @@ public static class BipedClips
     {
         var (top, end) = (windUp - Snap, windUp + recovery);
         return new Clip("cast", end)
-            .Scale(Body, (0, 1), (top, 1.1), (windUp, 1), (end, 1))
-            .ShiftX(Body, (0, 0), (top, -0.08), (windUp, 0.1), (end, 0))
+            .Scale(Figure.Body, (0, 1), (top, 1.1), (windUp, 1), (end, 1))
+            .ShiftX(Figure.Body, (0, 0), (top, -0.08), (windUp, 0.1), (end, 0))
             .Turn(RightArm, (0, 0), (top, -55), (windUp, 35), (end, 0))
             .Turn(RightHand, (0, 0), (top, 30), (windUp, -25), (end, 0))
             .Turn(LeftArm, (0, 0), (top, 55), (windUp, -35), (end, 0));
@@ -101,8 +101,8 @@ public static class BipedClips
     /// <summary>Tucks in and tumbles so many cells forward, or back when negative.</summary>
     public static Clip Roll(double seconds, double cells) =>
         new Clip("roll", seconds)
-            .ScaleX(Body, (0, 1), (seconds * 0.25, 0.6), (seconds * 0.5, -0.9), (seconds * 0.75, 0.6), (seconds, 1))
-            .ScaleY(Body, (0, 1), (seconds * 0.3, 0.8), (seconds * 0.7, 0.8), (seconds, 1))
+            .ScaleX(Figure.Body, (0, 1), (seconds * 0.25, 0.6), (seconds * 0.5, -0.9), (seconds * 0.75, 0.6), (seconds, 1))
+            .ScaleY(Figure.Body, (0, 1), (seconds * 0.3, 0.8), (seconds * 0.7, 0.8), (seconds, 1))
             .Turn(RightArm, (0, 0), (seconds * 0.2, 60), (seconds * 0.8, 60), (seconds, 0))
             .Turn(LeftArm, (0, 0), (seconds * 0.2, -60), (seconds * 0.8, -60), (seconds, 0))
             .Travel((0, 0), (seconds, cells));
@@ -110,8 +110,8 @@ public static class BipedClips
     /// <summary>Topples backward and stays sprawled.</summary>
     public static Clip Fall(double seconds = 0.6) =>
         new Clip("fall", seconds)
-            .Turn(Body, (0, 0), (seconds, 35))
-            .ScaleX(Body, (0, 1), (seconds, 1.2))
+            .Turn(Figure.Body, (0, 0), (seconds, 35))
+            .ScaleX(Figure.Body, (0, 1), (seconds, 1.2))
             .ShiftX(Head, (0, 0), (seconds, -0.28))
             .Turn(RightArm, (0, 0), (seconds, -105))
             .Turn(LeftArm, (0, 0), (seconds, 80))
@@ -122,9 +122,9 @@ public static class BipedClips
     {
         var (top, through, end) = (Math.Max(0.02, windUp - Snap), windUp + Math.Min(Snap, recovery / 2), windUp + recovery);
         return new Clip(name, end)
-            .Turn(Body, (0, 0), (top, -twist), (through, twist), (end, 0))
+            .Turn(Figure.Body, (0, 0), (top, -twist), (through, twist), (end, 0))
             .Turn(Head, (0, 0), (top, twist * 0.7), (through, -twist * 0.7), (end, 0))
-            .ShiftX(Body, (0, 0), (top, -step / 2), (through, step), (end, 0))
+            .ShiftX(Figure.Body, (0, 0), (top, -step / 2), (through, step), (end, 0))
             .Turn(RightArm, (0, 0), (top, -55), (through, 45), (end, 0))
             .Turn(RightHand, (0, 0), (top, -25), (through, 15), (end, 0))
             .Turn(LeftArm, (0, 0), (top, -10), (through, 30), (end, 0))

@@ -61,7 +61,7 @@ public static class Rigs
             .ShiftX(RightHind, (0, 0.12), (0.18, -0.15), (0.36, 0.12))
             .ShiftX(RightFore, (0, -0.12), (0.18, 0.15), (0.36, -0.12))
             .ShiftX(LeftHind, (0, -0.15), (0.18, 0.12), (0.36, -0.15))
-            .Turn(Body, (0, -4), (0.18, 4), (0.36, -4))
+            .Turn(Figure.Body, (0, -4), (0.18, 4), (0.36, -4))
             .Turn(Head, (0, 6), (0.18, -6), (0.36, 6))
             .Turn(Tail, (0, 18), (0.18, -18), (0.36, 18))
             .Loop();
@@ -72,13 +72,13 @@ public static class Rigs
             .Turn(RightFore, (0, 14), (0.13, -14), (0.26, 14))
             .Turn(LeftHind, (0, -14), (0.13, 14), (0.26, -14))
             .Turn(RightHind, (0, -14), (0.13, 14), (0.26, -14))
-            .Turn(Body, (0, -2), (0.13, 2), (0.26, -2))
+            .Turn(Figure.Body, (0, -2), (0.13, 2), (0.26, -2))
             .Loop();
 
     static Clip Ooze(double seconds, double stretch) =>
         new Clip("ooze", seconds)
-            .ScaleX(Body, (0, 1 - stretch), (seconds / 2, 1 + stretch), (seconds, 1 - stretch))
-            .ScaleY(Body, (0, 1 + stretch), (seconds / 2, 1 - stretch), (seconds, 1 + stretch))
+            .ScaleX(Figure.Body, (0, 1 - stretch), (seconds / 2, 1 + stretch), (seconds, 1 - stretch))
+            .ScaleY(Figure.Body, (0, 1 + stretch), (seconds / 2, 1 - stretch), (seconds, 1 + stretch))
             .ShiftX(Head, (0, -stretch / 3), (seconds / 2, stretch / 3), (seconds, -stretch / 3))
             .Loop();
 
@@ -86,7 +86,7 @@ public static class Rigs
     {
         var half = seconds / 2;
         return new Clip("hover", seconds)
-            .Scale(Body, (0, 0.96), (half, 1.06), (seconds, 0.96))
+            .Scale(Figure.Body, (0, 0.96), (half, 1.06), (seconds, 0.96))
             .Turn(Tail, (0, -14), (half, 14), (seconds, -14))
             .Turn(Cloak, (0, -12), (half, 12), (seconds, -12))
             .Turn(LeftArm, (0, 16), (half, -6), (seconds, 16))
