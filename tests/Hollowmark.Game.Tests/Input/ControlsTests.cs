@@ -1,0 +1,131 @@
+using static Hollowmark.Game.GameManager.InputTypes;
+using static Hollowmark.Game.Tests.Raids;
+
+namespace Hollowmark.Game.Tests;
+
+public class ControlsTests
+{
+    [Theory]
+    [InlineData(PC)]
+    [InlineData(GAMEPAD)]
+    [InlineData(STICK)]
+    [InlineData(ARROWS)]
+    public void Each_kind_of_input_alone_moves_attacks_and_pauses(GameManager.InputTypes input)
+    {
+        using var game = Start(Using(input));
+        Vec2 thumb = Screen.Size / 4;
+        if (input == PC)
+            VirtualDevices.Set(Key.D, down: true);
+        else if (input == GAMEPAD)
+            VirtualDevices.TiltLeftStick(Vec2.Right);
+        else
+            VirtualDevices.PlaceFinger(1, input == STICK ? thumb : Scenario.PointOf(game.Find("Arrow Right")));
+        game.Step(2);
+        if (input == STICK)
+            VirtualDevices.PlaceFinger(1, thumb + Vec2.Right * 200);
+        game.Wait(0.1f);
+        Assert.Equal(Vec2.Right, game.Hero.Player._direction);
+
+        Do(() => game.ClickAt(Screen.Size / 2), PadButton.West, "AtckSpd");
+        Assert.True(game.Hero.ctrl.nextAttack > 0);
+        VirtualDevices.ReleaseAll();
+        game.Wait(1);
+        Assert.Equal(Vec2.Zero, game.Hero.Player._direction);
+
+        Do(() => game.Press(Key.Escape), PadButton.Start, "Pause button");
+        Assert.Equal(0, Clock.Scale);
+        game.Wait(0.4f);
+        Do(() => game.Click("pause_continue"), PadButton.South, "pause_continue");
+        Assert.Equal(1, Clock.Scale);
+
+        void Do(Action desktop, PadButton button, string control)
+        {
+            if (input == PC)
+                desktop();
+            else if (input == GAMEPAD)
+                game.Press(button);
+            else
+                game.Touch(control, seconds: 0.1f);
+        }
+    }
+
+    [Fact]
+    public void The_pad_steps_through_filled_slots_and_moves_on_when_one_runs_out()
+    {
+        using var game = Start(() => (Device.Input.Value, Progress.Building("pockets").Value) = ((int)GAMEPAD, 5));
+        game.Hero.usables[2] = game.GivePotions(1).OneUnit();
+        game.Hero.usables[4] = game.Hero.usables[2]!.OneUnit();
+        PadButton[] presses = [PadButton.Right, PadButton.Right, PadButton.Right, PadButton.Left, PadButton.LeftShoulder];
+        game.Step();
+        foreach (var (button, slot) in presses.Zip([2, 4, 4, 2, 4]))
+        {
+            game.Press(button);
+            Assert.Equal(slot, Session.PIM.curUsableIndex);
+        }
+        Assert.Null(game.Hero.usables[2]);
+    }
+
+    [Fact]
+    public void A_block_outlasts_a_flick_of_the_right_stick_but_not_the_pad_being_pulled_out()
+    {
+        using var game = Start(Using(GAMEPAD));
+        Aim(Vec2.Up);
+        VirtualDevices.Set(PadButton.LeftShoulder, down: true);
+        Aim(Vec2.Up);
+        Aim(Vec2.Zero);
+        Assert.False(Session.PIM.blockWasPressed);
+
+        VirtualDevices.Set(PadButton.East, down: true);
+        Aim(Vec2.Up);
+        Aim(Vec2.Zero);
+        Assert.True(Session.PIM.blockWasPressed);
+        VirtualDevices.UnplugGamepad();
+        game.Step(3);
+        Assert.False(Session.PIM.blockWasPressed);
+        game.Choose("Pause button", "pause_settings", "settings_input", "input_PC");
+        Assert.Equal(PC, SettingsManager.InputType);
+
+        void Aim(Vec2 tilt)
+        {
+            VirtualDevices.TiltRightStick(tilt);
+            game.Step(3);
+        }
+    }
+
+    [Fact]
+    public void A_rebinding_works_shows_in_the_hints_survives_a_restart_and_can_be_reset()
+    {
+        using var game = Start();
+        game.Pause();
+        game.Choose("pause_settings", "settings_input", "settings_bindings", "Attack - Main/Key");
+        game.Press(Key.K, seconds: 0.3f);
+        game.Restart(Floor, killed: true);
+        game.Wait(1);
+        game.Press(Key.K);
+        Assert.True(Session.PIM.normalAttackWasUsed);
+        Assert.Equal("K", game.Find("AtckSpd2/Key").Require<Label>().Text);
+
+        game.Pause();
+        game.Choose("pause_settings", "settings_input", "settings_bindings", "settings_resetBindings", "Settings question/Yes");
+        Assert.Equal("LMB", game.Find("AtckSpd2/Key").Require<Label>().Text);
+        Assert.DoesNotContain("/k", Progress.Bindings.Value);
+    }
+
+    [Fact]
+    public void A_touch_button_is_dragged_within_its_bounds_and_stays_there()
+    {
+        using var game = Start(Using(STICK));
+        game.Choose("Pause button", "pause_settings", "settings_input", "settings_layout");
+        VirtualDevices.PlaceFinger(0, Scenario.PointOf(game.Find("AtckSpd")));
+        game.Step(2);
+        VirtualDevices.PlaceFinger(0, new Vec2(0.1f, 0.5f) * Screen.Size);
+        game.Step(2);
+        VirtualDevices.LiftFinger(0);
+        game.Choose("layout_done");
+        Assert.True(game.IsShown("pause_continue"));
+
+        game.Restart(Floor);
+        game.Wait(1);
+        Assert.True(Vec2.Distance(new Vec2(560 / 1280f, 0.5f) * Screen.Size, Scenario.PointOf(game.Find("AtckSpd"))) < 1);
+    }
+}

@@ -1,0 +1,122 @@
+using static Hollowmark.Game.Tests.Raids;
+
+namespace Hollowmark.Game.Tests;
+
+public class SettingsTests
+{
+    static Scenario Open(string tab, Action? arrange = null)
+    {
+        Scenario game = Start(arrange);
+        game.Pause();
+        game.Choose("pause_settings", "settings_" + tab);
+        return game;
+    }
+
+    [Fact]
+    public void Switches_and_sliders_take_effect_at_once()
+    {
+        using var game = Open("main");
+        CameraController camera = CameraController.Instance!;
+        (string Tab, string Control, Func<object?> Effect)[] rows =
+        [
+            ("main", "aimCursor", () => Screen.Cursor),
+            ("main", "autoTarget", () => SettingsManager.AutoLockOn),
+            ("main", "showFps", () => game.Find("Frame rate").Require<Label>().Text),
+            ("input", "skillPanel", () => game.IsShown("Keyboard skills")),
+            ("input", "inputTips", () => game.IsShown("Keyboard tips")),
+            ("video", "fullScreen", () => (Screen.FullScreen, Screen.Size)),
+            ("video", "frameRate", () => Screen.FrameRate),
+            ("video", "verticalSync", () => Screen.VerticalSync),
+            ("video", "brightness", () => camera.brigtness.Gain),
+            ("video", "dynamicLight", () => camera.lighting.Shadows),
+            ("video", "hdr", () => camera.cam.Exposure),
+            ("video", "vignette", () => (camera.blur.Enabled, Session.BlackScreen.Active)),
+            ("camera", "cameraSpeed", () => camera.smooth),
+            ("camera", "smartCamera", () => camera.smartCamera),
+            ("camera", "cameraShake", () => camera.shake),
+            ("sound", "soundVolume", () => SFXController.Instance!.AS.Volume),
+            ("sound", "musicVolume", () => MusicController.Instance!.AS.Volume),
+        ];
+        foreach (var (tab, control, effect) in rows)
+        {
+            object? before = effect();
+            game.Choose("settings_" + tab, "setting_" + control);
+            game.Wait(0.2f);
+            Assert.False(Equals(before, effect()), control + " changed nothing");
+        }
+    }
+
+    [Fact]
+    public void A_resolution_is_undone_unless_it_is_confirmed_and_no_other_question_can_take_its_place()
+    {
+        using var game = Open("video");
+        Dropdown sizes = Session.settings.vid_resolutions;
+        Vec2Int stored = Resolutions.Stored;
+        sizes.Value = Resolutions.All.IndexOf(new(1480, 720));
+        game.Wait(1.5f);
+        Assert.True(Screen.Width == 1480 && game.Reads("(8...)"));
+        game.Wait(9);
+        Assert.Equal((stored.x, stored), (Screen.Width, Resolutions.Stored));
+
+        Device.Blood.Value = false;
+        sizes.Value = Resolutions.All.IndexOf(new(1480, 720));
+        Session.settings.ResetAllSettings();
+        game.Wait(0.4f);
+        game.Press(Key.Enter);
+        Assert.Equal((1480, 1480, false), (Screen.Width, Resolutions.Stored.x, Device.Blood.Value));
+    }
+
+    [Fact]
+    public void Values_out_of_range_fall_back_and_a_reset_keeps_the_language()
+    {
+        using var game = Open(
+            "main",
+            () => (Device.Input.Value, Device.FrameRateStep.Value, Progress.Bindings.Value, Progress.Lang.Value) = (9, -4, "{{", 1)
+        );
+        Assert.Equal((GameManager.InputTypes.PC, 30), (SettingsManager.InputType, Screen.FrameRate));
+        game.Choose("settings_reset", "Settings question/Yes");
+        Assert.Equal((GameManager.InputTypes.PC, 60, true), (SettingsManager.InputType, Screen.FrameRate, Texts.IsRussian));
+    }
+
+    [Theory]
+    [InlineData("20", 50)]
+    [InlineData("5000", 1000)]
+    [InlineData("x", 300)]
+    public void The_price_of_the_filter_is_locked_until_it_applies_and_kept_in_range(string typed, int price)
+    {
+        using var game = Open("destroyFilters", () => Device.DestroyPriceLimit.Value = 300);
+        Assert.False(game.Find("Price").Require<TextField>().Interactable);
+        game.Choose("setting_filters", "setting_filterEquipment");
+        game.Fill("Price", typed);
+        game.Press(Key.Enter);
+        Assert.Equal((price, price), (Device.DestroyPriceLimit.Value, (int)game.Find("setting_filterPrice").Require<Slider>().Value));
+    }
+
+    [Fact]
+    public void A_gamepad_alone_changes_the_button_pictures_and_backs_out_one_step_at_a_time()
+    {
+        using var game = Start(Using(GameManager.InputTypes.GAMEPAD));
+        Image hint = game.Find("AtckSpd3").GetInChildren<KeyIconObject>()!.Require<Image>();
+        Sprite? before = hint.Sprite;
+        Press(PadButton.Start, PadButton.Down, PadButton.South, PadButton.RightShoulder);
+        game.Find("setting_gamepadStyle").Require<Dropdown>().Select();
+        Press(PadButton.South, PadButton.Down, PadButton.South);
+        Assert.NotSame(before, hint.Sprite);
+
+        Press(PadButton.South, PadButton.East);
+        Assert.True(Session.SettingsGO.Active);
+        Press(PadButton.East);
+        Assert.True(game.IsShown("pause_continue"));
+        Press(PadButton.East);
+        Assert.Equal(GameManager.ScreenStates.GAME, Session.screenState);
+
+        void Press(params PadButton[] buttons)
+        {
+            foreach (PadButton button in buttons)
+            {
+                game.Press(button);
+                game.Wait(0.4f);
+            }
+        }
+    }
+}

@@ -1,0 +1,143 @@
+using static Hollowmark.Game.Tests.Raids;
+
+namespace Hollowmark.Game.Tests;
+
+public class CombatDisplayTests
+{
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(10, 100)]
+    [InlineData(12, 110)]
+    [InlineData(30, 210)]
+    [InlineData(50, 280)]
+    [InlineData(80, 330)]
+    public void A_bar_grows_with_its_maximum(float maximum, float width) => Assert.Equal(width, HeroBars.WidthFor(maximum));
+
+    [Fact]
+    public void Lost_health_lingers_on_the_bar_and_low_health_pulses()
+    {
+        using var game = Start();
+        HeroBars bars = Session.PIM.bars;
+        game.Hero.HP = game.Hero.HP_max / 10;
+        game.Wait(0.5f);
+        Assert.Equal((true, 1f), (bars.health.bar.Fill < 0.2f, bars.health.ghost.Fill));
+        Assert.True(bars.HP_anim.IsPlaying && Session.PIM.damageScreen.RedScreen.Color.a > 0.2f);
+        game.Wait(1);
+        Assert.InRange(bars.health.ghost.Fill, 0.1f, 0.5f);
+
+        Session.HealMe();
+        game.Wait(2);
+        Assert.Equal((false, 0f), (bars.HP_anim.IsPlaying, Session.PIM.damageScreen.RedScreen.Color.a));
+    }
+
+    [Fact]
+    public void Gold_waits_and_then_rolls_into_the_counter()
+    {
+        using var game = Start(() => Progress.Money.Value = 900);
+        Session.AddMoney(500);
+        game.Wait(0.4f);
+        Assert.True(game.Reads("+500") && game.Reads("900"));
+        game.Until(() => game.Reads("1,400"));
+    }
+
+    [Fact]
+    public void Clearing_the_floor_points_at_the_stairs_and_brings_the_veterans_help()
+    {
+        using var game = Start(() => (Progress.Building("veterans").Value, Progress.Int("veteransHelp").Value) = (3, 0));
+        Assert.True(game.Reads($"{Session.mobsCount}/{Session.mobsCount}"));
+        while (Session.mobsGo.Count > 0)
+        {
+            Session.mobsGo[0].Require<Mob>().SetDamage(100_000);
+            game.Wait(0.25f);
+        }
+        Assert.True(game.Reads("FLOOR CLEARED") && Progress.FloorIsClear.Value);
+        Assert.NotNull(Scenes.Find<UIArrowToTarget>());
+
+        game.Until(() => game.Reads("veterans can tend") && Clock.Scale == 0);
+        game.Choose("Advice/Veil", "Advice/Veil");
+        Assert.Equal((1f, 1), (Clock.Scale, Progress.Int("veteransHelp").Value));
+        game.Hero.HP = 5;
+        game.Press(Key.E, seconds: 0.9f);
+        Assert.True(game.IsShown("Heal"));
+        game.Press(Key.E, seconds: 1.1f);
+        Assert.Equal((game.Hero.HP_max, false), (game.Hero.HP, game.IsShown("Heal")));
+        game.Click("Portal");
+        Assert.Equal(2, Scenes.Roots.Count(root => root.TemplateName == "Portal_Blue"));
+    }
+
+    [Fact]
+    public void The_tabs_pass_over_what_is_not_open_to_the_player_and_the_map_pauses()
+    {
+        using var game = Start(() => (Progress.Building("map").Value, Progress.MaxRaids.Value) = (1, 6));
+        UI_RightTopBar bar = Session.rightBar;
+        foreach (var (key, tab) in new[] { (Key.Z, 1), (Key.Z, 2), (Key.Z, 0), (Key.X, 2), (Key.X, 1) })
+        {
+            game.Press(key);
+            Assert.Equal((tab, tab), ((int)bar.cur_state, Progress.RightBarTab.Value));
+        }
+        game.Choose("Right bar/Minimap");
+        Assert.Equal((true, 0f), (bar.MapIsOpen, Clock.Scale));
+        game.Pause();
+        Assert.Equal((false, 1f), (bar.MapIsOpen, Clock.Scale));
+    }
+
+    [Fact]
+    public void A_special_that_is_held_is_let_go_when_the_inventory_opens()
+    {
+        using var game = Start();
+        VirtualDevices.Set(Key.LeftShift, down: true);
+        game.Wait(0.2f);
+        Assert.True(Session.PIM.blockWasPressed);
+        game.Press(Key.Tab);
+        Assert.Equal((GameManager.ScreenStates.INVENTORY, false), (Session.screenState, Session.PIM.blockWasPressed));
+    }
+
+    [Fact]
+    public void A_digit_answers_a_dialogue_once_and_uses_no_quick_slot()
+    {
+        using var game = Start(() => Progress.Building("pockets").Value = 2, scene: SceneNames.Camp);
+        SO_ItemUsable potions = game.GivePotions(2);
+        NPC speaker = Scenes.Find<NPC>()!;
+        var mark = new SerializedVariable { variableID = "answered", valueINT = 0 };
+        var hidden = new DialogueAnswerNode { answerEN = "Again", condition = new() { variableID = "answered", valueINT = 1 } };
+        speaker.NodesList = [new() { dialogueEN = "Hail, {charName}", richText = true, answersList = [hidden, new() { answerEN = "Bye", setVariable = mark }] }];
+        (speaker.dialogueIndex, game.Hero.Position) = (0, speaker.Position + Vec2.Down);
+        DialogueSystem.Instance!.StartDialogue();
+        game.Until(() => game.Reads("Bye"));
+        Assert.True(game.Reads("Hail, Warrior") && !game.Reads("Again"));
+
+        game.Press(Key.Digit1);
+        Assert.Equal((1, 2, false), (Progress.Int("answered").Value, potions.count, DialogueSystem.Instance.show));
+        Progress.Int("answered").Value = 5;
+        DialogueSystem.Instance.currentButtons[0].OnPressAnswer();
+        game.Press(Key.Digit1);
+        Assert.Equal((5, 1), (Progress.Int("answered").Value, potions.count));
+    }
+
+    [Fact]
+    public void The_camera_travels_to_a_point_level_with_it_and_an_old_shake_does_not_take_it_back()
+    {
+        using var game = Start();
+        CameraController camera = CameraController.Instance!;
+        camera.Shake(0.1f, 1);
+        game.Wait(0.5f);
+        Vec2 point = camera.Position + Vec2.Right * 4;
+        camera.ShowPoint(point, timeToMove: 0.2f, timeToShow: 1);
+        camera.Shake(0.1f, 1);
+        game.Wait(0.8f);
+        Assert.True(!camera.controled && Vec2.Distance(camera.Position, point) <= 0.1f);
+        game.Until(() => camera.controled);
+    }
+
+    [Fact]
+    public void Sounds_fade_with_distance_and_the_music_follows_the_place()
+    {
+        using var game = Start(scene: SceneNames.Camp);
+        SFXController effects = SFXController.Instance!;
+        Sound coin = Sfx.Get("coin");
+        effects.PlaySFX(coin, effects.Position + Vec2.Right * 3);
+        effects.PlaySFX(coin, effects.Position + Vec2.Right * 6);
+        Assert.Equal(0.75f * 0.8f, Assert.Single(Mixer.Voices, voice => voice.Sound == coin).Volume, precision: 3);
+        Assert.Equal((true, Music.Get("camp")), (MusicController.Instance!.AS.IsPlaying, MusicController.Instance.AS.Clip));
+    }
+}

@@ -1,0 +1,196 @@
+using static Hollowmark.Game.Tests.Raids;
+
+namespace Hollowmark.Game.Tests;
+
+public class LeavingTests
+{
+    static void OnThirdFloor() => (Device.CurrentDepth.Value, Progress.RealDepth.Value, Progress.Money.Value) = (3, 2, 100);
+
+    static void StoreARaid() => (Progress.RaidDepth(0, 4).Value, Progress.RaidInventory(0).Value) = (7, "{}");
+
+    static void AssertRunIsOver()
+    {
+        Assert.Equal((1, 3, 0), (Progress.MaxRaids.Value, Progress.MaxDepth.Value, Progress.RealDepth.Value));
+        Assert.Equal((1, false), (Device.CurrentDepth.Value, Device.RunStarted.Value));
+        Assert.False(Progress.NeedLoading.Value || Progress.NeedLoadingAutosave.Value);
+    }
+
+    static void Resume(Scenario game, string scene, bool killed = false)
+    {
+        game.Restart(killed: killed);
+        game.Wait(2);
+        game.Click("Resume/Yes");
+        game.Until(() => Scenes.Current == scene && GameManager.LocalHero != null);
+    }
+
+    [Fact]
+    public void The_stairs_keep_gold_that_is_still_rolling_in()
+    {
+        using var game = Start(OnThirdFloor);
+        Session.AddMoney(500);
+        game.Hero.Position = Scenes.FindByTag(Tags.Stairs)!.Position;
+        game.Until(() => Session.UseButton.Object.Active);
+        game.Press(Key.E);
+        game.UntilScene(SceneNames.Loading);
+        Assert.Equal((600, 4, 0), (Progress.Money.Value, Device.CurrentDepth.Value, Progress.MaxRaids.Value));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Dying_or_giving_up_ends_the_run_and_keeps_the_gold(bool dies)
+    {
+        using var game = Start(OnThirdFloor);
+        StoreARaid();
+        Session.AddMoney(25);
+        Session.timer = 120;
+        if (dies)
+            game.Die();
+        else
+        {
+            game.Pause();
+            game.Choose("pause_giveUp", "LeaveWarning/Yes");
+        }
+        game.AwaitResults();
+        game.Click(Session.ButLeave.Object);
+        game.UntilScene(SceneNames.Fortress);
+
+        AssertRunIsOver();
+        Assert.InRange(Progress.Money.Value, 125, 1000);
+        Assert.Equal((-1, ""), (Progress.RaidDepth(0, 4).Value, Progress.RaidInventory(0).Value));
+        Assert.Equal(2, CharacterStatisticDatabase.GetValue_Main(StatisticTypes.timeInGame));
+    }
+
+    [Fact]
+    public void Restarting_records_the_depth_before_it_goes_to_the_world_map()
+    {
+        using var game = Start(OnThirdFloor);
+        game.Die();
+        game.AwaitResults();
+        game.Press(PadButton.North);
+        game.UntilScene(SceneNames.World);
+        AssertRunIsOver();
+        Assert.Equal(3, CharacterStatisticDatabase.GetValue_Main(StatisticTypes.maxFloor));
+    }
+
+    [Fact]
+    public void One_of_two_resurrection_charms_brings_the_hero_back()
+    {
+        using var game = Start();
+        SO_ItemUsable charm = Catalogue.All<SO_ItemUsable>().First(item => item.effect is { buffType: BuffTypes.Ressurection });
+        game.Hero.inventory.AddRange([SO_Item.Copy(charm), SO_Item.Copy(charm)]);
+        game.Die();
+        game.Wait(2.5f);
+        Assert.Equal((true, game.Hero.HP_max, 1f), (game.Hero.alive, game.Hero.HP, Clock.Scale));
+        Assert.Single(game.Hero.inventory, item => item.Name == charm.Name);
+        Assert.False(GameManager.ResultsAreShown);
+    }
+
+    [Fact]
+    public void A_hero_who_returns_from_the_camp_keeps_the_raid()
+    {
+        using var game = Start(OnThirdFloor, scene: SceneNames.Camp);
+        Session.ReturnToTheFortress();
+        game.AwaitResults();
+        game.Press(Key.Escape);
+        game.UntilScene(SceneNames.Fortress);
+        AssertRunIsOver();
+        Assert.Equal(3, Progress.RaidDepth(0, 0).Value);
+        Assert.NotEmpty(Progress.RaidHero(0).Value);
+    }
+
+    [Fact]
+    public void Leaving_a_replayed_tutorial_leaves_the_stored_raid_alone()
+    {
+        using var game = Start(StoreARaid, scene: SceneNames.Tutorial);
+        Session.FinishGame();
+        Session.ButtonLeave();
+        game.UntilScene(SceneNames.Fortress);
+        Assert.Equal(7, Progress.RaidDepth(0, 4).Value);
+    }
+
+    [Theory]
+    [InlineData(Floor)]
+    [InlineData(SceneNames.Camp)]
+    public void Save_and_quit_resumes_where_the_hero_stood(string scene)
+    {
+        using var game = Start(OnThirdFloor, scene: scene);
+        Session.AddMoney(40);
+        (Vec2 place, int monsters) = (game.Hero.Position, Session.mobsGo.Count);
+        game.Pause();
+        game.Choose("ui_exitSave", "SaveWarning/Yes");
+        game.Until(() => GameLoop.QuitRequested);
+
+        Resume(game, scene);
+        Assert.Equal((140, 3, 0), (Session.curMoney, Session.curDungLvl, Progress.MaxRaids.Value));
+        Assert.Equal(monsters, Session.mobsGo.Count);
+        Assert.True(Vec2.Distance(place, game.Hero.Position) < 0.1f);
+    }
+
+    [Fact]
+    public void A_save_that_fails_gives_the_screen_back_and_does_not_quit()
+    {
+        using var game = Start();
+        File.WriteAllText(DataFolder.PathOf("data"), "in the way of the folder");
+        game.Pause();
+        game.Choose("ui_exitSave");
+        Assert.ThrowsAny<ScenarioException>(() => game.Choose("SaveWarning/Yes"));
+        game.Wait(0.3f);
+        Assert.True(Fading.GameStarted && Session.deleteKey && Session.autoSaveEnabled);
+        Assert.False(GameLoop.QuitRequested || Progress.NeedLoading.Value);
+        Assert.True(game.Reads("could not be saved"));
+    }
+
+    [Fact]
+    public void A_game_killed_in_the_background_resumes_with_its_gold_and_is_offered_only_until_declined()
+    {
+        using var game = Start(OnThirdFloor);
+        Session.AddMoney(40);
+        GameLoop.SetFocus(false);
+        Assert.Equal(GameManager.ScreenStates.PAUSE, Session.screenState);
+        Resume(game, Floor, killed: true);
+        Assert.Equal(140, Session.curMoney);
+
+        game.Wait(1);
+        GameLoop.SetFocus(false);
+        game.Restart(killed: true);
+        game.Wait(2);
+        game.Click("Resume/No");
+        game.UntilScene(SceneNames.Fortress);
+        game.Restart();
+        game.UntilScene(SceneNames.Fortress);
+    }
+
+    [Theory]
+    [InlineData(Floor)]
+    [InlineData(SceneNames.Camp)]
+    public void Coming_back_to_the_window_discards_the_save(string scene)
+    {
+        using var game = Start(OnThirdFloor, scene: scene);
+        GameLoop.SetFocus(false);
+        GameLoop.SetFocus(true);
+        Assert.False(DungeonSaving.HaveSave() || DungeonSaving.HaveStaticSave());
+        game.Restart();
+        AssertRunIsOver();
+    }
+
+    [Fact]
+    public void A_finished_run_is_not_saved_when_the_window_loses_focus()
+    {
+        using var game = Start();
+        Session.FinishGame();
+        GameLoop.SetFocus(false);
+        Assert.Equal(GameManager.ScreenStates.DEATHSCREEN, Session.screenState);
+        Assert.False(Progress.NeedLoadingAutosave.Value);
+    }
+
+    [Theory]
+    [InlineData(0, 2, false, 0)]
+    [InlineData(2, 4, false, 0.17f)]
+    [InlineData(5, 6, false, 0.62f)]
+    [InlineData(0, -3, false, 0.12f)]
+    [InlineData(5, 9, true, 0)]
+    [InlineData(0, 10, true, 0.47f)]
+    public void A_camp_grows_likelier_with_the_floors_since_the_last(int building, int floors, bool rare, float chance) =>
+        Assert.Equal(chance, FloorEvents.TraderChance(building, floors, rare), precision: 4);
+}

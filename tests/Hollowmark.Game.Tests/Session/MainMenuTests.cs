@@ -1,0 +1,67 @@
+namespace Hollowmark.Game.Tests;
+
+public class MainMenuTests
+{
+    [Fact]
+    public void A_new_player_chooses_a_language_and_is_in_the_tutorial_without_waiting()
+    {
+        using var game = new Scenario();
+        game.Wait(1.6f);
+        game.Click("Русский");
+        game.UntilScene(SceneNames.Tutorial, seconds: 2);
+
+        Assert.True(Texts.IsRussian);
+        Assert.Equal((50, 50, 1), (Progress.Gems.Value, Raids.Session.curGems, Progress.Building("base").Value));
+        Assert.Equal(15, Progress.Int("maxRaids_showCommunity").Value);
+        Assert.Equal(GameManager.InputTypes.PC, SettingsManager.InputType);
+    }
+
+    [Fact]
+    public void A_gamepad_alone_gets_through_the_first_start()
+    {
+        using var game = new Scenario();
+        game.Wait(1.6f);
+        game.Press(PadButton.South);
+        game.Wait(1);
+        game.Press(PadButton.South);
+        game.UntilScene(SceneNames.Tutorial);
+        Assert.True(KeyBinding.Instance.isGamepad);
+    }
+
+    [Fact]
+    public void Buildings_of_an_old_fortress_are_migrated_once_and_the_tutorial_can_be_skipped()
+    {
+        using var game = new Scenario(arrange: () =>
+        {
+            Progress.Building("base").Value = Progress.Building("arch").Value = 1;
+            Progress.Building("attributes").Value = Progress.Building("trader").Value = 3;
+        });
+        game.Wait(2);
+        game.Click("Tutorial/No");
+        game.UntilScene(SceneNames.Fortress);
+        game.Restart();
+        game.UntilScene(SceneNames.Fortress);
+        Assert.Equal([4, 2, 3], new[] { "attributes", "campLevel", "campChance" }.Select(name => Progress.Building(name).Value));
+    }
+
+    [Fact]
+    public void Resuming_keeps_the_way_back_from_a_side_scene()
+    {
+        using var game = new Scenario(arrange: () =>
+        {
+            Raids.KnowTheGame();
+            (Progress.NeedLoading.Value, Progress.ResumeScene.Value, Device.PreviousScene.Value) = (true, Raids.Floor, "floor_crypt");
+        });
+        game.Wait(2);
+        game.Press(Key.Enter);
+        Assert.Equal((true, "floor_crypt"), (Fading.Instance!.IsLeaving, Device.PreviousScene.Value));
+    }
+
+    [Fact]
+    public void A_loading_screen_with_nowhere_to_go_returns_to_the_menu()
+    {
+        using var game = new Scenario(SceneNames.Loading, arrange: () => Progress.LoadingTarget.Value = "gone");
+        Assert.ThrowsAny<ScenarioException>(() => game.Wait(2));
+        game.UntilScene(SceneNames.MainMenu);
+    }
+}
