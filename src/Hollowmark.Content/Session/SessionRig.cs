@@ -36,8 +36,8 @@ public static partial class SessionRig
     static void Furnish(GameManager session)
     {
         session.AttackDebuff = session.debuff_PoisonDeafult = Effects.Debuff(DebuffTypes.Poison);
-        session.debuff_PertDeafult = Effects.Debuff(DebuffTypes.Petrification);
-        session.BonusChestBuff = Effects.Buff(BuffTypes.BonusChest);
+        session.debuff_PertDeafult = Effects.Debuff(DebuffTypes.Pertification);
+        session.BonusChestBuff = Effects.Buff(BuffTypes.AddInvSlots);
         session.StairsArrow = Catalogue.Template(UIArrowToTarget.TemplateName);
         session.DarknessTemplate = Catalogue.Template(SessionTemplates.Darkness);
         session.gemGo = Catalogue.Template("Drop_Gems");

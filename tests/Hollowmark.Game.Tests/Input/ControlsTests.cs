@@ -99,7 +99,7 @@ public class ControlsTests
         game.Pause();
         game.Choose("pause_settings", "settings_input", "settings_bindings", "Attack - Main/Key");
         game.Press(Key.K, seconds: 0.3f);
-        game.Restart(Floor, killed: true);
+        game.Restart(Catacombs, killed: true);
         game.Wait(1);
         game.Press(Key.K);
         Assert.True(Session.PIM.normalAttackWasUsed);
@@ -124,7 +124,7 @@ public class ControlsTests
         game.Choose("layout_done");
         Assert.True(game.IsShown("pause_continue"));
 
-        game.Restart(Floor);
+        game.Restart(Catacombs);
         game.Wait(1);
         Assert.True(Vec2.Distance(new Vec2(560 / 1280f, 0.5f) * Screen.Size, Scenario.PointOf(game.Find("AtckSpd"))) < 1);
     }

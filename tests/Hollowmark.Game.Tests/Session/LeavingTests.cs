@@ -110,7 +110,7 @@ public class LeavingTests
     }
 
     [Theory]
-    [InlineData(Floor)]
+    [InlineData(Catacombs)]
     [InlineData(SceneNames.Camp)]
     public void Save_and_quit_resumes_where_the_hero_stood(string scene)
     {
@@ -148,7 +148,7 @@ public class LeavingTests
         Session.AddMoney(40);
         GameLoop.SetFocus(false);
         Assert.Equal(GameManager.ScreenStates.PAUSE, Session.screenState);
-        Resume(game, Floor, killed: true);
+        Resume(game, Catacombs, killed: true);
         Assert.Equal(140, Session.curMoney);
 
         game.Wait(1);
@@ -162,7 +162,7 @@ public class LeavingTests
     }
 
     [Theory]
-    [InlineData(Floor)]
+    [InlineData(Catacombs)]
     [InlineData(SceneNames.Camp)]
     public void Coming_back_to_the_window_discards_the_save(string scene)
     {

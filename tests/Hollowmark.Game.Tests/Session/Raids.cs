@@ -3,7 +3,7 @@ namespace Hollowmark.Game.Tests;
 /// <summary>Scenarios that start in the middle of a raid, for a player who has a fortress and has seen the greeting.</summary>
 static class Raids
 {
-    public const string Floor = "floor_catacombs";
+    public const string Catacombs = "floor_catacombs";
 
     public static GameManager Session => GameManager.Instance!;
 
@@ -14,7 +14,7 @@ static class Raids
     }
 
     /// <summary>A scene whose monsters stand still, once its fade has lifted.</summary>
-    public static Scenario Start(Action? arrange = null, CharacterClasses hero = CharacterClasses.WARRIOR, string scene = Floor)
+    public static Scenario Start(Action? arrange = null, CharacterClasses hero = CharacterClasses.WARRIOR, string scene = Catacombs)
     {
         var game = new Scenario(
             scene,

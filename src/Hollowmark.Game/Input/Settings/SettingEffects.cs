@@ -80,7 +80,7 @@ public static class SettingEffects
     public static void SavedGames()
     {
         if (!Device.AutosaveGameServices.Value)
-            Device.Int("autosaveGameServices_day").Value = Device.Int("autosaveGameServices_hours").Value = -1;
+            Device.ServicesAutosaveDay.Value = Device.ServicesAutosaveHour.Value = -1;
         else if (Scenes.Current == SceneNames.Fortress)
             BaseManager.SavePlatformCloud();
     }

@@ -113,15 +113,15 @@ public sealed class MainMenuManager : Component
         Device.NeedSync.Value = 0;
         (Device.DisplayWidth.Value, Device.DisplayHeight.Value) = (Screen.DisplaySize.x, Screen.DisplaySize.y);
         Resolutions.ApplyStored();
-        Progress.LastRecipeTime.Value = Device.Float("leg_time").Value = Device.Float("ep_time").Value = 0;
+        Progress.LastRecipeTime.Value = Device.LastLegendaryTime.Value = Device.LastEpicTime.Value = 0;
     }
 
     /// <summary>A new fortress finds its mine full.</summary>
     static void WindBackGoldMine()
     {
         DateTime now = Calendar.Now;
-        (Device.Int("year").Value, Device.Int("month").Value) = (now.Year - 1, now.Month);
-        (Device.Int("day").Value, Device.Int("hour").Value) = (now.Day, now.Hour);
+        (Device.MineYear.Value, Device.MineMonth.Value) = (now.Year - 1, now.Month);
+        (Device.MineDay.Value, Device.MineHour.Value) = (now.Day, now.Hour);
     }
 
     static IEnumerator<Wait> AwaitAnswer(Func<bool> answered)
