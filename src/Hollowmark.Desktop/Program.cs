@@ -1,5 +1,5 @@
-using System.Diagnostics;
 using System.CommandLine;
+using System.Diagnostics;
 using Hollowmark.Content;
 using Hollowmark.Game;
 using static Hollowmark.Desktop.CommandLineOptions;

@@ -10,7 +10,6 @@ public sealed class SkillContainer : Component
     public Label Price = null!;
     public Button Upgrade = null!;
     public Button HelpButton = null!;
-    public Help? help;
     public SO_Skill? skill;
 
     CharacterStatsManager? CSM;
@@ -41,14 +40,14 @@ public sealed class SkillContainer : Component
     public void ShowHelp()
     {
         if (skill != null)
-            help?.HelpShow(skill.DescriptionKey);
+            Help.Instance?.HelpShow(skill.DescriptionKey);
     }
 
     public void UpgradeSkill()
     {
         if (skill == null || GameManager.LocalHero is not { } hero)
             return;
-        hero.lvl -= PriceValue;
+        hero.SpendOnTrial(PriceValue);
         skill.lvl++;
         CSM?.UpgradeSkill();
     }

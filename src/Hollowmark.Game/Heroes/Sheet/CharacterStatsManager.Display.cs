@@ -41,7 +41,7 @@ public sealed partial class CharacterStatsManager
             row.Initialize(SkillsDataBase.Load().Of(hero.charClass, kind, Progress.ChosenSkill(hero.charClass, kind).Value));
             bool taught = HeroClasses.MayRaise(row.skill!.lvl, row.skill._default, hall);
             row.Upgrade.Interactable = taught && hero.lvl >= row.PriceValue;
-            row.Upgrade.Object.Child(1).Require<Label>().Text = row.Upgrade.Interactable ? "+" : "";
+            row.Upgrade.GetInChildren<Label>()!.Text = row.Upgrade.Interactable ? "+" : "";
             if (!taught)
                 row.Price.Text = OutOfReach;
         }
