@@ -10,8 +10,7 @@ public sealed class CharacterStats_CharsScreen : Component
         Statistics,
     }
 
-    /// <summary>The hero templates, by class.</summary>
-    public SceneObject[] characters = [];
+    public Func<CharacterClasses, SceneObject> heroTemplate = null!;
     public ItemsShopManager shop = null!;
     public Button[] tabs_btns = [];
     public SceneObject[] tabs_bodies = [];
@@ -85,9 +84,8 @@ public sealed class CharacterStats_CharsScreen : Component
     /// <summary>The figures come from a hero that lives only for this call, so that they are the ones that play would give.</summary>
     void ShowStats(CharacterClasses heroClass, Dung? raid)
     {
-        Character hero = characters[(int)heroClass].Spawn().Require<Character>();
+        Character hero = heroTemplate(heroClass).Spawn().Require<Character>();
         hero.Object.Active = false;
-        hero.lvl = Progress.SkillPoints(heroClass).Value;
         hero.Head = shop.Worn(ItemsShopManager.equipmentTypes.Head) as SO_ItemHead;
         hero.Body = shop.Worn(ItemsShopManager.equipmentTypes.Body) as SO_ItemBody;
         hero.Weapon = shop.Worn(ItemsShopManager.equipmentTypes.Weapon) as SO_ItemWeapon;

@@ -51,7 +51,7 @@ public sealed partial class BaseManager
             KeyBinding.Vibrate(0.15f, 0.04f, UI: true);
         }
         selectedIndex = index;
-        selectionMarker.Position = temp.Position;
+        UiRect.Of(selectionMarker).Offset = temp.button.Rect.Offset;
         string level = temp.lvl > 0 && !temp.IsFinished ? $" ({temp.lvl} {Texts.Get("main_lvl_short")})" : "";
         nameText.Text = Texts.Get("bld_" + temp.nameID) + level;
         descText.Text = Texts.Get("bld_dsc_" + temp.nameID);
@@ -59,7 +59,6 @@ public sealed partial class BaseManager
         tempLvl = temp.lvl;
         ShowPrice();
         UpdateUpgText();
-        CalculateGuildLvl();
     }
 
     /// <summary>Keys or a pad have reached a building: the map follows.</summary>
@@ -86,6 +85,7 @@ public sealed partial class BaseManager
         KeyBinding.Vibrate(0.45f, 0.075f, UI: true);
         Progress.Money.Value -= temp.NextPrice;
         temp.UpBuilding();
+        CalculateGuildLvl();
         UpdateBuildStates();
         ButtBuilding(selectedIndex);
         temp.SizeOfIcon();
@@ -124,7 +124,7 @@ public sealed partial class BaseManager
     Vec2 ScrollThatCentres(Building building)
     {
         Vec2 hidden = Vec2.Max(map.Content.Local.Size - map.Viewport.Local.Size, Vec2.One);
-        Vec2 scroll = map.Content.Object.ToLocal(building.Position) / hidden + Vec2.One / 2;
+        Vec2 scroll = building.button.Rect.Offset / hidden + Vec2.One / 2;
         return new Rect(0, 0, 1, 1).Clamp(scroll);
     }
 

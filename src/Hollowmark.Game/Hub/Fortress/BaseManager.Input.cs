@@ -15,11 +15,13 @@ public sealed partial class BaseManager
         bestiary,
         net,
         cloudWarning,
+        saves,
     }
 
     const float SelectionDelay = 0.2f;
 
     public SceneObject def_dailyQuestClose = null!;
+    public SceneObject def_saves = null!;
     public ScrollBar Changelog = null!;
     public ScrollBar BuildDescr = null!;
 
@@ -67,6 +69,10 @@ public sealed partial class BaseManager
                 if (settings.ReadMenuKeys())
                     ShowSettings(false);
                 break;
+            case ScreenStates.saves:
+                if (Keys.Cancel.Triggered)
+                    ShowSaves(false);
+                break;
             case ScreenStates.comun:
                 if (Keys.Cancel.Triggered)
                     ComunityClose();
@@ -109,6 +115,7 @@ public sealed partial class BaseManager
         {
             ScreenStates.quests => def_dailyQuestClose,
             ScreenStates.settings => settings.def_settings,
+            ScreenStates.saves => def_saves,
             ScreenStates.comun => Array.Find(communityButtons, link => link.Active),
             ScreenStates._default => def_building,
             ScreenStates.net or ScreenStates.cloudWarning => UiFocus.Selected,

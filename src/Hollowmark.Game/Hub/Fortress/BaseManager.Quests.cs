@@ -40,6 +40,12 @@ public sealed partial class BaseManager
         NewQuestGo.GetInChildren<Label>(includeInactive: true)!.Text = quests.Count.ToString();
     }
 
+    public void CollectReadyQuests()
+    {
+        PayReadyQuests();
+        CheckTodayQuestsToList();
+    }
+
     void PayReadyQuests()
     {
         foreach (Quest quest in QuestManager.Today.Where(quest => quest.IsReady))
@@ -47,12 +53,6 @@ public sealed partial class BaseManager
             QuestManager.Retire(quest);
             GemsSpawn(quest.rewardValue, QuestsContainer.Position);
         }
-    }
-
-    void CollectReadyQuests()
-    {
-        PayReadyQuests();
-        CheckTodayQuestsToList();
     }
 
     void PrepareQuestBoard()

@@ -24,6 +24,8 @@ public sealed partial class BaseManager
         ButtBuilding(selectedIndex);
     }
 
+    public void ShowSaves(bool show) => ShowWindow(StateObjects.go_SaveLoadScreen, show);
+
     public void ShowBestiary(bool show)
     {
         if (show)

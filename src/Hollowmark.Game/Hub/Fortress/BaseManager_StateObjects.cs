@@ -5,6 +5,7 @@ public sealed class BaseManager_StateObjects
 {
     public SceneObject go_ChangelogScreen = null!;
     public SceneObject go_SettingsScreen = null!;
+    public SceneObject go_SaveLoadScreen = null!;
     public SceneObject go_StoreInvite = null!;
     public SceneObject go_QuestsScreen = null!;
     public SceneObject go_CommunityScreen = null!;
@@ -31,6 +32,7 @@ public sealed class BaseManager_StateObjects
         : CheckObject(go_BestiaryScreen) ? BaseManager.ScreenStates.bestiary
         : CheckObject(go_QuestsScreen) ? BaseManager.ScreenStates.quests
         : CheckObject(go_StoreInvite) ? BaseManager.ScreenStates.invGP
+        : CheckObject(go_SaveLoadScreen) ? BaseManager.ScreenStates.saves
         : CheckObject(go_SettingsScreen) ? BaseManager.ScreenStates.settings
         : CheckObject(go_ChangelogScreen) ? BaseManager.ScreenStates.changelog
         : CheckObject(go_HelpScreen) ? BaseManager.ScreenStates.help

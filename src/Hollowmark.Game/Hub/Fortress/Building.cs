@@ -40,8 +40,11 @@ public sealed class Building : Component
     /// <summary>The building that must stand before this one can.</summary>
     public Building? Parent;
 
-    /// <summary>Its pictures, from the humblest to the finished one.</summary>
+    /// <summary>Its four pictures, from the humblest to the finished one.</summary>
     public Sprite[] stages = [];
+
+    /// <summary>Above 0 for the keep, whose picture grows with the whole fortress.</summary>
+    public int guildLevelsPerStage;
 
     /// <summary>The road that leads here, shown once it is built.</summary>
     public SceneObject[] corridor = [];
@@ -62,11 +65,15 @@ public sealed class Building : Component
     public int NextPrice => levels[lvl].price;
     public bool CanBeRaised => !IsLocked && !IsFinished && Progress.Money.Value >= NextPrice;
 
-    /// <summary>The picture of its present level. The second level already shows, and only the last shows the last picture.</summary>
     public Sprite icon =>
-        IsFinished ? stages[^1]
-        : lvl <= 1 ? stages[0]
-        : stages[1 + (lvl - 2) * (stages.Length - 2) / (levels.Length - 2)];
+        lvl switch
+        {
+            _ when guildLevelsPerStage > 0 => stages[Maths.Clamp(Progress.GuildLevel.Value / guildLevelsPerStage, 0, stages.Length - 1)],
+            _ when IsFinished => stages[3],
+            >= 4 => stages[2],
+            >= 2 => stages[1],
+            _ => stages[0],
+        };
 
     public static BuildingLvl[] AutoLevels(int maxAutoLvl = 100, int autoLvl_defPrice = 500, int autoLvl_priceStep = 300) =>
         [.. Enumerable.Range(0, maxAutoLvl).Select(level => new BuildingLvl(autoLvl_defPrice + level * autoLvl_priceStep))];

@@ -24,6 +24,7 @@ public sealed class PurchaseManagerData : Component
     public MoneyGemsPanel panel = null!;
     public Button[] buyGoldAndGemsButtons = [];
     public Button closeButton = null!;
+    public Label purse = null!;
     public SceneObject BuyGoldWarning = null!;
     public Sound? SfxGoldShop;
     public Sound? sfx_warningShow;
@@ -99,6 +100,7 @@ public sealed class PurchaseManagerData : Component
     {
         BuyGoldWarning.Active = false;
         warningDelay = Clock.RealTime + guard;
+        purse.Text = $"{Counter.Format(Progress.Money.Value)} {Texts.Get("ui_coins")}, {Counter.Format(Progress.Gems.Value)} {Texts.Get("ui_gems")}";
         foreach ((Button button, Offer offer) in buyGoldAndGemsButtons.Zip(Offers))
             button.Interactable = offer.IsAffordable;
         buyGoldAndGemsButtons.Prepend(buyGoldAndGemsButtons[asked]).FirstOrDefault(button => button.Interactable, closeButton).Select();

@@ -55,6 +55,7 @@ public sealed partial class ItemsShopManager : Component
 
     /// <summary>The line under the list.</summary>
     public Label BuyGemsAdsWarn = null!;
+    public Label gemsAtHand = null!;
 
     /// <summary>Where the selection rests while nothing in the list can be bought.</summary>
     public Button closeListButton = null!;
@@ -64,7 +65,6 @@ public sealed partial class ItemsShopManager : Component
     public Sound[] sfx_changeTabMain = [];
     public Sound[] sfx_changeTab = [];
 
-    /// <summary>The entries of the list. Its children also hold those that are on their way out.</summary>
     readonly List<BuyButton> rows = [];
 
     /// <summary>A true null when there is none, so <c>?.</c> is safe.</summary>
@@ -179,9 +179,9 @@ public sealed partial class ItemsShopManager : Component
             Shop.Show();
         itemsTabsButtons[0].Object.Parent!.Active = tab == ShopTabs.Items;
         Title.Text = Texts.Get(titleKey);
-        rows.ForEach(row => row.Object.Active = false);
+        gemsAtHand.Text = Counter.Format(Progress.Gems.Value);
         rows.Clear();
-        list.Content.Object.DestroyChildren();
+        list.Content.Object.ClearRows();
         addRows();
         list.ScrollToTop();
         SelectRow(0);

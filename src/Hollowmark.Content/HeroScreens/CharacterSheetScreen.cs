@@ -1,0 +1,66 @@
+namespace Hollowmark.Content;
+
+/// <summary>The hero's sheet, a page of the inventory window.</summary>
+public static class CharacterSheetScreen
+{
+    public static CharacterStatsManager Page(SceneObject page)
+    {
+        SceneObject columns = page.Row("Sheet", gap: 12).Stretched();
+        CharacterStatsManager sheet = columns.Add(
+            new CharacterStatsManager
+            {
+                effectTemplate = HeroWidgets.EffectRow(),
+                sfx_upgradeSkill = Sfx.Get("unlock"),
+                sfx_upgradeAttribute = Sfx.Get("upgrade"),
+                sfx_applyUpgrades = Sfx.Get("ui_confirm"),
+                sfx_resetUpgrades = Sfx.Get("ui_cancel"),
+            }
+        );
+        SceneObject hero = columns.Panel("Hero", padding: 12, gap: 4).Growing(0.95f);
+        HeroWidgets.Header(hero, sheet.figures, portraitSize: 112);
+        HeroWidgets.Figures(hero, sheet.figures);
+
+        Growth(columns.Panel("Growth", padding: 12, gap: 4).Growing(1.3f), sheet);
+
+        SceneObject effects = columns.Panel("Effects", padding: 12).Growing(0.75f);
+        effects.Heading(("Effects", "Эффекты"), Anchor.Center);
+        sheet.effectsContainer = effects.ScrollList().Content.Object;
+        return sheet;
+    }
+
+    static void Growth(SceneObject panel, CharacterStatsManager sheet)
+    {
+        SceneObject points = panel.Row("Points").Tall(Skin.ControlHeight);
+        points.Icon("star", 30);
+        sheet.txt_PointsValue = points.Title(align: Anchor.Left).Pulsing().Growing();
+        sheet.ButtonReset = points.Button(("Reset", "Сбросить"), sheet.ResetUpgrades).PointerOnly();
+        sheet.ButtonReset.PadHint(KeyIconData.KeyID.Btn_B);
+        sheet.ButtonApply = points.Button(("Apply", "Применить"), sheet.ApplyUpgrades, ButtonKind.Main).PointerOnly();
+        sheet.ButtonApply.PadHint(KeyIconData.KeyID.Btn_Y);
+
+        sheet.skills = [.. Enum.GetValues<SO_Skill.SkillType>().Select(kind => SkillRow(panel, kind))];
+        sheet.defSelected = sheet.skills[0].HelpButton;
+
+        SceneObject attributes = panel.Column("Attributes", gap: 4).Growing(2.5f);
+        sheet.attributes = HeroWidgets.AttributeRows(attributes, sheet.UpgradeAttribute);
+        SceneObject cover = attributes.Column("Locked", align: Anchor.Center).Backed(Skin.Flat, Skin.Ink.WithAlpha(0.88f)).Padded(24).Stretched();
+        cover.Icon("lock", 48);
+        cover.Label("sheet_attributesLocked", align: Anchor.Center);
+        sheet.lockscreen_stats = cover;
+    }
+
+    static SkillContainer SkillRow(SceneObject panel, SO_Skill.SkillType kind)
+    {
+        SceneObject card = panel.Card(kind.ToString()).Padded(new Insets(10, 4)).Growing();
+        SkillContainer row = card.Add<SkillContainer>();
+        row.IconBG = card.Image(Skin.Plate, "About").Sized(64, 64);
+        row.Icon = row.IconBG.Icon().Stretched(6);
+        row.HelpButton = row.IconBG.AsButton(row.ShowHelp);
+        SceneObject words = card.Box("Words").Growing();
+        row.Title = words.Label(size: 18, align: Anchor.TopLeft).Strong().OneLine().Stretched();
+        // The description begins with a line break, which leaves room for the title.
+        row.Description = words.Note(align: Anchor.TopLeft).Stretched(new Insets(0, 4, 0, 0));
+        row.Upgrade = HeroWidgets.RaiseButton(card, row.UpgradeSkill, out _, out row.Price);
+        return row;
+    }
+}
