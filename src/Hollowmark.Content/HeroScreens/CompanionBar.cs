@@ -3,12 +3,8 @@ namespace Hollowmark.Content;
 /// <summary>The HUD's rows of companions.</summary>
 public static class CompanionBar
 {
-    /// <summary>Fills its parent from the top.</summary>
-    public static PetUI_container Build(EngineObject parent)
-    {
-        SceneObject column = parent.Column("Companions", gap: 4).Stretched();
-        return column.Add(new PetUI_container { container = column, rowTemplate = Ui.Template("Companion", Row) });
-    }
+    public static PetUI_container Build(SceneObject column) =>
+        column.Add(new PetUI_container { container = column, rowTemplate = Ui.Template("Companion", Row) });
 
     static PetUI_stats Row(SceneObject holder)
     {

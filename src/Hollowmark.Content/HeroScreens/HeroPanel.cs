@@ -8,7 +8,7 @@ static class HeroPanel
     public static CharacterStats_CharsScreen Build(SceneObject parent, ItemsShopManager shop)
     {
         SceneObject root = parent.Column("Hero").Stretched(16);
-        CharacterStats_CharsScreen panel = root.Add(new CharacterStats_CharsScreen { shop = shop, heroTemplate = HeroWidgets.Template });
+        CharacterStats_CharsScreen panel = root.Add(new CharacterStats_CharsScreen { shop = shop });
         HeroWidgets.Header(root, panel.figures, portraitSize: 132);
         SceneObject bar = root.Row("HeroTabs", gap: 4, Anchor.BottomLeft).Tall(67);
         panel.tabs_btns = [.. Tabs.Select((name, index) => bar.Tab(name, () => panel.ChangeTab(index)).Backed(Skin.TabChosen).Growing())];

@@ -13,8 +13,6 @@ public static class HeroWidgets
 
     public static Sprite Portrait(CharacterClasses heroClass) => Art.Get("heroes/portrait_" + HeroClasses.HallOf(heroClass));
 
-    public static SceneObject Template(CharacterClasses heroClass) => HeroTemplates.Of(heroClass);
-
     /// <summary>The portrait, the class, the level and the experience.</summary>
     internal static void Header(SceneObject column, HeroFigures figures, float portraitSize)
     {

@@ -5,11 +5,11 @@ public static class StartClassScreen
 {
     public static PassiveSkillsUI Build()
     {
-        SceneObject canvas = Ui.Canvas("StartClass", order: 30);
+        SceneObject canvas = Ui.Canvas("StartClass", CanvasOrder.Pause + 1);
         SceneObject content = canvas.Column("Choice", gap: 28, Anchor.Center).Stretched().Backed(null, Skin.Scrim).Hidden();
         content.Add<UiBarrier>();
         content.Add<UiGroup>();
-        PassiveSkillsUI panel = canvas.Add(new PassiveSkillsUI { Content = content, heroTemplate = HeroWidgets.Template });
+        PassiveSkillsUI panel = canvas.Add(new PassiveSkillsUI { Content = content });
         content.Title(("Who will go down into the dark?", "Кто спустится во тьму?"));
         SceneObject cards = content.Row("Cards", gap: 32, Anchor.Center).Tall(460);
         Button[] buttons = [.. PassiveSkillsUI.Choices.Select((heroClass, index) => Card(cards, heroClass, () => panel.SelectStartClass(index)))];

@@ -20,7 +20,7 @@ public sealed class FortressScene : IContentModule
                 sfx_nextCharacters = Sfx.Get("ui_confirm"),
                 goldGo = FlyingPiece("coin"),
                 gemGo = FlyingPiece("gem"),
-                canvasGO = Ui.Canvas("Flights", order: 60),
+                canvasGO = Ui.Canvas("Flights", CanvasOrder.Popups - 1),
             }
         );
         hub.changelog = hub.Object.Add(new BaseChangelog { hub = hub });
@@ -41,7 +41,7 @@ public sealed class FortressScene : IContentModule
         bar.BarButton("exit", hub.ButtonShowExitWarning, "Leave the game", "Выйти из игры");
         bar.BarButton("gear", () => hub.ShowSettings(true), "Settings", "Настройки");
         bar.BarButton("save", () => hub.ShowSaves(true), "Saved progress", "Сохранения");
-        bar.BarButton("help", hub.ShowHelp, "Help", "Помощь");
+        bar.BarButton("help", () => Help.Instance?.HelpShow("hub_help"), "Help", "Помощь");
         bar.Box("Gap").Wide(16);
         Button quests = bar.BarButton("scroll", () => hub.ShowDailyQuests(true), "Daily quests", "Ежедневные задания");
         hub.NewQuestGo = quests.Badge("3");

@@ -13,7 +13,7 @@ public static class HubUi
 
     /// <summary>The pad button that works an element, on its corner. It shows only while the pad is the chosen input.</summary>
     public static SceneObject PadHint(this EngineObject element, KeyIconData.KeyID button) =>
-        element.Icon(name: "PadHint", size: 30).At(Anchor.TopRight, 8, 8).Object.Add(new KeyIconObject { ID = button }).Object;
+        element.PadIcon(button, 30).At(Anchor.TopRight, 8, 8).Object;
 
     /// <summary>Marks a question's buttons with the pad's, and gives its root.</summary>
     public static SceneObject WithPadHints(this UiQuestion question)

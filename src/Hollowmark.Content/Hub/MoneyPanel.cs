@@ -27,7 +27,7 @@ public static class MoneyPanel
             sfx_warningCancel = Sfx.Get("ui_cancel"),
             sfx_onHide = Sfx.Get("ui_close"),
         };
-        UiWindow window = Ui.Canvas("ExchangeCanvas", order: 40).Window("Exchange", ("Money changer", "Меняла"), width: 640, onClose: exchange.Hide);
+        UiWindow window = Ui.Canvas("ExchangeCanvas", CanvasOrder.Pause).Window("Exchange", ("Money changer", "Меняла"), width: 640, onClose: exchange.Hide);
         SceneObject purse = window.Body.Row("Purse", align: Anchor.Center).Tall(36);
         purse.Note(("In your purse:", "В кошельке:"));
         exchange.purse = purse.Label();

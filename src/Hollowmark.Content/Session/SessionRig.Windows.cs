@@ -5,6 +5,8 @@ public static partial class SessionRig
     /// <summary>A later window is drawn over an earlier one. The right-top bar's panels are <c>session.rightBar.bars</c>.</summary>
     static void AddWindows(GameManager session, SceneObject canvas)
     {
+        session.PetUI = CompanionBar.Build(session.rightBar.bars[(int)UI_RightTopBar.States.pets]);
+        session.HiringScreen = HiringScreen.BuildForRaid(canvas, session).Object;
         DialogueScreen.Build(canvas);
         session.Tutor = AdviceScreen.Build(canvas, session);
     }

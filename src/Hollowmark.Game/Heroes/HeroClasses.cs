@@ -31,6 +31,8 @@ public static class HeroClasses
     /// <summary>The key of the class's name in capitals.</summary>
     public static string TitleKey(CharacterClasses heroClass) => Table[(int)heroClass].Name.ToUpperInvariant();
 
+    public static SceneObject TemplateOf(CharacterClasses heroClass) => Catalogue.Template("Character" + Table[(int)heroClass].Name);
+
     public static string NameKey(CharacterClasses heroClass) => "Characters/Classes/" + Table[(int)heroClass].Name;
 
     public static string DescriptionKey(CharacterClasses heroClass) => NameKey(heroClass) + "Details";

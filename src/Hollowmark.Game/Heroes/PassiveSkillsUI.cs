@@ -12,7 +12,6 @@ public sealed class PassiveSkillsUI : Component
     public SceneObject Content = null!;
     public Selectable DefaultSelection = null!;
     public Animator anim = null!;
-    public Func<CharacterClasses, SceneObject> heroTemplate = null!;
 
     float selectionDelay;
     bool chosen;
@@ -59,7 +58,7 @@ public sealed class PassiveSkillsUI : Component
     void Replace(Character warrior, CharacterClasses heroClass)
     {
         SO_ItemEquip?[] worn = [warrior.Weapon, warrior.Shield, warrior.Body, warrior.Head];
-        Character hero = heroTemplate(heroClass).Spawn(warrior.Position, warrior.Object.Angle).Require<Character>();
+        Character hero = HeroClasses.TemplateOf(heroClass).Spawn(warrior.Position, warrior.Object.Angle).Require<Character>();
         hero.inventory = [.. warrior.inventory, .. worn.OfType<SO_ItemEquip>().Except(warrior.inventory)];
         hero.lvl = warrior.lvl;
         hero.UpdateXPmax();

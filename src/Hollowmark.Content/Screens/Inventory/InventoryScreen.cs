@@ -28,7 +28,7 @@ public static partial class InventoryScreen
         BuildHero(page.Panel("Hero", gap: 10).Wide(300), inventory);
         BuildBag(page.Panel("Bag", padding: 10).Wide(430), inventory);
         BuildDetails(page.Panel("Details", padding: 14).Growing(), inventory, tabs);
-        BuildOtherPages(tabs);
+        CharacterSheetScreen.Page(tabs.inventoryScreens[(int)Tabs.STATS]);
         inventory.DestroyWarning = window
             .Root.Confirmation("DestroyWarning", "", inventory.DestroyWarningConfirm, inventory.DestroyWarningCancel)
             .Root;
@@ -76,8 +76,6 @@ public static partial class InventoryScreen
         void Add(Tabs tab, Caption title, string icon) =>
             tabs.buttons[(int)tab] = header.Tab(title, () => tabs.ChangeTab(tab), icon).Named($"Tab{tab}").Sized(210, 44);
     }
-
-    static void BuildOtherPages(InventoryTabs tabs) { }
 
     static void BuildHero(SceneObject panel, InventoryManager inventory)
     {

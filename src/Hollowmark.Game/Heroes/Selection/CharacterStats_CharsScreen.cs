@@ -10,7 +10,6 @@ public sealed class CharacterStats_CharsScreen : Component
         Statistics,
     }
 
-    public Func<CharacterClasses, SceneObject> heroTemplate = null!;
     public ItemsShopManager shop = null!;
     public Button[] tabs_btns = [];
     public SceneObject[] tabs_bodies = [];
@@ -84,7 +83,7 @@ public sealed class CharacterStats_CharsScreen : Component
     /// <summary>The figures come from a hero that lives only for this call, so that they are the ones that play would give.</summary>
     void ShowStats(CharacterClasses heroClass, Dung? raid)
     {
-        Character hero = heroTemplate(heroClass).Spawn().Require<Character>();
+        Character hero = HeroClasses.TemplateOf(heroClass).Spawn().Require<Character>();
         hero.Object.Active = false;
         hero.Head = shop.Worn(ItemsShopManager.equipmentTypes.Head) as SO_ItemHead;
         hero.Body = shop.Worn(ItemsShopManager.equipmentTypes.Body) as SO_ItemBody;

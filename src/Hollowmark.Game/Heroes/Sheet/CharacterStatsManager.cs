@@ -115,12 +115,9 @@ public sealed partial class CharacterStatsManager : Component
     protected override void OnFrame()
     {
         InputActions.UIActions keys = KeyBinding.UI;
-        if (Help.Instance is { TextBox.ActiveInScene: true } help)
-        {
-            if (keys.Cancel.Triggered)
-                help.HelpClose();
-        }
-        else if (canReset && KeyBinding.Instance.isGamepad)
+        if (Help.Instance is { TextBox.ActiveInScene: true })
+            return;
+        if (canReset && KeyBinding.Instance.isGamepad)
         {
             if (keys.Cancel.Triggered)
                 ResetUpgrades();

@@ -80,7 +80,7 @@ public sealed partial class BaseManager
                     ComunityConfirm(HubLinks.Preferred);
                 break;
             case ScreenStates.help:
-                ReadQuestionKeys(CloseHelp, CloseHelp);
+                // The help box reads its own keys.
                 break;
             case ScreenStates.exit:
                 ReadQuestionKeys(ExitButton, ExitCancel);
@@ -118,7 +118,7 @@ public sealed partial class BaseManager
             ScreenStates.saves => def_saves,
             ScreenStates.comun => Array.Find(communityButtons, link => link.Active),
             ScreenStates._default => def_building,
-            ScreenStates.net or ScreenStates.cloudWarning => UiFocus.Selected,
+            ScreenStates.help or ScreenStates.net or ScreenStates.cloudWarning => UiFocus.Selected,
             _ => null,
         };
     }

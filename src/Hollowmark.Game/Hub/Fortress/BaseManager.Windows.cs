@@ -38,12 +38,6 @@ public sealed partial class BaseManager
         }
     }
 
-    public void ShowHelp()
-    {
-        Help.Instance?.HelpShow("hub_help");
-        UpdateDefGamepad();
-    }
-
     public void ShowAchievements() => ShowService(GameServices.ShowAchievements);
 
     public void ShowLeadership() => ShowService(() => GameServices.ShowLeaderboards());
@@ -123,12 +117,6 @@ public sealed partial class BaseManager
         else if (window.Active)
             panel.Hide();
         PlayInterfaceSound();
-        UpdateDefGamepad();
-    }
-
-    void CloseHelp()
-    {
-        Help.Instance?.HelpClose();
         UpdateDefGamepad();
     }
 

@@ -9,14 +9,9 @@ public sealed partial class ItemsShopManager
 
     protected override void OnFrame()
     {
-        if (!KeyBinding.Instance.isGamepad || moneyPanel.isShowed || UiFocus.Busy)
+        if (!KeyBinding.Instance.isGamepad || moneyPanel.isShowed || UiFocus.Busy || Help.Instance is { TextBox.ActiveInScene: true })
             return;
-        if (Help.Instance is { TextBox.ActiveInScene: true } help)
-        {
-            if (Keys.Cancel.Triggered)
-                help.HelpClose();
-        }
-        else if (IsAsking)
+        if (IsAsking)
             ReadQuestionKeys();
         else if (Shop.IsOpen)
             ReadListKeys();
