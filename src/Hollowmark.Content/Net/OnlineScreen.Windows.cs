@@ -1,0 +1,91 @@
+using Hollowmark.Services;
+using static Hollowmark.Game.KeyIconData;
+
+namespace Hollowmark.Content;
+
+public static partial class OnlineScreen
+{
+    const int LongestTitle = 32;
+    const int LongestPassword = 16;
+    const float FormWidth = 640;
+
+    static readonly Caption ShowPassword = ("Show the password", "Показать пароль");
+
+    static void BuildForms(SceneObject canvas, NetworkConnectManager online)
+    {
+        online.createWindow = CreateForm(canvas, online);
+        online.joinPasswordWindow = PasswordForm(canvas, "JoinPassword", online.Join);
+        online.hostPasswordWindow = PasswordForm(canvas, "HostPassword", online.InRoomBtn_ConfirmTokenChanges);
+        online.hostPasswordWindow.forHost = true;
+        online.nicknameWindow = NicknameForm(canvas);
+    }
+
+    static CreateRoomWindow CreateForm(SceneObject canvas, NetworkConnectManager online)
+    {
+        var window = canvas.Window("CreateRoom", ("New room", "Новая комната"), FormWidth, onClose: online.CancelCreateNewRoom);
+        var form = window.Root.Add(new CreateRoomWindow { panel = window.Controller });
+        form.newRoomTitle = window.Body.Field(("Title", "Название"), maxLength: LongestTitle, name: "RoomTitle");
+        form.newRoomTitleWarning = Objection(window.Body);
+        form.newRoomUsePassword = window.Body.Toggle(("Use a password", "Использовать пароль"), _ => form.CheckCanCreateRoom());
+        form.newRoomPassword = PasswordField(window.Body);
+        form.newRoomShowPassword = window.Body.Toggle(ShowPassword, _ => form.CheckCanCreateRoom());
+        form.newRoomPasswordWarning = Objection(window.Body);
+        form.newRoomCreateBtn = Confirm(window.Body, ("Create", "Создать"), online.Btn_ConfirmCreateNewRoom);
+        form.newRoomTitle.Changed = form.newRoomPassword.Changed = _ => form.CheckCanCreateRoom();
+        window.OwnKeys(form.newRoomCreateBtn);
+        return form;
+    }
+
+    static PasswordWindow PasswordForm(SceneObject canvas, string name, Action<string> confirm)
+    {
+        var window = canvas.Window(name, ("Password", "Пароль"), FormWidth);
+        var form = window.Root.Add(new PasswordWindow { panel = window.Controller });
+        form.roomTitle = window.Body.Heading(align: Anchor.Center).OneLine();
+        form.password = PasswordField(window.Body);
+        form.showToggle = window.Body.Toggle(ShowPassword, _ => form.OnUpdatePassword());
+        form.warning = Objection(window.Body);
+        form.confirmButton = Confirm(window.Body, ("Join", "Войти"), () => confirm(form.password.Text));
+        form.password.Changed = _ => form.OnUpdatePassword();
+        form.password.Entered = _ => form.confirmButton.Click();
+        window.OwnKeys(form.password);
+        return form;
+    }
+
+    static NicknameWindow NicknameForm(SceneObject canvas)
+    {
+        var window = canvas.Window("ChangeNickname", ("Your name", "Ваше имя"), FormWidth);
+        var form = window.Root.Add(new NicknameWindow { panel = window.Controller });
+        form.playerChangeNick_Field = window.Body.Field(("Name", "Имя"), maxLength: Limits.LongestDisplayName, name: "Name");
+        form.playerChangeNick_BWF = window.Body.Label().Tall(24);
+        form.playerChangeNick_Warning = Objection(window.Body);
+        form.playerChangeNick_Btn = Confirm(window.Body, "UI/Warning/Confirm", form.Btn_ChangeNicknameConfirm);
+        form.playerChangeNick_Field.Changed = form.ChangeNickname_CheckNick;
+        window.OwnKeys(form.playerChangeNick_Field);
+        return form;
+    }
+
+    static void BuildInterruptions(SceneObject canvas, NetworkConnectManager online)
+    {
+        var veil = online.progressPanel = canvas.Box("OnlineProgress").Stretched().Backed(null, Skin.Scrim).Hidden();
+        var panel = veil.Panel(padding: 24, gap: 16).Wide(560).At(Anchor.Center);
+        online.text_progress = panel.Heading(align: Anchor.Center);
+        online.progressDisconnectBtn = panel.Button(("Disconnect", "Отключиться"), online.Btn_CloseNetwork, ButtonKind.Danger);
+        veil.Add(new UiBarrier { First = online.progressDisconnectBtn, Cancelled = online.progressDisconnectBtn.Click });
+
+        var ask = canvas.Confirmation("OnlineQuestion", "", online.AskWindow_OnConfirm, online.AskWindow_OnCancel, "UI/Warning/Confirm", "UI/Warning/Cancel");
+        (online.askWarnGo, online.askWarn_txt) = (ask.OwnKeys().Controller, ask.Text);
+        var warning = canvas.Message("OnlineWarning", "", online.WarningConfirm).OwnKeys();
+        (online.warningGo, online.warn_text, online.warn_closeText) = (warning.Controller, warning.Text, warning.Yes.TextLabel());
+    }
+
+    static TextField PasswordField(SceneObject form) => form.Field(("Password", "Пароль"), FieldKind.Password, LongestPassword, "Password");
+
+    static Label Objection(SceneObject form) => form.Note().OneLine().Tinted(Skin.Blood).Tall(22);
+
+    static Button Confirm(SceneObject form, Caption text, Action act)
+    {
+        var button = form.Button(text, act, ButtonKind.Main).Named("Confirm");
+        button.PadIcon(KeyID.Btn_X);
+        return button;
+    }
+}

@@ -1,0 +1,137 @@
+using static Hollowmark.Game.KeyIconData;
+
+namespace Hollowmark.Content;
+
+/// <summary>The online panel of the world map: the list of sessions, the room, and the windows over them.</summary>
+public static partial class OnlineScreen
+{
+    const float RowHeight = 64;
+
+    static readonly string[] Emblems = ["warrior", "archer", "wizard", "hunter", "berserker", "necromancer"];
+
+    public static void Build(SceneObject canvas)
+    {
+        var online = new SceneObject("Online").Add(new NetworkConnectManager { charIcons = [.. Emblems.Select(name => Art.Get("hud/emblem_" + name))] });
+        var window = canvas.Window("OnlinePanel", ("Online play", "Игра по сети"), width: 1180, height: 740, onClose: online.Cancel);
+        online.LobbyContainer = window.Controller;
+        window.OwnKeys(BuildList(window.Body, online));
+        BuildRoom(window.Body, online);
+        BuildForms(canvas, online);
+        BuildInterruptions(canvas, online);
+    }
+
+    static Button BuildList(SceneObject body, NetworkConnectManager online)
+    {
+        var view = online.LobbyUI = body.Column("Sessions").Growing();
+        var header = view.Row("Header", gap: 16).Tall(84);
+        online.GameVersion = header.Note().Wide(300);
+        online.text_locationTitleLobby = header.Heading(align: Anchor.Center).OneLine().Growing();
+        var nickname = header.Button("", () => online.nicknameWindow.Open(), icon: "edit").Named("Nickname").Sized(300, Skin.ControlHeight);
+        online.playerNickname = nickname.TextLabel();
+        nickname.PadIcon(KeyID.R1);
+
+        var captions = view.Row("Captions").Padded(new Insets(112, 0, 250, 0)).Tall(24);
+        captions.Note(("Room", "Комната")).Growing();
+        captions.Note(("Location", "Локация")).Wide(170);
+        captions.Note(("Levels", "Уровни"), Anchor.Center).Wide(90);
+        captions.Note(("Floor", "Этаж"), Anchor.Center).Wide(60);
+        captions.Note(("Players", "Игроки"), Anchor.Center).Wide(70);
+
+        var list = view.ScrollList();
+        online.rootOfRooms = list.Content.Object;
+        online.noRoomsNote = list.Label("Network/UI/strNoRooms", align: Anchor.Center).Tinted(Skin.Dim).Stretched().Hidden().Object;
+        online.lobbyRoom_Prefab = Ui.Template("Session", SessionRow);
+        online.dummyRoom_Prefab = Ui.Template("Separator", holder => holder.Divider());
+
+        var buttons = view.Row("Buttons", gap: 16, Anchor.Center);
+        buttons.Button(("Refresh", "Обновить"), online.Btn_UpdateRoomsList, icon: "refresh").Wide(280).PadIcon(KeyID.Btn_Y);
+        var create = buttons.Button(("Create a room", "Создать комнату"), online.Btn_ShowCreateNewRoom, ButtonKind.Main, "plus").Wide(320);
+        create.PadIcon(KeyID.Btn_X);
+        return create;
+    }
+
+    static SceneObject SessionRow(SceneObject holder)
+    {
+        var card = holder.Card().Tall(RowHeight);
+        var row = card.Add<RoomContainer>();
+        row.number = card.Note(align: Anchor.Center).Wide(32);
+        row.charIcon = card.Icon(size: 44);
+        row.title = card.Label().OneLine().Growing();
+        row.lockIcon = card.Icon("lock", 26);
+        row.locationTxt = card.Label().OneLine().Wide(170);
+        row.lvl = card.Label(align: Anchor.Center).OneLine().Wide(90);
+        row.defFloor = card.Label(align: Anchor.Center).Wide(60);
+        row.places = card.Label(align: Anchor.Center).Wide(70);
+        row.join = card.Box("Place").Wide(210).Button("", kind: ButtonKind.Main).Named("Join").Stretched();
+        return card;
+    }
+
+    static void BuildRoom(SceneObject body, NetworkConnectManager online)
+    {
+        var view = online.RoomContainer = body.Column("Room").Growing().Hidden();
+        var header = view.Row("Header", gap: 16).Tall(Skin.ControlHeight);
+        online.lockButton = header.IconButton("lock", online.InRoomBtn_ChangePasswordState).Tip("Password", "Пароль");
+        online.inRoomLockBG_locked = online.lockButton.IconImage().Object;
+        online.inRoomLockGB_unlocked = online.lockButton.Icon("key").At(Anchor.Center).Object;
+        online.inRoomTitleText = header.Heading().OneLine().Growing();
+        online.text_locationTitleRoom = header.Label(align: Anchor.Right).OneLine().Wide(320);
+
+        // The slots are drawn last, so that an open grid of colours covers the chat.
+        var stage = view.Box("Stage").Growing();
+        ChatScreen.Build(stage, inRoom: true).Stretched(new Insets(0, 2 * (RowHeight + 16) + 8, 0, 0));
+        var guest = Slot(stage, 1);
+        online.AllPlayers = [Slot(stage, 0), guest];
+
+        var footer = view.Row("Footer", gap: 12);
+        footer.Button(("Leave", "Выйти"), online.Btn_RoomLeft, icon: "exit").Wide(180);
+        footer.Label(("Start floor", "Начальный этаж"), align: Anchor.Right).Growing();
+        footer.PadIcon(KeyID.L2);
+        online.startFloorList = [.. NetworkConnectManager.startFloors.Select((floor, index) => FloorButton(footer, floor, () => online.Btn_SelectStartFloor(index)))];
+        footer.PadIcon(KeyID.R2);
+        online.startButton = footer.Button("", online.Btn_StartGame, ButtonKind.Main, "play").Named("Start").Wide(260);
+        online.startButtonText = online.startButton.TextLabel();
+        online.startButton.PadIcon(KeyID.Btn_X);
+    }
+
+    static Button FloorButton(SceneObject row, int floor, Action choose)
+    {
+        var button = row.Button($"{floor}", choose).Named($"Floor {floor}").Wide(68);
+        button.Icon("lock", 22).At(Anchor.TopRight, 4, 6);
+        return button;
+    }
+
+    static PlayerContainer Slot(SceneObject stage, int index)
+    {
+        var card = stage.Card($"Player {index + 1}").Docked(Anchor.Top, RowHeight + 8);
+        Ui.RectOf(card).Offset += new Vec2(0, -index * (RowHeight + 16));
+        var slot = card.Add(new PlayerContainer { iconReady = Skin.Icon("check"), iconNotReady = Skin.Icon("clock") });
+        slot.charIcon = card.Icon(size: 52);
+        slot.Title = card.Heading().OneLine().Growing();
+        var details = slot.details = card.Row("Details", gap: 12);
+        details.Icon("tower").Tip("Level of the fortress", "Уровень крепости");
+        slot.lvl_Base = details.Label().Wide(56);
+        details.Icon("star").Tip("Level of the hero", "Уровень героя");
+        slot.lvl = details.Label().Wide(56);
+        slot.choseColorDD = ColorPicker(details);
+        slot.readyIcon = details.Icon(size: 40);
+        slot.btn_kick = details.Box("Place").Wide(Skin.ControlHeight).IconButton("close", slot.KickPlayer).Named("Kick").At(Anchor.Center);
+        return slot;
+    }
+
+    static CustomDropdown ColorPicker(SceneObject row)
+    {
+        var picker = row.Box("Colour").Sized(72, Skin.ControlHeight).Add<CustomDropdown>();
+        picker.opener = picker.Button("", picker.ActivateDropdown).Named("Open").Stretched();
+        picker.selectedContentImage = picker.opener.Image(Skin.Flat).Stretched(new Insets(12, 10));
+        var grid = picker.itemsContainer = picker.Grid((48, 48), columns: 3, gap: 4).Padded(new Insets(10, 10)).Backed(Skin.Panel).Hidden();
+        grid.Sized(172, 224).At(Anchor.TopRight, -80, 0);
+        picker.buttons = [.. LobbyManager.colors.Select((_, index) => Swatch(index))];
+        return picker;
+
+        CustomDropdown.CustomDropdownItem Swatch(int index)
+        {
+            var button = grid.Box($"Colour {index}").Backed(Skin.Plate).AsButton(() => picker.SelectItem(index));
+            return new(button, button.Image(Skin.Flat).Stretched(new Insets(6, 6)), button.Icon("lock", 24).At(Anchor.Center));
+        }
+    }
+}
