@@ -10,6 +10,7 @@ public sealed class FortressScene : IContentModule
     static void Build()
     {
         SceneServices.Add();
+        AccountScreen.Ensure();
         QuestScreens.AddManager();
         BaseManager hub = new SceneObject("Fortress").Add(
             new BaseManager

@@ -39,6 +39,8 @@ sealed partial class WorldScene : IContentModule
         UiQuestion fee = canvas.Confirmation("Fee", "", world.ButContinue, yes: ("Pay", "Заплатить"), no: ("Cancel", "Отмена")).OwnKeys();
         (world.WarningGo, world.warningText) = (fee.Controller, fee.Text);
         BestiaryScreen.Window(canvas, () => world.ShowBestiary(false));
+        OnlineScreen.Build(canvas);
+        AccountScreen.Ensure();
     }
 
     static void BuildMap(SceneObject view, WorldManager world)

@@ -12,6 +12,7 @@ public sealed class MenuScenes : IContentModule
     static void BuildMainMenu()
     {
         SceneServices.Add();
+        AccountScreen.Ensure();
         SceneObject canvas = Ui.MenuCanvas();
         MainMenuManager menu = canvas.Add<MainMenuManager>();
         canvas.Backdrop(Art.Get("menu/gate"));

@@ -7,6 +7,7 @@ public static partial class SessionRig
     {
         session.PetUI = CompanionBar.Build(session.rightBar.bars[(int)UI_RightTopBar.States.pets]);
         session.HiringScreen = HiringScreen.BuildForRaid(canvas, session).Object;
+        NetTemplates.AddToScene(session.Object, canvas);
         DialogueScreen.Build(canvas);
         session.Tutor = AdviceScreen.Build(canvas, session);
     }
