@@ -92,6 +92,7 @@ public sealed partial class Items
         Material("ember_core", 200, Handling.Glass);
         Material("frost_crystal", 200, Handling.Glass);
         Material("candlestick", 120, Handling.Metal);
+        Material("merchant_seal", 200, Handling.Plain);
         Material("gold_goblet", 260, Handling.Metal);
         Material("pearl_necklace", 380, Handling.Jewel);
         Material("crypt_seal", 600, Handling.Jewel, unique: true);

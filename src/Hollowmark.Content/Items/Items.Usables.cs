@@ -56,6 +56,7 @@ public sealed partial class Items
         Usable("torch", 20, Kind.Enhancement, GetWeapon_Torch, seconds: 90);
         Usable("wisp_jar", 90, Kind.Enhancement, BuffTypes.Light, seconds: 180);
         Usable("whetstone", 110, Kind.Enhancement, damageMod, 15, seconds: 90);
+        Usable("war_banner", 340, Kind.Enhancement, XP_And_Armor_Temp, 25, seconds: 180);
         Usable("throwing_knife", 30, Kind.FightConsumable, ThrowKnife, 12, twoMake: "balanced_knife", stat: CharacterStats.AGL);
         Usable("balanced_knife", 90, Kind.FightConsumable, ThrowKnife, 32, stat: CharacterStats.AGL);
         Usable("scroll_portal", 300, Kind.Rune, OpenPortal);
@@ -65,15 +66,14 @@ public sealed partial class Items
         Summoning("scroll_nightmare", 520, "Pet_equip_skill_Nightmare", CharacterStats.STR);
     }
 
-    // The shop takes the first passive for the bonus chest.
+    // The shop takes the first passive for the bonus chest. A passive replaces weaker effects of its kind, so none may be of
+    // a kind that equipment grants.
     static void RegisterPassives()
     {
         Passive("bonus_chest", 400, AddInvSlots, 5, kept: false);
         Passive("lodestone", 300, Gold_GetMe);
         Passive("lucky_coin", 450, Gold_mod, 20);
-        Passive("scholar_quill", 500, ItemEff_XPmod, 15);
-        Passive("merchant_seal", 400, ItemEff_AddItemsPrice, 15);
-        Passive("war_banner", 700, ItemEff_DamagePersent, 10);
+        Passive("scholar_quill", 500, XP_mod, 15);
         Passive("life_amulet", 850, LifeAura, 0.3f);
         Passive("phoenix_feather", 1400, Ressurection);
     }

@@ -57,7 +57,7 @@ public static class Loot
     public static List<SO_Item> Bones => Named("old_bone", "old_bone", "cracked_skull", "grave_dust");
     public static List<SO_Item> Hides => Named("rat_tail", "thick_hide");
     public static List<SO_Item> Venoms => Named("venom_gland", "spider_silk", "slime_jelly");
-    public static List<SO_Item> Valuables => Named("candlestick", "gold_goblet", "pearl_necklace");
+    public static List<SO_Item> Valuables => Named("candlestick", "merchant_seal", "gold_goblet", "pearl_necklace");
     public static List<SO_Item> Scraps => Named("rusty_scrap", "rusty_scrap", ForgeRecipes.SteelIngot);
     public static List<SO_Item> Essences => Named("ectoplasm", "demon_horn", "ember_core", "frost_crystal");
 

@@ -9,6 +9,10 @@ public static partial class SessionRig
         session.HiringScreen = HiringScreen.BuildForRaid(canvas, session).Object;
         NetTemplates.AddToScene(session.Object, canvas);
         DialogueScreen.Build(canvas);
+        session.ChestScreen = ChestScreen.Build(canvas).Object;
+        ForgeScreen.Build(canvas);
+        session.Inventory = InventoryScreen.Build(canvas);
+        (session.InventoryGO, session.DefInventory) = (session.Inventory.Object, session.Inventory.inventoryMain[0].Object);
         session.Tutor = AdviceScreen.Build(canvas, session);
     }
 }

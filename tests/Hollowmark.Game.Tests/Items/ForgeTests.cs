@@ -1,0 +1,119 @@
+using static Hollowmark.Game.Tests.Outfitting;
+
+namespace Hollowmark.Game.Tests;
+
+public sealed class ForgeTests
+{
+    const int Purse = 20000;
+
+    static CraftingForgeUI Forge => CraftingForgeUI.Instance!;
+
+    [Fact]
+    public void Ingots_raise_a_worn_weapon_which_goes_back_into_the_hand()
+    {
+        using var game = AtForge(["steel_Ingot", "silver"]);
+        Session.Inventory.EquipItem(Rolled("falchion", Qualities.UNCOMMON2));
+        ItemEffect effect = game.Hero.Weapon!.effects[0];
+        Pick(game, "First", "Worn/Weapon");
+        Pick(game, "Second", "Cell0");
+        Assert.True(game.Reads("Progress: 0 of 3<color=orange> (+1)"));
+        Craft(game);
+        Pick(game, "Second", "Cell0");
+        game.Picture("forge_upgrade");
+        Craft(game);
+        game.Press(Key.Escape);
+
+        SO_ItemWeapon sword = game.Hero.Weapon!;
+        Assert.Equal((Qualities.RARE3, 23.8f, 0, 1), (sword.Quality, sword._damageMax, sword.upgradeProgress, sword.emptySlotsCount));
+        Assert.Equal([effect], sword.Effects);
+        Assert.Empty(game.Bag());
+    }
+
+    [Theory]
+    [InlineData("potion_mana", "potion_mana", "potion_mana_large", "")]
+    [InlineData("potion_health_small", "honey", "potion_regen", "10")]
+    [InlineData("venom_gland", "slime_jelly", "antidote", "0010")]
+    public void A_pair_is_charged_the_price_shown_and_its_recipe_is_learnt(string first, string second, string made, string known)
+    {
+        using var game = AtForge([first, second]);
+        Pick(game, "First", "Cell0");
+        Pick(game, "Second", "Cell0");
+        Assert.Equal(known != "", game.Reads("- ? ? ? -"));
+        game.Picture("forge_" + made);
+        string shown = Forge.btn_buy_gold.TextLabel().Text;
+        Craft(game);
+        game.Click("Forge/Window/close");
+
+        Assert.Equal([made], game.Bag());
+        Assert.Equal(shown, Counter.Format(Purse - Coins));
+        Assert.StartsWith(known, Progress.KnownRecipes.Value);
+    }
+
+    [Fact]
+    public void A_gem_fills_an_empty_slot_and_its_effect_can_be_taken_off_again()
+    {
+        using var game = AtForge(["iron_cap", "ruby"]);
+        ((SO_ItemEquip)game.Hero.inventory[0]).emptySlotsCount = 1;
+        Session.AddCrystall(60 - Progress.Gems.Value);
+        Pick(game, "First", "Cell0");
+        Pick(game, "Second", "Cell0");
+        game.Picture("forge_gem");
+        Craft(game);
+        var cap = (SO_ItemEquip)Forge.first.item!;
+        Assert.True(Forge.EffectState_Get(Assert.Single(cap.Effects)));
+        Assert.Equal(0, cap.emptySlotsCount);
+
+        game.Click("Remove");
+        game.Wait(0.3f);
+        game.Picture("forge_removal");
+        game.Click("Removal/gem");
+        Assert.Equal((0, 1, 10), (cap.EffectsCount, cap.emptySlotsCount, Progress.Gems.Value));
+    }
+
+    [Fact]
+    public void The_gamepad_works_the_forge_alone()
+    {
+        using var game = AtForge(["rusty_sword", "silver"], gamepad: true);
+        foreach (PadButton button in (PadButton[])[PadButton.South, PadButton.West, PadButton.Right, PadButton.South, PadButton.West])
+        {
+            game.Press(button);
+            game.Wait(0.3f);
+        }
+        Assert.Equal(Purse, Coins);
+        game.Press(PadButton.West);
+        game.Wait(0.8f);
+        game.Picture("forge_hammer");
+        game.Wait(4);
+        game.Press(PadButton.East);
+
+        Assert.Equal(["short_sword"], game.Bag());
+        Assert.Equal(GameManager.ScreenStates.GAME, Session.screenState);
+    }
+
+    static Scenario AtForge(string[] bag, bool gamepad = false)
+    {
+        Scenario game = Begin(gamepad: gamepad);
+        Build(("campForge", 4), ("campForgeAlchemist", 1), ("campForgeEnchanter", 2));
+        Session.AddMoney(Purse - Coins);
+        game.Give(bag);
+        Forge.Show();
+        game.Wait(0.6f);
+        return game;
+    }
+
+    static void Pick(Scenario game, string slot, string cell)
+    {
+        game.Click($"Forge/{slot}/Slot");
+        game.Wait(0.3f);
+        game.Click(cell);
+        game.Click("Sell");
+        game.Wait(0.3f);
+    }
+
+    static void Craft(Scenario game)
+    {
+        game.Click("Forge/Prices/coin");
+        game.Until(() => !Forge.lockscreen.Active);
+        game.Wait(0.6f);
+    }
+}

@@ -1,0 +1,161 @@
+using static Hollowmark.Game.Tests.Outfitting;
+
+namespace Hollowmark.Game.Tests;
+
+public sealed class InventoryTests
+{
+    [Fact]
+    public void The_mouse_compares_equips_uses_drops_and_destroys()
+    {
+        using var game = Begin();
+        game.Give("rusty_sword", "guard_sword", "potion_health", "potion_health", "old_bone", "old_bone", "silver");
+        game.Press(Key.I);
+        game.Wait(0.3f);
+        game.Click("Equip");
+        game.Click("Cell0");
+        Assert.True(game.Reads("Damage: 8-13 <color=Green>(+6.0)</color>"));
+
+        game.ClickWith(MouseButton.Right, "Cell0");
+        Assert.Equal("guard_sword", game.Hero.Weapon!.Name);
+
+        game.Click("Cell1");
+        game.Click("Quick1");
+        Assert.Equal([null, "potion_health"], game.Hero.usables.Take(2).Select(slot => slot?.Name));
+        game.Hero.HP = 1;
+        game.Click("Use");
+        Assert.True(game.Hero.HP > 40);
+
+        game.ClickWith(MouseButton.Middle, "Cell4");
+        game.Click("Cell2");
+        game.Click("DestroyAll");
+        game.Wait(0.3f);
+        Assert.True(game.Reads("from 2 to 14 coins"));
+        game.Click("DestroyWarning/Yes");
+        Assert.Equal(["rusty_sword", "potion_health"], game.Bag());
+
+        game.Press(Key.Escape);
+        game.Wait(1.5f);
+        Assert.Equal(GameManager.ScreenStates.GAME, Session.screenState);
+        Assert.Equal("silver", Assert.Single(ItemsOnFloor).item!.Name);
+    }
+
+    [Fact]
+    public void The_gamepad_equips_assigns_drops_and_destroys()
+    {
+        using var game = Begin(gamepad: true);
+        game.Give("iron_cap", "bread", "crypt_seal", "old_bone", "old_bone", "old_bone", "silver");
+        game.OpenBag();
+        game.Press(PadButton.South);
+        Assert.NotNull(game.Hero.Head);
+
+        Session.Inventory.curUsableIndex = -1;
+        game.Press(PadButton.RightTrigger);
+        game.Press(PadButton.LeftShoulder);
+        Assert.Equal("bread", game.Hero.usables[1]?.Name);
+
+        game.Press(PadButton.North, seconds: 0.7f);
+        game.Press(PadButton.Right);
+        game.Press(PadButton.North, seconds: 0.7f);
+        Assert.Equal(["bread", "crypt_seal"], game.Bag()[..2]);
+
+        game.Press(PadButton.Right);
+        game.Press(PadButton.North);
+        Assert.Equal(2, game.Bag().Count(name => name == "old_bone"));
+        game.Press(PadButton.North, seconds: 0.7f);
+        game.Press(PadButton.West);
+        Assert.Equal(["bread", "crypt_seal"], game.Bag());
+
+        game.Press(PadButton.RightShoulder);
+        Assert.Equal(InventoryTabs.Tabs.QUESTS, Session.Inventory.Require<InventoryTabs>().currentTab);
+        game.Press(PadButton.East);
+        game.Press(PadButton.East);
+        Assert.False(Session.InventoryGO.Active);
+    }
+
+    [Theory]
+    [InlineData("take off")]
+    [InlineData("drop")]
+    [InlineData("destroy")]
+    [InlineData("replace")]
+    [InlineData("two-hander")]
+    public void The_berserkers_second_weapon_is_reversed_exactly_once(string road)
+    {
+        using var game = Begin(CharacterClasses.BERSERKER);
+        game.Give("hatchet", "skullsplitter", road == "replace" ? "hand_crossbow" : "maul");
+        game.OpenBag();
+        game.ClickWith(MouseButton.Right, "Cell0");
+        var before = game.Hero.Numbers();
+        game.ClickWith(MouseButton.Right, "Cell0");
+        Assert.Equal("skullsplitter", game.Hero.ShieldWeapon?.Name);
+        Assert.NotEqual(before, game.Hero.Numbers());
+
+        bool onSlot = road is "take off" or "drop" or "destroy";
+        MouseButton button = road is "drop" or "destroy" ? MouseButton.Middle : MouseButton.Right;
+        game.ClickWith(button, onSlot ? "Worn/Shield" : "Cell0", shift: road == "destroy");
+
+        Assert.Null(game.Hero.ShieldWeapon);
+        Assert.Equal(before, game.Hero.Numbers());
+        Assert.DoesNotContain(game.Hero.equiped, item => item.Name == "skullsplitter");
+        var kept = game.Hero.inventory.Concat(ItemsOnFloor.Select(drop => drop.item!)).OfType<SO_ItemWeapon>();
+        Assert.Equal(road == "destroy" ? 0 : 1, kept.Count(weapon => weapon.Name == "skullsplitter"));
+    }
+
+    [Fact]
+    public void A_ring_taken_off_without_room_lands_on_the_floor()
+    {
+        using var game = Begin();
+        Build(("jeweler", 1));
+        game.OpenBag();
+        var before = game.Hero.Numbers();
+        Session.Inventory.EquipItem(Rolled("ring_harmony", Qualities.RARE3));
+        game.FillBag();
+        game.ClickWith(MouseButton.Right, "Worn/Ring1");
+
+        Assert.Equal(before, game.Hero.Numbers());
+        Assert.Equal(Qualities.RARE3, Assert.Single(ItemsOnFloor).item!.DisplayQuality);
+    }
+
+    [Fact]
+    public void Selling_all_pays_what_the_button_says_and_keeps_the_unlock()
+    {
+        using var game = Begin();
+        Build(("trader", 3));
+        Items.Get("bread").Stock.Value = 2;
+        game.Give("bread", "bread", "bread", "short_sword", "short_sword");
+        game.Give(Rolled("short_sword", Qualities.RARE3));
+        int before = Coins;
+        game.Visit();
+        Assert.True(game.Reads("Sell all (45 coins)"));
+        game.Click("SellAll");
+        Assert.True(game.Reads("Sell all (208 coins)"));
+        game.Click("SellAll");
+
+        Assert.Equal(before + 45 + 208, Coins);
+        Assert.Equal(Qualities.RARE3, Assert.Single(game.Hero.inventory).DisplayQuality);
+        Assert.Equal(1, Items.Get("bread").Stock.Value);
+    }
+
+    [Fact]
+    public void The_merchants_page_only_buys_and_only_what_fits()
+    {
+        using var game = Begin();
+        Build(("trader", 4));
+        game.Give("silver");
+        Session.AddMoney(5000 - Coins);
+        UO_Shop merchant = game.Visit(Stack("lucky_coin", 1), Stack("bread", 3), SO_Item.Copy(Items.Get("iron_cap")));
+        game.Click("TabTRADE");
+        game.ClickWith(MouseButton.Middle, "Cell0");
+        game.Click("Sell");
+        Assert.Equal(20, game.Hero.getGoldModEffect);
+
+        game.Click("SellAll");
+        Assert.Equal(["silver", "lucky_coin", "bread x3"], game.Bag());
+        Assert.False(game.IsShown("Equip"));
+
+        game.FillBag();
+        game.Click("Cell4");
+        game.ClickWith(MouseButton.Middle, "Cell0", shift: true);
+        Assert.Single(merchant.ItemsForTrade);
+        Assert.Equal(5000 - 900 - 180, Coins);
+    }
+}

@@ -1,0 +1,177 @@
+using static Hollowmark.Game.Qualities;
+using static Hollowmark.Game.Tests.Outfitting;
+
+namespace Hollowmark.Game.Tests;
+
+public sealed class ItemRulesTests : IDisposable
+{
+    readonly Scenario game = Scenario.Empty();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Every_item_is_worded_drawn_and_can_be_found()
+    {
+        List<SO_Item> found =
+        [
+            .. Loot.Everything,
+            .. Loot.Relics,
+            .. Loot.Bones.Concat(Loot.Hides).Concat(Loot.Venoms).Concat(Loot.Valuables).Concat(Loot.Scraps).Concat(Loot.Essences),
+            .. ItemsDataBase.Definitions.defaultItems,
+            Catalogue.Require<ItemDrop>("DropEVENT_crypt").item!,
+        ];
+        Assert.All(
+            Items.All<SO_Item>(),
+            item =>
+            {
+                Assert.DoesNotContain("", new[] { item.TitleEN, item.TitleRU, item.DescriptionEN, item.DescriptionRU });
+                Assert.Same(item, SO_Item.Load(item.savingObjectPath));
+                Assert.Contains(item, found);
+            }
+        );
+        Assert.Distinct(Items.All<SO_Item>().Select(item => item.Icon));
+    }
+
+    [Fact]
+    public void Every_effect_is_on_some_item()
+    {
+        var carried = Items
+            .All<SO_Item>()
+            .SelectMany(item =>
+                item.curseEffects.Concat(
+                    item switch
+                    {
+                        SO_ItemEquip equipment => equipment.InnateEffects,
+                        SO_ItemTrash trash => trash.GemEffects.Concat(trash.ArtEffects),
+                        _ => [],
+                    }
+                )
+            )
+            .Concat([.. ItemEffects.WeaponPool, .. ItemEffects.ArmorPool, .. ItemEffects.RingPool]);
+        Assert.Empty(Catalogue.All<ItemEffect>().Select(effect => effect.path).Except(carried.Select(effect => effect.path)));
+    }
+
+    [Theory]
+    [InlineData(UNCOMMON2, 12.5f, 25, 230)]
+    [InlineData(RARE3, 14, 28, 440)]
+    [InlineData(EPIC4, 17.5f, 35, 650)]
+    [InlineData(LEGENDARY5, 22.5f, 45, 860)]
+    public void Quality_scales_a_copy_and_leaves_its_definition_alone(Qualities quality, float least, float most, int price)
+    {
+        var definition = new SO_ItemWeapon
+        {
+            _damageMin = 10,
+            _damageMax = 20,
+            PriceNormal = 100,
+            allPossibleEffects = ItemEffects.WeaponPool,
+        };
+        SO_ItemWeapon copy = SO_Item.Copy(definition);
+        copy.ChangeQuality(quality, AddEffects: true);
+
+        Assert.Equal((least, most, price, (int)quality), (copy._damageMin, copy._damageMax, copy.PriceNormal, copy.EffectsCount));
+        Assert.Empty(definition.effects);
+    }
+
+    [Fact]
+    public void A_ring_effect_never_rises_past_its_last_level()
+    {
+        for (int i = 0; i < 300; i++)
+        {
+            var ring = (SO_ItemRing)Rolled(i % 2 == 0 ? "ring_steel" : "ring_balance", LEGENDARY5);
+            Assert.All(ring.RingResultEffects, effect => Assert.NotNull(effect.Level));
+        }
+        Assert.Equal(0, Items.Get<SO_ItemRing>("ring_steel").DefaultRingEffect!.customLvl);
+    }
+
+    [Theory]
+    [InlineData("rusty_sword", 0, 26)]
+    [InlineData("rusty_sword", 3, 52)]
+    [InlineData("potion_health", 1, 35)]
+    [InlineData("potion_health", 2, 70)]
+    [InlineData("lodestone", 2, 900)]
+    [InlineData("silver", 1, 176)]
+    public void The_trader_pays_in_full_from_his_level_for_the_kind(string name, int traderLevel, int paid)
+    {
+        Build(("shop", 2), ("trader", traderLevel));
+        Assert.Equal(paid, Items.Get(name).PriceSell);
+    }
+
+    [Theory]
+    [InlineData(0, null, false, 1, 0, 150, 10)]
+    [InlineData(1000, "rusty_sword", false, 1, 0, 700, 10)]
+    [InlineData(1000, "rusty_sword", true, 1, 0, 1400, 20)]
+    [InlineData(1000, "ruby", false, 0, 0, 2800, 50)]
+    [InlineData(1000, "silver", false, 2, 0, 2100, 40)]
+    [InlineData(500, "potion_mana", true, 1, 1, 700, 20)]
+    [InlineData(500, "potion_mana", true, 1, 2, 150, 0)]
+    [InlineData(500, "potion_mana", true, 1, 3, 0, 0)]
+    public void Forge_prices(int worth, string? usedUp, bool full, int steps, int lab, int gold, int gems)
+    {
+        Build(("campForgeAlchemist", lab));
+        Assert.Equal(new(gold, gems), ForgePrice.GetUpgradePrice(worth, usedUp != null ? Items.Get(usedUp) : null, full, steps));
+    }
+
+    [Theory]
+    [InlineData("falchion", "falchion", 0, null, "Field Forge (lvl 1)")]
+    [InlineData("falchion", "steel_Ingot", 1, "falchion", null)]
+    [InlineData("falchion", "ruby", 1, null, null)]
+    [InlineData("silver", "rusty_sword", 0, "short_sword", null)]
+    [InlineData("ring_gold", "ring_gold", 1, null, null)]
+    [InlineData("potion_mana", "potion_mana", 0, null, "Alchemy Lab")]
+    [InlineData("potion_mana", "potion_mana", 1, "potion_mana_large", null)]
+    [InlineData("potion_mana", "ectoplasm", 1, "potion_spirit", null)]
+    [InlineData("bread", "bread", 1, null, null)]
+    public void What_a_pair_makes(string first, string second, int buildings, string? result, string? lacking)
+    {
+        Build(("campForge", buildings), ("campForgeAlchemist", buildings));
+        var offer = ForgeOffer.For(Items.Get(first), Items.Get(second), Recipes.Tables);
+
+        Assert.Equal(result, offer.CanCraft ? offer.Result!.Name : null);
+        Assert.Equal(lacking, offer.Refusal?.Split('\'')[1]);
+    }
+
+    [Fact]
+    public void Every_recipe_can_be_made()
+    {
+        Build(("campForgeAlchemist", 1));
+        ForgeRecipes tables = Recipes.Tables;
+        Assert.All(
+            tables.customRecipes.Concat(tables.customRecipes_Duplicates).Concat(tables.customRecipes_WithSteel),
+            recipe =>
+            {
+                var offer = ForgeOffer.For(recipe.first_item, recipe.second_item, tables);
+                Assert.True(offer.CanCraft);
+                Assert.Equal(recipe.result_item.Name, offer.Result!.Name);
+            }
+        );
+    }
+
+    [Fact]
+    public void Fortress_gear_cannot_be_used_up_and_a_legend_takes_only_gems()
+    {
+        Build(("campForge", 5), ("campForgeEnchanter", 1));
+        SO_ItemEquip issued = Rolled("falchion", COMMON1);
+        issued.wasCreatedInFortress = true;
+        SO_ItemEquip legend = Rolled("falchion", LEGENDARY5);
+        legend.ClearEffects();
+        legend.emptySlotsCount = 1;
+
+        Assert.False(ForgeOffer.For(Items.Get("falchion"), issued, Recipes.Tables).CanCraft);
+        Assert.False(ForgeOffer.For(legend, Items.Get("silver"), Recipes.Tables).CanCraft);
+        Assert.True(ForgeOffer.For(legend, Items.Get("ruby"), Recipes.Tables).CanCraft);
+    }
+
+    [Theory]
+    [InlineData("Items/potion_mana:u:7")]
+    [InlineData("Items/silver:t:")]
+    [InlineData("Items/iron_cap:e:2:ItemEffects/Armor_mirror:ItemEffects/Armor_life:|3:1:0:0")]
+    [InlineData("Items/ring_gold:e:1:ItemEffects/Ring_AddHP~4:|0:0:2:1")]
+    public void A_chest_cell_reads_back_as_it_was_written(string text) => Assert.Equal(text, ChestCellText.Write(ChestCellText.Read(text)!));
+
+    [Theory]
+    [InlineData("Items/no_such_thing:t:")]
+    [InlineData("Items/iron_cap")]
+    [InlineData("Items/iron_cap:e:fine:|0:0:0:0")]
+    [InlineData("Items/ring_gold:e:1:ItemEffects/Gone~2:|0:0:0:0")]
+    public void A_damaged_chest_cell_holds_nothing(string text) => Assert.Null(ChestCellText.Read(text));
+}

@@ -1,0 +1,114 @@
+using static Hollowmark.Game.Tests.Outfitting;
+
+namespace Hollowmark.Game.Tests;
+
+public sealed class PickupTests : IDisposable
+{
+    readonly Scenario game = Begin();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Loot_under_the_hero_is_taken_once()
+    {
+        int before = Coins;
+        ItemDrop coins = Land(Catalogue.Template("Drop_Coins25").Spawn(game.Hero.Position));
+        Land("bread");
+        Collider hero = game.Hero.Require<Collider>();
+        coins.TouchExit(hero);
+        coins.Stop();
+        coins.TouchEnter(hero);
+
+        Assert.Equal(before + 25, Coins);
+        Assert.Equal(["bread"], game.Bag());
+        Assert.Empty(Scenes.FindAll<ItemDrop>());
+    }
+
+    [Fact]
+    public void Without_auto_pickup_an_item_waits_for_the_use_button()
+    {
+        Device.AutoLoot.Value = false;
+        Land("silver");
+        Assert.Empty(game.Bag());
+
+        game.Press(Key.E);
+        Assert.Equal(["silver"], game.Bag());
+    }
+
+    [Fact]
+    public void A_full_bag_leaves_loot_lying_but_still_stacks()
+    {
+        game.Give("bread");
+        game.FillBag();
+        Land("bread");
+        Land("silver");
+
+        Assert.Equal("bread x2", game.Bag()[0]);
+        Assert.Equal("silver", Assert.Single(ItemsOnFloor).item!.Name);
+    }
+
+    [Fact]
+    public void Filters_scrap_what_is_no_better_than_the_worn_item()
+    {
+        Device.DestroyFilters.Value = Device.DestroyEquipment.Value = true;
+        Session.Inventory.EquipItem(Items.Get<SO_ItemEquip>("iron_cap"));
+        int before = Coins;
+        foreach (string name in (string[])["leather_cap", "worn_tunic", "bread"])
+            Land(name);
+        Land(Rolled("leather_cap", Qualities.UNCOMMON2));
+
+        Assert.Equal(["worn_tunic", "bread", "leather_cap"], game.Bag());
+        Assert.InRange(Coins - before, 2, 6);
+    }
+
+    [Fact]
+    public void Thrown_loot_hops_away_and_glows_by_its_quality()
+    {
+        Vec2 start = game.Hero.Position;
+        game.Hero.Object.Active = false;
+        var drop = Rolled("falchion", Qualities.EPIC4).CreateDrop(start, randomOffset: false).Require<ItemDrop>();
+        drop.customDir = Enumerable.Range(0, 4).Select(i => Vec2.FromAngle(90 * i)).First(way => !Physics.Blocked(start, start + way, Layers.Solids));
+        drop.Init(0.05f);
+        game.Wait(1);
+
+        Assert.InRange(Vec2.Distance(start, drop.Position), 0.3f, 1);
+        Assert.NotEqual(Color.Clear, drop.glow!.Color);
+    }
+
+    [Fact]
+    public void A_blueprint_unlocks_its_item_instead_of_giving_it()
+    {
+        var drop = Items.Get("falchion").CreateDrop(game.Hero.Position, randomOffset: false).Require<ItemDrop>();
+        drop.SetAsRecipe();
+        Land(drop.Object);
+
+        Assert.Equal(1, Items.Get("falchion").Stock.Value);
+        Assert.Empty(game.Bag());
+    }
+
+    [Fact]
+    public void The_first_floor_drops_little_that_is_dear_and_nothing_for_other_classes()
+    {
+        Assert.Equal([200, 0, 0, 0], new[] { "short_sword", "dawnbringer", "ring_gold", "worn_quiver" }.Select(Passes));
+        Assert.InRange(Passes("knight_sword"), 0, 10);
+
+        static int Passes(string name) => Enumerable.Range(0, 200).Count(_ => Items.Get(name).CanGenerateItem());
+    }
+
+    void Land(string name) => Land(Items.Get(name));
+
+    void Land(SO_Item item)
+    {
+        SceneObject drop = item.CreateDrop(game.Hero.Position, randomOffset: false);
+        (drop.Require<ItemDrop>().item as SO_ItemEquip)?.canBeRare = false;
+        Land(drop);
+    }
+
+    ItemDrop Land(SceneObject thrown)
+    {
+        var drop = thrown.Require<ItemDrop>();
+        drop.Init(0);
+        game.Wait(0.6f);
+        return drop;
+    }
+}
