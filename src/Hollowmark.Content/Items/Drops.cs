@@ -29,7 +29,7 @@ public sealed class Drops : IContentModule
     public void Register()
     {
         Add(SO_Item.DropTemplate, ITEM_TRASH, "item_get", Skin.Bone, HoldItems);
-        Add("DropEVENT_crypt", EVENT, "item_get", Skin.Magic, drop => drop.item = Items.Get("crypt_seal"), glow: true);
+        Add("DropEVENT_crypt", EVENT, "item_get", Skin.Magic, drop => drop.item = Items.Get("cryptEndless"), glow: true);
         Add("_DropItemTowerMod", ADD_TOWER_MOD, "unlock", Skin.Magic, glow: true);
 
         Add("Drop_Coins", ADD_GOLD, "coin", Skin.Gold, drop => Pile(drop, 1));

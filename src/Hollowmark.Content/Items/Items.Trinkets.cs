@@ -95,7 +95,9 @@ public sealed partial class Items
         Material("merchant_seal", 200, Handling.Plain);
         Material("gold_goblet", 260, Handling.Metal);
         Material("pearl_necklace", 380, Handling.Jewel);
-        Material("crypt_seal", 600, Handling.Jewel, unique: true);
+
+        // Finding an event item stores 1 under its name, and this name is the key that opens the endless crypt.
+        Material("cryptEndless", 600, Handling.Jewel, unique: true);
     }
 
     static void Ring(string name, int price, ArtifactEffects innate) =>

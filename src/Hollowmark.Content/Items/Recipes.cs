@@ -39,7 +39,7 @@ public sealed class Recipes : IContentModule
             Secret("glaive", "troll_heart", "wyrm_lance"),
             Secret("maul", "ogre_tooth", "worldbreaker"),
             Secret("blood_wand", "owl_idol", "lich_sceptre"),
-            Secret("sage_circlet", "crypt_seal", "hollow_crown"),
+            Secret("sage_circlet", "cryptEndless", "hollow_crown"),
             Secret("shadow_cloak", "ectoplasm", "ghost_shroud"),
             Secret("knight_plate", "phoenix_feather", "dragon_scale"),
             Secret("tower_shield", "glass_orb", "mirror_shield"),

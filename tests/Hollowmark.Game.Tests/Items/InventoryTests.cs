@@ -9,7 +9,7 @@ public sealed class InventoryTests
     {
         using var game = Begin();
         game.Give("rusty_sword", "guard_sword", "potion_health", "potion_health", "old_bone", "old_bone", "silver");
-        game.Press(Key.I);
+        game.Press(Key.Tab);
         game.Wait(0.3f);
         game.Click("Equip");
         game.Click("Cell0");
@@ -43,7 +43,7 @@ public sealed class InventoryTests
     public void The_gamepad_equips_assigns_drops_and_destroys()
     {
         using var game = Begin(gamepad: true);
-        game.Give("iron_cap", "bread", "crypt_seal", "old_bone", "old_bone", "old_bone", "silver");
+        game.Give("iron_cap", "bread", "cryptEndless", "old_bone", "old_bone", "old_bone", "silver");
         game.OpenBag();
         game.Press(PadButton.South);
         Assert.NotNull(game.Hero.Head);
@@ -56,14 +56,14 @@ public sealed class InventoryTests
         game.Press(PadButton.North, seconds: 0.7f);
         game.Press(PadButton.Right);
         game.Press(PadButton.North, seconds: 0.7f);
-        Assert.Equal(["bread", "crypt_seal"], game.Bag()[..2]);
+        Assert.Equal(["bread", "cryptEndless"], game.Bag()[..2]);
 
         game.Press(PadButton.Right);
         game.Press(PadButton.North);
         Assert.Equal(2, game.Bag().Count(name => name == "old_bone"));
         game.Press(PadButton.North, seconds: 0.7f);
         game.Press(PadButton.West);
-        Assert.Equal(["bread", "crypt_seal"], game.Bag());
+        Assert.Equal(["bread", "cryptEndless"], game.Bag());
 
         game.Press(PadButton.RightShoulder);
         Assert.Equal(InventoryTabs.Tabs.QUESTS, Session.Inventory.Require<InventoryTabs>().currentTab);
