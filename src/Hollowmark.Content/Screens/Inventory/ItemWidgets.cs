@@ -40,11 +40,7 @@ public static class ItemWidgets
         parent.Image(Art.Get("items/ui_socket"), "Socket").Sized(size, size).Icon().Stretched();
 
     /// <summary>Shows the gamepad button that works a control, which keys and pad then leave alone.</summary>
-    public static Button WorkedBy(this Button button, KeyIconData.KeyID key)
-    {
-        button.PadIcon(key).At(Anchor.TopLeft, -6, 6);
-        return button.PointerOnly();
-    }
+    public static Button WorkedBy(this Button button, KeyIconData.KeyID key) => button.Hinted(key).PointerOnly();
 
     /// <summary>A button whose label, named "TextPrice", shows an amount of a currency.</summary>
     public static Button PriceButton(this EngineObject parent, string currency, KeyIconData.KeyID key, Action onClick)
