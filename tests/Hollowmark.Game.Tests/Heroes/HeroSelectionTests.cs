@@ -1,0 +1,113 @@
+namespace Hollowmark.Game.Tests;
+
+public class HeroSelectionTests
+{
+    const CharacterClasses Warrior = CharacterClasses.WARRIOR;
+
+    static IntKey WarriorsPoints => Progress.SkillPoints(Warrior);
+
+    static string SkillId(int index) => SkillsDataBase.Load().Of(Warrior)[index].nameID;
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void Every_class_shows_all_its_pages_without_touching_the_progress(int language)
+    {
+        using var game = Home.Selection(() =>
+        {
+            Home.Build(5, [.. HeroClasses.All.Select(HeroClasses.HallOf), "blacksmith", "animals"]);
+            Progress.Lang.Value = language;
+            ItemsDataBase.Definitions.equipmentHead[0].Stock.Value = 103;
+            Progress.RaidHero(1).Value = "{ damaged";
+            Progress.Attribute(CharacterClasses.NECROM, CharacterStats.INT).Value = 7;
+            Progress.SkillPoints(CharacterClasses.NECROM).Value = 12;
+            CharacterStatisticDatabase.AddValue_All(StatisticTypes.killedCreatures, 120);
+        });
+        foreach (CharacterClasses heroClass in HeroClasses.All)
+        {
+            game.Work("Classes/" + heroClass);
+            foreach (string page in new[] { "About", "Stats", "Records" })
+            {
+                game.Work("HeroTabs/" + page);
+                game.Picture($"heroes-{heroClass}-{page}-{language}");
+            }
+            game.Work(SkillsDataBase.Load().Of(heroClass)[3].nameID);
+            game.Picture($"heroes-{heroClass}-skill-{language}");
+        }
+        Assert.Empty(Scenes.FindAll<Character>(includeInactive: true));
+        Assert.Equal(103, ItemsDataBase.Definitions.equipmentHead[0].Stock.Value);
+    }
+
+    [Fact]
+    public void A_new_hall_teaches_only_the_first_skills_and_those_to_level_three()
+    {
+        using var game = Home.Selection(() => WarriorsPoints.Value = 20);
+        Assert.False(game.IsShown("Classes/ARCHER"));
+        game.Work(SkillId(1));
+        game.Picture("heroes-locked");
+        Assert.False(game.IsShown("BuySkill"));
+        game.Work(SkillId(0), "BuySkill", "BuySkill");
+        Assert.False(game.IsShown("BuySkill"));
+        Assert.Equal((3, 15, 3), (Progress.SkillLevel(SkillId(0)).Value, WarriorsPoints.Value, Progress.RealLevel(Warrior).Value));
+    }
+
+    [Fact]
+    public void A_bought_skill_is_chosen_and_a_reset_refunds_skills_but_not_attributes()
+    {
+        using var game = Home.Selection(() =>
+        {
+            Home.Build(4, "war");
+            WarriorsPoints.Value = 10;
+        });
+        game.Work("END/Raise", "END/Raise", SkillId(5), "BuySkill", "BuySkill", "BuySkill", "BuySkill");
+        Assert.Equal((1, 2), (WarriorsPoints.Value, Progress.ChosenSkill(Warrior, SO_Skill.SkillType.StrengthSkill).Value));
+
+        Scenes.Find<ChoseCharsManager>()!.ResetSkills(null);
+        Assert.Equal((7, 0), (WarriorsPoints.Value, Progress.ChosenSkill(Warrior, SO_Skill.SkillType.StrengthSkill).Value));
+        Assert.Equal(3, Progress.RealLevel(Warrior).Value);
+    }
+
+    [Fact]
+    public void The_pad_reaches_a_skill_buys_it_and_goes_on_to_the_world()
+    {
+        using var game = Home.Selection(() =>
+        {
+            Home.UseGamepad();
+            WarriorsPoints.Value = 2;
+        });
+        game.Work(PadButton.Right, PadButton.South, PadButton.West);
+        game.Picture("heroes-pad");
+        Assert.Equal(0, WarriorsPoints.Value);
+        game.Work(PadButton.Start);
+        game.UntilScene(SceneNames.World);
+    }
+
+    [Fact]
+    public void A_pet_grows_to_the_kennels_limit_and_gives_its_points_back()
+    {
+        using var game = Home.Selection(() =>
+        {
+            Home.Build(1, "animals");
+            PetsDB.Choose(Warrior, PetsDB.Pets.dog);
+            Progress.PetPoints(PetsDB.Pets.dog, Warrior, PetUI_controller.Stats.hp).Value = 8;
+            WarriorsPoints.Value = 30;
+        });
+        game.Work("ShopTabs/Pets", "heart/Raise", "sword/Raise");
+        Assert.Equal((21, 10), (WarriorsPoints.Value, PetsDB.LevelOf(PetsDB.Pets.dog)));
+        Assert.Equal(PetsDB.Instance!.GetPet(0).Require<Mob>().hpMax * 1.63f, PetsDB.Instance.Preview(0).hpMax, 0.01f);
+        ItemsShopManager.Instance!.PetsCtrl.ResetCurrentPet();
+        Assert.Equal(21 + 45, WarriorsPoints.Value);
+    }
+
+    [Theory]
+    [InlineData(20, 20, 20, 165)]
+    [InlineData(10, 30, 30, 420)]
+    [InlineData(30, 30, 30, 465 + 275)]
+    public void A_pet_above_level_fifty_is_trimmed_and_refunded(int health, int damage, int armour, int refund)
+    {
+        using var game = Scenario.Empty();
+        IntKey[] points = PetsDB.PointsOf(PetsDB.Pets.golem);
+        (points[0].Value, points[1].Value, points[2].Value) = (health, damage, armour);
+        Assert.Equal((50, refund), (PetsDB.Ensure().Preview(2).lvl, WarriorsPoints.Value));
+    }
+}

@@ -1,0 +1,85 @@
+namespace Hollowmark.Game.Tests;
+
+public class RaidScreensTests
+{
+    const CharacterClasses Warrior = CharacterClasses.WARRIOR;
+
+    static Scenario Raid(Action? arrange = null)
+    {
+        var game = new Scenario("floor_catacombs", Warrior, arrange: arrange);
+        game.UntilScene("floor_catacombs");
+        game.Hero.Immortal = true;
+        return game;
+    }
+
+    static Scenario Sheet(int language = 0)
+    {
+        Scenario game = Raid(() =>
+        {
+            Home.Build(1, "attributes", "war");
+            (Progress.SkillPoints(Warrior).Value, Progress.Lang.Value) = (10, language);
+        });
+        GameManager.Instance!.ShowInventory(true);
+        game.Wait(0.3f);
+        game.Work("TabSTATS", "END/Raise", "END/Raise", "SpeedAttack/Raise");
+        game.Picture("sheet-" + language);
+        Assert.Equal((5, 2), (game.Hero.lvl, game.Hero.Att_Endurance));
+        return game;
+    }
+
+    [Fact]
+    public void Applied_points_are_stored()
+    {
+        using var game = Sheet(language: 1);
+        game.Work("Apply", "Inventory/close");
+        Assert.Equal((5, 2, 4), (Progress.SkillPoints(Warrior).Value, game.Hero.Att_Endurance, game.Hero.realLvl));
+    }
+
+    [Fact]
+    public void Unapplied_points_come_back_even_after_a_save_and_a_new_level()
+    {
+        using var game = Sheet();
+        game.Hero.lvl++;
+        GameManager.Instance!.SavePrefs();
+        Assert.Equal(11, Progress.SkillPoints(Warrior).Value);
+        game.Work("Inventory/close");
+        Assert.Equal((11, 0), (game.Hero.lvl, game.Hero.Att_Endurance));
+    }
+
+    [Fact]
+    public void A_mercenary_is_hired_for_what_the_window_shows_and_joins_the_bar()
+    {
+        using var game = Raid(() => Progress.Gems.Value = 100);
+        SceneObject sellsword = Roster.Mercenaries[0].Spawn(game.Hero.Position + Vec2.Right);
+        sellsword.Require<MercenaryController>().Enabled = false;
+        game.Step(5);
+        GameManager.Instance!.SelectHiringPet(sellsword.Require<Creature>());
+        game.Wait(0.3f);
+        game.Picture("hiring");
+        int price = int.Parse(game.Find("Pay gem").GetInChildren<Label>()!.Text);
+        game.Work("Pay coin", "Pay gem");
+        game.Wait(2);
+        game.Picture("hired");
+        Assert.Equal(100 - price, Progress.Gems.Value);
+        Assert.Single(PetUI_container.Instance!.pets);
+    }
+
+    [Fact]
+    public void The_first_start_class_chosen_is_final_and_its_hero_keeps_the_warriors_things()
+    {
+        using var game = Raid(() => Home.Build(1, "war"));
+        SO_Item sword = game.Hero.Weapon!;
+        game.Hero.lvl = 2;
+        PassiveSkillsUI choice = SceneObject.Assemble(StartClassScreen.Build);
+        choice.ShowUI();
+        game.Wait(0.5f);
+        game.Picture("start-class");
+        game.Click("Cards/WIZARD");
+        choice.SelectStartClass(2);
+        game.Wait(1.5f);
+
+        Assert.Equal([0, 0, 1], HeroClasses.All.Take(3).Select(heroClass => Progress.ClassBuilding(heroClass).Value));
+        Assert.Equal((CharacterClasses.WIZARD, 2, 1), (game.Hero.charClass, game.Hero.lvl, Clock.Scale));
+        Assert.Contains(sword, game.Hero.inventory);
+    }
+}

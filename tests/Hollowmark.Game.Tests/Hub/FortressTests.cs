@@ -1,0 +1,182 @@
+namespace Hollowmark.Game.Tests;
+
+public class FortressTests
+{
+    static BaseManager Hub => BaseManager.Instance!;
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void Every_building_can_be_reached_and_raised_to_its_end_and_explains_each_level(int language)
+    {
+        using var game = Home.Fortress(() => (Progress.Money.Value, Progress.Lang.Value) = (50_000_000, language));
+        List<string> missing = [];
+        Texts.Missed += missing.Add;
+        while (Hub.buildingsDB.FindIndex(building => building.CanBeRaised) is >= 0 and var index)
+        {
+            Hub.ButtBuilding(index);
+            Hub.buyButton.Click();
+        }
+        Texts.Missed -= missing.Add;
+        game.Wait(1);
+        game.Picture($"fortress-full-{language}");
+
+        Assert.Empty(missing);
+        Assert.All(Hub.buildingsDB, building => Assert.True(building.IsFinished, building.nameID));
+        Assert.Equal(Hub.buildingsDB.Sum(building => building.levels.Length), Progress.GuildLevel.Value);
+    }
+
+    [Fact]
+    public void The_last_coins_buy_a_building_and_open_the_plots_beyond_it()
+    {
+        using var game = Home.Fortress(() => Progress.Money.Value = 300);
+        game.Picture("fortress-new");
+        game.Work("Plots/fght");
+        Assert.Equal("mine", Hub.temp.nameID);
+
+        game.Work("Plots/hsptl", "Buy", "Buy", "Plots/fght");
+        Assert.Equal((1, 0, "fght"), (Progress.Building("hsptl").Value, Progress.Money.Value, Hub.temp.nameID));
+
+        game.Work("Next");
+        game.UntilScene(SceneNames.Characters);
+    }
+
+    [Fact]
+    public void The_pad_walks_the_map_buys_and_moves_on()
+    {
+        using var game = Home.Fortress(() =>
+        {
+            Home.UseGamepad();
+            Progress.Money.Value = 10_000;
+        });
+        game.Work(PadButton.West, PadButton.Right, PadButton.West, PadButton.RightTrigger);
+        game.Picture("fortress-pad");
+        Assert.NotEqual("mine", Hub.temp.nameID);
+        Assert.Equal(4, Progress.GuildLevel.Value);
+
+        game.Work(PadButton.East);
+        Assert.Equal(BaseManager.ScreenStates.exit, Hub.StateObjects.GetCurrentState());
+        game.Work(PadButton.East, PadButton.Select);
+        Assert.Equal(BaseManager.ScreenStates.changelog, Hub.StateObjects.GetCurrentState());
+        game.Picture("fortress-changelog");
+        game.Work(PadButton.South, PadButton.Start);
+        game.UntilScene(SceneNames.Characters);
+    }
+
+    [Theory]
+    [InlineData("gear", BaseManager.ScreenStates.settings)]
+    [InlineData("save", BaseManager.ScreenStates.saves)]
+    [InlineData("help", BaseManager.ScreenStates.help)]
+    [InlineData("scroll", BaseManager.ScreenStates.quests)]
+    [InlineData("book", BaseManager.ScreenStates.bestiary)]
+    [InlineData("exit", BaseManager.ScreenStates.exit)]
+    public void A_window_opens_from_the_bar_and_one_cancel_returns_to_the_map(string button, BaseManager.ScreenStates state)
+    {
+        using var game = Home.Fortress(() =>
+        {
+            Home.UseGamepad();
+            Home.Build(1, "bestiary");
+            (Progress.MaxRaids.Value, Progress.QuestDay.Value) = (7, Scenario.DefaultDate.DayOfYear);
+        });
+        UiFocus.Selected = game.Find("TopBar/" + button);
+        game.Work(PadButton.South);
+        game.Picture("fortress-" + button);
+        Assert.Equal(state, Hub.StateObjects.GetCurrentState());
+        game.Work(PadButton.East);
+        Assert.Equal(BaseManager.ScreenStates._default, Hub.StateObjects.GetCurrentState());
+    }
+
+    [Theory]
+    [InlineData("2026-05-12 10:00", "2026-05-12 15:30", 5)]
+    [InlineData("2026-05-12 01:00", "2026-05-12 12:00", 11)]
+    [InlineData("2026-05-12 01:00", "2026-05-12 13:00", 8)]
+    [InlineData("2026-05-11 22:00", "2026-05-12 05:00", 7)]
+    [InlineData("2026-05-11 22:00", "2026-05-12 12:00", 8)]
+    [InlineData("2026-04-30 20:00", "2026-05-01 03:00", 7)]
+    [InlineData("2026-12-31 23:00", "2027-01-01 01:00", 8)]
+    [InlineData("2026-05-12 10:00", "2026-05-12 07:00", 0)]
+    [InlineData("2026-05-12 10:00", "2026-04-20 10:00", 0)]
+    public void The_mine_fills_by_the_clock(string collected, string now, int hours)
+    {
+        using var game = Scenario.Empty();
+        Calendar.Set(DateTime.Parse(collected));
+        GoldMine.MarkCollected();
+        Calendar.Set(DateTime.Parse(now));
+        Assert.Equal(hours, GoldMine.HoursDug());
+    }
+
+    [Theory]
+    [InlineData("stay")]
+    [InlineData("leave")]
+    [InlineData("quit")]
+    public void Collected_coins_arrive_exactly_once_however_the_visit_ends(string ending)
+    {
+        using var game = Home.Fortress(() => Home.Build(3, "mine"));
+        game.Click("Collect");
+        game.Step(12);
+        game.Picture("fortress-coins");
+        if (ending == "quit")
+            game.Restart(SceneNames.Fortress);
+        else if (ending == "leave")
+            game.Click("Next");
+        game.Wait(4);
+        Assert.Equal(8 * 200, Progress.Money.Value);
+    }
+
+    [Fact]
+    public void Coming_home_ends_the_offer_to_resume_a_run()
+    {
+        using var game = Home.Fortress(() => Progress.NeedLoading.Value = Progress.NeedLoadingAutosave.Value = true);
+        Assert.False(Progress.NeedLoading.Value || Progress.NeedLoadingAutosave.Value);
+        Assert.Equal(0, Hub.imgGold.Fill);
+    }
+
+    [Fact]
+    public void The_exchange_trades_once_and_only_what_the_purse_covers()
+    {
+        using var game = Home.Fortress(() => Progress.Gems.Value = 399);
+        game.Work("Money", "Offer_1");
+        Assert.False(game.IsShown("Question/Yes"));
+        game.Picture("exchange");
+        game.Work("Offer_0");
+        PurchaseManagerData exchange = Hub.moneyPanel.exchange;
+        exchange.BuyGold_Accept();
+        exchange.BuyGold_Accept();
+        Assert.Equal((299, 20_000), (Progress.Gems.Value, Progress.Money.Value));
+        Assert.True(Hub.buyButton.Interactable);
+    }
+
+    [Fact]
+    public void The_notes_of_a_version_open_once_for_a_seasoned_player()
+    {
+        using var game = Home.Fortress(() => Progress.MaxRaids.Value = 9);
+        Assert.True(game.IsShown("Changelog"));
+        game.Restart(SceneNames.Fortress);
+        Assert.False(game.IsShown("Changelog"));
+        Assert.Equal(["a -b", " -c -e", " -f -g"], BaseChangelog.Columns("a*b*c* *e*f*g"));
+    }
+
+    [Fact]
+    public void Only_pages_with_an_address_are_offered_and_the_gift_is_paid_once()
+    {
+        const string Setting = "HOLLOWMARK_COMMUNITY_LINK_2";
+        List<Uri> opened = [];
+        Environment.SetEnvironmentVariable(Setting, "https://forum.example/");
+        Browser.Requested += opened.Add;
+        try
+        {
+            using var game = Home.Fortress();
+            Assert.False(game.IsShown("TopBar/star"));
+            game.Work("TopBar/chat");
+            game.Picture("fortress-community");
+            Assert.False(game.IsShown("News page"));
+            game.Work("Forum topic", "TopBar/chat", "Forum topic");
+            Assert.Equal((2, 25), (opened.Count, Progress.Gems.Value));
+        }
+        finally
+        {
+            Browser.Requested -= opened.Add;
+            Environment.SetEnvironmentVariable(Setting, null);
+        }
+    }
+}

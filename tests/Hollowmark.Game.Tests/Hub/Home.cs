@@ -1,0 +1,46 @@
+namespace Hollowmark.Game.Tests;
+
+/// <summary>Opens the screens between runs for a player who has begun a game.</summary>
+static class Home
+{
+    public static Scenario Fortress(Action? arrange = null) => Open(SceneNames.Fortress, arrange);
+
+    public static Scenario Selection(Action? arrange = null) => Open(SceneNames.Characters, arrange);
+
+    public static void Build(int level, params string[] buildings) => Array.ForEach(buildings, id => Progress.Building(id).Value = level);
+
+    public static void UseGamepad() => Device.Input.Value = (int)GameManager.InputTypes.GAMEPAD;
+
+    /// <summary>Clicks controls in turn, leaving each window the time to open or close.</summary>
+    public static void Work(this Scenario game, params string[] controls)
+    {
+        foreach (string control in controls)
+        {
+            game.Click(control);
+            game.Wait(0.3f);
+        }
+    }
+
+    public static void Work(this Scenario game, params PadButton[] buttons)
+    {
+        foreach (PadButton button in buttons)
+        {
+            game.Press(button);
+            game.Wait(0.3f);
+        }
+    }
+
+    static Scenario Open(string scene, Action? arrange)
+    {
+        var game = new Scenario(
+            scene,
+            arrange: () =>
+            {
+                Build(1, "base", "war");
+                arrange?.Invoke();
+            }
+        );
+        game.UntilScene(scene);
+        return game;
+    }
+}

@@ -1,0 +1,63 @@
+namespace Hollowmark.Game.Tests;
+
+public class QuestBoardTests
+{
+    static Scenario Board(Action? arrange = null) =>
+        Home.Fortress(() =>
+        {
+            Progress.MaxRaids.Value = 7;
+            arrange?.Invoke();
+        });
+
+    static int Finish(params int[] slots)
+    {
+        Quest[] quests = [.. slots.Select(slot => QuestManager.Today[slot])];
+        Array.ForEach(quests, quest => quest.SetValue(quest.conditionValue));
+        BaseManager.Instance!.CheckTodayQuestsToList();
+        return quests.Sum(quest => quest.rewardValue);
+    }
+
+    [Fact]
+    public void Collecting_all_pays_exactly_the_finished_quests()
+    {
+        using var game = Board(Home.UseGamepad);
+        string unfinished = QuestManager.Today[1].questID;
+        int reward = Finish(0, 2);
+        game.Step(2);
+        game.Picture("fortress-board");
+        game.Work(PadButton.North, PadButton.North);
+        game.Wait(5);
+        Assert.Equal(reward, Progress.Gems.Value);
+        Assert.Equal(unfinished, Assert.Single(QuestManager.Today).questID);
+    }
+
+    [Fact]
+    public void Midnight_in_the_fortress_pays_what_was_left_and_refills_the_board()
+    {
+        using var game = Board();
+        int reward = Finish(0);
+        game.Step(2);
+        game.Work("Claim");
+        reward += Finish(0);
+        Calendar.Set(Calendar.Now.AddDays(1));
+        game.Work("Quests/Close", "TopBar/scroll");
+        game.Wait(5);
+        Assert.Equal(reward, Progress.Gems.Value);
+        Assert.Equal(3, BaseManager.Instance!.QuestsContainer.Children.Count);
+    }
+
+    [Theory]
+    [InlineData("2026-05-12", 131, 5)]
+    [InlineData("2026-05-12", 132, 4)]
+    [InlineData("2026-05-12", 130, 1)]
+    [InlineData("2027-01-01", 365, 5)]
+    [InlineData("2029-01-01", 366, 5)]
+    [InlineData("2029-01-01", 365, 1)]
+    public void A_streak_of_four_goes_on_unless_a_day_was_missed(string today, int lastAdvance, int day)
+    {
+        using var game = Scenario.Empty();
+        Calendar.Set(DateTime.Parse(today));
+        (Progress.QuestStreak.Value, Progress.QuestStreakDay.Value) = (4, lastAdvance);
+        Assert.Equal(day, QuestBoard.StreakDay());
+    }
+}

@@ -1,0 +1,75 @@
+namespace Hollowmark.Game.Tests;
+
+public class SavingPolicyTests
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_first_backup_is_written_only_for_a_player_who_switched_it_on(bool switchedOn)
+    {
+        using var game = Home.Fortress(() =>
+        {
+            if (switchedOn)
+                Device.AutosaveLocal.Value = true;
+        });
+        Assert.Equal((switchedOn, switchedOn), (SavingData.HasBackup, Device.AutosaveLocal.Value));
+    }
+
+    [Fact]
+    public void A_better_backup_survives_the_autosave_and_can_be_loaded()
+    {
+        using var game = Home.Fortress(() => Home.Build(18, "hsptl"));
+        game.Work("TopBar/save", "Backup/Save");
+        game.Picture("fortress-saved");
+        game.Work("Saved/Yes");
+        Home.Build(13, "hsptl");
+        Device.AutosaveLocal.Value = true;
+        game.Restart(SceneNames.Fortress);
+        game.UntilScene(SceneNames.Fortress);
+
+        game.Work("TopBar/save", "Backup/Load");
+        Assert.True(game.Reads(": 20)?"));
+        game.Work("LoadQuestion/Yes");
+        Assert.Equal(18, Progress.Building("hsptl").Value);
+        game.UntilScene(SceneNames.MainMenu);
+    }
+
+    [Fact]
+    public void A_backup_that_cannot_be_written_or_read_says_so()
+    {
+        using var game = Home.Fortress();
+        Directory.CreateDirectory(SavingData.path);
+        game.Work("TopBar/save", "Backup/Save");
+        Assert.False(game.Reads(Texts.Get("cloudSave_SaveComplete")));
+        game.Work("Saved/Yes", "Backup/Load");
+        Assert.True(game.Reads(Texts.Get("cloudSave_LoadNotFound")));
+    }
+
+    [Fact]
+    public void Erasing_asks_first_and_switches_the_autosaves_off()
+    {
+        using var game = Home.Fortress(() => Progress.Money.Value = 5);
+        game.Work("TopBar/save", "Erase all progress", "ResetQuestion/No");
+        Assert.Equal(5, Progress.Money.Value);
+        game.Work("Erase all progress", "ResetQuestion/Yes");
+        Assert.Equal((0, false, false), (Progress.Money.Value, Device.AutosaveLocal.Value, Device.AutosaveCloud.Value));
+    }
+
+    [Theory]
+    [InlineData(30, 32)]
+    [InlineData(10, 22)]
+    public void The_account_keeps_the_better_copy_whatever_was_downloaded_before(int infirmary, int keptGuildLevel)
+    {
+        using var game = Home.Fortress(() => Home.Build(20, "hsptl"));
+        NetLogin account = NetLogin.Instance!;
+        game.Until(() => account.savingSucces);
+
+        Home.Build(infirmary, "hsptl");
+        account.GameData = NetLogin.NoCopy;
+        BaseManager.Instance!.Autosave_Cloud();
+        game.Wait(1);
+        account.GetDataFromCloud_ToString();
+        game.Until(() => account.complete);
+        Assert.Equal(keptGuildLevel, SavingDataClass.LoadFromCloud(account.GameData)!.guildLvl);
+    }
+}

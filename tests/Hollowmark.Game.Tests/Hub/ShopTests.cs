@@ -1,0 +1,201 @@
+using CsCheck;
+using static Hollowmark.Game.ItemsShopManager;
+
+namespace Hollowmark.Game.Tests;
+
+public class ShopTests
+{
+    const int Purse = 5000;
+
+    static ItemsShopManager Shop => ItemsShopManager.Instance!;
+
+    static ItemsDataBase Stock => ItemsDataBase.Definitions;
+
+    static SO_ItemUsable Potion => Stock.usableItems.First(good => !good.unique && !good.foodType);
+
+    static IEnumerable<SO_Item> Goods => [.. Stock.usableItems, .. Stock.passiveItems, .. Stock.artifactItems];
+
+    static Scenario Open(Action? arrange = null) =>
+        Home.Selection(() =>
+        {
+            Home.Build(2, "blacksmith", "animals");
+            Progress.Gems.Value = Purse;
+            foreach (SO_Item item in Goods.Concat(Stock.equipmentHead.Take(3)))
+                item.Stock.Value = 1;
+            arrange?.Invoke();
+        });
+
+    static void LeaveRaid(Dung raid, params SO_Item[] carried)
+    {
+        Progress.RaidHero(0).Value = Json.Write(raid);
+        Progress.RaidInventory(0).Value = DungeonSaving.GetInventoryString(carried);
+    }
+
+    static string EntryOf(ItemsClasses kind) =>
+        "Entry~" + Array.FindIndex([.. Stock.usableItems.Where(good => good.unique)], good => good.itemClass == kind);
+
+    [Fact]
+    public void What_is_bought_is_with_the_hero_in_the_next_run()
+    {
+        using var game = Open();
+        SO_ItemHead helmet = Stock.equipmentHead[1];
+        game.Work("ShopTabs/Equipment", "Worn/Head");
+        game.Picture("shop-helmets");
+        game.Work("Entry~1", "ShopQuestion/Yes");
+        game.Picture("shop-equipment");
+        game.Work("ShopTabs/Items", "Slot0");
+        game.Picture("shop-potions");
+        game.Work("Entry~0");
+        game.Fill("Units", "99");
+        game.Press(Key.Enter);
+        game.Picture("shop-amount");
+        game.Work("Amount/Yes");
+        game.Picture("shop-items");
+        game.Work("ShopTabs/Pets", "Kennels");
+        game.Picture("shop-pets");
+        game.Work("Entry~1");
+        game.Picture("shop-pet-offer");
+        game.Work("Pay gem");
+        game.Picture("shop-pet");
+        int lynxPrice = PetsDB.Instance!.GetPet(1).Require<Mob>().mobPrice;
+        Assert.Equal(Purse - helmet.PriceNormal / 10 - 3 * Potion.PriceNormal / 10 - lynxPrice, Progress.Gems.Value);
+
+        game.Restart("floor_catacombs");
+        game.Wait(3);
+        game.Picture("raid-with-pet");
+        Assert.Equal(helmet.Name, game.Hero.Head!.Name);
+        Assert.Equal(helmet.maxDurability, StartEquipment.Charges(helmet));
+        Assert.Contains(game.Hero.inventory, item => item.Name == Potion.Name && item is SO_ItemUsable { count: >= 3 });
+        Assert.Equal("lynx", Assert.Single(PetUI_container.Instance!.pets).creature!.creatureID);
+    }
+
+    [Fact]
+    public void A_piece_put_aside_keeps_its_charges_and_a_used_up_one_is_on_sale_again()
+    {
+        using var game = Open(() => (Stock.equipmentHead[0].Stock.Value, Stock.equipmentHead[1].Stock.Value, Stock.equipmentHead[2].Stock.Value) = (102, -3, 100));
+        game.Work("ShopTabs/Equipment", "Worn/Head", "Entry~1");
+        Assert.Equal([-2, 103, 1], Stock.equipmentHead.Take(3).Select(piece => piece.Stock.Value));
+        Assert.Equal(Purse, Progress.Gems.Value);
+    }
+
+    [Fact]
+    public void A_raid_sells_the_item_asked_about_and_its_bonus_chest_only_once()
+    {
+        SO_ItemUsable food = null!;
+        using var game = Open(() =>
+        {
+            food = Stock.usableItems.First(good => good.foodType).OneUnit();
+            food.count = 4;
+            Potion.Stock.Value = 3;
+            DungItem helmet = DungeonSaving.Describe(SO_Item.Copy(Stock.equipmentHead[0]));
+            LeaveRaid(new Dung { bonusChestActive = true, head = helmet }, food, Stock.artifactItems[0]);
+        });
+        game.Work("ShopTabs/Items");
+        game.Picture("shop-raid-items");
+        game.Work("Slot3", "ShopQuestion/Yes");
+        Assert.Equal((Purse + 2 * Potion.PriceNormal / 10, 0, 1), (Progress.Gems.Value, Progress.Money.Value, Potion.Stock.Value));
+
+        game.Work("Slot1", "ShopQuestion/Yes");
+        Assert.Equal(4 * food.PriceSell, Progress.Money.Value);
+        Assert.Single(JsonHelper.FromStored<DungItem>(Progress.RaidInventory(0).Value));
+
+        game.Work("Slot0", "ShopQuestion/Yes", "ShopTabs/Equipment");
+        game.Picture("shop-raid-equipment");
+        game.Work("Worn/Head", "ShopQuestion/Yes");
+        Assert.True(Dung.Parse(Progress.RaidHero(0).Value) is { bonusChestActive: false, head.IsEmpty: true });
+    }
+
+    [Fact]
+    public void The_pad_buys_an_amount_and_cannot_reach_a_locked_shelf()
+    {
+        using var game = Open(() =>
+        {
+            Home.UseGamepad();
+            Device.ShopTab.Value = (int)ShopTabs.Items;
+        });
+        UiFocus.Selected = game.Find("Slot0");
+        game.Work(PadButton.South, PadButton.LeftTrigger);
+        Assert.Equal(ItemsTabs.Passive, Shop.itemsTabCur);
+        game.Picture("shop-passives-pad");
+        game.Work(PadButton.RightTrigger, PadButton.South, PadButton.Right, PadButton.South);
+        Assert.Equal(3, Potion.Stock.Value);
+        game.Work(PadButton.East);
+        game.UntilScene(SceneNames.Fortress);
+    }
+
+    [Fact]
+    public void Points_keep_the_list_open_and_each_reset_costs_more()
+    {
+        using var game = Open(() => Progress.ResetsBought.Value = 3);
+        game.Work("ShopTabs/Items", "Slot0", "Shelves/Unique");
+        Shop.list.Reveal(UiRect.Of(game.Find(EntryOf(ItemsClasses._ADD_XP_GREAT))));
+        game.Work(EntryOf(ItemsClasses._ADD_XP_GREAT), "ShopQuestion/Yes");
+        Assert.Equal(10, Progress.SkillPoints(CharacterClasses.WARRIOR).Value);
+
+        int gems = Progress.Gems.Value;
+        game.Work(EntryOf(ItemsClasses._OBLIVIONGREAT));
+        game.Picture("shop-reset");
+        game.Work("ShopQuestion/Yes");
+        Assert.Equal(Goods.First(good => good.itemClass == ItemsClasses._OBLIVIONGREAT).PriceNormal + 300, gems - Progress.Gems.Value);
+        Assert.Equal((4, false), (Progress.ResetsBought.Value, Shop.Shop.IsOpen));
+    }
+
+    /// <summary>Every handler is called whether or not its window is open, as a double click or a stray key could.</summary>
+    [Fact]
+    public void No_sequence_of_presses_leads_into_debt_or_yields_goods_unpaid()
+    {
+        Gen.Select(Gen.Int[0, 12], Gen.Int[0, 40])
+            .Array[150]
+            .Sample(
+                presses =>
+                {
+                    using var game = Open(() =>
+                    {
+                        Home.Build(3, "arts");
+                        Progress.Gems.Value = 450;
+                    });
+                    int worth = Worth();
+                    foreach ((int control, int number) in presses)
+                    {
+                        Press(game, control, number);
+                        Assert.True(Progress.Gems.Value >= 0 && Progress.Money.Value >= 0);
+                        Assert.InRange(Worth(), 0, worth);
+                    }
+                },
+                iter: 6,
+                threads: 1
+            );
+
+        static int Worth() =>
+            Progress.Gems.Value
+            + Progress.Money.Value / 200
+            + Goods.Sum(good => (good.Stock.Value - 1) * PriceOf(good))
+            + Stock.equipmentHead.Where(StartEquipment.IsBought).Sum(piece => piece.PriceNormal / 10)
+            + PetsDB.Kinds.Where(pet => Progress.PetState(pet, default).Value != 0).Sum(pet => PetsDB.Instance!.GetPet((int)pet).Require<Mob>().mobPrice);
+
+        static void Press(Scenario game, int control, int number)
+        {
+            PurchaseManagerData exchange = Shop.moneyPanel.exchange;
+            List<Button> entries = Shop.list.Content.Object.GetAllInChildren<Button>();
+            Action act = control switch
+            {
+                0 => () => Shop.TabButtonShop(number % 5),
+                1 => number % 2 == 0 ? Shop.ShowPetsList : () => Shop.ShowEquipmentShop(0),
+                2 or 3 or 4 => () => entries.ElementAtOrDefault(number % Math.Max(1, entries.Count))?.Click(),
+                5 or 6 => Shop.WarningComplete,
+                7 => Shop.CloseWarning,
+                8 => () => Shop.SlotBut(number % 3),
+                9 => () => Shop.BuyWarnCons_slider.Value = number,
+                10 => () =>
+                {
+                    exchange.Show();
+                    game.Wait(0.2f);
+                    exchange.BuyGold_Button(number % 4);
+                },
+                11 => exchange.BuyGold_Accept,
+                _ => () => game.Step(number),
+            };
+            act();
+        }
+    }
+}
