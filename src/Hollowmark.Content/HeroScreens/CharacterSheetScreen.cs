@@ -1,3 +1,5 @@
+using static Hollowmark.Game.KeyIconData;
+
 namespace Hollowmark.Content;
 
 /// <summary>The hero's sheet, a page of the inventory window.</summary>
@@ -9,7 +11,7 @@ public static class CharacterSheetScreen
         CharacterStatsManager sheet = columns.Add(
             new CharacterStatsManager
             {
-                effectTemplate = HeroWidgets.EffectRow(),
+                effectTemplate = ItemWidgets.EffectRow(),
                 sfx_upgradeSkill = Sfx.Get("unlock"),
                 sfx_upgradeAttribute = Sfx.Get("upgrade"),
                 sfx_applyUpgrades = Sfx.Get("ui_confirm"),
@@ -34,9 +36,9 @@ public static class CharacterSheetScreen
         points.Icon("star", 30);
         sheet.txt_PointsValue = points.Title(align: Anchor.Left).Pulsing().Growing();
         sheet.ButtonReset = points.Button(("Reset", "Сбросить"), sheet.ResetUpgrades).PointerOnly();
-        sheet.ButtonReset.PadHint(KeyIconData.KeyID.Btn_B);
+        sheet.ButtonReset.Hinted(KeyID.Btn_B);
         sheet.ButtonApply = points.Button(("Apply", "Применить"), sheet.ApplyUpgrades, ButtonKind.Main).PointerOnly();
-        sheet.ButtonApply.PadHint(KeyIconData.KeyID.Btn_Y);
+        sheet.ButtonApply.Hinted(KeyID.Btn_Y);
 
         sheet.skills = [.. Enum.GetValues<SO_Skill.SkillType>().Select(kind => SkillRow(panel, kind))];
         sheet.defSelected = sheet.skills[0].HelpButton;

@@ -1,3 +1,5 @@
+using static Hollowmark.Game.KeyIconData;
+
 namespace Hollowmark.Content;
 
 /// <summary>The hero selection: classes on the left, skills and the shop in the middle, and details on the right.</summary>
@@ -65,12 +67,12 @@ public sealed class HeroSelectionScene : IContentModule
     {
         SceneObject bar = canvas.TopBar();
         selection.BackButton = bar.Button(("Fortress", "Крепость"), selection.ButBack, icon: "back").Named("Back").Wide(208).PointerOnly();
-        selection.BackButton.PadHint(KeyIconData.KeyID.Btn_B);
+        selection.BackButton.Hinted(KeyID.Btn_B);
         bar.BarButton("help", () => Help.Instance?.HelpShow("heroes_help"), "Help", "Помощь");
         bar.Title(("Choose your hero", "Выбор героя")).OneLine().Growing();
         selection.shop.moneyPanel = MoneyPanel.Build(bar);
         selection.NextButton = bar.Button("ui_next", selection.LoadNext, ButtonKind.Main, "map").Named("Next").Wide(208).PointerOnly();
-        selection.NextButton.PadHint(KeyIconData.KeyID.Pause);
+        selection.NextButton.Hinted(KeyID.Pause);
         selection.nextLabel = selection.NextButton.TextLabel();
     }
 
@@ -135,8 +137,8 @@ public sealed class HeroSelectionScene : IContentModule
         selection.description = panel.Label(size: 19, align: Anchor.TopLeft);
         selection.upgrade = panel.Label(size: 18, align: Anchor.TopLeft).Tinted(Skin.Gold).Growing();
         selection.BuyButton = panel.Button("", selection.BuySkillButton, icon: "star").Named("BuySkill").Tall(56).PointerOnly();
-        selection.BuyButton.PadHint(KeyIconData.KeyID.Btn_X);
+        selection.BuyButton.Hinted(KeyID.Btn_X);
         selection.SelectButton = panel.Button("", selection.SelectSkill, icon: "check").Named("SelectSkill").Tall(56).PointerOnly();
-        selection.SelectButton.PadHint(KeyIconData.KeyID.Btn_Y);
+        selection.SelectButton.Hinted(KeyID.Btn_Y);
     }
 }

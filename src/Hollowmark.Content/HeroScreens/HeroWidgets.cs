@@ -81,17 +81,4 @@ public static class HeroWidgets
         face.Icon("star", 18);
         return face.AsButton(raise);
     }
-
-    /// <summary>The template of a row that describes one effect.</summary>
-    internal static SceneObject EffectRow() =>
-        Ui.Template(
-            "Effect",
-            holder =>
-            {
-                SceneObject card = holder.Card();
-                Image icon = card.Icon(size: 40);
-                SceneObject words = card.Column(gap: 0).Growing();
-                return card.Add(new ItemEffectContainer { Icon = icon, Title = words.Label(size: 18).Strong(), Description = words.Note() });
-            }
-        );
 }

@@ -1,3 +1,5 @@
+using static Hollowmark.Game.KeyIconData;
+
 namespace Hollowmark.Content;
 
 /// <summary>The window that offers a companion: a mercenary in a raid, or a pet in the shop.</summary>
@@ -6,8 +8,8 @@ public static class HiringScreen
     public static HiringController BuildForRaid(SceneObject canvas, GameManager session)
     {
         HiringController panel = Window(canvas, () => session.ShowHiringScreen(false), out SceneObject prices);
-        panel.txt_PriceGold = Price(prices, "coin", session.HiringBuy, KeyIconData.KeyID.Btn_X);
-        panel.txt_PriceGems = Price(prices, "gem", session.HiringBuyForGems, KeyIconData.KeyID.Btn_Y);
+        panel.txt_PriceGold = Price(prices, "coin", session.HiringBuy, KeyID.Btn_X);
+        panel.txt_PriceGems = Price(prices, "gem", session.HiringBuyForGems, KeyID.Btn_Y);
         return panel;
     }
 
@@ -15,7 +17,7 @@ public static class HiringScreen
     {
         HiringController panel = Window(canvas, shop.CloseWarning, out SceneObject prices);
         panel.PetsShopScreen = true;
-        panel.txt_PriceGems = Price(prices, "gem", shop.WarningComplete, KeyIconData.KeyID.Btn_A);
+        panel.txt_PriceGems = Price(prices, "gem", shop.WarningComplete, KeyID.Btn_A);
         return panel;
     }
 
@@ -23,7 +25,7 @@ public static class HiringScreen
     {
         UiWindow window = canvas.Window("Hiring", "", width: 760, onClose: onClose);
         window.CloseButton.PointerOnly();
-        HiringController panel = window.Root.Add(new HiringController { txt_Title = window.TitleLabel, EffectGO = HeroWidgets.EffectRow() });
+        HiringController panel = window.Root.Add(new HiringController { txt_Title = window.TitleLabel, EffectGO = ItemWidgets.EffectRow() });
         SceneObject top = window.Body.Row("Creature", gap: 20).Tall(184);
         panel.icon = top.Image(Art.Get("heroes/skill"), "Portrait").Sized(184, 184).Icon().Stretched(14);
         SceneObject figures = top.Grid((0, 40), columns: 2, name: "Figures").Growing();
@@ -43,10 +45,10 @@ public static class HiringScreen
         }
     }
 
-    static Label Price(SceneObject row, string currency, Action buy, KeyIconData.KeyID padButton)
+    static Label Price(SceneObject row, string currency, Action buy, KeyID padButton)
     {
         Button button = row.Button("", buy, icon: currency).Named("Pay " + currency).Sized(220, 56).PointerOnly();
-        button.PadHint(padButton);
+        button.Hinted(padButton);
         return button.TextLabel();
     }
 }

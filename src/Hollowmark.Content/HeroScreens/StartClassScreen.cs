@@ -30,15 +30,12 @@ public static class StartClassScreen
 
     static AnimatorGraph Graph()
     {
-        static Clip Fading(Clip clip, params (double, double)[] keys) =>
-            clip.Key<UiGroup>("", group => group.Opacity, (group, value) => group.Opacity = value, keys);
-
         var graph = new AnimatorGraph("start class");
         graph.State("Rest");
-        graph.State("Shown", Fading(new Clip("show", 0.3), (0, 0), (0.3, 1))).Glide(0).FromAny(When.Trigger("Show"));
+        graph.State("Shown", new Clip("show", 0.3).Opacity("", (0, 0), (0.3, 1))).Glide(0).FromAny(When.Trigger("Show"));
         foreach ((int index, CharacterClasses chosen) in PassiveSkillsUI.Choices.Index())
         {
-            Clip hide = Fading(new Clip("hide", 1), (0, 1), (0.6, 1), (1, 0));
+            Clip hide = new Clip("hide", 1).Opacity("", (0, 1), (0.6, 1), (1, 0));
             foreach (CharacterClasses heroClass in PassiveSkillsUI.Choices)
                 hide.Scale("Cards/" + heroClass, (0, 1), (0.3, heroClass == chosen ? 1.12 : 0));
             graph.State("Hide_" + index, hide).FromAny(When.Trigger("Hide_" + index));

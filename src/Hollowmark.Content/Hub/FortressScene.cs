@@ -1,3 +1,5 @@
+using static Hollowmark.Game.KeyIconData;
+
 namespace Hollowmark.Content;
 
 /// <summary>The fortress: the map, the bar above it and the building panel beside it.</summary>
@@ -66,7 +68,7 @@ public sealed class FortressScene : IContentModule
         line.Note("bld_mine").OneLine().Growing();
         hub.txtGold = line.Label().Strong().Tinted(Skin.Gold);
         gauge.Bar(Skin.Gold, out hub.imgGold, height: 16);
-        hub.coinsGamepadIcon = face.PadHint(KeyIconData.KeyID.Btn_Y);
+        hub.coinsGamepadIcon = face.PadIcon(KeyID.Btn_Y).At(Anchor.TopRight, 8, 8).Object;
         hub.btnGold = face.AsButton(hub.GetCurGold).PointerOnly();
 
         var graph = new AnimatorGraph("mine");
@@ -79,7 +81,7 @@ public sealed class FortressScene : IContentModule
     {
         SceneObject face = view.Row("Version").Backed(Skin.Well).Padded(new Insets(12, 4)).At(Anchor.BottomRight, -16, 16).Tall(36);
         face.AsButton(hub.changelog.ShowChangelog).PointerOnly().Icon("info", 20);
-        face.PadHint(KeyIconData.KeyID.Select);
+        face.Hinted(KeyID.Select);
         return face.Note();
     }
 
@@ -97,20 +99,20 @@ public sealed class FortressScene : IContentModule
         hub.updText = levels.Label(size: 18, align: Anchor.Center).Stretched(new Insets(48, 8));
         hub.updBtn_prev = levels.IconButton("left", () => hub.UpgText_Change(false), 36).At(Anchor.Left, 6).PointerOnly();
         hub.updBtn_next = levels.IconButton("right", () => hub.UpgText_Change(true), 36).At(Anchor.Right, -6).PointerOnly();
-        hub.updBtn_prev.PadHint(KeyIconData.KeyID.L2).At(Anchor.Top, 0, 32);
-        hub.updBtn_next.PadHint(KeyIconData.KeyID.R2).At(Anchor.Top, 0, 32);
+        hub.updBtn_prev.PadIcon(KeyID.L2).At(Anchor.Top, 0, 32);
+        hub.updBtn_next.PadIcon(KeyID.R2).At(Anchor.Top, 0, 32);
 
         SceneObject buy = panel.Column("Buy", gap: 0, Anchor.Center).Backed(Skin.Button()).Tall(68);
         hub.butBuyText = buy.Label(size: Skin.HeadingSize, align: Anchor.Center).Strong().WithOutline();
         hub.butPriceText = buy.Label(size: 18, align: Anchor.Center).WithOutline();
         buy.Icon("hammer", 36).At(Anchor.Left, 18);
-        buy.PadHint(KeyIconData.KeyID.Btn_X);
+        buy.Hinted(KeyID.Btn_X);
         hub.buyButton = buy.AsButton(hub.ButBuy).PointerOnly();
         hub.finishedNote = panel.Heading("ui_skills_max", Anchor.Center).Tall(68).Object;
 
         panel.Divider();
         hub.btn_next = panel.Button("hub_toHeroes", hub.ButNext, ButtonKind.Main, "swords").Named("Next").Tall(60).PointerOnly();
-        hub.btn_next.PadHint(KeyIconData.KeyID.Pause);
+        hub.btn_next.Hinted(KeyID.Pause);
     }
 
     static SceneObject FlyingPiece(string kind) =>

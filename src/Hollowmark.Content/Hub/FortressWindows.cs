@@ -1,3 +1,5 @@
+using static Hollowmark.Game.KeyIconData;
+
 namespace Hollowmark.Content;
 
 /// <summary>The windows over the fortress. A later one lies over an earlier one.</summary>
@@ -20,18 +22,18 @@ static class FortressWindows
         hub.settings = SettingsScreen.Build(canvas, () => hub.ShowSettings(false));
         windows.go_SettingsScreen = hub.settings.Object;
         windows.go_SaveLoadScreen = Saves(canvas, hub);
-        windows.go_StoreInvite = canvas.Confirmation("Rate", "hub_rateQuestion", hub.InviteRateContinue, hub.InviteRateCancel).WithPadHints();
+        windows.go_StoreInvite = canvas.Confirmation("Rate", "hub_rateQuestion", hub.InviteRateContinue, hub.InviteRateCancel).WithPadHints().Root;
         windows.go_QuestsScreen = Quests(canvas, hub);
         BestiaryScreen.Window(canvas, () => hub.ShowBestiary(false));
         windows.go_CommunityScreen = Community(canvas, hub);
         windows.go_NetCloudWarning =
         [
-            hub.LoadGameWarning = canvas.Confirmation("LoadQuestion", "", hub.LoadComplete, hub.CloseLoadWarning).WithPadHints(),
-            hub.Warning = canvas.Confirmation("ResetQuestion", "", hub.ButResetAll, hub.CloseLoadWarning).WithPadHints(),
-            hub.LoadGameNotFoundWarning = canvas.Message("NoBackup", "", hub.CloseLoadWarning).WithPadHints(),
-            hub.SaveGameCompleteWarning = canvas.Message("Saved", "", hub.CloseLoadWarning).WithPadHints(),
+            hub.LoadGameWarning = canvas.Confirmation("LoadQuestion", "", hub.LoadComplete, hub.CloseLoadWarning).WithPadHints().Root,
+            hub.Warning = canvas.Confirmation("ResetQuestion", "", hub.ButResetAll, hub.CloseLoadWarning).WithPadHints().Root,
+            hub.LoadGameNotFoundWarning = canvas.Message("NoBackup", "", hub.CloseLoadWarning).WithPadHints().Root,
+            hub.SaveGameCompleteWarning = canvas.Message("Saved", "", hub.CloseLoadWarning).WithPadHints().Root,
         ];
-        windows.go_ExitWarning = canvas.Confirmation("Exit", "hub_exitQuestion", hub.ExitButton, hub.ExitCancel).WithPadHints();
+        windows.go_ExitWarning = canvas.Confirmation("Exit", "hub_exitQuestion", hub.ExitButton, hub.ExitCancel).WithPadHints().Root;
     }
 
     static SceneObject Changelog(SceneObject canvas, BaseManager hub)
@@ -43,7 +45,7 @@ static class FortressWindows
         changelog.columns = [.. Enumerable.Range(0, 3).Select(_ => row.Label(size: 19, align: Anchor.TopLeft).Growing())];
         changelog.title = window.TitleLabel;
         hub.Changelog = notes.VerticalBar!;
-        window.Body.Button(("OK", "Хорошо"), changelog.Okay, ButtonKind.Main).Wide(220).PointerOnly().PadHint(KeyIconData.KeyID.Btn_A);
+        window.Body.Button(("OK", "Хорошо"), changelog.Okay, ButtonKind.Main).Wide(220).PointerOnly().Hinted(KeyID.Btn_A);
         return changelog.ChangelogOBJ = window.Root;
     }
 
@@ -80,7 +82,7 @@ static class FortressWindows
         hub.QuestGO_Template = QuestScreens.BoardRow();
         hub.CompleteGo = window.Body.Heading("hub_questsDone", Anchor.Center).Tall(120).Object;
         SceneObject buttons = window.Body.Row("Buttons", gap: 16, Anchor.Center);
-        buttons.Button(("Collect all", "Забрать всё"), hub.CollectReadyQuests, ButtonKind.Main, "gem").PointerOnly().PadHint(KeyIconData.KeyID.Btn_Y);
+        buttons.Button(("Collect all", "Забрать всё"), hub.CollectReadyQuests, ButtonKind.Main, "gem").PointerOnly().Hinted(KeyID.Btn_Y);
         hub.def_dailyQuestClose = buttons.Button(("Close", "Закрыть"), () => hub.ShowDailyQuests(false)).Wide(200).Object;
         return window.Root;
     }

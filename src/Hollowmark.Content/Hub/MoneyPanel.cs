@@ -33,7 +33,7 @@ public static class MoneyPanel
         exchange.purse = purse.Label();
         exchange.closeButton = window.CloseButton;
         exchange.buyGoldAndGemsButtons = [.. PurchaseManagerData.Offers.Select((offer, index) => OfferRow(window.Body, offer, index, exchange))];
-        exchange.BuyGoldWarning = window.Root.Confirmation("Question", "", exchange.BuyGold_Accept, exchange.BuyGold_Cancel).WithPadHints();
+        exchange.BuyGoldWarning = window.Root.Confirmation("Question", "", exchange.BuyGold_Accept, exchange.BuyGold_Cancel).WithPadHints().Root;
         return window.Root.Add(exchange);
     }
 

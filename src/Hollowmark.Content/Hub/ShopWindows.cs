@@ -1,3 +1,5 @@
+using static Hollowmark.Game.KeyIconData;
+
 namespace Hollowmark.Content;
 
 /// <summary>The shop's list, and the three windows in which it asks.</summary>
@@ -17,14 +19,14 @@ static class ShopWindows
         List(canvas, shop);
         shop.HiringScreen = HiringScreen.BuildForShop(canvas, shop);
         Amount(canvas, shop);
-        shop.BuyWarning = canvas.Confirmation("ShopQuestion", "", shop.WarningComplete, shop.CloseWarning).WithPadHints();
+        shop.BuyWarning = canvas.Confirmation("ShopQuestion", "", shop.WarningComplete, shop.CloseWarning).WithPadHints().Root;
     }
 
     static void List(SceneObject canvas, ItemsShopManager shop)
     {
         UiWindow window = canvas.Window("Shop", "", width: 1180, height: 740, () => shop.ShowShop(false));
         (shop.Shop, shop.Title, shop.closeListButton) = (window.Controller, window.TitleLabel, window.CloseButton);
-        window.Frame.IconButton("help", ItemsShopManager.ShowHelp, 40).At(Anchor.TopLeft, 18, -18).PointerOnly().PadHint(KeyIconData.KeyID.Btn_Y);
+        window.Frame.IconButton("help", ItemsShopManager.ShowHelp, 40).At(Anchor.TopLeft, 18, -18).PointerOnly().Hinted(KeyID.Btn_Y);
 
         SceneObject bar = window.Body.Row("Shelves", gap: 4);
         shop.itemsTabsButtons =
@@ -34,8 +36,8 @@ static class ShopWindows
             ),
         ];
         shop.NewArts = shop.itemsTabsButtons[^1].Badge();
-        bar.PadHint(KeyIconData.KeyID.L2).At(Anchor.Left, -20);
-        bar.PadHint(KeyIconData.KeyID.R2).At(Anchor.Right, 20);
+        bar.PadIcon(KeyID.L2).At(Anchor.Left, -20);
+        bar.PadIcon(KeyID.R2).At(Anchor.Right, 20);
 
         shop.list = window.Body.ScrollGrid((0, 124), columns: 2);
         shop.BuyButtonGO = Ui.Template("Entry", Entry);
@@ -75,6 +77,6 @@ static class ShopWindows
         shop.BuyWarnCons_inputField.EditEnded = _ => shop.WarningConsumable_InputFieldUpdate();
         shop.BuyWarnCons_gemsPrice = row.Title(align: Anchor.Right).OneLine().Wide(64);
         row.Icon("gem", 32);
-        (shop.BuyWarningConsumables, shop.BuyWarnCons_text, shop.BuyWarnCons_buyButton) = (window.WithPadHints(), window.Text, window.Yes);
+        (shop.BuyWarningConsumables, shop.BuyWarnCons_text, shop.BuyWarnCons_buyButton) = (window.WithPadHints().Root, window.Text, window.Yes);
     }
 }
