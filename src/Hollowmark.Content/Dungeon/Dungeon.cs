@@ -17,8 +17,8 @@ public sealed record Dungeon(Locations Location, MapTypes Map, MapSizes Size, in
     public (float Rock, int NoiseSteps, int NoiseChance) Cave { get; init; }
     public Func<RandomGenTile>? Surface { get; init; }
 
-    public string Lights { get; init; } = "TorchActive TorchActive TorchActive TorchDeactive";
-    public string Fittings { get; init; } = "";
+    /// <summary>What hangs on its walls besides the theme's clutter. Unlike clutter, it is saved with the floor.</summary>
+    public string Fittings { get; init; } = "TorchActive TorchActive TorchActive TorchDeactive";
     public string Scenery { get; init; } = "";
 
     /// <summary>Free-standing containers from the poorest to the richest, and those against a wall.</summary>

@@ -64,8 +64,9 @@ public sealed class FloorScenes : IContentModule
 
         // They are larger than plain rooms and so fit less often: this makes about one room in three.
         generator.changeOfManualRoom = 0.55f;
-        generator.DestrWalls = Catalogue.Template("DestrWall_Catacombs");
-        generator.doors = Templates("Door DoorDestr");
+        generator.DestrWalls = 
+            dungeon.Map == MapTypes.CATACOMBS ? Catalogue.Template("DestrWall_Catacombs") : dungeon.Theme.Template(ThemeTemplates.CrackedWall);
+        generator.doors = Templates("Door DoorBars DoorDestr");
     }
 
     static void AddContainers(Generation generator, Dungeon dungeon)
@@ -94,9 +95,9 @@ public sealed class FloorScenes : IContentModule
         generator.Altars = [.. Templates(dungeon.Altars)];
         generator.AltarsOnWall = Templates(dungeon.WallAltars);
         generator.Gates = Templates(dungeon.Gates);
-        generator.UsableObjectsOnWalls = Templates(dungeon.Lights);
-        generator.ChanceOfUsableObjectsOnWalls = 0.3f;
-        generator.decorOnWalls.AddRange(Templates(dungeon.Fittings));
+        generator.UsableObjectsOnWalls = Templates(dungeon.Fittings);
+        generator.ChanceOfUsableObjectsOnWalls = 0.4f;
+
         generator.decorations.AddRange(Templates(dungeon.Scenery));
     }
 }

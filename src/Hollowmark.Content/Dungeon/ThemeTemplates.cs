@@ -5,6 +5,7 @@ sealed class ThemeTemplates : IContentModule
 {
     public const string Shadow = "shadow";
     public const string FalseWall = "false_wall";
+    public const string CrackedWall = "cracked_wall";
 
     /// <summary>The clutter that shines: its colour, how far, and how much it flickers.</summary>
     static readonly Dictionary<string, (string Color, float Radius, float Flicker)> Glows = new()
@@ -34,6 +35,7 @@ sealed class ThemeTemplates : IContentModule
                 Catalogue.AddTemplate(theme.PathOf(name), root => BuildClutter(root, theme, name));
             foreach (string name in theme.WallFoot.Split(' ').Distinct())
                 Catalogue.AddTemplate(theme.PathOf(name), root => AddFoot(BuildShadow(root, theme), theme, name));
+            Catalogue.AddTemplate(theme.PathOf(CrackedWall), root => Containers.BuildCrackedWall(root, theme));
             Catalogue.AddTemplate(theme.PathOf(Shadow), root => BuildShadow(root, theme));
             Catalogue.AddTemplate(
                 theme.PathOf(FalseWall),

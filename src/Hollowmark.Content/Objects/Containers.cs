@@ -87,7 +87,7 @@ sealed class Containers : IContentModule
         Define("CupboardOnWall", root => root.Breakable("cupboard", Stuff.Wood, hp: 3, AgainstWall).Holds(60, [.. Loot.Scrolls, .. Loot.Potions]));
         Define("DecorOnWallHide", BuildHidingPlace);
         Define("OnWall_BeamDD", BuildBeam);
-        Define("DestrWall_Catacombs", BuildCrackedWall);
+        Define("DestrWall_Catacombs", root => BuildCrackedWall(root, Themes.Catacombs));
     }
 
     static void BuildHidingPlace(SceneObject root)
@@ -112,28 +112,18 @@ sealed class Containers : IContentModule
         );
     }
 
-    static void BuildCrackedWall(SceneObject root)
+    /// <summary>A block of a dungeon's wall that gives way to a few blows. Only its cracks tell.</summary>
+    public static void BuildCrackedWall(SceneObject root, DungeonTheme theme)
     {
-        root.Layer = Layers.Destructible;
-        root.Add(new BoxCollider { Size = Vec2.One });
-        root.Add(
-            new DestroyableWall
-            {
-                HP = 6,
-                SR = root.Fitting("cracks_faint"),
-                destrStates = [new(0, Drawing("cracks_deep")), new(3, Drawing("cracks"))],
-                damageParticles = Stuff.Stone.Debris(5),
-                destroyParticles = Stuff.Stone.Debris(22),
-                SFX_OnHit = Sfx.Set("hit_stone"),
-                SFX_OnDestroy = Sfx.Set("break_stone"),
-                maxMobs = 2,
-                spawnChance_mob = 0.05f,
-                spawnOnDestroy_mobs = [Catalogue.Template("Rat"), Catalogue.Template("Spider1")],
-                maxLoot = 2,
-                spawnChance_loot = 0.12f,
-                spawnOnDestroy_loot = [Catalogue.Template("Drop_Coins8"), Catalogue.Template("Drop_Coins15")],
-            }
-        );
+        Container wall = root.Breakable("cracks", Stuff.Stone, hp: 4, new BoxCollider { Size = Vec2.One });
+        (wall.canBeDestroyedByTrap, wall.damageSprites) = (false, [new(2, Drawing("cracks_deep"))]);
+        SpriteRenderer cracks = root.Child(Look)!.Require<SpriteRenderer>();
+        (cracks.SortingLayer, cracks.Order) = (SortingLayer.Walls, 3);
+        cracks.Object.Tag = Tags.HiddenObject;
+        cracks.Object.Add(new HiddenObjectAltSprite { customSprite = Drawing("cracks_deep") });
+        root.AddChild(Generation.WallBlock).Add(new SpriteRenderer { Sprite = theme.Wall.Icon, SortingLayer = SortingLayer.Walls, Order = 2 });
+        root.Add(ShadowCaster.Box(1, 1));
+        root.Add<ChangeFloorMap>();
     }
 
     static void AddObstacles()

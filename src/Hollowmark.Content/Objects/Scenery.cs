@@ -28,6 +28,10 @@ sealed class Scenery : IContentModule
         ("3x3_TorRight", "rt"),
     ];
 
+    /// <summary>The piece of channel that has kerbs on these sides.</summary>
+    public static SceneObject Channel(string kerbs) =>
+        Catalogue.Template("CatacombsWaterFloor_" + channels.First(piece => piece.Kerbs == kerbs).Name);
+
     public void Register()
     {
         Define("Bonfire", root => Fire(root, "bonfire", size: 1.2f, radius: 7));

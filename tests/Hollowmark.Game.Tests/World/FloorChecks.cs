@@ -31,7 +31,7 @@ static class FloorChecks
     /// <summary>Doors open and containers break; only walls and furniture stop a hero for good.</summary>
     public static bool CanBePassed(Vec2Int cell) =>
         Physics
-            .InCircle(cell, 0.3f, Layers.Obstacles)
+            .InCircle(cell, 0.3f, Layers.ObstaclesAndDestructibles)
             .All(solid => solid.IsTrigger || solid.GetInParents<UO_Door>() != null || solid.GetInParents<Container>() != null);
 
     public static IEnumerable<string> Faults(Scenario game)

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Xunit.Abstractions;
 using static Hollowmark.Game.Tests.FloorChecks;
 
 namespace Hollowmark.Game.Tests;

@@ -33,6 +33,8 @@ public sealed record RoomPlan(string Name, string Legend, string Drawing)
         (20, "ChestArts2"),
     ];
 
+    static readonly (char Name, Vec2Int Step)[] Kerbs = [('l', Vec2Int.Left), ('r', Vec2Int.Right), ('t', Vec2Int.Up), ('d', Vec2Int.Down)];
+
     readonly string[] rows = Drawing.Split('\n');
 
     public int Weight { get; init; } = 5;
@@ -113,11 +115,14 @@ public sealed record RoomPlan(string Name, string Legend, string Drawing)
                 Catalogue.Template("RandomMob").Spawn(parent: spot);
                 return 100;
             case 'c' or 'C':
-                spot.LocalAngle = 0;
                 spot.Add(new RandomChest { objects = [.. Chests.Select(chest => new GenerationObject(chest.MinDepth, Catalogue.Template(chest.Name)))] });
                 return sign == 'C' ? 100 : 35;
             case ',':
                 Become(spot, IsByWall(cell) ? theme.WallClutter : theme.Clutter);
+                return 100;
+            case '~':
+                spot.LocalAngle = 0;
+                Become(spot, [Scenery.Channel(string.Concat(Kerbs.Where(kerb => this[cell + kerb.Step] != sign).Select(kerb => kerb.Name)))]);
                 return 100;
             case '-' or '|':
                 spot.LocalAngle = sign == '-' ? 90 : 0;

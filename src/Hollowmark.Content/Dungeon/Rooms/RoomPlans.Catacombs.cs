@@ -142,5 +142,35 @@ public static partial class RoomPlans
             ####+####
             """
         ),
+        new(
+            "baths",
+            "g=LightAlt_Green_1x1 s=Statue d=CatacombsDirt_Override",
+            """
+            ####+####
+            #s..g..s#
+            #..~~~.d#
+            +m.~~~.M+
+            #d.~~~..#
+            #...@...#
+            #j.,.t.c#
+            ####+####
+            """
+        ),
+        new(
+            "channels",
+            "g=LightAlt_Green_1x2 G=LightAlt_Green_1x3 w=BridgeTile1x1 o=CatacombsWood_Override",
+            """
+            #####+#####
+            #bo.,.g..j#
+            #.~.~~~~..#
+            +.~.Mw.m.@+
+            #.~..G.~..#
+            #t..r...oc#
+            #####+#####
+            """
+        )
+        {
+            FromDepth = 2,
+        },
     ];
 }

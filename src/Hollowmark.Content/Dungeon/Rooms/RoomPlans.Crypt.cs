@@ -125,5 +125,21 @@ public static partial class RoomPlans
         {
             FromDepth = 4,
         },
+        new(
+            "waystone",
+            "p=RandomTeleport e=Coffin w=wall_wisps",
+            """
+            ###+###
+            #ew.we#
+            #.....#
+            +..p.M+
+            #m....#
+            #ew.we#
+            ###+###
+            """
+        )
+        {
+            FromDepth = 3,
+        },
     ];
 }

@@ -125,5 +125,23 @@ public static partial class RoomPlans
         {
             FromDepth = 3,
         },
+        new(
+            "pit_of_trials",
+            "g=SpawnRandomMob_OnUse a=TrapAxe_immortal s=wall_shackles",
+            """
+            ####+####
+            ##t.g.t##
+            #s.....s#
+            #.......#
+            +...a...+
+            #.......#
+            #s.....s#
+            ##t.C.t##
+            ####+####
+            """
+        )
+        {
+            FromDepth = 4,
+        },
     ];
 }

@@ -4,6 +4,9 @@ namespace Hollowmark.Game;
 
 public partial class Generation
 {
+    /// <summary>The child of a breakable wall that shows its stones.</summary>
+    public const string WallBlock = "Block";
+
     const float SecretRoomChance = 0.45f;
     const int SecretRoomAttempts = 100;
     const float FadeStep = 0.11f;
@@ -128,7 +131,15 @@ public partial class Generation
         var wall = DestrWalls!.Spawn(cell, angle: 0);
         wall.GetInChildren<Container>()!.secretRoomIndex = index;
         wall.Get<SavingObject>()?.active = false;
+        BlendIn(wall.Child(WallBlock)?.Get<SpriteRenderer>(), cell);
         room.destrWalls.Add(wall);
+    }
+
+    /// <summary>Shows what the cell would look like if there were no secret.</summary>
+    void BlendIn(SpriteRenderer? cover, Vec2Int cell)
+    {
+        if (WallTile is EdgedTile wall)
+            cover?.Sprite = wall.SpriteAmong(cell, other => !Grid.IsFloor(other));
     }
 
     void Cover(RoomSecret room, List<Vec2Int> mouth)
@@ -144,8 +155,7 @@ public partial class Generation
             {
                 var cover = Grid.HasNeighbour(cell.x, cell.y, TileTypes.floor) ? OverlayWallObject : OverlayBgObject;
                 var renderer = cover!.Spawn(cell, angle: 0, root).Require<SpriteRenderer>();
-                if (WallTile is EdgedTile wall)
-                    renderer.Sprite = wall.SpriteAmong(cell, other => !Grid.IsFloor(other));
+                BlendIn(renderer, cell);
                 room.overlayList.Add(renderer);
             }
             bool isOverlaid = Grid.IsOpen(cell)

@@ -74,14 +74,21 @@ public partial class Generation
     SceneObject? Decorate(Vec2Int cell, bool decorsOnly)
     {
         if (WallAngle(cell) is not { } angle)
-            return decorations.Count == 0 ? null : Rng.Pick(decorations).Spawn(cell + new Vec2(Nudge(), Nudge()), angle: 0);
+            return decorations.Count == 0 ? null : Strew(Rng.Pick(decorations), cell);
         bool mayBeUsable = !decorsOnly && UsableObjectsOnWalls.Length > 0 && TileFromRoom(cell) is null or { IsPlain: true };
         if (!mayBeUsable || !Rng.Chance(ChanceOfUsableObjectsOnWalls) || !IsFree(cell))
             return CreateOnWall(decorOnWalls, cell, angle, onWallObject: true);
         Occupy(cell);
         return CreateOnWall(UsableObjectsOnWalls, cell, angle, onWallObject: true);
+    }
 
-        static float Nudge() => Rng.Range(-0.5f, 0.5f);
+    static SceneObject Strew(SceneObject template, Vec2Int cell)
+    {
+        var litter = template.Spawn(cell + new Vec2(Rng.Range(-0.5f, 0.5f), Rng.Range(-0.5f, 0.5f)), angle: 0);
+
+        // A restored floor is strewn afresh, and would otherwise grow more cluttered with every save.
+        litter.Get<SavingObject>()?.active = false;
+        return litter;
     }
 
     void LayOverlay(Vec2Int cell, RandomGenTile rule)

@@ -169,7 +169,7 @@ public partial class Generation
         }
     }
 
-    /// <summary>A free spot by three cells of the north or east wall, for something wide that faces south at angle 0.</summary>
+    /// <summary>A free spot by three cells of the north or east wall, for something wide, and the angle at which it faces the room.</summary>
     (Vec2 Spot, int Angle)? GetGoodWall(Room room, Vec2 middle)
     {
         var (cx, cy) = room.CenterCell;
@@ -177,9 +177,9 @@ public partial class Generation
         {
             var side = (direction)Rng.Range(0, 4);
             if (side == direction.n && IsSolid(new(cx - 1, room.y2, 3, 1)) && IsFree(new(cx, room.y2 - 1)))
-                return (new(middle.x, room.y2 - 0.6f), 0);
+                return (new(middle.x, room.y2 - 1), 270);
             if (side == direction.e && IsSolid(new(room.x2, cy - 1, 1, 3)) && IsFree(new(room.x2 - 1, cy)))
-                return (new(room.x2 - 0.6f, middle.y), -90);
+                return (new(room.x2 - 1, middle.y), 180);
         }
         return null;
 
