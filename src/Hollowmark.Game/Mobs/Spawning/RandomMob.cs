@@ -3,19 +3,6 @@ namespace Hollowmark.Game;
 /// <summary>A place in a room or a scene that becomes one of a location's monsters when the floor is built.</summary>
 public sealed class RandomMob : Component
 {
-    static readonly Dictionary<string, c.MapTypes> MapOfScene = new()
-    {
-        ["floor_catacombs"] = c.MapTypes.CATACOMBS,
-        ["floor_catacombsBoss"] = c.MapTypes.CATACOMBS,
-        ["floor_prison"] = c.MapTypes.PRISON,
-        ["floor_prisonBoss"] = c.MapTypes.PRISON,
-        ["floor_crypt"] = c.MapTypes.CRYPT,
-        ["floor_tomb"] = c.MapTypes.TOMB,
-        ["floor_waterDung"] = c.MapTypes.WATERDUNG,
-        ["floor_ruins"] = c.MapTypes.RUINs,
-        ["floor_dirtDung"] = c.MapTypes.DIRT_DUNG,
-    };
-
     public c.MapTypes location;
 
     /// <summary>A floor's scene name, which overrides <see cref="location"/>.</summary>
@@ -63,7 +50,7 @@ public sealed class RandomMob : Component
             Object.Destroy();
             return;
         }
-        location = MapOfScene.GetValueOrDefault(next, location);
+        location = DungeonContext.MapOfScene.GetValueOrDefault(next, location);
         Replace();
     }
 
