@@ -8,7 +8,10 @@ public readonly record struct Limb(string Name, Sprite Sprite, Vec2 Pivot = defa
 /// <summary>What a creature looks like: its limbs, seen from above and facing +x.</summary>
 public abstract record Look
 {
-    const float PortraitWidth = 60;
+    const float PortraitWidth = 64;
+
+    /// <summary>An armed figure stands back in its portrait, to leave room for the blade.</summary>
+    const float RoomForWeapon = 7;
 
     /// <summary>How much larger than drawn it stands in the world.</summary>
     public float Size { get; init; } = 1;
@@ -30,9 +33,10 @@ public abstract record Look
     static string Compose(Limb[] limbs)
     {
         const float half = PortraitWidth / 2;
+        float back = limbs.Any(limb => limb.Name == "weapon") ? RoomForWeapon : 0;
         var svg = new StringBuilder(
             $"""<svg xmlns="{Drawing.Svg}" viewBox="{-half} {-half} {PortraitWidth} {PortraitWidth}" """
-                + $"""width="{PortraitWidth}" height="{PortraitWidth}"><g transform="rotate(90) translate(-2)">"""
+                + $"""width="{PortraitWidth}" height="{PortraitWidth}"><g transform="rotate(90) translate({-back})">"""
         );
         foreach (Limb limb in limbs)
         {
