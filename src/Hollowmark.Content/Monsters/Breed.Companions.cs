@@ -18,18 +18,7 @@ public sealed partial record Breed
             {
                 (mob.mobPrice, mob.lockAsTarget) = (price, false);
                 mob.Object.Add<MercenaryController>();
-                SceneObject prompt = mob.Object.AddChild("Hire");
-                prompt.Layer = Layers.Usable;
-                prompt.Add(new CircleCollider { Radius = 1, IsTrigger = true });
-                prompt.Add(
-                    new UsableObject
-                    {
-                        Icon = Skin.Icon("coin"),
-                        SFX_OnUse = Sfx.Get("ui_open"),
-                        disableButtonOnUse = false,
-                        _IUO = prompt.Add(new UO_Hiring { Title_EN = "Hire", Title_RU = "Нанять" }),
-                    }
-                );
+                ObjectKit.Service<UO_Hiring>(mob.Object, "coin", ("Hire", "Нанять"), "ui_open");
             }
         );
 

@@ -27,8 +27,13 @@ public partial class Mob
         dropedGo.Clear();
     }
 
-    /// <summary>Kills it through any shield or armour, to no one's credit.</summary>
-    public void Slay() => SetDamage(HP_max + 1, notPlayerDamage: true, ignoreShield: true, ignoreDefencePersent: 100);
+    /// <summary>Kills it through any shield, armour or dodge, to no one's credit.</summary>
+    public void Slay()
+    {
+        SetDamage(HP_max + 1, notPlayerDamage: true, ignoreShield: true, ignoreDefencePersent: 100);
+        if (alive && NetConfirm)
+            OnDie();
+    }
 
     public override void Death()
     {

@@ -113,5 +113,9 @@ public partial class AIController
             behaviorsList.Add(behavior);
     }
 
-    public void Forget(BEHAVIORS behavior) => behaviorsList.RemoveAll(known => known == behavior);
+    public void Forget(BEHAVIORS behavior)
+    {
+        behaviorsList.RemoveAll(known => known == behavior);
+        b_walkable &= behavior != BEHAVIORS.WALKABLE;
+    }
 }

@@ -90,7 +90,9 @@ public partial class AIController
     void Hatch()
     {
         Object.Active = true;
-        anim.SetTrigger("GetDamage");
         JoinSession();
+
+        // Its first frame resets the animator.
+        After(Clock.PhysicsDelta, () => anim.SetTrigger("GetDamage"));
     }
 }

@@ -83,10 +83,7 @@ public sealed class RandomMob : Component
     void Temper(AIController mind)
     {
         if (disableWalking)
-        {
             mind.Forget(AIController.BEHAVIORS.WALKABLE);
-            mind.b_walkable = false;
-        }
         if (disableMeleeCombat)
             mind.Forget(AIController.BEHAVIORS.COMBAT_MELEE);
         mind.speed_move *= speedMovement_mod;
