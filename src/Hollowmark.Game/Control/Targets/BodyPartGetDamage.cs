@@ -1,0 +1,73 @@
+namespace Hollowmark.Game;
+
+/// <summary>A part of a boss with a gauge of its own. Enough hits in a row break it, and the boss reels.</summary>
+public sealed class BodyPartGetDamage : Component
+{
+    const float HitInterval = 0.15f;
+    const float ArrowSqrRange = 9;
+
+    public BossAI? parentAI;
+    public string getMaxDamageTrigger = "getDamageOnPart";
+    public int minAttacks = 4;
+    public float partHP = 30;
+
+    /// <summary>What the gauge regains in a second.</summary>
+    public float hpReg = 3;
+
+    /// <summary>The share of each hit that the boss itself takes.</summary>
+    public float damageToParentPercent = 1;
+    public SceneObject? particlesOnDamage;
+    public SceneObject? particlesOnStun;
+
+    public int _curAttacks;
+    public float _curHP;
+    float nextDamageTimer;
+
+    /// <returns>Whether the hit counted against the gauge.</returns>
+    public bool SetDamage(float damage, EngineObject? source)
+    {
+        if (parentAI == null || !parentAI.Object.ActiveInScene || !parentAI.creature.alive || Clock.Time < nextDamageTimer)
+            return false;
+        nextDamageTimer = Clock.Time + HitInterval;
+        var counts = parentAI.staing != 0 && parentAI.canBeStunned;
+        if (counts)
+            Wear(parentAI, damage);
+        if (damageToParentPercent > 0)
+            parentAI.creature.SetDamage(damageToParentPercent * damage, source: source);
+        return counts;
+    }
+
+    /// <summary>Only a shot from close by wears the gauge, and by half.</summary>
+    /// <returns>The boss, which the projectile goes on to hit.</returns>
+    public Creature? SetDamageFromArrow(float damage, EngineObject? source)
+    {
+        if (source.OrNull() is Component shooter && Vec2.DistanceSquared(shooter.Position, Position) < ArrowSqrRange && SetDamage(damage, source))
+        {
+            _curHP += 0.5f * damage;
+            if (Rng.Chance(0.3f))
+                _curAttacks--;
+        }
+        return parentAI.OrNull()?.creature;
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        if (_curHP < partHP)
+            _curHP += hpReg * Clock.Delta;
+        else
+            _curAttacks = 0;
+    }
+
+    void Wear(BossAI boss, float damage)
+    {
+        _curAttacks++;
+        _curHP -= damage;
+        var broken = _curHP <= 0 && _curAttacks >= minAttacks;
+        Cues.Show(broken ? particlesOnStun : particlesOnDamage, Require<Collider>().Center, 2);
+        if (!broken)
+            return;
+        boss.anim.SetTrigger(getMaxDamageTrigger);
+        (_curAttacks, _curHP) = (0, partHP);
+        Cues.Shake(0.15f, 0.15f);
+    }
+}
