@@ -67,7 +67,7 @@ public partial class Controller
             Shot or RapidShot or FanShot => QuickShot(index),
             StrongShot or SniperShot or PiercingShot => Affords(Stamina > 2 * Price) ? DrawnShot(index) : null,
             >= Fireball and <= LightBlade => "WizAtckSpd",
-            >= MagicShield and <= TaintBlood => "WizStr",
+            >= MagicShield and <= AttackIndex.TaintBlood => "WizStr",
             Thrust => Strike("attackForward", 1 + 0.05f * huntSpAtck1 * Vigour),
             BloodThrust => Strike("attackForward", 1 + 0.03f * huntSpAtck2 * Vigour),
             Reap => Strike("AttackStr", 1 + 0.05f * huntSpAtck3 * Vigour, reach: 2.15f + 0.03f * huntSpAtck3),

@@ -42,7 +42,7 @@ public partial class Controller : Component
     /// <summary>What attacks and target searches consider.</summary>
     public LayerMask targets;
     public LayerMask obstaclesLayer;
-    public LayerMask destrObstaclesLayer = 1 << 25;
+    public LayerMask destrObstaclesLayer = Layers.Destructibles;
 
     /// <summary>Summoned minions.</summary>
     public List<SceneObject> SpawnedMobs = [];

@@ -6,7 +6,6 @@ public partial class Creature
     /// <summary>Regeneration rates are paid out per frame, about one rate's worth a second.</summary>
     const float RegenerationStep = 0.016f;
     const float CorpseLifetime = 25;
-    const int MagicShieldAttack = 21;
 
     float nextPoison;
 
@@ -207,7 +206,7 @@ public partial class Creature
     {
         DropMagicShield();
         if (ctrl.stealth)
-            ctrl.LeaveStealth();
+            ctrl.ChangeAlpha();
         hero.Player.StopRunning();
     }
 
@@ -217,7 +216,7 @@ public partial class Creature
         if (!Cues.IsOn(ctrl.wizShield))
             return;
         if (Net.IsConnected && NetConfirm)
-            ctrl.DispelMagicShield(MagicShieldAttack);
+            ctrl.Attack(AttackIndex.MagicShield);
         else
             Cues.Switch(ctrl.wizShield, false);
     }

@@ -16,8 +16,6 @@ public sealed partial class PlayerController
 
     /// <summary>The run input of the present scene.</summary>
     public RightPanel? RP => InThisScene(ref field);
-    MovementArrows? MA => InThisScene(ref field);
-    Joystick? UJ => InThisScene(ref field);
 
     public void StopRunning() => RP?.panelPress = false;
 
@@ -102,14 +100,8 @@ public sealed partial class PlayerController
     static T? InThisScene<T>(ref T? known)
         where T : Component => known != null ? known : known = Scenes.FindAll<T>(includeInactive: true).FirstOrDefault();
 
-    Vec2 ReadMovement(GameManager.InputTypes input) =>
-        (ChatSystem.IsFocused ? Vec2.Zero : KeyBinding.Dungeon.Movement.Vector)
-        + input switch
-        {
-            GameManager.InputTypes.STICK => UJ?.Axes ?? Vec2.Zero,
-            GameManager.InputTypes.ARROWS => MA?.Direction() ?? Vec2.Zero,
-            _ => Vec2.Zero,
-        };
+    static Vec2 ReadMovement() =>
+        (ChatSystem.IsFocused ? Vec2.Zero : KeyBinding.Dungeon.Movement.Vector) + TouchMovement.Direction;
 
     void UpdateRun(bool running)
     {

@@ -11,21 +11,13 @@ public sealed partial class PlayerController
     readonly List<Mob> RessurectedSkeletons = [];
 
     /// <summary>The place in the pets' database of the one chosen for the present hero; -1 for none.</summary>
-    static int ChosenPet
-    {
-        get
-        {
-            var hero = Progress.CurrentHero.Value;
-            var stored = Progress.ChosenPet(hero).Value;
-            return stored == "" ? -1 : PetsDB.instance.AllPets.ToList().FindIndex(pet => pet.Require<Creature>().creatureID + hero == stored);
-        }
-    }
+    static int ChosenPet => (int?)PetsDB.ChosenBy(Progress.CurrentClass) ?? -1;
 
     public bool HasPets() => Pets.Count > 0 || SpawnedMobs.Count > 0;
 
     public bool HasPet(string name) => CompanionCreatures.Any(companion => companion.creatureID == name);
 
-    public bool HasOwnPet() => ChosenPet is >= 0 and var pet && HasPet(PetsDB.instance.AllPets[pet].Require<Creature>().creatureID);
+    public bool HasOwnPet() => ChosenPet is >= 0 and var pet && HasPet(PetsDB.Ensure().GetPet(pet).Require<Creature>().creatureID);
 
     public void ChangePetsFaction(c.Factions faction) => ForEachCompanion(companion => companion.faction = faction);
 
@@ -35,7 +27,7 @@ public sealed partial class PlayerController
         if (ChosenPet < 0)
             GameManager.Instance?.CheckPetsUiRightButton();
         else if (!HasOwnPet())
-            AddPet(PetsDB.LoadPet((PetsDB.Pets)ChosenPet, instance: true), temp: false, useAutoposition: true);
+            AddPet(PetsDB.Ensure().LoadPet(ChosenPet), temp: false, useAutoposition: true);
     }
 
     /// <param name="temp">It is not listed on the screen, and stays behind on this floor.</param>

@@ -153,7 +153,7 @@ public sealed class ArrowForTrap : TrapObject, IContactEnter
             return;
         }
         if (removeRotator)
-            GetInChildren<AutoRotate>()?.Destroy();
+            GetInChildren<AutoRotator>()?.Destroy();
         if (customRotationOnStop != 0)
             Object.Child(0).LocalAngle = customRotationOnStop;
         Stick();

@@ -96,7 +96,7 @@ public partial class Creature
     void ReturnArrow(ArrowController? arrow, float damage)
     {
         if (arrow != null && NetConfirm)
-            arrow.CopyAt(Position)?.Init(-arrow.dir, faction, damage, source: ctrl);
+            ArrowController.Create(Catalogue.Load<SceneObject>(arrow.Object.TemplateName), Position)?.Init(-arrow.dir, faction, damage, source: ctrl);
     }
 
     void BreakBlock()

@@ -65,7 +65,7 @@ public partial class Creature
             Cues.Shake(0.12f, hit.Critical ? 0.14f : 0.1f);
         }
         if (onHero && ctrl.stealth)
-            ctrl.LeaveStealth();
+            ctrl.ChangeAlpha();
     }
 
     void Flinch(in Hit hit)

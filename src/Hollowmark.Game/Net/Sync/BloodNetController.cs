@@ -22,6 +22,8 @@ public sealed class BloodNetController : EntityEventListener<IBloodState>
         state.RandomIndex = RS?.randomIndexCache ?? -1;
     }
 
+    public void SendChangeBloodEvent(bool poison) => state.UsePoison = poison;
+
     public void DisableAfter(float time)
     {
         hideTimer?.Stop();

@@ -74,7 +74,7 @@ public sealed partial class CharacterNetController
 
     void ApplyStats(CharacterState.CharacterStats stats)
     {
-        ctrl.SetVariants(character.charClass, stats.SpdAttack, stats.StrAttack, stats.SpecAttack);
+        ctrl.LoadDefaultRPC(character.charClass, stats.SpdAttack, stats.StrAttack, stats.SpecAttack);
         ctrl.curSkillLvl_Spd = stats.SpdAttack_Lvl;
         ctrl.curSkillLvl_Str = stats.StrAttack_Lvl;
         ctrl.curSkillLvl_Spec = stats.SpecAttack_Lvl;
