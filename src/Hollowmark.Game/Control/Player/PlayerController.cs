@@ -93,7 +93,7 @@ public sealed partial class PlayerController : Controller
         if (session.screenState is GameManager.ScreenStates.DEATHSCREEN or GameManager.ScreenStates.INVENTORY)
             return;
 
-        _direction = ReadMovement(session.inputType);
+        _direction = ReadMovement();
         if (Clock.Scale > 0)
             AdjustView();
         Aim(session);
