@@ -11,7 +11,7 @@ public static class CharacterSheetScreen
         CharacterStatsManager sheet = columns.Add(
             new CharacterStatsManager
             {
-                effectTemplate = ItemWidgets.EffectRow(),
+                effectTemplate = ItemWidgets.EffectRow().Object,
                 sfx_upgradeSkill = Sfx.Get("unlock"),
                 sfx_upgradeAttribute = Sfx.Get("upgrade"),
                 sfx_applyUpgrades = Sfx.Get("ui_confirm"),
