@@ -117,7 +117,7 @@ sealed class Containers : IContentModule
     {
         Container wall = root.Breakable("cracks", Stuff.Stone, hp: 4, new BoxCollider { Size = Vec2.One });
         (wall.canBeDestroyedByTrap, wall.damageSprites) = (false, [new(2, Drawing("cracks_deep"))]);
-        SpriteRenderer cracks = root.Child(Look)!.Require<SpriteRenderer>();
+        SpriteRenderer cracks = root.Child(Face)!.Require<SpriteRenderer>();
         (cracks.SortingLayer, cracks.Order) = (SortingLayer.Walls, 3);
         cracks.Object.Tag = Tags.HiddenObject;
         cracks.Object.Add(new HiddenObjectAltSprite { customSprite = Drawing("cracks_deep") });
@@ -148,7 +148,7 @@ sealed class Containers : IContentModule
     static void BuildNailedDoor(SceneObject root)
     {
         root.Breakable("door", Stuff.Wood, hp: 3, new BoxCollider { Size = (0.24f, 1) }, "#8a5a33>#6b5a48 #e0a83c>#6b5a48");
-        root.Child(Look)!.Picture("barricade_single", "Board", order: 1).Object.LocalAngle = 12;
+        root.Child(Face)!.Picture("barricade_single", "Board", order: 1).Object.LocalAngle = 12;
         root.Add(ShadowCaster.Box(0.1f, 1));
     }
 

@@ -95,7 +95,7 @@ sealed class Hazards : IContentModule
         cloud.Add(new TrapDebuffOnEnter { debuff = Effects.Debuff(DebuffTypes.Poison) });
         Clip breath = new Clip("breath", 6)
             .Loop()
-            .Scale(Look, (0, 1), (2.8, 1), (4, 1.4), (4.15, 0.85), (4.6, 1))
+            .Scale(Face, (0, 1), (2.8, 1), (4, 1.4), (4.15, 0.85), (4.6, 1))
             .Show("Cloud", (0, false), (4, true), (5.9, false))
             .Sounds(4, "gas");
         root.Add(new ClipPlayer(breath) { PlaysOnEnable = true });

@@ -9,7 +9,7 @@ namespace Hollowmark.Content;
 public static class ObjectKit
 {
     /// <summary>The child that shows an object, and that a blow shakes.</summary>
-    public const string Look = "Look";
+    public const string Face = "Look";
 
     /// <summary>A rest that outlasts any floor.</summary>
     public const float ForGood = 100_000;
@@ -43,19 +43,19 @@ public static class ObjectKit
     public static SpriteRenderer Picture(
         this SceneObject parent,
         string drawing,
-        string name = Look,
+        string name = Face,
         SortingLayer layer = SortingLayer.Objects,
         int order = 0,
         string? swaps = null
     ) => parent.AddChild(name).Add(new SpriteRenderer { Sprite = Drawing(drawing, swaps), SortingLayer = layer, Order = order });
 
     /// <summary>A picture that lies flat under everything else.</summary>
-    public static SpriteRenderer Decal(this SceneObject parent, string drawing, string name = Look, string? swaps = null) =>
+    public static SpriteRenderer Decal(this SceneObject parent, string drawing, string name = Face, string? swaps = null) =>
         parent.Picture(drawing, name, SortingLayer.Default, order: -5, swaps);
 
     /// <summary>A picture that is fixed to the wall behind, and drawn over it.</summary>
     public static SpriteRenderer Fitting(this SceneObject parent, string drawing, string? swaps = null) =>
-        parent.Picture(drawing, Look, SortingLayer.Walls, order: 5, swaps);
+        parent.Picture(drawing, Face, SortingLayer.Walls, order: 5, swaps);
 
     /// <summary>Makes the object something to walk round.</summary>
     public static SceneObject Solid(this SceneObject root, float radius = 0.4f) => root.Solid(new CircleCollider { Radius = radius });

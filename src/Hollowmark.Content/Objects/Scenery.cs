@@ -95,7 +95,7 @@ sealed class Scenery : IContentModule
                 """)
         );
         Sprite piece = Art.Draw("objects/channel_" + kerbs, "-16.5 -16.5 33 33", Water + kerbstones);
-        root.AddChild(Look).Add(new SpriteRenderer { Sprite = piece, SortingLayer = SortingLayer.Surface, Order = 1 });
+        root.AddChild(Face).Add(new SpriteRenderer { Sprite = piece, SortingLayer = SortingLayer.Surface, Order = 1 });
 
         // So small that a walker has left one piece before entering the next.
         SceneObject water = root.Zone("Water", radius: 0.12f);

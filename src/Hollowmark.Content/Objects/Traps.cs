@@ -120,7 +120,7 @@ sealed class Traps : IContentModule
         var graph = new AnimatorGraph("rising");
         graph.State("Slow", Spring(rest: 2.2)).To("Quick", When.Equal(TrapSpikesTrigger.VariantParameter, 1));
         graph.State("Quick", Spring(rest: 1.2));
-        root.Add(new Animator(graph) { Timing = AnimatorTiming.Physics });
+        root.Add(new Animator(graph) { Timing = AnimatorTiming.PhysicsStep });
         return root;
 
         Clip Spring(double rest) =>
@@ -162,7 +162,7 @@ sealed class Traps : IContentModule
             root.Breakable("pivot", Stuff.Iron, hp: 10, new CircleCollider { Radius = 0.24f }).canBeDestroyedByTrap = false;
         else
             root.Solid(0.24f).Picture("pivot", swaps: "#e0a83c>#d1443c");
-        root.Child(Look)!.Require<SpriteRenderer>().SortingLayer = SortingLayer.Walls;
+        root.Child(Face)!.Require<SpriteRenderer>().SortingLayer = SortingLayer.Walls;
         SceneObject hub = Axes(root, arms, size);
         Clip turn = new Clip("turn", seconds).Loop().Turn("Arms", (0, 0), (seconds, -360)).Linear().Sounds(0, "swing_heavy", volume: 0.3f);
         root.Add(new ClipPlayer(turn) { PlaysOnEnable = true });
@@ -179,7 +179,7 @@ sealed class Traps : IContentModule
         Clip run = new Clip("run", 3)
             .Loop()
             .ShiftX("Saw", (0, -0.9), (1.5, 0.9), (3, -0.9))
-            .Turn("Saw/" + Look, (0, 0), (3, -2160))
+            .Turn("Saw/" + Face, (0, 0), (3, -2160))
             .Linear()
             .Sounds(0.4, "trap_saw", volume: 0.25f);
         root.Add(new ClipPlayer(run) { PlaysOnEnable = true });
@@ -208,7 +208,7 @@ sealed class Traps : IContentModule
     {
         Container turret = root.Breakable("turret", Stuff.Stone, hp: 7, new CircleCollider { Radius = 0.33f }, swaps).Holds(30, Loot.Scraps);
         turret.canBeDestroyedByTrap = false;
-        SceneObject head = root.Child(Look)!;
+        SceneObject head = root.Child(Face)!;
         head.Add(new AutoRotator { speed = turn });
         float[] angles = [.. Enumerable.Range(0, muzzles).Select(i => 360f * i / muzzles)];
         foreach (float angle in angles)
