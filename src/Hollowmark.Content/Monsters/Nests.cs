@@ -55,7 +55,7 @@ sealed class Nests : IContentModule
     /// <summary>A nest throbs, so that it is not taken for furniture.</summary>
     static void Pulse(SceneObject root, Color? glow)
     {
-        Clip throb = new Clip("throb", 1.4).Scale(ObjectKit.Look, (0, 1), (0.2, 1.07), (0.6, 1)).Loop();
+        Clip throb = new Clip("throb", 1.4).Scale(ObjectKit.Face, (0, 1), (0.2, 1.07), (0.6, 1)).Loop();
         root.Add(new ClipPlayer(throb) { PlaysOnEnable = true });
         if (glow is { } color)
             root.Glow(color).Attach(Fx.Aura(color, 0.4f));
