@@ -1,7 +1,69 @@
+using static Hollowmark.Game.c;
+
 namespace Hollowmark.Content;
 
-/// <summary>The hand-made scenes that a run may pass through.</summary>
-sealed class Places
+/// <summary>The scenes beside the dungeons' floors. Those that interrupt a run look like the dungeon that it is in.</summary>
+sealed class Places : IContentModule
 {
     public const string UndeadTomb = "locMini_undeadTomb";
+
+    /// <summary>No stairs lead here: it opens with <c>--scene</c>.</summary>
+    public const string TestingHall = "_testingHall";
+
+    const string Crossroads = """
+        ###################
+        ########t>t########
+        ####.m.,.....m.####
+        ###b..x.....x..b###
+        ##m...I.....I...m##
+        ##..,...........,##
+        #t.x...B...B...x.t#
+        #m.......@.......m#
+        #t.x...........x.t#
+        ##.....B...B..,..##
+        ##m...I.....I...m##
+        ###j.,........bb###
+        ####..m..c..m..####
+        ###################
+        """;
+
+    const string Gauntlet = """
+        ###########################
+        #####m.t##m.b##t.m##a.t####
+        ##b.....,...........x....##
+        #t...I....I....I....x...at#
+        #.@...~~...,.~~~....m...>.#
+        #t...I~~~.I..~~I....x...at#
+        ##j......,........,.x..c.##
+        #####m..##m.t##b.m##a..####
+        ###########################
+        """;
+
+    public void Register()
+    {
+        Scenes.Add(SceneNames.Camp, Camp.Build);
+        Scenes.Add("_ambush", () => BuildAmbush(Crossroads));
+        Scenes.Add("_ambush2", () => BuildAmbush(Gauntlet));
+        Scenes.Add("_treasury1", () => Treasuries.Build(Treasuries.SpikeHalls));
+        Scenes.Add("_treasury3", () => Treasuries.Build(Treasuries.Armoury));
+        Scenes.Add("_treasury4", () => Treasuries.Build(Treasuries.Furnace));
+        Scenes.Add(UndeadTomb, BuildUndeadTomb);
+        Scenes.Add(TestingHall, Hall.Build);
+        Scenes.Add(SceneNames.Tutorial, TutorialScene.Build);
+    }
+
+    /// <summary>'m' is a monster that rushes the hero, 'a' one that holds its ground, 'x' a barricade and 'c' the prize.</summary>
+    static void BuildAmbush(string plan)
+    {
+        var stage = new Stage(Locations._ambush, LocationTypes.generatedDungeon, MapTypes._AMBUSH, Themes.Current, plan);
+        stage.Session.ShowFloorNameSound = Sfx.Get("ambush");
+        stage.Place('x', "Barricade BarricadeSingle", angle: 0);
+        stage.Place('c', "Chest1");
+        foreach (RandomMob attacker in stage.Place('m', "RandomMob").Select(place => place.Require<RandomMob>()))
+            (attacker.autoFindPlayer, attacker.chance, attacker.speedMovement_mod) = (true, 0.8f, 0.85f);
+        foreach (RandomMob guard in stage.Place('a', "RandomMob").Select(place => place.Require<RandomMob>()))
+            (guard.disableWalking, guard.chance, guard.lvl_mod) = (true, 0.75f, 1);
+    }
+
+    static void BuildUndeadTomb() => throw new NotImplementedException();
 }

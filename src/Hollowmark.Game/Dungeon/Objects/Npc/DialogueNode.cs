@@ -35,15 +35,14 @@ public sealed class DialogueNode
     public SerializedVariable? condition;
     public bool removeIfConditionNotPerformed;
 
-    /// <summary>Reads a tree from the game's "DialoguesData"; the content says how to open a file there.</summary>
-    public static Func<string, string?> ReadFile { get; set; } = _ => null;
 
     /// <summary>A file that is missing or malformed is logged, and gives a node that ends the conversation at once.</summary>
-    public static DialogueNode Load(string path)
+    /// <param name="read">Gives the text of a file, or null when there is none.</param>
+    public static DialogueNode Load(string path, Func<string, string?> read)
     {
         try
         {
-            return DialogueXml.Read(XElement.Parse(ReadFile(path) ?? throw new FileNotFoundException("There is no such file.")));
+            return DialogueXml.Read(XElement.Parse(read(path) ?? throw new FileNotFoundException("There is no such file.")));
         }
         catch (Exception failure) when (failure is XmlException or FormatException or OverflowException or FileNotFoundException)
         {

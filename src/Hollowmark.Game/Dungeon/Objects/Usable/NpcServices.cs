@@ -73,6 +73,16 @@ public sealed class UO_Dialogue : NpcService
         window.StartDialogue();
     }
 
+    /// <summary>The button gives way to the conversation, and comes back after it unless something else has taken its place.</summary>
+    public override void OnStay()
+    {
+        base.OnStay();
+        if (!Condition(target!) || DialogueSystem.HasTheKeys)
+            UO.Withdraw();
+        else if (GameManager.Instance is { UseButton.Object.Active: false } session)
+            session.SetIUO(UO);
+    }
+
     public override void OnExit() => Window?.CloseDialog(npc);
 
     protected override void OnCreate() => npc = GetInParents<NPC>()!;

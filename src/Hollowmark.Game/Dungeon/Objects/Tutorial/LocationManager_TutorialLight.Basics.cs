@@ -1,0 +1,171 @@
+namespace Hollowmark.Game;
+
+// Walking, striking, and taking a weapon out of the bag.
+public sealed partial class LocationManager_TutorialLight
+{
+    const float DummyDamageToPass = 9;
+    const int RaidsOfAVeteran = 3;
+
+    public Creature Dummy = null!;
+    public SO_ItemWeapon DefaultSword = null!;
+    public SO_Item AxeItem = null!;
+
+    /// <summary>Hidden until the mentor parts with it.</summary>
+    public ItemDrop AxeDrop = null!;
+
+    /// <summary>The hint about walking waits for a first step.</summary>
+    bool wsad;
+
+    static InventoryManager Bag => Session.Inventory;
+
+    int AxeSlot => Hero.inventory.FindIndex(item => item.Name == AxeItem.Name);
+    bool AxeIsInHand => Hero.Weapon?.Name == AxeItem.Name;
+
+    public void MentorMoveToMe() => UO.OnUse();
+
+    public void ChangeStateToAttackSpeed()
+    {
+        Mentor.dialogueIndex = 1;
+        ChangeState(States.FightLightStrike);
+    }
+
+    public void MentorDropAxe()
+    {
+        if (state != States.ReturnAfterLightStrike)
+            return;
+        (AxeDrop.Object.Root.Active, AxeDrop.customDir) = (true, Mentor.Object.Up);
+        AxeDrop.Init(0.15f);
+        ChangeState(States.GiveAxe);
+    }
+
+    void Greet()
+    {
+        string tone = Progress.MaxRaids.Value < RaidsOfAVeteran ? "greeting" : "veteran";
+        tutorial.ShowMessage([Texts.Get($"tutorial_{tone}_0"), Texts.Get("tutorial_greeting_1"), Texts.Get($"tutorial_{tone}_2")]);
+        HoldHero(true);
+    }
+
+    void TeachWalking()
+    {
+        HoldHero(false);
+        hud.Stick.Active = true;
+        NewAim("approach", QuestEventTypes.GetQuest);
+        After(2.6f, InvokeIfPlayerDontMove);
+    }
+
+    void InvokeIfPlayerDontMove()
+    {
+        if (state != States.MoveToMe || Hero.Position != StartPoint)
+            return;
+        ShowHint("move");
+        wsad = true;
+    }
+
+    void WatchWalking()
+    {
+        if (!wsad || !HeroIsMoving)
+            return;
+        HideHint();
+        wsad = false;
+    }
+
+    void TeachQuickAttack()
+    {
+        CanUse_AttackSpd = true;
+        hud.Reveal(SO_Skill.SkillType.SpeedAttack);
+        NewAim("dummy", QuestEventTypes.Other);
+        (Dummy.faction, Dummy.lockAsTarget) = (c.Factions.Monster, true);
+        PointAt(Dummy.Object);
+        ShowHint("quick", KeyIconData.KeyID.Btn_X, HintDelay);
+        Device.AutoTarget.Value = SettingsManager.InputType != GameManager.InputTypes.PC;
+        if (Hero.Weapon?.Name != DefaultSword.Name)
+            Bag.EquipItem(DefaultSword);
+    }
+
+    void WatchDummy()
+    {
+        if (Dummy.HP <= Dummy.HP_max - DummyDamageToPass)
+            ChangeState(States.ReturnAfterLightStrike);
+    }
+
+    void CallBackFromDummy()
+    {
+        PointAt(null);
+        NewAim("return", QuestEventTypes.DoneQuest);
+        Dummy.lockAsTarget = false;
+        Mentor.dialogueIndex = 2;
+    }
+
+    void OfferAxe() => NewAim("axe", QuestEventTypes.Other);
+
+    void WatchAxe()
+    {
+        // The player's settings may have put the axe straight into the hand, or scrapped it.
+        if (AxeIsInHand)
+            Bag.UnequipItem(EquipmentSlots.Weapon);
+        else if (AxeSlot < 0 && (AxeDrop == null || !AxeDrop.Object.ActiveInScene))
+            Hero.AddItem(AxeItem);
+        if (AxeSlot >= 0)
+            ChangeState(States.EquipAxeShowInventory);
+    }
+
+    void PointAtBag()
+    {
+        tutorial.ShowMessage([Texts.Get("tutorial_pocketed")], canClose: false);
+        hud.StatsAndInv.Active = true;
+        hud.ShowTutorialKnob(0);
+        Bag.butDrop.Interactable = Bag.butDestroy.Interactable = false;
+        HoldHero(true);
+    }
+
+    void PointAtAxe()
+    {
+        hud.ShowTutorialKnob(1);
+        HoldHero(false);
+        hud.RightUpMask.Active = true;
+        if (AxeSlot is > 0 and var slot)
+        {
+            (Hero.inventory[0], Hero.inventory[slot]) = (Hero.inventory[slot], Hero.inventory[0]);
+            Bag.UpdateInventorySlots();
+        }
+        Bag.OnSlotDown(0);
+    }
+
+    void PointAtEquipButton()
+    {
+        hud.ShowTutorialKnob(2);
+        HoldHero(true);
+    }
+
+    void WatchInventory()
+    {
+        bool isOpen = Session.screenState == GameManager.ScreenStates.INVENTORY;
+        if (state == States.EquipAxeShowInventory)
+        {
+            if (isOpen)
+                tutorial.RequestMessage(closeAnyway: true);
+        }
+        else if (AxeIsInHand)
+            ChangeState(States.KillMobs);
+        else if (state == States.EquipAxeSelectAxe && Bag.selectedIndex == 0)
+            ChangeState(States.EquipAxeEquip);
+        else if (state == States.EquipAxeEquip)
+        {
+            // A player who has shut the bag too early is shown the way back to it.
+            hud.ShowTutorialKnob(isOpen ? 2 : 0);
+            if (isOpen && (Bag.selectedIndex != AxeSlot || !Bag.details.Active))
+                Bag.OnSlotDown(AxeSlot);
+        }
+    }
+
+    void FinishEquipping()
+    {
+        HoldHero(false);
+        hud.RightUpMask.Active = false;
+        hud.ShowTutorialKnob(TutorialHud.NoKnob);
+        Bag.butDrop.Interactable = Bag.butDestroy.Interactable = true;
+        Session.ShowInventory(false);
+        Mentor.dialogueIndex = 3;
+        UO.OnUse();
+    }
+}
