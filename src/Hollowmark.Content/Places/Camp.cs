@@ -89,7 +89,7 @@ static class Camp
         camp.bl_forge_flame = camp.blacksmith_forge.Object.Flame(size: 0.9f, radius: 4.5f, at: (0, -0.1f));
         camp.bl_forge_furs = Prop(hearth + (-1.2f, -0.1f), "bellows", order: -1).Object;
 
-        camp.blacksmith_anvil = Furniture(stage['A'] + (-0.9f, 0), "anvil").Child(Look)!.Require<SpriteRenderer>();
+        camp.blacksmith_anvil = Furniture(stage['A'] + (-0.9f, 0), "anvil").Child(Face)!.Require<SpriteRenderer>();
         (camp.bl_anvil_wood, camp.bl_anvil_wood2, camp.bl_anvil_normal) = (Drawing("anvil_block"), Drawing("anvil_plated"), Drawing("anvil"));
         camp.blacksmith_anvil_stuff = camp.blacksmith_anvil.Object.Picture("work_blade", order: 1);
         camp.blacksmith_anvil_stuffSprites = [Drawing("work_blade"), Drawing("work_hammer"), Drawing("work_horseshoe")];

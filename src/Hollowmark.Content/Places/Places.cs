@@ -65,5 +65,20 @@ sealed class Places : IContentModule
             (guard.disableWalking, guard.chance, guard.lvl_mod) = (true, 0.75f, 1);
     }
 
-    static void BuildUndeadTomb() => throw new NotImplementedException();
+    /// <summary>A small crypt, full of coffins.</summary>
+    static void BuildUndeadTomb()
+    {
+        FloorScenes.Build(
+            Dungeons.Crypt with
+            {
+                Location = Locations.subloc_undeadTomb,
+                Size = MapSizes.verySmall,
+                Rooms = 5,
+                Monsters = 16,
+                Containers = ("Coffin CryptBowl SkullsPit", "Coffin Chest2", "Chest3 ChestArts"),
+                Gates = "Return_Gates",
+            }
+        );
+        Scenes.FindAll<GameManager>(includeInactive: true).Single().locationType = LocationTypes.generatedSublocation;
+    }
 }

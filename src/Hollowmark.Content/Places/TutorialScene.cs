@@ -58,6 +58,7 @@ static class TutorialScene
         AddRatHoles(stage, script);
         AddDen(stage, script);
         AddHud(stage.Session, script);
+        StartClassScreen.Build();
     }
 
     static void AddYard(Stage stage, Script script)
