@@ -6,11 +6,15 @@ static class FortressMap
     const int Stages = 4;
     const float PictureSize = 168;
     const float KeepSize = 225;
+    const float FirstViewRise = 70;
     const int GuildLevelsPerKeepStage = 30;
+
+    static ControlLook PlotLook => field ??= new ControlLook { Ring = Art.Get("fortress/chosen"), RingReach = 21, Disabled = Color.White };
 
     public static void Build(SceneObject parent, BaseManager hub)
     {
         hub.map = parent.ScrollArea(FortressPlan.MapSize).Stretched();
+        hub.map.Content.Offset = (0, -FirstViewRise);
         SceneObject land = hub.map.Content.Backed(Art.Get("fortress/land")).Object;
 
         // Layers, so that no road covers a plot and no building covers a neighbour's label.
@@ -44,6 +48,7 @@ static class FortressMap
     static Building Plot(SceneObject parent, BuildingSite site)
     {
         Button button = parent.Box(site.Id).Sized(128, 128).On(site.Place).Backed(null).AsButton();
+        button.Look = PlotLook;
         return button.Object.Add(
             new Building
             {
@@ -68,6 +73,7 @@ static class FortressMap
         SceneObject plaque = place.Row("Level", align: Anchor.Center).At(Anchor.Bottom, 0, -6).Tall(28).Padded(new Insets(10, 0));
         plaque.Add(new Image { Sprite = Skin.Well });
         building.txt = plaque.Label(align: Anchor.Center).Strong().WithOutline().OneLine();
+        building.lockIcon = place.Icon("lock", 26).Tinted(Color.White.WithAlpha(0.45f)).At(Anchor.Bottom, 0, 20).Object;
         building.PlusIcon = place.Icon(Art.Get("fortress/plus"), 30, "PlusIcon").At(Anchor.BottomRight, -4, 4).Object;
     }
 

@@ -70,6 +70,7 @@ public sealed class FortressScene : IContentModule
         gauge.Bar(Skin.Gold, out hub.imgGold, height: 16);
         hub.coinsGamepadIcon = face.PadIcon(KeyID.Btn_Y).At(Anchor.TopRight, 8, 8).Object;
         hub.btnGold = face.AsButton(hub.GetCurGold).PointerOnly();
+        hub.btnGold.Look = new ControlLook { Disabled = new Color(0.6f, 0.6f, 0.6f) };
 
         var graph = new AnimatorGraph("mine");
         graph.State("Empty").To("Ready", When.True("Ready"));
@@ -102,7 +103,7 @@ public sealed class FortressScene : IContentModule
         hub.updBtn_prev.PadIcon(KeyID.L2).At(Anchor.Top, 0, 32);
         hub.updBtn_next.PadIcon(KeyID.R2).At(Anchor.Top, 0, 32);
 
-        SceneObject buy = panel.Column("Buy", gap: 0, Anchor.Center).Backed(Skin.Button()).Tall(68);
+        SceneObject buy = panel.Column("Buy", gap: 0, Anchor.Center).Backed(Skin.Plate, Color.Hex("#3f6b36")).Tall(68);
         hub.butBuyText = buy.Label(size: Skin.HeadingSize, align: Anchor.Center).Strong().WithOutline();
         hub.butPriceText = buy.Label(size: 18, align: Anchor.Center).WithOutline();
         buy.Icon("hammer", 36).At(Anchor.Left, 18);

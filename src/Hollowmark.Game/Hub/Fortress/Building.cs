@@ -53,6 +53,7 @@ public sealed class Building : Component
     public Image colorMod = null!;
     public Label txt = null!;
     public SceneObject PlusIcon = null!;
+    public SceneObject lockIcon = null!;
     public Sprite butImageClosed = null!;
     public Sprite butImageOpened = null!;
     public Sprite butImageOpened_CanBuild = null!;
@@ -83,7 +84,7 @@ public sealed class Building : Component
     {
         bool built = lvl > 0;
         button.Interactable = !IsLocked;
-        PlusIcon.Active = CanBeRaised;
+        (PlusIcon.Active, lockIcon.Active) = (CanBeRaised, IsLocked);
         txt.Text =
             IsFinished ? "<color=orange><size=23>MAX</size></color>"
             : built ? lvl.ToString()
