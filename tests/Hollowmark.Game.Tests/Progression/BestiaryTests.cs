@@ -156,7 +156,7 @@ public class BestiaryTests
             () =>
             {
                 Meet(60, Roster.Catalogued);
-                Device.InputType.Value = (int)GameManager.InputTypes.GAMEPAD;
+                Device.Input.Value = (int)GameManager.InputTypes.GAMEPAD;
             }
         );
         void Press(params PadButton[] buttons) => Array.ForEach(buttons, button => game.Press(button, 0.1f));

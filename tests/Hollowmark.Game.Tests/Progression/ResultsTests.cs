@@ -39,7 +39,7 @@ public class ResultsTests
             Stats.Add(StatisticTypes.coins, 12345);
         });
         (game.Hero.killedMobs_normal, game.Hero.killedMobs_elite, game.Hero.killedMobs_bosses) = (40, 2, 1);
-        game.Hero.Player.score = 12340;
+        game.Hero.Player.AddScore(12340);
         Mob rat = Catalogue.Require<Mob>("Rat").Spawn(game.Hero.Position + Vec2.Right);
         game.Step(3);
         game.Hero.HP_cur = 1;

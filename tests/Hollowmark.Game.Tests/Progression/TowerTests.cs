@@ -119,7 +119,7 @@ public class TowerTests
     [Fact]
     public void The_pad_alone_sets_the_tower_up()
     {
-        using var game = OpenSetup(() => Device.InputType.Value = (int)GameManager.InputTypes.GAMEPAD);
+        using var game = OpenSetup(() => Device.Input.Value = (int)GameManager.InputTypes.GAMEPAD);
         void Press(params PadButton[] buttons) => Array.ForEach(buttons, button => game.Press(button, 0.2f));
 
         Press(PadButton.South, PadButton.LeftTrigger, PadButton.Down, PadButton.South);

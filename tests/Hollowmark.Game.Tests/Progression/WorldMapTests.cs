@@ -117,7 +117,7 @@ public class WorldMapTests
     [Fact]
     public void The_pad_alone_picks_a_place_turns_the_tabs_and_starts()
     {
-        using var game = OpenMap(() => Device.InputType.Value = (int)GameManager.InputTypes.GAMEPAD);
+        using var game = OpenMap(() => Device.Input.Value = (int)GameManager.InputTypes.GAMEPAD);
         game.Press(PadButton.Left);
         Assert.Equal((Locations.catacombs, true), (World.Selected.location, World.Selected.Endless));
 
