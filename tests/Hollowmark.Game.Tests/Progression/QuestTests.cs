@@ -112,15 +112,15 @@ public class QuestTests
             arrange: () =>
             {
                 Progress.Building("base").Value = 1;
-                Progress.Int("radiantQuest_DAY").Value = Scenario.DefaultDate.DayOfYear;
+                Progress.MaxRaids.Value = 9;
+                Progress.QuestDay.Value = Scenario.DefaultDate.DayOfYear;
                 Post(QuestTypes.MOVE_TO_FLOOR, "crypt", 5);
                 Post(QuestTypes.KILLING_MONSTERS, "Rat", 20, reward: 30).SetValue(20);
             }
         );
         game.Wait(2.5f);
         int gems = Progress.Gems.Value;
-        BaseManager.Instance!.ShowDailyQuestsWithoutChangeState(true);
-        game.Wait(0.5f);
+
         game.Picture("quests-board");
 
         game.Click("Claim");
