@@ -8,6 +8,9 @@ sealed partial class WorldScene : IContentModule
     const float PanelWidth = 420;
     const float MarkerSize = 60;
 
+    /// <summary>Canvas units to one of the map's, so that the island's whole width shows beside the panel.</summary>
+    const float MapScale = 0.86f;
+
     static readonly Color Sea = Color.Hex("#121a2c");
 
     public void Register() => Scenes.Add(SceneNames.World, Build);
@@ -46,7 +49,7 @@ sealed partial class WorldScene : IContentModule
     static void BuildMap(SceneObject view, WorldManager world)
     {
         Sprite terrain = Art.Get("world/terrain");
-        world.map = view.ScrollArea(terrain.SizeInUnits).Stretched();
+        world.map = view.ScrollArea(terrain.SizeInUnits * MapScale).Stretched();
         SceneObject land = world.map.Content.Object;
         land.Image(terrain, "Terrain").Stretched();
         world.worldButtons = [.. WorldRow.All.Select(row => Landmark(land, row))];
@@ -63,18 +66,19 @@ sealed partial class WorldScene : IContentModule
             return null;
         Sprite drawing = Art.Get("world/" + row.Landmark);
         Vec2 middle = (drawing.Corner + drawing.Size / 2) * Sprite.UnitsPerCell;
-        Image picture = land.Image(drawing, row.Landmark + " picture").Sized(drawing.SizeInUnits.x, drawing.SizeInUnits.y);
+        (float width, float height) = drawing.SizeInUnits * MapScale;
+        Image picture = land.Image(drawing, row.Landmark + " picture").Sized(width, height);
         return Pinned(picture, row.At + new Vec2(middle.x, -middle.y - MarkerSize / 2)).Object;
     }
 
     static LocationsClass Marker(WorldManager world, WorldRow row, int index)
     {
         string name = row.Location + (row.Endless ? " endless" : "");
-        SceneObject marker = Pinned(world.locationsButtonsRoot.Box(name).Sized(MarkerSize, MarkerSize), row.At).Backed(Skin.Circle);
+        SceneObject marker = Pinned(world.locationsButtonsRoot.Box(name).Sized(MarkerSize, MarkerSize), row.At).Backed(Art.Get("world/disc"));
         marker.Image(Art.Get(row.Endless ? "world/rim_endless" : row.BossCounter != "" ? "world/rim_boss" : "world/rim"), "Rim").Stretched(-8);
-        Image icon = marker.Icon().Stretched(8);
+        Image icon = marker.Icon().Stretched(7);
         marker.Bar(Skin.Gold, out Image progress, height: 10).At(Anchor.Bottom, y: -18).Wide(MarkerSize);
-        marker.AsButton(() => world.ButtonLocation(index)).Look = new ControlLook();
+        marker.AsButton(() => world.ButtonLocation(index)).Look = new ControlLook { Resting = Color.White, Hovered = new Color(1.25f, 1.25f, 1.25f) };
         UiEvents.Of(marker).Selected = () =>
         {
             if (UiFocus.Steered)
@@ -101,7 +105,7 @@ sealed partial class WorldScene : IContentModule
         where T : EngineObject
     {
         UiRect rect = Ui.RectOf(element.At(Anchor.TopLeft));
-        (rect.Pivot, rect.Offset) = (Vec2.One / 2, new Vec2(point.x, -point.y));
+        (rect.Pivot, rect.Offset) = (Vec2.One / 2, new Vec2(point.x, -point.y) * MapScale);
         return element;
     }
 
