@@ -51,7 +51,7 @@ public static partial class BestiaryScreen
         SceneObject stage = figures.Box("Portrait").Growing();
         stage.Add<UiMask>();
         details.img_locationBackground = stage.Backdrop(LocationArt.PlainFloor);
-        details.img_creaturePreview = stage.Icon(size: 150);
+        details.img_creaturePreview = stage.Icon(size: 190);
         SceneObject kills = stage.Row("Kills", gap: 4).At(Anchor.BottomRight, -8, 6);
         kills.Icon("skull", 22);
         details.txt_score = kills.Label().Strong().WithOutline();

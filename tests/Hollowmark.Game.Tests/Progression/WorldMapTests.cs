@@ -38,7 +38,7 @@ public class WorldMapTests
         game.Wait(2);
         game.Picture("world-new");
         Assert.True(game.Reads("1 of 14"));
-        Assert.False(game.IsShown("prison") || game.IsShown("Bestiary") || game.IsShown("Online"));
+        Assert.All(["Markers/prison", "Details/Bestiary", "Details/Online"], name => Assert.False(game.IsShown(name)));
 
         game.Click("Start");
         game.UntilScene("floor_catacombs");

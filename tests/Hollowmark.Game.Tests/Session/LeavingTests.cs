@@ -169,7 +169,7 @@ public class LeavingTests
         using var game = Start(OnThirdFloor, scene: scene);
         GameLoop.SetFocus(false);
         GameLoop.SetFocus(true);
-        Assert.False(DungeonSaving.HaveSave() || DungeonSaving.HaveStaticSave());
+        Assert.False(DungeonSaving.HaveSave || DungeonSaving.HaveStaticSave);
         game.Restart();
         AssertRunIsOver();
     }
