@@ -67,6 +67,9 @@ public sealed partial class GameManager
     {
         if (Rebinding.Listening || (PauseGO.Active && (LeaveWarning.Active || SaveWarning.Active || settings.HasOpenWindow)))
             return;
+        // Escape is the cancel key too, and these windows answer that themselves.
+        if (Keyboard.WentDown(Key.Escape) && (InventoryGO.Active || ChestScreen.Active || ForgeIsOpen))
+            return;
         if (screenState == ScreenStates.INPUT_SETTINGS)
             StickSettings(false);
         else if (HelloWorldGo != null && HelloWorldGo.Active)
