@@ -74,7 +74,7 @@ public sealed class GameHost : Xna.Game, IWindow
     protected override void Update(Xna.GameTime gameTime)
     {
         NoticeSize();
-        input.Poll(IsActive);
+        input.Poll();
         for (int due = pacer.TakeDueFrames(); due > 0; due--)
             Step();
         speakers.Follow();

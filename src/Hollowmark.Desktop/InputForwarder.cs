@@ -40,12 +40,13 @@ sealed class InputForwarder
         window.KeyDown += (_, press) => Report(press.Key, down: true);
         window.KeyUp += (_, release) => Report(release.Key, down: false);
         window.TextInput += (_, typed) => VirtualDevices.Type(typed.Character);
+        MouseClicks.Forward();
     }
 
     /// <summary>Reports only what has changed, so that a tool may press virtual devices beside the real ones.</summary>
-    public void Poll(bool focused)
+    public void Poll()
     {
-        PollMouse(focused);
+        PollMouse();
         PollGamepad();
         PollTouches();
     }
@@ -97,24 +98,14 @@ sealed class InputForwarder
             });
     }
 
-    void PollMouse(bool focused)
+    void PollMouse()
     {
         XnaInput.MouseState now = XnaInput.Mouse.GetState();
         if (now.Position != mouse.Position)
             VirtualDevices.MoveMouse(FromTopLeft(now.X, now.Y));
         if (now.ScrollWheelValue != mouse.ScrollWheelValue)
             VirtualDevices.TurnWheel((now.ScrollWheelValue - mouse.ScrollWheelValue) / WheelUnitsPerNotch);
-        Report(MouseButton.Left, mouse.LeftButton, now.LeftButton);
-        Report(MouseButton.Right, mouse.RightButton, now.RightButton);
-        Report(MouseButton.Middle, mouse.MiddleButton, now.MiddleButton);
         mouse = now;
-
-        void Report(MouseButton button, XnaInput.ButtonState before, XnaInput.ButtonState after)
-        {
-            bool inside = now.X >= 0 && now.Y >= 0 && now.X < Screen.Width && now.Y < Screen.Height;
-            if (before != after)
-                VirtualDevices.Set(button, after == XnaInput.ButtonState.Pressed && focused && inside);
-        }
     }
 
     void PollGamepad()

@@ -11,7 +11,7 @@ public sealed partial class Scenario
     {
         if (PictureFolder == "")
             return;
-        OffscreenRenderer.SavePng(Path.Combine(PictureFolder, name + ".png"));
+        OffscreenRenderer.Capture().SavePng(Path.Combine(PictureFolder, name + ".png"));
         FailOnErrors();
     }
 

@@ -25,12 +25,12 @@ public static partial class OffscreenRenderer
         renderer = OnOwnThread(() => new FrameRenderer(OpenDevice()));
     }
 
-    /// <summary>Saves the game as it stands, at the size of <see cref="Screen"/>.</summary>
-    public static void SavePng(string path)
+    /// <summary>The game as it stands, at the size of <see cref="Screen"/>.</summary>
+    public static Bitmap Capture()
     {
         Start();
         Smoothing.FrameProgress = 1;
-        OnOwnThread(renderer!.Capture).SavePng(path);
+        return OnOwnThread(renderer!.Capture);
     }
 
     static void Serve()

@@ -63,7 +63,7 @@ static class Studio
 
     public static void Save(string path)
     {
-        OffscreenRenderer.SavePng(path);
+        OffscreenRenderer.Capture().SavePng(path);
         Console.WriteLine(path);
     }
 }

@@ -1,0 +1,38 @@
+using Hollowmark.Desktop;
+
+namespace Hollowmark.Game.Tests;
+
+public sealed class RendererTests : IDisposable
+{
+    // The renderer brings the real font's measures, which the tests after this one must not depend on.
+    readonly ITextMeasurer measurer = TextMeasure.Measurer;
+
+    public void Dispose() => TextMeasure.Measurer = measurer;
+
+    [SkippableFact]
+    public void A_light_stops_at_a_wall_while_flames_and_the_interface_shine_by_themselves()
+    {
+        Skip.If(Record.Exception(OffscreenRenderer.Start) != null, "There is no OpenGL to draw with.");
+        using var game = Scenario.Empty(() =>
+        {
+            var room = new SceneObject("Room");
+            room.Add(new Camera());
+            room.Add(new Lighting { Ambient = Color.Black });
+            room.Add(new Light { Radius = 8 });
+            room.AddChild("Floor").Show("skin/flat", default).Object.LocalScale = Vec2.One * 60;
+            room.AddChild("Wall", new Vec2(1.5f, 0)).Add(ShadowCaster.Box(0.5f, 2));
+            room.AddChild("Flame", new Vec2(6, 0)).Show("skin/circle", SortingLayer.Effects).Color = Color.Red;
+            Ui.Canvas().Image().Tinted(Color.Blue).At(Anchor.TopLeft).Sized(40, 40);
+        });
+
+        Bitmap picture = OffscreenRenderer.Capture();
+        (int R, int G, int B) At(Vec2 screen) =>
+            picture.Pixels[(picture.Height - 1 - (int)screen.y) * picture.Width + (int)screen.x] is var pixel ? (pixel.R, pixel.G, pixel.B) : default;
+        (int R, int G, int B) InWorld(float x) => At(Camera.Main!.WorldToScreen(new Vec2(x, 0)));
+
+        Assert.True(InWorld(-1).G > InWorld(-4).G && InWorld(-4).G > 30, "The light fades with distance.");
+        Assert.True(InWorld(4).G < 5, "The wall casts a shadow.");
+        Assert.Equal((255, 0, 0), InWorld(6));
+        Assert.Equal((0, 0, 255), At(new Vec2(10, Screen.Height - 10)));
+    }
+}
