@@ -6,6 +6,7 @@ namespace Hollowmark.Content;
 public sealed record Dungeon(Locations Location, MapTypes Map, MapSizes Size, int Rooms, int Monsters)
 {
     public string Scene { get; init; } = SceneNames.FloorPrefix + Location;
+    public LocationTypes Type { get; init; } = LocationTypes.generatedDungeon;
     public DungeonTheme Theme => Themes.Of(Map);
 
     /// <summary>The cells of rock kept between plain rooms.</summary>

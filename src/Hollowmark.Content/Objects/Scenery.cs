@@ -37,7 +37,7 @@ sealed class Scenery : IContentModule
         Define("Bonfire", root => Fire(root, "bonfire", size: 1.2f, radius: 7));
         Define("Brazier", root => Fire(root, "brazier", size: 0.9f, radius: 6));
         Define("BrazierSkulls", root => Fire(root, "brazier_skulls", size: 0.9f, radius: 5.5f, Coldfire, "#e8792f>#3f7fd1 #fbe38a>#b9f1f7"));
-        Define("Tent", root => root.Solid(new BoxCollider { Size = (1.7f, 1.3f) }).Picture("tent"));
+        Define("Tent", BuildTent);
 
         Define("CatacombsOnWall_Slime_NoLight", root => root.Fitting("slime_patch"));
         Define("CatacombsOnWall_SlimeLight", root => Growth(root, "slime_patch", null, Venom));
@@ -63,6 +63,16 @@ sealed class Scenery : IContentModule
         root.Flame(size, radius, color);
         // On the layer of breakables, so that it stands in the way without counting as a wall.
         root.Solid(0.34f).Child("Solid")!.Layer = Layers.Destructible;
+    }
+
+    /// <summary>Open towards +x. Its canvas fades while the hero is under it.</summary>
+    static void BuildTent(SceneObject root)
+    {
+        root.Decal("bedroll", "Bedroll");
+        foreach (float side in (float[])[-0.62f, 0.62f])
+            root.Solid(new BoxCollider { Size = (1.6f, 0.1f), Offset = (0, side) });
+        root.Solid(new BoxCollider { Size = (0.1f, 1.2f), Offset = (-0.78f, 0) });
+        root.Zone("Inside", size: (1.2f, 0.4f)).Add(new House { roofGo = root.Picture("tent", layer: SortingLayer.Above).Object });
     }
 
     static SceneObject Growth(SceneObject root, string drawing, string? swaps, Color light)

@@ -66,12 +66,12 @@ sealed class Places : IContentModule
     }
 
     /// <summary>A small crypt, full of coffins.</summary>
-    static void BuildUndeadTomb()
-    {
+    static void BuildUndeadTomb() =>
         FloorScenes.Build(
             Dungeons.Crypt with
             {
                 Location = Locations.subloc_undeadTomb,
+                Type = LocationTypes.generatedSublocation,
                 Size = MapSizes.verySmall,
                 Rooms = 5,
                 Monsters = 16,
@@ -79,6 +79,5 @@ sealed class Places : IContentModule
                 Gates = "Return_Gates",
             }
         );
-        Scenes.FindAll<GameManager>(includeInactive: true).Single().locationType = LocationTypes.generatedSublocation;
-    }
+
 }

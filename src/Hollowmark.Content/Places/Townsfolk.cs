@@ -62,6 +62,11 @@ sealed class Townsfolk : IContentModule
         UO_Shop shop = ObjectKit.Service<UO_Shop>(root, "coin", ("Trade", "Торговать"), "shop_bell");
         (shop._itemsForTrade_all, shop._itemsForTrade_all_Additional, shop.defaultItemsPrice) = (Loot.TraderStock, Loot.TraderStockRare, 1500);
         shop.addItemPricePerFloor = 150;
+
+        SceneObject coin = root.AddChild("Open for business").Add<BillBoard>().Object.Dormant();
+        SpriteRenderer marker = coin.AddChild("Coin", (0, 0.7f)).Add(new SpriteRenderer { Sprite = Skin.Icon("coin"), SortingLayer = SortingLayer.Overlay });
+        marker.Object.LocalScale = Vec2.One * 0.35f;
+        root.Zone("Counter", radius: 1).Add(new ShopTrigger { ShopButton = coin }).Object.Layer = Layers.Usable;
     }
 
     static void BuildBlacksmith(SceneObject root)

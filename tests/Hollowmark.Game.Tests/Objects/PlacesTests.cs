@@ -1,0 +1,89 @@
+namespace Hollowmark.Game.Tests.Objects;
+
+public sealed class PlacesTests
+{
+    [Theory]
+    [InlineData(0, "Bonfire")]
+    [InlineData(1, "Cauldron_Health_NoSpawner NPC_Blacksmith _Trader")]
+    [InlineData(2, "Cauldron_Health_NoSpawner CharacterChest NPC_Blacksmith _Trader")]
+    [InlineData(4, "Cauldron_Health_NoSpawner CharacterChest CharacterChest_2_Variant NPC_Blacksmith _Trader")]
+    public void The_camp_grows_with_the_fortress(int level, string expected)
+    {
+        using Scenario game = Camp(level);
+        game.Picture($"camp_{level}");
+        string[] optional = ["Bonfire", "Cauldron_Health_NoSpawner", "CharacterChest", "CharacterChest_2_Variant", "NPC_Blacksmith", "_Trader"];
+        Assert.Equal(expected.Split(' '), optional.Where(game.IsShown));
+    }
+
+    [Fact]
+    public void A_camp_has_no_trader_after_one_was_killed_and_no_stairs_after_a_boss_from_the_map()
+    {
+        using Scenario game = Camp(level: 3, () => (Device.TraderAnger.Value, Device.BossFromWorldMap.Value) = (NPC.TraderIsDead, true));
+        Assert.False(game.IsShown("_Trader") || game.IsShown("Stairs"));
+    }
+
+    [Fact]
+    public void The_guide_takes_the_hero_home()
+    {
+        using Scenario game = Camp(level: 0);
+        game.Use(game.Find("NPC_Guide"));
+        game.Until(() => DialogueSystem.Instance!.currentButtons.Count > 0);
+        game.Press(Key.Digit2);
+        game.Until(() => Progress.RaidHero(0).Value != "");
+    }
+
+    [Theory]
+    [InlineData("_treasury1")]
+    [InlineData("_treasury3")]
+    [InlineData("_treasury4")]
+    public void The_plates_of_a_treasury_can_be_walked_to_and_unlock_its_vaults(string scene)
+    {
+        using var game = new Scenario(scene, CharacterClasses.WARRIOR);
+        game.Wait(1);
+        game.Hero.Immortal = true;
+        LM_TreasuryManager treasury = Scenes.Find<LM_TreasuryManager>()!;
+        var player = new Player(game, GameManager.InputTypes.PC);
+        foreach ((string plate, UO_Door door) in new[] { ("OpenDoorLeft", treasury.doorLeft!), ("OpenDoorRight", treasury.doorRight!) })
+        {
+            Assert.Equal((true, 0), (door.needKey, Opened()));
+            player.WalkTo(game.Find(plate).Position, until: () => !door.needKey);
+        }
+        Assert.Equal(1, Opened());
+
+        static int Opened() => (int)CharacterStatisticDatabase.Load().GetValue_Main(StatisticTypesChilds.floors_treasutres);
+    }
+
+    [Fact]
+    public void The_testing_hall_starts_the_hero_on_one_of_its_points()
+    {
+        using var game = new Scenario("_testingHall", CharacterClasses.WARRIOR);
+        game.Wait(1);
+        game.Picture("hall");
+        Assert.Contains(Scenes.Find<LocationManager_ArenaTestinghall>()!.defaultPositions, start => start == game.Hero.Position);
+    }
+
+    [Theory]
+    [InlineData(1, 25, 0.1f)]
+    [InlineData(47, 25, 0.9f)]
+    [InlineData(50, 25, 1)]
+    [InlineData(10, 24, 0.4f)]
+    [InlineData(2, 0, 0.4f)]
+    public void A_map_entry_measures_a_raid_against_the_next_milestone(int cleared, int record, float fill) =>
+        Assert.Equal(fill, LocationsClass.ProgressBar(cleared, record).Fill);
+
+    static Scenario Camp(int level, Action? arrange = null)
+    {
+        var game = new Scenario(
+            SceneNames.Camp,
+            CharacterClasses.WARRIOR,
+            arrange: () =>
+            {
+                foreach (string building in (string[])["campLevel", "campForge", "trader"])
+                    Progress.Building(building).Value = level;
+                arrange?.Invoke();
+            }
+        );
+        game.Wait(1);
+        return game;
+    }
+}

@@ -1,0 +1,117 @@
+namespace Hollowmark.Game.Tests.Objects;
+
+public sealed class StairsTests
+{
+    [Theory]
+    [InlineData(Locations.catacombs, 4, false, "floor_catacombs", 5, 1, "")]
+    [InlineData(Locations.catacombs, 5, false, "floor_catacombsBoss", 1, 0, "catacombsBoss")]
+    [InlineData(Locations.catacombs, 5, true, "floor_catacombs", 6, 1, "")]
+    [InlineData(Locations.crypt, 9, true, "floor_crypt", 10, 1, "")]
+    [InlineData(Locations.tomb, 6, false, "floor_tomb", 7, 1, "")]
+    [InlineData(Locations.dirtDung, 1, false, "floor_dirtDung", 2, 1, "")]
+    [InlineData(Locations.prison, 5, false, "floor_prisonBoss", 1, 0, "prisonBoss")]
+    [InlineData(Locations.waterDung, 5, false, "floor_waterDungBoss", 1, 0, "waterDungBoss")]
+    [InlineData(Locations.ruins, 5, false, "floor_ruins", 6, 0, "altarOfLight ruinsEndless")]
+    [InlineData(Locations.catacombsBoss, 1, false, "floor_prison", 1, 1, "prison catacombsEndless")]
+    [InlineData(Locations.prisonBoss, 1, false, "floor_waterDung", 1, 1, "tomb prisonEndless")]
+    [InlineData(Locations.waterDungBoss, 1, false, "floor_ruins", 1, 1, "ruins waterDungEndless")]
+    [InlineData(Locations.CUSTOM_MAP, 1, false, "", 1, 1, "")]
+    public void The_stairs_lead_on(Locations from, int depth, bool endless, string next, int nextDepth, int descended, string opened)
+    {
+        using Scenario game = Standing(from, depth);
+        Device.Endless.Value = endless;
+        game.Use(game.Put("Stairs"));
+        Assert.Equal((next, nextDepth, descended), (Progress.ResumeScene.Value, Device.CurrentDepth.Value, Progress.RealDepth.Value));
+        Assert.All(opened.Split(' ', StringSplitOptions.RemoveEmptyEntries), key => Assert.Equal(1, Progress.Int(key).Value));
+    }
+
+    [Fact]
+    public void The_first_boss_leads_through_the_camp_to_the_prison()
+    {
+        using Scenario game = Standing(Locations.catacombsBoss, depth: 1);
+        game.Use(game.Put("Stairs"));
+        game.UntilScene(SceneNames.Camp);
+        game.Use(Stairs);
+        game.UntilScene("floor_prison");
+        Assert.Equal(1, Yard.Session.curDungLvl);
+    }
+
+    [Fact]
+    public void The_stairs_refuse_while_their_captain_lives()
+    {
+        using Scenario game = Standing(Locations.crypt, depth: 2);
+        SceneObject stairs = game.Put("Stairs");
+        stairs.Require<UO_Stairs>().mustBeKilled = game.Put("Dummy", distance: 8).Require<Mob>();
+        game.Use(stairs);
+        Assert.False(Fading.Instance!.IsLeaving);
+        Assert.Equal(0, Progress.RealDepth.Value);
+    }
+
+    [Theory]
+    [InlineData("_shop", 0)]
+    [InlineData("_ambush", 0)]
+    [InlineData("_ambush2", 0)]
+    [InlineData("_treasury1", 1)]
+    [InlineData("_treasury3", 1)]
+    [InlineData("_treasury4", 1)]
+    public void An_event_scene_leads_back_into_the_dungeon(string scene, int descended)
+    {
+        using var game = new Scenario(
+            scene,
+            CharacterClasses.WARRIOR,
+            arrange: () => (Device.PreviousScene.Value, Progress.ResumeScene.Value, Device.CurrentDepth.Value) = ("floor_crypt", "floor_crypt", 3)
+        );
+        game.Wait(1);
+        game.Picture(scene);
+        game.Use(Stairs);
+        game.UntilScene("floor_crypt");
+        Assert.Equal((3, descended), (Yard.Session.curDungLvl, Progress.RealDepth.Value));
+    }
+
+    [Theory]
+    [InlineData("SubLocGates_undeadTomb", "locMini_undeadTomb", false, false)]
+    [InlineData("SubLocGates_undeadTomb", "locMini_undeadTomb", true, false)]
+    [InlineData("Camp_Gates", "_shop", false, true)]
+    public void A_gate_leads_out_and_the_floor_waits(string gate, string scene, bool backByGate, bool gateStays)
+    {
+        using var game = new Scenario("floor_crypt", CharacterClasses.WARRIOR);
+        game.Wait(1);
+        Scenes.FindAll<UO_Move_to_Location>().ForEach(other => other.Object.Destroy());
+        (Vec2 stairs, int monsters) = (Stairs.Position, Yard.Session.mobsGo.Count);
+        game.Use(game.Put(gate, distance: 0));
+        game.UntilScene(scene);
+        game.Use(backByGate ? game.Put("Return_Gates", distance: 0) : Stairs);
+        game.UntilScene("floor_crypt");
+        Assert.Equal((stairs, monsters, 1), (Stairs.Position, Yard.Session.mobsGo.Count, Yard.Session.curDungLvl));
+        Assert.Equal(gateStays, Scenes.Find<UO_Move_to_Location>() != null);
+        Assert.False(Device.BehindGate.Value);
+    }
+
+    [Theory]
+    [InlineData(2, false, false)]
+    [InlineData(3, false, true)]
+    [InlineData(3, true, false)]
+    public void The_tower_changes_its_location_at_the_end_of_a_stretch_or_sends_a_boss(int depth, bool bosses, bool changes)
+    {
+        using Scenario game = Standing(Locations.crypt, depth);
+        (Progress.TowerMode.Value, Progress.TowerBossMode.Value, Progress.TowerNextDepth.Value) = (true, bosses, 3);
+        Progress.TowerLastLocation.Value = (int)Locations.crypt;
+        game.Use(game.Put("Stairs"));
+        string next = Progress.ResumeScene.Value;
+        Assert.Equal(bosses, WorldManager.AllAwailableBosses.Contains(next) && Progress.TowerBossFightDue.Value);
+        Assert.Equal(changes, Progress.TowerNextDepth.Value > 3);
+        Assert.Equal(!bosses && !changes, next == "floor_crypt");
+    }
+
+    static SceneObject Stairs => Scenes.FindByTag(Tags.Stairs)!;
+
+    /// <summary>The yard, passing for a floor of a location.</summary>
+    static Scenario Standing(Locations location, int depth)
+    {
+        Scenario game = Yard.Open(() => Device.CurrentDepth.Value = depth);
+        bool generated = Dungeons.All.Any(dungeon => dungeon.Location == location);
+        (Yard.Session.location, Yard.Session.BossArena) = (location, !generated);
+        Yard.Session.locationType = generated ? LocationTypes.generatedDungeon : LocationTypes.bossArena;
+        return game;
+    }
+}

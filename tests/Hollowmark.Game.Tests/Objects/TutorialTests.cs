@@ -1,0 +1,109 @@
+using static Hollowmark.Game.GameManager.InputTypes;
+using static Hollowmark.Game.LocationManager_TutorialLight;
+
+namespace Hollowmark.Game.Tests.Objects;
+
+public sealed class TutorialTests
+{
+    static LocationManager_TutorialLight Script => Scenes.Find<LocationManager_TutorialLight>()!;
+
+    [Theory]
+    [InlineData(PC, true)]
+    [InlineData(GAMEPAD, true)]
+    [InlineData(STICK, true)]
+    [InlineData(STICK, false)]
+    public void A_new_player_gets_from_the_greeting_to_the_catacombs(GameManager.InputTypes input, bool runs)
+    {
+        using var game = new Scenario(SceneNames.Tutorial, arrange: () => Device.InputType.Value = (int)input);
+        var player = new Player(game, input);
+        game.Wait(1);
+
+        LearnToStrike(game, player, Reach);
+        LearnToEquip(game, player, Reach);
+        KillTheRats(game, player, Reach);
+        player.WalkTo((64, 24), until: () => DialogueSystem.Instance!.show, runs);
+        player.TalkTo(Script.Mentor);
+        KillTheKing(game, player, Reach);
+
+        player.WalkTo(StairsPoint, until: () => Yard.Session.usableObjectTarget?._IUO is UO_Stairs);
+        game.Until(() => !Script.Mentor.Object.Active);
+        player.Use();
+        game.Wait(1);
+        game.Picture($"tutorial_{input}_classes");
+        player.Choose(PassiveSkillsUI.Instance!.GetInChildren<Button>()!);
+        game.UntilScene("floor_catacombs");
+        Assert.True(Progress.TutorialDone.Value && Progress.TutorialComplete.Value);
+
+        void Reach(States state)
+        {
+            game.Until(() => Script.state == state, seconds: 3, what: $"{state}, but {Script.state}");
+            game.Wait(0.5f);
+            game.Picture($"tutorial_{input}_{(int)state:00}");
+        }
+    }
+
+    static void LearnToStrike(Scenario game, Player player, Action<States> reach)
+    {
+        reach(States.Initialize);
+        for (int press = 0; press < 12 && Script.state == States.Initialize; press++)
+        {
+            player.Confirm();
+            game.Wait(0.3f);
+        }
+        reach(States.MoveToMe);
+        player.TalkTo(Script.Mentor);
+        reach(States.FightLightStrike);
+        player.Fight(() => [Script.Dummy.Object], until: () => Script.state != States.FightLightStrike);
+        reach(States.ReturnAfterLightStrike);
+        player.TalkTo(Script.Mentor);
+    }
+
+    static void LearnToEquip(Scenario game, Player player, Action<States> reach)
+    {
+        game.Hero.AddItem(Items.Get("silver"));
+        reach(States.GiveAxe);
+        game.Wait(1);
+        if (Script.state == States.GiveAxe)
+        {
+            player.WalkTo(Script.AxeDrop.Position, until: () => Yard.Session.tempItem != null || Script.state != States.GiveAxe);
+            if (Script.state == States.GiveAxe)
+                player.Use();
+        }
+        reach(States.EquipAxeShowInventory);
+        player.OpenBag();
+        reach(States.EquipAxeEquip);
+        Assert.NotSame(Script.AxeItem, game.Hero.inventory[0]);
+        player.Choose(Yard.Session.Inventory.butEquip);
+        reach(States.KillMobs);
+        player.TalkTo(Script.Mentor);
+    }
+
+    static void KillTheRats(Scenario game, Player player, Action<States> reach)
+    {
+        reach(States.KillThisRats);
+        player.Fight(() => Script.Rats, until: () => Script.state != States.KillThisRats);
+        reach(States.KillRatsDONE);
+        player.TalkTo(Script.Mentor);
+        reach(States.KillThemAll2);
+        player.Fight(() => [Script.chestWithShield.Object], until: () => Script.chestWithShield == null);
+        game.Wait(0.2f);
+        Assert.True(game.Hero.InventoryContainsItem(Items.Get("plank_shield")) || Yard.Lying().Exists(drop => drop.item is SO_ItemShield));
+        player.Fight(() => Script.Rats2, until: () => Script.state != States.KillThemAll2);
+        reach(States.TalkWithMentor2);
+    }
+
+    static void KillTheKing(Scenario game, Player player, Action<States> reach)
+    {
+        reach(States.KillBossStart);
+        player.HearOut();
+        reach(States.KillBossProcess);
+        player.WalkTo(game.Hero.Position + (0, 2), until: () => false, running: true);
+        Assert.Equal(States.KillBossProcess, Script.state);
+        player.Fight(() => [Script.Boss.Object], until: () => Script.state != States.KillBossProcess);
+        reach(States.RUN);
+        Assert.DoesNotContain(Scenes.FindAll<Mob>(), mob => mob.creatureID == "Rat");
+        Assert.True(Catalogue.Require<Mob>("Rat") is { alive: true, HP: > 0 });
+        player.TalkTo(Script.Mentor);
+        reach(States.END);
+    }
+}

@@ -1,0 +1,160 @@
+namespace Hollowmark.Game.Tests.Objects;
+
+public sealed class UsableTests
+{
+    [Fact]
+    public void An_altar_blesses_once_and_may_draw_monsters()
+    {
+        using Scenario game = Yard.Open();
+        SceneObject fire = game.Put("CursedBonfireOBJ");
+        game.Use(fire);
+        Assert.True(game.Hero.BuffsContainsType(BuffTypes.AddDefenseAndDamage));
+        game.Until(() => Scenes.FindAll<Mob>().Count > 0);
+
+        game.StandAt(fire.Position + (-4, 0));
+        game.StandAt(fire.Position + (-0.75f, 0));
+        Assert.Null(Yard.Session.usableObjectTarget);
+    }
+
+    [Fact]
+    public void A_summoning_altar_calls_the_deepest_row_and_dismisses_the_last_companions()
+    {
+        using Scenario game = Yard.Open(() => Device.CurrentDepth.Value = 5);
+        game.Use(game.Put("Altar_CatacombsDeadPit"));
+        List<SceneObject> first = [.. game.Hero.Player.PetsFromAltars];
+        Assert.Equal(["Skeleton", "SkeletonArcher"], first.Select(pet => pet.TemplateName));
+        Assert.All(first, pet => Assert.Equal(c.Factions.Human, pet.Require<Mob>().faction));
+
+        game.Use(game.Put("Altar_PoisonSlime", distance: 5));
+        Assert.All(first, pet => Assert.True(pet == null || !pet.Active));
+        Assert.Equal(["Slime", "Slime"], game.Hero.Player.PetsFromAltars.Select(pet => pet.TemplateName));
+    }
+
+    [Fact]
+    public void Every_torch_that_is_taken_down_gives_a_torch()
+    {
+        using Scenario game = Yard.Open();
+        SceneObject bracket = game.Put("TorchActive");
+        UO_Torch torch = bracket.Require<UO_Torch>();
+        game.Use(bracket);
+        ItemDrop found = Assert.Single(Yard.Lying());
+        Assert.False(torch.active || found.isPlayerDrop);
+
+        found.Object.Root.Position += (4, 3);
+        game.Hero.AddItem(torch.torchItem);
+        game.Use(bracket);
+        Assert.True(torch.active);
+        Assert.False(game.Hero.InventoryContainsItem(torch.torchItem));
+
+        game.Use(bracket);
+        Assert.Equal([false, true], Yard.Lying().Select(drop => drop.isPlayerDrop));
+    }
+
+    [Fact]
+    public void An_opened_chest_lets_out_all_of_its_loot()
+    {
+        using Scenario game = Yard.Open();
+        Container chest = game.Put("Chest1").Require<Container>();
+        chest.droped.AddRange(Enumerable.Range(0, 3).Select(_ => Items.Get("hatchet").CreateDrop().Dormant()));
+        List<SceneObject> loot = chest.droped.FindAll(drop => drop.GetInChildren<ItemDrop>(includeInactive: true)!.HoldsItem);
+        game.Use(chest.Object);
+        game.Wait(1);
+        Assert.All(loot, drop => Assert.True(drop.Active));
+    }
+
+    [Fact]
+    public void A_door_blocks_until_it_is_opened_and_a_locked_one_is_not_offered()
+    {
+        using Scenario game = Yard.Open();
+        UO_Door door = game.Put("Door", distance: 1.5f).Require<UO_Door>();
+        game.Press(Key.D, seconds: 1);
+        Assert.True(game.Hero.Position.x < door.Position.x);
+
+        game.Press(Key.E);
+        Assert.True(door.opened);
+        door.ChangeNeedKeyState(true);
+        game.Step(2);
+        Assert.Null(Yard.Session.usableObjectTarget);
+        game.Press(Key.D, seconds: 0.6f);
+        Assert.True(game.Hero.Position.x > door.Position.x);
+    }
+
+    [Fact]
+    public void Pads_lead_to_each_other_and_a_lone_one_vanishes()
+    {
+        using Scenario game = Yard.Open();
+        Assert.True(game.Put("RandomTeleport") == null);
+
+        SceneObject[] pads = [.. new[] { 2, 8 }.Select(x => Catalogue.Template("RandomTeleport").Spawn(game.Hero.Position + (x, 0)))];
+        game.Step(2);
+        game.Use(pads[0]);
+        Assert.True(Vec2.Distance(game.Hero.Position, pads[1].Position) < 0.1f);
+        Assert.False(pads[1].Require<UO_RandomTeleport>().canUse);
+        game.Until(() => pads[1].Require<UO_RandomTeleport>().canUse, seconds: 12);
+    }
+
+    [Theory]
+    [InlineData("TrapUsable_Arrows")]
+    [InlineData("TrapUsable_Arrows1to2")]
+    [InlineData("TrapUsable_Arrows2to1")]
+    [InlineData("TrapUsable_Axe")]
+    [InlineData("TrapUsable_Fire")]
+    public void A_lever_turns_its_machine_on_whatever_stands_before_it(string machine)
+    {
+        using Scenario game = Yard.Open();
+        Mob dummy = game.Put("Dummy", distance: 5.5f).Require<Mob>();
+        SceneObject lever = game.Put(machine);
+        game.Wait(2);
+        Assert.Equal(dummy.HP_max, dummy.HP);
+        game.Use(lever);
+        game.Until(() => dummy.HP < dummy.HP_max, seconds: 3);
+        Assert.Equal(game.Hero.HP_max, game.Hero.HP);
+    }
+
+    [Fact]
+    public void The_gong_calls_a_monster_that_counts()
+    {
+        using Scenario game = Yard.Open();
+        game.Use(game.Put("SpawnRandomMob_OnUse"));
+        Assert.Single(Yard.Session.mobsGo);
+    }
+
+    [Theory]
+    [InlineData("helpTable", "TextBox")]
+    [InlineData("CharacterChest", "Chest")]
+    [InlineData("Forge_table", "Forge")]
+    [InlineData("MapOnWall", "Map")]
+    [InlineData("_Trader", "Trade")]
+    [InlineData("NPC_Guide", "Dialogue")]
+    public void Using_it_opens_its_window(string template, string window)
+    {
+        using Scenario game = Yard.Open();
+        game.Use(game.Put(template));
+        game.Wait(0.5f);
+        game.Picture("use_" + window);
+        Assert.True(
+            window switch
+            {
+                "TextBox" => Yard.Session.TextBox.ActiveInScene && Yard.Session.TextBoxText.Text != "",
+                "Chest" => Yard.Session.ChestScreen.ActiveInScene,
+                "Trade" => Yard.Session.Inventory.activeShopObject is { ItemsForTrade.Count: > 0 },
+                "Dialogue" => DialogueSystem.Instance!.show,
+                _ => Yard.Session.screenState != GameManager.ScreenStates.GAME || Clock.Scale == 0,
+            }
+        );
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("<DialogueNode><dialogueEN>")]
+    [InlineData("<Recipe/>")]
+    [InlineData("<DialogueNode><richText>perhaps</richText></DialogueNode>")]
+    public void A_bad_dialogue_file_is_logged_and_the_conversation_ends(string? text)
+    {
+        using Scenario game = Yard.Open();
+        NPC guide = game.Put("NPC_Guide").Require<NPC>();
+        Assert.Contains("guide.xml", game.ExpectError(() => guide.NodesList = [DialogueNode.Load("guide.xml", _ => text)]));
+        game.Use(guide.Object);
+        Assert.False(DialogueSystem.Instance!.show);
+    }
+}
