@@ -50,7 +50,7 @@ public sealed class PlacesTests
         }
         Assert.Equal(1, Opened());
 
-        static int Opened() => (int)CharacterStatisticDatabase.Load().GetValue_Main(StatisticTypesChilds.floors_treasutres);
+        static int Opened() => (int)CharacterStatisticDatabase.GetValue_Main(StatisticTypesChilds.floors_treasutres);
     }
 
     [Fact]

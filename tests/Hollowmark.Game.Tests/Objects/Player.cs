@@ -110,7 +110,7 @@ sealed class Player(Scenario game, GameManager.InputTypes input)
         if (input == GAMEPAD)
         {
             VirtualDevices.TiltLeftStick(way);
-            VirtualDevices.Set(PadButton.LeftStick, running);
+            VirtualDevices.Set(PadButton.LeftStickPress, running);
         }
         else if (input == PC)
         {

@@ -100,7 +100,7 @@ public sealed class TrapTests
     static void PowerTheTraps()
     {
         Progress.TowerMode.Value = true;
-        Catalogue.Require<TowerMod>(nameof(TowerMod.ModTypes.TrapsPower)).SetActive(true);
+        Progress.TowerModState(TowerMod.ModTypes.TrapsPower).Value = (int)TowerMod.ModState.Active;
     }
 
     static Mob Victim(Scenario game, float health, c.Factions side)

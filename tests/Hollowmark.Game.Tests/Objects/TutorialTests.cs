@@ -14,7 +14,7 @@ public sealed class TutorialTests
     [InlineData(STICK, false)]
     public void A_new_player_gets_from_the_greeting_to_the_catacombs(GameManager.InputTypes input, bool runs)
     {
-        using var game = new Scenario(SceneNames.Tutorial, arrange: () => Device.InputType.Value = (int)input);
+        using var game = new Scenario(SceneNames.Tutorial, arrange: () => Device.Input.Value = (int)input);
         var player = new Player(game, input);
         game.Wait(1);
 
