@@ -24,7 +24,7 @@ public static class GameContent
     }
 
     /// <summary>Opens the player's data and asks for the first scene, which the next frame loads.</summary>
-    /// <exception cref="ArgumentException">The options name a scene or a class that does not exist.</exception>
+    /// <exception cref="ArgumentException">The options name a scene that does not exist.</exception>
     /// <exception cref="IOException">The data folder cannot be used; also <see cref="UnauthorizedAccessException"/>.</exception>
     public static void Start(LaunchOptions options)
     {
@@ -44,6 +44,7 @@ public static class GameContent
         Texts.LanguageSource = () => Progress.Lang.Value == 0 ? Language.English : Language.Russian;
         if (options.Seed is { } seed)
             Rng.MakeRepeatable(seed);
+        ReadyHero.Prepare(scene, options.HeroClass);
         Scenes.Load(scene);
     }
 

@@ -31,7 +31,7 @@ public static class CommandLineOptions
         {
             DataFolder = parsed.GetValue(Data) ?? DataFolder.Default,
             Scene = parsed.GetValue(Scene),
-            HeroClass = parsed.GetValue(Class)?.ToString(),
+            HeroClass = parsed.GetValue(Class),
             Seed = parsed.GetValue(Seed),
             Server = parsed.GetValue(Server),
         };

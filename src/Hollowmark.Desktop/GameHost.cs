@@ -52,6 +52,9 @@ public sealed class GameHost : Xna.Game, IWindow
     /// <summary>Plays one frame. A tool that drives the game puts its own step here.</summary>
     public Action Step { get; init; } = GameLoop.Frame;
 
+    /// <summary>False leaves the devices to a tool that presses them itself.</summary>
+    public bool ReadsDevices { get; init; } = true;
+
     public void SetMode(int width, int height, bool fullScreen)
     {
         if (isSizeFixed)
@@ -74,7 +77,8 @@ public sealed class GameHost : Xna.Game, IWindow
     protected override void Update(Xna.GameTime gameTime)
     {
         NoticeSize();
-        input.Poll();
+        if (ReadsDevices)
+            input.Poll();
         for (int due = pacer.TakeDueFrames(); due > 0; due--)
             Step();
         speakers.Follow();

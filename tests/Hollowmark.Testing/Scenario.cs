@@ -31,7 +31,7 @@ public sealed partial class Scenario : IDisposable
         options = new()
         {
             DataFolder = dataFolder ?? ownFolder!,
-            HeroClass = hero?.ToString(),
+            HeroClass = hero,
             Seed = seed,
             Server = server,
         };

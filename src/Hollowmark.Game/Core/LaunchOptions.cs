@@ -11,7 +11,7 @@ public sealed record LaunchOptions
     public string? Scene { get; init; }
 
     /// <summary>The name of that hero's class, in any case.</summary>
-    public string? HeroClass { get; init; }
+    public CharacterClasses? HeroClass { get; init; }
 
     /// <summary>Makes every roll repeatable.</summary>
     public int? Seed { get; init; }

@@ -1,0 +1,87 @@
+namespace Hollowmark.Testing;
+
+// Fighting with all three skills, drinking, and dressing.
+public sealed partial class Pilot
+{
+    const float ShootingRange = 4.5f;
+    const float TooClose = 2.2f;
+
+    /// <summary>The pilot's moves repeat in this many seconds: mostly quick attacks, then a strong one, then the special.</summary>
+    const float Rhythm = 5;
+
+    readonly HashSet<SO_Item> tried = [];
+
+    bool Shoots => Hero.weaponType is WeaponTypes.bows or WeaponTypes.stuffs;
+
+    static void ReleaseAttacks()
+    {
+        VirtualDevices.Set(MouseButton.Left, false);
+        VirtualDevices.Set(MouseButton.Right, false);
+        VirtualDevices.Set(Key.LeftShift, false);
+    }
+
+    void Fight(Creature enemy)
+    {
+        var toEnemy = enemy.Position - Hero.Position;
+        var gap = toEnemy.Length - (enemy.coll?.Radius ?? 0) * enemy.Object.Scale.x;
+        var reach = Shoots ? ShootingRange : Hero.attackDistance + Hero.attackRange;
+        if (gap > reach || Physics.Blocked(Hero.Position, enemy.Position, Shoots ? Layers.Solids : Layers.Obstacles))
+        {
+            ReleaseAttacks();
+            WalkTo(enemy.Position);
+            return;
+        }
+
+        var winded = Hero.ST < 1.2f * Hero.attackSTPrice;
+        Steer(winded || (Shoots && gap < TooClose) ? map.Retreat(Hero.Position, enemy.Position) : Vec2.Zero);
+        Aim(enemy.Position);
+        var (beat, fresh) = (Clock.Time % Rhythm, Hero.ST > 0.6f * Hero.ST_max);
+        var strong = fresh && beat is > 3.5f and < 3.9f;
+        var special = fresh && beat > 4.6f;
+        VirtualDevices.Set(MouseButton.Left, !winded && !strong && !special && Clock.Frame % 30 != 0);
+        VirtualDevices.Set(MouseButton.Right, strong);
+        VirtualDevices.Set(Key.LeftShift, special);
+    }
+
+    void Drink()
+    {
+        if (Hero.HP_persent > 45 || !Hero.alive)
+            return;
+        var cure = Hero.inventory.Find(item => item is SO_ItemUsable { passive: false, effect.buffType: BuffTypes.HP_add or BuffTypes.HealMe });
+        if (cure != null && Array.IndexOf(Hero.usables, cure) is >= 0 and var slot)
+            VirtualDevices.Tap(Key.D1 + slot);
+        else if (cure != null)
+            UseFromBag(cure);
+    }
+
+    void WearBetterGear()
+    {
+        if (Hero.alive && Hero.inventory.Find(item => !tried.Contains(item) && IsBetter(item)) is { } better)
+        {
+            tried.Add(better);
+            UseFromBag(better);
+        }
+    }
+
+    bool IsBetter(SO_Item item) =>
+        item switch
+        {
+            SO_ItemWeapon weapon => weapon.weaponType == Hero.weaponType && weapon.MiddleDamage > (Hero.Weapon?.MiddleDamage ?? 0),
+            SO_ItemHead helmet => helmet.Armor > (Hero.Head?.Armor ?? -1),
+            SO_ItemBody armour => armour.Armor > (Hero.Body?.Armor ?? -1),
+            SO_ItemShield offHand => offHand.characterClasses.Contains(Hero.charClass)
+                && Hero.Weapon is not { twoHanded: true }
+                && offHand.Armor > (Hero.Shield?.Armor ?? -1),
+            _ => false,
+        };
+
+    void UseFromBag(SO_Item item)
+    {
+        VirtualDevices.ReleaseAll();
+        game.Press(Key.Tab);
+        game.Wait(0.4f);
+        var cell = $"Cell{Hero.inventory.IndexOf(item)}";
+        if (game.IsShown(cell))
+            game.ClickAt(Scenario.PointOf(game.Find(cell)), MouseButton.Right);
+    }
+}

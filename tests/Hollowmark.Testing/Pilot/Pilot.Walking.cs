@@ -1,0 +1,55 @@
+namespace Hollowmark.Testing;
+
+// Getting from here to there on four keys.
+public sealed partial class Pilot
+{
+    /// <summary>The share of a direction that must lie along an axis for its key to be held.</summary>
+    const float KeyThreshold = 0.38f;
+
+    Vec2 lastPlace;
+    float lastMoved;
+    Vec2 detour;
+    float detourEnds;
+
+    void WalkTo(Vec2 goal)
+    {
+        var way = map.NextPoint(Hero.Position, goal) - Hero.Position;
+        Aim(Hero.Position + way.Normalized * 1.5f);
+        if (Vec2.Distance(Hero.Position, lastPlace) > 0.4f || way.Length < 0.3f)
+            (lastPlace, lastMoved) = (Hero.Position, Clock.Time);
+        else if (Clock.Time - lastMoved > 0.5f)
+            ForceWay();
+        Steer(Clock.Time < detourEnds ? detour : way.Length < 0.1f ? Vec2.Zero : way);
+    }
+
+    /// <summary>Something is in the way: a door is opened, a crate is smashed, and anything else is stepped round.</summary>
+    void ForceWay()
+    {
+        if (Clock.Frame % 45 == 0 && (Session.doorObj != null || Session.usableObjectTarget.OrNull()?._IUO is UO_Door))
+            VirtualDevices.Tap(Key.E);
+        if (Physics.InCircle(Hero.Position, 1.1f, Layers.Destructibles).MinBy(near => Vec2.Distance(near.Center, Hero.Position + Hero.Object.Right)) is { } crate)
+        {
+            Aim(crate.Center);
+            VirtualDevices.Set(MouseButton.Left, Clock.Frame % 8 < 4);
+        }
+        if (Clock.Time - lastMoved < 3)
+            return;
+        (detour, detourEnds, lastMoved) = (Vec2.FromAngle(Clock.Frame * 137.5f), Clock.Time + 0.4f, Clock.Time);
+    }
+
+    static void Steer(Vec2 way)
+    {
+        var (x, y) = way.Normalized;
+        VirtualDevices.Set(Key.D, x > KeyThreshold);
+        VirtualDevices.Set(Key.A, x < -KeyThreshold);
+        VirtualDevices.Set(Key.W, y > KeyThreshold);
+        VirtualDevices.Set(Key.S, y < -KeyThreshold);
+    }
+
+    /// <summary>The pointer stays near the hero, clear of the buttons round the edge of the screen.</summary>
+    void Aim(Vec2 point)
+    {
+        if (Camera.Main is { } camera)
+            VirtualDevices.MoveMouse(camera.WorldToScreen(Hero.Position + (point - Hero.Position).ClampLength(2)));
+    }
+}

@@ -1,0 +1,75 @@
+using System.CommandLine;
+using Hollowmark.Desktop;
+
+namespace Hollowmark.Tools;
+
+/// <summary>Lets the pilot play a run, and prints a line for each floor.</summary>
+static class PlayCommand
+{
+    public static Command Create()
+    {
+        var floors = new Option<int>("--floors") { Description = "How many floors to play.", DefaultValueFactory = _ => 3 };
+        var runs = new Option<int>("--runs") { Description = "Plays this many seeds, one after another.", DefaultValueFactory = _ => 1 };
+        var sturdy = new Option<bool>("--sturdy") { Description = "Keeps the hero alive." };
+        var watch = new Option<bool>("--watch") { Description = "Plays in a window, at the game's own pace." };
+        var command = new Command("play", "Lets the pilot play.")
+        {
+            CommandLineOptions.Scene,
+            CommandLineOptions.Class,
+            CommandLineOptions.Seed,
+            floors,
+            runs,
+            sturdy,
+            watch,
+            Studio.Set,
+        };
+        command.SetAction(parsed =>
+        {
+            using var window = parsed.GetValue(watch) ? Watch() : null;
+            try
+            {
+                var seeds = Enumerable.Range(parsed.GetValue(CommandLineOptions.Seed) ?? 1, parsed.GetValue(runs));
+                return seeds.Count(seed => !Play(parsed, seed, parsed.GetValue(floors), parsed.GetValue(sturdy))) == 0 ? 0 : 1;
+            }
+            catch (Exception error) when (error is ScenarioException or ArgumentException)
+            {
+                return CommandLineOptions.Fail(error.Message);
+            }
+        });
+        return command;
+    }
+
+    static bool Play(ParseResult parsed, int seed, int floors, bool sturdy)
+    {
+        using var game = new Scenario(
+            parsed.GetValue(CommandLineOptions.Scene) ?? SceneNames.FloorPrefix + Locations.catacombs,
+            parsed.GetValue(CommandLineOptions.Class),
+            seed,
+            () => Studio.Arrange(parsed, Language.English)
+        );
+        foreach (var report in new Pilot(game) { Sturdy = sturdy }.Play(floors))
+        {
+            Console.WriteLine($"seed {seed}, {report}");
+            if (report.Outcome != FloorOutcome.Stuck)
+                continue;
+            game.Picture($"stuck_{seed}");
+            return false;
+        }
+        return true;
+    }
+
+    /// <summary>The scenario asks for the frames, so the window is turned by hand until it has played one.</summary>
+    static GameHost Watch()
+    {
+        var owed = 0;
+        var window = new GameHost(new Vec2Int(1280, 800)) { Step = () => owed++, ReadsDevices = false };
+        Scenario.RunFrame = () =>
+        {
+            while (owed == 0)
+                window.RunOneFrame();
+            owed--;
+            GameLoop.Frame();
+        };
+        return window;
+    }
+}
