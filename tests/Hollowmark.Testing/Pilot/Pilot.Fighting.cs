@@ -49,7 +49,7 @@ public sealed partial class Pilot
             return;
         var cure = Hero.inventory.Find(item => item is SO_ItemUsable { passive: false, effect.buffType: BuffTypes.HP_add or BuffTypes.HealMe });
         if (cure != null && Array.IndexOf(Hero.usables, cure) is >= 0 and var slot)
-            VirtualDevices.Tap(Key.D1 + slot);
+            VirtualDevices.Tap(Key.Digit1 + slot);
         else if (cure != null)
             UseFromBag(cure);
     }
