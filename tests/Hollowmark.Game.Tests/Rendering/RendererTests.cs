@@ -19,9 +19,10 @@ public sealed class RendererTests : IDisposable
             room.Add(new Camera());
             room.Add(new Lighting { Ambient = Color.Black });
             room.Add(new Light { Radius = 8 });
-            room.AddChild("Floor").Show("skin/flat", default).Object.LocalScale = Vec2.One * 60;
+            Art.Draw("test/square", "-16 -16 32 32", """<path d="M-16-16h32v32h-32z" fill="#fff"/>""");
+            room.AddChild("Floor").Show("test/square", SortingLayer.Floor).TiledSize = Vec2.One * 20;
             room.AddChild("Wall", new Vec2(1.5f, 0)).Add(ShadowCaster.Box(0.5f, 2));
-            room.AddChild("Flame", new Vec2(6, 0)).Show("skin/circle", SortingLayer.Effects).Color = Color.Red;
+            room.AddChild("Flame", new Vec2(6, 0)).Show("test/square", SortingLayer.Effects).Color = Color.Red;
             Ui.Canvas().Image().Tinted(Color.Blue).At(Anchor.TopLeft).Sized(40, 40);
         });
 

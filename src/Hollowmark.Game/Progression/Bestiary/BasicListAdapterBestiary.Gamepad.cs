@@ -4,6 +4,7 @@ public sealed partial class BasicListAdapterBestiary
 {
     const int FirstKeyEvent = 4;
     const float StickScrollSpeed = 12;
+    const float GlideSeconds = 0.3f;
 
     /// <summary>Counts the frames for which left or right has been held on the level slider.</summary>
     int nextKeyEvent = FirstKeyEvent;
@@ -54,8 +55,23 @@ public sealed partial class BasicListAdapterBestiary
         else if (selectedIndex >= 0)
         {
             CreatureSelect(selectedIndex + step);
-            list.ScrollTo(selectedIndex);
+            StopRoutines();
+            Run(GlideTo(selectedIndex));
         }
+    }
+
+    IEnumerator<Wait> GlideTo(int index)
+    {
+        UiRect content = list.View.Content;
+        Vec2 from = content.Offset;
+        list.ScrollTo(index);
+        Vec2 to = content.Offset;
+        for (float time = 0; time < GlideSeconds; time += Clock.RealDelta)
+        {
+            content.Offset = Vec2.Lerp(from, to, Maths.SmoothStep(time / GlideSeconds));
+            yield return Wait.Frame;
+        }
+        content.Offset = to;
     }
 
     /// <summary>A held direction moves the level ever faster.</summary>
