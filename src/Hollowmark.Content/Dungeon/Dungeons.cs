@@ -76,7 +76,7 @@ public static class Dungeons
 
     public static readonly Dungeon Tomb = new(Locations.tomb, MapTypes.TOMB, MapSizes.middle, Rooms: 10, Monsters: 30)
     {
-        Cave = (Rock: 47, NoiseSteps: 3, NoiseChance: 45),
+        Cave = (Rock: 53, NoiseSteps: 2, NoiseChance: 45),
         Surface = () => new() { tile = Surfaces.Bones, chance = 0.35f, customSpeed = 0.9f, surfaceType = FloorSurfaceTypes.Bones },
         Fittings = "TorchBlue TorchDeactive",
         Containers = ("CryptBowl Jug TreeStump RockObj1 SkullsPit", "Coffin Coffin Chest1", "Chest2 Chest3"),
@@ -90,8 +90,8 @@ public static class Dungeons
 
     public static readonly Dungeon Garden = new(Locations.waterDung, MapTypes.WATERDUNG, MapSizes.middle, Rooms: 10, Monsters: 30)
     {
-        Cave = (Rock: 45, NoiseSteps: 3, NoiseChance: 55),
-        Surface = () => Wading(Surfaces.Pond, share: 0.41f, speed: 0.75f, isDeep: true),
+        Cave = (Rock: 51, NoiseSteps: 2, NoiseChance: 55),
+        Surface = () => Wading(Surfaces.Pond, share: 0.39f, speed: 0.75f, isDeep: true),
         Fittings = "TorchActive TorchDeactive",
         Containers = ("Jug Jug Barrel TreeStump", "Box3 Chest1", "Chest2 Chest3"),
         TurnedContainers = "TreeStump RockObj1",
@@ -104,7 +104,7 @@ public static class Dungeons
 
     public static readonly Dungeon Grotto = new(Locations.dirtDung, MapTypes.DIRT_DUNG, MapSizes.large, Rooms: 11, Monsters: 32)
     {
-        Cave = (Rock: 0, NoiseSteps: 4, NoiseChance: 50),
+        Cave = (Rock: 0, NoiseSteps: 2, NoiseChance: 55),
         Surface = () => Wading(Surfaces.Mud, share: 0.34f, speed: 0.82f, splash: "#5e3e28"),
         Fittings = "TorchActive TorchDeactive OnWall_BeamDD OnWall_CrystallLight_Blue OnWall_CrystallLight_Red DD_onWall_CrystallLight_Red",
         Scenery = "DirtDung_DecSkeleton DirtDung_DecSkeleton2",

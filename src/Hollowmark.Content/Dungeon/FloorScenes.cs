@@ -63,7 +63,7 @@ public sealed class FloorScenes : IContentModule
         (generator.AllManualRooms, generator.SecretRooms) = (Designs(dungeon, dungeon.HandMade), Designs(dungeon, dungeon.Secrets));
 
         // They are larger than plain rooms and so fit less often: this makes about one room in three.
-        generator.changeOfManualRoom = 0.55f;
+        generator.changeOfManualRoom = 0.42f;
         generator.DestrWalls = 
             dungeon.Map == MapTypes.CATACOMBS ? Catalogue.Template("DestrWall_Catacombs") : dungeon.Theme.Template(ThemeTemplates.CrackedWall);
         generator.doors = Templates("Door DoorBars DoorDestr");

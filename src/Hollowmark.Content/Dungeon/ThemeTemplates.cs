@@ -7,6 +7,9 @@ sealed class ThemeTemplates : IContentModule
     public const string FalseWall = "false_wall";
     public const string CrackedWall = "cracked_wall";
 
+    /// <summary>A light that reaches less far is only ornament, and the settings may turn it off.</summary>
+    const float FaintestLamp = 2.5f;
+
     /// <summary>The clutter that shines: its colour, how far, and how much it flickers.</summary>
     static readonly Dictionary<string, (string Color, float Radius, float Flicker)> Glows = new()
     {
@@ -54,7 +57,10 @@ sealed class ThemeTemplates : IContentModule
         if (!Glows.TryGetValue(name, out var glow))
             return;
         var lamp = root.AddChild("Light", isOnWall ? new(-0.2f, 0) : Vec2.Zero);
-        lamp.Add(new Light { Color = Color.Hex(glow.Color), Radius = glow.Radius, Flicker = glow.Flicker, Intensity = 0.75f });
+        lamp.Add(new Light { Color = Color.Hex(glow.Color), Radius = glow.Radius, Flicker = glow.Flicker, Intensity = 0.6f });
+        if (glow.Radius >= FaintestLamp)
+            return;
+        lamp.Tag = Tags.OtherLight;
         lamp.Add<OtherLight_OnEnable>();
     }
 

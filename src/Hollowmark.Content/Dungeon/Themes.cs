@@ -24,7 +24,7 @@ public static class Themes
                     .Stain(0.1f, "#4c7a4516", 34)
         ),
         Wall = WallTiles.Masonry("catacombs wall", new("#8c859a #827c90 #948b9a #7a768c"), "#191521", Bedrock("#14101a", "#262230 #221e2c")),
-        Ambient = Color.Hex("#66608a"),
+        Ambient = Color.Hex("#6e6890"),
         Motes = Color.Hex("#d8ccb8"),
         Litter = "pebbles pebbles crack crack bones bones skull ribs moss moss puddle drain blood shards",
         WallLitter = "wall_skulls wall_candles wall_candles wall_web wall_web wall_moss wall_fungus wall_rubble",
@@ -51,7 +51,7 @@ public static class Themes
             "#1e1416",
             rock => rock.Ground("#150f12").Lay(Courses(rock.Side, rows: 12, perRow: 6, rock.Dice), Dim("#2e1d1e #291a1c"))
         ),
-        Ambient = Color.Hex("#6c6474"),
+        Ambient = Color.Hex("#767084"),
         Motes = Color.Hex("#e8a060"),
         Stone = new("#403b4e>#523430 #575263>#7a4638 #7a7484>#a05a48"),
         Litter = "straw straw chain chain blood blood drain bowl bones crack pebbles rag",
@@ -80,7 +80,7 @@ public static class Themes
             Bedrock("#100f1e", "#1e1e34 #1b1b2e"),
             coping: new("#bdb6b0 #b2acac #c6beb2") { Wear = 0.15f, Cracked = 0.3f }
         ),
-        Ambient = Color.Hex("#586494"),
+        Ambient = Color.Hex("#646c96"),
         Motes = Color.Hex("#8fd8f0"),
         Stone = new("#403b4e>#4c4c68 #575263>#76768f #7a7484>#a6a2b0"),
         Litter = "bones skull ribs crack crack slab slab rune petals shards web",
@@ -114,7 +114,7 @@ public static class Themes
             "#33281c",
             Thicket("#1c1c12", "#45401f #55401e #383c20")
         ),
-        Ambient = Color.Hex("#a89490"),
+        Ambient = Color.Hex("#98889c"),
         Motes = Color.Hex("#f0c070"),
         Stone = new("#403b4e>#6e5a40 #575263>#a08862 #7a7484>#ccb080"),
         Litter = "pebbles pebbles leaves leaves fern flowers shards sword shield crack drum",
@@ -140,7 +140,7 @@ public static class Themes
                     .Strew(0.8f, Pebble("#6e727a #62666e", 3))
         ),
         Wall = WallTiles.Boulders("tomb wall", Crag("#8a909c #7e8692 #949a9e #788480"), "#16181e", Bedrock("#12141a", "#262a32 #22262c")),
-        Ambient = Color.Hex("#687c96"),
+        Ambient = Color.Hex("#74849e"),
         Motes = Color.Hex("#b0f0c8"),
         Stone = new("#403b4e>#40464e #575263>#626a72 #7a7484>#8a909c"),
         Litter = "grave grave bones skull ribs branch branch pebbles hand slab toadstools",
@@ -194,7 +194,7 @@ public static class Themes
                     .Strew(1.3f, Pebble("#8a6448 #7a5c48", 3))
         ),
         Wall = WallTiles.Boulders("grotto wall", Crag("#b07a4c #a46e46 #ba8654 #9a6a4c"), "#20130e", Bedrock("#190f0c", "#33201a #2c1c16")),
-        Ambient = Color.Hex("#74606c"),
+        Ambient = Color.Hex("#807080"),
         Motes = Color.Hex("#f0b070"),
         Stone = new("#403b4e>#573826 #575263>#84583a #7a7484>#b07a4c"),
         Litter = "pebbles pebbles pebbles crack bones ore ore pickaxe toadstools rails stalagmites",
@@ -213,17 +213,17 @@ public static class Themes
             floor =>
                 floor
                     .Ground("#4a3a34")
-                    .Lay(Diamonds(floor.Side, 32, 16), Marble("#a09488 #a89c8c #9a9088"))
-                    .Lay(Diamonds(floor.Side, 32, 16, new(16, 16)), Marble("#6c5a5c #665458 #72605e"))
+                    .Lay(Diamonds(floor.Side, 32, 16), Marble("#8c8078 #92867a #867c78"))
+                    .Lay(Diamonds(floor.Side, 32, 16, new(16, 16)), Marble("#5e4c54 #584850 #645256"))
         ),
         Wall = WallTiles.Masonry(
             "palace wall",
-            Marble("#d8cfc0 #cec4b8"),
+            Marble("#b4a89c #aca094"),
             "#2a1a20",
             rock => rock.Ground("#1a0e16").Lay(Courses(rock.Side, rows: 6, perRow: 4, rock.Dice), Dim("#361a26 #301824")),
-            coping: Marble("#d8a848 #d0a044") with { Relief = 1.6f, Bevel = 1.1f, Cracked = 0 }
+            coping: Marble("#b88c40 #b0843c") with { Relief = 1.6f, Bevel = 1.1f, Cracked = 0 }
         ),
-        Ambient = Color.Hex("#8c7880"),
+        Ambient = Color.Hex("#7c6c7c"),
         Motes = Color.Hex("#fbe38a"),
         Stone = new("#403b4e>#7a6c68 #575263>#aca094 #7a7484>#d8cfc0"),
         Litter = "petals crack shards rag",

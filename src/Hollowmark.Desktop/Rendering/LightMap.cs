@@ -25,6 +25,15 @@ sealed class LightMap(GraphicsDevice device, QuadBatch batch) : IDisposable
         AlphaDestinationBlend = Blend.One,
     };
 
+    /// <summary>Each light fills a share of the darkness that is left, so that many together do not burn a room white.</summary>
+    static readonly BlendState Lighten = new()
+    {
+        ColorSourceBlend = Blend.One,
+        ColorDestinationBlend = Blend.InverseSourceColor,
+        AlphaSourceBlend = Blend.Zero,
+        AlphaDestinationBlend = Blend.One,
+    };
+
     readonly RenderTarget2D map = SpriteTextures.NewTarget(device, Width, Height);
     readonly RenderTarget2D scratch = SpriteTextures.NewTarget(device, Width, Height);
     readonly Texture2D falloff = Radial(device, distance => MathF.Pow(Math.Max(0, 1 - distance * distance), 2));
@@ -46,8 +55,10 @@ sealed class LightMap(GraphicsDevice device, QuadBatch batch) : IDisposable
         device.SetRenderTarget(map);
         device.Clear(QuadBatch.Premultiplied(Scaled(lighting?.Ambient ?? Color.White, gain * Neutral)));
         batch.Begin(min, max);
+        batch.Blend = Lighten;
         if (lighting != null)
             DrawLights(camera.Layers, lighting.Shadows, gain * Neutral);
+        batch.Blend = BlendState.AlphaBlend;
         if (wash != null)
             batch.Add(ImageRegion.Whole(corners), min, max, wash.Color.WithAlpha(wash.Strength));
         batch.Add(ImageRegion.Whole(corners), min, max, new Color(0, 0, 0, vignette * 1.5f));

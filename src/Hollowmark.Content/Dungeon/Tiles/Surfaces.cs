@@ -37,7 +37,7 @@ public static class Surfaces
 
     public static readonly Tile Grass = Patch(
         "grass",
-        [(0.5f, "#3f5a3060"), (3, "#48683a"), (6, "#547a40")],
+        [(0.5f, "#3f5a3060"), (3, "#48603a"), (6, "#526c3e")],
         detail => detail.Stain(0.8f, "#6f964a30", 20).Strew(13, Tuft("#3a5a34 #6f9a4c #86ac58")).Strew(0.7f, Flower("#eadfc4 #e8a0b0 #fbe38a"))
     );
 
@@ -56,7 +56,7 @@ public static class Surfaces
     public static readonly Tile Bones = Patch(
         "bones",
         [(1, "#14101a28"), (5, "#2a263650"), (9, "#4a443c50")],
-        detail => detail.Strew(9, Speck("#b3a483a0", 0.7f)).Strew(7, Bone("#b3a483 #c9bc9c #8f846c"))
+        detail => detail.Strew(9, Speck("#8f846c80", 0.7f)).Strew(4, Bone("#8f846c #9c9078 #746c5c"))
     );
 
     public static readonly Tile Dust = Patch(

@@ -14,9 +14,11 @@ public partial class Generation
     public void BuildDecorations(bool decorsOnly)
     {
         var root = Object.AddChild(DecorationsRoot);
+        var arranged = rooms.SelectMany(ArrangedCells).ToHashSet();
         foreach (var cell in Grid.Area)
         {
-            if (Grid.IsFloor(cell) && Rng.Chance(DecorationChance) && Decorate(cell, decorsOnly) is { } made && !Net.IsConnected)
+            bool isBare = Grid.IsFloor(cell) && !arranged.Contains(cell);
+            if (isBare && Rng.Chance(DecorationChance) && Decorate(cell, decorsOnly) is { } made && !Net.IsConnected)
                 made.SetParent(root);
             if (randomTile.Count > 0 && (Grid.IsFloor(cell) || Grid.HasNeighbour(cell.x, cell.y, TileTypes.floor)))
                 LayOverlay(cell, Rng.Pick(randomTile));
@@ -70,6 +72,10 @@ public partial class Generation
         BuildDecorations(decorsOnly: false);
         Session.Recalculate_AI_Range();
     }
+
+    /// <summary>Where a hand-made room has put something of its own.</summary>
+    static IEnumerable<Vec2Int> ArrangedCells(Room room) =>
+        room.manualRoom?.Object.Children.Select(thing => (room.Origin + thing.LocalPosition).Round()) ?? [];
 
     SceneObject? Decorate(Vec2Int cell, bool decorsOnly)
     {
