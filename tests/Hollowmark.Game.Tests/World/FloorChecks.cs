@@ -40,8 +40,8 @@ static class FloorChecks
         var reached = Flood(Generator.charPos.Round(), cell => floor.Area.Contains(cell) && CanBePassed(cell));
         if (Generator.stairsOnThisFloor == null || !CellArea.Around(Generator.stairsOnThisFloor.Position.Round()).Any(reached.Contains))
             yield return "the stairs cannot be reached";
-        if (Scenes.FindAllByTag(Tags.Stairs).Count != 1)
-            yield return "there is not exactly one staircase";
+        if (Scenes.FindAllByTag(Tags.Stairs).Count is var staircases and not 1)
+            yield return $"there are {staircases} staircases";
         foreach (var cell in floor.Area.Where(cell => floor.IsOpen(cell) && walls[cell] != null))
             yield return $"the open cell {cell} is painted as wall";
 

@@ -137,10 +137,11 @@ public partial class Generation : Component
         DiscardLayout();
         foreach (var tilemap in (Tilemap[])[tilemap_Floor, tilemap_Walls, tilemap_Minimap])
             tilemap.Clear();
-        Object.DestroyChildren();
-        Scenes.FindAll<Mob>().ForEach(static mob => mob.Object.Destroy());
-        Scenes.FindAll<Container>().ForEach(static container => container.Object.Destroy());
-        stairsOnThisFloor.OrNull()?.Destroy();
+
+        // At once, and while there is no grid: a wall that went at the frame's end would leave its gap in the new floor.
+        List<Component> placed = [.. Scenes.FindAll<Mob>(), .. Scenes.FindAll<Container>(), .. Scenes.FindAll<SavingObject>()];
+        foreach (var thing in placed.Select(static part => part.Object).Concat(Object.Children).ToList())
+            thing.OrNull()?.DestroyNow();
         stairsOnThisFloor = null;
         Session.mobsAI.Clear();
         Session.mobsGo.Clear();

@@ -170,8 +170,8 @@ public partial class Generation
     {
         foreach (var room in secretRoomsArray)
         {
-            room.contentRoot.OrNull()?.Parent!.Destroy();
-            room.destrWalls.ForEach(static wall => wall.Destroy());
+            room.contentRoot.OrNull()?.Parent!.DestroyNow();
+            room.destrWalls.ForEach(static wall => wall.OrNull()?.DestroyNow());
         }
         secretRoomsArray.Clear();
     }
