@@ -36,7 +36,7 @@ sealed partial class WorldScene : IContentModule
         BuildMap(view, world);
         BuildMapButtons(view, world);
         BuildPanel(canvas, world);
-        MoneyPanel.Build(canvas).At(Anchor.TopRight, -22, -22).Wide(PanelWidth - 44).PointerOnly();
+        MoneyPanel.Build(canvas).At(Anchor.TopRight, -22, -22).Wide(PanelWidth - 44);
 
         world.TowerManager = TowerScreen.Build(canvas, world);
         UiQuestion fee = canvas.Confirmation("Fee", "", world.ButContinue, yes: ("Pay", "Заплатить"), no: ("Cancel", "Отмена")).OwnKeys();
@@ -115,6 +115,6 @@ sealed partial class WorldScene : IContentModule
         SceneObject corner = view.Row("Tools", gap: 12).At(Anchor.BottomLeft, 16, 16);
         world.hideLocationsButton = corner.IconButton("eye", world.ToggleHideLocations).PointerOnly().Hinted(KeyID.Select);
         world.hideLocationsButton.Tip("Show or hide the markers", "Показать или скрыть метки");
-        world.locationsCounter = corner.Label().WithOutline().OneLine().Named("Counter");
+        world.locationsCounter = corner.Row("Found").Backed(Skin.Panel).Padded(new Insets(16, 0)).Label().OneLine().Named("Counter");
     }
 }

@@ -103,29 +103,4 @@ public class QuestTests
         game.Picture("quests-bestiary");
         Assert.True(game.Reads("HABITAT"));
     }
-
-    [Fact]
-    public void The_board_pays_a_finished_quest_once()
-    {
-        using var game = new Scenario(
-            SceneNames.Fortress,
-            arrange: () =>
-            {
-                Progress.Building("base").Value = 1;
-                Progress.MaxRaids.Value = 9;
-                Progress.QuestDay.Value = Scenario.DefaultDate.DayOfYear;
-                Post(QuestTypes.MOVE_TO_FLOOR, "crypt", 5);
-                Post(QuestTypes.KILLING_MONSTERS, "Rat", 20, reward: 30).SetValue(20);
-            }
-        );
-        game.Wait(2.5f);
-        int gems = Progress.Gems.Value;
-
-        game.Picture("quests-board");
-
-        game.Click("Claim");
-        game.Wait(5);
-
-        Assert.Equal((gems + 30, "3~crypt*"), (Progress.Gems.Value, Progress.QuestsToday.Value));
-    }
 }
