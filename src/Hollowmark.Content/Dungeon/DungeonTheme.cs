@@ -29,6 +29,9 @@ public sealed class DungeonTheme
     public List<SceneObject> Clutter => Templates(Litter);
     public List<SceneObject> WallClutter => Templates(WallLitter);
 
+    /// <summary>A drawing of Art/dungeon, in this dungeon's stone.</summary>
+    public Sprite Drawing(string name) => Art.Get("dungeon/" + name, Stone);
+
     public SceneObject Template(string name) => Catalogue.Template(PathOf(name));
 
     public string PathOf(string name) => $"Dungeon/{Name}/{Name}_{name}";

@@ -24,6 +24,8 @@ public static class FloorRig
         AddTilemaps(generator);
         Dress(generator, theme);
         AddAir(theme);
+        if (mapType is MapTypes._SHOP or MapTypes._AMBUSH or MapTypes._TREASURY)
+            LocalColour.Follow(generator);
         return generator;
     }
 

@@ -65,7 +65,7 @@ sealed class ThemeTemplates : IContentModule
     }
 
     public static SpriteRenderer Show(SceneObject target, DungeonTheme theme, string name, SortingLayer layer, int order = 0) =>
-        target.Add(new SpriteRenderer { Sprite = Art.Get("dungeon/" + name, theme.Stone), SortingLayer = layer, Order = order });
+        target.Add(new SpriteRenderer { Sprite = theme.Drawing(name), SortingLayer = layer, Order = order });
 
     static SceneObject BuildShadow(SceneObject root, DungeonTheme theme)
     {

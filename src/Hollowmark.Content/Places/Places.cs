@@ -13,16 +13,16 @@ sealed class Places : IContentModule
     const string Crossroads = """
         ###################
         ########t>t########
-        ####.m.,.....m.####
+        ####.m.;.....m.####
         ###b..x.....x..b###
-        ##m...I.....I...m##
-        ##..,...........,##
+        ##m...O.....O...m##
+        ##..;...........;##
         #t.x...B...B...x.t#
         #m.......@.......m#
         #t.x...........x.t#
-        ##.....B...B..,..##
-        ##m...I.....I...m##
-        ###j.,........bb###
+        ##.....B...B..;..##
+        ##m...O.....O...m##
+        ###j.;........bb###
         ####..m..c..m..####
         ###################
         """;
@@ -30,11 +30,11 @@ sealed class Places : IContentModule
     const string Gauntlet = """
         ###########################
         #####m.t##m.b##t.m##a.t####
-        ##b.....,...........x....##
-        #t...I....I....I....x...at#
-        #.@...~~...,.~~~....m...>.#
-        #t...I~~~.I..~~I....x...at#
-        ##j......,........,.x..c.##
+        ##b.....;...........x....##
+        #t...O....O....O....x...at#
+        #.@...~~...;.~~~....m...>.#
+        #t...O~~~.O..~~O....x...at#
+        ##j......;........;.x..c.##
         #####m..##m.t##b.m##a..####
         ###########################
         """;
@@ -52,13 +52,15 @@ sealed class Places : IContentModule
         Scenes.Add(SceneNames.Tutorial, TutorialScene.Build);
     }
 
-    /// <summary>'m' is a monster that rushes the hero, 'a' one that holds its ground, 'x' a barricade and 'c' the prize.</summary>
+    /// <summary>'m' is a monster that rushes the hero, 'a' one that holds its ground, 'x' a barricade, 'O' a pillar, ';' clutter and 'c' the prize.</summary>
     static void BuildAmbush(string plan)
     {
         var stage = new Stage(Locations._ambush, LocationTypes.generatedDungeon, MapTypes._AMBUSH, Themes.Current, plan);
         stage.Session.ShowFloorNameSound = Sfx.Get("ambush");
         stage.Place('x', "Barricade BarricadeSingle", angle: 0);
         stage.Place('c', "Chest1");
+        stage.Place('O', LocalColour.Pillar, angle: 0);
+        stage.Place(';', LocalColour.Clutter, angle: 0);
         foreach (RandomMob attacker in stage.Place('m', "RandomMob").Select(place => place.Require<RandomMob>()))
             (attacker.autoFindPlayer, attacker.chance, attacker.speedMovement_mod) = (true, 0.8f, 0.85f);
         foreach (RandomMob guard in stage.Place('a', "RandomMob").Select(place => place.Require<RandomMob>()))
