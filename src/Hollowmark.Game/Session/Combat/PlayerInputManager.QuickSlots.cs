@@ -20,13 +20,11 @@ public sealed partial class PlayerInputManager
     {
         if (Hero is not { HP: not 0 } hero || !usSlots[index].Object.Active || GameManager.ResultsAreShown || ChatSystem.IsFocused)
             return;
-        if (hero.usables.ElementAtOrDefault(index).OrNull() is { passive: false } item)
+        if (hero.usables.ElementAtOrDefault(index).OrNull() is { } item && hero.CanUse(item))
         {
-            hero.AddEffect(item.effect);
-            SFXController.Instance?.PlaySFX(item.useSound);
-            item.SpendStock(1);
-            if (--item.count < 1)
-                EmptySlot(hero, index);
+            hero.Consume(item);
+            if (!IsFilled(index) && curUsableIndex != NoSlot)
+                curUsableIndex = UsableGetNeighbour(index, left: true, right: true);
         }
         UpdateSlots();
     }
@@ -59,13 +57,6 @@ public sealed partial class PlayerInputManager
 
     static bool IsFilled(int slot) => Hero?.usables.ElementAtOrDefault(slot) != null;
 
-    void EmptySlot(Character hero, int index)
-    {
-        hero.inventory.Remove(hero.usables[index]!);
-        hero.usables[index] = null;
-        if (curUsableIndex != NoSlot)
-            curUsableIndex = UsableGetNeighbour(index, left: true, right: true);
-    }
 
     void RestoreSlotSelection()
     {
