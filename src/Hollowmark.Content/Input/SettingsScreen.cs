@@ -35,7 +35,6 @@ public sealed partial class SettingsScreen
         {
             var tab = (SettingsManager.Tabs)index;
             Button button = side.Button("settings_" + tab, () => settings.SelectTab(tab), icon: icon).Tall(54);
-            UiEvents.Of(button.Object).Selected = () => settings.SelectTab(tab);
             ScrollView list = halves.ScrollList(tab + " page");
             settings.tabs_buttons = [.. settings.tabs_buttons, button];
             settings.tabs_objects = [.. settings.tabs_objects, list.Hidden().Object];

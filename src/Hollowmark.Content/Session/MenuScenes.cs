@@ -22,7 +22,7 @@ public sealed class MenuScenes : IContentModule
         canvas.IconButton("exit", GameLoop.RequestQuit).At(Anchor.TopRight, -16, -16).PointerOnly().Tip("Quit", "Выйти", left: true);
 
         AddLanguageChoice(canvas, menu);
-        menu.text_checkDataInCloud = canvas.Label(size: 22, align: Anchor.Center).WithOutline().At(Anchor.Bottom, 0, 96).Wide(800).Hidden().Object;
+        menu.text_checkDataInCloud = canvas.Label(size: 22, align: Anchor.Center).WithOutline().At(Anchor.Bottom, 0, 48).Wide(800).Hidden().Object;
         menu.text_checkDataInCloud.Add(new AppendingText { caption = "menu_searching" });
         menu.LoadDungWarn = Ask("Resume", "menu_resume", menu.LoadDungConfirm, menu.LoadDungCancel).Root;
         menu.LoadTutorialWarn = Ask("Tutorial", "menu_tutorial", menu.ButtonStartTutorial, menu.ButtonSkipTutorial).Root;
@@ -44,7 +44,7 @@ public sealed class MenuScenes : IContentModule
     static void AddLanguageChoice(SceneObject canvas, MainMenuManager menu)
     {
         SceneObject root = canvas.Box("Language").Stretched();
-        SceneObject row = root.Row("Choice", gap: 24).At(Anchor.Bottom, 0, 80).Hidden();
+        SceneObject row = root.Row("Choice", gap: 24).At(Anchor.Bottom, 0, 36).Hidden();
         row.Add<UiGroup>();
         menu.def_Lang = row.Button("English", () => menu.LangButton(0), ButtonKind.Main, "globe").Sized(240, 60).Object;
         row.Button("Русский", () => menu.LangButton(1), ButtonKind.Main, "globe").Sized(240, 60);
