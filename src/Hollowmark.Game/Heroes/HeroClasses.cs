@@ -31,7 +31,9 @@ public static class HeroClasses
     /// <summary>The key of the class's name in capitals.</summary>
     public static string TitleKey(CharacterClasses heroClass) => Table[(int)heroClass].Name.ToUpperInvariant();
 
-    public static SceneObject TemplateOf(CharacterClasses heroClass) => Catalogue.Template("Character" + Table[(int)heroClass].Name);
+    public static string TemplateName(CharacterClasses heroClass) => "Character" + Table[(int)heroClass].Name;
+
+    public static SceneObject TemplateOf(CharacterClasses heroClass) => Catalogue.Template(TemplateName(heroClass));
 
     public static string NameKey(CharacterClasses heroClass) => "Characters/Classes/" + Table[(int)heroClass].Name;
 

@@ -183,6 +183,11 @@ public partial class ArrowController : IContactEnter
 
     void Stick(SceneObject? holder, float seconds)
     {
+        if (leavesNoTrace)
+        {
+            Vanish();
+            return;
+        }
         spent = true;
         (rigid.Velocity, rigid.Simulated) = (Vec2.Zero, false);
         rigid.Destroy();

@@ -21,6 +21,9 @@ public partial class ArrowController : Component
     public bool returnToFather;
     public bool ignoreContainers;
 
+    /// <summary>A spell goes out where an arrow would stick.</summary>
+    public bool leavesNoTrace;
+
     /// <summary>The first enemy inside this range turns the projectile toward itself, once.</summary>
     public RangeTrigger? findTargetTrigger;
     public SceneObject? followTarget;

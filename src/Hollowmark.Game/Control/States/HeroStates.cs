@@ -1,7 +1,7 @@
 namespace Hollowmark.Game;
 
 /// <summary>Refuses new attacks until the present one has landed, since they would overwrite its modifiers.</summary>
-/// <param name="strike">The share of the clip that comes before the blow.</param>
+/// <param name="strike">The share of the clip for which it refuses; the blow must lie within it.</param>
 public sealed class WindUp(float strike) : StateBehaviour
 {
     public override void OnUpdate(Animator animator)
