@@ -100,7 +100,8 @@ public sealed class Missiles : IContentModule
     {
         var core = root.AddChild("Core");
         core.LocalScale = Vec2.One * size;
-        core.Show(Art.Get("missiles/" + art, new Palette($"#5de>{color.ToHex()}")), SortingLayer.Effects);
+        var dyed = Art.Get("missiles/" + art, new Palette($"#5de>{color.ToHex()}"));
+        core.Add(new SpriteRenderer { Sprite = dyed, SortingLayer = SortingLayer.Effects });
         root.Attach(Fx.Wake(color, 0.35f * size));
     }
 
