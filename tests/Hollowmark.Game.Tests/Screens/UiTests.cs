@@ -1,0 +1,101 @@
+namespace Hollowmark.Game.Tests;
+
+public class UiTests
+{
+    static Scenario Screen(Action<SceneObject> build)
+    {
+        Scenario game = Scenario.Empty(() => build(Ui.MenuCanvas()));
+        game.Step();
+        return game;
+    }
+
+    [Fact]
+    public void A_row_shares_what_its_fixed_members_leave_and_text_wraps_in_its_share()
+    {
+        Label words = null!;
+        using var game = Screen(canvas =>
+        {
+            SceneObject row = canvas.Row(gap: 10).Wide(500).Padded(20);
+            row.Box("Fixed").Sized(140, 10);
+            row.Box("Hidden").Sized(999, 10).Hidden();
+            row.Box("Small").Growing();
+            words = row.Label("A text that is a good deal too long for a single line of this width").Growing(2);
+        });
+        Assert.Equal((100, 200), (UiRect.Of(game.Find("Small")).Width, words.Rect.Width));
+        Assert.True(words.Fits && words.Rect.Height > 2 * words.FontSize);
+    }
+
+    [Fact]
+    public void A_window_keeps_clicks_and_keys_from_what_lies_behind_and_gives_the_selection_back()
+    {
+        int behind = 0;
+        int agreed = 0;
+        UiQuestion question = null!;
+        using var game = Screen(canvas =>
+        {
+            canvas.Button("Behind", () => behind++).At(Anchor.Left);
+            question = canvas.Confirmation("Question", "Sure?", () => agreed++).OwnKeys();
+        });
+        game.Press(PadButton.Down);
+        question.Controller.Show();
+        game.Wait(0.3f);
+        game.Work(PadButton.Left, PadButton.South);
+        game.Click("Behind");
+        game.Work(PadButton.East, PadButton.South);
+        Assert.Equal((1, 1, false), (agreed, behind, question.Root.Active));
+    }
+
+    [Fact]
+    public void A_list_follows_the_pad_and_dragging_it_presses_nothing()
+    {
+        int pressed = 0;
+        ScrollView list = null!;
+        using var game = Screen(canvas =>
+        {
+            list = canvas.ScrollList().Sized(300, 200);
+            for (int row = 0; row < 12; row++)
+                list.Content.Button("Row" + row, () => pressed++);
+        });
+        game.Press(PadButton.Down, seconds: 3);
+        Assert.True(list.Viewport.Bounds.Contains(Scenario.PointOf(game.Find("Row11"))));
+
+        VirtualDevices.MoveMouse(list.Viewport.Bounds.Center);
+        VirtualDevices.Set(MouseButton.Left, true);
+        game.Step(2);
+        VirtualDevices.MoveMouse(list.Viewport.Bounds.Center + Vec2.Down * 80);
+        game.Step(2);
+        VirtualDevices.Set(MouseButton.Left, false);
+        game.Step(2);
+        Assert.Equal(0, pressed);
+        Assert.True(list.Scroll.y > 0.1f);
+    }
+
+    [Fact]
+    public void A_dropdown_and_a_field_keep_the_cancel_key_to_themselves()
+    {
+        int cancelled = 0;
+        Dropdown choice = null!;
+        TextField name = null!;
+        using var game = Screen(canvas =>
+        {
+            canvas.Require<UiBarrier>().Cancelled = () => cancelled++;
+            SceneObject form = canvas.Column().Wide(300);
+            choice = form.Dropdown(["One", "Two", "Three"]);
+            name = form.Field(maxLength: 4, name: "Name");
+        });
+        game.Work(PadButton.Down, PadButton.South, PadButton.Down, PadButton.South, PadButton.South, PadButton.East);
+        game.Fill("Name", "<b>old");
+        game.Press(Key.Escape);
+        Assert.Equal((1, false, 0), (choice.Value, choice.IsOpen, cancelled));
+        Assert.InRange(name.Text.Length, 0, 4);
+    }
+
+    [Theory]
+    [InlineData("<color=RED>a <b>b</b></color>", "a b")]
+    [InlineData("1 < 2 <nonsense>", "1 < 2 <nonsense>")]
+    public void Markup_is_hidden_and_anything_else_shows(string text, string shown)
+    {
+        Assert.Equal(shown, RichText.Plain(text));
+        Assert.Equal(text, RichText.Plain(RichText.Literal(text)));
+    }
+}
