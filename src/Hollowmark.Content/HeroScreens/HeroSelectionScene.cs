@@ -24,6 +24,7 @@ public sealed class HeroSelectionScene : IContentModule
         SceneObject middle = columns.Column("Middle", gap: 6).Wide(580);
         SceneObject skills = middle.Box("Skills").Backed(Skin.Panel).Tall(276);
         selection.classes = [.. HeroClasses.All.Select(heroClass => Class(classes, skills, heroClass, selection))];
+        selection.lockedClassesNote = classes.Note("heroes_lockedNote", Anchor.Center).Tall(96).Object;
         ShopScreen.Build(middle, selection);
 
         SceneObject details = columns.Box("Details").Backed(Skin.Panel).Wide(436);
@@ -68,7 +69,7 @@ public sealed class HeroSelectionScene : IContentModule
         SceneObject bar = canvas.TopBar();
         selection.BackButton = bar.Button(("Fortress", "Крепость"), selection.ButBack, icon: "back").Named("Back").Wide(208).PointerOnly();
         selection.BackButton.Hinted(KeyID.Btn_B);
-        bar.BarButton("help", () => Help.Instance?.HelpShow("heroes_help"), "Help", "Помощь");
+        bar.BarButton("help", ChoseCharsManager.ShowHelp, "Help", "Помощь").PointerOnly().Hinted(KeyID.Select);
         bar.Title(("Choose your hero", "Выбор героя")).OneLine().Growing();
         selection.shop.moneyPanel = MoneyPanel.Build(bar);
         selection.NextButton = bar.Button("ui_next", selection.LoadNext, ButtonKind.Main, "map").Named("Next").Wide(208).PointerOnly();
@@ -122,7 +123,7 @@ public sealed class HeroSelectionScene : IContentModule
             background = button.Background,
             icon = button.IconImage(),
             level = button.TextLabel(),
-            lockImage = button.Icon(Skin.Icon("lock"), 50, "lockImage").Tinted(new Color(0.6f, 0.6f, 0.6f, 0.5f)).Object,
+            lockImage = button.Icon(Skin.Icon("lock"), 50, "lockImage").Tinted(Color.White.WithAlpha(0.7f)).Object,
         };
     }
 

@@ -27,7 +27,7 @@ public static class HiringScreen
         window.CloseButton.PointerOnly();
         HiringController panel = window.Root.Add(new HiringController { txt_Title = window.TitleLabel, EffectGO = ItemWidgets.EffectRow().Object });
         SceneObject top = window.Body.Row("Creature", gap: 20).Tall(184);
-        panel.icon = top.Image(Art.Get("heroes/skill"), "Portrait").Sized(184, 184).Icon().Stretched(14);
+        panel.icon = top.Image(Art.Get("heroes/skill"), "Portrait").Sized(184, 184).Icon().Stretched();
         SceneObject figures = top.Grid((0, 40), columns: 2, name: "Figures").Growing();
         (panel.txt_Lvl, panel.txt_dmg) = (Figure("star"), Figure("sword"));
         (panel.txt_hp, panel.txt_def) = (Figure("heart"), Figure("shield"));

@@ -22,6 +22,9 @@ static class ShopScreen
         (("Off hand", "Вторая рука"), "shield"),
     ];
 
+    /// <summary>The shop tints its tabs with greys, which turn this face bronze.</summary>
+    public static Sprite TabFace => Art.Get("skin/plate", new Palette("#b9b2c8>#ffa24a #ffffff>#ffd9a0"));
+
     public static void Build(SceneObject column, ChoseCharsManager selection)
     {
         ItemsShopManager shop = selection.shop;
@@ -39,7 +42,7 @@ static class ShopScreen
 
     static Button TabButton(SceneObject bar, Caption name, string icon, Action onClick)
     {
-        SceneObject face = bar.Column(name.Source, gap: 2, Anchor.Center).Backed(Skin.Plate).Padded(4).Tall(85).Growing();
+        SceneObject face = bar.Column(name.Source, gap: 2, Anchor.Center).Backed(TabFace).Padded(4).Tall(85).Growing();
         face.Icon(icon, 38);
         face.Label(name, Skin.SmallSize, Anchor.Center).Strong().WithOutline().OneLine();
         return face.AsButton(onClick);
@@ -116,11 +119,11 @@ static class ShopScreen
         PetUI_controller pets = page.Add(new PetUI_controller { CCManager = selection });
         SceneObject header = page.Row("Pet", gap: 12).Tall(72);
         SceneObject portrait = header.Image(Skin.Slot, "Portrait").Sized(72, 72).Object;
-        pets.icon = portrait.Icon().Stretched(6);
+        pets.icon = portrait.Icon().Stretched();
         pets.lvl = portrait.Label(align: Anchor.BottomRight).Strong().WithOutline().Stretched(new Insets(6, 2));
         pets.Title = header.Heading().Growing();
         header.Button(("Kennels", "Питомник"), selection.shop.ShowPetsList, icon: "paw");
-        pets.statsGroup = page.Column("Stats", gap: 6);
+        pets.statsGroup = page.Column("Stats", gap: 6).Growing();
         string[] icons = ["heart", "sword", "shield"];
         pets.rows = [.. icons.Select((icon, index) => HeroWidgets.StatRow(pets.statsGroup, icon, icon, () => pets.Upd(index)))];
         pets.noPetNote = page.Note("shop_noPet", Anchor.Center).Growing().Object;

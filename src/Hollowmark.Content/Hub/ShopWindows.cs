@@ -32,7 +32,7 @@ static class ShopWindows
         shop.itemsTabsButtons =
         [
             .. Shelves.Select(
-                (shelf, index) => bar.Tab(shelf.Name, () => shop.TabButtonShop(index), shelf.Icon).Backed(Skin.Plate).Growing().PointerOnly()
+                (shelf, index) => bar.Tab(shelf.Name, () => shop.TabButtonShop(index), shelf.Icon).Backed(ShopScreen.TabFace).Growing().PointerOnly()
             ),
         ];
         shop.NewArts = shop.itemsTabsButtons[^1].Badge();

@@ -6,7 +6,7 @@ public sealed class ControlLook : Asset
     public Color Resting = new(0.88f, 0.88f, 0.88f, 1);
     public Color Hovered = Color.White;
     public Color Pressed = new(0.68f, 0.68f, 0.68f, 1);
-    public Color Disabled = new(0.55f, 0.55f, 0.55f, 0.6f);
+    public Color Disabled = new(0.6f, 0.6f, 0.6f, 0.85f);
 
     /// <summary>The sliced frame around a control that keys or a pad have selected, and faintly around a hovered one.</summary>
     public Sprite? Ring;

@@ -53,7 +53,7 @@ public sealed class CharacterStats_CharsScreen : Component
         CharacterClasses heroClass = Progress.CurrentClass;
         Dung? raid = Dung.Parse(Progress.RaidHero((int)heroClass).Value);
         DrawTabs();
-        figures.ShowClass(heroClass);
+        figures.ShowClass(heroClass, Progress.RealLevel(heroClass).Or(1));
         figures.ShowExperience(raid?.xp_cur ?? 0, Character.GetXPmax(Progress.SkillPoints(heroClass).Value));
         switch (CurrentTab)
         {
@@ -90,7 +90,7 @@ public sealed class CharacterStats_CharsScreen : Component
         hero.Weapon = shop.Worn(ItemsShopManager.equipmentTypes.Weapon) as SO_ItemWeapon;
         hero.Shield = shop.Worn(ItemsShopManager.equipmentTypes.SecondWeapon) as SO_ItemShield;
         figures.ShowVitals(hero, raid?.hp_cur, raid?.mp_cur);
-        figures.ShowCombat(hero, Progress.RealLevel(heroClass).Or(1));
+        figures.ShowCombat(hero);
         hero.Object.DestroyNow();
     }
 

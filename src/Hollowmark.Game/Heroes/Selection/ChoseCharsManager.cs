@@ -11,6 +11,7 @@ public sealed partial class ChoseCharsManager : Component
     public Button BackButton = null!;
     public Button NextButton = null!;
     public Label nextLabel = null!;
+    public SceneObject lockedClassesNote = null!;
 
     public Sprite ui_classBg_def = null!;
     public Sprite ui_classBg_Sel = null!;
@@ -77,6 +78,8 @@ public sealed partial class ChoseCharsManager : Component
         DrawDetails();
     }
 
+    public static void ShowHelp() => Help.Instance?.HelpShow("heroes_help");
+
     public void LoadNext() => Leave(NextButton, sfx_nextWorld, SceneNames.World, useLoadingScreen: false);
 
     public void ButBack() =>
@@ -86,6 +89,7 @@ public sealed partial class ChoseCharsManager : Component
     {
         foreach (CharacterClasses heroClass in HeroClasses.All)
             classes[(int)heroClass].button.Object.Active = Progress.ClassBuilding(heroClass).Value > 0;
+        lockedClassesNote.Active = classes.Any(entry => !entry.button.Object.Active);
         bool seasoned = Progress.Store.GetInt(nameof(Locations.catacombsBoss)) != 0 || Progress.EndlessRecord("crypt").Value != 0;
         nextLabel.Follow(seasoned ? "ui_next" : "ui_begin");
         SelectClass(Progress.CurrentHero.Value);

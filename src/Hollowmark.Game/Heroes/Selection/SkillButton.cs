@@ -17,12 +17,13 @@ public sealed class SkillButton
         lockImage.Active = skill.lvl == Locked;
         level.Text = skill.lvl >= 1 ? skill.lvl.ToString() : "";
         level.FontSize = chosen ? 30 : 25;
-        float grey = skill.lvl switch
+        float shade = skill.lvl switch
         {
-            Locked => 0,
-            0 => 0.05f,
-            _ => 0.55f,
+            Locked => 0.25f,
+            0 => 0.6f,
+            _ => chosen ? 1 : 0.75f,
         };
-        icon.Color = chosen ? Color.White : new Color(grey, grey, grey, 0.7f);
+        icon.Color = new Color(shade, shade, shade);
+        icon.Material = skill.lvl >= 1 ? default : SpriteMaterial.Grey;
     }
 }

@@ -51,10 +51,10 @@ public sealed partial class CharacterStatsManager
     {
         int level = Progress.RealLevel(hero.charClass).Value = LevelOf(hero);
         txt_PointsValue.Text = hero.lvl.ToString();
-        figures.ShowClass(hero.charClass);
+        figures.ShowClass(hero.charClass, level);
         figures.ShowExperience(hero.xp_cur, hero.xp_max);
         figures.ShowVitals(hero, hero.HP, hero.ST);
-        figures.ShowCombat(hero, level);
+        figures.ShowCombat(hero);
     }
 
     void UpdateAttributes(Character hero)

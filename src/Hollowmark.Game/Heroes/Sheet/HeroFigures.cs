@@ -22,8 +22,9 @@ public sealed class HeroFigures
     /// <summary>The portraits, by class.</summary>
     public Sprite[] classIcons = [];
 
-    public void ShowClass(CharacterClasses heroClass)
+    public void ShowClass(CharacterClasses heroClass, int level)
     {
+        txt_lvlValue.Text = level.ToString();
         txt_ClassTitle.Text = GameManager.charClass((int)heroClass).ToUpperInvariant();
         classIcon.Sprite = classIcons[(int)heroClass];
     }
@@ -41,9 +42,8 @@ public sealed class HeroFigures
         txt_mpValue.Text = Gauge(stamina, hero.ST_max);
     }
 
-    public void ShowCombat(Character hero, int level)
+    public void ShowCombat(Character hero)
     {
-        txt_lvlValue.Text = level.ToString();
         txt_damageValue.Text = $"{hero.attackDamage:F1} / {hero.Damage + hero.WeaponDamageNormalized:F1}";
         txt_defenceValue.Text = $"{CharacterStatsManager.ArmorOf(hero):F0} / {CharacterStatsManager.ArmorPersent(hero) * 100:F1}%";
         txt_resPoisonValue.Text = $"{hero.PoisonMaxFull:F1}";
