@@ -81,14 +81,11 @@ public class ShopTests
     [Fact]
     public void A_raid_sells_the_item_asked_about_and_its_bonus_chest_only_once()
     {
-        SO_ItemUsable food = null!;
         using var game = Open(() =>
         {
-            food = Stock.usableItems.First(good => good.foodType).OneUnit();
-            food.count = 4;
             Potion.Stock.Value = 3;
             DungItem helmet = DungeonSaving.Describe(SO_Item.Copy(Stock.equipmentHead[0]));
-            LeaveRaid(new Dung { bonusChestActive = true, head = helmet }, food, Stock.artifactItems[0]);
+            LeaveRaid(new Dung { bonusChestActive = true, head = helmet }, Stock.passiveItems[1], Stock.passiveItems[2]);
         });
         game.Work("ShopTabs/Items");
         game.Picture("shop-raid-items");
@@ -96,7 +93,7 @@ public class ShopTests
         Assert.Equal((Purse + 2 * Potion.PriceNormal / 10, 0, 1), (Progress.Gems.Value, Progress.Money.Value, Potion.Stock.Value));
 
         game.Work("Slot1", "ShopQuestion/Yes");
-        Assert.Equal(4 * food.PriceSell, Progress.Money.Value);
+        Assert.Equal(Stock.passiveItems[1].PriceSell, Progress.Money.Value);
         Assert.Single(JsonHelper.FromStored<DungItem>(Progress.RaidInventory(0).Value));
 
         game.Work("Slot0", "ShopQuestion/Yes", "ShopTabs/Equipment");

@@ -29,8 +29,8 @@ public static class ShopTexts
         return good switch
         {
             SO_ItemTrash { unique: false, ArtEffects: [var effect, ..] } => Texts.Format(Texts.Pick(effect.Descr_EN, effect.Descr_RU), effect.value),
+            SO_ItemUsable { DescriptionEN_short: "", effect: { } effect } => $"{effect.KindTitle}\n{effect.CustomDescription}",
             { DescriptionEN_short: "", unique: true } => Texts.Get("itemUsableTypes_" + good.Name),
-            SO_ItemUsable { DescriptionEN_short: "", effect: { } effect } => Texts.Get("itemUsableTypes_" + effect.buffType),
             _ => brief,
         };
     }
