@@ -40,8 +40,9 @@ static class Studio
     public static void Arrange(ParseResult parsed, Language language)
     {
         Progress.Lang.Value = language == Language.Russian ? 1 : 0;
-        if (parsed.GetValue(Size) is { } size)
-            Screen.Resized(size.x, size.y);
+        // The main menu sets the resolution, and never beyond the display's.
+        Screen.DisplaySize = parsed.GetValue(Size) ?? new(Screen.Width, Screen.Height);
+        Screen.Resized(Screen.DisplaySize.x, Screen.DisplaySize.y);
         foreach (string assignment in (parsed.GetValue(Set) ?? []).SelectMany(list => list.Split(',')))
             Store(assignment);
     }
