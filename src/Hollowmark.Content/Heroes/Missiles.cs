@@ -1,7 +1,7 @@
 namespace Hollowmark.Content;
 
 /// <summary>What heroes and monsters shoot, throw and cast.</summary>
-public sealed class Missiles : IContentModule
+public sealed partial class Missiles : IContentModule
 {
     static readonly Color Grave = Color.Hex("#9af07a");
 
@@ -35,6 +35,14 @@ public sealed class Missiles : IContentModule
         DarkSphere("NecroArrow_21_25", Grave, size: 1.2f, DebuffTypes.Slowly, DebuffTypes.Poison, DebuffTypes.Stun);
         Spell("NecroSoul", "soul", Grave, "cast_dark", speed: 0.4f, Bursts(Grave, radius: 0.9f) + Seeks);
         Catalogue.AddTemplate("Projectiles/SmokeSpheres", BuildSpheres);
+        RegisterTrapShots();
+    }
+
+    static void MakeFlyer(SceneObject root, int layer)
+    {
+        root.Layer = layer;
+        root.Add<Body>();
+        root.Add(new CircleCollider { Radius = 0.14f, IsTrigger = true });
     }
 
     static void Add(string name, float speed, Action<ArrowController> dress) =>
@@ -42,9 +50,7 @@ public sealed class Missiles : IContentModule
             "Projectiles/" + name,
             root =>
             {
-                root.Layer = Layers.Projectile;
-                root.Add<Body>();
-                root.Add(new CircleCollider { Radius = 0.14f, IsTrigger = true });
+                MakeFlyer(root, Layers.Projectile);
                 dress(root.Add(new ArrowController { speedMod = speed }));
                 NetWiring.Projectile(root);
             }
