@@ -95,6 +95,9 @@ public static class NetPrefabs
 
         # 347: furniture of hand-made rooms
         Bars Bed Bookcase Cage Column ColumnBroken Rack Sarcophagus Statue Throne Tree
+
+        # coffins, gates and people of the side scenes
+        Coffin DoorBars Return_Gates NPC_Guide NPC_Trainer
         """;
 
     public static readonly NetNameTable Table = new(
