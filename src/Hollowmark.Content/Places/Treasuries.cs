@@ -44,9 +44,9 @@ static class Treasuries
         ######..==>=@==.....#
         #$...R..=======..B..#
         #tc$.#j...,........t#
-        ################...##
-        #..s....o.....s.....#
-        #tr........o........#
+        ################D.###
+        #..s....o...F.s.....#
+        #tr...F....o........#
         #####################
         """;
 
@@ -74,6 +74,9 @@ static class Treasuries
         stage.Place('f', "TrapFire");
         stage.Place('u', "TrapSpikes_Min");
         stage.Place('o', "Rune_Fire");
+        stage.Place('F', "Fire_Blue");
+        foreach (Vec2Int cell in stage.Cells('D'))
+            Stage.Put("Door2x1", cell + new Vec2(0.5f, 0), angle: 90);
     }
 
     static void AddPlate(Vec2 at, LM_TreasuryManager treasury, string unlock)

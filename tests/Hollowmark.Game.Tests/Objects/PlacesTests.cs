@@ -42,6 +42,7 @@ public sealed class PlacesTests
         game.Wait(1);
         game.Hero.Immortal = true;
         LM_TreasuryManager treasury = Scenes.Find<LM_TreasuryManager>()!;
+        Scenes.FindAll<UO_Door>().ForEach(door => door.OnUse());
         var player = new Player(game, GameManager.InputTypes.PC);
         foreach ((string plate, UO_Door door) in new[] { ("OpenDoorLeft", treasury.doorLeft!), ("OpenDoorRight", treasury.doorRight!) })
         {

@@ -97,19 +97,15 @@ public sealed class UsableObjectNetController : EntityEventListener<IUsableObjec
         else if (usable.Get<UO_AnimationLegacy>() is { } lever)
             lever.OnUseDisable();
         else if (usable.Get<UO_Torch>() is { } torch)
-            ShowTorch(torch, usable);
+            ShowTorch(torch);
     }
 
-    void ShowTorch(UO_Torch torch, UsableObject usable)
+    void ShowTorch(UO_Torch torch)
     {
         if (state.CustomBool)
-        {
             torch.Initialize(true);
-            return;
-        }
-        if (GameManager.LocalHero is { } hero && torch.target == hero)
-            hero.RemoveItem(torch.torchItem);
-        torch.OnUseDisable();
+        else
+            torch.OnUseDisable();
     }
 
     void VoteForNextFloor(bool usedHere)
