@@ -74,6 +74,6 @@ public static class FloorRig
     {
         var air = new SceneObject("Air");
         air.Add<FollowForCharacter>();
-        air.Attach(Fx.Motes(theme.Motes, width: 22, height: 14));
+        air.Attach(Fx.Motes(theme.Motes.WithAlpha(0.4f), width: 22, height: 14));
     }
 }

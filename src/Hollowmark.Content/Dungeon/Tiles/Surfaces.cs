@@ -13,7 +13,7 @@ public static class Surfaces
 
     public static readonly Tile Water = Patch(
         "water",
-        [(1, "#14101a55"), (3, "#8fc4d088"), (3.8f, "#1f4c66c0"), (9, "#14324d70")],
+        [(1, "#14101a55"), (3, "#8fc4d038"), (3.8f, "#1a4a6488"), (9, "#14405858")],
         detail => detail.Strew(2, Ripple("#8fd0e070")).Strew(1.5f, Speck("#d5f0f6a0", 0.4f))
     );
 
