@@ -97,7 +97,7 @@ public sealed partial record Breed
             length: 1.6f,
             width: 0.95f,
             debuff,
-            root => root.Attach(Fx.Jet(2.2f, Color.Hex(color)), (0.4f, 0)),
+            root => root.Attach(Fumes(Color.Hex(color)), (0.4f, 0)),
             () => Fx.Smoke(Color.Hex(color).WithAlpha(0.4f))
         );
 
@@ -151,6 +151,13 @@ public sealed partial record Breed
         );
         ray.Attach(Fx.Vortex(color, 0.4f));
         return ray;
+    }
+
+    static SceneObject Fumes(Color color)
+    {
+        var puffs = Fx.Matter("puff", color.WithAlpha(0.6f)).Streams(45, speed: (3.6f, 4.4f), life: 0.5f, size: (0.25f, 0.4f), growth: 3);
+        puffs.Spread = 28;
+        return Fx.Effect(puffs);
     }
 
     static SceneObject Hidden(SceneObject effect)

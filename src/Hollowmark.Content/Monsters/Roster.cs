@@ -60,10 +60,10 @@ public sealed partial class Roster : IContentModule
 
     static void RegisterEffects()
     {
-        // A dose fills the poison gauge by its value over its time.
-        Effects.Add("VenomWeak", DebuffTypes.Poison, value: 9, time: 3);
-        Effects.Add("VenomStrong", DebuffTypes.Poison, value: 18, time: 4);
-        Effects.Add("StoneGaze", DebuffTypes.Pertification, value: 1, time: 2.5f);
+        // Poison hurts by its value each second, and a dose fills the gauge by the value divided by the time.
+        Effects.Add("VenomWeak", DebuffTypes.Poison, value: 5, time: 2);
+        Effects.Add("VenomStrong", DebuffTypes.Poison, value: 7, time: 2);
+        Effects.Add("StoneGaze", DebuffTypes.Pertification, value: 0.6f, time: 2.5f);
         Effects.Add("Leaden", DebuffTypes.Slowly, value: 0.6f, time: 3);
         Effects.Add("Dread", DebuffTypes.HunterSign, value: 0.25f, time: 6);
         Effects.Add("ShamanMending", BuffTypes.HP_reg, value: 4, time: 6);

@@ -59,7 +59,7 @@ public sealed partial class Roster
             new Breed("SkeletonLich", Rigs.Caster, Mage with { Head = "skull_hood", Skin = Bone, Cloth = "#53387a", Eyes = Venom })
                 .Stats(level: 10, health: 22, damage: 5, speed: 4.2f, cooldown: 2.3f)
                 .Kind(undead, "skeleton")
-                .Shoots("NecroArrow_1_10", sound: "cast_dark").Summons("Skeleton").Glows(Venom, 1.6f)
+                .Shoots("NecroArrow_1_10", sound: "cast_dark").Behaves(ATTACK_ANY_DIRECTION).Summons("Skeleton").Glows(Venom, 1.6f)
                 .FoundIn(crypt, from: 4).FoundIn(tomb, from: 2).FoundIn(subloc_undeadTomb)
                 .Drops(() => [.. Loot.MagicWeapons, .. Loot.Robes]),
             new Breed("SkeletonReaper", Rigs.Wraith, Mage with

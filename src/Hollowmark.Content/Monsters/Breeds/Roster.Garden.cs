@@ -45,7 +45,7 @@ public sealed partial class Roster
             new Breed("PoisonMonster", Rigs.Blob, new Oddity("sludge", "maw", "ooze", "slick") { Skin = "#6a7d38", Eyes = "#d4f05a", Size = 1.3f })
                 .Stats(level: 17, health: 58, damage: 7.5f, speed: 3.6f, cooldown: 1.8f)
                 .Kind(mutant, "slime").Feminine()
-                .Fights().Spews("#7fb83c", "VenomStrong").Summons("Slime_spawned").Sheds(() => Fx.Poison(0.5f))
+                .Fights().Spews("#7fb83c", "VenomWeak").Summons("Slime_spawned").Sheds(() => Fx.Poison(0.5f))
                 .FoundIn(waterDung, from: 3)
                 .Drops(() => Loot.Potions),
             new Breed("Gorgon", Rigs.Wraith, new Outfit { Head = "gorgon", Torso = "leather", Arms = "claw", Feet = null, Back = "serpent", Skin = "#a9c49a", Hair = "#3f8a5c", Cloth = "#b98a2e", Size = 1.1f })

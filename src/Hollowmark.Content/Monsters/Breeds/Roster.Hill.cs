@@ -63,7 +63,7 @@ public sealed partial class Roster
             })
                 .Stats(level: 24, health: 54, damage: 8, speed: 4.4f, cooldown: 2)
                 .Kind(undead, "ghost").Elite()
-                .Shoots("NecroArrow_11_20", sound: "cast_dark").Behaves(MULTIARCH).Summons("SkeletonWarrior").Glows(Cold)
+                .Shoots("NecroArrow_11_20", sound: "cast_dark").Behaves(MULTIARCH, ATTACK_ANY_DIRECTION).Summons("SkeletonWarrior").Glows(Cold)
                 .FoundIn(tomb, from: 6).FoundIn(crypt, from: 9)
                 .Drops(() => [.. Loot.MagicWeapons, .. Loot.Books, .. Loot.Rings]),
             new Breed("ZombieDecElite", Rigs.Brute, Champion with { Back = "banner", Cloth = "#5c2a52" })

@@ -42,7 +42,7 @@ public sealed partial class Roster
             new Breed("CultistRenegade", Rigs.Caster, Mage with { Head = "mask", Weapon = "dagger", Shield = "book", Cloth = "#8c2333", Eyes = Flame })
                 .Stats(level: 12, health: 24, damage: 5.6f, speed: 5, cooldown: 2.2f)
                 .Kind(humanoid, "human")
-                .Shoots("Arrow_FireballDemonic", sound: "fireball").Summons("Imp", every: 9)
+                .Shoots("Arrow_FireballDemonic", sound: "fireball").Behaves(ATTACK_ANY_DIRECTION).Summons("Imp", every: 9)
                 .FoundIn(prison, from: 4).FoundIn(ruins, from: 3)
                 .Drops(() => [.. Loot.Books, .. Loot.Wands, .. Loot.Robes]),
             new Breed("Imp", Rigs.Wraith, new Outfit { Head = "imp", Torso = "bare", Arms = "bare", Feet = null, Back = "wings", Weapon = "fork", Skin = "#d1543c", Cloth = "#8c2333", Size = 0.75f })

@@ -1,0 +1,90 @@
+namespace Hollowmark.Game.Tests.Mobs;
+
+public sealed class SpawningTests : IDisposable
+{
+    readonly Arena arena = new();
+
+    Scenario Game => arena.Game;
+
+    public void Dispose() => arena.Dispose();
+
+    [Fact]
+    public void A_nest_keeps_to_its_limits_and_takes_its_armoured_young_with_it()
+    {
+        var nest = Place(
+            new Spawner
+            {
+                mobs = [Catalogue.Template("SkeletonKnight")],
+                timer = 0.5f,
+                spawnChance = 1,
+                range = 2,
+                maxCreatures_OneTime = 2,
+                maxCreatures_All = 3,
+                killAllOnDestroy = true,
+            }
+        );
+        Game.Wait(4);
+        Assert.Equal(2, arena.Session.mobsGo.Count);
+
+        Arena.Living("SkeletonKnight").ForEach(arena.Kill);
+        nest.Enabled = true;
+        Game.Wait(4);
+        Assert.Equal(3, nest.spawnedCount);
+
+        nest.Object.Destroy();
+        Game.Step(3);
+        Assert.Empty(Arena.Living("SkeletonKnight"));
+    }
+
+    [Fact]
+    public void A_spawner_of_natives_gives_them_its_elite_modifier()
+    {
+        arena.Add("Slime", x: -6);
+        var spawner = new SpawnerByLocation
+        {
+            timer = 0.1f,
+            spawnChance = 1,
+            range = 2,
+            mobsAutoLvl = true,
+            MobUpper = Mob.MobUppers.big,
+            chanceToGenerateFromOtherLocation = 0,
+        };
+        Roster.Stock(spawner);
+        Place(spawner);
+        Game.Until(() => spawner.mobsList.Count > 0);
+
+        var spawn = spawner.mobsList[0].Require<Mob>();
+        Assert.Equal(Mob.MobPriority.upper, spawn.mobPriority);
+        Assert.Contains(spawn.locations, home => home.location == Locations.catacombs);
+    }
+
+    [Theory]
+    [InlineData("Rat", 2)]
+    [InlineData("Drop_Coins", 0)]
+    public void A_broken_thing_lets_out_what_it_hid(string hidden, int monsters)
+    {
+        arena.Add("Slime", x: -6);
+        var urn = Place(new SpawnOnDestroy { obj = [Catalogue.Template(hidden)], minMobsCount = 2, maxMobsCount = 2, range = 1 });
+        Game.Step(2);
+        Assert.Empty(Arena.Living("Rat"));
+
+        urn.Object.Destroy();
+        Game.Step(2);
+        Assert.Equal(1 + monsters, arena.Session.mobsGo.Count);
+    }
+
+    [Fact]
+    public void A_placeholder_becomes_a_native_of_the_named_floor_and_hunts_the_hero()
+    {
+        var placeholder = Catalogue.Template(nameof(RandomMob)).Spawn(Arena.Middle + (8, 5)).Require<RandomMob>();
+        (placeholder.next, placeholder.autoFindPlayer) = ("floor_ruins", true);
+        placeholder.Init();
+        Game.Until(() => arena.HarmDone > 0);
+
+        Assert.True(placeholder == null);
+        Assert.Contains(Assert.Single(arena.Session.mobsGo).Require<Mob>().locations, home => home.location == Locations.ruins);
+    }
+
+    static T Place<T>(T component)
+        where T : Component => new SceneObject("Nest") { Position = Arena.Middle + (4, 0) }.Add(component);
+}
