@@ -12,7 +12,7 @@ public sealed partial record Breed(string Id, Rig Rig, Look Look)
     public float Health { get; init; } = 20;
     public float Damage { get; init; } = 4;
 
-    /// <summary>A hero's is about 8.</summary>
+    /// <summary>A hero's is about 10.</summary>
     public float Speed { get; init; } = 5.5f;
     public int Armor { get; init; }
 
