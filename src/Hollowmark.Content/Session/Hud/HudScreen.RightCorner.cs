@@ -11,8 +11,7 @@ public static partial class HudScreen
         session.InvNew = bag.Icon("star", 22).At(Anchor.TopLeft, -4, 2).Named("New item").Hidden().Object;
         buttons.RoundButton("Pause button", "pause", session.ShowPauseMenu);
 
-        SceneObject tally = canvas.Row("Tally", gap: 16).At(Anchor.BottomRight, -Margin, 2).Tall(20);
-        tally.Text(14).Named("Frame rate").Object.Add<FrameRateLabel>();
+        canvas.Text(14, Anchor.Left).Named("Frame rate").At(Anchor.TopLeft, 4, 0).Sized(40, 18).Object.Add<FrameRateLabel>();
         SceneObject mobs = canvas.Row("Monsters left", gap: 6).At(Anchor.TopRight, -272, -Margin - 8).Tall(28).Hidden();
         mobs.Icon(Picture("skull"), 24);
         session.mobCountText = mobs.Text(20);

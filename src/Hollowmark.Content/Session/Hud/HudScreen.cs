@@ -77,11 +77,11 @@ public static partial class HudScreen
         SceneObject panel = canvas.Row(gamepad ? "Gamepad skills" : "Keyboard skills", gap: 12).At(Anchor.BottomRight, -Margin, Margin + 8);
         foreach (SO_Skill.SkillType kind in Enum.GetValues<SO_Skill.SkillType>())
         {
-            SkillButtonView skill = SkillButton(panel, combat, kind, size: 68, iconSize: 52, suffix: gamepad ? "3" : "2");
+            SkillButtonView skill = SkillButton(panel, combat, kind, size: 66, iconSize: 58, suffix: gamepad ? "3" : "2");
             if (gamepad)
                 skill.gamepadKey = skill.PadIcon(KeyIconData.KeyID.Btn_X, 28).At(Anchor.Bottom, 0, -14).Require<KeyIconObject>();
             else
-                skill.KeyName(actions[(int)kind]).At(Anchor.Bottom, 0, -14).Sized(76, 20);
+                skill.KeyName(actions[(int)kind]).At(Anchor.Bottom, 0, -19).Sized(76, 20);
         }
         return panel;
     }
@@ -96,16 +96,15 @@ public static partial class HudScreen
     )
     {
         string[] names = ["AtckSpd", "AtckStr", "AtckSpec"];
-        Image disc = parent.Image(Picture("disc"), names[(int)kind] + suffix).Sized(size, size);
-        var view = new SkillButtonView { kind = kind, background = disc, icon = disc.Icon(size: iconSize) };
+        Image plate = parent.Image(Skin.Plate, names[(int)kind] + suffix).Sized(size, size);
+        var view = new SkillButtonView { kind = kind, background = plate, icon = plate.Icon(size: iconSize) };
         if (kind == SO_Skill.SkillType.SpeedAttack)
         {
-            view.cooldown = disc.Image(Picture("disc"), "Cooldown").Stretched().Tinted(Skin.Ink.WithAlpha(0.55f));
+            view.cooldown = view.icon.Image(name: "Cooldown").Stretched(3).Tinted(Skin.Ink.WithAlpha(0.55f));
             (view.cooldown.FillDirection, view.cooldown.Fill) = (FillDirection.Clockwise, 0);
         }
-        disc.Image(Picture("ring"), "Ring").Stretched();
         combat.skillButtons.Add(view);
-        return disc.Object.Add(view);
+        return plate.Object.Add(view);
     }
 
     /// <summary>The use button, the vote for the next floor, and the veterans' help.</summary>

@@ -70,8 +70,8 @@ public static class TouchControlsScreen
         Action<bool>[] presses = [combat.SpdAttackPress, combat.StrAttackPress, combat.Block];
         foreach (var (index, press) in presses.Index())
         {
-            float size = index == 0 ? 128 : 104;
-            SkillButtonView skill = HudScreen.SkillButton(group, combat, (SO_Skill.SkillType)index, size, iconSize: size * 1.25f);
+            float size = index == 0 ? 92 : 74;
+            SkillButtonView skill = HudScreen.SkillButton(group, combat, (SO_Skill.SkillType)index, size, iconSize: size);
             UiEvents touch = UiEvents.Of(skill.Object);
             (touch.Pressed, touch.Released) = (_ => press(true), _ => press(false));
             Arrange(skill.background, skill.icon, skillPlaces[index]);
@@ -81,9 +81,9 @@ public static class TouchControlsScreen
 
         SceneObject Extra(string name, Action onPress, Vec2 place)
         {
-            Image disc = group.Image(HudScreen.Picture("dark_disc"), name).Sized(76, 76);
+            Image disc = group.Image(HudScreen.Picture("dark_disc"), name).Sized(56, 56);
             UiEvents.Of(disc.Object).Pressed = _ => onPress();
-            Arrange(disc, disc.Icon(HudScreen.Picture(name), 76), place);
+            Arrange(disc, disc.Icon(HudScreen.Picture(name), 38), place);
             return disc.Object;
         }
 

@@ -3,7 +3,7 @@ namespace Hollowmark.Game;
 /// <summary>The places, size and transparency of the touch controls, and the panel that changes them.</summary>
 public sealed class TouchLayout : Component
 {
-    const float defaultSkillScale = 0.6f;
+    const float defaultSkillScale = 0.9f;
     const float defaultSkillAlpha = 0.9f;
 
     public SceneObject stickSetComplete = null!;
@@ -29,6 +29,7 @@ public sealed class TouchLayout : Component
     {
         movables.ForEach(control => control.ResetMethod());
         Show(defaultSkillScale, defaultSkillAlpha);
+        ButtonsSkillsChange();
     }
 
     public void Edit(bool active)
@@ -45,8 +46,8 @@ public sealed class TouchLayout : Component
 
     void Show(float size, float alpha)
     {
-        skillsButtonsSize.Value = size;
-        skillsButtonsAlpha.Value = alpha;
+        skillsButtonsSize.SetQuietly(size);
+        skillsButtonsAlpha.SetQuietly(alpha);
         Dress();
     }
 
