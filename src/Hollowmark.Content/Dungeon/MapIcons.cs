@@ -9,8 +9,8 @@ public sealed class MapIcons : IContentModule
 
     static readonly Color Unknown = Color.Hex("#14101a");
 
-    public static readonly Tile Floor = Plain("map floor", "#4a4458");
-    public static readonly Tile Wall = Plain("map wall", "#b3a483");
+    public static readonly Tile Floor = new EdgedTile { Name = "map floor", Draw = (edges, _) => Ink.TileSprite($"map floor {edges}", () => Outlined(edges)) };
+    public static readonly Tile Wall = Plain("map wall", "#2a2636");
     public static readonly Tile Rock = Plain("map rock", "#14101a");
 
     /// <summary>Gives a template its icon. Those of type <c>floor</c> mark a way on, and are always shown.</summary>
@@ -31,6 +31,14 @@ public sealed class MapIcons : IContentModule
 
     static Tile Plain(string name, string hex) =>
         new() { Name = name, Sprite = Ink.TileSprite(name, () => Ink.Box(new(-17, -17, 34, 34), Color.Hex(hex))) };
+
+    static string Outlined(TileEdges edges) =>
+        Ink.Box(new(-17, -17, 34, 34), Color.Hex("#575263"))
+        + string.Concat(
+            TileSide.Of(edges).Select(side => side.IsOpen ? Border(side, from: -Ink.HalfCell) : side.HasNotchAfter ? Border(side, from: Ink.HalfCell) : "")
+        );
+
+    static string Border(TileSide side, float from) => Ink.Line(Color.Hex("#d8cbaa"), 10, side.Point(from, 0), side.Point(Ink.HalfCell, 0));
 
     static void Icon(MinimapTypes type, string hex, int order) =>
         Catalogue.AddTemplate(
