@@ -117,6 +117,7 @@ public sealed class HeroSelectionScene : IContentModule
     {
         Button button = row.Slot(onClick, 80, skill.nameID);
         button.IconImage().Sprite = skill.icon;
+        button.TextLabel().Align = Anchor.TopLeft;
         return new SkillButton
         {
             skill = button.Object.Add(new Skill(skill)),

@@ -103,12 +103,14 @@ public sealed class FortressScene : IContentModule
         hub.updBtn_prev.PadIcon(KeyID.L2).At(Anchor.Top, 0, 32);
         hub.updBtn_next.PadIcon(KeyID.R2).At(Anchor.Top, 0, 32);
 
-        SceneObject buy = panel.Column("Buy", gap: 0, Anchor.Center).Backed(Skin.Plate, Color.Hex("#3f6b36")).Tall(68);
+        SceneObject buy = panel.Column("Buy", gap: 0, Anchor.Center).Backed(Skin.Plate).Tall(68);
         hub.butBuyText = buy.Label(size: Skin.HeadingSize, align: Anchor.Center).Strong().WithOutline();
         hub.butPriceText = buy.Label(size: 18, align: Anchor.Center).WithOutline();
         buy.Icon("hammer", 36).At(Anchor.Left, 18);
         buy.Hinted(KeyID.Btn_X);
         hub.buyButton = buy.AsButton(hub.ButBuy).PointerOnly();
+        // A price that cannot be paid yet is the player's next goal, so it is not dimmed.
+        hub.buyButton.Look = new ControlLook { Disabled = Color.White };
         hub.finishedNote = panel.Heading("ui_skills_max", Anchor.Center).Tall(68).Object;
 
         panel.Divider();

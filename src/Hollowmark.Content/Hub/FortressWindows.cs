@@ -39,7 +39,7 @@ static class FortressWindows
     static SceneObject Changelog(SceneObject canvas, BaseManager hub)
     {
         BaseChangelog changelog = hub.changelog;
-        UiWindow window = canvas.Window("Changelog", "", width: 1120, height: 600, changelog.Okay);
+        UiWindow window = canvas.Window("Changelog", "", width: 1120, height: 520, changelog.Okay);
         ScrollView notes = window.Body.ScrollList();
         SceneObject row = notes.Content.Row(gap: 28, align: Anchor.TopLeft);
         changelog.columns = [.. Enumerable.Range(0, 3).Select(_ => row.Label(size: 19, align: Anchor.TopLeft).Growing())];

@@ -29,10 +29,10 @@ public class HeroSelectionTests
             foreach (string page in new[] { "About", "Stats", "Records" })
             {
                 game.Work("HeroTabs/" + page);
-                game.Picture($"heroes-{heroClass}-{page}-{language}");
+                game.Look($"heroes-{heroClass}-{page}");
             }
             game.Work(SkillsDataBase.Load().Of(heroClass)[3].nameID);
-            game.Picture($"heroes-{heroClass}-skill-{language}");
+            game.Look($"heroes-{heroClass}-skill");
         }
         Assert.Empty(Scenes.FindAll<Character>(includeInactive: true));
         Assert.Equal(103, ItemsDataBase.Definitions.equipmentHead[0].Stock.Value);
@@ -44,7 +44,7 @@ public class HeroSelectionTests
         using var game = Home.Selection(() => WarriorsPoints.Value = 20);
         Assert.False(game.IsShown("Classes/ARCHER"));
         game.Work(SkillId(1));
-        game.Picture("heroes-locked");
+        game.Look("heroes-locked");
         Assert.False(game.IsShown("BuySkill"));
         game.Work(SkillId(0), "BuySkill", "BuySkill");
         Assert.False(game.IsShown("BuySkill"));
@@ -76,7 +76,7 @@ public class HeroSelectionTests
             WarriorsPoints.Value = 2;
         });
         game.Work(PadButton.Right, PadButton.South, PadButton.West);
-        game.Picture("heroes-pad");
+        game.Look("heroes-pad");
         Assert.Equal(0, WarriorsPoints.Value);
         game.Work(PadButton.Start);
         game.UntilScene(SceneNames.World);

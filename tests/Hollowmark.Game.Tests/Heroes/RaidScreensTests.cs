@@ -22,7 +22,7 @@ public class RaidScreensTests
         GameManager.Instance!.ShowInventory(true);
         game.Wait(0.3f);
         game.Work("TabSTATS", "END/Raise", "END/Raise", "SpeedAttack/Raise");
-        game.Picture("sheet-" + language);
+        game.Look("sheet");
         Assert.Equal((5, 2), (game.Hero.lvl, game.Hero.Att_Endurance));
         return game;
     }
@@ -55,11 +55,11 @@ public class RaidScreensTests
         game.Step(5);
         GameManager.Instance!.SelectHiringPet(sellsword.Require<Creature>());
         game.Wait(0.3f);
-        game.Picture("hiring");
+        game.Look("hiring");
         int price = int.Parse(game.Find("Pay gem").GetInChildren<Label>()!.Text);
         game.Work("Pay coin", "Pay gem");
         game.Wait(2);
-        game.Picture("hired");
+        game.Look("hired");
         Assert.Equal(100 - price, Progress.Gems.Value);
         Assert.Single(PetUI_container.Instance!.pets);
     }
@@ -73,7 +73,7 @@ public class RaidScreensTests
         PassiveSkillsUI choice = SceneObject.Assemble(StartClassScreen.Build);
         choice.ShowUI();
         game.Wait(0.5f);
-        game.Picture("start-class");
+        game.Look("start-class");
         game.Click("Cards/WIZARD");
         choice.SelectStartClass(2);
         game.Wait(1.5f);

@@ -19,7 +19,7 @@ public class FortressTests
         }
         Texts.Missed -= missing.Add;
         game.Wait(1);
-        game.Picture($"fortress-full-{language}");
+        game.Look("fortress-full");
 
         Assert.Empty(missing);
         Assert.All(Hub.buildingsDB, building => Assert.True(building.IsFinished, building.nameID));
@@ -30,7 +30,7 @@ public class FortressTests
     public void The_last_coins_buy_a_building_and_open_the_plots_beyond_it()
     {
         using var game = Home.Fortress(() => Progress.Money.Value = 300);
-        game.Picture("fortress-new");
+        game.Look("fortress-new");
         game.Work("Plots/fght");
         Assert.Equal("mine", Hub.temp.nameID);
 
@@ -50,7 +50,7 @@ public class FortressTests
             Progress.Money.Value = 10_000;
         });
         game.Work(PadButton.West, PadButton.Right, PadButton.West, PadButton.RightTrigger);
-        game.Picture("fortress-pad");
+        game.Look("fortress-pad");
         Assert.NotEqual("mine", Hub.temp.nameID);
         Assert.Equal(4, Progress.GuildLevel.Value);
 
@@ -58,7 +58,7 @@ public class FortressTests
         Assert.Equal(BaseManager.ScreenStates.exit, Hub.StateObjects.GetCurrentState());
         game.Work(PadButton.East, PadButton.Select);
         Assert.Equal(BaseManager.ScreenStates.changelog, Hub.StateObjects.GetCurrentState());
-        game.Picture("fortress-changelog");
+        game.Look("fortress-changelog");
         game.Work(PadButton.South, PadButton.Start);
         game.UntilScene(SceneNames.Characters);
     }
@@ -80,7 +80,7 @@ public class FortressTests
         });
         UiFocus.Selected = game.Find("TopBar/" + button);
         game.Work(PadButton.South);
-        game.Picture("fortress-" + button);
+        game.Look("fortress-" + button);
         Assert.Equal(state, Hub.StateObjects.GetCurrentState());
         game.Work(PadButton.East);
         Assert.Equal(BaseManager.ScreenStates._default, Hub.StateObjects.GetCurrentState());
@@ -114,7 +114,7 @@ public class FortressTests
         using var game = Home.Fortress(() => Home.Build(3, "mine"));
         game.Click("Collect");
         game.Step(12);
-        game.Picture("fortress-coins");
+        game.Look("fortress-coins");
         if (ending == "quit")
             game.Restart(SceneNames.Fortress);
         else if (ending == "leave")
@@ -137,7 +137,7 @@ public class FortressTests
         using var game = Home.Fortress(() => Progress.Gems.Value = 399);
         game.Work("Money", "Offer_1");
         Assert.False(game.IsShown("Question/Yes"));
-        game.Picture("exchange");
+        game.Look("exchange");
         game.Work("Offer_0");
         PurchaseManagerData exchange = Hub.moneyPanel.exchange;
         exchange.BuyGold_Accept();
@@ -168,7 +168,7 @@ public class FortressTests
             using var game = Home.Fortress();
             Assert.False(game.IsShown("TopBar/star"));
             game.Work("TopBar/chat");
-            game.Picture("fortress-community");
+            game.Look("fortress-community");
             Assert.False(game.IsShown("News page"));
             game.Work("Forum topic", "TopBar/chat", "Forum topic");
             Assert.Equal((2, 25), (opened.Count, Progress.Gems.Value));

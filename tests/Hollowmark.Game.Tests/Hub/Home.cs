@@ -30,6 +30,13 @@ static class Home
         }
     }
 
+    /// <summary>Fails when a text on the screen overflows its place, and takes a picture where pictures are wanted.</summary>
+    public static void Look(this Scenario game, string name)
+    {
+        game.Picture($"{name}-{Progress.Lang.Value}");
+        Assert.Empty(UiScene.ShownLabels().Where(label => !label.Fits).Select(label => label.Text));
+    }
+
     static Scenario Open(string scene, Action? arrange)
     {
         var game = new Scenario(

@@ -24,7 +24,7 @@ public class QuestBoardTests
         string unfinished = QuestManager.Today[1].questID;
         int reward = Finish(0, 2);
         game.Step(2);
-        game.Picture("fortress-board");
+        game.Look("fortress-board");
         game.Work(PadButton.North, PadButton.North);
         game.Wait(5);
         Assert.Equal(reward, Progress.Gems.Value);

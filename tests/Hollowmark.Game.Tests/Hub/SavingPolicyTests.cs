@@ -20,7 +20,7 @@ public class SavingPolicyTests
     {
         using var game = Home.Fortress(() => Home.Build(18, "hsptl"));
         game.Work("TopBar/save", "Backup/Save");
-        game.Picture("fortress-saved");
+        game.Look("fortress-saved");
         game.Work("Saved/Yes");
         Home.Build(13, "hsptl");
         Device.AutosaveLocal.Value = true;
@@ -62,6 +62,7 @@ public class SavingPolicyTests
     {
         using var game = Home.Fortress(() => Home.Build(20, "hsptl"));
         NetLogin account = NetLogin.Instance!;
+        account.login_success = true;
         game.Until(() => account.savingSucces);
 
         Home.Build(infirmary, "hsptl");

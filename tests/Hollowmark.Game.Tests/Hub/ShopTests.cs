@@ -34,35 +34,37 @@ public class ShopTests
     static string EntryOf(ItemsClasses kind) =>
         "Entry~" + Array.FindIndex([.. Stock.usableItems.Where(good => good.unique)], good => good.itemClass == kind);
 
-    [Fact]
-    public void What_is_bought_is_with_the_hero_in_the_next_run()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void What_is_bought_is_with_the_hero_in_the_next_run(int language)
     {
-        using var game = Open();
+        using var game = Open(() => Progress.Lang.Value = language);
         SO_ItemHead helmet = Stock.equipmentHead[1];
         game.Work("ShopTabs/Equipment", "Worn/Head");
-        game.Picture("shop-helmets");
+        game.Look("shop-helmets");
         game.Work("Entry~1", "ShopQuestion/Yes");
-        game.Picture("shop-equipment");
+        game.Look("shop-equipment");
         game.Work("ShopTabs/Items", "Slot0");
-        game.Picture("shop-potions");
+        game.Look("shop-potions");
         game.Work("Entry~0");
         game.Fill("Units", "99");
         game.Press(Key.Enter);
-        game.Picture("shop-amount");
+        game.Look("shop-amount");
         game.Work("Amount/Yes");
-        game.Picture("shop-items");
+        game.Look("shop-items");
         game.Work("ShopTabs/Pets", "Kennels");
-        game.Picture("shop-pets");
+        game.Look("shop-pets");
         game.Work("Entry~1");
-        game.Picture("shop-pet-offer");
+        game.Look("shop-pet-offer");
         game.Work("Pay gem");
-        game.Picture("shop-pet");
+        game.Look("shop-pet");
         int lynxPrice = PetsDB.Instance!.GetPet(1).Require<Mob>().mobPrice;
         Assert.Equal(Purse - helmet.PriceNormal / 10 - 3 * Potion.PriceNormal / 10 - lynxPrice, Progress.Gems.Value);
 
         game.Restart("floor_catacombs");
         game.Wait(3);
-        game.Picture("raid-with-pet");
+        game.Look("raid-with-pet");
         Assert.Equal(helmet.Name, game.Hero.Head!.Name);
         Assert.Equal(helmet.maxDurability, StartEquipment.Charges(helmet));
         Assert.Contains(game.Hero.inventory, item => item.Name == Potion.Name && item is SO_ItemUsable { count: >= 3 });
@@ -88,7 +90,7 @@ public class ShopTests
             LeaveRaid(new Dung { bonusChestActive = true, head = helmet }, Stock.passiveItems[1], Stock.passiveItems[2]);
         });
         game.Work("ShopTabs/Items");
-        game.Picture("shop-raid-items");
+        game.Look("shop-raid-items");
         game.Work("Slot3", "ShopQuestion/Yes");
         Assert.Equal((Purse + 2 * Potion.PriceNormal / 10, 0, 1), (Progress.Gems.Value, Progress.Money.Value, Potion.Stock.Value));
 
@@ -97,7 +99,7 @@ public class ShopTests
         Assert.Single(JsonHelper.FromStored<DungItem>(Progress.RaidInventory(0).Value));
 
         game.Work("Slot0", "ShopQuestion/Yes", "ShopTabs/Equipment");
-        game.Picture("shop-raid-equipment");
+        game.Look("shop-raid-equipment");
         game.Work("Worn/Head", "ShopQuestion/Yes");
         Assert.True(Dung.Parse(Progress.RaidHero(0).Value) is { bonusChestActive: false, head.IsEmpty: true });
     }
@@ -113,7 +115,7 @@ public class ShopTests
         UiFocus.Selected = game.Find("Slot0");
         game.Work(PadButton.South, PadButton.LeftTrigger);
         Assert.Equal(ItemsTabs.Passive, Shop.itemsTabCur);
-        game.Picture("shop-passives-pad");
+        game.Look("shop-passives-pad");
         game.Work(PadButton.RightTrigger, PadButton.South, PadButton.Right, PadButton.South);
         Assert.Equal(3, Potion.Stock.Value);
         game.Work(PadButton.East);
@@ -131,7 +133,7 @@ public class ShopTests
 
         int gems = Progress.Gems.Value;
         game.Work(EntryOf(ItemsClasses._OBLIVIONGREAT));
-        game.Picture("shop-reset");
+        game.Look("shop-reset");
         game.Work("ShopQuestion/Yes");
         Assert.Equal(Goods.First(good => good.itemClass == ItemsClasses._OBLIVIONGREAT).PriceNormal + 300, gems - Progress.Gems.Value);
         Assert.Equal((4, false), (Progress.ResetsBought.Value, Shop.Shop.IsOpen));

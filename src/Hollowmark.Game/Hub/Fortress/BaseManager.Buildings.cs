@@ -3,7 +3,9 @@ namespace Hollowmark.Game;
 public sealed partial class BaseManager
 {
     static readonly Color AffordableColor = new(0.8f, 0.8f, 0.8f);
-    static readonly Color TooDearColor = new(0.4f, 0.4f, 0.4f);
+    static readonly Color AffordableFace = new(0.25f, 0.42f, 0.21f);
+    static readonly Color TooDearFace = new(0.14f, 0.12f, 0.17f);
+    static readonly Color TooDearColor = new(0.6f, 0.6f, 0.6f);
 
     /// <summary>The first is the gold mine.</summary>
     public List<Building> buildingsDB = [];
@@ -107,6 +109,7 @@ public sealed partial class BaseManager
         if (temp.IsFinished)
             return;
         buyButton.Interactable = temp.CanBeRaised;
+        buyButton.Background.Color = temp.CanBeRaised ? AffordableFace : TooDearFace;
         butBuyText.Text = Texts.Get(temp.lvl > 0 ? "ui_updBut" : "ui_buyBut");
         butPriceText.Text = temp.NextPrice == 0 ? "0" : $"{temp.NextPrice:0,0} {Texts.Get("ui_coinsCaps")}";
         butBuyText.Color = butPriceText.Color = temp.CanBeRaised ? AffordableColor : TooDearColor;

@@ -110,7 +110,7 @@ public sealed partial class BaseManager
     {
         foreach (BaseCoinsUpper coin in Enumerable.Reverse(goldPool))
         {
-            coin.Initialize(btnGold.Position, scatter: 30);
+            coin.Initialize(btnGold.Rect.Bounds.Center, scatter: 30);
             yield return Wait.RealSeconds(SecondsBetweenPieces);
         }
     }

@@ -33,7 +33,7 @@ public sealed partial class BaseManager
         }
 
         List<Quest> quests = QuestManager.Today;
-        QuestsContainer.DestroyChildren();
+        QuestsContainer.ClearRows();
         foreach (Quest quest in quests)
             QuestGO_Template.Spawn(parent: QuestsContainer).Require<QuestBaseMenuButton>().Initialize(quest);
         (NewQuestGo.Active, CompleteGo.Active) = (quests.Count > 0, quests.Count == 0);

@@ -29,7 +29,8 @@ public static class ShopTexts
         return good switch
         {
             SO_ItemTrash { unique: false, ArtEffects: [var effect, ..] } => Texts.Format(Texts.Pick(effect.Descr_EN, effect.Descr_RU), effect.value),
-            SO_ItemUsable { DescriptionEN_short: "", effect: { } effect } => $"{effect.KindTitle}\n{effect.CustomDescription}",
+            SO_ItemUsable { DescriptionEN_short: "", effect: { } effect } =>
+                $"{effect.KindTitle}\n{Texts.Format(effect.CustomDescription, effect.value)}",
             { DescriptionEN_short: "", unique: true } => Texts.Get("itemUsableTypes_" + good.Name),
             _ => brief,
         };
