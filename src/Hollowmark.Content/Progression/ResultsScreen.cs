@@ -13,10 +13,10 @@ public static class ResultsScreen
         SceneObject root = parent.Box("Results").Stretched();
         root.Add(new Animator(ScreenGraph()) { Timing = AnimatorTiming.RealTime });
         DeathScreenNew screen = root.Add(NewScreen());
-        SceneObject shade = root.Box("UI").Stretched().Backed(null, Skin.Ink.WithAlpha(0.86f)).Hidden();
+        SceneObject shade = root.Box("UI").Stretched().Backed(null, Skin.Ink.WithAlpha(0.9f)).Hidden();
         shade.Add<UiGroup>();
         shade.Add<UiBarrier>();
-        SceneObject column = shade.Column("Sheet", gap: 8).Sized(Width, 690).At(Anchor.Center, y: 40);
+        SceneObject column = shade.Column("Sheet", gap: 8).Sized(Width, 690).At(Anchor.Center, y: 20);
 
         SceneObject header = column.Row("Header", gap: 20, Anchor.Center).Tall(96);
         header.Image(Skin.Glow, "Glow").Tinted(Skin.Fire.WithAlpha(0.22f)).At(Anchor.Center).Sized(900, 220);
@@ -24,7 +24,7 @@ public static class ResultsScreen
         screen.title_headerClass = header.Label(size: 50).Strong().WithOutline().OneLine();
         screen.text_locationNameDeath = column.Label(size: 24, align: Anchor.Center).Tinted(Skin.Dim).Tall(32);
         screen.killer = Killer(column);
-        screen.results = column.Column("Lines").Backed(Skin.Frame).Padded(new Insets(28, 24, 12, 24)).Growing().ScrollList(gap: 0);
+        screen.resultsRoot = column.Column("Lines", gap: 0).Backed(Skin.Frame).Padded(new Insets(32, 26));
         (screen.deathText, screen.deathModsRoot) = ModifierBlock(shade, Anchor.Center, x: Width / 2 + 130);
 
         SceneObject buttons = shade.Row("Buttons", gap: 24, Anchor.Center).Sized(Width, 60).At(Anchor.Center, y: -350).Hidden();
@@ -120,9 +120,10 @@ public static class ResultsScreen
     static AnimatorGraph LineGraph()
     {
         // The count-up waits for the popup to have risen a whole line.
+        static void Lift(UiRect popup, float height) => popup.Offset = new Vec2(0, height);
         static Clip Rise(double seconds) =>
             new Clip("rise", seconds)
-                .ShiftY("Popup/AnimGo", (0, 0), (seconds * 0.65, 0), (seconds, DEF_SIZE))
+                .Key<UiRect>("Popup/AnimGo", popup => popup.Offset.y, Lift, (0, 0), (seconds * 0.65, 0), (seconds, DEF_SIZE))
                 .Opacity("Popup/AnimGo", (0, 0), (0.08, 1), (seconds * 0.7, 1), (seconds * 0.95, 0))
                 .Event(seconds * 0.9, nameof(DeathResultLine.AnimUpdateMainResult));
 
@@ -139,7 +140,7 @@ public static class ResultsScreen
             .Show("UI", (0, true))
             .Opacity("UI", (0, 0), (0.6, 1))
             .Scale("UI/Sheet/Header", (0, 1.5), (0.7, 1))
-            .ScaleY("UI/Sheet/Lines", (0, 0), (1.9, 0), (2.3, 1));
+            .ScaleY("UI/Sheet/Lines", (0, 0), (2.2, 0), (2.4, 1));
         Clip buttons = new Clip("buttons", 0.3).Show("UI/Buttons", (0, true)).Opacity("UI/Buttons", (0, 0), (0.3, 1));
 
         var graph = new AnimatorGraph("results");

@@ -9,6 +9,7 @@ public static class UnlockPopup
         SceneObject banner = root.Row("Banner", gap: 16).Stretched().Padded(new Insets(20, 12)).Hidden();
         banner.Add(new UiGroup { CatchesPointer = false });
         Image body = banner.Add(new Image { Sprite = Skin.Plate });
+        banner.Image(Skin.Ring, "Rim").Stretched(-3);
         Image icon = banner.Image(Skin.Slot, "Frame").Sized(76, 76).Icon().Stretched(8);
         SceneObject words = banner.Column(gap: 2, align: Anchor.Left).Growing();
         root.Add(new Animator(Graph()) { Timing = AnimatorTiming.RealTime });

@@ -42,7 +42,7 @@ public class ResultsTests
         game.Hero.Player.AddScore(12340);
         Mob rat = Catalogue.Require<Mob>("Rat").Spawn(game.Hero.Position + Vec2.Right);
         game.Step(3);
-        game.Hero.HP_cur = 1;
+        game.Hero.SetDamage(9999, source: rat.ctrl, ignoreShield: true);
         game.Until(() => Results.IsShowed);
 
         CountUp(game, skipping);

@@ -112,8 +112,10 @@ public class TowerTests
         game.UntilScene("floor_catacombs");
         Assert.Equal([UpgradedMobs, LocationsGiant], Enum.GetValues<TowerMod.ModTypes>().Where(TowerMod.isActive));
         Assert.Equal((10, 1.1f), (Tower.ScoreBonus, GameManager.Instance!.TowerModifier));
+        game.Wait(1);
         game.Press(Key.Escape);
         game.Picture("tower-pause");
+        Assert.True(game.Reads("(+10%)"));
     }
 
     [Fact]

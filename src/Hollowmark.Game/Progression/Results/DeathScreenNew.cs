@@ -20,7 +20,7 @@ public sealed partial class DeathScreenNew : Component
     public Label text_locationNameDeath = null!;
     public KillerPanel killer = null!;
     public DeathResultLine lineTemplate = null!;
-    public ScrollView results = null!;
+    public SceneObject resultsRoot = null!;
     public Dictionary<DeathResultLine.ResultType, DeathResultLineData> LinesDatabase = [];
     public Dictionary<PopupTypes, DeathResultLineData> PopupsDatabase = [];
 
@@ -60,7 +60,7 @@ public sealed partial class DeathScreenNew : Component
     {
         (gameOverType, IsShowed, IsFinished) = (type, true, false);
         resultsArray.Clear();
-        results.Content.Object.ClearRows();
+        resultsRoot.ClearRows();
         if (allPlayers.Length == 0)
         {
             Session.ButtonLeave();
@@ -78,7 +78,7 @@ public sealed partial class DeathScreenNew : Component
     {
         if (resultsArray.Find(line => line.GetResultType == type) is { } made)
             return made;
-        DeathResultLine line = lineTemplate.Spawn(parent: results.Content.Object);
+        DeathResultLine line = lineTemplate.Spawn(parent: resultsRoot);
         line.Init(type, Texts.Get(LinesDatabase[type].baseString), LinesDatabase[type].icon);
         resultsArray.Add(line);
         return line;
