@@ -72,8 +72,7 @@ public sealed class BookkeepingTests
 
         public void PickUp()
         {
-            SO_Item item = dice.Pick(finds);
-            item = item is SO_ItemEquip ? Rolled(item.Name, (Qualities)dice.Range(0, 5)) : item;
+            SO_Item item = AnyItem();
             Owned.Add(Identity(item));
             game.Hero.AddItem(item);
         }
@@ -118,7 +117,7 @@ public sealed class BookkeepingTests
 
         public void Buy()
         {
-            SO_Item goods = SO_Item.Copy(dice.Pick(finds));
+            SO_Item goods = AnyItem();
             int price = InventoryManager.BuyingPrice(goods);
             if (price <= Coins && game.Hero.RoomFor(goods) > 0)
             {
@@ -141,6 +140,12 @@ public sealed class BookkeepingTests
                 Window.SellThis(dice.Range(0, Bag.Count));
             Session.ChestScreen.Active = false;
             Session.ShowInventory(false);
+        }
+
+        SO_Item AnyItem()
+        {
+            SO_Item kind = dice.Pick(finds);
+            return kind is SO_ItemEquip ? Rolled(kind.Name, (Qualities)dice.Range(0, 5)) : SO_Item.Copy(kind);
         }
 
         int AnyPlace() => dice.Chance(0.3f) ? dice.Range((int)WornSlot.Art3, 0) : dice.Range(0, Bag.Count);

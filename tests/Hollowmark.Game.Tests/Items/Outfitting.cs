@@ -15,7 +15,11 @@ static class Outfitting
             "floor_catacombs",
             heroClass,
             seed,
-            arrange: () => Device.Input.Value = (int)(gamepad ? GameManager.InputTypes.GAMEPAD : GameManager.InputTypes.PC)
+            arrange: () =>
+            {
+                Device.Input.Value = (int)(gamepad ? GameManager.InputTypes.GAMEPAD : GameManager.InputTypes.PC);
+                Build(("pockets", 3));
+            }
         );
         game.Wait(2);
         Scenes.FindAll<Mob>().ForEach(mob => mob.Object.Active = false);
