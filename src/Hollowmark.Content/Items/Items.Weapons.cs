@@ -127,14 +127,15 @@ public sealed partial class Items
 
     static List<ItemEffectCurse> Curses(ItemEffectCurse.CurseTypes? curse) => curse is { } type ? [ItemEffects.Curse(type)] : [];
 
-    /// <summary>A weapon's icon is the weapon as it is held, laid along the cell's diagonal.</summary>
+    /// <summary>A weapon's icon is the weapon as it is held, laid along the cell's diagonal; a slender one is made stouter.</summary>
     static Sprite Slanted(string name, VectorSprite held)
     {
         Vec2 size = held.SizeInUnits;
         Vec2 middle = (held.Corner + held.Size / 2) * Sprite.UnitsPerCell;
-        float scale = 42 / (Math.Max(size.x, size.y) + 0.55f * Math.Min(size.x, size.y));
+        float scale = 44 / (Math.Max(size.x, size.y) + 0.55f * Math.Min(size.x, size.y));
         string drawing = string.Concat(XElement.Parse(held.ReadSvg()).Elements());
-        string pose = $"rotate(-45) scale({scale:0.###}) translate({-middle.x:0.##} {middle.y:0.##})";
+        float girth = size.x > 2.5f * size.y ? 1.25f : 1;
+        string pose = $"rotate(-45) scale({scale:0.###} {scale * girth:0.###}) translate({-middle.x:0.##} {middle.y:0.##})";
         return Art.Draw("items/" + name, "-16 -16 32 32", $"""<g transform="{pose}">{drawing}</g>""");
     }
 }

@@ -3,7 +3,9 @@ namespace Hollowmark.Game;
 public sealed partial class InventoryManager
 {
     static readonly Color OfferColor = Color.Hex("#eadfc4");
-    static readonly Color RefusalColor = Color.Hex("#ff5a4f");
+    
+    /// <summary>A red pale enough to be read on a dimmed button.</summary>
+    public static readonly Color RefusalColor = Color.Hex("#ff9a8f");
 
     /// <summary>Everything in the panel that belongs to an item.</summary>
     public SceneObject details = null!;
@@ -58,7 +60,7 @@ public sealed partial class InventoryManager
     {
         detImage.Show(item, FrameColor(item));
         detTitle.Text = ItemFacts.Title(item);
-        ShowText(detClass, item is SO_ItemUsable { passive: true } ? "" : character.Behind(item).ItemPrice);
+        ShowText(detClass, trade || item is SO_ItemUsable { passive: true } ? "" : character.Behind(item).ItemPrice);
         SO_Item? rival = selectedIndex >= 0 ? character.WornInPlaceOf(item) : null;
         ShowText(detStats, string.Join("\n", ItemFacts.Stats(item, character, rival)));
         ShowText(detDetails, ItemFacts.Description(item, character));

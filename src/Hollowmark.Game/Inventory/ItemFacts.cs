@@ -108,7 +108,7 @@ public static class ItemFacts
         if (buff.value != 0)
             yield return Line("itemUsable_value", Signed(buff.value));
         if (passive || buff.time > 0)
-            yield return Line("itemUsable_time", passive ? Texts.Get("itemUsable_timePassive") : Number(buff.time));
+            yield return Line("itemUsable_time", passive ? Texts.Get("itemUsable_timePassive") : Number(buff.time) + Texts.Pick(" s", " с"));
     }
 
     static float KindBonus(SO_ItemWeapon weapon, Character hero) =>

@@ -14,6 +14,7 @@ public static class ChestScreen
         var chest = new ChestContainer { sfx_onShow = Sfx.Get("chest_open"), sfx_onHide = Sfx.Get("chest_close"), sfx_onBuyCell = Sfx.Get("buy") };
         UiWindow window = parent.Window("Chest", ("Storage Chest", "Сундук"), width: 960, onClose: chest.HideChest);
         window.CloseButton.PointerOnly();
+        window.BelowCounters();
         window.Controller.changeTimeScale_Hide = window.Controller.hideGoldAndGems = window.Controller.saveOnClose = true;
         chest.UI = window.Controller;
 

@@ -28,8 +28,9 @@ public static class ForgeScreen
     {
         SceneObject root = parent.Box("Forge").Stretched();
         CraftingForgeUI forge = NewForge();
-        UiWindow window = root.Window("Window", ("Forge", "Кузница"), width: 1220, height: 680, forge.Hide);
+        UiWindow window = root.Window("Window", ("Forge", "Кузница"), width: 1220, height: 650, forge.Hide);
         window.CloseButton.PointerOnly();
+        window.BelowCounters();
         forge.UI = window.Controller;
 
         SceneObject columns = window.Body.Row("Columns", gap: 12).Growing();
@@ -147,8 +148,7 @@ public static class ForgeScreen
     static Animator BuildHammer(SceneObject stage)
     {
         SceneObject smith = stage.Box("Hammers").Stretched().Hidden();
-        smith.Icon(Art.Get("items/ui_hammer"), 130, "Hammer").At(Anchor.Top, x: 150, y: 0).Rect.Pivot = (0.9f, 0.5f);
-        Ui.RectOf(smith.Child(0)).Offset = (125, -14);
+        smith.Icon(Art.Get("items/ui_hammer"), 130, "Hammer").At(Anchor.Top, x: 125, y: -14).Rect.Pivot = (0.9f, 0.5f);
         smith.Icon(Art.Get("items/ui_sparks"), 170, "Sparks").At(Anchor.Top, y: 34).Hidden();
 
         double[] blows = [0.35, 0.9, 1.45];

@@ -6,12 +6,14 @@ public static class ItemWidgets
     public static ItemCell Cell(this EngineObject parent, string name, float size, Action? onClick = null)
     {
         SceneObject box = parent.Box(name).Backed(Skin.Slot).Sized(size, size);
+        // Dark iron and ink outlines would be lost on the slot's own black.
+        box.Image(Skin.Glow, "Light").Tinted(Color.Hex("#8a80a066")).Stretched(2);
         var margins = new Insets(6, 3);
         return box.Add(
             new ItemCell
             {
                 frame = box.Image(Art.Get("items/ui_grade"), "Frame").Tinted(Color.Clear).Stretched(2),
-                placeholder = box.Icon(name: "Placeholder").Tinted(new Color(0.6f, 0.56f, 0.68f, 0.3f)).Stretched(size * 0.22f),
+                placeholder = box.Icon(name: "Placeholder").Tinted(new Color(0.7f, 0.66f, 0.8f, 0.45f)).Stretched(size * 0.22f),
                 icon = box.Icon().Stretched(size * 0.1f),
                 count = box.Label(size: 18, align: Anchor.TopRight).Strong().WithOutline().Named("Count").Stretched(margins),
                 price = box.Label(size: Skin.SmallSize, align: Anchor.Bottom).Strong().WithOutline().Named("Price").Stretched(margins),
@@ -42,10 +44,13 @@ public static class ItemWidgets
     /// <summary>Shows the gamepad button that works a control, which keys and pad then leave alone.</summary>
     public static Button WorkedBy(this Button button, KeyIconData.KeyID key) => button.Hinted(key).PointerOnly();
 
+    /// <summary>Moves a window clear of the gold and gem counters, which stay lit above it.</summary>
+    public static void BelowCounters(this UiWindow window) => window.Frame.At(Anchor.Center, y: -36);
+
     /// <summary>A button whose label, named "TextPrice", shows an amount of a currency.</summary>
     public static Button PriceButton(this EngineObject parent, string currency, KeyIconData.KeyID key, Action onClick)
     {
-        Button button = parent.Button("", onClick, ButtonKind.Main, icon: currency).Named(currency).WorkedBy(key).Growing();
+        Button button = parent.Button("", onClick, icon: currency).Named(currency).WorkedBy(key).Growing();
         button.TextLabel().Named("TextPrice");
         return button;
     }

@@ -41,6 +41,7 @@ public sealed class ChestContainer : Component
     {
         (tempCharacter, tempCustomID) = (character, chestCustomID);
         warningGO.Object.Active = false;
+        GM.ForceUpdateGoldAndGems();
         DrawCells();
     }
 
@@ -164,7 +165,7 @@ public sealed class ChestContainer : Component
     void ShowPrice(Button button, Label label, int price, int purse)
     {
         button.Interactable = purse >= price;
-        (label.Text, label.Color) = (Counter.Format(price), button.Interactable ? slots[0].ColorGet : Color.Red);
+        (label.Text, label.Color) = (Counter.Format(price), button.Interactable ? slots[0].ColorGet : InventoryManager.RefusalColor);
     }
 
     void OpenNextCell()

@@ -69,6 +69,7 @@ public sealed partial class CraftingForgeUI : Component
         UI.Show();
         UpdateStats();
         TakeKeysBack(first, InputPause);
+        GM.ForceUpdateGoldAndGems();
         GM.ShowGoldAndGems(true);
         Play(sfx_onShow);
     }
