@@ -58,12 +58,15 @@ public static class ObjectKit
         parent.Picture(drawing, Face, SortingLayer.Walls, order: 5, swaps);
 
     /// <summary>Makes the object something to walk round.</summary>
-    public static SceneObject Solid(this SceneObject root, float radius = 0.4f) => root.Solid(new CircleCollider { Radius = radius });
+    /// <param name="low">It can be seen over, and does not count as a wall.</param>
+    public static SceneObject Solid(this SceneObject root, float radius = 0.4f, bool low = false) =>
+        root.Solid(new CircleCollider { Radius = radius }, low);
 
-    public static SceneObject Solid(this SceneObject root, Collider shape)
+    /// <inheritdoc cref="Solid(SceneObject, float, bool)"/>
+    public static SceneObject Solid(this SceneObject root, Collider shape, bool low = false)
     {
         SceneObject solid = root.AddChild("Solid");
-        solid.Layer = Layers.Wall;
+        solid.Layer = low ? Layers.Destructible : Layers.Wall;
         solid.Add(shape);
         solid.Add<PathFindingObstacle>();
         return root;

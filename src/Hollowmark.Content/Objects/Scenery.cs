@@ -61,8 +61,7 @@ sealed class Scenery : IContentModule
     {
         root.Picture(drawing, swaps: swaps);
         root.Flame(size, radius, color);
-        // On the layer of breakables, so that it stands in the way without counting as a wall.
-        root.Solid(0.34f).Child("Solid")!.Layer = Layers.Destructible;
+        root.Solid(0.34f, low: true);
     }
 
     /// <summary>Open towards +x. Its canvas fades while the hero is under it.</summary>

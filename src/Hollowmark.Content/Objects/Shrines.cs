@@ -103,7 +103,7 @@ sealed class Shrines : IContentModule
     static T Shrine<T>(SceneObject root, T shrine, string drawing, Color light, (string, string) title, string icon, string sound)
         where T : RestingUsable
     {
-        root.Solid().Picture(drawing);
+        root.Solid(low: true).Picture(drawing);
         SceneObject power = root.Glow(light, radius: 2.8f);
         power.Attach(Fx.Aura(light, radius: 0.35f));
         (shrine.disableOnUse, shrine.enableOnUse, shrine.timeUseOffset) = ([power], [root.Attach(Fx.Magic(light)).Dormant()], ForGood);
@@ -141,6 +141,7 @@ sealed class Shrines : IContentModule
                 timer = 0.6f,
                 next = 0,
                 range = 1.6f,
+                obstacles = Layers.Obstacles,
                 spawnChance = 1,
                 maxCreatures_All = count,
                 ignoreMobsCountOnFloor = true,

@@ -100,6 +100,7 @@ static class TutorialScene
     static void AddDen(Stage stage, Script script)
     {
         (script.door4, script.door5) = (stage.Door('4'), stage.Door('5', locked: true));
+        (script.door4.opened, script.door4.Opened.Active, script.door4.Closed.Active) = (true, true, false);
         Stage.Trigger((65, 23), radius: 1.1f, script, nameof(script.TalkWithMentorBeforeBattle));
         script.DisableBoss = new SceneObject("Heap") { Position = stage['K'], LocalScale = Vec2.One * 1.8f };
         script.DisableBoss.Decal("skulls");

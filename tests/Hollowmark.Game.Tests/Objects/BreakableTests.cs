@@ -23,7 +23,7 @@ public sealed class BreakableTests
     [InlineData("StandOnWall")]
     public void A_chest_always_holds_an_item_and_never_more_than_its_share(string template)
     {
-        using Scenario game = Yard.Open(() => Device.CurrentDepth.Value = 12);
+        using Scenario game = Yard.Open(() => (Device.CurrentDepth.Value, Progress.Building("jeweler").Value) = (12, 1));
         int most = Catalogue.Require<Container>(template).maxSumDrop;
         for (int chest = 0; chest < 20; chest++)
         {

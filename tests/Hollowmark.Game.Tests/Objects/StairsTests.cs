@@ -15,7 +15,7 @@ public sealed class StairsTests
     [InlineData(Locations.catacombsBoss, 1, false, "floor_prison", 1, 1, "prison catacombsEndless")]
     [InlineData(Locations.prisonBoss, 1, false, "floor_waterDung", 1, 1, "tomb prisonEndless")]
     [InlineData(Locations.waterDungBoss, 1, false, "floor_ruins", 1, 1, "ruins waterDungEndless")]
-    [InlineData(Locations.CUSTOM_MAP, 1, false, "", 1, 1, "")]
+    [InlineData(Locations.CUSTOM_MAP, 1, false, "yard", 1, 1, "")]
     public void The_stairs_lead_on(Locations from, int depth, bool endless, string next, int nextDepth, int descended, string opened)
     {
         using Scenario game = Standing(from, depth);

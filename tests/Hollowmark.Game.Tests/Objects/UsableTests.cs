@@ -58,8 +58,7 @@ public sealed class UsableTests
         chest.droped.AddRange(Enumerable.Range(0, 3).Select(_ => Items.Get("hatchet").CreateDrop().Dormant()));
         List<SceneObject> loot = chest.droped.FindAll(drop => drop.GetInChildren<ItemDrop>(includeInactive: true)!.HoldsItem);
         game.Use(chest.Object);
-        game.Wait(1);
-        Assert.All(loot, drop => Assert.True(drop.Active));
+        game.Until(() => loot.RemoveAll(drop => drop.Active) > 0 && loot.Count == 0, seconds: 1);
     }
 
     [Fact]

@@ -31,9 +31,10 @@ public sealed partial class LocationManager_TutorialLight
 
     public void MentorDropAxe()
     {
-        if (state != States.ReturnAfterLightStrike)
-            return;
-        (AxeDrop.Object.Root.Active, AxeDrop.customDir) = (true, Mentor.Object.Up);
+        Mentor.dialogueIndex = NothingToSay;
+        // To one side, so that it does not land in the hero's bag at once.
+        AxeDrop.customDir = Mentor.Object.Up;
+        (AxeDrop.Object.Root.Position, AxeDrop.Object.Root.Active) = (Mentor.Position + AxeDrop.customDir * 0.6f, true);
         AxeDrop.Init(0.15f);
         ChangeState(States.GiveAxe);
     }
@@ -112,7 +113,7 @@ public sealed partial class LocationManager_TutorialLight
     void PointAtBag()
     {
         tutorial.ShowMessage([Texts.Get("tutorial_pocketed")], canClose: false);
-        hud.StatsAndInv.Active = true;
+        (hud.StatsAndInv.Active, hud.QuestText.Text) = (true, "");
         hud.ShowTutorialKnob(0);
         Bag.butDrop.Interactable = Bag.butDestroy.Interactable = false;
         HoldHero(true);
@@ -126,7 +127,7 @@ public sealed partial class LocationManager_TutorialLight
         if (AxeSlot is > 0 and var slot)
         {
             (Hero.inventory[0], Hero.inventory[slot]) = (Hero.inventory[slot], Hero.inventory[0]);
-            Bag.UpdateInventorySlots();
+            Bag.DisplayInventory(Hero.inventory, curItem: null);
         }
         Bag.OnSlotDown(0);
     }

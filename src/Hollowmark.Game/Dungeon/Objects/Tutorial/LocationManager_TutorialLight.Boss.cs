@@ -30,8 +30,7 @@ public sealed partial class LocationManager_TutorialLight
 
     public void ShowBoss()
     {
-        if (state >= States.KillBossStart)
-            return;
+
         // While its end can still do no more than pass the lesson.
         EndRunLesson();
         Run(Reveal());
@@ -57,6 +56,7 @@ public sealed partial class LocationManager_TutorialLight
         camera.ShowPoint(Boss.Position + (2, -1), timeToMove: 0.1f, timeToShow: 1);
         yield return Wait.RealSeconds(0.8f);
         camera.useBossArenaOffset = true;
+        Mentor.dialogueIndex = 8;
         UO.OnUse();
 
         // However the conversation ends, the hero must not be left standing.
@@ -77,7 +77,8 @@ public sealed partial class LocationManager_TutorialLight
         door4.needKey = true;
         HoldHero(true);
         hud.StatsAndInvMask.Active = true;
-        (Mentor.dialogueIndex, UO.useDefRotation) = (8, false);
+        (Mentor.dialogueIndex, UO.useDefRotation) = (NothingToSay, false);
+        hud.QuestText.Text = "";
         Cues.Play(Boss.SeeTargetSound);
     }
 
@@ -134,7 +135,9 @@ public sealed partial class LocationManager_TutorialLight
         Spawners.Active = false;
 
         ArmMentor(false);
-        Mentor.dialogueIndex = 9;
+        (Mentor.dialogueIndex, hud.QuestText.Text) = (9, Texts.Get("tutorial_aim_report"));
+        // A hero who fought at his side is within his reach already, and has to be noticed anew.
+        Cues.Replay(UO.Object);
         MusicController.Instance?.ChangeState(MusicController.MUSIC_STATE.DUNGEON);
         PointAt(stairs);
     }

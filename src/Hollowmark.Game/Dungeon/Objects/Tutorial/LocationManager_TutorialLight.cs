@@ -42,6 +42,9 @@ public sealed partial class LocationManager_TutorialLight : ScriptManager
 
     const float HintDelay = 1.8f;
 
+    /// <summary>The dialogue index at which the mentor offers no conversation.</summary>
+    const int NothingToSay = -1;
+
     public States state = States._default;
     public NPC Mentor = null!;
     public UO_Dialogue UO = null!;
@@ -104,7 +107,7 @@ public sealed partial class LocationManager_TutorialLight : ScriptManager
     {
         ChangeState(States.Initialize);
         // The hero is given his things in his own first step.
-        After(0, () => Hero.RemoveFromInventory([.. Hero.inventory]));
+        After(0, EmptyHands);
     }
 
     protected override void OnFrame()
@@ -131,6 +134,13 @@ public sealed partial class LocationManager_TutorialLight : ScriptManager
             _ => null,
         };
         watch?.Invoke();
+    }
+
+    /// <summary>The shield has to be earned.</summary>
+    static void EmptyHands()
+    {
+        Session.Inventory.UnequipItem(EquipmentSlots.Shield);
+        Hero.RemoveFromInventory([.. Hero.inventory]);
     }
 
     void NewAim(string aim, QuestEventTypes type)
