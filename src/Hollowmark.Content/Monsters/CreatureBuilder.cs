@@ -8,10 +8,10 @@ public static class CreatureBuilder
     /// <summary>The third child, which holds lights and particles. The pieces of a split monster lose it.</summary>
     public const string Ornament = "Ornament";
 
-    /// <summary>A level enlarges a monster by a fifth or more, so its template starts that much smaller than a hero.</summary>
-    const float UnlevelledScale = 0.84f;
+    /// <summary>A level enlarges a monster by a fifth or more, so its template starts smaller than a hero.</summary>
+    const float UnlevelledScale = 0.9f;
 
-    /// <summary>Whatever it looks like, a creature has to fit a corridor one cell wide.</summary>
+    /// <summary>However large it looks, a creature has to fit a corridor one cell wide.</summary>
     const float WidestBody = 0.36f;
 
     const float SightRange = 6.5f;

@@ -9,6 +9,9 @@ public partial class Mob
 
     const float HeroesPerHealthShare = 1.33f;
 
+    /// <summary>The largest radius that still passes a corridor one cell wide. Only the picture outgrows it.</summary>
+    const float CorridorClearance = 0.44f;
+
     void ApplyLevel()
     {
         if (autoSetLvl && IsHostile)
@@ -21,7 +24,7 @@ public partial class Mob
         mobPrice = MobLevels.Price(mobPrice, lvl);
         ScaleLoot();
         if (autoSetScale && mobPriority != MobPriority.boss)
-            Object.LocalScale = Vec2.One * (MobLevels.Size(Object.LocalScale.x, lvl) * Rng.Range(0.93f, 1.025f));
+            ScaleBody();
         XP_price = MobLevels.Experience(XP_price, lvl);
         if (ctrl is AIController mind && (Rng.Chance(0.3f) || mind.Has(AIController.BEHAVIORS.NO_BODY)))
             mind.Forget(AIController.BEHAVIORS.WALKABLE);
@@ -44,6 +47,14 @@ public partial class Mob
         if (Net.IsConnected && NetworkConnectManager.PlayersCount >= 2)
             hpMax = HP_max * (NetworkConnectManager.PlayersCount / HeroesPerHealthShare);
         HP_cur = HP_max;
+    }
+
+    void ScaleBody()
+    {
+        var scale = MobLevels.Size(Object.LocalScale.x, lvl) * Rng.Range(0.93f, 1.025f);
+        Object.LocalScale = Vec2.One * scale;
+        if (mobPriority < MobPriority.miniBoss && Get<CircleCollider>() is { } body)
+            body.Radius = MathF.Min(body.Radius, CorridorClearance / scale);
     }
 
     void ScaleLoot()

@@ -44,7 +44,7 @@ public sealed class CompanionTests : IDisposable
     {
         (Progress.LocationOpened(Locations.waterDung).Value, Device.CurrentDepth.Value) = (1, 4);
         Progress.MercenaryAbsences("Mercenary_Warrior").Value = 4;
-        arena.Session.AddMoney(5000);
+        arena.Session.curMoney = 5000;
         var mercenary = Mercenary(x: 0.8f);
         Game.Wait(0.5f);
         Assert.Equal(10, mercenary.lvl);
@@ -53,7 +53,8 @@ public sealed class CompanionTests : IDisposable
         Game.Press(Key.E);
         Game.Until(() => Game.Reads("Sellsword"));
         Game.Picture("hiring");
-        arena.Session.HiringBuy();
+        Game.Wait(0.5f);
+        Game.Click(Scenes.Find<HiringController>()!.txt_PriceGold.Object);
         Assert.Contains(mercenary.Object, arena.Hero.ctrl.Pets);
         var rat = arena.Add("Rat");
         Game.Until(() => !rat.alive);

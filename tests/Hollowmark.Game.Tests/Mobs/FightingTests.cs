@@ -58,6 +58,13 @@ public sealed class FightingTests : IDisposable
     }
 
     [Fact]
+    public void An_ogre_mages_bolt_homes_in()
+    {
+        arena.Add("OgrMage");
+        Game.Until(() => Scenes.Find<ArrowController>()?.followTarget == arena.Hero.Object);
+    }
+
+    [Fact]
     public void Leaps_have_a_cooldown()
     {
         var wolf = arena.Add("Wolf", x: 3, prepare: mob => mob.Mind.speed_move = 0.1f);

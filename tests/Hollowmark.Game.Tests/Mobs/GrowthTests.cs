@@ -52,6 +52,19 @@ public sealed class GrowthTests
     }
 
     [Fact]
+    public void A_captain_is_tougher_and_holds_the_stairs_shut()
+    {
+        using var arena = new Arena();
+        var stairs = Generation.Instance!.stairsOnThisFloor = Catalogue.Template("Stairs").Spawn(Arena.Middle + (0, 3));
+        var breed = Roster.Monsters.First(breed => breed.Id == "OrkWarrior");
+        var captain = SceneObject.Template("Captain", root => CreatureBuilder.Build<Mob, BossAI>(root, breed)).Spawn((15, 8)).Require<Mob>();
+        captain.SetHeroCaptain();
+
+        Assert.Equal((MobPriority.hero, 75, 58f), (captain.mobPriority, captain.Armor, captain.HP_max));
+        Assert.Same(captain, stairs.GetInChildren<UO_Stairs>()!.mustBeKilled);
+    }
+
+    [Fact]
     public void An_archer_cannot_be_a_vampire()
     {
         using var arena = new Arena();

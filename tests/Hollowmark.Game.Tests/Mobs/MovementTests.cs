@@ -8,13 +8,26 @@ public sealed class MovementTests
     [Theory]
     [InlineData("Skeleton", 4)]
     [InlineData("OgrWarrior", 4)]
-    [InlineData("OgrWarrior", 45)]
-    public void A_crowd_files_through_a_narrow_winding_corridor(string id, int level)
+    [InlineData("OgrWarrior", 150)]
+    public void A_crowd_files_through_a_narrow_winding_corridor_and_its_open_door(string id, int level)
     {
         using var arena = new Arena(rooms: Warren);
+        arena.Hero.Immortal = true;
+        Catalogue.Template("Door").Spawn((15, 8)).Require<UO_Door>().ThrowOpen();
         var crowd = Enumerable.Range(0, 5).Select(i => arena.Add(id, x: 13 + i % 2, y: 5 + i, level)).ToList();
         crowd.ForEach(monster => monster.Mind.HuntLocalHero());
         arena.Game.Until(() => crowd.All(monster => monster.Position.x < 14), seconds: 30);
+    }
+
+    [Theory]
+    [InlineData("Skeleton", "Barrel")]
+    [InlineData("OgrWarrior", "DestrWall_Catacombs")]
+    public void A_monster_breaks_what_blocks_the_only_way(string id, string obstacle)
+    {
+        using var arena = new Arena(rooms: Warren);
+        Catalogue.Template(obstacle).Spawn((15, 8));
+        arena.Add(id, x: 7, y: 3).Mind.HuntLocalHero();
+        arena.Game.Until(() => arena.HarmDone > 0, seconds: 30);
     }
 
     [Fact]

@@ -27,13 +27,29 @@ public sealed class SpawningTests : IDisposable
         Assert.Equal(2, arena.Session.mobsGo.Count);
 
         Arena.Living("SkeletonKnight").ForEach(arena.Kill);
-        nest.Enabled = true;
+
         Game.Wait(4);
         Assert.Equal(3, nest.spawnedCount);
 
         nest.Object.Destroy();
         Game.Step(3);
         Assert.Empty(Arena.Living("SkeletonKnight"));
+    }
+
+    [Theory]
+    [InlineData("SpawnerCoffin")]
+    [InlineData("SpawnerGhosts")]
+    [InlineData("SpawnerSpiders")]
+    public void A_nest_sends_out_monsters_until_it_is_broken(string template)
+    {
+        var nest = Catalogue.Template(template).Spawn(Arena.Middle + (4, 0));
+        Game.Until(() => arena.HarmDone > 0, seconds: 25);
+        nest.Require<Container>().SetDamage(99);
+        Game.Wait(1);
+
+        var known = Scenes.FindAll<Mob>().Count;
+        Game.Wait(12);
+        Assert.Equal(known, Scenes.FindAll<Mob>().Count);
     }
 
     [Fact]
