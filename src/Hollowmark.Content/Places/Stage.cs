@@ -13,6 +13,9 @@ public sealed class Stage
 
     const char Start = '@';
 
+    /// <summary>How near the camera comes to the edge of the drawing. It leaves the walls in view, clear of the display.</summary>
+    static readonly Vec2 viewFromEdge = (4, 2.4f);
+
     static readonly (char Sign, string Templates)[] furniture =
     [
         ('>', "Stairs"),
@@ -43,6 +46,9 @@ public sealed class Stage
         Generator.drawnFloor = new Floor(size.x, size.y);
         Generator.drawnFloor.SetPositionsArray(signs.Keys);
         (Manager.useCustomCP, Manager.customCharacterPosition) = (true, Cells(Start).FirstOrDefault());
+        Vec2 middle = ((Vec2)corner + (Vec2)size - Vec2.One * (Margin + 1)) / 2;
+        Vec2 leeway = Vec2.Max(Vec2.Zero, middle - corner - viewFromEdge);
+        (Manager.minPosition, Manager.maxPosition) = (middle - leeway, middle + leeway);
         Furnish(theme);
     }
 
@@ -96,6 +102,10 @@ public sealed class Stage
 
     bool IsOpen(Vec2Int cell) => signs.ContainsKey(cell);
 
+    /// <summary>A covering runs on under whatever stands in the middle of it.</summary>
+    bool IsCovered(Vec2Int cell, char covering) =>
+        signs[cell] == covering || Neighbours.Sides.Count(side => signs.GetValueOrDefault(cell + side) == covering) >= 3;
+
     float Facing(Vec2Int cell) => ((float[])[270, 0, 180, 90]).FirstOrDefault(angle => !IsOpen(cell - Vec2.FromAngle(angle).Round()));
 
     void Furnish(DungeonTheme theme)
@@ -104,7 +114,8 @@ public sealed class Stage
             foreach (SceneObject piece in Place(sign, templates, angle: sign is 't' ? null : 0))
                 Stairs ??= piece.Get<UO_Stairs>();
         foreach ((char sign, Tile surface) in coverings)
-            Cells(sign).ForEach(cell => Generator.tilemap_FloorTop[cell] = surface);
+            foreach (Vec2Int cell in signs.Keys.Where(cell => IsCovered(cell, sign)))
+                Generator.tilemap_FloorTop[cell] = surface;
         foreach ((int i, Vec2Int cell) in Cells(',').Index())
             theme.Clutter[i * 7 % theme.Clutter.Count].Spawn(cell, angle: i * 67).Get<SavingObject>()?.DestroyNow();
     }

@@ -74,8 +74,7 @@ static class TutorialScene
         script.Dummy = stage.One('D', "Dummy", angle: 150).Require<Mob>();
         (script.Dummy.faction, script.Dummy.lockAsTarget) = (Factions.Human, false);
         (script.DefaultSword, script.AxeItem) = (Items.Get<SO_ItemWeapon>("rusty_sword"), Items.Get("hatchet"));
-        script.AxeDrop = Drops.Place(null, "hatchet", mentor.Position + (0, -0.7f));
-        script.AxeDrop.Object.Root.Active = false;
+        script.AxeDrop = Gift("hatchet");
     }
 
     static void AddRatHoles(Stage stage, Script script)
@@ -94,7 +93,15 @@ static class TutorialScene
 
         var chest = new SceneObject("Shield chest") { Position = stage['c'], Angle = 270 };
         script.chestWithShield = chest.Breakable("stash", Stuff.Wood, hp: 100, new BoxCollider { Size = (0.62f, 0.86f) });
-        script.chestWithShield.droped = [Drops.Place(null, "plank_shield", stage['c']).Object.Root.Dormant()];
+        script.chestWithShield.droped = [Gift("plank_shield").Object];
+    }
+
+    /// <summary>A hidden drop that stays the plain item when it is thrown, as a player's own does.</summary>
+    static ItemDrop Gift(string item)
+    {
+        ItemDrop drop = Drops.Place(null, item, Vec2.Zero);
+        (drop.isPlayerDrop, drop.Object.Active) = (true, false);
+        return drop;
     }
 
     static void AddDen(Stage stage, Script script)

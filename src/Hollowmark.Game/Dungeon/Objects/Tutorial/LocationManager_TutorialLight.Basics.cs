@@ -34,7 +34,7 @@ public sealed partial class LocationManager_TutorialLight
         Mentor.dialogueIndex = NothingToSay;
         // To one side, so that it does not land in the hero's bag at once.
         AxeDrop.customDir = Mentor.Object.Up;
-        (AxeDrop.Object.Root.Position, AxeDrop.Object.Root.Active) = (Mentor.Position + AxeDrop.customDir * 0.6f, true);
+        (AxeDrop.Object.Position, AxeDrop.Object.Active) = (Mentor.Position + AxeDrop.customDir * 0.6f, true);
         AxeDrop.Init(0.15f);
         ChangeState(States.GiveAxe);
     }
