@@ -7,20 +7,17 @@ namespace Hollowmark.Content;
 static class Camp
 {
     const string Plan = """
-        ###################
-        ####.t..,.>...t####
-        ##b.b.........,..##
-        #.w...........F...#
-        #s..T.......,..S.A#
-        #.w.............N.#
-        #t.k...r.....h....#
-        #........f.......E#
-        #.,..M.....r.....t#
-        #1..............P.#
-        #2...e.....,..e...#
-        ##j.............j##
-        ####.t...@..Gp.####
-        ###################
+        ################
+        ###.t..>..t#####
+        #bw.......,F..b#
+        #s.T...........#
+        #.w...r....S.A.#
+        #tk....f......N#
+        #1..M....r..h.E#
+        #2............P#
+        ##..e..@..G.e.t#
+        ###t..,...p..j##
+        ################
         """;
 
     public static void Build()
@@ -80,7 +77,7 @@ static class Camp
 
     static void AddSmithy(Stage stage, LocationManager_Camp camp)
     {
-        Vec2 hearth = stage['F'] + (0.5f, 0.2f);
+        Vec2 hearth = stage['F'] + (1, -0.1f);
         camp.blacksmith_forgeBG = new SceneObject("Paving") { Position = hearth + (0.3f, -0.8f), LocalScale = Vec2.One * 1.5f }.Decal("forge_floor");
         camp.blacksmith_forge = Prop(hearth, "forge");
         camp.blacksmith_forge.Object.Parent!.Solid(new BoxCollider { Size = (1.35f, 1.1f) });
@@ -89,12 +86,12 @@ static class Camp
         camp.bl_forge_flame = camp.blacksmith_forge.Object.Flame(size: 0.9f, radius: 4.5f, at: (0, -0.1f));
         camp.bl_forge_furs = Prop(hearth + (-1.2f, -0.1f), "bellows", order: -1).Object;
 
-        camp.blacksmith_anvil = Furniture(stage['A'] + (-0.9f, 0), "anvil").Child(Face)!.Require<SpriteRenderer>();
+        camp.blacksmith_anvil = Furniture(stage['A'] + (-0.8f, 0.1f), "anvil").Child(Face)!.Require<SpriteRenderer>();
         (camp.bl_anvil_wood, camp.bl_anvil_wood2, camp.bl_anvil_normal) = (Drawing("anvil_block"), Drawing("anvil_plated"), Drawing("anvil"));
         camp.blacksmith_anvil_stuff = camp.blacksmith_anvil.Object.Picture("work_blade", order: 1);
         camp.blacksmith_anvil_stuffSprites = [Drawing("work_blade"), Drawing("work_hammer"), Drawing("work_horseshoe")];
 
-        camp.bl_table = Furniture(stage['N'] + (0.6f, -0.2f), "bench");
+        camp.bl_table = Furniture(stage['N'] + (-0.1f, 0.1f), "bench");
         camp.bl_table_on = camp.bl_table.Picture("bench_tools", "Tools", order: 1).Object;
         camp.bl_table_under = camp.bl_table.Picture("ingots", "Ingots", order: -1).Object;
         camp.NPC_blacksmith = stage.One('S', "NPC_Blacksmith", angle: 200);

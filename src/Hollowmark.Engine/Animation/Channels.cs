@@ -4,8 +4,8 @@ namespace Hollowmark.Engine;
 static class Channels
 {
     public static readonly Channel<float> Angle = Offset(o => o.LocalAngle, (o, angle) => o.LocalAngle = angle);
-    public static readonly Channel<float> X = Offset(o => o.LocalPosition.x, (o, x) => o.LocalPosition = o.LocalPosition with { x = x });
-    public static readonly Channel<float> Y = Offset(o => o.LocalPosition.y, (o, y) => o.LocalPosition = o.LocalPosition with { y = y });
+    public static readonly Channel<float> X = Offset(o => PlaceOf(o).x, (o, x) => Move(o, PlaceOf(o) with { x = x }));
+    public static readonly Channel<float> Y = Offset(o => PlaceOf(o).y, (o, y) => Move(o, PlaceOf(o) with { y = y }));
     public static readonly Channel<float> ScaleX = Factor(o => o.LocalScale.x, (o, x) => o.LocalScale = o.LocalScale with { x = x });
     public static readonly Channel<float> ScaleY = Factor(o => o.LocalScale.y, (o, y) => o.LocalScale = o.LocalScale with { y = y });
     public static readonly Channel<bool> Active = OfObject<bool>(o => o.Active, (o, active) => o.Active = active);
@@ -36,6 +36,17 @@ static class Channels
                 ((SpriteRenderer)holder).Sprite = sprite;
         }
     );
+
+    /// <summary>A rectangle rests at an offset from its anchor, which is not known until it is first shown.</summary>
+    static Vec2 PlaceOf(SceneObject owner) => owner.Get<UiRect>()?.Offset ?? owner.LocalPosition;
+
+    static void Move(SceneObject owner, Vec2 place)
+    {
+        if (owner.Get<UiRect>() is { } rect)
+            rect.Offset = place;
+        else
+            owner.LocalPosition = place;
+    }
 
     static EngineObject? Coloured(SceneObject owner) => owner.Get<Visual>() ?? (EngineObject?)owner.Get<Graphic>();
 

@@ -55,10 +55,11 @@ public sealed class UsableTests
     {
         using Scenario game = Yard.Open();
         Container chest = game.Put("Chest1").Require<Container>();
-        chest.droped.AddRange(Enumerable.Range(0, 3).Select(_ => Items.Get("hatchet").CreateDrop().Dormant()));
-        List<SceneObject> loot = chest.droped.FindAll(drop => drop.GetInChildren<ItemDrop>(includeInactive: true)!.HoldsItem);
+        chest.droped.AddRange(Enumerable.Range(0, 3).Select(_ => Items.Get("silver").CreateDrop().Dormant()));
+        List<SceneObject> loot = [.. chest.droped];
         game.Use(chest.Object);
-        game.Until(() => loot.RemoveAll(drop => drop.Active) > 0 && loot.Count == 0, seconds: 1);
+        game.Within(2, () => loot.RemoveAll(drop => drop.Active) > 0 && loot.Count == 0);
+        Assert.Empty(loot);
     }
 
     [Fact]
