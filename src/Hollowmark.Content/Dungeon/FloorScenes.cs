@@ -17,7 +17,9 @@ public sealed class FloorScenes : IContentModule
 
     public static Generation Build(Dungeon dungeon)
     {
-        var generator = AddGenerator(dungeon, SessionRig.Add(dungeon.Location, dungeon.Type));
+        var session = SessionRig.Add(dungeon.Location, dungeon.Type);
+        session.dropOnThisFloor = Loot.EventItems(dungeon.Location);
+        var generator = AddGenerator(dungeon, session);
         var manager = generator.Require<GenerationManager>();
         manager.width = manager.height = (int)dungeon.Size;
         (manager.roomsCount, manager.roomsOffset, manager.maxMobsDefault) = (dungeon.Rooms, dungeon.RoomSpacing, dungeon.Monsters);

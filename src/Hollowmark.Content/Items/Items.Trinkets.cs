@@ -96,7 +96,7 @@ public sealed partial class Items
         Material("gold_goblet", 260, Handling.Metal);
         Material("pearl_necklace", 380, Handling.Jewel);
 
-        // Finding an event item stores 1 under its name, and this name is the key that opens the endless crypt.
+        // Finding an event item stores 1 under its name, and this name is the key that opens the crypt on the world map.
         Material("cryptEndless", 600, Handling.Jewel, unique: true);
     }
 

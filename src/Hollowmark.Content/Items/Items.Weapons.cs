@@ -132,7 +132,7 @@ public sealed partial class Items
     {
         Vec2 size = held.SizeInUnits;
         Vec2 middle = (held.Corner + held.Size / 2) * Sprite.UnitsPerCell;
-        float scale = 44 / (Math.Max(size.x, size.y) + 0.55f * Math.Min(size.x, size.y));
+        float scale = 41.5f / (Math.Max(size.x, size.y) + 0.55f * Math.Min(size.x, size.y));
         string drawing = string.Concat(XElement.Parse(held.ReadSvg()).Elements());
         float girth = size.x > 2.5f * size.y ? 1.25f : 1;
         string pose = $"rotate(-45) scale({scale:0.###} {scale * girth:0.###}) translate({-middle.x:0.##} {middle.y:0.##})";

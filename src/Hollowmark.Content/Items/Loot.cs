@@ -13,7 +13,7 @@ public static class Loot
     const int RelicPrice = 2600;
 
     public static SceneObject Coins => Catalogue.Template("Drop_Coins");
-    public static List<ItemDrop> Spheres => [Catalogue.Require<ItemDrop>("Drop_EatHP"), Catalogue.Require<ItemDrop>("Drop_EatST")];
+    public static List<ItemDrop> Spheres => DropsNamed("Drop_EatHP", "Drop_EatHP", "Drop_EatST", "Drop_EatST", "Drop_EatXP");
 
     public static List<SO_Item> Swords => WeaponsOf(sword);
     public static List<SO_Item> Daggers => WeaponsOf(dagger);
@@ -30,14 +30,12 @@ public static class Loot
     public static List<SO_Item> Weapons => Common<SO_ItemWeapon>();
 
     public static List<SO_Item> Helmets => Common<SO_ItemHead>();
-    public static List<SO_Item> BodyArmour => Common<SO_ItemBody>();
     public static List<SO_Item> LightArmour => Common<SO_ItemBody>(armour => armour.Speed >= 0);
     public static List<SO_Item> HeavyArmour => Common<SO_ItemBody>(armour => armour.Speed < 0);
     public static List<SO_Item> Robes => Named("apprentice_robe", "acolyte_robe", "sage_robe", "apprentice_hat", "archmage_hat");
     public static List<SO_Item> Shields => OfClass(ItemsClasses.Shield);
     public static List<SO_Item> Quivers => OfClass(ItemsClasses.Arrow);
     public static List<SO_Item> Books => OfClass(ItemsClasses.Book);
-    public static List<SO_Item> OffHands => Common<SO_ItemShield>();
     public static List<SO_Item> Armour => Common<ArmourEquipment>();
     public static List<SO_Item> Equipment => [.. Weapons, .. Armour];
     public static List<SO_Item> Relics => [.. Items.All<SO_ItemEquip>().Where(item => item.PriceNormal >= RelicPrice)];
@@ -64,6 +62,11 @@ public static class Loot
     public static List<SO_Item> Everything => [.. Equipment, .. Rings, .. Artifacts, .. Gems, .. Ingots, .. Supplies, .. Passives];
     public static List<SO_Item> TraderStock => Common<SO_ItemUsable>(item => item is { passive: false, PriceNormal: <= 300 });
     public static List<SO_Item> TraderStockRare => [.. Supplies, .. Passives];
+
+    /// <summary>What any monster of a location may drop, once in a player's life.</summary>
+    public static List<ItemDrop> EventItems(Locations location) => location == Locations.catacombs ? DropsNamed("DropEVENT_crypt") : [];
+
+    static List<ItemDrop> DropsNamed(params string[] names) => [.. names.Select(Catalogue.Require<ItemDrop>)];
 
     static List<SO_Item> Common<T>(Func<T, bool>? wanted = null)
         where T : SO_Item => [.. Items.All<T>().Where(item => !item.unique && item.PriceNormal < RelicPrice && wanted?.Invoke(item) != false)];

@@ -116,6 +116,34 @@ public sealed class InventoryTests
     }
 
     [Fact]
+    public void A_hero_walled_in_on_every_side_can_still_drop_things()
+    {
+        using var game = Begin();
+        var wall = new SceneObject { Layer = Layers.Wall, Position = game.Hero.Position };
+        wall.Add(new BoxCollider { Size = (3, 3) });
+        game.Give("silver");
+        game.OpenBag();
+        game.Click("Drop");
+
+        Assert.Equal(game.Hero.Position, Assert.Single(ItemsOnFloor).Position);
+    }
+
+    [Fact]
+    public void The_gamepad_sells_and_buys()
+    {
+        using var game = Begin(gamepad: true);
+        Build(("trader", 4));
+        game.Give("gold_goblet");
+        int before = Coins;
+        game.Visit(Stack("apple", 3));
+        foreach (PadButton button in (PadButton[])[PadButton.West, PadButton.RightShoulder, PadButton.West, PadButton.North])
+            game.Press(button);
+
+        Assert.Equal(["apple x3"], game.Bag());
+        Assert.Equal(before + 130 - 120, Coins);
+    }
+
+    [Fact]
     public void Selling_all_pays_what_the_button_says_and_keeps_the_unlock()
     {
         using var game = Begin();

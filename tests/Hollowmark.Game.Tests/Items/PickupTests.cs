@@ -87,6 +87,21 @@ public sealed class PickupTests : IDisposable
     }
 
     [Fact]
+    public void The_seal_that_a_catacombs_monster_drops_opens_the_crypt()
+    {
+        Session.chanceGenerate = 1;
+        Mob rat = Catalogue.Require<Mob>("Rat").Spawn(game.Hero.Position);
+        Session.CreateLoot([Loot.Coins.Spawn()], rat);
+        rat.Object.Active = false;
+        game.Wait(0.2f);
+        game.Hero.Object.Position = Assert.Single(ItemsOnFloor).Position;
+        game.Wait(0.6f);
+
+        Assert.Equal(["cryptEndless"], game.Bag());
+        Assert.Equal(1, Progress.Int("cryptEndless").Value);
+    }
+
+    [Fact]
     public void The_first_floor_drops_little_that_is_dear_and_nothing_for_other_classes()
     {
         Assert.Equal([200, 0, 0, 0], new[] { "short_sword", "dawnbringer", "ring_gold", "worn_quiver" }.Select(Passes));
