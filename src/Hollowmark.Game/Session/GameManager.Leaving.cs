@@ -112,6 +112,7 @@ public sealed partial class GameManager
 
     void ShowResults(DeathScreenNew.GameOverType offline, DeathScreenNew.GameOverType online)
     {
+        PauseGO.Active = false;
         DeathScreenNew.Instance!.ShowDeathScreen([.. playerList], isConnected ? online : offline);
         SaveTimer();
     }

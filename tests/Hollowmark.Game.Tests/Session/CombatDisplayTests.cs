@@ -58,10 +58,10 @@ public class CombatDisplayTests
         Assert.Equal((1f, 1), (Clock.Scale, Progress.Int("veteransHelp").Value));
         game.Hero.HP = 5;
         game.Press(Key.E, seconds: 0.9f);
-        Assert.True(game.IsShown("Heal"));
+        Assert.True(game.IsShown("Heal button"));
         game.Press(Key.E, seconds: 1.1f);
-        Assert.Equal((game.Hero.HP_max, false), (game.Hero.HP, game.IsShown("Heal")));
-        game.Click("Portal");
+        Assert.Equal((game.Hero.HP_max, false), (game.Hero.HP, game.IsShown("Heal button")));
+        game.Click("Portal button");
         Assert.Equal(2, Scenes.Roots.Count(root => root.TemplateName == "Portal_Blue"));
     }
 

@@ -179,6 +179,7 @@ public class LeavingTests
     {
         using var game = Start();
         Session.FinishGame();
+        game.AwaitResults();
         GameLoop.SetFocus(false);
         Assert.Equal(GameManager.ScreenStates.DEATHSCREEN, Session.screenState);
         Assert.False(Progress.NeedLoadingAutosave.Value);

@@ -29,6 +29,23 @@ public class MainMenuTests
     }
 
     [Fact]
+    public void A_backup_file_is_offered_before_a_new_game()
+    {
+        using var game = new Scenario(arrange: () =>
+        {
+            Raids.KnowTheGame();
+            Progress.Money.Value = 777;
+            SavingData.Instance.CreateSave();
+            Progress.Store.DeleteAll();
+        });
+        game.Wait(1.6f);
+        game.Choose("English");
+        game.Click("Found/Yes");
+        game.UntilScene(SceneNames.Fortress);
+        Assert.Equal(777, Progress.Money.Value);
+    }
+
+    [Fact]
     public void Buildings_of_an_old_fortress_are_migrated_once_and_the_tutorial_can_be_skipped()
     {
         using var game = new Scenario(arrange: () =>

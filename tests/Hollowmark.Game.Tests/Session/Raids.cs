@@ -50,14 +50,15 @@ static class Raids
         }
     }
 
-    public static void Die(this Scenario game)
-    {
-        game.Hero.Immortal = false;
-        game.Hero.SetDamage(100_000);
-        game.Step();
-    }
+    /// <summary>Strikes until the hero falls, for a blow may be dodged or survived.</summary>
+    public static void Die(this Scenario game) =>
+        game.Until(() =>
+        {
+            game.Hero.SetDamage(100_000);
+            return !game.Hero.Object.Active;
+        });
 
-    public static void AwaitResults(this Scenario game) => game.Until(() => DeathScreenNew.Instance!.IsFinished, seconds: 30);
+    public static void AwaitResults(this Scenario game) => game.Until(() => Session.ButLeave.Usable, seconds: 30);
 
     public static SO_ItemUsable GivePotions(this Scenario game, int count)
     {

@@ -115,8 +115,8 @@ public static partial class HudScreen
         stairs.Sprite = Skin.Icon("stairs");
 
         SceneObject help = canvas.Column("Veterans", gap: 16).At(Anchor.Left, Margin, 40);
-        Button heal = help.RoundButton("Heal", "heal", session.HealMe, 64).Tip("Heal in full", "Полностью исцелиться");
-        Button portal = help.RoundButton("Portal", "portal", session.OpenPortalToStairs, 64)
+        Button heal = help.RoundButton("Heal button", "heal", session.HealMe, 64).Tip("Heal in full", "Полностью исцелиться");
+        Button portal = help.RoundButton("Portal button", "portal", session.OpenPortalToStairs, 64)
             .Tip("Open a portal to the stairs", "Открыть портал к лестнице");
         (session.HealButton, session.B_Long) = (heal.Hidden().Object, LongPressGauge(heal, KeyIconData.KeyID.Btn_A));
         (session.PortalButton, session.RS_Long) = (portal.Hidden().Object, LongPressGauge(portal, KeyIconData.KeyID.R3));

@@ -130,6 +130,19 @@ public sealed class MainMenuManager : Component
         yield return Wait.Until(() => answered() || Clock.RealTime > deadline);
     }
 
+    static SavingDataClass? LocalCopy()
+    {
+        try
+        {
+            return SavingData.HasBackup ? SavingData.GetDATA : null;
+        }
+        catch (Exception error) when (SafeFile.IsFileError(error))
+        {
+            Log.Warning($"The backup file cannot be read: {error.Message}");
+            return null;
+        }
+    }
+
     static string Describe(SavingDataClass copy) =>
         $"{Texts.Get("cloudSave_LoadWarning1-1")} {copy.date_day}/{copy.date_month}/{copy.date_year} {copy.date_hour}:{copy.date_minute:00}"
         + $"\n ({Texts.Get("cloudSave_LoadWarning2")}: {copy.guildLvl}) \n{Texts.Get("cloudSave_LoadWarning3-1")}";
@@ -188,7 +201,7 @@ public sealed class MainMenuManager : Component
         }
         text_checkDataInCloud.Active = false;
 
-        data = inCloud ? SavingData.Instance.DATA : SavingData.GetDATA;
+        data = inCloud ? SavingData.Instance.DATA : LocalCopy();
         if (data == null)
             NewGameButton();
         else
