@@ -16,7 +16,7 @@ public static class TutorialBoxScreen
             new TutorialNew
             {
                 tutorialText = Panel(root, "Right", Anchor.Right, -32),
-                tutorialTextLeft = Panel(root, "Left", Anchor.Left, 32),
+                tutorialTextLeft = Panel(root, "Left", Anchor.BottomLeft, 32),
                 animator = root.Add(new ClipPlayer([.. Clips("Right", "", 80), .. Clips("Left", "Left", -80)]) { UsesRealTime = true }),
                 tutMessage_Hint = hint,
                 tutMessageAnim = hint.Object.Add(new Animator(HintGraph()) { Timing = AnimatorTiming.RealTime }),

@@ -151,7 +151,7 @@ public static partial class HudScreen
         graph.State("Lasting", new Clip("pulse", 1.6).Opacity("", (0, 1), (0.8, 0.55), (1.6, 1)).Loop()).To("Hidden", When.False("pingPong"));
         session.messageAnim = session.messageText.Object.Add(new Animator(graph));
 
-        Image note = canvas.Image(Picture("slot"), "Notification").AsRow(gap: 12).Padded(new Insets(14, 10)).At(Anchor.Right, -Margin, -70);
+        Image note = canvas.Image(Picture("slot"), "Notification").AsRow(gap: 12).Padded(new Insets(14, 10)).At(Anchor.Right, -Margin, 20);
         note.Object.Add(new UiGroup { Opacity = 0 });
         (session.penIcon, session.penText) = (note.Icon(size: 40), note.Label(size: 18).OneLine());
         (session.updBestyIcon, session.updMapIcon) = (Picture("book"), Picture("map"));

@@ -99,6 +99,7 @@ public static class TouchControlsScreen
     static void AddLayoutPanel(SceneObject canvas, GameManager session, TouchLayout layout)
     {
         SceneObject panel = layout.stickSetComplete = canvas.Panel("Touch layout").At(Anchor.Top, 0, -120).Wide(520).Hidden();
+        Ui.RectOf(panel).OnTop = true;
         panel.Heading("layout_title", Anchor.Center);
         (layout.skillsButtonsSize, layout.skillsButtonsSizeText) = Row("layout_size", least: 0.3f);
         (layout.skillsButtonsAlpha, layout.skillsButtonsAlphaText) = Row("layout_alpha", least: 0.3f);

@@ -20,7 +20,9 @@ public sealed class FloatingText : Component
 
     public void Show(Vec2 screenPosition, string text, Color color, float size)
     {
-        (label.Text, label.Color, label.FontSize) = (text, color, Math.Max(1, (int)(NormalFontSize * size)));
+        // Pure red and blue are lost against a dark floor.
+        label.Color = Color.Lerp(color, Color.White, 0.3f);
+        (label.Text, label.FontSize) = (text, Math.Max(1, (int)(NormalFontSize * size)));
         origin = View?.ScreenToWorld(screenPosition) ?? screenPosition;
         drift = Rng.Cosmetic.Range(-26f, 26f);
         born = Clock.Time;
