@@ -69,6 +69,7 @@ public sealed partial class SettingsScreen
         KeyContainer binding = row.Add(new KeyContainer { title = row.Label().Growing() });
         binding.keyBut = row.Button("", binding.SetNewKey).Named("Key").Sized(260, 42);
         binding.keyText = binding.keyBut.TextLabel();
+        binding.padIcon = binding.keyBut.Icon().At(Anchor.Left, 12);
         return row;
     }
 

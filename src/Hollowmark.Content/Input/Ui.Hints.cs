@@ -26,6 +26,10 @@ public static partial class Ui
         return question;
     }
 
+    /// <summary>Keys an element's offset from its anchor. Unlike a shift, it needs no rest pose, which a hidden element lacks.</summary>
+    public static Clip SlideX(this Clip clip, string path, params ReadOnlySpan<(double Time, double Value)> keys) =>
+        clip.Key<UiRect>(path, rect => rect.Offset.x, (rect, x) => rect.Offset = (x, rect.Offset.y), keys);
+
     /// <summary>Keys the opacity of an element's <see cref="UiGroup"/>.</summary>
     public static Clip Opacity(this Clip clip, string path, params ReadOnlySpan<(double Time, double Value)> keys) =>
         clip.Key<UiGroup>(path, group => group.Opacity, (group, value) => group.Opacity = value, keys);

@@ -17,7 +17,7 @@ public static class TutorialBoxScreen
             {
                 tutorialText = Panel(root, "Right", Anchor.Right, -32),
                 tutorialTextLeft = Panel(root, "Left", Anchor.BottomLeft, 32),
-                animator = root.Add(new ClipPlayer([.. Clips("Right", "", 80), .. Clips("Left", "Left", -80)]) { UsesRealTime = true }),
+                animator = root.Add(new ClipPlayer([.. Clips("Right", "", -32), .. Clips("Left", "Left", 32)]) { UsesRealTime = true }),
                 tutMessage_Hint = hint,
                 tutMessageAnim = hint.Object.Add(new Animator(HintGraph()) { Timing = AnimatorTiming.RealTime }),
                 Hand = hand,
@@ -35,7 +35,7 @@ public static class TutorialBoxScreen
         return panel.Label(size: 22, align: Anchor.Center);
     }
 
-    static Clip[] Clips(string panel, string suffix, double slide)
+    static Clip[] Clips(string panel, string suffix, double x)
     {
         string other = panel == "Left" ? "Right" : "Left";
         return
@@ -44,7 +44,7 @@ public static class TutorialBoxScreen
                 .Show(panel, (0, true))
                 .Show(other, (0, false))
                 .Opacity(panel, (0, 0), (0.25, 1))
-                .ShiftX(panel, (0, slide), (0.25, 0)),
+                .SlideX(panel, (0, -x), (0.25, x)),
             new Clip("tutorial_change" + suffix, 0.34).Opacity(panel, (0, 1), (0.17, 0.2), (0.34, 1)),
             new Clip("tutorial_hide" + suffix, 0.2).Opacity(panel, (0, 1), (0.2, 0)).Show(panel, (0, true), (0.2, false)),
         ];

@@ -89,7 +89,7 @@ public sealed partial class KeyBinding
         RT_pressed = false;
         RStickActive = true;
         Combat?.tempInverseLockOn = false;
-        Combat?.Gamepad_ChangeAttackTips(true);
+        Combat?.Gamepad_ChangeAttackTips();
     }
 
     void StopAiming()
@@ -102,6 +102,6 @@ public sealed partial class KeyBinding
         if (blockWasPressedInRotation)
             Combat?.Block(false);
         needResetAfterRotation = blockWasPressedInRotation = false;
-        Combat?.Gamepad_ChangeAttackTips(false);
+        Combat?.Gamepad_ChangeAttackTips();
     }
 }

@@ -76,8 +76,10 @@ public sealed partial class KeyBinding : Component
         };
 
     /// <summary>The short name of the key or mouse button that an action is bound to now, for hints.</summary>
-    public static string KeyName(InputAction action) =>
-        action.FirstBinding(InputActions.KeyboardAndMouseScheme)?.Control.DisplayName switch
+    public static string KeyName(InputAction action) => KeyName(action.FirstBinding(InputActions.KeyboardAndMouseScheme)?.Control);
+
+    public static string KeyName(InputControl? control) =>
+        control?.DisplayName switch
         {
             null => "",
             "Left Button" => Texts.Pick("LMB", "ЛКМ"),

@@ -68,7 +68,7 @@ public class LeavingTests
         game.Die();
         game.AwaitResults();
         game.Press(PadButton.North);
-        game.UntilScene(SceneNames.World);
+        game.Until(() => Scenes.Current == SceneNames.World);
         AssertRunIsOver();
         Assert.Equal(3, CharacterStatisticDatabase.GetValue_Main(StatisticTypes.maxFloor));
     }

@@ -17,7 +17,7 @@ public static partial class HudScreen
         session.mobCountText = mobs.Text(20);
 
         // The counters have a canvas to themselves, so that a window in which things are bought can lift them above its veil.
-        SceneObject purse = Ui.Canvas("Purse", CanvasOrder.Hud + 1).Column("Counters", gap: 0, Anchor.TopRight).At(Anchor.TopRight, -136, -Margin - 6);
+        SceneObject purse = Ui.Canvas("Purse", CanvasOrder.Hud + 1).Column("Counters", gap: 16, Anchor.TopRight).At(Anchor.TopRight, -136, -Margin - 6);
         session.goldCounter = Counter(purse, "coin", Skin.Gold);
         session.gemCounter = Counter(purse, "gem", Skin.Frost);
         session.rightBar = RightBar(canvas, windows);
@@ -55,7 +55,7 @@ public static partial class HudScreen
         bar.mapViews = [minimap.Icon(name: "View").Stretched(5), FullMap(windows, bar)];
         AddZoomButtons(minimap, bar, size: 30);
 
-        bar.gamepad_RTs = [minimap.PadIcon(KeyIconData.KeyID.R2, 30).At(Anchor.BottomLeft, 8, 6).Object];
+        bar.gamepad_RTs = [minimap.PadKey(keys => keys.GamePadUseRightTop, 30).At(Anchor.BottomLeft, 8, 6).Object];
         SceneObject held = minimap.Row("Trigger held", gap: 2).At(Anchor.BottomLeft, 8, 6);
         foreach (KeyIconData.KeyID key in new[] { KeyIconData.KeyID.Btn_A, KeyIconData.KeyID.Arrow_Top, KeyIconData.KeyID.Arrow_Down })
             held.PadIcon(key, 30);

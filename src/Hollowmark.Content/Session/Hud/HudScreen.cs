@@ -44,6 +44,14 @@ public static partial class HudScreen
         return label;
     }
 
+    /// <summary>Pictures the button of an action while a gamepad is in use.</summary>
+    static Image PadKey(this EngineObject parent, Func<InputActions.DungeonActions, InputAction> action, float size)
+    {
+        Image icon = parent.Icon(size: size, name: "Pad key");
+        icon.Object.Add(new KeyIconObject { action = action });
+        return icon;
+    }
+
     static Label Text(this EngineObject parent, float size, Anchor align = Anchor.Center) =>
         parent.Label(size: size, align: align).Strong().WithOutline().OneLine();
 
@@ -64,24 +72,24 @@ public static partial class HudScreen
             keyHint = slot.KeyName(keys => keys.SlotsQuick[index], Anchor.TopLeft).Stretched(new Insets(7, 4)),
             count = slot.Text(18, Anchor.BottomRight).Stretched(new Insets(7, 3)),
             frame = slot.Image(Picture("slot_chosen"), "Frame").Stretched(-2).Object,
-            leftArrow = slot.PadIcon(KeyIconData.KeyID.Arrow_Left, 24).At(Anchor.TopLeft, -8, 22).Object,
-            rightArrow = slot.PadIcon(KeyIconData.KeyID.Arrow_Right, 24).At(Anchor.TopRight, 8, 22).Object,
+            leftArrow = slot.PadKey(keys => keys.GamePadPrevSlot, 24).At(Anchor.TopLeft, -8, 22).Object,
+            rightArrow = slot.PadKey(keys => keys.GamePadNextSlot, 24).At(Anchor.TopRight, 8, 22).Object,
         };
-        view.frame.PadIcon(KeyIconData.KeyID.L1, 32).At(Anchor.Top, 0, 26);
+        view.frame.PadKey(keys => keys.GamePadUseSlot, 32).At(Anchor.Top, 0, 26);
         return slot.Add(view);
     }
 
     static SceneObject SkillPanel(SceneObject canvas, PlayerInputManager combat, bool gamepad)
     {
-        Func<InputActions.DungeonActions, InputAction>[] actions = [keys => keys.AttackMain, keys => keys.AttackPower, keys => keys.AttackSpecial];
+
         SceneObject panel = canvas.Row(gamepad ? "Gamepad skills" : "Keyboard skills", gap: 12).At(Anchor.BottomRight, -Margin, Margin + 8);
         foreach (SO_Skill.SkillType kind in Enum.GetValues<SO_Skill.SkillType>())
         {
             SkillButtonView skill = SkillButton(panel, combat, kind, size: 66, iconSize: 58, suffix: gamepad ? "3" : "2");
             if (gamepad)
-                skill.gamepadKey = skill.PadIcon(KeyIconData.KeyID.Btn_X, 28).At(Anchor.Bottom, 0, -14).Require<KeyIconObject>();
+                skill.gamepadKey = skill.PadKey(skill.Action, 28).At(Anchor.Bottom, 0, -14).Require<KeyIconObject>();
             else
-                skill.KeyName(actions[(int)kind]).At(Anchor.Bottom, 0, -19).Sized(76, 20);
+                skill.KeyName(skill.Action).At(Anchor.Bottom, 0, -19).Sized(76, 20);
         }
         return panel;
     }
@@ -128,7 +136,7 @@ public static partial class HudScreen
         icon = face.Icon(size: 44);
         caption = face.Text(22, Anchor.Left);
         face.KeyName(keys => keys.ActionInteract).FontSize = 20;
-        face.PadIcon(KeyIconData.KeyID.Btn_A, 30).At(Anchor.TopRight, 12, 12);
+        face.PadKey(keys => keys.ActionInteract, 30).At(Anchor.TopRight, 12, 12);
         return face.At(Anchor.Bottom, 0, 124).Hidden().AsButton(onClick).PointerOnly();
     }
 
@@ -155,25 +163,25 @@ public static partial class HudScreen
         note.Object.Add(new UiGroup { Opacity = 0 });
         (session.penIcon, session.penText) = (note.Icon(size: 40), note.Label(size: 18).OneLine());
         (session.updBestyIcon, session.updMapIcon) = (Picture("book"), Picture("map"));
-        Clip slide = new Clip("slide", 4.5).Opacity("", (0, 0), (0.3, 1), (4, 1), (4.5, 0)).ShiftX("", (0, 200), (0.3, 0));
+        Clip slide = new Clip("slide", 4.5).Opacity("", (0, 0), (0.3, 1), (4, 1), (4.5, 0)).SlideX("", (0, 200), (0.3, -Margin));
         session.shortMessagePen = note.Object.Add(new ClipPlayer(slide));
     }
 
     static void AddControlTips(SceneObject canvas)
     {
-        (string Text, Func<InputActions.DungeonActions, InputAction> Key, KeyIconData.KeyID Pad)[] tips =
+        (string Text, Func<InputActions.DungeonActions, InputAction> Key)[] tips =
         [
-            ("hint_run", keys => keys.ActionRun, KeyIconData.KeyID.L3),
-            ("hint_lockOn", keys => keys.ActionChangeLockOnPress, KeyIconData.KeyID.L2),
-            ("hint_inventory", keys => keys.Inventory, KeyIconData.KeyID.Select),
-            ("hint_pause", keys => keys.Pause, KeyIconData.KeyID.Pause),
+            ("hint_run", keys => keys.ActionRun),
+            ("hint_lockOn", keys => keys.ActionChangeLockOnPress),
+            ("hint_inventory", keys => keys.Inventory),
+            ("hint_pause", keys => keys.Pause),
         ];
         SceneObject keyboard = canvas.Column("Keyboard tips", gap: 0).At(Anchor.BottomLeft, Margin, Margin);
         SceneObject gamepad = canvas.Column("Gamepad tips", gap: 0).At(Anchor.BottomLeft, Margin, Margin);
-        foreach (var (text, key, pad) in tips)
+        foreach (var (text, key) in tips)
         {
             keyboard.Row().Tall(22).KeyName(key, Anchor.Left).Wide(44).Object.Parent!.Note(text).WithOutline();
-            gamepad.Row().Tall(28).PadIcon(pad, 26).Object.Parent!.Note(text).WithOutline();
+            gamepad.Row().Tall(28).PadKey(key, 26).Object.Parent!.Note(text).WithOutline();
         }
         canvas.Add(new ControlTips { tipsPC = [keyboard], tipsGamepad = [gamepad] });
     }

@@ -8,13 +8,9 @@ public sealed class KeyIconObject : Component, IKeyHint
     /// <summary>Hides the image outside gamepad mode.</summary>
     public bool autoHide = true;
 
-    public void ManualChange(KeyIconData.KeyID newID)
-    {
-        if (ID == newID)
-            return;
-        ID = newID;
-        Refresh();
-    }
+    /// <summary>When set, the picture is that of whichever control this action is bound to.</summary>
+    public Func<InputActions.DungeonActions, InputAction>? action;
+
 
     public void Refresh()
     {
@@ -22,6 +18,8 @@ public sealed class KeyIconObject : Component, IKeyHint
             return;
         Image image = Require<Image>();
         bool gamepad = KeyBinding.Instance.isGamepad;
+        if (action?.Invoke(KeyBinding.Dungeon).FirstBinding(InputActions.GamepadScheme) is { } binding)
+            ID = KeyIconData.Of(binding.Control);
         if (gamepad)
             image.Sprite = KeyIconsContainer.GetKeyIcon(ID);
         if (autoHide)

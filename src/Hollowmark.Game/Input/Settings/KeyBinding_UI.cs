@@ -45,6 +45,7 @@ public sealed class KeyContainer : Component, IKeyHint
     public Label title = null!;
     public Button keyBut = null!;
     public Label keyText = null!;
+    public Image padIcon = null!;
 
     [Transient]
     InputBinding? binding;
@@ -60,7 +61,13 @@ public sealed class KeyContainer : Component, IKeyHint
         Refresh();
     }
 
-    public void Refresh() => keyText.Text = binding?.Control.DisplayName ?? "-";
+    public void Refresh()
+    {
+        InputControl? control = binding?.Control;
+        padIcon.Sprite = control?.Device == InputControl.GamepadDevice ? KeyIconsContainer.GetKeyIcon(KeyIconData.Of(control)) : null;
+        // A stick's picture does not say which way it is pushed.
+        keyText.Text = padIcon.Sprite == null || control!.Path.Contains("Stick/") ? KeyBinding.KeyName(control) : "";
+    }
 
     public void SetNewKey()
     {
@@ -68,6 +75,6 @@ public sealed class KeyContainer : Component, IKeyHint
             return;
         string device = KeyBinding.Instance.isGamepad ? InputControl.GamepadDevice : InputControl.KeyboardDevice;
         Rebinding.Begin(binding, device, _ => KeyBinding.Instance.SaveBindings());
-        keyText.Text = "...";
+        (keyText.Text, padIcon.Sprite) = ("...", null);
     }
 }

@@ -71,7 +71,7 @@ public sealed partial class PlayerInputManager
             button.Object.Active = interactable;
     }
 
-    public void Gamepad_ChangeAttackTips(bool rotatedMod) => skillButtons.ForEach(button => button.ShowGamepadKey(rotatedMod));
+    public void Gamepad_ChangeAttackTips() => skillButtons.ForEach(static button => button.gamepadKey?.Refresh());
 
     protected override void OnLateFrame()
     {

@@ -8,9 +8,13 @@ public sealed class PopupTextManager : Component
     const int PoolSize = 85;
     const float Jitter = 0.65f;
     const float WorldDelay = 0.2f;
+    const float SecondsCountedAsTogether = 0.15f;
+    const float LineHeight = 26;
+    const int RowsInAStack = 4;
 
     readonly List<FloatingText> popupPool = [];
     int poolIndex;
+    (float Time, Vec2 Place, int Row) lastShown;
 
     /// <summary>A true null when there is none, so <c>?.</c> is safe.</summary>
     public static PopupTextManager? Instance
@@ -26,7 +30,7 @@ public sealed class PopupTextManager : Component
         if (!Device.Popups.Value)
             return;
         var jitter = new Vec2(Rng.Cosmetic.Range(-Jitter, Jitter), Rng.Cosmetic.Range(-Jitter, Jitter));
-        popupPool[poolIndex].Show(screenPosition + jitter, text, color, size);
+        popupPool[poolIndex].Show(ClearOfOthers(screenPosition) + jitter, text, color, size);
         poolIndex = (poolIndex + 1) % PoolSize;
     }
 
@@ -41,5 +45,14 @@ public sealed class PopupTextManager : Component
         while (popupPool.Count < PoolSize)
             popupPool.Add(template.Spawn(parent: Object));
         popupPool.ForEach(static popup => popup.Object.Active = false);
+    }
+
+    /// <summary>Texts that appear together at one place are stacked, or none of them could be read.</summary>
+    Vec2 ClearOfOthers(Vec2 place)
+    {
+        float line = LineHeight * Canvas.Scale;
+        bool together = Clock.Time - lastShown.Time < SecondsCountedAsTogether && Vec2.Distance(place, lastShown.Place) < 2 * line;
+        lastShown = (Clock.Time, place, together ? (lastShown.Row + 1) % RowsInAStack : 0);
+        return place + Vec2.Up * (lastShown.Row * line);
     }
 }

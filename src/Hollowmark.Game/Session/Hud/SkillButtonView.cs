@@ -3,8 +3,6 @@ namespace Hollowmark.Game;
 /// <summary>The picture of the hero's speed, strength or special skill, on the class colour.</summary>
 public sealed class SkillButtonView : Component
 {
-    static readonly KeyIconData.KeyID[] usualKeys = [KeyIconData.KeyID.Btn_X, KeyIconData.KeyID.Btn_Y, KeyIconData.KeyID.Btn_B];
-    static readonly KeyIconData.KeyID[] aimingKeys = [KeyIconData.KeyID.R2, KeyIconData.KeyID.L2, KeyIconData.KeyID.L1];
 
     public SO_Skill.SkillType kind;
     public Image background = null!;
@@ -27,9 +25,17 @@ public sealed class SkillButtonView : Component
         background.Color = PlayerInputManager.ClassColor(hero.charClass).WithAlpha(background.Color.a);
     }
 
-    public void ShowGamepadKey(bool aiming) => gamepadKey?.ManualChange((aiming ? aimingKeys : usualKeys)[(int)kind]);
-
-    protected override void OnStart() => ShowGamepadKey(KeyBinding.Instance.RStickActive);
+    /// <summary>The action that uses the skill. Aiming with the right stick moves the skills to the triggers.</summary>
+    public InputAction Action(InputActions.DungeonActions keys)
+    {
+        bool aiming = gamepadKey != null && KeyBinding.Instance.RStickActive;
+        return kind switch
+        {
+            SO_Skill.SkillType.SpeedAttack => aiming ? keys.AttackonRotateMain : keys.AttackMain,
+            SO_Skill.SkillType.StrengthSkill => aiming ? keys.AttackonRotatePower : keys.AttackPower,
+            _ => aiming ? keys.AttackonRotateSpecial : keys.AttackSpecial,
+        };
+    }
 
     protected override void OnLateFrame()
     {
