@@ -105,8 +105,11 @@ public sealed class Drops : IContentModule
         drop.UpgradeCoinsState(coins);
     }
 
-    static void Orb(ItemDrop drop, string picture, int value, int price) =>
+    static void Orb(ItemDrop drop, string picture, int value, int price)
+    {
         (drop.itemSprite.Sprite, drop.Value, drop.PricePerUnit) = (Art.Get("drops/" + picture), value, price);
+        drop.Object.AddChild("Pull").Add<MoveToPlayer>();
+    }
 
     static SceneObject Twinkle(Color color) =>
         Fx.Effect(Fx.Shine("star", color).Bursts(6, speed: (1, 2.5f), life: (0.25f, 0.45f), size: (0.1f, 0.2f)));

@@ -25,7 +25,7 @@ public sealed partial class Roster
                     (mob, _) =>
                     {
                         (mob.mobPrice, mob.XP_price, mob.Coins) = (600, 40, null);
-                        (mob.dropHeals, mob.maxLoot) = ([Catalogue.Require<ItemDrop>("Drop_Gems")], 24);
+                        (mob.dropHeals, mob.minLoot, mob.maxLoot) = ([Catalogue.Require<ItemDrop>("Drop_Gems")], 1, 8);
                     }
                 ),
         ];
