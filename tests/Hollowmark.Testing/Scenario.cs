@@ -145,7 +145,7 @@ public sealed partial class Scenario : IDisposable
     void Boot(string? scene, DateTime date, Action? arrange)
     {
         PrepareForPictures();
-        GameContent.Register();
+        GameScenes.Register();
         ResetWorld();
         Calendar.Set(date);
         GameContent.Start(options = options with { Scene = scene });

@@ -21,10 +21,10 @@ static class Yard
 
     public static GameManager Session => GameManager.Instance!;
 
-    public static Scenario Open(Action? arrange = null)
+    public static Scenario Open(Action? arrange = null, CharacterClasses hero = CharacterClasses.WARRIOR)
     {
         Scenes.Add(Scene, () => _ = new Stage(Locations.town, LocationTypes.staticLocation, c.MapTypes.TOWN, Themes.Catacombs, Plan));
-        var game = new Scenario(Scene, CharacterClasses.WARRIOR, arrange: arrange);
+        var game = new Scenario(Scene, hero, arrange: arrange);
         game.Wait(1);
         return game;
     }

@@ -25,7 +25,7 @@ public sealed partial class Pilot
         var toEnemy = enemy.Position - Hero.Position;
         var gap = toEnemy.Length - (enemy.coll?.Radius ?? 0) * enemy.Object.Scale.x;
         var reach = Shoots ? ShootingRange : Hero.attackDistance + Hero.attackRange;
-        if (gap > reach || Physics.Blocked(Hero.Position, enemy.Position, Shoots ? Layers.Solids : Layers.Obstacles))
+        if (Meek || gap > reach || Physics.Blocked(Hero.Position, enemy.Position, Shoots ? Layers.Solids : Layers.Obstacles))
         {
             ReleaseAttacks();
             WalkTo(enemy.Position);

@@ -32,6 +32,9 @@ public sealed partial class Pilot(Scenario game)
     /// <summary>Keeps the hero alive, which is the one thing that the pilot does to the game from inside.</summary>
     public bool Sturdy { get; init; }
 
+    /// <summary>Walks up to the monsters and never strikes back.</summary>
+    public bool Meek { get; init; }
+
     /// <summary>Game seconds after which a floor counts as a dead end.</summary>
     public float LongestFloor { get; init; } = 900;
 

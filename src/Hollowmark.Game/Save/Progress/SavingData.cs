@@ -35,7 +35,7 @@ public sealed partial class SavingData : Asset
     public static bool HasBackup => File.Exists(path);
 
     /// <inheritdoc cref="SavingDataClass.Load"/>
-    public static SavingDataClass? GetDATA => SavingDataClass.Load(path);
+    public static SavingDataClass? GetDATA => HasBackup ? SavingDataClass.Load(path) : null;
 
     /// <summary>The record last gathered or loaded.</summary>
     public SavingDataClass? DATA { get; private set; }

@@ -1,0 +1,74 @@
+using static Hollowmark.Game.Tests.Raids;
+
+namespace Hollowmark.Game.Tests;
+
+public class MainRoadTests
+{
+    [Fact]
+    public void A_new_player_walks_the_whole_road_with_keyboard_and_mouse()
+    {
+        using var game = new Scenario(seed: 2);
+        var pilot = new Pilot(game);
+        game.Wait(1.6f);
+        game.Click("English");
+        game.UntilScene(SceneNames.Tutorial);
+        game.Restart();
+        game.Wait(2);
+        game.Click("Tutorial/No");
+
+        game.UntilScene(SceneNames.Fortress);
+        DismissNotices(game);
+        foreach (var scene in new[] { SceneNames.Characters, SceneNames.World })
+        {
+            game.Click("Next");
+            game.UntilScene(scene);
+            DismissNotices(game);
+        }
+        game.Choose("catacombs", "Start");
+        game.UntilScene(Catacombs);
+
+        var first = pilot.PlayFloor();
+        Assert.Equal(FloorOutcome.Left, first.Outcome);
+        Assert.True(first is { Kills: > 5, Gold: > 0 }, $"{first}");
+        while (!game.Within(8, () => Scenes.Current == Catacombs && Fading.GameStarted))
+            pilot.PlayFloor();
+        game.Wait(1);
+        var (gold, place, bag) = (Session.curMoney + Session.moneyMod, game.Hero.Position, game.Bag());
+
+        game.Pause();
+        game.Choose("ui_exitSave", "SaveWarning/Yes");
+        game.Until(() => GameLoop.QuitRequested);
+        game.Restart();
+        game.Wait(2);
+        game.Click("Resume/Yes");
+        game.Until(() => Scenes.Current == Catacombs && GameManager.LocalHero is { initialed: true });
+        Assert.Equal((2, gold), (Session.curDungLvl, Session.curMoney));
+        Assert.Equal(bag, game.Bag());
+        Assert.True(Vec2.Distance(place, game.Hero.Position) < 0.5f);
+
+        Assert.Equal(FloorOutcome.Died, new Pilot(game) { Meek = true }.PlayFloor().Outcome);
+        game.AwaitResults();
+        game.Click(Session.ButLeave.Object);
+        game.UntilScene(SceneNames.Fortress);
+        Assert.True(Progress.Money.Value >= gold);
+    }
+
+    [Fact]
+    public void The_same_seed_plays_the_same_run()
+    {
+        Assert.Equal(Run(), Run());
+
+        static string Run()
+        {
+            using var game = new Scenario(Catacombs, CharacterClasses.NECROM, seed: 7);
+            var report = new Pilot(game).PlayUntil(() => Clock.Time > 60);
+            return $"{report} {game.Hero.Position} {game.Hero.HP} {string.Join(',', game.Bag())}";
+        }
+    }
+
+    static void DismissNotices(Scenario game)
+    {
+        for (var left = 5; left > 0 && game.IsShown("Close"); left--)
+            game.Choose("Close");
+    }
+}
