@@ -1,4 +1,4 @@
-namespace Hollowmark.Game.Tests.Mobs;
+namespace Hollowmark.Game.Tests;
 
 /// <summary>A bare floor with a hero who stands still and can take any beating.</summary>
 sealed class Arena : IDisposable

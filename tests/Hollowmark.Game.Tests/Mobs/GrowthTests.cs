@@ -1,7 +1,7 @@
 using static Hollowmark.Game.AIController.BEHAVIORS;
 using static Hollowmark.Game.Mob;
 
-namespace Hollowmark.Game.Tests.Mobs;
+namespace Hollowmark.Game.Tests;
 
 public sealed class GrowthTests
 {

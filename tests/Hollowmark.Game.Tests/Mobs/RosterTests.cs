@@ -1,6 +1,6 @@
 using static Hollowmark.Game.AIController.BEHAVIORS;
 
-namespace Hollowmark.Game.Tests.Mobs;
+namespace Hollowmark.Game.Tests;
 
 public sealed class RosterTests
 {

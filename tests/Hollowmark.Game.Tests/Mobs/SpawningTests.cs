@@ -1,4 +1,4 @@
-namespace Hollowmark.Game.Tests.Mobs;
+namespace Hollowmark.Game.Tests;
 
 public sealed class SpawningTests : IDisposable
 {

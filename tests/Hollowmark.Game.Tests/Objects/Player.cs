@@ -1,6 +1,6 @@
 using static Hollowmark.Game.GameManager.InputTypes;
 
-namespace Hollowmark.Game.Tests.Objects;
+namespace Hollowmark.Game.Tests;
 
 /// <summary>Somebody at the controls, who has nothing but one kind of input to play with.</summary>
 sealed class Player(Scenario game, GameManager.InputTypes input)

@@ -1,4 +1,4 @@
-namespace Hollowmark.Game.Tests.Objects;
+namespace Hollowmark.Game.Tests;
 
 public sealed class StairsTests
 {

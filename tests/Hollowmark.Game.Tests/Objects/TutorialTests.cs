@@ -1,7 +1,7 @@
 using static Hollowmark.Game.GameManager.InputTypes;
 using static Hollowmark.Game.LocationManager_TutorialLight;
 
-namespace Hollowmark.Game.Tests.Objects;
+namespace Hollowmark.Game.Tests;
 
 public sealed class TutorialTests
 {

@@ -1,4 +1,4 @@
-namespace Hollowmark.Game.Tests.Objects;
+namespace Hollowmark.Game.Tests;
 
 /// <summary>An empty room with a hero in it, and ways to put things there and work them.</summary>
 static class Yard

@@ -14,9 +14,8 @@ public class ContentTests
     public void Every_numbered_template_and_scene_exists_and_can_be_shared()
     {
         using var game = Scenario.Empty();
-        Assert.Equal("", string.Join(' ', NetPrefabs.Table.Names.Where(name => Catalogue.Load<SceneObject>(name) == null)));
-        Assert.Equal("", string.Join(' ', NetPrefabs.Table.Names.Where(name => Catalogue.Load<NetEntity>(name) == null)));
-        Assert.Equal("", string.Join(' ', NetScenes.Table.Names.Where(name => !Scenes.Exists(name))));
+        var absent = NetPrefabs.Table.Names.Where(name => Catalogue.Load<NetEntity>(name) == null).Concat(NetScenes.Table.Names.Except(Scenes.Names));
+        Assert.False(absent.Any(), string.Join(' ', absent));
     }
 
     [Fact]

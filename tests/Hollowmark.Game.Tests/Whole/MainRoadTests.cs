@@ -48,6 +48,8 @@ public class MainRoadTests
 
         Assert.Equal(FloorOutcome.Died, new Pilot(game) { Meek = true }.PlayFloor().Outcome);
         game.AwaitResults();
+        game.Wait(1);
+        game.Picture("results");
         game.Click(Session.ButLeave.Object);
         game.UntilScene(SceneNames.Fortress);
         Assert.True(Progress.Money.Value >= gold);

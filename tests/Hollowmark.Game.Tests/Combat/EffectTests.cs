@@ -1,0 +1,122 @@
+namespace Hollowmark.Game.Tests;
+
+public class EffectTests
+{
+    /// <summary>What an effect may spend, grant or wind up for good.</summary>
+    static readonly string[] Lasting = ["xp_cur", "xp_mod", "lvl", "xp_max", "pois", "pert", "inv_mod", "bonusChestActive", "GetGoldNow"];
+
+    [Fact]
+    public void Every_buff_and_debuff_is_described_and_leaves_the_hero_as_it_found_him()
+    {
+        List<string> faults = [];
+        foreach (var kind in Enum.GetValues<BuffTypes>().Cast<Enum>().Concat(Enum.GetValues<DebuffTypes>().Cast<Enum>()))
+        {
+            using var game = Yard.Open();
+            Effect effect = kind is BuffTypes buff ? Effects.Buff(buff) : Effects.Debuff((DebuffTypes)kind);
+            Assert.DoesNotContain("", new[] { effect.Custom_TitleEN, effect.Custom_TitleRU, effect.Custom_DescrEN, effect.Custom_DescrRU });
+            var before = game.Hero.Numbers();
+
+            game.Hero.AddEffect(effect);
+            game.Wait(0.3f);
+            game.Hero.RemoveEffect(effect);
+            game.Wait(2);
+
+            if (game.Hero.ChangesSince(before, Lasting) is not "" and var changes)
+                faults.Add($"{kind}: {changes}");
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    [Fact]
+    public void Every_artifact_and_ring_effect_comes_off_as_it_went_on()
+    {
+        using var game = Yard.Open();
+        var before = game.Hero.Numbers();
+        foreach (var effect in Catalogue.All<ItemEffectArtifact>())
+        {
+            game.Hero.EquipArtifact([effect]);
+            game.Hero.EquipArtifact([effect]);
+            game.Wait(0.1f);
+            game.Hero.UnequipArtifact([effect]);
+            game.Hero.UnequipArtifact([effect]);
+            game.Step(2);
+            Assert.Equal($"{effect.Name}: ", $"{effect.Name}: {game.Hero.ChangesSince(before)}");
+        }
+    }
+
+    [Fact]
+    public void Every_weapon_effect_can_wound_and_kill()
+    {
+        using var game = Yard.Open();
+        game.Hero.Immortal = true;
+        foreach (var effect in Catalogue.All<ItemEffectWeapon>())
+        {
+            var foe = game.AddSandbag(distance: 2, health: 60);
+            game.Until(() =>
+            {
+                foe.SetDamage(6, critical: 30, source: game.Hero.ctrl, effects: [effect]);
+                return !foe.alive;
+            });
+            Assert.True(float.IsFinite(game.Hero.HP + game.Hero.ST), effect.Name);
+        }
+        game.Wait(1);
+        Assert.Equal(Catalogue.All<ItemEffectWeapon>().Count, game.Hero.GetKilledMobsSum());
+    }
+
+    [Theory]
+    [InlineData(BuffTypes.HP_mod)]
+    [InlineData(BuffTypes.damageMod)]
+    [InlineData(BuffTypes.ItemEff_SpeedMod_InBattle)]
+    [InlineData(BuffTypes.XP_Mod_Temp)]
+    public void Worn_and_timed_buffs_of_one_kind_each_take_back_only_their_own(BuffTypes kind)
+    {
+        using var game = Yard.Open();
+        var (hero, bare) = (game.Hero, game.Hero.Numbers());
+        var worn = new Buff(Effects.Buff(kind)) { Passive = true, value = 10 };
+        hero.AddEffect(worn);
+        hero.AddEffect(worn);
+        var dressed = hero.Numbers();
+
+        hero.AddEffect(new Buff(Effects.Buff(kind)) { value = 50, time = 1, timeReal = 1 });
+        Assert.NotEqual("", hero.ChangesSince(dressed));
+        game.Wait(2.5f);
+        Assert.Equal("", hero.ChangesSince(dressed));
+
+        for (var taken = 0; taken < 3; taken++)
+            hero.RemoveEffect(worn);
+        Assert.Equal("", hero.ChangesSince(bare));
+    }
+
+    [Fact]
+    public void Rage_and_an_antidote_spare_what_the_gear_gives()
+    {
+        using var game = Yard.Open();
+        var hero = game.Hero;
+        hero.AddEffect(new Buff(Effects.Buff(BuffTypes.damageMod)) { Passive = true, value = 30 });
+        var dressed = hero.Numbers();
+
+        hero.AddEffect(new Buff(Effects.Buff(BuffTypes.Rage)) { time = 1, timeReal = 1 });
+        game.Harm(hero, () => hero.SetDamage(3));
+        game.Wait(2);
+        hero.AddEffect(Effects.Debuff(DebuffTypes.Stun));
+        Assert.Equal(0, hero.ctrl.staing);
+        hero.UseAnitdote();
+
+        Assert.Equal(1, hero.ctrl.staing);
+        Assert.Equal("", hero.ChangesSince(dressed));
+    }
+
+    [Fact]
+    public void An_announced_effect_is_a_copy_and_an_unknown_one_is_skipped()
+    {
+        using var game = Yard.Open();
+        var stock = Effects.Buff(BuffTypes.HP_reg);
+        var time = stock.time;
+
+        game.Hero.AddAnnouncedEffect(buff: true, stock.Name, time: 777);
+        game.Hero.AddAnnouncedEffect(buff: true, "../nothing", time: 5);
+
+        Assert.Equal((time, 777), (stock.time, Assert.Single(game.Hero.buffsList).time));
+        Assert.Contains(game.Logged, line => line.Contains("nothing"));
+    }
+}

@@ -1,0 +1,121 @@
+namespace Hollowmark.Game.Tests;
+
+public class HitTests
+{
+    [Fact]
+    public void A_shield_guards_the_front_and_a_piercing_weapon_goes_through_it()
+    {
+        using var game = Yard.Open();
+        var (hero, front, rear) = (game.Hero, game.AddSandbag(1), game.AddSandbag(-1));
+        game.Face(front.Position);
+        var open = game.Harm(hero, () => hero.SetDamage(20, critical: 0, source: front.ctrl));
+        VirtualDevices.Set(Key.LeftShift, true);
+        game.Wait(2);
+
+        Assert.InRange(game.Harm(hero, () => hero.SetDamage(20, critical: 0, source: front.ctrl)), 0, open / 2);
+        Assert.InRange(game.Harm(hero, () => hero.SetDamage(20, critical: 0, source: rear.ctrl)), open, 3 * open);
+
+        front.ctrl.anim.SetBool("Block", true);
+        var blocked = game.Harm(front, () => front.SetDamage(20, critical: 0, source: hero.ctrl));
+        hero.eff_ignoreShield = 50;
+        Assert.InRange(game.Harm(front, () => front.SetDamage(20, critical: 0, source: hero.ctrl)), blocked + 1, 20);
+    }
+
+    [Fact]
+    public void A_master_s_magic_shield_never_heals_and_arrow_protection_guards_its_wearer()
+    {
+        using var game = Yard.Open(() => Progress.SkillLevel("wizShield").Value = SO_Skill.MaxLevel, CharacterClasses.WIZARD);
+        var (hero, foe) = (game.Hero, game.AddSandbag(3));
+        var arrow = ArrowController.Create(Catalogue.Template("Arrow"), foe.Position + (0, 2))!;
+        float Shot() => game.Harm(hero, () => hero.SetDamage(10, critical: 0, source: foe.ctrl, arrowSource: arrow));
+        var bare = Shot();
+        hero.eff_arrow_protection = 50;
+        Assert.InRange(Shot(), 0, bare * 0.75f);
+
+        game.Press(MouseButton.Right);
+        game.Wait(1);
+        hero.HP = 20;
+        hero.SetDamage(10, critical: 0, source: foe.ctrl);
+        Assert.Equal(20, hero.HP);
+        Assert.True(hero.ST < hero.ST_max);
+    }
+
+    [Fact]
+    public void The_fortress_makes_critical_hits_commoner()
+    {
+        Assert.True(TotalHarm(building: 25) > TotalHarm(building: 0));
+
+        static float TotalHarm(int building)
+        {
+            using var game = Yard.Open(() => Progress.Building("critChance").Value = building);
+            var foe = game.AddSandbag();
+            return Enumerable.Range(0, 150).Sum(_ => game.Harm(foe, () => foe.SetDamage(10, critical: 10, source: game.Hero.ctrl)));
+        }
+    }
+
+    [Fact]
+    public void Experience_with_a_bonus_flows_into_a_level_that_is_stored()
+    {
+        using var game = Yard.Open();
+        var hero = game.Hero;
+        hero.AddEffect(new Buff(Effects.Buff(BuffTypes.XP_Mod_Temp)) { value = 25 });
+
+        hero.AddXP(80);
+        game.Wait(1);
+        Assert.Equal(100, hero.xp_cur, tolerance: 0.1);
+        hero.AddXP(80);
+        game.Wait(1);
+
+        Assert.Equal((1, 1, 200), (hero.lvl, Progress.SkillPoints(hero.charClass).Value, hero.xp_max));
+    }
+
+    [Fact]
+    public void The_killer_is_named_and_a_revived_hero_is_whole()
+    {
+        using var game = Yard.Open();
+        var (hero, foe) = (game.Hero, game.AddSandbag());
+        var plain = game.Harm(hero, () => hero.SetDamage(10, critical: 0, source: foe.ctrl));
+        game.Give(Catalogue.All<SO_ItemUsable>().First(item => item.effect is { buffType: BuffTypes.Ressurection }));
+        hero.AddEffect(Effects.Debuff(DebuffTypes.JustDamage_Fire));
+        hero.SetDamage(1, source: foe.ctrl);
+
+        hero.SetDamage(9999, source: foe.ctrl);
+        Assert.Contains(Texts.Get("mobName_GoblinAxeman"), hero.DamageSourceStringNormalized);
+        game.Wait(12);
+
+        Assert.Equal(plain, game.Harm(hero, () => hero.SetDamage(10, critical: 0, source: foe.ctrl)), tolerance: 0.01);
+        Assert.Equal(hero._defColor, hero.BodySprite.Color);
+    }
+
+    [Fact]
+    public void A_passive_item_works_only_while_one_is_carried()
+    {
+        using var game = Outfitting.Begin();
+        var charm = Catalogue.All<SO_ItemUsable>().First(item => item is { passive: true, destroyOnUsePassive: false, effect.buffType: not BuffTypes.Ressurection });
+        bool Works() => game.Hero.BuffsContainsType(charm.effect!.buffType);
+
+        game.Give(charm, charm);
+        game.Hero.RemoveItem(charm);
+        Assert.True(Works());
+        game.Hero.RemoveItem(charm);
+        Assert.False(Works());
+
+        game.FillBag();
+        game.Give(charm);
+        Assert.False(Works());
+    }
+
+    [Fact]
+    public void A_stolen_ring_takes_its_bonuses_along()
+    {
+        using var game = Outfitting.Begin();
+        var bare = game.Hero.Numbers();
+        foreach (var ring in Catalogue.All<SO_ItemRing>())
+        {
+            game.Hero.Ring1 = SO_Item.Copy(ring);
+            game.Hero.EquipArtifact(game.Hero.Ring1.RingResultEffects);
+            game.Hero.RemoveFromInventory([game.Hero.Ring1!]);
+            Assert.Equal($"{ring.Name}: ", $"{ring.Name}: {game.Hero.ChangesSince(bare)}");
+        }
+    }
+}

@@ -1,0 +1,160 @@
+using static Hollowmark.Game.SO_Skill.SkillType;
+
+namespace Hollowmark.Game.Tests;
+
+public class SkillTests
+{
+    static readonly string[] Free = ["block", "blockIron", "blockWalkable", "spcArchHide", "wizShield", "bersSpecAngry", "bersSpecMad", "bersSpecBloodHP"];
+
+    /// <summary>What shows that a skill has worked, where that is not a wound.</summary>
+    static readonly Dictionary<string, Func<Character, Mob, bool>> Signs = new()
+    {
+        ["block"] = (hero, _) => hero.BuffsContainsType(BuffTypes.DamageMirror),
+        ["blockIron"] = (hero, _) => hero.BuffsContainsType(BuffTypes.PushOnEnemyAttack),
+        ["blockWalkable"] = (hero, _) => hero.ctrl.IsBlocking,
+        ["spcArchHide"] = (hero, _) => hero.ctrl.stealth,
+        ["spcArchRoll"] = (hero, foe) => Vec2.Distance(hero.Position, foe.Position) > 2.5f,
+        ["wizShield"] = (hero, _) => hero.ctrl.wizShield!.Active,
+        ["wizControl"] = (_, foe) => foe.faction == c.Factions.Human,
+        ["wizPoison"] = (_, _) => Scenes.FindAll<PoisonTrigger>().Exists(pool => pool.UsePoisoning),
+        ["wizHeal"] = (hero, _) => hero.HP > 25,
+        ["huntSpecSign"] = (_, foe) => foe.BuffsContainsType(DebuffTypes.HunterSign),
+        ["bersSpecAngry"] = (hero, _) => hero.BuffsContainsType(BuffTypes.Rage),
+        ["bersSpecMad"] = (hero, _) => hero.BuffsContainsType(BuffTypes.BattleMad),
+        ["bersSpecBloodHP"] = (hero, _) => hero.BuffsContainsType(BuffTypes.RaptureOfBattle),
+        ["necrStr_Spawner"] = (_, _) => Arena.Living("Pet_Skeleton").Count > 0,
+        ["necrStr_Blood"] = (_, foe) => foe.necroLife,
+        ["necrStr_Ress"] = (_, foe) => foe.necroRessurection,
+        ["necrSpec_Skeletons"] = (hero, _) => hero.Player.HasPet("Pet_Skeleton"),
+        ["necrSpec_Archers"] = (hero, _) => hero.Player.HasPet("Pet_SkeletonArcher"),
+        ["necrSpec_Zombies"] = (hero, _) => hero.Player.HasPet("Pet_Zombie"),
+    };
+
+    public static TheoryData<CharacterClasses> Classes => [.. HeroClasses.All];
+
+    public static IEnumerable<object[]> AllSkills =>
+        from heroClass in HeroClasses.All
+        from kind in Enum.GetValues<SO_Skill.SkillType>()
+        from variant in Enumerable.Range(0, SkillSlots.PerKind)
+        select new object[] { heroClass, kind, variant };
+
+    [Theory]
+    [MemberData(nameof(AllSkills))]
+    public void A_button_works_the_skill_which_is_paid_for_and_gives_control_back(CharacterClasses heroClass, SO_Skill.SkillType kind, int variant)
+    {
+        using var game = Yard.Open(() => Learn(heroClass, kind, variant), heroClass);
+        var (hero, id) = (game.Hero, SkillsDataBase.Load().Of(heroClass, kind, variant).nameID);
+        var foe = game.AddSandbag(distance: 1.1f);
+        foe.CreateBlood(forced: true);
+        game.Face(foe.Position);
+        (hero.HP, hero.canRegen) = (20, false);
+        var sign = Signs.GetValueOrDefault(id, (_, victim) => victim.HP < victim.HP_max);
+        var (worked, full, lowest) = (false, hero.ST, hero.ST);
+
+        for (var frame = 0; frame < 200; frame++)
+        {
+            Hold(kind, frame < 16);
+            game.Step();
+            (worked, lowest) = (worked || sign(hero, foe), Math.Min(lowest, hero.ST));
+            if (frame == 26)
+                game.Picture("skill_" + id);
+        }
+
+        Assert.True(worked, $"{id} did nothing.");
+        Assert.True(Free.Contains(id) || lowest < full - 1, $"{id} cost nothing.");
+        AssertFree(game);
+    }
+
+    [Fact]
+    public void A_roll_covers_ground_unhurt_and_stops_at_a_wall()
+    {
+        using var game = Yard.Open(LearnToRoll);
+        var start = game.Hero.Position;
+        VirtualDevices.Set(Key.A, true);
+        game.Step(2);
+        game.Press(Key.Space);
+        VirtualDevices.ReleaseAll();
+        Assert.Equal(0, game.Hero.HP_max - Hurt());
+        game.Wait(0.6f);
+        Assert.InRange(start.x - game.Hero.Position.x, 2, 3);
+
+        VirtualDevices.Set(Key.A, true);
+        game.Step(2);
+        game.Press(Key.Space);
+        game.Wait(0.6f);
+        AssertFree(game);
+
+        float Hurt()
+        {
+            game.Hero.SetDamage(10);
+            return game.Hero.HP;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Classes))]
+    public void No_flurry_of_presses_stuns_and_menus_leaves_the_hero_stuck(CharacterClasses heroClass)
+    {
+        Key[] keys = [Key.W, Key.A, Key.S, Key.D, Key.Space, Key.LeftShift, Key.LeftCtrl];
+        for (var variant = 0; variant < SkillSlots.PerKind; variant++)
+        {
+            using var game = Yard.Open(() => Array.ForEach(Enum.GetValues<SO_Skill.SkillType>(), kind => Learn(heroClass, kind, variant)), heroClass);
+            var dice = new Random(variant);
+            var foe = game.AddSandbag(distance: 2);
+            for (var move = 0; move < 400; move++)
+            {
+                game.Hero.ST = dice.Next(4) == 0 ? game.Hero.ST_max : game.Hero.ST;
+                switch (dice.Next(40))
+                {
+                    case 0:
+                        game.Hero.AddEffect(Effects.Debuff(DebuffTypes.Stun));
+                        break;
+                    case 1:
+                        game.Press(Key.Tab);
+                        game.Step(dice.Next(20));
+                        Yard.Session.ChangeState(GameManager.ScreenStates.GAME);
+                        break;
+                    case < 4:
+                        game.Hero.ctrl.PushMeFromPoint(foe.Position, 1);
+                        break;
+                    case < 18:
+                        Hold(dice.Next(2) == 0 ? SpeedAttack : StrengthSkill, dice.Next(2) == 0);
+                        break;
+                    default:
+                        VirtualDevices.Set(keys[dice.Next(keys.Length)], dice.Next(2) == 0);
+                        break;
+                }
+                game.Step(dice.Next(1, 8));
+            }
+            VirtualDevices.ReleaseAll();
+            game.Wait(4);
+            AssertFree(game);
+        }
+    }
+
+    static void LearnToRoll() => Progress.Building("veterans").Value = 1;
+
+    static void Learn(CharacterClasses heroClass, SO_Skill.SkillType kind, int variant)
+    {
+        LearnToRoll();
+        Progress.ChosenSkill(heroClass, kind).Value = variant;
+        Progress.SkillLevel(SkillsDataBase.Load().Of(heroClass, kind, variant).nameID).Value = 1;
+    }
+
+    static void Hold(SO_Skill.SkillType kind, bool down)
+    {
+        if (kind == SpecialSkill)
+            VirtualDevices.Set(Key.LeftShift, down);
+        else
+            VirtualDevices.Set(kind == SpeedAttack ? MouseButton.Left : MouseButton.Right, down);
+    }
+
+    static void AssertFree(Scenario game)
+    {
+        var (hero, ctrl) = (game.Hero, game.Hero.ctrl);
+        Assert.Equal((true, 1f, false, 4f), (ctrl.canMove, ctrl.staing, hero.Immortal, hero.st_reg));
+        Assert.True(ctrl.stealth || ctrl.speed_mod == 1, $"The pace is left at {ctrl.speed_mod}.");
+        Assert.True(hero.Require<Collider>().Enabled);
+        Assert.Null(Physics.FirstAtPoint(hero.Position, Layers.Obstacles));
+    }
+}
