@@ -16,7 +16,9 @@ public sealed class Drops : IContentModule
 
     static Clip Idle => field ??= new Clip(ItemDrop.IdleClip, 1.8).ShiftY(Picture, (0, 0), (0.9, 0.07), (1.8, 0)).Loop();
 
-    /// <summary>Lays an item down in a scene that is being built. It is always that plain item, never a rare one or a blueprint.</summary>
+    /// <summary>
+    /// Lays an item down in a scene that is being built. It is always that plain item, never a rare one or a blueprint.
+    /// </summary>
     public static ItemDrop Place(SceneObject? parent, string itemName, Vec2 at)
     {
         SO_Item item = Items.Get(itemName);

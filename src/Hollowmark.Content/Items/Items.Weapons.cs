@@ -127,7 +127,9 @@ public sealed partial class Items
 
     static List<ItemEffectCurse> Curses(ItemEffectCurse.CurseTypes? curse) => curse is { } type ? [ItemEffects.Curse(type)] : [];
 
-    /// <summary>A weapon's icon is the weapon as it is held, laid along the cell's diagonal; a slender one is made stouter.</summary>
+    /// <summary>
+    /// A weapon's icon is the weapon as it is held, laid along the cell's diagonal; a slender one is made stouter.
+    /// </summary>
     static Sprite Slanted(string name, VectorSprite held)
     {
         Vec2 size = held.SizeInUnits;

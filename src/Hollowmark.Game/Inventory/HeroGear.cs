@@ -14,7 +14,9 @@ public enum WornSlot
     Art3 = -9,
 }
 
-/// <summary>Which slot an item goes to, and the one road on and off the hero, so that effects are reversed exactly once.</summary>
+/// <summary>
+/// Which slot an item goes to, and the one road on and off the hero, so that effects are reversed exactly once.
+/// </summary>
 public static class HeroGear
 {
     const int ArtifactSlots = 3;
@@ -68,7 +70,7 @@ public static class HeroGear
             ? shield.characterClasses.Contains(hero.charClass)
             : item is SO_ItemEquip or SO_ItemTrash { Artifact: true };
 
-    /// <summary>Puts on an entry of the bag; what it displaces takes its cell. Null when the item has no place on the hero.</summary>
+    /// <summary>Puts on an entry of the bag; what it displaces takes its cell. Null when no slot is open to it.</summary>
     public static WornSlot? Wear(this Character hero, int index)
     {
         SO_Item item = hero.inventory[index];

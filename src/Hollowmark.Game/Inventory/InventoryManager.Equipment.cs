@@ -66,7 +66,9 @@ public sealed partial class InventoryManager
         Redraw();
     }
 
-    /// <summary>Gives the hero a copy of the item and puts it on. What it displaces stays in the bag even if that is full.</summary>
+    /// <summary>
+    /// Gives the hero a copy of the item and puts it on. What it displaces stays in the bag even if that is full.
+    /// </summary>
     public void EquipItem(SO_ItemEquip item)
     {
         character.inventory.Add(SO_Item.Copy(item));

@@ -71,8 +71,6 @@ public sealed partial class InventoryManager : Component
 
     List<SO_Item> ShownList => trade && activeShopObject != null ? activeShopObject.ItemsForTrade : character.inventory;
 
-    public static bool IsInventoryFull() => GameManager.Instance?.Player_Mine()?.IsInventoryHasPlace() != true;
-
     /// <summary>What the merchant asks for one unit.</summary>
     public static int BuyingPrice(SO_Item item) =>
         Maths.RoundToInt((1 - character.buff_itemsPriceMod / 100f) * item.PriceTrade * (1 + AngerSurcharge * Device.TraderAnger.Value));

@@ -5,8 +5,6 @@ public sealed class ItemsDataBase : Component
 {
     public const string Template = "ItemsDB";
 
-    public static ItemsDataBase? Instance;
-
     public SO_ItemUsable[] usableItems = [];
     public SO_ItemUsable[] passiveItems = [];
     public SO_ItemTrash[] artifactItems = [];
@@ -53,6 +51,4 @@ public sealed class ItemsDataBase : Component
             CharacterClasses.NECROM => equipmentSecondWeapon_NECROMANCER,
             _ => [],
         };
-
-    protected override void OnCreate() => Instance = this;
 }

@@ -1,6 +1,8 @@
 namespace Hollowmark.Game;
 
-/// <summary>An item as the text that a chest cell stores: "path:u:count", or "path:e:quality:effect:…|progress:slots:removed:fortress".</summary>
+/// <summary>
+/// An item as the text that a chest cell stores: "path:u:count", or "path:e:quality:effect:…|progress:slots:removed:fortress".
+/// </summary>
 public static class ChestCellText
 {
     public static string Write(SO_Item item) =>

@@ -118,7 +118,5 @@ public partial class SO_Item : Asset
 
     public int RollScrapGold() => (int)Rng.Range(ScrapValue * 0.1f, ScrapValue * 0.3f);
 
-    public string GetSavingName() => savingObjectPath;
-
     public override string ToString() => $"{GetType().Name} : {Name}";
 }

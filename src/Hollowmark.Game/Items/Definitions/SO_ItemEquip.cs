@@ -115,18 +115,6 @@ public class SO_ItemEquip : SO_Item
         }
     }
 
-    /// <summary>Appends the effects of another item of the same kind.</summary>
-    public void CopyEffects(SO_ItemEquip effectsItem)
-    {
-        if (!GetType().IsInstanceOfType(effectsItem))
-        {
-            Log.Warning("On 'Copy Effects': item and effectsItem type is not equals");
-            return;
-        }
-        foreach (var effect in effectsItem.Effects)
-            AddEffect(effect);
-    }
-
     /// <summary>Turns a plain copy into one that was kept elsewhere: that quality, with exactly those effects.</summary>
     public void Restore(Qualities quality, IEnumerable<ItemEffect> effects)
     {

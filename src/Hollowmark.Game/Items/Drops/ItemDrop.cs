@@ -29,7 +29,9 @@ public sealed partial class ItemDrop : Component
     const float RandomHopSpread = 0.8f;
     const float PickupEffectSeconds = 1.5f;
 
-    /// <summary>Drops are light enough for a monster's feeble toss to scatter them, so a hero's throw must be reined in.</summary>
+    /// <summary>
+    /// Drops are light enough for a monster's feeble toss to scatter them, so a hero's throw must be reined in.
+    /// </summary>
     const float MaxHopSpeed = 4;
     const int MaxAnimatedDrops = 36;
     const float StillDropShare = 0.4f;
@@ -75,13 +77,17 @@ public sealed partial class ItemDrop : Component
 
     public DropNetController? NetEntity => local ? null : Get<DropNetController>();
 
-    public bool HoldsItem => effect is DropEffect.ITEM_EQUIP or DropEffect.ITEM_USABLE or DropEffect.ITEM_TRASH;
+    /// <summary>It holds ordinary loot, which may be rare, a blueprint or unwanted.</summary>
+    public bool HoldsItem => CarriesItem(effect) && effect != DropEffect.EVENT;
 
     static GameManager GM => GameManager.Instance!;
 
     static Character? LocalHero => GM != null ? GM.Player_Mine().OrNull() : null;
 
     bool IsLooseGold => effect == DropEffect.ADD_GOLD && !CoinsIgnoreDeepStone;
+
+    public static bool CarriesItem(DropEffect kind) =>
+        kind is DropEffect.ITEM_EQUIP or DropEffect.ITEM_USABLE or DropEffect.ITEM_TRASH or DropEffect.EVENT;
 
     /// <summary>A live copy of any item; none for none.</summary>
     public static SO_Item? ItemCopy(SO_Item? item) => item != null ? SO_Item.Copy(item) : null;
@@ -130,7 +136,7 @@ public sealed partial class ItemDrop : Component
     public void InitRPC(string? itemPath, int value, DropEffect effect)
     {
         this.effect = Enum.IsDefined(effect) ? effect : DropEffect.NONE;
-        if (HoldsItem && !string.IsNullOrEmpty(itemPath))
+        if (CarriesItem(this.effect) && !string.IsNullOrEmpty(itemPath))
         {
             item = ItemCopy(SO_Item.Load(itemPath));
             if (item == null)

@@ -1,6 +1,8 @@
 namespace Hollowmark.Game;
 
-/// <summary>What the forge makes of a pair of items. The window shows it and the hammers deliver it, so the two cannot differ.</summary>
+/// <summary>
+/// What the forge makes of a pair of items. The window shows it and the hammers deliver it, so the two cannot differ.
+/// </summary>
 public sealed record ForgeOffer(SO_Item? First, SO_Item? Second)
 {
     public SO_Item? Result { get; private init; }

@@ -9,7 +9,7 @@ public sealed class DropNetController : EntityEventListener<IDropState>, INetLis
     [field: Transient]
     public ItemDrop drop => field ??= Require<ItemDrop>();
 
-    bool HoldsItem => (ItemDrop.DropEffect)state.Type is ItemDrop.DropEffect.ITEM_EQUIP or ItemDrop.DropEffect.ITEM_USABLE or ItemDrop.DropEffect.ITEM_TRASH;
+    bool HoldsItem => ItemDrop.CarriesItem((ItemDrop.DropEffect)state.Type);
 
     public override void Attached()
     {
