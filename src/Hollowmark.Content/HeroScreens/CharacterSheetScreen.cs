@@ -26,6 +26,7 @@ public static class CharacterSheetScreen
 
         SceneObject effects = columns.Panel("Effects", padding: 12).Growing(0.75f);
         effects.Heading(("Effects", "Эффекты"), Anchor.Center);
+        effects.Note(("From potions, curses and whatever is worn.", "От зелий, проклятий и надетых вещей."), Anchor.Center);
         sheet.effectsContainer = effects.ScrollList().Content.Object;
         return sheet;
     }

@@ -11,7 +11,7 @@ public static class StartClassScreen
         content.Add<UiGroup>();
         PassiveSkillsUI panel = canvas.Add(new PassiveSkillsUI { Content = content });
         content.Title(("Who will go down into the dark?", "Кто спустится во тьму?"));
-        SceneObject cards = content.Row("Cards", gap: 32, Anchor.Center).Tall(460);
+        SceneObject cards = content.Row("Cards", gap: 32, Anchor.Center).Tall(420);
         Button[] buttons = [.. PassiveSkillsUI.Choices.Select((heroClass, index) => Card(cards, heroClass, () => panel.SelectStartClass(index)))];
         content.Label(("The other classes can be unlocked in the fortress.", "Остальные классы можно открыть в крепости."), align: Anchor.Center);
         panel.DefaultSelection = buttons[0];

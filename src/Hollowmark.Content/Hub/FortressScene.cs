@@ -109,8 +109,7 @@ public sealed class FortressScene : IContentModule
         buy.Icon("hammer", 36).At(Anchor.Left, 18);
         buy.Hinted(KeyID.Btn_X);
         hub.buyButton = buy.AsButton(hub.ButBuy).PointerOnly();
-        // A price that cannot be paid yet is the player's next goal, so it is not dimmed.
-        hub.buyButton.Look = new ControlLook { Disabled = Color.White };
+        hub.buyButton.Look = Skin.PriceLook;
         hub.finishedNote = panel.Heading("ui_skills_max", Anchor.Center).Tall(68).Object;
 
         panel.Divider();

@@ -47,18 +47,48 @@ public class RaidScreensTests
     }
 
     [Fact]
+    public void The_pad_undoes_applies_and_only_then_leaves_the_sheet()
+    {
+        using var game = Sheet();
+        Home.UseGamepad();
+        game.Hero.AddEffect(Effects.Buff(BuffTypes.HP_reg));
+        game.Work(PadButton.East);
+        Assert.Equal((10, true), (game.Hero.lvl, game.IsShown("Sheet")));
+        game.Work(PadButton.South, PadButton.North, PadButton.East);
+        Assert.Equal((8, false), (Progress.SkillPoints(Warrior).Value, game.IsShown("Sheet")));
+    }
+
+    [Fact]
+    public void The_pad_opens_the_sale_before_a_trader_in_whichever_frame_it_is_pressed()
+    {
+        using var game = new Scenario(SceneNames.Camp, Warrior, arrange: () => Home.Build(1, "trader"));
+        game.UntilScene(SceneNames.Camp);
+        game.Hero.Position = Scenes.Find<ShopTrigger>()!.Position + Vec2.Down * 0.8f;
+        for (int frames = 20; frames < 26; frames++)
+        {
+            game.Step(frames);
+            game.Press(PadButton.North);
+            Assert.True(GameManager.Instance!.Inventory.sell);
+            GameManager.Instance.ShowInventory(false);
+        }
+    }
+
+    [Fact]
     public void A_mercenary_is_hired_for_what_the_window_shows_and_joins_the_bar()
     {
         using var game = Raid(() => Progress.Gems.Value = 100);
         SceneObject sellsword = Roster.Mercenaries[0].Spawn(game.Hero.Position + Vec2.Right);
         sellsword.Require<MercenaryController>().Enabled = false;
-        game.Step(5);
-        GameManager.Instance!.SelectHiringPet(sellsword.Require<Creature>());
+        game.Wait(0.3f);
+        game.Press(Key.E);
         game.Wait(0.3f);
         game.Look("hiring");
         int price = int.Parse(game.Find("Pay gem").GetInChildren<Label>()!.Text);
         game.Work("Pay coin", "Pay gem");
         game.Wait(2);
+        game.Press(Key.E);
+        Assert.False(game.IsShown("Hiring"));
+        game.Work("paw");
         game.Look("hired");
         Assert.Equal(100 - price, Progress.Gems.Value);
         Assert.Single(PetUI_container.Instance!.pets);
@@ -67,16 +97,17 @@ public class RaidScreensTests
     [Fact]
     public void The_first_start_class_chosen_is_final_and_its_hero_keeps_the_warriors_things()
     {
-        using var game = Raid(() => Home.Build(1, "war"));
-        SO_Item sword = game.Hero.Weapon!;
+        using var game = new Scenario(SceneNames.Tutorial, Warrior, arrange: () => Home.Build(1, "war"));
+        game.UntilScene(SceneNames.Tutorial);
+        SO_Item sword = game.Hero.Weapon = SO_Item.Copy(Items.Get<SO_ItemWeapon>("rusty_sword"));
         game.Hero.lvl = 2;
-        PassiveSkillsUI choice = SceneObject.Assemble(StartClassScreen.Build);
-        choice.ShowUI();
+        Scenes.FindAll<UO_Stairs>(includeInactive: true).Single().OnUse();
         game.Wait(0.5f);
         game.Look("start-class");
         game.Click("Cards/WIZARD");
-        choice.SelectStartClass(2);
-        game.Wait(1.5f);
+        PassiveSkillsUI.Instance!.SelectStartClass(2);
+        game.UntilScene("floor_catacombs");
+        game.Look("first-floor");
 
         Assert.Equal([0, 0, 1], HeroClasses.All.Take(3).Select(heroClass => Progress.ClassBuilding(heroClass).Value));
         Assert.Equal((CharacterClasses.WIZARD, 2, 1), (game.Hero.charClass, game.Hero.lvl, Clock.Scale));

@@ -22,6 +22,7 @@ public class FortressTests
         game.Look("fortress-full");
 
         Assert.Empty(missing);
+        Assert.Empty(Home.BeyondThePad(game.Find("Plots/mine")));
         Assert.All(Hub.buildingsDB, building => Assert.True(building.IsFinished, building.nameID));
         Assert.Equal(Hub.buildingsDB.Sum(building => building.levels.Length), Progress.GuildLevel.Value);
     }

@@ -37,6 +37,20 @@ static class Home
         Assert.Empty(UiScene.ShownLabels().Where(label => !label.Fits).Select(label => label.Text));
     }
 
+    /// <summary>The names of the usable controls that no walk with the pad's directions arrives at.</summary>
+    public static IEnumerable<string> BeyondThePad(SceneObject start)
+    {
+        Vec2[] directions = [Vec2.Up, Vec2.Down, Vec2.Left, Vec2.Right];
+        List<Selectable> reached = [start.Require<Selectable>()];
+        for (int next = 0; next < reached.Count; next++)
+            reached.AddRange([.. directions.Select(reached[next].Neighbour).OfType<Selectable>().Except(reached)]);
+        return Scenes
+            .FindAll<Selectable>()
+            .Where(control => control is { Usable: true, Navigation: not NavigationMode.None })
+            .Except(reached)
+            .Select(control => control.Object.Name);
+    }
+
     static Scenario Open(string scene, Action? arrange)
     {
         var game = new Scenario(

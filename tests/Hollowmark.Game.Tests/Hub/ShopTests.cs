@@ -123,6 +123,41 @@ public class ShopTests
     }
 
     [Fact]
+    public void A_question_is_carried_out_once_never_after_a_cancel_and_never_on_credit()
+    {
+        using var game = Open(() => Potion.Stock.Value = 3);
+        game.Work("ShopTabs/Pets", "Kennels", "Entry~0", "Hiring/close");
+        Shop.WarningComplete();
+        game.Work("Entry~0");
+        Progress.Gems.Value = 1;
+        Shop.WarningComplete();
+        Assert.Equal((1, null), (Progress.Gems.Value, PetsDB.ChosenBy(default)));
+
+        Progress.Gems.Value = Purse;
+        game.Wait(0.3f);
+        game.Work("Entry~0");
+        Shop.WarningComplete();
+        Shop.WarningComplete();
+        Assert.Equal((Purse - PetsDB.Instance!.GetPet(0).Require<Mob>().mobPrice, 3), (Progress.Gems.Value, Potion.Stock.Value));
+    }
+
+    [Theory]
+    [InlineData(ShopTabs.Attributes)]
+    [InlineData(ShopTabs.Equipment)]
+    [InlineData(ShopTabs.Items)]
+    [InlineData(ShopTabs.Pets)]
+    public void The_pad_reaches_every_control_of_a_tab(ShopTabs tab)
+    {
+        using var game = Open(() =>
+        {
+            Home.Build(3, [.. HeroClasses.All.Select(HeroClasses.HallOf)]);
+            (Device.ShopTab.Value, Progress.SkillPoints(default).Value) = ((int)tab, 9);
+            PetsDB.Choose(default, PetsDB.Pets.dog);
+        });
+        Assert.Empty(Home.BeyondThePad(game.Find("Classes/WARRIOR")));
+    }
+
+    [Fact]
     public void Points_keep_the_list_open_and_each_reset_costs_more()
     {
         using var game = Open(() => Progress.ResetsBought.Value = 3);

@@ -53,6 +53,9 @@ public static class Skin
 
     public static ControlLook Look => field ??= new ControlLook { Ring = Ring, RingReach = 4 };
 
+    /// <summary>A price that cannot be paid yet is the player's next goal, so its button is not dimmed.</summary>
+    public static ControlLook PriceLook => field ??= new ControlLook { Ring = Ring, RingReach = 4, Disabled = Color.White };
+
     public static Sprite Button(ButtonKind kind = ButtonKind.Plain) => Art.Get($"skin/button_{kind.ToString().ToLowerInvariant()}");
 
     /// <summary>One of the common icons in Art/icons/.</summary>
