@@ -9,6 +9,8 @@ static class FortressMap
     const float FirstViewRise = 70;
     const int GuildLevelsPerKeepStage = 30;
 
+    static readonly Palette Water = new("#e6cfa4>#7fb8f0 #7d7058>#3a6f9a #4d4a3a>#4a86ad #96805a>#4a86ad");
+
     static ControlLook PlotLook => field ??= new ControlLook { Ring = Art.Get("fortress/chosen"), RingReach = 21, Disabled = Color.White };
 
     public static void Build(SceneObject parent, BaseManager hub)
@@ -59,13 +61,15 @@ static class FortressMap
                 stages = [.. Enumerable.Range(1, Stages).Select(stage => Art.Get($"fortress/{site.Id}_{stage}"))],
                 guildLevelsPerStage = site.Parent == null ? GuildLevelsPerKeepStage : 0,
                 button = button,
-                butImageClosed = Art.Get("fortress/plot_closed"),
-                butImageOpened = Art.Get("fortress/plot_opened"),
-                butImageOpened_CanBuild = Art.Get("fortress/plot_ready"),
+                butImageClosed = Ground("closed"),
+                butImageOpened = Ground("opened"),
+                butImageOpened_CanBuild = Ground("ready"),
                 sfx_build = Sfx.Get("build"),
                 sfx_upgrade = Sfx.Get("upgrade"),
             }
         );
+
+        Sprite Ground(string state) => site.Afloat ? Art.Get("fortress/plot_" + state, Water) : Art.Get("fortress/plot_" + state);
     }
 
     static void AddLabels(SceneObject place, Building building)
@@ -81,7 +85,8 @@ static class FortressMap
     static SceneObject Road(SceneObject parent, BuildingSite site)
     {
         Vec2 doorstep = (0, 38);
-        Vec2[] points = [FortressPlan.Sites.First(other => other.Id == site.Parent).Place + doorstep, .. site.Via, site.Place + doorstep];
+        Vec2 start = FortressPlan.Sites.First(other => other.Id == site.Parent).Place + doorstep;
+        Vec2[] points = site.Afloat ? [start, .. site.Via] : [start, .. site.Via, site.Place + doorstep];
         Rect area = Rect.FromCorners(points.Aggregate(Vec2.Min), points.Aggregate(Vec2.Max)).Expanded(16);
         string line = string.Join(' ', points.Select(point => $"{point.x},{point.y}"));
         string drawing = $"""

@@ -5,6 +5,9 @@ namespace Hollowmark.Content;
 public sealed record BuildingSite(string Id, string? Parent, Vec2 Place, Building.UpdTypes Kind, Building.BuildingLvl[] Levels, Vec2[] Via)
 {
     public float BonusStep { get; init; }
+
+    /// <summary>It lies at the pier, where its road ends.</summary>
+    public bool Afloat { get; init; }
 }
 
 /// <summary>The fortress's buildings: what hangs from what, where it stands and what its levels cost.</summary>
@@ -15,6 +18,8 @@ public static class FortressPlan
     static readonly Vec2 Square = (700, 500);
     static readonly Vec2 Yard = (700, 765);
     static readonly Vec2 SouthGate = (700, 895);
+    static readonly Vec2 Shore = (905, 988);
+    static readonly Vec2 Pier = (980, 997);
     static readonly Vec2 WestGate = (212, 520);
     static readonly Vec2 EastGate = (1195, 525);
 
@@ -47,7 +52,7 @@ public static class FortressPlan
         Manual("veterans", "base", (595, 735), [100, 2500, 7000, 15_000], Square, Yard),
         Manual("pockets", "base", (805, 735), [150, 900, 3000, 7000, 14_000], Square, Yard),
         Manual("stacks", "pockets", (905, 950), [800, 2000, 4500, 8000, 13_000], Yard, SouthGate),
-        Manual("boat", "pockets", (1115, 925), [500, 2000, 5000, 10_000, 15_000, 20_000], Yard, SouthGate, (900, 1015)),
+        Manual("boat", "pockets", (1150, 965), [500, 2000, 5000, 10_000, 15_000, 20_000], Yard, SouthGate, Shore, Pier) with { Afloat = true },
         Manual("campLevel", "veterans", (555, 960), [1200, 4000, 10_000], Yard, SouthGate),
         Manual("campChance", "campLevel", (720, 1015), [1000, 2500, 5000, 9000, 15_000]),
         Manual("campForge", "campLevel", (400, 945), [2000, 6000, 14_000, 28_000]),

@@ -61,7 +61,7 @@ public sealed class FortressScene : IContentModule
 
     static void MineButton(SceneObject view, BaseManager hub)
     {
-        SceneObject face = view.Row("Collect").Backed(Skin.Panel).Padded(new Insets(12, 8)).At(Anchor.BottomLeft, 16, 16).Sized(250, 76);
+        SceneObject face = view.Row("Collect").Backed(Skin.Panel).Padded(new Insets(12, 8)).At(Anchor.TopLeft, 12, -12).Sized(250, 72);
         face.Icon("coin", 48);
         SceneObject gauge = face.Column(gap: 4, align: Anchor.Center).Growing();
         SceneObject line = gauge.Row();
@@ -80,7 +80,7 @@ public sealed class FortressScene : IContentModule
 
     static Label VersionLabel(SceneObject view, BaseManager hub)
     {
-        SceneObject face = view.Row("Version").Backed(Skin.Well).Padded(new Insets(12, 4)).At(Anchor.BottomRight, -16, 16).Tall(36);
+        SceneObject face = view.Row("Version").Backed(Skin.Well).Padded(new Insets(12, 4, 24, 4)).At(Anchor.BottomRight, -16, 16).Tall(36);
         face.AsButton(hub.changelog.ShowChangelog).PointerOnly().Icon("info", 20);
         face.Hinted(KeyID.Select);
         return face.Note();

@@ -19,6 +19,7 @@ public class RaidScreensTests
             Home.Build(1, "attributes", "war");
             (Progress.SkillPoints(Warrior).Value, Progress.Lang.Value) = (10, language);
         });
+        game.Hero.AddEffect(Effects.Buff(BuffTypes.HP_reg));
         GameManager.Instance!.ShowInventory(true);
         game.Wait(0.3f);
         game.Work("TabSTATS", "END/Raise", "END/Raise", "SpeedAttack/Raise");
@@ -51,7 +52,6 @@ public class RaidScreensTests
     {
         using var game = Sheet();
         Home.UseGamepad();
-        game.Hero.AddEffect(Effects.Buff(BuffTypes.HP_reg));
         game.Work(PadButton.East);
         Assert.Equal((10, true), (game.Hero.lvl, game.IsShown("Sheet")));
         game.Work(PadButton.South, PadButton.North, PadButton.East);
@@ -88,7 +88,7 @@ public class RaidScreensTests
         game.Wait(2);
         game.Press(Key.E);
         Assert.False(game.IsShown("Hiring"));
-        game.Work("paw");
+        game.Work("paw tab");
         game.Look("hired");
         Assert.Equal(100 - price, Progress.Gems.Value);
         Assert.Single(PetUI_container.Instance!.pets);
@@ -112,5 +112,6 @@ public class RaidScreensTests
         Assert.Equal([0, 0, 1], HeroClasses.All.Take(3).Select(heroClass => Progress.ClassBuilding(heroClass).Value));
         Assert.Equal((CharacterClasses.WIZARD, 2, 1), (game.Hero.charClass, game.Hero.lvl, Clock.Scale));
         Assert.Contains(sword, game.Hero.inventory);
+        Assert.Equal(WeaponTypes.stuffs, game.Hero.Weapon?.weaponType);
     }
 }

@@ -81,7 +81,7 @@ public sealed class UsableObject : Component, IContactEnter, IContactExit
         _IUO.UO = this;
     }
 
-    protected override void OnDestroy() => Withdraw();
+    protected override void OnDisable() => Withdraw();
 
     static Creature? HeroOf(Collider collider) => collider.Object.Tag == Tags.Player ? collider.Get<Creature>() : null;
 
