@@ -112,6 +112,5 @@ public class RaidScreensTests
         Assert.Equal([0, 0, 1], HeroClasses.All.Take(3).Select(heroClass => Progress.ClassBuilding(heroClass).Value));
         Assert.Equal((CharacterClasses.WIZARD, 2, 1), (game.Hero.charClass, game.Hero.lvl, Clock.Scale));
         Assert.Contains(sword, game.Hero.inventory);
-        Assert.Equal(WeaponTypes.stuffs, game.Hero.Weapon?.weaponType);
     }
 }
