@@ -50,6 +50,7 @@ static class Camp
 
         camp.charChest_1 = stage.One('1', "CharacterChest");
         camp.charChest_2 = stage.One('2', "CharacterChest_2_Variant");
+        WovenMat.Lay(stage['M'] + Vec2.Left, width: 3, height: 2);
         camp.NPC_mentor = stage.One('M', "NPC_Mentor", angle: 15);
         foreach ((int i, Vec2Int cell) in stage.Cells('r').Index())
             new SceneObject("Bedroll") { Position = cell, Angle = 60 - 15 * i }.Decal("bedroll");

@@ -15,7 +15,7 @@ public static class TutorialBoxScreen
         return root.Add(
             new TutorialNew
             {
-                tutorialText = Panel(root, "Right", Anchor.Right, -32),
+                tutorialText = Panel(root, "Right", Anchor.BottomRight, -32),
                 tutorialTextLeft = Panel(root, "Left", Anchor.BottomLeft, 32),
                 animator = root.Add(new ClipPlayer([.. Clips("Right", "", -32), .. Clips("Left", "Left", 32)]) { UsesRealTime = true }),
                 tutMessage_Hint = hint,
@@ -30,7 +30,7 @@ public static class TutorialBoxScreen
 
     static Label Panel(SceneObject root, string name, Anchor side, float x)
     {
-        Image panel = root.Image(Skin.Frame, name).AsColumn().Padded(28).At(side, x, 30).Wide(480).Hidden();
+        Image panel = root.Image(Skin.Frame, name).AsColumn().Padded(28).At(side, x, 110).Wide(480).Hidden();
         panel.Object.Add<UiGroup>();
         return panel.Label(size: 22, align: Anchor.Center);
     }

@@ -93,6 +93,16 @@ public class CombatDisplayTests
     }
 
     [Fact]
+    public void The_partners_special_is_not_taken_for_the_players_own()
+    {
+        using var game = Start();
+        Character partner = Catalogue.Template(game.Hero.Object.TemplateName).Spawn(game.Hero.Position).Require<Character>();
+        game.Step();
+        Session.PIM.BlockCharacter(press: true, partner);
+        Assert.False(Session.PIM.blockWasPressed);
+    }
+
+    [Fact]
     public void A_digit_answers_a_dialogue_once_and_uses_no_quick_slot()
     {
         using var game = Start(() => Progress.Building("pockets").Value = 2, scene: SceneNames.Camp);

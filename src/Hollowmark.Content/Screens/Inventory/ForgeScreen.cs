@@ -106,7 +106,7 @@ public static class ForgeScreen
         SceneObject stage = column.Box("Stage").Tall(200);
         stage.Icon(Art.Get("items/ui_anvil"), name: "Anvil").Sized(360, 200).At(Anchor.Bottom);
         forge.result = stage.Cell("Result", 104).At(Anchor.Top);
-        forge.anim_hammers = BuildHammer(stage);
+        forge.anim_hammers = BuildHammer(stage, forge.img_resultPreview);
 
         SceneObject bar = column.Bar(Skin.Fire.WithAlpha(0.45f), out forge.img_progress_temp, height: 28);
         forge.img_progress = forge.img_progress_temp.Spawn(parent: bar).Tinted(Skin.Fire);
@@ -145,7 +145,7 @@ public static class ForgeScreen
     }
 
     // The forge waits for the hammer to fade before it delivers.
-    static Animator BuildHammer(SceneObject stage)
+    static Animator BuildHammer(SceneObject stage, Image piece)
     {
         SceneObject smith = stage.Box("Hammers").Stretched().Hidden();
         smith.Icon(Art.Get("items/ui_hammer"), 130, "Hammer").At(Anchor.Top, x: 125, y: -14).Rect.Pivot = (0.9f, 0.5f);
@@ -156,6 +156,10 @@ public static class ForgeScreen
             .Turn("Hammer", [(0, -20), .. blows.SelectMany(at => new (double, double)[] { (at - 0.12, -70), (at, 8), (at + 0.1, -4) })])
             .Show("Sparks", [(0, false), .. blows.SelectMany(at => new[] { (at, true), (at + 0.14, false) })])
             .Key<Image>("Hammer", image => image.Color.a, (image, alpha) => image.Color.a = alpha, (0, 1), (1.65, 1), (1.9, 0));
+        foreach (double at in blows)
+            strike.Event(at, at == blows[^1] ? nameof(ScreenShake.StartShake_2) : nameof(ScreenShake.StartShake));
+        Image flash = smith.Image(Skin.Glow, "Flash").At(Anchor.Top, y: 48).Sized(200, 200).Tinted(Color.Clear);
+        smith.Add(new ScreenShake { ScreenUI = Ui.RectOf(stage.GetInParents<UiBarrier>()!.Object.Child("Frame")!), preview = piece, img_pushEffect = flash });
         var graph = new AnimatorGraph("hammers");
         graph.State("Rest");
         graph.State("Strike", strike).Glide(0).FromAny(When.Trigger("Start"));

@@ -9,7 +9,7 @@ public sealed class ScreenShake : Component
     public UiRect ScreenUI = null!;
     public Image preview = null!;
     public Image img_pushEffect = null!;
-    public Sound[] punchSFX = [];
+
 
     Vec2 defPos;
     Vec2 previewPos;
@@ -20,12 +20,18 @@ public sealed class ScreenShake : Component
 
     protected override void OnCreate() => (defPos, previewPos) = (ScreenUI.Offset, preview.Rect.Offset);
 
+    protected override void OnDisable()
+    {
+        (ScreenUI.Offset, preview.Rect.Offset) = (defPos, previewPos);
+        (preview.Object.LocalScale, preview.Color, img_pushEffect.Color) = (Vec2.One, Color.White, Color.Clear);
+    }
+
     void Strike(float shakeTime, float power, float punchTime, float brightest)
     {
         StopRoutines();
         Run(Shake(shakeTime, power));
         Run(Punch(punchTime, brightest));
-        SFXController.Instance?.PlaySFX(punchSFX);
+
     }
 
     IEnumerator<Wait> Shake(float seconds, float power)

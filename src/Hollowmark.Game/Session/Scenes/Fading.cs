@@ -10,8 +10,6 @@ public sealed class Fading : Component
     /// <summary>A factor on the speed of every fade.</summary>
     public float duration = 2;
 
-    /// <summary>The next fade to black ends the run.</summary>
-    public bool savePrefsOnLoad;
 
     /// <summary>A true null when there is none, so <c>?.</c> is safe.</summary>
     public static Fading? Instance
@@ -151,11 +149,7 @@ public sealed class Fading : Component
             Clock.Scale = 0;
         yield return Wait.For(FadeTo(Color.Black));
 
-        if (savePrefsOnLoad)
-        {
-            GameManager.Instance?.ExitPrefs();
-            Progress.Flush();
-        }
+
         if (Net.IsConnected)
         {
             if (Net.IsHost)

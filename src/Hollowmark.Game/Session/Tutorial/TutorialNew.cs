@@ -78,13 +78,6 @@ public sealed class TutorialNew : Component
 
     public void HideTutorialMessage() => tutMessageAnim.SetBool("pingPong", false);
 
-    /// <param name="position">From the middle of a 1280 × 800 screen.</param>
-    /// <param name="angle">Degrees, on top of the turns before.</param>
-    public void SetHandPosition(Vec2 position, float angle = 0)
-    {
-        Hand.Position = Screen.Size / 2 + position / new Vec2(Canvas.ReferenceWidth, Canvas.ReferenceHeight) * Screen.Size;
-        Hand.LocalAngle += angle;
-    }
 
     protected override void OnFrame()
     {
