@@ -23,7 +23,7 @@ public static class FortressPlan
     static readonly Vec2 WestGate = (212, 520);
     static readonly Vec2 EastGate = (1195, 525);
 
-    /// <summary>The gold mine comes first.</summary>
+    /// <summary>The gold mine comes first. Row order is saved progress: append only.</summary>
     public static readonly BuildingSite[] Sites =
     [
         Manual("mine", "base", (405, 270), [150, 600, 1500, 3000, 5000, 8000, 12_000, 17_000, 24_000, 35_000], (560, 340)),
