@@ -82,6 +82,55 @@ public class ExplorationTests
         Assert.Equal(containers, shown.Contains(MinimapTarget.MinimapTypes.environment));
     }
 
+    [Theory]
+    [InlineData(Catacombs)]
+    [InlineData("floor_dirtDung")]
+    public void A_saved_floor_comes_back_whole_and_counts_as_generated(string scene)
+    {
+        using var game = new Scenario(scene);
+        game.Wait(1.5f);
+        var (cells, stairs) = (Generator.floor!.GetBoolMap, Generator.stairsOnThisFloor!.Position);
+        GameManager.Instance!.ButtonSaveAndExit();
+        game.Wait(0.5f);
+
+        game.Restart();
+        var restored = game.Enter(scene);
+
+        Assert.True(restored.GenerManager.WasGenerated);
+        Assert.Equal(cells, restored.floor!.GetBoolMap);
+        Assert.Equal(stairs, restored.stairsOnThisFloor!.Position);
+        Assert.Empty(Faults(game));
+    }
+
+    [Fact]
+    public void Inner_walls_can_be_broken_through_where_a_floor_allows_it()
+    {
+        Scenes.Add("floor_thin", () => FloorScenes.Build(Dungeons.Prison).useDestrWalls = true);
+        using var game = new Scenario(Catacombs);
+        var floor = game.EnterOneWhere("floor_thin", floor => floor.secretRoomsArray.Count == 0 && floor.floor!.AnyIn(floor.floor.Area, TileTypes.destr));
+        var inner = floor.floor!.Area.Where(cell => floor.floor.GetTile(cell) == TileTypes.destr).ToList();
+        var walls = Scenes.FindAll<ChangeFloorMap>();
+        Assert.Equal(inner, walls.Select(wall => wall.Position.Round()).OrderBy(cell => (cell.x, cell.y)));
+        var broken = walls[0].Position.Round();
+
+        walls[0].Require<Container>().SetDamage(10_000);
+        game.Wait(0.5f);
+
+        Assert.True(floor.floor.IsFloor(broken) && floor.tilemap_Walls[broken] is null);
+    }
+
+    [Fact]
+    public void The_plain_map_shows_the_hero_on_the_walk_grid()
+    {
+        using var game = new Scenario(Catacombs);
+        var image = new SceneObject().Add<Image>();
+        var map = image.Object.Add<Minimap>();
+        game.Step(2);
+
+        var (picture, room, hero) = ((PixelTexture)image.Sprite!, Generator.rooms[0], game.Hero.Position.Round());
+        Assert.Equal((Color.Green, map.Floor_color, map.BG_color), (picture[hero.x, hero.y], picture[room.x1, room.y1], picture[0, 0]));
+    }
+
     [Fact]
     public void A_floor_sent_as_bytes_is_refused_outside_a_client()
     {

@@ -78,12 +78,28 @@ public sealed class Floor(int sizeX, int sizeY)
     public void NormalizeMap()
     {
         var visited = new CellArea(0, 0, GetWidth() - 1, GetHeight() - 1);
-        foreach (var (x, y) in visited)
-            if (map[x, y] == TileTypes.empty && (HasNeighbour(x, y, TileTypes.floor) || HasNeighbour(x, y, TileTypes.hidden)))
-                map[x, y] = TileTypes.wall;
-        foreach (var (x, y) in visited)
-            if (TileEquals(x, y, TileTypes.wall) && !HasNeighbour(x, y, TileTypes.empty))
+        List<Vec2Int> walls = [];
+        for (int x = 1; x < visited.Width; x++)
+        for (int y = 1; y < visited.Height; y++)
+        {
+            if (map[x, y] == TileTypes.wall)
+                walls.Add(new(x, y));
+            else if (map[x, y] is TileTypes.floor or TileTypes.hidden)
+                WallIn(new(x, y));
+        }
+        foreach (var (x, y) in walls)
+            if (IsInner(x, y) && !HasNeighbour(x, y, TileTypes.empty))
                 map[x, y] = TileTypes.destr;
+
+        void WallIn(Vec2Int open)
+        {
+            foreach (var cell in CellArea.Around(open))
+                if (map[cell.x, cell.y] == TileTypes.empty && visited.Contains(cell))
+                {
+                    SetTile(cell, TileTypes.wall);
+                    walls.Add(cell);
+                }
+        }
     }
 
     public void SetBoolMap(bool[,] walkable)

@@ -85,7 +85,7 @@ public partial class Generation
         Graph = new bool[rooms.Count, rooms.Count];
         Grid.NormalizeMap();
         for (int pass = 0; !IsConnected(); pass++)
-            if (pass == CorridorPasses || !TraceCorridors())
+            if (pass == CorridorPasses || rooms.TrueForAll(room => room.neighbour is not null) || !TraceCorridors())
                 return false;
         foreach (var cell in corridors.Where(corridor => corridor.Count > 1).SelectMany(corridor => corridor))
             Grid.SetTile(cell, TileTypes.floor);
