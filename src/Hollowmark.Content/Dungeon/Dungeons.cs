@@ -51,7 +51,7 @@ public static class Dungeons
         Fittings = "TorchBlue TorchBlue TorchBlue TorchDeactive DecorOnWallHide",
         Containers = ("CryptBowl CryptBowl Jug SkullsPit", "Coffin Coffin Chest1", "Chest2 Chest3 ChestArts"),
         TurnedContainers = "CryptBowl",
-        Traps = "TrapSpikes_Bones TrapSpikes_Bones2 Traps_UndeadTrash Rune_Slow SpiderWebObject",
+        Traps = "TrapSpikes_Bones TrapSpikes_Bones2 Traps_UndeadTrash Rune_Slow SpiderWebObject RandomTeleport",
         HeavyTraps = "SpawnerCoffin SpawnerGhosts Rune_TeleportTrap",
         WallTraps = "TrapArrowBones TrapSpikesOnWall_Bones",
         Altars = CommonAltars + " CursedBonfireOBJ",
@@ -117,8 +117,8 @@ public static class Dungeons
         Gates = "Camp_Gates",
     };
 
-    /// <summary>No stairs lead here: it opens with <c>--scene palace</c>, offline.</summary>
-    public static readonly Dungeon Palace = new(Locations.town, MapTypes.PALACE, MapSizes.giant, Rooms: 14, Monsters: 0)
+    /// <summary>No stairs lead here: it opens with <c>--scene palace</c>, offline. Its own lead out to the ruins.</summary>
+    public static readonly Dungeon Palace = new(Locations.ruins, MapTypes.PALACE, MapSizes.giant, Rooms: 14, Monsters: 0)
     {
         Scene = "palace",
         HandMade = RoomPlans.Palace,

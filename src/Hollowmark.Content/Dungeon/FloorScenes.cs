@@ -47,6 +47,7 @@ public sealed class FloorScenes : IContentModule
                 var palace = FloorRig.Build<GeneratePalace>(session, dungeon.Theme, dungeon.Map);
                 palace.palaceRooms = [.. Designs(dungeon, dungeon.HandMade).Select(design => design.ManualRoom)];
                 palace.doorPrefab = Catalogue.Template("Door");
+                session.ShowLocationTitle = false;
                 return palace;
             case MapTypes.TOMB or MapTypes.WATERDUNG or MapTypes.DIRT_DUNG:
                 var cave = FloorRig.Build<GenerateCave>(session, dungeon.Theme, dungeon.Map);

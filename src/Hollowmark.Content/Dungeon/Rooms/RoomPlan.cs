@@ -144,6 +144,6 @@ public sealed record RoomPlan(string Name, string Legend, string Drawing)
 
     bool IsByWall(Vec2Int cell) => Neighbours.Sides.Any(step => this[cell + step] is Wall or Door);
 
-    /// <summary>Things stand with their backs to a wall, if they have one.</summary>
-    int Facing(Vec2Int cell) => Neighbours.Walls.FirstOrDefault(wall => this[cell + wall.Step] is Wall or Door).Angle;
+    /// <summary>Things stand with their backs to a wall, if they have one; in a corner, to the west or east one.</summary>
+    int Facing(Vec2Int cell) => Neighbours.Walls.OrderBy(wall => wall.Angle % 180).FirstOrDefault(wall => this[cell + wall.Step] is Wall or Door).Angle;
 }

@@ -132,7 +132,7 @@ public static partial class RoomPlans
             ###+###
             #ew.we#
             #.....#
-            +..p.M+
+            +.pMp.+
             #m....#
             #ew.we#
             ###+###

@@ -75,6 +75,7 @@ public static partial class RoomPlans
             """
         )
         {
+            Overlay = (Surfaces.Slime, 0.5f),
             FromDepth = 2,
         },
         new(
@@ -123,6 +124,7 @@ public static partial class RoomPlans
             """
         )
         {
+            Weight = 2,
             FromDepth = 3,
         },
         new(

@@ -63,7 +63,10 @@ public static partial class RoomPlans
             #v..,..v#
             ####+####
             """
-        ),
+        )
+        {
+            Overlay = (Surfaces.Moss, 0.55f),
+        },
         new(
             "watchtower",
             "s=StandOnWall a=Trap_ArchTurrel",

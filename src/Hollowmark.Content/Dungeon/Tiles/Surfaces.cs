@@ -65,12 +65,6 @@ public static class Surfaces
         detail => detail.Strew(12, Speck("#b0aac070")).Strew(0.6f, Bone("#b3a483 #8f846c"))
     );
 
-    public static readonly Tile Snow = Patch(
-        "snow",
-        [(1, "#c4d4ea50"), (3.5f, "#aebfdc"), (5, "#d5dfee"), (10, "#e4ecf6")],
-        detail => detail.Strew(2, Ripple("#aebfdc")).Strew(4, Speck("#ffffff"))
-    );
-
     public static readonly Tile Carpet = Covering(
         "carpet",
         [(2, "#14101a70"), (3, "#56162b"), (5, "#c8943c"), (6.2f, "#56162b"), (8, "#7c2030")],

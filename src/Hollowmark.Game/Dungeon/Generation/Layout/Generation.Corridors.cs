@@ -152,6 +152,9 @@ public partial class Generation
         {
             TileTypes.empty => true,
             TileTypes.hidden => false,
+
+            // A plain room may stand so near that its surroundings reach into a hand-made one, where furniture could bar the way.
+            TileTypes.floor when rooms.Exists(room => !room.IsPlain && room.Area.Contains(cell)) => false,
             _ => TileFromRoom(cell) is null or { IsPlain: true },
         };
 
