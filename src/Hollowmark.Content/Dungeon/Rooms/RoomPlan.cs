@@ -3,7 +3,9 @@ using static Hollowmark.Game.Generation;
 namespace Hollowmark.Content;
 
 /// <summary>A hand-made room, drawn in text with its walls. docs/dungeons.md explains the signs.</summary>
-/// <param name="Legend">The room's own signs, as "o=Well s=Statue|Column": templates by capital, drawings by small letter.</param>
+/// <param name="Legend">
+/// The room's own signs, as "o=Well s=Statue|Column": templates by capital, drawings by small letter.
+/// </param>
 public sealed record RoomPlan(string Name, string Legend, string Drawing)
 {
     const char Wall = '#';

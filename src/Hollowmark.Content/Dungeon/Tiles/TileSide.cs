@@ -1,6 +1,8 @@
 namespace Hollowmark.Content;
 
-/// <summary>One side of an edged tile, seen as if it were the top one: "before" is to its left and "after" to its right.</summary>
+/// <summary>
+/// One side of an edged tile, seen as if it were the top one: "before" is to its left and "after" to its right.
+/// </summary>
 readonly record struct TileSide(TileEdges Edges, int Index)
 {
     public bool IsOpen => Has(0, first: TileEdges.North);

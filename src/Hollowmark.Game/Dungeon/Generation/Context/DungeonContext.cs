@@ -19,7 +19,9 @@ public static class DungeonContext
         ["floor_dirtDung"] = MapTypes.DIRT_DUNG,
     };
 
-    /// <summary>That of the named scene or else the one to resume, failing that of the floor just left, failing that the crypt.</summary>
+    /// <summary>
+    /// That of the named scene or else the one to resume, failing that of the floor just left, failing that the crypt.
+    /// </summary>
     public static MapTypes Resolve(string next = "") =>
         MapOfScene.TryGetValue(next != "" ? next : Progress.ResumeScene.Value, out var named)
             ? named

@@ -57,7 +57,9 @@ public sealed class CaveAutomaton(int width, int height)
         }
     }
 
-    /// <summary>Joins each lone hollow to its nearest, and then the nearest cut-off one to the largest until none is left.</summary>
+    /// <summary>
+    /// Joins each lone hollow to its nearest, and then the nearest cut-off one to the largest until none is left.
+    /// </summary>
     void ConnectClosestRooms(List<Room2> regions)
     {
         if (regions.Count < 2)

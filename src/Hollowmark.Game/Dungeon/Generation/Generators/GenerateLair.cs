@@ -2,7 +2,9 @@ using static Hollowmark.Game.c;
 
 namespace Hollowmark.Game;
 
-/// <summary>A lair dug by wandering miners. It is only a layout so far: nothing paints it, and it is dug anew every second.</summary>
+/// <summary>
+/// A lair dug by wandering miners. It is only a layout so far: nothing paints it, and it is dug anew every second.
+/// </summary>
 public sealed class GenerateLair : Generation
 {
     const int Border = 15;

@@ -109,7 +109,9 @@ public partial class Generation
         return true;
     }
 
-    /// <summary>Walks greedily from door to door, round hand-made rooms. A secret walk stops where it meets the dungeon.</summary>
+    /// <summary>
+    /// Walks greedily from door to door, round hand-made rooms. A secret walk stops where it meets the dungeon.
+    /// </summary>
     WalkEnd BuildCorridorFunction(Room from, Room to, direction side, List<Vec2Int> walked)
     {
         var entrance = GetDirectionToRoom(to, from);

@@ -8,7 +8,9 @@ public partial class Generation
     const int MostPlacementDraws = 120;
     const int DrawsForFarStairs = 100;
 
-    /// <summary>The squared distance wanted between the hero and the stairs of a cave. Every near miss lowers it by one.</summary>
+    /// <summary>
+    /// The squared distance wanted between the hero and the stairs of a cave. Every near miss lowers it by one.
+    /// </summary>
     const int StairsReach = 200;
 
     /// <summary>Where the hero was last put.</summary>

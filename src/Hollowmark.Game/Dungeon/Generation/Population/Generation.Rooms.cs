@@ -169,7 +169,9 @@ public partial class Generation
         }
     }
 
-    /// <summary>A free spot by three cells of the north or east wall, for something wide, and the angle at which it faces the room.</summary>
+    /// <summary>
+    /// A free spot by three cells of the north or east wall, for something wide, and the angle at which it faces the room.
+    /// </summary>
     (Vec2 Spot, int Angle)? GetGoodWall(Room room, Vec2 middle)
     {
         var (cx, cy) = room.CenterCell;

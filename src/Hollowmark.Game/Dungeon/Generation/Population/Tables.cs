@@ -22,7 +22,9 @@ public sealed record ManualRoomChances(PalaceRoom ManualRoom, int value = 5, int
     }
 }
 
-/// <summary>An object with its weight. With <paramref name="weightOfChilds"/> it stands for each of its children instead.</summary>
+/// <summary>
+/// An object with its weight. With <paramref name="weightOfChilds"/> it stands for each of its children instead.
+/// </summary>
 public sealed record WeightedRandom_GameObject(SceneObject item, int value = 50, bool weightOfChilds = false)
 {
     public static WeightedRandom_GameObject? GetRandomItem(IReadOnlyList<WeightedRandom_GameObject> array)
