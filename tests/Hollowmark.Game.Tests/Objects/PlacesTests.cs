@@ -23,6 +23,20 @@ public sealed class PlacesTests
     }
 
     [Fact]
+    public void A_camp_that_is_saved_and_resumed_has_nothing_twice_and_its_stew_stays_eaten()
+    {
+        using Scenario game = Camp(level: 4, () => Progress.ResumeScene.Value = "floor_crypt");
+        game.Use(game.Find("Cauldron_Health_NoSpawner"));
+        (int people, int containers) = (Scenes.FindAll<NPC>().Count, Scenes.FindAll<Container>().Count);
+        Yard.Session.ButtonSaveAndExit();
+        game.Wait(2);
+        game.Restart(SceneNames.Camp);
+        game.Wait(1);
+        Assert.Equal((people, containers), (Scenes.FindAll<NPC>().Count, Scenes.FindAll<Container>().Count));
+        Assert.True(Scenes.Find<UO_Altar>()!.used);
+    }
+
+    [Fact]
     public void The_guide_takes_the_hero_home()
     {
         using Scenario game = Camp(level: 0);

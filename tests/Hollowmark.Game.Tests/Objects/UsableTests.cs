@@ -125,6 +125,7 @@ public sealed class UsableTests
     [InlineData("Forge_table", "Forge")]
     [InlineData("MapOnWall", "Map")]
     [InlineData("_Trader", "Trade")]
+    [InlineData("NPC_Blacksmith", "Forge")]
     [InlineData("NPC_Guide", "Dialogue")]
     public void Using_it_opens_its_window(string template, string window)
     {
@@ -142,6 +143,17 @@ public sealed class UsableTests
                 _ => Yard.Session.screenState != GameManager.ScreenStates.GAME || Clock.Scale == 0,
             }
         );
+    }
+
+    [Fact]
+    public void A_trader_faces_his_customer_and_will_not_trade_once_hurt()
+    {
+        using Scenario game = Yard.Open();
+        NPC trader = game.Put("_Trader").Require<NPC>();
+        trader.SetDamage(20, notPlayerDamage: true);
+        game.Use(trader.Object);
+        Assert.Null(Yard.Session.Inventory.activeShopObject);
+        game.Until(() => trader.Object.Right.x < -0.9f, seconds: 2);
     }
 
     [Theory]

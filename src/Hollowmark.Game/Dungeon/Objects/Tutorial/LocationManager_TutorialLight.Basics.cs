@@ -33,7 +33,7 @@ public sealed partial class LocationManager_TutorialLight
     {
         Mentor.dialogueIndex = NothingToSay;
         // To one side, so that it does not land in the hero's bag at once.
-        AxeDrop.customDir = Mentor.Object.Up;
+        AxeDrop.customDir = (Hero.Position - Mentor.Position).Normalized.Perpendicular;
         (AxeDrop.Object.Position, AxeDrop.Object.Active) = (Mentor.Position + AxeDrop.customDir * 0.6f, true);
         AxeDrop.Init(0.15f);
         ChangeState(States.GiveAxe);
@@ -97,7 +97,11 @@ public sealed partial class LocationManager_TutorialLight
         Mentor.dialogueIndex = 2;
     }
 
-    void OfferAxe() => NewAim("axe", QuestEventTypes.Other);
+    void OfferAxe()
+    {
+        NewAim("axe", QuestEventTypes.Other);
+        PointAt(AxeDrop.Object);
+    }
 
     void WatchAxe()
     {
@@ -112,6 +116,7 @@ public sealed partial class LocationManager_TutorialLight
 
     void PointAtBag()
     {
+        PointAt(null);
         tutorial.ShowMessage([Texts.Get("tutorial_pocketed")], canClose: false);
         (hud.StatsAndInv.Active, hud.QuestText.Text) = (true, "");
         hud.ShowTutorialKnob(0);

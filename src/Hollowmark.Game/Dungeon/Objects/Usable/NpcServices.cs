@@ -17,7 +17,11 @@ public abstract class NpcService : IUO
         defaulRotation = Object.Right;
     }
 
-    public override void OnStay() => ctrl.OrNull()?.Rotate(target!.Position - ctrl!.Position);
+    public override void OnStay()
+    {
+        if (ctrl != null && IsFriendly)
+            Face(target!.Position - ctrl.Position);
+    }
 
     protected override void OnFrame()
     {
@@ -28,7 +32,16 @@ public abstract class NpcService : IUO
     protected virtual void Idle(Controller owner)
     {
         owner.rigid.Velocity = Vec2.Zero;
-        owner.Rotate(defaulRotation);
+        Face(defaulRotation);
+    }
+
+    /// <summary>Turns that way, unless there is an enemy to face.</summary>
+    protected void Face(Vec2 direction)
+    {
+        if (ctrl is not AIController mind || mind.HasTarget())
+            return;
+        mind.LetPathTurn(false);
+        mind.Rotate(direction);
     }
 }
 
@@ -51,7 +64,7 @@ public sealed class UO_Hiring : NpcService
         GameManager.Instance.SelectHiringPet(ctrl!.creature);
     }
 
-    protected override void Idle(Controller owner) => owner.Rotate(defaulRotation);
+    protected override void Idle(Controller owner) => Face(defaulRotation);
 }
 
 /// <summary>Starts a conversation.</summary>
@@ -95,6 +108,6 @@ public sealed class UO_Dialogue : NpcService
             return;
         }
         if (target == null && useDefRotation)
-            npc.Mind.Rotate(defaulRotation);
+            Face(defaulRotation);
     }
 }
