@@ -34,6 +34,7 @@ public sealed partial class Missiles : IContentModule
         DarkSphere("NecroArrow_11_20", Color.Hex("#c85ad0"), size: 1, DebuffTypes.Slowly, DebuffTypes.Poison);
         DarkSphere("NecroArrow_21_25", Grave, size: 1.2f, DebuffTypes.Slowly, DebuffTypes.Poison, DebuffTypes.Stun);
         Spell("NecroSoul", "soul", Grave, "cast_dark", speed: 0.4f, Bursts(Grave, radius: 0.9f) + Seeks);
+        Spell("NecroSoulStatue", "soul", Grave, "cast_dark", speed: 0.4f, Bursts(Grave, radius: 0.9f));
         Catalogue.AddTemplate("Projectiles/SmokeSpheres", BuildSpheres);
         RegisterTrapShots();
     }

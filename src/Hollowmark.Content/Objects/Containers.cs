@@ -52,12 +52,28 @@ sealed class Containers : IContentModule
         Chest("ChestArts", "lid_rune", Violet, price: 300, items: 1, () => [.. Loot.Artifacts, .. Loot.Scrolls], "Drop_Coins15");
         Chest("ChestArts2", "lid_rune", $"{Ebony} {Gilded}", price: 500, items: 2, () => Loot.Artifacts, "Drop_Coins25");
         Chest("Chest_OnlyRings", "lid_ring", $"{Crimson} {Gilded}", price: 400, items: 1, () => Loot.Rings, "Drop_Coins15");
+        SampleCase("ChestDEV_ingots", () => Loot.Ingots);
+        SampleCase("ChestDEV_stones", () => Loot.Gems);
+        SampleCase("ChestDEV_manyItems", () => Loot.Everything);
     }
+
+    /// <summary>A chest of the testing hall, which holds many of a kind.</summary>
+    static void SampleCase(string name, Func<List<SO_Item>> loot) =>
+        Define(
+            name,
+            root =>
+            {
+                const int Samples = 12;
+                Container chest = BuildChest(root, "lid_plain", Azure);
+                (chest.itemsList, chest.itemDrop100persent) = (loot(), true);
+                chest.minDropItems = chest.maxTrashDrop = chest.maxOtherDrop = Samples;
+            }
+        );
 
     static void Chest(string name, string lid, string? swaps, float price, int items, Func<List<SO_Item>> loot, params string[] coins) =>
         Define(name, root => BuildChest(root, lid, swaps).Holds(price, loot(), coins).Rich(items));
 
-    public static Container BuildChest(SceneObject root, string lid, string? swaps = null)
+    static Container BuildChest(SceneObject root, string lid, string? swaps = null)
     {
         Container chest = root.Breakable("chest_open", Stuff.Wood, hp: 5, new BoxCollider { Size = (0.62f, 0.86f) }, swaps);
         chest.canBeDestroyedByTrap = false;

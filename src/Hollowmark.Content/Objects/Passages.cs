@@ -102,7 +102,7 @@ sealed class Passages : IContentModule
     static void Teleport(SceneObject root, UO_RandomTeleport pad, Color light)
     {
         root.Tag = Tags.Portals;
-        root.Glow(light);
+        root.Glow(light).Require<Light>().Intensity = 0.35f;
         pad.particles = Fx.Magic(light);
         root.Usable(pad, "spark", ("Teleport", "Телепорт"), "teleport", reach: 0.45f).UsedBy(WhoCanUse.OnlyUser);
     }

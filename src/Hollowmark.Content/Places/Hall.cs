@@ -13,7 +13,7 @@ static class Hall
         #"......#....===..p.G.v.....#
         #t..T...#.y..=g=....#.......#
         #########....===..y.#.v.....#
-        #t.q.q.t#..3.....4..#.......#
+        #tqq.qqt#..3.....4..#.......#
         #.......D...........#.v.....#
         #o..M..o#t.h.k.F.n.t#t.....t#
         #############################
@@ -32,7 +32,7 @@ static class Hall
         stage.Place('v', "TrapUsable_Arrows TrapUsable_Arrows1to2 TrapUsable_Axe TrapUsable_Fire", angle: 0);
         stage.Place('y', "Portal_Yellow", angle: 0);
         stage.Place('o', "RandomTeleport");
-        stage.Place('q', "Coffin Chest2");
+        stage.Place('q', "Coffin ChestDEV_ingots ChestDEV_stones ChestDEV_manyItems");
         stage.One('g', "SpawnRandomMob_OnUse");
         stage.One('h', "HelpOnWall");
         stage.One('k', "CharacterChest");

@@ -80,10 +80,13 @@ sealed class Player(Scenario game, GameManager.InputTypes input)
         var steps = new Dictionary<Vec2Int, int> { [goal] = 0 };
         for (var open = new Queue<Vec2Int>([goal]); open.TryDequeue(out Vec2Int cell); )
             foreach (Vec2Int next in Neighbours.Sides.Select(side => cell + side))
-                if (GameManager.Floor!.floor!.IsFloor(next) && Physics.FirstAtPoint(next, Layers.Solids) == null && steps.TryAdd(next, steps[cell] + 1))
+                if (GameManager.Floor!.floor!.IsFloor(next) && IsFree(next) && steps.TryAdd(next, steps[cell] + 1))
                     open.Enqueue(next);
         return steps;
     }
+
+    static bool IsFree(Vec2Int cell) =>
+        Physics.FirstAtPoint(cell, Layers.Solids) == null && Physics.FirstAtPoint(cell, LayerMask.Of(Layers.Mobs))?.Get<NPC>() == null;
 
     void Do(Key key, PadButton button, Action touch)
     {
