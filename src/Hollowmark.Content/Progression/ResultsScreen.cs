@@ -24,7 +24,7 @@ public static class ResultsScreen
         screen.title_headerClass = header.Label(size: 50).Strong().WithOutline().OneLine();
         screen.text_locationNameDeath = column.Label(size: 24, align: Anchor.Center).Tinted(Skin.Dim).Tall(32);
         screen.killer = Killer(column);
-        screen.resultsRoot = column.Column("Lines", gap: 0).Backed(Skin.Frame).Padded(new Insets(32, 26));
+        screen.resultsRoot = column.Column("Lines", gap: 0).Backed(Skin.Frame).Padded(new Insets(32, 26)).Hidden();
         (screen.deathText, screen.deathModsRoot) = ModifierBlock(shade, Anchor.Center, x: Width / 2 + 130);
 
         SceneObject buttons = shade.Row("Buttons", gap: 24, Anchor.Center).Sized(Width, 60).At(Anchor.Center, y: -350).Hidden();
@@ -136,11 +136,10 @@ public static class ResultsScreen
 
     static AnimatorGraph ScreenGraph()
     {
-        Clip header = new Clip("header", 2.4)
+        Clip header = new Clip("header", 0.7)
             .Show("UI", (0, true))
             .Opacity("UI", (0, 0), (0.6, 1))
-            .Scale("UI/Sheet/Header", (0, 1.5), (0.7, 1))
-            .ScaleY("UI/Sheet/Lines", (0, 0), (2.2, 0), (2.4, 1));
+            .Scale("UI/Sheet/Header", (0, 1.5), (0.7, 1));
         Clip buttons = new Clip("buttons", 0.3).Show("UI/Buttons", (0, true)).Opacity("UI/Buttons", (0, 0), (0.3, 1));
 
         var graph = new AnimatorGraph("results");

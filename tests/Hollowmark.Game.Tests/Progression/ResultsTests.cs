@@ -42,8 +42,11 @@ public class ResultsTests
         game.Hero.Player.AddScore(12340);
         Mob rat = Catalogue.Require<Mob>("Rat").Spawn(game.Hero.Position + Vec2.Right);
         game.Step(3);
-        game.Hero.SetDamage(9999, source: rat.ctrl, ignoreShield: true);
-        game.Until(() => Results.IsShowed);
+        game.Until(() =>
+        {
+            game.Hero.SetDamage(9999, source: rat.ctrl, ignoreShield: true);
+            return Results.IsShowed;
+        });
 
         CountUp(game, skipping);
         game.Picture("results-death");

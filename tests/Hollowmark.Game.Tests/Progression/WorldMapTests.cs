@@ -17,6 +17,7 @@ public class WorldMapTests
                     Progress.LocationOpened(location).Value = 1;
                 foreach (Locations location in WorldManager.AllAwailableLocations)
                     Progress.EndlessRecord(location).Value = 12;
+                Progress.Greeted.Value = true;
                 arrange?.Invoke();
             }
         );

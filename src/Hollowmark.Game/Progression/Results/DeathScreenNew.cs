@@ -78,6 +78,7 @@ public sealed partial class DeathScreenNew : Component
     {
         if (resultsArray.Find(line => line.GetResultType == type) is { } made)
             return made;
+        resultsRoot.Active = true;
         DeathResultLine line = lineTemplate.Spawn(parent: resultsRoot);
         line.Init(type, Texts.Get(LinesDatabase[type].baseString), LinesDatabase[type].icon);
         resultsArray.Add(line);
