@@ -84,7 +84,7 @@ public static partial class BestiaryScreen
 
         SceneObject name = Cell("Name", NameWidth).Row("SelectButton", gap: 10).Backed(Skin.Card).Padded(4).Stretched(2);
         views.selectButton = name.AsButton();
-        views.selectButton.Look = new ControlLook { Ring = Skin.Ring, RingReach = 2, Resting = Color.White, Disabled = Color.White };
+        views.selectButton.Look = Skin.UndimmedLook;
         views.previewIconBG = name.Image(Skin.Flat, "bg").Sized(54, 54);
         views.previewIcon = views.previewIconBG.Icon(name: "iconPreview").Stretched(-6);
         views.titleText = name.Label(size: 19).Strong().Named("TitleText").Growing();

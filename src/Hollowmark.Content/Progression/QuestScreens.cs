@@ -36,7 +36,7 @@ public static class QuestScreens
             {
                 SceneObject card = holder.Card().Tall(76);
                 QuestBaseMenuButton row = card.Add(new QuestBaseMenuButton());
-                card.AsButton(row.ShowBesty).Look = null;
+                card.AsButton(row.ShowBesty).Look = Skin.UndimmedLook;
                 row.checkmark = card.Icon("check", 28).Tinted(Skin.Venom).Object;
                 row.questDescription = card.Label(size: 18).Growing();
                 row.rewardValue = Reward(card);
@@ -123,7 +123,7 @@ public static class QuestScreens
     {
         SceneObject card = holder.Card().Tall(100);
         WorldMap_QuestItem row = card.Add(new WorldMap_QuestItem { defaultIcons = KindIcons });
-        card.AsButton(row.ShowBesty).Look = null;
+        card.AsButton(row.ShowBesty).Look = Skin.UndimmedLook;
         (row.icon, row.title, row.description) = Summary(card);
         row.reward = Reward(card);
         return row;

@@ -129,8 +129,7 @@ static class TowerScreen
         SceneObject action = card.Box("Action").Wide(128);
         row.toggle_modActive = action.Toggle("", _ => row.ChangeActiveState()).Wide(52).PointerOnly();
         row.btn_buyMod = action.Button("Buy", row.BuyMod, icon: "gem").Wide(128).PointerOnly();
-        // A price that is too high turns red, which the usual dimming would make unreadable.
-        row.btn_buyMod.Look = null;
+        row.btn_buyMod.Look = Skin.UndimmedLook;
         row.text_price = row.btn_buyMod.TextLabel();
         return row;
     }

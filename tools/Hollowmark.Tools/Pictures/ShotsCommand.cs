@@ -35,7 +35,9 @@ static class ShotsCommand
                 Console.WriteLine($"{language}: {done + 1} of {scenes.Length}");
                 string stem = Path.Combine(parsed.GetRequiredValue(Studio.Folder), language.ToString().ToLowerInvariant(), scene);
                 using var game = new Scenario(scene, arrange: () => Studio.Arrange(parsed, language));
-                game.Wait(FadeSeconds);
+                // The loading screen is gone before the others have faded in.
+                Progress.LoadingFallback.Value = SceneNames.MainMenu;
+                game.Wait(scene == SceneNames.Loading ? OpeningSeconds : FadeSeconds);
                 Studio.Save(stem + ".png");
                 string family = GameManager.Instance == null ? scene : "play";
                 foreach (HMUI_Controller window in Scenes.FindAll<HMUI_Controller>(includeInactive: true))

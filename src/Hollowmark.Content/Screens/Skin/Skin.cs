@@ -56,6 +56,10 @@ public static class Skin
     /// <summary>A price that cannot be paid yet is the player's next goal, so its button is not dimmed.</summary>
     public static ControlLook PriceLook => field ??= new ControlLook { Ring = Ring, RingReach = 4, Disabled = Color.White };
 
+    /// <summary>For a control that must stay readable while it cannot be used.</summary>
+    public static ControlLook UndimmedLook =>
+        field ??= new ControlLook { Ring = Ring, RingReach = 2, Resting = Color.White, Disabled = Color.White };
+
     public static Sprite Button(ButtonKind kind = ButtonKind.Plain) => Art.Get($"skin/button_{kind.ToString().ToLowerInvariant()}");
 
     /// <summary>One of the common icons in Art/icons/.</summary>
