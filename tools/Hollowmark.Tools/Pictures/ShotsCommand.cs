@@ -36,7 +36,7 @@ static class ShotsCommand
                 string stem = Path.Combine(parsed.GetRequiredValue(Studio.Folder), language.ToString().ToLowerInvariant(), scene);
                 using var game = new Scenario(scene, arrange: () => Studio.Arrange(parsed, language));
                 // The loading screen is gone before the others have faded in.
-                Progress.LoadingFallback.Value = SceneNames.MainMenu;
+                Progress.LoadingTarget.Value = SceneNames.MainMenu;
                 game.Wait(scene == SceneNames.Loading ? OpeningSeconds : FadeSeconds);
                 Studio.Save(stem + ".png");
                 string family = GameManager.Instance == null ? scene : "play";
