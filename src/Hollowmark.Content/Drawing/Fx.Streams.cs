@@ -21,7 +21,7 @@ public static partial class Fx
     /// <summary>Breath or a jet along the object's facing.</summary>
     public static SceneObject Jet(float length = 3, Color? color = null, float spread = 22)
     {
-        var jet = Shine("puff", color ?? FlameCore, color ?? FlameEdge).Streams(70, speed: (1.7f * length, 2 * length), life: 0.5f, size: (0.2f, 0.35f), growth: 3.5f);
+        var jet = Billow(color, strength: 0.4f).Streams(70, speed: (1.7f * length, 2 * length), life: 0.5f, size: (0.2f, 0.35f), growth: 3.5f);
         jet.Spread = spread;
         return Effect(jet);
     }
@@ -75,4 +75,8 @@ public static partial class Fx
         motes.Area = new Vec2(width, height);
         return Effect(motes);
     }
+
+    /// <summary>Puffs of flame. They lie many deep and their light adds up, so each is kept faint or they would burn out to white.</summary>
+    static ParticleEmitter Billow(Color? color, float strength) =>
+        Shine("puff", (color ?? Color.Hex("#ff9430")).WithAlpha(strength), (color ?? FlameEdge).WithAlpha(strength));
 }

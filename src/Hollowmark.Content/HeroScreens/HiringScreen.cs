@@ -48,7 +48,7 @@ public static class HiringScreen
     static Label Price(SceneObject row, string currency, Action buy, KeyID padButton)
     {
         Button button = row.Button("", buy, icon: currency).Named("Pay " + currency).Sized(220, 56).PointerOnly();
-        button.Hinted(padButton).Look = Skin.PriceLook;
+        button.Hinted(padButton).Look = Skin.UndimmedLook;
         return button.TextLabel();
     }
 }

@@ -109,7 +109,7 @@ public sealed class FortressScene : IContentModule
         buy.Icon("hammer", 36).At(Anchor.Left, 18);
         buy.Hinted(KeyID.Btn_X);
         hub.buyButton = buy.AsButton(hub.ButBuy).PointerOnly();
-        hub.buyButton.Look = Skin.PriceLook;
+        hub.buyButton.Look = Skin.UndimmedLook;
         hub.finishedNote = panel.Heading("ui_skills_max", Anchor.Center).Tall(68).Object;
 
         panel.Divider();

@@ -19,11 +19,10 @@ public class ModifierTests
         return rat;
     }
 
-    static Scenario Floor(int seed, TowerMod.ModTypes[] modifiers)
+    static Scenario Floor(string scene, TowerMod.ModTypes[] modifiers)
     {
         var game = new Scenario(
-            "floor_catacombs",
-            seed: seed,
+            scene,
             arrange: () =>
             {
                 Progress.TowerMode.Value = Device.Endless.Value = Progress.Greeted.Value = true;
@@ -106,18 +105,15 @@ public class ModifierTests
     [InlineData(RemoveXpWithDamage)]
     public void A_modifier_makes_the_floor_harder(TowerMod.ModTypes modifier)
     {
-        // How many monsters a floor holds varies more than these modifiers add.
-        int floors = modifier is LocationsBig or LocationsGiant or MobsMany ? 4 : 1;
-        double Total(params TowerMod.ModTypes[] active) =>
-            Enumerable
-                .Range(1, floors)
-                .Sum(seed =>
-                {
-                    using Scenario game = Floor(seed, active);
-                    return Measure(modifier, game);
-                });
+        // Rooms cap their monsters; a cave shows the whole difference.
+        string scene = modifier is LocationsBig or LocationsGiant or MobsMany ? "floor_dirtDung" : "floor_catacombs";
+        double Measured(params TowerMod.ModTypes[] active)
+        {
+            using Scenario game = Floor(scene, active);
+            return Measure(modifier, game);
+        }
 
-        (double without, double with) = (Total(), Total(modifier));
+        (double without, double with) = (Measured(), Measured(modifier));
         Assert.True(with > without, $"{without} without it, {with} with it.");
     }
 

@@ -69,6 +69,31 @@ public class QuestTests
         Assert.Equal(3, CharacterStatisticDatabase.GetValue_CurrentRaid(StatisticTypes.quests));
     }
 
+    [Theory]
+    [InlineData(SceneNames.Fortress, "Quest")]
+    [InlineData(SceneNames.World, "Quests", "Quest")]
+    public void A_hunt_links_to_its_monster_between_runs(string scene, params string[] clicks)
+    {
+        using var game = new Scenario(
+            scene,
+            arrange: () =>
+            {
+                (Progress.MaxRaids.Value, Progress.QuestDay.Value) = (9, Scenario.DefaultDate.DayOfYear);
+                (Progress.Building("bestiary").Value, Progress.BestiaryKills("Rat").Value) = (2, 1);
+                Post(QuestTypes.MOVE_TO_FLOOR, "crypt", 5).SetValue(5);
+                Post(QuestTypes.KILLING_MONSTERS, "Rat", 20);
+            }
+        );
+        game.Wait(2.5f);
+        Array.ForEach(clicks, game.Click);
+        game.Wait(0.3f);
+        Assert.True(game.Reads("RAT"));
+
+        game.Click("Close details");
+        game.Press(Key.Escape);
+        Assert.True(game.IsShown("Quest") && !game.IsShown("Table"));
+    }
+
     [Fact]
     public void The_journal_follows_quests_and_links_to_the_bestiary()
     {

@@ -53,12 +53,8 @@ public static class Skin
 
     public static ControlLook Look => field ??= new ControlLook { Ring = Ring, RingReach = 4 };
 
-    /// <summary>A price that cannot be paid yet is the player's next goal, so its button is not dimmed.</summary>
-    public static ControlLook PriceLook => field ??= new ControlLook { Ring = Ring, RingReach = 4, Disabled = Color.White };
-
-    /// <summary>For a control that must stay readable while it cannot be used.</summary>
-    public static ControlLook UndimmedLook =>
-        field ??= new ControlLook { Ring = Ring, RingReach = 2, Resting = Color.White, Disabled = Color.White };
+    /// <summary>For a control that must stay readable while it cannot be used, such as a price that is too high.</summary>
+    public static ControlLook UndimmedLook => field ??= new ControlLook { Ring = Ring, RingReach = 4, Disabled = Color.White };
 
     public static Sprite Button(ButtonKind kind = ButtonKind.Plain) => Art.Get($"skin/button_{kind.ToString().ToLowerInvariant()}");
 
