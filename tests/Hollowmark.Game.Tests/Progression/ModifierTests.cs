@@ -105,8 +105,8 @@ public class ModifierTests
     [InlineData(RemoveXpWithDamage)]
     public void A_modifier_makes_the_floor_harder(TowerMod.ModTypes modifier)
     {
-        // Rooms cap their monsters; a cave shows the whole difference.
-        string scene = modifier is LocationsBig or LocationsGiant or MobsMany ? "floor_dirtDung" : "floor_catacombs";
+        // Rooms cap their monsters; open ground shows the whole difference.
+        string scene = modifier is LocationsBig or LocationsGiant or MobsMany ? "floor_tomb" : "floor_catacombs";
         double Measured(params TowerMod.ModTypes[] active)
         {
             using Scenario game = Floor(scene, active);
