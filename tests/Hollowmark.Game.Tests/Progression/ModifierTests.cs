@@ -19,10 +19,11 @@ public class ModifierTests
         return rat;
     }
 
-    static Scenario Floor(string scene, TowerMod.ModTypes[] modifiers)
+    static Scenario Floor(string scene, int seed, TowerMod.ModTypes[] modifiers)
     {
         var game = new Scenario(
             scene,
+            seed: seed,
             arrange: () =>
             {
                 Progress.TowerMode.Value = Device.Endless.Value = Progress.Greeted.Value = true;
@@ -105,13 +106,16 @@ public class ModifierTests
     [InlineData(RemoveXpWithDamage)]
     public void A_modifier_makes_the_floor_harder(TowerMod.ModTypes modifier)
     {
-        // Rooms cap their monsters; open ground shows the whole difference.
-        string scene = modifier is LocationsBig or LocationsGiant or MobsMany ? "floor_tomb" : "floor_catacombs";
-        double Measured(params TowerMod.ModTypes[] active)
-        {
-            using Scenario game = Floor(scene, active);
-            return Measure(modifier, game);
-        }
+        // One floor's monsters vary as much as these modifiers add, and the small rooms of the catacombs cap them.
+        (string scene, int floors) = modifier is LocationsBig or LocationsGiant or MobsMany ? ("floor_tomb", 8) : ("floor_catacombs", 1);
+        double Measured(params TowerMod.ModTypes[] active) =>
+            Enumerable
+                .Range(1, floors)
+                .Sum(seed =>
+                {
+                    using Scenario game = Floor(scene, seed, active);
+                    return Measure(modifier, game);
+                });
 
         (double without, double with) = (Measured(), Measured(modifier));
         Assert.True(with > without, $"{without} without it, {with} with it.");
