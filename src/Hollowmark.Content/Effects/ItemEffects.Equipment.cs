@@ -62,7 +62,7 @@ public sealed partial class ItemEffects
         new(W._addEffectTarget, B.WeaponEff_Duel, 20),
         new(W._addEffect, B.ItemEff_Terror, 10),
         new(W._addEffect, B.CustomSkill_Spd, 0, Rare: true),
-        new(W._addEffect, B.CustomSkill_Str, 0, Rare: true),
+        new(W._addEffect, B.CustomSkill_Spec, 0, Rare: true),
     ];
 
     static readonly Dictionary<A, Badge> ArmorRules = new()
@@ -100,11 +100,11 @@ public sealed partial class ItemEffects
     ];
 
     /// <summary>The skills that items lend, each with the attribute that sets its level.</summary>
-    static readonly Dictionary<B, (CharacterClasses Class, string Skill, CharacterStats Stat)> LentSkills = new()
+    static readonly Dictionary<string, (string Skill, CharacterStats Stat)> LentSkills = new()
     {
-        [B.CustomSkill_Spd] = (CharacterClasses.WIZARD, "wizFireball", CharacterStats.INT),
-        [B.CustomSkill_Str] = (CharacterClasses.BERSERKER, "bersStrRotate", CharacterStats.STR),
-        [B.CustomSkill_Spec] = (CharacterClasses.ARCHER, "spcArchHide", CharacterStats.AGL),
+        ["Weapon_CustomSkill_Spd"] = (Skills.LentLunge, CharacterStats.AGL),
+        ["Weapon_CustomSkill_Spec"] = (Skills.LentNightmare, CharacterStats.INT),
+        ["Armor_CustomSkill_Spec"] = ("spcArchHide", CharacterStats.AGL),
     };
 
     /// <summary>What a weapon's quality may draw.</summary>
@@ -151,7 +151,7 @@ public sealed partial class ItemEffects
     static void AddGranting<T>(string name, B kind, float value, Func<T> create, Action<Buff>? adjust = null)
         where T : ItemEffect
     {
-        Effects.Add("Worn_" + name, kind, value, time: 0, MakePassive + adjust);
+        Effects.Add("Worn_" + name, kind, value, time: 0, (buff => MakePassive(buff, name)) + adjust);
         Add(
             name,
             badge: null,
@@ -165,12 +165,13 @@ public sealed partial class ItemEffects
         );
     }
 
-    static void MakePassive(Buff buff)
+    static void MakePassive(Buff buff, string grant)
     {
         buff.Passive = true;
-        if (!LentSkills.TryGetValue(buff.buffType, out var lent))
+        if (!LentSkills.TryGetValue(grant, out var lent))
             return;
-        buff._customSO = SkillsDataBase.Load().Of(lent.Class).First(skill => skill.nameID == lent.Skill);
+        buff._customSO = Catalogue.Require<SO_Skill>("Skills/" + lent.Skill);
+        Effects.Describe(buff, "itemUsableTypes_" + buff.buffType, "lent_dsc_" + lent.Skill);
         buff.targetStat = lent.Stat;
     }
 }

@@ -86,7 +86,7 @@ public sealed partial class ItemEffects
 
     static void RegisterRingEffects()
     {
-        Effects.Add(PetBlessing, BuffTypes.damageMod, value: 25, time: 0, MakePassive);
+        Effects.Add(PetBlessing, BuffTypes.damageMod, value: 25, time: 0, buff => buff.Passive = true);
         foreach (var charm in Charms)
             Add(RingName(charm.Kind, charm.Stat), charm.Badge, () => Build(charm));
     }

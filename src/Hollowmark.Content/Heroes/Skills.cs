@@ -5,6 +5,10 @@ namespace Hollowmark.Content;
 /// <summary>The 54 skills as the screens show them, in the order offered. Their texts are in Texts/skills.txt.</summary>
 public sealed class Skills : IContentModule
 {
+    // Skills that only items teach.
+    public const string LentLunge = "lentLunge";
+    public const string LentNightmare = "lentNightmare";
+
     const string Rust = "#8a4a24";
 
     sealed record Entry(string Id, Badge Badge, params UpgradeClass[] Lines);
@@ -58,8 +62,8 @@ public sealed class Skills : IContentModule
         new("bersStrRotate", new(Gold, "cycle", "axe"), Percent("pulse", 30, 5), Percent("pace", 35, 2)),
         new("bersStrRandom", new(Red, "horns"), Damage(0, 5), Percent("distance", 0, 5)),
         new("bersStrRangeOnce", new(Rust, "axe", "waves"), Damage(25, 5)),
-        new("bersSpecAngry", new(Red, "roar"), Percent("perKill", 10, 1), Seconds(12, 0.2f)),
-        new("bersSpecMad", new(Rust, "scream", "fire"), Percent("perKill", 10, 2), Seconds(12, 0.2f)),
+        new("bersSpecAngry", new(Red, "roar"), Percent("frenzy", 10, 1), Seconds(12, 0.2f)),
+        new("bersSpecMad", new(Rust, "scream", "fire"), Percent("frenzy", 10, 2), Seconds(12, 0.2f)),
         new("bersSpecBloodHP", new(Red, "heart", "fangs"), Percent("drunk", 5, 1), Seconds(12, 0.3f)),
 
         new("necrSpd_DarkSphere", new(Violet, "orbs"), Damage(0, 4), Percent("curse", 3, 0.5f)),
@@ -77,6 +81,21 @@ public sealed class Skills : IContentModule
     {
         foreach (var (place, entry) in Entries.Index())
             Catalogue.Add("Skills/" + entry.Id, () => Define(entry, place));
+        Catalogue.Add(
+            "Skills/" + LentLunge,
+            () => new SO_Skill { skillEffect = SO_Skill.SkillEffects.spdAttack_Lunge, icon = new Badge(Gold, "spear", "sun").Sprite }
+        );
+        Catalogue.Add(
+            "Skills/" + LentNightmare,
+            () =>
+                new SO_Skill
+                {
+                    skillEffect = SO_Skill.SkillEffects.summonPet,
+                    defaultClass = CharacterClasses.NECROM,
+                    customObject = Catalogue.Template("Pet_equip_skill_Nightmare"),
+                    icon = new Badge(Black, "horns", "fire").Sprite,
+                }
+        );
         Catalogue.AddTemplate(
             "SkillsDB",
             root =>

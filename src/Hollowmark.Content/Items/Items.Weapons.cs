@@ -63,7 +63,7 @@ public sealed partial class Items
         Weapon("double_axe", BERSERKER, axe, 1150, (13, 25), crit: 5);
         Weapon("executioner_axe", BERSERKER, axe, 1400, (23, 38), crit: 6, speed: -2, twoHanded: true, innate: [reaper]);
         Weapon("skullsplitter", BERSERKER, axe, 2000, (20, 34), crit: 9, innate: [pain], curse: ReduceInt);
-        Weapon("worldbreaker", BERSERKER, hammer, 2900, (38, 56), speed: -2, twoHanded: true, innate: [BuffTypes.CustomSkill_Str]);
+        Weapon("worldbreaker", BERSERKER, hammer, 2900, (38, 56), speed: -2, twoHanded: true, innate: [BuffTypes.CustomSkill_Spec]);
 
         Weapon("bone_wand", NECROM, wand, 120, (3, 5), speed: 1);
         Weapon("grave_staff", NECROM, staff, 280, (5, 9));

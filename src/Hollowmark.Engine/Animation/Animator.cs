@@ -26,8 +26,6 @@ public sealed partial class Animator : Component
     /// <summary>The current state of the first layer.</summary>
     public string StateName => Layers is [var first, ..] ? first.StateName : "";
 
-    /// <summary>How far the first layer is through its clip, from 0 to 1.</summary>
-    public float StateProgress => Layers is [var first, ..] ? first.Progress : 0;
 
     internal Pose Pose => pose ??= new Pose(Object);
 

@@ -42,7 +42,10 @@ sealed class RunningLayer(Animator animator, AnimatorLayer layer)
         if (travelled != Vec2.Zero)
             animator.Travel(travelled);
         for (var i = 0; state == current && i < behaviours.Length; i++)
+        {
+            behaviours[i].Progress = Progress;
             behaviours[i].OnUpdate(animator);
+        }
     }
 
     public void Sample()

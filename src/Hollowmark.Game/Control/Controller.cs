@@ -77,7 +77,6 @@ public partial class Controller : Component
 
     public Creature creature => _creature != null ? _creature : _creature = Require<Creature>();
     public Vec2 Direction => rigid.Velocity;
-    public List<SceneObject> GetPets => Pets;
 
     /// <summary>Projectiles are spawned as network entities.</summary>
     public static bool netArrowSpawn => Net.IsConnected;

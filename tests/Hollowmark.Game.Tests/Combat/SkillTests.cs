@@ -65,6 +65,83 @@ public class SkillTests
         AssertFree(game);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_held_button_lands_every_blow_standing_or_walking(bool walking)
+    {
+        using var game = Yard.Open();
+        var foe = game.AddSandbag(distance: 0.9f);
+        (foe.ctrl.rigid.FreezePosition, game.Hero.ctrl.rigid.FreezePosition) = (true, true);
+        game.Face(foe.Position);
+        VirtualDevices.Set(Key.D, walking);
+        Hold(SpeedAttack, true);
+        var blows = 0;
+        for (var frame = 0; frame < 4 * Clock.FramesPerSecond; frame++)
+        {
+            foe.HP = foe.HP_max;
+            game.Step();
+            blows += foe.HP < foe.HP_max ? 1 : 0;
+        }
+        Assert.InRange(blows, 8, 11);
+    }
+
+    [Fact]
+    public void A_weapon_lends_its_skill_and_a_summons_spoils_no_template()
+    {
+        using var game = Yard.Open(hero: CharacterClasses.BERSERKER);
+        var nightmare = Catalogue.Template("Pet_equip_skill_Nightmare").Require<Mob>();
+        var level = nightmare.normalLvl;
+        Yard.Session.Inventory.EquipItem(Items.Get<SO_ItemEquip>("worldbreaker"));
+
+        game.Press(Key.LeftShift);
+        game.Wait(1);
+
+        Assert.True(game.Hero.Player.HasPet(nightmare.creatureID));
+        Assert.Equal(level, nightmare.normalLvl);
+    }
+
+    [Theory]
+    [InlineData(CharacterClasses.ARCHER, StrengthSkill, 2)]
+    [InlineData(CharacterClasses.WIZARD, SpeedAttack, 0)]
+    [InlineData(CharacterClasses.WIZARD, SpeedAttack, 1)]
+    [InlineData(CharacterClasses.WIZARD, SpeedAttack, 2)]
+    [InlineData(CharacterClasses.WARRIOR, StrengthSkill, 2)]
+    public void A_missile_that_pierces_bursts_or_leaps_reaches_a_second_enemy(CharacterClasses heroClass, SO_Skill.SkillType kind, int variant)
+    {
+        using var game = Yard.Open(() => Learn(heroClass, kind, variant, level: 4), heroClass);
+        Mob[] foes = [game.AddSandbag(distance: 3), game.AddSandbag(distance: 3.8f)];
+        game.Face(foes[0].Position);
+
+        game.Press(kind == SpeedAttack ? MouseButton.Left : MouseButton.Right);
+        game.Wait(3);
+
+        Assert.All(foes, foe => Assert.True(foe.HP < foe.HP_max));
+        Assert.True(game.Hero.ctrl.HasShieldToThrow());
+    }
+
+    [Fact]
+    public void A_soul_turns_toward_an_enemy_beside_its_path_and_a_leap_back_stops_short_of_a_wall()
+    {
+        using (var game = Yard.Open(() => Learn(CharacterClasses.NECROM, SpeedAttack, 2), CharacterClasses.NECROM))
+        {
+            var foe = game.AddSandbag(distance: 4);
+            game.Face(foe.Position);
+            foe.Position += (0, 1.5f);
+            game.Press(MouseButton.Left);
+            game.Until(() => foe.HP < foe.HP_max, seconds: 3);
+        }
+        using (var game = Yard.Open(() => Learn(CharacterClasses.ARCHER, SpecialSkill, 1), CharacterClasses.ARCHER))
+        {
+            var wall = Physics.Ray(game.Hero.Position, Vec2.Left, 20, Layers.Obstacles)!.Value.Point;
+            game.StandAt(wall + (0.35f, 0));
+            game.Face(wall + (3, 0));
+            game.Press(Key.LeftShift);
+            game.Wait(1);
+            Assert.Equal(wall.x + 0.35f, game.Hero.Position.x, tolerance: 0.05);
+        }
+    }
+
     [Fact]
     public void A_roll_covers_ground_unhurt_and_stops_at_a_wall()
     {
@@ -134,11 +211,11 @@ public class SkillTests
 
     static void LearnToRoll() => Progress.Building("veterans").Value = 1;
 
-    static void Learn(CharacterClasses heroClass, SO_Skill.SkillType kind, int variant)
+    static void Learn(CharacterClasses heroClass, SO_Skill.SkillType kind, int variant, int level = 1)
     {
         LearnToRoll();
         Progress.ChosenSkill(heroClass, kind).Value = variant;
-        Progress.SkillLevel(SkillsDataBase.Load().Of(heroClass, kind, variant).nameID).Value = 1;
+        Progress.SkillLevel(SkillsDataBase.Load().Of(heroClass, kind, variant).nameID).Value = level;
     }
 
     static void Hold(SO_Skill.SkillType kind, bool down)

@@ -7,7 +7,7 @@ public sealed class WindUp(float strike) : StateBehaviour
     public override void OnUpdate(Animator animator)
     {
         var ctrl = animator.Require<Controller>();
-        if (ctrl.controlled && animator.StateProgress < strike)
+        if (ctrl.controlled && Progress < strike)
             ctrl.nextAttack = MathF.Max(ctrl.nextAttack, Clock.Time + 2 * Clock.RealDelta);
     }
 }
