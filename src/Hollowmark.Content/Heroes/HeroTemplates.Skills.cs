@@ -7,7 +7,8 @@ public sealed partial class HeroTemplates
 {
     const string MindControlVisual = "controlPrtcls";
 
-    static readonly Color Grave = Color.Hex("#9af07a");
+    /// <summary>The glow of necromancy.</summary>
+    internal static readonly Color Grave = Color.Hex("#9af07a");
 
     static void RegisterSkillEffects()
     {
@@ -74,6 +75,8 @@ public sealed partial class HeroTemplates
         ctrl.darkFlame = Hidden(root.Attach(Fx.Jet(3.6f, Color.Hex("#8a4fe0"), spread: 30), (0.4f, 0)));
         ctrl.necroFire = Hidden(root.Attach(Fx.Jet(3.8f, Grave, spread: 6), (0.4f, 0)));
         ctrl.wizShield = Hidden(root.Attach(EffectVisuals.Bubble(Skin.Mana)));
+        Hidden(root.AddChild(HeroClips.Ward)).Show("skills/ward", SortingLayer.Effects);
+        Hidden(root.AddChild(HeroClips.Blades)).Show("skills/blades", SortingLayer.Effects).Color = Skin.Gold;
         ctrl.BersMoveToTargetTrail = Hidden(root.AddChild("DashTrail"));
         ctrl.BersMoveToTargetTrail.Add(new Trail { Color = Skin.Blood, Width = 0.6f, SortingLayer = SortingLayer.Effects });
 

@@ -40,7 +40,7 @@ public sealed partial class HeroTemplates : IContentModule
         (root.Tag, root.Layer) = (Tags.Player, Layers.Character);
         root.Add(new Body { Drag = 8, Mass = 4 });
         root.Add(new CircleCollider { Radius = 0.3f });
-        root.Add(new Animator(HeroRig.Graph));
+        root.Add(new Animator(HeroRig.Of(heroClass)));
         root.AddChild("Light").Add(new Light { Color = Color.Hex("#ffe2b8"), Radius = 7.5f, Intensity = 1.1f, Flicker = 0.04f });
 
         var hero = root.Add<Character>();

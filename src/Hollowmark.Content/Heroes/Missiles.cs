@@ -3,7 +3,7 @@ namespace Hollowmark.Content;
 /// <summary>What heroes and monsters shoot, throw and cast.</summary>
 public sealed partial class Missiles : IContentModule
 {
-    static readonly Color Grave = Color.Hex("#9af07a");
+    static readonly Color Grave = HeroTemplates.Grave;
 
     public void Register()
     {

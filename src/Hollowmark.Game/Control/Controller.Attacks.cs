@@ -17,6 +17,9 @@ public partial class Controller
             ? "AttackSlow"
             : "Attack";
 
+    /// <summary>The index of the latest attack that set a clip going.</summary>
+    public int LastAttack { get; private set; }
+
     public bool HasShieldToThrow() => shieldThrowTemp == null;
 
     /// <summary>Starts an attack on the device that runs the creature, and tells the partner.</summary>
@@ -42,7 +45,10 @@ public partial class Controller
 
         ResetAttackModifiers();
         if (Prepare(index) is { } trigger)
+        {
             anim.SetTrigger(trigger);
+            LastAttack = index;
+        }
         nextAttack = Clock.Time + creature.attackCD;
         anim.SetFloat("speedAttack", attackSpeedMod * (Hero is { } hero ? Maths.Clamp(hero.AttackSpeed, 0, FastestAttackSpeed) : 1));
         PlaceTrail(centred: index == Spin || (index == ShieldThrow && IsAI));

@@ -14,10 +14,14 @@ public sealed partial class PlayerController
     float nextStablePos;
     bool needResetPos;
 
-    /// <summary>The run input of the present scene.</summary>
-    public RightPanel? RP => InThisScene(ref field);
+    static RightPanel? RP => RightPanel.Instance;
 
-    public void StopRunning() => RP?.panelPress = false;
+    /// <summary>Out of breath: there is no running until its control has been let go.</summary>
+    public void StopRunning()
+    {
+        if (controlled && RP is { } panel)
+            (panel.panelPress, panel.disableOnNoMana) = (false, true);
+    }
 
     public void Roll()
     {
@@ -97,8 +101,6 @@ public sealed partial class PlayerController
         return Math.Max(0, session.InBattle(hero) ? hero.eff_speedInBattle : hero.eff_speedOutOfBattle);
     }
 
-    static T? InThisScene<T>(ref T? known)
-        where T : Component => known != null ? known : known = Scenes.FindAll<T>(includeInactive: true).FirstOrDefault();
 
     static Vec2 ReadMovement() =>
         (ChatSystem.IsFocused ? Vec2.Zero : KeyBinding.Dungeon.Movement.Vector) + TouchMovement.Direction;

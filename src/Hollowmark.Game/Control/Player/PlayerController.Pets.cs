@@ -10,7 +10,7 @@ public sealed partial class PlayerController
     /// <summary>Raised from slain monsters by a bone weapon. They are among the pets too.</summary>
     readonly List<Mob> RessurectedSkeletons = [];
 
-    /// <summary>The place in the pets' database of the one chosen for the present hero; -1 for none.</summary>
+    /// <summary>The present hero's chosen pet, by its place in the pets' database; -1 for none.</summary>
     static int ChosenPet => (int?)PetsDB.ChosenBy(Progress.CurrentClass) ?? -1;
 
     public bool HasPets() => Pets.Count > 0 || SpawnedMobs.Count > 0;
