@@ -1,10 +1,10 @@
 namespace Hollowmark.Content;
 
 /// <summary>Stands in for the visit to the fortress when the game is opened straight into a dungeon.</summary>
-static class ReadyHero
+public static class ReadyHero
 {
     /// <summary>The stock of a piece that is chosen for one run.</summary>
-    const int ChosenOnce = 101;
+    public const int ChosenOnce = 101;
 
     static readonly string[] Menus =
     [

@@ -6,6 +6,14 @@ namespace Hollowmark.Tools;
 /// <summary>Lets the pilot play a run, and prints a line for each floor.</summary>
 static class PlayCommand
 {
+    static readonly Option<string> From = new("--from")
+    {
+        Description = "Starts on the world map, at a place such as \"prison\" or \"crypt endless\".",
+        HelpName = "PLACE",
+    };
+
+    static readonly Option<int> Built = new("--built") { Description = "How far the fortress and the hero have come, with --from.", HelpName = "PERCENT" };
+
     public static Command Create()
     {
         var floors = new Option<int>("--floors") { Description = "How many floors to play.", DefaultValueFactory = _ => 3 };
@@ -17,6 +25,8 @@ static class PlayCommand
             CommandLineOptions.Scene,
             CommandLineOptions.Class,
             CommandLineOptions.Seed,
+            From,
+            Built,
             floors,
             runs,
             sturdy,
@@ -41,12 +51,11 @@ static class PlayCommand
 
     static bool Play(ParseResult parsed, int seed, int floors, bool sturdy)
     {
-        using var game = new Scenario(
-            parsed.GetValue(CommandLineOptions.Scene) ?? SceneNames.FloorPrefix + Locations.catacombs,
-            parsed.GetValue(CommandLineOptions.Class),
-            seed,
-            () => Studio.Arrange(parsed, Language.English)
-        );
+        var heroClass = parsed.GetValue(CommandLineOptions.Class) ?? CharacterClasses.WARRIOR;
+        void Arrange() => Studio.Arrange(parsed, Language.English);
+        using var game = parsed.GetValue(From) is { } place
+            ? Expedition.Begin(place, heroClass, seed, parsed.GetValue(Built) / 100f, Arrange)
+            : new Scenario(parsed.GetValue(CommandLineOptions.Scene) ?? SceneNames.FloorPrefix + Locations.catacombs, heroClass, seed, Arrange);
         foreach (var report in new Pilot(game) { Sturdy = sturdy }.Play(floors))
         {
             Console.WriteLine($"seed {seed}, {report}");

@@ -3,7 +3,7 @@ namespace Hollowmark.Content;
 /// <summary>One entry of the world map.</summary>
 /// <param name="At">Its marker's place on the map's drawing, from the top left.</param>
 /// <param name="Landmark">The drawing that stands over the marker, in Art/world/.</param>
-sealed record WorldRow(Locations Location, Vec2 At, string? Landmark)
+public sealed record WorldRow(Locations Location, Vec2 At, string? Landmark)
 {
     public bool Endless { get; init; }
 

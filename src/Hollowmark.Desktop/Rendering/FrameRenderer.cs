@@ -1,7 +1,11 @@
+using System.Diagnostics;
 using Microsoft.Xna.Framework.Graphics;
 using Xna = Microsoft.Xna.Framework;
 
 namespace Hollowmark.Desktop;
+
+/// <param name="BuildMilliseconds">The game's own share, without the driver's drawing.</param>
+public readonly record struct FrameCost(double BuildMilliseconds, double TotalMilliseconds, int DrawCalls);
 
 /// <summary>Draws a whole picture: the cameras with textures of their own, the main camera, then the interface.</summary>
 public sealed class FrameRenderer : IDisposable
@@ -58,6 +62,20 @@ public sealed class FrameRenderer : IDisposable
         foreach (ref Xna.Color pixel in bitmap.Pixels.AsSpan())
             pixel.A = byte.MaxValue;
         return bitmap;
+    }
+
+    public FrameCost Measure()
+    {
+        using RenderTarget2D target = SpriteTextures.NewTarget(device, Screen.Width, Screen.Height);
+        batch.DriverTime = TimeSpan.Zero;
+        long began = Stopwatch.GetTimestamp();
+        Draw(target);
+        TimeSpan built = Stopwatch.GetElapsedTime(began) - batch.DriverTime;
+
+        // Reading a pixel back waits for the picture to be finished.
+        device.SetRenderTarget(null);
+        target.GetData(0, new Xna.Rectangle(0, 0, 1, 1), new Xna.Color[1], 0, 1);
+        return new(built.TotalMilliseconds, Stopwatch.GetElapsedTime(began).TotalMilliseconds, DrawCalls);
     }
 
     void Compose(RenderTarget2D? target)

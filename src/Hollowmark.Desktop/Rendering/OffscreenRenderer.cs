@@ -33,6 +33,9 @@ public static partial class OffscreenRenderer
         return OnOwnThread(renderer!.Capture);
     }
 
+    /// <summary>Draws the game as the window would, and says what that took.</summary>
+    public static FrameCost Measure() => OnOwnThread(renderer!.Measure);
+
     static void Serve()
     {
         foreach (Task task in work.GetConsumingEnumerable())

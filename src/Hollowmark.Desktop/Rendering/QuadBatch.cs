@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Microsoft.Xna.Framework.Graphics;
 using Xna = Microsoft.Xna.Framework;
 
@@ -27,6 +28,9 @@ public sealed class QuadBatch : IDisposable
     }
 
     public int DrawCalls { get; set; }
+
+    /// <summary>Spent inside draw calls. A software driver does its drawing there.</summary>
+    public TimeSpan DriverTime { get; set; }
 
     /// <summary>Colours are premultiplied, so the default blend adds a colour whose alpha is zero.</summary>
     public BlendState Blend
@@ -97,7 +101,9 @@ public sealed class QuadBatch : IDisposable
         device.SamplerStates[0] = texture!.Tag as SamplerState ?? SamplerState.LinearClamp;
         effect.Texture = texture;
         effect.CurrentTechnique.Passes[0].Apply();
+        long began = Stopwatch.GetTimestamp();
         device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, 0, quads * 4, indices, 0, quads * 2);
+        DriverTime += Stopwatch.GetElapsedTime(began);
         quads = 0;
         DrawCalls++;
     }

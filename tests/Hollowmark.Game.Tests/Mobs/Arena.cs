@@ -12,7 +12,7 @@ sealed class Arena : IDisposable
     /// <param name="rooms">The open cells; by default one hall round <see cref="Middle"/>, where the hero stands.</param>
     public Arena(int seed = 1, Rect[]? rooms = null)
     {
-        Game = Scenario.Empty(() => Build(rooms ?? [Hall]), seed);
+        Game = Scenario.Empty(() => BareFloor.Build(new(32, 24), rooms ?? [Hall], Middle), seed);
         Game.Until(() => GameManager.LocalHero is { initialed: true } && Clock.Scale > 0);
         Game.Wait(0.2f);
         Hero.hpMax = HeroHealth;
@@ -60,17 +60,4 @@ sealed class Arena : IDisposable
         });
 
     public void Dispose() => Game.Dispose();
-
-    static void Build(Rect[] rooms)
-    {
-        var session = SessionRig.Add(Locations.catacombs, LocationTypes.staticDungeon);
-        var generator = FloorRig.Build(session, Themes.Catacombs, c.MapTypes.TOWN);
-        generator.drawnFloor = new Floor(32, 24);
-        foreach (var room in rooms)
-            for (var x = room.Min.x; x < room.Max.x; x++)
-            for (var y = room.Min.y; y < room.Max.y; y++)
-                generator.drawnFloor.SetTile((int)x, (int)y, c.TileTypes.floor);
-        var manager = generator.Require<GenerationManager>();
-        (manager.useCustomCP, manager.customCharacterPosition) = (true, Middle);
-    }
 }

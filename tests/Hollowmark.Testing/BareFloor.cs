@@ -1,0 +1,19 @@
+namespace Hollowmark.Testing;
+
+/// <summary>A playable floor with nothing on it but its walls and the hero.</summary>
+public static class BareFloor
+{
+    /// <param name="rooms">The open cells.</param>
+    public static void Build(Vec2Int size, IEnumerable<Rect> rooms, Vec2 start)
+    {
+        var session = SessionRig.Add(Locations.catacombs, LocationTypes.staticDungeon);
+        var generator = FloorRig.Build(session, Themes.Catacombs, c.MapTypes.TOWN);
+        generator.drawnFloor = new Floor(size.x, size.y);
+        foreach (var room in rooms)
+            for (var x = room.Min.x; x < room.Max.x; x++)
+            for (var y = room.Min.y; y < room.Max.y; y++)
+                generator.drawnFloor.SetTile((int)x, (int)y, c.TileTypes.floor);
+        var manager = generator.Require<GenerationManager>();
+        (manager.useCustomCP, manager.customCharacterPosition) = (true, start);
+    }
+}
