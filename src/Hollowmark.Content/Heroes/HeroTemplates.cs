@@ -48,6 +48,7 @@ public sealed partial class HeroTemplates : IContentModule
         SetLooks(hero, figure, kind.Look);
         SetCues(hero, kind);
         SetSkills(AddController(root, kind), heroClass);
+        AddMagnet(root);
         MapIcons.Add(root, MinimapTarget.MinimapTypes.character);
         NetWiring.Hero(root);
     }
@@ -101,6 +102,15 @@ public sealed partial class HeroTemplates : IContentModule
         hero.WizCntrlSound = Sfx.Get("mind_control");
     }
 
+    /// <summary>Coins within arm's reach creep toward the hero. On the ghosts' layer it touches nothing else that matters.</summary>
+    static void AddMagnet(SceneObject root)
+    {
+        var magnet = root.AddChild("Magnet");
+        magnet.Layer = Layers.CharacterGhost;
+        magnet.Add(new CircleCollider { Radius = 1.1f, IsTrigger = true });
+        magnet.Add<CoinsMagnet>();
+    }
+
     static PlayerController AddController(SceneObject root, Kind kind)
     {
         var ctrl = root.Add<PlayerController>();
@@ -108,6 +118,7 @@ public sealed partial class HeroTemplates : IContentModule
         ctrl.attackRotateRange = kind.Arms == WeaponTypes.melee ? 3.5f : 5.5f;
         (ctrl.targets, ctrl.obstaclesLayer) = (Layers.Targets, Layers.Obstacles.With(Layers.Door));
         ctrl.DushSounds = Sfx.Set("roll");
+        ctrl.ImpactSounds = Sfx.Set(kind.Arms == WeaponTypes.melee ? "hit_slash" : "hit_blunt");
         ctrl.trails = root.AddChild("RunTrail")
             .Add(new Trail { Color = Skin.Bone with { a = 0.16f }, Width = 0.45f, Emitting = false, SortingLayer = SortingLayer.Environment });
         return ctrl;

@@ -18,7 +18,7 @@ public sealed partial class Missiles
             speed: 240,
             it =>
             {
-                Spin(it.Object, "snowball", seconds: 0.8);
+                Tumble(it.Object, "missiles/snowball", seconds: 0.8);
                 (it.debuffOnHit, it.DestroyParticles) = (Effects.Debuff(DebuffTypes.Slowly), Fx.Debris(Skin.Frost, "snowflake"));
                 (it.initSound, it.destroySound) = (Sfx.Get("throw"), Sfx.Get("ice_shatter"));
             }

@@ -37,6 +37,7 @@ public sealed partial class Missiles : IContentModule
         Spell("NecroSoulStatue", "soul", Grave, "cast_dark", speed: 0.4f, Bursts(Grave, radius: 0.9f));
         Catalogue.AddTemplate("Projectiles/SmokeSpheres", BuildSpheres);
         RegisterTrapShots();
+        RegisterBossShots();
     }
 
     static void MakeFlyer(SceneObject root, int layer)
@@ -79,7 +80,7 @@ public sealed partial class Missiles : IContentModule
             speed: 0.55f,
             it =>
             {
-                Spin(it.Object, art, seconds: 0.8);
+                Tumble(it.Object, "missiles/" + art, seconds: 0.8);
                 (it.explOnDestr, it.explParticles) = (true, Fx.Debris(color));
                 Voice(it, "throw", hit, wall: hit);
                 adjust?.Invoke(it);
@@ -112,10 +113,11 @@ public sealed partial class Missiles : IContentModule
         root.Attach(Fx.Wake(color, 0.35f * size));
     }
 
-    static void Spin(SceneObject root, string art, double seconds)
+    static void Tumble(SceneObject root, string art, double seconds)
     {
-        root.AddChild("Core").Show("missiles/" + art, SortingLayer.Projectiles);
-        root.Add(new ClipPlayer(new Clip("spin", seconds).Turn("Core", (0, 0), (seconds, 360)).Linear().Loop()) { PlaysOnEnable = true });
+        var core = root.AddChild("Core");
+        core.Show(art, SortingLayer.Projectiles);
+        core.Add(new AutoRotator { speed = (float)(360 * Clock.PhysicsDelta / seconds) });
     }
 
     static void Voice(ArrowController it, string launch, string hit, string wall) =>
@@ -135,7 +137,7 @@ public sealed partial class Missiles : IContentModule
 
     static void BuildShield(ArrowController it)
     {
-        Spin(it.Object, "shield", seconds: 0.25);
+        Tumble(it.Object, "missiles/shield", seconds: 0.25);
         it.Object.Add(new Trail { Color = Skin.Frost with { a = 0.35f }, Width = 0.45f, SortingLayer = SortingLayer.Projectiles, Order = -1 });
         (it.returnToFather, it.findNeighbours) = (true, true);
         (it.debuff, it.wallParticles) = (Effects.Debuff(DebuffTypes.Stun), Fx.Sparks());

@@ -111,6 +111,7 @@ public static class CreatureBuilder
 
         mob.SeeTargetSound = Sfx.Get(breed.Voice + "_alert");
         mob.GetDamageSound = Sfx.Set(breed.Voice + "_hurt");
+        mob.Require<Controller>().ImpactSounds = Sfx.Set("hit");
         mob.DeathSound = Sfx.Get(breed.Voice + "_death");
         mob.ShieldHit = Sfx.Get("block");
         mob.HitSound = Sfx.Set(breed.Rig.Swish);

@@ -69,7 +69,9 @@ sealed class Hazards : IContentModule
         Container web = root.Breakable("web", Stuff.Bone with { Hit = "swing_light", Break = "web" }, hp: size, new CircleCollider { Radius = 0.3f, IsTrigger = true });
         (web.DestroyObject_Sprites, web.getDamageOnlyIfClose) = ([], true);
         root.LocalScale = Vec2.One * size;
-        root.Zone("Threads", radius: 0.42f).Add(Slowing(FloorSurfaceTypes.SpiderWeb, 0.4f));
+        SceneObject threads = root.Zone("Threads", radius: 0.42f);
+        threads.Add(Slowing(FloorSurfaceTypes.SpiderWeb, 0.4f));
+        threads.Add(new ArrowChangeZone { changeSpeed = 0.45f });
     }
 
     static SceneObject Poison(SceneObject root, string drawing, float chance)

@@ -34,7 +34,14 @@ sealed class Scenery : IContentModule
 
     public void Register()
     {
-        Define("Bonfire", root => Fire(root, "bonfire", size: 1.2f, radius: 7));
+        Define(
+            "Bonfire",
+            root =>
+            {
+                Fire(root, "bonfire", size: 1.2f, radius: 7);
+                root.Zone("Warmth", radius: 1.6f).Add(new HealthRegen { speed = 0.5f });
+            }
+        );
         Define("Brazier", root => Fire(root, "brazier", size: 0.9f, radius: 6));
         Define("BrazierSkulls", root => Fire(root, "brazier_skulls", size: 0.9f, radius: 5.5f, Coldfire, "#e8792f>#3f7fd1 #fbe38a>#b9f1f7"));
         Define("Tent", BuildTent);

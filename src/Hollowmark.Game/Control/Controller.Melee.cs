@@ -11,6 +11,10 @@ public partial class Controller
     /// <summary>Below this much stamina quick attacks and spells are feeble.</summary>
     const float Exhausted = 1.5f;
 
+    /// <summary>The sound of a blow that meets a body.</summary>
+    public Sound[] ImpactSounds = [];
+    int lastImpactFrame = -1;
+
     List<ItemEffectWeapon>? BothWeaponsEffects =>
         Hero is { Weapon: { } main, ShieldWeapon: { } second } ? [.. main.effects, .. second.effects] : WeaponEffectList;
 
@@ -60,9 +64,18 @@ public partial class Controller
         Smash(container, wrecking: Creature.WeaponEffects_Contains(effects, WeaponEffects.destroyContainers));
     }
 
-    void Wound(Creature victim, float mod, float baseDamage)
+    /// <summary>One blow makes one sound, however many it strikes.</summary>
+    void Connect(Creature victim)
     {
         victim.stunningMod = attackStunningMod;
+        if (lastImpactFrame != Clock.Frame)
+            Cues.Play(ImpactSounds, victim.Position);
+        lastImpactFrame = Clock.Frame;
+    }
+
+    void Wound(Creature victim, float mod, float baseDamage)
+    {
+        Connect(victim);
         if (this is AIController mind)
             ApplyMonsterTraits(mind, victim);
         else if (mod == 1)

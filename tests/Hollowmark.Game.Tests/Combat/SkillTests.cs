@@ -49,18 +49,19 @@ public class SkillTests
         game.Face(foe.Position);
         (hero.HP, hero.canRegen) = (20, false);
         var sign = Signs.GetValueOrDefault(id, (_, victim) => victim.HP < victim.HP_max);
-        var (worked, full, lowest) = (false, hero.ST, hero.ST);
+        var (workedAt, full, lowest) = ((int?)null, hero.ST, hero.ST);
 
         for (var frame = 0; frame < 200; frame++)
         {
             Hold(kind, frame < 16);
             game.Step();
-            (worked, lowest) = (worked || sign(hero, foe), Math.Min(lowest, hero.ST));
-            if (frame == 26)
+            workedAt ??= sign(hero, foe) ? frame : null;
+            lowest = Math.Min(lowest, hero.ST);
+            if (frame == Math.Max(12, workedAt + 4 ?? int.MaxValue))
                 game.Picture("skill_" + id);
         }
 
-        Assert.True(worked, $"{id} did nothing.");
+        Assert.True(workedAt != null, $"{id} did nothing.");
         Assert.True(Free.Contains(id) || lowest < full - 1, $"{id} cost nothing.");
         AssertFree(game);
     }
@@ -143,6 +144,32 @@ public class SkillTests
     }
 
     [Fact]
+    public void A_click_during_the_recovery_is_kept_and_a_held_button_stops_when_it_is_let_go()
+    {
+        using var game = Yard.Open();
+        var foe = game.AddSandbag();
+        foe.ctrl.rigid.FreezePosition = true;
+        game.Face(foe.Position);
+
+        Assert.Equal(1, Blows(frame => frame < 8));
+        Assert.Equal(2, Blows(frame => frame is < 4 or (>= 17 and < 20)));
+        Assert.InRange(Blows(frame => frame < 60), 3, 4);
+
+        int Blows(Func<int, bool> held)
+        {
+            var count = 0;
+            for (var frame = 0; frame < 150; frame++)
+            {
+                var before = foe.HP;
+                Hold(SpeedAttack, held(frame));
+                game.Step();
+                count += foe.HP < before ? 1 : 0;
+            }
+            return count;
+        }
+    }
+
+    [Fact]
     public void A_roll_covers_ground_unhurt_and_stops_at_a_wall()
     {
         using var game = Yard.Open(LearnToRoll);
@@ -191,7 +218,12 @@ public class SkillTests
                         game.Step(dice.Next(20));
                         Yard.Session.ChangeState(GameManager.ScreenStates.GAME);
                         break;
-                    case < 4:
+                    case 2 when dice.Next(3) == 0:
+                        Scenes.Load(Scenes.Current);
+                        game.Step(3);
+                        foe = game.AddSandbag(distance: 1);
+                        break;
+                    case < 5:
                         game.Hero.ctrl.PushMeFromPoint(foe.Position, 1);
                         break;
                     case < 18:

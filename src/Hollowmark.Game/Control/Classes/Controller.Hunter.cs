@@ -55,7 +55,7 @@ public partial class Controller
 
     void Impale(Creature enemy)
     {
-        enemy.stunningMod = attackStunningMod;
+        Connect(enemy);
         if (this is AIController mind)
         {
             if (mind.Has(AIController.BEHAVIORS.POISON_ATTACK))

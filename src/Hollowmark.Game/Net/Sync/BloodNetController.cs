@@ -42,13 +42,5 @@ public sealed class BloodNetController : EntityEventListener<IBloodState>
             SR.Sprite = sprite;
     }
 
-    void ApplyBloodState_Poison()
-    {
-        var dice = Rng.Cosmetic;
-        var (fade, grey) = (dice.Range(0, 0.5f), dice.Range(0, 0.2f));
-        SR.Color = state.UsePoison
-            ? new Color(grey, 1 - fade, grey, dice.Range(0.75f, 1))
-            : new Color(1 - grey, 0.3f - grey, 0.3f - grey, dice.Range(0.6f, 1));
-        PT?.UsePoisoning = state.UsePoison;
-    }
+    void ApplyBloodState_Poison() => PT?.Taint(state.UsePoison);
 }

@@ -1,0 +1,183 @@
+using static Hollowmark.Game.CharacterClasses;
+using static Hollowmark.Game.SO_Skill.SkillType;
+
+namespace Hollowmark.Game.Tests;
+
+public class ControllerTests
+{
+    [Theory]
+    [InlineData(ARCHER, SpeedAttack, 2, 9, 3)]
+    [InlineData(ARCHER, SpeedAttack, 2, 20, 7)]
+    [InlineData(HUNTER, StrengthSkill, 1, 16, 4)]
+    [InlineData(HUNTER, SpecialSkill, 1, 5, 5)]
+    [InlineData(HUNTER, SpecialSkill, 1, 25, 11)]
+    [InlineData(NECROM, SpeedAttack, 2, 12, 2)]
+    [InlineData(NECROM, SpeedAttack, 2, 25, 3)]
+    public void Levels_add_missiles(CharacterClasses heroClass, SO_Skill.SkillType kind, int variant, int level, int missiles)
+    {
+        using var game = Trained(heroClass, kind, variant, level);
+        game.Face(game.Hero.Position + (3, 0));
+        HashSet<ArrowController> seen = [];
+
+        Tap(game, kind);
+        game.Within(1.5f, () => Scenes.FindAll<ArrowController>().Count(seen.Add) < 0);
+
+        Assert.Equal(missiles, seen.Count);
+    }
+
+    [Theory]
+    [InlineData(0.4f, 0)]
+    [InlineData(2, 1.5f)]
+    public void A_leap_back_stops_short_of_the_wall(float wallBehind, float moved)
+    {
+        using var game = Trained(ARCHER, SpecialSkill, variant: 1);
+        var wall = Physics.Ray(game.Hero.Position, Vec2.Left, 20, Layers.Obstacles)!.Value.Point;
+        game.StandAt(wall + (wallBehind, 0));
+        game.Face(wall + (5, 0));
+
+        Tap(game, SpecialSkill);
+        game.Wait(0.6f);
+
+        Assert.Equal(wallBehind - moved, game.Hero.Position.x - wall.x, 0.03f);
+    }
+
+    [Fact]
+    public void A_snipers_aim_does_not_outlast_its_shot()
+    {
+        using var game = Trained(ARCHER, StrengthSkill, variant: 1, level: 10);
+        Tap(game, StrengthSkill);
+        game.Wait(1.5f);
+        Tap(game, SpeedAttack);
+        game.Wait(0.5f);
+
+        Assert.Equal([7, 1], Scenes.FindAll<ArrowController>().Select(arrow => arrow.criticalMod));
+    }
+
+    [Fact]
+    public void Stealth_fades_and_slows_the_archer_until_he_shoots()
+    {
+        using var game = Trained(ARCHER, SpecialSkill, variant: 0);
+        var hero = game.Hero;
+        Tap(game, SpecialSkill);
+        game.Wait(0.6f);
+        Assert.Equal((0.3f, 0.38f), (hero.BodySprite.Alpha, MathF.Round(hero.ctrl.speed_mod, 2)));
+
+        Tap(game, SpeedAttack);
+        game.Wait(0.7f);
+        Assert.Equal((false, 1, 1), (hero.ctrl.stealth, hero.BodySprite.Alpha, hero.ctrl.speed_mod));
+    }
+
+    [Fact]
+    public void A_dash_whose_prey_vanishes_leaves_the_berserker_solid_and_costs_nothing()
+    {
+        using var game = Trained(BERSERKER, StrengthSkill, variant: 1);
+        var (hero, prey) = (game.Hero, game.AddSandbag(distance: 4));
+        Tap(game, StrengthSkill);
+        game.Until(() => !hero.Require<Collider>().Enabled);
+
+        prey.Object.DestroyNow();
+        game.Step(2);
+
+        Assert.Equal((true, hero.ST_max), (hero.Require<Collider>().Enabled, hero.ST));
+    }
+
+    [Fact]
+    public void A_creature_hidden_in_the_middle_of_a_push_can_move_when_it_returns()
+    {
+        using var game = Yard.Open();
+        var foe = game.AddSandbag();
+        foe.ctrl.PushMeFromPoint(game.Hero.Position, 1);
+        Assert.False(foe.ctrl.canMove);
+
+        Cues.Replay(foe.Object);
+
+        Assert.True(foe.ctrl.canMove);
+    }
+
+    [Fact]
+    public void A_summon_past_the_limit_replaces_the_weakest_and_a_long_press_only_dismisses()
+    {
+        using var game = Trained(NECROM, SpecialSkill, variant: 0, level: 2);
+        var minions = game.Hero.ctrl.SpawnedMobs;
+        var (first, second) = (Summon(), Summon());
+        second.HP = 1;
+
+        var third = Summon();
+        Assert.Equal([first.Object, third.Object], minions);
+
+        first.HP = 2;
+        game.Press(Key.LeftShift, seconds: 1);
+        game.Wait(1.5f);
+        Assert.Equal([third.Object], minions);
+
+        Mob Summon()
+        {
+            game.Hero.ST = game.Hero.ST_max;
+            Tap(game, SpecialSkill);
+            game.Wait(1.5f);
+            return minions[^1].Require<Mob>();
+        }
+    }
+
+    [Fact]
+    public void A_lent_summon_does_not_tame_the_rest_of_its_kind()
+    {
+        using var game = Yard.Open();
+        var rat = Catalogue.Template("Rat");
+        game.Hero.Player.customSkill_Spec = new SO_Skill { defaultClass = NECROM, customObject = rat };
+
+        Tap(game, SpecialSkill);
+        game.Wait(1);
+
+        Assert.Equal(Layers.Pets, Assert.Single(game.Hero.ctrl.SpawnedMobs).Layer);
+        Assert.Equal((Layers.Mobs, true), (rat.Layer, rat.Require<Mob>().XP_price > 0));
+    }
+
+    [Fact]
+    public void A_part_of_a_boss_counts_one_of_a_fan_of_arrows_and_is_not_mended_by_the_rest()
+    {
+        using var game = Yard.Open();
+        var boss = game.AddSandbag(distance: 2).Object;
+        var part = boss.AddChild("Part");
+        part.Add<CircleCollider>().IsTrigger = true;
+        var mind = boss.Add(new BossAI { Enabled = false });
+        var gauge = part.Add(new BodyPartGetDamage { parentAI = mind, _curHP = 30 });
+
+        for (var arrow = 0; arrow < 5; arrow++)
+            gauge.SetDamageFromArrow(10, game.Hero.ctrl);
+
+        Assert.Equal(25, gauge._curHP);
+    }
+
+    [Fact]
+    public void A_hero_inside_a_wall_is_fetched_back()
+    {
+        using var game = Yard.Open();
+        var start = game.Hero.Position;
+        game.Wait(1.1f);
+        game.Hero.Require<Collider>().Enabled = false;
+        game.Hero.Position = Physics.Ray(start, Vec2.Left, 20, Layers.Obstacles)!.Value.Point - (0.5f, 0);
+
+        game.Wait(2.2f);
+
+        Assert.Equal(start, game.Hero.Position);
+    }
+
+    static Scenario Trained(CharacterClasses heroClass, SO_Skill.SkillType kind, int variant, int level = 1) =>
+        Yard.Open(
+            () =>
+            {
+                Progress.ChosenSkill(heroClass, kind).Value = variant;
+                Progress.SkillLevel(SkillsDataBase.Load().Of(heroClass, kind, variant).nameID).Value = level;
+            },
+            heroClass
+        );
+
+    static void Tap(Scenario game, SO_Skill.SkillType kind)
+    {
+        if (kind == SpecialSkill)
+            game.Press(Key.LeftShift);
+        else
+            game.Press(kind == SpeedAttack ? MouseButton.Left : MouseButton.Right);
+    }
+}
