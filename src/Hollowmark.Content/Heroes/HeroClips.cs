@@ -21,7 +21,7 @@ static class HeroClips
             .Turn(RightHand, (0, 0), (top, -30 * side), (through, 20 * side), (end, 0))
             .Turn(LeftArm, (0, 0), (top, -10 * side), (through, 30 * side), (end, 0))
             .Turn(Cloak, (0, 0), (top, 15 * side), (through, -30 * side), (end, 0))
-            .Turn(Figure.Trail, (top, -28 * side), (windUp + 0.1, 22 * side), (end, 0))
+            .Turn(Figure.Trail, (top, -28 * side), (windUp + 0.17, 22 * side), (end, 0))
             .Slashing(windUp);
     }
 

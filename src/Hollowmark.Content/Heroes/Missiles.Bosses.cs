@@ -8,6 +8,7 @@ public sealed partial class Missiles
         DarkSphere("NecroArrow_11_20_Witch", Skin.Venom, size: 1, DebuffTypes.Slowly, DebuffTypes.Poison);
         Spell("PoisonCloud", "void", Skin.Venom, "spit", speed: 0.3f, Fumes(radius: 0.5f));
         Spell("PoisonCloud2", "void", Skin.Venom, "spit", speed: 0.22f, Fumes(radius: 0.8f), size: 1.4f);
+        Hatching("SpiderWeb", "missiles/web", Skin.Bone, "web", leaves: "SpiderWebObject");
         Hatching("SpiderWebGiant", "missiles/web", Skin.Bone, "web", leaves: "SpiderWebObjectGiant");
         Hatching("ArrowPumpkin_Spawner", "skills/pumpkin", Skin.Fire, "hit_slime", leaves: "Pumpkin");
         TrapShot("DarkWiz_Sphere", damage: 8, speed: 260, BuildDarkOrb);

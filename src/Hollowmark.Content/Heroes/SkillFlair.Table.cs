@@ -109,7 +109,7 @@ sealed partial class SkillFlair
                     var line = root.AddChild("Line");
                     line.LocalScale = new Vec2(length, 1);
                     line.Show("skills/streak", SortingLayer.Effects).Color = color;
-                    var fading = new Clip("fade", 0.2).Fade("Line", (0.04, 1), (0.2, 0)).ScaleY("Line", (0, 1.2), (0.2, 0.3));
+                    var fading = new Clip("fade", 0.28).Fade("Line", (0.08, 1), (0.28, 0)).ScaleY("Line", (0, 1.3), (0.28, 0.4));
                     root.Add(new ClipPlayer(fading) { PlaysOnEnable = true });
                 }
             );

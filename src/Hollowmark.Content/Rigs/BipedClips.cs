@@ -53,7 +53,9 @@ public static class BipedClips
         var (aimed, held, end) = (windUp * 0.35, windUp + recovery / 2, windUp + recovery);
         return new Clip("shoot", end)
             .Turn(RightArm, (0, 0), (aimed, 62), (held, 62), (end, 0))
-            .ShiftX(RightArm, (0, 0), (aimed, 0.16), (held, 0.16), (end, 0))
+            .ShiftX(RightArm, (0, 0), (aimed, 0.24), (held, 0.24), (end, 0))
+            .ShiftX(RightHand, (0, 0), (aimed, 0.06), (held, 0.06), (end, 0))
+            .ShiftY(RightHand, (0, 0), (aimed, -0.12), (held, -0.12), (end, 0))
             .Turn(RightHand, (0, 0), (aimed, -62), (held, -62), (end, 0))
             .ScaleX(RightHand, (aimed, 1), (windUp - 0.02, 1.3), (windUp, 0.9), (held, 1))
             .Turn(LeftArm, (0, 0), (aimed, -55), (windUp, -40), (held, 20), (end, 0))

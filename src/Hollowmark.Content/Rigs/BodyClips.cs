@@ -127,6 +127,6 @@ public static class BodyClips
 
     /// <summary>Shows the arc of the blow around the moment that it lands.</summary>
     internal static Clip Slashing(this Clip clip, double landing) =>
-        clip.Show(Figure.Trail, (0, false), (landing - 0.04, true), (landing + 0.1, false))
-            .Fade(Figure.Trail, (landing, 1), (landing + 0.1, 0.1));
+        clip.Show(Figure.Trail, (0, false), (landing - 0.04, true), (landing + 0.17, false))
+            .Fade(Figure.Trail, (landing + 0.05, 1), (landing + 0.17, 0));
 }

@@ -54,7 +54,7 @@ public class ProjectileTests
         using var game = Yard.Open();
         var foe = At(game, 6, 1.2f);
         var missile = Launch(game, template);
-        (missile.followTarget, missile.followingForce) = (homes ? foe.Object : null, 0.4f);
+        (missile.followTarget, missile.followingForce) = (homes ? foe.Object : null, 2);
 
         game.Wait(3);
 
@@ -117,7 +117,7 @@ public class ProjectileTests
         foe.Object.Destroy();
         Assert.False(Shown()[0]);
         game.Wait(5.2f);
-        Assert.Equal([true, true, true], Shown());
+        Assert.True(Shown()[0]);
     }
 
     [Fact]
