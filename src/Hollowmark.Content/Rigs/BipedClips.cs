@@ -53,7 +53,7 @@ public static class BipedClips
         var (aimed, held, end) = (windUp * 0.35, windUp + recovery / 2, windUp + recovery);
         return new Clip("shoot", end)
             .Turn(RightArm, (0, 0), (aimed, 62), (held, 62), (end, 0))
-            .ShiftX(RightArm, (0, 0), (aimed, 0.24), (held, 0.24), (end, 0))
+            .ShiftX(RightArm, (0, 0), (aimed, 0.17), (held, 0.17), (end, 0))
             .ShiftX(RightHand, (0, 0), (aimed, 0.06), (held, 0.06), (end, 0))
             .ShiftY(RightHand, (0, 0), (aimed, -0.12), (held, -0.12), (end, 0))
             .Turn(RightHand, (0, 0), (aimed, -62), (held, -62), (end, 0))
