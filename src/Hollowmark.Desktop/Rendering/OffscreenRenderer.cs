@@ -11,6 +11,7 @@ public static partial class OffscreenRenderer
     /// <summary>The graphics context belongs to one thread, and callers come on any.</summary>
     static readonly BlockingCollection<Task> work = [];
 
+    static GraphicsDevice? device;
     static FrameRenderer? renderer;
 
     /// <summary>Start it before the first scene is built, so that all text is measured with the real font.</summary>
@@ -22,7 +23,7 @@ public static partial class OffscreenRenderer
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("DISPLAY") is not { Length: > 0 })
             SetNativeVariable("SDL_VIDEODRIVER", "offscreen", overwrite: 0);
         new Thread(Serve) { IsBackground = true, Name = nameof(OffscreenRenderer) }.Start();
-        renderer = OnOwnThread(() => new FrameRenderer(OpenDevice()));
+        renderer = OnOwnThread(() => new FrameRenderer(device = OpenDevice()));
     }
 
     /// <summary>The game as it stands, at the size of <see cref="Screen"/>.</summary>
@@ -30,11 +31,20 @@ public static partial class OffscreenRenderer
     {
         Start();
         Smoothing.FrameProgress = 1;
-        return OnOwnThread(renderer!.Capture);
+        return Drawing(renderer!.Capture);
     }
 
     /// <summary>Draws the game as the window would, and says what that took.</summary>
-    public static FrameCost Measure() => OnOwnThread(renderer!.Measure);
+    public static FrameCost Measure() => Drawing(renderer!.Measure);
+
+    /// <summary>The device frees what was disposed only when it presents a picture.</summary>
+    static T Drawing<T>(Func<T> draw) =>
+        OnOwnThread(() =>
+        {
+            T drawn = draw();
+            device!.Present();
+            return drawn;
+        });
 
     static void Serve()
     {

@@ -12,8 +12,11 @@ public enum FloorOutcome
 
 public sealed record FloorReport(string Scene, int Depth, FloorOutcome Outcome, int Kills, int Loot, int Gold, float Health, float Seconds)
 {
+    /// <summary>What ended the run, if anything did.</summary>
+    public string Killer { get; init; } = "";
+
     public override string ToString() =>
-        $"{Scene} {Depth}: {Outcome}, kills {Kills}, loot {Loot}, gold {Gold}, health {Health:F0}%, {Seconds:F0} s";
+        $"{Scene} {Depth}: {Outcome}{(Killer == "" ? "" : $" ({Killer})")}, kills {Kills}, loot {Loot}, gold {Gold}, health {Health:F0}%, {Seconds:F0} s";
 }
 
 /// <summary>Plays the game as a person would, with the keyboard and the mouse: it sees everything, and touches only the devices.</summary>
@@ -83,7 +86,10 @@ public sealed partial class Pilot(Scenario game)
             : hero.alive ? FloorOutcome.Finished
             : FloorOutcome.Died;
         gold = session!.curMoney + session.moneyMod - gold;
-        return new(scene, session.curDungLvl, outcome, hero.GetKilledMobsSum() - kills, hero.inventory.Count - items, gold, hero.HP_persent, Clock.Time - started);
+        return new(scene, session.curDungLvl, outcome, hero.GetKilledMobsSum() - kills, hero.inventory.Count - items, gold, hero.HP_persent, Clock.Time - started)
+        {
+            Killer = outcome == FloorOutcome.Died ? hero.DamageSourceStringNormalized : "",
+        };
     }
 
     void Act()
