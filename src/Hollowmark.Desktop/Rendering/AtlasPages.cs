@@ -6,7 +6,7 @@ namespace Hollowmark.Desktop;
 /// <summary>Packs bitmaps into large shared textures, on shelves. An illustration gets a texture to itself.</summary>
 sealed class AtlasPages(GraphicsDevice device) : IDisposable
 {
-    const int PageSize = 4096;
+    const int PageSize = 2048;
     const int LargestShared = 700;
     const int ShelfStep = 16;
 

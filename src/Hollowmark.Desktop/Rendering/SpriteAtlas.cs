@@ -8,7 +8,7 @@ namespace Hollowmark.Desktop;
 /// <summary>Gives sprites their textures. Drawings are rasterised off the main thread, as sharply as they are shown.</summary>
 public sealed class SpriteAtlas : IDisposable
 {
-    const long BudgetBytes = 110 << 20;
+    const long BudgetBytes = 48 << 20;
     const int LargestSide = 4000;
     const int SmallestSide = 12;
     const float SharpestDensity = 16;
