@@ -18,6 +18,7 @@ public sealed class FrameRenderer : IDisposable
     readonly SpriteAtlas atlas;
     readonly WorldRenderer world;
     readonly UiPainter ui;
+    RenderTarget2D? canvas;
     string scene = "";
 
     public FrameRenderer(GraphicsDevice device)
@@ -49,7 +50,7 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>The present picture, complete and at full sharpness.</summary>
     public Bitmap Capture()
     {
-        using RenderTarget2D target = SpriteTextures.NewTarget(device, Screen.Width, Screen.Height);
+        RenderTarget2D target = Canvas();
         Draw(target);
         while (atlas.IsBusy)
         {
@@ -66,7 +67,7 @@ public sealed class FrameRenderer : IDisposable
 
     public FrameCost Measure()
     {
-        using RenderTarget2D target = SpriteTextures.NewTarget(device, Screen.Width, Screen.Height);
+        RenderTarget2D target = Canvas();
         batch.DriverTime = TimeSpan.Zero;
         long began = Stopwatch.GetTimestamp();
         Draw(target);
@@ -76,6 +77,15 @@ public sealed class FrameRenderer : IDisposable
         device.SetRenderTarget(null);
         target.GetData(0, new Xna.Rectangle(0, 0, 1, 1), new Xna.Color[1], 0, 1);
         return new(built.TotalMilliseconds, Stopwatch.GetElapsedTime(began).TotalMilliseconds, DrawCalls);
+    }
+
+    /// <summary>The target of pictures that are not for the window.</summary>
+    RenderTarget2D Canvas()
+    {
+        if (canvas != null && canvas.Width == Screen.Width && canvas.Height == Screen.Height)
+            return canvas;
+        canvas?.Dispose();
+        return canvas = SpriteTextures.NewTarget(device, Screen.Width, Screen.Height);
     }
 
     void Compose(RenderTarget2D? target)
@@ -100,6 +110,7 @@ public sealed class FrameRenderer : IDisposable
 
     public void Dispose()
     {
+        canvas?.Dispose();
         ui.Dispose();
         world.Dispose();
         atlas.Dispose();

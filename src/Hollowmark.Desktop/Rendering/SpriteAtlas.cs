@@ -78,6 +78,7 @@ public sealed class SpriteAtlas : IDisposable
     public void Tidy()
     {
         Textures.Tidy();
+        NativeHeap.Trim();
         if (pages.Bytes <= BudgetBytes)
             return;
         ForgetDrawings();

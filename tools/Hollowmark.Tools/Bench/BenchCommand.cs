@@ -45,9 +45,15 @@ static class BenchCommand
 
     static void Start()
     {
-        using var game = new Scenario();
-        OffscreenRenderer.Measure();
-        Print("start_to_menu_ms", (TimeProvider.System.GetLocalNow() - Process.GetCurrentProcess().StartTime).TotalMilliseconds);
+        // A scenario waits for the account service after each frame, which the game does not.
+        Scenario.RunFrame = () =>
+        {
+            Scenario.RunFrame = GameLoop.Frame;
+            GameLoop.Frame();
+            OffscreenRenderer.Measure();
+            Print("start_to_menu_ms", (TimeProvider.System.GetLocalNow() - Process.GetCurrentProcess().StartTime).TotalMilliseconds);
+        };
+        new Scenario().Dispose();
     }
 
     static void Floors()
