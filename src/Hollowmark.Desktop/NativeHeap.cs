@@ -2,18 +2,27 @@ using System.Runtime.InteropServices;
 
 namespace Hollowmark.Desktop;
 
-/// <summary>The C library on Linux keeps what the rasteriser and the driver have freed, until it is asked to give it back.</summary>
+/// <summary>The C library on Linux hoards what the rasteriser and the driver have freed, unless it is told otherwise.</summary>
 static partial class NativeHeap
 {
-    static readonly bool CanTrim =
-        OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out nint library) && NativeLibrary.TryGetExport(library, "malloc_trim", out _);
+    const string Library = "libc.so.6";
+    const int MappingThreshold = -3;
+
+    /// <summary>Blocks of this size are mapped on their own, and so go back to the system when freed.</summary>
+    const int LargeBlock = 128 << 10;
+
+    static readonly bool IsTunable =
+        OperatingSystem.IsLinux() && NativeLibrary.TryLoad(Library, out _) && SetOption(MappingThreshold, LargeBlock) != 0;
 
     public static void Trim()
     {
-        if (CanTrim)
+        if (IsTunable)
             Task.Run(() => MallocTrim(0));
     }
 
-    [LibraryImport("libc.so.6", EntryPoint = "malloc_trim")]
+    [LibraryImport(Library, EntryPoint = "mallopt")]
+    private static partial int SetOption(int option, int value);
+
+    [LibraryImport(Library, EntryPoint = "malloc_trim")]
     private static partial int MallocTrim(nuint slack);
 }
