@@ -11,17 +11,17 @@ public sealed partial class HeroTemplates : IContentModule
     static readonly Dictionary<CharacterClasses, Kind> Kinds = new()
     {
         [WARRIOR] = new(WeaponTypes.melee, Health: 70, Stamina: 24, Damage: 3.5f, Speed: 10, "swing",
-            new() { Head = "nasal", Torso = "mail", Arms = "plate", Feet = "plate", Back = "cloak", Cloth = "#a82a38" }),
+            new() { Head = "nasal", Torso = "mail", Arms = "plate", Feet = "plate", Back = "cloak", Weapon = "club", Cloth = "#a82a38" }),
         [ARCHER] = new(WeaponTypes.bows, Health: 50, Stamina: 28, Damage: 3, Speed: 10.6f, "swing_light",
-            new() { Head = "hood", Torso = "leather", Back = "quiver", Cloth = "#3f7a45" }),
+            new() { Head = "hood", Torso = "leather", Back = "quiver", Weapon = "bow", Cloth = "#3f7a45" }),
         [WIZARD] = new(WeaponTypes.stuffs, Health: 44, Stamina: 38, Damage: 3.5f, Speed: 9.8f, "swing_light",
-            new() { Head = "wizard", Torso = "robe", Arms = "robe", Back = "cloak", Cloth = "#3562b5", Hair = "#e4e0d8" }),
+            new() { Head = "wizard", Torso = "robe", Arms = "robe", Back = "cloak", Weapon = "staff", Cloth = "#3562b5", Hair = "#e4e0d8" }),
         [HUNTER] = new(WeaponTypes.melee, Health: 56, Stamina: 28, Damage: 3.5f, Speed: 10.6f, "thrust",
-            new() { Head = "brim", Torso = "coat", Back = "rags", Cloth = "#85562e", Hair = "#2e2430" }),
+            new() { Head = "brim", Torso = "coat", Back = "rags", Weapon = "dagger", Cloth = "#85562e", Hair = "#2e2430" }),
         [BERSERKER] = new(WeaponTypes.melee, Health: 76, Stamina: 24, Damage: 4, Speed: 10.2f, "swing_heavy",
-            new() { Head = "horned", Torso = "harness", Arms = "bare", Back = "pelt", Cloth = "#b8862e", Hair = "#c8562a" }),
+            new() { Head = "horned", Torso = "harness", Arms = "bare", Back = "pelt", Weapon = "club", Cloth = "#b8862e", Hair = "#c8562a" }),
         [NECROM] = new(WeaponTypes.stuffs, Health: 46, Stamina: 40, Damage: 3, Speed: 9.8f, "swing_light",
-            new() { Head = "shadow", Torso = "regalia", Arms = "robe", Back = "shroud", Cloth = "#5b3a8c", Skin = "#c9c6bd", Eyes = "#9af07a" }),
+            new() { Head = "shadow", Torso = "regalia", Arms = "robe", Back = "shroud", Weapon = "bone", Cloth = "#5b3a8c", Skin = "#c9c6bd", Eyes = "#9af07a" }),
     };
 
     public void Register()
@@ -36,7 +36,7 @@ public sealed partial class HeroTemplates : IContentModule
     static void Build(SceneObject root, CharacterClasses heroClass)
     {
         var kind = Kinds[heroClass];
-        var figure = Figure.Build(root, kind.Look with { Weapon = "dagger", Shield = "dagger" });
+        var figure = Figure.Build(root, kind.Look with { Shield = "dagger" });
         (root.Tag, root.Layer) = (Tags.Player, Layers.Character);
         root.Add(new Body { Drag = 8, Mass = 4 });
         root.Add(new CircleCollider { Radius = 0.3f });
@@ -72,7 +72,9 @@ public sealed partial class HeroTemplates : IContentModule
         (hero.HeadSprite, hero.BodySprite) = (figure.Part("head")!, figure.Part("body")!);
         (hero.HeadDefault, hero.BodyDefault) = (hero.HeadSprite.Sprite, hero.BodySprite.Sprite);
         (hero.RightHandSprite, hero.LeftHandSprite) = (figure.Weapon!, figure.Shield!);
-        hero.RightHandSprite.Sprite = hero.LeftHandSprite.Sprite = null;
+        hero.LeftHandSprite.Sprite = null;
+        // With an empty weapon slot a hero fights with the plain arms of its class. The two defaults are shown crosswise.
+        hero.LeftHandDefault = hero.RightHandSprite.Sprite;
 
         // The free fist, which a two-handed weapon takes up.
         var grip = hero.LeftHandSprite;

@@ -12,5 +12,8 @@ public static class Words
 
     public static string Place(Locations location) => Texts.Get("locations_" + location);
 
+    /// <summary>An elite modifier as the word that goes before a creature's name, in the creature's gender.</summary>
+    public static string Upper(Mob.MobUppers upper, Mob creature) => Texts.Get($"mobUpper_{(creature._fem ? "fem_" : "")}{upper}");
+
     public static string Creature(string creatureID) => Texts.Get("mobName_" + creatureID);
 }

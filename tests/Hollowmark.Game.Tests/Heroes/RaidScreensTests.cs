@@ -48,6 +48,33 @@ public class RaidScreensTests
     }
 
     [Fact]
+    public void The_sheet_shows_the_skills_that_the_tower_has_dealt()
+    {
+        using var game = Raid();
+        game.Hero.ctrl.LoadDefaultRPC(Warrior, spd: 2, str: 0, spec: 1);
+        GameManager.Instance!.ShowInventory(true);
+        game.Wait(0.3f);
+        game.Work("TabSTATS");
+
+        string[] all = [.. SkillsDataBase.Load().Of(Warrior).Select(skill => skill.nameID)];
+        Assert.Equal([all[2], all[3], all[7]], Scenes.Find<CharacterStatsManager>()!.skills.Select(row => row.skill!.nameID));
+    }
+
+    [Fact]
+    public void A_companion_without_mana_has_an_empty_bar()
+    {
+        using var game = Raid();
+        Mob rat = Catalogue.Require<Mob>("Rat").Spawn(game.Hero.Position + Vec2.Right);
+        game.Step(2);
+        rat.stMax = rat.ST = 0;
+        PetUI_container.Instance!.AddCompanion(rat, rat.icon);
+        Scenes.Find<UI_RightTopBar>()!.HasPets(true);
+        game.Wait(0.3f);
+        game.Work("paw tab");
+        Assert.Equal(0, PetUI_container.Instance.pets[0].mp_bar.Fill);
+    }
+
+    [Fact]
     public void The_pad_undoes_applies_and_only_then_leaves_the_sheet()
     {
         using var game = Sheet();

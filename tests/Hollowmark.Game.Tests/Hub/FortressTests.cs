@@ -22,6 +22,7 @@ public class FortressTests
         game.Look("fortress-full");
 
         Assert.Empty(missing);
+        Assert.True(Library.KnowsUnmetCreatures);
         Assert.Empty(Home.BeyondThePad(game.Find("Plots/mine")));
         Assert.All(Hub.buildingsDB, building => Assert.True(building.IsFinished, building.nameID));
         Assert.Equal(Hub.buildingsDB.Sum(building => building.levels.Length), Progress.GuildLevel.Value);
@@ -145,6 +146,28 @@ public class FortressTests
         exchange.BuyGold_Accept();
         Assert.Equal((299, 20_000), (Progress.Gems.Value, Progress.Money.Value));
         Assert.True(Hub.buyButton.Interactable);
+    }
+
+    [Fact]
+    public void A_rating_is_asked_for_once_and_from_then_on_the_store_page_opens()
+    {
+        const string Setting = "HOLLOWMARK_STORE_PAGE";
+        List<Uri> opened = [];
+        Environment.SetEnvironmentVariable(Setting, "store.example/game");
+        Browser.Requested += opened.Add;
+        try
+        {
+            using var game = Home.Fortress();
+            game.Work("TopBar/star");
+            game.Look("fortress-rate");
+            game.Work("Rate/No", "TopBar/star");
+            Assert.Equal(("https://store.example/game", -1), (Assert.Single(opened).ToString(), Progress.RateAnswer.Value));
+        }
+        finally
+        {
+            Browser.Requested -= opened.Add;
+            Environment.SetEnvironmentVariable(Setting, null);
+        }
     }
 
     [Fact]

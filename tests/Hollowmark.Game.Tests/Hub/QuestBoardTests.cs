@@ -32,6 +32,18 @@ public class QuestBoardTests
     }
 
     [Fact]
+    public void Gems_that_are_still_in_the_air_are_kept_on_quitting()
+    {
+        using var game = Board();
+        int reward = Finish(0);
+        game.Step(2);
+        game.Click("Claim");
+        Assert.True(Progress.Gems.Value < reward);
+        game.Restart(SceneNames.Fortress);
+        Assert.Equal(reward, Progress.Gems.Value);
+    }
+
+    [Fact]
     public void Midnight_in_the_fortress_pays_what_was_left_and_refills_the_board()
     {
         using var game = Board();

@@ -46,6 +46,22 @@ public class SavingPolicyTests
     }
 
     [Fact]
+    public void A_save_whose_store_cannot_be_flushed_says_so_and_writes_no_backup()
+    {
+        using var game = Home.Fortress();
+        game.Work("TopBar/save");
+        Progress.Flush();
+        string[] obstacles = [.. Directory.GetFiles(DataFolder.PathOf("")).Select(file => Directory.CreateDirectory(file + ".tmp").FullName)];
+        Progress.Money.Value++;
+
+        game.ExpectError(BaseManager.Instance!.LocalSave);
+        Array.ForEach(obstacles, Directory.Delete);
+        game.Wait(0.3f);
+        Assert.True(game.Reads(Texts.Get("cloudSave_FlushFailed")));
+        Assert.False(SavingData.HasBackup);
+    }
+
+    [Fact]
     public void Erasing_asks_first_and_switches_the_autosaves_off()
     {
         using var game = Home.Fortress(() => Progress.Money.Value = 5);

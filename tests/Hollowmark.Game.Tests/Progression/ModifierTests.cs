@@ -82,6 +82,17 @@ public class ModifierTests
                 for (int bite = 0; bite < 30; bite++)
                     game.Hero.SetDamage(1, source: biter.ctrl, ignoreShield: true);
                 return modifier == RemoveXpWithDamage ? -game.Hero.xp_cur : Convert.ToInt32(game.Hero.HasDebuffDamage);
+            case AnyMobs:
+                return Monsters.Count(mob => mob.locations.Count > 0 && mob.locations.All(home => home.location != Session.location));
+            case RareAltars:
+                return -Scenes.FindAll<RestingUsable>(includeInactive: true).Count;
+            case ContainersExplosion:
+                Container jug = Catalogue.Require<Container>("Jug").Spawn(game.Hero.Position + Vec2.Right * 0.7f);
+                game.Step(2);
+                jug.SetDamage(9999);
+                return game.Hero.HP_max - game.Hero.HP;
+            case RandomSkillsEachFloor:
+                return Enum.GetValues<SO_Skill.SkillType>().Sum(kind => game.Hero.ctrl.Variant(game.Hero.charClass, kind));
             default:
                 throw new ArgumentOutOfRangeException(nameof(modifier));
         }
@@ -104,10 +115,20 @@ public class ModifierTests
     [InlineData(DisableMonstersPush)]
     [InlineData(PoisonAttacks)]
     [InlineData(RemoveXpWithDamage)]
+    [InlineData(AnyMobs)]
+    [InlineData(RareAltars)]
+    [InlineData(ContainersExplosion)]
+    [InlineData(RandomSkillsEachFloor)]
     public void A_modifier_makes_the_floor_harder(TowerMod.ModTypes modifier)
     {
         // One floor's monsters vary as much as these modifiers add, and the small rooms of the catacombs cap them.
-        (string scene, int floors) = modifier is LocationsBig or LocationsGiant or MobsMany ? ("floor_tomb", 8) : ("floor_catacombs", 1);
+        (string scene, int floors) = modifier switch
+        {
+            LocationsBig or LocationsGiant or MobsMany => ("floor_tomb", 8),
+            RareAltars => ("floor_catacombs", 10),
+            AnyMobs or RandomSkillsEachFloor => ("floor_catacombs", 3),
+            _ => ("floor_catacombs", 1),
+        };
         double Measured(params TowerMod.ModTypes[] active) =>
             Enumerable
                 .Range(1, floors)

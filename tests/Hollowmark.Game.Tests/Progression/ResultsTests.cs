@@ -91,6 +91,32 @@ public class ResultsTests
     }
 
     [Fact]
+    public void The_results_the_statistics_and_a_quest_all_tell_what_the_pilot_did()
+    {
+        var hunt = new Quest(QuestTypes.KILLING_MONSTERS_CLASS, nameof(Mob.MobClassess.animal));
+        using var game = Expedition.Begin("catacombs", CharacterClasses.WARRIOR, seed: 2, built: 0.2f, () =>
+        {
+            hunt.Begin(target: 2, reward: 6);
+            Progress.QuestsToday.Value = hunt.questID;
+        });
+        HashSet<Mob> slain = [];
+        var pilot = new Pilot(game) { Sturdy = true, EachFrame = () => slain.UnionWith(Scenes.FindAll<Mob>(includeInactive: true)) };
+        pilot.PlayUntil(() => Session.floorWasCleared);
+        slain.RemoveWhere(mob => mob.alive);
+
+        Session.ReturnToTheFortress();
+        CountUp(game, skipping: true);
+
+        static int Counted(Statistic type) => CharacterStatisticDatabase.GetValue_Main(type);
+        Assert.Equal((slain.Count, $"{slain.Count}"), (Counted(StatisticTypes.killedCreatures), Lines()["KilledMonsters"]));
+        Assert.Equal(($"{Counted(StatisticTypes.coins)}", "1 of 1"), (Lines()["CollectedCoins"], Lines()["FloorsCleared"]));
+        Assert.Equal(game.Hero.lvl, Counted(StatisticTypes.skillPoints));
+        Statistic[] once = [StatisticTypes.allRaids, StatisticTypes.floorsCleared, StatisticTypes.quests, StatisticTypesChilds.allRaids_withoutDeath];
+        Assert.All(once, type => Assert.Equal(1, Counted(type)));
+        Assert.True(hunt.IsReady);
+    }
+
+    [Fact]
     public void An_unlock_is_announced_and_then_goes_away()
     {
         using var game = Play();

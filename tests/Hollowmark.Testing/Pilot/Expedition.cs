@@ -47,6 +47,9 @@ public static class Expedition
         }
         foreach (var skill in SkillsDataBase.Load().Of(heroClass).Where(skill => skill._default))
             Progress.SkillLevel(skill.nameID).Value = Math.Max(1, (int)(SO_Skill.MaxLevel * built));
+        // Until there is a smithy, a hero sets out with empty slots.
+        if (Progress.Building("blacksmith").Value == 0)
+            return;
         foreach (var starter in Items.StartingGear(heroClass))
             Upgrade(starter, DearestGear * built).Stock.Value = ReadyHero.ChosenOnce;
     }

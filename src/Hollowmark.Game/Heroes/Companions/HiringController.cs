@@ -32,7 +32,7 @@ public sealed class HiringController : Component
         Controller body = creature.Require<Controller>();
         var mob = creature as Mob;
         icon.Sprite = creature.icon;
-        txt_Title.Text = UpperTitle(mob) + Texts.Get("mobName_" + creature.creatureID);
+        txt_Title.Text = UpperTitle(mob) + Words.Creature(creature.creatureID);
         txt_Lvl.Text = Line("lvl", $"{creature.lvl}");
         txt_hp.Text = Line("hp", $"{Round(creature.HP, 10)}/{Round(creature.HP_max, 10)}");
         txt_mp.Text = Line("mp", $"{Round(creature.ST, 5)}/{Round(creature.ST_max, 5)}");
@@ -65,7 +65,7 @@ public sealed class HiringController : Component
 
     static float Round(float value, float step) => MercenaryController.RoundToFraction(value, step);
 
-    static string UpperTitle(Mob? mob) => mob == null || mob.upper == 0 ? "" : Texts.Get($"mobUpper_{(mob._fem ? "fem_" : "")}{mob.upper}");
+    static string UpperTitle(Mob? mob) => mob == null || mob.upper == 0 ? "" : Words.Upper(mob.upper, mob);
 
     static Button ButtonOf(Label price) => price.GetInParents<Button>()!;
 

@@ -38,7 +38,7 @@ public sealed partial class CharacterStatsManager
             SkillContainer row = skills[(int)kind];
             row.SetCSM(this);
             row.IconBG.Color = HeroClasses.ColorOf(hero.charClass);
-            row.Initialize(SkillsDataBase.Load().Of(hero.charClass, kind, Progress.ChosenSkill(hero.charClass, kind).Value));
+            row.Initialize(SkillsDataBase.Load().Of(hero.charClass, kind, hero.ctrl.Variant(hero.charClass, kind)));
             bool taught = HeroClasses.MayRaise(row.skill!.lvl, row.skill._default, hall);
             row.Upgrade.Interactable = taught && hero.lvl >= row.PriceValue;
             row.Upgrade.GetInChildren<Label>()!.Text = row.Upgrade.Interactable ? "+" : "";

@@ -15,7 +15,6 @@ public sealed class UpgradeDataUI : Component
 
     public Mob.MobUppers upper { get; private set; }
 
-    public static string NameOf(Mob.MobUppers upper, Mob creature) => Texts.Get($"mobUpper_{(creature._fem ? "fem_" : "")}{upper}");
 
     public void Initialize(Mob mob, Mob.MobUppers upper, MobUpperData data)
     {
@@ -30,7 +29,7 @@ public sealed class UpgradeDataUI : Component
         Require<Image>().Color = (active ? Color.Grey : Color.Black).WithAlpha(0.3f);
         upgrBg.Sprite = active ? bgSprite_active : bgSprite_notActive;
         string mark = active ? $" <color=ORANGE>[{Texts.Get("Global/Words/selected")}]</color>" : "";
-        upgrTitle.Text = NameOf(upper, tempCreature).Trim() + mark;
+        upgrTitle.Text = Words.Upper(upper, tempCreature).Trim() + mark;
     }
 
     public void OnPressUpgrade() => Object.GetInParents<BestiaryDetailsManager>()!.ChangeActiveUpper(this);

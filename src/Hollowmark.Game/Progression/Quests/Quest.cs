@@ -74,6 +74,4 @@ public sealed class Quest(QuestTypes type, string conditionString)
             _ => $"{task} {subject} ({CurrentValue}/{conditionValue})",
         };
     }
-
-    public override string ToString() => $"QUEST {questID} (type: {type}, condString: {conditionString}, condValue: {conditionValue})";
 }

@@ -21,7 +21,6 @@ public sealed partial class QuestManager : Component
     public static void Retire(Quest claimed) =>
         Progress.QuestsToday.Value = string.Concat(Today.Where(quest => quest.questID != claimed.questID).Select(quest => quest.questID + "*"));
 
-    public List<Quest> GetRadiantQuestsList() => Today;
 
     /// <param name="valueINT">The new progress, such as the floor reached; 0 counts one more.</param>
     public void SendCondition(QuestTypes type, string value, int valueINT = 0)
