@@ -36,13 +36,14 @@ sealed partial class Replicator
         bool isTick = ++frame % FramesPerTick == 0;
         if (isTick)
             SimulateOwners();
+        if (isTick && HasPartner)
+            SendPoses();
+        // A poor line carries few packets, however small: what waits here goes out later in full ones.
+        if (link.IsCongested)
+            return;
         PackOutbox();
         if (isTick && HasPartner)
-        {
-            SendPoses();
-            if (!link.IsCongested)
-                PackChanges(ChangeBytesPerTick);
-        }
+            PackChanges(ChangeBytesPerTick);
         SendStream();
     }
 

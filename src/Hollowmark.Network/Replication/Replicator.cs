@@ -19,7 +19,7 @@ sealed partial class Replicator(IRelayLink link, NetSchema schema, ListenerSet l
     string? sharedScene;
     bool closed;
 
-    enum Message : byte
+    internal enum Message : byte
     {
         Spawn,
         Change,

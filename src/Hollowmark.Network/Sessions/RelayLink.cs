@@ -30,7 +30,8 @@ interface IRelayLink : IDisposable
 /// <summary>The link over UDP. Its own thread keeps the connection alive through long frames.</summary>
 sealed class RelayLink : IRelayLink
 {
-    const int CongestedPackets = 64;
+    /// <summary>Counted beyond those that are already on their way.</summary>
+    const int CongestedPackets = 8;
 
     readonly Queue<byte[]> inbox = [];
     readonly LiteNetManager manager;

@@ -1,3 +1,4 @@
+using System.Text;
 using Hollowmark.Network;
 
 namespace Hollowmark.Server;
@@ -119,7 +120,8 @@ public sealed class SessionDirectory(ILogger log)
 
     void Publish(Member host, string name, PackedToken token)
     {
-        if (name.Length > RelayProtocol.MaxNameBytes || host.Knocking != null || (host.Room != null && host.Room.Host != host))
+        bool isGuest = host.Knocking != null || (host.Room != null && host.Room.Host != host);
+        if (isGuest || Encoding.UTF8.GetByteCount(name) > RelayProtocol.MaxNameBytes)
         {
             host.Send(Begin(RelayMessage.PublishFailed).Bytes);
             return;

@@ -1,0 +1,68 @@
+namespace Hollowmark.Network.Tests;
+
+public sealed class SchemaTests
+{
+    [Theory]
+    [InlineData(typeof(CreatureAtts), "HP_max", 3000, 2048, 15)]
+    [InlineData(typeof(MobStats), "Damage", 12.37, 12.3, 12)]
+    [InlineData(typeof(MobStats), "Size", 1.15, 1.1, 6)]
+    [InlineData(typeof(MobStats), "Size", 0.04, 0, 6)]
+    [InlineData(typeof(MobStats), "Lvl", 600, 512, 9)]
+    [InlineData(typeof(CreatureState), "speed", 6.35, 6.35, 7)]
+    [InlineData(typeof(CharacterState), "GameState", 20, 15, 4)]
+    [InlineData(typeof(BossState_Pumpkinhead), "angle", 0.25, 0, 10)]
+    [InlineData(typeof(BossState_Pumpkinhead), "angle", 179.9, 179.5, 10)]
+    [InlineData(typeof(BossState_Butcher), "MoveSpeed", -1234.567, -1234.567, 32)]
+    [InlineData(typeof(BloodState), "RandomIndex", -5, -1, 6)]
+    [InlineData(typeof(CustomObject), "ObjectPosition", -0.05, -0.05, 24)]
+    [InlineData(typeof(CustomObject), "ObjectRotation", -30, 0, 13)]
+    [InlineData(typeof(DungeMapStringArray), "SpawnPosition", 10.3, 10, 20)]
+    [InlineData(typeof(ArrowState), "ArrowTransform", 500, 140.75, 36)]
+    [InlineData(typeof(DropState), "DropTransform", 500, 140.7, 22)]
+    [InlineData(typeof(Event_ContainerDamage), "Damage", 0.15, 0.1, 7)]
+    [InlineData(typeof(Event_ContainerDamage), "index", 7, 3, 3)]
+    [InlineData(typeof(Event_OnGetDamage), "Damage", -40, -32, 11)]
+    [InlineData(typeof(Event_CreatureAddEffect), "Time", -1, -1, 11)]
+    [InlineData(typeof(GlobalEvent_GetXP), "Value", 0, 1, 11)]
+    public void A_value_arrives_clamped_and_rounded_down(Type type, string path, float sent, float arrives, int bits)
+    {
+        var field = NetLayout.Of(type).Properties.Single(property => property.Path == path).Field;
+        var writer = new BitWriter();
+
+        // Eight of them take as many bytes as one takes bits.
+        for (int i = 0; i < 8; i++)
+            field.Write(writer, new NetValue(Whole: (int)sent, X: sent));
+        var read = field.Read(new BitReader(writer.Bytes.ToArray()));
+
+        Assert.Equal(arrives, field is NetIntAttribute ? read.Whole : read.X, precision: 4);
+        Assert.Equal(bits, writer.ByteCount);
+    }
+
+    [Fact]
+    public void Ids_and_property_order_never_shift()
+    {
+        var schema = GameSchema.Instance;
+        string[] creature = ["CreatureTransform", "Faction", "speed", "speedAttack", "stun", "Move", "Block", "Attributes", "MobStats"];
+
+        Assert.Equal(Enumerable.Range(1, 49), schema.Types.Select(type => type.TypeId));
+        Assert.Equal(
+            [.. creature, "Died", "bersRotateLoop", "GameState", "EquipmentArray[]", "Stats"],
+            NetLayout.Of(typeof(CharacterState)).Properties.Select(property => property.Path).Distinct()
+        );
+        Assert.Equal([2, 8, 17, 8, 0, 17, 22], schema.Types.Skip(25).Take(7).Select(type => type.Properties.Count));
+        Assert.Equal([1, 13, 14, 337, 346], "MiniBoss_BUTCHER DungeonManager PlayerInfo Stairs Well".Split().Select(schema.Templates.IdOf));
+        Assert.Equal([0, 4, 26, null], "mainMenu world locMini_undeadTomb _miniBoss_BUTCHER".Split().Select(schema.Scenes.IdOf));
+    }
+
+    [Fact]
+    public void The_partner_can_rebuild_every_shareable_template_from_its_name()
+    {
+        using var game = Scenario.Empty();
+
+        var misnamed = Catalogue
+            .All<SceneObject>()
+            .Where(template => template.Get<NetEntity>() is { } entity && Catalogue.Load<SceneObject>(entity.TemplateName) != template);
+
+        Assert.Empty(misnamed.Select(template => template.CataloguePath));
+    }
+}
