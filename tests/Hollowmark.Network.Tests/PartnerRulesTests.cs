@@ -16,6 +16,8 @@ public sealed class PartnerRulesTests : IDisposable
         Scenes.Add("bare", () => BareFloor.Build(new(20, 20), [new Rect(1, 1, 18, 18)], start: new(3, 3)));
         table = new Table(new Scenario("bare"));
         table.Game.Wait(1);
+        // These turn away whoever comes once the run has begun.
+        Scenes.FindAll<GlobalEventListener>().ForEach(listener => listener.Enabled = false);
         Net.Server = Table.At(table.Relay.Port);
         Net.Start(GameSchema.Instance, asHost: true);
         partner = new RelayLink(Net.Server);
@@ -55,12 +57,11 @@ public sealed class PartnerRulesTests : IDisposable
     [Fact]
     public void Stats_and_gear_apply_to_the_partners_hero_alone_and_only_by_catalogue_name()
     {
-        var (hero, sword) = (table.Game.Hero, Catalogue.All<SO_Weapon>()[3]);
-        if (!hero.NetEntityCharacter!.IsAttached)
-            Net.Attach(hero.Object);
+        var (hero, sword) = (Scenes.Find<Character>()!, Catalogue.All<SO_ItemWeapon>()[3]);
+        Net.Attach(hero.Object);
         hero.Att_Strength = 70;
         int strength = hero.Att_Strength;
-        hero.NetEntityCharacter.UpdateCharacterStats();
+        hero.NetEntityCharacter!.UpdateCharacterStats();
         ICharacterState ally = new CharacterState();
         (ally.Attributes.HP_max, ally.Attributes.HP_cur, ally.Stats.Level) = (9, 9, 12);
         ally.EquipmentArray.Fill(["", "/etc/passwd", "", sword.savingObjectPath, sword.savingObjectPath, "Rat"]);

@@ -26,6 +26,8 @@ public sealed class Relay : IHostedService, IDisposable
     {
         (this.endPoint, this.log) = (endPoint, log);
         directory = new SessionDirectory(log);
+        // The library would print a line for every stray datagram, so that anyone could fill the disk.
+        NetDebug.Logger = new Whisper(log);
         var events = new EventBasedLiteNetListener();
         events.ConnectionRequestEvent += request => _ = PlayerCount < MostPlayers ? request.AcceptIfKey(RelayProtocol.Greeting) : Refuse(request);
         events.NetworkReceiveEvent += (peer, packet, _) => Guarded(() => directory.Handle(MemberOf(peer), packet.GetRemainingBytes()));
@@ -82,6 +84,11 @@ public sealed class Relay : IHostedService, IDisposable
     {
         lock (gate)
             work();
+    }
+
+    sealed class Whisper(ILogger log) : INetLogger
+    {
+        public void WriteNet(NetLogLevel level, string text, params object[] args) => log.LogDebug("{Line}", text);
     }
 
     sealed class UdpMember(LiteNetPeer peer, LiteNetManager manager) : Member

@@ -8,7 +8,7 @@ namespace Hollowmark.Network.Tests;
 /// <summary>A real relay on loopback and any number of peers, whose objects all stand in the one world of the process.</summary>
 sealed class Table : IDisposable
 {
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(40);
 
     readonly List<Peer> peers = [];
 
