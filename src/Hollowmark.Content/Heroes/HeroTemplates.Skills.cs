@@ -118,7 +118,7 @@ public sealed partial class HeroTemplates
         NetWiring.Static(root);
     }
 
-    static void DrawRune(SceneObject root, Color color, float radius)
+    internal static void DrawRune(SceneObject root, Color color, float radius)
     {
         var circle = root.AddChild("Circle");
         circle.LocalScale = Vec2.One * radius;

@@ -34,7 +34,7 @@ public sealed partial class Missiles : IContentModule
         DarkSphere("NecroArrow_11_20", Color.Hex("#c85ad0"), size: 1, DebuffTypes.Slowly, DebuffTypes.Poison);
         DarkSphere("NecroArrow_21_25", Grave, size: 1.2f, DebuffTypes.Slowly, DebuffTypes.Poison, DebuffTypes.Stun);
         Spell("NecroSoul", "soul", Grave, "cast_dark", speed: 0.4f, Bursts(Grave, radius: 0.9f) + Seeks);
-        Spell("NecroSoulStatue", "soul", Grave, "cast_dark", speed: 0.4f, Bursts(Grave, radius: 0.9f));
+        Spell("NecroSoulStatue", "soul", Grave, "cast_dark", speed: 0.4f, Bursts(Grave, radius: 0.9f) + (it => it.followMaxAngle = 60));
         Catalogue.AddTemplate("Projectiles/SmokeSpheres", BuildSpheres);
         RegisterTrapShots();
         RegisterBossShots();
@@ -102,7 +102,7 @@ public sealed partial class Missiles : IContentModule
         );
 
     static void DarkSphere(string name, Color color, float size, params DebuffTypes[] curses) =>
-        Spell(name, "void", color, "cast_dark", speed: 0.65f, it => it.randomDebuffArray = [.. curses.Select(Effects.Debuff)], size);
+        Spell(name, "void", color, "cast_dark", speed: 0.65f, it => (it.randomDebuffArray, it.debuffChance) = ([.. curses.Select(Effects.Debuff)], 20), size);
 
     static void Glow(SceneObject root, string art, Color color, float size)
     {

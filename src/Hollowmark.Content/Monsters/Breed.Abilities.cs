@@ -114,6 +114,15 @@ public sealed partial record Breed
                     .Add(new Light { Color = Color.Hex(color), Radius = radius, Intensity = 0.7f, CastsShadows = false, Flicker = 0.15f })
         );
 
+    /// <summary>Below half of its health, its torso is the piece named "…_cracked".</summary>
+    public Breed Cracks()
+    {
+        var whole = (Outfit)Look;
+        return Then((mob, _) => mob.customSprites = [new(0, Torso(whole with { Torso = whole.Torso + "_cracked" })), new(0.5f, Torso(whole))]);
+
+        static Sprite Torso(Look look) => look.Limbs.Single(limb => limb.Name == "body").Sprite;
+    }
+
     /// <summary>Trails particles wherever it goes.</summary>
     public Breed Sheds(Func<SceneObject> particles) => Then((mob, _) => mob.Object.Child(CreatureBuilder.Ornament)!.Attach(particles()));
 

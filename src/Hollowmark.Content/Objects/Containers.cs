@@ -177,7 +177,14 @@ sealed class Containers : IContentModule
         Define("ChristmasBox2", root => root.Breakable("gift_round", Stuff.Wood, hp: 1, swaps: "#d1443c>#4c7a45").Holds(22, Loot.Potions));
         Define("ChristmasBox3", root => root.Breakable("gift", Stuff.Wood, hp: 2, swaps: "#d1443c>#3f7fd1").Holds(90, Loot.Supplies).Rich(2));
         Define("ChristmasBox4", root => root.Breakable("gift_round", Stuff.Wood, hp: 3, swaps: "#d1443c>#7b5aa6").Holds(220, Treasure).Rich(3));
-        Define("ChrTreeContainer", root => root.Breakable("fir", Stuff.Leaf, hp: 4).Holds(80, [.. Loot.Gems, .. Loot.Food]));
+        Define("ChrTreeContainer", BuildPeltingFir);
+
+        static void BuildPeltingFir(SceneObject root)
+        {
+            root.Breakable("fir", Stuff.Leaf, hp: 4).Holds(80, [.. Loot.Gems, .. Loot.Food]);
+            SceneObject crown = root.AddChild("Crown").Add(new AutoRotator { speed = 0.7f }).Object;
+            Traps.Shooter(crown, "TrapsSnowball", every: 4, ((0.7f, 0), 0), ((-0.7f, 0), 180));
+        }
 
         static Container Lantern(SceneObject root, string? swaps, Color light)
         {

@@ -10,6 +10,8 @@ sealed class Hazards : IContentModule
         Define("Rune_Fire", BuildFireRune);
         Define("Rune_Slow", BuildFrostRune);
         Define("Rune_TeleportTrap", BuildTeleportRune);
+        Define("MonsterPentagram_Ress", root => Pentagram(root, Ember, DebuffTypes.MonsterRessurection));
+        Define("MonsterPentagram_MirrorDamage", root => Pentagram(root, Coldfire, DebuffTypes.MonsterMirrorPlayer));
         Define("Fire", root => Blaze(root, color: null, damage: 0.5f));
         Define("Fire_Blue", root => Blaze(root, Coldfire, damage: 0.9f));
         Define("SpiderWebObject", root => Web(root, size: 1));
@@ -25,7 +27,7 @@ sealed class Hazards : IContentModule
         new() { useCustomSpeed = true, surfaceType = surface, customSpeed = speed };
 
     /// <param name="ink">Its colour at rest, whose red has to grow to 0.7.</param>
-    static T Rune<T>(SceneObject root, T rune, string id, string drawing, string ink)
+    public static T Rune<T>(SceneObject root, T rune, string id, string drawing, string ink)
         where T : ChargingTrap
     {
         root.Picture(drawing, layer: SortingLayer.Default).Color = Color.Hex(ink);
@@ -52,6 +54,17 @@ sealed class Hazards : IContentModule
     {
         TrapTeleport rune = Rune(root, new TrapTeleport { activateSpeed = 0.9f }, "Teleport", "rune_spiral", "#7b4ac6");
         (rune.DestroyParticles, rune.UseParticles, rune.DestroySound) = (Fx.Smoke(Witchfire), Fx.Magic(Witchfire), Sfx.Get("teleport"));
+    }
+
+    /// <summary>A circle that favours the monsters standing in it, until the idol in its middle is broken.</summary>
+    static void Pentagram(SceneObject root, Color color, DebuffTypes favour)
+    {
+        const float Radius = 1.8f;
+        string eyes = $"#d1443c>{color.ToHex()}";
+        root.Breakable("idol", Stuff.Bone, hp: 3, new CircleCollider { Radius = 0.25f }, eyes).Holds(30, Loot.Essences);
+        SceneObject circle = root.Zone("Circle", Radius);
+        HeroTemplates.DrawRune(circle, color, Radius);
+        circle.Add(new DeBuffZone { effect = Effects.Debuff(favour), parentFaction = c.Factions.Human, removeOnExit = true, needBeVisible = true });
     }
 
     static void Blaze(SceneObject root, Color? color, float damage)

@@ -54,6 +54,7 @@ sealed class Scenery : IContentModule
         for (int length = 1; length <= 3; length++)
             AddMarshLight(length);
 
+        Define("Bones_ParticlesLoop", BuildRestlessBones);
         Define("Chain", root => root.Decal("chain"));
         Define("DirtDung_DecSkeleton", root => root.Decal("remains"));
         Define("DirtDung_DecSkeleton2", root => root.Decal("remains_miner"));
@@ -79,6 +80,17 @@ sealed class Scenery : IContentModule
             root.Solid(new BoxCollider { Size = (1.6f, 0.1f), Offset = (0, side) });
         root.Solid(new BoxCollider { Size = (0.1f, 1.2f), Offset = (-0.78f, 0) });
         root.Zone("Inside", size: (1.2f, 0.4f)).Add(new House { roofGo = root.Picture("tent", layer: SortingLayer.Above).Object });
+    }
+
+    /// <summary>Remains that may not lie still. Far down, they have a light of their own.</summary>
+    static void BuildRestlessBones(SceneObject root)
+    {
+        SceneObject heap = root.AddChild("Heap");
+        heap.Add(new RandomChild { objects = [new(heap.Decal("bone_litter").Object, value: 3), new(heap.Decal("remains").Object, value: 1)] });
+        ParticleEmitter bones = Fx.Matter("bone", Color.Hex(Looks.Bone)).Streams(2.5f, speed: 0.15f, life: (1, 1.8f), size: (0.14f, 0.24f));
+        SceneObject stirring = root.Attach(Fx.Effect(bones.Within(0.25f).Rising(0.3f).Spinning(160)));
+        stirring.Add(new ObjectWithChance { chance = 0.6f });
+        stirring.Add(new ObjectFloorRequired { objects = [new(stirring.Glow(Coldfire, radius: 1.2f), minFloor: 6)] });
     }
 
     static SceneObject Growth(SceneObject root, string drawing, string? swaps, Color light)

@@ -40,12 +40,12 @@ sealed class Traps : IContentModule
         Define("TrapArrowBones", root => WallShooter(root, "TrapsArrowBone", Bone, every: 2));
         Define("TrapArrowFireball", root => WallShooter(root, "TrapsArrowFireball", Scorched, every: 3));
         Define("TrapArch4", root => Turret(root, "TrapsArrow_4_side_trap", swaps: null, muzzles: 4, every: 3, turn: 0));
-        Define("Trap_ArchStatue", root => Turret(root, "TrapsArrowMulti", Bone, muzzles: 4, every: 3, turn: 0.3f));
+        Define("Trap_ArchStatue", BuildWatcher);
         Define("Trap_ArchTurrel", root => Turret(root, "TrapsArrow", swaps: null, muzzles: 1, every: 1.4f, turn: 1.1f));
-        Define("Trap_ArchTurrel_Elite", root => Turret(root, "TrapsArrow_Dmg_x2", "#575263>#a9792c #7a7484>#fbe38a", 2, every: 1.4f, turn: 1.1f));
+        Define("Trap_ArchTurrel_Elite", root => Turret(root, "TrapsArrowFireball_Dmg_x2", "#575263>#a9792c #7a7484>#fbe38a", 2, every: 2.2f, turn: 1.1f));
         Define("Trap_ArchTurrel_Fire", root => Turret(root, "TrapsArrowFireball", Scorched, muzzles: 1, every: 2, turn: 0.8f));
         Define("Trap_ArchTurrel_Poisoned", root => Turret(root, "TrapsArrowBone", Mossy, muzzles: 2, every: 2, turn: -0.8f).Poisonous(1.4f));
-        Define("Trap_ArchTurrel_Stone", root => Turret(root, "TrapsArrowBone", "#575263>#5a4636 #7a7484>#7d6449", 3, every: 2.4f, turn: -0.5f));
+        Define("Trap_ArchTurrel_Stone", root => Turret(root, "TrapsArrowMulti", "#575263>#5a4636 #7a7484>#7d6449", 3, every: 2.4f, turn: -0.5f));
     }
 
     /// <summary>Adds a shooter with a muzzle at each of the places, which points the way that place's angle says.</summary>
@@ -201,6 +201,17 @@ sealed class Traps : IContentModule
     {
         root.Fitting("shooter", swaps);
         Shooter(root, arrow, every, ((0.15f, 0), 0));
+    }
+
+    /// <summary>A statue that sends souls after a hero who comes near, until it is broken.</summary>
+    static void BuildWatcher(SceneObject root)
+    {
+        Container statue = root.Breakable("watcher", Stuff.Stone, hp: 6).Holds(45, Loot.Essences);
+        statue.canBeDestroyedByTrap = false;
+        root.Glow(HeroTemplates.Grave);
+        TrapArrow souls = Shooter(root, "NecroSoulStatue", every: 3.5f, (Vec2.Zero, 0));
+        (souls.arrowController, souls.enablePooling, souls.customDamage) = (true, false, 9);
+        root.Add(new TrapSentry { shooter = souls });
     }
 
     /// <param name="turn">Degrees each physics step.</param>

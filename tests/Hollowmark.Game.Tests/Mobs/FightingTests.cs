@@ -137,6 +137,25 @@ public sealed class FightingTests : IDisposable
     }
 
     [Fact]
+    public void A_nimble_monster_slips_some_blows_and_a_golem_cracks_under_them()
+    {
+        var (roach, golem) = (arena.Add("BugPrison", level: 300), arena.Add("GolemStone", x: -4));
+        Game.Step(2);
+        Assert.InRange(Enumerable.Range(0, 200).Count(_ => Slips()), 15, 50);
+
+        var whole = golem.heroSprite!.Sprite;
+        golem.SetDamage(0.6f * golem.HP_max, source: arena.Hero.ctrl, ignoreDefencePersent: 100);
+        Assert.NotSame(whole, golem.heroSprite.Sprite);
+
+        bool Slips()
+        {
+            roach.HP = roach.HP_max;
+            roach.SetDamage(1, source: arena.Hero.ctrl);
+            return roach.HP == roach.HP_max;
+        }
+    }
+
+    [Fact]
     public void A_shaman_blesses_his_friends()
     {
         arena.Add("GoblinWizard1");

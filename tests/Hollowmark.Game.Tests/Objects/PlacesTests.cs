@@ -37,6 +37,53 @@ public sealed class PlacesTests
     }
 
     [Fact]
+    public void A_robbed_trader_beats_the_thief_takes_his_goods_back_and_spares_him()
+    {
+        using Scenario game = Camp(level: 1);
+        NPC trader = game.Find("_Trader").Require<NPC>();
+        Container rack = game.Find("StandOnWall").Require<Container>();
+        rack.droped.Add(Items.Get("torch").CreateDrop());
+        game.StandAt(trader.Position + (1.2f, 0));
+        rack.SetDamage(rack.hp);
+        game.Hero.AddItem(Items.Get("torch"));
+        game.Until(() => trader.atFight);
+        Assert.Equal(1, Device.TraderAnger.Value);
+
+        game.Until(() => !trader.atFight, seconds: 40);
+        game.Wait(3);
+        Assert.True(game.Hero.alive && trader.faction == c.Factions.Human);
+        Assert.False(game.Hero.InventoryContainsItem(Items.Get("torch")));
+        Assert.Equal(0, Device.TraderAnger.Value);
+    }
+
+    [Theory]
+    [InlineData(1, 0, 1500)]
+    [InlineData(5, 10, 3500)]
+    [InlineData(1, 300, 12000)]
+    public void The_traders_stock_is_worth_his_budget(int level, int depth, int budget)
+    {
+        using Scenario game = Camp(level, () => Progress.RealDepth.Value = depth);
+        List<SO_Item> stock = Scenes.Find<UO_Shop>()!.ItemsForTrade;
+        int worth = stock.Sum(item => item.Price * (item is SO_ItemUsable stack ? stack.count : 1));
+        Assert.InRange(worth, budget, budget + stock.Max(item => item.Price));
+    }
+
+    [Fact]
+    public void The_halls_wicket_swings_by_the_use_key_and_its_plate_works_the_portcullis()
+    {
+        using var game = new Scenario("_testingHall", CharacterClasses.WARRIOR);
+        game.Wait(1);
+        Door wicket = Scenes.Find<Door>()!;
+        game.StandAt(wicket.Position + (0.7f, 0));
+        game.Press(Key.E);
+        Assert.False(wicket.opened);
+
+        SceneObject bars = game.Find("Portcullis").Child("Closed")!;
+        game.StandAt(game.Find("Plate").Position);
+        game.Until(() => bars.LocalPosition.y > 0.9f);
+    }
+
+    [Fact]
     public void The_guide_takes_the_hero_home()
     {
         using Scenario game = Camp(level: 0);

@@ -24,6 +24,8 @@ public sealed class TrapTests
     [InlineData("Rune_Fire", 0)]
     [InlineData("Rune_TeleportTrap", 0)]
     [InlineData("Fire", 0)]
+    [InlineData("PoisonBomb", 0)]
+    [InlineData("ChrTreeContainer", 1.1f)]
     public void A_trap_hurts_whoever_stands_before_it(string trap, float distance)
     {
         using Scenario game = Yard.Open();
@@ -97,11 +99,7 @@ public sealed class TrapTests
         Assert.Equal(1, game.Hero.ctrl.speed_modFloor);
     }
 
-    static void PowerTheTraps()
-    {
-        Progress.TowerMode.Value = true;
-        Progress.TowerModState(TowerMod.ModTypes.TrapsPower).Value = (int)TowerMod.ModState.Active;
-    }
+    static void PowerTheTraps() => Yard.SwitchOn(TowerMod.ModTypes.TrapsPower);
 
     static Mob Victim(Scenario game, float health, c.Factions side)
     {

@@ -53,5 +53,11 @@ static class Yard
         game.Press(Key.E);
     }
 
+    public static void SwitchOn(TowerMod.ModTypes modifier)
+    {
+        Progress.TowerMode.Value = true;
+        Progress.TowerModState(modifier).Value = (int)TowerMod.ModState.Active;
+    }
+
     public static List<ItemDrop> Lying() => Scenes.FindAll<ItemDrop>();
 }

@@ -56,7 +56,7 @@ public sealed partial class Roster
             new Breed("GolemStone", Rigs.Brute, Golem)
                 .Stats(level: 24, health: 90, damage: 12, speed: 3.6f, armor: 120, cooldown: 2.1f)
                 .Kind(mechanism, "machine")
-                .Behaves(COMBAT_MELEE, STRENGTH_ATTACK, RETURN_HOME).Behaves(POIS_RESIST, CAN_DESTROY_WALLS).Glows(Cold, 1.6f)
+                .Behaves(COMBAT_MELEE, STRENGTH_ATTACK, RETURN_HOME).Behaves(POIS_RESIST, CAN_DESTROY_WALLS).Glows(Cold, 1.6f).Cracks()
                 .FoundIn(ruins, from: 4).FoundIn(dirtDung, from: 3)
                 .Drops(() => Loot.Ingots),
         ];

@@ -31,7 +31,7 @@ public sealed partial class Roster
             new Breed("SpiderSkeleton", Rigs.Crawler, new Bug("ribcage", "skull", "long") { Skin = Bone, Eyes = Violet })
                 .Stats(level: 8, health: 20, damage: 4.6f, speed: 6.4f)
                 .Kind(undead, "spider")
-                .Fights().Inflicts(DebuffTypes.Bleeding).Behaves(DODGE_CHANCE)
+                .Fights().Throws("ArrowSpike", count: 2, sound: "spit").Inflicts(DebuffTypes.Bleeding).Behaves(DODGE_CHANCE)
                 .FoundIn(crypt, from: 3).FoundIn(subloc_undeadTomb),
             new Breed("Ghost", Rigs.Floating, new Oddity("sheet", "wail", "mist", "mist") { Skin = "#a8d8e6", Eyes = Cold })
                 .Stats(level: 7, health: 15, damage: 4, speed: 4.4f, cooldown: 1.6f)

@@ -20,7 +20,7 @@ public sealed partial class Roster
             new Breed("Zombie_Poison", Rigs.Shambler, Blighted)
                 .Stats(level: 14, health: 34, damage: 6, speed: 4, cooldown: 1.6f)
                 .Kind(undead, "zombie", Remains.Ooze)
-                .Fights().Poisons("VenomStrong").Explodes(EXPLORATION_ON_DIE_DAMAGE_FRIENDS, Venom, range: 2.2f)
+                .Fights().Poisons("VenomStrong").Throws("PoisonCloud", count: 1, sound: "gas").Explodes(EXPLORATION_ON_DIE_DAMAGE_FRIENDS, Venom, range: 2.2f)
                 .FoundIn(waterDung, from: 2)
                 .RisesAs("Pet_Zombie_Poison"),
             new Breed("Zombie_Mutant", Rigs.Brute, Zombie with
@@ -29,7 +29,7 @@ public sealed partial class Roster
             })
                 .Stats(level: 17, health: 62, damage: 8.5f, speed: 4.2f, cooldown: 1.8f)
                 .Kind(mutant, "zombie")
-                .Fights().Behaves(STRENGTH_ATTACK).Carries("Parasite")
+                .Fights().Behaves(STRENGTH_ATTACK).Throws("PoisonCloud2", count: 2, sound: "gas").Carries("Parasite")
                 .FoundIn(waterDung, from: 4)
                 .RisesAs("Pet_Zombie4"),
             new Breed("Parasite", Rigs.Crawler, new Bug("grub", "sucker", "short") { Skin = "#dcb0a4", Size = 0.7f })
@@ -40,7 +40,7 @@ public sealed partial class Roster
             new Breed("SpiderPoisoned", Rigs.Crawler, new Bug("venom", "fangs", "long") { Skin = "#3f7a55", Eyes = "#d4f05a" })
                 .Stats(level: 12, health: 24, damage: 5, speed: 6.2f)
                 .Kind(animal, "spider", Remains.Ooze)
-                .Fights().Poisons("VenomStrong").Throws("PoisonArrow", count: 3, sound: "spit").Behaves(POIS_RESIST)
+                .Fights().Poisons("VenomStrong").Throws("PoisonArrowBig", count: 3, sound: "spit").Behaves(POIS_RESIST)
                 .FoundIn(waterDung).FoundIn(dirtDung, to: 3),
             new Breed("PoisonMonster", Rigs.Blob, new Oddity("sludge", "maw", "ooze", "slick") { Skin = "#6a7d38", Eyes = "#d4f05a", Size = 1.3f })
                 .Stats(level: 17, health: 58, damage: 7.5f, speed: 3.6f, cooldown: 1.8f)
@@ -69,7 +69,7 @@ public sealed partial class Roster
             new Breed("GoblinWizard1", Rigs.Caster, Goblin with { Head = "goblin_feathers", Weapon = "totem", Cloth = "#b5452e", Eyes = Cold })
                 .Stats(level: 14, health: 20, damage: 5, speed: 5.4f, cooldown: 2.2f)
                 .Kind(humanoid, "goblin")
-                .Shoots("LightBall", range: 4.5f, sound: "magic_bolt").Blesses("ShamanMending", "WarFrenzy")
+                .Shoots("NecroArrow_11_20_Witch", range: 4.5f, sound: "cast_dark").Blesses("ShamanMending", "WarFrenzy")
                 .FoundIn(waterDung, from: 2).FoundIn(ruins)
                 .Drops(() => [.. Loot.Staves, .. Loot.Potions]),
             new Breed("Troll", Rigs.Brute, Troll with { Weapon = "club", Skin = "#6d947c", Hair = "#3d5c2f" })

@@ -36,7 +36,7 @@ public sealed partial class Roster
             new Breed("GolemDirt", Rigs.Brute, Golem with { Head = "clod", Torso = "mound", Arms = "thick", Skin = "#8a6642", Hair = "#4c7a45", Eyes = Venom })
                 .Stats(level: 25, health: 115, damage: 12.5f, speed: 3.8f, armor: 30, cooldown: 2)
                 .Kind(elemental, "golem", Remains.Earth)
-                .Fights().Behaves(STRENGTH_ATTACK).Behaves(ATTACK_SLOWDOWN, CAN_DESTROY_WALLS)
+                .Fights().Behaves(STRENGTH_ATTACK).Behaves(ATTACK_SLOWDOWN, CAN_DESTROY_WALLS).Cracks()
                 .FoundIn(dirtDung, from: 2)
                 .Drops(() => Loot.Ingots),
             new Breed("Troll2", Rigs.Brute, Troll with { Torso = "boulder", Weapon = "bone", Shield = "boulder", Skin = "#8a93ad", Hair = "#d5dde6", Eyes = Red })

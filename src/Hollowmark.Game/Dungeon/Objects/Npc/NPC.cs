@@ -54,6 +54,12 @@ public sealed class NPC : Mob
     {
         NodesList.RemoveAll(node => node is { removeIfConditionNotPerformed: true, condition.IsPerformed: false });
         dialogueIndex = Math.Max(0, Math.Min(dialogueIndex, NodesList.Count - 1));
+        CheckRandomNodes();
+    }
+
+    /// <summary>Falls back on small talk when there is nothing else to say.</summary>
+    public void CheckRandomNodes()
+    {
         if (NodesList.Count == 0 && RandomNodes.Length > 0)
             NodesList = [Rng.Pick(RandomNodes)];
     }

@@ -58,3 +58,22 @@ public sealed class TrapEnableDisable : Component
         time += ActivatedGo.Active ? timeEnabled : timeDisabled;
     }
 }
+
+/// <summary>Has a shooter aim at the nearest hero in sight, and hold its fire while there is none.</summary>
+public sealed class TrapSentry : Component
+{
+    public TrapArrow shooter = null!;
+    public float range = 6;
+
+    protected override void OnPhysicsStep()
+    {
+        SceneObject? hero = GameManager.Instance.OrNull()?.Player_Nearest(Position).OrNull()?.Object;
+        bool isSeen =
+            hero != null
+            && Vec2.Distance(Position, hero.Position) < range
+            && !Physics.Blocked(Position, hero.Position, Layers.Obstacles.With(Layers.Door));
+        if (isSeen && !shooter.Enabled)
+            shooter.timeNext = MathF.Max(shooter.timeNext, Clock.Time + TrapArrow.WarningTime);
+        (shooter.Enabled, shooter.customTarget) = (isSeen, hero);
+    }
+}

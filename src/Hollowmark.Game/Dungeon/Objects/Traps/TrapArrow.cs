@@ -6,7 +6,7 @@ public sealed class TrapArrow : Component
     const int PooledPerMuzzle = 6;
 
     /// <summary>How long before a volley the <see cref="warning"/> shows.</summary>
-    const float WarningTime = 0.5f;
+    public const float WarningTime = 0.5f;
 
     public SceneObject Arrow = null!;
 
