@@ -122,6 +122,44 @@ public class RaidScreensTests
     }
 
     [Fact]
+    public void A_roof_fades_while_the_hero_is_under_it()
+    {
+        using var game = Raid();
+        Vec2 inside = game.Hero.Position;
+        House tent = Catalogue.Template("Tent").Spawn(inside).GetInChildren<House>()!;
+        SpriteRenderer roof = tent.roofGo.GetInChildren<SpriteRenderer>()!;
+        game.Wait(0.5f);
+        Assert.Equal(0, roof.Color.a);
+
+        game.Hero.Position = Scenes.FindAll<UO_Stairs>(includeInactive: true)[0].Position;
+        game.Wait(0.5f);
+        Assert.Equal(1, roof.Color.a);
+    }
+
+    [Fact]
+    public void The_pad_alone_hires_a_mercenary()
+    {
+        using var game = Raid(() => Progress.Gems.Value = 100);
+        Roster.Mercenaries[0].Spawn(game.Hero.Position + Vec2.Right).Require<MercenaryController>().Enabled = false;
+        Home.UseGamepad();
+        game.Wait(0.3f);
+        game.Work(PadButton.South, PadButton.North);
+        Assert.Single(PetUI_container.Instance!.pets);
+    }
+
+    [Fact]
+    public void The_pad_alone_takes_a_start_class()
+    {
+        using var game = new Scenario(SceneNames.Tutorial, Warrior, arrange: Home.UseGamepad);
+        game.UntilScene(SceneNames.Tutorial);
+        Scenes.FindAll<UO_Stairs>(includeInactive: true).Single().OnUse();
+        game.Wait(0.5f);
+        game.Work(PadButton.Right, PadButton.Right, PadButton.South);
+        game.UntilScene("floor_catacombs");
+        Assert.Equal(CharacterClasses.ARCHER, game.Hero.charClass);
+    }
+
+    [Fact]
     public void The_first_start_class_chosen_is_final_and_its_hero_keeps_the_warriors_things()
     {
         using var game = new Scenario(SceneNames.Tutorial, Warrior, arrange: () => Home.Build(1, "war"));

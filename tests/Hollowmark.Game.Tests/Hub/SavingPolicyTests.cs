@@ -62,6 +62,44 @@ public class SavingPolicyTests
     }
 
     [Fact]
+    public void Leaving_after_a_purchase_waits_for_the_account_to_have_it()
+    {
+        using var game = Home.Fortress(() =>
+        {
+            Home.Build(20, "hsptl");
+            (Progress.Money.Value, Device.CloudSync.Value) = (150, true);
+        });
+        NetLogin account = NetLogin.Instance!;
+        account.login_success = true;
+        game.Until(() => account.savingSucces);
+
+        game.Work("Buy", "Next");
+        game.UntilScene(SceneNames.Characters);
+        account.GetDataFromCloud_ToString();
+        game.Until(() => account.complete);
+        Assert.Equal(23, SavingDataClass.LoadFromCloud(account.GameData)!.guildLvl);
+    }
+
+    [Fact]
+    public void The_pad_alone_saves_and_exchanges()
+    {
+        using var game = Home.Fortress(() =>
+        {
+            Home.UseGamepad();
+            Progress.Gems.Value = 100;
+        });
+        UiFocus.Selected = game.Find("TopBar/save");
+        game.Work(PadButton.South);
+        Assert.Empty(Home.BeyondThePad(UiFocus.Selected!));
+        game.Work(PadButton.South, PadButton.South, PadButton.East);
+        Assert.True(SavingData.HasBackup);
+
+        UiFocus.Selected = game.Find("Money");
+        game.Work(PadButton.South, PadButton.South, PadButton.South, PadButton.East);
+        Assert.Equal((20_000, false, false), (Progress.Money.Value, game.IsShown("Exchange"), game.IsShown("Exit")));
+    }
+
+    [Fact]
     public void Erasing_asks_first_and_switches_the_autosaves_off()
     {
         using var game = Home.Fortress(() => Progress.Money.Value = 5);

@@ -95,6 +95,28 @@ public class QuestTests
     }
 
     [Fact]
+    public void The_pad_alone_follows_a_quest_in_the_journal()
+    {
+        using var game = new Scenario(
+            "floor_catacombs",
+            arrange: () =>
+            {
+                Home.UseGamepad();
+                Post(QuestTypes.MOVE_TO_FLOOR, "crypt", 5);
+                Progress.MaxRaids.Value = 9;
+            }
+        );
+        game.Wait(2.5f);
+        GameManager.Instance!.ShowInventory(true);
+        game.Wait(0.5f);
+        for (int tabs = 0; tabs < 4 && !game.IsShown("Journal"); tabs++)
+            game.Work(PadButton.RightShoulder);
+
+        game.Work(PadButton.South, PadButton.West);
+        Assert.Equal("", Progress.FollowedQuest(0).Value);
+    }
+
+    [Fact]
     public void The_journal_follows_quests_and_links_to_the_bestiary()
     {
         using var game = new Scenario(

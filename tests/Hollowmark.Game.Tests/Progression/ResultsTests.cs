@@ -90,6 +90,29 @@ public class ResultsTests
         Assert.False(Session.ButRes.Interactable);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_trap_or_a_poison_is_named_as_the_killer_and_the_pad_alone_goes_home(bool trapped)
+    {
+        using var game = Play(Home.UseGamepad);
+        TrapObject trap = Catalogue.Require<TrapObject>("TrapSpikes").Spawn(game.Hero.Position + Vec2.Right * 3);
+        game.Until(() =>
+        {
+            game.Hero.SetDamage(9999, source: trapped ? trap : PrefabsContainerManager.Instance!.eff_d_damagePoison, ignoreShield: true);
+            return Results.IsShowed;
+        });
+        for (int presses = 0; presses < 20 && !game.IsShown("To the fortress"); presses++)
+            game.Work(PadButton.South);
+        game.Look(trapped ? "results-trap" : "results-poison");
+
+        KillerPanel killer = Results.killer;
+        Assert.NotNull((trapped ? killer.image_killerIcon_creature : killer.image_killerIcon_effect).Sprite);
+        Assert.NotEqual("Killed by: ", killer.text_killerName.Text);
+        game.Work(PadButton.East);
+        game.UntilScene(SceneNames.Fortress);
+    }
+
     [Fact]
     public void The_results_the_statistics_and_a_quest_all_tell_what_the_pilot_did()
     {
