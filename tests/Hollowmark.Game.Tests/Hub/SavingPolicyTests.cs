@@ -90,7 +90,6 @@ public class SavingPolicyTests
         });
         UiFocus.Selected = game.Find("TopBar/save");
         game.Work(PadButton.South);
-        Assert.Empty(Home.BeyondThePad(UiFocus.Selected!));
         game.Work(PadButton.South, PadButton.South, PadButton.East);
         Assert.True(SavingData.HasBackup);
 

@@ -112,7 +112,7 @@ public class QuestTests
         for (int tabs = 0; tabs < 4 && !game.IsShown("Journal"); tabs++)
             game.Work(PadButton.RightShoulder);
 
-        game.Work(PadButton.South, PadButton.West);
+        game.Work(PadButton.Down, PadButton.South, PadButton.West);
         Assert.Equal("", Progress.FollowedQuest(0).Value);
     }
 

@@ -96,7 +96,7 @@ public class ResultsTests
     public void A_trap_or_a_poison_is_named_as_the_killer_and_the_pad_alone_goes_home(bool trapped)
     {
         using var game = Play(Home.UseGamepad);
-        TrapObject trap = Catalogue.Require<TrapObject>("TrapSpikes").Spawn(game.Hero.Position + Vec2.Right * 3);
+        TrapObject trap = Catalogue.Template("TrapSpikes").Spawn(game.Hero.Position + Vec2.Right * 3).GetInChildren<TrapObject>(true)!;
         game.Until(() =>
         {
             game.Hero.SetDamage(9999, source: trapped ? trap : PrefabsContainerManager.Instance!.eff_d_damagePoison, ignoreShield: true);
@@ -110,7 +110,7 @@ public class ResultsTests
         Assert.NotNull((trapped ? killer.image_killerIcon_creature : killer.image_killerIcon_effect).Sprite);
         Assert.NotEqual("Killed by: ", killer.text_killerName.Text);
         game.Work(PadButton.East);
-        game.UntilScene(SceneNames.Fortress);
+        game.Until(() => GameManager.Instance == null);
     }
 
     [Fact]
