@@ -49,8 +49,6 @@ public sealed partial class GameManager
         ResurrectPlayer();
     }
 
-    public void CheckNewPlayers() => Scenes.FindAllByTag(Tags.Player).ForEach(hero => Player_Add(hero.Get<Character>()));
-
     public void Player_Remove(Character character)
     {
         playerList.Remove(character);
@@ -65,9 +63,6 @@ public sealed partial class GameManager
             playerList.ForEach(static hero => hero.NetEntityCharacter.OrNull()?.LoadColors());
     }
 
-    public Character? Player_Net(NetEntity? entity) =>
-        !isConnected && playerList is [var only] ? only.OrNull() : playerList.Find(hero => hero != null && hero.Entity == entity);
-
     /// <summary>A hero who is alone is listed whatever its state.</summary>
     public List<Character> Players_Alived() =>
         playerList.FindAll(hero => hero != null && (playerList.Count == 1 || (hero.Object.ActiveInScene && !IsGhost(hero))));
@@ -76,8 +71,6 @@ public sealed partial class GameManager
 
     /// <summary>The partner's heroes.</summary>
     public List<Character> Players_Other() => playerList.FindAll(static hero => hero != null && !hero.NetConfirm);
-
-    public Character? Player_Server() => playerList is [var only] ? only.OrNull() : Players_Other().FirstOrDefault();
 
     public Character? Player_Nearest(Vec2 position)
     {

@@ -86,7 +86,7 @@ public sealed partial class GameManager
     void LoadPrefs()
     {
         curMoney = Progress.Money.Value;
-        curGems = gemsDefault = Progress.Gems.Value;
+        curGems = Progress.Gems.Value;
         (coinsCounter, gemsCounter, skillPointsCounter) = (Device.RunCoins.Value, Device.RunGems.Value, Device.RunLevels.Value);
         if (!Net.IsClient)
             Device.CurrentDepth.Value = curDungLvl = Math.Max(1, Device.CurrentDepth.Value);
@@ -95,7 +95,7 @@ public sealed partial class GameManager
     void NoteStartOfRun(Character hero)
     {
         Device.StartingLevel.Value = hero.lvl;
-        Device.StartingMoney.Value = moneyDefault = curMoney;
+        Device.StartingMoney.Value = curMoney;
         Device.RunStarted.Value = true;
         Progress.LastRecipeTime.Value = 0;
     }

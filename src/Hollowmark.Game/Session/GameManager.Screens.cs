@@ -67,8 +67,8 @@ public sealed partial class GameManager
     {
         if (Rebinding.Listening || (PauseGO.Active && (LeaveWarning.Active || SaveWarning.Active || settings.HasOpenWindow)))
             return;
-        // Escape is the cancel key too, and these windows answer that themselves.
-        if (Keyboard.WentDown(Key.Escape) && (InventoryGO.Active || ChestScreen.Active || ForgeIsOpen))
+        // Escape is the cancel key too, which these windows answer themselves; and play must not resume behind the forge.
+        if (ForgeIsOpen || (Keyboard.WentDown(Key.Escape) && (InventoryGO.Active || ChestScreen.Active)))
             return;
         if (screenState == ScreenStates.INPUT_SETTINGS)
             StickSettings(false);

@@ -38,8 +38,8 @@ public sealed partial class GameManager
             if (TrySaveFloor("ERROR (OnApplicationFocus): "))
                 (deleteKey, Progress.NeedLoadingAutosave.Value) = (false, true);
         }
-        // A window that is open has stopped the game already, and would be lost under the pause menu.
-        if (screenState == ScreenStates.GAME && HelloWorldGo.OrNull() is not { Active: true })
+        // A window that has stopped the game already would be lost under the pause menu.
+        if ((screenState == ScreenStates.GAME || Clock.Scale != 0) && HelloWorldGo.OrNull() is not { Active: true })
             ChangeState(ScreenStates.PAUSE);
         Stores.FlushAll();
     }

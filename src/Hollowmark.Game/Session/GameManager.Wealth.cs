@@ -14,10 +14,6 @@ public sealed partial class GameManager
     public int curGems;
     public int GemsMod;
 
-    /// <summary>Gold and gems at the start of the run.</summary>
-    public int moneyDefault;
-    public int gemsDefault;
-
     /// <summary>Gold, gems and levels gained in this run.</summary>
     public int coinsCounter;
     public int gemsCounter;

@@ -128,4 +128,22 @@ public class ControlsTests
         game.Wait(1);
         Assert.True(Vec2.Distance(new Vec2(560 / 1280f, 0.5f) * Screen.Size, Scenario.PointOf(game.Find("AtckSpd"))) < 1);
     }
+
+    [Fact]
+    public void Rumble_is_scaled_cut_short_and_switched_off_by_its_settings()
+    {
+        using var game = Start(() => (Device.Input.Value, Device.VibrationStrength.Value, Device.MenuVibration.Value) = ((int)GAMEPAD, 0.5f, false));
+        VirtualDevices.PlugGamepad();
+        game.Step();
+
+        KeyBinding.Vibrate(0.5f, time: 5);
+        game.Wait(0.2f);
+        Assert.Equal((0.25f, 0.5f), (Gamepad.LowMotor, Gamepad.HighMotor));
+        game.Wait(0.3f);
+        Assert.Equal(0, Gamepad.LowMotor);
+
+        KeyBinding.Vibrate(0.5f, time: 5, UI: true);
+        game.Wait(0.2f);
+        Assert.Equal(0, Gamepad.LowMotor);
+    }
 }

@@ -47,6 +47,58 @@ public class SettingsTests
     }
 
     [Fact]
+    public void Switches_that_the_rules_read_change_what_happens_in_play()
+    {
+        using var game = Start(() => (Device.DynamicLight.Value, Device.Input.Value) = (true, (int)GameManager.InputTypes.GAMEPAD));
+        Mob monster = Session.mobsGo.Select(mob => mob.Require<Mob>()).First(mob => mob.GetInChildren<ShadowCaster>() != null);
+        (string Tab, string Control, Func<object?> Outcome)[] rows =
+        [
+            ("main", "targetMarker", () => After(() => game.Hero.ctrl.playerTarget = monster, () => CameraController.Instance!.cursor.Active)),
+            ("video", "otherLights", () => game.Hero.GetInChildren<Light>()!.Intensity),
+            ("video", "creatureShadows", () => monster.GetInChildren<ShadowCaster>()!.Enabled),
+            ("video", "damageEffect", () => After(() => Session.PIM.GetDamageScreen(crit: true), () => Session.PIM.damageScreen.RedScreen.Color.a > 0)),
+            ("video", "popups", () => After(() => PopupTextManager.Instance!.CreatePopupText(Screen.Size / 2, "Ouch", Color.Red), () => game.Reads("Ouch"))),
+        ];
+        monster.Position = game.Hero.Position + Vec2.Right;
+
+        foreach (var (tab, control, outcome) in rows)
+        {
+            object? before = outcome();
+            game.Wait(2);
+            game.Pause();
+            game.Choose("pause_settings", "settings_" + tab, "setting_" + control);
+            game.Pause();
+            game.Choose("pause_continue");
+            Assert.False(Equals(before, outcome()), control + " changed nothing");
+        }
+
+        bool After(Action cause, Func<bool> seen)
+        {
+            cause();
+            game.Step(3);
+            return seen();
+        }
+    }
+
+    [Fact]
+    public void An_open_list_scrolls_with_the_selection()
+    {
+        using var game = Open("video");
+        Dropdown sizes = Session.settings.vid_resolutions;
+        sizes.SetOptions(Enumerable.Range(0, 30).Select(number => $"Size {number}"));
+        game.Choose("setting_resolution");
+
+        for (int step = 0; step < 20; step++)
+        {
+            game.Press(Key.DownArrow);
+            game.Wait(0.1f);
+        }
+
+        Assert.InRange(UiFocus.Selected!.SiblingIndex, 20, 30);
+        Assert.True(UiRect.Of(sizes.List!).Bounds.Contains(Scenario.PointOf(UiFocus.Selected)));
+    }
+
+    [Fact]
     public void A_resolution_is_undone_unless_it_is_confirmed_and_no_other_question_can_take_its_place()
     {
         using var game = Open("video");
@@ -71,8 +123,15 @@ public class SettingsTests
     {
         using var game = Open(
             "main",
-            () => (Device.Input.Value, Device.FrameRateStep.Value, Progress.Bindings.Value, Progress.Lang.Value) = (9, -4, "{{", 1)
+            () =>
+            {
+                (Device.Input.Value, Device.FrameRateStep.Value, Progress.Bindings.Value, Progress.Lang.Value) = (9, -4, "{{", 1);
+                (Device.Brightness.Value, Device.DestroyPriceLimit.Value, Device.DestroyQualityLimit.Value) = (-70, 9999, 12);
+                Device.Int(Device.DestroyFilters.Name).Value = 7;
+            }
         );
+        Assert.Equal((8f, 50, 0), (Device.Brightness.Value, Device.DestroyPriceLimit.Value, Device.DestroyQualityLimit.Value));
+        Assert.False(Device.DestroyFilters.Value);
         Assert.Equal((GameManager.InputTypes.PC, 30), (SettingsManager.InputType, Screen.FrameRate));
         game.Choose("settings_reset", "Settings question/Yes");
         Assert.Equal((GameManager.InputTypes.PC, 60, true), (SettingsManager.InputType, Screen.FrameRate, Texts.IsRussian));

@@ -160,6 +160,7 @@ public sealed class UsableTests
     [InlineData(null)]
     [InlineData("<DialogueNode><dialogueEN>")]
     [InlineData("<Recipe/>")]
+    [InlineData("<!DOCTYPE d [<!ENTITY e SYSTEM 'secret.txt'>]><DialogueNode><richText>&e;</richText></DialogueNode>")]
     [InlineData("<DialogueNode><richText>perhaps</richText></DialogueNode>")]
     public void A_bad_dialogue_file_is_logged_and_the_conversation_ends(string? text)
     {

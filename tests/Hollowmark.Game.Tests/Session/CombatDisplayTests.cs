@@ -150,4 +150,31 @@ public class CombatDisplayTests
         Assert.Equal(0.75f * 0.8f, Assert.Single(Mixer.Voices, voice => voice.Sound == coin).Volume, precision: 3);
         Assert.Equal((true, Music.Get("camp")), (MusicController.Instance!.AS.IsPlaying, MusicController.Instance.AS.Clip));
     }
+
+    [Fact]
+    public void Advice_that_is_dismissed_unread_leaves_the_screen_and_is_not_marked_as_seen()
+    {
+        using var game = Start();
+        Session.Tutor!.ShowTutorial("veteransHelp");
+        game.Wait(0.4f);
+
+        game.Pause();
+
+        Assert.Equal((false, 0, 1f), (game.IsShown("Advice/Veil"), Progress.Int("veteransHelp").Value, Clock.Scale));
+    }
+
+    [Fact]
+    public void An_item_on_the_floor_shows_its_title_under_the_mouse()
+    {
+        using var game = Start(() => Device.AutoLoot.Value = Device.SmartCamera.Value = false);
+        SO_Item potion = Items.Get("potion_health");
+        SceneObject drop = potion.CreateDrop(ItemDrop.DropEffect.ITEM_USABLE);
+        Session.CreateLoot([drop], game.Hero.Position);
+        game.Wait(2);
+
+        VirtualDevices.MoveMouse(CameraController.Instance!.cam.WorldToScreen(drop.Position));
+        game.Step(2);
+
+        Assert.Equal((true, potion.InGameTitle), (Session.PIM.itemTitleText.Enabled, Session.PIM.itemTitleText.Text));
+    }
 }

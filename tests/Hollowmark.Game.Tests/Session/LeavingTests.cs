@@ -71,6 +71,10 @@ public class LeavingTests
         game.Until(() => Scenes.Current == SceneNames.World);
         AssertRunIsOver();
         Assert.Equal(3, CharacterStatisticDatabase.GetValue_Main(StatisticTypes.maxFloor));
+
+        Fading.LoadScene(Catacombs);
+        game.UntilScene(Catacombs);
+        Assert.True(MusicController.Instance!.AS.IsPlaying);
     }
 
     [Fact]
@@ -194,4 +198,25 @@ public class LeavingTests
     [InlineData(0, 10, true, 0.47f)]
     public void A_camp_grows_likelier_with_the_floors_since_the_last(int building, int floors, bool rare, float chance) =>
         Assert.Equal(chance, FloorEvents.TraderChance(building, floors, rare), precision: 4);
+
+    [Fact]
+    public void An_endless_best_that_ends_in_an_event_scene_belongs_to_its_dungeon()
+    {
+        using var game = Start(() => (Device.Endless.Value, Device.PreviousScene.Value) = (true, "floor_crypt"), scene: SceneNames.Camp);
+
+        Assert.Equal((true, false), (Session.SaveLeaderboards(500), Session.SaveLeaderboards(500)));
+        Assert.Equal(500, Progress.BestScore("crypt").Value);
+    }
+
+    [Fact]
+    public void Losing_focus_pauses_a_world_that_runs_on_under_the_inventory()
+    {
+        using var game = Start();
+        game.Press(Key.Tab);
+        Clock.Scale = 1;
+
+        GameLoop.SetFocus(false);
+
+        Assert.Equal((GameManager.ScreenStates.PAUSE, 0f), (Session.screenState, Clock.Scale));
+    }
 }

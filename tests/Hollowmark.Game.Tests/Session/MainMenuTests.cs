@@ -81,4 +81,19 @@ public class MainMenuTests
         Assert.ThrowsAny<ScenarioException>(() => game.Wait(2));
         game.UntilScene(SceneNames.MainMenu);
     }
+
+    [Fact]
+    public void A_first_game_fills_a_small_display_with_lights_and_shaded_corners_at_sixty_frames_even_after_a_crash()
+    {
+        using var game = new Scenario(arrange: () => Screen.DisplaySize = new(1366, 768));
+        game.Wait(1.6f);
+
+        game.Click("English");
+        game.UntilScene(SceneNames.Tutorial);
+
+        Assert.Equal((1366, 768, 60), (Screen.Width, Screen.Height, Screen.FrameRate));
+        Assert.True(CameraController.Instance!.lighting.Shadows && Raids.Session.BlackScreen.Active);
+        game.Restart(SceneNames.Tutorial, killed: true);
+        Assert.Equal((60, true), (Screen.FrameRate, CameraController.Instance!.lighting.Shadows));
+    }
 }

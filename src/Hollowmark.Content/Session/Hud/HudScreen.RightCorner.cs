@@ -12,23 +12,31 @@ public static partial class HudScreen
         buttons.RoundButton("Pause button", "pause", session.ShowPauseMenu);
 
         canvas.Text(14, Anchor.Left).Named("Frame rate").At(Anchor.TopLeft, 4, 0).Sized(40, 18).Object.Add<FrameRateLabel>();
-        SceneObject mobs = canvas.Row("Monsters left", gap: 6).At(Anchor.TopRight, -272, -Margin - 8).Tall(28).Hidden();
+        SceneObject mobs = canvas.Plaque("Monsters left").At(Anchor.TopRight, -296, -Margin - 2).Hidden();
         mobs.Icon(Picture("skull"), 24);
         session.mobCountText = mobs.Text(20);
 
         // The counters have a canvas to themselves, so that a window in which things are bought can lift them above its veil.
-        SceneObject purse = Ui.Canvas("Purse", CanvasOrder.Hud + 1).Column("Counters", gap: 16, Anchor.TopRight).At(Anchor.TopRight, -136, -Margin - 6);
-        session.goldCounter = Counter(purse, "coin", Skin.Gold);
-        session.gemCounter = Counter(purse, "gem", Skin.Frost);
+        SceneObject purse = Ui.Canvas("Purse", CanvasOrder.Hud + 1);
+        session.goldCounter = Counter(purse, "coin", Skin.Gold).At(Anchor.TopRight, -136, -Margin - 2);
+        session.gemCounter = Counter(purse, "gem", Skin.Frost).At(Anchor.TopRight, -296, -Margin - 48);
         session.rightBar = RightBar(canvas, windows);
+    }
+
+    /// <summary>A dark ground for a number, which a bright floor would swallow.</summary>
+    static SceneObject Plaque(this SceneObject parent, string name)
+    {
+        SceneObject row = parent.Row(name, gap: 6).Backed(Picture("slot")).Padded(new Insets(10, 4)).Tall(40);
+        row.Require<Image>().CatchesPointer = false;
+        return row;
     }
 
     static Counter Counter(SceneObject purse, string icon, Color color)
     {
-        SceneObject row = purse.Row(icon, gap: 6, Anchor.Right).Sized(124, 32);
-        Label amount = row.Text(22, Anchor.Right).Tinted(color).Growing();
-        row.Icon(icon, 28);
-        Label pending = row.Text(18, Anchor.Right).Tinted(color).Named("Pending").At(Anchor.BottomRight, -34, -18).Sized(120, 22);
+        SceneObject row = purse.Plaque(icon);
+        Label amount = row.Text(22, Anchor.Right).Tinted(color);
+        row.Icon(icon, 26);
+        Label pending = row.Text(18, Anchor.Right).Tinted(color).Named("Pending").At(Anchor.BottomRight, -60, -22).Sized(120, 22);
         pending.Object.Add(new UiGroup { Opacity = 0 });
 
         var graph = new AnimatorGraph("pending");

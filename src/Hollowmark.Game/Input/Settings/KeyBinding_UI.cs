@@ -65,8 +65,11 @@ public sealed class KeyContainer : Component, IKeyHint
     {
         InputControl? control = binding?.Control;
         padIcon.Sprite = control?.Device == InputControl.GamepadDevice ? KeyIconsContainer.GetKeyIcon(KeyIconData.Of(control)) : null;
-        // A stick's picture does not say which way it is pushed.
-        keyText.Text = padIcon.Sprite == null || control!.Path.Contains("Stick/") ? KeyBinding.KeyName(control) : "";
+        if (padIcon.Sprite == null)
+            keyText.Text = KeyBinding.KeyName(control);
+        else
+            // A stick's picture does not say which way it is pushed.
+            keyText.Text = control!.Path.Split("Stick/") is [_, var way] ? Texts.Get("stick_" + way) : "";
     }
 
     public void SetNewKey()

@@ -35,11 +35,7 @@ public static class SettingEffects
     public static void Pointer() =>
         Screen.Cursor = Catalogue.Load<Sprite>(Device.AimCursor.Value && GameManager.Instance != null ? "altCursor" : "defCursor");
 
-    public static void SoundVolume()
-    {
-        SFXController.Instance?.ChangeVolumeSound(Device.SoundVolume.Or(0.8f));
-        Scenes.FindAll<AudioVolume>().ForEach(source => source.ChangeVolume(Device.SoundVolume.Value));
-    }
+    public static void SoundVolume() => SFXController.Instance?.ChangeVolumeSound(Device.SoundVolume.Or(0.8f));
 
     public static void MusicVolume() => MusicController.Instance?.ChangeVolumeMusic(Device.MusicVolume.Or(0.75f));
 

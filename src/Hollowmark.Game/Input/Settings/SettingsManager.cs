@@ -26,6 +26,9 @@ public sealed partial class SettingsManager : Component
 
     /// <summary>What makes each control show its key again.</summary>
     readonly List<Action> refreshers = [];
+
+    /// <summary>What forgets each key's value when its control could not have written it.</summary>
+    readonly List<Action> checks = [];
     SceneObject? beforeKeyBinding;
 
     /// <summary>A true null when the scene has none, so <c>?.</c> is safe.</summary>
@@ -45,6 +48,7 @@ public sealed partial class SettingsManager : Component
     {
         Instance = this;
         Migrations.RunForSettings();
+        checks.ForEach(static check => check());
         SettingEffects.ApplyAll();
         SelectTab(Tabs.main);
         Refresh();
@@ -62,25 +66,29 @@ public sealed partial class SettingsManager : Component
 
     public void Bind(Toggle toggle, FlagKey key, Action? apply = null)
     {
+        DefaultUnless(key, () => key.Store.GetInt(key.Name, 0) is 0 or 1);
         refreshers.Add(() => toggle.SetQuietly(key.Value));
         toggle.Changed = on => Change(key, on, apply, click: true);
     }
 
     public void Bind(Slider slider, FloatKey key, Action? apply = null)
     {
+        DefaultUnless(key, () => key.Value >= slider.Min && key.Value <= slider.Max);
         refreshers.Add(() => slider.SetQuietly(key.Value));
         slider.Changed = value => Change(key, value, apply, click: false);
     }
 
     public void Bind(Slider slider, IntKey key, Action? apply = null)
     {
+        DefaultUnless(key, () => key.Value >= slider.Min && key.Value <= slider.Max);
         refreshers.Add(() => slider.SetQuietly(key.Value));
         slider.Changed = value => Change(key, (int)value, apply, click: false);
     }
 
     public void Bind(Dropdown dropdown, IntKey key, Action? apply = null)
     {
-        refreshers.Add(() => dropdown.SetQuietly(key.Value >= 0 && key.Value < dropdown.Options.Count ? key.Value : key.Default));
+        DefaultUnless(key, () => key.Value >= 0 && key.Value < dropdown.Options.Count);
+        refreshers.Add(() => dropdown.SetQuietly(key.Value));
         dropdown.Changed = index => Change(key, index, apply, click: true);
     }
 
@@ -170,6 +178,13 @@ public sealed partial class SettingsManager : Component
             destr_scroll.Value += keys.RightStick.Vector.y * 2 * Clock.RealDelta;
         return keys.Cancel.Triggered;
     }
+
+    void DefaultUnless<T>(StoredKey<T> key, Func<bool> inRange) =>
+        checks.Add(() =>
+        {
+            if (!inRange())
+                key.Value = key.Default;
+        });
 
     void Change<T>(StoredKey<T> key, T value, Action? apply, bool click)
     {

@@ -68,9 +68,12 @@ public sealed partial class MusicController : Component
 
     public void ChangeVolumeMusic(float value) => musicVolume = AS.Volume = value;
 
-    public void Stop() => AS.Pause();
-
-    public void Continue() => AS.Play();
+    /// <summary>Silence until the next clip is due, or the next place is entered.</summary>
+    public void Stop()
+    {
+        AS.Stop();
+        AS.Clip = null;
+    }
 
     public void NextSample()
     {

@@ -9,10 +9,10 @@ public sealed partial class PlayerInputManager
     /// <summary>The quick slot that a gamepad would use; -1 for none.</summary>
     public int curUsableIndex = NoSlot;
 
-    /// <summary>The digit keys also answer dialogues, and must not drink a potion as they do.</summary>
+    /// <summary>The digit keys also answer dialogues and are typed in the settings, and must not drink a potion as they do.</summary>
     public void UseSlotKey(int index)
     {
-        if (!DialogueSystem.HasTheKeys && IsPlaying)
+        if (!DialogueSystem.HasTheKeys && !Session.SettingsGO.ActiveInScene)
             UseSlotButton(index);
     }
 
@@ -61,7 +61,9 @@ public sealed partial class PlayerInputManager
     void RestoreSlotSelection()
     {
         int stored = Progress.SelectedQuickSlot.Value;
-        curUsableIndex = IsFilled(stored) ? stored : UsableGetNeighbour(0, left: true, right: true);
+        bool kept = stored > 0 && stored < Hero!.usables.Length - 1 && IsFilled(stored);
+        curUsableIndex = kept ? stored : UsableGetNeighbour(0, left: true, right: true);
+        SaveCurUsableIndex();
     }
 
     void ReadGamepadSlots()

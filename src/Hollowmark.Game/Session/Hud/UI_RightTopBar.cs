@@ -64,7 +64,7 @@ public sealed class UI_RightTopBar : Component
     {
         if (GameManager.Instance is { screenState: GameManager.ScreenStates.INPUT_SETTINGS })
             return;
-        int step = index < (int)cur_state && (index < 0 || !IsAvailable(index)) ? -1 : 1;
+        int step = index < 0 ? -1 : 1;
         index = Maths.Repeat(index, buttons.Length);
         while (index > 0 && !IsAvailable(index))
             index = (index + step) % buttons.Length;

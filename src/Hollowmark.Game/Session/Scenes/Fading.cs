@@ -41,7 +41,8 @@ public sealed class Fading : Component
         else
             Device.PreviousScene.Delete();
         Leave(diversion ?? sceneName, useLoadingScreen);
-        Progress.Flush();
+        // The settings of a new game and the way back from an event scene are on the device, and must outlive a crash too.
+        Stores.FlushAll();
     }
 
     /// <summary>The start of an online run: the host takes every peer to the scene.</summary>

@@ -36,15 +36,23 @@ public sealed class TutorialManager : Component
             return;
         }
         Progress.Flag(current.tutID).Value = true;
-        current = null;
-        anim.SetTrigger("Hide");
+        Hide();
         GameManager.Instance?.ChangeState(GameManager.ScreenStates.GAME);
     }
 
     protected override void OnFrame()
     {
-        if (KeyBinding.UI.Accept.Triggered)
+        // The pause and inventory keys take the screen away. Advice that was not read to the end comes again.
+        if (current != null && GameManager.Instance is { screenState: not GameManager.ScreenStates.OTHER })
+            Hide();
+        else if (KeyBinding.UI.Accept.Triggered)
             TutorialTap();
+    }
+
+    void Hide()
+    {
+        current = null;
+        anim.SetTrigger("Hide");
     }
 
     void ShowPage(int page)
