@@ -51,6 +51,7 @@ public sealed class FortressScene : IContentModule
         hub.bestiaryButton = bar.BarButton("book", () => hub.ShowBestiary(true), "Bestiary", "Бестиарий").Object;
         bar.BarButton("trophy", hub.ShowAchievements, "Achievements", "Достижения");
         bar.BarButton("podium", hub.ShowLeadership, "Leaderboards", "Таблицы рекордов");
+        bar.BarButton("edit", () => Fading.LoadScene(SceneNames.Editor, useLoadingScreen: false), "Level editor", "Редактор карт");
         if (HubLinks.HasCommunity)
             bar.BarButton("chat", hub.Comunity, "Community", "Сообщество");
         if (HubLinks.storePage != "")

@@ -46,6 +46,10 @@ public static class Layers
     /// <summary>Containers and breakable walls.</summary>
     public const int Destructible = 25;
 
+    /// <summary>What the level editor picks objects by, and the handles that it moves them with.</summary>
+    public const int Selectable = 29;
+    public const int Gizmo = 30;
+
     public static readonly LayerMask Obstacles = LayerMask.Of(Wall, Bedrock);
     public static readonly LayerMask Destructibles = LayerMask.Of(Destructible);
     public static readonly LayerMask ObstaclesAndDestructibles = Obstacles | Destructibles;

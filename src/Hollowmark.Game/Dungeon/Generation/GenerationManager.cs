@@ -130,7 +130,7 @@ public sealed class GenerationManager : Component
     {
         int hero = Progress.CurrentHero.Value;
         string record = Progress.RaidHero(hero).Value;
-        if (string.IsNullOrWhiteSpace(record) || Session.location == Locations.tutorial)
+        if (string.IsNullOrWhiteSpace(record) || Session.location is Locations.tutorial or Locations.CUSTOM_MAP)
             return false;
         useCustomCP = true;
         GEN.CreateCharacter(Vec2.Zero);

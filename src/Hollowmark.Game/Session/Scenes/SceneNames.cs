@@ -11,5 +11,6 @@ public static class SceneNames
     public const string Tutorial = "_tutorial_light";
     public const string Camp = "_shop";
     public const string Editor = "EDITOR_Scene";
+    public const string CustomMap = "CUSTOM_MAP";
     public const string FloorPrefix = "floor_";
 }

@@ -1,0 +1,111 @@
+namespace Hollowmark.Content;
+
+/// <summary>The level editor's scene: its camera, the map's tilemaps, the brush, and the means of selecting.</summary>
+static class EditorScene
+{
+    const float ArmLength = 1;
+
+    /// <summary>How much of the mouse's pull a frame adds to the scale.</summary>
+    const float ScalingPace = 0.02f;
+
+    public static void Build()
+    {
+        SceneServices.Add();
+        var root = new SceneObject("Editor");
+        InEditor_Manager editor = root.Add(new InEditor_Manager { palette = EditorContent.Palette, DebugMessages = true });
+        editor.system = root.Add(new InEditor_System { editor = editor });
+        editor.defaultTile = editor.palette.tiles[0];
+        (editor.ObjectsParent, editor.CreaturesParent) = (root.AddChild("Placed objects"), root.AddChild("Placed creatures"));
+        editor.brushParent = root.AddChild("BrushParent");
+        editor.brushPrefab = SceneObject.Template("Brush cell", cell => cell.Show("editor/cell", SortingLayer.Overlay));
+        AddCamera(editor);
+        AddMap(editor);
+        AddSelection(editor);
+        EditorScreen.Build(editor);
+    }
+
+    static void AddCamera(InEditor_Manager editor)
+    {
+        var eye = new SceneObject("Editor camera");
+        editor.cam = eye.Add(new Camera { Size = 9, Priority = 10, Layers = ~(1 << Layers.Minimap | 1 << Layers.Fog) });
+        eye.Add<Lighting>();
+        editor.system.view = eye.Add(new InEditor_CameraController { cam = editor.cam, drag_speed = 1.2f, zoom_speed = 10 });
+    }
+
+    static void AddMap(InEditor_Manager editor)
+    {
+        var grid = new SceneObject("Grid");
+        Tilemap walls = Layer("Walls", SortingLayer.Walls);
+        walls.Object.Layer = Layers.Wall;
+
+        // Only the overlap check asks about it, and a solid would have to be rebuilt at every step of a stroke.
+        walls.Object.Add(new TilemapCollider { IsTrigger = true });
+        editor.tilemaps = EditorContent.AddTilemaps(Layer("Underlay", SortingLayer.Floor), walls);
+        editor.tilemaps.wallShadows = Layer("Wall shadows", SortingLayer.Default);
+        editor.tilemaps.shadowTile = new Tile { Sprite = Art.Get("dungeon/wall_shadow") };
+        editor.system.shadowsContainer = grid.AddChild("shadowsContainer").Add<ShadowCaster>();
+
+        SceneObject lines = grid.AddChild("Lines");
+        editor.system.gridObject = lines.Add(new GridOverlay { SortingLayer = SortingLayer.Effects, Color = Skin.Bone.WithAlpha(0.16f) });
+        editor.system.frame = lines.Add(new Line { Closed = true, Width = 0.08f, SortingLayer = SortingLayer.Effects, Color = Skin.Gold });
+
+        Tilemap Layer(string name, SortingLayer sorting) => grid.AddChild(name).Add(new Tilemap { SortingLayer = sorting });
+    }
+
+    static void AddSelection(InEditor_Manager editor)
+    {
+        editor.selectableObjects = LayerMask.Of(Layers.Selectable);
+        editor.SelectorPrefab = SceneObject.Template("Selector", BuildMarker);
+
+        var zone = new SceneObject("Selection zone");
+        editor.selectorZone = zone.Add<InEditor_SelectorZone>();
+        editor.selectorZone.mesh = zone.Add(new Mesh { SortingLayer = SortingLayer.Overlay, Color = Skin.Frost.WithAlpha(0.18f) });
+        editor.selectorZone.border = zone.Add(new Line { Closed = true, Width = 0.05f, SortingLayer = SortingLayer.Overlay, Color = Skin.Frost });
+
+        editor.MoveAxis = AxesGizmo<InEditor_DragAxisHandler>(editor, "MoveAxis", "arrow", sensitivity: 1);
+        editor.ScaleAxis = AxesGizmo<InEditor_DragAxisScaleHandler>(editor, "ScaleAxis", "lever", ScalingPace);
+        editor.RotateAxis = NewGizmo(editor, "RotateAxis");
+        Handle(editor, editor.RotateAxis.AddChild("Ring"), new InEditor_DragAxisRotHandler(), "ring", new CircleCollider { Radius = 1.4f });
+    }
+
+    static void BuildMarker(SceneObject root)
+    {
+        root.Add(new InEditor_ObjSelector { rt = Corner(0), lt = Corner(90), ld = Corner(180), rd = Corner(270) });
+
+        SceneObject Corner(float angle)
+        {
+            SceneObject corner = root.AddChild("Corner");
+            corner.LocalAngle = angle;
+            corner.Show("editor/corner", SortingLayer.Overlay);
+            return corner;
+        }
+    }
+
+    static SceneObject NewGizmo(InEditor_Manager editor, string name) =>
+        new SceneObject(name) { Active = false }.Add(new Gizmo { cam = editor.cam }).Object;
+
+    static SceneObject AxesGizmo<T>(InEditor_Manager editor, string name, string arm, float sensitivity)
+        where T : InEditor_DragAxisHandler, new()
+    {
+        SceneObject gizmo = NewGizmo(editor, name);
+        Add("XY", x: true, y: true, "square", new() { Size = (0.55f, 0.55f) });
+        Add("X", x: true, y: false, arm + "_x", new() { Size = (1.4f, 0.5f) });
+        Add("Y", x: false, y: true, arm + "_y", new() { Size = (0.5f, 1.4f) });
+        return gizmo;
+
+        void Add(string axes, bool x, bool y, string drawing, BoxCollider shape)
+        {
+            SceneObject piece = gizmo.AddChild(axes, x && y ? Vec2.Zero : (x ? Vec2.Right : Vec2.Up) * ArmLength);
+            Handle(editor, piece, new T { AxisX = x, AxisY = y, sensitivity = sensitivity }, drawing, shape);
+        }
+    }
+
+    static void Handle(InEditor_Manager editor, SceneObject piece, GizmoHandle handle, string drawing, Collider shape)
+    {
+        (piece.Layer, shape.IsTrigger) = (Layers.Gizmo, true);
+        piece.Add(shape);
+        handle.editor = editor;
+        handle.picture = piece.Add(new SpriteRenderer { Sprite = Art.Get("editor/" + drawing), SortingLayer = SortingLayer.Overlay, Order = 5 });
+        piece.Add(handle);
+    }
+}

@@ -1,0 +1,56 @@
+namespace Hollowmark.Game;
+
+/// <summary>Turns the map that the editor handed over into a floor to play: its tiles, the hero, the objects and the monsters.</summary>
+public sealed class CustomMapManager : Component
+{
+    public EditorPalette palette = null!;
+    public MapTilemaps tilemaps = null!;
+    public Generation generator = null!;
+
+    /// <summary>Null when there was no map to play.</summary>
+    public HollowmarkMap? CurrentMap;
+
+    protected override int WakeOrder => WakeOrders.Floor + 1;
+
+    protected override void OnCreate()
+    {
+        try
+        {
+            CurrentMap = HollowmarkMap.FromJson(Progress.CustomMap.Value, palette);
+        }
+        catch (InvalidDataException error)
+        {
+            Log.Warning("There is no custom map to play: " + error.Message);
+            return;
+        }
+        RedrawMap(CurrentMap);
+        InstantiateCharacter(CurrentMap);
+        foreach (SceneObject made in CurrentMap.LoadObjects(palette, Spawn))
+            GameManager.Instance!.AddMob(made.Get<AIController>());
+    }
+
+    static SceneObject Spawn(SceneObject template, Vec2 position, float angle)
+    {
+        SceneObject made = template.Spawn(position, angle);
+        made.Get<AIController>()?.autoAddToGM = true;
+        return made;
+    }
+
+    /// <summary>The generator supplies the walk grid, the minimap and the rock round the map; the map's tiles go over its own.</summary>
+    void RedrawMap(HollowmarkMap map)
+    {
+        var open = new Floor(map.SizeX + 1, map.SizeY + 1);
+        open.SetPositionsArray(map.Cells.Where(cell => !map.IsWall(cell)));
+        generator.PaintOpenCells(open);
+        tilemaps.Draw(map, map.Cells);
+    }
+
+    void InstantiateCharacter(HollowmarkMap map)
+    {
+        if (map.SpawnPosition is not [var start, ..])
+            return;
+        generator.CreateCharacter(start);
+        GameManager.LocalHero!.Object.Angle = map.SpawnRotation.FirstOrDefault();
+        CameraController.Instance?.Position = start;
+    }
+}

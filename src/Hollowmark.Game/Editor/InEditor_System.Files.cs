@@ -1,0 +1,140 @@
+namespace Hollowmark.Game;
+
+public sealed partial class InEditor_System
+{
+    const int Backups = 5;
+
+    /// <summary>The sizes behind the entries of the two size menus.</summary>
+    public static readonly c.MapSizes[] mapSizes = Enum.GetValues<c.MapSizes>();
+
+    public Button btn_SaveFile = null!;
+
+    /// <summary>Shown in place of a map until there is one.</summary>
+    public SceneObject welcome = null!;
+    public SceneObject newFileUI = null!;
+    public Dropdown newFile_SizeX = null!;
+    public Dropdown newFile_SizeY = null!;
+    public SceneObject ui_LoadFile_Window = null!;
+    public SceneObject ui_LoadFile_mapsContainer = null!;
+    public SceneObject ui_LoadFile_MapItemPrefab = null!;
+    public Label ui_LoadFile_WarningText = null!;
+    public SceneObject ui_SaveFile_Window = null!;
+    public TextField ui_SaveFile_MapTitle = null!;
+    public Toggle ui_SaveFile_OverwriteOldMap = null!;
+    public Label ui_SaveFile_WarningText = null!;
+
+    public bool HasOpenWindow => newFileUI.Active || ui_LoadFile_Window.Active || ui_SaveFile_Window.Active;
+
+    public void CreateNewFile_Show(bool show) => newFileUI.Active = show;
+
+    public void CreateNewFile_Confirm()
+    {
+        Open(new HollowmarkMap((int)mapSizes[newFile_SizeX.Value], (int)mapSizes[newFile_SizeY.Value], editor.defaultTile));
+        CreateNewFile_Show(false);
+    }
+
+    public void LoadFileBtn()
+    {
+        ui_LoadFile_Window.Active = true;
+        InEditor_Manager.DestroyChildsAfter(ui_LoadFile_mapsContainer, 0);
+        Attempt(ui_LoadFile_WarningText, "editor_loadFailed", () => MapFiles.GetListOfMaps().ForEach(AddToList));
+    }
+
+    public void LoadFileClose() => ui_LoadFile_Window.Active = false;
+
+    public void SaveFileBtn()
+    {
+        ShowWarning(ui_SaveFile_WarningText, "");
+        ui_SaveFile_Window.Active = true;
+    }
+
+    public void SaveFileClose() => ui_SaveFile_Window.Active = false;
+
+    public void SaveFileConfirm()
+    {
+        string title = ui_SaveFile_MapTitle.Text;
+        if (MapFiles.Refusal(title, overwrite: ui_SaveFile_OverwriteOldMap.IsOn) is { } refusal)
+            ShowWarning(ui_SaveFile_WarningText, refusal);
+        else if (SaveMap(title))
+            SaveFileClose();
+    }
+
+    /// <summary>Writes the next of the rotating backups, and remembers the camera and the switches.</summary>
+    public void Autosaving()
+    {
+        int next = Maths.Repeat(Progress.MapBackup.Value, Backups) + 1;
+        if (editor.CurrentMap != null && SaveMap(MapFiles.BackupTitle(next)))
+        {
+            Progress.MapBackup.Value = next;
+            (Progress.EditorCameraX.Value, Progress.EditorCameraY.Value) = view.Position;
+            Progress.EditorZoom.Value = view.cam.Size;
+        }
+        SaveEditorPrefs();
+        Stores.FlushAll();
+    }
+
+    void LoadAutosave()
+    {
+        string path = MapFiles.PathOf(MapFiles.BackupTitle(Progress.MapBackup.Or(1)));
+        if (!File.Exists(path) || !LoadFile_Function(path))
+            return;
+        view.Position = (Progress.EditorCameraX.Value, Progress.EditorCameraY.Value);
+        view.ZoomTo(Progress.EditorZoom.Or(view.cam.Size));
+    }
+
+    void AddToList(string path)
+    {
+        Button entry = ui_LoadFile_MapItemPrefab.Spawn(parent: ui_LoadFile_mapsContainer).Require<Button>();
+        entry.Object.Name = Path.GetFileName(path);
+        entry.GetInChildren<Label>()!.Text = RichText.Literal(entry.Object.Name);
+        entry.Clicked = () => LoadFile_Function(path);
+    }
+
+    bool LoadFile_Function(string path)
+    {
+        HM_Editor.Log("Try load file: " + path);
+        if (!Attempt(ui_LoadFile_WarningText, "editor_loadFailed", () => Open(MapFiles.Read(path, editor.palette))))
+            return false;
+        ui_SaveFile_MapTitle.Text = MapFiles.TitleOf(path);
+        LoadFileClose();
+        return true;
+    }
+
+    bool SaveMap(string title) =>
+        Attempt(
+            ui_SaveFile_WarningText,
+            "editor_saveFailed",
+            () =>
+            {
+                MapFiles.Write(title, editor.CurrentMap!.ToJson(editor.Placed));
+                HM_Editor.Log($"Saving complete! ({MapFiles.PathOf(title)})");
+            }
+        );
+
+    void Open(HollowmarkMap map)
+    {
+        editor.Open(map);
+        Grid_CreateBorders(map);
+        view.Position = map.SpawnPosition.FirstOrDefault(new Vec2(map.SizeX, map.SizeY) / 2);
+        (btn_SaveFile.Interactable, welcome.Active) = (true, false);
+    }
+
+    /// <summary>Runs a file operation. If it fails, the window's warning and the console say why.</summary>
+    static bool Attempt(Label warning, string failure, Action operation)
+    {
+        try
+        {
+            operation();
+            ShowWarning(warning, "");
+            return true;
+        }
+        catch (Exception error) when (error is InvalidDataException || SafeFile.IsFileError(error))
+        {
+            HM_Editor.LogWarning(error.Message);
+            ShowWarning(warning, Texts.Get(error is InvalidDataException ? "editor_badFile" : failure, RichText.Literal(error.Message)));
+            return false;
+        }
+    }
+
+    static void ShowWarning(Label warning, string text) => (warning.Text, warning.Object.Active) = (text, text != "");
+}

@@ -1,0 +1,120 @@
+using System.Text.Json;
+
+namespace Hollowmark.Game;
+
+public sealed partial class HollowmarkMap
+{
+    public const float MinScale = 0.2f;
+    public const float MaxScale = 3;
+
+    const int NoTile = -1;
+    const int LargestSide = (int)c.MapSizes.DEBUG_AbsurdGiant + 2 * Borders;
+    const int MostObjects = 20_000;
+
+    /// <summary>Objects can be dragged off the map, but not this far.</summary>
+    const float FarthestPoint = 10_000;
+
+    /// <summary>Reads a map that may come from anyone, and checks all of it before any of it is used.</summary>
+    /// <exception cref="InvalidDataException">The text is not a map that this palette can show.</exception>
+    public static HollowmarkMap FromJson(string json, EditorPalette palette)
+    {
+        try
+        {
+            var map = Json.Read<HollowmarkMap>(json);
+            map.LoadMapFromWrapper(palette.tiles);
+            map.CheckPlacements();
+            return map;
+        }
+        catch (JsonException error)
+        {
+            throw new InvalidDataException("The text is not a map.", error);
+        }
+    }
+
+    public static Vec2 LimitScale(Vec2 scale) => Vec2.Min(Vec2.Max(scale, Vec2.One * MinScale), Vec2.One * MaxScale);
+
+    /// <summary>The map as it stands, with the objects, creatures and spawn markers that are placed on it.</summary>
+    public string ToJson(IReadOnlyList<SceneObject> placed)
+    {
+        PrepareToSaveMap();
+        PrepareToSaveObjects(placed);
+        PrepareToSaveSpawnPositions(placed);
+        return Json.Write(this);
+    }
+
+    /// <summary>Makes the saved objects and creatures, leaving out whatever the palette lacks.</summary>
+    /// <param name="spawn">Makes a template at a position and an angle.</param>
+    public List<SceneObject> LoadObjects(EditorPalette palette, Func<SceneObject, Vec2, float, SceneObject> spawn) =>
+        SceneObject.Assemble(() =>
+        {
+            List<SceneObject> made = [];
+            foreach (DungObject saved in savingObjects)
+            {
+                if (palette.Find(saved.path) is not { } template)
+                    continue;
+                made.Add(spawn(template, saved.position, saved.rotation.Angle));
+                made[^1].LocalScale = LimitScale(saved.size);
+            }
+            return made;
+        });
+
+    void PrepareToSaveMap()
+    {
+        mapWrapper = [.. Enumerable.Range(0, LAYERS_COUNT).Select(Rows)];
+
+        List<MapData> Rows(int layer) => [.. Enumerable.Range(0, SizeY).Select(y => new MapData { indexes = Row(y, layer) })];
+
+        int[] Row(int y, int layer) => [.. Enumerable.Range(0, SizeX).Select(x => Map[x, y, layer]?.index ?? NoTile)];
+    }
+
+    void PrepareToSaveObjects(IEnumerable<SceneObject> placed) =>
+        savingObjects =
+        [
+            .. placed.Where(thing => thing.Has<SavingObject>()).Select(thing => new DungObject(thing, thing.Require<SavingObject>().path)),
+        ];
+
+    void PrepareToSaveSpawnPositions(IEnumerable<SceneObject> placed)
+    {
+        List<SceneObject> markers = [.. placed.Where(thing => thing.Has<InEditor_SpawnPosition>())];
+        SpawnPosition = markers.ConvertAll(marker => marker.Position);
+        SpawnRotation = markers.ConvertAll(marker => marker.Angle);
+    }
+
+    void LoadMapFromWrapper(List<InEditor_Tile> tiles)
+    {
+        Require(mapWrapper is [[_, ..], ..] and { Count: <= LAYERS_COUNT }, "The map must have one to three layers.");
+        (int width, int height) = (mapWrapper[0][0].indexes.Length, mapWrapper[0].Count);
+        Require(width is > 0 and <= LargestSide && height <= LargestSide, "The map has an impossible size.");
+        Map = new InEditor_Tile?[width, height, LAYERS_COUNT];
+        foreach ((int layer, List<MapData> rows) in mapWrapper.Index())
+        {
+            Require(rows.Count >= height && rows.Take(height).All(row => row.indexes.Length >= width), "A layer is cut short.");
+            for (int y = 0; y < height; y++)
+            for (int x = 0; x < width; x++)
+            {
+                int index = rows[y].indexes[x];
+                Require(index >= NoTile && index < tiles.Count, "The map has an unknown tile.");
+                Map[x, y, layer] = index == NoTile ? null : tiles[index];
+            }
+        }
+    }
+
+    void CheckPlacements()
+    {
+        Require(savingObjects.Count + SpawnPosition.Count <= MostObjects, "The map has too many objects.");
+        Require(
+            SpawnPosition.TrueForAll(IsNear)
+                && SpawnRotation.TrueForAll(float.IsFinite)
+                && savingObjects.TrueForAll(saved => IsNear(saved.position) && saved.size.IsFinite && float.IsFinite(saved.rotation.Angle)),
+            "An object is in an impossible place."
+        );
+
+        static bool IsNear(Vec2 point) => point.Length < FarthestPoint;
+    }
+
+    static void Require(bool holds, string otherwise)
+    {
+        if (!holds)
+            throw new InvalidDataException(otherwise);
+    }
+}

@@ -1,0 +1,82 @@
+namespace Hollowmark.Game;
+
+/// <summary>A custom map: three layers of tiles, and what stands on them. Field order is the file format.</summary>
+public sealed partial class HollowmarkMap
+{
+    /// <summary>The margin on every side, in which only walls may be painted.</summary>
+    public const int Borders = 6;
+    public const int LAYERS_COUNT = 3;
+
+    public string MapTitle = "New Hollowmark Map";
+
+    [Transient]
+    public InEditor_Tile?[,,] Map = new InEditor_Tile?[0, 0, LAYERS_COUNT];
+
+    /// <summary>The saved form of the grid: for each layer, its rows from the bottom up.</summary>
+    public List<List<MapData>> mapWrapper = [];
+    public List<DungObject> savingObjects = [];
+    public List<Vec2> SpawnPosition = [];
+    public List<float> SpawnRotation = [];
+
+    public HollowmarkMap() { }
+
+    public HollowmarkMap(int sizeX, int sizeY, InEditor_Tile? defaultTiles)
+    {
+        Map = new InEditor_Tile?[sizeX + 2 * Borders, sizeY + 2 * Borders, LAYERS_COUNT];
+        foreach (Vec2Int cell in Cells)
+            Map[cell.x, cell.y, 0] = defaultTiles;
+    }
+
+    public int SizeX => Map.GetLength(0);
+    public int SizeY => Map.GetLength(1);
+
+    /// <summary>The cells that can hold a tile: all but the first column and the first row.</summary>
+    public IEnumerable<Vec2Int> Cells
+    {
+        get
+        {
+            for (int x = 1; x < SizeX; x++)
+            for (int y = 1; y < SizeY; y++)
+                yield return new(x, y);
+        }
+    }
+
+    /// <summary>Whether a cell may be written.</summary>
+    public bool CheckPoint(Vec2Int cell, bool useBorder)
+    {
+        int margin = useBorder ? Borders : 0;
+        return margin < cell.x && cell.x < SizeX - margin && margin < cell.y && cell.y < SizeY - margin;
+    }
+
+    public InEditor_Tile? GetTile(Vec2Int cell, int layer) =>
+        cell.x >= 0 && cell.y >= 0 && cell.x < SizeX && cell.y < SizeY ? Map[cell.x, cell.y, layer] : null;
+
+    public bool IsWall(Vec2Int cell) => GetTile(cell, layer: 0) is { IsWall: true };
+
+    /// <summary>Paints a layer of a cell and empties those above it. Where the tile may not lie, nothing happens.</summary>
+    public void DrawOnMap(InEditor_Tile tile, Vec2Int cell, int layer)
+    {
+        if (!CheckPoint(cell, useBorder: !tile.IsWall))
+            return;
+        Map[cell.x, cell.y, layer] = tile;
+        for (int above = layer + 1; above < LAYERS_COUNT; above++)
+            Map[cell.x, cell.y, above] = null;
+    }
+
+    /// <summary>All the layers of a cell, from the ground up.</summary>
+    public InEditor_Tile?[] GetStack(Vec2Int cell) => [.. Enumerable.Range(0, LAYERS_COUNT).Select(layer => GetTile(cell, layer))];
+
+    public void RestoreStack(Vec2Int cell, InEditor_Tile?[] stack)
+    {
+        if (!CheckPoint(cell, useBorder: false))
+            return;
+        for (int layer = 0; layer < LAYERS_COUNT; layer++)
+            Map[cell.x, cell.y, layer] = stack[layer];
+    }
+
+    /// <summary>One row of one layer.</summary>
+    public sealed class MapData
+    {
+        public int[] indexes = [];
+    }
+}

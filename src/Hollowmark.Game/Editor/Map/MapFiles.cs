@@ -1,0 +1,48 @@
+namespace Hollowmark.Game;
+
+/// <summary>The player's maps on the disk.</summary>
+public static class MapFiles
+{
+    public const string mapsExtension = ".hmm";
+
+    const int ShortestTitle = 6;
+    const long LargestFile = 32 << 20;
+
+    /// <summary>Refused on every system, so that a map can be handed to any player.</summary>
+    const string ForbiddenInTitles = "/\\:*?\"<>|";
+
+    public static string Path_MapsFolder => DataFolder.PathOf("Hollowmark Data", "CustomMaps");
+
+    public static string PathOf(string title) => Path.Join(Path_MapsFolder, title + mapsExtension);
+
+    public static string BackupTitle(int number) => "_backup" + number;
+
+    public static string TitleOf(string path) => Path.GetFileName(path).Replace(mapsExtension, "");
+
+    public static List<string> GetListOfMaps() =>
+        Directory.Exists(Path_MapsFolder) ? [.. Directory.GetFiles(Path_MapsFolder).Order(StringComparer.OrdinalIgnoreCase)] : [];
+
+    /// <summary>Why a map cannot be saved under a title, in the player's words; null when it can.</summary>
+    public static string? Refusal(string title, bool overwrite)
+    {
+        if (title == "")
+            return Texts.Get("editor_titleEmpty");
+        if (title.Any(letter => char.IsControl(letter) || ForbiddenInTitles.Contains(letter)))
+            return Texts.Get("editor_titleForbidden", RichText.Literal(string.Join(' ', ForbiddenInTitles.ToCharArray())));
+        if (title.Length < ShortestTitle)
+            return Texts.Get("editor_titleShort");
+        return !overwrite && File.Exists(PathOf(title)) ? Texts.Get("editor_titleTaken") : null;
+    }
+
+    /// <exception cref="InvalidDataException">The file is damaged, or is no map.</exception>
+    public static HollowmarkMap Read(string path, EditorPalette palette) =>
+        new FileInfo(path).Length > LargestFile
+            ? throw new InvalidDataException("The file is too large.")
+            : HollowmarkMap.FromJson(File.ReadAllBytes(path).Deserialize<string>(), palette);
+
+    public static void Write(string title, string json)
+    {
+        Directory.CreateDirectory(Path_MapsFolder);
+        SafeFile.Write(PathOf(title), json.SerializeToByteArray());
+    }
+}

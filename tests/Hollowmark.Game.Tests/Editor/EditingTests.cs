@@ -1,0 +1,211 @@
+using static Hollowmark.Game.Tests.Workbench;
+
+namespace Hollowmark.Game.Tests;
+
+/// <summary>Painting, placing, selecting and the history.</summary>
+public class EditingTests
+{
+    static List<Vec2Int> Walls => [.. Map.Cells.Where(Map.IsWall)];
+
+    [Theory]
+    [InlineData("1×1", 19, 19)]
+    [InlineData("2×2", 19, 20)]
+    [InlineData("3×3", 18, 20)]
+    [InlineData("4×4", 18, 21)]
+    public void A_brush_paints_its_square_and_shows_it(string brush, int from, int to)
+    {
+        using var game = Open();
+        game.Click("Kinds/Walls");
+        game.Click("prison wall");
+        if (brush != "1×1")
+            game.Click(brush);
+        game.Drag((19, 19));
+
+        Assert.Equal(Map.Cells.Where(cell => cell.x >= from && cell.x <= to && cell.y >= from && cell.y <= to), Walls);
+        Assert.Equal(Walls, Editor.tilemaps.tilemap_Walls.Cells);
+    }
+
+    [Theory]
+    [InlineData(false, 6, false)]
+    [InlineData(false, 7, true)]
+    [InlineData(false, 31, true)]
+    [InlineData(false, 32, false)]
+    [InlineData(true, 0, false)]
+    [InlineData(true, 1, true)]
+    [InlineData(true, 37, true)]
+    public void Only_walls_go_into_the_margin(bool wall, int x, bool painted)
+    {
+        var map = new HollowmarkMap(26, 26, new InEditor_Tile());
+        InEditor_Tile tile = wall ? new InEditor_TileWall() : new InEditor_Tile();
+        map.DrawOnMap(tile, new(x, 10), layer: 0);
+        Assert.Equal(painted, map.GetTile(new(x, 10), layer: 0) == tile);
+    }
+
+    [Fact]
+    public void A_stroke_is_one_step_and_begins_only_on_the_map()
+    {
+        using var game = Open();
+        game.Click("Layer 2");
+        game.Click("crypt floor");
+        game.Click("3×3");
+        game.Drag((18, 19), (19, 19), (20, 19));
+        Assert.Equal(15, ((Command_DrawTile)Assert.Single(Editor.HistoryCommands)).Size);
+
+        string before = Snapshot;
+        game.Drag(Editor.cam.ScreenToWorld((800, 880)), (23, 22), (24, 22));
+        Assert.Equal(before, Snapshot);
+
+        game.Click("Layer 1");
+        game.Drag((20, 19));
+        Assert.Equal([Editor.DrawedTile, null, null], Map.GetStack(new(20, 19)));
+        game.WithCtrl(Key.Z);
+        Assert.Equal(before, Snapshot);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Undoing_everything_gives_the_first_map_and_redoing_it_the_last(int seed)
+    {
+        using var game = Open();
+        game.Place("SpawnPosition", (12, 19));
+        game.Save("the first map");
+        game.Load("the first map.hmm");
+        var dice = new Random(seed);
+        string[] templates = ["SpawnPosition", "RandomSpawnPosition", "Barrel", "Rat"];
+        List<string> states = [Snapshot];
+
+        for (int i = 0; i < 80; i++)
+        {
+            int step = Editor.HistoryIndex + 1;
+            if (dice.Next(6) == 0)
+            {
+                game.WithCtrl(Key.Z);
+                Assert.Equal(states[Math.Max(0, step - 1)], Snapshot);
+                continue;
+            }
+            if (dice.Next(2) == 0)
+                game.Place(templates[dice.Next(templates.Length)], Point());
+            else
+                Paint();
+            if (Editor.HistoryIndex == step)
+                states = [.. states.Take(step + 1), Snapshot];
+        }
+
+        Assert.True(states.Count > 20);
+        for (int i = 0; i < states.Count; i++)
+            game.WithCtrl(Key.Z);
+        Assert.Equal(states[0], Snapshot);
+        Assert.Empty(Editor.tilemaps.tilemap_Walls.Cells);
+        for (int i = 0; i < states.Count; i++)
+            game.WithCtrl(Key.Y);
+        Assert.Equal(states[^1], Snapshot);
+
+        Vec2 Point() => (dice.Next(14, 25), dice.Next(15, 24));
+
+        void Paint()
+        {
+            Editor.ClearChoice();
+            Editor.SwitchBrushSize((InEditor_Manager.BrushSizes)dice.Next(4));
+            Editor.SelectTile(Editor.palette.tiles[dice.Next(1, Editor.palette.tiles.Count)]);
+            Editor.ChangeTileFloorLayer(dice.Next(3));
+            game.Drag(Point(), Point());
+        }
+    }
+
+    [Fact]
+    public void The_history_jumps_to_a_clicked_step_and_ends_with_its_map()
+    {
+        using var game = Open();
+        game.Place("Barrel", (16, 19), (18, 19));
+        Assert.False(game.IsShown("Step 0"));
+        game.Click("History");
+        game.Click("Console/up");
+        game.Place("Box", (20, 22));
+        game.Wait(0.3f);
+        game.Click("Step 0");
+        Assert.Single(Editor.Placed);
+        game.Picture("editor-history");
+
+        game.Place("Jug", (22, 22));
+        Assert.Equal(2, Editor.ObjectsParent.Children.Count);
+        Assert.True(game.Reads("22:22 (Jug)") && !game.IsShown("Step 2"));
+
+        game.NewMap();
+        Assert.Empty(Editor.HistoryCommands);
+        Assert.False(game.IsShown("Step 0"));
+    }
+
+    [Fact]
+    public void Things_are_not_placed_in_each_other_or_in_the_margin()
+    {
+        using var game = Open();
+        game.Place("Brazier", (19, 19), (19.2f, 19));
+        game.Place("Rat", (19, 19), (20, 19));
+        Editor.cam.Position = (8, 19);
+        game.Place("Box", (6.5f, 19), (7.2f, 19));
+        Assert.Equal(["Brazier", "Box", "Rat"], Editor.Placed.Select(thing => thing.TemplateName));
+
+        game.Click("overlap");
+        game.Place("Box", (7.2f, 19));
+        Assert.Equal(4, Editor.Placed.Count);
+    }
+
+    [Fact]
+    public void A_fixed_spawn_point_stands_alone_and_random_ones_together()
+    {
+        using var game = Open();
+        game.Place("SpawnPosition", (15, 19), (16, 19));
+        Assert.Single(Editor.Placed);
+        game.Place("RandomSpawnPosition", (17, 19), (18, 19));
+        Assert.Equal([17, 18], Editor.Placed.Select(marker => marker.Position.Round().x));
+    }
+
+    [Fact]
+    public void The_selection_is_moved_turned_scaled_and_deleted()
+    {
+        using var game = Open();
+        game.Place("Barrel", (17, 18));
+        game.Place("Rat", (21, 20));
+        (SceneObject barrel, SceneObject rat) = (Editor.Placed[0], Editor.Placed[1]);
+        game.Click("move");
+        game.Drag((15, 16), (23, 22));
+        Assert.Equal(2, Editor.SelectedObjects.Count);
+
+        game.Drag((20.5f, 19), (22.5f, 23));
+        game.Picture("editor-move");
+        Assert.True(Vec2.Distance(barrel.Position, (19, 18)) < 0.05f);
+
+        game.Drag((14, 22));
+        Assert.Empty(Editor.SelectedObjects);
+        game.Drag(rat.Position);
+        game.Click("refresh");
+        game.Drag(rat.Position + Vec2.Right * 1.8f, rat.Position + Vec2.Up * 2);
+        Assert.Equal(90, rat.Angle, tolerance: 1f);
+        game.Press(Key.R);
+        Assert.Equal(180, rat.Angle, tolerance: 1f);
+
+        game.Click("scale");
+        game.Drag([rat.Position, .. Enumerable.Repeat(rat.Position + Vec2.One * 3, 40)]);
+        Assert.Equal(Vec2.One * HollowmarkMap.MaxScale, rat.LocalScale);
+
+        game.Press(Key.Delete);
+        game.WithCtrl(Key.Z);
+        game.WithCtrl(Key.Y);
+        Assert.Equal([barrel], Editor.Placed);
+        Assert.False(Editor.ScaleAxis.Active);
+    }
+
+    [Fact]
+    public void A_stroke_on_the_largest_map_redraws_only_its_own_cells()
+    {
+        using var game = Open(c.MapSizes.DEBUG_AbsurdGiant);
+        var distant = new Vec2Int(10, 10);
+        Editor.tilemaps.tilemap_Floor[0][distant] = null;
+        game.Click("crypt floor");
+        game.Drag((105, 105), (106, 105));
+        Assert.Same(Editor.DrawedTile!._tile, Editor.tilemaps.tilemap_Floor[0][106, 105]);
+        Assert.Null(Editor.tilemaps.tilemap_Floor[0][distant]);
+    }
+}

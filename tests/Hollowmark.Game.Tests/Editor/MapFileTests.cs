@@ -1,0 +1,190 @@
+using System.Formats.Nrbf;
+using System.Text;
+using static Hollowmark.Game.Tests.Workbench;
+
+namespace Hollowmark.Game.Tests;
+
+/// <summary>Maps on the disk, the backups, and the play-test.</summary>
+public class MapFileTests
+{
+    [Fact]
+    public void A_map_file_is_one_string_record_and_loads_as_it_was_saved()
+    {
+        using var game = Open();
+        game.Click("crypt floor");
+        game.Drag((19, 19));
+        game.Place("Rat", (17, 17));
+        game.Place("Chest0", (21, 21), (23, 21));
+        game.WithCtrl(Key.Z);
+        string saved = Snapshot;
+        game.Save("cellar");
+
+        byte[] file = File.ReadAllBytes(MapFiles.PathOf("cellar"));
+        byte[] text = Encoding.UTF8.GetBytes(saved);
+        Assert.InRange(text.Length, 1 << 7, (1 << 14) - 1);
+        byte[] length = [(byte)(text.Length | 0x80), (byte)(text.Length >> 7)];
+        Assert.Equal([.. Convert.FromHexString("0001000000FFFFFFFF01000000000000000601000000"), .. length, .. text, 11], file);
+        Assert.Equal(saved, ((PrimitiveTypeRecord<string>)NrbfDecoder.Decode(new MemoryStream(file))).Value);
+        Assert.StartsWith("""{"MapTitle":"New Hollowmark Map","mapWrapper":[[{"indexes":[-1,""", saved);
+
+        game.NewMap(c.MapSizes.large);
+        game.Load("cellar.hmm");
+        Assert.Equal(saved, Snapshot);
+        Assert.Equal(["Chest0", "Rat"], Editor.Placed.Select(thing => thing.TemplateName));
+        Assert.Equal(new Vec2(31.5f, 31.5f), Editor.system.frame.Points[2]);
+    }
+
+    [Fact]
+    public void A_refused_title_is_explained_and_writes_nothing()
+    {
+        using var game = Open();
+        game.Save("cellar");
+        byte[] first = File.ReadAllBytes(MapFiles.PathOf("cellar"));
+        game.Place("Rat", (17, 17));
+        (string Title, string Words)[] refusals =
+        [
+            ("", "cannot be empty"),
+            ("../escaped", "cannot contain"),
+            ("short", "at least 6"),
+            (@"C:\escaped", "cannot contain"),
+            ("cellar", "already exists"),
+        ];
+        foreach ((string title, string words) in refusals)
+        {
+            game.Save(title);
+            Assert.True(game.Reads(words), title);
+        }
+        game.Picture("editor-save");
+        Assert.Equal(first, File.ReadAllBytes(Assert.Single(Directory.GetFiles(DataFolder.Root, "*.hmm", SearchOption.AllDirectories))));
+
+        game.Click("Overwrite");
+        game.Save("cellar");
+        Assert.NotEqual(first, File.ReadAllBytes(MapFiles.PathOf("cellar")));
+    }
+
+    [Fact]
+    public void A_bad_file_is_reported_and_leaves_the_open_map_alone()
+    {
+        using var game = Open();
+        game.Place("Rat", (17, 17));
+        game.Save("cellar");
+        string good = Snapshot;
+        string[] texts =
+        [
+            "not a map",
+            "null",
+            "{}",
+            """{"mapWrapper":[[{"indexes":[999]}]]}""",
+            """{"mapWrapper":[[{"indexes":[0,0]},{"indexes":[0]}]]}""",
+            """{"mapWrapper":[[{"indexes":[0]}],[]]}""",
+            """{"mapWrapper":[[null],null]}""",
+            """{"mapWrapper":[[{"indexes":[0]}]],"SpawnPosition":[{"x":1e30,"y":0}]}""",
+            new string('[', 5000),
+        ];
+        byte[][] files =
+        [
+            [],
+            good.SerializeToByteArray()[..200],
+            Encoding.UTF8.GetBytes(good),
+            new bool[2, 2].SerializeToByteArray(),
+            .. texts.Select(text => text.SerializeToByteArray()),
+        ];
+        foreach (byte[] bytes in files)
+        {
+            File.WriteAllBytes(MapFiles.PathOf("broken"), bytes);
+            game.Load("broken.hmm");
+            Assert.True(game.Reads("is not a map"));
+            game.Picture("editor-load");
+            game.Click("LoadMap/close");
+            Assert.Equal(good, Snapshot);
+        }
+
+        MapFiles.Write("hostile", good.Replace("Monsters/Rat", "CAMERA"));
+        game.Load("hostile.hmm");
+        Assert.Empty(Editor.Placed);
+    }
+
+    [Fact]
+    public void Backups_rotate_and_the_newest_good_one_returns_after_a_restart()
+    {
+        using var game = Open();
+        for (int run = 0; run < 6; run++)
+            Editor.system.Autosaving();
+        Assert.Equal((5, 1), (MapFiles.GetListOfMaps().Count, Progress.MapBackup.Value));
+
+        string second = MapFiles.PathOf("_backup2");
+        File.Delete(second);
+        Directory.CreateDirectory(second);
+        Editor.system.Autosaving();
+        Assert.Equal(1, Progress.MapBackup.Value);
+        Directory.Delete(second);
+
+        game.Place("Rat", (17, 17));
+        game.Click("magnet");
+        Editor.cam.Size = 12;
+        string last = Snapshot;
+        game.Restart(SceneNames.Editor);
+        game.UntilScene(SceneNames.Editor);
+        Assert.Equal((last, 12, true), (Snapshot, Editor.cam.Size, Editor.system.snapToGrid.IsOn));
+    }
+
+    [Fact]
+    public void A_play_test_is_fought_and_leads_back_to_the_same_map_with_the_raid_untouched()
+    {
+        using var game = Open();
+        Progress.RaidHero(0).Value = "a hero who came back alive";
+        game.Click("Kinds/Walls");
+        game.Click("crypt wall");
+        game.Drag((21, 18), (21, 19), (21, 20));
+        game.Place("Skeleton", (23, 19));
+        game.Click("play");
+        game.Wait(0.3f);
+        Assert.True(game.Reads("spawn point"));
+        game.Click("HelpBox/Yes");
+        game.Wait(0.3f);
+
+        game.Place("SpawnPosition", (19, 21));
+        string drawn = Snapshot;
+        game.Click("play");
+        game.UntilScene(SceneNames.CustomMap);
+        Assert.Equal(new Vec2Int(19, 21), game.Hero.Position.Round());
+        Assert.True(Physics.Blocked((19, 19), (23, 19), Layers.Obstacles));
+        game.Until(() => game.Hero.HP < game.Hero.hpMax, seconds: 30);
+        game.Picture("editor-play");
+
+        GameManager.Instance!.FinishGame();
+        game.Wait(1);
+        GameManager.Instance.ButtonLeave();
+        game.UntilScene(SceneNames.Editor);
+        Assert.Equal(drawn, Snapshot);
+        Assert.Equal("a hero who came back alive", Progress.RaidHero(0).Value);
+
+        game.Click("home");
+        game.UntilScene(SceneNames.Fortress);
+    }
+
+    [Fact]
+    public void Everything_in_the_palette_stands_still_in_the_editor_and_comes_alive_in_play()
+    {
+        using var game = Open();
+        List<SceneObject> templates = [.. Editor.palette.Templates.Skip(2).Distinct()];
+        Assert.All(templates, template => Assert.NotNull(EditorCopy.IconOf(template)));
+        foreach ((int i, SceneObject template) in templates.Index())
+            Editor.Put(template, (8 + i % 15 * 1.5f, 13 + i / 15 * 1.5f), angle: 0);
+        Editor.Put(Editor.palette.SpawnMarker(random: false), (19, 8), angle: 0);
+        string placed = Snapshot;
+        Assert.Equal(templates.Count, Map.savingObjects.Count);
+        game.Click("Pages/Objects");
+        game.Wait(5);
+        game.Picture("editor-objects");
+        game.Click("Pages/Creatures");
+        game.Click("lamp");
+        game.Picture("editor-creatures");
+        Assert.Equal(placed, Snapshot);
+
+        game.Click("play");
+        game.UntilScene(SceneNames.CustomMap);
+        game.Wait(3);
+        Assert.True(GameManager.Instance!.mobsAI.Count > 20);
+    }
+}
