@@ -146,4 +146,23 @@ public class ControlsTests
         game.Wait(0.2f);
         Assert.Equal(0, Gamepad.LowMotor);
     }
+
+    [Theory]
+    [InlineData(true, 3, true)]
+    [InlineData(true, 7, false)]
+    [InlineData(false, 3, true)]
+    public void The_stick_floats_to_the_finger_and_runs_when_pushed_past_its_rim(bool floats, float size, bool runs)
+    {
+        using var game = Start(() => (Device.Input.Value, Device.StickRun.Value) = ((int)STICK, true));
+        (Device.FloatingStick.Value, Device.StickSize.Value) = (floats, size);
+        UiRect pad = RightPanel.Instance!.moveStick.pad;
+        Vec2 thumb = pad.Position + Vec2.Right * 40;
+
+        VirtualDevices.PlaceFinger(0, thumb);
+        game.Step(2);
+        VirtualDevices.PlaceFinger(0, thumb + Vec2.Right * 120);
+        game.Step(2);
+
+        Assert.Equal((floats, runs), (Vec2.Distance(pad.Position, thumb) < 1, RightPanel.Instance.panelPress));
+    }
 }

@@ -50,14 +50,22 @@ public class SettingsTests
     public void Switches_that_the_rules_read_change_what_happens_in_play()
     {
         using var game = Start(() => (Device.DynamicLight.Value, Device.Input.Value) = (true, (int)GameManager.InputTypes.GAMEPAD));
+        (Character hero, CameraController camera) = (game.Hero, CameraController.Instance!);
+        Image wound = Session.PIM.damageScreen.RedScreen;
+        hero.Head = null;
         Mob monster = Session.mobsGo.Select(mob => mob.Require<Mob>()).First(mob => mob.GetInChildren<ShadowCaster>() != null);
         (string Tab, string Control, Func<object?> Outcome)[] rows =
         [
-            ("main", "targetMarker", () => After(() => game.Hero.ctrl.playerTarget = monster, () => CameraController.Instance!.cursor.Active)),
-            ("video", "otherLights", () => game.Hero.GetInChildren<Light>()!.Intensity),
+            ("main", "targetMarker", () => After(() => hero.ctrl.playerTarget = monster, () => camera.cursor.Active)),
+            ("main", "autoEquip", () => After(() => game.Give("iron_cap"), () => hero.Head != null)),
+            ("main", "hidePassiveEffects", () => After(Arm, () => Session.PIM.effectRow.buffsObjects.Count > 0)),
+            ("main", "blood", () => After(Bleed, () => BloodManager.Instance!.bloodsPool.Any(IsNearHero))),
+            ("input", "forcedLockOn", () => SettingsManager.AutoLockOn),
+            ("input", "viewWithStick", () => LooksAside()),
+            ("video", "otherLights", () => hero.GetInChildren<Light>()!.Intensity),
             ("video", "creatureShadows", () => monster.GetInChildren<ShadowCaster>()!.Enabled),
-            ("video", "damageEffect", () => After(() => Session.PIM.GetDamageScreen(crit: true), () => Session.PIM.damageScreen.RedScreen.Color.a > 0)),
-            ("video", "popups", () => After(() => PopupTextManager.Instance!.CreatePopupText(Screen.Size / 2, "Ouch", Color.Red), () => game.Reads("Ouch"))),
+            ("video", "damageEffect", () => After(() => Session.PIM.GetDamageScreen(crit: true), () => wound.Color.a > 0)),
+            ("video", "popups", () => After(Shout, () => game.Reads("Ouch"))),
         ];
         monster.Position = game.Hero.Position + Vec2.Right;
 
@@ -69,7 +77,21 @@ public class SettingsTests
             game.Choose("pause_settings", "settings_" + tab, "setting_" + control);
             game.Pause();
             game.Choose("pause_continue");
-            Assert.False(Equals(before, outcome()), control + " changed nothing");
+            Assert.False(Equals(before, outcome()), $"{control} left it at {before}");
+        }
+
+        void Arm() => Session.Inventory.EquipItem(Outfitting.Rolled("falchion", Qualities.RARE3));
+        void Bleed() => hero.CreateBlood(forced: true);
+        void Shout() => PopupTextManager.Instance!.CreatePopupText(Screen.Size / 2, "Ouch", Color.Red);
+        bool IsNearHero(SceneObject puddle) => Vec2.Distance(puddle.Position, hero.Position) < 3;
+
+        bool LooksAside()
+        {
+            Vec2 before = camera.Position;
+            VirtualDevices.TiltRightStick(Vec2.One.Normalized);
+            game.Wait(1);
+            VirtualDevices.TiltRightStick(Vec2.Zero);
+            return Vec2.Distance(before, camera.Position) > 0.6f;
         }
 
         bool After(Action cause, Func<bool> seen)

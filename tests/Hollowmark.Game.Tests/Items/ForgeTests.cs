@@ -9,6 +9,17 @@ public sealed class ForgeTests
     static CraftingForgeUI Forge => CraftingForgeUI.Instance!;
 
     [Fact]
+    public void The_pads_pause_button_does_not_resume_play_behind_the_forge()
+    {
+        using var game = AtForge(["silver"]);
+        game.Wait(0.4f);
+
+        game.Press(PadButton.Start);
+
+        Assert.Equal((true, 0f), (Forge.UI.IsOpen, Clock.Scale));
+    }
+
+    [Fact]
     public void Ingots_raise_a_worn_weapon_which_goes_back_into_the_hand()
     {
         using var game = AtForge(["steel_Ingot", "silver"]);
