@@ -46,7 +46,7 @@ static class EditorScene
         editor.system.shadowsContainer = grid.AddChild("shadowsContainer").Add<ShadowCaster>();
 
         SceneObject lines = grid.AddChild("Lines");
-        editor.system.gridObject = lines.Add(new GridOverlay { SortingLayer = SortingLayer.Effects, Color = Skin.Bone.WithAlpha(0.16f) });
+        editor.system.gridObject = lines.Add(new GridOverlay { SortingLayer = SortingLayer.Effects, Color = Skin.Bone.WithAlpha(0.3f) });
         editor.system.frame = lines.Add(new Line { Closed = true, Width = 0.08f, SortingLayer = SortingLayer.Effects, Color = Skin.Gold });
 
         Tilemap Layer(string name, SortingLayer sorting) => grid.AddChild(name).Add(new Tilemap { SortingLayer = sorting });

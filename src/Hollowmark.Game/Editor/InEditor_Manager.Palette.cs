@@ -84,7 +84,7 @@ public sealed partial class InEditor_Manager
             layer.Object.Active = !walls;
         EmptyPage(TileButtonParent);
         foreach (InEditor_Tile tile in palette.tiles.Where(tile => tile.IsWall == walls))
-            AddButton(TileButtonParent, tile, tile.Name, tile.GetTileIcon(), () => SelectTile(tile));
+            AddButton(TileButtonParent, tile, tile.Name, () => SelectTile(tile)).Sprite = tile.GetTileIcon();
         MarkChoice();
     }
 
@@ -142,8 +142,9 @@ public sealed partial class InEditor_Manager
         EmptyPage(parent);
         foreach (SceneObject template in pages[page])
         {
-            Button button = AddButton(parent, template, template.Name, EditorCopy.IconOf(template), () => SelectObject(template));
-            button.Object.Add(new TipOnSelect { text_EN = template.Name, text_RU = template.Name });
+            Image icon = AddButton(parent, template, template.Name, () => SelectObject(template));
+            TemplateIcon.Show(icon, template);
+            icon.Object.Parent!.Add(new TipOnSelect { text_EN = template.Name, text_RU = template.Name });
         }
         ClearChoice();
     }
@@ -154,12 +155,12 @@ public sealed partial class InEditor_Manager
         tempButtons.Clear();
     }
 
-    Button AddButton(SceneObject parent, EngineObject choice, string name, Sprite? icon, Action onClick)
+    /// <returns>The new button's icon.</returns>
+    Image AddButton(SceneObject parent, EngineObject choice, string name, Action onClick)
     {
         Button button = TileButtonPrefab.Spawn(parent: parent).Require<Button>();
         (button.Object.Name, button.Clicked) = (name, onClick);
-        button.Object.Child(0).Require<Image>().Sprite = icon;
         tempButtons.Add((button, choice));
-        return button;
+        return button.Object.Child(0).Require<Image>();
     }
 }

@@ -149,6 +149,7 @@ public class MapFileTests
         game.UntilScene(SceneNames.CustomMap);
         Assert.Equal(new Vec2Int(19, 21), game.Hero.Position.Round());
         Assert.True(Physics.Blocked((19, 19), (23, 19), Layers.Obstacles));
+        game.Press(Key.D, seconds: 1);
         game.Until(() => game.Hero.HP < game.Hero.hpMax, seconds: 30);
         game.Picture("editor-play");
 
@@ -168,7 +169,7 @@ public class MapFileTests
     {
         using var game = Open();
         List<SceneObject> templates = [.. Editor.palette.Templates.Skip(2).Distinct()];
-        Assert.All(templates, template => Assert.NotNull(EditorCopy.IconOf(template)));
+
         foreach ((int i, SceneObject template) in templates.Index())
             Editor.Put(template, (8 + i % 15 * 1.5f, 13 + i / 15 * 1.5f), angle: 0);
         Editor.Put(Editor.palette.SpawnMarker(random: false), (19, 8), angle: 0);
@@ -177,6 +178,8 @@ public class MapFileTests
         game.Click("Pages/Objects");
         game.Wait(5);
         game.Picture("editor-objects");
+        foreach (var page in Enum.GetValues<InEditor_Manager.ObjectTabs>())
+            Editor.objectPages.Value = (int)page;
         game.Click("Pages/Creatures");
         game.Click("lamp");
         game.Picture("editor-creatures");

@@ -23,8 +23,6 @@ public static class EditorCopy
     /// <summary>The copy that a collider of the selectable layer belongs to.</summary>
     public static SceneObject OwnerOf(Collider footprint) => footprint.Object.Parent!;
 
-    public static Sprite? IconOf(SceneObject template) =>
-        template.Get<Creature>()?.icon ?? template.GetInChildren<SpriteRenderer>(includeInactive: true)?.Sprite;
 
     static void Still(Component part)
     {
