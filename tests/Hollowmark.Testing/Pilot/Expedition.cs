@@ -55,7 +55,7 @@ public static class Expedition
     }
 
 
-    static void OpenTheWorld()
+    public static void OpenTheWorld()
     {
         foreach (var location in Enum.GetValues<Locations>().Where(location => location != Locations.tomb))
             Progress.LocationOpened(location).Value = 1;

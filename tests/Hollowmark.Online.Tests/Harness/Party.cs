@@ -1,0 +1,102 @@
+using Hollowmark.Server;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Logging;
+
+namespace Hollowmark.Online.Tests;
+
+/// <summary>The real server on loopback, and two games on the world map, each in a process of its own.</summary>
+sealed class Party : IDisposable
+{
+    public const string HostName = "Anna";
+    public const string GuestName = "Boris";
+
+    readonly string folder = Directory.CreateTempSubdirectory("hollowmark-").FullName;
+    readonly WebApplication server;
+    readonly Metronome metronome;
+    readonly float pace;
+
+    /// <param name="pace">The most game seconds that may pass in a real one.</param>
+    public Party(CharacterClasses host = CharacterClasses.WARRIOR, CharacterClasses guest = CharacterClasses.ARCHER, float pace = 10)
+    {
+        this.pace = pace;
+        var builder = WebApplication.CreateBuilder(["--Port=0", $"--Data={Path.Combine(folder, "server")}"]);
+        builder.Logging.ClearProviders();
+        server = ServerApp.Build(builder);
+        Task.Run(() => server.StartAsync()).Wait();
+        (HostLine, GuestLine) = (new Line(Relay.Port), new Line(Relay.Port));
+
+        var first = new Seat(0, HostName, host, folder, server.Urls.First(), HostLine.Port, pace);
+        metronome = new Metronome(first.MetronomeFile);
+        Host = new Peer(first, metronome);
+        Guest = new Peer(first with { Number = 1, Name = GuestName, Class = guest, RelayPort = GuestLine.Port }, metronome);
+    }
+
+    public Peer Host { get; }
+    public Peer Guest { get; }
+    public Line HostLine { get; }
+    public Line GuestLine { get; }
+    public Relay Relay => server.Services.GetRequiredService<Relay>();
+
+    /// <summary>Both do it at the same time.</summary>
+    public void Both(Action<Scenario> act)
+    {
+        var (host, guest) = (Host.Begin(act), Guest.Begin(act));
+        var (first, second) = (Task.Run(host), Task.Run(guest));
+        // The first to fail ends the test: the other may be waiting for it.
+        Task.WhenAny(first, second).Result.GetAwaiter().GetResult();
+        Task.WhenAll(first, second).GetAwaiter().GetResult();
+    }
+
+    /// <summary>Waits until both see the same, and returns it.</summary>
+    public string[] Agree(Func<Scenario, string[]> view)
+    {
+        float deadline = Host.Get(_ => Clock.RealTime) + Peer.Patience;
+        while (true)
+        {
+            var (host, guest) = (Host.Get(view), Guest.Get(view));
+            if (host.SequenceEqual(guest))
+                return host;
+            if (Host.Get(_ => Clock.RealTime) > deadline)
+                Assert.Fail($"Only the host has:\n{Lacking(host, guest)}\nOnly the guest has:\n{Lacking(guest, host)}");
+        }
+
+        static string Lacking(string[] these, string[] those) =>
+            string.Join('\n', these.Where(line => these.Count(line.Equals) > those.Count(line.Equals)).Take(20));
+    }
+
+    /// <summary>Puts loss and a delay, in game time, between the guest and the relay.</summary>
+    public void Spoil(double loss, float delaySeconds) => (GuestLine.Loss, GuestLine.Delay) = (loss, TimeSpan.FromSeconds(delaySeconds / pace));
+
+    public Party InRoom()
+    {
+        Both(Steps.OpenLobby);
+        Host.Do(game => game.CreateRoom());
+        Guest.Do(game => game.Tap("Join"));
+        Both(game => game.Await(() => LobbyPlayer.Partner != null));
+        return this;
+    }
+
+    public Party OnFloor()
+    {
+        InRoom();
+        Guest.Do(game => game.Tap("Room/Start"));
+        Host.Do(game => game.Tap("Room/Start", "OnlineQuestion/Yes"));
+        Both(Steps.AwaitFloor);
+        return this;
+    }
+
+    /// <summary>Fails if a game has logged an error since its last call.</summary>
+    public void CheckLogs()
+    {
+        foreach (var peer in new[] { Host, Guest }.Where(peer => peer.IsRunning))
+            peer.Do(game => game.Wait(0.5f));
+    }
+
+    public void Dispose()
+    {
+        foreach (var part in new IDisposable[] { Host, Guest, HostLine, GuestLine, metronome, server })
+            part.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+}
