@@ -20,8 +20,8 @@ public static class ChatScreen
         if (inRoom)
             return root;
 
-        // Over the fight the lines float, and the keys stay with the hero.
-        chat.lines.Tinted(Color.White.WithAlpha(0.3f));
+        // Over the fight the lines float, and the keys and the pointer stay with the hero.
+        chat.backdrop = chat.lines.Tinted(Color.Black.WithAlpha(0.45f)).Require<Image>();
         chat.inputField.PointerOnly();
         send.PointerOnly();
         return root;

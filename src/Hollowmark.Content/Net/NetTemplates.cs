@@ -6,9 +6,12 @@ public sealed class NetTemplates : IContentModule
     /// <summary>Gives a playable scene its ears on the network, and its chat.</summary>
     public static void AddToScene(SceneObject session, SceneObject canvas)
     {
+        var partings = session.Add<PartingListener>();
+        var notice = Ui.Canvas("Connection", CanvasOrder.Cover + 1).Message("ConnectionLost", "", partings.Confirm).OwnKeys();
+        (partings.window, partings.text) = (notice.Controller, notice.Text);
         session.Add<GlobalEventListener_Dungeon>();
         session.Add<NetworkCallbacks>();
-        ChatScreen.Build(canvas, inRoom: false).Sized(400, 220).At(Anchor.BottomLeft, 16, 110);
+        ChatScreen.Build(canvas, inRoom: false).Sized(360, 220).At(Anchor.BottomLeft, 16, 110);
     }
 
     public void Register()
@@ -33,8 +36,12 @@ public sealed class NetTemplates : IContentModule
 
     static void BuildArrow(SceneObject root)
     {
-        root.Add<UIArrowToTarget>();
-        root.AddChild("Arrow", (1.3f, 0)).Show("net/partner_arrow", SortingLayer.Overlay);
+        var (arrow, skull) = (root.AddChild("Arrow", (1.3f, 0)), root.AddChild("Skull", (0.85f, 0)));
+        arrow.Show("net/partner_arrow", SortingLayer.Overlay);
+        skull.Show("hud/skull", SortingLayer.Overlay);
+        skull.LocalScale = Vec2.One * 0.45f;
+        arrow.Active = skull.Active = false;
+        root.Add(new UIArrowToTarget { image = arrow, SkullIcon = skull });
     }
 
     static void BuildCloud(SceneObject root)

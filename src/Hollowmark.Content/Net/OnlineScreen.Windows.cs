@@ -22,7 +22,7 @@ public static partial class OnlineScreen
 
     static CreateRoomWindow CreateForm(SceneObject canvas, NetworkConnectManager online)
     {
-        var window = canvas.Window("CreateRoom", ("New room", "Новая комната"), FormWidth, onClose: online.CancelCreateNewRoom);
+        var window = canvas.Window("CreateRoom", ("New room", "Новая комната"), FormWidth);
         var form = window.Root.Add(new CreateRoomWindow { panel = window.Controller });
         form.newRoomTitle = window.Body.Field(("Title", "Название"), maxLength: LongestTitle, name: "RoomTitle");
         form.newRoomTitleWarning = Objection(window.Body);

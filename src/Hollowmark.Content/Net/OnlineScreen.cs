@@ -95,8 +95,16 @@ public static partial class OnlineScreen
 
     static Button FloorButton(SceneObject row, int floor, Action choose)
     {
-        var button = row.Button($"{floor}", choose).Named($"Floor {floor}").Wide(68);
+        var button = row.Button($"{floor}", choose).Named($"Floor {floor}").Wide(68).NeverDimmed();
         button.Icon("lock", 22).At(Anchor.TopRight, 4, 6);
+        return button;
+    }
+
+    /// <summary>For a button that still has something to say to the player who may not press it.</summary>
+    static Button NeverDimmed(this Button button)
+    {
+        var usual = button.Look!;
+        button.Look = new ControlLook { Disabled = usual.Resting, Ring = usual.Ring, RingReach = usual.RingReach };
         return button;
     }
 
@@ -121,7 +129,7 @@ public static partial class OnlineScreen
     static CustomDropdown ColorPicker(SceneObject row)
     {
         var picker = row.Box("Colour").Sized(72, Skin.ControlHeight).Add<CustomDropdown>();
-        picker.opener = picker.Button("", picker.ActivateDropdown).Named("Open").Stretched();
+        picker.opener = picker.Button("", picker.ActivateDropdown).Named("Open").Stretched().NeverDimmed();
         picker.selectedContentImage = picker.opener.Image(Skin.Flat).Stretched(new Insets(12, 10));
         var grid = picker.itemsContainer = picker.Grid((48, 48), columns: 3, gap: 4).Padded(new Insets(10, 10)).Backed(Skin.Panel).Hidden();
         grid.Sized(172, 224).At(Anchor.TopRight, -80, 0);

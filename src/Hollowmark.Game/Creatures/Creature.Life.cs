@@ -31,8 +31,7 @@ public partial class Creature
 
     protected override void OnDestroy()
     {
-        if (!Scenes.IsUnloading && GameManager.Instance != null && DungeonNetworkManager.IsDungeonActive && Net.IsClient)
-            ShowRemoteDeath();
+
         if (cachedBloodParticle != null)
             cachedBloodParticle.Destroy(2);
     }
@@ -113,7 +112,7 @@ public partial class Creature
     }
 
     /// <summary>On a guest a monster simply vanishes when the host removes it, so its death is shown here.</summary>
-    void ShowRemoteDeath()
+    public void ShowRemoteDeath()
     {
         BurstBlood();
         if (this is Mob mob)

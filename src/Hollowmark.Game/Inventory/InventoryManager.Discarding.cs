@@ -29,15 +29,12 @@ public sealed partial class InventoryManager
         Vec2 origin = Net.IsConnected ? character.Position : drop.Position;
         Vec2 offset = FreeOffset(origin, dropDistanceModifier);
         if (Net.IsConnected)
-            drop = Share(drop, origin + offset);
+            drop = drop.Share(origin + offset);
         drop.Object.Position = origin + offset;
         (drop.customDir, drop.isPlayerDrop) = (offset, true);
         drop.Init(dropDistanceModifier);
         if (Net.IsConnected)
-        {
-            drop.NetEntity?.WriteData();
             drop.Run(drop.NotActive());
-        }
         Redraw();
     }
 
@@ -72,16 +69,6 @@ public sealed partial class InventoryManager
                 return offset;
         }
         return Vec2.Zero;
-    }
-
-    static ItemDrop Share(ItemDrop local, Vec2 position)
-    {
-        string template = local.item != null ? SO_Item.DropTemplate : local.Object.TemplateName;
-        if (CustomNetNetwork.Instantiate(template, position)?.Get<ItemDrop>() is not { } shared)
-            return local;
-        (shared.item, shared.effect, shared.Value) = (local.item, local.effect, local.Value);
-        local.Object.Destroy();
-        return shared;
     }
 
     void Throw(SO_Item item, float distance) => DropFunction(item.CreateDrop(character.Position, randomOffset: true), distance);

@@ -143,13 +143,13 @@ sealed class LootRoll(Mob mob, Character? hero)
         foreach (var spare in coins[piles..])
         {
             mob.dropedGo.Remove(spare.Object);
-            Net.Destroy(spare.Object);
+            spare.Object.Destroy();
         }
         foreach (var pile in coins[..piles])
             pile.UpgradeCoinsState(Math.Max(1, (int)Rng.Range(0.7f * share, 1.2f * share)));
     }
 
-    ItemDrop Spawn(SceneObject template) => CustomNetNetwork.Instantiate(template, mob.Position, 0).Require<ItemDrop>();
+    ItemDrop Spawn(SceneObject template) => template.Spawn(mob.Position, 0).Require<ItemDrop>();
 
     void Stash(ItemDrop drop)
     {

@@ -139,5 +139,5 @@ public partial class Mob : Creature
             _shadowCaster.Enabled = active;
     }
 
-    bool IsHostile => faction != c.Factions.Human;
+    public bool IsHostile => faction != c.Factions.Human;
 }

@@ -97,23 +97,6 @@ public sealed partial class GameManager
         return drop;
     }
 
-    /// <summary>Replaces a local drop by one that the partner sees too.</summary>
-    static SceneObject Share(SceneObject local, Vec2 position)
-    {
-        ItemDrop drop = DropOf(local);
-        SceneObject? template = Catalogue.Load<SceneObject>(drop.item == null ? local.TemplateName : "_DropItem");
-        if (template == null || drop.effect == ItemDrop.DropEffect.ADD_TOWER_MOD)
-            return local;
-        SceneObject shared = CustomNetNetwork.Instantiate(template, position, local.Angle);
-        if (drop.item != null)
-        {
-            DropOf(shared).InitRPC(drop.item.savingObjectPath, drop.Value, drop.effect);
-            shared.GetInChildren<DropNetController>()?.WriteData();
-        }
-        local.Destroy();
-        return shared;
-    }
-
     SceneObject? RollEventItem()
     {
         if (dropOnThisFloor.Count == 0 || !Rng.Chance(chanceGenerate))
@@ -131,7 +114,7 @@ public sealed partial class GameManager
     {
         foreach (SceneObject local in loot.Where(each => each != null))
         {
-            SceneObject shown = isConnected ? Share(local, position) : local;
+            SceneObject shown = isConnected ? DropOf(local).Share(position).Object : local;
             shown.Position = position;
             shown.Active = true;
             ItemDrop drop = DropOf(shown);

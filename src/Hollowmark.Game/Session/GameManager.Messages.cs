@@ -36,7 +36,15 @@ public sealed partial class GameManager
     {
         bool lasting = !string.IsNullOrEmpty(message);
         messageText.Text = $"<size={size}>{(lasting && color != "" ? $"<color={color}>{message}</color>" : message)}</size>";
+        messageText.Color = Color.White;
         messageAnim.SetBool("pingPong", lasting);
+    }
+
+    /// <summary>Leaves alone a passing message that has already taken the lasting one's place.</summary>
+    public void ClearMessageStatic()
+    {
+        if (messageAnim.GetBool("pingPong"))
+            ShowMessageStatic("");
     }
 
     public void ShowPenMessage(PenMessages messageType, string value)

@@ -157,6 +157,7 @@ sealed partial class Replicator(IRelayLink link, NetSchema schema, ListenerSet l
 
     void BeginLoading(string scene)
     {
+        listeners.Tell(listener => listener.SceneLoadLocalBegin());
         sharedScene = scene;
         IsLoadingScene = true;
         Scenes.Loaded -= OnSceneLoaded;

@@ -43,6 +43,9 @@ public abstract class GlobalEventListener : Component
     /// <summary>The partner has gone, and so have its entities.</summary>
     public virtual void Disconnected() { }
 
+    /// <summary>The host has called for another scene. The present one is still there.</summary>
+    public virtual void SceneLoadLocalBegin() { }
+
     public virtual void SceneLoadLocalDone(string scene) { }
 
     /// <summary>On the host: the client has loaded the scene too.</summary>

@@ -5,6 +5,17 @@ static class Census
 {
     public static string[] Take(Scenario game) => [.. Place().Concat(Monsters()).Concat(Drops()).Concat(Containers()).Concat(Usables()).Order()];
 
+    /// <summary>What both heroes wear and have learnt.</summary>
+    public static string[] Heroes(Scenario game) =>
+        [
+            .. Steps
+                .Session.playerList.Select(hero =>
+                    $"{hero.charClass} {hero.Head?.Name} {hero.Weapon?.Name} {hero.Body?.Name} {hero.Shield?.Name} {OnWire(hero.HP_max):F1} "
+                    + string.Concat(Enum.GetValues<SO_Skill.SkillType>().Select(skill => hero.ctrl.Variant(hero.charClass, skill)))
+                )
+                .Order(),
+        ];
+
     static IEnumerable<string> Place()
     {
         yield return $"scene {Scenes.Current} {Steps.Session.curDungLvl}";
@@ -17,10 +28,10 @@ static class Census
     }
 
     static IEnumerable<string> Monsters() =>
-        Scenes.FindAll<Mob>().Where(mob => mob.alive).Select(mob => $"monster {Name(mob)} level {mob.lvl} {mob.upper} {mob.faction} {Tenths(mob.HP)}");
+        Scenes.FindAll<Mob>().Where(mob => mob.alive).Select(mob => $"monster {Name(mob)} level {mob.lvl} {mob.upper} {mob.faction} {OnWire(mob.HP):F1}");
 
     static IEnumerable<string> Drops() =>
-        Scenes.FindAll<ItemDrop>().Select(drop => $"drop {Name(drop)} {drop.effect} {Describe(drop.item)} {drop.recipe}");
+        Scenes.FindAll<ItemDrop>().Select(drop => $"drop {Name(drop)} {drop.effect} {drop.Value} {Describe(drop.item)} {drop.recipe}");
 
     static IEnumerable<string> Containers() => Scenes.FindAll<Container>().Select(box => $"container {Name(box)} {(int)box.hp}");
 
@@ -29,10 +40,11 @@ static class Census
             .FindAll<UsableObject>()
             .Select(usable => $"usable {Name(usable)} {usable.Get<UO_Door>()?.needKey} {usable.Get<UO_Torch>()?.active}");
 
-    static string Describe(SO_Item? item) =>
+    public static string Describe(SO_Item? item) =>
         item is SO_ItemEquip gear ? $"{gear.Name} {gear.Quality} {string.Join(',', DungeonSaving.GetEffects(gear))}" : $"{item?.Name}";
 
-    static int Tenths(float value) => Maths.RoundToInt(MathF.Min(value, 2048) * 10);
+    /// <summary>As fine as health travels.</summary>
+    static float OnWire(float health) => new NetFloatAttribute(0, 2048, step: 0.1).Quantiser.Snap(health);
 
     static string Name(Component part) =>
         part.GetInParents<NetEntity>() is { IsAttached: true } entity

@@ -2,6 +2,7 @@ using Hollowmark.Server;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Logging;
+using static Hollowmark.Online.Tests.Steps;
 
 namespace Hollowmark.Online.Tests;
 
@@ -14,19 +15,16 @@ sealed class Party : IDisposable
     readonly string folder = Directory.CreateTempSubdirectory("hollowmark-").FullName;
     readonly WebApplication server;
     readonly Metronome metronome;
-    readonly float pace;
 
-    /// <param name="pace">The most game seconds that may pass in a real one.</param>
-    public Party(CharacterClasses host = CharacterClasses.WARRIOR, CharacterClasses guest = CharacterClasses.ARCHER, float pace = 10)
+    public Party(CharacterClasses host = CharacterClasses.WARRIOR, CharacterClasses guest = CharacterClasses.ARCHER)
     {
-        this.pace = pace;
         var builder = WebApplication.CreateBuilder(["--Port=0", $"--Data={Path.Combine(folder, "server")}"]);
         builder.Logging.ClearProviders();
         server = ServerApp.Build(builder);
         Task.Run(() => server.StartAsync()).Wait();
         (HostLine, GuestLine) = (new Line(Relay.Port), new Line(Relay.Port));
 
-        var first = new Seat(0, HostName, host, folder, server.Urls.First(), HostLine.Port, pace);
+        var first = new Seat(0, HostName, host, folder, server.Urls.First(), HostLine.Port);
         metronome = new Metronome(first.MetronomeFile);
         Host = new Peer(first, metronome);
         Guest = new Peer(first with { Number = 1, Name = GuestName, Class = guest, RelayPort = GuestLine.Port }, metronome);
@@ -51,13 +49,13 @@ sealed class Party : IDisposable
     /// <summary>Waits until both see the same, and returns it.</summary>
     public string[] Agree(Func<Scenario, string[]> view)
     {
-        float deadline = Host.Get(_ => Clock.RealTime) + Peer.Patience;
+        var patience = new Patience(() => Host.Get(_ => Clock.RealTime));
         while (true)
         {
             var (host, guest) = (Host.Get(view), Guest.Get(view));
             if (host.SequenceEqual(guest))
                 return host;
-            if (Host.Get(_ => Clock.RealTime) > deadline)
+            if (patience.IsOver)
                 Assert.Fail($"Only the host has:\n{Lacking(host, guest)}\nOnly the guest has:\n{Lacking(guest, host)}");
         }
 
@@ -65,24 +63,57 @@ sealed class Party : IDisposable
             string.Join('\n', these.Where(line => these.Count(line.Equals) > those.Count(line.Equals)).Take(20));
     }
 
+    /// <summary>Stops the monsters and the traps, and waits until both have the same floor.</summary>
+    public void AgreeAtRest()
+    {
+        Both(_ => Clock.Scale = 0);
+        Agree(Census.Take);
+        Both(_ => Clock.Scale = 1);
+    }
+
     /// <summary>Puts loss and a delay, in game time, between the guest and the relay.</summary>
-    public void Spoil(double loss, float delaySeconds) => (GuestLine.Loss, GuestLine.Delay) = (loss, TimeSpan.FromSeconds(delaySeconds / pace));
+    public void Spoil(double loss, float delaySeconds) => (GuestLine.Loss, GuestLine.Delay) = (loss, TimeSpan.FromSeconds(delaySeconds / PlayerProcess.Pace));
 
     public Party InRoom()
     {
-        Both(Steps.OpenLobby);
+        Both(OpenLobby);
         Host.Do(game => game.CreateRoom());
         Guest.Do(game => game.Tap("Join"));
         Both(game => game.Await(() => LobbyPlayer.Partner != null));
         return this;
     }
 
-    public Party OnFloor()
+    public Party OnFloor() => InRoom().SetOff();
+
+    /// <summary>The host takes both to a scene, as the stairs would.</summary>
+    public void Enter(string scene)
     {
-        InRoom();
+        Host.Do(_ =>
+        {
+            DungeonNetworkManager.Instance!.ChangeDungState(false);
+            Fading.LoadScene_Network(scene);
+            Progress.ResumeScene.Value = SceneNames.FloorPrefix + Locations.catacombs;
+        });
+        Both(game =>
+        {
+            game.Hero.Immortal = true;
+            game.Await(() => Scenes.Current == scene, what: scene);
+            AwaitFloor(game);
+        });
+    }
+
+    public Party SetOff()
+    {
         Guest.Do(game => game.Tap("Room/Start"));
         Host.Do(game => game.Tap("Room/Start", "OnlineQuestion/Yes"));
-        Both(Steps.AwaitFloor);
+        Both(AwaitFloor);
+        return this;
+    }
+
+    public Party WithMonstersAsleep()
+    {
+        Host.Do(_ => Session.mobsAI.Clear());
+        Both(game => game.Hero.Immortal = true);
         return this;
     }
 

@@ -7,8 +7,6 @@ namespace Hollowmark.Online.Tests;
 /// <summary>A test's handle on one player. The lambdas run in that player's process, so they can only read what they capture.</summary>
 sealed class Peer : IDisposable
 {
-    /// <summary>Game seconds. Far more than anything takes, for the network runs on the machine's time.</summary>
-    public const float Patience = 120;
 
     static readonly TimeSpan LongestCall = TimeSpan.FromMinutes(15);
 
@@ -37,10 +35,10 @@ sealed class Peer : IDisposable
 
     public void Until(Func<Scenario, bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
-        float deadline = Get(_ => Clock.RealTime) + Patience;
+        var patience = new Patience(() => Get(_ => Clock.RealTime));
         while (!Get(condition))
         {
-            if (Get(_ => Clock.RealTime) > deadline)
+            if (patience.IsOver)
                 Do(_ => Assert.Fail($"In '{Scenes.Current}', still not: {what}"));
         }
     }

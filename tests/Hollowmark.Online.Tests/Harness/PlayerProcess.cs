@@ -6,7 +6,7 @@ using System.Text.Json.Nodes;
 namespace Hollowmark.Online.Tests;
 
 /// <summary>Who a player is, and where it finds its partner and the server.</summary>
-sealed record Seat(int Number, string Name, CharacterClasses Class, string Folder, string Accounts, int RelayPort, float Pace)
+sealed record Seat(int Number, string Name, CharacterClasses Class, string Folder, string Accounts, int RelayPort)
 {
     public string MetronomeFile => Path.Combine(Folder, "metronome");
     public string DataFolder => Path.Combine(Folder, Name);
@@ -26,6 +26,16 @@ static class PlayerProcess
 
     public static Seat Seat { get; private set; } = null!;
 
+    /// <summary>The most game seconds that may pass in a real one.</summary>
+    public static float Pace { get; set; } = 10;
+
+    /// <summary>Only the endless places are offered online.</summary>
+    public static void OpenEndlessPlace(CharacterClasses hero)
+    {
+        Expedition.OpenTheWorld();
+        Progress.CurrentLocation((int)hero).Value = Array.FindIndex(WorldRow.All, row => row.Endless);
+    }
+
     static void Main(string[] arguments)
     {
         Seat = JsonSerializer.Deserialize<Seat>(arguments[0])!;
@@ -33,7 +43,7 @@ static class PlayerProcess
         using var metronome = new Metronome(Seat.MetronomeFile);
         Scenario.RunFrame = () =>
         {
-            metronome.Await(Seat.Number, Seat.Pace);
+            metronome.Await(Seat.Number, Pace);
             GameLoop.Frame();
         };
         Scenario.ReportErrors = errors.Add;
@@ -49,10 +59,10 @@ static class PlayerProcess
     static void Arrange()
     {
         Net.Server = new DnsEndPoint(IPAddress.Loopback.ToString(), Seat.RelayPort);
-        Expedition.OpenTheWorld();
+        OpenEndlessPlace(Seat.Class);
         Expedition.Build(Seat.Class, Built);
         Progress.Version.Value = "test";
-        Progress.CurrentLocation((int)Seat.Class).Value = Array.FindIndex(WorldRow.All, row => row.Endless);
+
     }
 
     /// <summary>The input ends with the test, however that ends.</summary>

@@ -7,6 +7,9 @@ public partial class Generation
     const float ArrivalDistanceSquared = 10;
     const float LongestWaitForHeroes = 30;
 
+    /// <summary>On the host: the layout is final, and may be sent.</summary>
+    public bool IsShared { get; private set; }
+
     /// <summary>Takes the host's floor, as its size and its open cells.</summary>
     public void SetFloorFromServer(int sizeX, int sizeY, IEnumerable<Vec2Int> positions)
     {
@@ -51,8 +54,9 @@ public partial class Generation
         UpdateSoftShadowsSoon();
     }
 
-    protected static void ShareFloor(Vec2 spawn)
+    protected void ShareFloor(Vec2 spawn)
     {
+        IsShared = true;
         DungeonNetworkManager.Instance?.SetSpawnPosition(spawn);
         DungeonNetworkManager.Instance?.SendDungeon();
     }

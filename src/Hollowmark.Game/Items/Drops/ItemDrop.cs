@@ -100,6 +100,20 @@ public sealed partial class ItemDrop : Component
         Get<NetEntity>()?.Destroy();
     }
 
+    /// <summary>Replaces a local drop by one that the partner sees too. A tower's modifier is for its finder alone.</summary>
+    public ItemDrop Share(Vec2 position)
+    {
+        if (effect == DropEffect.ADD_TOWER_MOD)
+            return this;
+        string template = item != null ? SO_Item.DropTemplate : Object.TemplateName;
+        if (CustomNetNetwork.Instantiate(template, position)?.Get<ItemDrop>() is not { } shared)
+            return this;
+        (shared.item, shared.effect) = (item, effect);
+        shared.UpgradeCoinsState(Value);
+        Object.Destroy();
+        return shared;
+    }
+
     /// <summary>Prepares a fresh drop, and throws it if it is of the kind that throws itself.</summary>
     public void DefInit(bool useRandomVelocity = false)
     {

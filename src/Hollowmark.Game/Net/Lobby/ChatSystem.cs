@@ -16,6 +16,9 @@ public sealed class ChatSystem : Component
     public SceneObject body = null!;
     public SceneObject chatMessage_prefab = null!;
     public ScrollView lines = null!;
+
+    /// <summary>Lies behind the lines, and takes the pointer, only while the player types.</summary>
+    public Image? backdrop;
     public TextField inputField = null!;
     public Image icon_showChat = null!;
 
@@ -73,8 +76,13 @@ public sealed class ChatSystem : Component
     protected override void OnLateFrame()
     {
         UI.Active = forcedShow || Net.IsConnected;
-        _wasFocused = inputField.IsEditing;
+        backdrop?.Enabled = inputField.IsEditing;
+        if (_wasFocused != inputField.IsEditing)
+            OnSelectInputField(_wasFocused = inputField.IsEditing);
     }
+
+    static void OnSelectInputField(bool edit) =>
+        GameManager.LocalHero?.NetEntityCharacter?.ChangeGameState(edit ? GameStateCodes.Chat : GameStateCodes.Playing);
 
     void SendMessage_BadWordWarning()
     {

@@ -49,8 +49,7 @@ public sealed partial class NetworkConnectManager
     public override void SessionListUpdated(IReadOnlyList<NetSession> sessions)
     {
         Log.Info($"Session list updated: {sessions.Count} total session");
-        if (WorldManager.Instance is { } world)
-            PingSessions(sessions, world);
+        PingSessions(sessions);
     }
 
     public override void SessionConnectFailed(Refusal refusal)
@@ -70,15 +69,15 @@ public sealed partial class NetworkConnectManager
     static string ExplanationOf(Refusal refusal) => Enum.IsDefined(refusal) ? Texts.Get("Network/Refusal/" + refusal) : "";
 
     /// <summary>The sessions of the selected location come first.</summary>
-    void PingSessions(IReadOnlyList<NetSession> sessions, WorldManager world)
+    void PingSessions(IReadOnlyList<NetSession> sessions)
     {
         rootOfRooms.ClearRows();
         var listed =
             from session in sessions
             let token = session.Token.As<RoomProtocolToken>()
-            let place = token == null ? null : world.locationsList.ElementAtOrDefault(token.locationIndex)
+            let place = token == null ? null : World.locationsList.ElementAtOrDefault(token.locationIndex)
             where place != null
-            let elsewhere = place.location != world.Selected.location
+            let elsewhere = place.location != World.Selected.location
             orderby elsewhere, place.location
             select (session, token, place, elsewhere);
 

@@ -51,8 +51,7 @@ public sealed partial class NetworkConnectManager
     public void Btn_ShowLobby()
     {
         StopRoutines();
-        if (WorldManager.Instance is { } world)
-            Progress.CurrentLocation(Progress.CurrentHero.Value).Value = world.locationIndex;
+        Progress.CurrentLocation(RunRecord.Hero).Value = World.locationIndex;
 
         if (Net.Server == null)
             ShowWarning(Term("warnWindow_noServer"), WarningTypes.NoServer);
@@ -69,10 +68,7 @@ public sealed partial class NetworkConnectManager
         else
         {
             ShowLobby();
-            if (InWorldLobby)
-                Btn_UpdateRoomsList();
-            else
-                Btn_ShowCreateNewRoom();
+            Btn_UpdateRoomsList();
         }
     }
 
@@ -120,7 +116,7 @@ public sealed partial class NetworkConnectManager
         warningGo.Hide();
         if (currentWarnType == WarningTypes.HelloMultiplayer)
             Progress.OnlineGreeted.Value = true;
-        else if (currentWarnType == WarningTypes.NoServer || !InWorldLobby)
+        else if (currentWarnType == WarningTypes.NoServer)
             Btn_CloseNetwork();
         else
             RoomLeft();
@@ -130,7 +126,7 @@ public sealed partial class NetworkConnectManager
     {
         LobbyContainer.Show();
         ShowRoomView(false);
-        text_locationTitleLobby.Text = WorldManager.Instance?.Selected.Name.ToUpperInvariant() ?? "";
+        text_locationTitleLobby.Text = World.Selected.Name.ToUpperInvariant();
         playerNickname.Text = Displayable(Nickname);
         GameVersion.Text =
             $"<color=white>Hollowmark [{Progress.Version.Value}]</color>\n<size=20>"
@@ -142,8 +138,7 @@ public sealed partial class NetworkConnectManager
     {
         ShowProgressText("");
         LobbyContainer.Hide();
-        if (WorldManager.Instance is { } world)
-            world.GamepadShowLocation(world.locationIndex);
+        World.GamepadShowLocation(World.locationIndex);
     }
 
     void ShowAskWindow(string question, Action onConfirm, Action? onCancel = null)

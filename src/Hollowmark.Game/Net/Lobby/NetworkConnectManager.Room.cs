@@ -27,16 +27,10 @@ public sealed partial class NetworkConnectManager
 
     public void Btn_ShowCreateNewRoom() => createWindow.Open();
 
-    public void CancelCreateNewRoom()
-    {
-        createWindow.panel.Hide();
-        if (!InWorldLobby)
-            HidePanel();
-    }
 
     public void Btn_ConfirmCreateNewRoom()
     {
-        Clock.Scale = 1;
+
         createWindow.panel.Hide();
         ShowRoomView(true);
         ShowProgressText(Term("prgrsRoomCreate"));
@@ -69,16 +63,22 @@ public sealed partial class NetworkConnectManager
 
     public void Btn_StartGame()
     {
-        if (!InWorldLobby)
-            HidePanel();
-        else if (DungeonNetworkManager.Instance is { IsAttached: true } && LobbyPlayer.Mine is { } me)
-        {
-            Device.Endless.Value = true;
-            if (Net.IsHost)
-                ShowAskWindow(Term("askWindow_startGame"), StartGame);
-            else
-                me.state.Ready = !me.state.Ready;
-        }
+        if (DungeonNetworkManager.Instance is not { IsAttached: true } || LobbyPlayer.Mine is not { } me)
+            return;
+        if (Net.IsHost)
+            ShowAskWindow(Term("askWindow_startGame"), StartGame);
+        else
+            me.state.Ready = !me.state.Ready;
+    }
+
+    /// <summary>The run begins, for both: an endless one, whatever each player did last, with the partner's health in sight.</summary>
+    public override void SceneLoadLocalBegin()
+    {
+        Device.Endless.Value = Progress.PetsTabWasOpen.Value = true;
+        Progress.TowerMode.Value = Progress.NeedLoading.Value = Progress.NeedLoadingAutosave.Value = false;
+        int row = RoomProtocolToken.Current?.locationIndex ?? -1;
+        if (World.locationsList.ElementAtOrDefault(row) is { Endless: true } place && Progress.EndlessRecord(place.location).Value > 0)
+            Progress.CurrentLocation(RunRecord.Hero).Value = row;
     }
 
     public void AskKickPlayer(LobbyPlayer kickEntity) =>
@@ -96,7 +96,7 @@ public sealed partial class NetworkConnectManager
             }
         );
 
-    public void Btn_RoomLeft() => ShowAskWindow(Term("askWindow_returnToLobby"), InWorldLobby ? RoomLeft : Btn_CloseNetwork);
+    public void Btn_RoomLeft() => ShowAskWindow(Term("askWindow_returnToLobby"), RoomLeft);
 
     public override void SessionCreatedOrUpdated(NetSession session)
     {
@@ -105,8 +105,7 @@ public sealed partial class NetworkConnectManager
         CustomNetNetwork.Instantiate(DungeonNetworkManager.TemplateName, Vec2.Zero);
         EnterRoom();
         Btn_SelectStartFloor(0);
-        if (!InWorldLobby)
-            GameManager.Instance?.InitializeMultiplayer();
+
     }
 
     public override void SessionCreationFailed() =>
@@ -115,10 +114,12 @@ public sealed partial class NetworkConnectManager
     public override void SessionConnected(NetSession session)
     {
         joinPasswordWindow.panel.Hide();
+        startFloorIndex = 0;
         EnterRoom();
+        Cues.Rumble(intensity: 0.5f, time: 0.2f);
     }
 
-    static bool IsUnlocked(int floorIndex) => floorIndex == 0 || WorldManager.Instance?.Record >= startFloors[floorIndex];
+    static bool IsUnlocked(int floorIndex) => floorIndex == 0 || World.Record >= startFloors[floorIndex];
 
     static bool EveryoneIsReady => PlayersCount > 1 && LobbyPlayer.All.Count(player => player.state.Ready) == PlayersCount;
 
@@ -164,7 +165,7 @@ public sealed partial class NetworkConnectManager
         var depth = Device.StartDepth.Value = Device.CurrentDepth.Value = startFloors[startFloorIndex];
         dungeon.ChangeNetworkFloorDeep(depth);
         RoomProtocolToken.Publish(token => token.gameWasStarted = true);
-        Fading.LoadScene_Network(SceneNames.FloorPrefix + WorldManager.Instance!.Selected.location);
+        Fading.LoadScene_Network(SceneNames.FloorPrefix + World.Selected.location);
         Stats.Add(StatisticTypesChilds.allRaids_asRaid);
     }
 
@@ -173,7 +174,7 @@ public sealed partial class NetworkConnectManager
     {
         var token = RoomProtocolToken.Current;
         inRoomTitleText.Text = token == null ? "" : TitleOf(token);
-        text_locationTitleRoom.Text = WorldManager.Instance?.locationsList.ElementAtOrDefault(token?.locationIndex ?? -1)?.Name.ToUpperInvariant() ?? "";
+        text_locationTitleRoom.Text = World.locationsList.ElementAtOrDefault(token?.locationIndex ?? -1)?.Name.ToUpperInvariant() ?? "";
         inRoomLockBG_locked.Active = token is { IsLocked: true };
         inRoomLockGB_unlocked.Active = !inRoomLockBG_locked.Active;
         lockButton.Interactable = Net.IsHost;
@@ -182,12 +183,12 @@ public sealed partial class NetworkConnectManager
         AllPlayers[1].Show(Net.IsHost ? LobbyPlayer.Partner : LobbyPlayer.Mine);
         foreach (var (index, button) in startFloorList.Index())
         {
-            button.Interactable = Net.IsHost && InWorldLobby && IsUnlocked(index);
-            button.Object.Children[^1].Active = Net.IsHost && InWorldLobby && !button.Interactable;
-            button.GetInChildren<Label>()!.Color = index == startFloorIndex ? Color.Yellow : Color.Grey;
+            button.Interactable = Net.IsHost && IsUnlocked(index);
+            button.Object.Children[^1].Active = Net.IsHost && !button.Interactable;
+            button.GetInChildren<Label>()!.Color = index == startFloorIndex ? Color.Yellow : button.Interactable ? Color.White : Color.Grey;
         }
 
-        startButton.Interactable = !Net.IsHost || !InWorldLobby || EveryoneIsReady;
+        startButton.Interactable = !Net.IsHost || EveryoneIsReady;
         var caption = Net.IsHost ? "Network/UI/strStart" : LobbyPlayer.Mine is { state.Ready: true } ? "UI/Ready" : "UI/NotReady";
         startButtonText.Text = Texts.Get(caption).ToUpperInvariant();
     }

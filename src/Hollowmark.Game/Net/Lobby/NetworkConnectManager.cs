@@ -34,8 +34,7 @@ public sealed partial class NetworkConnectManager : GlobalEventListener
     /// <summary>The players in the session, this one included; 1 offline.</summary>
     public static int PlayersCount => Net.ConnectionCount + 1;
 
-    /// <summary>In a dungeon the panel only opens the run under way to a partner.</summary>
-    static bool InWorldLobby => WorldManager.Instance != null;
+    static WorldManager World => WorldManager.Instance!;
 
     public void Btn_CloseNetwork()
     {
@@ -72,7 +71,7 @@ public sealed partial class NetworkConnectManager : GlobalEventListener
         var reason = refusal == Refusal.OtherVersion ? ExplanationOf(refusal) + "\n" : "";
         ShowAskWindow(
             reason + Texts.Pick("Server connection failed\n\nReconnect?", "Ошибка соединения с сервером\n\nПереподключиться?"),
-            onConfirm: InWorldLobby ? Btn_UpdateRoomsList : () => Restart(AfterDisconnectProcess.ConnectAsServer),
+            onConfirm: RoomLeft,
             onCancel: Btn_CloseNetwork
         );
     }
@@ -92,8 +91,7 @@ public sealed partial class NetworkConnectManager : GlobalEventListener
     protected override void OnCreate()
     {
         Instance = this;
-        if (InWorldLobby)
-            Net.ShutdownImmediate();
+        Net.ShutdownImmediate();
     }
 
     static string Term(string name) => Texts.Get("Network/Debug/" + name);

@@ -4,6 +4,8 @@ namespace Hollowmark.Game;
 public sealed class PlayerContainer : Component
 {
     static readonly Color OwnName = new(0.85f, 0.47f, 0.05f);
+    static readonly Color ReadyTint = new(0.45f, 0.9f, 0.35f);
+    static readonly Color NotReadyTint = new(1, 0.45f, 0.4f);
 
     public Label Title = null!;
 
@@ -34,7 +36,7 @@ public sealed class PlayerContainer : Component
         var card = player.state;
         Title.Text = $"[{card.Index + 1}]  {NetworkConnectManager.Displayable(card.Nickname)}";
         (lvl_Base.Text, lvl.Text) = ($"{card.BaseLvl}", $"{card.CharacterLvl}");
-        (readyIcon.Sprite, readyIcon.Color) = card.Ready ? (iconReady, Color.Green) : (iconNotReady, Color.Red);
+        (readyIcon.Sprite, readyIcon.Color) = card.Ready ? (iconReady, ReadyTint) : (iconNotReady, NotReadyTint);
         btn_kick.Object.Active = Net.IsHost && player.IsRemote;
         choseColorDD.Show(player);
     }

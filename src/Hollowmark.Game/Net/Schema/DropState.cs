@@ -38,6 +38,10 @@ public interface IDropState : INetState
 
     [NetInt(0, 31)]
     int removedEffectsCount { get => Get(); set => Set(value); }
+
+    /// <summary>The coins in a pile, which is worth the same whoever picks it up.</summary>
+    [NetInt(0, 1023)]
+    int Value { get => Get(); set => Set(value); }
 }
 
 [NetType(28)]

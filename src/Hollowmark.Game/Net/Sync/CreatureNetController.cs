@@ -41,6 +41,13 @@ public sealed partial class CreatureNetController : EntityEventListener<ICreatur
         ctrl.ChangeControlled(IsOwner);
     }
 
+    // What the host removes while it changes the floor has not died.
+    public override void Detached()
+    {
+        if (Net.IsClient && IsRemote && !Scenes.IsUnloading && GameManager.Instance != null && DungeonNetworkManager.IsDungeonActive)
+            creature.ShowRemoteDeath();
+    }
+
     public override void SimulateOwner()
     {
         if (!creature.initialed)

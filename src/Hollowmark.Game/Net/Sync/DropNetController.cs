@@ -16,11 +16,12 @@ public sealed class DropNetController : EntityEventListener<IDropState>, INetLis
         state.DropTransform.Bind(Object);
         if (IsOwner)
         {
-            WriteData();
+            Run(WriteData());
             drop.DrawOutline();
             GameManager.Instance.OrNull()?.allItems.Add(drop);
             return;
         }
+        state.AddCallback(nameof(state.Value), () => drop.UpgradeCoinsState(state.Value));
         if (loadState)
         {
             ReadData();
@@ -38,13 +39,6 @@ public sealed class DropNetController : EntityEventListener<IDropState>, INetLis
         ];
         foreach (string detail in details)
             state.AddCallback(detail, ApplyDetails);
-    }
-
-    /// <summary>On the owner: publishes the drop's item, once its quality and effects have been rolled.</summary>
-    public void WriteData()
-    {
-        if (IsOwner && drop.item != null)
-            Run(WriteDataDelay());
     }
 
     /// <summary>Announces a pick-up. The owner then removes the drop, whoever took it.</summary>
@@ -67,11 +61,13 @@ public sealed class DropNetController : EntityEventListener<IDropState>, INetLis
         Net.Destroy(Object);
     }
 
-    IEnumerator<Wait> WriteDataDelay()
+    /// <summary>Whoever spawns a drop fills it, and rolls its quality, in the same frame.</summary>
+    IEnumerator<Wait> WriteData()
     {
-        while (drop.item is SO_ItemEquip { initialized: false } && !drop.isPlayerDrop && !drop.recipe)
-            yield return Wait.Frame;
-        var item = drop.item!;
+        yield return Wait.EndOfFrame;
+        state.Value = drop.Value;
+        if (drop.item is not { } item)
+            yield break;
         state.ItemPath = item.savingObjectPath;
         state.Type = (int)drop.effect;
         state.isPlayerDrop = drop.isPlayerDrop;
@@ -93,7 +89,7 @@ public sealed class DropNetController : EntityEventListener<IDropState>, INetLis
             return;
         if (drop.item != null && drop.item.savingObjectPath == definition.savingObjectPath)
             return;
-        drop.InitRPC(definition.savingObjectPath, 1, (ItemDrop.DropEffect)state.Type);
+        drop.InitRPC(definition.savingObjectPath, drop.Value, (ItemDrop.DropEffect)state.Type);
         Get<SavingObject>()?.path = definition.savingObjectPath;
         if (drop.item is SO_ItemEquip equipment)
         {

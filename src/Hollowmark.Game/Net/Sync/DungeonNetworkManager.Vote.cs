@@ -9,9 +9,10 @@ public sealed partial class DungeonNetworkManager
     const int CalledOff = 10;
 
     const int MessageSize = 32;
-    const int VeteransForFreeHeal = 4;
+
 
     Routine? tempWaitNextFloor;
+    Routine? fadeOut;
 
     /// <summary>A fallen hero holds the party on the floor until its monsters are dead.</summary>
     public static bool MustClearFloor =>
@@ -82,9 +83,15 @@ public sealed partial class DungeonNetworkManager
     void ShowCalledOff(GameManager session)
     {
         StopNextFloor();
+        if (fadeOut != null)
+        {
+            fadeOut.Stop();
+            fadeOut = null;
+            Fading.Instance?.Uncover();
+        }
         if (GameManager.LocalHero is not { alive: true } hero)
             return;
-        session.ShowMessageStatic("", "", MessageSize);
+        session.ClearMessageStatic();
         if (MustClearFloor)
             PopupTextManager.Instance.OrNull()?.CreatePopupText_WorldPosition(hero.Position, MustClearText, Color.Red);
     }
@@ -98,11 +105,11 @@ public sealed partial class DungeonNetworkManager
             $"Переход на следующий этаж через {seconds} секунд\n(Ожидание игроков: {tally})"
         );
         session.ShowMessageStatic(text, "", MessageSize);
-        if (votes >= players && seconds < CountdownSeconds)
+        // The host's own screen fades with the stairs.
+        if (IsRemote && fadeOut == null && (seconds == 0 || (votes >= players && seconds < CountdownSeconds)))
         {
-            Fading.Instance?.Run(Fading.Instance.FadeToBlack_Simple());
-            if (IsRemote && session.veterans >= VeteransForFreeHeal && session.HealButton.Active)
-                session.HealMe();
+            fadeOut = Fading.Instance?.Run(Fading.Instance.FadeToBlack_Simple());
+            UO_Stairs.UseSpareHeal(session);
         }
         if (LobbyPlayer.Mine is { state.Ready: false })
             session.ShowCustomButton();

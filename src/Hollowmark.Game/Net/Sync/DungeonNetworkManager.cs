@@ -45,13 +45,13 @@ public sealed partial class DungeonNetworkManager : EntityEventListener<IDungeon
     {
         if (Instance != this)
             return;
-        state.AddCallback(nameof(state.FloorDeep), () => GameManager.SetCurDungLvlIfCan(state.FloorDeep));
+        state.AddCallback(nameof(state.FloorDeep), GetCurDeepFromNetwork);
         state.AddCallback(nameof(state.NextFloorTimer), OnUpdateNextFloorTimer);
         if (IsOwner)
         {
             state.StartFloorIndex = NetworkConnectManager.Instance?.startFloorIndex ?? 0;
             state.DungIsActive = false;
-            state.FloorDeep = GameManager.Instance != null ? GameManager.Instance.curDungLvl : 1;
+            state.FloorDeep = 1;
             return;
         }
         state.AddCallback(nameof(state.DungeonUpdated), OnGetDungeon);
@@ -86,8 +86,9 @@ public sealed partial class DungeonNetworkManager : EntityEventListener<IDungeon
 
     public void GetCurDeepFromNetwork()
     {
+        // Prices, records and the way back from the fortress all read the stored depth.
         if (IsRemote)
-            GameManager.SetCurDungLvlIfCan(state.FloorDeep);
+            GameManager.SetCurDungLvlIfCan(Device.CurrentDepth.Value = state.FloorDeep);
     }
 
     /// <summary>On the host: publishes the current floor, anew.</summary>
@@ -106,8 +107,10 @@ public sealed partial class DungeonNetworkManager : EntityEventListener<IDungeon
     void OnSceneLoaded(string scene)
     {
         tempWaitNextFloor?.Stop();
+        fadeOut = null;
         if (IsRemote)
             mapTransfer?.Stop();
+        GetCurDeepFromNetwork();
     }
 
     void TryChangeStartFloor() => NetworkConnectManager.Instance?.Btn_SelectStartFloor(state.StartFloorIndex);
@@ -125,7 +128,7 @@ public sealed partial class DungeonNetworkManager : EntityEventListener<IDungeon
         if (LobbyManager.CheckStaticLocation())
             yield break;
         yield return Wait.RealSeconds(MapSettleSeconds);
-        if (GenerationManager.Instance.OrNull()?.GEN.OrNull()?.floor?.GetBoolMap is not { } walkable)
+        if (GameManager.Floor is not { IsShared: true, floor.GetBoolMap: { } walkable })
             yield break;
         var (text, map) = (FloorMapText.Of(walkable), state.DungeonMap);
         map.Map.Fill(text.Rows);
@@ -143,7 +146,8 @@ public sealed partial class DungeonNetworkManager : EntityEventListener<IDungeon
         yield return Wait.RealSeconds(MapRebuildDelay);
         // The host may have begun to send it again in the meantime.
         yield return Wait.Until(() => map.SizeX > 0 && map.SizeY > 0 && !string.IsNullOrWhiteSpace(map.Map[0]));
-        if (GenerationManager.Instance.OrNull()?.GEN.OrNull() is not { } generator)
+        // A second copy of the map must not pull a hero who has set off back to the start.
+        if (GameManager.Floor is not { } generator || GenerationManager.Instance!.WasGenerated)
             yield break;
         var cells = new FloorMapText(map.MinX, map.MinY, map.Map.ToTexts()).WalkableCells(map.SizeX, map.SizeY);
         generator.SetFloorFromServer(map.SizeX, map.SizeY, cells);

@@ -1,6 +1,6 @@
 namespace Hollowmark.Game;
 
-/// <summary>A playable scene's ear on the network: scene loads, shared rewards and texts, and the loss of the partner.</summary>
+/// <summary>A playable scene's ear on the network: scene loads, and shared rewards and texts.</summary>
 public sealed class GlobalEventListener_Dungeon
     : GlobalEventListener,
         INetListener<GlobalEvent_GetMoney>,
@@ -61,13 +61,28 @@ public sealed class GlobalEventListener_Dungeon
     public void OnEvent(GlobalEvent_GetXP evnt) => GameManager.LocalHero?.AddXP(evnt.Value, fromCloud: true, evnt.XpSource);
 
     public void OnEvent(Event_ShowPopup evnt) =>
-        PopupTextManager.Instance.OrNull()?.CreatePopupText_WorldPosition(evnt.Position, evnt.PopupText, evnt.Color);
+        PopupTextManager.Instance?.CreatePopupText_WorldPosition(evnt.Position, RichText.Literal(evnt.PopupText), evnt.Color);
 
     public void OnEvent(GlobalEvent_ForceDungRequest evnt) => DungeonNetworkManager.Instance?.SendDungeon();
 
     public void OnEvent(GlobalEvent_ReturnToTheFortress evnt) => GameManager.Instance.OrNull()?.ReturnToTheFortress();
 
     public override Refusal ConnectRequest(PackedToken token) => LobbyManager.Admit(token);
+
+    /// <summary>The floor ends whatever this player is doing, and a guest never takes the stairs that would have saved the run.</summary>
+    public override void SceneLoadLocalBegin()
+    {
+        if (CraftingForgeUI.HasAnyItem())
+            CraftingForgeUI.Instance!.Hide();
+        GameManager.Instance?.SavePrefs();
+        GameManager.Instance?.SaveCounters();
+        if (Net.IsClient)
+            GameManager.Instance?.SaveTimer();
+
+        // The partner's companions come along. Any other friend is removed by its owner a moment later.
+        foreach (var mob in Scenes.FindAll<Mob>().Where(mob => mob is { NetConfirm: false, IsHostile: false }))
+            mob.Object.KeepAcrossScenes();
+    }
 
     public override void SceneLoadLocalDone(string scene)
     {

@@ -53,8 +53,8 @@ public sealed class UsableObjectNetController : EntityEventListener<IUsableObjec
         var usable = Usable;
         if (IsOwner && usable.Object.Has<UO_Torch>())
             state.CustomBool = !state.CustomBool;
-        if (usable.Object.Has<UO_Stairs>())
-            VoteForNextFloor(evnt.FromSelf);
+        if (usable.Get<UO_Stairs>() is { } stairs)
+            VoteForNextFloor(stairs, evnt.FromSelf);
         else if (IsPerformedHere(evnt.FromSelf))
             usable.OnUseRPC();
         else
@@ -108,11 +108,11 @@ public sealed class UsableObjectNetController : EntityEventListener<IUsableObjec
             torch.OnUseDisable();
     }
 
-    void VoteForNextFloor(bool usedHere)
+    void VoteForNextFloor(UO_Stairs stairs, bool usedHere)
     {
-        if (DungeonNetworkManager.MustClearFloor)
+        if (stairs.Refusal() is { } reason)
         {
-            PopupTextManager.Instance.OrNull()?.CreatePopupText_WorldPosition(Position, DungeonNetworkManager.MustClearText, Color.Red);
+            PopupTextManager.Instance.OrNull()?.CreatePopupText_WorldPosition(Position, reason, Color.Red);
             return;
         }
         if (usedHere)

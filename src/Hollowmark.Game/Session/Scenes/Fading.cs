@@ -78,6 +78,14 @@ public sealed class Fading : Component
         fadeImage.Object.Active = false;
     }
 
+    /// <summary>Calls off the fade, and the change of scene that it was leading to.</summary>
+    public void Abort()
+    {
+        StopRoutines();
+        IsLeaving = false;
+        Uncover();
+    }
+
     protected override void OnCreate()
     {
         Instance = this;

@@ -78,7 +78,8 @@ public sealed partial class UO_Stairs : IUO
         Progress.ClearsInARow.Value = Progress.FloorIsClear.Value || Session.mobsCount == 0 ? Progress.ClearsInARow.Value + 1 : 0;
     }
 
-    string? Refusal()
+    /// <summary>Why the floor cannot be left yet, if it cannot.</summary>
+    public string? Refusal()
     {
         if (mustBeKilled != null && mustBeKilled.Object.Active)
             return Texts.Pick("It is necessary to destroy the target", "Необходимо уничтожить цель");

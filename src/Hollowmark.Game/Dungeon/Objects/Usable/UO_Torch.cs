@@ -61,7 +61,6 @@ public sealed class UO_Torch : IUO
         drop.isPlayerDrop = litByHero;
         drop.customDir = Object.Right;
         drop.Init(0.1f);
-        if (drop.NetEntity is { IsAttached: true } shared)
-            shared.state.isPlayerDrop = true;
+
     }
 }

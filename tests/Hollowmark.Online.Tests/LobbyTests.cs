@@ -1,0 +1,125 @@
+using static Hollowmark.Online.Tests.Steps;
+
+namespace Hollowmark.Online.Tests;
+
+public class LobbyTests
+{
+    const string Password = "mellon7";
+
+    [Fact]
+    public void Two_friends_meet_in_a_locked_room_and_set_off()
+    {
+        using var party = new Party();
+        var (host, guest) = (party.Host, party.Guest);
+        host.Do(_ => Progress.EndlessRecord(Locations.catacombs).Value = 12);
+        party.Both(OpenLobby);
+        party.Both(game => game.Snap("empty_list"));
+        host.Do(CreateLockedRoom);
+        guest.Do(JoinOnSecondTry);
+
+        party.Both(game => game.Await(() => game.Reads("[1]  Anna") && game.Reads("[2]  Boris")));
+        host.Do(game => game.Tap("Player 1/Open", "Colour 4"));
+        guest.Do(game =>
+        {
+            game.Await(() => LobbyPlayer.Partner!.playerColor == 4);
+            game.Tap("Player 2/Open");
+            game.Snap("colours");
+            Assert.False(game.Find("Colour 4").Require<Button>().Interactable);
+            game.Tap("Colour 7");
+            game.Say("Hello <color=red>there");
+            game.Say("well shit");
+            Assert.True(game.Reads("You may have used profanity"));
+        });
+        host.Do(game =>
+        {
+            game.Await(() => LobbyPlayer.Partner!.playerColor == 7 && game.Reads("well ****"));
+            Assert.True(game.Reads(RichText.Literal("Hello <color=red>there")));
+            Assert.False(game.Reads("profanity") || Lobby.startButton.Interactable);
+            Assert.Equal([true, true, true, false, false], Lobby.startFloorList.Select(button => button.Interactable));
+            game.Tap("Floor 10");
+        });
+
+        guest.Until(_ => Lobby.startFloorIndex == 2);
+        guest.Do(game => game.Tap("Room/Start"));
+        host.Until(_ => Lobby.startButton.Interactable);
+        party.Both(game => game.Snap("room"));
+        host.Do(game => game.Tap("Room/Start", "OnlineQuestion/Yes"));
+        party.Both(AwaitFloor);
+        party.Both(_ => Assert.Equal((10, 10), (Session.curDungLvl, Device.CurrentDepth.Value)));
+        host.Do(_ => Assert.Equal(LobbyManager.colors[7], Partner!.NetEntityCharacter!.networkPlayerColor));
+        host.Until(_ => RoomProtocolToken.Current is { gameWasStarted: true, startFloor: 10 });
+
+        guest.Do(game => game.Fill("Chat/Message", "this way"));
+        host.Until(_ => Partner!.NetEntityCharacter!.state.GameState == GameStateCodes.Chat);
+        host.Do(game => game.Snap("typing"));
+        guest.Do(game => game.Press(Key.Enter));
+        host.Until(game => game.Reads("this way") && Partner!.NetEntityCharacter!.state.GameState == GameStateCodes.Playing);
+        party.CheckLogs();
+    }
+
+    [Fact]
+    public void A_guest_who_is_removed_or_left_behind_is_told_and_finds_the_list_again()
+    {
+        using var party = new Party().InRoom();
+        var (host, guest) = (party.Host, party.Guest);
+        host.Do(game => game.Tap("Kick", "OnlineQuestion/Yes"));
+        guest.UntilReads("The host has disconnected you");
+        host.Until(game => LobbyPlayer.Partner == null && game.Reads("- OPEN -"));
+
+        guest.Do(game => game.Tap("OnlineWarning/Yes", "Join"));
+        host.UntilReads("[2]  Boris");
+        guest.Do(game => game.Tap("Leave", "OnlineQuestion/Yes", "Join"));
+        party.Both(game => game.Await(() => LobbyPlayer.Partner != null));
+
+        host.Do(game => game.Tap("Leave", "OnlineQuestion/Yes"));
+        guest.UntilReads("The host has left the room");
+        guest.Do(game =>
+        {
+            game.Tap("OnlineWarning/Yes");
+            game.CreateRoom();
+        });
+        host.Do(game => game.Tap("Join"));
+        guest.UntilReads("[2]  Anna");
+
+        guest.Kill();
+        host.UntilReads("The host has left the room");
+    }
+
+    [Fact]
+    public void With_no_server_the_panel_says_how_to_name_one()
+    {
+        using var game = new Scenario(SceneNames.World, arrange: () => PlayerProcess.OpenEndlessPlace(CharacterClasses.WARRIOR));
+        game.Wait(2);
+        game.Tap("Online");
+        Assert.True(game.Reads("--server"));
+        game.Tap("OnlineWarning/Yes");
+        Assert.False(Lobby.IsShowed);
+    }
+
+    static void CreateLockedRoom(Scenario game)
+    {
+        game.Tap("Create a room");
+        game.Fill("RoomTitle", "Rats");
+        Assert.True(game.Reads("at least five") && !Lobby.createWindow.newRoomCreateBtn.Interactable);
+        game.Fill("RoomTitle", "Rats <b>and</b> bones");
+        game.Tap("Use a password");
+        game.Fill("CreateRoom/Password", Password);
+        game.Snap("create");
+        game.Tap("CreateRoom/Confirm");
+        game.Await(() => LobbyPlayer.Mine != null);
+        Assert.Equal(RoomProtocolToken.LockedMarker, RoomProtocolToken.Current!.password);
+    }
+
+    static void JoinOnSecondTry(Scenario game)
+    {
+        game.Await(() => game.Reads(RichText.Literal("Rats <b>and</b> bones")));
+        game.Snap("list");
+        game.Tap("Join");
+        game.Fill("JoinPassword/Password", "guess");
+        game.Tap("JoinPassword/Confirm");
+        game.Await(() => game.Reads("Wrong password"));
+        game.Snap("password");
+        game.Fill("JoinPassword/Password", Password);
+        game.Tap("JoinPassword/Confirm");
+    }
+}

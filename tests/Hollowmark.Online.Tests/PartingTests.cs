@@ -1,0 +1,87 @@
+using static Hollowmark.Online.Tests.Steps;
+
+namespace Hollowmark.Online.Tests;
+
+public class PartingTests
+{
+    const int Gold = 70;
+
+    [Fact]
+    public void A_host_whose_guest_is_killed_is_told_and_plays_on()
+    {
+        using var party = new Party().OnFloor();
+        party.Guest.Kill();
+        party.Host.Do(game =>
+        {
+            game.Hero.Immortal = true;
+            game.Await(() => game.Reads("Your ally has left"));
+            game.Wait(0.5f);
+            game.Snap("ally_left");
+            Assert.Null(Partner);
+            game.TakeStairs();
+            game.Await(() => Device.CurrentDepth.Value == 2 && Fading.GameStarted && Fading.Instance is { IsLeaving: false });
+        });
+    }
+
+    [Fact]
+    public void A_guest_whose_host_is_killed_goes_home_with_everything()
+    {
+        using var party = new Party().OnFloor();
+        party.Guest.Do(Enrich);
+        party.Host.Kill();
+        party.Guest.Do(game => GoHome(game, "The host has left the game"));
+    }
+
+    [Fact]
+    public void Both_go_home_with_everything_when_the_server_stops()
+    {
+        using var party = new Party().OnFloor();
+        party.Both(Enrich);
+        party.Relay.Dispose();
+        party.Both(game => GoHome(game, "The connection to the server is lost"));
+    }
+
+    [Fact]
+    public void A_guest_whose_host_is_killed_before_the_first_floor_comes_returns_to_the_map()
+    {
+        using var party = new Party().InRoom();
+        party.Guest.Do(game => game.Tap("Room/Start"));
+        party.Host.Do(game =>
+        {
+            game.Tap("Room/Start", "OnlineQuestion/Yes");
+            game.Await(() => GameManager.Instance != null);
+            DungeonNetworkManager.Instance!.StopRoutines();
+            Session.Require<GlobalEventListener_Dungeon>().Enabled = false;
+        });
+        party.Guest.Until(_ => GameManager.Instance != null);
+        party.Host.Kill();
+        party.Guest.Do(game =>
+        {
+            game.Await(() => game.Reads("The host has left the game"));
+            game.Tap("ConnectionLost/Yes");
+            game.UntilScene(SceneNames.World);
+        });
+    }
+
+    static void Enrich(Scenario game)
+    {
+        game.Hero.Immortal = true;
+        game.Hero.AddItem(Items.Get("potion_health"));
+        Session.AddMoney(Gold, fromCloud: true);
+    }
+
+    static void GoHome(Scenario game, string message)
+    {
+        game.Await(() => game.Reads(message));
+        game.Wait(0.5f);
+        game.Snap("parted");
+        game.Tap("ConnectionLost/Yes");
+        game.Await(() => Session.ButLeave.Usable);
+        game.Wait(1);
+        game.Snap("parted_results");
+        game.Click(Session.ButLeave.Object);
+        game.UntilScene(SceneNames.Fortress);
+        Assert.True(Progress.Money.Value > Gold, "The potion is sold, as after any raid that ends well.");
+        Assert.NotEmpty(Progress.RaidHero(RunRecord.Hero).Value);
+    }
+}

@@ -1,0 +1,142 @@
+using static Hollowmark.Online.Tests.Steps;
+
+namespace Hollowmark.Online.Tests;
+
+public class SharingTests
+{
+    [Fact]
+    public void Rewards_and_things_pass_between_the_two()
+    {
+        using var party = new Party().OnFloor().WithMonstersAsleep();
+        var (host, guest) = (party.Host, party.Guest);
+
+        // A pile is worth its coins to both, whoever picks it up.
+        var spot = guest.Get(game => game.Hero.Position);
+        host.Do(game =>
+        {
+            game.Hero.Position = Session.mobsGo[0].Position;
+            var pile = Catalogue.Require<ItemDrop>("Drop_Coins").Spawn(spot);
+            pile.Value = 33;
+            Session.CreateLoot([pile.Object], spot);
+        });
+        guest.Do(game => game.PickUp(drop => drop.Value == 33));
+        party.Both(game => game.Await(() => Session.curMoney + Session.moneyMod >= 33));
+
+        // The guest's blow kills the host's monster, and both learn from it.
+        int monsters = host.Get(_ => Session.mobsGo.Count);
+        guest.Do(game => game.Slay(Session.mobsGo[0]));
+        party.Both(game => game.Await(() => Session.mobsGo.Count == monsters - 1 && game.Hero.xp_cur > 0));
+
+        // A thrown weapon is the same weapon in the partner's bag.
+        string thrown = guest.Get(game =>
+        {
+            var weapon = SO_Item.Copy(Items.All<SO_ItemWeapon>().First());
+            while (weapon.Quality == Qualities.COMMON1)
+                SO_ItemEquip.RandomQuality(weapon = SO_Item.Copy(Items.All<SO_ItemWeapon>().First()));
+            Session.Inventory.DropNotInventory(weapon);
+            return Census.Describe(weapon);
+        });
+        host.Do(game =>
+        {
+            game.PickUp(drop => drop is { isPlayerDrop: true, item: SO_ItemWeapon });
+            Assert.Contains(thrown, game.Hero.inventory.Select(Census.Describe));
+        });
+        party.AgreeAtRest();
+
+        // The guest takes a torch down and the host hangs it up again.
+        int bracket = host.Get(game =>
+        {
+            int id = game.Summon(TemplatesWith<UO_Torch>()[0]);
+            Entity(id)!.Require<UO_Torch>().active = true;
+            return id;
+        });
+        guest.Do(game => game.Use(bracket, when: torch => torch.Require<UO_Torch>().active));
+        host.Do(game =>
+        {
+            game.PickUp(drop => drop.item?.Name == Entity(bracket)!.Require<UO_Torch>().torchItem.Name);
+            game.Use(bracket, when: torch => !torch.Require<UO_Torch>().active);
+        });
+        party.Both(game => game.Await(() => Entity(bracket)!.Require<UO_Torch>().active));
+
+        // A mighty blow of the guest's travels as a smaller one, and the crate stays in sight until it really breaks.
+        int crate = host.Get(_ =>
+        {
+            var box = Scenes.FindAll<Container>().First(each => each.Get<NetEntity>() is { IsOwner: true });
+            box.hp = 20;
+            box.CNC!.UpdateStateHP();
+            return (int)box.Require<NetEntity>().Id;
+        });
+        guest.Do(game =>
+        {
+            var box = Entity(crate)!.Require<Container>();
+            game.Await(() => box.hp == 20);
+            box.SetDamage(50);
+            game.Await(() => box.hp == 12);
+            Assert.True(box.GetInChildren<SpriteRenderer>()!.Color.a > 0);
+            box.SetDamage(50);
+            box.SetDamage(50);
+        });
+        party.Both(game => game.Await(() => Entity(crate) == null));
+        party.AgreeAtRest();
+    }
+
+    [Fact]
+    public void The_stairs_start_a_vote_that_a_death_calls_off_and_a_ghost_rises_on_a_cleared_floor()
+    {
+        using var party = new Party().OnFloor().WithMonstersAsleep();
+        var (host, guest) = (party.Host, party.Guest);
+        guest.Do(game => game.TakeStairs());
+        host.Do(game =>
+        {
+            game.Await(() => game.Reads("Waiting for players: 1/2") && Session.CustomTextButton.Object.Active);
+            game.Snap("vote");
+            game.Fall();
+            game.Wait(0.5f);
+            game.Snap("ghost");
+            Assert.True(game.Reads("reborn after killing all the monsters"));
+        });
+        guest.Do(game =>
+        {
+            game.Await(() => game.Reads("ALLY DEFEATED") && !LobbyPlayer.Mine!.state.Ready && !game.Reads("Waiting for players"));
+            Assert.Equal(Layers.CharacterGhost, Partner!.Object.Layer);
+            game.Snap("ally_defeated");
+            game.TakeStairs();
+            game.Await(() => game.Reads(DungeonNetworkManager.MustClearText));
+            while (Session.mobsGo.Count > 0)
+                game.Slay(Session.mobsGo[0]);
+        });
+        party.Both(game => game.Await(() => game.Hero is { alive: true, HP: > 0 } && Partner is { alive: true } && Session.floorWasCleared));
+
+        // A guest who never votes is taken along, with its gold and with what lay in the forge.
+        guest.Do(game =>
+        {
+            Session.AddMoney(500, fromCloud: true);
+            CraftingForgeUI.Instance!.Show();
+            CraftingForgeUI.Instance.first.Put(SO_Item.Copy(Items.Get("potion_health")), false);
+            Assert.DoesNotContain(game.Hero.inventory, item => item.Name == "potion_health");
+        });
+        host.Do(game => game.TakeStairs());
+        party.Both(game => game.Await(() => Device.CurrentDepth.Value == 2 && GameManager.Instance is { floorWasCleared: false }));
+        party.Both(AwaitFloor);
+        guest.Do(game =>
+        {
+            Assert.InRange(Session.curMoney, 500, int.MaxValue);
+            Assert.Contains(game.Hero.inventory, item => item.Name == "potion_health");
+        });
+
+        // The run ends when both have fallen.
+        guest.Do(game => game.Fall());
+        host.Until(_ => Partner is { alive: false });
+        host.Do(game => game.Fall());
+        party.Both(game =>
+        {
+            game.Await(() => Session.ButLeave.Usable);
+            game.Wait(1);
+            game.Snap("results");
+            game.Click(Session.ButLeave.Object);
+            game.UntilScene(SceneNames.Fortress);
+            Assert.False(Net.IsRunning);
+            Assert.Empty(Scenes.FindAll<Character>());
+        });
+    }
+}
