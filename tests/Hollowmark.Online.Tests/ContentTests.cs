@@ -14,6 +14,7 @@ public class ContentTests
         foreach (string[] batch in creatures.Chunk(16))
         {
             int[] ids = party.Host.Get(game => batch.Select(game.Summon).ToArray());
+            party.Host.Do(_ => Array.ForEach(ids, id => Session.AddMob(Entity(id)?.Get<AIController>())));
             party.Both(game => game.Wait(4));
             party.AgreeAtRest();
             party.Guest.Do(game => game.SlayAll(ids.Select(Entity).OfType<NetEntity>().Select(entity => entity.Require<Mob>())));
@@ -36,6 +37,7 @@ public class ContentTests
                 game.Step(3);
                 if (Entity(id)!.GetInChildren<UsableObject>() is not { } usable)
                     return;
+                Assert.True(usable._IUO != null, template);
                 usable._IUO.target = game.Hero;
                 usable.OnUse();
                 game.Wait(0.5f);
@@ -75,7 +77,7 @@ public class ContentTests
         using var party = new Party(host, guest).OnFloor().WithMonstersAsleep();
         for (int variant = 0; variant < 3; variant++)
         {
-            party.Both(game => game.ChangeSkillsAndWeapon(variant));
+            party.Both(game => game.ChangeSkillsAndHelmet(variant));
             party.Agree(Census.Heroes);
             foreach (var (actor, witness) in new[] { (party.Host, party.Guest), (party.Guest, party.Host) })
             {

@@ -38,7 +38,7 @@ public class MischiefTests
     }
 
     static string[] Possessions(Scenario game) =>
-        [$"{game.Hero.HP} {game.Hero.ctrl.LastAttack} {game.Hero.ctrl.anim.GetBool("Block")} {Partner!.Weapon?.Name} {Session.mobsGo.Count} {Effects.Debuff(DebuffTypes.Poison).time}"];
+        [$"{game.Hero.HP} {game.Hero.ctrl.LastAttack} {game.Hero.ctrl.anim.GetBool("Block")} {Partner!.Weapon?.Name} {Effects.Debuff(DebuffTypes.Poison).time}"];
 
     static void Misbehave(Scenario game)
     {

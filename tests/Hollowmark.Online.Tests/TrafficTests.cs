@@ -19,7 +19,8 @@ public class TrafficTests(ITestOutputHelper output)
             for (int i = 0; i < Monsters; i++)
             {
                 var monster = Entity(game.Summon(kinds[i % kinds.Length]))!.Require<Mob>();
-                monster.InitAt(level: 60);
+                monster.Init();
+                monster.HP = monster.HP_max = 2000;
                 Session.AddMob(monster.Mind);
                 monster.Mind._target = Session.playerList[i % 2].Object;
             }

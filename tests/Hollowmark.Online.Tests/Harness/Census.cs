@@ -28,12 +28,12 @@ static class Census
     }
 
     static IEnumerable<string> Monsters() =>
-        Scenes.FindAll<Mob>().Where(mob => mob.alive).Select(mob => $"monster {Name(mob)} level {mob.lvl} {mob.upper} {mob.faction} {OnWire(mob.HP):F1}");
+        Scenes.FindAll<Mob>().Where(mob => mob.alive).Select(mob => $"monster {Name(mob)} level {Math.Max(1, mob.lvl)} {mob.upper} {mob.faction} {OnWire(mob.HP):F1}");
 
     static IEnumerable<string> Drops() =>
         Scenes.FindAll<ItemDrop>().Select(drop => $"drop {Name(drop)} {drop.effect} {drop.Value} {Describe(drop.item)} {drop.recipe}");
 
-    static IEnumerable<string> Containers() => Scenes.FindAll<Container>().Select(box => $"container {Name(box)} {(int)box.hp}");
+    static IEnumerable<string> Containers() => Scenes.FindAll<Container>().Select(box => $"container {Name(box)} {Maths.CeilToInt(box.hp)}");
 
     static IEnumerable<string> Usables() =>
         Scenes

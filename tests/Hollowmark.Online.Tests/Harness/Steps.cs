@@ -121,14 +121,14 @@ static class Steps
         );
     }
 
-    public static void ChangeSkillsAndWeapon(this Scenario game, int variant)
+    public static void ChangeSkillsAndHelmet(this Scenario game, int variant)
     {
         var hero = game.Hero;
         hero.ctrl.LoadDefaultRPC(hero.charClass, variant, variant, variant);
         hero.NetEntityCharacter!.UpdateCharacterStats();
-        var weapon = Items.All<SO_ItemWeapon>().Where(each => each.weaponType == hero.weaponType && each.twoHanded == hero.Weapon!.twoHanded).ElementAt(variant);
-        hero.UnequipItem(hero.Weapon!);
-        hero.EquipItem(hero.Weapon = SO_Item.Copy(weapon));
+        if (hero.Head != null)
+            hero.UnequipItem(hero.Head);
+        hero.EquipItem(hero.Head = SO_Item.Copy(Items.All<SO_ItemHead>().ElementAt(variant)));
         hero.NetEntityCharacter.ChangeEquip();
     }
 

@@ -72,4 +72,8 @@ public sealed class MobStats : NetRecord
 
     [NetBool]
     public bool lockAsTarget { get => Get(); set => Set(value); }
+
+    /// <summary>The floor is not cleared while it lives. Its template cannot tell: summoned monsters do not count.</summary>
+    [NetBool]
+    public bool Counted { get => Get(); set => Set(value); }
 }

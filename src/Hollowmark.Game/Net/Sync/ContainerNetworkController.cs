@@ -66,8 +66,9 @@ public sealed class ContainerNetworkController : EntityEventListener<IContainerS
     {
         if (!IsAttached || First is not { } first)
             return;
+        // Rounded up, so that the partner never takes for broken what still stands.
         if (IsOwner)
-            state.HP = (int)first.hp;
+            state.HP = Maths.CeilToInt(first.hp);
         else
             first.hp = state.HP;
     }

@@ -3,6 +3,7 @@ namespace Hollowmark.Game;
 // Each sender has already done the thing locally, so the events go to the partner alone.
 public sealed partial class CreatureNetController
     : INetListener<AttackEvent_Spd>,
+        INetListener<AttackEvent_Strength>,
         INetListener<AttackEvent_Special>,
         INetListener<Event_OnGetDamage>,
         INetListener<Event_CreatureAddEffect>,
@@ -28,6 +29,22 @@ public sealed partial class CreatureNetController
             ctrl.AttackRPC(evnt.AttackIndex);
         else if (creature is Character)
             ctrl.Necr_AttackSpd_Health(evnt.Pressed);
+    }
+
+    /// <summary>For the one strength skill that has no attack index: the necromancer's rune.</summary>
+    public void SendEvent_AttackStrength()
+    {
+        if (!IsOwner)
+            return;
+        var strength = AttackEvent_Strength.Create(entity, Partner);
+        strength.Pressed = true;
+        strength.Send();
+    }
+
+    public void OnEvent(AttackEvent_Strength evnt)
+    {
+        if (creature is Character hero)
+            PlayerInputManager.Instance.OrNull()?.AttackStrChar(evnt.Pressed, hero);
     }
 
     public void SendEvent_AttackSpecial(bool pressed)

@@ -56,6 +56,8 @@ public sealed partial class CreatureNetController : EntityEventListener<ICreatur
         (attributes.HP_max, attributes.HP_cur) = (creature.HP_max, creature.HP);
         (attributes.ST_max, attributes.ST_cur) = (creature.ST_max, creature.ST);
         state.Faction = (int)creature.faction;
+        if (creature is Mob { uncheckInGM: false } && !state.MobStats.Counted)
+            state.MobStats.Counted = GameManager.Instance?.mobsGo.Contains(Object) == true;
     }
 
     /// <summary>Publishes what the monster has rolled for itself.</summary>
@@ -85,8 +87,7 @@ public sealed partial class CreatureNetController : EntityEventListener<ICreatur
     {
         if (creature is not Character && !creature.initialed)
             creature.Init();
-        if (creature is Mob { faction: c.Factions.Monster or c.Factions.Demons, uncheckInGM: false } && ctrl is AIController ai)
-            GameManager.Instance.OrNull()?.AddMob(ai, true);
+        (creature as Mob)?.uncheckInGM = true;
         // The upper changes the monster's health, so it comes first and the owner's figures have the last word.
         if (creature is Mob)
             state.AddCallback(nameof(state.MobStats), OnGetMobStats);
@@ -116,11 +117,16 @@ public sealed partial class CreatureNetController : EntityEventListener<ICreatur
         var (mob, stats) = ((Mob)creature, state.MobStats);
         mob.lvl = stats.Lvl;
         mob.attackDamage = stats.Damage;
-        mob.upper = (Mob.MobUppers)stats.Upgrade;
-        if (stats.Upgrade > 0)
+        if (stats.Upgrade > 0 && mob.upper == Mob.MobUppers.normal && Enum.IsDefined((Mob.MobUppers)stats.Upgrade))
         {
-            mob.mobPriority = Mob.MobPriority.upper;
+            (mob.upper, mob.mobPriority) = ((Mob.MobUppers)stats.Upgrade, Mob.MobPriority.upper);
             mob.UseUppers();
+            GetHealthFromNet();
+        }
+        if (stats.Counted && Net.IsClient)
+        {
+            mob.uncheckInGM = false;
+            GameManager.Instance?.AddMob(mob.Mind);
         }
         Object.LocalScale = Vec2.One * stats.Size;
         mob.lockAsTarget = stats.lockAsTarget;

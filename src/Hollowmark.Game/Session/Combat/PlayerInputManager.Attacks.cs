@@ -63,7 +63,10 @@ public sealed partial class PlayerInputManager
         else if (character.charClass != CharacterClasses.NECROM)
             actor.Attack(AttackIndex(character, SO_Skill.SkillType.StrengthSkill));
         else if (actor.staing != 0)
+        {
+            character.NetEntityCreature.OrNull()?.SendEvent_AttackStrength();
             actor.anim.SetTrigger("hunterSpec");
+        }
     }
 
     public void Block(bool press)

@@ -26,6 +26,8 @@ public sealed partial class Container
     {
         if (EDITOR_OBJECT || hp <= 0)
             return;
+        if (!IsRunHere)
+            dmg = MathF.Min(dmg, Event_ContainerDamage.MaxDamage);
         DamageReaction(dmg, notPlayerDamage);
         ArrowController? arrow = source.OrNull()?.Get<ArrowController>();
         if (Tower.Has(TowerMod.ModTypes.ContainersExplosion))
