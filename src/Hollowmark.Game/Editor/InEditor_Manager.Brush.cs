@@ -31,6 +31,9 @@ public sealed partial class InEditor_Manager
     /// <summary>The stroke that the held button is drawing.</summary>
     Command_DrawTile? stroke;
 
+    /// <summary>The cursor's cell in the frame before, unless it was over a panel.</summary>
+    Vec2Int? oldCursorPosition;
+
     int BrushSide => (int)currentBrushSize + 1;
 
     /// <summary>A square round the cursor's cell. One with an even side reaches further to the right and up.</summary>
@@ -65,20 +68,15 @@ public sealed partial class InEditor_Manager
         brushParent.Position = cursor;
         foreach (SceneObject cell in brushParent.Children)
             Tint(cell, blocked: !map.CheckPoint(cell.Position.Round(), useBorder: !tile.IsWall));
+
+        Vec2Int from = oldCursorPosition ?? cursor;
+        oldCursorPosition = UiPointer.OverUi ? null : cursor;
         if (UiPointer.OverUi)
             return;
-
         if (Mouse.WentDown())
-        {
-            stroke = new Command_DrawTile(this, tile, TileLayerIndex);
-            stroke.UpdateData(cursor, BrushSide);
-            Command_Execute(stroke);
-        }
-        else if (stroke != null)
-        {
-            stroke.UpdateData(cursor, BrushSide);
-            stroke.Execute();
-        }
+            Command_Execute(stroke = new Command_DrawTile(this, tile, TileLayerIndex, BrushSide, cursor));
+        else
+            stroke?.Extend(from, cursor);
     }
 
     void FinishStroke()

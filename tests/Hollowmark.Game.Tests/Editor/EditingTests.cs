@@ -48,8 +48,8 @@ public class EditingTests
         game.Click("Layer 2");
         game.Click("crypt floor");
         game.Click("3×3");
-        game.Drag((18, 19), (19, 19), (20, 19));
-        Assert.Equal(15, ((Command_DrawTile)Assert.Single(Editor.HistoryCommands)).Size);
+        game.Drag((15, 19), (19, 19), (20, 19));
+        Assert.Equal(24, ((Command_DrawTile)Assert.Single(Editor.HistoryCommands)).Size);
 
         string before = Snapshot;
         game.Drag(Editor.cam.ScreenToWorld((800, 880)), (23, 22), (24, 22));

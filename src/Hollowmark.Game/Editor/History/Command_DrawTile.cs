@@ -1,13 +1,13 @@
 namespace Hollowmark.Game;
 
 /// <summary>One stroke of the tile brush, from the press to the release.</summary>
-public sealed class Command_DrawTile(InEditor_Manager editor, InEditor_Tile newTileData, int floorLayer) : ICommand
+public sealed class Command_DrawTile(InEditor_Manager editor, InEditor_Tile newTileData, int floorLayer, int brushSide, Vec2Int start)
+    : ICommand
 {
     /// <summary>Every layer of each cell of the stroke, as it was before.</summary>
     readonly Dictionary<Vec2Int, InEditor_Tile?[]> _oldTilesData = [];
 
-    Vec2Int _drawPosition;
-    int _drawRadius;
+    Vec2Int _drawPosition = start;
 
     public int Size => _oldTilesData.Count;
 
@@ -15,15 +15,20 @@ public sealed class Command_DrawTile(InEditor_Manager editor, InEditor_Tile newT
 
     HollowmarkMap Map => editor.CurrentMap!;
 
-    /// <param name="drawRadius">The side of the brush, in cells.</param>
-    public void UpdateData(Vec2Int drawPosition, int drawRadius) => (_drawPosition, _drawRadius) = (drawPosition, drawRadius);
+    public void Execute() => Extend(_drawPosition, _drawPosition);
 
-    public void Execute()
+    /// <summary>Carries the brush along a line, because a quick hand crosses several cells in a frame.</summary>
+    public void Extend(Vec2Int from, Vec2Int to)
     {
         List<Vec2Int> fresh = [];
-        foreach (Vec2Int cell in InEditor_Manager.BrushOffsets(_drawRadius).Select(offset => _drawPosition + offset))
-            if (_oldTilesData.TryAdd(cell, Map.GetStack(cell)))
-                fresh.Add(cell);
+        int steps = Math.Max(1, Math.Max(Math.Abs(to.x - from.x), Math.Abs(to.y - from.y)));
+        for (int step = 1; step <= steps; step++)
+        {
+            _drawPosition = Vec2.Lerp(from, to, (float)step / steps).Round();
+            foreach (Vec2Int cell in InEditor_Manager.BrushOffsets(brushSide).Select(offset => _drawPosition + offset))
+                if (_oldTilesData.TryAdd(cell, Map.GetStack(cell)))
+                    fresh.Add(cell);
+        }
         Paint(fresh);
     }
 

@@ -6,7 +6,7 @@ public interface ICommand
     /// <summary>Its line in the history.</summary>
     string Description { get; }
 
-    /// <summary>Does it for the first time, or goes on with a stroke that has grown.</summary>
+
     void Execute();
 
     void Redo();
