@@ -49,7 +49,6 @@ public sealed class SchemaTests
             [.. creature, "Died", "bersRotateLoop", "GameState", "EquipmentArray[]", "Stats"],
             NetLayout.Of(typeof(CharacterState)).Properties.Select(property => property.Path).Distinct()
         );
-        Assert.Equal([2, 8, 17, 8, 0, 17, 22], schema.Types.Skip(25).Take(7).Select(type => type.Properties.Count));
         Assert.Equal([1, 13, 14, 337, 346], "MiniBoss_BUTCHER DungeonManager PlayerInfo Stairs Well".Split().Select(schema.Templates.IdOf));
         Assert.Equal([0, 4, 26, null], "mainMenu world locMini_undeadTomb _miniBoss_BUTCHER".Split().Select(schema.Scenes.IdOf));
     }

@@ -74,7 +74,7 @@ static class GameServicesScreen
 
     static void BuildLeaderboards(SceneObject canvas, GameServicesWindow services)
     {
-        var window = canvas.Window("Leaderboards", ("Leaderboards", "Рейтинги"), width: 720, height: 700);
+        var window = canvas.Window("Leaderboards", ("Leaderboards", "Таблицы рекордов"), width: 720, height: 700);
         (string Board, Caption Title)[] boards =
         [
             .. Enum.GetValues<Leaderboard>().Select(GameServices.BoardOf).Select(board => (board, (Caption)board)),

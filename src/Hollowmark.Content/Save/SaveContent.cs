@@ -19,15 +19,11 @@ public sealed class SaveContent : IContentModule
         {
             buildings = Names(FortressPlan.Sites.Select(site => Progress.Building(site.Id))),
             heroes = Names(SkillsDataBase.Load().All.Select(skill => Progress.SkillLevel(skill.nameID))),
-            locations =
-            [
-                .. Names([.. locations.Select(Progress.LocationOpened), .. locations.Select(Progress.EndlessRecord)]),
-                .. WorldRow.All.Select(row => row.BossCounter).Where(counter => !string.IsNullOrEmpty(counter)),
-            ],
+            locations = Names(locations.SelectMany(KeysOf)),
             itemsEquipment = Names(Items.All<SO_ItemEquip>().Select(item => item.Stock)),
             itemsUsed = Names(Items.All<SO_ItemUsable>().Select(item => item.Stock)),
             itemsArtifacts = Names(Items.All<SO_ItemTrash>().Select(item => item.Stock)),
-            score = Names([.. Roster.Dungeons.Select(location => Progress.BestScore(location.ToString())), Progress.TowerBestScore]),
+            score = Names([Progress.TowerBestScore, .. locations.Select(location => Progress.BestScore(location.ToString()))]),
             achievements = [.. Enum.GetValues<Achievement>().Select(AchievementsManager.IdOf)],
             mobs = [.. Roster.Catalogued.Select(mob => mob.creatureID).Distinct()],
             towerModifiers = Enum.GetNames<TowerMod.ModTypes>(),
@@ -39,6 +35,14 @@ public sealed class SaveContent : IContentModule
 
         static string[] Names(IEnumerable<IntKey> keys) => [.. keys.Select(key => key.Name)];
     }
+
+    /// <summary>A location's keys stand together, so that a new location only appends.</summary>
+    static IEnumerable<IntKey> KeysOf(Locations location) =>
+        [
+            Progress.LocationOpened(location),
+            Progress.EndlessRecord(location),
+            .. WorldRow.All.Where(row => row.Location == location && row.BossCounter != "").Select(row => Progress.Int(row.BossCounter)),
+        ];
 
     static void BuildEditor()
     {

@@ -16,7 +16,7 @@ public record struct Quat(float x, float y, float z, float w)
 
     public static Quat FromAngle(float degrees)
     {
-        var half = Vec2.FromAngle(degrees / 2);
+        var half = Vec2.FromAngle(MathF.Round(degrees, 3) / 2);
         return new(0, 0, half.y, half.x);
     }
 }

@@ -19,6 +19,23 @@ public sealed partial class GameManager
             Run(SaveAndQuit(Fading.Instance!));
     }
 
+    /// <summary>Keeps the floor for a hero who steps through a gate. If it cannot, the player is told and the hero must stay.</summary>
+    public bool TrySaveForSideTrip()
+    {
+        try
+        {
+            Require<DungeonSaving>().SaveFloor(fullSaving: false);
+            SavePrefs();
+            return true;
+        }
+        catch (Exception error) when (SafeFile.IsFileError(error))
+        {
+            Log.Warning($"The floor was not saved: {error.Message}");
+            HelpShowCustom(Texts.Get("pause_saveFailed"));
+            return false;
+        }
+    }
+
     protected override void OnFocusChanged(bool focused)
     {
         if (!startSucc || IsOnTheWayOut)

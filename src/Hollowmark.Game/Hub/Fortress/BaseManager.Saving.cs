@@ -3,7 +3,7 @@ namespace Hollowmark.Game;
 // No automatic save overwrites a copy whose guild level is higher than the present one.
 public sealed partial class BaseManager
 {
-    const string ServicesSavedGame = "backupSaveData";
+
     const int GuildLevelWorthTheCloud = 9;
     const float LoginPatience = 10;
     const float LeavingPatience = 2.05f;
@@ -23,7 +23,7 @@ public sealed partial class BaseManager
     static NetLogin? Account => NetLogin.Instance.OrNull();
 
     /// <summary>Copies the progress to the game services.</summary>
-    public static void SavePlatformCloud() => GameServices.LoadSavedGame(ServicesSavedGame, ActionOnLoadFromCloud);
+    public static void SavePlatformCloud() => GameServices.LoadSavedGame(SavingData.AutosaveName, ActionOnLoadFromCloud);
 
     public void Autosave_Local()
     {
@@ -136,7 +136,7 @@ public sealed partial class BaseManager
     static void ActionOnLoadFromCloud(string cloudString)
     {
         if (string.IsNullOrWhiteSpace(cloudString) || SavingDataClass.LoadFromCloud(cloudString)?.guildLvl <= Progress.GuildLevel.Value)
-            GameServices.SaveGame(ServicesSavedGame, SavingData.Instance.GameDataToString());
+            GameServices.SaveGame(SavingData.AutosaveName, SavingData.Instance.GameDataToString());
     }
 
     static string LoadQuestion(SavingDataClass copy) =>

@@ -69,7 +69,7 @@ public sealed class GameServicesWindow : Component
             .ToList();
         foreach (var (row, isEarned) in achievementRows.Zip(earned))
         {
-            row.Opacity = isEarned ? 1 : 0.55f;
+            row.Opacity = isEarned ? 1 : 0.75f;
             row.Object.Child(0).Require<Image>().Material = isEarned ? default : SpriteMaterial.Grey;
         }
         achievementsCount.Text = $"{earned.Count(isEarned => isEarned)} / {earned.Count}";

@@ -113,6 +113,8 @@ public sealed partial class NetLogin
         WarningCancelBtn.Object.Active = true;
         login_fieldPlayerName.Object.Active = asked.Accepts != null;
         login_fieldPlayerName.Kind = kind;
+        login_fieldPlayerName.Placeholder!.Text =
+            kind == FieldKind.Alphanumeric ? Texts.Pick("User name: 4 to 19 letters or digits", "Имя: от 4 до 19 букв или цифр") : "Email";
         login_fieldPlayerName.SetQuietly(typed);
         InputField_OnChangeNickname_BeforeRegistr(typed);
         warningPanel.Show();

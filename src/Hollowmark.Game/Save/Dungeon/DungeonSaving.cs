@@ -14,8 +14,6 @@ public sealed partial class DungeonSaving : Component
 
     public static void RemoveStaticSaves() => SaveSet.Static.Delete();
 
-    /// <summary>The record of the saved camp; ask <see cref="HaveStaticSave"/> first.</summary>
-    public static Dung GetDungFromFile() => SaveSet.Static.ReadRecord();
 
     /// <summary>Looks a saved path up in the catalogue, and failing that its last segment, in case the content has moved.</summary>
     public static T? ResourcesLoad<T>(string path)

@@ -41,14 +41,12 @@ public sealed class SaveSet(string prefix)
     /// <exception cref="IOException">A file cannot be read, or is far too large to be ours.</exception>
     public SavedFloor Read() =>
         new(
-            ReadRecord(),
+            Json.Read<Dung>(Text(0)),
             JsonHelper.FromJson<DungObject>(Text(1)),
             JsonHelper.FromJson<DungMob>(Text(2)),
             JsonHelper.FromJson<DungItem>(Text(3))
         );
 
-    /// <inheritdoc cref="Read"/>
-    public Dung ReadRecord() => Json.Read<Dung>(Text(0));
 
     public void Delete()
     {

@@ -130,7 +130,9 @@ public sealed class SaveGenerator_Manager : Component
         }
         catch (Exception exception) when (SafeFile.IsFileError(exception))
         {
-            status.Text = RichText.Literal(exception.Message);
+            status.Text = SavingData.HasBackup
+                ? RichText.Literal(exception.Message)
+                : Texts.Pick("There is no backup file yet: Save writes one", "Резервного файла ещё нет: «Сохранить» создаст его");
         }
     }
 }

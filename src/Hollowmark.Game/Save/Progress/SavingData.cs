@@ -8,6 +8,9 @@ public sealed partial class SavingData : Asset
 {
     public const string m_saveName = "Hollowmark_Save";
 
+    /// <summary>The saved game that the fortress keeps up by itself.</summary>
+    public const string AutosaveName = "backupSaveData";
+
     public string[] buildings = [];
     public string[] heroes = [];
     public string[] locations = [];
@@ -71,7 +74,20 @@ public sealed partial class SavingData : Asset
     public void LoadDataCloud(bool loadMe, Action<bool>? done = null)
     {
         isCloudDataLoaded = false;
-        GameServices.LoadSavedGame(m_saveName, text => done?.Invoke(StringToGameData(text, loadMe)), () => done?.Invoke(false));
+        Read(m_saveName, otherwise: () => Read(AutosaveName, otherwise: () => done?.Invoke(false)));
+
+        void Read(string name, Action otherwise) =>
+            GameServices.LoadSavedGame(
+                name,
+                text =>
+                {
+                    if (StringToGameData(text, loadMe))
+                        done?.Invoke(true);
+                    else
+                        otherwise();
+                },
+                otherwise
+            );
     }
 
     /// <summary>Saves to the account, asking before it overwrites, and to the game services.</summary>

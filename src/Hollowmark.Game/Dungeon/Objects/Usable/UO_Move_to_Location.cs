@@ -41,12 +41,15 @@ public sealed class UO_Move_to_Location : IUO
 
     void GoOut(GameManager session)
     {
+        if (!session.TrySaveForSideTrip())
+        {
+            Get<SavingObject>()?.active = true;
+            return;
+        }
         Device.BehindGate.Value = true;
         if (afterFirstUsePrefs is { IsPerformed: false })
             afterFirstUsePrefs.Activate();
-        session.SavePrefs();
         Progress.NeedLoading.Value = true;
-        session.Require<DungeonSaving>().SaveFloor(fullSaving: false);
         Fading.LoadScene(targetSceneID, useRandomEvents: false);
         // Asking for the scene has just deleted this key.
         Device.PreviousScene.Value = Scenes.Current;

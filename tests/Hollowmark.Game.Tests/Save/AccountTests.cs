@@ -1,0 +1,236 @@
+using Hollowmark.Server;
+using Hollowmark.Services;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.Extensions.Logging;
+
+namespace Hollowmark.Game.Tests;
+
+/// <summary>The account's dialogs, against a real server.</summary>
+public sealed class AccountTests : IDisposable
+{
+    const string Email = "ada@example.com";
+    const string Password = "correct-horse";
+
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("hollowmark-server-");
+    readonly WebApplication server;
+    readonly string address;
+
+    public AccountTests()
+    {
+        var builder = WebApplication.CreateBuilder(["--Port=0", $"--Data={folder.FullName}"]);
+        builder.Logging.ClearProviders();
+        server = ServerApp.Build(builder);
+        Task.Run(() => server.StartAsync()).Wait();
+        address = server.Urls.First();
+    }
+
+    static NetLogin Client => NetLogin.Instance!;
+
+    public void Dispose()
+    {
+        ((IDisposable)server).Dispose();
+        folder.Delete(recursive: true);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_player_registers_on_one_device_and_loads_the_copy_on_another(int language)
+    {
+        using (var first = Open(language, infirmary: 6))
+        {
+            OpenSignIn(first);
+            first.Look("account-sign-in");
+            SignIn(first, Password);
+            first.Look("account-register");
+            first.Fill("Answer", "Ada");
+            Assert.False(Client.WarningConfirmBtn.Interactable);
+            first.Fill("Answer", "AdaKing");
+            Confirm(first);
+            first.Look("account-registered");
+            Confirm(first);
+            AwaitReload(first);
+            first.Look("account-signed-in");
+            first.Work("Settings/close", "TopBar/save", "Account/Save");
+            Assert.True(first.Reads(Texts.Pick("Saving successfully completed!", "Сохранение успешно завершено!")));
+            Confirm(first);
+            first.Work("Account/Save");
+            first.Look("account-overwrite");
+        }
+
+        using var second = Open(language, infirmary: 0);
+        OpenSignIn(second);
+        SignIn(second, Password);
+        AwaitReload(second);
+        Assert.True(second.Reads("AdaKing"));
+        second.Work("Settings/close", "TopBar/save", "Account/Load");
+        second.Look("account-load");
+        Confirm(second);
+        AwaitReload(second);
+        Assert.Equal((6, 8), (Progress.Building("hsptl").Value, Progress.GuildLevel.Value));
+
+        OpenSignIn(second);
+        AwaitReload(second);
+        Assert.True(second.Reads(Texts.Pick("NOT LOGGED IN", "ВХОД НЕ ВЫПОЛНЕН")));
+        second.Work("Settings/close", "TopBar/save", "Account/Load");
+        Assert.True(second.Reads(Texts.Pick("Saving not found", "Сохранение не найдено")));
+        Assert.DoesNotContain(second.Logged, line => line.Contains(Password));
+    }
+
+    [Fact]
+    public void Wrong_passwords_lead_to_the_reset_and_cost_the_device_nothing()
+    {
+        using var game = Open(infirmary: 4);
+        RegisterElsewhere(game);
+        game.Work("TopBar/save", "Account/Save");
+        Confirm(game);
+        game.Work("SaveLoad/close");
+        OpenSignIn(game);
+
+        SignIn(game, "wrong-one");
+        Assert.True(game.Reads("Wrong password"));
+        game.Look("account-wrong-password");
+        game.Work("SignIn/Log in", "SignIn/Log in", "SignIn/Log in", "SignIn/Log in");
+        game.Look("account-reset");
+        game.Fill("Answer", "x");
+        game.Press(Key.Enter);
+        Assert.True(game.Reads("Enter your account email"));
+        game.Fill("Answer", Email);
+        Confirm(game);
+        Assert.True(game.Reads("Check your email") && Client.WarningConfirmBtn.Interactable);
+        Assert.Single(Directory.GetFiles(Path.Combine(folder.FullName, "outbox")));
+
+        game.Restart(SceneNames.Fortress);
+        game.UntilScene(SceneNames.Fortress);
+        game.Work("TopBar/save", "Account/Load");
+        Assert.True(game.Reads("Loaded Guild Level: 6"));
+    }
+
+    [Fact]
+    public void A_name_that_is_taken_is_asked_for_again()
+    {
+        using var game = Open();
+        RegisterElsewhere(game);
+        OpenSignIn(game);
+        SignIn(game, Password, "other@example.com");
+
+        game.Fill("Answer", "AdaKing");
+        Confirm(game);
+
+        Assert.True(game.Reads("Name already taken"));
+        Assert.False(Client.WarningConfirmBtn.Interactable);
+    }
+
+    [Fact]
+    public void After_a_sign_in_through_the_game_services_the_copy_that_is_compared_is_that_accounts()
+    {
+        using var game = Open();
+        game.Work("TopBar/save", "Account/Save");
+        Confirm(game);
+        game.Work("SaveLoad/close");
+        OpenSignIn(game);
+        game.Work("SignIn/Game services", "AccountWarning/No", "SignIn/close", "Settings/close", "TopBar/save", "Account/Load");
+
+        Assert.True(game.Reads("Saving not found"));
+    }
+
+    [Fact]
+    public void A_damaged_copy_is_refused_and_a_server_that_is_down_gives_messages()
+    {
+        using var game = Open(infirmary: 4);
+        Client.SetSavingData_Silent("""{"gold":0}""");
+        game.Work("TopBar/save", "Account/Load");
+        Assert.True(game.Reads("The save is damaged"));
+        Confirm(game);
+
+        Task.Run(() => server.StopAsync()).Wait();
+        foreach (string button in new[] { "Account/Save", "Account/Load" })
+        {
+            game.Work(button);
+            Assert.True(game.Reads("ServiceUnavailable") && Client.savingSucces && !Client.DebugWindow.Active);
+            Confirm(game);
+        }
+
+        game.Restart(SceneNames.Fortress);
+        game.UntilScene(SceneNames.Fortress);
+        game.Work("TopBar/gear", "Tabs/settings_account");
+        Assert.True(game.Reads("CONNECTION ERROR"));
+        game.Work("Settings/close", "TopBar/save", "Account/Save");
+        Assert.True(game.Reads("Save failed!"));
+        Assert.Equal(4, Progress.Building("hsptl").Value);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void Achievements_and_scores_are_shown_and_only_a_granted_achievement_is_marked(int language)
+    {
+        using var game = Open(language);
+        GameServices.SignIn();
+        game.Step(2);
+        AchievementsManager.SendAchievement(Achievement.FirstBlood);
+        AchievementsManager.SendAchievement(Achievement.Kills200);
+        GameServices.ReportScore(Leaderboard.Tower, 321);
+        game.Work("TopBar/trophy");
+        Assert.True(game.Reads("2 / "));
+        game.Look("achievements");
+        game.Work("Achievements/close", "TopBar/podium");
+        Assert.True(game.Reads("321"));
+        game.Look("leaderboards");
+
+        Task.Run(() => server.StopAsync()).Wait();
+        AchievementsManager.SendAchievement(Achievement.Boat);
+        game.Step(2);
+
+        Assert.True(AchievementsManager.WasSent(Achievement.FirstBlood));
+        Assert.False(AchievementsManager.WasSent(Achievement.Boat));
+    }
+
+    static void OpenSignIn(Scenario game)
+    {
+        game.Work("TopBar/gear", "Tabs/settings_account");
+        game.Click(SettingsManager.Instance!.login_buttonSignUp.Object);
+        game.Wait(0.3f);
+    }
+
+    static void SignIn(Scenario game, string password, string email = Email)
+    {
+        game.Fill("SignIn/Email", email);
+        game.Fill("SignIn/Password", password);
+        game.Work("SignIn/Log in");
+    }
+
+    static void Confirm(Scenario game) => game.Work("AccountWarning/Yes");
+
+    static void AwaitReload(Scenario game)
+    {
+        game.Until(() => NetLogin.Instance is { connected: true } && Scenes.Current == SceneNames.Fortress);
+        game.Wait(1.5f);
+    }
+
+    static void RegisterElsewhere(Scenario game)
+    {
+        ServiceClient.Send(
+            new LoginWithDevice(new string('7', 64)),
+            ticket: null,
+            login => ServiceClient.Send(new Register(Email, "AdaKing", Password), login.Ticket, _ => { }, error => throw error),
+            error => throw error
+        );
+        game.Step(3);
+    }
+
+    Scenario Open(int language = 0, int infirmary = 0)
+    {
+        var game = new Scenario(
+            SceneNames.Fortress,
+            server: address,
+            arrange: () =>
+            {
+                Raids.KnowTheGame();
+                (Progress.Lang.Value, Progress.Building("hsptl").Value) = (language, infirmary);
+            }
+        );
+        game.UntilScene(SceneNames.Fortress);
+        return game;
+    }
+}
