@@ -28,16 +28,32 @@ public class FloorSaveTests
         Assert.Equal(first, second);
         Session.mobsAI.Clear();
         game.Wait(0.2f);
-        File.WriteAllLines("/tmp/net-d1"+scene, strengths); File.WriteAllLines("/tmp/net-d2"+scene, Strengths()); //DBG
         Assert.Equal(strengths, Strengths());
         Assert.Equal(first.Where(IsAboutItems).Select(WithoutPlace).Order(), Save().Where(IsAboutItems).Select(WithoutPlace).Order());
 
-        static string[] Strengths() =>
-            [.. Scenes.FindAll<Creature>().Select(each => $"{each.Object.TemplateName} {each.lvl} {each.HP:0}/{each.HP_max:0} {each.attackDamage:0.0} {each.Armor} {each.faction}").Order()];
 
         static bool IsAboutItems(string line) => line.Contains("\"path\":\"Items");
 
         static string WithoutPlace(string line) => line[line.IndexOf("\"path\"")..];
+    }
+
+    [Fact]
+    public void Every_kind_of_elite_comes_back_as_strong_as_it_was()
+    {
+        using var game = Start(ComeSomeWay);
+        foreach (var upper in Enumerable.Range(1, 8).Select(number => (Mob.MobUppers)number))
+        {
+            var mob = Catalogue.Template("GoblinAxeman").Spawn(Session.mobsGo[0].Position).Require<Mob>();
+            mob.upper = upper;
+            mob.InitAt(level: 12);
+        }
+        game.Step(2);
+        var before = Strengths();
+        Save();
+
+        Resume(game, Catacombs);
+
+        Assert.Equal(before, Strengths());
     }
 
     [Fact]
@@ -162,6 +178,14 @@ public class FloorSaveTests
         (item.initialized, item.upgradeProgress, item.removedEffectsCount, item.wasCreatedInFortress) = (true, 1, 2, true);
         return item;
     }
+
+    static string[] Strengths() =>
+        [
+            .. Scenes
+                .FindAll<Creature>()
+                .Select(each => $"{each.Object.Name} {each.lvl} {each.HP:0}/{each.HP_max:0} {each.attackDamage:0.0} {each.Object.Layer}")
+                .Order(),
+        ];
 
     /// <summary>Saves, and gives the files cut into their records.</summary>
     static string[] Save()

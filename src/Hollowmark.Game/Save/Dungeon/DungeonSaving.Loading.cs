@@ -149,6 +149,13 @@ public sealed partial class DungeonSaving
             return;
         mob.lvl = record.lvl;
         mob.FullHP = mob.autoSetLvl = false;
+        bool isCaptain = record.mobUpgrade == Mob.MobUppers.HERO_CAPTAIN && mob.Object.Has<BossAI>();
+        // The upper comes before the level's bonuses, as when the monster was first made, or it would come back weaker.
+        if (!isCaptain && record.mobUpgrade != Mob.MobUppers.normal && Enum.IsDefined(record.mobUpgrade))
+        {
+            (mob.upper, mob.upperWasUsed) = (record.mobUpgrade, false);
+            mob.UseUppers();
+        }
         mob.upperWasUsed = true;
         mob.Init();
         mob.ST = mob.ST_max;
@@ -160,13 +167,8 @@ public sealed partial class DungeonSaving
         else
             Session.AddMob(mob.Get<AIController>());
 
-        if (record.mobUpgrade == Mob.MobUppers.HERO_CAPTAIN && mob.Object.Has<BossAI>())
+        if (isCaptain)
             mob.SetHeroCaptain();
-        else if (record.mobUpgrade != Mob.MobUppers.normal && Enum.IsDefined(record.mobUpgrade))
-        {
-            (mob.upper, mob.upperWasUsed) = (record.mobUpgrade, false);
-            mob.UseUppers();
-        }
         mob.HP = record.hp_cur;
     }
 
