@@ -61,7 +61,9 @@ public static class Loot
 
     public static List<SO_Item> Everything => [.. Equipment, .. Rings, .. Artifacts, .. Gems, .. Ingots, .. Supplies, .. Passives];
     public static List<SO_Item> TraderStock => Common<SO_ItemUsable>(item => item is { passive: false, PriceNormal: <= 300 });
-    public static List<SO_Item> TraderStockRare => [.. Supplies, .. Passives];
+
+    /// <summary>No passive items: a merchant pays more for one than he would ask.</summary>
+    public static List<SO_Item> TraderStockRare => Supplies;
 
     /// <summary>What any monster of a location may drop, once in a player's life.</summary>
     public static List<ItemDrop> EventItems(Locations location) => location == Locations.catacombs ? DropsNamed("DropEVENT_crypt") : [];

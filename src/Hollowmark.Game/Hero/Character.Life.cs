@@ -27,7 +27,7 @@ public partial class Character
     protected override void OnStart()
     {
         Init();
-        defaultMP = ST_max;
+
         if (NetConfirm)
         {
             realLvl = Progress.RealLevel(Progress.CurrentClass).Value;
@@ -116,13 +116,6 @@ public partial class Character
             return;
         ctrl.controlledMob = null;
         RemoveEffect(BuffTypes.Control);
-    }
-
-    public void ChangeFaction(c.Factions faction)
-    {
-        this.faction = faction;
-        if (Player.HasPets())
-            Player.ChangePetsFaction(faction);
     }
 
     public override void Death()

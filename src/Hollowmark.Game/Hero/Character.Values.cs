@@ -62,7 +62,8 @@ public partial class Character
 
     static float Raised(float percent) => 1 + percent / 100;
 
-    int MasteryOf(WeaponTypesAdditional type) =>
+    /// <summary>The percent that worn things add to the damage of a type of weapon.</summary>
+    internal int MasteryOf(WeaponTypesAdditional type) =>
         type switch
         {
             WeaponTypesAdditional.sword => eff_weaponTypeDmg_sword,

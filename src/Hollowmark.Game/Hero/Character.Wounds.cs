@@ -25,10 +25,12 @@ public partial class Character
             return Texts.Get("mobName_" + (BossAI.InstanceOnFloor.OrNull()?.creature ?? mob).creatureID);
         if (mob.mobPriority >= Mob.MobPriority.hero && Texts.Has("mobMiniBoss_" + mob.creatureID))
             return Texts.Get("mobMiniBoss_" + mob.creatureID);
-        var upper = $"mobUpper_{(mob._fem ? "fem_" : "")}{mob.upper}";
+        var upper = DamageSourceUpper(mob);
         var epithet = mob.upper != Mob.MobUppers.normal && Texts.Has(upper) ? Texts.Get(upper).TrimEnd() + " " : "";
         return epithet + Texts.Get("mobName_" + mob.creatureID);
     }
+
+    static string DamageSourceUpper(Mob mob) => $"mobUpper_{(mob._fem ? "fem_" : "")}{mob.upper}";
 
     internal void SoftenHit(ref Hit hit)
     {

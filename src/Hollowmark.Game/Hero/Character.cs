@@ -94,8 +94,6 @@ public partial class Character : Creature
     /// <summary>The template's damage before the fortress bonus.</summary>
     public float defAttackDamage;
 
-    /// <summary>The maximum stamina the hero started with.</summary>
-    public float defaultMP;
     CharacterNetController? _netCharEntity;
 
     public int Att_Endurance

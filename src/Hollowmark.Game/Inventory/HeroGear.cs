@@ -108,7 +108,8 @@ public static class HeroGear
         PlayerInputManager.Instance.OrNull()?.UpdateBuffsList();
     }
 
-    static WornSlot? SlotFor(this Character hero, SO_Item item) =>
+    /// <summary>The slot that the item would go to, whether or not that is empty.</summary>
+    internal static WornSlot? SlotFor(this Character hero, SO_Item item) =>
         item switch
         {
             SO_ItemTrash { Artifact: true } => hero.FirstFreeOrLast(WornSlot.Art1, WornSlot.Art2, WornSlot.Art3),
@@ -134,7 +135,7 @@ public static class HeroGear
         return target;
     }
 
-    static void PutOn(this Character hero, WornSlot slot, SO_Item item)
+    internal static void PutOn(this Character hero, WornSlot slot, SO_Item item)
     {
         hero.Place(slot, item);
         if (ArtifactEffectsOf(item) is { } effects)

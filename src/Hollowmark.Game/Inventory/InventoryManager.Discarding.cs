@@ -53,7 +53,7 @@ public sealed partial class InventoryManager
         FinishDeal();
     }
 
-    public void DestroyWarningCancel() => DestroyWarning.Active = false;
+    public void DestroyWarningCancel() => Redraw(shown: null);
 
     static bool CanBeDestroyed(SO_Item item) => !item.unique && item is not SO_ItemUsable;
 

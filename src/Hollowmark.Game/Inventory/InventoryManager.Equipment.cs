@@ -61,9 +61,9 @@ public sealed partial class InventoryManager
         if (selectedIndex < 0)
             PutAway((WornSlot)selectedIndex);
         else if (selectedIndex < character.inventory.Count)
-            Equip(selectedIndex);
+            selectedIndex = (int?)Equip(selectedIndex) ?? selectedIndex;
         character.ShowGear();
-        Redraw();
+        Redraw(selectedIndex >= 0 ? GetItem() : null);
     }
 
     /// <summary>
@@ -103,12 +103,16 @@ public sealed partial class InventoryManager
         Redraw();
     }
 
-    void Equip(int index)
+    /// <summary>Answers the other hand, when the item needed that emptied too.</summary>
+    WornSlot? Equip(int index)
     {
         Play(character.inventory[index].sfx_equip ?? EquipItemSound);
         WornSlot? slot = character.Wear(index);
-        if (character is { Weapon.twoHanded: true, Shield: not null })
-            PutAway(slot == WornSlot.Shield ? WornSlot.Weapon : WornSlot.Shield);
+        if (character is not { Weapon.twoHanded: true, Shield: not null })
+            return null;
+        WornSlot otherHand = slot == WornSlot.Shield ? WornSlot.Weapon : WornSlot.Shield;
+        PutAway(otherHand);
+        return otherHand;
     }
 
     /// <summary>Takes a worn item off into the bag, or without room onto the floor.</summary>

@@ -147,11 +147,13 @@ public sealed partial class InventoryManager : Component
     }
 
     /// <summary>Redraws the open window around the selection.</summary>
-    void Redraw()
+    void Redraw() => Redraw(GetItem());
+
+    void Redraw(SO_Item? shown)
     {
         if (!Object.ActiveInScene)
             return;
-        DisplayInventory(ShownList, GetItem());
+        DisplayInventory(ShownList, shown);
         UpdateStats();
     }
 

@@ -14,7 +14,7 @@ public static class ItemFacts
         (
             item switch
             {
-                SO_ItemWeapon weapon => WeaponLines(weapon, rival as SO_ItemWeapon, KindBonus(weapon, hero)),
+                SO_ItemWeapon weapon => WeaponLines(weapon, rival as SO_ItemWeapon, hero.MasteryOf(weapon.weaponTypeAdditional)),
                 SO_ItemShield shield => SecondHandLines(shield, rival as SO_ItemShield),
                 SO_ItemBody body => BodyLines(body, rival as SO_ItemBody),
                 SO_ItemHead head => HeadLines(head, rival as SO_ItemHead),
@@ -110,18 +110,6 @@ public static class ItemFacts
         if (passive || buff.time > 0)
             yield return Line("itemUsable_time", passive ? Texts.Get("itemUsable_timePassive") : Number(buff.time) + Texts.Pick(" s", " с"));
     }
-
-    static float KindBonus(SO_ItemWeapon weapon, Character hero) =>
-        weapon.weaponTypeAdditional switch
-        {
-            WeaponTypesAdditional.sword => hero.eff_weaponTypeDmg_sword,
-            WeaponTypesAdditional.dagger => hero.eff_weaponTypeDmg_dagger,
-            WeaponTypesAdditional.axe => hero.eff_weaponTypeDmg_axe,
-            WeaponTypesAdditional.bow => hero.eff_weaponTypeDmg_bow,
-            WeaponTypesAdditional.staff => hero.eff_weaponTypeDmg_staff,
-            WeaponTypesAdditional.wand => hero.eff_weaponTypeDmg_wand,
-            _ => 0,
-        };
 
     static string ArmourLine(PlatedEquipment item, PlatedEquipment? rival) =>
         Line("itemStats_armorDefence", $"+{item.Armor}") + Change(item.Armor - rival?.Armor);

@@ -153,7 +153,7 @@ sealed class LootRoll(Mob mob, Character? hero)
 
     void Stash(ItemDrop drop)
     {
-        drop.DefInit(useRandomVelocity: false);
+        drop.DefInit();
         Hide(drop);
     }
 

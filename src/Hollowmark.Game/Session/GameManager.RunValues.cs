@@ -33,6 +33,7 @@ public sealed partial class GameManager
     /// <summary>Stores gold, gems and level; pending gold counts as earned.</summary>
     public void SavePrefs()
     {
+        CraftingForgeUI.ClearAnvil();
         if (!CanSave)
             return;
         Progress.Money.Value = curMoney + moneyMod;

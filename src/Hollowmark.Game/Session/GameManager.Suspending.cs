@@ -74,6 +74,7 @@ public sealed partial class GameManager
 
     bool TrySaveFloor(string errorLabel)
     {
+        CraftingForgeUI.ClearAnvil();
         try
         {
             if (IsCamp)

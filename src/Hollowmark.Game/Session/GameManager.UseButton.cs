@@ -121,7 +121,7 @@ public sealed partial class GameManager
         if (!drop.isPlayerDrop)
             ReportQuest(QuestTypes.FIND_ITEM, drop.item!.Name);
         hero.AddItem(drop.item, drop.SFX_OnGet.Any() ? Rng.Cosmetic.Pick(drop.SFX_OnGet) : null, showPoput: true);
-        activeLoot--;
+
         drop.DisableMe();
         tempItem = null;
         DisableIUO();

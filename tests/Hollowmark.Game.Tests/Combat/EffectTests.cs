@@ -45,6 +45,45 @@ public class EffectTests
     }
 
     [Fact]
+    public void What_two_worn_things_give_outlasts_either_of_them()
+    {
+        using var game = Yard.Open();
+        var hero = game.Hero;
+        ItemEffect[] kept =
+        [
+            ItemEffects.Mastery(WeaponTypesAdditional.dagger),
+            ItemEffects.Armor(BuffTypes.ItemEff_Stench),
+            ItemEffects.Weapon(BuffTypes.ItemEff_Terror),
+            ItemEffects.Armor(BuffTypes.CustomSkill_Spec),
+        ];
+        ItemEffect[] shed =
+        [
+            ItemEffects.Mastery(WeaponTypesAdditional.sword),
+            kept[1],
+            kept[2],
+            ItemEffects.Weapon(BuffTypes.CustomSkill_Spec),
+        ];
+        ItemEffectArtifact[] charms =
+        [
+            ItemEffects.Ring(ArtifactEffects._Minimap),
+            ItemEffects.Ring(ArtifactEffects._CompassShowHidden),
+            ItemEffects.Ring(ArtifactEffects.RingEff_ignoreMechanisms),
+            ItemEffects.Ring(ArtifactEffects.RingEff_DisableMinAndMaxWeaponDamage),
+        ];
+        foreach (var effect in shed.Concat(kept))
+            hero.AddEffect(effect.effectBuff);
+        hero.EquipArtifact([.. charms, .. charms]);
+
+        Array.ForEach(shed, effect => hero.RemoveEffect(effect.effectBuff));
+        hero.UnequipArtifact(charms);
+
+        Assert.Equal((0, 15), (hero.eff_weaponTypeDmg_sword, hero.eff_weaponTypeDmg_dagger));
+        Assert.Equal((true, 10), (hero.zombieStench, hero.terrorValue));
+        Assert.Same(kept[3].effectBuff!._customSO, hero.Player.customSkill_Spec);
+        Assert.True(hero is { art_Minimap: true, art_compass: true, ringEff_ignoreMechanisms: true, ringEff_disableMinMaxWeapDamage: true });
+    }
+
+    [Fact]
     public void Every_weapon_effect_can_wound_and_kill()
     {
         using var game = Yard.Open();

@@ -106,6 +106,52 @@ public class HitTests
     }
 
     [Fact]
+    public void A_stolen_second_weapon_takes_its_curse_along()
+    {
+        using var game = Outfitting.Begin(CharacterClasses.BERSERKER);
+        Outfitting.Session.Inventory.EquipItem(Items.Get<SO_ItemEquip>("hatchet"));
+        var before = game.Hero.Numbers();
+        Outfitting.Session.Inventory.EquipItem(Items.Get<SO_ItemEquip>("skullsplitter"));
+
+        game.Hero.RemoveFromInventory([Items.Get("skullsplitter")]);
+
+        Assert.Equal("", game.Hero.ChangesSince(before));
+        Assert.Equal((null, null), (game.Hero.Shield, game.Hero.ShieldWeapon));
+        Assert.Equal("hatchet", Assert.Single(game.Hero.equiped).Name);
+    }
+
+    [Fact]
+    public void An_aura_strikes_a_summoned_monster_once_and_only_its_own_kind()
+    {
+        using var game = Yard.Open();
+        var (summoner, summoned) = (game.AddSandbag(1.5f), game.AddSandbag(-1.5f));
+        var beast = game.AddSandbag(1, "Rat");
+        foreach (var mob in new[] { summoner, summoned, beast })
+            Yard.Session.AddMob(mob.Mind);
+        summoner.Mind.spawnList.Add(summoned.Object);
+        Assert.Equal(3, game.Hero.NearestMobs(3).Count);
+
+        game.Hero.Immortal = true;
+        game.Hero.EquipArtifact([ItemEffects.Ring(ArtifactEffects.RingEff_AuraAntiHumanoid)]);
+        game.Until(() => summoner.HP < summoner.HP_max);
+
+        Assert.True(summoned.HP < summoned.HP_max);
+        Assert.Equal(beast.HP_max, beast.HP);
+    }
+
+    [Fact]
+    public void The_towers_toll_takes_experience_and_spares_its_bonus()
+    {
+        using var game = Yard.Open(() => Yard.SwitchOn(TowerMod.ModTypes.RemoveXpWithDamage));
+        (game.Hero.xp_cur, game.Hero.xpMod) = (100, 25);
+
+        var harm = game.Harm(game.Hero, () => game.Hero.SetDamage(10, critical: 0));
+
+        Assert.Equal(100 - harm, game.Hero.xp_cur, tolerance: 0.01);
+        Assert.Equal(25, game.Hero.xpMod);
+    }
+
+    [Fact]
     public void A_stolen_ring_takes_its_bonuses_along()
     {
         using var game = Outfitting.Begin();

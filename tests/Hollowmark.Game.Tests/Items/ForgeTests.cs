@@ -101,6 +101,42 @@ public sealed class ForgeTests
         Assert.Equal(GameManager.ScreenStates.GAME, Session.screenState);
     }
 
+    [Fact]
+    public void Leaving_in_the_middle_of_the_work_costs_neither_items_nor_coins()
+    {
+        using var game = AtForge(["rusty_sword", "silver"]);
+        Pick(game, "First", "Cell0");
+        Pick(game, "Second", "Cell0");
+        game.Click("Forge/Prices/coin");
+        game.Wait(0.5f);
+
+        Session.SavePrefs();
+        game.Wait(4);
+
+        Assert.Equal(["rusty_sword", "silver"], game.Bag());
+        Assert.Equal((Purse, false), (Coins, Forge.lockscreen.Active));
+    }
+
+    [Fact]
+    public void Bought_stock_falls_by_the_units_that_leave_and_keeps_the_unlock()
+    {
+        using var game = AtForge(["bread", "bread", "bread"]);
+        IntKey stock = Items.Get("bread").Stock;
+        stock.Value = 3;
+        Pick(game, "First", "Cell0");
+        Assert.Equal(2, stock.Value);
+        Forge.Hide();
+        game.Wait(0.3f);
+
+        Session.ShowChestScreen("");
+        game.Wait(0.4f);
+        game.Click("Chest/Cell0/Action");
+        game.Wait(0.3f);
+        game.Click("Sell");
+
+        Assert.Equal(("Items/bread:u:3", 1), (Progress.ChestCell("", 0).Value, stock.Value));
+    }
+
     static Scenario AtForge(string[] bag, bool gamepad = false)
     {
         Scenario game = Begin(gamepad: gamepad);

@@ -101,6 +101,47 @@ public sealed class InventoryTests
     }
 
     [Fact]
+    public void Automatic_dressing_fills_only_open_empty_slots_and_a_full_row_swaps_its_last()
+    {
+        using var game = Begin();
+        Device.AutoEquip.Value = true;
+        Build(("arts", 1));
+        game.Give("oak_staff", "greatsword", "buckler", "iron_cap", "ring_gold", "hare_foot", "wolf_fang", "mana_pearl");
+        Assert.Equal(["oak_staff", "buckler", "ring_gold", "mana_pearl"], game.Bag());
+        game.OpenBag();
+
+        game.ClickWith(MouseButton.Right, "Cell3");
+        game.ClickWith(MouseButton.Right, "Cell1");
+
+        Assert.Equal(("hare_foot", "mana_pearl", "buckler"), (game.Hero.Art1?.Name, game.Hero.Art2?.Name, game.Hero.Shield?.Name));
+        Assert.Equal(["oak_staff", "ring_gold", "wolf_fang", "greatsword"], game.Bag());
+        Assert.Equal((int)WornSlot.Weapon, Session.Inventory.selectedIndex);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_gamepad_cannot_stray_onto_the_window_under_the_picker(bool chest)
+    {
+        using var game = Begin(gamepad: true);
+        game.Give("bread");
+        if (chest)
+            Session.ShowChestScreen("");
+        else
+            CraftingForgeUI.Instance!.Show();
+        game.Wait(0.6f);
+        game.Press(PadButton.South);
+        game.Wait(0.3f);
+
+        PadButton[] ways = [PadButton.Right, PadButton.Down, PadButton.Left, PadButton.Up];
+        foreach (PadButton way in ways.SelectMany(way => Enumerable.Repeat(way, 6)))
+        {
+            game.Press(way);
+            Assert.Contains(UiFocus.Selected, Session.InventoryGO.SelfAndDescendants());
+        }
+    }
+
+    [Fact]
     public void A_ring_taken_off_without_room_lands_on_the_floor()
     {
         using var game = Begin();

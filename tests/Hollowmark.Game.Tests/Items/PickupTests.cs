@@ -33,6 +33,7 @@ public sealed class PickupTests : IDisposable
 
         game.Press(Key.E);
         Assert.Equal(["silver"], game.Bag());
+        Assert.Equal(0, Session.activeLoot);
     }
 
     [Fact]
@@ -73,6 +74,22 @@ public sealed class PickupTests : IDisposable
 
         Assert.InRange(Vec2.Distance(start, drop.Position), 0.3f, 1);
         Assert.NotEqual(Color.Clear, drop.glow!.Color);
+    }
+
+    [Theory]
+    [InlineData("short_sword", 1, 1)]
+    [InlineData("short_sword", 0, 0)]
+    [InlineData("knight_sword", 1, 0)]
+    [InlineData("silver", 1, 0)]
+    public void Blueprints_need_a_blacksmith_and_depth_and_come_one_at_a_time(string name, int blacksmith, int blueprints)
+    {
+        Build(("blacksmith", blacksmith));
+        Progress.LastRecipeTime.Value = -1000;
+
+        for (int i = 0; i < 100; i++)
+            Items.Get(name).CreateDrop().Require<ItemDrop>().Init(0);
+
+        Assert.Equal(blueprints, ItemsOnFloor.Count(drop => drop.recipe));
     }
 
     [Fact]

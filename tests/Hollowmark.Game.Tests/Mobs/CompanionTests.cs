@@ -65,7 +65,7 @@ public sealed class CompanionTests : IDisposable
     SceneObject Drop(Vec2 at)
     {
         var coin = Loot.Coins.Spawn(at);
-        coin.Require<ItemDrop>().DefInit(useRandomVelocity: false);
+        coin.Require<ItemDrop>().DefInit();
         if (!arena.Session.dropCoins.Contains(coin))
             arena.Session.dropCoins.Add(coin);
         return coin;

@@ -108,8 +108,10 @@ public static class ForgeScreen
         forge.result = stage.Cell("Result", 104).At(Anchor.Top);
         forge.anim_hammers = BuildHammer(stage, forge.img_resultPreview);
 
-        SceneObject bar = column.Bar(Skin.Fire.WithAlpha(0.45f), out forge.img_progress_temp, height: 28);
-        forge.img_progress = forge.img_progress_temp.Spawn(parent: bar).Tinted(Skin.Fire);
+        // Dark enough for the orange words that lie on it.
+        Color embers = Color.Hex("#8a2f1c");
+        SceneObject bar = column.Bar(embers.WithAlpha(0.5f), out forge.img_progress_temp, height: 28);
+        forge.img_progress = forge.img_progress_temp.Spawn(parent: bar).Tinted(embers);
         forge.text_upgradeProgress = bar.Label(size: 17, align: Anchor.Center).Strong().WithOutline().Stretched();
 
         SceneObject slots = column.Row("Slots", gap: 4, Anchor.Center).Growing();

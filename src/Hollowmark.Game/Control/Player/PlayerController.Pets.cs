@@ -19,8 +19,6 @@ public sealed partial class PlayerController
 
     public bool HasOwnPet() => ChosenPet is >= 0 and var pet && HasPet(PetsDB.Ensure().GetPet(pet).Require<Creature>().creatureID);
 
-    public void ChangePetsFaction(c.Factions faction) => ForEachCompanion(companion => companion.faction = faction);
-
     /// <summary>Brings out the hero's chosen pet, unless it is here already.</summary>
     public void LoadPets()
     {

@@ -81,7 +81,7 @@ static class BuffRules
         [BuffTypes.Light] = Switches(Illuminate, EndIllumination),
         [BuffTypes.ItemEff_AddItemsPrice] = Adds((it, v) => it.buff_itemsPriceMod += v),
         [BuffTypes.ItemEff_AddGoldPrice] = Adds((it, v) => it.coinsPrice += (int)v),
-        [BuffTypes.ItemEff_Stench] = Signed((it, _, sign) => it.zombieStench = sign > 0),
+        [BuffTypes.ItemEff_Stench] = Signed((it, _, sign) => it.zombieStench = sign > 0 || it.BuffsContainsType(BuffTypes.ItemEff_Stench)),
         [BuffTypes.PoisonDefence] = Adds((it, v) => it.buff_poisonResist += v),
         [BuffTypes.StoneDefence] = Adds((it, v) => it.buff_stoneResist += v),
         [BuffTypes.AddDefenseAndDamage] = Signed(
@@ -94,7 +94,9 @@ static class BuffRules
         {
             Reset = (it, _) => it.armorMod = it.damageMod_Value = 0,
         },
-        [BuffTypes.ItemEff_Terror] = Signed((it, v, sign) => it.terrorValue = sign > 0 ? (int)v : 0),
+        [BuffTypes.ItemEff_Terror] = Signed(
+            (it, v, sign) => it.terrorValue = (int)(sign > 0 ? v : it.BuffsGet(BuffTypes.ItemEff_Terror)?.value ?? 0)
+        ),
         [BuffTypes.ItemUniqueEff_GhostIgnore] = Signed((it, _, sign) => HideFromGhosts(it, sign > 0)),
     };
 

@@ -106,7 +106,7 @@ public partial class Creature
         }
     }
 
-    /// <summary>Takes back one listed effect like the given one: of its kind and passivity, and of its value if there is a choice.</summary>
+    /// <summary>Takes back one listed effect like the given one: of its kind and passivity, and the likest if there is a choice.</summary>
     public void RemoveEffect(IEffect? effect)
     {
         if (effect is Debuff { debuffType: DebuffTypes.CantRegen })
@@ -114,12 +114,13 @@ public partial class Creature
         if (effect is not Effect wanted)
             return;
 
-        IEffect? match = null;
-        foreach (var listed in buffsList)
-            if (wanted.IsSameKind(listed) && IsPassive(listed) == IsPassive(wanted) && (match == null || listed.value == wanted.value))
-                match = listed;
+        // Equal values are not enough: the masteries of two types of weapon differ only by name.
+        var match = buffsList
+            .OfType<Effect>()
+            .Where(listed => wanted.IsSameKind(listed) && IsPassive(listed) == IsPassive(wanted))
+            .MaxBy(listed => (listed.value == wanted.value, listed.Name == wanted.Name));
         if (match != null)
-            End((Effect)match);
+            End(match);
     }
 
     /// <summary>Resets what the kind writes, whoever wrote it, and unlists its latest entry.</summary>

@@ -6,9 +6,6 @@ public partial class Character
     /// <summary>The kinds of the worn effects, so that a feature stays on while any source of it remains.</summary>
     readonly List<ArtifactEffects> wornArtifactKinds = [];
 
-    public void EquipArtifact(SO_ItemTrash item) => EquipArtifact(item.Artifact ? item.ArtEffects : []);
-
-    public void UnequipArtifact(SO_ItemTrash item) => UnequipArtifact(item.Artifact ? item.ArtEffects : []);
 
     public void EquipArtifact(IEnumerable<ItemEffectArtifact> effectsList)
     {

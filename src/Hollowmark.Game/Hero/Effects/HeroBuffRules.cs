@@ -63,10 +63,12 @@ static class HeroBuffRules
         Signed(
             (hero, buff, sign) =>
             {
-                if (sign < 0)
+                // A weapon and a cloak may both lend the special: when one comes off, the other takes over.
+                var lender = sign > 0 ? buff : hero.BuffsGet(buff.buffType);
+                if (lender?._customSO is SO_Skill skill)
+                    lend(hero.Player, skill, lender.targetStat);
+                else if (sign < 0)
                     lend(hero.Player, null, CharacterStats._null);
-                else if (buff._customSO is SO_Skill skill)
-                    lend(hero.Player, skill, buff.targetStat);
                 hero.PIM?.UpdateSkillsIcons();
             }
         );

@@ -17,7 +17,7 @@ public partial class Character
             if (effect.useEffectToPets)
                 ctrl.AddEffect_Pets(effect.effectBuff!);
         }
-        ChangeCurses(item.curseEffects, sign: -1);
+        AddCurses(item.curseEffects);
     }
 
     public void UnequipItem(SO_ItemEquip item)
@@ -26,7 +26,7 @@ public partial class Character
             Revoke(effect);
         if (equiped.LastIndexOf(item) is >= 0 and var place)
             equiped.RemoveAt(place);
-        ChangeCurses(item.curseEffects, sign: 1);
+        RemoveCurses(item.curseEffects);
     }
 
     /// <summary>Shows the bare head, body and hands wherever nothing is worn.</summary>
@@ -86,9 +86,7 @@ public partial class Character
             ctrl.RemoveEffect_Pets(buff);
     }
 
-    void ChangeCurses(List<ItemEffectCurse> curses, int sign)
-    {
-        foreach (var curse in curses)
-            AddToAttribute(curse.Stat, sign * curse.value);
-    }
+    void AddCurses(List<ItemEffectCurse> curses) => curses.ForEach(curse => AddToAttribute(curse.Stat, -curse.value));
+
+    void RemoveCurses(List<ItemEffectCurse> curses) => curses.ForEach(curse => AddToAttribute(curse.Stat, curse.value));
 }

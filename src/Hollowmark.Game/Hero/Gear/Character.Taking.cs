@@ -65,39 +65,18 @@ public partial class Character
 
     bool TryWear(SO_Item item, InventoryManager bag)
     {
-        if (item is SO_ItemEquip equipment && HasEmptySlotFor(equipment))
-            bag.EquipItem(equipment);
-        else if (item is not SO_ItemTrash { Artifact: true } artifact || !TryWearArtifact(artifact))
+        // A two-handed weapon fills the second hand too, so a shield underfoot never disarms the hero.
+        if (!Suits(item) || this.SlotFor(item) is not { } slot || this.Worn(this.Occupant(slot)) != null)
             return false;
+        if (item is SO_ItemEquip equipment)
+            bag.EquipItem(equipment);
+        else
+            this.PutOn(slot, item);
         PIM?.UpdateBuffsList();
         return true;
     }
 
-    bool HasEmptySlotFor(SO_ItemEquip item) =>
-        item switch
-        {
-            SO_ItemHead => Head == null,
-            SO_ItemBody => Body == null,
-            SO_ItemWeapon weapon => Weapon == null && weapon.weaponType == weaponType,
-            SO_ItemShield offHand => Shield == null && offHand.characterClasses.Contains(charClass),
-            SO_ItemRing => Progress.Building("jeweler").Value >= (Ring1 == null ? 1 : Ring2 == null ? 2 : int.MaxValue),
-            _ => false,
-        };
-
-    bool TryWearArtifact(SO_ItemTrash artifact)
-    {
-        var extraSlots = Progress.Building("arts").Value;
-        if (Art1 == null)
-            Art1 = artifact;
-        else if (Art2 == null && extraSlots >= 1)
-            Art2 = artifact;
-        else if (Art3 == null && extraSlots >= 2)
-            Art3 = artifact;
-        else
-            return false;
-        EquipArtifact(artifact);
-        return true;
-    }
+    bool Suits(SO_Item item) => item is SO_ItemWeapon weapon ? Weapon == null && weapon.weaponType == weaponType : this.CanWear(item);
 
     /// <summary>Lists this very item, whether or not there is room.</summary>
     internal void PutInBag(SO_Item item, bool pop)

@@ -25,7 +25,7 @@ public sealed partial class ItemDrop : Component
     const float FlightSeconds = 0.3f;
     const float OfflineArmingSeconds = 0.3f;
     const float OnlineArmingSeconds = 0.5f;
-    const float SelfThrowStrength = 0.25f;
+
     const float RandomHopSpread = 0.8f;
     const float PickupEffectSeconds = 1.5f;
 
@@ -38,8 +38,6 @@ public sealed partial class ItemDrop : Component
 
     public DropEffect effect;
 
-    /// <summary>The drop throws itself when it starts.</summary>
-    public bool manualInstance;
 
     /// <summary>What one unit of <see cref="Value"/> costs of a loot budget.</summary>
     public int PricePerUnit = 1;
@@ -62,7 +60,7 @@ public sealed partial class ItemDrop : Component
     public Vec2 customDir;
 
     public SceneObject? OnGetObject;
-    public bool OnGetIfRecipe;
+
     public Sound[] SFX_OnDestroy = [];
     public Sound[] SFX_OnDrop = [];
     public Sound[] SFX_OnGet = [];
@@ -114,15 +112,13 @@ public sealed partial class ItemDrop : Component
         return shared;
     }
 
-    /// <summary>Prepares a fresh drop, and throws it if it is of the kind that throws itself.</summary>
-    public void DefInit(bool useRandomVelocity = false)
+    /// <summary>Prepares a fresh drop.</summary>
+    public void DefInit()
     {
         if (!wasLoaded && !inited && item is SO_ItemEquip)
             item = SO_Item.Copy(item);
         ShowItem();
-        if (manualInstance && !inited)
-            Init(useRandomVelocity ? SelfThrowStrength : 0);
-        else if (!inited)
+        if (!inited)
             Get<ClipPlayer>()?.Play(JumpClip);
     }
 
@@ -158,7 +154,7 @@ public sealed partial class ItemDrop : Component
         }
         wasLoaded = true;
         Value = value;
-        DefInit(useRandomVelocity: true);
+        DefInit();
     }
 
     /// <summary>One hop, unless a wall stands within a cell in that direction.</summary>
@@ -204,7 +200,7 @@ public sealed partial class ItemDrop : Component
             return;
         (taken, canGet) = (true, false);
         LeaveSessionLists();
-        if (Device.OtherEffects.Value && OnGetObject != null && (!OnGetIfRecipe || recipe))
+        if (Device.OtherEffects.Value && OnGetObject != null)
             OnGetObject.Spawn(Position, angle: 0).Destroy(PickupEffectSeconds);
         if (Net.IsConnected && NetEntity is { IsAttached: true } controller)
         {

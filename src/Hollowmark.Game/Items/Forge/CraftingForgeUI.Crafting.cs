@@ -76,6 +76,19 @@ public sealed partial class CraftingForgeUI
         TakeKeysBack(first, InputPause);
     }
 
+    void StopWork()
+    {
+        StopRoutines();
+        SetOpacity(1);
+        anim_hammers.Object.Active = lockscreen.Active = removeWarning_UI.Object.Active = false;
+    }
+
+    void SetOpacity(float opacity)
+    {
+        foreach (ItemCell cell in (ItemCell[])[first.cell, second.cell, result])
+            cell.Object.GetOrAdd<UiGroup>().Opacity = opacity;
+    }
+
     Sound[] StartSounds(ForgeOffer offer) =>
         offer switch
         {
@@ -104,8 +117,7 @@ public sealed partial class CraftingForgeUI
         for (float opacity = from; opacity != to; )
         {
             opacity = Maths.MoveTowards(opacity, to, speed * Clock.RealDelta);
-            foreach (ItemCell cell in (ItemCell[])[first.cell, second.cell, result])
-                cell.Object.GetOrAdd<UiGroup>().Opacity = opacity;
+            SetOpacity(opacity);
             yield return Wait.EndOfFrame;
         }
     }

@@ -60,12 +60,23 @@ public sealed partial class CraftingForgeUI : Component
             || (item.Name == target.Name && target is SO_ItemEquip or SO_ItemUsable { forge_customResult: not null });
     }
 
+    /// <summary>Breaks off the work unpaid and hands the items back, so that neither a save nor the next floor misses them.</summary>
+    public static void ClearAnvil()
+    {
+        if (Instance is not { } forge || !HasAnyItem())
+            return;
+        forge.StopWork();
+        forge.first.GiveBack(popup: false);
+        forge.second.GiveBack(popup: false);
+        forge.UpdateStats();
+    }
+
     public bool EffectState_Get(ItemEffect effect) => recipes.IsIdentified(effect);
 
     public void Show()
     {
         GM.ChangeState(GameManager.ScreenStates.OTHER);
-        anim_hammers.Object.Active = lockscreen.Active = removeWarning_UI.Object.Active = false;
+        StopWork();
         UI.Show();
         UpdateStats();
         TakeKeysBack(first, InputPause);

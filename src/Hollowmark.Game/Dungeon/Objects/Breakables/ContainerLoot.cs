@@ -95,7 +95,7 @@ sealed class ContainerLoot(Container box)
     {
         box.droped.Add(loot);
         ItemDrop drop = loot.GetInChildren<ItemDrop>(includeInactive: true)!;
-        drop.DefInit(useRandomVelocity: false);
+        drop.DefInit();
         return drop;
     }
 }

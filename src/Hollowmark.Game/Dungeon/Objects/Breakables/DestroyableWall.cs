@@ -82,7 +82,7 @@ public sealed class DestroyableWall : Component
         foreach (SceneObject loot in Release(spawnOnDestroy_loot, maxLoot, spawnChance_loot))
         {
             ItemDrop drop = loot.GetInChildren<ItemDrop>()!;
-            drop.DefInit(useRandomVelocity: false);
+            drop.DefInit();
             drop.Init(0.3f);
         }
     }
