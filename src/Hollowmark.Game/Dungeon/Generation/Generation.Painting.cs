@@ -174,7 +174,7 @@ public partial class Generation
     {
         if (GetShadowPrefab(cell, useRandomShadow, out float rotation) is not { } template)
             return;
-        var shadow = template.Spawn(cell, rotation);
+        var shadow = template.Spawn(cell, rotation, Object);
         Adopt(shadow, cell, type);
         shadowsList.Add(cell);
         if (storeDestrData)

@@ -138,6 +138,8 @@ public partial class Generation : Component
         foreach (var tilemap in (Tilemap[])[tilemap_Floor, tilemap_Walls, tilemap_Minimap])
             tilemap.Clear();
 
+        Scenes.FindAll<Mob>().ForEach(static mob => mob.DiscardLoot());
+
         // At once, and while there is no grid: a wall that went at the frame's end would leave its gap in the new floor.
         List<Component> placed = [.. Scenes.FindAll<Mob>(), .. Scenes.FindAll<Container>(), .. Scenes.FindAll<SavingObject>()];
         foreach (var thing in placed.Select(static part => part.Object).Concat(Object.Children).ToList())
