@@ -57,6 +57,21 @@ public sealed class FightingTests : IDisposable
         Assert.False(Game.Within(4, () => hunter.ctrl.anim.StateName == "Arch"));
     }
 
+    [Theory]
+    [InlineData("SpiderSkeleton", "ArrowSpike")]
+    [InlineData("SpiderPoisoned", "PoisonArrowBig")]
+    [InlineData("Zombie_Poison", "PoisonCloud")]
+    [InlineData("Zombie_Mutant", "PoisonCloud2")]
+    [InlineData("Troll2", "RockArrowPush")]
+    [InlineData("GhostPrison", "GhostChainArrow")]
+    public void A_thrower_of_any_shape_lets_fly_on_its_way_in(string id, string missile)
+    {
+        arena.Add(id, x: 5);
+        Game.Until(() => Scenes.Find<ArrowController>()?.Object.TemplateName == missile, seconds: 6);
+        Game.Wait(0.15f);
+        Game.Picture("throw_" + id);
+    }
+
     [Fact]
     public void An_ogre_mages_bolt_homes_in()
     {
@@ -152,6 +167,26 @@ public sealed class FightingTests : IDisposable
             roach.HP = roach.HP_max;
             roach.SetDamage(1, source: arena.Hero.ctrl);
             return roach.HP == roach.HP_max;
+        }
+    }
+
+    [Fact]
+    public void A_duellist_strikes_an_armed_hero_harder()
+    {
+        // Every blow also takes a share of full health, which would drown the difference.
+        arena.Hero.hpMax = 70;
+        var duellist = arena.Add("Skeleton_Swordsman");
+        float armed = WeakestOfFourBlows();
+        duellist.Mind.Forget(AIController.BEHAVIORS.ADD_DAMAGE_IF_ENEMY_WEAPON);
+        Assert.InRange(armed / WeakestOfFourBlows(), 1.15f, 1.7f);
+
+        float WeakestOfFourBlows() => Enumerable.Range(0, 4).Min(_ => Blow());
+
+        float Blow()
+        {
+            arena.Hero.HP = arena.Hero.HP_max;
+            Game.Until(() => arena.HarmDone > 0);
+            return arena.HarmDone;
         }
     }
 

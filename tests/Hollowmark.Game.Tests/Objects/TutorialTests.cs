@@ -70,6 +70,7 @@ public sealed class TutorialTests
                 player.Use();
         }
         reach(States.EquipAxeShowInventory);
+        Assert.False(DialogueSystem.Instance!.show);
         player.OpenBag();
         reach(States.EquipAxeEquip);
         Assert.NotSame(Script.AxeItem, game.Hero.inventory[0]);

@@ -29,8 +29,6 @@ public sealed class MinimapController : Component
     /// <summary>What the camera draws, for an image to show.</summary>
     public RenderTexture texture => cam.Target!;
 
-    public float GetFOV() => currentFov;
-
     public void ButtonZoomIn() => SetFov(currentFov - 1);
 
     public void ButtonZoomOut() => SetFov(currentFov + 1);

@@ -1,7 +1,5 @@
 namespace Hollowmark.Game;
 
-/// <summary>A picture for each location.</summary>
-public sealed class LocationSpriteDictionary : Dictionary<Locations, Sprite>;
 
 /// <summary>One entry of the world map: a location, its endless mode or its boss.</summary>
 public sealed class LocationsClass : Component

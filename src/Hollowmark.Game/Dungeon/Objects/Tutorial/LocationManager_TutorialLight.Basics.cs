@@ -21,7 +21,7 @@ public sealed partial class LocationManager_TutorialLight
     int AxeSlot => Hero.inventory.FindIndex(item => item.Name == AxeItem.Name);
     bool AxeIsInHand => Hero.Weapon?.Name == AxeItem.Name;
 
-    public void MentorMoveToMe() => UO.OnUse();
+    public void MentorMoveToMe() => HailHero(isDue: state == States.MoveToMe);
 
     public void ChangeStateToAttackSpeed()
     {
@@ -118,8 +118,9 @@ public sealed partial class LocationManager_TutorialLight
     {
         PointAt(null);
         tutorial.ShowMessage([Texts.Get("tutorial_pocketed")], canClose: false);
-        (hud.StatsAndInv.Active, hud.QuestText.Text) = (true, "");
+        (hud.StatsAndInv.Active, hud.QuestText.Text) = (true, Hint("bag"));
         hud.ShowTutorialKnob(0);
+
         Bag.butDrop.Interactable = Bag.butDestroy.Interactable = false;
         HoldHero(true);
     }
@@ -172,6 +173,8 @@ public sealed partial class LocationManager_TutorialLight
         Bag.butDrop.Interactable = Bag.butDestroy.Interactable = true;
         Session.ShowInventory(false);
         Mentor.dialogueIndex = 3;
+        // For a hero who stands too far off to hear him.
+        hud.QuestText.Text = Texts.Get("tutorial_aim_return");
         UO.OnUse();
     }
 }

@@ -158,12 +158,25 @@ public sealed partial class LocationManager_TutorialLight : ScriptManager
     }
 
     /// <summary>Touch controls show what they are for, and get no hints.</summary>
+    static string Hint(string lesson, KeyIconData.KeyID button = default) =>
+        SettingsManager.InputType switch
+        {
+            GameManager.InputTypes.PC => Texts.Get($"tutorial_{lesson}_pc"),
+            GameManager.InputTypes.GAMEPAD => Texts.Get($"tutorial_{lesson}_pad", KeyBinding.GetButtonTitle(button)),
+            _ => "",
+        };
+
     void ShowHint(string lesson, KeyIconData.KeyID button = default, float delay = 0)
     {
-        if (SettingsManager.InputType == GameManager.InputTypes.PC)
-            tutorial.ShowTutorialMessage(Texts.Get($"tutorial_{lesson}_pc"), delay);
-        else if (SettingsManager.InputType == GameManager.InputTypes.GAMEPAD)
-            tutorial.ShowTutorialMessage(Texts.Get($"tutorial_{lesson}_pad", KeyBinding.GetButtonTitle(button)), delay);
+        if (Hint(lesson, button) is not "" and var hint)
+            tutorial.ShowTutorialMessage(hint, delay);
+    }
+
+    /// <summary>A hero who spoke first may cross the mentor's trigger lessons later, and must not be sent back to its own.</summary>
+    void HailHero(bool isDue)
+    {
+        if (isDue && DialogueSystem.Instance is { show: false })
+            UO.OnUse();
     }
 
     void HideHint() => tutorial.HideTutorialMessage();
