@@ -173,7 +173,7 @@ public sealed class FightingTests : IDisposable
     [Fact]
     public void A_duellist_strikes_an_armed_hero_harder()
     {
-        // Every blow also takes a share of full health, which would drown the difference.
+        // No blow takes less than a hundredth of full health, which would hide the difference.
         arena.Hero.hpMax = 70;
         var duellist = arena.Add("Skeleton_Swordsman");
         float armed = WeakestOfFourBlows();
