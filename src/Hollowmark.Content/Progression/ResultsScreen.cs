@@ -30,7 +30,10 @@ public static class ResultsScreen
         SceneObject buttons = shade.Row("Buttons", gap: 24, Anchor.Center).Sized(Width, 60).At(Anchor.Center, y: -350).Hidden();
         buttons.Add<UiGroup>();
         session.ButRes = buttons.Button(("Try again", "Начать заново"), session.ButtonRestartDungeon, icon: "refresh");
-        session.ButLeave = buttons.Button(("To the fortress", "В крепость"), session.ButtonLeave, ButtonKind.Main, "home");
+        session.ButLeave =
+            session.location == Locations.CUSTOM_MAP
+                ? buttons.Button(("To the editor", "В редактор"), session.ButtonLeave, ButtonKind.Main, "edit")
+                : buttons.Button(("To the fortress", "В крепость"), session.ButtonLeave, ButtonKind.Main, "home");
         session.ButRes.Sized(300, 60).Hinted(KeyID.Btn_Y);
         session.ButLeave.Sized(300, 60).Hinted(KeyID.Btn_B);
         return screen;

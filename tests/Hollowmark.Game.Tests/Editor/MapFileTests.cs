@@ -154,8 +154,9 @@ public class MapFileTests
         game.Picture("editor-play");
 
         GameManager.Instance!.FinishGame();
+        game.Until(() => game.IsShown("To the editor"));
         game.Wait(1);
-        GameManager.Instance.ButtonLeave();
+        game.Click("To the editor");
         game.UntilScene(SceneNames.Editor);
         Assert.Equal(drawn, Snapshot);
         Assert.Equal("a hero who came back alive", Progress.RaidHero(0).Value);
