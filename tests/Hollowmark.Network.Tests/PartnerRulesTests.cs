@@ -126,6 +126,40 @@ public sealed class PartnerRulesTests : IDisposable
     }
 
     [Fact]
+    public void No_well_formed_value_upsets_the_games_own_controllers()
+    {
+        Net.Attach(Scenes.Find<Character>()!.Object);
+        string[] templates = ["Rat", "GoblinArcher", "CharacterWizard", "Arrow", "Barrel", "_DropItem", "Door", "TorchActive", "TrapAxe"];
+        var states = templates.Select(name => (NetState)Activator.CreateInstance(Catalogue.Template(name).Require<NetEntity>().StateType)!).ToList();
+        Send([.. templates.Select((name, i) => Forger.Spawn((ushort)(Theirs + 2 * i), name, states[i], Aside))]);
+        Array.ForEach(templates, name => CustomNetNetwork.Instantiate(name == "CharacterWizard" ? "Rat" : name, Aside));
+        var events = GameSchema.Instance.Types.Select(each => each.Type).Where(typeof(NetEvent).IsAssignableFrom).ToList();
+        var dice = new Dice(3);
+
+        for (int round = 0; round < 12; round++)
+        {
+            var changes = states.Select((state, i) => Forger.Change((ushort)(Theirs + 2 * i), Scramble(state)));
+            var raised =
+                from entity in Net.Entities.Take(2 * templates.Length + 2)
+                from type in events
+                where dice.Chance(0.4f)
+                select Forger.Event(entity.Id, Scramble((NetEvent)Activator.CreateInstance(type)!));
+            Send([.. changes, .. raised]);
+        }
+
+        T Scramble<T>(T record)
+            where T : NetRecord
+        {
+            foreach (var (i, property) in record.Layout.Properties.Index().Where(each => each.Item.Field is not NetPoseAttribute))
+            {
+                object text = property.Field is NetReferenceAttribute ? dice.Pick(Net.Entities) : dice.Pick(["Rat", "rusty_sword", "~", "apple"]);
+                record.Store(i, new NetValue(Whole: dice.Range(-1, dice.Pick([2, 10, 60])), X: dice.Range(-1f, 9), Reference: text));
+            }
+            return record;
+        }
+    }
+
+    [Fact]
     public void What_is_not_shared_acts_as_it_does_offline()
     {
         var hero = Catalogue.Template("CharacterWarrior").Spawn(Aside).Require<Character>();

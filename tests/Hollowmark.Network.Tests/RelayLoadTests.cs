@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Net;
 using LiteNetLib;
@@ -19,77 +18,102 @@ public sealed class RelayLoadTests(ITestOutputHelper output)
         var (sessions, seconds) = InFull ? (200, 12) : (20, 1);
         using var relay = Table.StartRelay();
         var players = Enumerable.Range(0, 2 * sessions).Select(_ => new Player(relay.Port)).ToList();
-        PlayUntil(() => players.All(player => player.IsConnected));
-        var pairs = players.Chunk(2).Select(pair => (Host: pair[0], Guest: pair[1])).ToList();
-        pairs.ForEach(pair => pair.Host.Invite(pair.Guest));
-        PlayUntil(() => players.All(player => player.HasPartner));
+        PlayUntil(() => players.All(player => player.IsConnected), players);
+        foreach (var pair in players.Chunk(2))
+            pair[0].Invite(pair[1]);
+        PlayUntil(() => players.All(player => player.HasPartner), players);
 
+        // One thread plays them all, and listens only where a packet is due, so that little but the server is timed.
         var watch = Stopwatch.StartNew();
         int total = players.Count * PacketsPerSecond * seconds;
         int sent = 0;
-        PlayUntil(() =>
-        {
-            for (; sent < Math.Min(total, watch.Elapsed.TotalSeconds * players.Count * PacketsPerSecond); sent++)
-                players[sent % players.Count].SendStamp();
-            return players.Sum(player => player.Delays.Count) == total;
-        });
+        List<Player> expecting = [];
+        PlayUntil(
+            () =>
+            {
+                expecting.RemoveAll(player => player.Delays.Count == player.Partner.Sent);
+                if (sent < Math.Min(total, watch.Elapsed.TotalSeconds * players.Count * PacketsPerSecond))
+                {
+                    var sender = players[sent++ % players.Count];
+                    sender.SendStamp();
+                    if (!expecting.Contains(sender.Partner))
+                        expecting.Add(sender.Partner);
+                }
+                // A sender whose packet was lost must go on running to send it again.
+                if (sent == total)
+                    expecting.ForEach(player => player.Partner.Listen());
+                return sent == total && expecting.Count == 0;
+            },
+            expecting
+        );
         players.ForEach(player => player.Stop());
 
         // The first two seconds of a full run warm the compiler up.
         var delays = players.SelectMany(player => player.Delays.Skip(InFull ? 2 * PacketsPerSecond : 0)).Order().ToList();
         double slowest = delays[delays.Count * 99 / 100];
-        output.WriteLine($"{total} packets, from game to game: median {delays[delays.Count / 2]:0.00} ms, 99% within {slowest:0.00} ms");
-        Assert.True(!InFull || slowest < 5);
+        output.WriteLine($"{total} packets in {watch.Elapsed.TotalSeconds:0.0} s, from game to game: median {delays[delays.Count / 2]:0.00} ms, 99% within {slowest:0.00} ms");
+        Assert.True(!InFull || (slowest < 5 && watch.Elapsed.TotalSeconds < seconds + 1), "Too slow, or the pace was not kept.");
 
-        void PlayUntil(Func<bool> done)
+        static void PlayUntil(Func<bool> done, List<Player> listening)
         {
-            for (var patience = Stopwatch.StartNew(); !done(); Thread.Sleep(1))
+            for (var patience = Stopwatch.StartNew(); !done(); listening.ForEach(player => player.Listen()))
                 Assert.True(patience.Elapsed.TotalSeconds < 60);
         }
     }
 
-    /// <summary>A game reduced to its socket, timing what arrives on the thread that receives it.</summary>
+    /// <summary>A game reduced to its socket.</summary>
     sealed class Player
     {
+        readonly Stopwatch sinceUpdate = Stopwatch.StartNew();
         readonly LiteNetManager manager;
         readonly LiteNetPeer server;
-        Player? guest;
 
         public Player(int port)
         {
             var events = new EventBasedLiteNetListener();
             events.NetworkReceiveEvent += (_, packet, _) => Handle(new BitReader(packet.GetRemainingBytes()));
-            manager = new LiteNetManager(events)
-            {
-                AutoRecycle = true,
-                UnsyncedEvents = true,
-                IPv6Enabled = false,
-                UpdateTime = 100,
-                DisconnectTimeout = 60_000,
-            };
-            manager.Start(IPAddress.Loopback, IPAddress.IPv6Loopback, 0);
+            manager = new LiteNetManager(events) { AutoRecycle = true, IPv6Enabled = false, DisconnectTimeout = 60_000 };
+            manager.StartInManualMode(IPAddress.Loopback, IPAddress.IPv6Loopback, 0);
             server = manager.Connect(new IPEndPoint(IPAddress.Loopback, port), RelayProtocol.Greeting);
         }
 
         public bool IsConnected => server.ConnectionState == ConnectionState.Connected;
         public bool HasPartner { get; private set; }
-        public ConcurrentQueue<double> Delays { get; } = [];
+        public Player Partner { get; private set; } = null!;
+        public int Sent { get; private set; }
+        public List<double> Delays { get; } = [];
 
-        public void Invite(Player other)
+        public void Invite(Player guest)
         {
-            guest = other;
+            (Partner, guest.Partner) = (guest, this);
             Send(Forger.Begin(RelayMessage.Publish).WriteText("room").WriteBlock([]));
         }
 
-        public void SendStamp() =>
-            Send(Forger.Begin(RelayMessage.Stream).WriteBlock(BitConverter.GetBytes(Stopwatch.GetTimestamp())).WriteBlock(new byte[200]));
+        public void SendStamp()
+        {
+            Sent++;
+            manager.PollEvents();
+            Send(Forger.Begin(RelayMessage.Stream).WriteBlock(BitConverter.GetBytes(Stopwatch.GetTimestamp())).WriteBlock(new byte[100]));
+        }
 
-        public void Stop() => Task.Run(() => manager.Stop());
+        public void Listen()
+        {
+            manager.PollEvents();
+            Update();
+        }
+
+        public void Stop() => manager.Stop();
+
+        void Update()
+        {
+            manager.ManualUpdate((float)sinceUpdate.Elapsed.TotalMilliseconds);
+            sinceUpdate.Restart();
+        }
 
         void Send(BitWriter packet)
         {
             server.Send(packet.Bytes, DeliveryMethod.ReliableOrdered);
-            manager.TriggerUpdate();
+            Update();
         }
 
         void Handle(BitReader packet)
@@ -97,7 +121,7 @@ public sealed class RelayLoadTests(ITestOutputHelper output)
             switch ((RelayMessage)packet.ReadByte())
             {
                 case RelayMessage.SessionChanged:
-                    guest!.Send(Forger.Begin(RelayMessage.Join).WriteInt(packet.ReadInt()).WriteInt(0).WriteBlock([]));
+                    Partner.Send(Forger.Begin(RelayMessage.Join).WriteInt(packet.ReadInt()).WriteInt(0).WriteBlock([]));
                     break;
                 case RelayMessage.JoinRequested:
                     Send(Forger.Begin(RelayMessage.Answer).WriteInt(packet.ReadInt()).WriteByte((byte)Refusal.None));
@@ -106,7 +130,7 @@ public sealed class RelayLoadTests(ITestOutputHelper output)
                     HasPartner = true;
                     break;
                 case RelayMessage.Stream:
-                    Delays.Enqueue(Stopwatch.GetElapsedTime(BitConverter.ToInt64(packet.ReadBlock())).TotalMilliseconds);
+                    Delays.Add(Stopwatch.GetElapsedTime(BitConverter.ToInt64(packet.ReadBlock())).TotalMilliseconds);
                     break;
             }
         }
