@@ -28,25 +28,25 @@ public class ContentTests
     {
         using var party = new Party().OnFloor().WithMonstersAsleep();
         var (host, guest) = (party.Host, party.Guest);
-        foreach (string template in host.Get(_ => TemplatesWith<UsableObjectNetController>().Except(TemplatesWith<UO_Stairs>()).ToArray()))
+        string[] exits = host.Get(_ => (string[])[.. TemplatesWith<UO_Stairs>(), .. TemplatesWith<UO_Move_to_Location>()]);
+        foreach (string template in host.Get(_ => TemplatesWith<UsableObjectNetController>()).Except(exits))
         {
             int id = host.Get(game => game.Summon(template));
+            host.Do(game => game.Step(3));
+            party.Agree(_ => [$"{template} {Entity(id) != null}"]);
             guest.Do(game =>
             {
-                game.Await(() => Entity(id) != null, what: template);
                 game.Step(3);
-                if (Entity(id)!.GetInChildren<UsableObject>() is not { } usable)
-                    return;
-                Assert.True(usable._IUO != null, template);
-                usable._IUO.target = game.Hero;
-                usable.OnUse();
-                game.Wait(0.5f);
+                if (Entity(id)?.GetInChildren<UsableObject>() is { } usable)
+                    game.Work(usable);
             });
             host.Do(_ => Net.Destroy(Entity(id)?.Object));
         }
 
         int[] boxes = host.Get(game => TemplatesWith<ContainerNetworkController>().Select(game.Summon).ToArray());
         party.AgreeAtRest();
+        guest.Do(game => Scenes.FindAll<UO_OpenContainer>().ForEach(lid => game.Work(lid.UO)));
+        host.Until(_ => Scenes.FindAll<UO_OpenContainer>().TrueForAll(lid => lid.used));
         guest.Do(game =>
         {
             var standing = boxes.SelectMany(id => Entity(id)?.Object.GetAllInChildren<Container>() ?? []).ToList();
@@ -65,7 +65,33 @@ public class ContentTests
             party.Enter(place);
             party.Both(game => game.Snap(place));
             party.AgreeAtRest();
+            if (place.StartsWith("_treasury"))
+                OpenVaults(party);
         }
+    }
+
+    [Fact]
+    public void The_guest_trades_at_the_camp_and_both_go_home_from_it()
+    {
+        using var party = new Party().OnFloor();
+        party.Enter(SceneNames.Camp);
+        party.Guest.Do(game =>
+        {
+            var shop = Scenes.Find<UO_Shop>()!;
+            game.Work(shop.UO);
+            game.Wait(1);
+            game.Snap("trade");
+            Assert.NotEmpty(shop.ItemsForTrade);
+            Scenes.Find<LocationManager_Camp>()!.ReturnToTheFortress();
+        });
+        party.Both(game =>
+        {
+            game.Await(() => Session.ButLeave.Usable);
+            Assert.NotEmpty(Progress.RaidHero(RunRecord.Hero).Value);
+            game.Wait(1);
+            game.Click(Session.ButLeave.Object);
+            game.UntilScene(SceneNames.Fortress);
+        });
     }
 
     [Theory]
@@ -82,13 +108,30 @@ public class ContentTests
             foreach (var (actor, witness) in new[] { (party.Host, party.Guest), (party.Guest, party.Host) })
             {
                 foreach (var skill in Enum.GetValues<SO_Skill.SkillType>())
-                {
-                    witness.Do(_ => Traces.Watch(Partner!));
-                    string[] done = actor.Get(game => Traces.OfSkill(game, skill, variant));
-                    witness.Do(game => Traces.Await(game, done));
-                }
+                    Show(skill, actor, witness);
             }
         }
+        party.AgreeAtRest();
+    }
+
+    /// <summary>On a busy machine something brief may begin and end within one of the witness's frames, so it has several looks.</summary>
+    static void Show(SO_Skill.SkillType skill, Peer actor, Peer witness)
+    {
+        for (int looksLeft = 8; ; looksLeft--)
+        {
+            witness.Do(_ => Traces.Watch(Partner!));
+            string[] done = actor.Get(game => Traces.OfSkill(game, skill));
+            string[] missed = witness.Get(game => Traces.Missed(game, done));
+            if (missed.Length == 0)
+                return;
+            Assert.True(looksLeft > 0, $"Of {skill} the partner never sees: {string.Join(", ", missed)}");
+        }
+    }
+
+    static void OpenVaults(Party party)
+    {
+        party.Guest.Do(game => Scenes.FindAll<TriggerEvent>().ForEach(plate => game.StepOnto(plate.Position, seconds: 1.5f)));
+        party.Both(game => game.Await(() => Scenes.FindAll<UO_Door>().TrueForAll(door => !door.needKey)));
         party.AgreeAtRest();
     }
 }

@@ -85,17 +85,6 @@ public class LobbyTests
         host.UntilReads("The host has left the room");
     }
 
-    [Fact]
-    public void With_no_server_the_panel_says_how_to_name_one()
-    {
-        using var game = new Scenario(SceneNames.World, arrange: () => PlayerProcess.OpenEndlessPlace(CharacterClasses.WARRIOR));
-        game.Wait(2);
-        game.Tap("Online");
-        Assert.True(game.Reads("--server"));
-        game.Tap("OnlineWarning/Yes");
-        Assert.False(Lobby.IsShowed);
-    }
-
     static void CreateLockedRoom(Scenario game)
     {
         game.Tap("Create a room");

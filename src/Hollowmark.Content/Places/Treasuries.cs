@@ -8,7 +8,7 @@ static class Treasuries
     public const string SpikeHalls = """
         #######################
         #####t$Ct#####tC$t#####
-        #####$..c##>##c..$#####
+        #####$..c##>##c..2#####
         #######L##t.t##R#######
         #l.t##...B...B...##t.r#
         #...##.,..===..,.##...#
@@ -22,7 +22,7 @@ static class Treasuries
     public const string Armoury = """
         #######################
         #######tC$c#c$Ct#######
-        #######$...#...$#######
+        #######$...#...2#######
         #########L###R#########
         #t.l.t#b.......b#t.r.t#
         #.....#t...>...t#.....#
@@ -43,7 +43,7 @@ static class Treasuries
         #$...L..=======..B..#
         ######..==>=@==.....#
         #$...R..=======..B..#
-        #tc$.#j...,........t#
+        #tc$2#j...,........t#
         ################D.###
         #..s....o...F.s.....#
         #tr...F....o........#
@@ -63,6 +63,7 @@ static class Treasuries
 
         stage.Place('C', "Chest2 Chest3");
         stage.Place('c', "Chest1 ChestArts");
+        AddPartnersChest(stage['2']);
         foreach (Vec2Int cell in stage.Cells('$'))
         {
             new SceneObject("Hoard") { Position = cell }.Decal("hoard").Object.Attach(Fx.Glint());
@@ -77,6 +78,14 @@ static class Treasuries
         stage.Place('F', "Fire_Blue");
         foreach (Vec2Int cell in stage.Cells('D'))
             Stage.Put("Door2x1", cell + new Vec2(0.5f, 0), angle: 90);
+    }
+
+    /// <summary>Two players find one chest more.</summary>
+    static void AddPartnersChest(Vec2 at)
+    {
+        var placeholder = new SceneObject("Partner's chest") { Position = at, Angle = 180 };
+        placeholder.Add(new SavingObject { path = "Chest1", active = false });
+        placeholder.Add<NetPrefabReplacer>();
     }
 
     static void AddPlate(Vec2 at, LM_TreasuryManager treasury, string unlock)

@@ -111,7 +111,7 @@ public partial class Creature
             StandUp();
     }
 
-    /// <summary>On a guest a monster simply vanishes when the host removes it, so its death is shown here.</summary>
+    /// <summary>The partner's monster simply vanishes when its owner removes it, so its death is shown here.</summary>
     public void ShowRemoteDeath()
     {
         BurstBlood();

@@ -38,7 +38,7 @@ static class Census
     static IEnumerable<string> Usables() =>
         Scenes
             .FindAll<UsableObject>()
-            .Select(usable => $"usable {Name(usable)} {usable.Get<UO_Door>()?.needKey} {usable.Get<UO_Torch>()?.active}");
+            .Select(usable => $"usable {Name(usable)} {usable.Get<UO_Door>()?.needKey} {usable.Get<UO_Door>()?.opened} {usable.Get<UO_Torch>()?.active}");
 
     public static string Describe(SO_Item? item) =>
         item is SO_ItemEquip gear ? $"{gear.Name} {gear.Quality} {string.Join(',', DungeonSaving.GetEffects(gear))}" : $"{item?.Name}";

@@ -90,7 +90,7 @@ sealed class Party : IDisposable
     {
         Host.Do(_ =>
         {
-            DungeonNetworkManager.Instance!.ChangeDungState(false);
+
             Fading.LoadScene_Network(scene);
             Progress.ResumeScene.Value = SceneNames.FloorPrefix + Locations.catacombs;
         });

@@ -29,13 +29,6 @@ static class PlayerProcess
     /// <summary>The most game seconds that may pass in a real one.</summary>
     public static float Pace { get; set; } = 10;
 
-    /// <summary>Only the endless places are offered online.</summary>
-    public static void OpenEndlessPlace(CharacterClasses hero)
-    {
-        Expedition.OpenTheWorld();
-        Progress.CurrentLocation((int)hero).Value = Array.FindIndex(WorldRow.All, row => row.Endless);
-    }
-
     static void Main(string[] arguments)
     {
         Seat = JsonSerializer.Deserialize<Seat>(arguments[0])!;
@@ -59,7 +52,7 @@ static class PlayerProcess
     static void Arrange()
     {
         Net.Server = new DnsEndPoint(IPAddress.Loopback.ToString(), Seat.RelayPort);
-        OpenEndlessPlace(Seat.Class);
+        Expedition.ChooseEndlessPlace(Seat.Class);
         Expedition.Build(Seat.Class, Built);
         Progress.Version.Value = "test";
 

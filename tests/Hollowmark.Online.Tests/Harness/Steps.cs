@@ -97,6 +97,14 @@ static class Steps
         game.Press(Key.E);
     }
 
+    /// <summary>Uses a thing from wherever the hero stands.</summary>
+    public static void Work(this Scenario game, UsableObject usable)
+    {
+        usable._IUO.target = game.Hero;
+        usable.OnUse();
+        game.Wait(0.5f);
+    }
+
     public static void TakeStairs(this Scenario game) => game.Use(Scenes.Find<UO_Stairs>()!.GetInParents<NetEntity>()!.Id, when: _ => true);
 
     public static void PickUp(this Scenario game, Predicate<ItemDrop> wanted)
@@ -140,12 +148,12 @@ static class Steps
     }
 
     /// <summary>Comes from afar, so that whatever lies there is touched anew.</summary>
-    public static void StepOnto(this Scenario game, Vec2 spot)
+    public static void StepOnto(this Scenario game, Vec2 spot, float seconds = 0.2f)
     {
         foreach (var place in new[] { new Vec2(-20, -20), spot })
         {
             game.Hero.Position = place;
-            game.Wait(0.2f);
+            game.Wait(seconds);
         }
     }
 

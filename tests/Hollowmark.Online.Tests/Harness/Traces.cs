@@ -21,7 +21,7 @@ static class Traces
         seen.Clear();
     }
 
-    public static string[] OfSkill(Scenario game, SO_Skill.SkillType skill, int variant)
+    public static string[] OfSkill(Scenario game, SO_Skill.SkillType skill)
     {
         game.Hero.ST = game.Hero.ST_max;
         VirtualDevices.MoveMouse(Camera.Main!.WorldToScreen(game.Hero.Position + Vec2.Up));
@@ -33,12 +33,14 @@ static class Traces
         game.Wait(0.4f);
         VirtualDevices.ReleaseAll();
         game.Wait(1.5f);
-        File.AppendAllText("/tmp/otr.txt", $"{game.Hero.charClass} {skill} {variant}: {string.Join(", ", seen)}" + "\n");
         return [.. seen];
     }
 
-    public static void Await(Scenario game, string[] expected) =>
-        game.Await(() => seen.IsSupersetOf(expected), what: $"{watched!.charClass} shows {string.Join(", ", expected.Except(seen))}");
+    public static string[] Missed(Scenario game, string[] expected)
+    {
+        game.Within(3, () => seen.IsSupersetOf(expected));
+        return [.. expected.Except(seen)];
+    }
 
     static void NoteTrigger(string name) => seen.Add("trigger " + name);
 

@@ -55,7 +55,14 @@ public static class Expedition
     }
 
 
-    public static void OpenTheWorld()
+    /// <summary>Only the endless places are offered online.</summary>
+    public static void ChooseEndlessPlace(CharacterClasses heroClass)
+    {
+        OpenTheWorld();
+        Progress.CurrentLocation((int)heroClass).Value = Array.FindIndex(WorldRow.All, row => row.Endless);
+    }
+
+    static void OpenTheWorld()
     {
         foreach (var location in Enum.GetValues<Locations>().Where(location => location != Locations.tomb))
             Progress.LocationOpened(location).Value = 1;

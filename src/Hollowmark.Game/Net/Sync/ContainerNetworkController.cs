@@ -1,7 +1,10 @@
 namespace Hollowmark.Game;
 
 /// <summary>Shares the hit points of a breakable container, or of up to four that are children of one object, and their hits.</summary>
-public sealed class ContainerNetworkController : EntityEventListener<IContainerState>, INetListener<Event_ContainerDamage>
+public sealed class ContainerNetworkController
+    : EntityEventListener<IContainerState>,
+        INetListener<Event_ContainerDamage>,
+        INetListener<Event_OnUseUO>
 {
     public Container? container;
     public List<Container> conts = [];
@@ -61,6 +64,15 @@ public sealed class ContainerNetworkController : EntityEventListener<IContainerS
         hit.ArrowSource = arrowSource;
         hit.Send();
     }
+
+    /// <summary>Tells the partner that the lid has been pushed off.</summary>
+    public void SendEvent_Open()
+    {
+        if (IsAttached)
+            Event_OnUseUO.Create(entity, IsOwner ? EntityTargets.EveryoneExceptOwner : EntityTargets.OnlyOwner).Send();
+    }
+
+    public void OnEvent(Event_OnUseUO evnt) => GetInChildren<UO_OpenContainer>()?.Open(LobbyPlayer.Partner?.NetCharacter.OrNull()?.character);
 
     public void UpdateStateHP()
     {

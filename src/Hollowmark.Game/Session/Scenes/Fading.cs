@@ -120,6 +120,7 @@ public sealed class Fading : Component
             partner.ctrl.rigid.Simulated = false;
             partner.ctrl.rigid.Kind = BodyKind.Kinematic;
         }
+        DungeonNetworkManager.Instance?.ChangeDungState(false);
         Net.LoadScene(sceneName);
     }
 

@@ -22,12 +22,19 @@ public sealed class UO_OpenContainer : IUO
 
     public override void OnUse()
     {
+        targetContainer.OrNull()?.CNC.OrNull()?.SendEvent_Open();
+        Open(target);
+    }
+
+    /// <summary>Pushes the lid away from whoever opens it, this player or the partner.</summary>
+    public void Open(Creature? opener)
+    {
         if (used)
             return;
         used = true;
         // A restored container would roll its loot anew.
         GetInParents<SavingObject>()?.active = false;
-        Vec2 push = target == null ? Vec2.Zero : Position - target.Position;
+        Vec2 push = opener == null ? Vec2.Zero : Position - opener.Position;
         Require<Animator>().SetTrigger(push == Vec2.Zero || Vec2.Dot(push, Object.Right) > 0 ? OpenRight : OpenLeft);
     }
 
@@ -35,10 +42,8 @@ public sealed class UO_OpenContainer : IUO
     public void Anim_ActivateDrop(float offset)
     {
         Cues.Play(SFX_OnOpen);
-        // Only the host can let loot out, and a blow is the one thing that it hears of.
-        if (Net.IsClient)
-            targetContainer.OrNull()?.SetDamage(targetContainer!.hp, notPlayerDamage: true);
-        else if (Rng.Chance(altSpawn_chance) && GetRandomObject() is { } surprise)
+        // What is inside is the host's to let out.
+        if (!Net.IsClient && Rng.Chance(altSpawn_chance) && GetRandomObject() is { } surprise)
             Release(surprise, Position + Object.Right * offset);
         else if (targetContainer != null)
         {

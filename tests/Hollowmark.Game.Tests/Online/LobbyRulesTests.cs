@@ -1,0 +1,105 @@
+using System.Net;
+
+namespace Hollowmark.Game.Tests;
+
+/// <summary>What one player can show alone. Hollowmark.Online.Tests plays the rest with two.</summary>
+public class LobbyRulesTests
+{
+    static NetworkConnectManager Lobby => NetworkConnectManager.Instance!;
+
+    [Fact]
+    public void With_no_server_the_panel_says_how_to_name_one()
+    {
+        using var game = OnTheMap();
+        game.Choose("Online");
+        Assert.True(game.Reads("--server"));
+        game.Picture("no_server");
+        game.Choose("OnlineWarning/Yes");
+        Assert.False(Lobby.IsShowed);
+    }
+
+    [Fact]
+    public void A_player_without_a_name_is_asked_to_sign_in()
+    {
+        using var game = OnTheMap();
+        Net.Server = new DnsEndPoint("127.0.0.1", 1);
+        game.Choose("Online", "OnlineQuestion/Yes");
+        Assert.True(NetLogin.Instance!.signInPanel.IsOpen);
+    }
+
+    [Fact]
+    public void The_list_puts_this_place_first_and_survives_whatever_strangers_publish()
+    {
+        using var game = OnTheMap();
+        Lobby.LobbyContainer.Show();
+        int crypt = Array.FindIndex(WorldRow.All, row => row.Location == Locations.crypt);
+        Lobby.SessionListUpdated(
+            [
+                Session(new() { roomTitle = "Elsewhere", locationIndex = crypt, gameVersion = "1.28", hostClassIndex = 99 }),
+                Session(new() { roomTitle = "Nowhere", locationIndex = 999 }),
+                new(0, "", 1, new PackedToken([1, 2])),
+                Session(new() { hostNickname = "shit", locationIndex = 1, gameVersion = "<size=900>" }),
+                Session(new() { roomTitle = "Under way", locationIndex = 1, gameWasStarted = true, password = "*" }),
+            ]
+        );
+        game.Wait(0.5f);
+        game.Picture("rooms");
+
+        var rows = Lobby.rootOfRooms.Children.Select(row => row.Get<RoomContainer>()).ToList();
+        Assert.Equal(["Room of ****", "Under way", null, "Elsewhere"], rows.Select(row => row?.title.Text));
+        Assert.Equal([false, false, null, true], rows.Select(row => row?.join.Interactable));
+        Assert.True(game.Reads(RichText.Literal("<size=900>")) && game.Reads("In game"));
+
+        static NetSession Session(RoomProtocolToken token) => new(0, "", Players: 1, PackedToken.Of(token));
+    }
+
+    [Fact]
+    public void A_refused_password_can_be_wiped_and_cancel_closes_the_new_room_window()
+    {
+        using var game = OnTheMap();
+        Lobby.LobbyContainer.Show();
+        var window = Lobby.hostPasswordWindow;
+        window.Open("Room", current: "shit");
+        Assert.True(game.Reads("Password contains") && !window.confirmButton.Interactable);
+        window.password.Text = "";
+        Assert.True(window.warning.Text == "" && window.confirmButton.Interactable);
+        window.panel.Hide();
+        game.Wait(0.5f);
+
+        game.Choose("Create a room", "RoomTitle");
+        foreach (bool staysOpen in (bool[])[true, false])
+        {
+            game.Pause();
+            Assert.Equal((staysOpen, true), (Lobby.createWindow.panel.IsOpen, Lobby.LobbyContainer.IsOpen));
+        }
+    }
+
+    [Theory]
+    [InlineData("a classic assassin of Scunthorpe", "a classic assassin of Scunthorpe")]
+    [InlineData("oh Sh1iit, rats", "oh ******, rats")]
+    [InlineData("требуется сука", "требуется ****")]
+    public void The_filter_masks_whole_words_however_they_are_spelt(string typed, string shown)
+    {
+        using var game = Scenario.Empty();
+        Assert.Equal(shown, WordFilter.ReplaceAll(typed));
+    }
+
+    [Fact]
+    public void The_widest_floor_arrives_whole()
+    {
+        var walkable = new bool[70, 70];
+        Vec2Int[] cells = [new(1, 3), new(30, 68), new(68, 1)];
+        Array.ForEach(cells, cell => walkable[cell.x, cell.y] = true);
+        var text = FloorMapText.Of(walkable);
+        var slots = ((IDungeonState)new DungeonState()).DungeonMap.Map;
+        slots.Fill(text.Rows);
+        Assert.Equal(cells, (text with { Rows = slots.ToTexts() }).WalkableCells(70, 70));
+    }
+
+    static Scenario OnTheMap()
+    {
+        var game = new Scenario(SceneNames.World, CharacterClasses.WARRIOR, arrange: () => Expedition.ChooseEndlessPlace(CharacterClasses.WARRIOR));
+        game.Wait(2);
+        return game;
+    }
+}
