@@ -118,7 +118,7 @@ public sealed partial class LocationManager_TutorialLight
     {
         PointAt(null);
         tutorial.ShowMessage([Texts.Get("tutorial_pocketed")], canClose: false);
-        (hud.StatsAndInv.Active, hud.QuestText.Text) = (true, Hint("bag"));
+        (hud.StatsAndInv.Active, hud.QuestText.Text) = (true, "");
         hud.ShowTutorialKnob(0);
 
         Bag.butDrop.Interactable = Bag.butDestroy.Interactable = false;

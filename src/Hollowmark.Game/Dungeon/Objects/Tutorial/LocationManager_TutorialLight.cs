@@ -158,18 +158,12 @@ public sealed partial class LocationManager_TutorialLight : ScriptManager
     }
 
     /// <summary>Touch controls show what they are for, and get no hints.</summary>
-    static string Hint(string lesson, KeyIconData.KeyID button = default) =>
-        SettingsManager.InputType switch
-        {
-            GameManager.InputTypes.PC => Texts.Get($"tutorial_{lesson}_pc"),
-            GameManager.InputTypes.GAMEPAD => Texts.Get($"tutorial_{lesson}_pad", KeyBinding.GetButtonTitle(button)),
-            _ => "",
-        };
-
     void ShowHint(string lesson, KeyIconData.KeyID button = default, float delay = 0)
     {
-        if (Hint(lesson, button) is not "" and var hint)
-            tutorial.ShowTutorialMessage(hint, delay);
+        if (SettingsManager.InputType == GameManager.InputTypes.PC)
+            tutorial.ShowTutorialMessage(Texts.Get($"tutorial_{lesson}_pc"), delay);
+        else if (SettingsManager.InputType == GameManager.InputTypes.GAMEPAD)
+            tutorial.ShowTutorialMessage(Texts.Get($"tutorial_{lesson}_pad", KeyBinding.GetButtonTitle(button)), delay);
     }
 
     /// <summary>A hero who spoke first may cross the mentor's trigger lessons later, and must not be sent back to its own.</summary>
