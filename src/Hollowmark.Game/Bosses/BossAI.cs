@@ -1,8 +1,24 @@
 namespace Hollowmark.Game;
 
-/// <summary>What the minds of all bosses share.</summary>
+/// <summary>The sides of a boss. It faces right, as every creature does.</summary>
+public enum GlobalDirection
+{
+    Up,
+    Right,
+    Down,
+    Left,
+}
+
+/// <summary>
+/// What the minds of all bosses share. A boss only sets triggers: its clips deal the blows, and hold it still meanwhile.
+/// Distances are squared, as in every mind.
+/// </summary>
 public partial class BossAI : AIController
 {
+    public const string FlinchTrigger = "BossGetDamage";
+
+    static readonly string[] RomanUnits = ["", "I", "II", "III", "IV", "V", "VI", "VII", "VIII", "IX"];
+
     public static BossAI? InstanceOnFloor;
 
     /// <summary>Roams an ordinary floor instead of holding an arena.</summary>
@@ -13,29 +29,166 @@ public partial class BossAI : AIController
 
     /// <summary>Projectiles do not stick in its body.</summary>
     public bool NotGetArrows;
-    public SceneObject? gems;
-    public SceneObject[] ActiveOnDeath = [];
-    public SceneObject[] DeactiveOnDeath = [];
-    public UO_Door[] OpenAllOnDeath = [];
-    public bool KillEveryoneOnDeath = true;
-    public TowerMod[] dropModsList = [];
 
     /// <summary>The weight of hits at which it flinches.</summary>
     public float dmg_limit = 35;
     public float dmg_limit_curValue;
 
-    /// <summary>Added to the level of a roaming boss.</summary>
-    public int lvlMod;
+    public PlayerController? targetPC;
+    public bool spawnersActive;
 
-    public static string LvlStr(int lvl) => throw new NotImplementedException();
+    /// <summary>Its summons, which it ticks itself.</summary>
+    public List<AIController> spawned = [];
 
-    public void StartFight() => throw new NotImplementedException();
+    // Game times, which each boss gives a meaning of its own.
+    protected float nextAgr;
+    protected float archNext;
+    protected float nextSpawn;
 
-    public void AddDamageLimitValue(float value) => throw new NotImplementedException();
+    bool begun;
+    bool holdsBar;
+
+    public Mob mob => (Mob)creature;
+
+    /// <summary>Whether the display's boss bar is this one's to draw.</summary>
+    protected virtual bool WantsBar => !isHero || HasTarget();
+
+    public static string LvlStr(int lvl) =>
+        lvl switch
+        {
+            < 0 => " XXX++",
+            < 2 => "",
+            <= 30 => " " + new string('X', lvl / 10) + RomanUnits[lvl % 10],
+            _ => $" {lvl}",
+        };
+
+    public void StartFight()
+    {
+        FightStarted = true;
+        if (!isHero)
+            CameraController.Instance.OrNull()?.secondTarget = Object;
+    }
+
+    public void UpdateStatsUI()
+    {
+        ShowBar(WantsBar && !deathHandled);
+        if (!holdsBar || PlayerInputManager.Instance.OrNull() is not { } display)
+            return;
+        display.bossNameText.Text = Title + LvlStr(creature.lvl);
+        display.bossHp1.Fill = display.bossHp2.Fill = Health;
+    }
+
+    /// <summary>Enough hits from the front, in quick succession, make it flinch.</summary>
+    public void AddDamageLimitValue(float value)
+    {
+        dmg_limit_curValue += value;
+        if (dmg_limit_curValue < dmg_limit || (HasTarget() && TargetAngle >= 90))
+            return;
+        dmg_limit_curValue = 0;
+        anim.SetTrigger(FlinchTrigger);
+    }
 
     public virtual void OnGetDamage() { }
 
-    public void ActivateSpawners(bool enable) => throw new NotImplementedException();
+    public void ActivateSpawners(bool enable)
+    {
+        foreach (var spawner in Scenes.FindAll<Spawner>())
+            spawner.Enabled = enable;
+        spawnersActive = enable;
+    }
 
-    public new void OnDeath() => throw new NotImplementedException();
+    /// <summary>Turns to the nearest enemy in sight. The master of an arena never loses the hero.</summary>
+    public void CheckOtherTargets()
+    {
+        if (targetPC == null && !isHero)
+            targetPC = GameManager.LocalHero?.Player;
+        if (!HasTarget() || _target == Object || _target.Get<Creature>() is not { alive: true })
+            _target = null;
+
+        if (trigger != null && trigger.IsRunning && trigger.targetsList.Count > 0)
+            _target = trigger.targetsList.Where(IsQuarry).MinBy(seen => DistanceTo(seen.Position))?.Object ?? _target;
+        else if (!isHero)
+            OverlapTargets(callToFind: false);
+        if (_target == null && !isHero && targetPC != null)
+            _target = targetPC.Object;
+    }
+
+    /// <summary>Nothing that it walks into affects it.</summary>
+    public override void OnBump(Collider other) { }
+
+    /// <summary>Sets its level and health, and opens the fight or its introduction. The hero exists by now.</summary>
+    protected virtual void Begin() => creature.Init();
+
+    /// <summary>One physics step's thinking, on the device that owns it.</summary>
+    protected virtual void Decide() { }
+
+    protected override void OnCreate() => InstanceOnFloor = this;
+
+    /// <summary>Creation as any other creature's, which leaves <see cref="InstanceOnFloor"/> alone.</summary>
+    protected void CreateUnannounced() => base.OnCreate();
+
+    protected override void OnStart()
+    {
+        isHero = creature.Is(Mob.MobPriority.hero);
+        Run(AwaitHero());
+    }
+
+    protected override void OnFrame()
+    {
+        if (!begun)
+            return;
+        UpdateStatsUI();
+        UpdateList();
+        foreach (var minion in spawned.ToArray())
+        {
+            minion.creature.UpdateTick();
+            minion.UpdateTick();
+        }
+        creature.UpdateTick();
+        if (dmg_limit_curValue > 0)
+            dmg_limit_curValue -= 0.2f * Clock.PhysicsDelta;
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        if (!begun || !FightStarted || !creature.alive || !creature.NetConfirm)
+            return;
+        Decide();
+        UpdateList();
+        foreach (var minion in spawned.ToArray())
+            minion.FixedUpdateTick();
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        if (!Scenes.IsUnloading)
+            ShowBar(false);
+    }
+
+    /// <summary>Forgets the summons that are gone. Offline a dead monster is only hidden.</summary>
+    protected void UpdateList() => spawned.RemoveAll(static minion => minion == null || !minion.Object.ActiveInScene);
+
+    protected string Title =>
+        Texts.Get((mob.mobPriority is Mob.MobPriority.miniBoss or Mob.MobPriority.hero ? "mobMiniBoss_" : "mobName_") + creature.creatureID);
+
+    IEnumerator<Wait> AwaitHero()
+    {
+        yield return Wait.Until(() => GameManager.LocalHero is { initialed: true } && (!Net.IsConnected || creature.Entity is not { IsAttached: false }));
+        Begin();
+        anim.SetFloat("animSpeed", animSpeed);
+        if (InstanceOnFloor == this && !Net.IsClient && GameManager.Instance is { BossArena: true } session)
+            session.curBossLvl = creature.lvl;
+        begun = true;
+    }
+
+    bool IsQuarry(Creature seen) =>
+        seen != null && seen.alive && seen.faction != creature.faction && (seen.Object == _target || CanSee(seen.Position));
+
+    void ShowBar(bool shown)
+    {
+        if ((shown || holdsBar) && PlayerInputManager.Instance != null)
+            PlayerInputManager.Instance.bossFrame.Active = shown;
+        holdsBar = shown;
+    }
 }

@@ -139,5 +139,12 @@ public partial class Mob : Creature
             _shadowCaster.Enabled = active;
     }
 
+    /// <summary>A boss sets itself up, once it knows its level.</summary>
+    protected override void OnStart()
+    {
+        if (ctrl is not BossAI)
+            base.OnStart();
+    }
+
     public bool IsHostile => faction != c.Factions.Human;
 }

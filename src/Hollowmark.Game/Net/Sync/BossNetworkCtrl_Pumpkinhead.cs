@@ -34,8 +34,7 @@ public sealed class BossNetworkCtrl_Pumpkinhead : EntityEventListener<IBossState
         state.AddCallback(nameof(state.Lvl), () => boss.creature.lvl = state.Lvl);
         if (IsOwner)
             state.Lvl = boss.creature.lvl;
-        else
-            boss.Initialize();
+
         boss.ChangeControlled(IsOwner);
     }
 
@@ -58,14 +57,10 @@ public sealed class BossNetworkCtrl_Pumpkinhead : EntityEventListener<IBossState
 
     static void EnterSecondPhase(BossAI_M_PumpkinHead boss)
     {
-        boss.phase = boss.BossType;
-        boss.speed_mod = 1.2f;
+        boss.EnterFinalPhase();
         boss.nextAttack = Clock.Time + 5;
         boss.creature.attackCD *= 0.8f;
-        if (boss.phase == BossAI_M_PumpkinHead.Phases.Killer)
-            boss.creature.creatureID = "pumpkin_head_killer";
-        else if (boss.phase == BossAI_M_PumpkinHead.Phases.Hunter)
-            boss.creature.creatureID = "pumpkin_head_hunter";
+
     }
 
     static void HoldStill(BossAI_M_PumpkinHead boss, int cooldowns)

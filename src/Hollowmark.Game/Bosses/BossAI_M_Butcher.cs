@@ -1,0 +1,177 @@
+namespace Hollowmark.Game;
+
+/// <summary>Keeps his face to the target while his legs go their own way, and has a blade, two axes and a belt full of knives.</summary>
+public sealed class BossAI_M_Butcher : BossAI
+{
+    const int SideTries = 5;
+
+    /// <summary>The edges of the blade, the great axe and the hatchet, in the order of their numbers.</summary>
+    public Collider[] edges = [];
+
+    /// <summary>Their hafts, which only shove.</summary>
+    public Collider[] shafts = [];
+    public SceneObject legsRoot = null!;
+
+    bool backMove;
+    float nextBackMove;
+    float nextLongAttack = 10;
+    float nextSideMove;
+    GlobalDirection? sideMove;
+
+    public void InitFinish()
+    {
+        StartFight();
+        staing = 1;
+        CheckOtherTargets();
+    }
+
+    /// <param name="value">A weapon's number, from 1, to make it cut; its negative to end that; 0 to put all up.</param>
+    public void ChangeWeaponState(int value)
+    {
+        foreach (var shaft in shafts)
+            shaft.Enabled = value > 0;
+        foreach (var (index, edge) in edges.Index())
+            if (value == 0 || Math.Abs(value) == index + 1)
+                edge.Enabled = value > 0;
+    }
+
+    public void ArchEvent_3()
+    {
+        multiArch = Health switch
+        {
+            >= 1 => 1,
+            > 0.72f => 3,
+            > 0.3f => 5,
+            _ => 7,
+        };
+        ArchEvent(1);
+    }
+
+    protected override void Begin()
+    {
+        if (isHero)
+            TakeRoamingLevel();
+        else
+        {
+            if (!TryInitTower())
+                creature.lvl = Device.CurrentDepth.Value / 3;
+            Enrich(Scenes.FindAll<Container>(includeInactive: true));
+        }
+        creature.Init();
+        staing = 0;
+        anim.SetTrigger("Init");
+        if (isHero)
+        {
+            StartFight();
+            return;
+        }
+        ChallengeHero();
+        PlayBossMusic();
+    }
+
+    protected override void Decide()
+    {
+        CheckOtherTargets();
+        if (!HasTarget() || staing == 0)
+        {
+            Halt();
+            legsRoot.LocalAngle = 0;
+            return;
+        }
+
+        var (distance, angle) = (TargetDistance, TargetAngle);
+        if (distance < 24 && (distance > 5 || Health < 0.35f) && AttackIsReady && Now > nextLongAttack)
+            AttackFirstPhase_Long(distance, angle);
+        else if (distance > 3 && (distance > 7 || AttackIsReady))
+            Manoeuvre(distance, angle);
+        else if (AttackIsReady)
+            AttackFirstPhase(distance, angle);
+        else if (backMove || Now > nextBackMove)
+            BackAway(distance);
+        ShowStride(WalkingVelocity);
+    }
+
+    void Manoeuvre(float distance, float angle)
+    {
+        if (angle < 50 && (!backMove || Now > nextBackMove))
+        {
+            SetPace(1);
+            SetBackingAway(false);
+            MoveMain(TargetPosition, distance, rotateMe: false);
+        }
+        else
+            Sidestep(distance);
+        RotateToTarget();
+        RotateLegs(WalkingVelocity);
+    }
+
+    void Sidestep(float distance)
+    {
+        if (Now > nextSideMove)
+        {
+            var sides = Enumerable.Range(0, SideTries).Select(_ => Rng.Chance(0.5f) ? GlobalDirection.Up : GlobalDirection.Down);
+            sideMove = sides.Where(side => CanSee(Position + Axis(side) * 2)).Cast<GlobalDirection?>().FirstOrDefault();
+            nextSideMove = Now + 4;
+        }
+        SetPace(sideMove == null ? 1 : 0.5f);
+        if (sideMove is { } way)
+            MoveMain(Position + Axis(way), distance, rotateMe: false);
+    }
+
+    void BackAway(float distance)
+    {
+        SetPace(0.75f);
+        SetBackingAway(true);
+        RotateToTarget();
+        MoveMain(Position - Object.Right, distance, rotateMe: false);
+        legsRoot.LocalAngle = 0;
+    }
+
+    void SetBackingAway(bool backing)
+    {
+        if (backing != backMove)
+            (backMove, nextBackMove) = (backing, Now + 2);
+    }
+
+    void SetPace(float pace)
+    {
+        speed_mod = pace;
+        anim.SetFloat("animSpeed_move", pace, 0.15f, Clock.Delta);
+    }
+
+    void RotateLegs(Vec2 movementDirection) => Turn(legsRoot, movementDirection, staing * speed_rotate * 0.005f);
+
+    bool SquareUp(float angle, float within)
+    {
+        ChangeWeaponState(0);
+        legsRoot.LocalAngle = 0;
+        if (angle >= within)
+            RotateToTarget();
+        return angle < within;
+    }
+
+    void AttackFirstPhase_Long(float distance, float angle)
+    {
+        if (!SquareUp(angle, within: 45))
+            return;
+        var attack =
+            distance > 8 && angle < 35 && Rng.Chance(0.3f) ? "attackRun"
+            : distance > 8 && Rng.Chance(0.35f) ? "throwKnives"
+            : Rng.Chance(0.4f) ? "attackLunge"
+            : "attack360";
+        Perform(attack, pause: 3.2f);
+        nextLongAttack = Now + 6;
+    }
+
+    void AttackFirstPhase(float distance, float angle)
+    {
+        if (!SquareUp(angle, within: 35))
+            return;
+        var attack =
+            Rng.Chance(0.4f) ? "axeAttack"
+            : distance < 3 && Rng.Chance(0.35f) ? "attackKick"
+            : Rng.Chance(0.3f) ? "blade180"
+            : "blade180_short";
+        Perform(attack, pause: 2);
+    }
+}
