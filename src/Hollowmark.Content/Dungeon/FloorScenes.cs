@@ -28,6 +28,7 @@ public sealed class FloorScenes : IContentModule
             return generator;
 
         Roster.Populate(generator, dungeon.Location);
+        Bosses.Populate(generator);
         generator.mercenaries = Roster.Mercenaries;
         AddRooms(generator, dungeon);
         AddContainers(generator, dungeon);

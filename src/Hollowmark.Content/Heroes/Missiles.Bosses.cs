@@ -11,8 +11,8 @@ public sealed partial class Missiles
         Hatching("SpiderWeb", "missiles/web", Skin.Bone, "web", leaves: "SpiderWebObject");
         Hatching("SpiderWebGiant", "missiles/web", Skin.Bone, "web", leaves: "SpiderWebObjectGiant");
         Hatching("ArrowPumpkin_Spawner", "skills/pumpkin", Skin.Fire, "hit_slime", leaves: "Pumpkin");
-        TrapShot("DarkWiz_Sphere", damage: 8, speed: 260, BuildDarkOrb);
-        TrapShot("PaladinHummer", damage: 12, speed: 420, BuildHammer);
+        Spell("DarkWiz_Sphere", "void", Skin.Magic, "cast_dark", speed: 0.35f, it => it.followMaxAngle = 70, size: 1.3f);
+        Spell("SlimeSpit", "comet", Skin.Venom, "spit", speed: 0.45f, it => it.explParticles = Fx.Splash(Skin.Venom));
     }
 
     static Action<ArrowController> Fumes(float radius) =>
@@ -40,20 +40,4 @@ public sealed partial class Missiles
                 NetWiring.Projectile(root);
             }
         );
-
-    static void BuildDarkOrb(ArrowForTrap it)
-    {
-        Glow(it.Object, "void", Skin.Magic, size: 1.3f);
-        (it.faction, it.ignoreTowerMod, it.DestroyParticles) = (c.Factions.Monster, true, Fx.Magic());
-        (it.initSound, it.destroySound) = (Sfx.Get("cast_dark"), Sfx.Get("magic_hit"));
-    }
-
-    /// <summary>It mows down whoever is in its way, and stays in the wall.</summary>
-    static void BuildHammer(ArrowForTrap it)
-    {
-        Tumble(it.Object, "skills/hammer", seconds: 0.35);
-        (it.faction, it.ignoreTowerMod, it.DestroyParticles) = (c.Factions.Monster, true, Fx.Sparks());
-        (it.destroyOnHit, it.destroyOnHitCreature, it.removeRotator) = (false, false, true);
-        (it.initSound, it.destroySound) = (Sfx.Get("swing_heavy"), Sfx.Get("hit_metal"));
-    }
 }

@@ -16,7 +16,7 @@ public sealed partial class Roster : IContentModule
     public static IEnumerable<Breed> Monsters => Settled.Concat(Roaming);
     public static IEnumerable<Breed> Companions => KennelPets.Concat(Sellswords).Concat(Servants).Select(breed => breed.Befriended());
 
-    public static List<Mob> Catalogued => [.. Templates(Monsters).Select(template => template.Require<Mob>())];
+    public static List<Mob> Catalogued => [.. Templates(Monsters).Select(template => template.Require<Mob>()), .. Bosses.Catalogued];
 
     /// <summary>The bestiary gives no hint of these until one is killed.</summary>
     public static List<Mob> Secret => [.. Templates(Roaming).Select(template => template.Require<Mob>())];

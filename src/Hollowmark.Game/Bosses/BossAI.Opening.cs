@@ -24,10 +24,12 @@ public partial class BossAI
         return true;
     }
 
-    /// <summary>A boss that comes back from a save has had its health already.</summary>
+    /// <summary>A boss that comes back from a save has its level and health already.</summary>
     protected void TakeRoamingLevel()
     {
-        if (isHero && creature.FullHP)
+        if (creature.initialed)
+            return;
+        if (isHero)
             creature.hpMax = creature.HP_max + 50 * creature.lvl;
         creature.lvl = lvlMod + (int)(RealLevel * 0.1f + (GameManager.Instance!.curDungLvl - 5) * 0.3f) + 1;
     }
@@ -56,7 +58,7 @@ public partial class BossAI
             return;
         creature.hpMax = creature.HP_max + health;
         if (GameManager.LocalHero is { Weapon: { } weapon } hero)
-            creature.hpMax = creature.HP_max + blows * (hero.Damage + weapon.damageMax);
+            creature.hpMax = creature.HP_max + blows * (hero.Damage + weapon.DamageMax);
         creature.HP_cur = creature.HP_max;
     }
 

@@ -1,9 +1,9 @@
 namespace Hollowmark.Game;
 
 /// <summary>Has the guardian throw his spear, or take it back, as its state begins.</summary>
-public sealed class MB_ZG_ThrowSpear(MB_ZG_ThrowSpear.events Evnt) : StateBehaviour
+public sealed class MB_ZG_ThrowSpear(MB_ZG_ThrowSpear.Events Evnt) : StateBehaviour
 {
-    public enum events
+    public enum Events
     {
         throwSpear,
         getSpear,
@@ -12,7 +12,7 @@ public sealed class MB_ZG_ThrowSpear(MB_ZG_ThrowSpear.events Evnt) : StateBehavi
     public override void OnEnter(Animator animator)
     {
         var guardian = animator.Require<BossAI_H_ZombieGuardian>();
-        if (Evnt == events.throwSpear)
+        if (Evnt == Events.throwSpear)
             guardian.ThrowSpear();
         else
             guardian.ResetThrowSpear();

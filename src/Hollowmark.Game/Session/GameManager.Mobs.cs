@@ -16,9 +16,11 @@ public sealed partial class GameManager
 
     public void AddMob(AIController? ai, bool useAI = true)
     {
-        if (ai == null || ai.creature == null || mobsAI.Contains(ai))
+        if (ai == null || ai.creature == null || mobsAI.Contains(ai) || (ai is BossAI && mobsGo.Contains(ai.Object)))
             return;
-        if (useAI)
+
+        // A boss ticks itself.
+        if (useAI && ai is not BossAI)
             mobsAI.Add(ai);
         if (ai.Has(AIController.BEHAVIORS.NO_BODY) && Player_Mine() is { ghostIgnore: true })
             ai.obstaclesLayer = ai.obstaclesLayer.With(Layers.Wall);
