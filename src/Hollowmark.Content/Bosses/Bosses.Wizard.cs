@@ -18,7 +18,7 @@ public sealed partial class Bosses
     {
         SceneObject root = boss.Object;
         (boss.arrowGo, boss.archPoint) = (Catalogue.Template("DarkWiz_Sphere"), root.AddChild("Staff", (0.8f, -0.2f)));
-        (boss.beamL, boss.beamR) = (Beam(root, "BeamL", left: 0.45f, width: 0.4f), Beam(root, "BeamR", left: -0.45f, width: 0.4f));
+        (boss.beamL, boss.beamR) = (Beam(root, "BeamL", left: 0.24f, width: 0.35f), Beam(root, "BeamR", left: -0.24f, width: 0.35f));
         boss.beamGiant = Beam(root, GiantBeam, left: 0, width: 1.1f);
         boss.FireTemplate = SceneObject.Template("WizardFire", BuildWizardFire);
         boss.selfEffectGo = root.Attach(Fx.Vortex(Witchfire, 1.3f)).Dormant();

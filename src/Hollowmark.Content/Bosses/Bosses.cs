@@ -17,9 +17,12 @@ public sealed partial class Bosses : IContentModule
             .Templates($"Boss_Slime Boss_Ghost Boss_Paladin MiniBoss_GIANT_SPIDER MiniBoss_DARK_WIZARD {Roamers} {Worm}")
             .Select(template => template.Require<Mob>());
 
-    /// <summary>Gives a floor generator the bosses that may roam it.</summary>
-    public static void Populate(Generation generator) =>
-        (generator.MonsterHeroes, generator.MonsterHeroes_OnWall) = (FloorScenes.Templates(Roamers), FloorScenes.Templates(Worm));
+    /// <summary>Gives a floor generator the bosses that may roam it. The worm needs walls that can be dug.</summary>
+    public static void Populate(Generation generator, DungeonTheme theme)
+    {
+        generator.MonsterHeroes = FloorScenes.Templates(Roamers);
+        generator.MonsterHeroes_OnWall = theme.IsSoft ? FloorScenes.Templates(Worm) : [];
+    }
 
     public void Register()
     {
@@ -32,7 +35,7 @@ public sealed partial class Bosses : IContentModule
         Define<BossAI_M_Butcher>("Hero_Butcher", Roaming(Butcher), RoamingRadius, DressButcher);
         Define<BossAI_H_ZombieGuardian>("Hero_ZombieGuardian", Roaming(Guardian), RoamingRadius, DressGuardian);
         Define<BossAI_H_SkeletonGiant>("Hero_SkeletonGiant", Roaming(Giant), RoamingRadius, DressGiant);
-        Define<BossAI_H_DirtDungWorm>(Worm, Roaming(WallWorm), radius: 0.55f, DressWorm);
+        Define<BossAI_H_DirtDungWorm>(Worm, WallWorm.FoundIn(Locations.dirtDung, from: 3), radius: 0.55f, DressWorm);
         RegisterJacks();
         Catalogue.AddTemplate("Projectiles/PaladinHummer", BuildHammer);
 
@@ -81,7 +84,7 @@ public sealed partial class Bosses : IContentModule
         (slash.LocalPosition, slash.LocalAngle, slash.LocalScale) = ((0.55f * breed.Look.Size, 0), -90, Vec2.One * breed.Look.Size);
 
         // Its marks lie on the floor, where they would be lost in the dark.
-        root.Add(new Light { Color = Skin.Bone, Radius = 5.5f, Intensity = 0.55f, CastsShadows = false });
+        root.Add(new Light { Color = Skin.Bone, Radius = 6, Intensity = 0.25f, CastsShadows = false });
         root.Get<ShadowCaster>()?.DestroyNow();
     }
 

@@ -28,7 +28,7 @@ public sealed class FloorScenes : IContentModule
             return generator;
 
         Roster.Populate(generator, dungeon.Location);
-        Bosses.Populate(generator);
+        Bosses.Populate(generator, dungeon.Theme);
         generator.mercenaries = Roster.Mercenaries;
         AddRooms(generator, dungeon);
         AddContainers(generator, dungeon);

@@ -58,7 +58,7 @@ public partial class BossAI
             return;
         creature.hpMax = creature.HP_max + health;
         if (GameManager.LocalHero is { Weapon: { } weapon } hero)
-            creature.hpMax = creature.HP_max + blows * (hero.Damage + weapon.DamageMax);
+            creature.hpMax = creature.HP_max + blows * (hero.Damage + weapon._damageMax);
         creature.HP_cur = creature.HP_max;
     }
 

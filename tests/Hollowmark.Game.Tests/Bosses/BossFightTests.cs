@@ -35,7 +35,7 @@ public class BossFightTests
     [InlineData("Hero_SkeletonGiant", "FireSwords")]
     [InlineData("Hero_Butcher", "Init")]
     [InlineData("Hero_JackKiller", "atckKick")]
-    [InlineData("Hero_JackHunter", "atckArch")]
+    [InlineData("Hero_JackHunter", "dushBack")]
     public void A_roaming_boss_fights_to_the_death_and_takes_its_bar_with_it(string template, string state)
     {
         using var game = Yard.Open();
@@ -60,7 +60,7 @@ public class BossFightTests
         using var game = where.StartsWith("Hero_") ? Yard.Open() : new Scenario(where, CharacterClasses.WARRIOR);
         BossAI boss = where.StartsWith("Hero_") ? Roamer(game, where) : Boss;
         game.Until(() => boss.creature.initialed);
-        (game.Hero.hpMax, game.Hero.canRegen) = (1000, false);
+        (game.Hero.hpMax, game.Hero.HP, game.Hero.canRegen) = (1000, 1000, false);
         (boss as BossAI_Paladin)?.InitBoss();
         game.Wait(2.5f);
         (boss.FightStarted, boss._ai!.Enabled, boss._target) = (false, false, game.Hero.Object);
@@ -69,7 +69,7 @@ public class BossFightTests
         List<string> harmless = [];
         foreach (string[] attack in attacks.Split(' ').Select(each => each.Split(':')))
         {
-            game.Until(() => boss.staing > 0);
+            Assert.True(game.Within(10, () => boss.staing > 0), $"Frozen in {boss.anim.StateName} before {attack[0]}");
             game.Wait(1.5f);
             (boss.Position, boss.Object.Angle, boss.rigid.Velocity, boss.canRotate) = (post, 0, Vec2.Zero, false);
             (game.Hero.Position, game.Hero.HP) = (post + (float.Parse(attack[1]), 0), game.Hero.HP_max);

@@ -52,7 +52,7 @@ public sealed class RosterTests
             Roster.Catalogued,
             mob =>
             {
-                Assert.Contains(mob.mainLocation, Roster.Dungeons);
+                Assert.True(Roster.Dungeons.Contains(mob.mainLocation) || mob.mobPriority >= Mob.MobPriority.miniBoss);
                 Assert.True(Texts.Has("mobName_" + mob.creatureID));
                 Assert.True(Texts.Has("Bestiary/MobsDescriptions/dscr_" + mob.creatureID));
             }

@@ -164,11 +164,14 @@ public sealed partial class Pilot(Scenario game)
     {
         if (Session.HealButton.ActiveInScene && Hero.HP_persent < 100)
             game.Click(Session.HealButton);
-        var stairs = Scenes.Find<UO_Stairs>()?.Object;
+        var stairs = Scenes.Find<UO_Stairs>()?.Object ?? (Session.BossArena ? WayOutOfArena() : null);
         if (stairs == null || abandoned.Contains(stairs))
             abandoned.Clear();
         return stairs;
     }
+
+    /// <summary>The gate, or while there is none, a boss who waits to be approached.</summary>
+    static SceneObject? WayOutOfArena() => Scenes.Find<UO_Move_to_Location>()?.Object ?? Scenes.Find<BossAI>()?.Object;
 
     void Fetch(SceneObject goal)
     {
