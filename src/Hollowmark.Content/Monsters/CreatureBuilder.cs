@@ -41,9 +41,12 @@ public static class CreatureBuilder
         if (breed.Faction != c.Factions.Human)
             MakeQuarry(mob, breed);
 
-        root.Add(new SavingObject { path = root.CataloguePath });
+
         MapIcons.Add(root, breed.Faction == c.Factions.Human ? MinimapTarget.MinimapTypes.friendly : MinimapTarget.MinimapTypes.enemy);
         breed.Finish?.Invoke(mob, mind);
+        // Pets and servants come and go with their hero; kept by the floor as well, they would come back twice.
+        if (root.Layer != Layers.Pets || root.Has<MercenaryController>())
+            root.Add(new SavingObject { path = root.CataloguePath });
         NetWiring.Creature(root);
         return mob;
     }

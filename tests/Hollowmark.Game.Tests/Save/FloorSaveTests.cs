@@ -38,6 +38,35 @@ public class FloorSaveTests
     }
 
     [Fact]
+    public void A_hired_sword_and_a_pet_come_back_once_from_a_save_and_from_a_gate()
+    {
+        using var game = Start(() => (Progress.ChosenPet(CharacterClasses.WARRIOR).Value, Progress.PetState(PetsDB.Pets.dog, 0).Value) = ("dog0", 2));
+        var sellsword = Catalogue.Template("Mercenary_Warrior").Spawn(game.Hero.Position + (1, 0)).Require<Mob>();
+        (sellsword.FullHP, sellsword.lvl) = (false, 5);
+        game.Step(2);
+        sellsword.HP = 9;
+        MercenaryController.SetAsMercenary(sellsword);
+        game.Wait(1);
+        var before = Companions();
+        Assert.Equal(2, before.Length);
+        Save();
+
+        Resume(game, Catacombs);
+        Session.mobsAI.Clear();
+        game.Wait(1);
+
+        Assert.Equal(before, Companions());
+        game.Use(game.Put("Camp_Gates", distance: 0));
+        game.UntilScene(SceneNames.Camp);
+        game.Use(Scenes.FindByTag(Tags.Stairs)!);
+        game.UntilScene(Catacombs);
+        Assert.Equal(before, Companions());
+        Assert.Equal(2, game.Hero.ctrl.Pets.Count(pet => pet != null));
+
+        static string[] Companions() => [.. Scenes.FindAll<Mob>().Where(mob => mob.Object.Layer == Layers.Pets).Select(mob => mob.creatureID).Order()];
+    }
+
+    [Fact]
     public void Every_kind_of_elite_comes_back_as_strong_as_it_was()
     {
         using var game = Start(ComeSomeWay);
