@@ -27,7 +27,7 @@ public class ModifierTests
             arrange: () =>
             {
                 Progress.TowerMode.Value = Device.Endless.Value = Progress.Greeted.Value = true;
-                Device.CurrentDepth.Value = Depth;
+                (Device.CurrentDepth.Value, Progress.LocationOpened(Locations.prison).Value) = (Depth, 1);
                 Array.ForEach(modifiers, modifier => Progress.TowerModState(modifier).Value = (int)TowerMod.ModState.Active);
             }
         );
@@ -84,6 +84,10 @@ public class ModifierTests
                 return modifier == RemoveXpWithDamage ? -game.Hero.xp_cur : Convert.ToInt32(game.Hero.HasDebuffDamage);
             case AnyMobs:
                 return Monsters.Count(mob => mob.locations.Count > 0 && mob.locations.All(home => home.location != Session.location));
+            case HeroesTwo:
+                return Monsters.Count(mob => mob.Mind is BossAI);
+            case HeroesCaptains:
+                return Monsters.Count(mob => mob.upper == Mob.MobUppers.HERO_CAPTAIN);
             case RareAltars:
                 return -Scenes.FindAll<RestingUsable>(includeInactive: true).Count;
             case ContainersExplosion:
@@ -116,6 +120,8 @@ public class ModifierTests
     [InlineData(PoisonAttacks)]
     [InlineData(RemoveXpWithDamage)]
     [InlineData(AnyMobs)]
+    [InlineData(HeroesTwo)]
+    [InlineData(HeroesCaptains)]
     [InlineData(RareAltars)]
     [InlineData(ContainersExplosion)]
     [InlineData(RandomSkillsEachFloor)]
@@ -125,7 +131,7 @@ public class ModifierTests
         (string scene, int floors) = modifier switch
         {
             LocationsBig or LocationsGiant or MobsMany => ("floor_tomb", 8),
-            RareAltars => ("floor_catacombs", 10),
+            RareAltars or HeroesTwo or HeroesCaptains => ("floor_catacombs", 10),
             AnyMobs or RandomSkillsEachFloor => ("floor_catacombs", 3),
             _ => ("floor_catacombs", 1),
         };

@@ -130,11 +130,29 @@ public class WorldMapTests
         Assert.Equal(("floor_catacombs", true), (Progress.ResumeScene.Value, Device.Endless.Value));
     }
 
+    [Theory]
+    [InlineData(3)]
+    [InlineData(6)]
+    [InlineData(10)]
+    public void An_arena_names_its_bosses_level_and_counts_another_victory(int row)
+    {
+        WorldRow arena = WorldRow.All[row];
+        IntKey victories = Progress.Int(arena.BossCounter);
+        using var game = OpenMap(() => (Progress.CurrentLocation(0).Value, victories.Value) = (row, 3));
+        game.Look("world-" + arena.Location);
+        Assert.EndsWith(BossAI.LvlStr(2), World.locationTitle.Text);
+
+        game.Click("Start");
+        game.UntilScene("floor_" + arena.Location);
+        TowerBossTests.SlayTheBoss(game);
+        Assert.Equal(4, victories.Value);
+    }
+
     [Fact]
     public void Every_row_leads_to_a_scene()
     {
         using var game = OpenMap();
         Assert.Equal(Locations.obsidianTower, World.locationsList[WorldManager.TowerRow].location);
-        Assert.All(World.locationsList.Where(row => !row.BossArena).SkipLast(1), row => Assert.True(Scenes.Exists("floor_" + row.location)));
+        Assert.All(World.locationsList.SkipLast(1), row => Assert.True(Scenes.Exists("floor_" + row.location)));
     }
 }
