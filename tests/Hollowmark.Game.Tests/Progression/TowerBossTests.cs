@@ -28,10 +28,8 @@ public class TowerBossTests
     static void Descend(Scenario game)
     {
         string left = Scenes.Current;
-        UO_Stairs stairs = Scenes.Find<UO_Stairs>()!;
-        game.Hero.Position = stairs.Position;
-        game.Wait(0.2f);
-        stairs.OnUse();
+        IUO wayOn = (IUO?)Scenes.Find<UO_Stairs>() ?? Scenes.Find<UO_Move_to_Location>()!;
+        wayOn.OnUse();
         game.Until(() => Scenes.Current != left && GameManager.LocalHero is { initialed: true }, seconds: 30);
         game.UntilScene(Scenes.Current);
     }
