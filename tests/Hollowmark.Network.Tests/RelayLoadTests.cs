@@ -8,12 +8,13 @@ namespace Hollowmark.Network.Tests;
 public sealed class RelayLoadTests(ITestOutputHelper output)
 {
     const int PacketsPerSecond = 50;
+    const int PlayersPerThread = 134;
 
     /// <summary>The full measurement needs a quiet machine, so it is taken only on request.</summary>
     static readonly bool InFull = HostSettings.Read("FULL_RUN") == "1";
 
     [Fact]
-    public void One_server_relays_many_sessions_without_delay()
+    public async Task One_server_relays_many_sessions_without_delay()
     {
         var (sessions, seconds) = InFull ? (200, 12) : (20, 1);
         using var relay = Table.StartRelay();
@@ -23,42 +24,54 @@ public sealed class RelayLoadTests(ITestOutputHelper output)
             pair[0].Invite(pair[1]);
         PlayUntil(() => players.All(player => player.HasPartner), players);
 
-        // One thread plays them all, and listens only where a packet is due, so that little but the server is timed.
         var watch = Stopwatch.StartNew();
-        int total = players.Count * PacketsPerSecond * seconds;
-        int sent = 0;
-        List<Player> expecting = [];
-        PlayUntil(
-            () =>
-            {
-                expecting.RemoveAll(player => player.Delays.Count == player.Partner.Sent);
-                if (sent < Math.Min(total, watch.Elapsed.TotalSeconds * players.Count * PacketsPerSecond))
-                {
-                    var sender = players[sent++ % players.Count];
-                    sender.SendStamp();
-                    if (!expecting.Contains(sender.Partner))
-                        expecting.Add(sender.Partner);
-                }
-                // A sender whose packet was lost must go on running to send it again.
-                if (sent == total)
-                    expecting.ForEach(player => player.Partner.Listen());
-                return sent == total && expecting.Count == 0;
-            },
-            expecting
+        await Task.WhenAll(
+            players.Chunk(PlayersPerThread).Select(crowd => Task.Factory.StartNew(() => Chatter(crowd, seconds), TaskCreationOptions.LongRunning))
         );
         players.ForEach(player => player.Stop());
 
         // The first two seconds of a full run warm the compiler up.
         var delays = players.SelectMany(player => player.Delays.Skip(InFull ? 2 * PacketsPerSecond : 0)).Order().ToList();
         double slowest = delays[delays.Count * 99 / 100];
-        output.WriteLine($"{total} packets in {watch.Elapsed.TotalSeconds:0.0} s, from game to game: median {delays[delays.Count / 2]:0.00} ms, 99% within {slowest:0.00} ms");
+        output.WriteLine($"{players.Sum(player => player.Sent)} packets in {watch.Elapsed.TotalSeconds:0.0} s, from game to game: median {delays[delays.Count / 2]:0.00} ms, 99% within {slowest:0.00} ms");
         Assert.True(!InFull || (slowest < 5 && watch.Elapsed.TotalSeconds < seconds + 1), "Too slow, or the pace was not kept.");
+    }
 
-        static void PlayUntil(Func<bool> done, List<Player> listening)
+    /// <summary>Sends evenly, and listens only where a packet is due, so that little but the server is timed.</summary>
+    static void Chatter(Player[] players, int seconds)
+    {
+        var watch = Stopwatch.StartNew();
+        int total = players.Length * PacketsPerSecond * seconds;
+        int sent = 0;
+        List<Player> expecting = [];
+        PlayUntil(Finished, expecting);
+
+        bool Finished()
         {
-            for (var patience = Stopwatch.StartNew(); !done(); listening.ForEach(player => player.Listen()))
-                Assert.True(patience.Elapsed.TotalSeconds < 60);
+            expecting.RemoveAll(player => player.Delays.Count == player.Partner.Sent);
+            if (sent == total)
+            {
+                // A sender whose packet was lost must go on running to send it again.
+                expecting.ForEach(player => player.Partner.Listen());
+                return expecting.Count == 0;
+            }
+            if (sent >= watch.Elapsed.TotalSeconds * players.Length * PacketsPerSecond)
+            {
+                Thread.Yield();
+                return false;
+            }
+            var sender = players[sent++ % players.Length];
+            sender.SendStamp();
+            if (!expecting.Contains(sender.Partner))
+                expecting.Add(sender.Partner);
+            return false;
         }
+    }
+
+    static void PlayUntil(Func<bool> done, List<Player> listening)
+    {
+        for (var patience = Stopwatch.StartNew(); !done(); listening.ForEach(player => player.Listen()))
+            Assert.True(patience.Elapsed.TotalSeconds < 60);
     }
 
     /// <summary>A game reduced to its socket.</summary>
