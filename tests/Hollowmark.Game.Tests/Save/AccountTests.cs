@@ -143,7 +143,7 @@ public sealed class AccountTests : IDisposable
         Assert.True(game.Reads("The save is damaged"));
         Confirm(game);
 
-        Task.Run(() => server.StopAsync()).Wait();
+        StopServer();
         foreach (string button in new[] { "Account/Save", "Account/Load" })
         {
             game.Work(button);
@@ -178,7 +178,7 @@ public sealed class AccountTests : IDisposable
         Assert.True(game.Reads("321"));
         game.Look("leaderboards");
 
-        Task.Run(() => server.StopAsync()).Wait();
+        StopServer();
         AchievementsManager.SendAchievement(Achievement.Boat);
         game.Step(2);
 
@@ -218,6 +218,8 @@ public sealed class AccountTests : IDisposable
         );
         game.Step(3);
     }
+
+    void StopServer() => Task.Run(() => server.StopAsync()).Wait();
 
     Scenario Open(int language = 0, int infirmary = 0)
     {
