@@ -159,7 +159,7 @@ static partial class EditorScreen
     /// <summary>One of a row of buttons of which the chosen one is lit.</summary>
     static Button Choice(SceneObject row, Caption text, Action onClick)
     {
-        Button button = row.Button(text, onClick, ButtonKind.Main).Padded(new Insets(4, 2)).Tall(40).Growing();
+        Button button = row.Button(text, onClick).Backed(Skin.TabChosen).Padded(new Insets(4, 2)).Tall(40).Growing();
         button.TextLabel().OneLine().FontSize = 17;
         return button;
     }

@@ -23,7 +23,7 @@ static class ShopScreen
     ];
 
     /// <summary>The shop tints its tabs with greys, which turn this face bronze.</summary>
-    public static Sprite TabFace => Art.Get("skin/plate", new Palette("#b9b2c8>#ffa24a #ffffff>#ffd9a0"));
+    public static Sprite TabFace => Art.Get("skin/plate", new Palette("#b9b2c8>#8f511c #ffffff>#d08a3c"));
 
     public static void Build(SceneObject column, ChoseCharsManager selection)
     {

@@ -85,7 +85,7 @@ public static partial class BestiaryScreen
         SceneObject name = Cell("Name", NameWidth).Row("SelectButton", gap: 10).Backed(Skin.Card).Padded(4).Stretched(2);
         views.selectButton = name.AsButton();
         views.selectButton.Look = Skin.UndimmedLook;
-        views.previewIconBG = name.Image(Skin.Flat, "bg").Sized(54, 54);
+        views.previewIconBG = name.Image(Art.Get("skin/plate", new Palette("#b9b2c8>#6a6088 #ffffff>#b4a8d0")), "bg").Sized(54, 54);
         views.previewIcon = views.previewIconBG.Icon(name: "iconPreview").Stretched(-6);
         views.titleText = name.Label(size: 19).Strong().Named("TitleText").Growing();
 

@@ -78,6 +78,7 @@ public static class QuestScreens
         SceneObject list = halves.Panel("Today").Growing();
         list.Heading(("Daily quests", "Ежедневные задания"));
         journal.RadiantQuestsContainer = list.Column("Rows");
+        journal.emptyNote = list.Label("questsNone").Object;
         list.Spacer();
         list.Note("questsHint");
 

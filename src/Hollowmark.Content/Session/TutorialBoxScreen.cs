@@ -6,8 +6,9 @@ public static class TutorialBoxScreen
     public static TutorialNew Build(SceneObject canvas, ScriptManager? script = null)
     {
         SceneObject root = canvas.Box("Tutorial box").Stretched();
-        Label hint = root.Label(size: 24, align: Anchor.Center).Strong().WithOutline().Tinted(Skin.Gold).Named("Hint");
-        hint.At(Anchor.Bottom, 0, 196).Sized(720, 70).Object.Add(new UiGroup { Opacity = 0 });
+        Image plate = root.Image(HudScreen.Picture("slot"), "Hint").AsRow().Padded(new Insets(24, 12)).At(Anchor.Bottom, 0, 200);
+        plate.Object.Add(new UiGroup { Opacity = 0 });
+        Label hint = plate.Label(size: 24, align: Anchor.Center).Strong().Tinted(Skin.Gold);
         SceneObject hand = root.Box("Hand").Sized(64, 64).Hidden();
         hand.Icon(HudScreen.Picture("hand"), 64).Object.Add(
             new ClipPlayer(new Clip("tap", 0.8).ShiftY("", (0, -30), (0.4, -44), (0.8, -30)).Loop()) { PlaysOnEnable = true, UsesRealTime = true }
@@ -19,7 +20,7 @@ public static class TutorialBoxScreen
                 tutorialTextLeft = Panel(root, "Left", Anchor.BottomLeft, 32),
                 animator = root.Add(new ClipPlayer([.. Clips("Right", "", -32), .. Clips("Left", "Left", 32)]) { UsesRealTime = true }),
                 tutMessage_Hint = hint,
-                tutMessageAnim = hint.Object.Add(new Animator(HintGraph()) { Timing = AnimatorTiming.RealTime }),
+                tutMessageAnim = plate.Object.Add(new Animator(HintGraph()) { Timing = AnimatorTiming.RealTime }),
                 Hand = hand,
                 Manager = script,
                 sfx_showTutor = Sfx.Get("ui_message"),
@@ -54,7 +55,7 @@ public static class TutorialBoxScreen
     {
         var graph = new AnimatorGraph("hint");
         graph.State("Hidden").To("Shown", When.True("pingPong"));
-        graph.State("Shown", new Clip("pulse", 1.6).Opacity("", (0, 1), (0.8, 0.6), (1.6, 1)).Loop()).To("Hidden", When.False("pingPong"));
+        graph.State("Shown", new Clip("pulse", 1.6).Opacity("", (0, 1), (0.8, 0.85), (1.6, 1)).Loop()).To("Hidden", When.False("pingPong"));
         return graph;
     }
 }

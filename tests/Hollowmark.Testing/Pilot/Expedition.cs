@@ -62,7 +62,7 @@ public static class Expedition
         Progress.CurrentLocation((int)heroClass).Value = Array.FindIndex(WorldRow.All, row => row.Endless);
     }
 
-    static void OpenTheWorld()
+    public static void OpenTheWorld()
     {
         foreach (var location in Enum.GetValues<Locations>().Where(location => location != Locations.tomb))
             Progress.LocationOpened(location).Value = 1;

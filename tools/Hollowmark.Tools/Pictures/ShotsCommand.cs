@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 
 namespace Hollowmark.Tools;
 
-/// <summary>A picture of every scene, and of every window in it, in both languages.</summary>
+/// <summary>In both languages, a picture of every scene as a newcomer finds it, and of the windows on the <see cref="Tours"/>.</summary>
 static class ShotsCommand
 {
     const float FadeSeconds = 2.5f;
@@ -11,7 +11,7 @@ static class ShotsCommand
 
     public static Command Create()
     {
-        var command = new Command("shots", "Saves a picture of every scene and window in both languages.")
+        var command = new Command("shots", "Saves a picture of every scene and its main windows in both languages.")
         {
             Studio.Folder,
             Studio.Only,
@@ -27,35 +27,35 @@ static class ShotsCommand
         GameContent.Register();
         string[] scenes = [.. Scenes.Names.Where(name => Regex.IsMatch(name, parsed.GetRequiredValue(Studio.Only))).Order()];
         foreach (Language language in Enum.GetValues<Language>())
+        foreach (string scene in scenes)
         {
-            // Every play scene holds the same windows, which are worth seeing once.
-            HashSet<string> seen = [];
-            foreach ((int done, string scene) in scenes.Index())
-            {
-                Console.WriteLine($"{language}: {done + 1} of {scenes.Length}");
-                string stem = Path.Combine(parsed.GetRequiredValue(Studio.Folder), language.ToString().ToLowerInvariant(), scene);
-                using var game = new Scenario(scene, arrange: () => Studio.Arrange(parsed, language));
-                // The loading screen is gone before the others have faded in.
-                Progress.LoadingTarget.Value = SceneNames.MainMenu;
-                game.Wait(scene == SceneNames.Loading ? OpeningSeconds : FadeSeconds);
-                Studio.Save(stem + ".png");
-                string family = GameManager.Instance == null ? scene : "play";
-                foreach (HMUI_Controller window in Scenes.FindAll<HMUI_Controller>(includeInactive: true))
-                    if (window != null && !window.Object.ActiveInScene && seen.Add($"{family}/{window.Object.Name}"))
-                        ShootWindow(game, window.Object, $"{stem}-{window.Object.Name.Replace('/', '_')}.png");
-            }
+            string stem = Path.Combine(parsed.GetRequiredValue(Studio.Folder), language.ToString().ToLowerInvariant(), scene);
+            void Arrange() => Studio.Arrange(parsed, language);
+            ShootScene(scene, stem, Arrange);
+            foreach (Tour tour in Tours.All.Where(tour => tour.Scene == scene))
+                ShootTour(tour, stem, Studio.StoreAVeteran + (Action)Arrange);
         }
     }
 
-    static void ShootWindow(Scenario game, SceneObject window, string path)
+    static void ShootScene(string scene, string stem, Action arrange)
     {
-        List<SceneObject> hidden = [];
-        for (SceneObject? node = window; node != null; node = node.Parent)
-            if (!node.Active)
-                hidden.Add(node);
-        hidden.ForEach(node => node.Active = true);
-        game.Wait(OpeningSeconds);
-        Studio.Save(path);
-        hidden.ForEach(node => node.Active = false);
+        using var game = new Scenario(scene, arrange: arrange);
+        // The loading screen is gone before the others have faded in.
+        Progress.LoadingTarget.Value = SceneNames.MainMenu;
+        game.Wait(scene == SceneNames.Loading ? OpeningSeconds : FadeSeconds);
+        Studio.Save(stem + ".png");
+    }
+
+    static void ShootTour(Tour tour, string stem, Action arrange)
+    {
+        using var game = new Scenario(tour.Scene, arrange: arrange);
+        game.Wait(2 * FadeSeconds);
+        foreach ((string picture, string steps) in tour.Legs)
+        {
+            foreach (string step in steps.Split("; ", StringSplitOptions.RemoveEmptyEntries))
+                Steps.Play(game, step);
+            game.Wait(OpeningSeconds);
+            Studio.Save($"{stem}-{picture}.png");
+        }
     }
 }

@@ -14,6 +14,8 @@ static class Studio
     public static Option<string> Only { get; } =
         new("--only") { Description = "Leaves out what is not named like this.", HelpName = "REGEX", DefaultValueFactory = _ => "" };
 
+    public static Option<bool> Veteran { get; } = new("--veteran") { Description = "Starts from a game that is well under way." };
+
     public static Argument<string> Folder { get; } = new("DIR") { Description = "Where the files go." };
 
     public static int Run(Action job)
@@ -45,6 +47,19 @@ static class Studio
         Screen.Resized(Screen.DisplaySize.x, Screen.DisplaySize.y);
         foreach (string assignment in (parsed.GetValue(Set) ?? []).SelectMany(list => list.Split(',')))
             Store(assignment);
+    }
+
+    /// <summary>Enough progress for every window to have something in it, and something left to buy.</summary>
+    public static void StoreAVeteran()
+    {
+        SettingsManager.StaticResetAllSettings();
+        Expedition.OpenTheWorld();
+        Expedition.Build(Progress.CurrentClass, built: 0.7f);
+        (Progress.Money.Value, Progress.Gems.Value, Progress.MaxRaids.Value) = (48_250, 365, 40);
+        Progress.Version.Value = BaseChangelog.version;
+        QuestBoard.Draw(QuestBoard.StreakDay());
+        foreach (Mob creature in Roster.Catalogued.Take(30))
+            Progress.BestiaryKills(creature.creatureID).Value = 600 / creature.normalLvl;
     }
 
     public static void Store(string assignment)

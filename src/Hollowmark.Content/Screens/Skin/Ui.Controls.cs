@@ -19,7 +19,9 @@ public static partial class Ui
         face.Padded(new Insets(icon == null ? 22 : 14, 4, 22, 4));
         if (icon != null)
             face.Icon(icon, 28);
-        face.Label(text, align: Anchor.Center).Strong().WithOutline().Named("Text").Growing();
+        Label caption = face.Label(text, align: Anchor.Center).Strong().Named("Text").Growing();
+        if (kind == ButtonKind.Main)
+            caption.Tinted(Skin.Ink);
         return face.AsButton(onClick);
     }
 

@@ -25,7 +25,7 @@ public static partial class HudScreen
                 HP_barAdditional = rings,
                 HP_anim = health.Object.Add(new ClipPlayer(blink.Loop())),
                 XP_bar = experienceFill,
-                XP_text = experience.Text(13, Anchor.Left).Tinted(Skin.Dim),
+                XP_text = experience.Text(15, Anchor.Left),
                 PoisonBar = AilmentGauge(column, "poison", Skin.Venom),
                 PertificationBar = AilmentGauge(column, "stone", Color.Hex("#b9b4c4")),
             }
@@ -89,12 +89,13 @@ public static partial class HudScreen
         combat.bossHp1 = frame.Image(Picture("bar_fill"), "Fill").Stretched(4).Tinted(Color.Hex("#c02a4a"));
         frame.Icon(Picture("skull"), 36).At(Anchor.Left, -18);
 
-        SceneObject target = column.Column("Target", gap: 1).Hidden();
+        SceneObject target = column.Column("Target", gap: 1).Padded(new Insets(40, 4)).Hidden();
+        target.Add(new Image { Sprite = Skin.Flat, Color = Skin.Ink.WithAlpha(0.6f) });
         combat.targetFrame = target.Add(
             new TargetFrame
             {
                 mobStatsText = target.Text(20),
-                health = Gauge(target, "Health", healthColor, height: 20, textSize: 13),
+                health = Gauge(target, "Health", healthColor, height: 22, textSize: 15),
                 mobClassText = target.Text(15).Tinted(Skin.Dim),
                 mobNameColor = [Skin.Bone, Skin.Frost, Skin.Gold, Skin.Fire, Skin.Magic, Color.Hex("#f0564c")],
             }

@@ -103,9 +103,10 @@ public sealed class Label : Graphic, IContentSize
     {
         Vec2 align = Align.Point();
         float top = at.Area.y + flow.Height + (at.Area.height - flow.Height) * align.y;
+        Color plain = Color == Color.Red ? RichText.LegibleRed : Color;
         foreach (ref readonly TextPiece piece in CollectionsMarshal.AsSpan(flow.Pieces))
         {
-            Color color = piece.Color is { } own ? own with { a = own.a * Color.a } : Color;
+            Color color = piece.Color is { } own ? own with { a = own.a * Color.a } : plain;
             if (piece.IsBlank || piece.EndsLine || color.a <= 0)
                 continue;
             TextLine line = flow.Lines[piece.Line];

@@ -31,7 +31,7 @@ public static class RichText
         ["silver"] = Color.Hex("#c0c0c0"),
         ["yellow"] = new(1, 0.92f, 0.016f, 1),
         ["orange"] = Color.Hex("#ffa500"),
-        ["red"] = Color.Hex("#ff4a40"),
+        ["red"] = LegibleRed,
         ["maroon"] = Color.Hex("#b03040"),
         ["brown"] = Color.Hex("#b5703c"),
         ["green"] = Color.Hex("#58c048"),
@@ -129,4 +129,7 @@ public static class RichText
             }
         }
     }
+
+    /// <summary>What red text is drawn in: pure red is too dark to read on a dark panel.</summary>
+    internal static Color LegibleRed => new(1, 0.42f, 0.36f, 1);
 }

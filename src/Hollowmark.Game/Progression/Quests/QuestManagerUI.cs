@@ -5,6 +5,7 @@ public sealed class QuestManagerUI : Component
 {
 
     public SceneObject RadiantQuestsContainer = null!;
+    public SceneObject emptyNote = null!;
     public QuestButton rowTemplate = null!;
     public Label QuestTitle = null!;
     public Label QuestGoal = null!;
@@ -87,6 +88,7 @@ public sealed class QuestManagerUI : Component
     protected override void OnStart()
     {
         List<Quest> today = QuestManager.Today;
+        emptyNote.Active = today.Count == 0;
         foreach (Quest quest in today)
             rowTemplate.Spawn(parent: RadiantQuestsContainer).SetQuest(quest);
         for (int slot = 0; slot < questItems.Length; slot++)

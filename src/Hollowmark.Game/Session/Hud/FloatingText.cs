@@ -3,12 +3,14 @@ namespace Hollowmark.Game;
 /// <summary>A text that springs up from a point of the world, stays with that point as the camera moves, and fades.</summary>
 public sealed class FloatingText : Component
 {
-    const float Seconds = 1.4f;
+    const float Seconds = 1.2f;
+    const float WidestDrift = 70;
     const float NormalFontSize = 20;
 
-    static readonly Curve rise = new((0, 20), (0.15f, 48), (1, 84));
-    static readonly Curve swell = new((0, 0.7f), (0.06f, 1.5f), (0.18f, 1.15f));
+    static readonly Curve rise = new((0, 24), (0.15f, 64), (0.5f, 104), (1, 136));
+    static readonly Curve swell = new((0, 0.9f), (0.06f, 1.9f), (0.18f, 1.4f), (1, 1.1f));
     static readonly Curve opacity = new((0.65f, 1), (1, 0));
+    static readonly Color candlelight = new(1, 0.95f, 0.75f, 1);
 
     public Label label = null!;
 
@@ -21,10 +23,10 @@ public sealed class FloatingText : Component
     public void Show(Vec2 screenPosition, string text, Color color, float size)
     {
         // Pure red and blue are lost against a dark floor.
-        label.Color = Color.Lerp(color, Color.White, 0.3f);
+        label.Color = Color.Lerp(color, candlelight, 0.5f);
         (label.Text, label.FontSize) = (text, Math.Max(1, (int)(NormalFontSize * size)));
         origin = View?.ScreenToWorld(screenPosition) ?? screenPosition;
-        drift = Rng.Cosmetic.Range(-26f, 26f);
+        drift = Rng.Cosmetic.Range(-WidestDrift, WidestDrift);
         born = Clock.Time;
         Object.Active = true;
         OnLateFrame();

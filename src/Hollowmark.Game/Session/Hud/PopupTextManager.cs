@@ -9,7 +9,7 @@ public sealed class PopupTextManager : Component
     const float Jitter = 0.65f;
     const float WorldDelay = 0.2f;
     const float SecondsCountedAsTogether = 0.15f;
-    const float LineHeight = 26;
+    const float LineHeight = 30;
     const int RowsInAStack = 4;
 
     readonly List<FloatingText> popupPool = [];
