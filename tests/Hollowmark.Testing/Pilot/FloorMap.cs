@@ -80,5 +80,7 @@ sealed class FloorMap
         return cost;
     }
 
-    static bool IsSolid(Vec2Int cell, LayerMask layers) => Physics.InCircle(Centre(cell), 0.25f, layers).Exists(found => !found.IsTrigger);
+    static bool IsSolid(Vec2Int cell, LayerMask layers) => Physics.InCircle(Centre(cell), 0.25f, layers).Exists(Bars);
+
+    static bool Bars(Collider collider) => !collider.IsTrigger && collider.GetInParents<UO_Door>() is not { needKey: false };
 }

@@ -12,11 +12,11 @@ public enum FloorOutcome
 
 public sealed record FloorReport(string Scene, int Depth, FloorOutcome Outcome, int Kills, int Loot, int Gold, float Health, float Seconds)
 {
-    /// <summary>What ended the run, if anything did.</summary>
-    public string Killer { get; init; } = "";
+    /// <summary>The killer, or what the pilot was stuck on.</summary>
+    public string Cause { get; init; } = "";
 
     public override string ToString() =>
-        $"{Scene} {Depth}: {Outcome}{(Killer == "" ? "" : $" ({Killer})")}, kills {Kills}, loot {Loot}, gold {Gold}, health {Health:F0}%, {Seconds:F0} s";
+        $"{Scene} {Depth}: {Outcome}{(Cause == "" ? "" : $" ({Cause})")}, kills {Kills}, loot {Loot}, gold {Gold}, health {Health:F0}%, {Seconds:F0} s";
 }
 
 /// <summary>Plays the game as a person would, with the keyboard and the mouse: it sees everything, and touches only the devices.</summary>
@@ -88,7 +88,13 @@ public sealed partial class Pilot(Scenario game)
         gold = session!.curMoney + session.moneyMod - gold;
         return new(scene, session.curDungLvl, outcome, hero.GetKilledMobsSum() - kills, hero.inventory.Count - items, gold, hero.HP_persent, Clock.Time - started)
         {
-            Killer = outcome == FloorOutcome.Died ? hero.DamageSourceStringNormalized : "",
+            Cause = outcome switch
+            {
+                FloorOutcome.Died => hero.DamageSourceStringNormalized,
+                FloorOutcome.Stuck => $"at {hero.Position}, {(hero.ctrl is { canMove: true, staing: > 0 } ? "free" : "held")}, "
+                    + (errand == null ? "with nowhere to go" : $"after {errand.Name} at {errand.Position}"),
+                _ => "",
+            },
         };
     }
 
