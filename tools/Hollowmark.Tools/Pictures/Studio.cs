@@ -57,6 +57,7 @@ static class Studio
         Expedition.Build(Progress.CurrentClass, built: 0.7f);
         (Progress.Money.Value, Progress.Gems.Value, Progress.MaxRaids.Value) = (48_250, 365, 40);
         Progress.Version.Value = BaseChangelog.version;
+        QuestScreens.AddManager();
         QuestBoard.Draw(QuestBoard.StreakDay());
         foreach (Mob creature in Roster.Catalogued.Take(30))
             Progress.BestiaryKills(creature.creatureID).Value = 600 / creature.normalLvl;

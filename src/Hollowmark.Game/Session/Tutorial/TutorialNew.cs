@@ -73,7 +73,13 @@ public sealed class TutorialNew : Component
     public void ShowTutorialMessage(string s, float delay = 0)
     {
         tutMessage_Hint.Text = s;
-        After(delay, () => tutMessageAnim.SetBool("pingPong", true));
+        // A player who already does what it asks takes the hint down in this very frame.
+        if (delay > 0)
+            After(delay, Reveal);
+        else
+            Reveal();
+
+        void Reveal() => tutMessageAnim.SetBool("pingPong", true);
     }
 
     public void HideTutorialMessage() => tutMessageAnim.SetBool("pingPong", false);
