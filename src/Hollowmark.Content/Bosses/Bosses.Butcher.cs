@@ -9,7 +9,7 @@ public sealed partial class Bosses
 
     static Breed Butcher =>
         Boss("Butcher", Mob.MobPriority.miniBoss, Rigs.Brute, "butcher", size: 2)
-            .Stats(level: 1, health: 620, damage: 9, speed: 4.8f)
+            .Stats(level: 1, health: 1700, damage: 14, speed: 4.8f)
             .Kind(Mob.MobClassess.humanoid, "brute");
 
     static void DressButcher(BossAI_M_Butcher boss)

@@ -4,11 +4,11 @@ public sealed partial class Bosses
 {
     static Breed Warden =>
         Boss("Warden", Mob.MobPriority.boss, Rigs.Wraith, "ghost", size: 2)
-            .Stats(level: 1, health: 720, damage: 15, speed: 4.4f, cooldown: 2)
+            .Stats(level: 1, health: 2200, damage: 20, speed: 4.4f, cooldown: 2)
             .Kind(Mob.MobClassess.undead, "ghost", Remains.Mist)
             .Behaves(AIController.BEHAVIORS.NO_BODY)
             .Sheds(() => Fx.Aura(Skin.Frost, 0.8f))
-            .FoundIn(Locations.prisonBoss);
+            .FoundIn(Locations.prison, from: 5, to: 5);
 
     static void DressGhost(BossAI_Ghost boss)
     {
@@ -49,7 +49,7 @@ public sealed partial class Bosses
             new ArrowController
             {
                 parent = c.Factions.Monster,
-                dmg = 14,
+                dmg = 18,
                 obstacles = LayerMask.None,
                 ignoreContainers = true,
                 leavesNoTrace = true,

@@ -4,7 +4,7 @@ public sealed partial class Bosses
 {
     static Breed Giant =>
         Boss("SkeletonGiant", Mob.MobPriority.hero, Rigs.Brute, "giant", size: 1.75f)
-            .Stats(level: 1, health: 200, damage: 6, speed: 4.2f)
+            .Stats(level: 1, health: 480, damage: 6, speed: 4.2f)
             .Kind(Mob.MobClassess.undead, "skeleton");
 
     static void DressGiant(BossAI_H_SkeletonGiant boss)

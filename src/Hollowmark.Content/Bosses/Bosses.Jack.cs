@@ -11,7 +11,7 @@ public sealed partial class Bosses
 
     static Breed Jack =>
         (Boss("pumpkin_head", Mob.MobPriority.miniBoss, Rigs.Biped, "jack", size: 1.9f) with { Faction = c.Factions.Demons })
-            .Stats(level: 1, health: 420, damage: 10, speed: 4.6f, cooldown: 1.7f)
+            .Stats(level: 1, health: 1100, damage: 14, speed: 4.6f, cooldown: 1.7f)
             .Kind(Mob.MobClassess.demon, "demon", Pulp)
             .Glows("#ffb066");
 
@@ -68,9 +68,13 @@ public sealed partial class Bosses
 
     static void AnimateJack(BossAI_M_PumpkinHead boss, AnimatorGraph graph)
     {
-        string change = boss.BossType == Phases.Hunter ? nameof(boss.DisableBackCrossbowHunter_Go) : nameof(boss.EnableLeftKillerHand_Go);
+        Clip change = BossKit.Roar(Skin.Fire);
+        if (boss.BossType == Phases.Hunter)
+            change.Event(0.8, nameof(boss.DisableBackCrossbowHunter_Go)).Call(0.8, DropSickle);
+        else
+            change.Event(0.8, nameof(boss.EnableLeftKillerHand_Go));
         graph.Deed("Init", BossKit.Roar(Skin.Fire, "laugh", windUp: 1.2).Event(1.8, nameof(boss.StartFight)));
-        graph.Deed("changePhase_Killer", BossKit.Roar(Skin.Fire).Event(0.8, change));
+        graph.Deed("changePhase_Killer", change);
         graph.Deed("pumpkins", BipedClips.Cast(0.9, 0.5).Event(0.9, nameof(boss.SpawnPumpkins)));
         graph.Deed("atckSpikes", BodyClips.Slam(0.7, 1.4).Between(0.1, nameof(boss.SFX_Scream), 0.7, nameof(boss.GenerateSpikes)).Shakes(0.7));
         graph.Deed("atckStr", Sickle(BipedClips.HeavySwing(0.65, 0.5).Warns("Sickle", 0.65), 0.65, 0.8));
@@ -86,6 +90,8 @@ public sealed partial class Bosses
             "atck360",
             BodyClips.Spin(0.7, 0.6).Warns("Reap", 0.7).Voiced(0.6, "whirlwind").Between(0.7, nameof(boss.EnableRightHand_Box), 1, nameof(boss.DisableRightHand_Box))
         );
+
+        static void DropSickle(SceneObject owner) => owner.Child(Figure.RightHand)!.Require<SpriteRenderer>().Enabled = false;
 
         Clip Sickle(Clip clip, double from, double to) =>
             clip.Voiced(from, "reap").Between(from, nameof(boss.EnableRightHand), to, nameof(boss.DisableRightHand));

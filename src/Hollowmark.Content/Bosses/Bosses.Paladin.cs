@@ -4,9 +4,10 @@ public sealed partial class Bosses
 {
     static Breed Paladin =>
         Boss("Paladin", Mob.MobPriority.boss, Rigs.Brute, "paladin", size: 1.5f)
-            .Stats(level: 1, health: 950, damage: 17, speed: 4.2f, armor: 40, cooldown: 2.4f)
+            .Stats(level: 1, health: 3400, damage: 28, speed: 4.2f, armor: 40, cooldown: 2.4f)
             .Kind(Mob.MobClassess.humanoid, "brute")
-            .FoundIn(Locations.waterDungBoss);
+            .Behaves(AIController.ADDITIONAL_BEHAVIORS.POIS_RESIST)
+            .FoundIn(Locations.waterDung, from: 5, to: 5);
 
     static void DressPaladin(BossAI_Paladin boss)
     {
@@ -29,8 +30,8 @@ public sealed partial class Bosses
         boss.mob.MarkSwing("Heavy", reach: 2);
         root.Mark("Jab", boss.mob.attackRange / 2, ahead: boss.mob.attackDistance);
         root.Mark("Blast", BossAI_Paladin.BlastRadius);
-        root.Mark("Smash", radius: 0.8f, ahead: 1.1f).Hurts(8);
-        root.Mark("Claws", radius: 0.7f, ahead: 0.9f).Hurts(4);
+        root.Mark("Smash", radius: 0.8f, ahead: 1.1f).Hurts(20);
+        root.Mark("Claws", radius: 0.7f, ahead: 0.9f).Hurts(12);
         AnimatePaladin(boss, Animate(boss, Rigs.Brute, "Move"));
     }
 

@@ -2,17 +2,18 @@ namespace Hollowmark.Content;
 
 public sealed partial class Bosses
 {
+    /// <summary>Not a mutant, or its own puddles would dye it and hide the colour of its phase.</summary>
     static Breed SlimeKing =>
         Boss("SlimeKing", Mob.MobPriority.boss, Rigs.Blob, "slime", size: 2.1f)
-            .Stats(level: 1, health: 420, damage: 11, speed: 4.2f, cooldown: 1.9f)
-            .Kind(Mob.MobClassess.mutant, "slime")
-            .FoundIn(Locations.catacombsBoss);
+            .Stats(level: 1, health: 900, damage: 10, speed: 4.2f, cooldown: 1.9f)
+            .Kind(Mob.MobClassess.OTHER, "slime", Remains.Ooze)
+            .FoundIn(Locations.catacombs, from: 5, to: 5);
 
     static void DressSlime(BossAI_Slime boss)
     {
         (boss.mob.attackDistance, boss.mob.attackRange) = (0.7f, 0.95f);
         (boss.arrowGo, boss.slimeMob) = (Catalogue.Template("SlimeSpit"), Catalogue.Template("Slime_spawned"));
-        boss.NotGetArrows = true;
+        (boss.NotGetArrows, boss.mob.bloodType) = (true, BloodManager.BloodType._none);
         boss.mob.MarkSwing("Swing");
 
         AnimatorGraph graph = Animate(boss, Rigs.Blob, "Move");

@@ -4,10 +4,10 @@ public sealed partial class Bosses
 {
     static Breed Spider =>
         Boss("GiantSpider", Mob.MobPriority.miniBoss, Rigs.Crawler, "spider", size: 2.4f)
-            .Stats(level: 1, health: 380, damage: 7, speed: 4)
+            .Stats(level: 1, health: 1000, damage: 11, speed: 4)
             .Kind(Mob.MobClassess.animal, "spider", Remains.Ooze)
             .Feminine()
-            .FoundIn(Locations.miniBossArena);
+            .FoundIn(Locations.obsidianTower);
 
     static void DressSpider(BossAI_M_GiantSpider boss)
     {

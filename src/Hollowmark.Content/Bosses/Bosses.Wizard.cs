@@ -9,10 +9,10 @@ public sealed partial class Bosses
 
     static Breed Wizard =>
         Boss("DarkWizard", Mob.MobPriority.miniBoss, Rigs.Wraith, "wizard", size: 1.8f)
-            .Stats(level: 1, health: 330, damage: 9, speed: 5)
+            .Stats(level: 1, health: 950, damage: 9, speed: 5)
             .Kind(Mob.MobClassess.humanoid, "demon", new Remains("#a584d6", "ash", "puff"))
             .Glows("#b06ad1")
-            .FoundIn(Locations.miniBossArena);
+            .FoundIn(Locations.obsidianTower);
 
     static void DressWizard(BossAI_M_DarkWizard boss)
     {
@@ -45,8 +45,16 @@ public sealed partial class Bosses
         );
         graph.Deed("AttackDist1", BipedClips.Thrust(0.55, 0.35).Event(0.55, nameof(boss.AttackEvent_Dist)));
         graph.Deed("AttackDist3Spheres", BipedClips.Cast(0.75, 0.4).Event(0.75, nameof(boss.AttackEvent_Dist3)));
-        graph.Deed("AttackBeamTwoHands", Beaming(0.9, 2).Between(0.9, nameof(boss.BeamSetActive_True), 2.7, nameof(boss.BeamSetActive_False)));
-        graph.Deed("AttackBeamGiant", Calming(Beaming(1.2, 3.6).Show(GiantBeam, (0, false), (1.2, true), (4.5, false))));
+
+        // A beam kills whoever stays in it for a second or two, so the pair part quickly.
+        graph.Deed(
+            "AttackBeamTwoHands",
+            Beaming(0.9, 1.5)
+                .Turn("BeamL", (1, 0), (1.7, 24))
+                .Turn("BeamR", (1, 0), (1.7, -24))
+                .Between(0.9, nameof(boss.BeamSetActive_True), 2, nameof(boss.BeamSetActive_False))
+        );
+        graph.Deed("AttackBeamGiant", Calming(Beaming(1.4, 2.6).Show(GiantBeam, (0, false), (1.4, true), (3.6, false))));
         graph.Deed("ActivateShield", Calming(BipedClips.Cast(0.6, 0.5).Voiced(0.5, "magic_shield").Event(0.6, nameof(boss.Event_EnableShield))));
         graph.Deed(
             "StartFireArea",

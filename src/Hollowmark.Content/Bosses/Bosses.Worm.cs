@@ -4,7 +4,7 @@ public sealed partial class Bosses
 {
     static Breed WallWorm =>
         Boss("DirtDungWorm", Mob.MobPriority.hero, Rigs.Blob, "worm", size: 1.7f)
-            .Stats(level: 1, health: 110, damage: 6, speed: 0, armor: 120, cooldown: 1.6f)
+            .Stats(level: 1, health: 220, damage: 6, speed: 0, armor: 120, cooldown: 1.6f)
             .Kind(Mob.MobClassess.animal, "insect", Remains.Ooze);
 
     static void DressWorm(BossAI_H_DirtDungWorm boss)

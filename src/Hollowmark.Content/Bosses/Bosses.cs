@@ -52,7 +52,7 @@ public sealed partial class Bosses : IContentModule
             breed with
             {
                 Rank = MobPriority.hero,
-                Health = MathF.Min(breed.Health, 200),
+                Health = MathF.Min(breed.Health, 480),
                 Look = breed.Look with { Size = MathF.Min(breed.Look.Size, 1.75f) },
                 Homes = [],
             },

@@ -1,0 +1,188 @@
+namespace Hollowmark.Game.Tests;
+
+public class BossRuleTests
+{
+    [Theory]
+    [InlineData(1, "")]
+    [InlineData(2, " II")]
+    [InlineData(19, " XIX")]
+    [InlineData(30, " XXX")]
+    [InlineData(31, " 31")]
+    [InlineData(-1, " XXX++")]
+    public void A_level_follows_the_name(int level, string suffix) => Assert.Equal(suffix, BossAI.LvlStr(level));
+
+    [Theory]
+    [InlineData(0, false, 0, 1, 1)]
+    [InlineData(30, false, 30, 30, 1)]
+    [InlineData(4, true, 7, 4, 0)]
+    public void Kills_set_the_level_and_are_counted_outside_the_tower(int kills, bool tower, int level, int killsAfter, int prison)
+    {
+        using var game = Arena(
+            "floor_catacombsBoss",
+            out BossAI slime,
+            () => (Progress.SlimeKills.Value, Progress.TowerMode.Value, Progress.TowerBossFights.Value) = (kills, tower, 7)
+        );
+        Assert.Equal(level, slime.creature.lvl);
+        Assert.True(game.Reads("The Slime King" + BossAI.LvlStr(level)));
+
+        slime.mob.Slay();
+        game.Wait(1);
+        Assert.Equal((killsAfter, prison), (Progress.SlimeKills.Value, Progress.LocationOpened(Locations.prison).Value));
+        if (level == 0)
+            Assert.InRange(Scenes.FindAll<ItemDrop>().Count(drop => drop.Object.TemplateName == "Drop_Gems"), 15, 99);
+    }
+
+    [Fact]
+    public void Hits_from_behind_save_the_flinch_for_the_next_from_the_front()
+    {
+        using var game = Arena("floor_catacombsBoss", out BossAI slime);
+        slime.Object.Angle = (slime.Position - game.Hero.Position).Angle;
+        slime.AddDamageLimitValue(36);
+        Assert.Equal(36, slime.dmg_limit_curValue);
+
+        slime.Object.Angle += 180;
+        slime.AddDamageLimitValue(1);
+        game.Until(() => slime.anim.StateName == BossAI.FlinchTrigger, seconds: 2);
+    }
+
+    [Fact]
+    public void The_slime_splits_again_once_its_pieces_are_dead()
+    {
+        using var game = Arena("floor_catacombsBoss", out BossAI_Slime slime);
+        (slime.BossPhase, slime.changePhaseChance) = (BossAI_Slime.BOSS_SLIME_PHASES.POISONED, 0);
+        Hack(times: 6);
+        Assert.Equal(4, slime.spawned.Count);
+        slime.spawned.ToList().ForEach(piece => piece.Require<Mob>().Slay());
+        Hack(times: 1);
+        Assert.Single(slime.spawned);
+
+        void Hack(int times)
+        {
+            for (var i = 0; i < times; i++)
+            {
+                slime.creature.SetDamage(1);
+                game.Wait(1.6f);
+            }
+        }
+    }
+
+    [Fact]
+    public void A_wound_from_outside_fetches_the_hero_into_the_paladins_sealed_hall()
+    {
+        using var game = new Scenario("floor_waterDungBoss");
+        BossAI_Paladin paladin = null!;
+        game.Until(() => (paladin = Scenes.Find<BossAI_Paladin>()!).creature.initialed);
+        Assert.False(game.IsShown("BossStats"));
+        paladin.creature.SetDamage(5);
+        Assert.Equal(paladin.Position + (0, -5.5f), game.Hero.Position);
+        game.Wait(2);
+        Assert.True(paladin.doorEnter!.needKey && game.IsShown("BossStats") && game.Hero.ctrl.staing == 1);
+    }
+
+    [Fact]
+    public void The_spider_walks_again_after_a_burrow()
+    {
+        using var game = Arena("_miniBoss_GIANT_SPIDER", out BossAI_M_GiantSpider spider);
+        spider.creature.HP *= 0.4f;
+        game.Until(() => spider.anim.StateName == "jumpAndHideFinish", seconds: 40);
+        Vec2 hole = spider.Position;
+        game.Until(() => Vec2.Distance(spider.Position, hole) > 1);
+    }
+
+    [Fact]
+    public void The_wizard_stays_put_with_nowhere_to_go_and_breaks_a_wall_with_each_fit()
+    {
+        using var game = Arena("_miniBoss_DARK_WIZ", out BossAI_M_DarkWizard wizard);
+        wizard.teleportationPoints = [wizard.Position];
+        wizard.RandomTeleportation();
+        game.Wait(0.3f);
+        Assert.False(wizard.trailEffectGo.Active);
+
+        wizard.creature.HP *= 0.3f;
+        game.Until(() => wizard.walls.All(wall => !wall.Active), seconds: 30);
+        game.Until(() => wizard.GetInChildren<BeamController>() != null, seconds: 90);
+        game.Until(() => Scenes.Find<TrapArrow>() != null, seconds: 120);
+        Assert.Equal(3, wizard.stateCounter);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_guardian_reels_in_whom_he_spears_and_recovers_from_a_lost_spear(bool lost)
+    {
+        using var game = Yard.Open();
+        var guardian = Thrower<BossAI_H_ZombieGuardian>(game, "Hero_ZombieGuardian", "AttackThrowSpear");
+        game.Until(() => guardian.throwedSpear != null);
+        if (lost)
+            guardian.throwedSpear!.Destroy();
+        game.Wait(0.6f);
+        game.Picture($"spear-{lost}");
+        game.Until(() => guardian.realSpearTransform.Active, seconds: 3);
+        game.Step();
+        Assert.Equal(lost, Vec2.Distance(guardian.Position, game.Hero.Position) > 3.5f);
+        Assert.False(guardian.chain.Enabled);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_giant_has_his_sword_back_whether_it_is_fetched_or_destroyed(bool destroyed)
+    {
+        using var game = Yard.Open();
+        var giant = Thrower<BossAI_H_SkeletonGiant>(game, "Hero_SkeletonGiant", "AttackThrow");
+        game.Until(() => !giant.realSwordTransform.Active);
+        if (destroyed)
+            giant.throwedSwordTemp!.Destroy();
+        game.Until(() => giant.realSwordTransform.Active, seconds: destroyed ? 1 : 20);
+    }
+
+    [Fact]
+    public void The_worm_bites_and_spits_from_its_wall_and_lies_helpless_without_it()
+    {
+        using var game = new Scenario("floor_dirtDung");
+        game.Until(() => GameManager.LocalHero is { initialed: true });
+        game.Hero.Immortal = true;
+        Generation floor = GameManager.Floor!;
+        floor.MonsterHeroes = [];
+        while (Scenes.Find<BossAI_H_DirtDungWorm>() == null)
+            floor.CreateMiniboss(Rng.Pick(floor.rooms));
+        var worm = Scenes.Find<BossAI_H_DirtDungWorm>()!;
+        game.Wait(0.5f);
+        Scenes.FindAll<Mob>().Where(mob => mob != worm.mob).ToList().ForEach(mob => mob.Object.Active = false);
+        Physics.InCircle(worm.Position + worm.Object.Right * 2, 1.6f, Layers.Destructibles).ForEach(clutter => clutter.Enabled = false);
+
+        (game.Hero.hpMax, game.Hero.Immortal, game.Hero.canRegen) = (1000, false, false);
+        foreach (float range in (float[])[1.2f, 2, 3])
+        {
+            (game.Hero.Position, game.Hero.HP) = (worm.Position + worm.Object.Right * range, 1000);
+            game.Wait(0.5f);
+            game.Picture($"worm-{range}");
+            Assert.True(game.Within(10, () => game.Hero.HP < 1000), $"Harmless from {range} cells, in {worm.anim.StateName}");
+            game.Wait(0.5f);
+        }
+
+        float health = worm.creature.HP;
+        worm.destoryableWallGo!.Destroy();
+        game.Wait(0.5f);
+        Assert.Equal((health / 2, 0, "Exposed"), (worm.creature.HP, worm.mob.Armor, worm.anim.StateName));
+    }
+
+    static Scenario Arena<TBoss>(string scene, out TBoss boss, Action? arrange = null)
+        where TBoss : BossAI
+    {
+        var game = new Scenario(scene, arrange: arrange);
+        game.Until(() => Scenes.Find<TBoss>() is { FightStarted: true });
+        (boss, game.Hero.Immortal) = (Scenes.Find<TBoss>()!, true);
+        return game;
+    }
+
+    static TBoss Thrower<TBoss>(Scenario game, string template, string attack)
+        where TBoss : BossAI
+    {
+        var boss = Catalogue.Template(template).Spawn(game.Hero.Position + (5, 0), 180).Require<TBoss>();
+        game.Until(() => boss.FightStarted);
+        (boss.nextAttack, boss._target, game.Hero.hpMax, game.Hero.HP) = (float.MaxValue, game.Hero.Object, 1000, 1000);
+        boss.anim.SetTrigger(attack);
+        return boss;
+    }
+}
