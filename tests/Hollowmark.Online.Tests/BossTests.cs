@@ -5,6 +5,32 @@ namespace Hollowmark.Online.Tests;
 public class BossTests
 {
     [Theory]
+    [InlineData(0, 0, "floor_prisonBoss floor_catacombsBoss _miniBoss_JACK _miniBoss_DARK_WIZ")]
+    [InlineData(0.1, 0.15f, "_miniBoss_JACK_Hunter floor_waterDungBoss _miniBoss_GIANT_SPIDER")]
+    public void Two_pilots_bring_down_the_bosses(double loss, float delay, string arenas)
+    {
+        using var party = new Party(CharacterClasses.BERSERKER, CharacterClasses.ARCHER);
+        party.Spoil(loss, delay);
+        party.OnFloor();
+        foreach (string arena in arenas.Split())
+        {
+            party.Enter(arena);
+            int boss = party.Host.Get(_ => (int)Scenes.Find<BossAI>()!.Require<NetEntity>().Id);
+            party.Both(game =>
+            {
+                game.Await(() => Entity(boss) != null);
+                float end = Clock.Time + 20;
+                game.Fly(until: () => Clock.Time > end || Entity(boss) == null);
+                game.Snap(arena);
+            });
+            party.AgreeAtRest();
+            party.Guest.Do(game => game.Slay(Entity(boss)?.Object));
+            party.Both(game => game.Await(() => Entity(boss) == null));
+            party.AgreeAtRest();
+        }
+    }
+
+    [Theory]
     [InlineData("_miniBoss_JACK")]
     [InlineData("_miniBoss_JACK_Hunter")]
     public void A_boss_falls_to_the_guest_and_opens_its_arena_for_both(string arena)

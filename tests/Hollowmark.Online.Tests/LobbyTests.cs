@@ -85,6 +85,39 @@ public class LobbyTests
         host.UntilReads("The host has left the room");
     }
 
+    [Fact]
+    public void The_gamepad_alone_gets_both_to_the_first_floor()
+    {
+        using var party = new Party();
+        party.Both(OpenLobby);
+        party.Both(_ => Device.Input.Value = (int)GameManager.InputTypes.GAMEPAD);
+        party.Host.Do(game => PressEach(game, PadButton.West, PadButton.West));
+        party.Guest.Do(game =>
+        {
+            game.Await(() => game.IsShown("Join"));
+            game.Snap("pad_list");
+            PressEach(game, PadButton.South);
+            game.Await(() => LobbyPlayer.Partner != null);
+            PressEach(game, PadButton.South, PadButton.Down, PadButton.South, PadButton.West);
+            game.Snap("pad_room");
+        });
+        party.Host.Do(game =>
+        {
+            game.Await(() => LobbyPlayer.Partner is { state.Ready: true, playerColor: 4 });
+            PressEach(game, PadButton.West, PadButton.South);
+        });
+        party.Both(AwaitFloor);
+    }
+
+    static void PressEach(Scenario game, params PadButton[] buttons)
+    {
+        foreach (var button in buttons)
+        {
+            game.Wait(0.5f);
+            game.Press(button);
+        }
+    }
+
     static void CreateLockedRoom(Scenario game)
     {
         game.Tap("Create a room");

@@ -26,6 +26,7 @@ public static partial class OnlineScreen
         var form = window.Root.Add(new CreateRoomWindow { panel = window.Controller });
         form.newRoomTitle = window.Body.Field(("Title", "Название"), maxLength: LongestTitle, name: "RoomTitle");
         form.newRoomTitleWarning = Objection(window.Body);
+        window.Body.Labelled(("Players", "Игроки"), icon: "users").Label($"{RelayProtocol.PlayersPerSession}");
         form.newRoomUsePassword = window.Body.Toggle(("Use a password", "Использовать пароль"), _ => form.CheckCanCreateRoom());
         form.newRoomPassword = PasswordField(window.Body);
         form.newRoomShowPassword = window.Body.Toggle(ShowPassword, _ => form.CheckCanCreateRoom());

@@ -22,16 +22,21 @@ static class Census
         yield return $"counter {Steps.Session.mobsGo.Count}";
         if (GameManager.Floor?.floor is not { } floor)
             yield break;
+        yield return $"pools {floor.Area.Count(cell => GameManager.Floor.tilemap_FloorTop[cell] != null)}";
         var map = FloorMapText.Of(floor.GetBoolMap);
         foreach (var (index, row) in map.Rows.Index())
             yield return $"map {map.MinX + index} {map.MinY} {row}";
     }
 
     static IEnumerable<string> Monsters() =>
-        Scenes.FindAll<Mob>().Where(mob => mob.alive).Select(mob => $"monster {Name(mob)} level {Math.Max(1, mob.lvl)} {mob.upper} {mob.faction} {OnWire(mob.HP):F1}");
+        Scenes.FindAll<Mob>().Select(mob => $"monster {Name(mob)} level {Math.Max(1, mob.lvl)} {mob.upper} {mob.faction} {OnWire(mob.HP):F1}");
 
+    /// <summary>A tower's modifier is the host's alone.</summary>
     static IEnumerable<string> Drops() =>
-        Scenes.FindAll<ItemDrop>().Select(drop => $"drop {Name(drop)} {drop.effect} {drop.Value} {Describe(drop.item)} {drop.recipe}");
+        Scenes
+            .FindAll<ItemDrop>()
+            .Where(drop => drop.effect != ItemDrop.DropEffect.ADD_TOWER_MOD)
+            .Select(drop => $"drop {Name(drop)} {drop.effect} {drop.Value} {Describe(drop.item)} {drop.recipe}");
 
     static IEnumerable<string> Containers() => Scenes.FindAll<Container>().Select(box => $"container {Name(box)} {Maths.CeilToInt(box.hp)}");
 

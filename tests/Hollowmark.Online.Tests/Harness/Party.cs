@@ -4,6 +4,8 @@ using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Logging;
 using static Hollowmark.Online.Tests.Steps;
 
+[assembly: CollectionBehavior(MaxParallelThreads = 4)]
+
 namespace Hollowmark.Online.Tests;
 
 /// <summary>The real server on loopback, and two games on the world map, each in a process of its own.</summary>
@@ -15,6 +17,9 @@ sealed class Party : IDisposable
     readonly string folder = Directory.CreateTempSubdirectory("hollowmark-").FullName;
     readonly WebApplication server;
     readonly Metronome metronome;
+
+    // The waits for the players block pooled threads, and the lines must not queue behind them.
+    static Party() => ThreadPool.SetMinThreads(workerThreads: 64, completionPortThreads: 8);
 
     public Party(CharacterClasses host = CharacterClasses.WARRIOR, CharacterClasses guest = CharacterClasses.ARCHER)
     {

@@ -63,7 +63,7 @@ static class Steps
     {
         game.Await(() => GameManager.LocalHero is { initialed: true } && Partner != null);
         game.Await(() => Fading.GameStarted && Fading.Instance is { IsLeaving: false });
-        game.Await(() => LobbyManager.CheckStaticLocation() || GenerationManager.Instance is { WasGenerated: true });
+        game.Await(() => Session.BossArena || GenerationManager.Instance is { WasGenerated: true });
         game.Wait(1);
     }
 
@@ -116,8 +116,8 @@ static class Steps
         Device.AutoLoot.Value = false;
     }
 
-    public static void Slay(this Scenario game, SceneObject monster) =>
-        game.Await(() => monster == null, trying: () => monster.Require<Creature>().SetDamage(100, source: game.Hero.ctrl));
+    public static void Slay(this Scenario game, SceneObject? monster) =>
+        game.Await(() => monster == null, trying: () => monster!.Require<Creature>().SetDamage(100, source: game.Hero.ctrl));
 
     /// <summary>Strikes them all until they are gone, but for those that nothing kills.</summary>
     public static void SlayAll(this Scenario game, IEnumerable<Mob> monsters)

@@ -98,5 +98,6 @@ public partial class Generation
         }
         Log.Info("Generate : get data from master");
         PaintOpenCells(floor);
+        DressHostsFloor();
     }
 }

@@ -71,6 +71,9 @@ public sealed partial class NetworkConnectManager
     /// <summary>The sessions of the selected location come first.</summary>
     void PingSessions(IReadOnlyList<NetSession> sessions)
     {
+        // The list changes by itself, and must not take the selection from a player who has moved it on.
+        bool offerJoin = rootOfRooms.Children.Count == 0 || UiFocus.Selected.OrNull()?.IsWithin(rootOfRooms) != false;
+        offerJoin &= !IsInterrupted && !joinPasswordWindow.panel.IsOpen && !createWindow.panel.IsOpen && !nicknameWindow.panel.IsOpen;
         rootOfRooms.ClearRows();
         var listed =
             from session in sessions
@@ -89,8 +92,10 @@ public sealed partial class NetworkConnectManager
             wasHere = !elsewhere;
             var row = lobbyRoom_Prefab.Spawn(parent: rootOfRooms).Require<RoomContainer>();
             row.Initialize(++number, session, token, place);
-            if (!IsInterrupted && !joinPasswordWindow.panel.IsOpen && UiFocus.Selected == null && row.join.Usable)
-                row.join.Select();
+            if (!offerJoin || !row.join.Usable)
+                continue;
+            row.join.Select();
+            offerJoin = false;
         }
         noRoomsNote.Active = number == 0;
     }

@@ -146,6 +146,8 @@ public sealed partial class NetworkConnectManager
         ShowProgressText("");
         ShowRoomView(true);
         CustomNetNetwork.Instantiate(LobbyPlayer.TemplateName, Vec2.Zero);
+        InRoomUpdatePlayerList();
+        AllPlayers[Net.IsHost ? 0 : 1].choseColorDD.opener.Select();
     }
 
     void ShowRoomView(bool shown) => (RoomContainer.Active, LobbyUI.Active) = (shown, !shown);

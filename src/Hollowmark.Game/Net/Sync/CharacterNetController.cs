@@ -5,13 +5,16 @@ public sealed partial class CharacterNetController : EntityEventListener<ICharac
 {
     const int MessageSize = 32;
 
-    public SpriteMaterial defaultPlayerMaterial;
+
     public SpriteMaterial ghostPlayerMaterial = SpriteMaterial.Ghost;
-    public Color defaultPlayerColor = Color.White;
+
     public Color ghostPlayerColor = Color.White;
 
     /// <summary>The renderers that take the ghost's look.</summary>
     public List<SpriteRenderer> sprites = [];
+
+    [Transient]
+    (SpriteRenderer Renderer, SpriteMaterial Material, Color Color)[] livingLook = [];
 
     [field: Transient]
     public PlayerController ctrl => field ??= Require<PlayerController>();
@@ -26,6 +29,7 @@ public sealed partial class CharacterNetController : EntityEventListener<ICharac
     public override void Attached()
     {
         Object.KeepAcrossScenes();
+        livingLook = [.. sprites.Select(renderer => (renderer, renderer.Material, renderer.Color))];
         state.CreatureTransform.Bind(Object);
         state.SetAnimator(ctrl.anim);
         ctrl.ChangeControlled(IsOwner);
@@ -99,11 +103,8 @@ public sealed partial class CharacterNetController : EntityEventListener<ICharac
         bool died = state.Died;
         character.alive = !died;
         Object.Layer = died ? Layers.CharacterGhost : Layers.Character;
-        foreach (var renderer in sprites.Where(renderer => renderer != null))
-        {
-            renderer.Material = died ? ghostPlayerMaterial : defaultPlayerMaterial;
-            renderer.Color = died ? ghostPlayerColor : defaultPlayerColor;
-        }
+        foreach (var (renderer, material, color) in livingLook)
+            (renderer.Material, renderer.Color) = died ? (ghostPlayerMaterial, ghostPlayerColor) : (material, color);
         if (GameManager.Instance is not { } session || session == null)
             return;
 

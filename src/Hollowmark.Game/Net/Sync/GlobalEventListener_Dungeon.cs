@@ -76,6 +76,7 @@ public sealed class GlobalEventListener_Dungeon
             CraftingForgeUI.Instance!.Hide();
         GameManager.Instance?.SavePrefs();
         GameManager.Instance?.SaveCounters();
+        Progress.PetsTabWasOpen.Value = GameManager.Instance?.rightBar.cur_state == UI_RightTopBar.States.pets;
         if (Net.IsClient)
             GameManager.Instance?.SaveTimer();
 
@@ -88,15 +89,15 @@ public sealed class GlobalEventListener_Dungeon
     {
         if (!LobbyManager.CheckStaticLocation(scene))
             Progress.ResumeScene.Value = scene;
-        if (GameManager.Instance != null)
-            DungeonNetworkManager.Instance?.ChangeDungState(true);
+        DungeonNetworkManager.Instance?.ChangeDungState(true);
+        DungeonNetworkManager.Instance?.ChangeNetworkFloorDeep(Device.CurrentDepth.Value);
     }
 
     public override void SceneLoadRemoteDone()
     {
         if (DungeonNetworkManager.Instance is not { } dungeon)
             return;
-        dungeon.ChangeNetworkFloorDeep(Device.CurrentDepth.Or(1));
+
         if (!LobbyManager.CheckStaticLocation())
             dungeon.SendDungeon();
         else if (GenerationManager.Instance != null)

@@ -127,7 +127,7 @@ public sealed class Fading : Component
     /// <summary>A client's hero cannot be hurt while the host's floor is on its way.</summary>
     static IEnumerator<Wait> AwaitFloorFromHost(GameManager session)
     {
-        bool isStatic = LobbyManager.CheckStaticLocation(Scenes.Current);
+        bool isStatic = session.BossArena || LobbyManager.CheckStaticLocation(Scenes.Current);
         while (true)
         {
             Character? hero = session.Player_Mine();

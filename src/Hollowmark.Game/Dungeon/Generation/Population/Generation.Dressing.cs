@@ -20,11 +20,22 @@ public partial class Generation
             bool isBare = Grid.IsFloor(cell) && !arranged.Contains(cell);
             if (isBare && Rng.Chance(DecorationChance) && Decorate(cell, decorsOnly) is { } made && !Net.IsConnected)
                 made.SetParent(root);
-            if (randomTile.Count > 0 && (Grid.IsFloor(cell) || Grid.HasNeighbour(cell.x, cell.y, TileTypes.floor)))
-                LayOverlay(cell, Rng.Pick(randomTile));
+            LayOverlay(cell);
         }
-        if (randomTile is [var surface, ..])
-            surface.ApplyTo(tilemap_FloorTop.Object);
+        randomTile.FirstOrDefault()?.ApplyTo(tilemap_FloorTop.Object);
+    }
+
+    /// <summary>On a guest: the pools, which lie where the host's do and slow both heroes alike, and litter of its own.</summary>
+    void DressHostsFloor()
+    {
+        foreach (var cell in Grid.Area)
+        {
+            if (Grid.IsFloor(cell) && WallAngle(cell) == null && decorations.Count > 0 && Rng.Chance(DecorationChance))
+                if (Rng.Pick(decorations) is var litter && !litter.Has<NetEntity>())
+                    Strew(litter, cell);
+            LayOverlay(cell);
+        }
+        randomTile.FirstOrDefault()?.ApplyTo(tilemap_FloorTop.Object);
     }
 
     /// <summary>Furnishes one room.</summary>
@@ -97,8 +108,11 @@ public partial class Generation
         return litter;
     }
 
-    void LayOverlay(Vec2Int cell, RandomGenTile rule)
+    void LayOverlay(Vec2Int cell)
     {
+        if (randomTile.Count == 0 || !(Grid.IsFloor(cell) || Grid.HasNeighbour(cell.x, cell.y, TileTypes.floor)))
+            return;
+        var rule = Rng.Pick(randomTile);
         if (Rng.Value > rule.noise && OverlayNoise(cell) < rule.chance)
             tilemap_FloorTop[cell] ??= rule.tile;
     }

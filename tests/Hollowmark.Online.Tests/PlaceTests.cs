@@ -1,0 +1,56 @@
+using static Hollowmark.Online.Tests.Steps;
+
+namespace Hollowmark.Online.Tests;
+
+public class PlaceTests
+{
+    [Fact]
+    public void The_places_between_the_floors_are_the_same_for_both()
+    {
+        using var party = new Party().OnFloor();
+        foreach (string place in (string[])["_shop", "_ambush", "_ambush2", "_treasury1", "_treasury3", "_treasury4", "floor_crypt", "floor_prison"])
+        {
+            party.Enter(place);
+            party.Both(game => game.Snap(place));
+            party.AgreeAtRest();
+            if (place.StartsWith("_treasury"))
+                OpenVaults(party);
+        }
+    }
+
+    [Fact]
+    public void The_guest_trades_at_the_camp_and_both_go_home_from_it_and_come_back()
+    {
+        using var party = new Party().OnFloor();
+        party.Enter(SceneNames.Camp);
+        party.Guest.Do(game =>
+        {
+            var shop = Scenes.Find<UO_Shop>()!;
+            game.Work(shop.UO);
+            game.Wait(1);
+            game.Snap("trade");
+            Assert.NotEmpty(shop.ItemsForTrade);
+            Scenes.Find<LocationManager_Camp>()!.ReturnToTheFortress();
+        });
+        party.Both(game =>
+        {
+            game.Await(() => Session.ButLeave.Usable);
+            Assert.NotEmpty(Progress.RaidHero(RunRecord.Hero).Value);
+            game.Wait(1);
+            game.Click(Session.ButLeave.Object);
+            game.UntilScene(SceneNames.Fortress);
+            Scenes.Load(SceneNames.World);
+            game.UntilScene(SceneNames.World);
+        });
+        party.OnFloor().AgreeAtRest();
+        party.Agree(Census.Heroes);
+        party.Both(game => Assert.InRange(Vec2.Distance(game.Hero.Position, Partner!.Position), 0, 4));
+    }
+
+    static void OpenVaults(Party party)
+    {
+        party.Guest.Do(game => Scenes.FindAll<TriggerEvent>().ForEach(plate => game.StepOnto(plate.Position, seconds: 1.5f)));
+        party.Both(game => game.Await(() => Scenes.FindAll<UO_Door>().TrueForAll(door => !door.needKey)));
+        party.AgreeAtRest();
+    }
+}
