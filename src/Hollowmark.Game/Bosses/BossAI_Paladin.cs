@@ -7,7 +7,7 @@ public sealed partial class BossAI_Paladin : BossAI
     const float PointBlank = 0.6f;
     const float HallCameraFloor = 8.8f;
 
-    /// <summary>The hammer in his hand, and the one that flies.</summary>
+    /// <summary>The hammer in his hand, and the one that flies, which online is the host's.</summary>
     public SceneObject HummerChild = null!;
     public PaladinHummer HummerGo = null!;
 
@@ -37,12 +37,13 @@ public sealed partial class BossAI_Paladin : BossAI
     public void HummerSkillEvent()
     {
         hummerSkill = !hummerSkill;
-        if (hummerSkill)
+        if (hummerSkill && creature.NetConfirm)
         {
             (HummerGo.Position, HummerGo.parent, HummerGo.follow) = (HummerChild.Position, this, secondPhase);
             HummerGo.timeToActive += secondPhase ? 1 : 0;
         }
-        (HummerGo.Object.Active, HummerChild.Active) = (hummerSkill, !hummerSkill);
+        HummerChild.Active = !hummerSkill;
+        ShowFlyingHammer(hummerSkill);
         nextSkill = Now + useSkillCD;
     }
 
@@ -91,8 +92,16 @@ public sealed partial class BossAI_Paladin : BossAI
         RecordVictory(Progress.PaladinKills, Achievement.PaladinBoss, opens);
         if (!Progress.TowerMode.Value)
             Log.Info($"PaladinBoss NEW: {Progress.PaladinKills.Value}");
-        HummerGo.Object.Active = false;
+        ShowFlyingHammer(false);
         CameraController.Instance.OrNull()?.minPosition = (0, 8.5f);
+    }
+
+    void ShowFlyingHammer(bool shown)
+    {
+        if (!creature.NetConfirm)
+            return;
+        HummerGo.Object.Active = shown;
+        HummerGo.Require<ArrowNetController>().ChangeEnableState(shown);
     }
 
     IEnumerator<Wait> Introduction()

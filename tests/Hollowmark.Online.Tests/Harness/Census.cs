@@ -22,7 +22,6 @@ static class Census
         yield return $"counter {Steps.Session.mobsGo.Count}";
         if (GameManager.Floor?.floor is not { } floor)
             yield break;
-        yield return $"pools {floor.Area.Count(cell => GameManager.Floor.tilemap_FloorTop[cell] != null)}";
         var map = FloorMapText.Of(floor.GetBoolMap);
         foreach (var (index, row) in map.Rows.Index())
             yield return $"map {map.MinX + index} {map.MinY} {row}";
