@@ -65,6 +65,7 @@ static class Steps
         game.Await(() => Fading.GameStarted && Fading.Instance is { IsLeaving: false });
         game.Await(() => Session.BossArena || GenerationManager.Instance is { WasGenerated: true });
         game.Wait(1);
+        Assert.Equal(2, Scenes.FindAll<Character>().Count);
     }
 
     /// <summary>Lets the pilot play until a condition holds or the floor is left.</summary>

@@ -110,6 +110,9 @@ public sealed partial class Pilot(Scenario game)
             CloseWindow();
             return;
         }
+        // A blow aimed across the chat's input starts a message.
+        if (ChatSystem.IsFocused)
+            game.Press(Key.Escape);
         if (Clock.Time >= nextThought || errand == null || !errand.ActiveInScene)
             Think();
         if (Session.CustomTextButton.Object.Active)

@@ -21,8 +21,8 @@ public partial class Generation
     /// <summary>Puts the local hero on a spot, making one of the chosen class if there is none.</summary>
     public void CreateCharacter(Vec2 position, bool useRandomOffset = true)
     {
-        var hero = Session.Player_Mine() ?? Scenes.FindByTag(Tags.Player)?.Get<Character>();
-        if (hero != null && hero.NetConfirm)
+        // Early in a scene nobody is registered yet, and the first hero to be found may be the partner's.
+        if ((Session.Player_Mine() ?? Scenes.FindAll<Character>().Find(each => each.NetConfirm)) is { } hero)
         {
             hero.Position = Net.IsClient && useRandomOffset ? position + new Vec2(Scatter(), Scatter()) : position;
             hero.Require<PlayerController>().Init();
