@@ -53,7 +53,7 @@ public sealed partial class PlayerInputManager
 
     public void UpdateBuffsList()
     {
-        if ((Hero ?? Scenes.FindByTag(Tags.Player)?.Get<Character>()) is { } hero)
+        if ((Hero ?? Scenes.FindAll<Character>().Find(each => each.NetConfirm)) is { } hero)
             effectRow.Show(hero);
     }
 
