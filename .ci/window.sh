@@ -39,7 +39,7 @@ start() {
 
 stop() {
     kill "$running"
-    wait "$running" || true
+    wait "$running" || fail "asked to end, it did not close in good order"
     [ ! -s "$out/errors" ] || fail "an error was logged: $(head -5 "$out/errors")"
 }
 

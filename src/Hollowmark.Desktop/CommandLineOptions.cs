@@ -18,7 +18,8 @@ public static class CommandLineOptions
     public static Option<CharacterClasses?> Class { get; } =
         new("--class") { Description = "The hero's class in a playable scene; the warrior by default.", CustomParser = ParseClass };
 
-    public static Option<int?> Seed { get; } = new("--seed") { Description = "Makes every roll repeatable.", HelpName = "N" };
+    public static Option<int?> Seed { get; } =
+        new("--seed") { Description = "Makes every roll repeatable.", HelpName = "N", CustomParser = ParseSeed };
 
     public static Option<string> Server { get; } =
         new("--server") { Description = "The server for accounts and online play.", HelpName = "ADDRESS" };
@@ -29,7 +30,7 @@ public static class CommandLineOptions
     public static LaunchOptions Read(ParseResult parsed) =>
         new()
         {
-            DataFolder = parsed.GetValue(Data) ?? DataFolder.Default,
+            DataFolder = parsed.GetValue(Data) is { Length: > 0 } folder ? folder : DataFolder.Default,
             Scene = parsed.GetValue(Scene),
             HeroClass = parsed.GetValue(Class),
             Seed = parsed.GetValue(Seed),
@@ -58,6 +59,15 @@ public static class CommandLineOptions
         if (Enum.TryParse(name, ignoreCase: true, out CharacterClasses heroClass) && Enum.IsDefined(heroClass))
             return heroClass;
         argument.AddError($"There is no class '{name}'; the classes are {string.Join(", ", Enum.GetNames<CharacterClasses>())}.");
+        return null;
+    }
+
+    static int? ParseSeed(ArgumentResult argument)
+    {
+        string text = argument.Tokens[0].Value;
+        if (int.TryParse(text, out int seed))
+            return seed;
+        argument.AddError($"The seed '{text}' is not a whole number.");
         return null;
     }
 

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Hollowmark.Content;
 using Hollowmark.Game;
 using static Hollowmark.Desktop.CommandLineOptions;
@@ -34,13 +35,20 @@ static class Program
             return Fail($"The data folder '{options.DataFolder}' cannot be written: {error.Message}");
         }
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => Environment.Exit(Crashed((Exception)crash.ExceptionObject));
-        return HasDisplay ? ShowWindow(windowed) : Fail("There is no display to open a window on.");
+        using PosixSignalRegistration interrupt = QuitOn(PosixSignal.SIGINT), terminate = QuitOn(PosixSignal.SIGTERM);
+        return VideoDrivers.HasDisplay ? ShowWindow(windowed) : Fail("There is no display to open a window on.");
     }
 
-    static bool HasDisplay =>
-        !OperatingSystem.IsLinux()
-        || Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 }
-        || Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is { Length: > 0 };
+    /// <summary>Ctrl+C and a system shutdown close the game as its window's button does. A second signal ends it at once.</summary>
+    static PosixSignalRegistration QuitOn(PosixSignal signal) =>
+        PosixSignalRegistration.Create(
+            signal,
+            context =>
+            {
+                context.Cancel = !GameLoop.QuitRequested;
+                GameLoop.RequestQuit();
+            }
+        );
 
     static int ShowWindow(Vec2Int? windowed)
     {
@@ -48,6 +56,7 @@ static class Program
         try
         {
             Browser.Requested += page => Process.Start(new ProcessStartInfo(page.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+            VideoDrivers.UseVisible();
             host = new GameHost(windowed);
             host.Run();
             GameLoop.Quit();

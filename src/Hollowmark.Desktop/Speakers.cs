@@ -15,6 +15,7 @@ public sealed class Speakers : IDisposable
     readonly Dictionary<Sound, SoundEffect> loaded = [];
     readonly Dictionary<Voice, SoundEffectInstance> playing = [];
     readonly List<Voice> ended = [];
+    readonly HashSet<Sound> broken = [];
     bool silent;
 
     /// <summary>Renders the effects one after another in the background, so that the first sword stroke is heard on time.</summary>
@@ -101,6 +102,8 @@ public sealed class Speakers : IDisposable
             return effect;
         if (!rendering.TryGetValue(sound, out Task<Waveform>? work) || work.Status == TaskStatus.WaitingForActivation)
             rendering[sound] = work = Task.Factory.StartNew(sound.Render, default, TaskCreationOptions.None, TaskScheduler.Default);
+        if (work.IsFaulted && broken.Add(sound))
+            Log.Error(work.Exception.GetBaseException(), $"Rendering the sound \"{sound.Name}\"");
         if (!work.IsCompletedSuccessfully)
             return null;
         rendering.Remove(sound);

@@ -57,8 +57,6 @@ public static partial class Fx
             Matter("puff", Grit).Bursts(5, speed: (1, 3), life: (0.4f, 0.7f), size: (0.35f, 0.6f), growth: 2)
         );
 
-    public static SceneObject Splinters() => Debris(Color.Hex("#a06c3e"), "splinter");
-
     public static SceneObject Bones() => Debris(Color.Hex("#eadfc4"), "bone", pieces: 7);
 
     public static SceneObject Explosion(Color? color = null, float radius = 1.5f) =>

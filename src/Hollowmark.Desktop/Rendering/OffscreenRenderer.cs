@@ -1,12 +1,11 @@
 using System.Collections.Concurrent;
-using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 using Xna = Microsoft.Xna.Framework;
 
 namespace Hollowmark.Desktop;
 
 /// <summary>The real renderer with no window to be seen, for tools and tests that step the game by hand.</summary>
-public static partial class OffscreenRenderer
+public static class OffscreenRenderer
 {
     /// <summary>The graphics context belongs to one thread, and callers come on any.</summary>
     static readonly BlockingCollection<Task> work = [];
@@ -20,8 +19,7 @@ public static partial class OffscreenRenderer
         if (renderer != null)
             return;
         SpriteAtlas.WarmUp();
-        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("DISPLAY") is not { Length: > 0 })
-            SetNativeVariable("SDL_VIDEODRIVER", "offscreen", overwrite: 0);
+        VideoDrivers.UseOffscreenWithoutDisplay();
         new Thread(Serve) { IsBackground = true, Name = nameof(OffscreenRenderer) }.Start();
         renderer = OnOwnThread(() => new FrameRenderer(device = OpenDevice()));
     }
@@ -65,7 +63,4 @@ public static partial class OffscreenRenderer
         ((Xna.IGraphicsDeviceManager)graphics).CreateDevice();
         return graphics.GraphicsDevice;
     }
-
-    [LibraryImport("libc", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int SetNativeVariable(string name, string value, int overwrite);
 }

@@ -9,8 +9,6 @@ public sealed class Curve(params (float Time, float Value)[] keys)
 
     public float Duration => keys.Length == 0 ? 0 : keys[^1].Time;
 
-    public static Curve Constant(float value) => new((0, value));
-
     public static Curve Linear(float from, float to) => new((0, from), (1, to));
 
     public float Evaluate(float time)

@@ -4,7 +4,6 @@ namespace Hollowmark.Engine;
 public static class Maths
 {
     public const float DegToRad = MathF.PI / 180;
-    public const float RadToDeg = 180 / MathF.PI;
     internal const float SquaredTolerance = 1e-10f;
 
     /// <summary>Unlike <see cref="Math.Clamp(float, float, float)"/>, crossed bounds do not throw.</summary>

@@ -83,9 +83,6 @@ public sealed class Body : Component
             Velocity += impulse / Mass;
     }
 
-    /// <summary>A force that acts for one physics step.</summary>
-    public void AddForce(Vec2 force) => AddImpulse(force * Clock.PhysicsDelta);
-
     /// <summary>Travels this much in the next step on top of its velocity, stopping at solids.</summary>
     public void MoveBy(Vec2 offset) => PendingMove += offset;
 

@@ -52,8 +52,6 @@ public abstract partial class Component : EngineObject
     /// <summary>Cancels the delayed calls of one method, or all of them.</summary>
     public void CancelCalls(Action? call = null) => DelayedCalls.Cancel(this, call);
 
-    public bool HasPendingCall(Action call) => DelayedCalls.IsPending(this, call);
-
     /// <summary>Once, when the object is first active in a scene, whether or not the component is enabled.</summary>
     protected virtual void OnCreate() { }
 

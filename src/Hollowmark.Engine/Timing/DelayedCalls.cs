@@ -16,8 +16,6 @@ internal static class DelayedCalls
         }
     }
 
-    public static bool IsPending(Component owner, Action call) => pending.Exists(p => p.Owner == owner && p.Call == call);
-
     public static void RunDue()
     {
         for (int i = 0, count = pending.Count; i < count; i++)

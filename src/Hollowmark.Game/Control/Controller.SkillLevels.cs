@@ -13,7 +13,6 @@ public partial class Controller
     public ref float warStrAtck3 => ref skillLevels[5];
     public ref float warSpec3 => ref skillLevels[8];
 
-    public ref float archSpAtck1 => ref skillLevels[9];
     public ref float archSpAtck2 => ref skillLevels[10];
     public ref float archSpAtck3 => ref skillLevels[11];
     public ref float archStrAtck1 => ref skillLevels[12];
@@ -58,7 +57,4 @@ public partial class Controller
     public ref float necrStrAtck1 => ref skillLevels[48];
     public ref float necrStrAtck2 => ref skillLevels[49];
     public ref float necrStrAtck3 => ref skillLevels[50];
-    public ref float necrSpec1 => ref skillLevels[51];
-    public ref float necrSpec2 => ref skillLevels[52];
-    public ref float necrSpec3 => ref skillLevels[53];
 }

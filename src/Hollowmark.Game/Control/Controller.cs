@@ -78,9 +78,6 @@ public partial class Controller : Component
     public Creature creature => _creature != null ? _creature : _creature = Require<Creature>();
     public Vec2 Direction => rigid.Velocity;
 
-    /// <summary>Projectiles are spawned as network entities.</summary>
-    public static bool netArrowSpawn => Net.IsConnected;
-
     public void ChangeControlled(bool value) => controlled = value;
 
     /// <summary>Called after every hit that the creature survives.</summary>

@@ -2,7 +2,7 @@ namespace Hollowmark.Game;
 
 #pragma warning disable CS8981 // The name is short because it prefixes half the enumerations in the game.
 
-/// <summary>Enumerations and values that the whole game shares. The numbers are saved and sent: never renumber.</summary>
+/// <summary>Enumerations that the whole game shares. The numbers are saved and sent: never renumber.</summary>
 public static class c
 {
     public enum Factions
@@ -66,11 +66,4 @@ public static class c
         CUSTOM_MAP,
         DIRT_DUNG,
     }
-
-    /// <summary>The global speed factor. Values outside the open range 0 to 10 are ignored.</summary>
-    public static float worldSpeed
-    {
-        get;
-        set => field = value is > 0 and < 10 ? value : field;
-    } = 1;
 }

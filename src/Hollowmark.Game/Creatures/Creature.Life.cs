@@ -258,14 +258,4 @@ public partial class Creature
     bool GaugesFill => alive && NetConfirm && !Is(Mob.MobClassess.elemental);
 
     void AnnounceFullGauge(string key) => Cues.SharedText(Position, Texts.Get(key), Color.Red, this is Character ? 1.5f : 1);
-
-    /// <summary>A moment of invulnerability, such as follows a resurrection.</summary>
-    public IEnumerator<Wait> ImmortalCoroutine()
-    {
-        if (Immortal)
-            yield break;
-        Immortal = true;
-        yield return Wait.Seconds(this is Character ? immortalCD : immortalCD / 2);
-        Immortal = false;
-    }
 }

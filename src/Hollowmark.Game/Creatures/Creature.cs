@@ -45,9 +45,6 @@ public partial class Creature : Component
     public float attackDamage = 3;
     public float attackSTPrice = 5;
 
-    /// <summary>Seconds of invulnerability after a resurrection.</summary>
-    public float immortalCD = 0.2f;
-
     /// <summary>The share of a hit that passes a block.</summary>
     public float blockMod = 0.3f;
 

@@ -62,7 +62,7 @@ public sealed partial class InEditor_Manager : Component
     public void RedrawCells(IEnumerable<Vec2Int> cells)
     {
         tilemaps.Draw(CurrentMap!, cells);
-        system.UpdateSoftShadows();
+        system.GenerateSoftShadows();
     }
 
     public void UpdateMobsShadows()

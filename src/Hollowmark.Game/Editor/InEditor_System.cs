@@ -71,7 +71,7 @@ public sealed partial class InEditor_System : Component
     }
 
     /// <summary>Has the walls as they now stand stop light, or with the light switch off, nothing.</summary>
-    public void UpdateSoftShadows()
+    public void GenerateSoftShadows()
     {
         shadowsContainer.Paths = generateLight.IsOn ? editor.tilemaps.tilemap_Walls.Require<TilemapCollider>().Outlines : [];
         view.Require<Lighting>().Ambient = generateLight.IsOn ? customLightColor : defaultLightColor;
@@ -97,7 +97,7 @@ public sealed partial class InEditor_System : Component
         gridObject.Object.Active = showGrid.IsOn;
         editor.tilemaps.wallShadows?.Enabled = autoupdateShadows.IsOn;
         editor.UpdateMobsShadows();
-        UpdateSoftShadows();
+        GenerateSoftShadows();
     }
 
     void SaveEditorPrefs()

@@ -11,20 +11,29 @@ public sealed class SoundLibraryTests : IDisposable
         Assert.All(Sfx.Names, name => AssertWellMade(Sfx.Get(name)));
 
     [Fact]
-    public void Every_score_is_readable_and_music_loops_without_a_click()
+    public void Every_score_is_readable_and_loops_without_a_click()
     {
-        Assert.All(Music.Names, name => Assert.InRange(Music.Get(name).Length, 15, 300));
+        List<Sound> pieces = Music.Playlist([.. Music.Names]);
+        game.Step();
 
-        Waveform wave = AssertWellMade(Music.Get("camp"));
-        int seam = Math.Abs(wave.Samples[0] - wave.Samples[^wave.Channels]);
-        Assert.InRange(seam, 0, short.MaxValue / 20);
+        Assert.InRange(pieces.Count(piece => piece.Length >= 60), 12, pieces.Count);
+        Parallel.ForEach(pieces, piece => Assert.False(Clicks(AssertWellMade(piece)), $"{piece.Name} clicks at its loop."));
+    }
+
+    /// <summary>Whether the step from the last sample to the first is steeper than any in the sound that follows.</summary>
+    static bool Clicks(Waveform wave)
+    {
+        int Step(int to, int from) => Math.Abs(wave.Samples[to] - wave.Samples[from]);
+        int steepest = Enumerable.Range(0, Waveform.SampleRate / 10).Max(i => Step(i + wave.Channels, i));
+        return Step(0, wave.Samples.Length - wave.Channels) > steepest;
     }
 
     static Waveform AssertWellMade(Sound sound)
     {
         Waveform wave = sound.Render();
         Assert.Equal(sound.Length, wave.Length, tolerance: 0.01f);
-        Assert.InRange(wave.Samples.Max(sample => Math.Abs((int)sample)), 300, short.MaxValue - 1);
+        int peak = wave.Samples.Max(sample => Math.Abs((int)sample));
+        Assert.True(peak is >= 300 and < short.MaxValue, $"{sound.Name} peaks at {peak}.");
         return wave;
     }
 }

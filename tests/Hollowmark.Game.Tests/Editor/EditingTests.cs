@@ -163,6 +163,37 @@ public class EditingTests
     }
 
     [Fact]
+    public void Redoing_past_a_deleted_spawn_point_leaves_only_one()
+    {
+        using var game = Open();
+        game.Place("SpawnPosition", (15, 19), (17, 19));
+        game.Drag((17, 19));
+        game.Press(Key.Delete);
+        game.Place("SpawnPosition", (19, 19));
+
+        foreach (Key key in (Key[])[Key.Z, Key.Z, Key.Z, Key.Y, Key.Y, Key.Y])
+            game.WithCtrl(key);
+
+        Assert.Equal(19, Assert.Single(Editor.Placed).Position.Round().x);
+    }
+
+    [Fact]
+    public void A_wall_that_is_undone_stops_casting_its_shadow()
+    {
+        using var game = Open();
+        game.Click("lamp");
+        game.Click("Kinds/Walls");
+        game.Click("prison wall");
+        game.Drag((16, 19));
+        game.Drag((20, 19));
+        Assert.Equal(2, Editor.system.shadowsContainer.Paths.Count);
+
+        game.WithCtrl(Key.Z);
+
+        Assert.Single(Editor.system.shadowsContainer.Paths);
+    }
+
+    [Fact]
     public void The_selection_is_moved_turned_scaled_and_deleted()
     {
         using var game = Open();

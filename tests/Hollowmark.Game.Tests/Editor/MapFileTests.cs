@@ -79,6 +79,7 @@ public class MapFileTests
             """{"mapWrapper":[[{"indexes":[0]}],[]]}""",
             """{"mapWrapper":[[null],null]}""",
             """{"mapWrapper":[[{"indexes":[0]}]],"SpawnPosition":[{"x":1e30,"y":0}]}""",
+            $$"""{"mapWrapper":[[{"indexes":[0]}]],"savingObjects":[{{string.Join(',', Enumerable.Repeat("""{"path":"Rat"}""", 2000))}}]}""",
             new string('[', 5000),
         ];
         byte[][] files =
@@ -126,6 +127,56 @@ public class MapFileTests
         game.Restart(SceneNames.Editor);
         game.UntilScene(SceneNames.Editor);
         Assert.Equal((last, 12, true), (Snapshot, Editor.cam.Size, Editor.system.snapToGrid.IsOn));
+    }
+
+    [Theory]
+    [InlineData(null, 9)]
+    [InlineData(0f, 1)]
+    [InlineData(500f, 20)]
+    public void A_backup_opens_at_a_zoom_that_shows_it(float? stored, float size)
+    {
+        using var game = Open();
+        game.Save(MapFiles.BackupTitle(1));
+        if (stored != null)
+            Progress.EditorZoom.Value = stored.Value;
+        Stores.FlushAll();
+
+        game.Restart(SceneNames.Editor, killed: true);
+
+        Assert.NotNull(Editor.CurrentMap);
+        Assert.Equal(size, Editor.cam.Size);
+    }
+
+    [Fact]
+    public void TEMP_hostile()
+    {
+        using var game = Open();
+        game.Place("Skeleton", (17, 17));
+        game.Place("SpawnPosition", (19, 19));
+        var map = Json.Read<HollowmarkMap>(Snapshot);
+        var one = map.savingObjects[0];
+        List<string> said = [];
+        foreach (int n in (int[])[4900])
+        {
+            map.savingObjects = [.. Enumerable.Range(0, n).Select(i => { var o = Json.Read<DungObject>(Json.Write(one)); o.position = (i % 10 + 8, i / 10 % 10 + 8); return o; })];
+            MapFiles.Write("crowded", Json.Write(map));
+            var w = System.Diagnostics.Stopwatch.StartNew();
+            game.OpenWindow("folder"); game.Click("crowded.hmm");
+            said.Add($"load {w.Elapsed} {GC.GetTotalMemory(true)>>20}MB"); w.Restart();
+            game.Step(3); said.Add($"3 frames {w.Elapsed}");
+        }
+        foreach (var t in (string[])["""{"mapWrapper":[[{"indexes":[0]}]],"SpawnPosition":[{"x":9000,"y":-5}],"SpawnRotation":[1e38]}""",
+          """{"mapWrapper":[[{"indexes":[1,1,1]},{"indexes":[1,1,1]},{"indexes":[1,1,1]}]],"SpawnPosition":[{"x":1,"y":1}],"SpawnRotation":[0],"savingObjects":[{},{"path":"Rat","position":{"x":-9000,"y":1}},{"path":"a/Chest0","rotation":{"x":0,"y":0,"z":0,"w":0},"size":{"x":-5,"y":1e30}}]}"""])
+        {
+            MapFiles.Write("crowded", t);
+            game.Load("crowded.hmm");
+            game.Click("play");
+            game.UntilScene(SceneNames.CustomMap);
+            game.Press(Key.D, 1);
+            GameManager.Instance!.FinishGame(); game.Wait(1); GameManager.Instance.ButtonLeave();
+            game.UntilScene(SceneNames.Editor);
+        }
+        Assert.Fail(string.Join("; ", said));
     }
 
     [Fact]

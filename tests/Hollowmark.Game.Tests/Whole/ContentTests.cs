@@ -1,4 +1,4 @@
-using System.Xml.Linq;
+using System.Text.RegularExpressions;
 
 namespace Hollowmark.Game.Tests;
 
@@ -34,14 +34,14 @@ public class ContentTests
     }
 
     [Fact]
-    public void Every_numbered_template_spawns_runs_and_is_destroyed()
+    public void Every_template_spawns_runs_and_is_destroyed()
     {
         using var game = Yard.Open();
         game.Hero.Immortal = true;
         List<string> failures = [];
-        foreach (var name in NetPrefabs.Table.Names.Except(NotFreestanding))
+        foreach (var name in Catalogue.Paths<SceneObject>().ExceptBy(NotFreestanding, Catalogue.BareName))
         {
-            if (Catalogue.Load<SceneObject>(name) is not { } template || template.Has<Character>())
+            if (Catalogue.Template(name).Has<Character>())
                 continue;
             var failure = Record.Exception(() =>
             {
@@ -58,7 +58,7 @@ public class ContentTests
 
     [Theory]
     [MemberData(nameof(AllScenes))]
-    public void A_scene_loads_and_finds_its_words(string scene)
+    public void A_scene_loads_and_finds_its_words_and_the_methods_of_its_triggers(string scene)
     {
         HashSet<string> missing = [];
         void Note(string key) => missing.Add(key);
@@ -74,14 +74,22 @@ public class ContentTests
         game.Wait(2);
         Texts.Missed -= Note;
         Assert.Empty(missing);
+        Assert.Empty(
+            from trigger in Scenes.FindAll<TriggerEvent>(includeInactive: true)
+            where !NamedCall.CanSend(trigger.ScriptObj.Object, trigger.Event, trigger.SendSceneObject ? trigger.Object : null)
+            select $"{trigger.Object.Name}: {trigger.Event}"
+        );
     }
 
     [Fact]
-    public void Every_drawing_is_well_formed_and_every_text_is_in_both_languages()
+    public void Every_text_is_in_both_languages_with_the_same_arguments()
     {
         using var game = Scenario.Empty();
-        Assert.All(Art.Names, name => XElement.Parse(((VectorSprite)Art.Get(name)).ReadSvg()));
+        Assert.All(Texts.Keys, key => Assert.Equal(Arguments(Language.English, key), Arguments(Language.Russian, key)));
         Assert.DoesNotContain(Texts.Keys, key => Texts.In(Language.English, key).Any(letter => letter is >= 'А' and <= 'я'));
         Assert.DoesNotContain(Texts.Keys, key => Texts.In(Language.English, key) == "" != (Texts.In(Language.Russian, key) == ""));
+
+        static HashSet<string> Arguments(Language language, string key) =>
+            [.. Regex.Matches(Texts.In(language, key), @"\{\d+").Select(place => place.Value)];
     }
 }

@@ -12,7 +12,6 @@ public static class Skin
     public const float ControlHeight = 48;
 
     public static readonly Color Ink = Color.Hex("#14101a");
-    public static readonly Color Night = Color.Hex("#1d1927");
     public static readonly Color Stone = Color.Hex("#403b4e");
     public static readonly Color Bronze = Color.Hex("#8a5a33");
     public static readonly Color Bone = Color.Hex("#eadfc4");

@@ -40,8 +40,6 @@ public sealed class ScrollView : UiComponent, IDragTarget, IScrollTarget
 
     public void ScrollToTop() => ScrollTo(vertical: true, 1);
 
-    public void ScrollToBottom() => ScrollTo(vertical: true, 0);
-
     /// <summary>Moves the content by canvas units, no further than its edges.</summary>
     public void Move(Vec2 by)
     {

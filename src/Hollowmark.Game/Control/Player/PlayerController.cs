@@ -61,8 +61,6 @@ public sealed partial class PlayerController : Controller
 
     public int GetClearedFloorsCount() => clearedFloors;
 
-    public void SetController(bool value) => controlled = value;
-
     /// <summary>A clip's event.</summary>
     public void ShakeCameraInstance(float strength)
     {

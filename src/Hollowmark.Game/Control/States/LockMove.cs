@@ -8,9 +8,6 @@ public sealed class LockMove : StateBehaviour
     public bool damageOnCollisionEnter;
     public bool immortal;
 
-    /// <summary>When false, a later state with <see cref="LockMoveDisable"/> ends the lock.</summary>
-    public bool disableOnExit = true;
-
     /// <summary>The room that the creature needs at the end. At 0 it is the way there that must be free.</summary>
     public float overlapRange;
 
@@ -35,20 +32,15 @@ public sealed class LockMove : StateBehaviour
 
     public override void OnExit(Animator animator)
     {
-        if (!disableOnExit || animator.Get<Controller>() is not { } ctrl)
+        if (animator.Get<Controller>() is not { } ctrl)
             return;
-        Release(ctrl, changeBodyType);
+        if (changeBodyType)
+            Anchor(ctrl, false);
+        (ctrl.canMove, animator.Timing) = (true, default);
         ctrl.damageOnColliderEnter &= !damageOnCollisionEnter;
         ctrl.creature.Immortal &= !immortal;
         if (oldScene is { } noted && MathF.Abs(noted - SceneStart) < 0.1f && IsLodged(ctrl.Position))
             ctrl.Position = oldPosition;
-    }
-
-    internal static void Release(Controller ctrl, bool anchored)
-    {
-        if (anchored)
-            Anchor(ctrl, false);
-        (ctrl.canMove, ctrl.anim.Timing) = (true, default);
     }
 
     static void Anchor(Controller ctrl, bool anchored)
@@ -62,12 +54,4 @@ public sealed class LockMove : StateBehaviour
         overlapRange > 0
             ? Physics.FirstInCircle(position, overlapRange, Layers.ObstaclesAndDestructibles) is { IsTrigger: false }
             : Physics.Blocked(oldPosition, position, Layers.ObstaclesAndDestructibles);
-}
-
-/// <summary>Ends a <see cref="LockMove"/> as its state begins.</summary>
-public sealed class LockMoveDisable : StateBehaviour
-{
-    public bool changeBodyType;
-
-    public override void OnEnter(Animator animator) => LockMove.Release(animator.Require<Controller>(), changeBodyType);
 }

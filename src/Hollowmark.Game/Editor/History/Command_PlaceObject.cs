@@ -14,11 +14,14 @@ public sealed class Command_PlaceObject(InEditor_Manager editor, SceneObject tem
     public void Execute()
     {
         placed = editor.Put(template, position, rotation);
-        replaced = placed.Get<InEditor_SpawnPosition>()?.Rivals(editor.Placed) ?? [];
-        Show(true);
+        Redo();
     }
 
-    public void Redo() => Show(true);
+    public void Redo()
+    {
+        replaced = placed.OrNull()?.Get<InEditor_SpawnPosition>()?.Rivals(editor.Placed) ?? [];
+        Show(true);
+    }
 
     public void Undo() => Show(false);
 

@@ -9,7 +9,10 @@ public sealed partial class HollowmarkMap
 
     const int NoTile = -1;
     const int LargestSide = (int)c.MapSizes.DEBUG_AbsurdGiant + 2 * Borders;
-    const int MostObjects = 20_000;
+    const int MostObjects = 5_000;
+
+    /// <summary>Every pair in a heap touches, so a large one would take minutes and gigabytes to load.</summary>
+    const int MostObjectsInACell = 50;
 
     /// <summary>Objects can be dragged off the map, but not this far.</summary>
     const float FarthestPoint = 10_000;
@@ -107,6 +110,10 @@ public sealed partial class HollowmarkMap
                 && SpawnRotation.TrueForAll(float.IsFinite)
                 && savingObjects.TrueForAll(saved => IsNear(saved.position) && saved.size.IsFinite && float.IsFinite(saved.rotation.Angle)),
             "An object is in an impossible place."
+        );
+        Require(
+            savingObjects.CountBy(saved => saved.position.Round()).All(heap => heap.Value <= MostObjectsInACell),
+            "Too many objects stand in one place."
         );
 
         static bool IsNear(Vec2 point) => point.Length < FarthestPoint;

@@ -16,13 +16,23 @@ public static class EditorCopy
             // A template's own colliders are senses and reaches as often as bodies, and many templates have none.
             SceneObject footprint = copy.AddChild(Footprint);
             footprint.Layer = Layers.Selectable;
-            footprint.Add(new BoxCollider { Size = Vec2.One, IsTrigger = true });
+            footprint.Add(new BoxCollider { Size = Vec2.Max(Vec2.One, SolidSize(template)), IsTrigger = true });
             return copy;
         });
 
     /// <summary>The copy that a collider of the selectable layer belongs to.</summary>
     public static SceneObject OwnerOf(Collider footprint) => footprint.Object.Parent!;
 
+    /// <summary>The size of the box that a copy is picked by, before the copy's own scale.</summary>
+    public static Vec2 ExtentOf(SceneObject copy) => copy.Children.First(child => child.Name == Footprint).Require<BoxCollider>().Size;
+
+    static Vec2 SolidSize(SceneObject template) =>
+        template.GetAllInChildren<Collider>(includeInactive: true).Find(part => !part.IsTrigger) switch
+        {
+            BoxCollider box => box.Size,
+            CircleCollider circle => Vec2.One * (2 * circle.Radius),
+            _ => Vec2.Zero,
+        };
 
     static void Still(Component part)
     {

@@ -14,7 +14,7 @@ public sealed class InEditor_ObjSelector : Component
     public void SelectObject(SceneObject obj)
     {
         Position = obj.Position;
-        (float x, float y) = obj.LocalScale * sizeMod;
+        (float x, float y) = EditorCopy.ExtentOf(obj) * obj.LocalScale * sizeMod;
         (lt.LocalPosition, rt.LocalPosition) = (new(-x, y), new(x, y));
         (ld.LocalPosition, rd.LocalPosition) = (new(-x, -y), new(x, -y));
     }

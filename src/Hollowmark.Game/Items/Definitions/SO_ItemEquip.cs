@@ -51,7 +51,7 @@ public class SO_ItemEquip : SO_Item
     public int NextQualityProgress => CraftingForgeUI.ProgressCount[(int)Quality];
 
     public override string InGameTitle =>
-        NamedAfterEffect && ShownEffects is [.., var last] ? $"{BaseTitle} {Texts.Pick(last.TitleMod_EN, last.TitleMod_RU)}" : BaseTitle;
+        NamedAfterEffect && ShownEffects is [.., var last] ? $"{BaseTitle} {last.GetTitleMod}" : BaseTitle;
 
     public override Qualities DisplayQuality => Quality;
 
