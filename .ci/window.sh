@@ -54,6 +54,7 @@ refuses "$game" --no-such-option
 refuses "$game" --data "$out/data" --scene nowhere
 refuses "$game" --data /proc/none
 refuses env -u DISPLAY -u WAYLAND_DISPLAY "$game" --data "$out/data"
+refuses env -u WAYLAND_DISPLAY DISPLAY=:4711 timeout 60 "$game" --data "$out/data"
 
 start
 look languages

@@ -65,8 +65,14 @@ static class Program
         }
         catch (Exception error)
         {
-            return host is { IsOpen: true } ? Crashed(error) : Fail($"The window cannot be opened: {error.GetBaseException().Message}");
+            return host is { IsOpen: true } ? Crashed(error) : NeverOpened(error);
         }
+    }
+
+    static int NeverOpened(Exception error)
+    {
+        Log.Warning(error.ToString());
+        return Fail($"The window cannot be opened. It needs a display with OpenGL; the log is {LogFile.Path}");
     }
 
     static int Crashed(Exception error)

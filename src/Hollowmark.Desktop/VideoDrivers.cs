@@ -8,7 +8,7 @@ static partial class VideoDrivers
     public static bool HasDisplay => !OperatingSystem.IsLinux() || IsSet("DISPLAY") || IsSet("WAYLAND_DISPLAY");
 
     /// <summary>Left to itself, SDL answers a display that it cannot reach by running the game where nobody can see it.</summary>
-    public static void UseVisible() => Allow("x11,wayland");
+    public static void UseVisible() => Allow(IsSet("WAYLAND_DISPLAY") ? "x11,wayland" : "x11");
 
     public static void UseOffscreenWithoutDisplay()
     {

@@ -26,7 +26,7 @@ public static class Music
         }
         catch (Exception fault) when (fault is FormatException or KeyNotFoundException)
         {
-            Log.Error($"{file} cannot be read: {fault.Message}");
+            Log.Error(fault is FormatException ? fault.Message : $"There is no score {file}.");
             return null;
         }
     }

@@ -15,6 +15,7 @@ public sealed class SoundLibraryTests : IDisposable
     {
         List<Sound> pieces = Music.Playlist([.. Music.Names]);
         game.Step();
+        Assert.DoesNotContain(Music.Names, name => Music.Get(name) == null);
 
         Assert.InRange(pieces.Count(piece => piece.Length >= 60), 12, pieces.Count);
         Parallel.ForEach(pieces, piece => Assert.False(Clicks(AssertWellMade(piece)), $"{piece.Name} clicks at its loop."));

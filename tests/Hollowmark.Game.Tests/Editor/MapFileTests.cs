@@ -148,38 +148,6 @@ public class MapFileTests
     }
 
     [Fact]
-    public void TEMP_hostile()
-    {
-        using var game = Open();
-        game.Place("Skeleton", (17, 17));
-        game.Place("SpawnPosition", (19, 19));
-        var map = Json.Read<HollowmarkMap>(Snapshot);
-        var one = map.savingObjects[0];
-        List<string> said = [];
-        foreach (int n in (int[])[4900])
-        {
-            map.savingObjects = [.. Enumerable.Range(0, n).Select(i => { var o = Json.Read<DungObject>(Json.Write(one)); o.position = (i % 10 + 8, i / 10 % 10 + 8); return o; })];
-            MapFiles.Write("crowded", Json.Write(map));
-            var w = System.Diagnostics.Stopwatch.StartNew();
-            game.OpenWindow("folder"); game.Click("crowded.hmm");
-            said.Add($"load {w.Elapsed} {GC.GetTotalMemory(true)>>20}MB"); w.Restart();
-            game.Step(3); said.Add($"3 frames {w.Elapsed}");
-        }
-        foreach (var t in (string[])["""{"mapWrapper":[[{"indexes":[0]}]],"SpawnPosition":[{"x":9000,"y":-5}],"SpawnRotation":[1e38]}""",
-          """{"mapWrapper":[[{"indexes":[1,1,1]},{"indexes":[1,1,1]},{"indexes":[1,1,1]}]],"SpawnPosition":[{"x":1,"y":1}],"SpawnRotation":[0],"savingObjects":[{},{"path":"Rat","position":{"x":-9000,"y":1}},{"path":"a/Chest0","rotation":{"x":0,"y":0,"z":0,"w":0},"size":{"x":-5,"y":1e30}}]}"""])
-        {
-            MapFiles.Write("crowded", t);
-            game.Load("crowded.hmm");
-            game.Click("play");
-            game.UntilScene(SceneNames.CustomMap);
-            game.Press(Key.D, 1);
-            GameManager.Instance!.FinishGame(); game.Wait(1); GameManager.Instance.ButtonLeave();
-            game.UntilScene(SceneNames.Editor);
-        }
-        Assert.Fail(string.Join("; ", said));
-    }
-
-    [Fact]
     public void A_play_test_is_fought_and_leads_back_to_the_same_map_with_the_raid_untouched()
     {
         using var game = Open();

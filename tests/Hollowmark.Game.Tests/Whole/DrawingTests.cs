@@ -14,8 +14,8 @@ public class DrawingTests
     public void Every_drawing_is_sound_and_shows_something()
     {
         using var game = Scenario.Empty();
-        Catalogue.All<Asset>();
-        Catalogue.All<SceneObject>();
+        Assert.All(ContentFiles.In("Art"), file => XElement.Parse(ContentFiles.Read(file)));
+        Catalogue.All<EngineObject>();
         List<VectorSprite> drawings = [.. Art.Names.Select(name => (VectorSprite)Art.Get(name))];
         game.Step();
 
