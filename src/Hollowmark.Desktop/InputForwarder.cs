@@ -8,8 +8,6 @@ sealed class InputForwarder
 {
     const float WheelUnitsPerNotch = 120;
 
-    static readonly Dictionary<XnaInput.Keys, Key> keys = MapKeys();
-
     static readonly (PadButton Ours, XnaInput.Buttons Theirs)[] padButtons =
     [
         (PadButton.South, XnaInput.Buttons.A),
@@ -37,10 +35,8 @@ sealed class InputForwarder
 
     public InputForwarder(Xna.GameWindow window)
     {
-        window.KeyDown += (_, press) => Report(press.Key, down: true);
-        window.KeyUp += (_, release) => Report(release.Key, down: false);
         window.TextInput += (_, typed) => VirtualDevices.Type(typed.Character);
-        MouseClicks.Forward();
+        ButtonEvents.Forward();
     }
 
     /// <summary>Reports only what has changed, so that a tool may press virtual devices beside the real ones.</summary>
@@ -49,12 +45,6 @@ sealed class InputForwarder
         PollMouse();
         PollGamepad();
         PollTouches();
-    }
-
-    static void Report(XnaInput.Keys key, bool down)
-    {
-        if (keys.TryGetValue(key, out Key ours))
-            VirtualDevices.Set(ours, down);
     }
 
     static Vec2 FromTopLeft(float x, float y) => new(x, Screen.Height - y);
@@ -69,33 +59,6 @@ sealed class InputForwarder
             else
                 VirtualDevices.PlaceFinger(touch.Id, FromTopLeft(touch.Position.X, touch.Position.Y));
         }
-    }
-
-    /// <summary>Most keys have the same name on both sides, once a few words are exchanged.</summary>
-    static Dictionary<XnaInput.Keys, Key> MapKeys()
-    {
-        Dictionary<Key, string> unlike = new()
-        {
-            [Key.NumpadPlus] = "Add",
-            [Key.NumpadMinus] = "Subtract",
-            [Key.NumpadMultiply] = "Multiply",
-            [Key.NumpadDivide] = "Divide",
-            [Key.NumpadPeriod] = "Decimal",
-            [Key.Backspace] = "Back",
-            [Key.Backquote] = "OemTilde",
-            [Key.Equal] = "OemPlus",
-            [Key.LeftBracket] = "OemOpenBrackets",
-            [Key.RightBracket] = "OemCloseBrackets",
-            [Key.Backslash] = "OemPipe",
-            [Key.Quote] = "OemQuotes",
-            [Key.Slash] = "OemQuestion",
-        };
-        return Enum.GetValues<Key>()
-            .ToDictionary(key =>
-            {
-                string name = unlike.GetValueOrDefault(key) ?? $"{key}".Replace("Digit", "D").Replace("Arrow", "").Replace("Ctrl", "Control");
-                return Enum.TryParse(name, ignoreCase: true, out XnaInput.Keys theirs) ? theirs : Enum.Parse<XnaInput.Keys>("Oem" + name);
-            });
     }
 
     void PollMouse()

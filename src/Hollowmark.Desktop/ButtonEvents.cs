@@ -3,9 +3,14 @@ using System.Runtime.InteropServices;
 
 namespace Hollowmark.Desktop;
 
-/// <summary>Takes the mouse's buttons from SDL's events. Polling would miss a touchpad's tap, which is over within a frame.</summary>
-static unsafe class MouseClicks
+/// <summary>
+/// Takes keys and the mouse's buttons from SDL's events. Polling would miss a touchpad's tap, which is over within a frame,
+/// and MonoGame knows a key only by the letter that it types.
+/// </summary>
+static unsafe class ButtonEvents
 {
+    const uint KeyDown = 0x300;
+    const uint KeyUp = 0x301;
     const uint ButtonDown = 0x401;
     const uint ButtonUp = 0x402;
 
@@ -19,7 +24,7 @@ static unsafe class MouseClicks
 
     public static void Forward()
     {
-        nint sdl = NativeLibrary.Load(LibraryName, typeof(MouseClicks).Assembly, searchPath: null);
+        nint sdl = NativeLibrary.Load(LibraryName, typeof(ButtonEvents).Assembly, searchPath: null);
         var addEventWatch = (delegate* unmanaged[Cdecl]<void*, nint, void>)NativeLibrary.GetExport(sdl, "SDL_AddEventWatch");
         addEventWatch((delegate* unmanaged[Cdecl]<nint, ButtonEvent*, int>)&Watch, 0);
     }
@@ -29,6 +34,8 @@ static unsafe class MouseClicks
     {
         if (happened->Type is ButtonDown or ButtonUp && happened->Button >= 1 && happened->Button <= buttons.Length)
             VirtualDevices.Set(buttons[happened->Button - 1], down: happened->Type == ButtonDown);
+        else if (happened->Type is KeyDown or KeyUp && Scancodes.KeyAt(happened->Scancode) is { } key)
+            VirtualDevices.Set(key, down: happened->Type == KeyDown);
         return 0;
     }
 
@@ -40,5 +47,8 @@ static unsafe class MouseClicks
 
         [FieldOffset(16)]
         public byte Button;
+
+        [FieldOffset(16)]
+        public int Scancode;
     }
 }
