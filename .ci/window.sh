@@ -64,8 +64,11 @@ stop
 
 start --scene _shop --class archer
 look standing
-xdotool keydown w keydown d sleep 1.5 keyup w keyup d
+# The keys of W and D, which must walk whatever letters they type.
+setxkbmap ru
+xdotool keydown 25 keydown 40 sleep 1.5 keyup 25 keyup 40
 await walked standing -gt 8
+setxkbmap us
 sleep 2
 look arrived
 xdotool key Tab

@@ -78,7 +78,7 @@ public static class QuestScreens
         SceneObject list = halves.Panel("Today").Growing();
         list.Heading(("Daily quests", "Ежедневные задания"));
         journal.RadiantQuestsContainer = list.Column("Rows");
-        journal.emptyNote = list.Label("questsNone").Object;
+        journal.emptyNote = list.Label("questsNoneYet").Object;
         list.Spacer();
         list.Note("questsHint");
 

@@ -82,6 +82,23 @@ public class ContentTests
     }
 
     [Fact]
+    public void Every_line_of_a_text_table_has_three_columns_and_a_key_of_its_own()
+    {
+        var rows =
+            from file in ContentFiles.In("Texts")
+            from line in ContentFiles.Read(file).Split('\n', StringSplitOptions.TrimEntries)
+            where line is not ("" or ['#', ..])
+            select (File: file, Cells: line.Split('|', StringSplitOptions.TrimEntries));
+
+        Assert.Empty(
+            from row in rows
+            group row by row.Cells[0] into key
+            where key.Any(row => row.Cells.Length != 3 || !row.Cells.SequenceEqual(key.First().Cells))
+            select $"{key.Last().File}: {key.Key}"
+        );
+    }
+
+    [Fact]
     public void Every_text_is_in_both_languages_with_the_same_arguments()
     {
         using var game = Scenario.Empty();
