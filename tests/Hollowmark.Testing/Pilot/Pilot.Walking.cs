@@ -10,12 +10,19 @@ public sealed partial class Pilot
     float lastMoved;
     Vec2 detour;
     float detourEnds;
+    Container? barricade;
 
     void WalkTo(Vec2 goal)
     {
+        if (barricade != null && barricade.Object.ActiveInScene && Clock.Time < detourEnds)
+        {
+            ShootDown(barricade);
+            return;
+        }
+        barricade = null;
         var way = map.NextPoint(Hero.Position, goal) - Hero.Position;
         Aim(Hero.Position + way.Normalized * 1.5f);
-        if (Vec2.Distance(Hero.Position, lastPlace) > 0.4f || way.Length < 0.3f)
+        if (Vec2.Distance(Hero.Position, lastPlace) > 0.4f)
             (lastPlace, lastMoved) = (Hero.Position, Clock.Time);
         else if (Clock.Time - lastMoved > 0.5f)
             ForceWay();
@@ -29,12 +36,22 @@ public sealed partial class Pilot
             VirtualDevices.Tap(Key.E);
         if (Physics.InCircle(Hero.Position, 1.1f, Layers.Destructibles).MinBy(near => Vec2.Distance(near.Center, Hero.Position + Hero.Object.Right)) is { } crate)
         {
+            if (Shoots && crate.Get<Container>() is { canBarricadeArch: true } low)
+                (barricade, detourEnds) = (low, Clock.Time + 5);
             Aim(crate.Center);
             VirtualDevices.Set(MouseButton.Left, Clock.Frame % 8 < 4);
         }
-        if (Clock.Time - lastMoved < 3)
+        if (Clock.Time - lastMoved < 3 || barricade != null)
             return;
-        (detour, detourEnds, lastMoved) = (Vec2.FromAngle(Clock.Frame * 137.5f), Clock.Time + 0.4f, Clock.Time);
+        (detour, detourEnds, lastMoved) = (Vec2.FromAngle(Clock.Frame * 137.5f), Clock.Time + 0.6f, Clock.Time);
+    }
+
+    /// <summary>From close by, shots pass over a barricade.</summary>
+    void ShootDown(Container low)
+    {
+        Steer(Vec2.Distance(Hero.Position, low.Position) < 1.2f ? map.Retreat(Hero.Position, low.Position) : Vec2.Zero);
+        Aim(low.Position);
+        VirtualDevices.Set(MouseButton.Left, Clock.Frame % 8 < 4);
     }
 
     static void Steer(Vec2 way)
