@@ -68,5 +68,12 @@ static class Tours
         new(Floor, ("map", "use MapOnWall")),
         new(Floor, ("hiring", "set mercenary_Mercenary_Warrior=4; use Mercenary_Warrior")),
         new(Floor, ("dialogue", "use NPC_Guide; wait 4")),
+        new(
+            SceneNames.Editor,
+            ("new", "click Welcome/New map; wait 0.5; click Fill"),
+            ("objects", "click Create; click Pages/Objects; click TopBar/Map"),
+            ("save", "click TopBar/save"),
+            ("open", "click SaveMap/close; click TopBar/folder")
+        ),
     ];
 }
