@@ -71,9 +71,9 @@ static class Tours
         new(
             SceneNames.Editor,
             ("new", "click Welcome/New map; wait 0.5; click Fill"),
-            ("objects", "click Create; click Pages/Objects; click TopBar/Map"),
-            ("save", "click TopBar/save"),
-            ("open", "click SaveMap/close; click TopBar/folder")
+            ("objects", "click Create; click Pages/Objects"),
+            ("save", "call InEditor_System.SaveFileBtn"),
+            ("open", "click SaveMap/close; call InEditor_System.LoadFileBtn")
         ),
     ];
 }
