@@ -11,6 +11,7 @@ public sealed partial class Pilot
     Vec2 detour;
     float detourEnds;
     Container? barricade;
+    float nextSiege;
 
     void WalkTo(Vec2 goal)
     {
@@ -19,7 +20,8 @@ public sealed partial class Pilot
             ShootDown(barricade);
             return;
         }
-        barricade = null;
+        if (barricade != null)
+            (barricade, lastMoved, nextSiege) = (null, Clock.Time, Clock.Time + 8);
         var way = map.NextPoint(Hero.Position, goal) - Hero.Position;
         Aim(Hero.Position + way.Normalized * 1.5f);
         if (Vec2.Distance(Hero.Position, lastPlace) > 0.4f)
@@ -36,7 +38,7 @@ public sealed partial class Pilot
             VirtualDevices.Tap(Key.E);
         if (Physics.InCircle(Hero.Position, 1.1f, Layers.Destructibles).MinBy(near => Vec2.Distance(near.Center, Hero.Position + Hero.Object.Right)) is { } crate)
         {
-            if (Shoots && crate.Get<Container>() is { canBarricadeArch: true } low)
+            if (Shoots && Clock.Time > nextSiege && crate.Get<Container>() is { canBarricadeArch: true } low)
                 (barricade, detourEnds) = (low, Clock.Time + 5);
             Aim(crate.Center);
             VirtualDevices.Set(MouseButton.Left, Clock.Frame % 8 < 4);
