@@ -61,7 +61,7 @@ public static partial class Fx
 
     public static SceneObject Explosion(Color? color = null, float radius = 1.5f) =>
         Effect(
-                Matter("puff", Soot).Bursts(14, speed: (radius, 5 * radius), life: (0.7f, 1.3f), size: (0.4f * radius, 0.7f * radius), growth: 1.8f),
+                Matter("puff", Soot).Bursts(7, speed: (2 * radius, 5 * radius), life: (0.4f, 0.8f), size: (0.4f * radius, 0.7f * radius), growth: 1.8f),
                 Billow(color, strength: 0.55f).Bursts(18, speed: (radius, 5.5f * radius), life: (0.25f, 0.55f), size: (0.4f * radius, 0.7f * radius), growth: 1.4f),
                 Shine("spark", color ?? FlameCore).Bursts(20, speed: (4 * radius, 10 * radius), life: (0.25f, 0.6f), size: (0.3f, 0.5f), growth: 0.3f).Outward(),
                 Wave(color ?? FlameCore, radius * 1.15f)

@@ -81,7 +81,7 @@ public static partial class HudScreen
 
     static void AddEnemyBars(SceneObject canvas, PlayerInputManager combat)
     {
-        SceneObject column = canvas.Column("Enemies", gap: 6).At(Anchor.Top, 0, -10).Wide(410);
+        SceneObject column = canvas.Column("Enemies", gap: 6).At(Anchor.Top, 0, -10).Wide(370);
         combat.bossFrame = column.Column("BossStats", gap: 2).Hidden();
         combat.bossNameText = combat.bossFrame.Text(24).Tinted(Skin.Gold);
         Image frame = combat.bossFrame.Image(Picture("bar_frame"), "Bar").Tall(26);
@@ -89,7 +89,7 @@ public static partial class HudScreen
         combat.bossHp1 = frame.Image(Picture("bar_fill"), "Fill").Stretched(4).Tinted(Color.Hex("#c02a4a"));
         frame.Icon(Picture("skull"), 36).At(Anchor.Left, -18);
 
-        SceneObject target = column.Column("Target", gap: 1).Padded(new Insets(40, 4)).Hidden();
+        SceneObject target = column.Column("Target", gap: 1).Padded(new Insets(24, 4)).Hidden();
         target.Add(new Image { Sprite = Skin.Flat, Color = Skin.Ink.WithAlpha(0.6f) });
         combat.targetFrame = target.Add(
             new TargetFrame

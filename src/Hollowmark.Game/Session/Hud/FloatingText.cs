@@ -8,7 +8,7 @@ public sealed class FloatingText : Component
     const float NormalFontSize = 20;
 
     static readonly Curve rise = new((0, 24), (0.15f, 64), (0.5f, 104), (1, 136));
-    static readonly Curve swell = new((0, 0.9f), (0.06f, 1.9f), (0.18f, 1.4f), (1, 1.1f));
+    static readonly Curve swell = new((0, 0.9f), (0.06f, 1.75f), (0.18f, 1.3f), (1, 1.05f));
     static readonly Curve opacity = new((0.65f, 1), (1, 0));
     static readonly Color candlelight = new(1, 0.95f, 0.75f, 1);
 
