@@ -13,6 +13,9 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>How long a picture may be held back for drawings that appear in it for the first time.</summary>
     static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(25);
 
+    /// <summary>A scene's first frame is under the fade, where a wait is not felt and missing pictures soon would be.</summary>
+    static readonly TimeSpan PatienceOnArrival = TimeSpan.FromSeconds(3);
+
     readonly GraphicsDevice device;
     readonly QuadBatch batch;
     readonly SpriteAtlas atlas;
@@ -36,14 +39,15 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>Draws into a target of the screen's size, or into the window.</summary>
     public void Draw(RenderTarget2D? target = null)
     {
-        if (scene != Scenes.Current)
+        bool arrived = scene != Scenes.Current;
+        if (arrived)
             atlas.Tidy();
         scene = Scenes.Current;
         atlas.Collect();
         Compose(target);
         if (!atlas.Missed)
             return;
-        atlas.Collect(Patience);
+        atlas.Collect(arrived ? PatienceOnArrival : Patience);
         Compose(target);
     }
 

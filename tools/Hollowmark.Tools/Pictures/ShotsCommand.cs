@@ -39,12 +39,15 @@ static class ShotsCommand
 
     static void ShootScene(string scene, string stem, Action arrange)
     {
-        using var game = new Scenario(scene, arrange: arrange);
+        using var game = new Scenario(scene, arrange: arrange + RaiseTheFirstBuildings);
         // The loading screen is gone before the others have faded in.
         Progress.LoadingTarget.Value = SceneNames.MainMenu;
         game.Wait(scene == SceneNames.Loading ? OpeningSeconds : FadeSeconds);
         Studio.Save(stem + ".png");
     }
+
+    /// <summary>As a new game does; without them every plot is locked.</summary>
+    static void RaiseTheFirstBuildings() => Progress.Building("war").Value = Progress.Building("base").Value = 1;
 
     static void ShootTour(Tour tour, string stem, Action arrange)
     {
