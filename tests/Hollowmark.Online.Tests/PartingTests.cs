@@ -18,6 +18,7 @@ public class PartingTests
             game.Wait(0.5f);
             game.Snap("ally_left");
             Assert.Null(Partner);
+            Assert.Empty(Session.PetUI.pets);
             game.TakeStairs();
             game.Await(() => Device.CurrentDepth.Value == 2 && Fading.GameStarted && Fading.Instance is { IsLeaving: false });
         });

@@ -52,6 +52,7 @@ public sealed partial class GameManager
     public void Player_Remove(Character character)
     {
         playerList.Remove(character);
+        PetUI.OnDie(character);
         Players_Normalize();
     }
 
