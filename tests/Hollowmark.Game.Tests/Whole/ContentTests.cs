@@ -56,6 +56,18 @@ public class ContentTests
         Assert.True(failures.Count == 0, string.Join("\n", failures));
     }
 
+    [Fact]
+    public void Every_trap_that_can_be_blamed_for_a_death_has_a_name()
+    {
+        using var game = Scenario.Empty();
+        var nameless =
+            from template in Catalogue.All<SceneObject>()
+            from trap in template.GetAllInChildren<TrapObject>(includeInactive: true)
+            where !Texts.Has("Objects/Traps/" + trap.TrapID) && template.CataloguePath.Contains("Trap") && !template.Has<Creature>()
+            select template.Name;
+        Assert.Empty(nameless);
+    }
+
     [Theory]
     [MemberData(nameof(AllScenes))]
     public void A_scene_loads_and_finds_its_words_and_the_methods_of_its_triggers(string scene)

@@ -22,7 +22,8 @@ sealed class FloorMap
         if (Clock.Time > forgetAt)
         {
             costs.Clear();
-            traps = [.. Scenes.FindAll<TrapObject>().Select(trap => trap.Position.Round())];
+            var rooted = Scenes.FindAll<Mob>().Where(mob => mob.ctrl != null && mob.ctrl.rigid.FreezePosition);
+            traps = [.. Scenes.FindAll<TrapObject>().Concat<Component>(rooted).Select(hazard => hazard.Position.Round())];
             forgetAt = Clock.Time + MemorySeconds;
         }
         reached.Clear();
