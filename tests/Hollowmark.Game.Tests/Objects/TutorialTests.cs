@@ -22,6 +22,7 @@ public sealed class TutorialTests
         LearnToEquip(game, player, Reach);
         KillTheRats(game, player, Reach);
         player.WalkTo((64, 24), until: () => DialogueSystem.Instance!.show, runs);
+        Assert.False(Script.tutorial.tutMessageAnim.GetBool("pingPong"), "The hint about running is still up.");
         player.TalkTo(Script.Mentor);
         KillTheKing(game, player, Reach);
 
