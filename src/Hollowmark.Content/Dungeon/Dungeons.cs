@@ -40,7 +40,7 @@ public static class Dungeons
         WallTraps = "TrapArrowGo TrapSpikesOnWall TrapFire",
         WideTraps = "TrapUsable_Arrows1to2 TrapUsable_Arrows2to1 TrapUsable_Axe TrapUsable_Fire",
         Altars = CommonAltars + " Forge_table",
-        Gates = "Camp_Gates Jack_Gates",
+        Gates = "Camp_Gates Jack_Gates Butcher_Gates",
     };
 
     public static readonly Dungeon Crypt = new(Locations.crypt, MapTypes.CRYPT, MapSizes.large, Rooms: 10, Monsters: 32)
@@ -117,7 +117,7 @@ public static class Dungeons
         HeavyTraps = "TrapDirtDung_WormHole Trap_ArchTurrel_Stone SpawnerSpiders",
         WallTraps = "TrapSpikesOnWall",
         Altars = CommonAltars + " Forge_table",
-        Gates = "Camp_Gates",
+        Gates = "Camp_Gates Butcher_Gates",
     };
 
     /// <summary>No stairs lead here: it opens with <c>--scene palace</c>, offline. Its own lead out to the ruins.</summary>

@@ -17,6 +17,7 @@ sealed class Passages : IContentModule
         Define("SubLocGates_undeadTomb", root => Gate(root, Places.UndeadTomb, "sign_skull", Coldfire, ("Enter the tomb", "Войти в гробницу")));
         Define("Jack_Gates", root => ArenaGate(root, "_miniBoss_JACK", "sign_axes", after: Locations.catacombs));
         Define("JackHunter_Gates", root => ArenaGate(root, "_miniBoss_JACK_Hunter", "pumpkin_carved", after: Locations.prison));
+        Define("Butcher_Gates", root => ArenaGate(root, "_miniBoss_BUTCHER", "sign_cleaver", after: Locations.prison));
         Define("Return_Gates", root => Gate(root, "", "sign_star", Firelight, ("Go back", "Вернуться"))._returnToDungeon = true);
 
         Define("Portal_Blue", root => Portal(root, group: 1, swaps: null, Coldfire));
