@@ -3,6 +3,10 @@ namespace Hollowmark.Content;
 /// <summary>The pieces that bosses are made of: zones that hurt, marks that warn of them, and states that commit to a clip.</summary>
 static class BossKit
 {
+    /// <summary>Over water, carpets and boards, and under whatever stands on them.</summary>
+    public const SortingLayer MarkLayer = SortingLayer.Default;
+    public const int MarkOrder = 20;
+
     const string MarkName = "Mark";
     const double Afterglow = 0.12;
 
@@ -14,9 +18,16 @@ static class BossKit
     public static SceneObject Mark(this SceneObject root, string name, float radius, float ahead = 0, float left = 0) =>
         Marked(root, name, (ahead, left), "mark_disc", Vec2.One * radius);
 
+    /// <summary>The mark of what rises on a circle round the boss.</summary>
+    public static SceneObject MarkRing(this SceneObject root, string name, float radius) =>
+        Marked(root, name, Vec2.Zero, "mark_ring", Vec2.One * radius * 8 / 7);
+
     /// <summary>The mark of something that goes straight ahead.</summary>
     public static SceneObject Lane(this SceneObject root, string name, float length, float width, float left = 0) =>
         Marked(root, name, (length / 2 + 0.3f, left), "mark_lane", (length, width));
+
+    /// <summary>The mark named "Aim", for what is shot or thrown.</summary>
+    public static SceneObject MarkAim(this SceneObject root) => root.Lane("Aim", length: 4, width: 0.5f);
 
     /// <summary>Makes a marked disc hurt whoever is in it when a clip switches it on.</summary>
     public static Collider Hurts(this SceneObject mark, float damage)
@@ -83,7 +94,7 @@ static class BossKit
         SceneObject place = root.AddChild(name, at / root.LocalScale);
         SceneObject mark = place.AddChild(MarkName).Dormant();
         mark.LocalScale = size / root.LocalScale;
-        mark.Show("bosses/" + drawing, SortingLayer.Environment, order: 20).Color = Danger;
+        mark.Show("bosses/" + drawing, MarkLayer, MarkOrder).Color = Danger;
         return place;
     }
 }

@@ -9,7 +9,7 @@ public sealed partial class Bosses
 
     static Breed Butcher =>
         Boss("Butcher", Mob.MobPriority.miniBoss, Rigs.Brute, "butcher", size: 2)
-            .Stats(level: 1, health: 1700, damage: 14, speed: 4.8f)
+            .Stats(level: 1, health: 1900, damage: 14, speed: 4.8f)
             .Kind(Mob.MobClassess.humanoid, "brute");
 
     static void DressButcher(BossAI_M_Butcher boss)
@@ -27,6 +27,7 @@ public sealed partial class Bosses
         ];
         boss.shafts = [.. ((float[])[-0.5f, 0, 0.5f]).Select(left => Haft(root, left))];
         root.Mark("Kick", radius: 0.8f, ahead: 1);
+        root.MarkAim();
         root.Lane("Lunge", length: 3.8f, width: 1.4f);
         root.Lane("Run", length: 7, width: 2);
 
@@ -54,7 +55,7 @@ public sealed partial class Bosses
         graph.Deed("attack360", Cuts(BodyClips.Spin(0.9, 0.8).Warns("GreatAxe", 0.9).Travel((0.8, 0), (1.3, 1.2)), GreatAxe, 0.9, 0.4));
         graph.Deed("attackLunge", Cuts(BodyClips.Leap(0.7, 0.3, 0.7, cells: 2.2).Warns("Lunge", 0.7), Hatchet, 0.75, 0.3));
         graph.Deed("attackKick", Kick(0.45));
-        graph.Deed("throwKnives", BipedClips.Throw(0.7, 0.4).Voiced(0, "brute_alert").Event(0.7, nameof(boss.ArchEvent_3)));
+        graph.Deed("throwKnives", BipedClips.Throw(0.7, 0.4).Warns("Aim", 0.7).Voiced(0, "brute_alert").Event(0.7, nameof(boss.ArchEvent_3)));
 
         graph.Sequel("attackRun", BodyClips.Brace(0.9).Warns("Run", 0.75).Voiced(0, "war_cry_mad")).FromAny(When.Trigger("attackRun")).Then("Running");
         Clip run = new Clip("run", 1.4).Turn(Figure.RightArm, (0, 40)).Turn(Figure.LeftArm, (0, -40)).Travel((0, 0), (1.4, 8.5)).Linear();

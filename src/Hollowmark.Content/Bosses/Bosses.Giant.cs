@@ -4,7 +4,7 @@ public sealed partial class Bosses
 {
     static Breed Giant =>
         Boss("SkeletonGiant", Mob.MobPriority.hero, Rigs.Brute, "giant", size: 1.75f)
-            .Stats(level: 1, health: 480, damage: 6, speed: 4.2f)
+            .Stats(level: 1, health: 300, damage: 6, speed: 4.2f)
             .Kind(Mob.MobClassess.undead, "skeleton");
 
     static void DressGiant(BossAI_H_SkeletonGiant boss)
@@ -33,7 +33,7 @@ public sealed partial class Bosses
         graph.Deed("AttackFast2", BipedClips.Throw(0.55, 0.45).Strikes("Left", 0.55));
         graph.Deed("AttackScissors", BodyClips.Lunge(0.75, 0.6).Strikes("Both", 0.75, "blade_rend"));
         graph.Deed("AttackLunge", BipedClips.Thrust(0.75, 0.7).Warns("Path", 0.65).Travel((0.65, 0), (0.9, 1.6)).Strikes("Both", 0.75, "thrust", 0.2));
-        graph.Deed("AttackArch", BipedClips.Cast(0.75, 0.45).Voiced(0, "skeleton_alert").Event(0.75, nameof(boss.MultiArch)));
+        graph.Deed("AttackArch", BipedClips.Cast(0.75, 0.45).Warns("Path", 0.75).Voiced(0, "skeleton_alert").Event(0.75, nameof(boss.MultiArch)));
         graph.Deed("AttackThrow", BipedClips.HeavySwing(0.9, 0.5).Warns("Path", 0.9).Event(0.9, nameof(boss.ThrowSword)));
         graph.Deed("GetSword", BipedClips.Thrust(0.6, 0.7).Voiced(0.9, "hit_stone").Event(0.9, nameof(boss.GetSwordFromWall)));
         graph.Deed("FireSwords", BipedClips.Cast(0.9, 0.5).Voiced(0.8, "flame").Event(0.9, nameof(boss.FireSwords)));

@@ -4,7 +4,7 @@ public sealed partial class Bosses
 {
     static Breed Guardian =>
         Boss("ZombieGuardian", Mob.MobPriority.hero, Rigs.Biped, "guardian", size: 1.7f)
-            .Stats(level: 1, health: 400, damage: 6, speed: 4.4f, armor: 30)
+            .Stats(level: 1, health: 320, damage: 6, speed: 4.4f, armor: 30)
             .Kind(Mob.MobClassess.undead, "zombie", Remains.Rot);
 
     static void DressGuardian(BossAI_H_ZombieGuardian boss)
@@ -15,6 +15,7 @@ public sealed partial class Bosses
         boss.throwAxeTemplate = Thrown("axe", speed: 330, (_, picture) => picture.Add(new AutoRotator { speed = 22 }));
         boss.chain = root.AddChild("Chain", (0.3f, -0.5f))
             .Add(new Line { Sprite = Art.Get("bosses/links"), Tiled = true, Width = 0.2f, SortingLayer = SortingLayer.Projectiles, Enabled = false });
+        boss.spawnTimeOffset = 0;
         boss.MagicBuffsList = [Catalogue.Require<Buff>("WarFrenzy"), Catalogue.Require<Buff>("StoneSkin")];
         root.Mark("Sweep", radius: 1.05f, ahead: 1).Hurts(0);
         root.Mark("Point", radius: 0.65f, ahead: 1.3f).Hurts(0);

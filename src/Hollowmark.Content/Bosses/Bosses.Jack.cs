@@ -11,7 +11,7 @@ public sealed partial class Bosses
 
     static Breed Jack =>
         (Boss("pumpkin_head", Mob.MobPriority.miniBoss, Rigs.Biped, "jack", size: 1.9f) with { Faction = c.Factions.Demons })
-            .Stats(level: 1, health: 1100, damage: 14, speed: 4.6f, cooldown: 1.7f)
+            .Stats(level: 1, health: 540, damage: 12, speed: 4.6f, cooldown: 1.7f)
             .Kind(Mob.MobClassess.demon, "demon", Pulp)
             .Glows("#ffb066");
 
@@ -57,6 +57,7 @@ public sealed partial class Bosses
         root.Mark("Kick", radius: 0.8f, ahead: 1);
         root.Mark("Stamp", radius: 2, ahead: 1);
         root.Mark("Flames", radius: 1.1f, ahead: 1.9f).Hurts(3);
+        root.MarkAim();
         root.Lane("Path", length: 3.6f, width: 1.5f);
         root.Attach(Fx.Jet(3), at: (0.5f, 0)).Dormant().Name = Rig.BreathJet;
 
@@ -103,11 +104,11 @@ public sealed partial class Bosses
     static void AnimateHunter(BossAI_M_PumpkinHead boss, AnimatorGraph graph)
     {
         const string bolt = nameof(boss.ArchEvent_Bolt);
-        graph.Deed("atckArch", BipedClips.Shoot(0.55, 0.3).Event(0.55, bolt, 0f));
-        graph.Deed("atckArchMulti", BipedClips.Shoot(0.8, 0.6).Event(0.8, bolt, -28f).Event(0.95, bolt, 0f).Event(1.1, bolt, 28f));
-        graph.Deed("atckArchPumpk", BipedClips.Throw(0.65, 0.35).Event(0.65, nameof(boss.ArchEvent_Pumpkin)));
+        graph.Deed("atckArch", BipedClips.Shoot(0.55, 0.3).Warns("Aim", 0.55).Event(0.55, bolt, 0f));
+        graph.Deed("atckArchMulti", BipedClips.Shoot(0.8, 0.6).Warns("Aim", 0.8).Event(0.8, bolt, -28f).Event(0.95, bolt, 0f).Event(1.1, bolt, 28f));
+        graph.Deed("atckArchPumpk", BipedClips.Throw(0.65, 0.35).Warns("Aim", 0.65).Event(0.65, nameof(boss.ArchEvent_Pumpkin)));
         graph.Deed("dushBack", BodyClips.Leap(0.12, 0.3, 0.15, cells: -2.6).Voiced(0.12, "dash"));
-        graph.Deed("dushBackArch", BipedClips.Shoot(0.7, 0.25).Travel((0.1, 0), (0.4, -2.6)).Voiced(0.1, "dash").Event(0.7, bolt, 0f));
+        graph.Deed("dushBackArch", BipedClips.Shoot(0.7, 0.25).Warns("Aim", 0.7).Travel((0.1, 0), (0.4, -2.6)).Voiced(0.1, "dash").Event(0.7, bolt, 0f));
         graph.Deed("atckKus", BodyClips.Lunge(0.65, 0.5).Travel((0.5, 0), (0.65, 0.8)).Strikes("Sickle", 0.65, "bite"));
         graph.Deed(
             "atckFire",

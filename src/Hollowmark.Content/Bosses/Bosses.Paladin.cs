@@ -21,14 +21,15 @@ public sealed partial class Bosses
 
         boss.RockDebuff = Catalogue.Require<Debuff>("GardenStone");
         boss.RockParticles = root.AddChild("Stone").Dormant();
-        boss.RockParticles.Show("bosses/mark_disc", SortingLayer.Environment, order: 20).Color = Skin.Bone;
+        boss.RockParticles.Show("bosses/mark_disc", BossKit.MarkLayer, BossKit.MarkOrder).Color = Skin.Bone;
         boss.RockParticles.AddChild("Sigil").Show("bosses/sigil", SortingLayer.Effects).Color = Skin.Dim.WithAlpha(0.4f);
         (boss.Particles2, boss.RockParticlesBack) = (Fx.Debris(Skin.Dim, pieces: 22), Fx.Shockwave(Skin.Bone, radius: 5));
         (boss.SFX_Scream, boss.SFX_Abyss, boss.SFX_StoneCrashes) = (Sfx.Get("scream"), Sfx.Set("taint"), Sfx.Set("slam"));
 
         boss.mob.MarkSwing("Swing");
         boss.mob.MarkSwing("Heavy", reach: 2);
-        root.Mark("Jab", boss.mob.attackRange / 2, ahead: boss.mob.attackDistance);
+        root.Lane("Jab", length: 1.9f, width: 0.9f);
+        root.MarkAim();
         root.Mark("Blast", BossAI_Paladin.BlastRadius);
         root.Mark("Smash", radius: 0.8f, ahead: 1.1f).Hurts(20);
         root.Mark("Claws", radius: 0.7f, ahead: 0.9f).Hurts(12);
@@ -45,8 +46,8 @@ public sealed partial class Bosses
         graph.Deed("AttackStr2", Clawing(BodyClips.Slam(0.8, 0.5), 0.8).Strikes("Smash", 0.8).Event(0.8, nameof(boss.InstParticles), 1));
         graph.Deed("AttackHunt2", Clawing(BodyClips.Lunge(0.55, 0.4), 0.55).Strikes("Claws", 0.55, "blade_rend"));
         graph.Deed("Attack360", BodyClips.Spin(0.8, 0.5).Warns("Blast", 0.8).Event(0.8, nameof(boss.Attack360Event)).Throws(0.8, spores));
-        graph.Deed("Hummer", BipedClips.HeavySwing(0.7, 0.4).Voiced(0.65, "throw").Event(0.7, nameof(boss.HummerSkillEvent)));
-        graph.Deed("Arch", BipedClips.Throw(0.7, 0.4).Voiced(0, "charge").Event(0.7, "ArchEvent", 1f));
+        graph.Deed("Hummer", BipedClips.HeavySwing(0.7, 0.4).Warns("Aim", 0.7).Voiced(0.65, "throw").Event(0.7, nameof(boss.HummerSkillEvent)));
+        graph.Deed("Arch", BipedClips.Throw(0.7, 0.4).Warns("Aim", 0.7).Voiced(0, "charge").Event(0.7, "ArchEvent", 1f));
         graph.Deed(
             "SecondPhase",
             BodyClips.Rear(1.6, 0.8).Warns("Blast", 1.6).Between(0.3, nameof(boss.PlaySFX_Scream), 1.6, nameof(boss.SecondPhaseEvent)).Throws(1.6, spores)

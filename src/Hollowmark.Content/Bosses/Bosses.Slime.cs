@@ -15,6 +15,7 @@ public sealed partial class Bosses
         (boss.arrowGo, boss.slimeMob) = (Catalogue.Template("SlimeSpit"), Catalogue.Template("Slime_spawned"));
         (boss.NotGetArrows, boss.mob.bloodType) = (true, BloodManager.BloodType._none);
         boss.mob.MarkSwing("Swing");
+        boss.Object.MarkAim();
 
         AnimatorGraph graph = Animate(boss, Rigs.Blob, "Move");
         graph.Deed("Init", BossKit.Roar(Skin.Venom));
@@ -22,6 +23,6 @@ public sealed partial class Bosses
             "Attack",
             BodyClips.Slam(0.62, 0.35).Warns("Swing", 0.62).Event(0.62, "AttackEvent", 1f).Voiced(0.6, "splat").Throws(0.62, Fx.Splash(Skin.Venom), 1)
         );
-        graph.Deed("Arch", BodyClips.Spit(0.7, 0.35).Voiced(0, "slime_alert").Event(0.7, "ArchEvent", 1f));
+        graph.Deed("Arch", BodyClips.Spit(0.7, 0.35).Warns("Aim", 0.7).Voiced(0, "slime_alert").Event(0.7, "ArchEvent", 1f));
     }
 }

@@ -4,7 +4,7 @@ public sealed partial class Bosses
 {
     static Breed Spider =>
         Boss("GiantSpider", Mob.MobPriority.miniBoss, Rigs.Crawler, "spider", size: 2.4f)
-            .Stats(level: 1, health: 1000, damage: 11, speed: 4)
+            .Stats(level: 1, health: 440, damage: 9, speed: 4)
             .Kind(Mob.MobClassess.animal, "spider", Remains.Ooze)
             .Feminine()
             .FoundIn(Locations.obsidianTower);
@@ -26,6 +26,7 @@ public sealed partial class Bosses
         root.Mark("BothLegs", radius: 1, ahead: 2.1f).Hurts(3);
         root.Mark("AllRound", radius: 2.1f).Hurts(2);
         root.Mark("Landing", radius: 1.6f).Hurts(5);
+        root.MarkRing("Webs", radius: 2.6f);
         root.Lane("Path", length: 3.8f, width: 1.6f);
 
         AnimatorGraph graph = Animate(boss, Rigs.Crawler, "Move_F", "Rotation");
@@ -50,8 +51,8 @@ public sealed partial class Bosses
         graph.Deed("Attack_F_TwoLegs2", BodyClips.Slam(0.7, 0.7).Strikes("BothLegs", 0.7, "slam").Event(0.75, nameof(boss.SpawnWebMini)));
         graph.Deed("Attack360", BodyClips.Spin(0.75, 0.6).Strikes("AllRound", 0.75, "whirlwind", seconds: 0.25));
         graph.Deed("Attack_F_jump1", BodyClips.Leap(0.6, 0.3, 0.5, cells: 2).Warns("Path", 0.6).Strikes("Bite", 0.85, "bite"));
-        graph.Deed("AttackDist_web_F", BodyClips.Spit(0.7, 0.4).Voiced(0, "spider_alert").Event(0.7, nameof(boss.AttackEvent_Dist)));
-        graph.Deed("Attack_SpawnWeb", BodyClips.Rear(0.6, 1.3).Voiced(0.6, "web").Event(0.6, nameof(boss.SpawnWeb)));
+        graph.Deed("AttackDist_web_F", BodyClips.Spit(0.7, 0.4).Warns("Path", 0.7).Voiced(0, "spider_alert").Event(0.7, nameof(boss.AttackEvent_Dist)));
+        graph.Deed("Attack_SpawnWeb", BodyClips.Rear(0.6, 1.3).Warns("Webs", 0.6).Voiced(0.6, "web").Event(0.6, nameof(boss.SpawnWeb)));
 
         static Clip Stab(Clip clip, string leg, int side, double at) =>
             clip.Turn(leg, (0, 0), (at - 0.08, 60 * side), (at, -8 * side), (at + 0.4, 0)).Scale(leg, (0, 1), (at - 0.08, 1.25), (at + 0.4, 1));

@@ -9,7 +9,7 @@ public sealed partial class Bosses
 
     static Breed Wizard =>
         Boss("DarkWizard", Mob.MobPriority.miniBoss, Rigs.Wraith, "wizard", size: 1.8f)
-            .Stats(level: 1, health: 950, damage: 9, speed: 5)
+            .Stats(level: 1, health: 620, damage: 9, speed: 5)
             .Kind(Mob.MobClassess.humanoid, "demon", new Remains("#a584d6", "ash", "puff"))
             .Glows("#b06ad1")
             .FoundIn(Locations.obsidianTower);
@@ -46,7 +46,7 @@ public sealed partial class Bosses
         graph.Deed("AttackDist1", BipedClips.Thrust(0.55, 0.35).Event(0.55, nameof(boss.AttackEvent_Dist)));
         graph.Deed("AttackDist3Spheres", BipedClips.Cast(0.75, 0.4).Event(0.75, nameof(boss.AttackEvent_Dist3)));
 
-        // A beam kills whoever stays in it for a second or two, so the pair part quickly.
+        // The pair part, which leaves room between them.
         graph.Deed(
             "AttackBeamTwoHands",
             Beaming(0.9, 1.5)
@@ -75,7 +75,7 @@ public sealed partial class Bosses
         ray.Attach(Fx.Vortex(Witchfire, width));
         SceneObject end = ray.Glow(Witchfire);
         end.Attach(Fx.Fire(width, Witchfire));
-        return ray.Add(new BeamController { _beamRenderer = ray.Add(line), _beamEnd = end, _addDistanceSpeed = 0.3f, parentFaction = c.Factions.Monster });
+        return ray.Add(new BeamController { _beamRenderer = ray.Add(line), _beamEnd = end, _addDistanceSpeed = 0.3f, stepsPerHit = 5, parentFaction = c.Factions.Monster });
     }
 
     static void BuildWizardFire(SceneObject root)

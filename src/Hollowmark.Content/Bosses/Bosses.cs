@@ -52,7 +52,8 @@ public sealed partial class Bosses : IContentModule
             breed with
             {
                 Rank = MobPriority.hero,
-                Health = MathF.Min(breed.Health, 480),
+                Health = MathF.Min(breed.Health, 360),
+                Damage = MathF.Min(breed.Damage, 9),
                 Look = breed.Look with { Size = MathF.Min(breed.Look.Size, 1.75f) },
                 Homes = [],
             },
@@ -83,8 +84,9 @@ public sealed partial class Bosses : IContentModule
         SceneObject slash = root.Child(Figure.Trail)!;
         (slash.LocalPosition, slash.LocalAngle, slash.LocalScale) = ((0.55f * breed.Look.Size, 0), -90, Vec2.One * breed.Look.Size);
 
-        // Its marks lie on the floor, where they would be lost in the dark.
-        root.Add(new Light { Color = Skin.Bone, Radius = 6, Intensity = 0.25f, CastsShadows = false });
+        // Its marks lie on the floor, where they would be lost in the dark. An arena has lights of its own.
+        float glow = breed.Rank == MobPriority.hero ? 0.25f : 0.08f;
+        root.Add(new Light { Color = Skin.Bone, Radius = 6, Intensity = glow, CastsShadows = false });
         root.Get<ShadowCaster>()?.DestroyNow();
     }
 

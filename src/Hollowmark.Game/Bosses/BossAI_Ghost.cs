@@ -4,9 +4,8 @@ namespace Hollowmark.Game;
 public sealed class BossAI_Ghost : BossAI
 {
     public const float BlastRadius = 4;
-
-    const float OuterRing = 3;
-    const float InnerRing = 1.95f;
+    public const float OuterRing = 3;
+    public const float InnerRing = 1.95f;
 
     /// <summary>Carries the orbs. It follows the ghost without turning with it.</summary>
     public SceneObject circleParent = null!;

@@ -8,7 +8,7 @@ public class BossFightTests
 
     [Theory]
     [InlineData("floor_catacombsBoss", "Attack Arch", "SlimeBoss prison")]
-    [InlineData("floor_prisonBoss", "Attack Arch", "GhostBoss waterDung tombEndless")]
+    [InlineData("floor_prisonBoss", "Init Attack", "GhostBoss waterDung tombEndless")]
     [InlineData("floor_waterDungBoss", "Init SecondPhase Stone", "PaladinBoss ruins waterDung")]
     [InlineData("_miniBoss_JACK", "changePhase_Killer atckSpikes", "")]
     [InlineData("_miniBoss_JACK_Hunter", "changePhase_Killer pumpkins", "")]

@@ -123,6 +123,55 @@ public class BossRuleTests
         Assert.False(guardian.chain.Enabled);
     }
 
+    [Fact]
+    public void The_guardian_rallies_the_monsters_near_him()
+    {
+        using var game = Yard.Open();
+        game.Hero.Immortal = true;
+        var zombie = game.Put("Zombie", distance: 5).Require<Mob>();
+        var guardian = Roamer<BossAI_H_ZombieGuardian>(game, "Hero_ZombieGuardian", distance: 3);
+        game.Until(() => zombie.buffsList.Count > 0);
+        game.Picture("rally");
+        Assert.Equal("FriendsBuff", guardian.anim.StateName);
+        Assert.Empty(game.Hero.buffsList);
+    }
+
+    [Fact]
+    public void The_guardian_makes_for_his_target_when_he_sees_no_spot_beside_it()
+    {
+        using var game = Yard.Open();
+        var guardian = Roamer<BossAI_H_ZombieGuardian>(game, "Hero_ZombieGuardian", distance: 2.2f);
+        (guardian.Position, guardian.rigid.Kind) = (game.Hero.Position + (2.2f, 0), BodyKind.Static);
+        new SceneObject("Screen") { Position = guardian.Position + (-0.1f, 0), Layer = Layers.Wall }.Add(new BoxCollider { Size = (0.1f, 8) });
+        game.Wait(2);
+        Assert.Equal(game.Hero.Position, guardian._ai!.Destination);
+    }
+
+    [Fact]
+    public void The_butchers_legs_point_where_he_walks()
+    {
+        using var game = Yard.Open();
+        var butcher = Roamer<BossAI_M_Butcher>(game, "Hero_Butcher", distance: 7);
+        game.Until(() => butcher._ai!.Velocity.Length > 1);
+        butcher.legsRoot.LocalAngle = 60;
+        game.Wait(1);
+        Assert.InRange(Vec2.Dot(butcher.legsRoot.Right, Vec2.Left), 0.85f, 1);
+    }
+
+    [Theory]
+    [InlineData("AttackBeamTwoHands")]
+    [InlineData("AttackBeamGiant")]
+    public void A_second_in_the_wizards_beams_is_survived(string attack)
+    {
+        using var game = Arena("_miniBoss_DARK_WIZ", out BossAI_M_DarkWizard wizard);
+        (wizard.FightStarted, wizard.Object.Angle, game.Hero.Position) = (false, 0, wizard.Position + (2, 0));
+        (game.Hero.hpMax, game.Hero.HP, game.Hero.Immortal) = (100, 100, false);
+        wizard.anim.SetTrigger(attack);
+        game.Until(() => game.Hero.HP < 100);
+        game.Wait(1);
+        Assert.InRange(game.Hero.HP, 40, 100);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -139,18 +188,7 @@ public class BossRuleTests
     [Fact]
     public void The_worm_bites_and_spits_from_its_wall_and_lies_helpless_without_it()
     {
-        using var game = new Scenario("floor_dirtDung");
-        game.Until(() => GameManager.LocalHero is { initialed: true });
-        game.Hero.Immortal = true;
-        Generation floor = GameManager.Floor!;
-        floor.MonsterHeroes = [];
-        while (Scenes.Find<BossAI_H_DirtDungWorm>() == null)
-            floor.CreateMiniboss(Rng.Pick(floor.rooms));
-        var worm = Scenes.Find<BossAI_H_DirtDungWorm>()!;
-        game.Wait(0.5f);
-        Scenes.FindAll<Mob>().Where(mob => mob != worm.mob).ToList().ForEach(mob => mob.Object.Active = false);
-        Physics.InCircle(worm.Position + worm.Object.Right * 2, 1.6f, Layers.Destructibles).ForEach(clutter => clutter.Enabled = false);
-
+        using var game = Grotto(out BossAI_H_DirtDungWorm worm);
         (game.Hero.hpMax, game.Hero.Immortal, game.Hero.canRegen) = (1000, false, false);
         foreach (float range in (float[])[1.2f, 2, 3])
         {
@@ -167,6 +205,33 @@ public class BossRuleTests
         Assert.Equal((health / 2, 0, "Exposed"), (worm.creature.HP, worm.mob.Armor, worm.anim.StateName));
     }
 
+    [Fact]
+    public void The_worm_can_be_fought_to_the_death_in_its_wall()
+    {
+        using var game = Grotto(out BossAI_H_DirtDungWorm worm);
+        game.Hero.Position = worm.Position + worm.Object.Right * 2;
+        game.Wait(1);
+        new Pilot(game) { Sturdy = true, LongestFloor = 200 }.PlayUntil(() => !worm.creature.alive);
+        Assert.False(worm.creature.alive);
+    }
+
+    /// <summary>A floor on which only a worm is left, with nothing in front of it.</summary>
+    static Scenario Grotto(out BossAI_H_DirtDungWorm worm)
+    {
+        var game = new Scenario("floor_dirtDung");
+        game.Until(() => GameManager.LocalHero is { initialed: true });
+        game.Hero.Immortal = true;
+        Generation floor = GameManager.Floor!;
+        floor.MonsterHeroes = [];
+        while (Scenes.Find<BossAI_H_DirtDungWorm>() == null)
+            floor.CreateMiniboss(Rng.Pick(floor.rooms));
+        var found = worm = Scenes.Find<BossAI_H_DirtDungWorm>()!;
+        game.Wait(0.5f);
+        Scenes.FindAll<Mob>().Where(mob => mob != found.mob).ToList().ForEach(mob => mob.Object.Active = false);
+        Physics.InCircle(worm.Position + worm.Object.Right * 2, 1.6f, Layers.Destructibles).ForEach(clutter => clutter.Enabled = false);
+        return game;
+    }
+
     static Scenario Arena<TBoss>(string scene, out TBoss boss, Action? arrange = null)
         where TBoss : BossAI
     {
@@ -179,10 +244,18 @@ public class BossRuleTests
     static TBoss Thrower<TBoss>(Scenario game, string template, string attack)
         where TBoss : BossAI
     {
-        var boss = Catalogue.Template(template).Spawn(game.Hero.Position + (5, 0), 180).Require<TBoss>();
+        var boss = Roamer<TBoss>(game, template, distance: 5);
+        boss.anim.SetTrigger(attack);
+        return boss;
+    }
+
+    /// <summary>A roaming boss who is after the hero, but starts no attack.</summary>
+    static TBoss Roamer<TBoss>(Scenario game, string template, float distance)
+        where TBoss : BossAI
+    {
+        var boss = Catalogue.Template(template).Spawn(game.Hero.Position + (distance, 0), 180).Require<TBoss>();
         game.Until(() => boss.FightStarted);
         (boss.nextAttack, boss._target, game.Hero.hpMax, game.Hero.HP) = (float.MaxValue, game.Hero.Object, 1000, 1000);
-        boss.anim.SetTrigger(attack);
         return boss;
     }
 }

@@ -72,9 +72,10 @@ public sealed class StairsTests
     [InlineData("SubLocGates_undeadTomb", "locMini_undeadTomb", false, false)]
     [InlineData("SubLocGates_undeadTomb", "locMini_undeadTomb", true, false)]
     [InlineData("Camp_Gates", "_shop", false, true)]
+    [InlineData("Butcher_Gates", "_miniBoss_BUTCHER", true, false)]
     public void A_gate_leads_out_and_the_floor_waits(string gate, string scene, bool backByGate, bool gateStays)
     {
-        using var game = new Scenario("floor_crypt", CharacterClasses.WARRIOR);
+        using var game = new Scenario("floor_crypt", CharacterClasses.WARRIOR, arrange: () => Progress.EndlessRecord(Locations.prison).Value = 1);
         game.Wait(1);
         Scenes.FindAll<UO_Move_to_Location>().ForEach(other => other.Object.Destroy());
         (Vec2 stairs, int monsters) = (Stairs.Position, Yard.Session.mobsGo.Count);
