@@ -45,7 +45,12 @@ public class ContentTests
 
         int[] boxes = host.Get(game => TemplatesWith<ContainerNetworkController>().Select(game.Summon).ToArray());
         party.AgreeAtRest();
-        guest.Do(game => Scenes.FindAll<UO_OpenContainer>().ForEach(lid => game.Work(lid.UO)));
+        guest.Do(game =>
+        {
+            // What comes out of one may break the next before its turn.
+            foreach (UO_OpenContainer lid in Scenes.FindAll<UO_OpenContainer>().Where(lid => lid != null))
+                game.Work(lid.UO);
+        });
         host.Until(_ => Scenes.FindAll<UO_OpenContainer>().TrueForAll(lid => lid.used));
         guest.Do(game =>
         {

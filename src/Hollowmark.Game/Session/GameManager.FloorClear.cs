@@ -80,7 +80,7 @@ public sealed partial class GameManager
 
     void OfferVeteransHelp()
     {
-        if (veterans >= VeteransWhoHeal && !Tower.Has(TowerMod.ModTypes.RareAltars))
+        if (veterans >= VeteransWhoHeal && !TowerMod.isActive(TowerMod.ModTypes.RareAltars))
             HealButton.Active = true;
         if (veterans >= VeteransWhoOpenPortals && Stairs != null)
             PortalButton.Active = true;

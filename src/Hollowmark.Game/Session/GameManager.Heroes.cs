@@ -37,7 +37,7 @@ public sealed partial class GameManager
         Players_Normalize();
         if (character != null && !playerList.Contains(character))
         {
-            if (!BossArena && Tower.Has(TowerMod.ModTypes.RandomSkillsEachFloor))
+            if (!BossArena && TowerMod.isActive(TowerMod.ModTypes.RandomSkillsEachFloor))
                 character.Player.LoadRandomSkills(character.charClass);
             playerList.Add(character);
             Body body = character.Require<Body>();

@@ -38,7 +38,7 @@ public sealed partial class GameManager
     {
         if ((Player_Mine()?.Object ?? Scenes.FindByTag(Tags.Player)) is not { Position: var hero })
             return;
-        bool rush = Tower.Has(TowerMod.ModTypes.Rush);
+        bool rush = TowerMod.isActive(TowerMod.ModTypes.Rush);
         foreach (AIController ai in mobsAI.Where(ai => ai != null))
         {
             float factor = Vec2.DistanceSquared(ai.Position, hero) switch

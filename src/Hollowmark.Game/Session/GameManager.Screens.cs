@@ -38,7 +38,7 @@ public sealed partial class GameManager
     public static bool ResultsAreShown => DeathScreenNew.Instance.OrNull() is { IsShowed: true };
 
     bool MenuKeysAreHeld => Clock.RealTime < pauseMenuDelay;
-    bool WorldRunsUnderInventory => isConnected || Tower.Has(TowerMod.ModTypes.DisableInvPause);
+    bool WorldRunsUnderInventory => isConnected || TowerMod.isActive(TowerMod.ModTypes.DisableInvPause);
     int ClearedFloorsInAll => (Player_Mine()?.Player.clearedFloors ?? 0) + RunRecord.SkippedFloors;
 
     public void ChangeState(ScreenStates state)

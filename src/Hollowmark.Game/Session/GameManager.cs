@@ -95,7 +95,7 @@ public sealed partial class GameManager : Component
     {
         if (CameraController.Instance?.lighting is not { } lighting)
             return;
-        if (Tower.Has(TowerMod.ModTypes.Darkness))
+        if (TowerMod.isActive(TowerMod.ModTypes.Darkness))
         {
             if (DarknessObject == null)
                 DarknessObject = DarknessTemplate.Spawn();

@@ -46,9 +46,6 @@ public sealed class NetEntity : Component
     public TState GetState<TState>()
         where TState : INetState => (TState)(INetState)State;
 
-    public bool StateIs<TState>()
-        where TState : INetState => State is TState;
-
     internal void Attach(Replicator replicator, ushort id)
     {
         (Replicator, Id) = (replicator, id);

@@ -8,8 +8,6 @@ public readonly record struct Quantiser(double Min, double Max, double Step)
     // Keeps a value that is a whole number of steps, but not in binary, from falling to the step below.
     const double Slack = 0.001;
 
-    public static readonly Quantiser Exact = new(float.MinValue, float.MaxValue, Step: 0);
-
     public int Bits => Step == 0 ? 32 : BitsFor((int)Math.Round((Max - Min) / Step));
 
     public static Quantiser OfBits(int bits, double min, double step) => new(min, min + ((1 << bits) - 1) * step, step);

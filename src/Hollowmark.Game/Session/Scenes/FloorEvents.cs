@@ -16,13 +16,13 @@ public static class FloorEvents
             return null;
 
         int floorsSinceCamp = session.curDungLvl - Progress.LastShopFloor.Value;
-        if (Rng.Chance(TraderChance(Progress.Building("campChance").Value, floorsSinceCamp, Tower.Has(TowerMod.ModTypes.RareCamp))))
+        if (Rng.Chance(TraderChance(Progress.Building("campChance").Value, floorsSinceCamp, TowerMod.isActive(TowerMod.ModTypes.RareCamp))))
         {
             Progress.LastShopFloor.Value = session.curDungLvl;
             Stats.Add(StatisticTypesChilds.floors_camps);
             return SceneNames.Camp;
         }
-        if (Rng.Chance(Tower.Has(TowerMod.ModTypes.Ambushes) ? 0.18f : 0.06f))
+        if (Rng.Chance(TowerMod.isActive(TowerMod.ModTypes.Ambushes) ? 0.18f : 0.06f))
             return Rng.Chance(0.5f) ? "_ambush" : "_ambush2";
         if (!Rng.Chance(TreasuryChance))
             return null;

@@ -30,7 +30,7 @@ public sealed partial class Container
             dmg = MathF.Min(dmg, Event_ContainerDamage.MaxDamage);
         DamageReaction(dmg, notPlayerDamage);
         ArrowController? arrow = source.OrNull()?.Get<ArrowController>();
-        if (Tower.Has(TowerMod.ModTypes.ContainersExplosion))
+        if (TowerMod.isActive(TowerMod.ModTypes.ContainersExplosion))
             Backfire(dmg, arrow);
 
         if (Net.IsConnected && CNC != null)

@@ -5,7 +5,7 @@ public static class TrapLaw
 {
     /// <summary>The factor on a trap's damage, where 0 means that the victim is left alone altogether.</summary>
     public static float Power(Creature victim) =>
-        !Tower.Has(TowerMod.ModTypes.TrapsPower) ? 1
+        !TowerMod.isActive(TowerMod.ModTypes.TrapsPower) ? 1
         : victim.faction == c.Factions.Human ? 3
         : 0;
 

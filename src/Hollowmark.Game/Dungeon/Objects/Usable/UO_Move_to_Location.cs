@@ -17,7 +17,7 @@ public sealed class UO_Move_to_Location : IUO
     {
         if (conditionPrefs is { IsPerformed: false })
             Object.Destroy();
-        else if (targetSceneID == SceneNames.Camp && Tower.Has(TowerMod.ModTypes.RareCamp))
+        else if (targetSceneID == SceneNames.Camp && TowerMod.isActive(TowerMod.ModTypes.RareCamp))
             removeAfterUse = true;
     }
 

@@ -50,7 +50,7 @@ public sealed partial class UO_Stairs : IUO
     protected override void OnStart()
     {
         if (GameManager.Instance is { BossArena: false } && Get<SpawnerByLocation>() is { } spawner)
-            spawner.Enabled = Tower.Has(TowerMod.ModTypes.MobsOnStairs);
+            spawner.Enabled = TowerMod.isActive(TowerMod.ModTypes.MobsOnStairs);
     }
 
     static bool HasVoted(Creature t) =>
