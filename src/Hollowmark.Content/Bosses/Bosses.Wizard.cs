@@ -46,7 +46,7 @@ public sealed partial class Bosses
         graph.Deed("AttackDist1", BipedClips.Thrust(0.55, 0.35).Event(0.55, nameof(boss.AttackEvent_Dist)));
         graph.Deed("AttackDist3Spheres", BipedClips.Cast(0.75, 0.4).Event(0.75, nameof(boss.AttackEvent_Dist3)));
 
-        // The pair part, which leaves room between them.
+        // A beam hits in every physics step and kills in two seconds. So the pair part, and the giant one comes in bursts.
         graph.Deed(
             "AttackBeamTwoHands",
             Beaming(0.9, 1.5)
@@ -54,7 +54,13 @@ public sealed partial class Bosses
                 .Turn("BeamR", (1, 0), (1.7, -24))
                 .Between(0.9, nameof(boss.BeamSetActive_True), 2, nameof(boss.BeamSetActive_False))
         );
-        graph.Deed("AttackBeamGiant", Calming(Beaming(1.4, 2.6).Show(GiantBeam, (0, false), (1.4, true), (3.6, false))));
+        graph.Deed(
+            "AttackBeamGiant",
+            Calming(Beaming(1.4, 2.6))
+                .Show(GiantBeam, (0, false), (1.4, true), (1.65, false), (2.35, true), (2.6, false), (3.3, true), (3.55, false))
+                .Voiced(2.35, "beam")
+                .Voiced(3.3, "beam")
+        );
         graph.Deed("ActivateShield", Calming(BipedClips.Cast(0.6, 0.5).Voiced(0.5, "magic_shield").Event(0.6, nameof(boss.Event_EnableShield))));
         graph.Deed(
             "StartFireArea",
@@ -75,7 +81,7 @@ public sealed partial class Bosses
         ray.Attach(Fx.Vortex(Witchfire, width));
         SceneObject end = ray.Glow(Witchfire);
         end.Attach(Fx.Fire(width, Witchfire));
-        return ray.Add(new BeamController { _beamRenderer = ray.Add(line), _beamEnd = end, _addDistanceSpeed = 0.3f, stepsPerHit = 5, parentFaction = c.Factions.Monster });
+        return ray.Add(new BeamController { _beamRenderer = ray.Add(line), _beamEnd = end, _addDistanceSpeed = 0.75f, parentFaction = c.Factions.Monster });
     }
 
     static void BuildWizardFire(SceneObject root)

@@ -161,15 +161,15 @@ public class BossRuleTests
     [Theory]
     [InlineData("AttackBeamTwoHands")]
     [InlineData("AttackBeamGiant")]
-    public void A_second_in_the_wizards_beams_is_survived(string attack)
+    public void Standing_through_the_wizards_beams_is_survived(string attack)
     {
         using var game = Arena("_miniBoss_DARK_WIZ", out BossAI_M_DarkWizard wizard);
         (wizard.FightStarted, wizard.Object.Angle, game.Hero.Position) = (false, 0, wizard.Position + (2, 0));
         (game.Hero.hpMax, game.Hero.HP, game.Hero.Immortal) = (100, 100, false);
         wizard.anim.SetTrigger(attack);
         game.Until(() => game.Hero.HP < 100);
-        game.Wait(1);
-        Assert.InRange(game.Hero.HP, 40, 100);
+        game.Wait(2.5f);
+        Assert.InRange(game.Hero.HP, 35, 90);
     }
 
     [Theory]

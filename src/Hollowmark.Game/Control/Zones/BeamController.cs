@@ -7,9 +7,6 @@ public sealed class BeamController : Component
 
     /// <summary>Growth in a physics step.</summary>
     public float _addDistanceSpeed = 0.2f;
-
-    /// <summary>A hit costs a hero about a hundredth of their health at the least, so one in every step is soon fatal.</summary>
-    public int stepsPerHit = 1;
     public Line _beamRenderer = null!;
     public SceneObject? _beamEnd;
     public LayerMask obstacleLayers = Layers.Obstacles;
@@ -19,7 +16,6 @@ public sealed class BeamController : Component
     readonly List<RayHit> onBeam = [];
     float _curDistance;
     float _damage;
-    int steps;
     Controller? _damageSource;
 
     public void SetDamage(float newDamage, Controller? damageSource) => (_damage, _damageSource) = (newDamage, damageSource);
@@ -38,7 +34,7 @@ public sealed class BeamController : Component
         var end = Physics.Ray(Position - way * 0.15f, way, _curDistance, obstacleLayers)?.Point ?? Position + way * _curDistance;
         _beamRenderer.SetEnds(Position, end);
         _beamEnd?.Position = end;
-        if (_damage <= 0 || ++steps % stepsPerHit != 0)
+        if (_damage <= 0)
             return;
 
         foreach (var hit in Physics.RayAll(Position, way, Vec2.Distance(Position, end), targetLayers, onBeam))

@@ -5,9 +5,6 @@ public partial class SO_Item : Asset
 {
     public const string DropTemplate = "_DropItem";
 
-    /// <summary>The value of <see cref="CustomInvIconBorder"/> that leaves the icon's inset to the cell.</summary>
-    public const int DefaultIconBorder = -1;
-
     const float PricePerShopLevel = 0.05f;
     const float AngerThatVoidsASale = 12;
 
@@ -40,7 +37,6 @@ public partial class SO_Item : Asset
     public string DescriptionEN = "";
     public string DescriptionRU_short = "";
     public string DescriptionEN_short = "";
-    public int CustomInvIconBorder = DefaultIconBorder;
 
     /// <summary>The title in the player's language, without the suffix that an effect adds.</summary>
     public string BaseTitle => TitleEN == "" ? Texts.Get(TitleKeyPrefix + Name) : Texts.Pick(TitleEN, TitleRU);
