@@ -37,7 +37,9 @@ static partial class EditorScreen
     {
         UiWindow window = canvas.Window("LoadMap", ("Open a map", "Открыть карту"), width: 620, height: 620, system.LoadFileClose);
         system.ui_LoadFile_Window = window.Root;
-        system.ui_LoadFile_mapsContainer = window.Body.ScrollList().Content.Object;
+        ScrollView list = window.Body.ScrollList();
+        system.ui_LoadFile_mapsContainer = list.Content.Object;
+        system.noMapsNote = list.Label(("No saved maps yet", "Сохранённых карт пока нет"), align: Anchor.Center).Tinted(Skin.Dim).Stretched().Object;
         system.ui_LoadFile_WarningText = Warning(window);
         system.ui_LoadFile_MapItemPrefab = Ui.Template(
             "Map file",

@@ -22,7 +22,7 @@ public static class HeroWidgets
         SceneObject words = header.Column(gap: 6, align: Anchor.Center).Growing();
         figures.txt_ClassTitle = words.Title(align: Anchor.Left).OneLine();
         figures.txt_lvlValue = words.Labelled("hiring_lvl").Heading();
-        figures.txt_xpValue = words.Bar(Skin.Magic, out figures.xpProgress, height: 26).Label(size: 16, align: Anchor.Center).WithOutline().Stretched();
+        figures.txt_xpValue = words.Bar(Color.Lerp(Skin.Magic, Skin.Ink, 0.35f), out figures.xpProgress, height: 26).Label(size: 16, align: Anchor.Center).WithOutline().Stretched();
     }
 
     internal static void Figures(SceneObject column, HeroFigures figures)

@@ -28,8 +28,8 @@ static class FortressWindows
         windows.go_CommunityScreen = Community(canvas, hub);
         windows.go_NetCloudWarning =
         [
-            hub.LoadGameWarning = canvas.Confirmation("LoadQuestion", "", hub.LoadComplete, hub.CloseLoadWarning).WithPadHints().Root,
-            hub.Warning = canvas.Confirmation("ResetQuestion", "", hub.ButResetAll, hub.CloseLoadWarning).WithPadHints().Root,
+            hub.LoadGameWarning = canvas.Confirmation("LoadQuestion", "", hub.LoadComplete, hub.CloseLoadWarning, kind: ButtonKind.Danger).WithPadHints().Root,
+            hub.Warning = canvas.Confirmation("ResetQuestion", "", hub.ButResetAll, hub.CloseLoadWarning, kind: ButtonKind.Danger).WithPadHints().Root,
             hub.LoadGameNotFoundWarning = canvas.Message("NoBackup", "", hub.CloseLoadWarning).WithPadHints().Root,
             hub.SaveGameCompleteWarning = canvas.Message("Saved", "", hub.CloseLoadWarning).WithPadHints().Root,
         ];

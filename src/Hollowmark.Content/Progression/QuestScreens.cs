@@ -83,6 +83,7 @@ public static class QuestScreens
         list.Note("questsHint");
 
         SceneObject details = halves.Panel("Details", padding: 24, gap: 16).Growing();
+        journal.choiceNote = details.Label(("Choose a quest", "Выберите задание"), align: Anchor.Center).Tinted(Skin.Dim).Stretched().Object;
         journal.QuestTitle = details.Title();
         details.Divider();
         (journal.QuestGoal, journal.QuestReward, journal.QuestDescription) = (details.Label(), details.Label(), details.Label());

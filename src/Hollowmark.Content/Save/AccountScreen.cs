@@ -30,7 +30,7 @@ public static class AccountScreen
         var form = window.Body;
         client.signInPanel = window.Controller;
         form.Note(("Sign in, or type a new address and password to register.", "Войдите или введите новые адрес и пароль для регистрации."));
-        client.login_fieldEmail = form.Field("Email", maxLength: Limits.LongestEmail, name: "Email");
+        client.login_fieldEmail = form.Field(("Email", "Эл. почта"), maxLength: Limits.LongestEmail, name: "Email");
         client.login_fieldPassword = form.Field(("Password", "Пароль"), FieldKind.Password, name: "Password");
         client.ErrorMessage = form.Note(align: Anchor.Center).Tinted(Skin.Blood).Tall(44);
         form.Button(("Log in", "Войти"), client.ButtonLoginWithEmail, ButtonKind.Main, "user");

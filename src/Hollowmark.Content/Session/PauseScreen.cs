@@ -15,11 +15,11 @@ public static class PauseScreen
         AddMenu(root, session);
         session.settings = SettingsScreen.Build(root, () => session.ShowSettings(false));
         session.SettingsGO = session.settings.Object;
-        session.LeaveWarning = Question("LeaveWarning", "pause_giveUp", session.FinishGame, () => session.ButtonLeaveWarning(false));
+        session.LeaveWarning = Question("LeaveWarning", "pause_giveUp", session.FinishGame, () => session.ButtonLeaveWarning(false), ButtonKind.Danger);
         session.SaveWarning = Question("SaveWarning", "pause_save", session.ButtonSaveAndExit, session.ButtonSaveAndExitCancel);
 
-        SceneObject Question(string name, string text, Action onYes, Action onNo) =>
-            root.Confirmation(name, text + "Warning", onYes, onNo, no: "pause_cancel").WithPadHints().Root;
+        SceneObject Question(string name, string text, Action onYes, Action onNo, ButtonKind kind = ButtonKind.Main) =>
+            root.Confirmation(name, text + "Warning", onYes, onNo, no: "pause_cancel", kind: kind).WithPadHints().Root;
     }
 
     static void AddMenu(SceneObject root, GameManager session)

@@ -17,6 +17,9 @@ sealed class LightMap(GraphicsDevice device, QuadBatch batch) : IDisposable
     /// <summary>Light fills this share of a wall's penetration depth, then fades out over the next share.</summary>
     const float SolidDepth = 0.55f, FadedDepth = 1.15f;
 
+    /// <summary>Lit beyond this, pale creatures lose their shading. It is warm so that firelight still looks it.</summary>
+    static readonly Color Brightest = new(1.22f, 1.1f, 1.02f, 1);
+
     static readonly BlendState DoubledMultiply = new()
     {
         ColorSourceBlend = Blend.DestinationColor,
@@ -34,10 +37,20 @@ sealed class LightMap(GraphicsDevice device, QuadBatch batch) : IDisposable
         AlphaDestinationBlend = Blend.One,
     };
 
+    static readonly BlendState KeepDarker = new()
+    {
+        ColorBlendFunction = BlendFunction.Min,
+        ColorSourceBlend = Blend.One,
+        ColorDestinationBlend = Blend.One,
+        AlphaSourceBlend = Blend.Zero,
+        AlphaDestinationBlend = Blend.One,
+    };
+
     readonly RenderTarget2D map = SpriteTextures.NewTarget(device, Width, Height);
     readonly RenderTarget2D scratch = SpriteTextures.NewTarget(device, Width, Height);
     readonly Texture2D falloff = Radial(device, distance => MathF.Pow(Math.Max(0, 1 - distance * distance), 2));
     readonly Texture2D corners = Radial(device, distance => Xna.MathHelper.SmoothStep(0, 1, (distance - 0.4f) / 0.95f));
+    readonly Texture2D white = Radial(device, _ => 1);
     readonly ShadowMap shadows = new();
     Vec2 min, max;
 
@@ -57,7 +70,11 @@ sealed class LightMap(GraphicsDevice device, QuadBatch batch) : IDisposable
         batch.Begin(min, max);
         batch.Blend = Lighten;
         if (lighting != null)
+        {
             DrawLights(camera.Layers, lighting.Shadows, gain * Neutral);
+            batch.Blend = KeepDarker;
+            batch.Add(ImageRegion.Whole(white), min, max, Scaled(Brightest, gain * Neutral));
+        }
         batch.Blend = BlendState.AlphaBlend;
         if (wash != null)
             batch.Add(ImageRegion.Whole(corners), min, max, wash.Color.WithAlpha(wash.Strength));
@@ -186,5 +203,6 @@ sealed class LightMap(GraphicsDevice device, QuadBatch batch) : IDisposable
         scratch.Dispose();
         falloff.Dispose();
         corners.Dispose();
+        white.Dispose();
     }
 }

@@ -18,6 +18,7 @@ public sealed partial class InEditor_System
     public SceneObject ui_LoadFile_mapsContainer = null!;
     public SceneObject ui_LoadFile_MapItemPrefab = null!;
     public Label ui_LoadFile_WarningText = null!;
+    public SceneObject noMapsNote = null!;
     public SceneObject ui_SaveFile_Window = null!;
     public TextField ui_SaveFile_MapTitle = null!;
     public Toggle ui_SaveFile_OverwriteOldMap = null!;
@@ -37,6 +38,7 @@ public sealed partial class InEditor_System
     {
         ui_LoadFile_Window.Active = true;
         InEditor_Manager.DestroyChildsAfter(ui_LoadFile_mapsContainer, 0);
+        noMapsNote.Active = true;
         Attempt(ui_LoadFile_WarningText, "editor_loadFailed", () => MapFiles.GetListOfMaps().ForEach(AddToList));
     }
 
@@ -84,6 +86,7 @@ public sealed partial class InEditor_System
 
     void AddToList(string path)
     {
+        noMapsNote.Active = false;
         Button entry = ui_LoadFile_MapItemPrefab.Spawn(parent: ui_LoadFile_mapsContainer).Require<Button>();
         entry.Object.Name = Path.GetFileName(path);
         entry.GetInChildren<Label>()!.Text = RichText.Literal(entry.Object.Name);

@@ -67,10 +67,10 @@ public static class Surfaces
 
     public static readonly Tile Carpet = Covering(
         "carpet",
-        [(2, "#14101a70"), (3, "#56162b"), (5, "#c8943c"), (6.2f, "#56162b"), (8, "#7c2030")],
+        [(2, "#14101a70"), (3, "#56162b"), (5, "#c8943c"), (6.2f, "#56162b"), (8, "#5e1a2c")],
         detail =>
             detail
-                .Lay(Outlines.Diamonds(detail.Side, 16, 4.5f), new("#962c3a") { Relief = 0, Wear = 0, Rounding = 0 })
+                .Lay(Outlines.Diamonds(detail.Side, 16, 4.5f), new("#742434") { Relief = 0, Wear = 0, Rounding = 0 })
                 .Lay(Outlines.Diamonds(detail.Side, 16, 1.8f, new(8, 8)), new("#c8943c") { Relief = 0, Wear = 0, Rounding = 0 })
     );
 

@@ -30,7 +30,7 @@ public static partial class InventoryScreen
         BuildDetails(page.Panel("Details", padding: 14).Growing(), inventory, tabs);
         CharacterSheetScreen.Page(tabs.inventoryScreens[(int)Tabs.STATS]);
         inventory.DestroyWarning = window
-            .Root.Confirmation("DestroyWarning", "", inventory.DestroyWarningConfirm, inventory.DestroyWarningCancel)
+            .Root.Confirmation("DestroyWarning", "", inventory.DestroyWarningConfirm, inventory.DestroyWarningCancel, kind: ButtonKind.Danger)
             .Root;
         return inventory;
     }

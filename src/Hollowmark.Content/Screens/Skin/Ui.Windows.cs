@@ -67,7 +67,8 @@ public static partial class Ui
         Action? onYes,
         Action? onNo = null,
         Caption? yes = null,
-        Caption? no = null
+        Caption? no = null,
+        ButtonKind kind = ButtonKind.Main
     )
     {
         (SceneObject root, HMUI_Controller controller, SceneObject inner, SceneObject frame) = parent.Dialog(name, 620, 0);
@@ -75,7 +76,7 @@ public static partial class Ui
         Label text = frame.Label(question, Skin.HeadingSize, Anchor.Center).Named("Question");
         SceneObject body = frame.Column("Body", gap: 16);
         SceneObject buttons = body.Row("Buttons", gap: 16, Anchor.Center);
-        Button accept = buttons.Button(yes ?? ("Yes", "Да"), onYes, ButtonKind.Main).Named("Yes").Wide(220).PointerOnly();
+        Button accept = buttons.Button(yes ?? ("Yes", "Да"), onYes, kind).Named("Yes").Wide(220).PointerOnly();
         Button refuse = buttons.Button(no ?? ("No", "Нет"), onNo ?? controller.Hide).Named("No").Wide(220).PointerOnly();
         return new UiQuestion(root, controller, inner, frame, body) { Text = text, Yes = accept, CloseButton = refuse };
     }

@@ -176,13 +176,19 @@ public static partial class HudScreen
             ("hint_inventory", keys => keys.Inventory),
             ("hint_pause", keys => keys.Pause),
         ];
-        SceneObject keyboard = canvas.Column("Keyboard tips", gap: 0).At(Anchor.BottomLeft, Margin, Margin);
-        SceneObject gamepad = canvas.Column("Gamepad tips", gap: 0).At(Anchor.BottomLeft, Margin, Margin);
+        (SceneObject keyboard, SceneObject gamepad) = (Corner("Keyboard tips"), Corner("Gamepad tips"));
         foreach (var (text, key) in tips)
         {
             keyboard.Row().Tall(22).KeyName(key, Anchor.Left).Wide(44).Object.Parent!.Note(text).WithOutline();
             gamepad.Row().Tall(28).PadKey(key, 26).Object.Parent!.Note(text).WithOutline();
         }
         canvas.Add(new ControlTips { tipsPC = [keyboard], tipsGamepad = [gamepad] });
+
+        SceneObject Corner(string name)
+        {
+            SceneObject column = canvas.Column(name, gap: 0).Padded(new Insets(8, 4)).At(Anchor.BottomLeft, Margin, Margin);
+            column.Add(new Image { Sprite = Skin.Flat, Color = Skin.Ink.WithAlpha(0.6f) });
+            return column;
+        }
     }
 }

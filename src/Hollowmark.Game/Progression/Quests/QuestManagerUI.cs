@@ -6,6 +6,7 @@ public sealed class QuestManagerUI : Component
 
     public SceneObject RadiantQuestsContainer = null!;
     public SceneObject emptyNote = null!;
+    public SceneObject choiceNote = null!;
     public QuestButton rowTemplate = null!;
     public Label QuestTitle = null!;
     public Label QuestGoal = null!;
@@ -33,6 +34,7 @@ public sealed class QuestManagerUI : Component
     {
         selected = q;
         FollowButton.Active = q != null;
+        choiceNote.Active = q == null && !emptyNote.Active;
         UpdateFollowedQuests();
         if (q == null)
         {

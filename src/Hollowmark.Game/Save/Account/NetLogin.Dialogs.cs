@@ -114,7 +114,7 @@ public sealed partial class NetLogin
         login_fieldPlayerName.Object.Active = asked.Accepts != null;
         login_fieldPlayerName.Kind = kind;
         login_fieldPlayerName.Placeholder!.Text =
-            kind == FieldKind.Alphanumeric ? Texts.Pick("User name: 4 to 19 letters or digits", "Имя: от 4 до 19 букв или цифр") : "Email";
+            kind == FieldKind.Alphanumeric ? Texts.Pick("User name: 4 to 19 letters or digits", "Имя: от 4 до 19 букв или цифр") : Texts.Pick("Email", "Эл. почта");
         login_fieldPlayerName.SetQuietly(typed);
         InputField_OnChangeNickname_BeforeRegistr(typed);
         warningPanel.Show();

@@ -37,7 +37,7 @@ public sealed class SaveGenerator_Manager : Component
         Texts.LanguageSource = () => dropdownLang.Value == 0 ? Language.Russian : Language.English;
         ItemParent.ClearRows();
         coins.UpdateItem(Progress.Money.Name, Progress.Money.Value, Texts.Pick("Coins", "Монеты"));
-        gems.UpdateItem(Progress.Gems.Name, Progress.Gems.Value, Texts.Pick("Gems", "Самоцветы"));
+        gems.UpdateItem(Progress.Gems.Name, Progress.Gems.Value, Texts.Pick("Gems", "Кристаллы"));
         items = [];
         ShowUnsaved(false);
         Attempt(() => items = [.. RowsOf((Pages)dropdown.Value, SavingData.Instance.LoadSavingDataClas()).Select(AddRow)]);
