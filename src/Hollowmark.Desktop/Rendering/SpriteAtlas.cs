@@ -13,6 +13,21 @@ public sealed class SpriteAtlas : IDisposable
     const int SmallestSide = 12;
     const float SharpestDensity = 16;
 
+    /// <summary>A little of everything that the art is made of.</summary>
+    const string Sampler = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8" width="8" height="8">
+          <defs>
+            <linearGradient id="l" x2="0" y2="1"><stop offset="0" stop-color="#123"/><stop offset="1" stop-opacity=".5"/></linearGradient>
+            <radialGradient id="r"><stop offset="0" stop-color="#fff"/><stop offset="1" stop-opacity="0"/></radialGradient>
+            <pattern id="t" width="2" height="2" patternUnits="userSpaceOnUse"><rect width="1" height="1" rx=".2"/></pattern>
+            <path id="p" d="M0 0h2v2l1 1q1 1 2 0c1 1 2 0 2 2a1 1 0 0 1-2 0z" stroke="#000" stroke-width="1" stroke-linejoin="round"/>
+          </defs>
+          <g transform="translate(1 1) rotate(9) scale(.9)" opacity=".9">
+            <use href="#p" fill="url(#l)"/><circle r="2" fill="url(#r)"/><ellipse rx="2" ry="1" fill="url(#t)"/>
+          </g>
+        </svg>
+        """;
+
     readonly GraphicsDevice device;
     readonly List<Sprite> known = [];
     readonly List<(Rendition Rendition, Task<Raster?> Work)> pending = [];
@@ -37,8 +52,7 @@ public sealed class SpriteAtlas : IDisposable
     internal SpriteTextures Textures { get; }
 
     /// <summary>The rasteriser's first use is slow, so it is made while the window opens.</summary>
-    public static void WarmUp() =>
-        Task.Run(() => Bitmap.FromSvg("""<svg xmlns="http://www.w3.org/2000/svg" width="2" height="2"><path d="M0 0h2v2z"/></svg>""", 2, 2));
+    public static void WarmUp() => Task.Run(() => Bitmap.FromSvg(Sampler, 8, 8).VisibleBox());
 
     /// <summary>Finds a sprite's picture; false while its first one is still being made.</summary>
     /// <param name="density">Screen pixels to a drawing unit.</param>
