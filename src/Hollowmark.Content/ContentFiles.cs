@@ -6,7 +6,9 @@ namespace Hollowmark.Content;
 public static class ContentFiles
 {
     static readonly Assembly Source = typeof(ContentFiles).Assembly;
-    static readonly Dictionary<string, string> resources = Source.GetManifestResourceNames().ToDictionary(n => n.Replace('\\', '/'));
+    static readonly Dictionary<string, string> resources = Source
+        .GetManifestResourceNames()
+        .ToDictionary(n => n.Replace('\\', '/'));
 
     public static IEnumerable<string> In(string folder) =>
         resources.Keys.Where(path => path.StartsWith(folder + "/", StringComparison.Ordinal)).Order(StringComparer.Ordinal);

@@ -7,7 +7,8 @@ namespace Hollowmark.Desktop;
 /// <summary>The options that the game and its tools share.</summary>
 public static class CommandLineOptions
 {
-    const int SmallestSide = 200, LargestSide = 8192;
+    const int SmallestSide = 200,
+        LargestSide = 8192;
 
     public static Option<string> Data { get; } =
         new("--data") { Description = "The folder for saves, settings, maps and the log.", HelpName = "DIR" };
@@ -16,16 +17,30 @@ public static class CommandLineOptions
         new("--scene") { Description = "Opens this scene instead of the main menu.", HelpName = "NAME" };
 
     public static Option<CharacterClasses?> Class { get; } =
-        new("--class") { Description = "The hero's class in a playable scene; the warrior by default.", CustomParser = ParseClass };
+        new("--class")
+        {
+            Description = "The hero's class in a playable scene; the warrior by default.",
+            CustomParser = ParseClass,
+        };
 
     public static Option<int?> Seed { get; } =
-        new("--seed") { Description = "Makes every roll repeatable.", HelpName = "N", CustomParser = ParseSeed };
+        new("--seed")
+        {
+            Description = "Makes every roll repeatable.",
+            HelpName = "N",
+            CustomParser = ParseSeed,
+        };
 
     public static Option<string> Server { get; } =
         new("--server") { Description = "The server for accounts and online play.", HelpName = "ADDRESS" };
 
     public static Option<Vec2Int?> Size(string name, string description) =>
-        new(name) { Description = description, HelpName = "WxH", CustomParser = ParseSize };
+        new(name)
+        {
+            Description = description,
+            HelpName = "WxH",
+            CustomParser = ParseSize,
+        };
 
     public static LaunchOptions Read(ParseResult parsed) =>
         new()

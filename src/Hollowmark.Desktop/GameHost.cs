@@ -27,7 +27,10 @@ public sealed class GameHost : Xna.Game, IWindow
     {
         DisplayMode display = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
         Screen.DisplaySize = new Vec2Int(display.Width, display.Height);
-        Screen.DisplayModes = [.. GraphicsAdapter.DefaultAdapter.SupportedDisplayModes.Select(mode => new Vec2Int(mode.Width, mode.Height))];
+        Screen.DisplayModes =
+        [
+            .. GraphicsAdapter.DefaultAdapter.SupportedDisplayModes.Select(mode => new Vec2Int(mode.Width, mode.Height)),
+        ];
         input = new InputForwarder(Window);
         Vec2Int size = windowed ?? new(Math.Min(FirstSize.x, display.Width), Math.Min(FirstSize.y, display.Height));
         isSizeFixed = windowed != null;

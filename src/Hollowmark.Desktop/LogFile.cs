@@ -22,7 +22,10 @@ sealed class LogFile : IDisposable
         {
             if (File.Exists(Path))
                 File.Copy(Path, DataFolder.PathOf("log.previous.txt"), overwrite: true);
-            writer = new StreamWriter(new FileStream(Path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
+            writer = new StreamWriter(new FileStream(Path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite))
+            {
+                AutoFlush = true,
+            };
             early.ForEach(writer.WriteLine);
         }
     }

@@ -35,7 +35,8 @@ static class Program
             return Fail($"The data folder '{options.DataFolder}' cannot be written: {error.Message}");
         }
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => Environment.Exit(Crashed((Exception)crash.ExceptionObject));
-        using PosixSignalRegistration interrupt = QuitOn(PosixSignal.SIGINT), terminate = QuitOn(PosixSignal.SIGTERM);
+        using PosixSignalRegistration interrupt = QuitOn(PosixSignal.SIGINT),
+            terminate = QuitOn(PosixSignal.SIGTERM);
         return VideoDrivers.HasDisplay ? ShowWindow(windowed) : Fail("There is no display to open a window on.");
     }
 
@@ -55,7 +56,8 @@ static class Program
         GameHost? host = null;
         try
         {
-            Browser.Requested += page => Process.Start(new ProcessStartInfo(page.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+            Browser.Requested += page =>
+                Process.Start(new ProcessStartInfo(page.AbsoluteUri) { UseShellExecute = true })?.Dispose();
             VideoDrivers.UseVisible();
             host = new GameHost(windowed);
             host.Run();

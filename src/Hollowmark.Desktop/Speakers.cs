@@ -65,7 +65,11 @@ public sealed class Speakers : IDisposable
         {
             playing.Remove(voice, out SoundEffectInstance? channel);
             channel!.Dispose();
-            if (IsMusic(voice.Sound) && playing.Keys.All(other => other.Sound != voice.Sound) && loaded.Remove(voice.Sound, out var music))
+            if (
+                IsMusic(voice.Sound)
+                && playing.Keys.All(other => other.Sound != voice.Sound)
+                && loaded.Remove(voice.Sound, out var music)
+            )
                 music.Dispose();
         }
     }
@@ -101,12 +105,21 @@ public sealed class Speakers : IDisposable
         if (loaded.TryGetValue(sound, out SoundEffect? effect))
             return effect;
         if (!rendering.TryGetValue(sound, out Task<Waveform>? work) || work.Status == TaskStatus.WaitingForActivation)
-            rendering[sound] = work = Task.Factory.StartNew(sound.Render, default, TaskCreationOptions.None, TaskScheduler.Default);
+            rendering[sound] = work = Task.Factory.StartNew(
+                sound.Render,
+                default,
+                TaskCreationOptions.None,
+                TaskScheduler.Default
+            );
         if (work.IsFaulted && broken.Add(sound))
             Log.Error(work.Exception.GetBaseException(), $"Rendering the sound \"{sound.Name}\"");
         if (!work.IsCompletedSuccessfully)
             return null;
         rendering.Remove(sound);
-        return loaded[sound] = new SoundEffect(work.Result.Bytes.ToArray(), Waveform.SampleRate, (AudioChannels)work.Result.Channels);
+        return loaded[sound] = new SoundEffect(
+            work.Result.Bytes.ToArray(),
+            Waveform.SampleRate,
+            (AudioChannels)work.Result.Channels
+        );
     }
 }

@@ -29,7 +29,16 @@ public static class ServerApp
 
         var app = builder.Build();
         app.MapAccounts();
-        app.MapGet("/health", (Relay relay) => new { status = "ok", sessions = relay.SessionCount, players = relay.PlayerCount });
+        app.MapGet(
+            "/health",
+            (Relay relay) =>
+                new
+                {
+                    status = "ok",
+                    sessions = relay.SessionCount,
+                    players = relay.PlayerCount,
+                }
+        );
         return app;
     }
 }

@@ -74,7 +74,8 @@ public sealed class HostileClientTests
 
     static byte[] Publish() => Forger.Begin(RelayMessage.Publish).WriteText("room").WriteBlock([1, 2, 3]).Bytes.ToArray();
 
-    static byte[] Join(int session) => Forger.Begin(RelayMessage.Join).WriteInt(session).WriteInt(0).WriteBlock([]).Bytes.ToArray();
+    static byte[] Join(int session) =>
+        Forger.Begin(RelayMessage.Join).WriteInt(session).WriteInt(0).WriteBlock([]).Bytes.ToArray();
 
     static byte[] Answer(int request) => Forger.Begin(RelayMessage.Answer).WriteInt(request).WriteByte(0).Bytes.ToArray();
 

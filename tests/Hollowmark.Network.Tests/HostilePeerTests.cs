@@ -56,8 +56,14 @@ public sealed class HostilePeerTests : IDisposable
         var card = host.Entities.Single().GetState<IPlayerInfo>();
 
         Receive(
-            Forger.Change(Theirs, values => Put(Put(values, property: 0, value: 7, bits: 3), property: 2, value: 15, bits: 4).WriteBool(false)),
-            Forger.Change(Theirs, values => Put(Put(values, property: 0, value: 1, bits: 3), property: 15, value: 0, bits: 1).WriteBool(false))
+            Forger.Change(
+                Theirs,
+                values => Put(Put(values, property: 0, value: 7, bits: 3), property: 2, value: 15, bits: 4).WriteBool(false)
+            ),
+            Forger.Change(
+                Theirs,
+                values => Put(Put(values, property: 0, value: 1, bits: 3), property: 15, value: 0, bits: 1).WriteBool(false)
+            )
         );
 
         Assert.Equal((4, 12), (card.Index, card.ColorIndex));
@@ -82,7 +88,13 @@ public sealed class HostilePeerTests : IDisposable
         var mine = host.Spawn<CharacterState>();
         var before = mine.State.Values.ToArray();
         var dice = new Dice(7);
-        List<byte[]> sound = [Arrival, News(RelayMessage.SessionChanged), News(RelayMessage.SessionList), News(RelayMessage.JoinRequested)];
+        List<byte[]> sound =
+        [
+            Arrival,
+            News(RelayMessage.SessionChanged),
+            News(RelayMessage.SessionList),
+            News(RelayMessage.JoinRequested),
+        ];
         foreach (var layout in Peer.Schema.Types)
         {
             ushort id = (ushort)(2 * layout.TypeId + 1);
@@ -92,7 +104,11 @@ public sealed class HostilePeerTests : IDisposable
             if (record is NetEvent evnt)
                 sound.AddRange(Forger.Event(0, evnt), Forger.Event(mine.Id, evnt), Forger.Event(63, evnt));
             else if (record is NetState state)
-                sound.AddRange(Forger.Change(id, state), Forger.Spawn(id, Peer.TemplateOf(layout.Type), state), Forger.Destroy(id));
+                sound.AddRange(
+                    Forger.Change(id, state),
+                    Forger.Spawn(id, Peer.TemplateOf(layout.Type), state),
+                    Forger.Destroy(id)
+                );
         }
 
         for (int batch = 0; batch < 100; batch++)

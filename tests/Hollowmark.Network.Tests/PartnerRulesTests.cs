@@ -28,7 +28,14 @@ public sealed class PartnerRulesTests : IDisposable
         });
         Net.CreateSession("room", new Word());
         table.Until(() => Net.Session != null);
-        partner.Send(Forger.Begin(RelayMessage.Join).WriteInt(Net.Session!.Id).WriteInt(GameSchema.Instance.Fingerprint).WriteBlock([]).Bytes);
+        partner.Send(
+            Forger
+                .Begin(RelayMessage.Join)
+                .WriteInt(Net.Session!.Id)
+                .WriteInt(GameSchema.Instance.Fingerprint)
+                .WriteBlock([])
+                .Bytes
+        );
         table.Until(() => Net.ConnectionCount == 1);
     }
 
@@ -83,8 +90,24 @@ public sealed class PartnerRulesTests : IDisposable
         table.Step(3);
 
         Send(
-            Forger.Event(rat.Id, new Event_CreatureAddEffect { Buff = true, EffPath = buff.Name, Time = 150 }),
-            Forger.Event(rat.Id, new Event_CreatureAddEffect { Buff = true, EffPath = buff.Name, Time = -1 }),
+            Forger.Event(
+                rat.Id,
+                new Event_CreatureAddEffect
+                {
+                    Buff = true,
+                    EffPath = buff.Name,
+                    Time = 150,
+                }
+            ),
+            Forger.Event(
+                rat.Id,
+                new Event_CreatureAddEffect
+                {
+                    Buff = true,
+                    EffPath = buff.Name,
+                    Time = -1,
+                }
+            ),
             Forger.Event(rat.Id, new Event_CreatureAddEffect { EffPath = "Rat" })
         );
 
@@ -129,8 +152,21 @@ public sealed class PartnerRulesTests : IDisposable
     public void No_well_formed_value_upsets_the_games_own_controllers()
     {
         Net.Attach(Scenes.Find<Character>()!.Object);
-        string[] templates = ["Rat", "GoblinArcher", "CharacterWizard", "Arrow", "Barrel", "_DropItem", "Door", "TorchActive", "TrapAxe"];
-        var states = templates.Select(name => (NetState)Activator.CreateInstance(Catalogue.Template(name).Require<NetEntity>().StateType)!).ToList();
+        string[] templates =
+        [
+            "Rat",
+            "GoblinArcher",
+            "CharacterWizard",
+            "Arrow",
+            "Barrel",
+            "_DropItem",
+            "Door",
+            "TorchActive",
+            "TrapAxe",
+        ];
+        var states = templates
+            .Select(name => (NetState)Activator.CreateInstance(Catalogue.Template(name).Require<NetEntity>().StateType)!)
+            .ToList();
         Send([.. templates.Select((name, i) => Forger.Spawn((ushort)(Theirs + 2 * i), name, states[i], Aside))]);
         Array.ForEach(templates, name => CustomNetNetwork.Instantiate(name == "CharacterWizard" ? "Rat" : name, Aside));
         var events = GameSchema.Instance.Types.Select(each => each.Type).Where(typeof(NetEvent).IsAssignableFrom).ToList();
@@ -152,8 +188,14 @@ public sealed class PartnerRulesTests : IDisposable
         {
             foreach (var (i, property) in record.Layout.Properties.Index().Where(each => each.Item.Field is not NetPoseAttribute))
             {
-                object text = property.Field is NetReferenceAttribute ? dice.Pick(Net.Entities) : dice.Pick(["Rat", "rusty_sword", "~", "apple"]);
-                record.Store(i, new NetValue(Whole: dice.Range(-1, dice.Pick([2, 10, 60])), X: dice.Range(-1f, 9), Reference: text));
+                object text =
+                    property.Field is NetReferenceAttribute
+                        ? dice.Pick(Net.Entities)
+                        : dice.Pick(["Rat", "rusty_sword", "~", "apple"]);
+                record.Store(
+                    i,
+                    new NetValue(Whole: dice.Range(-1, dice.Pick([2, 10, 60])), X: dice.Range(-1f, 9), Reference: text)
+                );
             }
             return record;
         }

@@ -26,14 +26,18 @@ public sealed class RelayLoadTests(ITestOutputHelper output)
 
         var watch = Stopwatch.StartNew();
         await Task.WhenAll(
-            players.Chunk(PlayersPerThread).Select(crowd => Task.Factory.StartNew(() => Chatter(crowd, seconds), TaskCreationOptions.LongRunning))
+            players
+                .Chunk(PlayersPerThread)
+                .Select(crowd => Task.Factory.StartNew(() => Chatter(crowd, seconds), TaskCreationOptions.LongRunning))
         );
         players.ForEach(player => player.Stop());
 
         // The first two seconds of a full run warm the compiler up.
         var delays = players.SelectMany(player => player.Delays.Skip(InFull ? 2 * PacketsPerSecond : 0)).Order().ToList();
         double slowest = delays[delays.Count * 99 / 100];
-        output.WriteLine($"{players.Sum(player => player.Sent)} packets in {watch.Elapsed.TotalSeconds:0.0} s, from game to game: median {delays[delays.Count / 2]:0.00} ms, 99% within {slowest:0.00} ms");
+        output.WriteLine(
+            $"{players.Sum(player => player.Sent)} packets in {watch.Elapsed.TotalSeconds:0.0} s, from game to game: median {delays[delays.Count / 2]:0.00} ms, 99% within {slowest:0.00} ms"
+        );
         Assert.True(!InFull || (slowest < 5 && watch.Elapsed.TotalSeconds < seconds + 1), "Too slow, or the pace was not kept.");
     }
 
@@ -85,7 +89,12 @@ public sealed class RelayLoadTests(ITestOutputHelper output)
         {
             var events = new EventBasedLiteNetListener();
             events.NetworkReceiveEvent += (_, packet, _) => Handle(new BitReader(packet.GetRemainingBytes()));
-            manager = new LiteNetManager(events) { AutoRecycle = true, IPv6Enabled = false, DisconnectTimeout = 60_000 };
+            manager = new LiteNetManager(events)
+            {
+                AutoRecycle = true,
+                IPv6Enabled = false,
+                DisconnectTimeout = 60_000,
+            };
             manager.StartInManualMode(IPAddress.Loopback, IPAddress.IPv6Loopback, 0);
             server = manager.Connect(new IPEndPoint(IPAddress.Loopback, port), RelayProtocol.Greeting);
         }
@@ -106,7 +115,12 @@ public sealed class RelayLoadTests(ITestOutputHelper output)
         {
             Sent++;
             manager.PollEvents();
-            Send(Forger.Begin(RelayMessage.Stream).WriteBlock(BitConverter.GetBytes(Stopwatch.GetTimestamp())).WriteBlock(new byte[100]));
+            Send(
+                Forger
+                    .Begin(RelayMessage.Stream)
+                    .WriteBlock(BitConverter.GetBytes(Stopwatch.GetTimestamp()))
+                    .WriteBlock(new byte[100])
+            );
         }
 
         public void Listen()

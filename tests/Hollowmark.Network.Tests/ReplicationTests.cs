@@ -14,7 +14,9 @@ public sealed class ReplicationTests : IDisposable
         var guest = table.Join(host, line.Port);
         line.Spoiled = true;
         (Peer Owner, Peer Other)[] sides = [(host, guest), (guest, host)];
-        var crowds = sides.Select(side => Enumerable.Range(0, 20).Select(_ => side.Owner.Spawn<CreatureState>()).ToList()).ToList();
+        var crowds = sides
+            .Select(side => Enumerable.Range(0, 20).Select(_ => side.Owner.Spawn<CreatureState>()).ToList())
+            .ToList();
         var lines = Enumerable.Range(1, 200).Select(number => $"строка {number}").ToList();
 
         foreach (var (frame, text) in lines.Index())
@@ -55,7 +57,12 @@ public sealed class ReplicationTests : IDisposable
         List<Vec2Int>? arrived = null;
         seen.AddCallback(
             nameof(seen.DungeonUpdated),
-            () => arrived = new FloorMapText(seen.DungeonMap.MinX, seen.DungeonMap.MinY, seen.DungeonMap.Map.ToTexts()).WalkableCells(Size, Size)
+            () =>
+                arrived = new FloorMapText(
+                    seen.DungeonMap.MinX,
+                    seen.DungeonMap.MinY,
+                    seen.DungeonMap.Map.ToTexts()
+                ).WalkableCells(Size, Size)
         );
         var (walkable, cells) = (new bool[Size, Size], new List<Vec2Int>());
         for (int x = 2; x < Size; x++)

@@ -42,14 +42,28 @@ public sealed class SchemaTests
     public void Ids_and_property_order_never_shift()
     {
         var schema = GameSchema.Instance;
-        string[] creature = ["CreatureTransform", "Faction", "speed", "speedAttack", "stun", "Move", "Block", "Attributes", "MobStats"];
+        string[] creature =
+        [
+            "CreatureTransform",
+            "Faction",
+            "speed",
+            "speedAttack",
+            "stun",
+            "Move",
+            "Block",
+            "Attributes",
+            "MobStats",
+        ];
 
         Assert.Equal(Enumerable.Range(1, 49), schema.Types.Select(type => type.TypeId));
         Assert.Equal(
             [.. creature, "Died", "bersRotateLoop", "GameState", "EquipmentArray[]", "Stats"],
             NetLayout.Of(typeof(CharacterState)).Properties.Select(property => property.Path).Distinct()
         );
-        Assert.Equal([1, 13, 14, 337, 346], "MiniBoss_BUTCHER DungeonManager PlayerInfo Stairs Well".Split().Select(schema.Templates.IdOf));
+        Assert.Equal(
+            [1, 13, 14, 337, 346],
+            "MiniBoss_BUTCHER DungeonManager PlayerInfo Stairs Well".Split().Select(schema.Templates.IdOf)
+        );
         Assert.Equal([0, 4, 26, null], "mainMenu world locMini_undeadTomb _miniBoss_BUTCHER".Split().Select(schema.Scenes.IdOf));
     }
 
@@ -60,7 +74,9 @@ public sealed class SchemaTests
 
         var misnamed = Catalogue
             .All<SceneObject>()
-            .Where(template => template.Get<NetEntity>() is { } entity && Catalogue.Load<SceneObject>(entity.TemplateName) != template);
+            .Where(template =>
+                template.Get<NetEntity>() is { } entity && Catalogue.Load<SceneObject>(entity.TemplateName) != template
+            );
 
         Assert.Empty(misnamed.Select(template => template.CataloguePath));
     }

@@ -55,7 +55,10 @@ public class ContentTests
         guest.Do(game =>
         {
             var standing = boxes.SelectMany(id => Entity(id)?.Object.GetAllInChildren<Container>() ?? []).ToList();
-            game.Await(() => standing.RemoveAll(box => box == null) >= 0 && standing.Count == 0, trying: () => standing.ForEach(box => box.SetDamage(8)));
+            game.Await(
+                () => standing.RemoveAll(box => box == null) >= 0 && standing.Count == 0,
+                trying: () => standing.ForEach(box => box.SetDamage(8))
+            );
             game.Wait(2);
         });
         party.AgreeAtRest();

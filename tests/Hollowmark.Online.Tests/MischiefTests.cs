@@ -19,7 +19,10 @@ public class MischiefTests
             LobbyEvent_KickPlayer.Create(LobbyPlayer.Partner!.entity, EntityTargets.OnlyOwner).Send();
             foreach (var mouth in LobbyPlayer.All)
             {
-                var line = Chat_SendMessage.Create(mouth.entity, mouth.IsOwner ? EntityTargets.EveryoneExceptOwner : EntityTargets.OnlyOwner);
+                var line = Chat_SendMessage.Create(
+                    mouth.entity,
+                    mouth.IsOwner ? EntityTargets.EveryoneExceptOwner : EntityTargets.OnlyOwner
+                );
                 (line.Sender, line.Message) = (0, "forged");
                 line.Send();
             }
@@ -27,7 +30,9 @@ public class MischiefTests
             me.SendMessageToChat("done");
         });
         host.UntilReads("done");
-        host.Do(game => Assert.True(game.Reads(RichText.Literal("<size=900>Evil")) && !game.Reads("forged") && LobbyPlayer.All.Count == 2));
+        host.Do(game =>
+            Assert.True(game.Reads(RichText.Literal("<size=900>Evil")) && !game.Reads("forged") && LobbyPlayer.All.Count == 2)
+        );
 
         party.SetOff().WithMonstersAsleep();
         string[] before = host.Get(Possessions);
@@ -38,7 +43,9 @@ public class MischiefTests
     }
 
     static string[] Possessions(Scenario game) =>
-        [$"{game.Hero.HP} {game.Hero.ctrl.LastAttack} {game.Hero.ctrl.anim.GetBool("Block")} {Partner!.Weapon?.Name} {Effects.Debuff(DebuffTypes.Poison).time}"];
+        [
+            $"{game.Hero.HP} {game.Hero.ctrl.LastAttack} {game.Hero.ctrl.anim.GetBool("Block")} {Partner!.Weapon?.Name} {Effects.Debuff(DebuffTypes.Poison).time}",
+        ];
 
     static void Misbehave(Scenario game)
     {

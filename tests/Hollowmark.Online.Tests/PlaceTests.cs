@@ -8,7 +8,10 @@ public class PlaceTests
     public void The_places_between_the_floors_are_the_same_for_both()
     {
         using var party = new Party().OnFloor();
-        foreach (string place in (string[])["_shop", "_ambush", "_ambush2", "_treasury1", "_treasury3", "_treasury4", "floor_crypt", "floor_prison"])
+        foreach (
+            string place in (string[])
+                ["_shop", "_ambush", "_ambush2", "_treasury1", "_treasury3", "_treasury4", "floor_crypt", "floor_prison"]
+        )
         {
             party.Enter(place);
             party.Both(game => game.Snap(place));

@@ -7,7 +7,12 @@ public class RunTests
     [Theory]
     [InlineData(CharacterClasses.WARRIOR, CharacterClasses.ARCHER, 0, 0)]
     [InlineData(CharacterClasses.WIZARD, CharacterClasses.NECROM, 0.1, 0.15f)]
-    public void Two_pilots_play_three_floors_and_agree_on_them(CharacterClasses host, CharacterClasses guest, double loss, float delay)
+    public void Two_pilots_play_three_floors_and_agree_on_them(
+        CharacterClasses host,
+        CharacterClasses guest,
+        double loss,
+        float delay
+    )
     {
         using var party = new Party(host, guest);
         party.Spoil(loss, delay);

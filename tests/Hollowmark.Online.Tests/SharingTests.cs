@@ -105,7 +105,9 @@ public class SharingTests
             while (Session.mobsGo.Count > 0)
                 game.Slay(Session.mobsGo[0]);
         });
-        party.Both(game => game.Await(() => game.Hero is { alive: true, HP: > 0 } && Partner is { alive: true } && Session.floorWasCleared));
+        party.Both(game =>
+            game.Await(() => game.Hero is { alive: true, HP: > 0 } && Partner is { alive: true } && Session.floorWasCleared)
+        );
 
         // A guest who never votes is taken along, with its gold and with what lay in the forge.
         guest.Do(game =>
@@ -116,7 +118,9 @@ public class SharingTests
             Assert.DoesNotContain(game.Hero.inventory, item => item.Name == "potion_health");
         });
         host.Do(game => game.TakeStairs());
-        party.Both(game => game.Await(() => Device.CurrentDepth.Value == 2 && GameManager.Instance is { floorWasCleared: false }));
+        party.Both(game =>
+            game.Await(() => Device.CurrentDepth.Value == 2 && GameManager.Instance is { floorWasCleared: false })
+        );
         party.Both(AwaitFloor);
         guest.Do(game =>
         {

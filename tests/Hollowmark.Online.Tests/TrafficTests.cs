@@ -36,7 +36,10 @@ public class TrafficTests(ITestOutputHelper output)
             game.Fly(until: () => Clock.Time > end);
         });
         float played = party.Host.Get(_ => Clock.Time) - began;
-        var (up, down) = ((party.HostLine.Bytes.Sent - before.Sent) / played, (party.HostLine.Bytes.Received - before.Received) / played);
+        var (up, down) = (
+            (party.HostLine.Bytes.Sent - before.Sent) / played,
+            (party.HostLine.Bytes.Received - before.Received) / played
+        );
 
         output.WriteLine($"From the host {up:F0} B/s, to the host {down:F0} B/s, with IP and UDP headers.");
         party.Both(game => game.Snap("horde"));

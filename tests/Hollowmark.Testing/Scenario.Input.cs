@@ -73,7 +73,9 @@ public sealed partial class Scenario
     static IEnumerable<SceneObject> Shown(string name)
     {
         var path = name.Split('/');
-        return Scenes.Roots.SelectMany(root => root.SelfAndDescendants()).Where(node => node.ActiveInScene && Matches(node, path));
+        return Scenes
+            .Roots.SelectMany(root => root.SelfAndDescendants())
+            .Where(node => node.ActiveInScene && Matches(node, path));
     }
 
     static bool Matches(SceneObject node, ReadOnlySpan<string> path)

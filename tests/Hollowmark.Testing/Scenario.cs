@@ -79,11 +79,7 @@ public sealed partial class Scenario : IDisposable
     public void Wait(float seconds) => Step(Maths.CeilToInt(seconds * Clock.FramesPerSecond));
 
     /// <summary>Steps until the condition holds, and fails when it has not within the time.</summary>
-    public void Until(
-        Func<bool> condition,
-        float seconds = 10,
-        [CallerArgumentExpression(nameof(condition))] string what = ""
-    )
+    public void Until(Func<bool> condition, float seconds = 10, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         if (!Within(seconds, condition))
             throw new ScenarioException($"After {seconds} s in '{Scenes.Current}', still not: {what}");

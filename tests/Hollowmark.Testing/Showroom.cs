@@ -6,7 +6,15 @@ public static class Showroom
     const string Name = "showroom";
 
     // The gaps between the rectangles are pillars.
-    static readonly Rect[] Open = [new(2, 2, 11, 2), new(2, 5, 11, 1), new(2, 7, 11, 2), new(2, 2, 2, 7), new(5, 2, 3, 7), new(9, 2, 4, 7)];
+    static readonly Rect[] Open =
+    [
+        new(2, 2, 11, 2),
+        new(2, 5, 11, 1),
+        new(2, 7, 11, 2),
+        new(2, 2, 2, 7),
+        new(5, 2, 3, 7),
+        new(9, 2, 4, 7),
+    ];
 
     public static Scenario Begin()
     {
@@ -17,8 +25,17 @@ public static class Showroom
     static void Build()
     {
         BareFloor.Build(new(15, 11), Open, start: (6, 5));
-        foreach (var (place, color) in new (Vec2, Color)[] { ((2.5f, 7.5f), Skin.Fire), ((10, 3), Skin.Frost), ((10, 8), Skin.Venom) })
-            new SceneObject("Lamp") { Position = place }.Add(new Light { Color = color, Radius = 7, Intensity = 1.3f });
+        foreach (
+            var (place, color) in new (Vec2, Color)[] { ((2.5f, 7.5f), Skin.Fire), ((10, 3), Skin.Frost), ((10, 8), Skin.Venom) }
+        )
+            new SceneObject("Lamp") { Position = place }.Add(
+                new Light
+                {
+                    Color = color,
+                    Radius = 7,
+                    Intensity = 1.3f,
+                }
+            );
 
         var panel = Ui.Canvas("Controls", order: 50).Panel().Sized(340, 560).At(Anchor.Right, -16, 0);
         panel.Heading("Controls · Элементы");

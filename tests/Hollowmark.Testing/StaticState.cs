@@ -32,6 +32,8 @@ static class StaticState
 
         // A fixed collection that starts empty is a registry or a cache; one that starts full is a table.
         var startsEmpty = value is IEnumerable items and not Array && !items.Cast<object>().Any();
-        return startsEmpty && value!.GetType().GetMethod("Clear", Type.EmptyTypes) is { } clear ? () => clear.Invoke(value, null) : null;
+        return startsEmpty && value!.GetType().GetMethod("Clear", Type.EmptyTypes) is { } clear
+            ? () => clear.Invoke(value, null)
+            : null;
     }
 }

@@ -12,12 +12,20 @@ static class PlayCommand
         HelpName = "PLACE",
     };
 
-    static readonly Option<int> Built = new("--built") { Description = "How far the fortress and the hero have come, with --from.", HelpName = "PERCENT" };
+    static readonly Option<int> Built = new("--built")
+    {
+        Description = "How far the fortress and the hero have come, with --from.",
+        HelpName = "PERCENT",
+    };
 
     public static Command Create()
     {
         var floors = new Option<int>("--floors") { Description = "How many floors to play.", DefaultValueFactory = _ => 3 };
-        var runs = new Option<int>("--runs") { Description = "Plays this many seeds, one after another.", DefaultValueFactory = _ => 1 };
+        var runs = new Option<int>("--runs")
+        {
+            Description = "Plays this many seeds, one after another.",
+            DefaultValueFactory = _ => 1,
+        };
         var sturdy = new Option<bool>("--sturdy") { Description = "Keeps the hero alive." };
         var watch = new Option<bool>("--watch") { Description = "Plays in a window, at the game's own pace." };
         var command = new Command("play", "Lets the pilot play.")
@@ -55,7 +63,12 @@ static class PlayCommand
         void Arrange() => Studio.Arrange(parsed, Language.English);
         using var game = parsed.GetValue(From) is { } place
             ? Expedition.Begin(place, heroClass, seed, parsed.GetValue(Built) / 100f, Arrange)
-            : new Scenario(parsed.GetValue(CommandLineOptions.Scene) ?? SceneNames.FloorPrefix + Locations.catacombs, heroClass, seed, Arrange);
+            : new Scenario(
+                parsed.GetValue(CommandLineOptions.Scene) ?? SceneNames.FloorPrefix + Locations.catacombs,
+                heroClass,
+                seed,
+                Arrange
+            );
         foreach (var report in new Pilot(game) { Sturdy = sturdy }.Play(floors))
         {
             Console.WriteLine($"seed {seed}, {report}");

@@ -14,7 +14,8 @@ public static class Music
     public static IEnumerable<string> Names => ContentFiles.In(Folder).Select(file => Path.GetFileNameWithoutExtension(file));
 
     /// <summary>The piece; null, with a logged error, when it is missing or broken.</summary>
-    public static Sound Get(string name) => pieces.TryGetValue(name, out var piece) ? piece : pieces[name] = Read($"{Folder}/{name}.txt")!;
+    public static Sound Get(string name) =>
+        pieces.TryGetValue(name, out var piece) ? piece : pieces[name] = Read($"{Folder}/{name}.txt")!;
 
     public static List<Sound> Playlist(params string[] names) => [.. names.Select(Get)];
 

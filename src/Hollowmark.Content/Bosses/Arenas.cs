@@ -8,21 +8,37 @@ sealed partial class Arenas : IContentModule
     public void Register()
     {
         Scenes.Add("floor_catacombsBoss", BuildCistern);
-        Scenes.Add("floor_prisonBoss", () => Set<BossAI>(Locations.prisonBoss, Themes.Prison, WardensHall, "Boss_Ghost").Stage.Place('k', "Cage Rack"));
+        Scenes.Add(
+            "floor_prisonBoss",
+            () => Set<BossAI>(Locations.prisonBoss, Themes.Prison, WardensHall, "Boss_Ghost").Stage.Place('k', "Cage Rack")
+        );
         Scenes.Add("floor_waterDungBoss", BuildGardenHeart);
         Scenes.Add("_miniBoss_JACK", () => BuildPatch(PumpkinPatch, "MiniBoss_JACK_KILLER"));
         Scenes.Add("_miniBoss_JACK_Hunter", () => BuildPatch(HuntingGround, "MiniBoss_JACK_HUNTER"));
         Scenes.Add("_miniBoss_GIANT_SPIDER", BuildSpidersLair);
         Scenes.Add("_miniBoss_DARK_WIZ", BuildSanctum);
-        Scenes.Add("_miniBoss_BUTCHER", () => Lair<BossAI>(Themes.Prison, Slaughterhouse, "MiniBoss_BUTCHER").Stage.Place('k', "Table Cage Rack"));
+        Scenes.Add(
+            "_miniBoss_BUTCHER",
+            () => Lair<BossAI>(Themes.Prison, Slaughterhouse, "MiniBoss_BUTCHER").Stage.Place('k', "Table Cage Rack")
+        );
     }
 
-    static (Stage Stage, TMind Boss) Set<TMind>(Locations location, DungeonTheme theme, string plan, string template, Vec2Int? origin = null)
+    static (Stage Stage, TMind Boss) Set<TMind>(
+        Locations location,
+        DungeonTheme theme,
+        string plan,
+        string template,
+        Vec2Int? origin = null
+    )
         where TMind : BossAI
     {
         var stage = new Stage(location, LocationTypes.bossArena, c.MapTypes.BOSS, theme, plan, origin);
         TMind boss = stage.One('X', template, angle: 270).Require<TMind>();
-        List<SceneObject> prizes = [.. stage.Place('C', "Chest3 ChestArts", angle: 270), .. stage.Place('<', "Return_Gates", angle: 270)];
+        List<SceneObject> prizes =
+        [
+            .. stage.Place('C', "Chest3 ChestArts", angle: 270),
+            .. stage.Place('<', "Return_Gates", angle: 270),
+        ];
         if (stage.Stairs != null)
             prizes.Add(stage.Stairs.Object);
         boss.ActiveOnDeath = [.. prizes.Select(prize => prize.Dormant())];
@@ -35,7 +51,9 @@ sealed partial class Arenas : IContentModule
     static Vec2[] Points(Stage stage, char sign) => [.. stage.Cells(sign).Select(cell => (Vec2)cell)];
 
     static void Inscribe(Vec2 at, float radius, Color color) =>
-        new SceneObject("Sigil") { Position = at, LocalScale = Vec2.One * radius }.Show("bosses/sigil", SortingLayer.Environment).Color = color.WithAlpha(0.35f);
+        new SceneObject("Sigil") { Position = at, LocalScale = Vec2.One * radius }
+            .Show("bosses/sigil", SortingLayer.Environment)
+            .Color = color.WithAlpha(0.35f);
 
     static void BuildCistern()
     {
@@ -45,7 +63,16 @@ sealed partial class Arenas : IContentModule
         {
             var drain = new SceneObject("Drain") { Position = at };
             drain.Show("bosses/drain", SortingLayer.Default);
-            drain.Add(new Spawner { mobs = [Catalogue.Template("Slime_spawned")], timer = 14, spawnChance = 0.01f, range = 0.5f, maxCreatures_OneTime = 1 });
+            drain.Add(
+                new Spawner
+                {
+                    mobs = [Catalogue.Template("Slime_spawned")],
+                    timer = 14,
+                    spawnChance = 0.01f,
+                    range = 0.5f,
+                    maxCreatures_OneTime = 1,
+                }
+            );
             fumes.Add(drain.Glow(Venom));
             fumes[^1].Attach(Fx.Poison());
         }
@@ -55,7 +82,13 @@ sealed partial class Arenas : IContentModule
     static void BuildGardenHeart()
     {
         // The paladin holds the camera above a fixed height, which is where this origin puts the foot of his hall.
-        (Stage stage, BossAI_Paladin boss) = Set<BossAI_Paladin>(Locations.waterDungBoss, Themes.WaterDung, GardenHeart, "Boss_Paladin", new(10, 1));
+        (Stage stage, BossAI_Paladin boss) = Set<BossAI_Paladin>(
+            Locations.waterDungBoss,
+            Themes.WaterDung,
+            GardenHeart,
+            "Boss_Paladin",
+            new(10, 1)
+        );
         (boss.doorEnter, boss.doorExit) = (stage.Door('D', template: "DoorBars"), stage.Door('E', locked: true, "DoorBars"));
         boss.OpenAllOnDeath = [boss.doorEnter, boss.doorExit];
         boss.triggerEvent = Stage.Trigger(stage['!'] + Vec2.Up * 8, radius: 8.2f, boss, nameof(boss.InitBoss));
@@ -75,7 +108,11 @@ sealed partial class Arenas : IContentModule
 
     static void BuildSpidersLair()
     {
-        (Stage stage, BossAI_M_GiantSpider boss) = Lair<BossAI_M_GiantSpider>(Themes.DirtDung, SpidersLair, "MiniBoss_GIANT_SPIDER");
+        (Stage stage, BossAI_M_GiantSpider boss) = Lair<BossAI_M_GiantSpider>(
+            Themes.DirtDung,
+            SpidersLair,
+            "MiniBoss_GIANT_SPIDER"
+        );
         boss.waypoints = [.. Points(stage, 'p').Select(at => new SceneObject("Waypoint") { Position = at }.Add<Waypoints>())];
         foreach (Waypoints point in boss.waypoints)
             point.neighbours = [.. boss.waypoints.Where(other => Vec2.Distance(other.Position, point.Position) > 5.5f)];
@@ -86,7 +123,11 @@ sealed partial class Arenas : IContentModule
     {
         (Stage stage, BossAI_M_DarkWizard boss) = Lair<BossAI_M_DarkWizard>(Themes.Crypt, Sanctum, "MiniBoss_DARK_WIZARD");
         boss.teleportationPoints = Points(stage, 'p');
-        boss.touches = [.. Points(stage, 'w').Select(at => new SceneObject("Witchlight") { Position = at }.Flame(size: 0.9f, radius: 5, Witchfire))];
+        boss.touches =
+        [
+            .. Points(stage, 'w')
+                .Select(at => new SceneObject("Witchlight") { Position = at }.Flame(size: 0.9f, radius: 5, Witchfire)),
+        ];
         boss.walls = [.. Points(stage, 'S').Select(RaiseSlab)];
         stage.Place('k', "Bookcase");
         Inscribe(boss.Position, radius: 2.6f, Witchfire);

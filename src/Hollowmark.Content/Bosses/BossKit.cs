@@ -32,8 +32,22 @@ static class BossKit
     /// <summary>Makes a marked disc hurt whoever is in it when a clip switches it on.</summary>
     public static Collider Hurts(this SceneObject mark, float damage)
     {
-        mark.Add(new TrapSpikesTrigger { damage = damage, ignoreTrapsPowerMod = true, ParentDamageSource = mark.Root.Require<Controller>() });
-        return mark.Add(new CircleCollider { Radius = mark.Child(0).LocalScale.x, IsTrigger = true, Enabled = false });
+        mark.Add(
+            new TrapSpikesTrigger
+            {
+                damage = damage,
+                ignoreTrapsPowerMod = true,
+                ParentDamageSource = mark.Root.Require<Controller>(),
+            }
+        );
+        return mark.Add(
+            new CircleCollider
+            {
+                Radius = mark.Child(0).LocalScale.x,
+                IsTrigger = true,
+                Enabled = false,
+            }
+        );
     }
 
     /// <summary>The mark of the blow that <see cref="Controller.AttackEvent"/> deals.</summary>
@@ -52,12 +66,14 @@ static class BossKit
         clip.Warns(zone, at).Collide(zone, (0, false), (at, true), (at + seconds, false)).Voiced(at - 0.05, sound);
 
     /// <summary>Calls one method as a blow starts to hurt, and another as it ends.</summary>
-    public static Clip Between(this Clip clip, double from, string on, double to, string off) => clip.Event(from, on).Event(to, off);
+    public static Clip Between(this Clip clip, double from, string on, double to, string off) =>
+        clip.Event(from, on).Event(to, off);
 
     public static Clip Voiced(this Clip clip, double time, string sound) =>
         clip.Call(time, owner => Cues.Play(Sfx.Set(sound), owner.Position));
 
-    public static Clip Shakes(this Clip clip, double time, float strength = 0.5f) => clip.Event(time, nameof(BossAI.ShakeSceneLong), strength);
+    public static Clip Shakes(this Clip clip, double time, float strength = 0.5f) =>
+        clip.Event(time, nameof(BossAI.ShakeSceneLong), strength);
 
     public static Clip Throws(this Clip clip, double time, SceneObject effect, float ahead = 0) =>
         clip.Call(time, owner => Cues.Show(effect, owner.Position + owner.Right * ahead, seconds: 2));
@@ -87,7 +103,8 @@ static class BossKit
         graph.Action(trigger, clip).Speed(parameter: "animSpeed").Unbroken().With(Still);
 
     /// <summary>Adds a state that only another one leads to.</summary>
-    public static AnimatorState Sequel(this AnimatorGraph graph, string name, Clip clip) => graph.State(name, clip).Unbroken().With(Still);
+    public static AnimatorState Sequel(this AnimatorGraph graph, string name, Clip clip) =>
+        graph.State(name, clip).Unbroken().With(Still);
 
     static SceneObject Marked(SceneObject root, string name, Vec2 at, string drawing, Vec2 size)
     {

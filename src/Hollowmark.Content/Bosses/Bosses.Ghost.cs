@@ -28,7 +28,15 @@ public sealed partial class Bosses
         graph.Deed("Init", BossKit.Roar(Skin.Frost, "soul_wail"));
         graph.Deed("Attack", BipedClips.HeavySwing(0.65, 0.45).Warns("Swing", 0.65).Event(0.65, "AttackEvent", 1f));
         graph.Deed("Arch", BipedClips.Throw(0.7, 0.4).Warns("Aim", 0.7).Voiced(0, "chain").Event(0.7, "ArchEvent", 1f));
-        graph.Deed("Skill", BipedClips.Cast(0.9, 0.5).Warns("Outer", 0.9).Warns("Inner", 0.9).Voiced(0.2, "summon").Event(0.9, nameof(boss.UseSkill)));
+        graph.Deed(
+            "Skill",
+            BipedClips
+                .Cast(0.9, 0.5)
+                .Warns("Outer", 0.9)
+                .Warns("Inner", 0.9)
+                .Voiced(0.2, "summon")
+                .Event(0.9, nameof(boss.UseSkill))
+        );
         graph.Deed(
             "Expl",
             BodyClips

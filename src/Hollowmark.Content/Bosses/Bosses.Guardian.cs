@@ -11,10 +11,23 @@ public sealed partial class Bosses
     {
         SceneObject root = boss.Object;
         (boss.realSpearTransform, boss.realAxeTransform) = (boss.Limb("weapon"), root.AddChild("AxeHand", (0.5f, 0.1f)));
-        boss.throwSpearTemplate = Thrown("spear", speed: 650, (spear, _) => spear.destroyOnHit = spear.destroyOnHitCreature = false);
+        boss.throwSpearTemplate = Thrown(
+            "spear",
+            speed: 650,
+            (spear, _) => spear.destroyOnHit = spear.destroyOnHitCreature = false
+        );
         boss.throwAxeTemplate = Thrown("axe", speed: 330, (_, picture) => picture.Add(new AutoRotator { speed = 22 }));
         boss.chain = root.AddChild("Chain", (0.3f, -0.5f))
-            .Add(new Line { Sprite = Art.Get("bosses/links"), Tiled = true, Width = 0.2f, SortingLayer = SortingLayer.Projectiles, Enabled = false });
+            .Add(
+                new Line
+                {
+                    Sprite = Art.Get("bosses/links"),
+                    Tiled = true,
+                    Width = 0.2f,
+                    SortingLayer = SortingLayer.Projectiles,
+                    Enabled = false,
+                }
+            );
         boss.spawnTimeOffset = 0;
         boss.MagicBuffsList = [Catalogue.Require<Buff>("WarFrenzy"), Catalogue.Require<Buff>("StoneSkin")];
         root.Mark("Sweep", radius: 1.05f, ahead: 1).Hurts(0);
@@ -29,10 +42,19 @@ public sealed partial class Bosses
         graph.Deed("AttackThrowAxe", BipedClips.Throw(0.7, 0.4).Warns("Path", 0.7).Event(0.7, nameof(boss.ThrowAxe)));
 
         const string state = BossAI_H_ZombieGuardian.ThrowState;
-        Clip aim = new Clip("aim", 0.8).Turn(Figure.Body, (0, 0), (0.6, -35)).ShiftX(Figure.RightHand, (0, 0), (0.6, -0.3)).Warns("Path", 0.68);
+        Clip aim = new Clip("aim", 0.8)
+            .Turn(Figure.Body, (0, 0), (0.6, -35))
+            .ShiftX(Figure.RightHand, (0, 0), (0.6, -0.3))
+            .Warns("Path", 0.68);
         graph.Sequel("AttackThrowSpear", aim.Voiced(0, "chain")).FromAny(When.Trigger("AttackThrowSpear")).Then("SpearOut");
-        graph.Sequel("SpearOut", BipedClips.Channel()).With(new MB_ZG_ThrowSpear(MB_ZG_ThrowSpear.Events.throwSpear)).To("Pull", When.Above(state, 0));
+        graph
+            .Sequel("SpearOut", BipedClips.Channel())
+            .With(new MB_ZG_ThrowSpear(MB_ZG_ThrowSpear.Events.throwSpear))
+            .To("Pull", When.Above(state, 0));
         graph.Sequel("Pull", BodyClips.Brace(0.35).Voiced(0, "chain")).Then("SpearBack", When.Equal(state, 2));
-        graph.Sequel("SpearBack", BodyClips.Flinch(0.15)).With(new MB_ZG_ThrowSpear(MB_ZG_ThrowSpear.Events.getSpear)).Then("Idle");
+        graph
+            .Sequel("SpearBack", BodyClips.Flinch(0.15))
+            .With(new MB_ZG_ThrowSpear(MB_ZG_ThrowSpear.Events.getSpear))
+            .Then("Idle");
     }
 }

@@ -28,7 +28,12 @@ public sealed partial class Bosses
         {
             string name = form.ToString();
             Breed roaming = Roaming(Jack) with { Id = $"{Jack.Id}_{name.ToLowerInvariant()}" };
-            Define<BossAI_M_PumpkinHead>("MiniBoss_JACK_" + name.ToUpperInvariant(), Jack, radius: 0.55f, boss => DressJack(boss, form));
+            Define<BossAI_M_PumpkinHead>(
+                "MiniBoss_JACK_" + name.ToUpperInvariant(),
+                Jack,
+                radius: 0.55f,
+                boss => DressJack(boss, form)
+            );
             Define<BossAI_M_PumpkinHead>("Hero_Jack" + name, roaming, RoamingRadius, boss => DressJack(boss, form));
         }
         Catalogue.AddTemplate("Bosses/PumpkinMinion", root => CreatureBuilder.Build(root, PumpkinMinion));
@@ -41,8 +46,14 @@ public sealed partial class Bosses
     {
         SceneObject root = boss.Object;
         (boss.BossType, boss.mob.ExplosionSound) = (form, Sfx.Get("laugh"));
-        (boss.arrowGo, boss.arrowGoKnive) = (Catalogue.Template("Arrow_FireballDemonic"), Catalogue.Template("ArrowPumpkin_Spawner"));
-        (boss.pumpkinTemplate, boss.particleLoop) = (Catalogue.Template("PumpkinMinion"), Catalogue.Template("Jack_SpikeWarning"));
+        (boss.arrowGo, boss.arrowGoKnive) = (
+            Catalogue.Template("Arrow_FireballDemonic"),
+            Catalogue.Template("ArrowPumpkin_Spawner")
+        );
+        (boss.pumpkinTemplate, boss.particleLoop) = (
+            Catalogue.Template("PumpkinMinion"),
+            Catalogue.Template("Jack_SpikeWarning")
+        );
         boss.Spikes = [.. SpikeColours.Select((_, index) => Catalogue.Template($"Jack_Spikes_{index}"))];
 
         (boss.leftDefHand, boss.leftKillerHand) = (boss.Limb("shield"), boss.Limb("claw").Dormant());
@@ -77,19 +88,30 @@ public sealed partial class Bosses
         graph.Deed("Init", BossKit.Roar(Skin.Fire, "laugh", windUp: 1.2).Event(1.8, nameof(boss.StartFight)));
         graph.Deed("changePhase_Killer", change);
         graph.Deed("pumpkins", BipedClips.Cast(0.9, 0.5).Event(0.9, nameof(boss.SpawnPumpkins)));
-        graph.Deed("atckSpikes", BodyClips.Slam(0.7, 1.4).Between(0.1, nameof(boss.SFX_Scream), 0.7, nameof(boss.GenerateSpikes)).Shakes(0.7));
+        graph.Deed(
+            "atckSpikes",
+            BodyClips.Slam(0.7, 1.4).Between(0.1, nameof(boss.SFX_Scream), 0.7, nameof(boss.GenerateSpikes)).Shakes(0.7)
+        );
         graph.Deed("atckStr", Sickle(BipedClips.HeavySwing(0.65, 0.5).Warns("Sickle", 0.65), 0.65, 0.8));
         graph.Deed("atckStr2", Claw(BodyClips.Lunge(0.6, 0.5).Warns("Claw", 0.6), 0.6));
         graph.Deed("atckKick", Kick(0.45));
         graph.Deed(
             "atckShake",
-            BodyClips.Slam(0.85, 0.5).Warns("Stamp", 0.85).Between(0.85, nameof(boss.PushEveryone), 0.85, nameof(boss.SFX_Store)).Shakes(0.85)
+            BodyClips
+                .Slam(0.85, 0.5)
+                .Warns("Stamp", 0.85)
+                .Between(0.85, nameof(boss.PushEveryone), 0.85, nameof(boss.SFX_Store))
+                .Shakes(0.85)
         );
         graph.Deed("atckDist", Sickle(BipedClips.Thrust(0.75, 0.8).Warns("Path", 0.7).Travel((0.7, 0), (1, 2.2)), 0.72, 1.05));
         graph.Deed("atckDist2", Claw(BodyClips.Leap(0.65, 0.35, 0.6, cells: 2.4).Warns("Path", 0.65), 0.95));
         graph.Deed(
             "atck360",
-            BodyClips.Spin(0.7, 0.6).Warns("Reap", 0.7).Voiced(0.6, "whirlwind").Between(0.7, nameof(boss.EnableRightHand_Box), 1, nameof(boss.DisableRightHand_Box))
+            BodyClips
+                .Spin(0.7, 0.6)
+                .Warns("Reap", 0.7)
+                .Voiced(0.6, "whirlwind")
+                .Between(0.7, nameof(boss.EnableRightHand_Box), 1, nameof(boss.DisableRightHand_Box))
         );
 
         static void DropSickle(SceneObject owner) => owner.Child(Figure.RightHand)!.Require<SpriteRenderer>().Enabled = false;
@@ -98,21 +120,31 @@ public sealed partial class Bosses
             clip.Voiced(from, "reap").Between(from, nameof(boss.EnableRightHand), to, nameof(boss.DisableRightHand));
 
         Clip Claw(Clip clip, double at) =>
-            clip.Voiced(at, "blade_rend").Between(at, nameof(boss.EnableRightHand_Box_L), at + 0.15, nameof(boss.DisableRightHand_Box_L));
+            clip.Voiced(at, "blade_rend")
+                .Between(at, nameof(boss.EnableRightHand_Box_L), at + 0.15, nameof(boss.DisableRightHand_Box_L));
     }
 
     static void AnimateHunter(BossAI_M_PumpkinHead boss, AnimatorGraph graph)
     {
         const string bolt = nameof(boss.ArchEvent_Bolt);
         graph.Deed("atckArch", BipedClips.Shoot(0.55, 0.3).Warns("Aim", 0.55).Event(0.55, bolt, 0f));
-        graph.Deed("atckArchMulti", BipedClips.Shoot(0.8, 0.6).Warns("Aim", 0.8).Event(0.8, bolt, -28f).Event(0.95, bolt, 0f).Event(1.1, bolt, 28f));
+        graph.Deed(
+            "atckArchMulti",
+            BipedClips.Shoot(0.8, 0.6).Warns("Aim", 0.8).Event(0.8, bolt, -28f).Event(0.95, bolt, 0f).Event(1.1, bolt, 28f)
+        );
         graph.Deed("atckArchPumpk", BipedClips.Throw(0.65, 0.35).Warns("Aim", 0.65).Event(0.65, nameof(boss.ArchEvent_Pumpkin)));
         graph.Deed("dushBack", BodyClips.Leap(0.12, 0.3, 0.15, cells: -2.6).Voiced(0.12, "dash"));
-        graph.Deed("dushBackArch", BipedClips.Shoot(0.7, 0.25).Warns("Aim", 0.7).Travel((0.1, 0), (0.4, -2.6)).Voiced(0.1, "dash").Event(0.7, bolt, 0f));
+        graph.Deed(
+            "dushBackArch",
+            BipedClips.Shoot(0.7, 0.25).Warns("Aim", 0.7).Travel((0.1, 0), (0.4, -2.6)).Voiced(0.1, "dash").Event(0.7, bolt, 0f)
+        );
         graph.Deed("atckKus", BodyClips.Lunge(0.65, 0.5).Travel((0.5, 0), (0.65, 0.8)).Strikes("Sickle", 0.65, "bite"));
         graph.Deed(
             "atckFire",
-            BodyClips.Spit(0.8, 1).Strikes("Flames", 0.8, "flame", seconds: 0.7).Show(Rig.BreathJet, (0, false), (0.7, true), (1.6, false))
+            BodyClips
+                .Spit(0.8, 1)
+                .Strikes("Flames", 0.8, "flame", seconds: 0.7)
+                .Show(Rig.BreathJet, (0, false), (0.7, true), (1.6, false))
         );
     }
 
@@ -136,9 +168,18 @@ public sealed partial class Bosses
 
     static void BuildSpikes(SceneObject root, string colour)
     {
-        root.AddChild("Thorns").Add(new SpriteRenderer { Sprite = Art.Get("bosses/spikes", new Palette($"#eadfc4>{colour}")), SortingLayer = SortingLayer.Objects });
+        root.AddChild("Thorns")
+            .Add(
+                new SpriteRenderer
+                {
+                    Sprite = Art.Get("bosses/spikes", new Palette($"#eadfc4>{colour}")),
+                    SortingLayer = SortingLayer.Objects,
+                }
+            );
         root.Zone("Points", SpikeRadius).Add(new TrapSpikesTrigger { damage = 3, ignoreTrapsPowerMod = true });
-        Clip rise = new Clip("rise", 1).Scale("Thorns", (0, 0.2), (0.08, 1.1), (0.7, 1), (1, 0.1)).Collide("Points", (0, true), (0.5, false));
+        Clip rise = new Clip("rise", 1)
+            .Scale("Thorns", (0, 0.2), (0.08, 1.1), (0.7, 1), (1, 0.1))
+            .Collide("Points", (0, true), (0.5, false));
         root.Add(new ClipPlayer(rise.Voiced(0, "trap_spikes")) { PlaysOnEnable = true });
         NetWiring.Static(root);
     }

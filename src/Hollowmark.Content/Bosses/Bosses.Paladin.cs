@@ -41,19 +41,41 @@ public sealed partial class Bosses
         SceneObject spores = Fx.PoisonBurst(BossAI_Paladin.BlastRadius);
         graph.Deed("Init", BossKit.Roar(Skin.Gold, "war_cry"));
         graph.Deed("Attack", BipedClips.Swing(0.55, 0.45).Warns("Swing", 0.55).Event(0.55, "AttackEvent", 1f));
-        graph.Deed("AttackStr", BipedClips.HeavySwing(1.05, 0.6).Warns("Heavy", 1.05).Event(1.05, "AttackEvent", 1.5f).Shakes(1.05));
-        graph.Deed("AttackHunt", BipedClips.Thrust(0.5, 0.45).Warns("Jab", 0.5).Voiced(0.45, "thrust").Event(0.5, nameof(boss.DamageFront), 1.3f));
-        graph.Deed("AttackStr2", Clawing(BodyClips.Slam(0.8, 0.5), 0.8).Strikes("Smash", 0.8).Event(0.8, nameof(boss.InstParticles), 1));
+        graph.Deed(
+            "AttackStr",
+            BipedClips.HeavySwing(1.05, 0.6).Warns("Heavy", 1.05).Event(1.05, "AttackEvent", 1.5f).Shakes(1.05)
+        );
+        graph.Deed(
+            "AttackHunt",
+            BipedClips.Thrust(0.5, 0.45).Warns("Jab", 0.5).Voiced(0.45, "thrust").Event(0.5, nameof(boss.DamageFront), 1.3f)
+        );
+        graph.Deed(
+            "AttackStr2",
+            Clawing(BodyClips.Slam(0.8, 0.5), 0.8).Strikes("Smash", 0.8).Event(0.8, nameof(boss.InstParticles), 1)
+        );
         graph.Deed("AttackHunt2", Clawing(BodyClips.Lunge(0.55, 0.4), 0.55).Strikes("Claws", 0.55, "blade_rend"));
-        graph.Deed("Attack360", BodyClips.Spin(0.8, 0.5).Warns("Blast", 0.8).Event(0.8, nameof(boss.Attack360Event)).Throws(0.8, spores));
-        graph.Deed("Hummer", BipedClips.HeavySwing(0.7, 0.4).Warns("Aim", 0.7).Voiced(0.65, "throw").Event(0.7, nameof(boss.HummerSkillEvent)));
+        graph.Deed(
+            "Attack360",
+            BodyClips.Spin(0.8, 0.5).Warns("Blast", 0.8).Event(0.8, nameof(boss.Attack360Event)).Throws(0.8, spores)
+        );
+        graph.Deed(
+            "Hummer",
+            BipedClips.HeavySwing(0.7, 0.4).Warns("Aim", 0.7).Voiced(0.65, "throw").Event(0.7, nameof(boss.HummerSkillEvent))
+        );
         graph.Deed("Arch", BipedClips.Throw(0.7, 0.4).Warns("Aim", 0.7).Voiced(0, "charge").Event(0.7, "ArchEvent", 1f));
         graph.Deed(
             "SecondPhase",
-            BodyClips.Rear(1.6, 0.8).Warns("Blast", 1.6).Between(0.3, nameof(boss.PlaySFX_Scream), 1.6, nameof(boss.SecondPhaseEvent)).Throws(1.6, spores)
+            BodyClips
+                .Rear(1.6, 0.8)
+                .Warns("Blast", 1.6)
+                .Between(0.3, nameof(boss.PlaySFX_Scream), 1.6, nameof(boss.SecondPhaseEvent))
+                .Throws(1.6, spores)
         );
 
-        graph.Sequel("Kneel", BodyClips.Slam(0.9, 0.3).Event(0.9, nameof(boss.RockEvent))).FromAny(When.True("rockPhase")).Then("Stone");
+        graph
+            .Sequel("Kneel", BodyClips.Slam(0.9, 0.3).Event(0.9, nameof(boss.RockEvent)))
+            .FromAny(When.True("rockPhase"))
+            .Then("Stone");
         graph.Sequel("Stone", BipedClips.Channel()).To("Idle", When.False("rockPhase"));
         graph.NextLayer().State("Open").To("Guard", When.True("Block"));
         graph.State("Guard", BipedClips.Block()).To("Open", When.False("Block"));
@@ -68,7 +90,14 @@ public sealed partial class Bosses
     {
         SceneObject picture = Flyer(root, "hammer", radius: 0.45f);
         root.Glow(Skin.Gold).Attach(Fx.Vortex(Skin.Gold, PaladinHummer.WhirlRadius));
-        root.Add(new PaladinHummer { hummer = picture, targetFaction = c.Factions.Human, timeToActive = 1.8f });
+        root.Add(
+            new PaladinHummer
+            {
+                hummer = picture,
+                targetFaction = c.Factions.Human,
+                timeToActive = 1.8f,
+            }
+        );
         NetWiring.Projectile(root);
     }
 }

@@ -21,7 +21,12 @@ public sealed partial class Bosses
         graph.Deed("Init", BossKit.Roar(Skin.Venom));
         graph.Deed(
             "Attack",
-            BodyClips.Slam(0.62, 0.35).Warns("Swing", 0.62).Event(0.62, "AttackEvent", 1f).Voiced(0.6, "splat").Throws(0.62, Fx.Splash(Skin.Venom), 1)
+            BodyClips
+                .Slam(0.62, 0.35)
+                .Warns("Swing", 0.62)
+                .Event(0.62, "AttackEvent", 1f)
+                .Voiced(0.6, "splat")
+                .Throws(0.62, Fx.Splash(Skin.Venom), 1)
         );
         graph.Deed("Arch", BodyClips.Spit(0.7, 0.35).Warns("Aim", 0.7).Voiced(0, "slime_alert").Event(0.7, "ArchEvent", 1f));
     }

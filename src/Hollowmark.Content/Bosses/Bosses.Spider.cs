@@ -34,28 +34,45 @@ public sealed partial class Bosses
         AnimateSpiderMoves(boss, graph);
     }
 
-    static SceneObject[] Points(SceneObject root, string name, IEnumerable<Vec2> places) => [.. places.Select(place => root.AddChild(name, place))];
+    static SceneObject[] Points(SceneObject root, string name, IEnumerable<Vec2> places) =>
+        [.. places.Select(place => root.AddChild(name, place))];
 
     static void AnimateSpiderAttacks(BossAI_M_GiantSpider boss, AnimatorGraph graph)
     {
         const string dust = nameof(boss.SpawnDust);
         graph.Deed("Attack_F_head", BodyClips.Lunge(0.55, 0.4).Strikes("Bite", 0.55, "bite"));
-        graph.Deed("Attack_F_leg1", Stab(new Clip("stab", 1), Figure.RightArm, -1, 0.55).Strikes("RightLeg", 0.55, "thrust").Event(0.55, dust, 1));
+        graph.Deed(
+            "Attack_F_leg1",
+            Stab(new Clip("stab", 1), Figure.RightArm, -1, 0.55).Strikes("RightLeg", 0.55, "thrust").Event(0.55, dust, 1)
+        );
         graph.Deed(
             "Attack_F_leg2",
             Stab(Stab(new Clip("stab twice", 1.4), Figure.LeftArm, 1, 0.55), Figure.RightArm, -1, 0.95)
                 .Strikes("LeftLeg", 0.55, "thrust")
                 .Strikes("RightLeg", 0.95, "thrust")
         );
-        graph.Deed("Attack_F_TwoLegs", BodyClips.Slam(0.8, 0.55).Strikes("BothLegs", 0.8, "slam").Event(0.8, dust, 0).Event(0.8, dust, 1));
-        graph.Deed("Attack_F_TwoLegs2", BodyClips.Slam(0.7, 0.7).Strikes("BothLegs", 0.7, "slam").Event(0.75, nameof(boss.SpawnWebMini)));
+        graph.Deed(
+            "Attack_F_TwoLegs",
+            BodyClips.Slam(0.8, 0.55).Strikes("BothLegs", 0.8, "slam").Event(0.8, dust, 0).Event(0.8, dust, 1)
+        );
+        graph.Deed(
+            "Attack_F_TwoLegs2",
+            BodyClips.Slam(0.7, 0.7).Strikes("BothLegs", 0.7, "slam").Event(0.75, nameof(boss.SpawnWebMini))
+        );
         graph.Deed("Attack360", BodyClips.Spin(0.75, 0.6).Strikes("AllRound", 0.75, "whirlwind", seconds: 0.25));
         graph.Deed("Attack_F_jump1", BodyClips.Leap(0.6, 0.3, 0.5, cells: 2).Warns("Path", 0.6).Strikes("Bite", 0.85, "bite"));
-        graph.Deed("AttackDist_web_F", BodyClips.Spit(0.7, 0.4).Warns("Path", 0.7).Voiced(0, "spider_alert").Event(0.7, nameof(boss.AttackEvent_Dist)));
-        graph.Deed("Attack_SpawnWeb", BodyClips.Rear(0.6, 1.3).Warns("Webs", 0.6).Voiced(0.6, "web").Event(0.6, nameof(boss.SpawnWeb)));
+        graph.Deed(
+            "AttackDist_web_F",
+            BodyClips.Spit(0.7, 0.4).Warns("Path", 0.7).Voiced(0, "spider_alert").Event(0.7, nameof(boss.AttackEvent_Dist))
+        );
+        graph.Deed(
+            "Attack_SpawnWeb",
+            BodyClips.Rear(0.6, 1.3).Warns("Webs", 0.6).Voiced(0.6, "web").Event(0.6, nameof(boss.SpawnWeb))
+        );
 
         static Clip Stab(Clip clip, string leg, int side, double at) =>
-            clip.Turn(leg, (0, 0), (at - 0.08, 60 * side), (at, -8 * side), (at + 0.4, 0)).Scale(leg, (0, 1), (at - 0.08, 1.25), (at + 0.4, 1));
+            clip.Turn(leg, (0, 0), (at - 0.08, 60 * side), (at, -8 * side), (at + 0.4, 0))
+                .Scale(leg, (0, 1), (at - 0.08, 1.25), (at + 0.4, 1));
     }
 
     static void AnimateSpiderMoves(BossAI_M_GiantSpider boss, AnimatorGraph graph)
@@ -65,7 +82,12 @@ public sealed partial class Bosses
         graph.Deed("dush_left", Scuttle().TravelLeft((0.1, 0), (0.55, dash)));
         graph.Deed("dush_right", Scuttle().TravelLeft((0.1, 0), (0.55, -dash)));
         graph.Deed("dush_back", Scuttle().Travel((0.1, 0), (0.55, -dash)));
-        graph.Deed("Rotate180", new Clip("about", 0.5).Call(0, owner => owner.Angle += 180).Turn(Figure.Body, (0, -180), (0.45, 0))).Glide(0);
+        graph
+            .Deed(
+                "Rotate180",
+                new Clip("about", 0.5).Call(0, owner => owner.Angle += 180).Turn(Figure.Body, (0, -180), (0.45, 0))
+            )
+            .Glide(0);
         graph.Deed(
             "JumpToWaypoint",
             new Clip("leap", 1.8)
@@ -74,17 +96,25 @@ public sealed partial class Bosses
                 .Between(0.4, nameof(boss.JumpToWaypoint_Start), 1.35, nameof(boss.SpawnDustAll))
         );
 
-        Clip vanish = new Clip("vanish", 0.6).Scale(Figure.Body, (0, 1), (0.2, 1.25), (0.6, 0)).Collide("", (0, true), (0.4, false));
+        Clip vanish = new Clip("vanish", 0.6)
+            .Scale(Figure.Body, (0, 1), (0.2, 1.25), (0.6, 0))
+            .Collide("", (0, true), (0.4, false));
         graph
             .Sequel("jumpAndHide", vanish.Voiced(0.2, "burrow").Event(0.3, nameof(boss.SpawnDustAll)))
             .FromAny(When.Trigger("jumpAndHide"))
             .To("jumpAndHideFinish", When.Trigger("jumpAndHideFinish"));
-        Clip burst = new Clip("burst", 1.7).Scale(Figure.Body, (0, 0), (0.85, 0), (1, 1.25), (1.3, 1)).Collide("", (0, false), (1.1, true));
+        Clip burst = new Clip("burst", 1.7)
+            .Scale(Figure.Body, (0, 0), (0.85, 0), (1, 1.25), (1.3, 1))
+            .Collide("", (0, false), (1.1, true));
         graph
-            .Sequel("jumpAndHideFinish", burst.Voiced(0, "rumble").Strikes("Landing", 0.95, "slam").Event(0.95, nameof(boss.SpawnDustAll)))
+            .Sequel(
+                "jumpAndHideFinish",
+                burst.Voiced(0, "rumble").Strikes("Landing", 0.95, "slam").Event(0.95, nameof(boss.SpawnDustAll))
+            )
             .With(new LockMove { changeBodyType = true })
             .Then("Idle");
 
-        static Clip Scuttle() => new Clip("dash", 0.7).Scale(Figure.Body, (0, 1), (0.1, 0.9), (0.3, 1.15), (0.7, 1)).Voiced(0.1, "dash");
+        static Clip Scuttle() =>
+            new Clip("dash", 0.7).Scale(Figure.Body, (0, 1), (0.1, 0.9), (0.3, 1.15), (0.7, 1)).Voiced(0.1, "dash");
     }
 }

@@ -18,7 +18,10 @@ public sealed partial class Bosses
     {
         SceneObject root = boss.Object;
         (boss.arrowGo, boss.archPoint) = (Catalogue.Template("DarkWiz_Sphere"), root.AddChild("Staff", (0.8f, -0.2f)));
-        (boss.beamL, boss.beamR) = (Beam(root, "BeamL", left: 0.24f, width: 0.35f), Beam(root, "BeamR", left: -0.24f, width: 0.35f));
+        (boss.beamL, boss.beamR) = (
+            Beam(root, "BeamL", left: 0.24f, width: 0.35f),
+            Beam(root, "BeamR", left: -0.24f, width: 0.35f)
+        );
         boss.beamGiant = Beam(root, GiantBeam, left: 0, width: 1.1f);
         boss.FireTemplate = SceneObject.Template("WizardFire", BuildWizardFire);
         boss.selfEffectGo = root.Attach(Fx.Vortex(Witchfire, 1.3f)).Dormant();
@@ -28,7 +31,10 @@ public sealed partial class Bosses
         boss.wizShield = root.AddChild("Shield").Dormant();
         boss.wizShield.LocalScale = Vec2.One * (BossAI_M_DarkWizard.ShieldRadius + 0.2f);
         boss.wizShield.Show("bosses/mark_disc", SortingLayer.Effects).Color = Witchfire;
-        (boss.wallsOnDestroy, boss.wallsOnDestroy_fire) = ([Fx.Debris(Skin.Stone, pieces: 24), Fx.Explosion(Witchfire)], Fx.Blaze(0.5f, Witchfire));
+        (boss.wallsOnDestroy, boss.wallsOnDestroy_fire) = (
+            [Fx.Debris(Skin.Stone, pieces: 24), Fx.Explosion(Witchfire)],
+            Fx.Blaze(0.5f, Witchfire)
+        );
         boss.wallDestroySFX = Sfx.Get("break_stone");
 
         root.Mark("Blast", BossAI_M_DarkWizard.BlastRadius, ahead: 1);
@@ -41,7 +47,12 @@ public sealed partial class Bosses
         const string spray = nameof(boss.ChangeState_SpawnRandomDirSphere);
         graph.Deed(
             "AttackMelee1",
-            BipedClips.Thrust(0.55, 0.4).Warns("Blast", 0.55).Event(0.55, nameof(boss.AttackEvent_Melee)).Voiced(0.55, "push").Throws(0.55, Fx.Magic(Witchfire), 1)
+            BipedClips
+                .Thrust(0.55, 0.4)
+                .Warns("Blast", 0.55)
+                .Event(0.55, nameof(boss.AttackEvent_Melee))
+                .Voiced(0.55, "push")
+                .Throws(0.55, Fx.Magic(Witchfire), 1)
         );
         graph.Deed("AttackDist1", BipedClips.Thrust(0.55, 0.35).Event(0.55, nameof(boss.AttackEvent_Dist)));
         graph.Deed("AttackDist3Spheres", BipedClips.Cast(0.75, 0.4).Event(0.75, nameof(boss.AttackEvent_Dist3)));
@@ -61,15 +72,30 @@ public sealed partial class Bosses
                 .Voiced(2.35, "beam")
                 .Voiced(3.3, "beam")
         );
-        graph.Deed("ActivateShield", Calming(BipedClips.Cast(0.6, 0.5).Voiced(0.5, "magic_shield").Event(0.6, nameof(boss.Event_EnableShield))));
+        graph.Deed(
+            "ActivateShield",
+            Calming(BipedClips.Cast(0.6, 0.5).Voiced(0.5, "magic_shield").Event(0.6, nameof(boss.Event_EnableShield)))
+        );
         graph.Deed(
             "StartFireArea",
-            Calming(BodyClips.Rear(0.8, 4.6).Voiced(0.6, "flame").Between(0.8, nameof(boss.Event_EnableShield), 5.2, nameof(boss.Event_DisableShield)))
+            Calming(
+                BodyClips
+                    .Rear(0.8, 4.6)
+                    .Voiced(0.6, "flame")
+                    .Between(0.8, nameof(boss.Event_EnableShield), 5.2, nameof(boss.Event_DisableShield))
+            )
         );
-        graph.Deed("Teleportation", BodyClips.Spin(0.3, 0.4).Voiced(0.3, "teleport").Event(0.3, nameof(boss.RandomTeleportation)));
-        graph.Deed("ChangeState", BossKit.Roar(Witchfire, "scream", windUp: 1.8).Event(1.8, nameof(boss.ChangeState_DestroyWall)).Event(1.9, spray, 7));
+        graph.Deed(
+            "Teleportation",
+            BodyClips.Spin(0.3, 0.4).Voiced(0.3, "teleport").Event(0.3, nameof(boss.RandomTeleportation))
+        );
+        graph.Deed(
+            "ChangeState",
+            BossKit.Roar(Witchfire, "scream", windUp: 1.8).Event(1.8, nameof(boss.ChangeState_DestroyWall)).Event(1.9, spray, 7)
+        );
 
-        static Clip Beaming(double windUp, double held) => BipedClips.Cast(windUp, held).Warns("Path", windUp).Voiced(0, "charge").Voiced(windUp, "beam");
+        static Clip Beaming(double windUp, double held) =>
+            BipedClips.Cast(windUp, held).Warns("Path", windUp).Voiced(0, "charge").Voiced(windUp, "beam");
 
         static Clip Calming(Clip clip) => clip.Call(clip.Length, owner => owner.Child(Aura)!.Active = false);
     }
@@ -77,11 +103,26 @@ public sealed partial class Bosses
     static BeamController Beam(SceneObject root, string name, float left, float width)
     {
         SceneObject ray = root.AddChild(name, (0.7f, left)).Dormant();
-        var line = new Line { Sprite = Art.Get("fx/beam"), Color = Witchfire, Width = width, SortingLayer = SortingLayer.Effects, Material = SpriteMaterial.Glow };
+        var line = new Line
+        {
+            Sprite = Art.Get("fx/beam"),
+            Color = Witchfire,
+            Width = width,
+            SortingLayer = SortingLayer.Effects,
+            Material = SpriteMaterial.Glow,
+        };
         ray.Attach(Fx.Vortex(Witchfire, width));
         SceneObject end = ray.Glow(Witchfire);
         end.Attach(Fx.Fire(width, Witchfire));
-        return ray.Add(new BeamController { _beamRenderer = ray.Add(line), _beamEnd = end, _addDistanceSpeed = 0.75f, parentFaction = c.Factions.Monster });
+        return ray.Add(
+            new BeamController
+            {
+                _beamRenderer = ray.Add(line),
+                _beamEnd = end,
+                _addDistanceSpeed = 0.75f,
+                parentFaction = c.Factions.Monster,
+            }
+        );
     }
 
     static void BuildWizardFire(SceneObject root)

@@ -79,14 +79,31 @@ public sealed partial class Bosses : IContentModule
         root.Require<CircleCollider>().Radius = radius;
         (root.Require<Body>().Mass, root.Require<Body>().FreezeRotation) = (60, true);
         var follower = root.Require<PathFollower>();
-        (follower.Radius, follower.EndDistance, follower.TurnSpeed, follower.Turns) = (MathF.Min(radius, 0.45f), 0.3f, 200, false);
+        (follower.Radius, follower.EndDistance, follower.TurnSpeed, follower.Turns) = (
+            MathF.Min(radius, 0.45f),
+            0.3f,
+            200,
+            false
+        );
 
         SceneObject slash = root.Child(Figure.Trail)!;
-        (slash.LocalPosition, slash.LocalAngle, slash.LocalScale) = ((0.55f * breed.Look.Size, 0), -90, Vec2.One * breed.Look.Size);
+        (slash.LocalPosition, slash.LocalAngle, slash.LocalScale) = (
+            (0.55f * breed.Look.Size, 0),
+            -90,
+            Vec2.One * breed.Look.Size
+        );
 
         // Its marks lie on the floor, where they would be lost in the dark. An arena has lights of its own.
         float glow = breed.Rank == MobPriority.hero ? 0.25f : 0.08f;
-        root.Add(new Light { Color = Skin.Bone, Radius = 6, Intensity = glow, CastsShadows = false });
+        root.Add(
+            new Light
+            {
+                Color = Skin.Bone,
+                Radius = 6,
+                Intensity = glow,
+                CastsShadows = false,
+            }
+        );
         root.Get<ShadowCaster>()?.DestroyNow();
     }
 
@@ -113,8 +130,20 @@ public sealed partial class Bosses : IContentModule
             root =>
             {
                 SceneObject picture = Flyer(root, drawing, radius: 0.22f);
-                var weapon = root.Add(new ArrowForTrap { speed = speed, faction = c.Factions.Monster, ignoreTowerMod = true, destroyDelay = 0 });
-                (weapon.DestroyParticles, weapon.initSound, weapon.destroySound) = (Fx.Sparks(), Sfx.Get("throw"), Sfx.Get("hit_metal"));
+                var weapon = root.Add(
+                    new ArrowForTrap
+                    {
+                        speed = speed,
+                        faction = c.Factions.Monster,
+                        ignoreTowerMod = true,
+                        destroyDelay = 0,
+                    }
+                );
+                (weapon.DestroyParticles, weapon.initSound, weapon.destroySound) = (
+                    Fx.Sparks(),
+                    Sfx.Get("throw"),
+                    Sfx.Get("hit_metal")
+                );
                 adjust(weapon, picture);
             }
         );

@@ -61,8 +61,20 @@ public static class Art
     }
 
     /// <summary>Puts a drawing on an object.</summary>
-    public static SpriteRenderer Show(this SceneObject target, string name, SortingLayer layer = SortingLayer.Objects, int order = 0) =>
-        target.Add(new SpriteRenderer { Sprite = Get(name), SortingLayer = layer, Order = order });
+    public static SpriteRenderer Show(
+        this SceneObject target,
+        string name,
+        SortingLayer layer = SortingLayer.Objects,
+        int order = 0
+    ) =>
+        target.Add(
+            new SpriteRenderer
+            {
+                Sprite = Get(name),
+                SortingLayer = layer,
+                Order = order,
+            }
+        );
 
     static Drawing? Find(string name)
     {

@@ -118,12 +118,18 @@ sealed partial class Drawing
         name == null ? null : PartsIn(parent).FirstOrDefault(part => IdOf(part) == name);
 
     static IEnumerable<XAttribute> StyleOf(XElement element) =>
-        element.Attributes().Where(attribute => !attribute.IsNamespaceDeclaration && !FrameAttributes.Contains(attribute.Name.LocalName));
+        element
+            .Attributes()
+            .Where(attribute => !attribute.IsNamespaceDeclaration && !FrameAttributes.Contains(attribute.Name.LocalName));
 
     static string? IdOf(XElement element) => element.Attribute("id")?.Value;
 
     static float[]? Numbers(XElement element, string attribute) =>
-        element.Attribute(attribute)?.Value.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries).Select(float.Parse).ToArray();
+        element
+            .Attribute(attribute)
+            ?.Value.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
+            .Select(float.Parse)
+            .ToArray();
 
     [GeneratedRegex(@"url\(#([^)]+)\)")]
     private static partial Regex UrlReference();

@@ -7,7 +7,12 @@ public static partial class Fx
 {
     /// <summary>Particles of stuff, which darkness covers. The shapes are the symbols of Art/fx/particles.svg.</summary>
     public static ParticleEmitter Matter(string shape, Color color, SortingLayer layer = SortingLayer.Projectiles) =>
-        new() { Sprite = Art.Get("fx/" + shape), Color = color, SortingLayer = layer };
+        new()
+        {
+            Sprite = Art.Get("fx/" + shape),
+            Color = color,
+            SortingLayer = layer,
+        };
 
     /// <summary>Particles of light.</summary>
     public static ParticleEmitter Shine(string shape, Color color, Color? endColor = null) =>
@@ -21,14 +26,28 @@ public static partial class Fx
         };
 
     /// <summary>All at once, slowing quickly: a particle travels about a sixth of its speed.</summary>
-    public static ParticleEmitter Bursts(this ParticleEmitter emitter, int count, Interval speed, Interval life, Interval size, float growth = 1)
+    public static ParticleEmitter Bursts(
+        this ParticleEmitter emitter,
+        int count,
+        Interval speed,
+        Interval life,
+        Interval size,
+        float growth = 1
+    )
     {
         (emitter.Burst, emitter.Drag) = (count, 6);
         (emitter.Speed, emitter.Lifetime, emitter.Size, emitter.Growth) = (speed, life, size, growth);
         return emitter;
     }
 
-    public static ParticleEmitter Streams(this ParticleEmitter emitter, float rate, Interval speed, Interval life, Interval size, float growth = 1)
+    public static ParticleEmitter Streams(
+        this ParticleEmitter emitter,
+        float rate,
+        Interval speed,
+        Interval life,
+        Interval size,
+        float growth = 1
+    )
     {
         (emitter.Rate, emitter.FadeIn) = (rate, 0.25f);
         (emitter.Speed, emitter.Lifetime, emitter.Size, emitter.Growth) = (speed, life, size, growth);
@@ -37,9 +56,11 @@ public static partial class Fx
 
     public static ParticleEmitter Within(this ParticleEmitter emitter, float radius) => emitter.With(e => e.Radius = (0, radius));
 
-    public static ParticleEmitter Rising(this ParticleEmitter emitter, float pull) => emitter.With(e => e.Pull = new Vec2(0, pull));
+    public static ParticleEmitter Rising(this ParticleEmitter emitter, float pull) =>
+        emitter.With(e => e.Pull = new Vec2(0, pull));
 
-    public static ParticleEmitter Spinning(this ParticleEmitter emitter, float degrees) => emitter.With(e => e.Spin = (-degrees, degrees));
+    public static ParticleEmitter Spinning(this ParticleEmitter emitter, float degrees) =>
+        emitter.With(e => e.Spin = (-degrees, degrees));
 
     public static ParticleEmitter Outward(this ParticleEmitter emitter) => emitter.With(e => e.Facing = ParticleFacing.Outward);
 

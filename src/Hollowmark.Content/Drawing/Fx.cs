@@ -26,26 +26,38 @@ public static partial class Fx
 
     public static SceneObject Blood(Color? color = null, float amount = 1) =>
         Effect(
-            Matter("droplet", color ?? Gore).Bursts((int)(12 * amount), speed: (2, 7), life: (0.25f, 0.5f), size: (0.1f, 0.24f)).Outward(),
+            Matter("droplet", color ?? Gore)
+                .Bursts((int)(12 * amount), speed: (2, 7), life: (0.25f, 0.5f), size: (0.1f, 0.24f))
+                .Outward(),
             Matter("puff", color ?? Gore).Bursts(3, speed: (0.5f, 2), life: 0.3f, size: (0.3f, 0.5f), growth: 1.8f),
-            Matter("splat", color ?? Gore, SortingLayer.Environment).Bursts((int)(3 * amount), speed: (1, 4), life: (0.9f, 1.4f), size: (0.15f, 0.35f), growth: 1.4f)
+            Matter("splat", color ?? Gore, SortingLayer.Environment)
+                .Bursts((int)(3 * amount), speed: (1, 4), life: (0.9f, 1.4f), size: (0.15f, 0.35f), growth: 1.4f)
         );
 
     public static SceneObject Sparks(Color? color = null) =>
         Effect(
-            Shine("spark", color ?? Gold, color ?? FlameEdge).Bursts(11, speed: (4, 11), life: (0.15f, 0.35f), size: (0.25f, 0.45f), growth: 0.3f).Outward(),
+            Shine("spark", color ?? Gold, color ?? FlameEdge)
+                .Bursts(11, speed: (4, 11), life: (0.15f, 0.35f), size: (0.25f, 0.45f), growth: 0.3f)
+                .Outward(),
             Shine("star", color ?? Gold).Bursts(1, speed: 0, life: 0.12f, size: 0.9f, growth: 0.4f)
         );
 
     public static SceneObject Dust(Color? color = null, float size = 1) =>
-        Effect(Matter("puff", color ?? Grit).Bursts(8, speed: (size, 3.5f * size), life: (0.4f, 0.8f), size: (0.3f * size, 0.55f * size), growth: 2));
+        Effect(
+            Matter("puff", color ?? Grit)
+                .Bursts(8, speed: (size, 3.5f * size), life: (0.4f, 0.8f), size: (0.3f * size, 0.55f * size), growth: 2)
+        );
 
     public static SceneObject Footstep(Color? color = null) =>
-        Effect(Matter("puff", color ?? Grit, SortingLayer.Default).Bursts(3, speed: (0.3f, 1), life: (0.3f, 0.5f), size: (0.12f, 0.22f), growth: 2));
+        Effect(
+            Matter("puff", color ?? Grit, SortingLayer.Default)
+                .Bursts(3, speed: (0.3f, 1), life: (0.3f, 0.5f), size: (0.12f, 0.22f), growth: 2)
+        );
 
     public static SceneObject Splash(Color? color = null) =>
         Effect(
-            Matter("ring", color ?? Ice.WithAlpha(0.7f), SortingLayer.Default).Bursts(2, speed: 0, life: (0.4f, 0.8f), size: 0.3f, growth: 4),
+            Matter("ring", color ?? Ice.WithAlpha(0.7f), SortingLayer.Default)
+                .Bursts(2, speed: 0, life: (0.4f, 0.8f), size: 0.3f, growth: 4),
             Matter("droplet", color ?? Ice).Bursts(6, speed: (1.5f, 3.5f), life: 0.3f, size: (0.08f, 0.14f)).Outward()
         );
 
@@ -53,7 +65,9 @@ public static partial class Fx
     /// <param name="shape">"chip", "splinter", "bone", "shard" or "leaf".</param>
     public static SceneObject Debris(Color? color = null, string shape = "chip", int pieces = 10) =>
         Effect(
-            Matter(shape, color ?? Color.Hex("#7a7484")).Bursts(pieces, speed: (2, 7), life: (0.7f, 1.3f), size: (0.16f, 0.36f)).Spinning(200),
+            Matter(shape, color ?? Color.Hex("#7a7484"))
+                .Bursts(pieces, speed: (2, 7), life: (0.7f, 1.3f), size: (0.16f, 0.36f))
+                .Spinning(200),
             Matter("puff", Grit).Bursts(5, speed: (1, 3), life: (0.4f, 0.7f), size: (0.35f, 0.6f), growth: 2)
         );
 
@@ -61,9 +75,25 @@ public static partial class Fx
 
     public static SceneObject Explosion(Color? color = null, float radius = 1.5f) =>
         Effect(
-                Matter("puff", Soot).Bursts(7, speed: (2 * radius, 5 * radius), life: (0.4f, 0.8f), size: (0.4f * radius, 0.7f * radius), growth: 1.8f),
-                Billow(color, strength: 0.55f).Bursts(18, speed: (radius, 5.5f * radius), life: (0.25f, 0.55f), size: (0.4f * radius, 0.7f * radius), growth: 1.4f),
-                Shine("spark", color ?? FlameCore).Bursts(20, speed: (4 * radius, 10 * radius), life: (0.25f, 0.6f), size: (0.3f, 0.5f), growth: 0.3f).Outward(),
+                Matter("puff", Soot)
+                    .Bursts(
+                        7,
+                        speed: (2 * radius, 5 * radius),
+                        life: (0.4f, 0.8f),
+                        size: (0.4f * radius, 0.7f * radius),
+                        growth: 1.8f
+                    ),
+                Billow(color, strength: 0.55f)
+                    .Bursts(
+                        18,
+                        speed: (radius, 5.5f * radius),
+                        life: (0.25f, 0.55f),
+                        size: (0.4f * radius, 0.7f * radius),
+                        growth: 1.4f
+                    ),
+                Shine("spark", color ?? FlameCore)
+                    .Bursts(20, speed: (4 * radius, 10 * radius), life: (0.25f, 0.6f), size: (0.3f, 0.5f), growth: 0.3f)
+                    .Outward(),
                 Wave(color ?? FlameCore, radius * 1.15f)
             )
             .Flashing(color ?? Color.Hex("#ff9a48"), radius * 3);
@@ -71,7 +101,8 @@ public static partial class Fx
     public static SceneObject Shockwave(Color? color = null, float radius = 2) =>
         Effect(
             Wave(color ?? Color.Hex("#d5dde6"), radius),
-            Matter("puff", Grit).Bursts(22, speed: (4.5f * radius, 5.5f * radius), life: (0.4f, 0.7f), size: (0.3f, 0.55f), growth: 2)
+            Matter("puff", Grit)
+                .Bursts(22, speed: (4.5f * radius, 5.5f * radius), life: (0.4f, 0.7f), size: (0.3f, 0.55f), growth: 2)
         );
 
     public static SceneObject FrostBurst(float radius = 1.2f) =>
@@ -83,14 +114,16 @@ public static partial class Fx
 
     public static SceneObject PoisonBurst(float radius = 1.2f) =>
         Effect(
-            Matter("puff", Venom.WithAlpha(0.6f)).Bursts(12, speed: (radius, 5 * radius), life: (0.7f, 1.3f), size: (0.4f * radius, 0.7f * radius), growth: 1.7f),
+            Matter("puff", Venom.WithAlpha(0.6f))
+                .Bursts(12, speed: (radius, 5 * radius), life: (0.7f, 1.3f), size: (0.4f * radius, 0.7f * radius), growth: 1.7f),
             Shine("bubble", Venom).Bursts(9, speed: (radius, 5 * radius), life: (0.5f, 1), size: (0.1f, 0.22f))
         );
 
     /// <summary>A spell's flash: casting, summoning, appearing.</summary>
     public static SceneObject Magic(Color? color = null, float radius = 1) =>
         Effect(
-                Shine("star", Color.White, color ?? Arcane).Bursts(14, speed: (2 * radius, 6 * radius), life: (0.4f, 0.9f), size: (0.2f, 0.42f), growth: 0.3f),
+                Shine("star", Color.White, color ?? Arcane)
+                    .Bursts(14, speed: (2 * radius, 6 * radius), life: (0.4f, 0.9f), size: (0.2f, 0.42f), growth: 0.3f),
                 Shine("glow", color ?? Arcane).Bursts(1, speed: 0, life: 0.4f, size: 2.6f * radius),
                 Wave(color ?? Arcane, radius)
             )
@@ -98,7 +131,10 @@ public static partial class Fx
 
     public static SceneObject Heal(Color? color = null) =>
         Effect(
-            Shine("cross", color ?? Color.Hex("#7fe07a")).Bursts(8, speed: (1, 3.5f), life: (0.7f, 1.2f), size: (0.22f, 0.4f)).Rising(6).Upright(),
+            Shine("cross", color ?? Color.Hex("#7fe07a"))
+                .Bursts(8, speed: (1, 3.5f), life: (0.7f, 1.2f), size: (0.22f, 0.4f))
+                .Rising(6)
+                .Upright(),
             Wave(color ?? Color.Hex("#7fe07a"), 0.8f)
         );
 
@@ -112,10 +148,24 @@ public static partial class Fx
 
     /// <summary>A puff that hides something coming or going.</summary>
     public static SceneObject Smoke(Color? color = null, float radius = 1) =>
-        Effect(Matter("puff", color ?? Soot).Bursts(16, speed: (0.5f * radius, 4 * radius), life: (0.6f, 1.2f), size: (0.5f * radius, 0.9f * radius), growth: 1.7f).Spinning(50));
+        Effect(
+            Matter("puff", color ?? Soot)
+                .Bursts(
+                    16,
+                    speed: (0.5f * radius, 4 * radius),
+                    life: (0.6f, 1.2f),
+                    size: (0.5f * radius, 0.9f * radius),
+                    growth: 1.7f
+                )
+                .Spinning(50)
+        );
 
     public static SceneObject Lightning(Color? color = null, float radius = 1) =>
-        Effect(Shine("bolt", color ?? Ice).Bursts(9, speed: (2 * radius, 5 * radius), life: (0.12f, 0.3f), size: (0.7f * radius, 1.2f * radius)).Outward())
+        Effect(
+                Shine("bolt", color ?? Ice)
+                    .Bursts(9, speed: (2 * radius, 5 * radius), life: (0.12f, 0.3f), size: (0.7f * radius, 1.2f * radius))
+                    .Outward()
+            )
             .Flashing(color ?? Ice, radius * 3);
 
     static ParticleEmitter Wave(Color color, float radius) =>
@@ -123,7 +173,16 @@ public static partial class Fx
 
     static SceneObject Flashing(this SceneObject effect, Color color, float radius)
     {
-        effect.Add(new Light { Color = color, Radius = radius, Intensity = 1.1f, CastsShadows = false, Duration = 0.45f });
+        effect.Add(
+            new Light
+            {
+                Color = color,
+                Radius = radius,
+                Intensity = 1.1f,
+                CastsShadows = false,
+                Duration = 0.45f,
+            }
+        );
         return effect;
     }
 }

@@ -7,12 +7,19 @@ public static class Dungeons
 {
     const string CommonAltars = "Altar_Defence Altar_Mana Altar_Rage Altar_XP Altar_XP_value Cauldron_Health Cauldron_Mana";
 
-    public static readonly Dungeon Catacombs = new(Locations.catacombs, MapTypes.CATACOMBS, MapSizes.middle, Rooms: 8, Monsters: 24)
+    public static readonly Dungeon Catacombs = new(
+        Locations.catacombs,
+        MapTypes.CATACOMBS,
+        MapSizes.middle,
+        Rooms: 8,
+        Monsters: 24
+    )
     {
         HandMade = RoomPlans.Catacombs,
         Secrets = RoomPlans.Secret,
         Surface = () => Wading(Surfaces.Water, share: 0.33f, speed: 0.88f),
-        Fittings = "TorchActive TorchActive TorchActive TorchActive TorchActive TorchDeactive TorchDeactive MapOnWall HelpOnWall "
+        Fittings =
+            "TorchActive TorchActive TorchActive TorchActive TorchActive TorchDeactive TorchDeactive MapOnWall HelpOnWall "
             + "CatacombsOnWall_SlimeLight CatacombsOnWall_Slime_NoLight DecorOnWallHide",
         Containers = ("Barrel Barrel BarrelAlt Jug Box", "Box3 Chest0", "Chest1 Chest2"),
         WallContainers = ("Barrel Jug StandOnWallLow", "StandOnWall", ""),
@@ -79,7 +86,14 @@ public static class Dungeons
     public static readonly Dungeon Tomb = new(Locations.tomb, MapTypes.TOMB, MapSizes.middle, Rooms: 10, Monsters: 30)
     {
         Cave = (Rock: 53, NoiseSteps: 2, NoiseChance: 45),
-        Surface = () => new() { tile = Surfaces.Bones, chance = 0.35f, customSpeed = 0.9f, surfaceType = FloorSurfaceTypes.Bones },
+        Surface = () =>
+            new()
+            {
+                tile = Surfaces.Bones,
+                chance = 0.35f,
+                customSpeed = 0.9f,
+                surfaceType = FloorSurfaceTypes.Bones,
+            },
         Fittings = "TorchBlue TorchDeactive",
         Scenery = "Bones_ParticlesLoop",
         Containers = ("CryptBowl Jug TreeStump RockObj1 SkullsPit", "Coffin Coffin Chest1", "Chest2 Chest3"),
@@ -109,7 +123,8 @@ public static class Dungeons
     {
         Cave = (Rock: 0, NoiseSteps: 2, NoiseChance: 55),
         Surface = () => Wading(Surfaces.Mud, share: 0.34f, speed: 0.82f, splash: "#5e3e28"),
-        Fittings = "TorchActive TorchDeactive OnWall_BeamDD OnWall_CrystallLight_Blue OnWall_CrystallLight_Red DD_onWall_CrystallLight_Red",
+        Fittings =
+            "TorchActive TorchDeactive OnWall_BeamDD OnWall_CrystallLight_Blue OnWall_CrystallLight_Red DD_onWall_CrystallLight_Red",
         Scenery = "DirtDung_DecSkeleton DirtDung_DecSkeleton2",
         Containers = ("RockDirtDung RockDirtDung Barrel Box", "Box3 Chest1", "Chest2 Chest3"),
         TurnedContainers = "RockDirtDung Box2",

@@ -8,7 +8,8 @@ public static class FloorRig
     static readonly string[] Heroes = ["Warrior", "Archer", "Wizard", "Hunter", "Berserker", "Necromancer"];
 
     /// <summary>For a hand-made scene: set <see cref="Generation.drawnFloor"/> on the result to have it painted.</summary>
-    public static Generation Build(GameManager session, DungeonTheme theme, MapTypes mapType) => Build<Generation>(session, theme, mapType);
+    public static Generation Build(GameManager session, DungeonTheme theme, MapTypes mapType) =>
+        Build<Generation>(session, theme, mapType);
 
     public static T Build<T>(GameManager session, DungeonTheme theme, MapTypes mapType)
         where T : Generation, new()

@@ -22,7 +22,11 @@ public sealed class FloorScenes : IContentModule
         var generator = AddGenerator(dungeon, session);
         var manager = generator.Require<GenerationManager>();
         manager.width = manager.height = (int)dungeon.Size;
-        (manager.roomsCount, manager.roomsOffset, manager.maxMobsDefault) = (dungeon.Rooms, dungeon.RoomSpacing, dungeon.Monsters);
+        (manager.roomsCount, manager.roomsOffset, manager.maxMobsDefault) = (
+            dungeon.Rooms,
+            dungeon.RoomSpacing,
+            dungeon.Monsters
+        );
         manager.failsMax = 150;
         if (generator is GeneratePalace)
             return generator;
@@ -38,7 +42,8 @@ public sealed class FloorScenes : IContentModule
         return generator;
     }
 
-    public static SceneObject[] Templates(string names) => [.. names.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(Catalogue.Template)];
+    public static SceneObject[] Templates(string names) =>
+        [.. names.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(Catalogue.Template)];
 
     static Generation AddGenerator(Dungeon dungeon, GameManager session)
     {
@@ -60,16 +65,27 @@ public sealed class FloorScenes : IContentModule
     }
 
     static ManualRoomChances[] Designs(Dungeon dungeon, RoomPlan[] plans) =>
-        [.. plans.Select(plan => new ManualRoomChances(Catalogue.Require<PalaceRoom>(dungeon.PathOf(plan)), plan.Weight, plan.FromDepth))];
+        [
+            .. plans.Select(plan => new ManualRoomChances(
+                Catalogue.Require<PalaceRoom>(dungeon.PathOf(plan)),
+                plan.Weight,
+                plan.FromDepth
+            )),
+        ];
 
     static void AddRooms(Generation generator, Dungeon dungeon)
     {
-        (generator.AllManualRooms, generator.SecretRooms) = (Designs(dungeon, dungeon.HandMade), Designs(dungeon, dungeon.Secrets));
+        (generator.AllManualRooms, generator.SecretRooms) = (
+            Designs(dungeon, dungeon.HandMade),
+            Designs(dungeon, dungeon.Secrets)
+        );
 
         // They are larger than plain rooms and so fit less often: this makes about one room in three.
         generator.changeOfManualRoom = 0.42f;
-        generator.DestrWalls = 
-            dungeon.Map == MapTypes.CATACOMBS ? Catalogue.Template("DestrWall_Catacombs") : dungeon.Theme.Template(ThemeTemplates.CrackedWall);
+        generator.DestrWalls =
+            dungeon.Map == MapTypes.CATACOMBS
+                ? Catalogue.Template("DestrWall_Catacombs")
+                : dungeon.Theme.Template(ThemeTemplates.CrackedWall);
         generator.doors = Templates("Door DoorBars DoorDestr");
     }
 

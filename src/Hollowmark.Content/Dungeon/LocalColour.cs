@@ -19,19 +19,32 @@ sealed class LocalColour : IContentModule
     {
         Catalogue.AddTemplate(
             "Dungeon/" + Pillar,
-            root => root.Add(new RandomTile { tileType = TileTypes.wall, templates = Themes.All.ToDictionary(each => (each.Key, TileTypes.wall), each => Block(each.Value)) })
+            root =>
+                root.Add(
+                    new RandomTile
+                    {
+                        tileType = TileTypes.wall,
+                        templates = Themes.All.ToDictionary(each => (each.Key, TileTypes.wall), each => Block(each.Value)),
+                    }
+                )
         );
         Catalogue.AddTemplate(
             "Dungeon/" + Clutter,
             root =>
             {
                 root.Add(new SpriteRenderer { SortingLayer = SortingLayer.Environment });
-                root.Add(new SpriteForLocation { sprites = ByDungeon(theme => theme.Litter.Split(' ').Select(theme.Drawing).ToArray()) });
+                root.Add(
+                    new SpriteForLocation
+                    {
+                        sprites = ByDungeon(theme => theme.Litter.Split(' ').Select(theme.Drawing).ToArray()),
+                    }
+                );
             }
         );
     }
 
-    static Dictionary<MapTypes, T> ByDungeon<T>(Func<DungeonTheme, T> choose) => Themes.All.ToDictionary(each => each.Key, each => choose(each.Value));
+    static Dictionary<MapTypes, T> ByDungeon<T>(Func<DungeonTheme, T> choose) =>
+        Themes.All.ToDictionary(each => each.Key, each => choose(each.Value));
 
     static SceneObject Block(DungeonTheme theme) =>
         SceneObject.Template(

@@ -9,7 +9,11 @@ public sealed class MapIcons : IContentModule
 
     static readonly Color Unknown = Color.Hex("#14101a");
 
-    public static readonly Tile Floor = new EdgedTile { Name = "map floor", Draw = (edges, _) => Ink.TileSprite($"map floor {edges}", () => Outlined(edges)) };
+    public static readonly Tile Floor = new EdgedTile
+    {
+        Name = "map floor",
+        Draw = (edges, _) => Ink.TileSprite($"map floor {edges}", () => Outlined(edges)),
+    };
     public static readonly Tile Wall = Plain("map wall", "#2a2636");
     public static readonly Tile Rock = Plain("map rock", "#14101a");
 
@@ -35,10 +39,17 @@ public sealed class MapIcons : IContentModule
     static string Outlined(TileEdges edges) =>
         Ink.Box(new(-17, -17, 34, 34), Color.Hex("#575263"))
         + string.Concat(
-            TileSide.Of(edges).Select(side => side.IsOpen ? Border(side, from: -Ink.HalfCell) : side.HasNotchAfter ? Border(side, from: Ink.HalfCell) : "")
+            TileSide
+                .Of(edges)
+                .Select(side =>
+                    side.IsOpen ? Border(side, from: -Ink.HalfCell)
+                    : side.HasNotchAfter ? Border(side, from: Ink.HalfCell)
+                    : ""
+                )
         );
 
-    static string Border(TileSide side, float from) => Ink.Line(Color.Hex("#d8cbaa"), 10, side.Point(from, 0), side.Point(Ink.HalfCell, 0));
+    static string Border(TileSide side, float from) =>
+        Ink.Line(Color.Hex("#d8cbaa"), 10, side.Point(from, 0), side.Point(Ink.HalfCell, 0));
 
     static void Icon(MinimapTypes type, string hex, int order) =>
         Catalogue.AddTemplate(
@@ -62,6 +73,13 @@ public sealed class MapIcons : IContentModule
             Background = Unknown,
             Target = new RenderTexture(PictureSide, PictureSide),
         };
-        root.Add(new MinimapController { cam = root.Add(camera), _ffc = root.Add<FollowForCharacter>(), fog = fog });
+        root.Add(
+            new MinimapController
+            {
+                cam = root.Add(camera),
+                _ffc = root.Add<FollowForCharacter>(),
+                fog = fog,
+            }
+        );
     }
 }

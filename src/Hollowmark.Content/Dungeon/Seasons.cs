@@ -7,32 +7,47 @@ sealed class Seasons : IContentModule
 {
     const string SnowDrift = "Dungeon/SnowDrift";
 
-    public void Register() => Catalogue.AddTemplate(SnowDrift, root => ThemeTemplates.BuildClutter(root, Themes.Catacombs, "drift"));
+    public void Register() =>
+        Catalogue.AddTemplate(SnowDrift, root => ThemeTemplates.BuildClutter(root, Themes.Catacombs, "drift"));
 
     public static void Add()
     {
         Add(
             "Halloween",
-            new() { startMonth = 10, startDay = 20, endMonth = 11, endDay = 5 },
-            () => new()
+            new()
             {
-                destrObjects1 = [.. Templates("Pumpkin HalloweenPumpkin")],
-                destrObjects2 = [.. Templates("Pumpkin3_trap")],
-                Altars = [.. Templates("HalloweenWitch HalloweenNightmare")],
-            }
+                startMonth = 10,
+                startDay = 20,
+                endMonth = 11,
+                endDay = 5,
+            },
+            () =>
+                new()
+                {
+                    destrObjects1 = [.. Templates("Pumpkin HalloweenPumpkin")],
+                    destrObjects2 = [.. Templates("Pumpkin3_trap")],
+                    Altars = [.. Templates("HalloweenWitch HalloweenNightmare")],
+                }
         );
         Add(
             "Midwinter",
-            new() { startMonth = 12, startDay = 20, endMonth = 1, endDay = 10 },
-            () => new()
+            new()
             {
-                destrObjects1 = [.. Templates("ChristmasBox ChristmasBox2")],
-                destrObjects2 = [.. Templates("ChristmasBox3 ChrTreeContainer")],
-                destrObjects3 = [.. Templates("ChristmasBox4")],
-                Altars = [.. Templates("ChristmasTree")],
-                GenerateOnAnyFloor = new() { mobsList = [.. Roster.Seasonal] },
-                decorations = [.. Templates($"{SnowDrift} {SnowDrift}")],
-            }
+                startMonth = 12,
+                startDay = 20,
+                endMonth = 1,
+                endDay = 10,
+            },
+            () =>
+                new()
+                {
+                    destrObjects1 = [.. Templates("ChristmasBox ChristmasBox2")],
+                    destrObjects2 = [.. Templates("ChristmasBox3 ChrTreeContainer")],
+                    destrObjects3 = [.. Templates("ChristmasBox4")],
+                    Altars = [.. Templates("ChristmasTree")],
+                    GenerateOnAnyFloor = new() { mobsList = [.. Roster.Seasonal] },
+                    decorations = [.. Templates($"{SnowDrift} {SnowDrift}")],
+                }
         );
     }
 

@@ -42,7 +42,15 @@ sealed class ThemeTemplates : IContentModule
             Catalogue.AddTemplate(theme.PathOf(Shadow), root => BuildShadow(root, theme));
             Catalogue.AddTemplate(
                 theme.PathOf(FalseWall),
-                root => root.Add(new SpriteRenderer { Sprite = theme.Wall.Icon, SortingLayer = SortingLayer.Above, Order = 100 })
+                root =>
+                    root.Add(
+                        new SpriteRenderer
+                        {
+                            Sprite = theme.Wall.Icon,
+                            SortingLayer = SortingLayer.Above,
+                            Order = 100,
+                        }
+                    )
             );
         }
     }
@@ -57,7 +65,15 @@ sealed class ThemeTemplates : IContentModule
         if (!Glows.TryGetValue(name, out var glow))
             return;
         var lamp = root.AddChild("Light", isOnWall ? new(-0.2f, 0) : Vec2.Zero);
-        lamp.Add(new Light { Color = Color.Hex(glow.Color), Radius = glow.Radius, Flicker = glow.Flicker, Intensity = 0.6f });
+        lamp.Add(
+            new Light
+            {
+                Color = Color.Hex(glow.Color),
+                Radius = glow.Radius,
+                Flicker = glow.Flicker,
+                Intensity = 0.6f,
+            }
+        );
         if (glow.Radius >= FaintestLamp)
             return;
         lamp.Tag = Tags.OtherLight;
@@ -65,7 +81,14 @@ sealed class ThemeTemplates : IContentModule
     }
 
     public static SpriteRenderer Show(SceneObject target, DungeonTheme theme, string name, SortingLayer layer, int order = 0) =>
-        target.Add(new SpriteRenderer { Sprite = theme.Drawing(name), SortingLayer = layer, Order = order });
+        target.Add(
+            new SpriteRenderer
+            {
+                Sprite = theme.Drawing(name),
+                SortingLayer = layer,
+                Order = order,
+            }
+        );
 
     static SceneObject BuildShadow(SceneObject root, DungeonTheme theme)
     {

@@ -19,11 +19,19 @@ public static class Themes
             floor =>
                 floor
                     .Ground("#302b3c")
-                    .Lay(Flagstones(floor.Side, 32 / 3f, floor.Dice), new("#5c566a #575263 #625b6c #545166 #5e5664") { Relief = 0.8f })
+                    .Lay(
+                        Flagstones(floor.Side, 32 / 3f, floor.Dice),
+                        new("#5c566a #575263 #625b6c #545166 #5e5664") { Relief = 0.8f }
+                    )
                     .Stain(0.2f, "#14101a10", 52)
                     .Stain(0.1f, "#4c7a4516", 34)
         ),
-        Wall = WallTiles.Masonry("catacombs wall", new("#8c859a #827c90 #948b9a #7a768c"), "#191521", Bedrock("#14101a", "#262230 #221e2c")),
+        Wall = WallTiles.Masonry(
+            "catacombs wall",
+            new("#8c859a #827c90 #948b9a #7a768c"),
+            "#191521",
+            Bedrock("#14101a", "#262230 #221e2c")
+        ),
         Ambient = Color.Hex("#6e6890"),
         Motes = Color.Hex("#d8ccb8"),
         Litter = "pebbles pebbles crack crack bones bones skull ribs moss moss puddle drain blood shards",
@@ -41,7 +49,10 @@ public static class Themes
             floor =>
                 floor
                     .Ground("#292d38")
-                    .Lay(Herringbone(floor.Side, 32 / 3f), new("#535d6c #4e5868 #5a6270 #4b5362 #57606a") { Relief = 0.75f, Cracked = 0.06f })
+                    .Lay(
+                        Herringbone(floor.Side, 32 / 3f),
+                        new("#535d6c #4e5868 #5a6270 #4b5362 #57606a") { Relief = 0.75f, Cracked = 0.06f }
+                    )
                     .Stain(0.25f, "#14101a12", 46)
                     .Stain(0.08f, "#8a5a331c", 30)
         ),
@@ -69,8 +80,20 @@ public static class Themes
             floor =>
                 floor
                     .Ground("#1f2033")
-                    .Lay(Octagons(floor.Side, 32), new("#454a6c #414566 #4a4c70 #3f4868") { Wear = 0.2f, Cracked = 0.25f, Relief = 0.8f })
-                    .Lay(Diamonds(floor.Side, 32, 9.3f), new("#6c6688 #645e80 #5c5478") { Wear = 0.2f, Rounding = 1 }, share: 0.8f)
+                    .Lay(
+                        Octagons(floor.Side, 32),
+                        new("#454a6c #414566 #4a4c70 #3f4868")
+                        {
+                            Wear = 0.2f,
+                            Cracked = 0.25f,
+                            Relief = 0.8f,
+                        }
+                    )
+                    .Lay(
+                        Diamonds(floor.Side, 32, 9.3f),
+                        new("#6c6688 #645e80 #5c5478") { Wear = 0.2f, Rounding = 1 },
+                        share: 0.8f
+                    )
                     .Stain(0.2f, "#14101a12", 50)
         ),
         Wall = WallTiles.Masonry(
@@ -103,14 +126,25 @@ public static class Themes
                     .Strew(1.5f, Pebble("#94805e #84725a", 3))
                     .Lay(
                         Courses(floor.Side, rows: 14, perRow: 10, floor.Dice),
-                        new("#97825f #8e7a5c #9f8964 #88785e") { Wear = 0.9f, Joint = 0.8f, Rounding = 2.6f, Cracked = 0.3f },
+                        new("#97825f #8e7a5c #9f8964 #88785e")
+                        {
+                            Wear = 0.9f,
+                            Joint = 0.8f,
+                            Rounding = 2.6f,
+                            Cracked = 0.3f,
+                        },
                         share: 0.68f
                     )
                     .Strew(0.5f, Leaf(Color.Hex("#b8642c"), 1.8f))
         ),
         Wall = WallTiles.Masonry(
             "ruins wall",
-            new("#d0b07c #c4a272 #d8bc8a #b89c74") { Wear = 0.7f, Rounding = 2.2f, Cracked = 0.4f },
+            new("#d0b07c #c4a272 #d8bc8a #b89c74")
+            {
+                Wear = 0.7f,
+                Rounding = 2.2f,
+                Cracked = 0.4f,
+            },
             "#33281c",
             Thicket("#1c1c12", "#45401f #55401e #383c20")
         ),
@@ -139,7 +173,12 @@ public static class Themes
                     .Strew(3, Tuft("#6c7c70 #7e8670 #566660"))
                     .Strew(0.8f, Pebble("#6e727a #62666e", 3))
         ),
-        Wall = WallTiles.Boulders("tomb wall", Crag("#8a909c #7e8692 #949a9e #788480"), "#16181e", Bedrock("#12141a", "#262a32 #22262c")),
+        Wall = WallTiles.Boulders(
+            "tomb wall",
+            Crag("#8a909c #7e8692 #949a9e #788480"),
+            "#16181e",
+            Bedrock("#12141a", "#262a32 #22262c")
+        ),
         Ambient = Color.Hex("#74849e"),
         Motes = Color.Hex("#b0f0c8"),
         Stone = new("#403b4e>#40464e #575263>#626a72 #7a7484>#8a909c"),
@@ -161,12 +200,22 @@ public static class Themes
                     .Stain(0.8f, "#35503c40", 40)
                     .Stain(0.7f, "#748a4630", 32)
                     .Strew(8, Tuft("#5c7c48 #3a5638 #6c8a4c"))
-                    .Lay(Cobbles(floor.Side, 17, floor.Dice), new("#7c8672 #727e6e #868a74") { Joint = 1.1f, Rounding = 5 }, share: 0.36f)
+                    .Lay(
+                        Cobbles(floor.Side, 17, floor.Dice),
+                        new("#7c8672 #727e6e #868a74") { Joint = 1.1f, Rounding = 5 },
+                        share: 0.36f
+                    )
                     .Strew(0.35f, Flower("#eadfc4 #c8a0e0 #8fc4f0"))
         ),
         Wall = WallTiles.Boulders(
             "garden wall",
-            new("#3f8446 #357a48 #4c8e44") { Leafy = true, Rounding = 6, Bevel = 1.2f, Relief = 1.3f },
+            new("#3f8446 #357a48 #4c8e44")
+            {
+                Leafy = true,
+                Rounding = 6,
+                Bevel = 1.2f,
+                Relief = 1.3f,
+            },
             "#0e2018",
             Thicket("#0b1814", "#17342a #1a3a28 #142e28")
         ),
@@ -188,12 +237,25 @@ public static class Themes
             floor =>
                 floor
                     .Ground("#553a2c")
-                    .Lay(Cobbles(floor.Side, 12, floor.Dice), new("#6c4c38 #684836 #70503a") { Joint = 0.4f, Relief = 0.45f, Rounding = 2.5f })
+                    .Lay(
+                        Cobbles(floor.Side, 12, floor.Dice),
+                        new("#6c4c38 #684836 #70503a")
+                        {
+                            Joint = 0.4f,
+                            Relief = 0.45f,
+                            Rounding = 2.5f,
+                        }
+                    )
                     .Stain(0.5f, "#6a4a3670", 38)
                     .Stain(0.25f, "#2e1c1418", 50)
                     .Strew(1.3f, Pebble("#8a6448 #7a5c48", 3))
         ),
-        Wall = WallTiles.Boulders("grotto wall", Crag("#b07a4c #a46e46 #ba8654 #9a6a4c"), "#20130e", Bedrock("#190f0c", "#33201a #2c1c16")),
+        Wall = WallTiles.Boulders(
+            "grotto wall",
+            Crag("#b07a4c #a46e46 #ba8654 #9a6a4c"),
+            "#20130e",
+            Bedrock("#190f0c", "#33201a #2c1c16")
+        ),
         Ambient = Color.Hex("#807080"),
         Motes = Color.Hex("#f0b070"),
         Stone = new("#403b4e>#573826 #575263>#84583a #7a7484>#b07a4c"),
@@ -221,7 +283,12 @@ public static class Themes
             Marble("#b4a89c #aca094"),
             "#2a1a20",
             rock => rock.Ground("#1a0e16").Lay(Courses(rock.Side, rows: 6, perRow: 4, rock.Dice), Dim("#361a26 #301824")),
-            coping: Marble("#b88c40 #b0843c") with { Relief = 1.6f, Bevel = 1.1f, Cracked = 0 }
+            coping: Marble("#b88c40 #b0843c") with
+            {
+                Relief = 1.6f,
+                Bevel = 1.1f,
+                Cracked = 0,
+            }
         ),
         Ambient = Color.Hex("#7c6c7c"),
         Motes = Color.Hex("#fbe38a"),
@@ -248,15 +315,39 @@ public static class Themes
 
     public static DungeonTheme Of(MapTypes map) => All.GetValueOrDefault(map, Crypt);
 
-    static Stonework Dim(string tones) => new(tones) { Relief = 0.3f, Cracked = 0, Joint = 0.7f };
+    static Stonework Dim(string tones) =>
+        new(tones)
+        {
+            Relief = 0.3f,
+            Cracked = 0,
+            Joint = 0.7f,
+        };
 
-    static Stonework Crag(string tones) => new(tones) { Bevel = 1.7f, Relief = 1.25f, Rounding = 1.8f, Joint = 0.7f, Cracked = 0.2f };
+    static Stonework Crag(string tones) =>
+        new(tones)
+        {
+            Bevel = 1.7f,
+            Relief = 1.25f,
+            Rounding = 1.8f,
+            Joint = 0.7f,
+            Cracked = 0.2f,
+        };
 
-    static Stonework Marble(string tones) => new(tones) { Joint = 0.25f, Wear = 0, Rounding = 0.4f, Bevel = 0.5f, Relief = 0.6f };
+    static Stonework Marble(string tones) =>
+        new(tones)
+        {
+            Joint = 0.25f,
+            Wear = 0,
+            Rounding = 0.4f,
+            Bevel = 0.5f,
+            Relief = 0.6f,
+        };
 
     static Action<Pattern> Bedrock(string gaps, string tones) =>
         rock => rock.Ground(gaps).Lay(Cobbles(rock.Side, 6, rock.Dice), Dim(tones) with { Rounding = 3, Bevel = 1.2f });
 
     static Action<Pattern> Thicket(string gaps, string tones) =>
-        rock => rock.Ground(gaps).Lay(Cobbles(rock.Side, 6, rock.Dice), Dim(tones) with { Leafy = true, Rounding = 8, Joint = 0, Relief = 0.5f });
+        rock =>
+            rock.Ground(gaps)
+                .Lay(Cobbles(rock.Side, 6, rock.Dice), Dim(tones) with { Leafy = true, Rounding = 8, Joint = 0, Relief = 0.5f });
 }

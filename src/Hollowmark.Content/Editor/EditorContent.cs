@@ -61,7 +61,14 @@ public sealed class EditorContent : IContentModule
     internal static MapTilemaps AddTilemaps(Tilemap underlay, Tilemap walls)
     {
         SceneObject grid = walls.Object.Parent!;
-        MapTilemaps tilemaps = grid.Add(new MapTilemaps { underlay = underlay, tilemap_Walls = walls, baseFloor = Palette.tiles[0]._tile });
+        MapTilemaps tilemaps = grid.Add(
+            new MapTilemaps
+            {
+                underlay = underlay,
+                tilemap_Walls = walls,
+                baseFloor = Palette.tiles[0]._tile,
+            }
+        );
         for (int layer = 0; layer < HollowmarkMap.LAYERS_COUNT; layer++)
         {
             var floor = new Tilemap { SortingLayer = SortingLayer.Floor, Order = 1 + layer };
@@ -76,14 +83,26 @@ public sealed class EditorContent : IContentModule
         Generation generator = FloorRig.Build(session, Themes.Catacombs, MapTypes.CUSTOM_MAP);
         generator.shadowPrefabVariations = [];
         MapTilemaps tilemaps = AddTilemaps(generator.tilemap_Floor, generator.tilemap_Walls);
-        new SceneObject("CustomMap").Add(new CustomMapManager { palette = Palette, generator = generator, tilemaps = tilemaps });
+        new SceneObject("CustomMap").Add(
+            new CustomMapManager
+            {
+                palette = Palette,
+                generator = generator,
+                tilemaps = tilemaps,
+            }
+        );
     }
 
     static EditorPalette BuildPalette() =>
         new()
         {
             tiles = [.. Tiles.Select(PaletteTile)],
-            ObjectsSystem = [SpawnMarker("SpawnPosition", random: false), SpawnMarker("RandomSpawnPosition", random: true), .. Templates(Mechanisms)],
+            ObjectsSystem =
+            [
+                SpawnMarker("SpawnPosition", random: false),
+                SpawnMarker("RandomSpawnPosition", random: true),
+                .. Templates(Mechanisms),
+            ],
             ObjectsContainers = Templates(Containers),
             ObjectsEnvironment = Templates(Environment),
             ObjectsLighting = Templates(Lights),
@@ -116,5 +135,10 @@ public sealed class EditorContent : IContentModule
     static List<SceneObject> Templates(string names) => [.. names.Split(' ').Select(Catalogue.Template)];
 
     static List<SceneObject> MonstersOf(Locations location) =>
-        [.. Roster.Catalogued.Except(Roster.Secret).Where(mob => mob.locations.Any(home => home.location == location)).Select(mob => mob.Object)];
+        [
+            .. Roster
+                .Catalogued.Except(Roster.Secret)
+                .Where(mob => mob.locations.Any(home => home.location == location))
+                .Select(mob => mob.Object),
+        ];
 }

@@ -27,9 +27,23 @@ static class EditorScene
     static void AddCamera(InEditor_Manager editor)
     {
         var eye = new SceneObject("Editor camera");
-        editor.cam = eye.Add(new Camera { Size = 9, Priority = 10, Layers = ~(1 << Layers.Minimap | 1 << Layers.Fog) });
+        editor.cam = eye.Add(
+            new Camera
+            {
+                Size = 9,
+                Priority = 10,
+                Layers = ~(1 << Layers.Minimap | 1 << Layers.Fog),
+            }
+        );
         eye.Add<Lighting>();
-        editor.system.view = eye.Add(new InEditor_CameraController { cam = editor.cam, drag_speed = 1.2f, zoom_speed = 10 });
+        editor.system.view = eye.Add(
+            new InEditor_CameraController
+            {
+                cam = editor.cam,
+                drag_speed = 1.2f,
+                zoom_speed = 10,
+            }
+        );
     }
 
     static void AddMap(InEditor_Manager editor)
@@ -46,8 +60,18 @@ static class EditorScene
         editor.system.shadowsContainer = grid.AddChild("shadowsContainer").Add<ShadowCaster>();
 
         SceneObject lines = grid.AddChild("Lines");
-        editor.system.gridObject = lines.Add(new GridOverlay { SortingLayer = SortingLayer.Effects, Color = Skin.Bone.WithAlpha(0.3f) });
-        editor.system.frame = lines.Add(new Line { Closed = true, Width = 0.08f, SortingLayer = SortingLayer.Effects, Color = Skin.Gold });
+        editor.system.gridObject = lines.Add(
+            new GridOverlay { SortingLayer = SortingLayer.Effects, Color = Skin.Bone.WithAlpha(0.3f) }
+        );
+        editor.system.frame = lines.Add(
+            new Line
+            {
+                Closed = true,
+                Width = 0.08f,
+                SortingLayer = SortingLayer.Effects,
+                Color = Skin.Gold,
+            }
+        );
 
         Tilemap Layer(string name, SortingLayer sorting) => grid.AddChild(name).Add(new Tilemap { SortingLayer = sorting });
     }
@@ -59,18 +83,42 @@ static class EditorScene
 
         var zone = new SceneObject("Selection zone");
         editor.selectorZone = zone.Add<InEditor_SelectorZone>();
-        editor.selectorZone.mesh = zone.Add(new Mesh { SortingLayer = SortingLayer.Overlay, Color = Skin.Frost.WithAlpha(0.18f) });
-        editor.selectorZone.border = zone.Add(new Line { Closed = true, Width = 0.05f, SortingLayer = SortingLayer.Overlay, Color = Skin.Frost });
+        editor.selectorZone.mesh = zone.Add(
+            new Mesh { SortingLayer = SortingLayer.Overlay, Color = Skin.Frost.WithAlpha(0.18f) }
+        );
+        editor.selectorZone.border = zone.Add(
+            new Line
+            {
+                Closed = true,
+                Width = 0.05f,
+                SortingLayer = SortingLayer.Overlay,
+                Color = Skin.Frost,
+            }
+        );
 
         editor.MoveAxis = AxesGizmo<InEditor_DragAxisHandler>(editor, "MoveAxis", "arrow", sensitivity: 1);
         editor.ScaleAxis = AxesGizmo<InEditor_DragAxisScaleHandler>(editor, "ScaleAxis", "lever", ScalingPace);
         editor.RotateAxis = NewGizmo(editor, "RotateAxis");
-        Handle(editor, editor.RotateAxis.AddChild("Ring"), new InEditor_DragAxisRotHandler(), "ring", new CircleCollider { Radius = 1.4f });
+        Handle(
+            editor,
+            editor.RotateAxis.AddChild("Ring"),
+            new InEditor_DragAxisRotHandler(),
+            "ring",
+            new CircleCollider { Radius = 1.4f }
+        );
     }
 
     static void BuildMarker(SceneObject root)
     {
-        root.Add(new InEditor_ObjSelector { rt = Corner(0), lt = Corner(90), ld = Corner(180), rd = Corner(270) });
+        root.Add(
+            new InEditor_ObjSelector
+            {
+                rt = Corner(0),
+                lt = Corner(90),
+                ld = Corner(180),
+                rd = Corner(270),
+            }
+        );
 
         SceneObject Corner(float angle)
         {
@@ -82,7 +130,9 @@ static class EditorScene
     }
 
     static SceneObject NewGizmo(InEditor_Manager editor, string name) =>
-        new SceneObject(name) { Active = false }.Add(new Gizmo { cam = editor.cam }).Object;
+        new SceneObject(name) { Active = false }
+            .Add(new Gizmo { cam = editor.cam })
+            .Object;
 
     static SceneObject AxesGizmo<T>(InEditor_Manager editor, string name, string arm, float sensitivity)
         where T : InEditor_DragAxisHandler, new()
@@ -96,7 +146,18 @@ static class EditorScene
         void Add(string axes, bool x, bool y, string drawing, BoxCollider shape)
         {
             SceneObject piece = gizmo.AddChild(axes, x && y ? Vec2.Zero : (x ? Vec2.Right : Vec2.Up) * ArmLength);
-            Handle(editor, piece, new T { AxisX = x, AxisY = y, sensitivity = sensitivity }, drawing, shape);
+            Handle(
+                editor,
+                piece,
+                new T
+                {
+                    AxisX = x,
+                    AxisY = y,
+                    sensitivity = sensitivity,
+                },
+                drawing,
+                shape
+            );
         }
     }
 
@@ -105,7 +166,14 @@ static class EditorScene
         (piece.Layer, shape.IsTrigger) = (Layers.Gizmo, true);
         piece.Add(shape);
         handle.editor = editor;
-        handle.picture = piece.Add(new SpriteRenderer { Sprite = Art.Get("editor/" + drawing), SortingLayer = SortingLayer.Overlay, Order = 5 });
+        handle.picture = piece.Add(
+            new SpriteRenderer
+            {
+                Sprite = Art.Get("editor/" + drawing),
+                SortingLayer = SortingLayer.Overlay,
+                Order = 5,
+            }
+        );
         piece.Add(handle);
     }
 }

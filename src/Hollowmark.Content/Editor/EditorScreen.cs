@@ -31,7 +31,12 @@ static partial class EditorScreen
         Group(("View", "Вид"), "eye", SwitchButtons);
         Group(("Tools", "Инструменты"), "cursor", ToolButtons);
         bar.Box("Gap").Wide(12);
-        groups.btn_CloseAllButtons = bar.BarButton("left", () => groups.ShowButtons(-1), "Fold the buttons away", "Свернуть кнопки").Object;
+        groups.btn_CloseAllButtons = bar.BarButton(
+            "left",
+            () => groups.ShowButtons(-1),
+            "Fold the buttons away",
+            "Свернуть кнопки"
+        ).Object;
         bar.Spacer();
         bar.BarButton("undo", system.editor.Command_Undo, "Undo (Ctrl+Z)", "Отменить (Ctrl+Z)");
         bar.BarButton("redo", system.editor.Command_Redo, "Redo (Ctrl+Y)", "Повторить (Ctrl+Y)");
@@ -95,11 +100,19 @@ static partial class EditorScreen
         editor.TabsBody = [.. Enum.GetNames<Tabs>().Select(name => panel.Column(name + " page").Growing())];
         (editor.btnImage_default, editor.btnImage_selected) = (Skin.Slot, Skin.SlotChosen);
 
-        (SceneObject tiles, SceneObject objects, SceneObject creatures) = (editor.TabsBody[0], editor.TabsBody[1], editor.TabsBody[2]);
+        (SceneObject tiles, SceneObject objects, SceneObject creatures) = (
+            editor.TabsBody[0],
+            editor.TabsBody[1],
+            editor.TabsBody[2]
+        );
         AddTileControls(tiles, editor);
         editor.objectPages = objects.Dropdown(Captions<ObjectTabs>(), editor.DD_ChangeObjectTab, "Object kinds");
         editor.creaturePages = creatures.Dropdown(Captions<CreaturesTabs>(), editor.DD_ChangeCreaturesTab, "Creature kinds");
-        (editor.TileButtonParent, editor.ObjButtonParent, editor.CreaturesButtonParent) = (Shelf(tiles), Shelf(objects), Shelf(creatures));
+        (editor.TileButtonParent, editor.ObjButtonParent, editor.CreaturesButtonParent) = (
+            Shelf(tiles),
+            Shelf(objects),
+            Shelf(creatures)
+        );
 
         Button Page(Tabs tab, string icon, string english, string russian) =>
             tabs.BarButton(icon, () => editor.SelectTab(tab), english, russian).Named(english).Wide(0).Growing();
@@ -119,7 +132,9 @@ static partial class EditorScreen
         SceneObject sizes = page.Row("Brushes", gap: 6);
         editor.brushButtons =
         [
-            .. Enumerable.Range(1, 4).Select(side => Choice(sizes, $"{side}×{side}", () => editor.SwitchBrushSize((BrushSizes)(side - 1)))),
+            .. Enumerable
+                .Range(1, 4)
+                .Select(side => Choice(sizes, $"{side}×{side}", () => editor.SwitchBrushSize((BrushSizes)(side - 1)))),
         ];
 
         SceneObject layers = page.Row("Layers", gap: 6);
@@ -127,19 +142,25 @@ static partial class EditorScreen
         [
             .. Enumerable
                 .Range(1, HollowmarkMap.LAYERS_COUNT)
-                .Select(layer => Choice(layers, ($"Layer {layer}", $"Слой {layer}"), () => editor.ChangeTileFloorLayer(layer - 1))),
+                .Select(layer =>
+                    Choice(layers, ($"Layer {layer}", $"Слой {layer}"), () => editor.ChangeTileFloorLayer(layer - 1))
+                ),
         ];
     }
 
     static void AddConsole(SceneObject view, InEditor_Manager editor)
     {
         SceneObject panel = view.Panel("Console", gap: 6).Padded(new Insets(12, 7)).Docked(Anchor.Bottom, RestingHeight);
-        InEditor_Console console = editor.console = panel.Add(new InEditor_Console { editor = editor, consoleRect = Ui.RectOf(panel) });
+        InEditor_Console console = editor.console = panel.Add(
+            new InEditor_Console { editor = editor, consoleRect = Ui.RectOf(panel) }
+        );
         SceneObject header = panel.Row("Header", gap: 6).Tall(36);
         console.viewButtons =
         [
             Choice(header, ("Log", "Журнал"), () => console.ChangeConsoleMod(ConsoleMods.debugLog)).Growing(0).Sized(120, 36),
-            Choice(header, ("History", "История"), () => console.ChangeConsoleMod(ConsoleMods.undoHistory)).Growing(0).Sized(120, 36),
+            Choice(header, ("History", "История"), () => console.ChangeConsoleMod(ConsoleMods.undoHistory))
+                .Growing(0)
+                .Sized(120, 36),
         ];
         header.Spacer();
         console.btn_changeState_down = header.IconButton("down", () => console.ChangeConsoleSize(up: false), size: 36).Object;

@@ -73,7 +73,14 @@ public sealed class CombatRig : IContentModule
     {
         root.Show("fx/puddle_1", SortingLayer.Environment, order: -5);
         root.Add(new RandomSprite { spriteList = [.. Enumerable.Range(1, 4).Select(i => Art.Get($"fx/puddle_{i}"))] });
-        root.Add(new CircleCollider { Radius = 0.2f, IsTrigger = true, Enabled = false });
+        root.Add(
+            new CircleCollider
+            {
+                Radius = 0.2f,
+                IsTrigger = true,
+                Enabled = false,
+            }
+        );
         root.Add(new PoisonTrigger { AttackDebuff = Effects.Debuff(DebuffTypes.Poison) });
         root.Add<ManaRegen>();
         NetWiring.Blood(root);

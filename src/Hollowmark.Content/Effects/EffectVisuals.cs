@@ -11,7 +11,15 @@ public static class EffectVisuals
                 root.Tag = Tags.OtherLight;
                 root.Show("fx/held_torch", SortingLayer.Projectiles);
                 root.Attach(Fx.Fire(size: 0.55f), at: (0.45f, 0));
-                root.Add(new Light { Color = Color.Hex("#ffc27a"), Radius = 8.5f, Intensity = 1.15f, Flicker = 0.12f });
+                root.Add(
+                    new Light
+                    {
+                        Color = Color.Hex("#ffc27a"),
+                        Radius = 8.5f,
+                        Intensity = 1.15f,
+                        Flicker = 0.12f,
+                    }
+                );
             }
         );
 
@@ -22,7 +30,14 @@ public static class EffectVisuals
             root =>
             {
                 root.Tag = Tags.OtherLight;
-                root.Add(new Light { Color = Color.Hex("#dcecff"), Radius = 10, Intensity = 1.15f });
+                root.Add(
+                    new Light
+                    {
+                        Color = Color.Hex("#dcecff"),
+                        Radius = 10,
+                        Intensity = 1.15f,
+                    }
+                );
                 root.Attach(Fx.Glint(Skin.Frost), at: (-0.2f, 0.55f));
             }
         );

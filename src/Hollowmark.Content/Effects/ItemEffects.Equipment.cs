@@ -121,7 +121,12 @@ public sealed partial class ItemEffects
             Add(
                 "Weapon_" + kind,
                 badge,
-                () => new ItemEffectWeapon { effect = kind, effectDebuff = kind == W.frostChance ? Effects.Debuff(DebuffTypes.Frost) : null }
+                () =>
+                    new ItemEffectWeapon
+                    {
+                        effect = kind,
+                        effectDebuff = kind == W.frostChance ? Effects.Debuff(DebuffTypes.Frost) : null,
+                    }
             );
         foreach (var grant in WeaponGrants)
             AddGranting(grant.Name("Weapon_"), grant.Buff, grant.Value, () => new ItemEffectWeapon { effect = grant.Kind });

@@ -80,7 +80,8 @@ public sealed partial class ItemEffects
     ];
 
     /// <summary>What a ring's quality may draw.</summary>
-    public static ItemEffectArtifact[] RingPool => [.. Charms.Where(charm => charm.Common).Select(charm => Ring(charm.Kind, charm.Stat))];
+    public static ItemEffectArtifact[] RingPool =>
+        [.. Charms.Where(charm => charm.Common).Select(charm => Ring(charm.Kind, charm.Stat))];
 
     static string RingName(ArtifactEffects kind, CharacterStats stat) => $"Ring_{kind}{(stat == _null ? "" : "_" + stat)}";
 

@@ -44,7 +44,11 @@ public sealed partial class ItemEffects : IContentModule
         RegisterArmorEffects();
         RegisterRingEffects();
         foreach (var type in Enum.GetValues<ItemEffectCurse.CurseTypes>())
-            Add("Curse_" + type, new(Badge.Black, CurseEmblems[(int)type], "fall"), () => new ItemEffectCurse { Type = type, value = 3 });
+            Add(
+                "Curse_" + type,
+                new(Badge.Black, CurseEmblems[(int)type], "fall"),
+                () => new ItemEffectCurse { Type = type, value = 3 }
+            );
     }
 
     /// <summary>The effect's texts are one row of Texts/item_effects.txt: its title, what it adds to an item's, and its description.</summary>
@@ -57,8 +61,16 @@ public sealed partial class ItemEffects : IContentModule
                 var effect = create();
                 effect.path = Folder + name;
                 effect.Icon = badge?.Sprite ?? effect.effectBuff?.icon;
-                (effect.Title_EN, effect.TitleMod_EN, effect.Descr_EN) = Words(Language.English, name, effect.effectBuff?.Custom_DescrEN);
-                (effect.Title_RU, effect.TitleMod_RU, effect.Descr_RU) = Words(Language.Russian, name, effect.effectBuff?.Custom_DescrRU);
+                (effect.Title_EN, effect.TitleMod_EN, effect.Descr_EN) = Words(
+                    Language.English,
+                    name,
+                    effect.effectBuff?.Custom_DescrEN
+                );
+                (effect.Title_RU, effect.TitleMod_RU, effect.Descr_RU) = Words(
+                    Language.Russian,
+                    name,
+                    effect.effectBuff?.Custom_DescrRU
+                );
                 return effect;
             }
         );

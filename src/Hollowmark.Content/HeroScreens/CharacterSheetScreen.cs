@@ -46,7 +46,11 @@ public static class CharacterSheetScreen
 
         SceneObject attributes = panel.Column("Attributes", gap: 4).Growing(2.5f);
         sheet.attributes = HeroWidgets.AttributeRows(attributes, sheet.UpgradeAttribute);
-        SceneObject cover = attributes.Column("Locked", align: Anchor.Center).Backed(Skin.Flat, Skin.Ink.WithAlpha(0.88f)).Padded(24).Stretched();
+        SceneObject cover = attributes
+            .Column("Locked", align: Anchor.Center)
+            .Backed(Skin.Flat, Skin.Ink.WithAlpha(0.88f))
+            .Padded(24)
+            .Stretched();
         cover.Icon("lock", 48);
         cover.Label("sheet_attributesLocked", align: Anchor.Center);
         sheet.lockscreen_stats = cover;

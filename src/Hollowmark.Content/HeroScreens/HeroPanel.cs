@@ -11,7 +11,10 @@ static class HeroPanel
         CharacterStats_CharsScreen panel = root.Add(new CharacterStats_CharsScreen { shop = shop });
         HeroWidgets.Header(root, panel.figures, portraitSize: 132);
         SceneObject bar = root.Row("HeroTabs", gap: 4, Anchor.BottomLeft).Tall(67);
-        panel.tabs_btns = [.. Tabs.Select((name, index) => bar.Tab(name, () => panel.ChangeTab(index)).Backed(Skin.TabChosen).Growing())];
+        panel.tabs_btns =
+        [
+            .. Tabs.Select((name, index) => bar.Tab(name, () => panel.ChangeTab(index)).Backed(Skin.TabChosen).Growing()),
+        ];
         panel.tabs_bodies = [.. Tabs.Select(name => root.Column(name.Source + "Page").Growing())];
 
         panel.description_text = panel.tabs_bodies[0].Padded(4).Label(size: 19, align: Anchor.TopLeft).Growing();
@@ -22,7 +25,10 @@ static class HeroPanel
 
     static void Statistics(SceneObject page, CharacterStats_CharsScreen panel)
     {
-        panel.stats_toggle_allCharacters = page.Toggle(("Count all heroes", "Считать всех героев"), panel.Toggle_StatsAllCharacters);
+        panel.stats_toggle_allCharacters = page.Toggle(
+            ("Count all heroes", "Считать всех героев"),
+            panel.Toggle_StatsAllCharacters
+        );
         SceneObject headers = page.Row("Headers", align: Anchor.Right).Padded(new Insets(0, 0, 28, 0));
         panel.statsHeader_all = headers.Note(align: Anchor.Right).OneLine().Wide(84);
         panel.statsHeader_current = headers.Note(align: Anchor.Right).OneLine().Wide(84);

@@ -5,7 +5,12 @@ namespace Hollowmark.Content;
 /// <summary>The hero selection: classes on the left, skills and the shop in the middle, and details on the right.</summary>
 public sealed class HeroSelectionScene : IContentModule
 {
-    static readonly Caption[] SkillRows = [("Quick attack", "Быстрая атака"), ("Power attack", "Сильная атака"), ("Special", "Особый приём")];
+    static readonly Caption[] SkillRows =
+    [
+        ("Quick attack", "Быстрая атака"),
+        ("Power attack", "Сильная атака"),
+        ("Special", "Особый приём"),
+    ];
 
     public void Register() => Scenes.Add(SceneNames.Characters, Build);
 
@@ -19,7 +24,9 @@ public sealed class HeroSelectionScene : IContentModule
         SceneObject canvas = Ui.MenuCanvas();
         canvas.Backdrop(Art.Get("heroes/hall"));
         TopBar(canvas, selection);
-        SceneObject columns = canvas.Row("Columns", gap: 12, Anchor.Center).Stretched(new Insets(12, HubUi.BarHeight + 12, 12, 12));
+        SceneObject columns = canvas
+            .Row("Columns", gap: 12, Anchor.Center)
+            .Stretched(new Insets(12, HubUi.BarHeight + 12, 12, 12));
         SceneObject classes = columns.Column("Classes").Wide(216);
         SceneObject middle = columns.Column("Middle", gap: 6).Wide(580);
         SceneObject skills = middle.Box("Skills").Backed(Skin.Panel).Tall(276);
@@ -67,12 +74,18 @@ public sealed class HeroSelectionScene : IContentModule
     static void TopBar(SceneObject canvas, ChoseCharsManager selection)
     {
         SceneObject bar = canvas.TopBar();
-        selection.BackButton = bar.Button(("Fortress", "Крепость"), selection.ButBack, icon: "back").Named("Back").Wide(208).PointerOnly();
+        selection.BackButton = bar.Button(("Fortress", "Крепость"), selection.ButBack, icon: "back")
+            .Named("Back")
+            .Wide(208)
+            .PointerOnly();
         selection.BackButton.Hinted(KeyID.Btn_B);
         bar.BarButton("help", ChoseCharsManager.ShowHelp, "Help", "Помощь").PointerOnly().Hinted(KeyID.Select);
         bar.Title(("Choose your hero", "Выбор героя")).OneLine().Growing();
         selection.shop.moneyPanel = MoneyPanel.Build(bar);
-        selection.NextButton = bar.Button("ui_next", selection.LoadNext, ButtonKind.Main, "map").Named("Next").Wide(208).PointerOnly();
+        selection.NextButton = bar.Button("ui_next", selection.LoadNext, ButtonKind.Main, "map")
+            .Named("Next")
+            .Wide(208)
+            .PointerOnly();
         selection.NextButton.Hinted(KeyID.Pause);
         selection.nextLabel = selection.NextButton.TextLabel();
     }
@@ -82,10 +95,27 @@ public sealed class HeroSelectionScene : IContentModule
         SceneObject face = list.Box(heroClass.ToString()).Backed(null).Tall(110);
         SceneObject content = face.Box("Content").Stretched();
         content.Icon(HeroWidgets.Portrait(heroClass), 92).At(Anchor.Left, 8);
-        content.Label(HeroClasses.NameKey(heroClass), 19, Anchor.Center).Strong().OneLine().At(Anchor.TopRight, -8, -18).Sized(106, 28);
-        Image badge = content.Image(Skin.Plate, "Points").Sized(84, 36).At(Anchor.BottomRight, -19, 18).AsRow(gap: 4, Anchor.Center);
+        content
+            .Label(HeroClasses.NameKey(heroClass), 19, Anchor.Center)
+            .Strong()
+            .OneLine()
+            .At(Anchor.TopRight, -8, -18)
+            .Sized(106, 28);
+        Image badge = content
+            .Image(Skin.Plate, "Points")
+            .Sized(84, 36)
+            .At(Anchor.BottomRight, -19, 18)
+            .AsRow(gap: 4, Anchor.Center);
         badge.Icon("star", 20);
-        Clip shake = new Clip("shortage", 0.4).ShiftX("Content", (0, 0), (0.08, -10), (0.16, 10), (0.24, -7), (0.32, 5), (0.4, 0));
+        Clip shake = new Clip("shortage", 0.4).ShiftX(
+            "Content",
+            (0, 0),
+            (0.08, -10),
+            (0.16, 10),
+            (0.24, -7),
+            (0.32, 5),
+            (0.4, 0)
+        );
 
         SceneObject panel = skills.Column(heroClass + " skills", gap: 6).Stretched(new Insets(20, 12));
         SceneObject[] rows = [.. SkillRows.Select(name => SkillRow(panel, name))];
@@ -101,7 +131,10 @@ public sealed class HeroSelectionScene : IContentModule
                 .. SkillsDataBase
                     .Load()
                     .Of(heroClass)
-                    .Select((skill, index) => SkillButton(rows[index / SkillSlots.PerKind], skill, () => selection.ChoseSkillButton(index))),
+                    .Select(
+                        (skill, index) =>
+                            SkillButton(rows[index / SkillSlots.PerKind], skill, () => selection.ChoseSkillButton(index))
+                    ),
             ],
         };
     }
@@ -140,7 +173,11 @@ public sealed class HeroSelectionScene : IContentModule
         selection.upgrade = panel.Label(size: 18, align: Anchor.TopLeft).Tinted(Skin.Gold).Growing();
         selection.BuyButton = panel.Button("", selection.BuySkillButton, icon: "star").Named("BuySkill").Tall(56).PointerOnly();
         selection.BuyButton.Hinted(KeyID.Btn_X);
-        selection.SelectButton = panel.Button("", selection.SelectSkill, icon: "check").Named("SelectSkill").Tall(56).PointerOnly();
+        selection.SelectButton = panel
+            .Button("", selection.SelectSkill, icon: "check")
+            .Named("SelectSkill")
+            .Tall(56)
+            .PointerOnly();
         selection.SelectButton.Hinted(KeyID.Btn_Y);
     }
 }

@@ -22,7 +22,11 @@ public static class HeroWidgets
         SceneObject words = header.Column(gap: 6, align: Anchor.Center).Growing();
         figures.txt_ClassTitle = words.Title(align: Anchor.Left).OneLine();
         figures.txt_lvlValue = words.Labelled("hiring_lvl").Heading();
-        figures.txt_xpValue = words.Bar(Color.Lerp(Skin.Magic, Skin.Ink, 0.35f), out figures.xpProgress, height: 26).Label(size: 16, align: Anchor.Center).WithOutline().Stretched();
+        figures.txt_xpValue = words
+            .Bar(Color.Lerp(Skin.Magic, Skin.Ink, 0.35f), out figures.xpProgress, height: 26)
+            .Label(size: 16, align: Anchor.Center)
+            .WithOutline()
+            .Stretched();
     }
 
     internal static void Figures(SceneObject column, HeroFigures figures)
@@ -65,7 +69,11 @@ public static class HeroWidgets
         card.Icon(icon, 32);
         SceneObject middle = card.Column(gap: 2, align: Anchor.Center).Growing();
         SceneObject words = middle.Row().Growing();
-        var row = new StatRow { title = words.Label(size: 19).Strong().Growing(), effect = words.Label(size: 17, align: Anchor.Right) };
+        var row = new StatRow
+        {
+            title = words.Label(size: 19).Strong().Growing(),
+            effect = words.Label(size: 17, align: Anchor.Right),
+        };
         middle.Bar(Skin.Gold, out row.bar, height: 10);
         row.level = card.Heading(align: Anchor.Center).Wide(36).Pulsing();
         row.raise = RaiseButton(card, raise, out row.plus, out row.price);

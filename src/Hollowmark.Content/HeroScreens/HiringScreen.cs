@@ -25,7 +25,9 @@ public static class HiringScreen
     {
         UiWindow window = canvas.Window("Hiring", "", width: 760, onClose: onClose);
         window.CloseButton.PointerOnly();
-        HiringController panel = window.Root.Add(new HiringController { txt_Title = window.TitleLabel, EffectGO = ItemWidgets.EffectRow().Object });
+        HiringController panel = window.Root.Add(
+            new HiringController { txt_Title = window.TitleLabel, EffectGO = ItemWidgets.EffectRow().Object }
+        );
         SceneObject top = window.Body.Row("Creature", gap: 20).Tall(184);
         panel.icon = top.Image(Art.Get("heroes/skill"), "Portrait").Sized(184, 184).Icon().Stretched();
         SceneObject figures = top.Grid((0, 40), columns: 2, name: "Figures").Growing();

@@ -12,8 +12,14 @@ public static class StartClassScreen
         PassiveSkillsUI panel = canvas.Add(new PassiveSkillsUI { Content = content });
         content.Title(("Who will go down into the dark?", "Кто спустится во тьму?"));
         SceneObject cards = content.Row("Cards", gap: 32, Anchor.Center).Tall(420);
-        Button[] buttons = [.. PassiveSkillsUI.Choices.Select((heroClass, index) => Card(cards, heroClass, () => panel.SelectStartClass(index)))];
-        content.Label(("The other classes can be unlocked in the fortress.", "Остальные классы можно открыть в крепости."), align: Anchor.Center);
+        Button[] buttons =
+        [
+            .. PassiveSkillsUI.Choices.Select((heroClass, index) => Card(cards, heroClass, () => panel.SelectStartClass(index))),
+        ];
+        content.Label(
+            ("The other classes can be unlocked in the fortress.", "Остальные классы можно открыть в крепости."),
+            align: Anchor.Center
+        );
         panel.DefaultSelection = buttons[0];
         panel.anim = content.Add(new Animator(Graph()) { Timing = AnimatorTiming.RealTime });
         return panel;

@@ -40,7 +40,11 @@ static class HeroRig
         graph.Action("GetDamage", Flinch(0.2));
         Tumble("roll", Roll(0.4, cells: 2.4), dodges: true);
         Tumble("rollSlow", Roll(0.55, cells: 1.3), dodges: false);
-        Tumble("roll_cloakShadow", Roll(0.3, cells: 3).Scale(Figure.Body, (0, 1), (0.08, 0.3), (0.22, 0.3), (0.3, 1)), dodges: true);
+        Tumble(
+            "roll_cloakShadow",
+            Roll(0.3, cells: 3).Scale(Figure.Body, (0, 1), (0.08, 0.3), (0.22, 0.3), (0.3, 1)),
+            dodges: true
+        );
 
         void Tumble(string trigger, Clip clip, bool dodges) =>
             graph
@@ -65,7 +69,16 @@ static class HeroRig
     static void AddAttacks(AnimatorGraph graph, CharacterClasses heroClass)
     {
         var (twist, swingUp, swingDown) = heroClass == BERSERKER ? (62, 0.19, 0.26) : (38, 0.13, 0.25);
-        Attack("Backhand", (up, down) => Slash(up, down, -twist), swingUp, swingDown, "AttackEvent", 1f, "Attack", When.True(Backhand))
+        Attack(
+                "Backhand",
+                (up, down) => Slash(up, down, -twist),
+                swingUp,
+                swingDown,
+                "AttackEvent",
+                1f,
+                "Attack",
+                When.True(Backhand)
+            )
             .With(new Afterwards(ctrl => ctrl.anim.SetBool(Backhand, false)));
         Attack("Attack", (up, down) => Slash(up, down, twist), swingUp, swingDown, "AttackEvent", 1f)
             .With(new Afterwards(ctrl => ctrl.anim.SetBool(Backhand, true)));
@@ -113,8 +126,15 @@ static class HeroRig
         Trick("knives360", Pirouette, 0.16, 0.3, "ThrowKnives", null, special);
         Trick("hunterSpec", BodyClips.Rear, 0.28, 0.3, "HunterSign", null, heroClass == NECROM ? SkillFlair.OfRune : special);
 
-        AnimatorState Trick(string trigger, Move move, double windUp, double recovery, string landing, object? argument, SkillFlair flair) =>
-            graph.Action(trigger, Landing(move, windUp, recovery, landing, argument, flair)).With(new WindUp(Committed));
+        AnimatorState Trick(
+            string trigger,
+            Move move,
+            double windUp,
+            double recovery,
+            string landing,
+            object? argument,
+            SkillFlair flair
+        ) => graph.Action(trigger, Landing(move, windUp, recovery, landing, argument, flair)).With(new WindUp(Committed));
     }
 
     static Clip Landing(Move move, double windUp, double recovery, string landing, object? argument, SkillFlair flair) =>

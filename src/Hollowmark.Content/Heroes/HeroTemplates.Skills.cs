@@ -78,7 +78,14 @@ public sealed partial class HeroTemplates
         Hidden(root.AddChild(HeroClips.Ward)).Show("skills/ward", SortingLayer.Effects);
         Hidden(root.AddChild(HeroClips.Blades)).Show("skills/blades", SortingLayer.Effects).Color = Skin.Gold;
         ctrl.BersMoveToTargetTrail = Hidden(root.AddChild("DashTrail"));
-        ctrl.BersMoveToTargetTrail.Add(new Trail { Color = Skin.Blood, Width = 0.6f, SortingLayer = SortingLayer.Effects });
+        ctrl.BersMoveToTargetTrail.Add(
+            new Trail
+            {
+                Color = Skin.Blood,
+                Width = 0.6f,
+                SortingLayer = SortingLayer.Effects,
+            }
+        );
 
         static SceneObject Hidden(SceneObject visual)
         {
@@ -94,7 +101,14 @@ public sealed partial class HeroTemplates
             {
                 DrawRune(root, color, radius: 2);
                 root.Add(new CircleCollider { Radius = 2, IsTrigger = true });
-                root.Add(new DeBuffZone { effect = Effects.Debuff(effect), parentFaction = c.Factions.Human, removeOnExit = true });
+                root.Add(
+                    new DeBuffZone
+                    {
+                        effect = Effects.Debuff(effect),
+                        parentFaction = c.Factions.Human,
+                        removeOnExit = true,
+                    }
+                );
                 NetWiring.Static(root);
             }
         );
@@ -124,14 +138,27 @@ public sealed partial class HeroTemplates
         circle.LocalScale = Vec2.One * radius;
         Turning(circle, "missiles/rune", color, seconds: 14).SortingLayer = SortingLayer.Environment;
         root.Attach(Fx.Aura(color, radius * 0.8f));
-        root.Add(new Light { Color = color, Radius = radius + 1.5f, Intensity = 0.7f, CastsShadows = false });
+        root.Add(
+            new Light
+            {
+                Color = color,
+                Radius = radius + 1.5f,
+                Intensity = 0.7f,
+                CastsShadows = false,
+            }
+        );
     }
 
     static SpriteRenderer Turning(SceneObject holder, string art, Color color, double seconds)
     {
         var sign = holder.AddChild("Sign").Show(art, SortingLayer.Effects, order: 8);
         sign.Color = color;
-        holder.Add(new ClipPlayer(new Clip("turn", seconds).Turn("Sign", (0, 0), (seconds, 360)).Linear().Loop()) { PlaysOnEnable = true });
+        holder.Add(
+            new ClipPlayer(new Clip("turn", seconds).Turn("Sign", (0, 0), (seconds, 360)).Linear().Loop())
+            {
+                PlaysOnEnable = true,
+            }
+        );
         return sign;
     }
 }

@@ -10,18 +10,112 @@ public sealed partial class HeroTemplates : IContentModule
 
     static readonly Dictionary<CharacterClasses, Kind> Kinds = new()
     {
-        [WARRIOR] = new(WeaponTypes.melee, Health: 70, Stamina: 24, Damage: 3.5f, Speed: 10, "swing",
-            new() { Head = "nasal", Torso = "mail", Arms = "plate", Feet = "plate", Back = "cloak", Weapon = "club", Cloth = "#a82a38" }),
-        [ARCHER] = new(WeaponTypes.bows, Health: 60, Stamina: 28, Damage: 4.5f, Speed: 10.6f, "swing_light",
-            new() { Head = "hood", Torso = "leather", Back = "quiver", Weapon = "bow", Cloth = "#3f7a45" }),
-        [WIZARD] = new(WeaponTypes.stuffs, Health: 50, Stamina: 38, Damage: 3.8f, Speed: 9.8f, "swing_light",
-            new() { Head = "wizard", Torso = "robe", Arms = "robe", Back = "cloak", Weapon = "staff", Cloth = "#3562b5", Hair = "#e4e0d8" }),
-        [HUNTER] = new(WeaponTypes.melee, Health: 66, Stamina: 28, Damage: 4.6f, Speed: 10.6f, "thrust",
-            new() { Head = "brim", Torso = "coat", Back = "rags", Weapon = "dagger", Cloth = "#85562e", Hair = "#2e2430" }),
-        [BERSERKER] = new(WeaponTypes.melee, Health: 76, Stamina: 24, Damage: 4, Speed: 10.2f, "swing_heavy",
-            new() { Head = "horned", Torso = "harness", Arms = "bare", Back = "pelt", Weapon = "club", Cloth = "#b8862e", Hair = "#c8562a" }),
-        [NECROM] = new(WeaponTypes.stuffs, Health: 54, Stamina: 40, Damage: 3.8f, Speed: 9.8f, "swing_light",
-            new() { Head = "shadow", Torso = "regalia", Arms = "robe", Back = "shroud", Weapon = "bone", Cloth = "#5b3a8c", Skin = "#c9c6bd", Eyes = "#9af07a" }),
+        [WARRIOR] = new(
+            WeaponTypes.melee,
+            Health: 70,
+            Stamina: 24,
+            Damage: 3.5f,
+            Speed: 10,
+            "swing",
+            new()
+            {
+                Head = "nasal",
+                Torso = "mail",
+                Arms = "plate",
+                Feet = "plate",
+                Back = "cloak",
+                Weapon = "club",
+                Cloth = "#a82a38",
+            }
+        ),
+        [ARCHER] = new(
+            WeaponTypes.bows,
+            Health: 60,
+            Stamina: 28,
+            Damage: 4.5f,
+            Speed: 10.6f,
+            "swing_light",
+            new()
+            {
+                Head = "hood",
+                Torso = "leather",
+                Back = "quiver",
+                Weapon = "bow",
+                Cloth = "#3f7a45",
+            }
+        ),
+        [WIZARD] = new(
+            WeaponTypes.stuffs,
+            Health: 50,
+            Stamina: 38,
+            Damage: 3.8f,
+            Speed: 9.8f,
+            "swing_light",
+            new()
+            {
+                Head = "wizard",
+                Torso = "robe",
+                Arms = "robe",
+                Back = "cloak",
+                Weapon = "staff",
+                Cloth = "#3562b5",
+                Hair = "#e4e0d8",
+            }
+        ),
+        [HUNTER] = new(
+            WeaponTypes.melee,
+            Health: 66,
+            Stamina: 28,
+            Damage: 4.6f,
+            Speed: 10.6f,
+            "thrust",
+            new()
+            {
+                Head = "brim",
+                Torso = "coat",
+                Back = "rags",
+                Weapon = "dagger",
+                Cloth = "#85562e",
+                Hair = "#2e2430",
+            }
+        ),
+        [BERSERKER] = new(
+            WeaponTypes.melee,
+            Health: 76,
+            Stamina: 24,
+            Damage: 4,
+            Speed: 10.2f,
+            "swing_heavy",
+            new()
+            {
+                Head = "horned",
+                Torso = "harness",
+                Arms = "bare",
+                Back = "pelt",
+                Weapon = "club",
+                Cloth = "#b8862e",
+                Hair = "#c8562a",
+            }
+        ),
+        [NECROM] = new(
+            WeaponTypes.stuffs,
+            Health: 54,
+            Stamina: 40,
+            Damage: 3.8f,
+            Speed: 9.8f,
+            "swing_light",
+            new()
+            {
+                Head = "shadow",
+                Torso = "regalia",
+                Arms = "robe",
+                Back = "shroud",
+                Weapon = "bone",
+                Cloth = "#5b3a8c",
+                Skin = "#c9c6bd",
+                Eyes = "#9af07a",
+            }
+        ),
     };
 
     public void Register()
@@ -41,7 +135,16 @@ public sealed partial class HeroTemplates : IContentModule
         root.Add(new Body { Drag = 8, Mass = 4 });
         root.Add(new CircleCollider { Radius = 0.3f });
         root.Add(new Animator(HeroRig.Of(heroClass)));
-        root.AddChild("Light").Add(new Light { Color = Color.Hex("#ffe2b8"), Radius = 7.5f, Intensity = 1.1f, Flicker = 0.04f });
+        root.AddChild("Light")
+            .Add(
+                new Light
+                {
+                    Color = Color.Hex("#ffe2b8"),
+                    Radius = 7.5f,
+                    Intensity = 1.1f,
+                    Flicker = 0.04f,
+                }
+            );
 
         var hero = root.Add<Character>();
         SetStats(hero, heroClass, kind);
@@ -122,7 +225,15 @@ public sealed partial class HeroTemplates : IContentModule
         ctrl.DushSounds = Sfx.Set("roll");
         ctrl.ImpactSounds = Sfx.Set(kind.Arms == WeaponTypes.melee ? "hit_slash" : "hit_blunt");
         ctrl.trails = root.AddChild("RunTrail")
-            .Add(new Trail { Color = Skin.Bone with { a = 0.16f }, Width = 0.45f, Emitting = false, SortingLayer = SortingLayer.Environment });
+            .Add(
+                new Trail
+                {
+                    Color = Skin.Bone with { a = 0.16f },
+                    Width = 0.45f,
+                    Emitting = false,
+                    SortingLayer = SortingLayer.Environment,
+                }
+            );
         return ctrl;
     }
 }

@@ -34,7 +34,9 @@ public sealed partial class Missiles
             {
                 MakeFlyer(root, Layers.Projectile);
                 Tumble(root, art, seconds: 0.8);
-                var it = root.Add(new ArrowController_SpawnOnCollision { speedMod = 0.55f, SpawnedObject = Catalogue.Template(leaves) });
+                var it = root.Add(
+                    new ArrowController_SpawnOnCollision { speedMod = 0.55f, SpawnedObject = Catalogue.Template(leaves) }
+                );
                 (it.leavesNoTrace, it.explParticles) = (true, Fx.Debris(color));
                 Voice(it, "throw", hit, wall: hit);
                 NetWiring.Projectile(root);

@@ -57,7 +57,17 @@ public sealed partial class Missiles
             root =>
             {
                 MakeFlyer(root, Layers.EnemyProjectile);
-                dress(root.Add(new ArrowForTrap { damage = damage, speed = speed, TrapID = "Dart", TrapIcon = Art.Get("emblems/arrow") }));
+                dress(
+                    root.Add(
+                        new ArrowForTrap
+                        {
+                            damage = damage,
+                            speed = speed,
+                            TrapID = "Dart",
+                            TrapIcon = Art.Get("emblems/arrow"),
+                        }
+                    )
+                );
                 NetWiring.Projectile(root);
             }
         );

@@ -25,16 +25,37 @@ public sealed partial class Missiles : IContentModule
         Spell("Fireball", "comet", Skin.Fire, "fireball", speed: 0.7f, Bursts(Skin.Fire, radius: 1.1f));
         Spell("FireballMini", "comet", Skin.Fire, "fireball", speed: 0.7f, Bursts(Skin.Fire, radius: 0.6f), size: 0.6f);
         Spell("Arrow_FireballDemonic", "comet", Skin.Blood, "fireball", speed: 0.55f, Bursts(Skin.Blood, radius: 0.9f));
-        Spell("PoisonArrowBig", "comet", Skin.Venom, "spit", speed: 0.5f, Bursts(Skin.Venom, 1) + Ails(DebuffTypes.Poison, chance: 70));
+        Spell(
+            "PoisonArrowBig",
+            "comet",
+            Skin.Venom,
+            "spit",
+            speed: 0.5f,
+            Bursts(Skin.Venom, 1) + Ails(DebuffTypes.Poison, chance: 70)
+        );
         Spell("LightBall", "ball", Skin.Frost, "lightning", speed: 0.75f, it => it.findNeighbours = true);
         Spell("StormMissileBlue", "ball", Skin.Mana, "ice_bolt", speed: 0.55f, Ails(DebuffTypes.Slowly, chance: 30));
-        Spell("LightSword", "blade", Skin.Gold, "holy", speed: 0.9f, it => (it.useDoubleDamage, it.doubleDamage) = (true, Mob.MobClassess.undead));
+        Spell(
+            "LightSword",
+            "blade",
+            Skin.Gold,
+            "holy",
+            speed: 0.9f,
+            it => (it.useDoubleDamage, it.doubleDamage) = (true, Mob.MobClassess.undead)
+        );
         Spell("LightSword_Beholder", "blade", Skin.Magic, "magic_bolt", speed: 0.6f);
         DarkSphere("NecroArrow_1_10", Skin.Magic, size: 0.85f, DebuffTypes.Slowly);
         DarkSphere("NecroArrow_11_20", Color.Hex("#c85ad0"), size: 1, DebuffTypes.Slowly, DebuffTypes.Poison);
         DarkSphere("NecroArrow_21_25", Grave, size: 1.2f, DebuffTypes.Slowly, DebuffTypes.Poison, DebuffTypes.Stun);
         Spell("NecroSoul", "soul", Grave, "cast_dark", speed: 0.4f, Bursts(Grave, radius: 0.9f) + Seeks);
-        Spell("NecroSoulStatue", "soul", Grave, "cast_dark", speed: 0.4f, Bursts(Grave, radius: 0.9f) + (it => it.followMaxAngle = 60));
+        Spell(
+            "NecroSoulStatue",
+            "soul",
+            Grave,
+            "cast_dark",
+            speed: 0.4f,
+            Bursts(Grave, radius: 0.9f) + (it => it.followMaxAngle = 60)
+        );
         Catalogue.AddTemplate("Projectiles/SmokeSpheres", BuildSpheres);
         RegisterTrapShots();
         RegisterBossShots();
@@ -66,7 +87,15 @@ public sealed partial class Missiles : IContentModule
             it =>
             {
                 it.Object.Show("missiles/" + art, SortingLayer.Projectiles);
-                it.Object.Add(new Trail { Color = Skin.Bone with { a = 0.4f }, Width = 0.07f, Lifetime = 0.12f, SortingLayer = SortingLayer.Effects });
+                it.Object.Add(
+                    new Trail
+                    {
+                        Color = Skin.Bone with { a = 0.4f },
+                        Width = 0.07f,
+                        Lifetime = 0.12f,
+                        SortingLayer = SortingLayer.Effects,
+                    }
+                );
                 it.wallParticles = Fx.Sparks();
                 Voice(it, launch, hit: "hit_arrow", wall: "hit_stone");
                 adjust?.Invoke(it);
@@ -87,14 +116,30 @@ public sealed partial class Missiles : IContentModule
             }
         );
 
-    static void Spell(string name, string art, Color color, string launch, float speed, Action<ArrowController>? adjust = null, float size = 1) =>
+    static void Spell(
+        string name,
+        string art,
+        Color color,
+        string launch,
+        float speed,
+        Action<ArrowController>? adjust = null,
+        float size = 1
+    ) =>
         Add(
             name,
             speed,
             it =>
             {
                 Glow(it.Object, art, color, size);
-                it.Object.Add(new Light { Color = color, Radius = 2.6f * size, Intensity = 0.9f, CastsShadows = false });
+                it.Object.Add(
+                    new Light
+                    {
+                        Color = color,
+                        Radius = 2.6f * size,
+                        Intensity = 0.9f,
+                        CastsShadows = false,
+                    }
+                );
                 (it.leavesNoTrace, it.explParticles) = (true, Fx.Magic(color, radius: 0.5f));
                 Voice(it, launch, hit: "magic_hit", wall: "magic_hit");
                 adjust?.Invoke(it);
@@ -102,7 +147,15 @@ public sealed partial class Missiles : IContentModule
         );
 
     static void DarkSphere(string name, Color color, float size, params DebuffTypes[] curses) =>
-        Spell(name, "void", color, "cast_dark", speed: 0.65f, it => (it.randomDebuffArray, it.debuffChance) = ([.. curses.Select(Effects.Debuff)], 20), size);
+        Spell(
+            name,
+            "void",
+            color,
+            "cast_dark",
+            speed: 0.65f,
+            it => (it.randomDebuffArray, it.debuffChance) = ([.. curses.Select(Effects.Debuff)], 20),
+            size
+        );
 
     static void Glow(SceneObject root, string art, Color color, float size)
     {
@@ -121,11 +174,18 @@ public sealed partial class Missiles : IContentModule
     }
 
     static void Voice(ArrowController it, string launch, string hit, string wall) =>
-        (it.StartSound, it.HitSound, it.HitWallSound, it.HitContainterSound) = (Sfx.Set(launch), Sfx.Set(hit), Sfx.Set(wall), Sfx.Set("hit_wood"));
+        (it.StartSound, it.HitSound, it.HitWallSound, it.HitContainterSound) = (
+            Sfx.Set(launch),
+            Sfx.Set(hit),
+            Sfx.Set(wall),
+            Sfx.Set("hit_wood")
+        );
 
-    static Action<ArrowController> Ails(DebuffTypes kind, float chance) => it => (it.debuff, it.debuffChance) = (Effects.Debuff(kind), chance);
+    static Action<ArrowController> Ails(DebuffTypes kind, float chance) =>
+        it => (it.debuff, it.debuffChance) = (Effects.Debuff(kind), chance);
 
-    static Action<ArrowController> Bursts(Color color, float radius) => it => (it.explOnDestr, it.explParticles) = (true, Fx.Explosion(color, radius));
+    static Action<ArrowController> Bursts(Color color, float radius) =>
+        it => (it.explOnDestr, it.explParticles) = (true, Fx.Explosion(color, radius));
 
     static void Seeks(ArrowController it)
     {
@@ -138,7 +198,15 @@ public sealed partial class Missiles : IContentModule
     static void BuildShield(ArrowController it)
     {
         Tumble(it.Object, "missiles/shield", seconds: 0.25);
-        it.Object.Add(new Trail { Color = Skin.Frost with { a = 0.35f }, Width = 0.45f, SortingLayer = SortingLayer.Projectiles, Order = -1 });
+        it.Object.Add(
+            new Trail
+            {
+                Color = Skin.Frost with { a = 0.35f },
+                Width = 0.45f,
+                SortingLayer = SortingLayer.Projectiles,
+                Order = -1,
+            }
+        );
         (it.returnToFather, it.findNeighbours) = (true, true);
         (it.debuff, it.wallParticles) = (Effects.Debuff(DebuffTypes.Stun), Fx.Sparks());
         Voice(it, "throw", hit: "hit_blunt", wall: "hit_metal");

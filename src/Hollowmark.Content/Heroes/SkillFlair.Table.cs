@@ -74,7 +74,8 @@ sealed partial class SkillFlair
     static Func<Color, SceneObject> Spray(string shape, int count = 7) =>
         color =>
         {
-            var spray = Fx.Shine(shape, color).Bursts(count, speed: (2, 8), life: (0.2f, 0.4f), size: (0.16f, 0.32f), growth: 0.4f);
+            var spray = Fx.Shine(shape, color)
+                .Bursts(count, speed: (2, 8), life: (0.2f, 0.4f), size: (0.16f, 0.32f), growth: 0.4f);
             spray.Spread = 80;
             return Fx.Effect(spray.Outward());
         };
@@ -83,14 +84,17 @@ sealed partial class SkillFlair
     static Func<Color, SceneObject> Rays(float radius) =>
         color =>
             Fx.Effect(
-                Fx.Shine("spark", color).Bursts(22, speed: (5 * radius, 7 * radius), life: (0.25f, 0.4f), size: (0.5f, 0.9f), growth: 0.3f).Outward()
+                Fx.Shine("spark", color)
+                    .Bursts(22, speed: (5 * radius, 7 * radius), life: (0.25f, 0.4f), size: (0.5f, 0.9f), growth: 0.3f)
+                    .Outward()
             );
 
     /// <summary>Drawn in from all round.</summary>
     static Func<Color, SceneObject> Inflow(string shape, float radius) =>
         color =>
         {
-            var inflow = Fx.Shine(shape, color).Bursts(16, speed: -6 * radius, life: (0.3f, 0.5f), size: (0.2f, 0.4f), growth: 0.5f);
+            var inflow = Fx.Shine(shape, color)
+                .Bursts(16, speed: -6 * radius, life: (0.3f, 0.5f), size: (0.2f, 0.4f), growth: 0.5f);
             inflow.Radius = radius;
             return Fx.Effect(inflow.Outward());
         };

@@ -83,7 +83,12 @@ public sealed class Skills : IContentModule
             Catalogue.Add("Skills/" + entry.Id, () => Define(entry, place));
         Catalogue.Add(
             "Skills/" + LentLunge,
-            () => new SO_Skill { skillEffect = SO_Skill.SkillEffects.spdAttack_Lunge, icon = new Badge(Gold, "spear", "sun").Sprite }
+            () =>
+                new SO_Skill
+                {
+                    skillEffect = SO_Skill.SkillEffects.spdAttack_Lunge,
+                    icon = new Badge(Gold, "spear", "sun").Sprite,
+                }
         );
         Catalogue.Add(
             "Skills/" + LentNightmare,
@@ -100,7 +105,10 @@ public sealed class Skills : IContentModule
             "SkillsDB",
             root =>
             {
-                SO_Skill[][] of = [.. Entries.Select(entry => Catalogue.Require<SO_Skill>("Skills/" + entry.Id)).Chunk(SkillSlots.PerClass)];
+                SO_Skill[][] of =
+                [
+                    .. Entries.Select(entry => Catalogue.Require<SO_Skill>("Skills/" + entry.Id)).Chunk(SkillSlots.PerClass),
+                ];
                 var skills = root.Add<SkillsDataBase>();
                 (skills.WarriorSkills, skills.ArcherSkills, skills.WizardSkills) = (of[0], of[1], of[2]);
                 (skills.HunterSkills, skills.BerserkerSkills, skills.NecromancerSkills) = (of[3], of[4], of[5]);
@@ -119,15 +127,36 @@ public sealed class Skills : IContentModule
             upgrades = [.. entry.Lines],
         };
 
-    static UpgradeClass Percent(string id, float first, float perLevel) => new() { id = id, valueDefault = first, valuePerLvl = perLevel, percents = true };
+    static UpgradeClass Percent(string id, float first, float perLevel) =>
+        new()
+        {
+            id = id,
+            valueDefault = first,
+            valuePerLvl = perLevel,
+            percents = true,
+        };
 
     static UpgradeClass Damage(float first, float perLevel) => Percent("damage", first, perLevel);
 
     static UpgradeClass Radius(float perLevel) => Percent("radius", 0, perLevel);
 
-    static UpgradeClass Seconds(float first, float perLevel) => new() { id = "seconds", valueDefault = first, valuePerLvl = perLevel, notInt = true };
+    static UpgradeClass Seconds(float first, float perLevel) =>
+        new()
+        {
+            id = "seconds",
+            valueDefault = first,
+            valuePerLvl = perLevel,
+            notInt = true,
+        };
 
-    static UpgradeClass Count(string id, int first, int every, int gain = 1) => new() { id = id, valueDefault = first, valuePerLvl = gain, step = every };
+    static UpgradeClass Count(string id, int first, int every, int gain = 1) =>
+        new()
+        {
+            id = id,
+            valueDefault = first,
+            valuePerLvl = gain,
+            step = every,
+        };
 
     /// <summary>A number that starts at one and rises at each of the given levels.</summary>
     static UpgradeClass Steps(string id, params int[] levels)
@@ -135,6 +164,10 @@ public sealed class Skills : IContentModule
         return new() { Custom_EN = In(Language.English), Custom_RU = In(Language.Russian) };
 
         string[] In(Language language) =>
-            [.. Enumerable.Range(0, SO_Skill.MaxLevel + 1).Select(level => $"{Texts.In(language, "skillUI_" + id)} {1 + levels.Count(rise => level >= rise)}")];
+            [
+                .. Enumerable
+                    .Range(0, SO_Skill.MaxLevel + 1)
+                    .Select(level => $"{Texts.In(language, "skillUI_" + id)} {1 + levels.Count(rise => level >= rise)}"),
+            ];
     }
 }

@@ -11,7 +11,13 @@ static class FortressMap
 
     static readonly Palette Water = new("#e6cfa4>#7fb8f0 #7d7058>#3a6f9a #4d4a3a>#4a86ad #96805a>#4a86ad");
 
-    static ControlLook PlotLook => field ??= new ControlLook { Ring = Art.Get("fortress/chosen"), RingReach = 21, Disabled = Color.White };
+    static ControlLook PlotLook =>
+        field ??= new ControlLook
+        {
+            Ring = Art.Get("fortress/chosen"),
+            RingReach = 21,
+            Disabled = Color.White,
+        };
 
     public static void Build(SceneObject parent, BaseManager hub)
     {
@@ -35,7 +41,9 @@ static class FortressMap
             AddLabels(labels.Box(site.Id).Sized(128, 128).On(site.Place), building);
             hub.buildingsDB.Add(building);
         }
-        foreach ((Building building, BuildingSite site) in hub.buildingsDB.Zip(FortressPlan.Sites).OrderBy(pair => pair.Second.Place.y))
+        foreach (
+            (Building building, BuildingSite site) in hub.buildingsDB.Zip(FortressPlan.Sites).OrderBy(pair => pair.Second.Place.y)
+        )
         {
             float size = site.Parent == null ? KeepSize : PictureSize;
             building.Parent = hub.buildingsDB.Find(other => other.nameID == site.Parent);
@@ -45,7 +53,8 @@ static class FortressMap
     }
 
     static T On<T>(this T element, Vec2 place)
-        where T : EngineObject => element.At(Anchor.Center, place.x - FortressPlan.MapSize.x / 2, FortressPlan.MapSize.y / 2 - place.y);
+        where T : EngineObject =>
+        element.At(Anchor.Center, place.x - FortressPlan.MapSize.x / 2, FortressPlan.MapSize.y / 2 - place.y);
 
     static Building Plot(SceneObject parent, BuildingSite site)
     {

@@ -2,7 +2,14 @@ namespace Hollowmark.Content;
 
 /// <summary>One building of the plan. Places are in the units of the map's drawing, from its top left corner.</summary>
 /// <param name="Via">Where the road from its parent bends.</param>
-public sealed record BuildingSite(string Id, string? Parent, Vec2 Place, Building.UpdTypes Kind, Building.BuildingLvl[] Levels, Vec2[] Via)
+public sealed record BuildingSite(
+    string Id,
+    string? Parent,
+    Vec2 Place,
+    Building.UpdTypes Kind,
+    Building.BuildingLvl[] Levels,
+    Vec2[] Via
+)
 {
     public float BonusStep { get; init; }
 
@@ -52,7 +59,10 @@ public static class FortressPlan
         Manual("veterans", "base", (595, 735), [100, 2500, 7000, 15_000], Square, Yard),
         Manual("pockets", "base", (805, 735), [150, 900, 3000, 7000, 14_000], Square, Yard),
         Manual("stacks", "pockets", (905, 950), [800, 2000, 4500, 8000, 13_000], Yard, SouthGate),
-        Manual("boat", "pockets", (1150, 965), [500, 2000, 5000, 10_000, 15_000, 20_000], Yard, SouthGate, Shore, Pier) with { Afloat = true },
+        Manual("boat", "pockets", (1150, 965), [500, 2000, 5000, 10_000, 15_000, 20_000], Yard, SouthGate, Shore, Pier) with
+        {
+            Afloat = true,
+        },
         Manual("campLevel", "veterans", (555, 960), [1200, 4000, 10_000], Yard, SouthGate),
         Manual("campChance", "campLevel", (720, 1015), [1000, 2500, 5000, 9000, 15_000]),
         Manual("campForge", "campLevel", (400, 945), [2000, 6000, 14_000, 28_000]),
@@ -63,13 +73,25 @@ public static class FortressPlan
     static BuildingSite Manual(string id, string? parent, Vec2 place, int[] prices, params Vec2[] via) =>
         new(id, parent, place, Building.UpdTypes.manual, [.. prices.Select(price => new Building.BuildingLvl(price))], via);
 
-    static BuildingSite Auto(string id, string parent, Vec2 place, int levels, int price, int step, float bonus, params Vec2[] via) =>
-        new(id, parent, place, Building.UpdTypes.auto, Building.AutoLevels(levels, price, step), via) { BonusStep = bonus };
+    static BuildingSite Auto(
+        string id,
+        string parent,
+        Vec2 place,
+        int levels,
+        int price,
+        int step,
+        float bonus,
+        params Vec2[] via
+    ) => new(id, parent, place, Building.UpdTypes.auto, Building.AutoLevels(levels, price, step), via) { BonusStep = bonus };
 
     /// <summary>Only opening a hall costs differently from class to class; its lessons cost the same.</summary>
     static BuildingSite Hall(string id, string parent, Vec2 place, int unlock, params Vec2[] via)
     {
-        int[] prices = [unlock, .. Enumerable.Range(1, SO_Skill.MaxLevel - 1).Select(level => 300 + 300 * level + 25 * level * level)];
+        int[] prices =
+        [
+            unlock,
+            .. Enumerable.Range(1, SO_Skill.MaxLevel - 1).Select(level => 300 + 300 * level + 25 * level * level),
+        ];
         return Manual(id, parent, place, prices, via) with { Kind = Building.UpdTypes.character };
     }
 }

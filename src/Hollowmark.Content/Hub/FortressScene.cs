@@ -51,7 +51,12 @@ public sealed class FortressScene : IContentModule
         hub.bestiaryButton = bar.BarButton("book", () => hub.ShowBestiary(true), "Bestiary", "Бестиарий").Object;
         bar.BarButton("trophy", hub.ShowAchievements, "Achievements", "Достижения");
         bar.BarButton("podium", hub.ShowLeadership, "Leaderboards", "Таблицы рекордов");
-        bar.BarButton("edit", () => Fading.LoadScene(SceneNames.Editor, useLoadingScreen: false), "Level editor", "Редактор карт");
+        bar.BarButton(
+            "edit",
+            () => Fading.LoadScene(SceneNames.Editor, useLoadingScreen: false),
+            "Level editor",
+            "Редактор карт"
+        );
         if (HubLinks.HasCommunity)
             bar.BarButton("chat", hub.Comunity, "Community", "Сообщество");
         if (HubLinks.storePage != "")
@@ -62,7 +67,11 @@ public sealed class FortressScene : IContentModule
 
     static void MineButton(SceneObject view, BaseManager hub)
     {
-        SceneObject face = view.Row("Collect").Backed(Skin.Panel).Padded(new Insets(12, 8)).At(Anchor.TopLeft, 12, -12).Sized(250, 72);
+        SceneObject face = view.Row("Collect")
+            .Backed(Skin.Panel)
+            .Padded(new Insets(12, 8))
+            .At(Anchor.TopLeft, 12, -12)
+            .Sized(250, 72);
         face.Icon("coin", 48);
         SceneObject gauge = face.Column(gap: 4, align: Anchor.Center).Growing();
         SceneObject line = gauge.Row();
@@ -75,13 +84,19 @@ public sealed class FortressScene : IContentModule
 
         var graph = new AnimatorGraph("mine");
         graph.State("Empty").To("Ready", When.True("Ready"));
-        graph.State("Ready", new Clip("glint", 1).Scale("Icon", (0, 1), (0.5, 1.2), (1, 1)).Loop()).To("Empty", When.False("Ready"));
+        graph
+            .State("Ready", new Clip("glint", 1).Scale("Icon", (0, 1), (0.5, 1.2), (1, 1)).Loop())
+            .To("Empty", When.False("Ready"));
         face.Add(new Animator(graph) { Timing = AnimatorTiming.RealTime });
     }
 
     static Label VersionLabel(SceneObject view, BaseManager hub)
     {
-        SceneObject face = view.Row("Version").Backed(Skin.Well).Padded(new Insets(12, 4, 24, 4)).At(Anchor.BottomRight, -16, 16).Tall(36);
+        SceneObject face = view.Row("Version")
+            .Backed(Skin.Well)
+            .Padded(new Insets(12, 4, 24, 4))
+            .At(Anchor.BottomRight, -16, 16)
+            .Tall(36);
         face.AsButton(hub.changelog.ShowChangelog).PointerOnly().Icon("info", 20);
         face.Hinted(KeyID.Select);
         return face.Note();

@@ -22,18 +22,30 @@ static class FortressWindows
         hub.settings = SettingsScreen.Build(canvas, () => hub.ShowSettings(false));
         windows.go_SettingsScreen = hub.settings.Object;
         windows.go_SaveLoadScreen = Saves(canvas, hub);
-        windows.go_StoreInvite = canvas.Confirmation("Rate", "hub_rateQuestion", hub.InviteRateContinue, hub.InviteRateCancel).WithPadHints().Root;
+        windows.go_StoreInvite = canvas
+            .Confirmation("Rate", "hub_rateQuestion", hub.InviteRateContinue, hub.InviteRateCancel)
+            .WithPadHints()
+            .Root;
         windows.go_QuestsScreen = Quests(canvas, hub);
         BestiaryScreen.Window(canvas, () => hub.ShowBestiary(false));
         windows.go_CommunityScreen = Community(canvas, hub);
         windows.go_NetCloudWarning =
         [
-            hub.LoadGameWarning = canvas.Confirmation("LoadQuestion", "", hub.LoadComplete, hub.CloseLoadWarning, kind: ButtonKind.Danger).WithPadHints().Root,
-            hub.Warning = canvas.Confirmation("ResetQuestion", "", hub.ButResetAll, hub.CloseLoadWarning, kind: ButtonKind.Danger).WithPadHints().Root,
+            hub.LoadGameWarning = canvas
+                .Confirmation("LoadQuestion", "", hub.LoadComplete, hub.CloseLoadWarning, kind: ButtonKind.Danger)
+                .WithPadHints()
+                .Root,
+            hub.Warning = canvas
+                .Confirmation("ResetQuestion", "", hub.ButResetAll, hub.CloseLoadWarning, kind: ButtonKind.Danger)
+                .WithPadHints()
+                .Root,
             hub.LoadGameNotFoundWarning = canvas.Message("NoBackup", "", hub.CloseLoadWarning).WithPadHints().Root,
             hub.SaveGameCompleteWarning = canvas.Message("Saved", "", hub.CloseLoadWarning).WithPadHints().Root,
         ];
-        windows.go_ExitWarning = canvas.Confirmation("Exit", "hub_exitQuestion", hub.ExitButton, hub.ExitCancel).WithPadHints().Root;
+        windows.go_ExitWarning = canvas
+            .Confirmation("Exit", "hub_exitQuestion", hub.ExitButton, hub.ExitCancel)
+            .WithPadHints()
+            .Root;
     }
 
     static SceneObject Changelog(SceneObject canvas, BaseManager hub)
@@ -51,12 +63,19 @@ static class FortressWindows
 
     static SceneObject Saves(SceneObject canvas, BaseManager hub)
     {
-        UiWindow window = canvas.Window("SaveLoad", ("Saved progress", "Сохранения"), width: 720, onClose: () => hub.ShowSaves(false));
+        UiWindow window = canvas.Window(
+            "SaveLoad",
+            ("Saved progress", "Сохранения"),
+            width: 720,
+            onClose: () => hub.ShowSaves(false)
+        );
         window.Body.Note("hub_savesNote");
         hub.def_saves = Pair("Backup", ("Backup file", "Резервный файл"), "folder", hub.LocalSave, hub.LocalLoad);
         Pair("Account", ("Account", "Учётная запись"), "cloud", hub.CloudSave, hub.CloudLoad);
         window.Body.Divider();
-        window.Body.Button(("Erase all progress", "Стереть весь прогресс"), hub.ButResetWarning, ButtonKind.Danger, "trash").Wide(340);
+        window
+            .Body.Button(("Erase all progress", "Стереть весь прогресс"), hub.ButResetWarning, ButtonKind.Danger, "trash")
+            .Wide(340);
         return window.Root;
 
         SceneObject Pair(string name, Caption place, string icon, Action save, Action load)
@@ -82,7 +101,10 @@ static class FortressWindows
         hub.QuestGO_Template = QuestScreens.BoardRow();
         hub.CompleteGo = window.Body.Heading("hub_questsDone", Anchor.Center).Tall(120).Object;
         SceneObject buttons = window.Body.Row("Buttons", gap: 16, Anchor.Center);
-        buttons.Button(("Collect all", "Забрать всё"), hub.CollectReadyQuests, ButtonKind.Main, "gem").PointerOnly().Hinted(KeyID.Btn_Y);
+        buttons
+            .Button(("Collect all", "Забрать всё"), hub.CollectReadyQuests, ButtonKind.Main, "gem")
+            .PointerOnly()
+            .Hinted(KeyID.Btn_Y);
         hub.def_dailyQuestClose = buttons.Button(("Close", "Закрыть"), () => hub.ShowDailyQuests(false)).Wide(200).Object;
         return window.Root;
     }
@@ -93,7 +115,9 @@ static class FortressWindows
         window.Body.Label("hub_communityNote", align: Anchor.Center);
         hub.communityButtons =
         [
-            .. CommunityPages.Select((page, index) => window.Body.Button(page.Name, () => hub.ComunityConfirm(index), icon: page.Icon).Object),
+            .. CommunityPages.Select(
+                (page, index) => window.Body.Button(page.Name, () => hub.ComunityConfirm(index), icon: page.Icon).Object
+            ),
         ];
         return window.Root;
     }

@@ -27,13 +27,20 @@ public static class MoneyPanel
             sfx_warningCancel = Sfx.Get("ui_cancel"),
             sfx_onHide = Sfx.Get("ui_close"),
         };
-        UiWindow window = Ui.Canvas("ExchangeCanvas", CanvasOrder.Pause).Window("Exchange", ("Money changer", "Меняла"), width: 640, onClose: exchange.Hide);
+        UiWindow window = Ui.Canvas("ExchangeCanvas", CanvasOrder.Pause)
+            .Window("Exchange", ("Money changer", "Меняла"), width: 640, onClose: exchange.Hide);
         SceneObject purse = window.Body.Row("Purse", align: Anchor.Center).Tall(36);
         purse.Note(("In your purse:", "В кошельке:"));
         exchange.purse = purse.Label();
         exchange.closeButton = window.CloseButton;
-        exchange.buyGoldAndGemsButtons = [.. PurchaseManagerData.Offers.Select((offer, index) => OfferRow(window.Body, offer, index, exchange))];
-        exchange.BuyGoldWarning = window.Root.Confirmation("Question", "", exchange.BuyGold_Accept, exchange.BuyGold_Cancel).WithPadHints().Root;
+        exchange.buyGoldAndGemsButtons =
+        [
+            .. PurchaseManagerData.Offers.Select((offer, index) => OfferRow(window.Body, offer, index, exchange)),
+        ];
+        exchange.BuyGoldWarning = window
+            .Root.Confirmation("Question", "", exchange.BuyGold_Accept, exchange.BuyGold_Cancel)
+            .WithPadHints()
+            .Root;
         return window.Root.Add(exchange);
     }
 

@@ -53,7 +53,9 @@ static class ShopScreen
         SceneObject row = page.Row("Worn", gap: 12, Anchor.Top);
         shop.equipmentButtons =
         [
-            .. Places.Select((place, index) => Place(row, place.Name, place.Icon, size: 108, () => shop.ShowEquipmentShop(index))),
+            .. Places.Select(
+                (place, index) => Place(row, place.Name, place.Icon, size: 108, () => shop.ShowEquipmentShop(index))
+            ),
         ];
         shop.raidRow = page.Row("FromRaid", gap: 12, Anchor.Top);
         shop.ringButtons = [.. Enumerable.Range(0, 2).Select(_ => Place(shop.raidRow, default, "ring", size: 64))];

@@ -26,13 +26,21 @@ static class ShopWindows
     {
         UiWindow window = canvas.Window("Shop", "", width: 1180, height: 740, () => shop.ShowShop(false));
         (shop.Shop, shop.Title, shop.closeListButton) = (window.Controller, window.TitleLabel, window.CloseButton);
-        window.Frame.IconButton("help", ItemsShopManager.ShowHelp, 40).At(Anchor.TopLeft, 18, -18).PointerOnly().Hinted(KeyID.Btn_Y);
+        window
+            .Frame.IconButton("help", ItemsShopManager.ShowHelp, 40)
+            .At(Anchor.TopLeft, 18, -18)
+            .PointerOnly()
+            .Hinted(KeyID.Btn_Y);
 
         SceneObject bar = window.Body.Row("Shelves", gap: 4);
         shop.itemsTabsButtons =
         [
             .. Shelves.Select(
-                (shelf, index) => bar.Tab(shelf.Name, () => shop.TabButtonShop(index), shelf.Icon).Backed(ShopScreen.TabFace).Growing().PointerOnly()
+                (shelf, index) =>
+                    bar.Tab(shelf.Name, () => shop.TabButtonShop(index), shelf.Icon)
+                        .Backed(ShopScreen.TabFace)
+                        .Growing()
+                        .PointerOnly()
             ),
         ];
         shop.NewArts = shop.itemsTabsButtons[^1].Badge();
@@ -68,15 +76,28 @@ static class ShopWindows
 
     static void Amount(SceneObject canvas, ItemsShopManager shop)
     {
-        UiQuestion window = canvas.Confirmation("Amount", "", shop.WarningComplete, shop.CloseWarning, "ui_buyBut", ("Cancel", "Отмена"));
+        UiQuestion window = canvas.Confirmation(
+            "Amount",
+            "",
+            shop.WarningComplete,
+            shop.CloseWarning,
+            "ui_buyBut",
+            ("Cancel", "Отмена")
+        );
         SceneObject row = window.Body.Row("Choice", gap: 12).Tall(88);
         row.SiblingIndex = 0;
         shop.BuyWarnCons_previewImage = row.Image(Skin.Slot, "Picture").Sized(88, 88).Icon().Stretched(8);
-        shop.BuyWarnCons_slider = row.Slider(1, 2, _ => shop.WarningConsumable_SliderUpdate(), whole: true).Growing().PointerOnly();
+        shop.BuyWarnCons_slider = row.Slider(1, 2, _ => shop.WarningConsumable_SliderUpdate(), whole: true)
+            .Growing()
+            .PointerOnly();
         shop.BuyWarnCons_inputField = row.Field(maxLength: 3, name: "Units").Wide(68).PointerOnly();
         shop.BuyWarnCons_inputField.EditEnded = _ => shop.WarningConsumable_InputFieldUpdate();
         shop.BuyWarnCons_gemsPrice = row.Title(align: Anchor.Right).OneLine().Wide(64);
         row.Icon("gem", 32);
-        (shop.BuyWarningConsumables, shop.BuyWarnCons_text, shop.BuyWarnCons_buyButton) = (window.WithPadHints().Root, window.Text, window.Yes);
+        (shop.BuyWarningConsumables, shop.BuyWarnCons_text, shop.BuyWarnCons_buyButton) = (
+            window.WithPadHints().Root,
+            window.Text,
+            window.Yes
+        );
     }
 }

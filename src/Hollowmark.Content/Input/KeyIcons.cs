@@ -1,5 +1,5 @@
-using static Hollowmark.Game.KeyIconData.KeyID;
 using static Hollowmark.Game.KeyBinding;
+using static Hollowmark.Game.KeyIconData.KeyID;
 
 namespace Hollowmark.Content;
 
@@ -77,7 +77,12 @@ public sealed class KeyIcons : IContentModule
             DATA =
             [
                 .. Enum.GetValues<KeyIconData.KeyID>()
-                    .Select(id => new KeyIconData(id, Draw(id, GamepadType.XBox), Draw(id, GamepadType.PS4), Draw(id, GamepadType.Switch))),
+                    .Select(id => new KeyIconData(
+                        id,
+                        Draw(id, GamepadType.XBox),
+                        Draw(id, GamepadType.PS4),
+                        Draw(id, GamepadType.Switch)
+                    )),
             ],
         };
 

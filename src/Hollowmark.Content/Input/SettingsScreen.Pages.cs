@@ -26,7 +26,11 @@ public sealed partial class SettingsScreen
         foreach (var (index, (icon, fill)) in kinds.Index())
         {
             var kind = (GameManager.InputTypes)index;
-            settings.inp_types = [.. settings.inp_types, row.Button("input_" + kind, () => settings.Inp_SetInputType(kind), icon: icon)];
+            settings.inp_types =
+            [
+                .. settings.inp_types,
+                row.Button("input_" + kind, () => settings.Inp_SetInputType(kind), icon: icon),
+            ];
             settings.inp_typeScreens = [.. settings.inp_typeScreens, page = tab.Column(kind + " page", gap: 6)];
             fill();
         }
@@ -59,7 +63,13 @@ public sealed partial class SettingsScreen
         Switch("viewWithStick", Device.ViewWithStick);
         Switch("vibration", Device.Vibration);
         Switch("menuVibration", Device.MenuVibration);
-        Range("vibrationStrength", Device.VibrationStrength, 0.1f, 2, when: () => Device.Vibration.Value || Device.MenuVibration.Value);
+        Range(
+            "vibrationStrength",
+            Device.VibrationStrength,
+            0.1f,
+            2,
+            when: () => Device.Vibration.Value || Device.MenuVibration.Value
+        );
         Keyboard();
     }
 
@@ -72,13 +82,18 @@ public sealed partial class SettingsScreen
 
     void Video()
     {
-        settings.vid_resolutions = Row("resolution").Dropdown([], settings.Vid_SetResolution, "setting_resolution").Wide(ControlWidth);
+        settings.vid_resolutions = Row("resolution")
+            .Dropdown([], settings.Vid_SetResolution, "setting_resolution")
+            .Wide(ControlWidth);
         Switch("fullScreen", Device.FullScreen, Resolutions.ApplyStored);
         Switch("verticalSync", Device.VerticalSync, SettingEffects.Display);
 
         SceneObject row = Row("frameRate");
         Label rate = row.Label(align: Anchor.Right).Tinted(Skin.Gold).Wide(48);
-        Slider steps = UsableWhen(row.Slider(0, 3, whole: true, name: "setting_frameRate").Wide(ControlWidth), () => !Device.VerticalSync.Value);
+        Slider steps = UsableWhen(
+            row.Slider(0, 3, whole: true, name: "setting_frameRate").Wide(ControlWidth),
+            () => !Device.VerticalSync.Value
+        );
         settings.Bind(steps, Device.FrameRateStep, SettingEffects.Display);
         settings.Watch(() => rate.Text = SettingEffects.FrameRate.ToString());
 
@@ -113,7 +128,8 @@ public sealed partial class SettingsScreen
         static bool Filtering() => Device.DestroyFilters.Value;
         static bool Equipment() => Filtering() && Device.DestroyEquipment.Value;
         static bool Unused() => Filtering() && Device.DestroyUnused.Value;
-        static Caption Quality(string color, int index) => (Coloured(color, index, Language.English), Coloured(color, index, Language.Russian));
+        static Caption Quality(string color, int index) =>
+            (Coloured(color, index, Language.English), Coloured(color, index, Language.Russian));
         static string Coloured(string color, int index, Language language) =>
             $"<color={color}>{Texts.In(language, $"itemRare{index + 1}_He").ToUpperInvariant()}</color>";
 
@@ -125,7 +141,10 @@ public sealed partial class SettingsScreen
         Switch("filterKeepDuplicates", Device.DestroyKeepDuplicates, when: Equipment, indent: 2);
 
         SceneObject row = Row("filterPrice", indent: 2);
-        Slider price = UsableWhen(row.Slider(50, 1000, whole: true, name: "setting_filterPrice").Wide(ControlWidth - 98), Equipment);
+        Slider price = UsableWhen(
+            row.Slider(50, 1000, whole: true, name: "setting_filterPrice").Wide(ControlWidth - 98),
+            Equipment
+        );
         settings.Bind(price, Device.DestroyPriceLimit);
         settings.Bind(UsableWhen(row.Field(maxLength: 4, name: "Price").Wide(90), Equipment), Device.DestroyPriceLimit, price);
 
@@ -144,10 +163,15 @@ public sealed partial class SettingsScreen
         settings.login_noAccount = card.Label("settings_noAccount").Named("Signed out").Object;
         SceneObject buttons = card.Row("Buttons");
         settings.login_buttonSignUp = buttons.Button("settings_signIn", settings.LoginButton_SignUp, icon: "user").Growing();
-        settings.login_buttonChangeName = buttons.Button("settings_rename", settings.LoginButton_ChangeNickname, icon: "edit").Growing().Hidden();
+        settings.login_buttonChangeName = buttons
+            .Button("settings_rename", settings.LoginButton_ChangeNickname, icon: "edit")
+            .Growing()
+            .Hidden();
         settings.login_fieldNewNickname = buttons.Field("settings_nickname", maxLength: 24).Growing().Hidden();
         settings.login_fieldNewNickname.Changed = settings.LoginInputField_OnChangeNickname;
-        settings.login_buttonChangeNameFinish = buttons.Button("layout_done", settings.LoginButton_ChangeNicknameFinish, ButtonKind.Main).Hidden();
+        settings.login_buttonChangeNameFinish = buttons
+            .Button("layout_done", settings.LoginButton_ChangeNicknameFinish, ButtonKind.Main)
+            .Hidden();
         settings.login_onChangeNicknameWarning = card.Note().Tinted(Skin.Blood);
 
         Switch("gameServices", Device.SignInToGameServices);

@@ -28,7 +28,13 @@ public sealed partial class SettingsScreen
     {
         (string Icon, Action Fill)[] tabs =
         [
-            ("gear", General), ("gamepad", Input), ("screen", Video), ("eye", Camera), ("sound", Sound), ("filter", Filters), ("user", Account),
+            ("gear", General),
+            ("gamepad", Input),
+            ("screen", Video),
+            ("eye", Camera),
+            ("sound", Sound),
+            ("filter", Filters),
+            ("user", Account),
         ];
         SceneObject side = halves.Column("Tabs", gap: 6).Wide(250);
         foreach (var (index, (icon, fill)) in tabs.Index())
@@ -45,7 +51,10 @@ public sealed partial class SettingsScreen
         SceneObject shoulders = side.Row("Shoulders", align: Anchor.Center);
         shoulders.PadIcon(KeyIconData.KeyID.L1, 36);
         shoulders.PadIcon(KeyIconData.KeyID.R1, 36);
-        side.Button("settings_reset", settings.ResetAllSettings, ButtonKind.Danger).PointerOnly().PadIcon(KeyIconData.KeyID.Btn_Y).At(Anchor.Left, 8);
+        side.Button("settings_reset", settings.ResetAllSettings, ButtonKind.Danger)
+            .PointerOnly()
+            .PadIcon(KeyIconData.KeyID.Btn_Y)
+            .At(Anchor.Left, 8);
     }
 
     void AddKeyBindings(SceneObject root)
@@ -55,12 +64,20 @@ public sealed partial class SettingsScreen
         settings.inp_keyBindingScreen = window.Root;
         ScrollView list = window.Body.ScrollList();
         list.Object.Add(
-            new KeyBinding_UI { ContainerTransform = list.Content.Object, rowTemplate = Ui.Template("Binding", BindingRow).Require<KeyContainer>() }
+            new KeyBinding_UI
+            {
+                ContainerTransform = list.Content.Object,
+                rowTemplate = Ui.Template("Binding", BindingRow).Require<KeyContainer>(),
+            }
         );
         SceneObject footer = window.Body.Row("Footer");
         footer.Note("settings_bindingsHint").Growing();
-        footer.Button("settings_resetBindings", settings.Inp_ResetBindingButton, ButtonKind.Danger).Wide(240).PointerOnly()
-            .PadIcon(KeyIconData.KeyID.Btn_Y).At(Anchor.Left, 8);
+        footer
+            .Button("settings_resetBindings", settings.Inp_ResetBindingButton, ButtonKind.Danger)
+            .Wide(240)
+            .PointerOnly()
+            .PadIcon(KeyIconData.KeyID.Btn_Y)
+            .At(Anchor.Left, 8);
     }
 
     static SceneObject BindingRow(SceneObject holder)
@@ -75,7 +92,8 @@ public sealed partial class SettingsScreen
 
     void AddQuestion(SceneObject root)
     {
-        UiQuestion question = root.Confirmation("Settings question", "", settings.WarningConfirm, settings.WarningClose).WithPadHints();
+        UiQuestion question = root.Confirmation("Settings question", "", settings.WarningConfirm, settings.WarningClose)
+            .WithPadHints();
         (settings.warningGo, settings.warningText) = (question.Root, question.Text);
     }
 

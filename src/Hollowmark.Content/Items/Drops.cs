@@ -44,7 +44,14 @@ public sealed class Drops : IContentModule
         Add("Drop_Gems", ADD_CRYSTALL, "gem", Skin.Venom, drop => Orb(drop, "gem", value: 1, price: 100), glow: true);
     }
 
-    static void Add(string name, ItemDrop.DropEffect kind, string takeSound, Color color, Action<ItemDrop>? fill = null, bool glow = false) =>
+    static void Add(
+        string name,
+        ItemDrop.DropEffect kind,
+        string takeSound,
+        Color color,
+        Action<ItemDrop>? fill = null,
+        bool glow = false
+    ) =>
         Catalogue.AddTemplate(
             name,
             root =>
@@ -62,7 +69,14 @@ public sealed class Drops : IContentModule
     static ItemDrop Build(SceneObject root, ItemDrop.DropEffect kind)
     {
         root.Layer = Layers.DropParent;
-        root.Add(new Body { Mass = 0.012f, Drag = 5, FreezeRotation = true });
+        root.Add(
+            new Body
+            {
+                Mass = 0.012f,
+                Drag = 5,
+                FreezeRotation = true,
+            }
+        );
         root.Add(new CircleCollider { Radius = 0.15f, Bounciness = 0.4f });
         root.Add(new ClipPlayer(Jump, Idle));
 

@@ -102,7 +102,14 @@ public sealed partial class Items
             sounds,
             (ItemsClasses.Helmet, EquipmentSlots.Head),
             innate,
-            () => new SO_ItemHead { Armor = armour, FOW_main = view, FOW_mod = view + FarViewMargin, curseEffects = Curses(curse) }
+            () =>
+                new SO_ItemHead
+                {
+                    Armor = armour,
+                    FOW_main = view,
+                    FOW_mod = view + FarViewMargin,
+                    curseEffects = Curses(curse),
+                }
         );
 
     /// <param name="speed">Percent.</param>
@@ -121,17 +128,45 @@ public sealed partial class Items
             sounds,
             (ItemsClasses.Armor, EquipmentSlots.Body),
             innate,
-            () => new SO_ItemBody { Armor = armour, Speed = speed, curseEffects = Curses(curse) }
+            () =>
+                new SO_ItemBody
+                {
+                    Armor = armour,
+                    Speed = speed,
+                    curseEffects = Curses(curse),
+                }
         );
 
     static void Shield(string name, int price, Handling sounds, int armour, float passes, Enum[]? innate = null) =>
-        Armour(name, price, sounds, (ItemsClasses.Shield, EquipmentSlots.Shield), innate, () => Held(new(), armour, passes, WARRIOR));
+        Armour(
+            name,
+            price,
+            sounds,
+            (ItemsClasses.Shield, EquipmentSlots.Shield),
+            innate,
+            () => Held(new(), armour, passes, WARRIOR)
+        );
 
     static void Quiver(string name, int price, int damage, Enum[]? innate = null) =>
-        Armour(name, price, Handling.Wood, (ItemsClasses.Arrow, EquipmentSlots.Arrows), innate, () => Held(new(), damage, BareBlock, ARCHER));
+        Armour(
+            name,
+            price,
+            Handling.Wood,
+            (ItemsClasses.Arrow, EquipmentSlots.Arrows),
+            innate,
+            () => Held(new(), damage, BareBlock, ARCHER)
+        );
 
     /// <param name="minions">The buff that every summoned minion gets.</param>
-    static void Book(string name, CharacterClasses owner, int price, int mana, float saves, Enum[]? innate = null, BuffTypes? minions = null) =>
+    static void Book(
+        string name,
+        CharacterClasses owner,
+        int price,
+        int mana,
+        float saves,
+        Enum[]? innate = null,
+        BuffTypes? minions = null
+    ) =>
         Armour(
             name,
             price,
@@ -148,7 +183,8 @@ public sealed partial class Items
             Handling.Wood,
             (ItemsClasses.Alternative, EquipmentSlots.Arrows),
             innate,
-            () => Held(new SO_ItemShield_Alt { type = SO_ItemShield.Types.CrossBow }, damage, BareBlock, HUNTER, WARRIOR, BERSERKER)
+            () =>
+                Held(new SO_ItemShield_Alt { type = SO_ItemShield.Types.CrossBow }, damage, BareBlock, HUNTER, WARRIOR, BERSERKER)
         );
 
     /// <param name="bearers">The class that it drops for comes first.</param>
@@ -159,7 +195,14 @@ public sealed partial class Items
     }
 
     /// <param name="innate">Kinds of armour effect, of the buff that one grants, or of the weapon that one favours.</param>
-    static void Armour<T>(string name, int price, Handling sounds, (ItemsClasses, EquipmentSlots) place, Enum[]? innate, Func<T> create)
+    static void Armour<T>(
+        string name,
+        int price,
+        Handling sounds,
+        (ItemsClasses, EquipmentSlots) place,
+        Enum[]? innate,
+        Func<T> create
+    )
         where T : ArmourEquipment =>
         Add(
             name,

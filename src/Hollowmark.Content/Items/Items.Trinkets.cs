@@ -145,5 +145,16 @@ public sealed partial class Items
         );
 
     static void Material(string name, int price, Handling sounds, bool unique = false) =>
-        Add(name, price, sounds, () => new SO_ItemTrash { itemClass = ItemsClasses.Trash, CanBeRecipe = false, unique = unique });
+        Add(
+            name,
+            price,
+            sounds,
+            () =>
+                new SO_ItemTrash
+                {
+                    itemClass = ItemsClasses.Trash,
+                    CanBeRecipe = false,
+                    unique = unique,
+                }
+        );
 }

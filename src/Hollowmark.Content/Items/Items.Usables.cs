@@ -131,7 +131,14 @@ public sealed partial class Items
             name,
             gems,
             Handling.Plain,
-            () => new SO_ItemUsable { itemClass = service, unique = true, CanBeRecipe = false, useSound = Sfx.Get("upgrade") }
+            () =>
+                new SO_ItemUsable
+                {
+                    itemClass = service,
+                    unique = true,
+                    CanBeRecipe = false,
+                    useSound = Sfx.Get("upgrade"),
+                }
         );
 
     static string BuffName(string item) => "Use_" + item;

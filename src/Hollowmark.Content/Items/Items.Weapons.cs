@@ -59,11 +59,29 @@ public sealed partial class Items
         Weapon("bearded_axe", BERSERKER, axe, 440, (6, 12), crit: 3);
         Weapon("cleaver", BERSERKER, axe, 600, (7, 15), crit: 5, speed: 1);
         Weapon("battle_axe", BERSERKER, axe, 830, (10, 19), crit: 4);
-        Weapon("maul", BERSERKER, hammer, 1000, (19, 30), speed: -3, twoHanded: true, innate: [destroyContainers, stunningChance]);
+        Weapon(
+            "maul",
+            BERSERKER,
+            hammer,
+            1000,
+            (19, 30),
+            speed: -3,
+            twoHanded: true,
+            innate: [destroyContainers, stunningChance]
+        );
         Weapon("double_axe", BERSERKER, axe, 1150, (13, 25), crit: 5);
         Weapon("executioner_axe", BERSERKER, axe, 1400, (23, 38), crit: 6, speed: -2, twoHanded: true, innate: [reaper]);
         Weapon("skullsplitter", BERSERKER, axe, 2000, (20, 34), crit: 9, innate: [pain], curse: ReduceInt);
-        Weapon("worldbreaker", BERSERKER, hammer, 2900, (38, 56), speed: -2, twoHanded: true, innate: [BuffTypes.CustomSkill_Spec]);
+        Weapon(
+            "worldbreaker",
+            BERSERKER,
+            hammer,
+            2900,
+            (38, 56),
+            speed: -2,
+            twoHanded: true,
+            innate: [BuffTypes.CustomSkill_Spec]
+        );
 
         Weapon("bone_wand", NECROM, wand, 120, (3, 5), speed: 1);
         Weapon("grave_staff", NECROM, staff, 280, (5, 9));
@@ -123,7 +141,8 @@ public sealed partial class Items
         );
     }
 
-    static ItemEffectWeapon WeaponEffect(Enum kind) => kind is BuffTypes buff ? ItemEffects.Weapon(buff) : ItemEffects.Weapon((WeaponEffects)kind);
+    static ItemEffectWeapon WeaponEffect(Enum kind) =>
+        kind is BuffTypes buff ? ItemEffects.Weapon(buff) : ItemEffects.Weapon((WeaponEffects)kind);
 
     static List<ItemEffectCurse> Curses(ItemEffectCurse.CurseTypes? curse) => curse is { } type ? [ItemEffects.Curse(type)] : [];
 

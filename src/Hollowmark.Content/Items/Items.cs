@@ -81,7 +81,10 @@ public sealed partial class Items : IContentModule
     static void Finish(SO_ItemEquip item)
     {
         item.gender = GenderOf(item.TitleRU);
-        item.maxDurability = item.PriceNormal < 450 ? 5 : item.PriceNormal <= 1150 ? 4 : 3;
+        item.maxDurability =
+            item.PriceNormal < 450 ? 5
+            : item.PriceNormal <= 1150 ? 4
+            : 3;
         foreach (ItemEffect effect in item.InnateEffects)
             item.AddEffect(effect);
     }
@@ -103,7 +106,10 @@ public sealed partial class Items : IContentModule
 
     static ItemsDataBase ShopCatalogue()
     {
-        var sold = All<SO_Item>().FindAll(item => item.CanBeRecipe || item is SO_ItemUsable).OrderBy(item => item.PriceNormal).ToList();
+        var sold = All<SO_Item>()
+            .FindAll(item => item.CanBeRecipe || item is SO_ItemUsable)
+            .OrderBy(item => item.PriceNormal)
+            .ToList();
         List<SO_ItemUsable> usables = All<SO_ItemUsable>();
         return new ItemsDataBase
         {
@@ -130,8 +136,10 @@ public sealed partial class Items : IContentModule
             ],
         };
 
-        SO_ItemWeapon[] Weapons(CharacterClasses owner) => [.. sold.OfType<SO_ItemWeapon>().Where(item => item.characterClass == owner)];
-        SO_ItemShield[] SecondHand(CharacterClasses owner) => [.. sold.OfType<SO_ItemShield>().Where(item => item.characterClass == owner)];
+        SO_ItemWeapon[] Weapons(CharacterClasses owner) =>
+            [.. sold.OfType<SO_ItemWeapon>().Where(item => item.characterClass == owner)];
+        SO_ItemShield[] SecondHand(CharacterClasses owner) =>
+            [.. sold.OfType<SO_ItemShield>().Where(item => item.characterClass == owner)];
     }
 
     /// <summary>How a material sounds when it falls and when it is picked up or put on.</summary>

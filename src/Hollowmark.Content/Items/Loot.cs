@@ -59,19 +59,22 @@ public static class Loot
     public static List<SO_Item> Scraps => Named("rusty_scrap", "rusty_scrap", ForgeRecipes.SteelIngot);
     public static List<SO_Item> Essences => Named("ectoplasm", "demon_horn", "ember_core", "frost_crystal");
 
-    public static List<SO_Item> Everything => [.. Equipment, .. Rings, .. Artifacts, .. Gems, .. Ingots, .. Supplies, .. Passives];
+    public static List<SO_Item> Everything =>
+        [.. Equipment, .. Rings, .. Artifacts, .. Gems, .. Ingots, .. Supplies, .. Passives];
     public static List<SO_Item> TraderStock => Common<SO_ItemUsable>(item => item is { passive: false, PriceNormal: <= 300 });
 
     /// <summary>No passive items: a merchant pays more for one than he would ask.</summary>
     public static List<SO_Item> TraderStockRare => Supplies;
 
     /// <summary>What any monster of a location may drop, once in a player's life.</summary>
-    public static List<ItemDrop> EventItems(Locations location) => location == Locations.catacombs ? DropsNamed("DropEVENT_crypt") : [];
+    public static List<ItemDrop> EventItems(Locations location) =>
+        location == Locations.catacombs ? DropsNamed("DropEVENT_crypt") : [];
 
     static List<ItemDrop> DropsNamed(params string[] names) => [.. names.Select(Catalogue.Require<ItemDrop>)];
 
     static List<SO_Item> Common<T>(Func<T, bool>? wanted = null)
-        where T : SO_Item => [.. Items.All<T>().Where(item => !item.unique && item.PriceNormal < RelicPrice && wanted?.Invoke(item) != false)];
+        where T : SO_Item =>
+        [.. Items.All<T>().Where(item => !item.unique && item.PriceNormal < RelicPrice && wanted?.Invoke(item) != false)];
 
     static List<SO_Item> WeaponsOf(params WeaponTypesAdditional[] kinds) =>
         Common<SO_ItemWeapon>(weapon => kinds.Contains(weapon.weaponTypeAdditional));

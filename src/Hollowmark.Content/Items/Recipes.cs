@@ -86,9 +86,14 @@ public sealed class Recipes : IContentModule
                 }
         );
 
-    static ForgeItem Pair(string first, string second, string result) => new(Items.Get(first), Items.Get(second), Items.Get(result));
+    static ForgeItem Pair(string first, string second, string result) =>
+        new(Items.Get(first), Items.Get(second), Items.Get(result));
 
-    static ForgeItem Secret(string first, string second, string result) => Pair(first, second, result) with { secretItemNotification = true };
+    static ForgeItem Secret(string first, string second, string result) =>
+        Pair(first, second, result) with
+        {
+            secretItemNotification = true,
+        };
 
     static ForgeItem Twin(string item, string result) => Pair(item, item, result);
 

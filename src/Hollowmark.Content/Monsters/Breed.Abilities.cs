@@ -13,7 +13,10 @@ public sealed partial record Breed
     public Breed Thrusts() => Behaves(COMBAT_PIKEMAN, WALKABLE) with { Reach = 0.85f };
 
     public Breed Shoots(string missile, float range = 5.5f, string sound = "bow_shot") =>
-        Behaves(COMBAT_DISTANCE, WALKABLE).ArmedWith(missile, sound) with { Reach = range * range / RangeSquaredPerReach };
+        Behaves(COMBAT_DISTANCE, WALKABLE).ArmedWith(missile, sound) with
+        {
+            Reach = range * range / RangeSquaredPerReach,
+        };
 
     /// <summary>Opens a hand-to-hand fight with a few throws.</summary>
     public Breed Throws(string missile, int count, string sound = "throw") =>
@@ -22,9 +25,11 @@ public sealed partial record Breed
             Reach = MathF.Max(Reach, 0.7f),
         };
 
-    public Breed Poisons(string venom = "VenomWeak") => Behaves(POISON_ATTACK).Then((_, mind) => mind.AttackDebuff = Named<Debuff>(venom));
+    public Breed Poisons(string venom = "VenomWeak") =>
+        Behaves(POISON_ATTACK).Then((_, mind) => mind.AttackDebuff = Named<Debuff>(venom));
 
-    public Breed Inflicts(DebuffTypes kind) => Behaves(MELEE_ATTACK_DEBUFF).Then((_, mind) => mind.AttackDebuff = Effects.Debuff(kind));
+    public Breed Inflicts(DebuffTypes kind) =>
+        Behaves(MELEE_ATTACK_DEBUFF).Then((_, mind) => mind.AttackDebuff = Effects.Debuff(kind));
 
     public Breed Leaps(float every = 5) => Behaves(COMBAT_4LEG_JUMP).Then((_, mind) => mind.spawnTimeOffset = every);
 
@@ -40,7 +45,8 @@ public sealed partial record Breed
                 }
             );
 
-    public Breed Teleports(string smoke) => Behaves(TELEPORTER).Then((_, mind) => mind.rollParticles = Fx.Smoke(Color.Hex(smoke), 0.7f));
+    public Breed Teleports(string smoke) =>
+        Behaves(TELEPORTER).Then((_, mind) => mind.rollParticles = Fx.Smoke(Color.Hex(smoke), 0.7f));
 
     /// <summary>Closes in under the ground.</summary>
     public Breed Burrows() =>
@@ -48,7 +54,10 @@ public sealed partial record Breed
             .Then(
                 (_, mind) =>
                 {
-                    mind.customRunGo = SceneObject.Template("Molehill", mound => mound.Show("kit/molehill", SortingLayer.Environment));
+                    mind.customRunGo = SceneObject.Template(
+                        "Molehill",
+                        mound => mound.Show("kit/molehill", SortingLayer.Environment)
+                    );
                     mind.rollParticles = Fx.Debris(Color.Hex("#6e5238"));
                 }
             );
@@ -85,7 +94,11 @@ public sealed partial record Breed
 
     public Breed Breathes(string? color = null) =>
         Behaves(ADDITIONAL_BEHAVIORS.FIRE_BREATH)
-            .Then((mob, _) => Hidden(mob.Object.Attach(Fx.Jet(2.4f, color == null ? null : Color.Hex(color)), (0.4f, 0))).Name = Rig.BreathJet);
+            .Then(
+                (mob, _) =>
+                    Hidden(mob.Object.Attach(Fx.Jet(2.4f, color == null ? null : Color.Hex(color)), (0.4f, 0))).Name =
+                        Rig.BreathJet
+            );
 
     /// <summary>Holds a ray on its target.</summary>
     public Breed Beams(string color, float length, string? debuff = null) =>
@@ -102,29 +115,47 @@ public sealed partial record Breed
         );
 
     public Breed Blesses(params string[] buffs) =>
-        Behaves(USE_MAGIC_BUFF).Casting("buff", "#fbe38a").Then((_, mind) => mind.MagicBuffsList = [.. buffs.Select(Named<Buff>)]);
+        Behaves(USE_MAGIC_BUFF)
+            .Casting("buff", "#fbe38a")
+            .Then((_, mind) => mind.MagicBuffsList = [.. buffs.Select(Named<Buff>)]);
 
     public Breed Curses(params string[] debuffs) =>
-        Behaves(USE_MAGIC_DEBUFF).Casting("debuff", "#a37be8").Then((_, mind) => mind.MagicDebuffsList = [.. debuffs.Select(Named<Debuff>)]);
+        Behaves(USE_MAGIC_DEBUFF)
+            .Casting("debuff", "#a37be8")
+            .Then((_, mind) => mind.MagicDebuffsList = [.. debuffs.Select(Named<Debuff>)]);
 
     public Breed Glows(string color, float radius = 2.2f) =>
         Then(
             (mob, _) =>
-                mob.Object.Child(CreatureBuilder.Ornament)!
-                    .Add(new Light { Color = Color.Hex(color), Radius = radius, Intensity = 0.7f, CastsShadows = false, Flicker = 0.15f })
+                mob
+                    .Object.Child(CreatureBuilder.Ornament)!
+                    .Add(
+                        new Light
+                        {
+                            Color = Color.Hex(color),
+                            Radius = radius,
+                            Intensity = 0.7f,
+                            CastsShadows = false,
+                            Flicker = 0.15f,
+                        }
+                    )
         );
 
     /// <summary>Below half of its health, its torso is the piece named "…_cracked".</summary>
     public Breed Cracks()
     {
         var whole = (Outfit)Look;
-        return Then((mob, _) => mob.customSprites = [new(0, Torso(whole with { Torso = whole.Torso + "_cracked" })), new(0.5f, Torso(whole))]);
+        return Then(
+            (mob, _) =>
+                mob.customSprites = [new(0, Torso(whole with { Torso = whole.Torso + "_cracked" })), new(0.5f, Torso(whole))]
+        );
 
         static Sprite Torso(Look look) => look.Limbs.Single(limb => limb.Name == "body").Sprite;
     }
 
     /// <summary>Trails particles wherever it goes.</summary>
-    public Breed Sheds(Func<SceneObject> particles) => Then((mob, _) => mob.Object.Child(CreatureBuilder.Ornament)!.Attach(particles()));
+    public Breed Sheds(Func<SceneObject> particles) =>
+        Then((mob, _) => mob.Object.Child(CreatureBuilder.Ornament)!.Attach(particles()));
 
     Breed ArmedWith(string missile, string sound) =>
         Then((mob, mind) => (mind.arrowGo, mob.BowSound) = (Catalogue.Template(missile), Sfx.Get(sound)));
@@ -164,7 +195,8 @@ public sealed partial record Breed
 
     static SceneObject Fumes(Color color)
     {
-        var puffs = Fx.Matter("puff", color.WithAlpha(0.6f)).Streams(45, speed: (3.6f, 4.4f), life: 0.5f, size: (0.25f, 0.4f), growth: 3);
+        var puffs = Fx.Matter("puff", color.WithAlpha(0.6f))
+            .Streams(45, speed: (3.6f, 4.4f), life: 0.5f, size: (0.25f, 0.4f), growth: 3);
         puffs.Spread = 28;
         return Fx.Effect(puffs);
     }

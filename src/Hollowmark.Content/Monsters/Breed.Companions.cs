@@ -24,7 +24,13 @@ public sealed partial record Breed
 
     /// <summary>Puts it on the heroes' side: it keeps at heel instead of wandering, and strikes with their quick swing.</summary>
     public Breed Befriended() =>
-        (this with { Faction = c.Factions.Human, Behaviors = [.. Behaviors.Where(behavior => behavior != BEHAVIORS.WALKABLE)] }).Then(
+        (
+            this with
+            {
+                Faction = c.Factions.Human,
+                Behaviors = [.. Behaviors.Where(behavior => behavior != BEHAVIORS.WALKABLE)],
+            }
+        ).Then(
             (mob, mind) =>
             {
                 mob.Object.Layer = Layers.Pets;

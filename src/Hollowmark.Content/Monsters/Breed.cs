@@ -43,10 +43,23 @@ public sealed partial record Breed(string Id, Rig Rig, Look Look)
     public float Threat => (Health + 3 * Damage) * (1 + Armor / 200f) * (1 + 0.06f * (Behaviors.Length + Traits.Length));
 
     public Breed Stats(int level, float health, float damage, float speed, int armor = 0, float cooldown = 1.4f) =>
-        this with { Level = level, Health = health, Damage = damage, Speed = speed, Armor = armor, Cooldown = cooldown };
+        this with
+        {
+            Level = level,
+            Health = health,
+            Damage = damage,
+            Speed = speed,
+            Armor = armor,
+            Cooldown = cooldown,
+        };
 
     public Breed Kind(Mob.MobClassess kind, string voice, Remains? remains = null) =>
-        this with { Class = kind, Voice = voice, Remains = remains };
+        this with
+        {
+            Class = kind,
+            Voice = voice,
+            Remains = remains,
+        };
 
     public Breed Elite() => this with { Rank = Mob.MobPriority.elite };
 
@@ -58,7 +71,11 @@ public sealed partial record Breed(string Id, Rig Rig, Look Look)
     public Breed Behaves(params ADDITIONAL_BEHAVIORS[] traits) => this with { Traits = [.. Traits, .. traits] };
 
     /// <summary>The first place named is its home.</summary>
-    public Breed FoundIn(Locations location, int from = 1, int to = Bottom) => this with { Homes = [.. Homes, new(location, from, to)] };
+    public Breed FoundIn(Locations location, int from = 1, int to = Bottom) =>
+        this with
+        {
+            Homes = [.. Homes, new(location, from, to)],
+        };
 
     public Breed Drops(Func<IEnumerable<SO_Item>> items) => Then((mob, _) => mob.dropItems.AddRange(items()));
 

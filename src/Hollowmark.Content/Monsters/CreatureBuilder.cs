@@ -41,8 +41,10 @@ public static class CreatureBuilder
         if (breed.Faction != c.Factions.Human)
             MakeQuarry(mob, breed);
 
-
-        MapIcons.Add(root, breed.Faction == c.Factions.Human ? MinimapTarget.MinimapTypes.friendly : MinimapTarget.MinimapTypes.enemy);
+        MapIcons.Add(
+            root,
+            breed.Faction == c.Factions.Human ? MinimapTarget.MinimapTypes.friendly : MinimapTarget.MinimapTypes.enemy
+        );
         breed.Finish?.Invoke(mob, mind);
         // Pets and servants come and go with their hero; kept by the floor as well, they would come back twice.
         if (root.Layer != Layers.Pets || root.Has<MercenaryController>())
@@ -57,7 +59,6 @@ public static class CreatureBuilder
         (sight.Layer, sight.SiblingIndex) = (Layers.Sight, 1);
         sight.Add(new CircleCollider { Radius = SightRange + 1, IsTrigger = true });
         sight.Add<RangeTrigger>();
-
     }
 
     static void AddBody(SceneObject root, Breed breed)

@@ -31,8 +31,23 @@ sealed class Nests : IContentModule
         root.Breakable("nest_eggs", Stuff.Pulp with { Chips = "#eadfc4" }, hp: 4).Holds(30, Loot.Venoms);
         Spawns(root, every: 5, atOnce: 3, "Spider1_spawned");
         Pulse(root, glow: null);
-        root.Add(new SpawnOnDestroy { obj = [Catalogue.Template("Spider1_spawned")], minMobsCount = 2, maxMobsCount = 4, range = 0.8f });
-        root.Add(new SpawnObjectsOnCreate { range = 2, chanceCurve = Curve.Linear(0.7f, 0), objPrefab = Catalogue.Template("SpiderWebObject") });
+        root.Add(
+            new SpawnOnDestroy
+            {
+                obj = [Catalogue.Template("Spider1_spawned")],
+                minMobsCount = 2,
+                maxMobsCount = 4,
+                range = 0.8f,
+            }
+        );
+        root.Add(
+            new SpawnObjectsOnCreate
+            {
+                range = 2,
+                chanceCurve = Curve.Linear(0.7f, 0),
+                objPrefab = Catalogue.Template("SpiderWebObject"),
+            }
+        );
     }
 
     static Spawner Spawns(SceneObject root, float every, int atOnce, params string[] monsters)

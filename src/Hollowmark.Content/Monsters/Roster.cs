@@ -14,9 +14,11 @@ public sealed partial class Roster : IContentModule
     static readonly Breed[] Roaming = [.. Wanderers.Concat(Revellers).Select(Everywhere)];
 
     public static IEnumerable<Breed> Monsters => Settled.Concat(Roaming);
-    public static IEnumerable<Breed> Companions => KennelPets.Concat(Sellswords).Concat(Servants).Select(breed => breed.Befriended());
+    public static IEnumerable<Breed> Companions =>
+        KennelPets.Concat(Sellswords).Concat(Servants).Select(breed => breed.Befriended());
 
-    public static List<Mob> Catalogued => [.. Templates(Monsters).Select(template => template.Require<Mob>()), .. Bosses.Catalogued];
+    public static List<Mob> Catalogued =>
+        [.. Templates(Monsters).Select(template => template.Require<Mob>()), .. Bosses.Catalogued];
 
     /// <summary>The bestiary gives no hint of these until one is killed.</summary>
     public static List<Mob> Secret => [.. Templates(Roaming).Select(template => template.Require<Mob>())];
@@ -32,14 +34,17 @@ public sealed partial class Roster : IContentModule
     {
         generation.monstersLevelLists =
         [
-            .. Enumerable.Range(1, DeepestList).Select(depth => new LevelLists { mobsList = [.. Templates(Living(location, depth))] }),
+            .. Enumerable
+                .Range(1, DeepestList)
+                .Select(depth => new LevelLists { mobsList = [.. Templates(Living(location, depth))] }),
         ];
         generation.GenerateOnAnyFloor.mobsList.AddRange(Templates(Wanderers));
         generation.randomMob = Catalogue.Template(nameof(RandomMob));
     }
 
     /// <summary>The rank and file of a location: those that may turn up anywhere in it without being unfair.</summary>
-    public static SceneObject[] Natives(Locations location) => Templates(Living(location, depth: 1).Union(Living(location, depth: 2)));
+    public static SceneObject[] Natives(Locations location) =>
+        Templates(Living(location, depth: 1).Union(Living(location, depth: 2)));
 
     public static void Stock(SpawnerByLocation spawner)
     {
@@ -84,7 +89,9 @@ public sealed partial class Roster : IContentModule
         };
 
     static IEnumerable<Breed> Living(Locations location, int depth) =>
-        Settled.Where(breed => breed.Homes.Any(home => home.location == location && home.minFloor <= depth && depth <= home.maxFloor));
+        Settled.Where(breed =>
+            breed.Homes.Any(home => home.location == location && home.minFloor <= depth && depth <= home.maxFloor)
+        );
 
     static SceneObject[] Templates(IEnumerable<Breed> breeds) => [.. breeds.Select(breed => Catalogue.Template(breed.Id))];
 

@@ -9,7 +9,10 @@ public static class ChatScreen
         var chat = root.Add(new ChatSystem { forcedShow = inRoom, UI = root.Box("UI").Stretched().Hidden() });
         chat.body = chat.UI.Column("Body", gap: 4).Stretched();
         chat.lines = chat.body.ScrollList("Lines", gap: 2);
-        chat.chatMessage_prefab = Ui.Template("Line", holder => holder.Label(size: inRoom ? Skin.TextSize : Skin.SmallSize).WithOutline());
+        chat.chatMessage_prefab = Ui.Template(
+            "Line",
+            holder => holder.Label(size: inRoom ? Skin.TextSize : Skin.SmallSize).WithOutline()
+        );
 
         var entry = chat.body.Row("Entry", gap: 4).Padded(new Insets(Skin.ControlHeight + 4, 0, 0, 0));
         chat.inputField = entry.Field(("Message", "Сообщение"), maxLength: ChatSystem.LongestMessage, name: "Message").Growing();

@@ -73,13 +73,21 @@ public static partial class OnlineScreen
         online.progressDisconnectBtn = panel.Button(("Disconnect", "Отключиться"), online.Btn_CloseNetwork, ButtonKind.Danger);
         veil.Add(new UiBarrier { First = online.progressDisconnectBtn, Cancelled = online.progressDisconnectBtn.Click });
 
-        var ask = canvas.Confirmation("OnlineQuestion", "", online.AskWindow_OnConfirm, online.AskWindow_OnCancel, "UI/Warning/Confirm", "UI/Warning/Cancel");
+        var ask = canvas.Confirmation(
+            "OnlineQuestion",
+            "",
+            online.AskWindow_OnConfirm,
+            online.AskWindow_OnCancel,
+            "UI/Warning/Confirm",
+            "UI/Warning/Cancel"
+        );
         (online.askWarnGo, online.askWarn_txt) = (ask.OwnKeys().Controller, ask.Text);
         var warning = canvas.Message("OnlineWarning", "", online.WarningConfirm).OwnKeys();
         (online.warningGo, online.warn_text, online.warn_closeText) = (warning.Controller, warning.Text, warning.Yes.TextLabel());
     }
 
-    static TextField PasswordField(SceneObject form) => form.Field(("Password", "Пароль"), FieldKind.Password, LongestPassword, "Password");
+    static TextField PasswordField(SceneObject form) =>
+        form.Field(("Password", "Пароль"), FieldKind.Password, LongestPassword, "Password");
 
     static Label Objection(SceneObject form) => form.Note().OneLine().Tinted(Skin.Blood).Tall(22);
 

@@ -11,8 +11,16 @@ public static partial class OnlineScreen
 
     public static void Build(SceneObject canvas)
     {
-        var online = new SceneObject("Online").Add(new NetworkConnectManager { charIcons = [.. Emblems.Select(name => Art.Get("hud/emblem_" + name))] });
-        var window = canvas.Window("OnlinePanel", ("Online play", "Игра по сети"), width: 1180, height: 740, onClose: online.Cancel);
+        var online = new SceneObject("Online").Add(
+            new NetworkConnectManager { charIcons = [.. Emblems.Select(name => Art.Get("hud/emblem_" + name))] }
+        );
+        var window = canvas.Window(
+            "OnlinePanel",
+            ("Online play", "Игра по сети"),
+            width: 1180,
+            height: 740,
+            onClose: online.Cancel
+        );
         online.LobbyContainer = window.Controller;
         window.OwnKeys(BuildList(window.Body, online));
         BuildRoom(window.Body, online);
@@ -26,7 +34,10 @@ public static partial class OnlineScreen
         var header = view.Row("Header", gap: 16).Tall(84);
         online.GameVersion = header.Note().Wide(300);
         online.text_locationTitleLobby = header.Heading(align: Anchor.Center).OneLine().Growing();
-        var nickname = header.Button("", () => online.nicknameWindow.Open(), icon: "edit").Named("Nickname").Sized(300, Skin.ControlHeight);
+        var nickname = header
+            .Button("", () => online.nicknameWindow.Open(), icon: "edit")
+            .Named("Nickname")
+            .Sized(300, Skin.ControlHeight);
         online.playerNickname = nickname.TextLabel();
         nickname.PadIcon(KeyID.R1);
 
@@ -39,13 +50,19 @@ public static partial class OnlineScreen
 
         var list = view.ScrollList();
         online.rootOfRooms = list.Content.Object;
-        online.noRoomsNote = list.Label("Network/UI/strNoRooms", align: Anchor.Center).Tinted(Skin.Dim).Stretched().Hidden().Object;
+        online.noRoomsNote = list.Label("Network/UI/strNoRooms", align: Anchor.Center)
+            .Tinted(Skin.Dim)
+            .Stretched()
+            .Hidden()
+            .Object;
         online.lobbyRoom_Prefab = Ui.Template("Session", SessionRow);
         online.dummyRoom_Prefab = Ui.Template("Separator", holder => holder.Divider());
 
         var buttons = view.Row("Buttons", gap: 16, Anchor.Center);
         buttons.Button(("Refresh", "Обновить"), online.Btn_UpdateRoomsList, icon: "refresh").Wide(280).PadIcon(KeyID.Btn_Y);
-        var create = buttons.Button(("Create a room", "Создать комнату"), online.Btn_ShowCreateNewRoom, ButtonKind.Main, "plus").Wide(320);
+        var create = buttons
+            .Button(("Create a room", "Создать комнату"), online.Btn_ShowCreateNewRoom, ButtonKind.Main, "plus")
+            .Wide(320);
         create.PadIcon(KeyID.Btn_X);
         return create;
     }
@@ -86,7 +103,12 @@ public static partial class OnlineScreen
         footer.Button(("Leave", "Выйти"), online.Btn_RoomLeft, icon: "exit").Wide(180);
         footer.Label(("Start floor", "Начальный этаж"), align: Anchor.Right).Growing();
         footer.PadIcon(KeyID.L2);
-        online.startFloorList = [.. NetworkConnectManager.startFloors.Select((floor, index) => FloorButton(footer, floor, () => online.Btn_SelectStartFloor(index)))];
+        online.startFloorList =
+        [
+            .. NetworkConnectManager.startFloors.Select(
+                (floor, index) => FloorButton(footer, floor, () => online.Btn_SelectStartFloor(index))
+            ),
+        ];
         footer.PadIcon(KeyID.R2);
         online.startButton = footer.Button("", online.Btn_StartGame, ButtonKind.Main, "play").Named("Start").Wide(260);
         online.startButtonText = online.startButton.TextLabel();
@@ -104,7 +126,12 @@ public static partial class OnlineScreen
     static Button NeverDimmed(this Button button)
     {
         var usual = button.Look!;
-        button.Look = new ControlLook { Disabled = usual.Resting, Ring = usual.Ring, RingReach = usual.RingReach };
+        button.Look = new ControlLook
+        {
+            Disabled = usual.Resting,
+            Ring = usual.Ring,
+            RingReach = usual.RingReach,
+        };
         return button;
     }
 
@@ -122,7 +149,12 @@ public static partial class OnlineScreen
         slot.lvl = details.Label().Wide(56);
         slot.choseColorDD = ColorPicker(details);
         slot.readyIcon = details.Icon(size: 40);
-        slot.btn_kick = details.Box("Place").Wide(Skin.ControlHeight).IconButton("close", slot.KickPlayer).Named("Kick").At(Anchor.Center);
+        slot.btn_kick = details
+            .Box("Place")
+            .Wide(Skin.ControlHeight)
+            .IconButton("close", slot.KickPlayer)
+            .Named("Kick")
+            .At(Anchor.Center);
         return slot;
     }
 
@@ -131,7 +163,11 @@ public static partial class OnlineScreen
         var picker = row.Box("Colour").Sized(72, Skin.ControlHeight).Add<CustomDropdown>();
         picker.opener = picker.Button("", picker.ActivateDropdown).Named("Open").Stretched().NeverDimmed();
         picker.selectedContentImage = picker.opener.Image(Skin.Flat).Stretched(new Insets(12, 10));
-        var grid = picker.itemsContainer = picker.Grid((48, 48), columns: 3, gap: 4).Padded(new Insets(10, 10)).Backed(Skin.Panel).Hidden();
+        var grid = picker.itemsContainer = picker
+            .Grid((48, 48), columns: 3, gap: 4)
+            .Padded(new Insets(10, 10))
+            .Backed(Skin.Panel)
+            .Hidden();
         grid.Sized(172, 224).At(Anchor.TopRight, -80, 0);
         picker.buttons = [.. LobbyManager.colors.Select((_, index) => Swatch(index))];
         return picker;

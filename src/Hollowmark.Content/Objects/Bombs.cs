@@ -51,7 +51,13 @@ sealed class Bombs : IContentModule
     /// <summary>It pales when it is trodden on, and bursts into spores.</summary>
     static void BuildPuffball(SceneObject root)
     {
-        TrapRune puffball = Hazards.Rune(root, new TrapRune { activateSpeed = 0.45f, damage = 1 }, "Puffball", "puffball", "#70c048");
+        TrapRune puffball = Hazards.Rune(
+            root,
+            new TrapRune { activateSpeed = 0.45f, damage = 1 },
+            "Puffball",
+            "puffball",
+            "#70c048"
+        );
         (puffball.DestroyParticles, puffball.DestroySound) = (Fx.PoisonBurst(), Sfx.Get("gas"));
         puffball.effects = [Effects.Debuff(DebuffTypes.Poison)];
         root.Attach(Fx.Poison(radius: 0.25f));

@@ -20,7 +20,14 @@ public sealed record Stuff(string Hit, string Break, string Chips, string Shape,
 public static class Breakables
 {
     /// <summary>A solid, empty container. It shows the drawing named "…_cracked" once it is hurt, where there is one.</summary>
-    public static Container Breakable(this SceneObject root, string drawing, Stuff stuff, float hp, Collider? shape = null, string? swaps = null)
+    public static Container Breakable(
+        this SceneObject root,
+        string drawing,
+        Stuff stuff,
+        float hp,
+        Collider? shape = null,
+        string? swaps = null
+    )
     {
         SpriteRenderer look = root.Picture(drawing, swaps: swaps);
         root.Layer = Layers.Destructible;
@@ -58,7 +65,12 @@ public static class Breakables
     /// <summary>Makes it certain to hold at least one item, and at most so many.</summary>
     public static Container Rich(this Container container, int items)
     {
-        (container.minDropItems, container.maxSumDrop, container.maxOtherDrop, container.maxCoins) = (1, items, Math.Max(1, items - 1), 8);
+        (container.minDropItems, container.maxSumDrop, container.maxOtherDrop, container.maxCoins) = (
+            1,
+            items,
+            Math.Max(1, items - 1),
+            8
+        );
         MapIcons.Add(container.Object, MinimapTarget.MinimapTypes.environment);
         return container;
     }

@@ -30,15 +30,34 @@ sealed class Containers : IContentModule
 
     static void AddStores()
     {
-        Define("Barrel", root => root.Breakable("barrel", Stuff.Wood, hp: 2).Holds(14, Provisions).Releases("Rat", chance: 0.04f));
-        Define("BarrelAlt", root => root.Breakable("barrel_venom", Stuff.Wood, hp: 2).Holds(18, Loot.Venoms).Poisonous(range: 1.3f));
+        Define(
+            "Barrel",
+            root => root.Breakable("barrel", Stuff.Wood, hp: 2).Holds(14, Provisions).Releases("Rat", chance: 0.04f)
+        );
+        Define(
+            "BarrelAlt",
+            root => root.Breakable("barrel_venom", Stuff.Wood, hp: 2).Holds(18, Loot.Venoms).Poisonous(range: 1.3f)
+        );
         Define("Box", root => root.Breakable("box", Stuff.Wood, hp: 2, Square).Holds(16, Stores));
         Define("Box2", root => root.Breakable("box_stack", Stuff.Wood, hp: 3, Square).Holds(22, Provisions));
         Define("Box3", root => root.Breakable("box_banded", Stuff.Wood, hp: 4, Square).Holds(60, [.. Stores, .. Loot.Weapons]));
-        Define("Jug", root => root.Breakable("jug", Stuff.Clay, hp: 1, new CircleCollider { Radius = 0.26f }).Holds(10, Loot.Potions));
-        Define("Table", root => root.Breakable("table", Stuff.Wood, hp: 3, new BoxCollider { Size = (0.92f, 0.62f) }).Holds(16, Loot.Food));
-        Define("CryptBowl", root => root.Breakable("urn", Stuff.Stone, hp: 2).Holds(24, [.. Loot.Bones, .. Loot.Valuables]).Releases("Ghost", 0.04f));
-        Define("SkullsPit", root => root.Breakable("skulls", Stuff.Bone, hp: 2).Holds(14, Loot.Bones).Releases("Skeleton", chance: 0.2f));
+        Define(
+            "Jug",
+            root => root.Breakable("jug", Stuff.Clay, hp: 1, new CircleCollider { Radius = 0.26f }).Holds(10, Loot.Potions)
+        );
+        Define(
+            "Table",
+            root => root.Breakable("table", Stuff.Wood, hp: 3, new BoxCollider { Size = (0.92f, 0.62f) }).Holds(16, Loot.Food)
+        );
+        Define(
+            "CryptBowl",
+            root =>
+                root.Breakable("urn", Stuff.Stone, hp: 2).Holds(24, [.. Loot.Bones, .. Loot.Valuables]).Releases("Ghost", 0.04f)
+        );
+        Define(
+            "SkullsPit",
+            root => root.Breakable("skulls", Stuff.Bone, hp: 2).Holds(14, Loot.Bones).Releases("Skeleton", chance: 0.2f)
+        );
         Define("Coffin", BuildCoffin);
     }
 
@@ -47,8 +66,24 @@ sealed class Containers : IContentModule
         Chest("Chest0", "lid_plain", null, price: 110, items: 2, () => Treasure, "Drop_Coins8");
         Chest("Chest1", "lid_iron", null, price: 170, items: 3, () => Treasure, "Drop_Coins8", "Drop_Coins15");
         Chest("Chest2", "lid_studded", Crimson, price: 240, items: 3, () => Treasure, "Drop_Coins15", "Drop_Coins25");
-        Chest("Chest3", "lid_jewel", $"{Azure} {Gilded}", price: 320, items: 4, () => [.. Treasure, .. Loot.Rings], "Drop_Coins25");
-        Chest("Chest4", "lid_skull", $"{Ebony} {Gilded}", price: 450, items: 4, () => [.. Loot.Equipment, .. Loot.Relics], "Drop_Coins40");
+        Chest(
+            "Chest3",
+            "lid_jewel",
+            $"{Azure} {Gilded}",
+            price: 320,
+            items: 4,
+            () => [.. Treasure, .. Loot.Rings],
+            "Drop_Coins25"
+        );
+        Chest(
+            "Chest4",
+            "lid_skull",
+            $"{Ebony} {Gilded}",
+            price: 450,
+            items: 4,
+            () => [.. Loot.Equipment, .. Loot.Relics],
+            "Drop_Coins40"
+        );
         Chest("ChestArts", "lid_rune", Violet, price: 300, items: 1, () => [.. Loot.Artifacts, .. Loot.Scrolls], "Drop_Coins15");
         Chest("ChestArts2", "lid_rune", $"{Ebony} {Gilded}", price: 500, items: 2, () => Loot.Artifacts, "Drop_Coins25");
         Chest("Chest_OnlyRings", "lid_ring", $"{Crimson} {Gilded}", price: 400, items: 1, () => Loot.Rings, "Drop_Coins15");
@@ -70,8 +105,15 @@ sealed class Containers : IContentModule
             }
         );
 
-    static void Chest(string name, string lid, string? swaps, float price, int items, Func<List<SO_Item>> loot, params string[] coins) =>
-        Define(name, root => BuildChest(root, lid, swaps).Holds(price, loot(), coins).Rich(items));
+    static void Chest(
+        string name,
+        string lid,
+        string? swaps,
+        float price,
+        int items,
+        Func<List<SO_Item>> loot,
+        params string[] coins
+    ) => Define(name, root => BuildChest(root, lid, swaps).Holds(price, loot(), coins).Rich(items));
 
     static Container BuildChest(SceneObject root, string lid, string? swaps = null)
     {
@@ -90,17 +132,41 @@ sealed class Containers : IContentModule
         lid.altSpawn_chance = 0.35f;
         lid.altSpawn_objects =
         [
-            new() { gameObject = Catalogue.Template("Skeleton"), chance = 5, maxCount = 1, rotateToTarget = true },
-            new() { gameObject = Catalogue.Template("Spider1"), chance = 3, maxCount = 2, rotateToTarget = true },
-            new() { gameObject = Catalogue.Template("Puddle"), chance = 2, maxCount = 2, autoDestroyTimer = 12 },
+            new()
+            {
+                gameObject = Catalogue.Template("Skeleton"),
+                chance = 5,
+                maxCount = 1,
+                rotateToTarget = true,
+            },
+            new()
+            {
+                gameObject = Catalogue.Template("Spider1"),
+                chance = 3,
+                maxCount = 2,
+                rotateToTarget = true,
+            },
+            new()
+            {
+                gameObject = Catalogue.Template("Puddle"),
+                chance = 2,
+                maxCount = 2,
+                autoDestroyTimer = 12,
+            },
         ];
     }
 
     static void AddWallPieces()
     {
         Define("StandOnWall", root => root.Breakable("rack", Stuff.Wood, hp: 3, AgainstWall).Holds(90, Loot.Weapons).Displays(0));
-        Define("StandOnWallLow", root => root.Breakable("shelf", Stuff.Wood, hp: 2, AgainstWall).Holds(25, Provisions).Displays(-0.18f, 0.18f));
-        Define("CupboardOnWall", root => root.Breakable("cupboard", Stuff.Wood, hp: 3, AgainstWall).Holds(60, [.. Loot.Scrolls, .. Loot.Potions]));
+        Define(
+            "StandOnWallLow",
+            root => root.Breakable("shelf", Stuff.Wood, hp: 2, AgainstWall).Holds(25, Provisions).Displays(-0.18f, 0.18f)
+        );
+        Define(
+            "CupboardOnWall",
+            root => root.Breakable("cupboard", Stuff.Wood, hp: 3, AgainstWall).Holds(60, [.. Loot.Scrolls, .. Loot.Potions])
+        );
         Define("DecorOnWallHide", BuildHidingPlace);
         Define("OnWall_BeamDD", BuildBeam);
         Define("DestrWall_Catacombs", root => BuildCrackedWall(root, Themes.Catacombs));
@@ -108,7 +174,12 @@ sealed class Containers : IContentModule
 
     static void BuildHidingPlace(SceneObject root)
     {
-        Container cache = root.Breakable("loose_brick", Stuff.Stone, hp: 1, new BoxCollider { Size = (0.12f, 0.4f), Offset = (-0.45f, 0) });
+        Container cache = root.Breakable(
+            "loose_brick",
+            Stuff.Stone,
+            hp: 1,
+            new BoxCollider { Size = (0.12f, 0.4f), Offset = (-0.45f, 0) }
+        );
         cache.Holds(60, Loot.Valuables, "Drop_Coins15");
         (cache.hide, cache.canBeDestroyedByTrap, cache.getDamageOnlyIfClose, root.Tag) = (true, false, true, Tags.HiddenObject);
         cache.DestroySoundsArray = Sfx.Set("secret");
@@ -117,7 +188,9 @@ sealed class Containers : IContentModule
 
     static void BuildBeam(SceneObject root)
     {
-        root.AddChild("Prop").Breakable("beam", Stuff.Wood, hp: 3, new BoxCollider { Size = (0.5f, 0.35f), Offset = (-0.2f, 0) }).DestroyParent = true;
+        root.AddChild("Prop")
+            .Breakable("beam", Stuff.Wood, hp: 3, new BoxCollider { Size = (0.5f, 0.35f), Offset = (-0.2f, 0) })
+            .DestroyParent = true;
         root.Add(
             new DestroyWall_Beam
             {
@@ -137,7 +210,15 @@ sealed class Containers : IContentModule
         (cracks.SortingLayer, cracks.Order) = (SortingLayer.Walls, 3);
         cracks.Object.Tag = Tags.HiddenObject;
         cracks.Object.Add(new HiddenObjectAltSprite { customSprite = Drawing("cracks_deep") });
-        root.AddChild(Generation.WallBlock).Add(new SpriteRenderer { Sprite = theme.Wall.Icon, SortingLayer = SortingLayer.Walls, Order = 2 });
+        root.AddChild(Generation.WallBlock)
+            .Add(
+                new SpriteRenderer
+                {
+                    Sprite = theme.Wall.Icon,
+                    SortingLayer = SortingLayer.Walls,
+                    Order = 2,
+                }
+            );
         root.Add(ShadowCaster.Box(1, 1));
         root.Add<ChangeFloorMap>();
     }
@@ -150,8 +231,14 @@ sealed class Containers : IContentModule
         Define("BarricadeSpikesWooden", root => BuildSpikedBarricade(root, hp: 4, swaps: "#8794a8>#b9834d"));
         Define("DoorDestr", BuildNailedDoor);
         Define("RockObj1", root => root.Breakable("rock", Stuff.Stone, hp: 6).Holds(12, Loot.Gems));
-        Define("RockDirtDung", root => root.Breakable("stalagmites", Stuff.Stone, hp: 4).Holds(20, [.. Loot.Ingots, .. Loot.Gems]));
-        Define("TreeStump", root => root.Breakable("stump", Stuff.Wood, hp: 5).Holds(10, Loot.Food).Releases("Spider1", chance: 0.08f));
+        Define(
+            "RockDirtDung",
+            root => root.Breakable("stalagmites", Stuff.Stone, hp: 4).Holds(20, [.. Loot.Ingots, .. Loot.Gems])
+        );
+        Define(
+            "TreeStump",
+            root => root.Breakable("stump", Stuff.Wood, hp: 5).Holds(10, Loot.Food).Releases("Spider1", chance: 0.08f)
+        );
     }
 
     static void BuildSpikedBarricade(SceneObject root, float hp, string? swaps)
@@ -172,11 +259,23 @@ sealed class Containers : IContentModule
     {
         Define("Pumpkin", root => root.Breakable("pumpkin", Stuff.Pulp, hp: 1).Holds(16, Loot.Food));
         Define("HalloweenPumpkin", root => Lantern(root, null, Firelight).Holds(40, Loot.Supplies));
-        Define("Pumpkin3_trap", root => Lantern(root, "#fbe38a>#9ad14b", Venom).Holds(70, Loot.Supplies).Releases("Spider1", 0.6f, count: 2));
+        Define(
+            "Pumpkin3_trap",
+            root => Lantern(root, "#fbe38a>#9ad14b", Venom).Holds(70, Loot.Supplies).Releases("Spider1", 0.6f, count: 2)
+        );
         Define("ChristmasBox", root => root.Breakable("gift", Stuff.Wood, hp: 1).Holds(18, Loot.Food));
-        Define("ChristmasBox2", root => root.Breakable("gift_round", Stuff.Wood, hp: 1, swaps: "#d1443c>#4c7a45").Holds(22, Loot.Potions));
-        Define("ChristmasBox3", root => root.Breakable("gift", Stuff.Wood, hp: 2, swaps: "#d1443c>#3f7fd1").Holds(90, Loot.Supplies).Rich(2));
-        Define("ChristmasBox4", root => root.Breakable("gift_round", Stuff.Wood, hp: 3, swaps: "#d1443c>#7b5aa6").Holds(220, Treasure).Rich(3));
+        Define(
+            "ChristmasBox2",
+            root => root.Breakable("gift_round", Stuff.Wood, hp: 1, swaps: "#d1443c>#4c7a45").Holds(22, Loot.Potions)
+        );
+        Define(
+            "ChristmasBox3",
+            root => root.Breakable("gift", Stuff.Wood, hp: 2, swaps: "#d1443c>#3f7fd1").Holds(90, Loot.Supplies).Rich(2)
+        );
+        Define(
+            "ChristmasBox4",
+            root => root.Breakable("gift_round", Stuff.Wood, hp: 3, swaps: "#d1443c>#7b5aa6").Holds(220, Treasure).Rich(3)
+        );
         Define("ChrTreeContainer", BuildPeltingFir);
 
         static void BuildPeltingFir(SceneObject root)

@@ -20,7 +20,10 @@ sealed class Fixtures : IContentModule
         Define("helpTable", root => Sign(root.Solid(0.3f).Picture("lectern"), new UO_TableTutorial(), "book", Read));
         Define("HelpOnWall", root => Sign(root.Fitting("notice"), new UO_TableTutorial(), "scroll", Read));
         Define("MapOnWall", root => Sign(root.Fitting("wall_map"), new UO_TableMap(), "map", ("Study the map", "Изучить карту")));
-        Define("Forge_table", root => Sign(root.Solid().Picture("forge_table"), new UO_CraftingForge(), "anvil", ("Forge", "Кузница"), "forge_open"));
+        Define(
+            "Forge_table",
+            root => Sign(root.Solid().Picture("forge_table"), new UO_CraftingForge(), "anvil", ("Forge", "Кузница"), "forge_open")
+        );
         Define("CharacterChest", root => Stash(root, id: "", "#5a3826>#2f5240 #8a5a33>#4c7a45 #b9834d>#9ad14b"));
         Define("CharacterChest_2_Variant", root => Stash(root, id: "2", "#5a3826>#27406e #8a5a33>#3f5f91 #b9834d>#5fd0e0"));
 
@@ -38,7 +41,12 @@ sealed class Fixtures : IContentModule
         root.Fitting("bracket");
         SceneObject flame = root.Flame(size: 0.55f, radius: 5.5f, color, at: (-0.12f, 0));
         flame.Picture("torch", layer: SortingLayer.Walls, order: 6, swaps: swaps).Object.LocalPosition = (0.12f, 0);
-        var torch = new UO_Torch { activeTorch = flame, torchItem = Items.Get("torch"), activateChance = litChance };
+        var torch = new UO_Torch
+        {
+            activeTorch = flame,
+            torchItem = Items.Get("torch"),
+            activateChance = litChance,
+        };
         root.Usable(torch, "fire", ("Torch", "Факел"), "torch_light", reach: 0.25f).UsedBy(WhoCanUse.OnlyUser);
     }
 
@@ -52,7 +60,9 @@ sealed class Fixtures : IContentModule
     static void Stash(SceneObject root, string id, string swaps)
     {
         root.Solid(new BoxCollider { Size = (0.62f, 0.86f) }).Picture("stash", swaps: swaps);
-        root.Usable(new UO_Chest { chestCustomID = id }, "chest", ("Storage", "Хранилище"), "chest_open").Repeatable().UsedBy(WhoCanUse.OnlyUser);
+        root.Usable(new UO_Chest { chestCustomID = id }, "chest", ("Storage", "Хранилище"), "chest_open")
+            .Repeatable()
+            .UsedBy(WhoCanUse.OnlyUser);
     }
 
     static void BuildPipe(SceneObject root)
@@ -115,14 +125,30 @@ sealed class Fixtures : IContentModule
     {
         TrapArrow battery = Battery(root, barrels: 3);
         battery.Enabled = false;
-        Machine(root, new UO_ActivateComponent { ActivatedComponent = battery, timeActivatedOffset = 2.5f }, rest: 7, WhoCanUse.OnlyServer);
+        Machine(
+            root,
+            new UO_ActivateComponent { ActivatedComponent = battery, timeActivatedOffset = 2.5f },
+            rest: 7,
+            WhoCanUse.OnlyServer
+        );
     }
 
     static void BuildSwitchedShooters(SceneObject root, int first, int second)
     {
         (SceneObject up, SceneObject down) = Lever(root);
         List<SceneObject> settings = [Battery(root, first).Object, Battery(root, second).Object, root.AddChild("Off")];
-        root.Usable(new UO_Switch { LeverAct = up, LeverDeact = down, objects = settings }, "gear", Pull, "lever", reach: 0.5f)
+        root.Usable(
+                new UO_Switch
+                {
+                    LeverAct = up,
+                    LeverDeact = down,
+                    objects = settings,
+                },
+                "gear",
+                Pull,
+                "lever",
+                reach: 0.5f
+            )
             .Repeatable()
             .UsedBy(WhoCanUse.All);
     }

@@ -24,7 +24,12 @@ sealed class Hazards : IContentModule
     }
 
     static TilemapTrigger_CustomMoveSpeed Slowing(FloorSurfaceTypes surface, float speed) =>
-        new() { useCustomSpeed = true, surfaceType = surface, customSpeed = speed };
+        new()
+        {
+            useCustomSpeed = true,
+            surfaceType = surface,
+            customSpeed = speed,
+        };
 
     /// <param name="ink">Its colour at rest, whose red has to grow to 0.7.</param>
     public static T Rune<T>(SceneObject root, T rune, string id, string drawing, string ink)
@@ -53,7 +58,11 @@ sealed class Hazards : IContentModule
     static void BuildTeleportRune(SceneObject root)
     {
         TrapTeleport rune = Rune(root, new TrapTeleport { activateSpeed = 0.9f }, "Teleport", "rune_spiral", "#7b4ac6");
-        (rune.DestroyParticles, rune.UseParticles, rune.DestroySound) = (Fx.Smoke(Witchfire), Fx.Magic(Witchfire), Sfx.Get("teleport"));
+        (rune.DestroyParticles, rune.UseParticles, rune.DestroySound) = (
+            Fx.Smoke(Witchfire),
+            Fx.Magic(Witchfire),
+            Sfx.Get("teleport")
+        );
     }
 
     /// <summary>A circle that favours the monsters standing in it, until the idol in its middle is broken.</summary>
@@ -64,7 +73,15 @@ sealed class Hazards : IContentModule
         root.Breakable("idol", Stuff.Bone, hp: 3, new CircleCollider { Radius = 0.25f }, eyes).Holds(30, Loot.Essences);
         SceneObject circle = root.Zone("Circle", Radius);
         HeroTemplates.DrawRune(circle, color, Radius);
-        circle.Add(new DeBuffZone { effect = Effects.Debuff(favour), parentFaction = c.Factions.Human, removeOnExit = true, needBeVisible = true });
+        circle.Add(
+            new DeBuffZone
+            {
+                effect = Effects.Debuff(favour),
+                parentFaction = c.Factions.Human,
+                removeOnExit = true,
+                needBeVisible = true,
+            }
+        );
     }
 
     static void Blaze(SceneObject root, Color? color, float damage)
@@ -79,7 +96,16 @@ sealed class Hazards : IContentModule
 
     static void Web(SceneObject root, float size)
     {
-        Container web = root.Breakable("web", Stuff.Bone with { Hit = "swing_light", Break = "web" }, hp: size, new CircleCollider { Radius = 0.3f, IsTrigger = true });
+        Container web = root.Breakable(
+            "web",
+            Stuff.Bone with
+            {
+                Hit = "swing_light",
+                Break = "web",
+            },
+            hp: size,
+            new CircleCollider { Radius = 0.3f, IsTrigger = true }
+        );
         (web.DestroyObject_Sprites, web.getDamageOnlyIfClose) = ([], true);
         root.LocalScale = Vec2.One * size;
         SceneObject threads = root.Zone("Threads", radius: 0.42f);
@@ -104,7 +130,9 @@ sealed class Hazards : IContentModule
     /// <summary>It swells, and then breathes out a cloud.</summary>
     static void BuildFlower(SceneObject root)
     {
-        root.Breakable("flower", Stuff.Leaf, hp: 3, new CircleCollider { Radius = 0.3f }).Holds(20, Loot.Venoms).Releases("CatPoisonFlower_root", 1, count: 2);
+        root.Breakable("flower", Stuff.Leaf, hp: 3, new CircleCollider { Radius = 0.3f })
+            .Holds(20, Loot.Venoms)
+            .Releases("CatPoisonFlower_root", 1, count: 2);
         SceneObject cloud = root.Zone("Cloud", radius: 1.1f).Dormant();
         cloud.Attach(Fx.Cloud(Venom, radius: 1.1f));
         cloud.Add(new TrapDebuffOnEnter { debuff = Effects.Debuff(DebuffTypes.Poison) });

@@ -36,7 +36,8 @@ public static class ObjectKit
             }
         );
 
-    public static Sprite Drawing(string name, string? swaps = null) => Art.Get("objects/" + name, swaps == null ? null : new Palette(swaps));
+    public static Sprite Drawing(string name, string? swaps = null) =>
+        Art.Get("objects/" + name, swaps == null ? null : new Palette(swaps));
 
     /// <summary>Adds a child that shows a drawing of Art/objects.</summary>
     /// <param name="swaps">Colours to exchange, as in a <see cref="Palette"/>.</param>
@@ -47,7 +48,17 @@ public static class ObjectKit
         SortingLayer layer = SortingLayer.Objects,
         int order = 0,
         string? swaps = null
-    ) => parent.AddChild(name).Add(new SpriteRenderer { Sprite = Drawing(drawing, swaps), SortingLayer = layer, Order = order });
+    ) =>
+        parent
+            .AddChild(name)
+            .Add(
+                new SpriteRenderer
+                {
+                    Sprite = Drawing(drawing, swaps),
+                    SortingLayer = layer,
+                    Order = order,
+                }
+            );
 
     /// <summary>A picture that lies flat under everything else.</summary>
     public static SpriteRenderer Decal(this SceneObject parent, string drawing, string name = Face, string? swaps = null) =>
@@ -81,14 +92,32 @@ public static class ObjectKit
 
     /// <summary>Adds a child that lights its surroundings softly, without shadows.</summary>
     public static SceneObject Glow(this SceneObject parent, Color color, float radius = 2.2f, Vec2 at = default) =>
-        parent.AddChild("Glow", at).Add(new Light { Color = color, Radius = radius, Intensity = 0.7f, CastsShadows = false }).Object;
+        parent
+            .AddChild("Glow", at)
+            .Add(
+                new Light
+                {
+                    Color = color,
+                    Radius = radius,
+                    Intensity = 0.7f,
+                    CastsShadows = false,
+                }
+            )
+            .Object;
 
     /// <summary>Adds a child that burns, and lights the room.</summary>
     public static SceneObject Flame(this SceneObject parent, float size, float radius, Color? color = null, Vec2 at = default)
     {
         SceneObject flame = parent.AddChild("Flame", at);
         flame.Attach(Fx.Fire(size, color));
-        flame.Add(new Light { Color = color ?? Firelight, Radius = radius, Flicker = 0.2f });
+        flame.Add(
+            new Light
+            {
+                Color = color ?? Firelight,
+                Radius = radius,
+                Flicker = 0.2f,
+            }
+        );
         return flame;
     }
 
@@ -100,13 +129,27 @@ public static class ObjectKit
 
     /// <summary>Makes an object usable by whoever comes within reach of it.</summary>
     /// <param name="icon">One of the interface's icons.</param>
-    public static T Usable<T>(this SceneObject host, T use, string icon, (string English, string Russian) title, string? sound, float reach = 0.75f)
+    public static T Usable<T>(
+        this SceneObject host,
+        T use,
+        string icon,
+        (string English, string Russian) title,
+        string? sound,
+        float reach = 0.75f
+    )
         where T : IUO
     {
         host.Layer = Layers.Usable;
         host.Add(new CircleCollider { Radius = reach, IsTrigger = true });
         (use.Title_EN, use.Title_RU) = title;
-        host.Add(new UsableObject { Icon = Skin.Icon(icon), SFX_OnUse = sound == null ? null : Sfx.Get(sound), SFX_OnEnter = Sfx.Get("ui_tick") });
+        host.Add(
+            new UsableObject
+            {
+                Icon = Skin.Icon(icon),
+                SFX_OnUse = sound == null ? null : Sfx.Get(sound),
+                SFX_OnEnter = Sfx.Get("ui_tick"),
+            }
+        );
         return host.Add(use);
     }
 

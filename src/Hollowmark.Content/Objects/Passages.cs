@@ -13,8 +13,14 @@ sealed class Passages : IContentModule
         Define("DoorBars", root => BuildDoor(root, "door_bars"));
         Define("Door2x1", root => BuildDoor(root, "door", width: 2));
 
-        Define("Camp_Gates", root => Gate(root, SceneNames.Camp, "sign_tent", Firelight, ("To the camp", "В лагерь")).removeAfterUse = false);
-        Define("SubLocGates_undeadTomb", root => Gate(root, Places.UndeadTomb, "sign_skull", Coldfire, ("Enter the tomb", "Войти в гробницу")));
+        Define(
+            "Camp_Gates",
+            root => Gate(root, SceneNames.Camp, "sign_tent", Firelight, ("To the camp", "В лагерь")).removeAfterUse = false
+        );
+        Define(
+            "SubLocGates_undeadTomb",
+            root => Gate(root, Places.UndeadTomb, "sign_skull", Coldfire, ("Enter the tomb", "Войти в гробницу"))
+        );
         Define("Jack_Gates", root => ArenaGate(root, "_miniBoss_JACK", "sign_axes", after: Locations.catacombs));
         Define("JackHunter_Gates", root => ArenaGate(root, "_miniBoss_JACK_Hunter", "pumpkin_carved", after: Locations.prison));
         Define("Butcher_Gates", root => ArenaGate(root, "_miniBoss_BUTCHER", "sign_cleaver", after: Locations.prison));
@@ -46,7 +52,19 @@ sealed class Passages : IContentModule
         root.Glow(Color.Hex("#fbe38a"), radius: 2.6f);
         root.Add<ObjectIsVisible>();
         MapIcons.Add(root, MinimapTarget.MinimapTypes.floor);
-        Roster.Stock(root.Add(new SpawnerByLocation { Enabled = false, timer = 12, range = 0.4f, spawnChance = 0.02f, maxCreatures_OneTime = 3, mobsAutoLvl = true }));
+        Roster.Stock(
+            root.Add(
+                new SpawnerByLocation
+                {
+                    Enabled = false,
+                    timer = 12,
+                    range = 0.4f,
+                    spawnChance = 0.02f,
+                    maxCreatures_OneTime = 3,
+                    mobsAutoLvl = true,
+                }
+            )
+        );
         root.Usable(new UO_Stairs(), "stairs", ("Descend", "Спуститься"), "stairs", reach: 0.65f).UsedBy(WhoCanUse.All);
     }
 
@@ -56,7 +74,12 @@ sealed class Passages : IContentModule
         // Until somebody has used it, monsters take it for a wall.
         closed.Layer = Layers.Wall;
         closed.Add<PathFindingObstacle>();
-        var door = new UO_Door { Opened = opened, Closed = closed, changeLayerAfterUse = true };
+        var door = new UO_Door
+        {
+            Opened = opened,
+            Closed = closed,
+            changeLayerAfterUse = true,
+        };
         root.Usable(door, "key", ("Door", "Дверь"), "door_open", reach: 0.35f + width / 2).Repeatable().UsedBy(WhoCanUse.All);
         door.Padlock = root.Picture("padlock", "Padlock", SortingLayer.Above).Object.Add<BillBoard>().Object.Dormant();
     }
@@ -81,15 +104,28 @@ sealed class Passages : IContentModule
 
     /// <summary>A gate to a fight for which the player is not ready until the boss of a location has been beaten.</summary>
     static void ArenaGate(SceneObject root, string scene, string sign, Locations after) =>
-        Gate(root, scene, sign, Ember, ("Accept the challenge", "Принять вызов")).conditionPrefs = Positive(Progress.EndlessRecord(after).Name);
+        Gate(root, scene, sign, Ember, ("Accept the challenge", "Принять вызов")).conditionPrefs = Positive(
+            Progress.EndlessRecord(after).Name
+        );
 
-    static SerializedVariable Positive(string key) => new() { variableID = key, logicType = SerializedVariable.LogicalTypes.Greater };
+    static SerializedVariable Positive(string key) =>
+        new() { variableID = key, logicType = SerializedVariable.LogicalTypes.Greater };
 
     static void Portal(SceneObject root, int group, string? swaps, Color light)
     {
         root.Picture("portal", swaps: swaps);
         root.Attach(Fx.Vortex(light, radius: 0.55f));
-        Teleport(root, new UO_RandomTeleport { portalIndex = group, forwardOffset = 0.5f, teleportArrows = true, DestroyIfAlone = false }, light);
+        Teleport(
+            root,
+            new UO_RandomTeleport
+            {
+                portalIndex = group,
+                forwardOffset = 0.5f,
+                teleportArrows = true,
+                DestroyIfAlone = false,
+            },
+            light
+        );
         // Projectiles do not meet the layer of usables.
         root.Layer = Layers.Default;
     }

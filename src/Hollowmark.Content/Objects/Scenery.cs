@@ -43,7 +43,10 @@ sealed class Scenery : IContentModule
             }
         );
         Define("Brazier", root => Fire(root, "brazier", size: 0.9f, radius: 6));
-        Define("BrazierSkulls", root => Fire(root, "brazier_skulls", size: 0.9f, radius: 5.5f, Coldfire, "#e8792f>#3f7fd1 #fbe38a>#b9f1f7"));
+        Define(
+            "BrazierSkulls",
+            root => Fire(root, "brazier_skulls", size: 0.9f, radius: 5.5f, Coldfire, "#e8792f>#3f7fd1 #fbe38a>#b9f1f7")
+        );
         Define("Tent", BuildTent);
 
         Define("CatacombsOnWall_Slime_NoLight", root => root.Fitting("slime_patch"));
@@ -79,15 +82,22 @@ sealed class Scenery : IContentModule
         foreach (float side in (float[])[-0.62f, 0.62f])
             root.Solid(new BoxCollider { Size = (1.6f, 0.1f), Offset = (0, side) });
         root.Solid(new BoxCollider { Size = (0.1f, 1.2f), Offset = (-0.78f, 0) });
-        root.Zone("Inside", size: (1.2f, 0.4f)).Add(new House { roofGo = root.Picture("tent", layer: SortingLayer.Above).Object });
+        root.Zone("Inside", size: (1.2f, 0.4f))
+            .Add(new House { roofGo = root.Picture("tent", layer: SortingLayer.Above).Object });
     }
 
     /// <summary>Remains that may not lie still. Far down, they have a light of their own.</summary>
     static void BuildRestlessBones(SceneObject root)
     {
         SceneObject heap = root.AddChild("Heap");
-        heap.Add(new RandomChild { objects = [new(heap.Decal("bone_litter").Object, value: 3), new(heap.Decal("remains").Object, value: 1)] });
-        ParticleEmitter bones = Fx.Matter("bone", Color.Hex(Looks.Bone)).Streams(2.5f, speed: 0.15f, life: (1, 1.8f), size: (0.14f, 0.24f));
+        heap.Add(
+            new RandomChild
+            {
+                objects = [new(heap.Decal("bone_litter").Object, value: 3), new(heap.Decal("remains").Object, value: 1)],
+            }
+        );
+        ParticleEmitter bones = Fx.Matter("bone", Color.Hex(Looks.Bone))
+            .Streams(2.5f, speed: 0.15f, life: (1, 1.8f), size: (0.14f, 0.24f));
         SceneObject stirring = root.Attach(Fx.Effect(bones.Within(0.25f).Rising(0.3f).Spinning(160)));
         stirring.Add(new ObjectWithChance { chance = 0.6f });
         stirring.Add(new ObjectFloorRequired { objects = [new(stirring.Glow(Coldfire, radius: 1.2f), minFloor: 6)] });
@@ -117,17 +127,34 @@ sealed class Scenery : IContentModule
             <path d="M-10-6q3-2 6 0t6 0M-1 7q3-2 6 0t6 0" fill="none" stroke="#6fa9ad" stroke-linecap="round" opacity=".7"/>
             """;
         string kerbstones = string.Concat(
-            kerbs.Select(side => $"""
-                <g transform="rotate({90 * "trdl".IndexOf(side)})"><path d="M-16-13h32v3h-32z" fill="#14101a" opacity=".4"/>
-                <path d="M-16-16h16v3.5h-16zM0-16h16v3.5H0z" fill="#7a7484" stroke="#14101a" stroke-width=".7"/></g>
-                """)
+            kerbs.Select(side =>
+                $"""
+                    <g transform="rotate({90 * "trdl".IndexOf(side)})"><path d="M-16-13h32v3h-32z" fill="#14101a" opacity=".4"/>
+                    <path d="M-16-16h16v3.5h-16zM0-16h16v3.5H0z" fill="#7a7484" stroke="#14101a" stroke-width=".7"/></g>
+                    """
+            )
         );
         Sprite piece = Art.Draw("objects/channel_" + kerbs, "-16.5 -16.5 33 33", Water + kerbstones);
-        root.AddChild(Face).Add(new SpriteRenderer { Sprite = piece, SortingLayer = SortingLayer.Surface, Order = 1 });
+        root.AddChild(Face)
+            .Add(
+                new SpriteRenderer
+                {
+                    Sprite = piece,
+                    SortingLayer = SortingLayer.Surface,
+                    Order = 1,
+                }
+            );
 
         // So small that a walker has left one piece before entering the next.
         SceneObject water = root.Zone("Water", radius: 0.12f);
-        water.Add(new TilemapTrigger_CustomMoveSpeed { useCustomSpeed = true, customSpeed = 0.85f, surfaceType = FloorSurfaceTypes.Water });
+        water.Add(
+            new TilemapTrigger_CustomMoveSpeed
+            {
+                useCustomSpeed = true,
+                customSpeed = 0.85f,
+                surfaceType = FloorSurfaceTypes.Water,
+            }
+        );
         water.Add(new TilemapTrigger_CustomAppearance { customStepsParticles = [Fx.Splash()] });
     }
 }

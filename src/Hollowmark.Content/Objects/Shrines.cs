@@ -24,7 +24,13 @@ sealed class Shrines : IContentModule
         Effects.Add("Shrine_Plague", BuffTypes.PoisonDamage, value: 0, time: 90);
         Effects.Add("Shrine_Curse", BuffTypes.AddDefenseAndDamage, value: 30, time: 90);
         Effects.Add("Shrine_Feast", BuffTypes.XP_And_Armor_Temp, value: 30, time: 120);
-        Effects.Add("Shrine_Company", BuffTypes.MaxPets, value: 0, time: 60, buff => Effects.Describe(buff, "shrine_company", "shrine_company_dsc"));
+        Effects.Add(
+            "Shrine_Company",
+            BuffTypes.MaxPets,
+            value: 0,
+            time: 60,
+            buff => Effects.Describe(buff, "shrine_company", "shrine_company_dsc")
+        );
         AddAltars();
         AddVessels();
         AddSummoners();
@@ -37,7 +43,10 @@ sealed class Shrines : IContentModule
         Altar("Altar_Rage", "sign_axes", Ember, "Shrine_Rage", ("Altar of Rage", "Алтарь ярости"));
         Altar("Altar_XP", "sign_book", Witchfire, "Shrine_Study", ("Altar of Learning", "Алтарь учения"));
         Altar("Altar_XP_value", "sign_star", gold, "Shrine_Insight", ("Altar of Insight", "Алтарь озарения"));
-        Define("HalloweenWitch", root => Bless(root, "effigy_witch", Witchfire, "Shrine_Feast", ("Trick or treat", "Сладость или гадость")));
+        Define(
+            "HalloweenWitch",
+            root => Bless(root, "effigy_witch", Witchfire, "Shrine_Feast", ("Trick or treat", "Сладость или гадость"))
+        );
         Define("ChristmasTree", root => Bless(root, "fir", gold, "Shrine_Feast", ("Make a wish", "Загадать желание")));
         Define(
             "CursedBonfireOBJ",
@@ -59,7 +68,10 @@ sealed class Shrines : IContentModule
         Define("Cauldron_Health_NoSpawner", root => Stew(root));
         Define("Cauldron_Mana", root => Lure(Tonic(root), "Slime", count: 2, chance: 0.35f));
         Define("Cauldron_Mana_NoSpawner", root => Tonic(root));
-        Define("PlagueFountain", root => Vessel(root, "fountain", Venom, "Shrine_Plague", ("Dip your weapon", "Окунуть оружие"), "poison"));
+        Define(
+            "PlagueFountain",
+            root => Vessel(root, "fountain", Venom, "Shrine_Plague", ("Dip your weapon", "Окунуть оружие"), "poison")
+        );
         Define(
             "Well",
             root =>
@@ -69,35 +81,61 @@ sealed class Shrines : IContentModule
             }
         );
 
-        static UO_Altar Stew(SceneObject root) => Vessel(root, "cauldron", Ember, "Shrine_Stew", ("Healing stew", "Целебная похлёбка"), "heart");
-        static UO_Altar Tonic(SceneObject root) => Vessel(root, "cauldron", blue, "Shrine_Tonic", ("Mana brew", "Отвар маны"), "mana");
+        static UO_Altar Stew(SceneObject root) =>
+            Vessel(root, "cauldron", Ember, "Shrine_Stew", ("Healing stew", "Целебная похлёбка"), "heart");
+        static UO_Altar Tonic(SceneObject root) =>
+            Vessel(root, "cauldron", blue, "Shrine_Tonic", ("Mana brew", "Отвар маны"), "mana");
     }
 
     static void AddSummoners()
     {
         Define(
             "Altar_CatacombsDeadPit",
-            root => Summon(
-                root,
-                "pit",
-                Coldfire,
-                ("Raise the dead", "Поднять мёртвых"),
-                Row(0, 60, "Skeleton", "Skeleton"),
-                Row(3, 70, "Skeleton", "SkeletonArcher"),
-                Row(8, 80, "SkeletonWarrior", "SkeletonArcher", "Zombie")
-            )
+            root =>
+                Summon(
+                    root,
+                    "pit",
+                    Coldfire,
+                    ("Raise the dead", "Поднять мёртвых"),
+                    Row(0, 60, "Skeleton", "Skeleton"),
+                    Row(3, 70, "Skeleton", "SkeletonArcher"),
+                    Row(8, 80, "SkeletonWarrior", "SkeletonArcher", "Zombie")
+                )
         );
         Define(
             "Altar_PoisonSlime",
-            root => Emblem(Summon(root, "altar", Venom, ("Altar of Slime", "Алтарь слизи"), Row(0, 60, "Slime"), Row(4, 75, "Slime", "Slime")), "sign_slime")
+            root =>
+                Emblem(
+                    Summon(
+                        root,
+                        "altar",
+                        Venom,
+                        ("Altar of Slime", "Алтарь слизи"),
+                        Row(0, 60, "Slime"),
+                        Row(4, 75, "Slime", "Slime")
+                    ),
+                    "sign_slime"
+                )
         );
         Define(
             "HalloweenNightmare",
-            root => Summon(root, "effigy_scarecrow", Firelight, ("Wake the nightmare", "Разбудить кошмар"), Row(0, 90, "Pet_equip_skill_Nightmare"))
+            root =>
+                Summon(
+                    root,
+                    "effigy_scarecrow",
+                    Firelight,
+                    ("Wake the nightmare", "Разбудить кошмар"),
+                    Row(0, 90, "Pet_equip_skill_Nightmare")
+                )
         );
 
         static RandomCreature Row(int minFloor, float time, params string[] creatures) =>
-            new() { minFloor = minFloor, time = time, creatures = [.. creatures.Select(Catalogue.Require<Mob>)] };
+            new()
+            {
+                minFloor = minFloor,
+                time = time,
+                creatures = [.. creatures.Select(Catalogue.Require<Mob>)],
+            };
     }
 
     static T Shrine<T>(SceneObject root, T shrine, string drawing, Color light, (string, string) title, string icon, string sound)
@@ -106,16 +144,41 @@ sealed class Shrines : IContentModule
         root.Solid(low: true).Picture(drawing);
         SceneObject power = root.Glow(light, radius: 2.8f);
         power.Attach(Fx.Aura(light, radius: 0.35f));
-        (shrine.disableOnUse, shrine.enableOnUse, shrine.timeUseOffset) = ([power], [root.Attach(Fx.Magic(light)).Dormant()], ForGood);
+        (shrine.disableOnUse, shrine.enableOnUse, shrine.timeUseOffset) = (
+            [power],
+            [root.Attach(Fx.Magic(light)).Dormant()],
+            ForGood
+        );
         MapIcons.Add(root, MinimapTarget.MinimapTypes.environment).customColor = light;
         return root.Usable(shrine, icon, title, sound, reach: 0.85f).UsedBy(WhoCanUse.OnlyUser);
     }
 
-    static UO_Altar Bless(SceneObject root, string drawing, Color light, string effect, (string, string) title, string icon = "star", string sound = "altar") =>
-        Shrine(root, new UO_Altar { effect = Catalogue.Require<Buff>(effect) }, drawing, light, title, icon, sound);
+    static UO_Altar Bless(
+        SceneObject root,
+        string drawing,
+        Color light,
+        string effect,
+        (string, string) title,
+        string icon = "star",
+        string sound = "altar"
+    ) => Shrine(root, new UO_Altar { effect = Catalogue.Require<Buff>(effect) }, drawing, light, title, icon, sound);
 
-    static UO_AltarSpawnCreature Summon(SceneObject root, string drawing, Color light, (string, string) title, params RandomCreature[] rows) =>
-        Shrine(root, new UO_AltarSpawnCreature { creatures = [.. rows], buff = Catalogue.Require<Buff>("Shrine_Company") }, drawing, light, title, "paw", "summon");
+    static UO_AltarSpawnCreature Summon(
+        SceneObject root,
+        string drawing,
+        Color light,
+        (string, string) title,
+        params RandomCreature[] rows
+    ) =>
+        Shrine(
+            root,
+            new UO_AltarSpawnCreature { creatures = [.. rows], buff = Catalogue.Require<Buff>("Shrine_Company") },
+            drawing,
+            light,
+            title,
+            "paw",
+            "summon"
+        );
 
     static UO_Altar Vessel(SceneObject root, string drawing, Color liquid, string effect, (string, string) title, string icon)
     {

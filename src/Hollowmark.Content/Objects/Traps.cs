@@ -20,11 +20,20 @@ sealed class Traps : IContentModule
     public void Register()
     {
         Define("TrapSpikes", root => Rising(root, "spike_plate", "spike_tips", "spikes", "Spikes", damage: 3));
-        Define("TrapSpikes_Min", root => Rising(root, "spike_plate", "spike_tips", "spikes", "Spikes", damage: 1).LocalScale = Vec2.One * 0.7f);
+        Define(
+            "TrapSpikes_Min",
+            root => Rising(root, "spike_plate", "spike_tips", "spikes", "Spikes", damage: 1).LocalScale = Vec2.One * 0.7f
+        );
         Define("TrapSpikes_Bones", root => Rising(root, "bone_litter", "dirt", "bone_spikes", "BoneSpikes", damage: 4));
         Define("TrapDirtDung_WormHole", root => Rising(root, "burrow", "wreck_stone", "maw", "Worm", damage: 5, sound: "bite"));
-        Define("Traps_UndeadTrash", root => Rising(root, "bone_litter", "dirt", "claws", "Claws", damage: 2, DebuffTypes.Slowly, "hit_bone"));
-        Define("Traps_UndeadTrash_Catacombs", root => Rising(root, "remains", "dirt", "claws", "Claws", damage: 1, DebuffTypes.Slowly, "hit_bone"));
+        Define(
+            "Traps_UndeadTrash",
+            root => Rising(root, "bone_litter", "dirt", "claws", "Claws", damage: 2, DebuffTypes.Slowly, "hit_bone")
+        );
+        Define(
+            "Traps_UndeadTrash_Catacombs",
+            root => Rising(root, "remains", "dirt", "claws", "Claws", damage: 1, DebuffTypes.Slowly, "hit_bone")
+        );
 
         Define("TrapSpikesOnWall", root => Statue(root, swaps: null, debuff: null));
         Define("TrapSpikesOnWall_Bones", root => Statue(root, Bone, DebuffTypes.Bleeding));
@@ -42,10 +51,19 @@ sealed class Traps : IContentModule
         Define("TrapArch4", root => Turret(root, "TrapsArrow_4_side_trap", swaps: null, muzzles: 4, every: 3, turn: 0));
         Define("Trap_ArchStatue", BuildWatcher);
         Define("Trap_ArchTurrel", root => Turret(root, "TrapsArrow", swaps: null, muzzles: 1, every: 1.4f, turn: 1.1f));
-        Define("Trap_ArchTurrel_Elite", root => Turret(root, "TrapsArrowFireball_Dmg_x2", "#575263>#a9792c #7a7484>#fbe38a", 2, every: 2.2f, turn: 1.1f));
+        Define(
+            "Trap_ArchTurrel_Elite",
+            root => Turret(root, "TrapsArrowFireball_Dmg_x2", "#575263>#a9792c #7a7484>#fbe38a", 2, every: 2.2f, turn: 1.1f)
+        );
         Define("Trap_ArchTurrel_Fire", root => Turret(root, "TrapsArrowFireball", Scorched, muzzles: 1, every: 2, turn: 0.8f));
-        Define("Trap_ArchTurrel_Poisoned", root => Turret(root, "TrapsArrowBone", Mossy, muzzles: 2, every: 2, turn: -0.8f).Poisonous(1.4f));
-        Define("Trap_ArchTurrel_Stone", root => Turret(root, "TrapsArrowMulti", "#575263>#5a4636 #7a7484>#7d6449", 3, every: 2.4f, turn: -0.5f));
+        Define(
+            "Trap_ArchTurrel_Poisoned",
+            root => Turret(root, "TrapsArrowBone", Mossy, muzzles: 2, every: 2, turn: -0.8f).Poisonous(1.4f)
+        );
+        Define(
+            "Trap_ArchTurrel_Stone",
+            root => Turret(root, "TrapsArrowMulti", "#575263>#5a4636 #7a7484>#7d6449", 3, every: 2.4f, turn: -0.5f)
+        );
     }
 
     /// <summary>Adds a shooter with a muzzle at each of the places, which points the way that place's angle says.</summary>
@@ -65,7 +83,9 @@ sealed class Traps : IContentModule
 
         SceneObject Muzzle(Vec2 at, float angle)
         {
-            SpriteRenderer flare = warning.AddChild("Flare", at - Vec2.FromAngle(angle) * 0.2f).Show("fx/glow", SortingLayer.Effects);
+            SpriteRenderer flare = warning
+                .AddChild("Flare", at - Vec2.FromAngle(angle) * 0.2f)
+                .Show("fx/glow", SortingLayer.Effects);
             (flare.Color, flare.Object.LocalScale) = (Ember, Vec2.One * 0.6f);
             SceneObject muzzle = holder.AddChild("Muzzle", at);
             muzzle.LocalAngle = angle;
@@ -115,7 +135,18 @@ sealed class Traps : IContentModule
         root.Picture(risen, "Risen").Object.Dormant();
         SceneObject points = root.Zone("Points", size: (0.55f, 0.55f));
         points.Require<Collider>().Enabled = false;
-        points.Add(Named(new TrapSpikesTrigger { damage = damage, animator = true, debuff = Affliction(debuff) }, id, risen));
+        points.Add(
+            Named(
+                new TrapSpikesTrigger
+                {
+                    damage = damage,
+                    animator = true,
+                    debuff = Affliction(debuff),
+                },
+                id,
+                risen
+            )
+        );
 
         var graph = new AnimatorGraph("rising");
         graph.State("Slow", Spring(rest: 2.2)).To("Quick", When.Equal(TrapSpikesTrigger.VariantParameter, 1));
@@ -127,7 +158,15 @@ sealed class Traps : IContentModule
             new Clip("spring", rest + 1.4)
                 .Loop()
                 .Show("Stirring", (0, false), (rest, true), (rest + 0.7, false))
-                .ShiftX("Stirring", (rest, 0), (rest + 0.3, 0), (rest + 0.4, 0.03), (rest + 0.5, -0.03), (rest + 0.6, 0.03), (rest + 0.7, 0))
+                .ShiftX(
+                    "Stirring",
+                    (rest, 0),
+                    (rest + 0.3, 0),
+                    (rest + 0.4, 0.03),
+                    (rest + 0.5, -0.03),
+                    (rest + 0.6, 0.03),
+                    (rest + 0.7, 0)
+                )
                 .Show("Risen", (0, false), (rest + 0.7, true), (rest + 1.38, false))
                 .Scale("Risen", (rest + 0.7, 0.7), (rest + 0.76, 1.15), (rest + 0.9, 1), (rest + 1.2, 1), (rest + 1.38, 0.7))
                 .Collide("Points", (0, false), (rest + 0.72, true), (rest + 1.15, false))
@@ -142,10 +181,19 @@ sealed class Traps : IContentModule
         root.Fitting("statue", swaps);
         SceneObject spears = root.Picture("spears", "Spears", swaps: swaps).Object;
         spears.LocalPosition = (-0.75f, 0);
-        spears.Zone("Points", size: (0.5f, 0.4f), at: (0.42f, 0)).Dormant()
+        spears
+            .Zone("Points", size: (0.5f, 0.4f), at: (0.42f, 0))
+            .Dormant()
             .Add(Named(new TrapSpikesTrigger { damage = 2, debuff = Affliction(debuff) }, "Statue", "statue"));
         root.Glow(Ember, radius: 1.4f).Dormant();
-        root.Add(new BoxCollider { Size = (1.1f, 0.8f), Offset = (0.1f, 0), IsTrigger = true });
+        root.Add(
+            new BoxCollider
+            {
+                Size = (1.1f, 0.8f),
+                Offset = (0.1f, 0),
+                IsTrigger = true,
+            }
+        );
         root.Add<StatueSpikesTrap>();
         Clip attack = new Clip(StatueSpikesTrap.AttackClip, 1.3)
             .Show("Glow", (0, true), (0.7, false))
@@ -164,7 +212,11 @@ sealed class Traps : IContentModule
             root.Solid(0.24f).Picture("pivot", swaps: "#e0a83c>#d1443c");
         root.Child(Face)!.Require<SpriteRenderer>().SortingLayer = SortingLayer.Walls;
         SceneObject hub = Axes(root, arms, size);
-        Clip turn = new Clip("turn", seconds).Loop().Turn("Arms", (0, 0), (seconds, -360)).Linear().Sounds(0, "swing_heavy", volume: 0.3f);
+        Clip turn = new Clip("turn", seconds)
+            .Loop()
+            .Turn("Arms", (0, 0), (seconds, -360))
+            .Linear()
+            .Sounds(0, "swing_heavy", volume: 0.3f);
         root.Add(new ClipPlayer(turn) { PlaysOnEnable = true });
         if (!breakable)
             NetWiring.Moving(root, hub);
@@ -192,8 +244,24 @@ sealed class Traps : IContentModule
         // The pilot light catches a moment before each blast.
         SceneObject pilot = root.Attach(Fx.Fire(size: 0.45f), at: (0.05f, 0)).Dormant();
         SceneObject jet = Jet(root);
-        root.Add(new TrapEnableDisable { ActivatedGo = jet, timeEnabled = 1.5f, timeDisabled = 3, time = 1.8f });
-        root.Add(new TrapEnableDisable { ActivatedGo = pilot, timeEnabled = 2.3f, timeDisabled = 2.2f, time = 1 });
+        root.Add(
+            new TrapEnableDisable
+            {
+                ActivatedGo = jet,
+                timeEnabled = 1.5f,
+                timeDisabled = 3,
+                time = 1.8f,
+            }
+        );
+        root.Add(
+            new TrapEnableDisable
+            {
+                ActivatedGo = pilot,
+                timeEnabled = 2.3f,
+                timeDisabled = 2.2f,
+                time = 1,
+            }
+        );
         NetWiring.Moving(root, jet);
     }
 
@@ -217,7 +285,8 @@ sealed class Traps : IContentModule
     /// <param name="turn">Degrees each physics step.</param>
     static Container Turret(SceneObject root, string arrow, string? swaps, int muzzles, float every, float turn)
     {
-        Container turret = root.Breakable("turret", Stuff.Stone, hp: 7, new CircleCollider { Radius = 0.33f }, swaps).Holds(30, Loot.Scraps);
+        Container turret = root.Breakable("turret", Stuff.Stone, hp: 7, new CircleCollider { Radius = 0.33f }, swaps)
+            .Holds(30, Loot.Scraps);
         turret.canBeDestroyedByTrap = false;
         SceneObject head = root.Child(Face)!;
         head.Add(new AutoRotator { speed = turn });

@@ -35,7 +35,8 @@ static class Camp
         Prop(stage['p'], "signpost").Object.Parent!.Solid(0.2f).Glow(Firelight);
     }
 
-    static SpriteRenderer Prop(Vec2 at, string drawing, int order = 0) => new SceneObject(drawing) { Position = at }.Picture(drawing, order: order);
+    static SpriteRenderer Prop(Vec2 at, string drawing, int order = 0) =>
+        new SceneObject(drawing) { Position = at }.Picture(drawing, order: order);
 
     static SceneObject Furniture(Vec2 at, string drawing) => Prop(at, drawing).Object.Parent!.Solid();
 
@@ -44,7 +45,15 @@ static class Camp
         camp.bonfire_obj = stage.One('f', "Bonfire");
         camp.cauldron_obj = stage.One('f', "Cauldron_Health_NoSpawner");
         camp.cauldron_obj.Picture("bonfire", "Hearth", order: -1).Object.LocalScale = Vec2.One * 1.35f;
-        camp.cauldron_obj.AddChild("Firelight").Add(new Light { Color = Firelight, Radius = 7, Flicker = 0.2f });
+        camp.cauldron_obj.AddChild("Firelight")
+            .Add(
+                new Light
+                {
+                    Color = Firelight,
+                    Radius = 7,
+                    Flicker = 0.2f,
+                }
+            );
         camp.campLevel_usableCauldron = camp.cauldron_obj.Require<UsableObject>();
         memory.objects.Add(new("campCauldron", camp.cauldron_obj.Child("Brew"), useDelayForUO: true));
 
@@ -79,7 +88,11 @@ static class Camp
     static void AddSmithy(Stage stage, LocationManager_Camp camp)
     {
         Vec2 hearth = stage['F'] + (1, -0.1f);
-        camp.blacksmith_forgeBG = new SceneObject("Paving") { Position = hearth + (0.3f, -0.8f), LocalScale = Vec2.One * 1.5f }.Decal("forge_floor");
+        camp.blacksmith_forgeBG = new SceneObject("Paving")
+        {
+            Position = hearth + (0.3f, -0.8f),
+            LocalScale = Vec2.One * 1.5f,
+        }.Decal("forge_floor");
         camp.blacksmith_forge = Prop(hearth, "forge");
         camp.blacksmith_forge.Object.Parent!.Solid(new BoxCollider { Size = (1.35f, 1.1f) });
         (camp.bl_forge_normal, camp.bl_forge_destr) = (Drawing("forge"), Drawing("forge_ruined"));
@@ -88,7 +101,11 @@ static class Camp
         camp.bl_forge_furs = Prop(hearth + (-1.2f, -0.1f), "bellows", order: -1).Object;
 
         camp.blacksmith_anvil = Furniture(stage['A'] + (-0.8f, 0.1f), "anvil").Child(Face)!.Require<SpriteRenderer>();
-        (camp.bl_anvil_wood, camp.bl_anvil_wood2, camp.bl_anvil_normal) = (Drawing("anvil_block"), Drawing("anvil_plated"), Drawing("anvil"));
+        (camp.bl_anvil_wood, camp.bl_anvil_wood2, camp.bl_anvil_normal) = (
+            Drawing("anvil_block"),
+            Drawing("anvil_plated"),
+            Drawing("anvil")
+        );
         camp.blacksmith_anvil_stuff = camp.blacksmith_anvil.Object.Picture("work_blade", order: 1);
         camp.blacksmith_anvil_stuffSprites = [Drawing("work_blade"), Drawing("work_hammer"), Drawing("work_horseshoe")];
 

@@ -58,7 +58,15 @@ static class Hall
         var wicket = new SceneObject("Wicket") { Position = at, Layer = Layers.Usable };
         (SceneObject opened, SceneObject closed) = Passages.Leaves(wicket, "door");
         wicket.Add(new CircleCollider { Radius = 0.9f, IsTrigger = true });
-        wicket.Add(new Door { Opened = opened, Closed = closed, opened = true, UseDoorSound = Sfx.Get("door_open") });
+        wicket.Add(
+            new Door
+            {
+                Opened = opened,
+                Closed = closed,
+                opened = true,
+                UseDoorSound = Sfx.Get("door_open"),
+            }
+        );
     }
 
     /// <summary>Bars that slide into the wall, and out again, each time the plate is stepped on.</summary>
@@ -68,7 +76,9 @@ static class Hall
         Passages.Leaves(gate, "door_bars");
         var graph = new AnimatorGraph("portcullis");
         graph.State("Shut").Glide(0.6f).To("Open", When.Trigger(OpenGateOnEnter.Trigger));
-        graph.State("Open", new Clip("open", 0.6).ShiftY("Closed", (0, 0), (0.6, 0.95)).Sounds(0, "gate")).To("Shut", When.Trigger(OpenGateOnEnter.Trigger));
+        graph
+            .State("Open", new Clip("open", 0.6).ShiftY("Closed", (0, 0), (0.6, 0.95)).Sounds(0, "gate"))
+            .To("Shut", When.Trigger(OpenGateOnEnter.Trigger));
 
         var step = new SceneObject("Plate") { Position = plate };
         step.Decal("plate");

@@ -81,5 +81,4 @@ sealed class Places : IContentModule
                 Gates = "Return_Gates",
             }
         );
-
 }

@@ -27,7 +27,13 @@ public sealed class Stage
         ('^', "TrapSpikes"),
     ];
 
-    static readonly (char Sign, Tile Surface)[] coverings = [('~', Surfaces.Water), ('=', Surfaces.Carpet), ('"', Surfaces.Straw), ('_', Surfaces.Planks)];
+    static readonly (char Sign, Tile Surface)[] coverings =
+    [
+        ('~', Surfaces.Water),
+        ('=', Surfaces.Carpet),
+        ('"', Surfaces.Straw),
+        ('_', Surfaces.Planks),
+    ];
 
     readonly Dictionary<Vec2Int, char> signs = [];
 
@@ -37,8 +43,8 @@ public sealed class Stage
         string[] rows = drawing.ReplaceLineEndings("\n").Split('\n');
         Vec2Int corner = origin ?? new(Margin, Margin);
         foreach ((int y, string row) in rows.Reverse().Index())
-            foreach ((int x, char sign) in row.Index().Where(cell => cell.Item is not ('#' or ' ')))
-                signs[corner + new Vec2Int(x, y)] = sign;
+        foreach ((int x, char sign) in row.Index().Where(cell => cell.Item is not ('#' or ' ')))
+            signs[corner + new Vec2Int(x, y)] = sign;
 
         var size = new Vec2Int(corner.x + rows.Max(row => row.Length) + Margin, corner.y + rows.Length + Margin);
         Session = SessionRig.Add(location, type, arenaSize: size);
@@ -106,16 +112,17 @@ public sealed class Stage
     bool IsCovered(Vec2Int cell, char covering) =>
         signs[cell] == covering || Neighbours.Sides.Count(side => signs.GetValueOrDefault(cell + side) == covering) >= 3;
 
-    float Facing(Vec2Int cell) => ((float[])[270, 0, 180, 90]).FirstOrDefault(angle => !IsOpen(cell - Vec2.FromAngle(angle).Round()));
+    float Facing(Vec2Int cell) =>
+        ((float[])[270, 0, 180, 90]).FirstOrDefault(angle => !IsOpen(cell - Vec2.FromAngle(angle).Round()));
 
     void Furnish(DungeonTheme theme)
     {
         foreach ((char sign, string templates) in furniture)
-            foreach (SceneObject piece in Place(sign, templates, angle: sign is 't' ? null : 0))
-                Stairs ??= piece.Get<UO_Stairs>();
+        foreach (SceneObject piece in Place(sign, templates, angle: sign is 't' ? null : 0))
+            Stairs ??= piece.Get<UO_Stairs>();
         foreach ((char sign, Tile surface) in coverings)
-            foreach (Vec2Int cell in signs.Keys.Where(cell => IsCovered(cell, sign)))
-                Generator.tilemap_FloorTop[cell] = surface;
+        foreach (Vec2Int cell in signs.Keys.Where(cell => IsCovered(cell, sign)))
+            Generator.tilemap_FloorTop[cell] = surface;
         foreach ((int i, Vec2Int cell) in Cells(',').Index())
             theme.Clutter[i * 7 % theme.Clutter.Count].Spawn(cell, angle: i * 67).Get<SavingObject>()?.DestroyNow();
     }

@@ -48,7 +48,16 @@ sealed class Townsfolk : IContentModule
 
     static void BuildMentor(SceneObject root)
     {
-        var outfit = new Outfit { Head = "bearded", Torso = "mail", Arms = "plate", Back = "cloak", Weapon = "greatsword", Cloth = "#3f5f91", Hair = "#d5dde6" };
+        var outfit = new Outfit
+        {
+            Head = "bearded",
+            Torso = "mail",
+            Arms = "plate",
+            Back = "cloak",
+            Weapon = "greatsword",
+            Cloth = "#3f5f91",
+            Hair = "#d5dde6",
+        };
         NPC mentor = Person(root, "Mentor", outfit, damage: 4);
         mentor.Type = NPC.NPC_Type.Mentor;
         Speaks(mentor, "camp/mentor_reunion", "chat", Talk);
@@ -57,33 +66,73 @@ sealed class Townsfolk : IContentModule
 
     static void BuildTrader(SceneObject root)
     {
-        var outfit = new Outfit { Head = "hood", Torso = "coat", Arms = "robe", Back = "pack", Weapon = "club", Shield = "lantern", Cloth = "#7b5aa6" };
+        var outfit = new Outfit
+        {
+            Head = "hood",
+            Torso = "coat",
+            Arms = "robe",
+            Back = "pack",
+            Weapon = "club",
+            Shield = "lantern",
+            Cloth = "#7b5aa6",
+        };
         Person(root, "Trader", outfit).Type = NPC.NPC_Type.Trader;
         UO_Shop shop = ObjectKit.Service<UO_Shop>(root, "coin", ("Trade", "Торговать"), "shop_bell");
-        (shop._itemsForTrade_all, shop._itemsForTrade_all_Additional, shop.defaultItemsPrice) = (Loot.TraderStock, Loot.TraderStockRare, 1500);
+        (shop._itemsForTrade_all, shop._itemsForTrade_all_Additional, shop.defaultItemsPrice) = (
+            Loot.TraderStock,
+            Loot.TraderStockRare,
+            1500
+        );
         shop.addItemPricePerFloor = 150;
 
         SceneObject coin = root.AddChild("Open for business").Add<BillBoard>().Object.Dormant();
-        SpriteRenderer marker = coin.AddChild("Coin", (0, 0.7f)).Add(new SpriteRenderer { Sprite = Skin.Icon("coin"), SortingLayer = SortingLayer.Overlay });
+        SpriteRenderer marker = coin.AddChild("Coin", (0, 0.7f))
+            .Add(new SpriteRenderer { Sprite = Skin.Icon("coin"), SortingLayer = SortingLayer.Overlay });
         marker.Object.LocalScale = Vec2.One * 0.35f;
         root.Zone("Counter", radius: 1).Add(new ShopTrigger { ShopButton = coin }).Object.Layer = Layers.Usable;
     }
 
     static void BuildBlacksmith(SceneObject root)
     {
-        Person(root, "Blacksmith", new Outfit { Head = "bald", Torso = "apron", Arms = "thick", Weapon = "hammer", Cloth = "#5a3826" });
+        Person(
+            root,
+            "Blacksmith",
+            new Outfit
+            {
+                Head = "bald",
+                Torso = "apron",
+                Arms = "thick",
+                Weapon = "hammer",
+                Cloth = "#5a3826",
+            }
+        );
         ObjectKit.Service<UO_CraftingForge>(root, "anvil", ("Forge", "Кузница"), "forge_open");
     }
 
     static void BuildGuide(SceneObject root)
     {
-        var outfit = new Outfit { Head = "hood", Torso = "leather", Back = "cloak", Weapon = "staff", Shield = "lantern", Cloth = "#4c7a45" };
+        var outfit = new Outfit
+        {
+            Head = "hood",
+            Torso = "leather",
+            Back = "cloak",
+            Weapon = "staff",
+            Shield = "lantern",
+            Cloth = "#4c7a45",
+        };
         Speaks(Person(root, "Guide", outfit), "camp/guide", "home", ("Return to the fortress", "Вернуться в крепость"));
     }
 
     static void BuildTrainer(SceneObject root)
     {
-        var outfit = new Outfit { Head = "kettle", Torso = "plate", Arms = "plate", Weapon = "halberd", Cloth = "#8c2333" };
+        var outfit = new Outfit
+        {
+            Head = "kettle",
+            Torso = "plate",
+            Arms = "plate",
+            Weapon = "halberd",
+            Cloth = "#8c2333",
+        };
         Speaks(Person(root, "Trainer", outfit), "hall/trainer", "chat", Talk);
     }
 
@@ -94,7 +143,11 @@ sealed class Townsfolk : IContentModule
             .Kind(Mob.MobClassess.humanoid, "machine", Remains.Of(Mob.MobClassess.mechanism));
         Mob dummy = CreatureBuilder.Build(root, breed);
         (dummy.faction, dummy.uncheckInGM, dummy.useLevelBonuses, dummy.hp_reg) = (c.Factions.Monster, true, false, 0);
-        (dummy.bloodParticle, dummy.GetDamageSound, dummy.SeeTargetSound) = (Fx.Debris(Skin.Gold, "splinter", 6), Sfx.Set("hit_wood"), null);
+        (dummy.bloodParticle, dummy.GetDamageSound, dummy.SeeTargetSound) = (
+            Fx.Debris(Skin.Gold, "splinter", 6),
+            Sfx.Set("hit_wood"),
+            null
+        );
         root.Require<Body>().FreezePosition = true;
         root.Child("Range")!.Active = false;
     }

@@ -56,7 +56,11 @@ static class Treasuries
         // The treasury announces itself, with a fanfare.
         stage.Session.ShowLocationTitle = false;
         var treasury = new SceneObject("Treasury").Add(
-            new LM_TreasuryManager { doorLeft = stage.Door('L', locked: true, "DoorBars"), doorRight = stage.Door('R', locked: true, "DoorBars") }
+            new LM_TreasuryManager
+            {
+                doorLeft = stage.Door('L', locked: true, "DoorBars"),
+                doorRight = stage.Door('R', locked: true, "DoorBars"),
+            }
         );
         AddPlate(stage['l'], treasury, nameof(treasury.OpenDoorLeft));
         AddPlate(stage['r'], treasury, nameof(treasury.OpenDoorRight));
@@ -66,7 +70,9 @@ static class Treasuries
         AddPartnersChest(stage['2']);
         foreach (Vec2Int cell in stage.Cells('$'))
         {
-            new SceneObject("Hoard") { Position = cell }.Decal("hoard").Object.Attach(Fx.Glint());
+            new SceneObject("Hoard") { Position = cell }
+                .Decal("hoard")
+                .Object.Attach(Fx.Glint());
             Stage.Put("Jug", cell).Require<Container>().Holds(70, Loot.Gems, "Drop_Coins25", "Drop_Coins40");
         }
         stage.Place('X', "TrapAxe_immortal");
@@ -98,7 +104,14 @@ static class Treasuries
         var click = treasury.Object.AddChild("Click", at).Add(new AudioSourceSimple { sfx_array = Sfx.Set("unlock") });
         // They are called in this order, and the last one switches the plate off.
         trigger.once = false;
-        plate.Add(new TriggerEvent { ScriptObj = click, Event = nameof(click.PlaySFX), once = false });
+        plate.Add(
+            new TriggerEvent
+            {
+                ScriptObj = click,
+                Event = nameof(click.PlaySFX),
+                once = false,
+            }
+        );
         plate.Add(new TriggerEvent { ScriptObj = treasury, Event = nameof(treasury.CheckOtherDoors) });
     }
 }

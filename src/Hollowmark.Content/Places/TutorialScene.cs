@@ -79,7 +79,11 @@ static class TutorialScene
 
     static void AddRatHoles(Stage stage, Script script)
     {
-        (script.door, script.door2, script.door3) = (stage.Door('1', locked: true), stage.Door('2', locked: true), stage.Door('3', locked: true));
+        (script.door, script.door2, script.door3) = (
+            stage.Door('1', locked: true),
+            stage.Door('2', locked: true),
+            stage.Door('3', locked: true)
+        );
         script.Rats = stage.Place('r', "Rat");
         script.Rats2 = [.. stage.Place('R', "Rat"), .. stage.Place('Q', "RatPoisoned Rat")];
         foreach (AIController rat in script.Rats.Concat(script.Rats2).Select(rat => rat.Require<AIController>()))
@@ -114,14 +118,31 @@ static class TutorialScene
 
         SceneObject den = script.EnableBoss = new SceneObject("Den").Dormant();
         den.Attach(Fx.Smoke(Skin.Dim, radius: 1.6f), at: stage['K']);
-        script.Boss = SceneObject.Template("RatKing", root => CreatureBuilder.Build(root, RatKing)).Spawn(stage['K'], 0, den).Require<Mob>();
-        script.BossSquad = [script.Boss.Mind, .. stage.Cells('e').Select(cell => Stage.Put("Rat", cell, parent: den).Require<AIController>())];
+        script.Boss = SceneObject
+            .Template("RatKing", root => CreatureBuilder.Build(root, RatKing))
+            .Spawn(stage['K'], 0, den)
+            .Require<Mob>();
+        script.BossSquad =
+        [
+            script.Boss.Mind,
+            .. stage.Cells('e').Select(cell => Stage.Put("Rat", cell, parent: den).Require<AIController>()),
+        ];
         script.Spawners = den.AddChild("Nests").Dormant();
         foreach (Vec2Int cell in stage.Cells('n'))
         {
             new SceneObject("Rat hole") { Position = cell }.Decal("burrow");
-            script.Spawners.AddChild("Nest", cell)
-                .Add(new Spawner { mobs = [Catalogue.Template("Rat")], timer = 9, range = 0.6f, spawnChance = 0.05f, maxCreatures_OneTime = 1 });
+            script
+                .Spawners.AddChild("Nest", cell)
+                .Add(
+                    new Spawner
+                    {
+                        mobs = [Catalogue.Template("Rat")],
+                        timer = 9,
+                        range = 0.6f,
+                        spawnChance = 0.05f,
+                        maxCreatures_OneTime = 1,
+                    }
+                );
         }
     }
 
@@ -129,8 +150,22 @@ static class TutorialScene
         new Breed(
             "RatKing",
             Rigs.Brute,
-            new Outfit { Head = "rat_helm", Torso = "regalia", Arms = "fur", Back = "rat_tail", Weapon = "mace", Metal = "#e0a83c", Hair = "#6b5a48", Eyes = "#ff5040", Size = 1.6f }
-        ) { Rank = Mob.MobPriority.miniBoss }
+            new Outfit
+            {
+                Head = "rat_helm",
+                Torso = "regalia",
+                Arms = "fur",
+                Back = "rat_tail",
+                Weapon = "mace",
+                Metal = "#e0a83c",
+                Hair = "#6b5a48",
+                Eyes = "#ff5040",
+                Size = 1.6f,
+            }
+        )
+        {
+            Rank = Mob.MobPriority.miniBoss,
+        }
             .Stats(level: 1, health: 130, damage: 5, speed: 4.5f, cooldown: 2)
             .Kind(Mob.MobClassess.humanoid, "brute")
             .Behaves(COMBAT_MELEE, STRENGTH_ATTACK);
@@ -150,19 +185,37 @@ static class TutorialScene
                 StickMask = Shade(stick, Skin.Circle),
                 StatsAndInvMask = Shade(bagButton, Skin.Circle),
                 RightUpMask = Shade(session.rightBar.Object, Skin.Flat),
-                knobObjects = [Knob(bagButton), Knob(session.Inventory.inventoryMain[0].Object), Knob(session.Inventory.butEquip.Object)],
+                knobObjects =
+                [
+                    Knob(bagButton),
+                    Knob(session.Inventory.inventoryMain[0].Object),
+                    Knob(session.Inventory.butEquip.Object),
+                ],
                 Hand = script.tutorial.Hand,
                 RightPanelHand = runHand,
-                QuestText = session.PIM.effectRow.Object.Parent!.Label(size: 22).Strong().WithOutline().OneLine().Tinted(Skin.Gold).Named("Aim"),
+                QuestText = session
+                    .PIM.effectRow.Object.Parent!.Label(size: 22)
+                    .Strong()
+                    .WithOutline()
+                    .OneLine()
+                    .Tinted(Skin.Gold)
+                    .Named("Aim"),
             }
         );
 
-        static SceneObject Shade(SceneObject over, Sprite shape) => over.Image(shape, "Shade").Tinted(Skin.Ink.WithAlpha(0.6f)).Stretched().Hidden().Object;
+        static SceneObject Shade(SceneObject over, Sprite shape) =>
+            over.Image(shape, "Shade").Tinted(Skin.Ink.WithAlpha(0.6f)).Stretched().Hidden().Object;
 
         static SceneObject Knob(SceneObject round)
         {
             SceneObject ring = round.Image(HudScreen.Picture("slot_chosen"), "Knob").Stretched(-6).Hidden().Object;
-            ring.Add(new ClipPlayer(new Clip("pulse", 0.8).Fade("", (0, 1), (0.4, 0.3), (0.8, 1)).Loop()) { PlaysOnEnable = true, UsesRealTime = true });
+            ring.Add(
+                new ClipPlayer(new Clip("pulse", 0.8).Fade("", (0, 1), (0.4, 0.3), (0.8, 1)).Loop())
+                {
+                    PlaysOnEnable = true,
+                    UsesRealTime = true,
+                }
+            );
             return ring;
         }
     }

@@ -98,7 +98,10 @@ public static partial class BestiaryScreen
         details.detLvl_inputField.EditEnded = details.OnChangeInputFieldValue;
         details.txtDet_lvlMin = chooser.Note(align: Anchor.Right).OneLine().Wide(24);
         details.detLvl_slider = chooser.Slider(whole: true, name: "Level slider").Growing();
-        details.txtDet_lvlMax = chooser.Note().OneLine().Tip("The highest level slain", "Наивысший побеждённый уровень", left: true);
+        details.txtDet_lvlMax = chooser
+            .Note()
+            .OneLine()
+            .Tip("The highest level slain", "Наивысший побеждённый уровень", left: true);
     }
 
     static void BuildTabs(SceneObject side, BestiaryDetailsManager details)
@@ -106,10 +109,18 @@ public static partial class BestiaryScreen
         SceneObject strip = side.Row("Strip", gap: 4).Tall(52);
         strip.PadIcon(KeyID.L2);
         string[] icons = ["scroll", "map", "spark", "swords", "bag"];
-        foreach ((BestiaryDetailsManager.DescrTabs tab, string icon) in Enum.GetValues<BestiaryDetailsManager.DescrTabs>().Zip(icons))
+        foreach (
+            (BestiaryDetailsManager.DescrTabs tab, string icon) in Enum.GetValues<BestiaryDetailsManager.DescrTabs>().Zip(icons)
+        )
         {
-            Button button = strip.Box(tab.ToString()).Backed(Skin.TabChosen).Growing().AsButton(() => details.SelectTab((int)tab));
-            details.tabsButtons.Add((button, button.Icon(icon, 34), button.Icon("lock", 20).At(Anchor.BottomRight, -4, 4).Object));
+            Button button = strip
+                .Box(tab.ToString())
+                .Backed(Skin.TabChosen)
+                .Growing()
+                .AsButton(() => details.SelectTab((int)tab));
+            details.tabsButtons.Add(
+                (button, button.Icon(icon, 34), button.Icon("lock", 20).At(Anchor.BottomRight, -4, 4).Object)
+            );
         }
         strip.PadIcon(KeyID.R2);
 
@@ -158,7 +169,14 @@ public static partial class BestiaryScreen
         SceneObject card = holder.Card();
         Image icon = card.Icon(size: 48);
         SceneObject words = card.Column(gap: 0, align: Anchor.Left).Growing();
-        return card.Add(new AIBehaviorDataUI { icon = icon, title = words.Label(size: 19).Strong(), description = words.Note() });
+        return card.Add(
+            new AIBehaviorDataUI
+            {
+                icon = icon,
+                title = words.Label(size: 19).Strong(),
+                description = words.Note(),
+            }
+        );
     }
 
     static ItemShortDataUI DropRow(SceneObject holder)
@@ -170,7 +188,10 @@ public static partial class BestiaryScreen
     static AnimatorGraph PaneGraph()
     {
         static Clip Appear(string name, double opacity, double shift) =>
-            new Clip(name, 0.16).Show("Pane", (0, true)).Opacity("Pane", (0, opacity), (0.16, 1)).ShiftX("Pane", (0, shift), (0.16, 0));
+            new Clip(name, 0.16)
+                .Show("Pane", (0, true))
+                .Opacity("Pane", (0, opacity), (0.16, 1))
+                .ShiftX("Pane", (0, shift), (0.16, 0));
 
         var graph = new AnimatorGraph("bestiary pane");
         graph.State("Hidden").Glide(0).FromAny(When.False("show")).To("Shown", When.True("show"));

@@ -6,7 +6,11 @@ namespace Hollowmark.Content;
 public static partial class BestiaryScreen
 {
     const float RowHeight = 64;
-    const float LevelWidth = 72, NameWidth = 290, RankWidth = 130, KillsWidth = 110, ExperienceWidth = 100;
+    const float LevelWidth = 72,
+        NameWidth = 290,
+        RankWidth = 130,
+        KillsWidth = 110,
+        ExperienceWidth = 100;
 
     static readonly Color[] RankColors = [.. new[] { "#b87a48", "#aab6c8", "#f0bc50", "#5fd0e0", "#d1443c" }.Select(Color.Hex)];
 
@@ -30,7 +34,9 @@ public static partial class BestiaryScreen
         BasicListAdapterBestiary list = bestiary.ListAdapter = book.Add(
             new BasicListAdapterBestiary { catalogue = () => Roster.Catalogued, isSecret = mob => Roster.Secret.Contains(mob) }
         );
-        list.bestyLocs = book.Add(new BestiaryLocationsSelector { ListAdapter = list, locations = [.. WorldManager.AllAwailableLocations] });
+        list.bestyLocs = book.Add(
+            new BestiaryLocationsSelector { ListAdapter = list, locations = [.. WorldManager.AllAwailableLocations] }
+        );
 
         SceneObject table = book.Column("Table").Stretched();
         BuildHeader(table, list);
@@ -85,7 +91,8 @@ public static partial class BestiaryScreen
         SceneObject name = Cell("Name", NameWidth).Row("SelectButton", gap: 10).Backed(Skin.Card).Padded(4).Stretched(2);
         views.selectButton = name.AsButton();
         views.selectButton.Look = Skin.UndimmedLook;
-        views.previewIconBG = name.Image(Art.Get("skin/plate", new Palette("#b9b2c8>#6a6088 #ffffff>#b4a8d0")), "bg").Sized(54, 54);
+        views.previewIconBG = name.Image(Art.Get("skin/plate", new Palette("#b9b2c8>#6a6088 #ffffff>#b4a8d0")), "bg")
+            .Sized(54, 54);
         views.previewIcon = views.previewIconBG.Icon(name: "iconPreview").Stretched(-6);
         views.titleText = name.Label(size: 19).Strong().Named("TitleText").Growing();
 

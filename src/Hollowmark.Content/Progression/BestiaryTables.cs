@@ -81,5 +81,6 @@ public static class BestiaryTables
     public static OrderedDictionary<MobUppers, MobUpperData> Uppers =>
         new(UpperIcons.Select(row => KeyValuePair.Create(row.Upper, new MobUpperData(row.Upper, row.Icon.Sprite))));
 
-    public static Dictionary<string, Sprite> Behaviours => field ??= BehaviourIcons.ToDictionary(row => $"{row.Flag}", row => row.Icon.Sprite);
+    public static Dictionary<string, Sprite> Behaviours =>
+        field ??= BehaviourIcons.ToDictionary(row => $"{row.Flag}", row => row.Icon.Sprite);
 }

@@ -37,7 +37,14 @@ public static class LocationArt
                     Image icon = tile.Icon().Stretched(3);
                     Image strip = tile.Image(Skin.Flat, "Strip").Tinted(Skin.Ink.WithAlpha(0.85f)).Docked(Anchor.Bottom, 16);
                     Label text = strip.Label(size: 13, align: Anchor.Center).Strong().OneLine().Stretched();
-                    return tile.Add(new LocationPreview { locationIcon = icon, floorText = text, floorTextBG = strip.Object });
+                    return tile.Add(
+                        new LocationPreview
+                        {
+                            locationIcon = icon,
+                            floorText = text,
+                            floorTextBG = strip.Object,
+                        }
+                    );
                 }
             )
             .Require<LocationPreview>();

@@ -14,7 +14,8 @@ public static class QuestScreens
         new SceneObject("Quests").Add(
             new QuestManager
             {
-                mobsNames = () => [.. Roster.Catalogued.Except(Roster.Secret).Where(mob => mob.mobPriority <= Mob.MobPriority.elite)],
+                mobsNames = () =>
+                    [.. Roster.Catalogued.Except(Roster.Secret).Where(mob => mob.mobPriority <= Mob.MobPriority.elite)],
                 mobClasses =
                 [
                     Mob.MobClassess.undead,
@@ -40,7 +41,11 @@ public static class QuestScreens
                 row.checkmark = card.Icon("check", 28).Tinted(Skin.Venom).Object;
                 row.questDescription = card.Label(size: 18).Growing();
                 row.rewardValue = Reward(card);
-                row.getRewardButton = card.Button(("Claim", "Забрать"), () => row.GetReward(reload: true), ButtonKind.Main).Object;
+                row.getRewardButton = card.Button(
+                    ("Claim", "Забрать"),
+                    () => row.GetReward(reload: true),
+                    ButtonKind.Main
+                ).Object;
                 return row;
             }
         );
@@ -83,12 +88,19 @@ public static class QuestScreens
         list.Note("questsHint");
 
         SceneObject details = halves.Panel("Details", padding: 24, gap: 16).Growing();
-        journal.choiceNote = details.Label(("Choose a quest", "Выберите задание"), align: Anchor.Center).Tinted(Skin.Dim).Stretched().Object;
+        journal.choiceNote = details
+            .Label(("Choose a quest", "Выберите задание"), align: Anchor.Center)
+            .Tinted(Skin.Dim)
+            .Stretched()
+            .Object;
         journal.QuestTitle = details.Title();
         details.Divider();
         (journal.QuestGoal, journal.QuestReward, journal.QuestDescription) = (details.Label(), details.Label(), details.Label());
         details.Spacer();
-        journal.BestyButton = details.Button(("Bestiary", "Бестиарий"), journal.ShowBesty, icon: "book").Hinted(KeyID.Btn_Y).Object;
+        journal.BestyButton = details
+            .Button(("Bestiary", "Бестиарий"), journal.ShowBesty, icon: "book")
+            .Hinted(KeyID.Btn_Y)
+            .Object;
         journal.FollowButton = details.Button("Follow", journal.ButtonFollowThisQuest, icon: "flag").Hinted(KeyID.Btn_X).Object;
         return journal;
     }
@@ -103,7 +115,6 @@ public static class QuestScreens
             Image mark = row.Image(Skin.Well, "Box").Sized(16, 16).Icon("check", 20).Tinted(Skin.Venom);
             journal.questTexts.Add((row.Label(size: 15).WithOutline().Growing(), mark.Object));
         }
-
     }
 
     static Label Reward(SceneObject row)

@@ -84,7 +84,12 @@ public static class ResultsScreen
 
     static KillerPanel Killer(SceneObject column)
     {
-        SceneObject card = column.Row("Killer", gap: 16, Anchor.Center).Backed(Skin.Panel).Padded(new Insets(24, 6)).Tall(88).Hidden();
+        SceneObject card = column
+            .Row("Killer", gap: 16, Anchor.Center)
+            .Backed(Skin.Panel)
+            .Padded(new Insets(24, 6))
+            .Tall(88)
+            .Hidden();
         SceneObject portrait = card.Box("Portrait").Sized(72, 72);
         return card.Add(
             new KillerPanel
@@ -132,7 +137,14 @@ public static class ResultsScreen
 
         var graph = new AnimatorGraph("result line");
         graph.State("Rest");
-        foreach ((string trigger, double seconds) in new[] { ("updateEvent", 0.4), ("updateEventLong", 0.72), ("updateScorePopup", 0.8) })
+        foreach (
+            (string trigger, double seconds) in new[]
+            {
+                ("updateEvent", 0.4),
+                ("updateEventLong", 0.72),
+                ("updateScorePopup", 0.8),
+            }
+        )
             graph.State(trigger, Rise(seconds)).Glide(0).FromAny(When.Trigger(trigger));
         return graph;
     }

@@ -3,7 +3,8 @@ namespace Hollowmark.Content;
 /// <summary>The statistics' layout asset, and the lines of the hero's statistics tab.</summary>
 public sealed class StatisticsLines : IContentModule
 {
-    public void Register() => Catalogue.Add(CharacterStatisticDatabase.ResourceName, () => new CharacterStatisticDatabase(), permanent: true);
+    public void Register() =>
+        Catalogue.Add(CharacterStatisticDatabase.ResourceName, () => new CharacterStatisticDatabase(), permanent: true);
 
     public static SceneObject Template() =>
         Ui.Template(
@@ -11,7 +12,10 @@ public sealed class StatisticsLines : IContentModule
             holder =>
             {
                 CharacterStatisticLine line = Line(holder, CharacterStatisticLine.Height, textSize: 19);
-                line.subLineTemplate = Ui.Template("Sub-statistic", parent => Line(parent, CharacterStatisticLine.SubLineHeight, Skin.SmallSize))
+                line.subLineTemplate = Ui.Template(
+                        "Sub-statistic",
+                        parent => Line(parent, CharacterStatisticLine.SubLineHeight, Skin.SmallSize)
+                    )
                     .Require<CharacterStatisticLine>();
                 line.subLineTemplate.marker.Enabled = false;
                 line.sfx_toggle = Sfx.Get("ui_tab");

@@ -46,15 +46,21 @@ static class TowerScreen
         SceneObject route = form.Card("Route").Tall(76);
         tower.locationsPreviewRoot = route.Row("Previews", gap: 6);
         tower.locationsPreviewRandomQueueIcon = route.Icon("refresh").Tip("In random order", "В случайном порядке").Object;
-        tower.locationPreviewWarningText = route.Label(("Choose at least one location", "Выберите хотя бы одну локацию")).Tinted(Skin.Blood).Object;
+        tower.locationPreviewWarningText = route
+            .Label(("Choose at least one location", "Выберите хотя бы одну локацию"))
+            .Tinted(Skin.Blood)
+            .Object;
         route.Spacer();
         tower.but_locList = route.Button(("Locations", "Локации"), tower.But_LocScreenShow, icon: "map").Wide(230);
 
         SceneObject sizes = form.Row("Sizes", gap: 16);
         SceneObject Setting(Caption name) => sizes.Column(name.Source, gap: 4).Growing().Note(name).Object.Parent!;
-        tower.dd_locationSize = Setting(("Floors in a location", "Этажей в локации")).Dropdown([], tower.Dropdown_SelectLocationSize, "Floors");
-        tower.dd_locationStartFloor = Setting(("Start on", "Начальный этаж")).Dropdown([], tower.Dropdown_SelectLocationStartFloor, "Start floor");
-        tower.toggle_bosses = form.Toggle(("A boss between locations", "Босс между локациями"), tower.Toggle_Bosses).Named("Bosses");
+        tower.dd_locationSize = Setting(("Floors in a location", "Этажей в локации"))
+            .Dropdown([], tower.Dropdown_SelectLocationSize, "Floors");
+        tower.dd_locationStartFloor = Setting(("Start on", "Начальный этаж"))
+            .Dropdown([], tower.Dropdown_SelectLocationStartFloor, "Start floor");
+        tower.toggle_bosses = form.Toggle(("A boss between locations", "Босс между локациями"), tower.Toggle_Bosses)
+            .Named("Bosses");
 
         SceneObject modifiers = form.Column("Chosen").Backed(Skin.Card).Padded(12).Growing();
         SceneObject heading = modifiers.Row(gap: 12);
@@ -81,14 +87,23 @@ static class TowerScreen
         UiWindow window = canvas.Window("Queue", ("Locations", "Локации"), 640, onClose: tower.But_LocScreenCancel);
         tower.locationsListScreen = window.Controller;
         tower.locationRows = [.. WorldManager.AllAwailableLocations.Select((_, row) => QueueRow(window.Body, tower, row + 1))];
-        tower.toggle_randomQueue = window.Body.Toggle(("Random order", "Случайный порядок"), tower.Toggle_RandomQueue).Hinted(KeyID.Btn_Y);
+        tower.toggle_randomQueue = window
+            .Body.Toggle(("Random order", "Случайный порядок"), tower.Toggle_RandomQueue)
+            .Hinted(KeyID.Btn_Y);
         ListButtons(window, tower.But_LocScreenAccept);
     }
 
     static TowerMap_LocationItem QueueRow(SceneObject list, TowerMapManagerUI tower, int place)
     {
         SceneObject card = list.Card($"Place {place}").Tall(58).Padded(new Insets(10, 4));
-        TowerMap_LocationItem row = card.Add(new TowerMap_LocationItem { TowerManager = tower, color_enabled = Skin.Bone, color_disabled = Color.Grey });
+        TowerMap_LocationItem row = card.Add(
+            new TowerMap_LocationItem
+            {
+                TowerManager = tower,
+                color_enabled = Skin.Bone,
+                color_disabled = Color.Grey,
+            }
+        );
         row.image_locIcon = card.Icon(size: 44);
         row.toggle_locActive = card.Toggle("Played", row.But_Activate).Growing();
         row.text_locTitle = row.toggle_locActive.TextLabel();

@@ -31,13 +31,20 @@ sealed partial class WorldScene
             (("Quests", "Задания"), QuestScreens.WorldList(panel)),
             (("Depths", "Глубины"), EndlessPage(panel, world, tabs)),
         ];
-        tabs.buttons = [.. pages.Select((page, index) => (strip.Tab(page.Title, () => tabs.SelectTab(index)).Growing(), page.Screen))];
+        tabs.buttons =
+        [
+            .. pages.Select((page, index) => (strip.Tab(page.Title, () => tabs.SelectTab(index)).Growing(), page.Screen)),
+        ];
         strip.PadIcon(KeyID.R2);
 
         world.but_rating = panel.Button("Rating", world.ShowLocationRating, icon: "podium").Hinted(KeyID.Btn_X);
         SceneObject extras = panel.Row("Extras");
         world.bestiaryButton = extras.Button(("Bestiary", "Бестиарий"), () => world.ShowBestiary(true), icon: "book").Growing();
-        world.CoopButton = extras.Button(("Online", "Онлайн"), () => NetworkConnectManager.Instance?.Btn_ShowLobby(), icon: "users");
+        world.CoopButton = extras.Button(
+            ("Online", "Онлайн"),
+            () => NetworkConnectManager.Instance?.Btn_ShowLobby(),
+            icon: "users"
+        );
         world.CoopButton.Growing().Hinted(KeyID.Btn_Y).Tip("Not open to raids yet", "Пока закрыто для рейдов", left: true);
         world.btn_Next = panel.Button("Start", world.ButStartGame, ButtonKind.Main).Tall(64).Hinted(KeyID.Pause);
         world.btn_Next.TextLabel().FontSize = 28;
@@ -64,7 +71,9 @@ sealed partial class WorldScene
         page.Note("ui_worldDepths", Anchor.Center);
         tabs.floorButtons =
         [
-            .. EndlessTiers.StartFloors.Select(floor => page.Button("floorStart_" + floor, () => world.ButtonStartDeep(floor), icon: "stairs")),
+            .. EndlessTiers.StartFloors.Select(floor =>
+                page.Button("floorStart_" + floor, () => world.ButtonStartDeep(floor), icon: "stairs")
+            ),
         ];
         return page;
     }

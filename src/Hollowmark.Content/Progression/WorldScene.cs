@@ -39,7 +39,9 @@ sealed partial class WorldScene : IContentModule
         MoneyPanel.Build(canvas).At(Anchor.TopRight, -22, -22).Wide(PanelWidth - 44);
 
         world.TowerManager = TowerScreen.Build(canvas, world);
-        UiQuestion fee = canvas.Confirmation("Fee", "", world.ButContinue, yes: ("Pay", "Заплатить"), no: ("Cancel", "Отмена")).OwnKeys();
+        UiQuestion fee = canvas
+            .Confirmation("Fee", "", world.ButContinue, yes: ("Pay", "Заплатить"), no: ("Cancel", "Отмена"))
+            .OwnKeys();
         (world.WarningGo, world.warningText) = (fee.Controller, fee.Text);
         BestiaryScreen.Window(canvas, () => world.ShowBestiary(false));
         OnlineScreen.Build(canvas);
@@ -55,7 +57,10 @@ sealed partial class WorldScene : IContentModule
         world.worldButtons = [.. WorldRow.All.Select(row => Landmark(land, row))];
 
         world.locationsButtonsRoot = land.Box("Markers").Stretched();
-        world.selectionMark = Pinned(world.locationsButtonsRoot.Image(Art.Get("world/chosen"), "Chosen").Sized(104, 104), default).Object;
+        world.selectionMark = Pinned(
+            world.locationsButtonsRoot.Image(Art.Get("world/chosen"), "Chosen").Sized(104, 104),
+            default
+        ).Object;
         world.locationsList = [.. WorldRow.All.Select((row, index) => Marker(world, row, index))];
         view.Image(Art.Get("world/shade"), "Shade").Stretched();
     }
@@ -74,11 +79,25 @@ sealed partial class WorldScene : IContentModule
     static LocationsClass Marker(WorldManager world, WorldRow row, int index)
     {
         string name = row.Location + (row.Endless ? " endless" : "");
-        SceneObject marker = Pinned(world.locationsButtonsRoot.Box(name).Sized(MarkerSize, MarkerSize), row.At).Backed(Art.Get("world/disc"));
-        marker.Image(Art.Get(row.Endless ? "world/rim_endless" : row.BossCounter != "" ? "world/rim_boss" : "world/rim"), "Rim").Stretched(-8);
+        SceneObject marker = Pinned(world.locationsButtonsRoot.Box(name).Sized(MarkerSize, MarkerSize), row.At)
+            .Backed(Art.Get("world/disc"));
+        marker
+            .Image(
+                Art.Get(
+                    row.Endless ? "world/rim_endless"
+                    : row.BossCounter != "" ? "world/rim_boss"
+                    : "world/rim"
+                ),
+                "Rim"
+            )
+            .Stretched(-8);
         Image icon = marker.Icon().Stretched(7);
         marker.Bar(Skin.Gold, out Image progress, height: 10).At(Anchor.Bottom, y: -18).Wide(MarkerSize);
-        marker.AsButton(() => world.ButtonLocation(index)).Look = new ControlLook { Resting = Color.White, Hovered = new Color(1.25f, 1.25f, 1.25f) };
+        marker.AsButton(() => world.ButtonLocation(index)).Look = new ControlLook
+        {
+            Resting = Color.White,
+            Hovered = new Color(1.25f, 1.25f, 1.25f),
+        };
         UiEvents.Of(marker).Selected = () =>
         {
             if (UiFocus.Steered)
@@ -95,7 +114,10 @@ sealed partial class WorldScene : IContentModule
                 bossCustomString = row.BossCounter,
                 iconImage = icon,
                 clearProgress = progress,
-                textObj = Ui.Template("Record", holder => holder.Label(size: 22).Strong().WithOutline().OneLine().Sized(60, 28).At(Anchor.Center, 68)),
+                textObj = Ui.Template(
+                    "Record",
+                    holder => holder.Label(size: 22).Strong().WithOutline().OneLine().Sized(60, 28).At(Anchor.Center, 68)
+                ),
             }
         );
     }
@@ -111,10 +133,19 @@ sealed partial class WorldScene : IContentModule
 
     static void BuildMapButtons(SceneObject view, WorldManager world)
     {
-        world.btn_Back = view.Button(("Back", "Назад"), world.ButBack, icon: "back").At(Anchor.TopLeft, 16, -16).PointerOnly().Hinted(KeyID.Btn_B);
+        world.btn_Back = view.Button(("Back", "Назад"), world.ButBack, icon: "back")
+            .At(Anchor.TopLeft, 16, -16)
+            .PointerOnly()
+            .Hinted(KeyID.Btn_B);
         SceneObject corner = view.Row("Tools", gap: 12).At(Anchor.BottomLeft, 16, 16);
         world.hideLocationsButton = corner.IconButton("eye", world.ToggleHideLocations).PointerOnly().Hinted(KeyID.Select);
         world.hideLocationsButton.Tip("Show or hide the markers", "Показать или скрыть метки");
-        world.locationsCounter = corner.Row("Found").Backed(Skin.Panel).Padded(new Insets(16, 0)).Label().OneLine().Named("Counter");
+        world.locationsCounter = corner
+            .Row("Found")
+            .Backed(Skin.Panel)
+            .Padded(new Insets(16, 0))
+            .Label()
+            .OneLine()
+            .Named("Counter");
     }
 }

@@ -71,7 +71,13 @@ public sealed class Figure
     {
         SceneObject joint = limb.Name == "body" ? Holder : Holder.AddChild(limb.Name, limb.Pivot);
         parts[limb.Name] = joint.Add(
-            new SpriteRenderer { Sprite = limb.Sprite, FlipY = limb.Mirrored, SortingLayer = SortingLayer.Creatures, Order = order }
+            new SpriteRenderer
+            {
+                Sprite = limb.Sprite,
+                FlipY = limb.Mirrored,
+                SortingLayer = SortingLayer.Creatures,
+                Order = order,
+            }
         );
     }
 

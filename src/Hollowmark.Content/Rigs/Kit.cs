@@ -36,7 +36,12 @@ public abstract record Kit : Look
     static (string, string)[] Tones(string hex, string plain, string dark, string light)
     {
         Color color = Color.Hex(hex);
-        return [(plain, hex), (dark, Color.Lerp(color, Shade, 0.38f).ToHex()), (light, Color.Lerp(color * 1.2f, Sheen, 0.2f).ToHex())];
+        return
+        [
+            (plain, hex),
+            (dark, Color.Lerp(color, Shade, 0.38f).ToHex()),
+            (light, Color.Lerp(color * 1.2f, Sheen, 0.2f).ToHex()),
+        ];
     }
 }
 

@@ -50,6 +50,7 @@ public abstract record Look
 
     sealed record DrawnLook(string Name, Palette? Palette) : Look
     {
-        public override IEnumerable<Limb> Limbs => Art.Parts(Name, Palette).Select(part => new Limb(part.Name, part.Sprite, part.Pivot));
+        public override IEnumerable<Limb> Limbs =>
+            Art.Parts(Name, Palette).Select(part => new Limb(part.Name, part.Sprite, part.Pivot));
     }
 }

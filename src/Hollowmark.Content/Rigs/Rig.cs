@@ -40,7 +40,12 @@ public sealed record Rig(string Name)
         var graph = new AnimatorGraph(name).Default("speedAttack", 1);
         graph.State("Idle", Idle()).To("Walk", When.True("Move"));
         graph.State("Walk", Walk()).To("Idle", When.False("Move"));
-        graph.State("Stunned", BodyClips.Stunned()).FromAny(When.True("stun")).Unbroken().With(Still).To("Idle", When.False("stun"));
+        graph
+            .State("Stunned", BodyClips.Stunned())
+            .FromAny(When.True("stun"))
+            .Unbroken()
+            .With(Still)
+            .To("Idle", When.False("stun"));
         graph.State("Bursting", Burst()).FromAny(When.True("tryExpl")).Unbroken().With(Still);
         graph.Action("GetDamage", BodyClips.Flinch()).With(Still);
 
@@ -79,8 +84,12 @@ public sealed record Rig(string Name)
 
     Clip Breath()
     {
-        const double lit = 0.6, spent = 1.6;
-        Clip clip = BodyClips.Rear(lit, 1.3).Show(BreathJet, (0, false), (lit, true), (spent + 0.2, false)).Call(lit, Sounds("flame"));
+        const double lit = 0.6,
+            spent = 1.6;
+        Clip clip = BodyClips
+            .Rear(lit, 1.3)
+            .Show(BreathJet, (0, false), (lit, true), (spent + 0.2, false))
+            .Call(lit, Sounds("flame"));
         for (double time = lit + 0.2; time <= spent; time += 0.25)
             clip.Event(time, nameof(AIController.BreathEvent));
         return clip.Event(clip.Length, "Staing", 1);
@@ -90,7 +99,11 @@ public sealed record Rig(string Name)
     static Clip Charge() => BodyClips.Brace(0.7).Call(0, Roar).Event(0.7, "Staing", 1).Event(0.7, "WizEvent", 2);
 
     static Clip Burst() =>
-        BodyClips.Swell(0.9).Call(0, Sounds("fuse")).Event(0.9, "ExplosionEvent", 1).Event(0.9, nameof(AIController.AddExplosionOnDie));
+        BodyClips
+            .Swell(0.9)
+            .Call(0, Sounds("fuse"))
+            .Event(0.9, "ExplosionEvent", 1)
+            .Event(0.9, nameof(AIController.AddExplosionOnDie));
 
     static Action<SceneObject> Sounds(string effect)
     {

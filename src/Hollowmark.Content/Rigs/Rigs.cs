@@ -47,13 +47,34 @@ public static class Rigs
         Steps = "step_heavy",
     };
 
-    public static readonly Rig FourLegged = new("four-legged") { Walk = Trot, Ponderousness = 0.85, Steps = "step_dirt" };
-    public static readonly Rig Crawler = new("crawler") { Walk = Skitter, Ponderousness = 0.9, Steps = "step_skitter" };
-    public static readonly Rig Blob = new("blob") { Idle = () => Ooze(1.6, 0.05), Walk = () => Ooze(0.7, 0.17), Steps = "step_slime" };
+    public static readonly Rig FourLegged = new("four-legged")
+    {
+        Walk = Trot,
+        Ponderousness = 0.85,
+        Steps = "step_dirt",
+    };
+    public static readonly Rig Crawler = new("crawler")
+    {
+        Walk = Skitter,
+        Ponderousness = 0.9,
+        Steps = "step_skitter",
+    };
+    public static readonly Rig Blob = new("blob")
+    {
+        Idle = () => Ooze(1.6, 0.05),
+        Walk = () => Ooze(0.7, 0.17),
+        Steps = "step_slime",
+    };
     public static readonly Rig Floating = new("floating") { Idle = () => Hover(2), Walk = () => Hover(0.9) };
 
     /// <summary>A biped that never touches the ground.</summary>
-    public static readonly Rig Wraith = Caster with { Name = "wraith", Idle = () => Hover(2), Walk = () => Hover(1.1), Steps = null };
+    public static readonly Rig Wraith = Caster with
+    {
+        Name = "wraith",
+        Idle = () => Hover(2),
+        Walk = () => Hover(1.1),
+        Steps = null,
+    };
 
     static Clip Trot() =>
         new Clip("trot", 0.36)

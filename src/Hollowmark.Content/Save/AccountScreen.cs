@@ -29,7 +29,12 @@ public static class AccountScreen
         var window = canvas.Window("SignIn", ("Hollowmark account", "Аккаунт Hollowmark"), width: 640, onClose: client.Hide);
         var form = window.Body;
         client.signInPanel = window.Controller;
-        form.Note(("Sign in, or type a new address and password to register.", "Войдите или введите новые адрес и пароль для регистрации."));
+        form.Note(
+            (
+                "Sign in, or type a new address and password to register.",
+                "Войдите или введите новые адрес и пароль для регистрации."
+            )
+        );
         client.login_fieldEmail = form.Field(("Email", "Эл. почта"), maxLength: Limits.LongestEmail, name: "Email");
         client.login_fieldPassword = form.Field(("Password", "Пароль"), FieldKind.Password, name: "Password");
         client.ErrorMessage = form.Note(align: Anchor.Center).Tinted(Skin.Blood).Tall(44);
@@ -44,7 +49,9 @@ public static class AccountScreen
 
     static void BuildWarning(SceneObject canvas, NetLogin client)
     {
-        var question = canvas.Confirmation("AccountWarning", "", client.WarningConfirm, client.HideWarning, no: ("Cancel", "Отмена")).OwnKeys();
+        var question = canvas
+            .Confirmation("AccountWarning", "", client.WarningConfirm, client.HideWarning, no: ("Cancel", "Отмена"))
+            .OwnKeys();
         question.OwnKeys(question.Yes, onCancel: client.HideWarning);
         (client.warningPanel, client.WarningMessage) = (question.Controller, question.Text);
         (client.WarningConfirmBtn, client.WarningCancelBtn) = (question.Yes.Wide(280), question.CloseButton);

@@ -57,7 +57,10 @@ static class GameServicesScreen
         services.achievementsPanel = window.Controller;
         services.achievementsCount = window.Body.Heading(align: Anchor.Center);
         var grid = window.Body.ScrollGrid((0, 84), columns: 2);
-        services.achievementRows = [.. Enum.GetValues<Achievement>().Select(achievement => Row(grid.Content.Object, achievement))];
+        services.achievementRows =
+        [
+            .. Enum.GetValues<Achievement>().Select(achievement => Row(grid.Content.Object, achievement)),
+        ];
         window.OwnKeys(window.CloseButton);
     }
 

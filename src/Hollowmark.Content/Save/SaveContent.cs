@@ -41,7 +41,9 @@ public sealed class SaveContent : IContentModule
         [
             Progress.LocationOpened(location),
             Progress.EndlessRecord(location),
-            .. WorldRow.All.Where(row => row.Location == location && row.BossCounter != "").Select(row => Progress.Int(row.BossCounter)),
+            .. WorldRow
+                .All.Where(row => row.Location == location && row.BossCounter != "")
+                .Select(row => Progress.Int(row.BossCounter)),
         ];
 
     static void BuildEditor()
@@ -79,6 +81,8 @@ public sealed class SaveContent : IContentModule
     static SaveGenerator_Item Row(SceneObject parent, string name)
     {
         var card = parent.Card(name).Tall(60);
-        return card.Add(new SaveGenerator_Item { title = card.Label().OneLine().Growing(), textField = card.Field(name: "Value").Wide(180) });
+        return card.Add(
+            new SaveGenerator_Item { title = card.Label().OneLine().Growing(), textField = card.Field(name: "Value").Wide(180) }
+        );
     }
 }

@@ -28,7 +28,8 @@ public static class AdviceScreen
         Clip turn = new Clip("turn", 0.3).Show("Veil", (0, true)).Opacity("Veil/Frame/Page", (0, 1), (0.15, 0), (0.3, 1));
         var graph = new AnimatorGraph("advice");
         graph.State("Hidden").FromAny(When.Trigger("Hide"));
-        graph.State("Shown", new Clip("show", 0.15).Show("Veil", (0, true)).Scale("Veil/Frame", (0, 0.95), (0.15, 1)))
+        graph
+            .State("Shown", new Clip("show", 0.15).Show("Veil", (0, true)).Scale("Veil/Frame", (0, 0.95), (0.15, 1)))
             .FromAny(When.Trigger("Show"));
         graph.State("Turning", turn.Event(0.15, nameof(TutorialManager.ChangeText))).FromAny(When.Trigger("Update"));
         return graph;

@@ -48,7 +48,10 @@ public static class DialogueScreen
     {
         var graph = new AnimatorGraph("dialogue");
         graph.State("Closed").To("Open", When.True("show"));
-        Clip open = new Clip("open", 0.2).Show("Window", (0, true)).Opacity("Window", (0, 0), (0.2, 1)).SlideX("Window", (0, 20), (0.2, -40));
+        Clip open = new Clip("open", 0.2)
+            .Show("Window", (0, true))
+            .Opacity("Window", (0, 0), (0.2, 1))
+            .SlideX("Window", (0, 20), (0.2, -40));
         Clip turn = new Clip("turn", 0.15).Show("Window", (0, true)).Scale("Window/Speech", (0, 0.98), (0.15, 1));
         Clip close = new Clip("close", 0.15).Show("Window", (0, true)).Opacity("Window", (0, 1), (0.15, 0));
         graph.State("Open", open).Glide(0).To("Closing", When.False("show")).Then("Turning", When.Trigger("changeState"));

@@ -19,10 +19,20 @@ public sealed class MenuScenes : IContentModule
         AddGlow(canvas, y: -130, size: 620);
         canvas.Icon(Art.Get("menu/logo"), name: "Logo").At(Anchor.Top, 0, -44).Sized(780, 156);
         canvas.Label("menu_tagline", 22, Anchor.Center).WithOutline().At(Anchor.Top, 0, -200).Wide(800);
-        canvas.IconButton("exit", GameLoop.RequestQuit).At(Anchor.TopRight, -16, -16).PointerOnly().Tip("Quit", "Выйти", left: true);
+        canvas
+            .IconButton("exit", GameLoop.RequestQuit)
+            .At(Anchor.TopRight, -16, -16)
+            .PointerOnly()
+            .Tip("Quit", "Выйти", left: true);
 
         AddLanguageChoice(canvas, menu);
-        menu.text_checkDataInCloud = canvas.Label(size: 22, align: Anchor.Center).WithOutline().At(Anchor.Bottom, 0, 48).Wide(800).Hidden().Object;
+        menu.text_checkDataInCloud = canvas
+            .Label(size: 22, align: Anchor.Center)
+            .WithOutline()
+            .At(Anchor.Bottom, 0, 48)
+            .Wide(800)
+            .Hidden()
+            .Object;
         menu.text_checkDataInCloud.Add(new AppendingText { caption = "menu_searching" });
         menu.LoadDungWarn = Ask("Resume", "menu_resume", menu.LoadDungConfirm, menu.LoadDungCancel).Root;
         menu.LoadTutorialWarn = Ask("Tutorial", "menu_tutorial", menu.ButtonStartTutorial, menu.ButtonSkipTutorial).Root;
@@ -32,7 +42,9 @@ public sealed class MenuScenes : IContentModule
 
         UiQuestion Ask(string name, string text, Action onYes, Action onNo)
         {
-            UiQuestion question = canvas.Confirmation(name, Texts.Has(text) ? text : "", onYes, onNo, text + "Yes", text + "No").OwnKeys();
+            UiQuestion question = canvas
+                .Confirmation(name, Texts.Has(text) ? text : "", onYes, onNo, text + "Yes", text + "No")
+                .OwnKeys();
             question.Inner.Tinted(Color.Clear);
             question.Frame.At(Anchor.Bottom, 0, 48);
             question.Yes.Wide(260);
@@ -51,7 +63,8 @@ public sealed class MenuScenes : IContentModule
 
         var graph = new AnimatorGraph("language");
         graph.State("Hidden").To("Shown", When.True("Show"));
-        graph.State("Shown", new Clip("show", 0.4).Show("Choice", (0, true)).Opacity("Choice", (0, 0), (0.4, 1)))
+        graph
+            .State("Shown", new Clip("show", 0.4).Show("Choice", (0, true)).Opacity("Choice", (0, 0), (0.4, 1)))
             .Glide(0)
             .To("Hidden", When.False("Show"));
         menu.LangChange = root.Add(new Animator(graph));
@@ -60,7 +73,9 @@ public sealed class MenuScenes : IContentModule
     /// <summary>The light from the depths, which wavers like a fire.</summary>
     static void AddGlow(SceneObject canvas, float y, float size)
     {
-        Clip waver = new Clip("waver", 2.3).Fade("", (0, 0.2), (0.5, 0.32), (0.9, 0.16), (1.4, 0.36), (1.8, 0.22), (2.3, 0.2)).Loop();
+        Clip waver = new Clip("waver", 2.3)
+            .Fade("", (0, 0.2), (0.5, 0.32), (0.9, 0.16), (1.4, 0.36), (1.8, 0.22), (2.3, 0.2))
+            .Loop();
         Image glow = canvas.Image(Skin.Glow, "Glow").At(Anchor.Center, 0, y).Sized(size, size).Tinted(Skin.Fire.WithAlpha(0.2f));
         glow.Object.Add(new ClipPlayer(waver) { PlaysOnEnable = true, UsesRealTime = true });
     }

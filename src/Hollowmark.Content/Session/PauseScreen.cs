@@ -15,7 +15,13 @@ public static class PauseScreen
         AddMenu(root, session);
         session.settings = SettingsScreen.Build(root, () => session.ShowSettings(false));
         session.SettingsGO = session.settings.Object;
-        session.LeaveWarning = Question("LeaveWarning", "pause_giveUp", session.FinishGame, () => session.ButtonLeaveWarning(false), ButtonKind.Danger);
+        session.LeaveWarning = Question(
+            "LeaveWarning",
+            "pause_giveUp",
+            session.FinishGame,
+            () => session.ButtonLeaveWarning(false),
+            ButtonKind.Danger
+        );
         session.SaveWarning = Question("SaveWarning", "pause_save", session.ButtonSaveAndExit, session.ButtonSaveAndExitCancel);
 
         SceneObject Question(string name, string text, Action onYes, Action onNo, ButtonKind kind = ButtonKind.Main) =>
@@ -24,7 +30,10 @@ public static class PauseScreen
 
     static void AddMenu(SceneObject root, GameManager session)
     {
-        SceneObject menu = session.PauseMenuContainer = root.Column("Menu", gap: 10).Backed(Skin.Frame).Padded(new Insets(40, 28, 40, 36)).Wide(460);
+        SceneObject menu = session.PauseMenuContainer = root.Column("Menu", gap: 10)
+            .Backed(Skin.Frame)
+            .Padded(new Insets(40, 28, 40, 36))
+            .Wide(460);
         menu.Title("pause_title");
         menu.Divider();
         session.locationName = menu.Heading(align: Anchor.Center).Tinted(Skin.Bone);

@@ -11,7 +11,10 @@ public static partial class SessionRig
         InventoryTabs tabs = session.Inventory.Require<InventoryTabs>();
         QuestManagerUI journal = QuestScreens.Journal(tabs.inventoryScreens[(int)InventoryTabs.Tabs.QUESTS], tabs);
         QuestScreens.Followed(session.rightBar.bars[QuestsBar], journal);
-        BestiaryScreen.Page(tabs.inventoryScreens[(int)InventoryTabs.Tabs.BESTIARY], () => tabs.ChangeTab(InventoryTabs.Tabs.INVENTORY));
+        BestiaryScreen.Page(
+            tabs.inventoryScreens[(int)InventoryTabs.Tabs.BESTIARY],
+            () => tabs.ChangeTab(InventoryTabs.Tabs.INVENTORY)
+        );
 
         TowerModifiers.AddToSession(session);
         SceneObject canvas = Ui.Canvas("Outcome", CanvasOrder.Pause + 1);

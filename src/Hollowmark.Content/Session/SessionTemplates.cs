@@ -76,7 +76,9 @@ public sealed class SessionTemplates : IContentModule
         SceneObject arrow = root.AddChild("Arrow");
         arrow.Show("hud/pointer_arrow", SortingLayer.Overlay).Color = Skin.Gold;
         arrow.LocalScale = Vec2.One * 0.7f;
-        arrow.Add(new ClipPlayer(new Clip("beckon", 1).ShiftX("", (0, -0.2), (0.5, -0.05), (1, -0.2)).Loop()) { PlaysOnEnable = true });
+        arrow.Add(
+            new ClipPlayer(new Clip("beckon", 1).ShiftX("", (0, -0.2), (0.5, -0.05), (1, -0.2)).Loop()) { PlaysOnEnable = true }
+        );
         SceneObject skull = root.AddChild("Skull", (1, 0));
         skull.Show("hud/skull", SortingLayer.Overlay);
         skull.LocalScale = Vec2.One * 0.45f;

@@ -10,15 +10,22 @@ public static class TutorialBoxScreen
         plate.Object.Add(new UiGroup { Opacity = 0 });
         Label hint = plate.Label(size: 24, align: Anchor.Center).Strong().Tinted(Skin.Gold);
         SceneObject hand = root.Box("Hand").Sized(64, 64).Hidden();
-        hand.Icon(HudScreen.Picture("hand"), 64).Object.Add(
-            new ClipPlayer(new Clip("tap", 0.8).ShiftY("", (0, -30), (0.4, -44), (0.8, -30)).Loop()) { PlaysOnEnable = true, UsesRealTime = true }
-        );
+        hand.Icon(HudScreen.Picture("hand"), 64)
+            .Object.Add(
+                new ClipPlayer(new Clip("tap", 0.8).ShiftY("", (0, -30), (0.4, -44), (0.8, -30)).Loop())
+                {
+                    PlaysOnEnable = true,
+                    UsesRealTime = true,
+                }
+            );
         return root.Add(
             new TutorialNew
             {
                 tutorialText = Panel(root, "Right", Anchor.BottomRight, -32),
                 tutorialTextLeft = Panel(root, "Left", Anchor.BottomLeft, 32),
-                animator = root.Add(new ClipPlayer([.. Clips("Right", "", -32), .. Clips("Left", "Left", 32)]) { UsesRealTime = true }),
+                animator = root.Add(
+                    new ClipPlayer([.. Clips("Right", "", -32), .. Clips("Left", "Left", 32)]) { UsesRealTime = true }
+                ),
                 tutMessage_Hint = hint,
                 tutMessageAnim = plate.Object.Add(new Animator(HintGraph()) { Timing = AnimatorTiming.RealTime }),
                 Hand = hand,
@@ -55,7 +62,9 @@ public static class TutorialBoxScreen
     {
         var graph = new AnimatorGraph("hint");
         graph.State("Hidden").To("Shown", When.True("pingPong"));
-        graph.State("Shown", new Clip("pulse", 1.6).Opacity("", (0, 1), (0.8, 0.85), (1.6, 1)).Loop()).To("Hidden", When.False("pingPong"));
+        graph
+            .State("Shown", new Clip("pulse", 1.6).Opacity("", (0, 1), (0.8, 0.85), (1.6, 1)).Loop())
+            .To("Hidden", When.False("pingPong"));
         return graph;
     }
 }

@@ -25,7 +25,13 @@ sealed class AtlasPages(GraphicsDevice device) : IDisposable
         bool isShared = bitmap.Width <= LargestShared && bitmap.Height <= LargestShared;
         Xna.Point place = isShared ? Reserve(bitmap.Width, bitmap.Height) : default;
         Texture2D texture = isShared ? page! : NewTexture(bitmap.Width, bitmap.Height);
-        texture.SetData(0, new Xna.Rectangle(place.X, place.Y, bitmap.Width, bitmap.Height), bitmap.Pixels, 0, bitmap.Pixels.Length);
+        texture.SetData(
+            0,
+            new Xna.Rectangle(place.X, place.Y, bitmap.Width, bitmap.Height),
+            bitmap.Pixels,
+            0,
+            bitmap.Pixels.Length
+        );
         var size = new Xna.Vector2(texture.Width, texture.Height);
         return new ImageRegion(
             texture,

@@ -39,7 +39,12 @@ public sealed class Bitmap(int width, int height)
             ReadOnlySpan<uint> row = MemoryMarshal.Cast<Pixel, uint>(Pixels.AsSpan(y * width, width));
             int first = row.IndexOfAnyExcept(0u);
             if (first >= 0)
-                box = new(Math.Min(box.Left, first), Math.Min(box.Top, y), Math.Max(box.Right, row.LastIndexOfAnyExcept(0u) + 1), y + 1);
+                box = new(
+                    Math.Min(box.Left, first),
+                    Math.Min(box.Top, y),
+                    Math.Max(box.Right, row.LastIndexOfAnyExcept(0u) + 1),
+                    y + 1
+                );
         }
         return box.Bottom == 0
             ? new SKRectI(0, 0, 1, 1)

@@ -15,7 +15,8 @@ sealed class LightMap(GraphicsDevice device, QuadBatch batch) : IDisposable
     const float Neutral = 0.5f;
 
     /// <summary>Light fills this share of a wall's penetration depth, then fades out over the next share.</summary>
-    const float SolidDepth = 0.55f, FadedDepth = 1.15f;
+    const float SolidDepth = 0.55f,
+        FadedDepth = 1.15f;
 
     /// <summary>Lit beyond this, pale creatures lose their shading. It is warm so that firelight still looks it.</summary>
     static readonly Color Brightest = new(1.22f, 1.1f, 1.02f, 1);
@@ -52,7 +53,8 @@ sealed class LightMap(GraphicsDevice device, QuadBatch batch) : IDisposable
     readonly Texture2D corners = Radial(device, distance => Xna.MathHelper.SmoothStep(0, 1, (distance - 0.4f) / 0.95f));
     readonly Texture2D white = Radial(device, _ => 1);
     readonly ShadowMap shadows = new();
-    Vec2 min, max;
+    Vec2 min,
+        max;
 
     /// <summary>Draws the map for a camera's view; false when the camera has nothing that needs one.</summary>
     public bool Prepare(Camera camera, Vec2 viewMin, Vec2 viewMax)
@@ -116,7 +118,11 @@ sealed class LightMap(GraphicsDevice device, QuadBatch batch) : IDisposable
             Light light = Light.Live[i];
             var reach = new Vec2(light.Radius, light.Radius);
             Vec2 centre = light.Position;
-            bool isInView = centre.x + reach.x > min.x && centre.x - reach.x < max.x && centre.y + reach.y > min.y && centre.y - reach.y < max.y;
+            bool isInView =
+                centre.x + reach.x > min.x
+                && centre.x - reach.x < max.x
+                && centre.y + reach.y > min.y
+                && centre.y - reach.y < max.y;
             if (!isInView || light.Radius <= 0 || light.Brightness <= 0 || (layers & (1 << light.Object.Layer)) == 0)
                 continue;
             centre = Smoothing.PositionOf(light, ref light.History);
@@ -159,7 +165,8 @@ sealed class LightMap(GraphicsDevice device, QuadBatch batch) : IDisposable
         }
         for (int i = 0; i < rays.Length; i++)
         {
-            LightRay from = rays[i], to = rays[(i + 1) % rays.Length];
+            LightRay from = rays[i],
+                to = rays[(i + 1) % rays.Length];
             if (from.Penetration == 0 && to.Penetration == 0)
                 continue;
             Span<VertexPositionColorTexture> skirt = batch.Add(falloff);

@@ -89,7 +89,13 @@ public sealed class QuadBatch : IDisposable
 
     /// <summary>Adds an upright rectangle that shows the whole of an image.</summary>
     public void Add(in ImageRegion image, Vec2 min, Vec2 max, Color color) =>
-        Add(image, new(min, color, 0, 0), new(new(max.x, min.y), color, 1, 0), new(max, color, 1, 1), new(new(min.x, max.y), color, 0, 1));
+        Add(
+            image,
+            new(min, color, 0, 0),
+            new(new(max.x, min.y), color, 1, 0),
+            new(max, color, 1, 1),
+            new(new(min.x, max.y), color, 0, 1)
+        );
 
     public void Flush()
     {
@@ -111,7 +117,12 @@ public sealed class QuadBatch : IDisposable
     public static Xna.Color Premultiplied(Color color, bool additive = false)
     {
         float alpha = Math.Clamp(color.a, 0, 1);
-        return new(Math.Min(color.r, 1) * alpha, Math.Min(color.g, 1) * alpha, Math.Min(color.b, 1) * alpha, additive ? 0 : alpha);
+        return new(
+            Math.Min(color.r, 1) * alpha,
+            Math.Min(color.g, 1) * alpha,
+            Math.Min(color.b, 1) * alpha,
+            additive ? 0 : alpha
+        );
     }
 
     static VertexPositionColorTexture Corner(in ImageRegion image, in Vertex vertex, bool additive) =>

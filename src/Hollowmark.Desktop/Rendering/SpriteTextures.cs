@@ -27,7 +27,10 @@ sealed class SpriteTextures(GraphicsDevice device) : IDisposable
     {
         if (sprite.HostImage is not Upload upload)
         {
-            var texture = new Texture2D(device, sprite.Width, sprite.Height) { Tag = sprite.Smooth ? null : SamplerState.PointClamp };
+            var texture = new Texture2D(device, sprite.Width, sprite.Height)
+            {
+                Tag = sprite.Smooth ? null : SamplerState.PointClamp,
+            };
             sprite.HostImage = upload = new Upload(texture, new Bitmap(sprite.Width, sprite.Height));
             made.Add((sprite, texture));
         }

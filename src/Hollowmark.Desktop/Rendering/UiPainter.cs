@@ -39,7 +39,14 @@ sealed class UiPainter : IUiPainter, ITextMeasurer, IDisposable
         if (!atlas.TryGet(sprite, density, material, out ImageRegion image))
             return;
         Vertex At(UiCorner corner) => new(corner.Pixel, color, corner.Fraction.x, corner.Fraction.y);
-        batch.Add(image, At(corners[0]), At(corners[1]), At(corners[2]), At(corners[3]), additive: material == SpriteMaterial.Glow);
+        batch.Add(
+            image,
+            At(corners[0]),
+            At(corners[1]),
+            At(corners[2]),
+            At(corners[3]),
+            additive: material == SpriteMaterial.Glow
+        );
     }
 
     public void Word(in UiWord word, Color color)

@@ -87,7 +87,15 @@ sealed class WorldRenderer(GraphicsDevice device, QuadBatch batch, SpriteAtlas a
 
     public void Draw(Sprite sprite, in Matrix3x2 pose, Color color, SpriteMaterial material)
     {
-        if (!atlas.TryGet(sprite, density * Math.Min(ScaleOf(pose), SharpestScale), material, out ImageRegion image, trimmed: true))
+        if (
+            !atlas.TryGet(
+                sprite,
+                density * Math.Min(ScaleOf(pose), SharpestScale),
+                material,
+                out ImageRegion image,
+                trimmed: true
+            )
+        )
             return;
         float left = sprite.Corner.x + sprite.Size.x * image.Min.x;
         float right = sprite.Corner.x + sprite.Size.x * image.Max.x;

@@ -3,8 +3,11 @@ namespace Hollowmark.Engine;
 // Any name may be set or read: one that the graph does not use simply has no effect.
 public sealed partial class Animator
 {
-    [Transient] Dictionary<string, float>? values;
-    [Transient] HashSet<string>? triggerNames;
+    [Transient]
+    Dictionary<string, float>? values;
+
+    [Transient]
+    HashSet<string>? triggerNames;
 
     /// <summary>Raised for every trigger that is set, so that it can be mirrored to a peer.</summary>
     [field: Transient]

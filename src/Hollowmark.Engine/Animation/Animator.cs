@@ -15,9 +15,14 @@ public sealed partial class Animator : Component
     public float Speed = 1;
     public AnimatorTiming Timing;
 
-    [Transient] AnimatorGraph? runningGraph;
-    [Transient] RunningLayer[]? layers;
-    [Transient] Pose? pose;
+    [Transient]
+    AnimatorGraph? runningGraph;
+
+    [Transient]
+    RunningLayer[]? layers;
+
+    [Transient]
+    Pose? pose;
 
     public Animator() { }
 
@@ -25,7 +30,6 @@ public sealed partial class Animator : Component
 
     /// <summary>The current state of the first layer.</summary>
     public string StateName => Layers is [var first, ..] ? first.StateName : "";
-
 
     internal Pose Pose => pose ??= new Pose(Object);
 

@@ -6,8 +6,14 @@ static class Channels
     public static readonly Channel<float> Angle = Offset(o => o.LocalAngle, (o, angle) => o.LocalAngle = angle);
     public static readonly Channel<float> X = Offset(o => PlaceOf(o).x, (o, x) => Move(o, PlaceOf(o) with { x = x }));
     public static readonly Channel<float> Y = Offset(o => PlaceOf(o).y, (o, y) => Move(o, PlaceOf(o) with { y = y }));
-    public static readonly Channel<float> ScaleX = Factor(o => o.LocalScale.x, (o, x) => o.LocalScale = o.LocalScale with { x = x });
-    public static readonly Channel<float> ScaleY = Factor(o => o.LocalScale.y, (o, y) => o.LocalScale = o.LocalScale with { y = y });
+    public static readonly Channel<float> ScaleX = Factor(
+        o => o.LocalScale.x,
+        (o, x) => o.LocalScale = o.LocalScale with { x = x }
+    );
+    public static readonly Channel<float> ScaleY = Factor(
+        o => o.LocalScale.y,
+        (o, y) => o.LocalScale = o.LocalScale with { y = y }
+    );
     public static readonly Channel<bool> Active = OfObject<bool>(o => o.Active, (o, active) => o.Active = active);
     public static readonly Channel<bool> Solid = Channel.Of<Collider, bool>(c => c.Enabled, (c, enabled) => c.Enabled = enabled);
     public static readonly Channel<Color> Tint = new(Coloured, ColorOf, Paint, Color.Lerp, (rest, keyed) => rest * keyed);
@@ -61,10 +67,18 @@ static class Channels
     }
 
     static Channel<float> Offset(Func<SceneObject, float> read, Action<SceneObject, float> write) =>
-        OfObject(read, write) with { Mix = Maths.Lerp, OverRest = (rest, keyed) => rest + keyed };
+        OfObject(read, write) with
+        {
+            Mix = Maths.Lerp,
+            OverRest = (rest, keyed) => rest + keyed,
+        };
 
     static Channel<float> Factor(Func<SceneObject, float> read, Action<SceneObject, float> write) =>
-        OfObject(read, write) with { Mix = Maths.Lerp, OverRest = (rest, keyed) => rest * keyed };
+        OfObject(read, write) with
+        {
+            Mix = Maths.Lerp,
+            OverRest = (rest, keyed) => rest * keyed,
+        };
 
     static Channel<T> OfObject<T>(Func<SceneObject, T> read, Action<SceneObject, T> write) =>
         new(owner => owner, holder => read((SceneObject)holder), (holder, value) => write((SceneObject)holder, value));

@@ -9,10 +9,17 @@ public sealed class ClipPlayer : Component
     public bool UsesRealTime;
     public float Speed = 1;
 
-    [Transient] Playhead? playhead;
-    [Transient] Pose? pose;
-    [Transient] Queue<Clip>? queued;
-    [Transient] bool loops;
+    [Transient]
+    Playhead? playhead;
+
+    [Transient]
+    Pose? pose;
+
+    [Transient]
+    Queue<Clip>? queued;
+
+    [Transient]
+    bool loops;
 
     public ClipPlayer() { }
 

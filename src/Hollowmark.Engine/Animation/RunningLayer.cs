@@ -38,7 +38,11 @@ sealed class RunningLayer(Animator animator, AnimatorLayer layer)
             return;
 
         var pace = current.Pace * (current.PaceParameter == null ? 1 : animator.GetFloat(current.PaceParameter));
-        var travelled = playhead.Advance(seconds * MathF.Max(pace, 0), playhead.Clip != null && playhead.Clip.Loops, animator.Object);
+        var travelled = playhead.Advance(
+            seconds * MathF.Max(pace, 0),
+            playhead.Clip != null && playhead.Clip.Loops,
+            animator.Object
+        );
         if (travelled != Vec2.Zero)
             animator.Travel(travelled);
         for (var i = 0; state == current && i < behaviours.Length; i++)
@@ -76,7 +80,10 @@ sealed class RunningLayer(Animator animator, AnimatorLayer layer)
             foreach (var condition in way.Conditions)
                 if (condition.IsTrigger)
                     animator.ResetTrigger(condition.Parameter);
-            Enter(layer.Find(way.Target) ?? throw new InvalidOperationException($"{animator.Object.Name} has no state {way.Target}."));
+            Enter(
+                layer.Find(way.Target)
+                    ?? throw new InvalidOperationException($"{animator.Object.Name} has no state {way.Target}.")
+            );
             if (way.HasTrigger)
                 return;
         }

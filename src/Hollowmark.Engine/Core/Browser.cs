@@ -8,7 +8,10 @@ public static class Browser
     /// <summary>Opens a web page. Any other kind of address is refused, because the system would run whatever it names.</summary>
     public static void Open(string address)
     {
-        if (Uri.TryCreate(address, UriKind.Absolute, out Uri? page) && (page.Scheme == Uri.UriSchemeHttps || page.Scheme == Uri.UriSchemeHttp))
+        if (
+            Uri.TryCreate(address, UriKind.Absolute, out Uri? page)
+            && (page.Scheme == Uri.UriSchemeHttps || page.Scheme == Uri.UriSchemeHttp)
+        )
             Log.Guard(Requested, page);
         else
             Log.Warning($"'{address}' is not the address of a web page.");

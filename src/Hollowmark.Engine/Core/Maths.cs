@@ -7,9 +7,15 @@ public static class Maths
     internal const float SquaredTolerance = 1e-10f;
 
     /// <summary>Unlike <see cref="Math.Clamp(float, float, float)"/>, crossed bounds do not throw.</summary>
-    public static float Clamp(float value, float min, float max) => value < min ? min : value > max ? max : value;
+    public static float Clamp(float value, float min, float max) =>
+        value < min ? min
+        : value > max ? max
+        : value;
 
-    public static int Clamp(int value, int min, int max) => value < min ? min : value > max ? max : value;
+    public static int Clamp(int value, int min, int max) =>
+        value < min ? min
+        : value > max ? max
+        : value;
 
     public static float Clamp01(float value) => Clamp(value, 0, 1);
 
@@ -47,13 +53,16 @@ public static class Maths
 
     public static float LerpAngle(float from, float to, float t) => from + DeltaAngle(from, to) * Clamp01(t);
 
-    public static float MoveTowardsAngle(float from, float to, float step) => MoveTowards(from, from + DeltaAngle(from, to), step);
+    public static float MoveTowardsAngle(float from, float to, float step) =>
+        MoveTowards(from, from + DeltaAngle(from, to), step);
 
     /// <summary>Smooth gradient noise in 0..1, the same in every run.</summary>
     public static float Noise(float x, float y)
     {
-        int left = FloorToInt(x), bottom = FloorToInt(y);
-        float across = SmoothStep(x - left), up = SmoothStep(y - bottom);
+        int left = FloorToInt(x),
+            bottom = FloorToInt(y);
+        float across = SmoothStep(x - left),
+            up = SmoothStep(y - bottom);
         var lower = Lerp(Slope(left, bottom), Slope(left + 1, bottom), across);
         var upper = Lerp(Slope(left, bottom + 1), Slope(left + 1, bottom + 1), across);
         return Clamp01(0.5f + 0.75f * Lerp(lower, upper, up));

@@ -53,7 +53,8 @@ public sealed class ParticleEmitter : Visual
     public Color? EndColor;
 
     /// <summary>The shares of a particle's life spent appearing and disappearing.</summary>
-    public float FadeIn, FadeOut = 0.5f;
+    public float FadeIn,
+        FadeOut = 0.5f;
 
     public ParticleFacing Facing;
 
@@ -70,10 +71,12 @@ public sealed class ParticleEmitter : Visual
     int count;
 
     [Transient]
-    float elapsed, owed;
+    float elapsed,
+        owed;
 
     [Transient]
-    bool playing, burstDue;
+    bool playing,
+        burstDue;
 
     [Transient]
     Vec2 lastPosition;
@@ -207,7 +210,14 @@ public sealed class ParticleEmitter : Visual
             float life = particle.Age / particle.Lifetime;
             float scale = particle.Size * Maths.Lerp(1, Growth, life * (2 - life)) / Sprite.Size.x;
             var (sin, cos) = MathF.SinCos(particle.Angle);
-            var place = new Matrix3x2(cos * scale, sin * scale, -sin * scale, cos * scale, particle.Position.x, particle.Position.y);
+            var place = new Matrix3x2(
+                cos * scale,
+                sin * scale,
+                -sin * scale,
+                cos * scale,
+                particle.Position.x,
+                particle.Position.y
+            );
             surface.Draw(Sprite, Attached ? place * pose : place, ColorAt(life), Material);
         }
     }
@@ -224,8 +234,13 @@ public sealed class ParticleEmitter : Visual
 
     struct Particle
     {
-        public Vec2 Position, Velocity;
-        public float Age, Lifetime, Size, Angle, Spin;
+        public Vec2 Position,
+            Velocity;
+        public float Age,
+            Lifetime,
+            Size,
+            Angle,
+            Spin;
     }
 }
 

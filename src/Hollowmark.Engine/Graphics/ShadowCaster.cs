@@ -23,7 +23,13 @@ public sealed class ShadowCaster : Component
     {
         float x = width / 2;
         float y = height / 2;
-        return new ShadowCaster { Paths = [[new(-x, -y), new(x, -y), new(x, y), new(-x, y)]] };
+        return new ShadowCaster
+        {
+            Paths =
+            [
+                [new(-x, -y), new(x, -y), new(x, y), new(-x, y)],
+            ],
+        };
     }
 
     protected override void OnEnable() => live.Add(this);

@@ -109,8 +109,7 @@ public sealed class ShadowMap
     static bool IsNear(Vec2 a, Vec2 b, float reach) =>
         Math.Min(a.x, b.x) < reach && Math.Max(a.x, b.x) > -reach && Math.Min(a.y, b.y) < reach && Math.Max(a.y, b.y) > -reach;
 
-    static Vec2[] Fan(int count) =>
-        [.. Enumerable.Range(0, count).Select(i => Vec2.FromAngle(360f * i / count))];
+    static Vec2[] Fan(int count) => [.. Enumerable.Range(0, count).Select(i => Vec2.FromAngle(360f * i / count))];
 }
 
 /// <summary>One direction from a light: how far it goes freely, and how deep it then sinks in.</summary>

@@ -60,7 +60,10 @@ public sealed class PoseHistory(SceneObject subject)
     /// <summary>A move of more cells than this at once is a jump, which is shown as one.</summary>
     const float LongestGlide = 1.5f;
 
-    Matrix3x2 beforeStep, stepChange, previous, latest;
+    Matrix3x2 beforeStep,
+        stepChange,
+        previous,
+        latest;
 
     internal bool IsFollowed;
     internal int LastDrawn;
@@ -74,7 +77,8 @@ public sealed class PoseHistory(SceneObject subject)
 
     internal void BeginStep() => beforeStep = subject.LocalToWorld;
 
-    internal void EndStep() => stepChange = IsGlide(beforeStep, subject.LocalToWorld) ? subject.LocalToWorld - beforeStep : default;
+    internal void EndStep() =>
+        stepChange = IsGlide(beforeStep, subject.LocalToWorld) ? subject.LocalToWorld - beforeStep : default;
 
     internal void EndFrame()
     {
@@ -87,7 +91,8 @@ public sealed class PoseHistory(SceneObject subject)
     /// <summary>Blending matrices shrinks what turns sharply, so a sharp turn is a jump as well.</summary>
     static bool IsGlide(in Matrix3x2 from, in Matrix3x2 to)
     {
-        Vector2 before = new(from.M11, from.M12), after = new(to.M11, to.M12);
+        Vector2 before = new(from.M11, from.M12),
+            after = new(to.M11, to.M12);
         bool turnsGently = Vector2.Dot(before, after) >= 0.85f * before.Length() * after.Length();
         return turnsGently && Vector2.DistanceSquared(from.Translation, to.Translation) < LongestGlide * LongestGlide;
     }

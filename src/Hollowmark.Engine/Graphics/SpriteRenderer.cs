@@ -21,7 +21,8 @@ public sealed class SpriteRenderer : Visual
     public override float Reach =>
         Sprite == null ? 0
         : IsTiled ? TiledSize.x + TiledSize.y
-        : Math.Max(-Sprite.Corner.x, Sprite.Corner.x + Sprite.Size.x) + Math.Max(-Sprite.Corner.y, Sprite.Corner.y + Sprite.Size.y);
+        : Math.Max(-Sprite.Corner.x, Sprite.Corner.x + Sprite.Size.x)
+            + Math.Max(-Sprite.Corner.y, Sprite.Corner.y + Sprite.Size.y);
 
     bool IsTiled => TiledSize.x > 0 && TiledSize.y > 0;
 

@@ -108,7 +108,9 @@ public sealed class PathFollower : Component
 
         if (NeedsSearch(graph, position) && graph.HasTimeToSearch)
             lastSearch = (Destination.Round(), graph.Revision, Clock.Time, graph.FindPath(position, Destination, route));
-        while (route.Count > 1 && (Vec2.Distance(position, route[^1]) < NodeReach || graph.IsStraight(position, route[^2], Radius)))
+        while (
+            route.Count > 1 && (Vec2.Distance(position, route[^1]) < NodeReach || graph.IsStraight(position, route[^2], Radius))
+        )
             route.RemoveAt(route.Count - 1);
 
         if (route.Count == 0)
@@ -123,6 +125,10 @@ public sealed class PathFollower : Component
         route.Count == 0
         || (
             Clock.Time > lastSearch.Time + SearchInterval
-            && (lastSearch.Goal != Destination.Round() || lastSearch.Revision != graph.Revision || !graph.IsStraight(position, route[^1], 0))
+            && (
+                lastSearch.Goal != Destination.Round()
+                || lastSearch.Revision != graph.Revision
+                || !graph.IsStraight(position, route[^1], 0)
+            )
         );
 }

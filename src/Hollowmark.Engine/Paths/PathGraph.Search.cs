@@ -5,7 +5,17 @@ public sealed partial class PathGraph
     /// <summary>Searches stop for the step once they have looked at this many nodes; whoever is left asks again in the next.</summary>
     const int NodesPerStep = 1500;
 
-    static readonly Vec2Int[] neighbours = [new(1, 0), new(0, 1), new(-1, 0), new(0, -1), new(1, 1), new(-1, 1), new(-1, -1), new(1, -1)];
+    static readonly Vec2Int[] neighbours =
+    [
+        new(1, 0),
+        new(0, 1),
+        new(-1, 0),
+        new(0, -1),
+        new(1, 1),
+        new(-1, 1),
+        new(-1, -1),
+        new(1, -1),
+    ];
 
     [Transient]
     readonly PriorityQueue<Vec2Int, float> frontier = new();
@@ -86,7 +96,10 @@ public sealed partial class PathGraph
         foreach (var offset in neighbours)
         {
             var cell = own + offset;
-            if (IsWalkable(cell) && (nearest is not { } known || Vec2.DistanceSquared(cell, point) < Vec2.DistanceSquared(known, point)))
+            if (
+                IsWalkable(cell)
+                && (nearest is not { } known || Vec2.DistanceSquared(cell, point) < Vec2.DistanceSquared(known, point))
+            )
                 nearest = cell;
         }
         return nearest;

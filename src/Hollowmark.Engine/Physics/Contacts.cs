@@ -74,13 +74,25 @@ internal static class Contacts
             return;
 
         var move = trigger.Body?.LastMove ?? Vec2.Zero;
-        int samples = Math.Clamp(Maths.CeilToInt(move.Length / MathF.Max(SweepStride, trigger.Shape.Radius)), 1, MostSweepSamples);
+        int samples = Math.Clamp(
+            Maths.CeilToInt(move.Length / MathF.Max(SweepStride, trigger.Shape.Radius)),
+            1,
+            MostSweepSamples
+        );
         nearby.Clear();
         Space.Gather(trigger.Bounds.Expanded(samples > 1 ? move.Length : 0), Physics.Matrix[trigger.Layer], nearby);
         for (int left = samples - 1; left >= 0; left--)
         {
             var shortOfEnd = move * left / samples;
-            bool metWall = Sample(trigger, trigger.Shape with { Center = trigger.Shape.Center - shortOfEnd }, touchedBefore, touchedNow);
+            bool metWall = Sample(
+                trigger,
+                trigger.Shape with
+                {
+                    Center = trigger.Shape.Center - shortOfEnd,
+                },
+                touchedBefore,
+                touchedNow
+            );
             if (metWall && left > 0)
             {
                 trigger.Body!.Position -= shortOfEnd;
@@ -123,7 +135,12 @@ internal static class Contacts
         for (int i = 0; i < touching.Count; i++)
         {
             var (other, otherLife, ownLife) = touching[i];
-            if (trigger.IsWatched && otherLife == other.Life && ownLife == trigger.Life && (keep ?? other.TouchMark) == other.TouchMark)
+            if (
+                trigger.IsWatched
+                && otherLife == other.Life
+                && ownLife == trigger.Life
+                && (keep ?? other.TouchMark) == other.TouchMark
+            )
             {
                 touching[kept++] = touching[i];
                 continue;

@@ -22,8 +22,13 @@ public static class Physics
     public static List<Collider> InCircle(Vec2 center, float radius, LayerMask? layers = null, List<Collider>? into = null) =>
         All(Shape.Disc(center, radius), layers, into);
 
-    public static List<Collider> InBox(Vec2 center, Vec2 size, float angle = 0, LayerMask? layers = null, List<Collider>? into = null) =>
-        All(Shape.Box(center, size, angle), layers, into);
+    public static List<Collider> InBox(
+        Vec2 center,
+        Vec2 size,
+        float angle = 0,
+        LayerMask? layers = null,
+        List<Collider>? into = null
+    ) => All(Shape.Box(center, size, angle), layers, into);
 
     public static List<Collider> AtPoint(Vec2 point, LayerMask? layers = null) => InCircle(point, 0, layers);
 
@@ -49,7 +54,13 @@ public static class Physics
     }
 
     /// <summary>One hit for each collider on the ray.</summary>
-    public static List<RayHit> RayAll(Vec2 origin, Vec2 direction, float length, LayerMask? layers = null, List<RayHit>? into = null)
+    public static List<RayHit> RayAll(
+        Vec2 origin,
+        Vec2 direction,
+        float length,
+        LayerMask? layers = null,
+        List<RayHit>? into = null
+    )
     {
         (direction, length) = GatherAlong(origin, direction, length, layers);
         (into ??= []).Clear();
@@ -66,7 +77,8 @@ public static class Physics
     }
 
     /// <summary>Whether anything of the layers lies on the line between two points.</summary>
-    public static bool Blocked(Vec2 from, Vec2 to, LayerMask layers) => Ray(from, to - from, Vec2.Distance(from, to), layers) is not null;
+    public static bool Blocked(Vec2 from, Vec2 to, LayerMask layers) =>
+        Ray(from, to - from, Vec2.Distance(from, to), layers) is not null;
 
     internal static void Step()
     {

@@ -47,7 +47,9 @@ internal readonly record struct Shape(Vec2 Center, Vec2 Half, Vec2 Right, bool I
     public bool Cast(Vec2 origin, Vec2 direction, float length, out float distance, out Vec2 normal)
     {
         normal = -direction;
-        bool hits = IsRound ? CastDisc(origin, direction, out distance, ref normal) : CastBox(origin, direction, out distance, ref normal);
+        bool hits = IsRound
+            ? CastDisc(origin, direction, out distance, ref normal)
+            : CastBox(origin, direction, out distance, ref normal);
         return hits && distance <= length;
     }
 

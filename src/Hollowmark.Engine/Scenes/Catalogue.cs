@@ -13,25 +13,35 @@ public static class Catalogue
     public static void Add<T>(string path, Func<T> build, bool permanent = false)
         where T : Asset =>
         Register(
-            new(path, typeof(T), permanent, entry =>
-            {
-                var asset = build();
-                asset.CataloguePath = path;
-                if (asset.Name == "")
-                    asset.Name = BareName(path);
-                entry.Value = asset;
-            })
+            new(
+                path,
+                typeof(T),
+                permanent,
+                entry =>
+                {
+                    var asset = build();
+                    asset.CataloguePath = path;
+                    if (asset.Name == "")
+                        asset.Name = BareName(path);
+                    entry.Value = asset;
+                }
+            )
         );
 
     /// <summary>Names a template. Its root is loadable while it is built, so templates may refer to each other.</summary>
     public static void AddTemplate(string path, Action<SceneObject> build) =>
         Register(
-            new(path, typeof(SceneObject), Permanent: false, entry =>
-            {
-                var root = new SceneObject(BareName(path)) { CataloguePath = path };
-                entry.Value = root;
-                build(root);
-            })
+            new(
+                path,
+                typeof(SceneObject),
+                Permanent: false,
+                entry =>
+                {
+                    var root = new SceneObject(BareName(path)) { CataloguePath = path };
+                    entry.Value = root;
+                    build(root);
+                }
+            )
         );
 
     /// <summary>The asset or template of that kind and name, or the template's component of that kind; null when absent.</summary>
@@ -71,7 +81,8 @@ public static class Catalogue
             entry.Value = null;
     }
 
-    static List<Entry> Under(string prefix) => entries.FindAll(e => e.Path.StartsWith(prefix, StringComparison.OrdinalIgnoreCase));
+    static List<Entry> Under(string prefix) =>
+        entries.FindAll(e => e.Path.StartsWith(prefix, StringComparison.OrdinalIgnoreCase));
 
     static void Register(Entry entry)
     {

@@ -6,7 +6,8 @@ namespace Hollowmark.Engine;
 /// <summary>What the cloner has to do for one type, worked out once.</summary>
 internal sealed class ClonePlan
 {
-    const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    const BindingFlags OwnFields =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     static readonly Dictionary<Type, ClonePlan> plans = [];
 
@@ -25,11 +26,13 @@ internal sealed class ClonePlan
         var fields = isOurs || type.IsValueType ? FieldsOf(type).ToArray() : [];
         Transient = [.. fields.Where(field => field.IsDefined(typeof(TransientAttribute)))];
         Mapped = [.. fields.Except(Transient).Where(f => !IsPlain(f.FieldType) && !f.IsDefined(typeof(SharedAttribute)))];
-        IsShared = type.IsDefined(typeof(SharedAttribute)) || type.IsValueType switch
-        {
-            true => Mapped.Length == 0,
-            false => fields.Length == 0 && ElementType is null && !IsDictionary,
-        };
+        IsShared =
+            type.IsDefined(typeof(SharedAttribute))
+            || type.IsValueType switch
+            {
+                true => Mapped.Length == 0,
+                false => fields.Length == 0 && ElementType is null && !IsDictionary,
+            };
     }
 
     public bool IsShared { get; }

@@ -12,7 +12,12 @@ internal enum TickPhase
 /// <summary>Starts, ticks and destroys components, in the order in which they first ran.</summary>
 internal static class Lifecycle
 {
-    static readonly List<Component>[] ticking = [[], [], []];
+    static readonly List<Component>[] ticking =
+    [
+        [],
+        [],
+        [],
+    ];
     static readonly Dictionary<Type, int> phasesByType = [];
     static readonly Queue<Component> unstarted = [];
     static readonly List<(EngineObject Target, float Due)> doomed = [];

@@ -5,7 +5,8 @@ namespace Hollowmark.Engine;
 /// <summary>Calls by method name, for clip events, dialogue answers and triggers: no argument or one, overloads allowed.</summary>
 public static class NamedCall
 {
-    const BindingFlags OwnMethods = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    const BindingFlags OwnMethods =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     static readonly Dictionary<(Type, string, Type?), Action<object, object?>?> resolved = [];
 

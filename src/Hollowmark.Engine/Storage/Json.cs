@@ -108,7 +108,9 @@ public static class Json
     }
 
     static Type? ElementOf(Type type) =>
-        type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>) ? type.GenericTypeArguments[0] : type.GetElementType();
+        type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>)
+            ? type.GenericTypeArguments[0]
+            : type.GetElementType();
 
     static FieldInfo[] FieldsOf(Type type) =>
         fieldsByType.GetOrAdd(

@@ -49,7 +49,8 @@ public static partial class Texts
         Placeholder()
             .Replace(
                 pattern,
-                match => string.Format($"{{0{match.Groups[2]}}}", arguments.ElementAtOrDefault(int.Parse(match.Groups[1].ValueSpan)))
+                match =>
+                    string.Format($"{{0{match.Groups[2]}}}", arguments.ElementAtOrDefault(int.Parse(match.Groups[1].ValueSpan)))
             );
 
     public static void Add(string key, string english, string russian)

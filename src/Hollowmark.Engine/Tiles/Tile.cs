@@ -32,7 +32,8 @@ public sealed class VariedTile : Tile
 
     public override Sprite? Icon => Sprite ?? Sprites.FirstOrDefault();
 
-    public override Sprite? SpriteAt(Tilemap map, Vec2Int cell) => Sprites.Count == 0 ? Sprite : Sprites[Scatter(cell, Sprites.Count)];
+    public override Sprite? SpriteAt(Tilemap map, Vec2Int cell) =>
+        Sprites.Count == 0 ? Sprite : Sprites[Scatter(cell, Sprites.Count)];
 }
 
 /// <summary>Shows its cell's part of one large seamless picture, so that stones and boards may cross cells.</summary>
@@ -99,7 +100,8 @@ public sealed class EdgedTile : Tile
 
     static TileEdges EdgesAt(Vec2Int cell, Func<Vec2Int, bool> joins)
     {
-        var sides = Edge(0, 1, TileEdges.North) | Edge(1, 0, TileEdges.East) | Edge(0, -1, TileEdges.South) | Edge(-1, 0, TileEdges.West);
+        var sides =
+            Edge(0, 1, TileEdges.North) | Edge(1, 0, TileEdges.East) | Edge(0, -1, TileEdges.South) | Edge(-1, 0, TileEdges.West);
         return sides
             | Corner(1, 1, TileEdges.NorthEast, TileEdges.North | TileEdges.East)
             | Corner(1, -1, TileEdges.SouthEast, TileEdges.South | TileEdges.East)
@@ -108,6 +110,7 @@ public sealed class EdgedTile : Tile
 
         TileEdges Edge(int x, int y, TileEdges edge) => joins(new(cell.x + x, cell.y + y)) ? TileEdges.None : edge;
 
-        TileEdges Corner(int x, int y, TileEdges corner, TileEdges beside) => (sides & beside) == 0 ? Edge(x, y, corner) : TileEdges.None;
+        TileEdges Corner(int x, int y, TileEdges corner, TileEdges beside) =>
+            (sides & beside) == 0 ? Edge(x, y, corner) : TileEdges.None;
     }
 }

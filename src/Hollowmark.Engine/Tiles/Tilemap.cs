@@ -67,7 +67,10 @@ public sealed class Tilemap : Visual
     public override void Draw(IDrawSurface surface, in Matrix3x2 pose)
     {
         var (first, last) = (CellAt(surface.ViewMin) - Vec2Int.One, CellAt(surface.ViewMax) + Vec2Int.One);
-        (first, last) = (new(Math.Max(first.x, min.x), Math.Max(first.y, min.y)), new(Math.Min(last.x, max.x), Math.Min(last.y, max.y)));
+        (first, last) = (
+            new(Math.Max(first.x, min.x), Math.Max(first.y, min.y)),
+            new(Math.Min(last.x, max.x), Math.Min(last.y, max.y))
+        );
         for (int y = last.y; y >= first.y; y--)
         for (int x = first.x; x <= last.x; x = (x | (ChunkSide - 1)) + 1)
         {

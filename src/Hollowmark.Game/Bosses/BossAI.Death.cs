@@ -59,7 +59,11 @@ public partial class BossAI
             Cues.Switch(hazard, false);
         ActivateSpawners(false);
         if (KillEveryoneOnDeath)
-            foreach (var servant in Scenes.FindAll<Mob>().Where(other => other != mob && other.alive && other.faction != c.Factions.Human))
+            foreach (
+                var servant in Scenes
+                    .FindAll<Mob>()
+                    .Where(other => other != mob && other.alive && other.faction != c.Factions.Human)
+            )
                 servant.Slay();
         foreach (var door in OpenAllOnDeath)
             door.ChangeNeedKeyState(false);

@@ -26,9 +26,11 @@ public partial class BossAI
     public void RotateToPoint(Vec2 point) => Turn(Object, point - Position, staing * speed_rotate * TurnRate);
 
     /// <summary>A clip's event: throws back everyone before and around it.</summary>
-    public void PushEveryone() => ThrowBack(Position + Object.Right, radius: 2, from: Position + Object.Right, power: 5, damage: 3, critical: 3);
+    public void PushEveryone() =>
+        ThrowBack(Position + Object.Right, radius: 2, from: Position + Object.Right, power: 5, damage: 3, critical: 3);
 
-    public void PushEveryone(float radius, float pushPower, float damage) => ThrowBack(Position, radius, Position, pushPower, damage, critical: 3);
+    public void PushEveryone(float radius, float pushPower, float damage) =>
+        ThrowBack(Position, radius, Position, pushPower, damage, critical: 3);
 
     /// <summary>A clip's event: a kick.</summary>
     public void PushFront() => ThrowBack(Position + Object.Right, radius: 0.8f, Position, power: 7, damage: 3, critical: 5);
@@ -124,7 +126,8 @@ public partial class BossAI
         return minion;
     }
 
-    IEnumerable<Collider> Others(Vec2 centre, float radius) => Physics.InCircle(centre, radius, targets).Where(found => found.Object != Object);
+    IEnumerable<Collider> Others(Vec2 centre, float radius) =>
+        Physics.InCircle(centre, radius, targets).Where(found => found.Object != Object);
 
     void ThrowBack(Vec2 centre, float radius, Vec2 from, float power, float damage, float critical)
     {

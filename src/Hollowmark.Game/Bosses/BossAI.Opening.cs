@@ -49,7 +49,8 @@ public partial class BossAI
             container.price *= 1 + 0.15f * Maths.Clamp(creature.lvl, 0, HighestRewardLevel);
     }
 
-    protected void EnrichRewards() => Enrich(ActiveOnDeath.SelectMany(reward => reward.GetAllInChildren<Container>(includeInactive: true)));
+    protected void EnrichRewards() =>
+        Enrich(ActiveOnDeath.SelectMany(reward => reward.GetAllInChildren<Container>(includeInactive: true)));
 
     /// <summary>Adds health, and then enough again to last so many more of the hero's blows.</summary>
     protected void Toughen(float health, int blows)

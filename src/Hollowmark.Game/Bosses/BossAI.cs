@@ -170,11 +170,16 @@ public partial class BossAI : AIController
     protected void UpdateList() => spawned.RemoveAll(static minion => minion == null || !minion.Object.ActiveInScene);
 
     protected string Title =>
-        Texts.Get((mob.mobPriority is Mob.MobPriority.miniBoss or Mob.MobPriority.hero ? "mobMiniBoss_" : "mobName_") + creature.creatureID);
+        Texts.Get(
+            (mob.mobPriority is Mob.MobPriority.miniBoss or Mob.MobPriority.hero ? "mobMiniBoss_" : "mobName_")
+                + creature.creatureID
+        );
 
     IEnumerator<Wait> AwaitHero()
     {
-        yield return Wait.Until(() => GameManager.LocalHero is { initialed: true } && (!Net.IsConnected || creature.Entity is not { IsAttached: false }));
+        yield return Wait.Until(() =>
+            GameManager.LocalHero is { initialed: true } && (!Net.IsConnected || creature.Entity is not { IsAttached: false })
+        );
         Begin();
         anim.SetFloat("animSpeed", animSpeed);
         if (InstanceOnFloor == this && !Net.IsClient && GameManager.Instance is { BossArena: true } session)

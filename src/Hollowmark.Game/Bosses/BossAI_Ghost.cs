@@ -73,7 +73,12 @@ public sealed class BossAI_Ghost : BossAI
     protected override void OnDefeat()
     {
         circleParent.Destroy();
-        RecordVictory(Progress.GhostKills, Achievement.GhostBoss, Progress.EndlessRecord(Locations.tomb), Progress.LocationOpened(Locations.waterDung));
+        RecordVictory(
+            Progress.GhostKills,
+            Achievement.GhostBoss,
+            Progress.EndlessRecord(Locations.tomb),
+            Progress.LocationOpened(Locations.waterDung)
+        );
     }
 
     void ChooseSkill()

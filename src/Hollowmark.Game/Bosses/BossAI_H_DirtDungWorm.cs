@@ -25,7 +25,14 @@ public sealed class BossAI_H_DirtDungWorm : BossAI
             targetDirArch = aim;
         ArrowController
             .Create(arrowGo, mouth)
-            ?.Init(targetDirArch.ClampLength(1), creature.faction, creature.Damage * attackDamageMod, attackStunningMod, strAttack: true, source: this);
+            ?.Init(
+                targetDirArch.ClampLength(1),
+                creature.faction,
+                creature.Damage * attackDamageMod,
+                attackStunningMod,
+                strAttack: true,
+                source: this
+            );
     }
 
     protected override void Begin()
@@ -94,7 +101,12 @@ public sealed class BossAI_H_DirtDungWorm : BossAI
         else
         {
             targetDirArch = TargetPosition - Position;
-            Perform(angle < -Ahead ? "t_attackDist_L" : angle > Ahead ? "t_attackDist_R" : "t_attackDist_F", creature.attackCD);
+            Perform(
+                angle < -Ahead ? "t_attackDist_L"
+                    : angle > Ahead ? "t_attackDist_R"
+                    : "t_attackDist_F",
+                creature.attackCD
+            );
         }
     }
 

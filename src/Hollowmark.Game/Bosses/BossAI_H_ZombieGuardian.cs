@@ -113,7 +113,12 @@ public sealed class BossAI_H_ZombieGuardian : BossAI
         if (distance < 3 && !blocked && angle < 60 && AttackIsReady)
         {
             var lunges = distance > 2 && angle < 20 && Rng.Chance(0.5f);
-            Perform(lunges ? "AttackLunge" : Rng.Chance(0.5f) ? "AttackRange" : "AttackRange2", pause: 4.5f);
+            Perform(
+                lunges ? "AttackLunge"
+                    : Rng.Chance(0.5f) ? "AttackRange"
+                    : "AttackRange2",
+                pause: 4.5f
+            );
             Cues.Play(creature.HitSound);
         }
         else if (Now > nextChangeTargetPosition || DistanceTo(tempTargetPosition) < 0.2f)
@@ -157,7 +162,11 @@ public sealed class BossAI_H_ZombieGuardian : BossAI
 
     IEnumerator<Wait> GetThrowedSpear()
     {
-        for (var left = PullFrames; SpearIsOut && throwedSpear!.Parent is { } victim && victim != Object && IsOutOfReach(victim); left--)
+        for (
+            var left = PullFrames;
+            SpearIsOut && throwedSpear!.Parent is { } victim && victim != Object && IsOutOfReach(victim);
+            left--
+        )
         {
             victim.Position = Vec2.Lerp(realSpearTransform.Position, victim.Position, Maths.Clamp01((float)left / PullFrames));
             yield return Wait.EndOfFrame;

@@ -78,7 +78,12 @@ public sealed partial class BossAI_M_GiantSpider
     }
 
     void Attack_Melee_F() =>
-        Perform(Rng.Chance(secondPhase ? 0.65f : 0.2f) ? "Attack_F_leg2" : Rng.Chance(0.4f) ? "Attack_F_head" : "Attack_F_leg1", pause: 2);
+        Perform(
+            Rng.Chance(secondPhase ? 0.65f : 0.2f) ? "Attack_F_leg2"
+                : Rng.Chance(0.4f) ? "Attack_F_head"
+                : "Attack_F_leg1",
+            pause: 2
+        );
 
     void Attack_Melee_F_TwoLegs()
     {
@@ -111,7 +116,9 @@ public sealed partial class BossAI_M_GiantSpider
                 victim.AddEffect(SlowlyDebuff);
             }
             if (Reaches(point.Position))
-                CustomNetNetwork.Instantiate(webTemplate, point.Position, Rng.Range(0f, 360f)).Destroy(Rng.Range(lasting.Least, lasting.Most));
+                CustomNetNetwork
+                    .Instantiate(webTemplate, point.Position, Rng.Range(0f, 360f))
+                    .Destroy(Rng.Range(lasting.Least, lasting.Most));
             yield return Wait.Seconds(0.1f);
         }
     }

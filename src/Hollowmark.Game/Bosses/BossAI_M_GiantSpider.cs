@@ -82,7 +82,8 @@ public sealed partial class BossAI_M_GiantSpider : BossAI
             Halt();
         else
         {
-            var watched = curState == States.MoveArena_lookWaypoint && currentWaypoint != null ? currentWaypoint.Position : TargetPosition;
+            var watched =
+                curState == States.MoveArena_lookWaypoint && currentWaypoint != null ? currentWaypoint.Position : TargetPosition;
             turn = Vec2.SignedAngle(Object.Right, watched - Position) / 45;
             if (curState == States.AttackMelee || currentWaypoint == null)
                 FightClose(TargetDistance, TargetAngle);

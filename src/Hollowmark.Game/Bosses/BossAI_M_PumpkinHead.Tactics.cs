@@ -111,7 +111,11 @@ public sealed partial class BossAI_M_PumpkinHead
         }
         else if (!IsHunter)
             Halt();
-        else if (Now > dushNext && HasRoom(GlobalDirection.Left, 3) && Physics.FirstInCircle(Position, 1.3f, obstaclesLayer) == null)
+        else if (
+            Now > dushNext
+            && HasRoom(GlobalDirection.Left, 3)
+            && Physics.FirstInCircle(Position, 1.3f, obstaclesLayer) == null
+        )
         {
             dushNext = Now + 2;
             Play(Rng.Chance(0.35f) ? "dushBackArch" : "dushBack");

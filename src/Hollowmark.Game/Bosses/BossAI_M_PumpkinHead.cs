@@ -88,7 +88,10 @@ public sealed partial class BossAI_M_PumpkinHead : BossAI
         SFX_Scream();
         if (!creature.NetConfirm)
             return;
-        var maxPumps = Health > 0.75f ? 1 : Health > 0.4f ? 2 : 3;
+        var maxPumps =
+            Health > 0.75f ? 1
+            : Health > 0.4f ? 2
+            : 3;
         foreach (var bed in pumpksPositions.SelectMany(bed => Enumerable.Repeat(bed, maxPumps)).Where(_ => Rng.Chance(0.3f)))
             Cues.Show(creature.bloodParticle, Summon(pumpkinTemplate, bed + Scatter.InSquare(0.6f)).Position, seconds: 2);
     }

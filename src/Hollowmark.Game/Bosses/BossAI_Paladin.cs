@@ -223,7 +223,10 @@ public sealed partial class BossAI_Paladin : BossAI
     void ShieldArch()
     {
         archNext = Now + 2 * creature.attackCD;
-        multiArch = Health > 0.88f ? 3 : Health > 0.15f ? 5 : 7;
+        multiArch =
+            Health > 0.88f ? 3
+            : Health > 0.15f ? 5
+            : 7;
         anim.SetTrigger("Arch");
     }
 }

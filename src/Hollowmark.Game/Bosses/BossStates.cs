@@ -40,7 +40,10 @@ public sealed class MB_StaingRunAttack : StateBehaviour
 
     public override void OnUpdate(Animator animator)
     {
-        if (ready || Physics.Ray(animator.Position, animator.Object.Right, StoppingDistance, Layers.ObstaclesAndDestructibles) == null)
+        if (
+            ready
+            || Physics.Ray(animator.Position, animator.Object.Right, StoppingDistance, Layers.ObstaclesAndDestructibles) == null
+        )
             return;
         ready = true;
         animator.SetTrigger("attackRunStop");

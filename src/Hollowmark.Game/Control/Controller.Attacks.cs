@@ -40,7 +40,9 @@ public partial class Controller
             After(0.5f, AlphaOff);
         if (staing <= 0 || Clock.Time <= nextAttack)
             return;
-        if (IsQuickMelee(index) && this is PlayerController { customSkill_Spd.skillEffect: SO_Skill.SkillEffects.spdAttack_Lunge })
+        if (
+            IsQuickMelee(index) && this is PlayerController { customSkill_Spd.skillEffect: SO_Skill.SkillEffects.spdAttack_Lunge }
+        )
             index = Thrust;
 
         ResetAttackModifiers();
@@ -50,7 +52,10 @@ public partial class Controller
             LastAttack = index;
         }
         nextAttack = Clock.Time + creature.attackCD;
-        anim.SetFloat("speedAttack", attackSpeedMod * (Hero is { } hero ? Maths.Clamp(hero.AttackSpeed, 0, FastestAttackSpeed) : 1));
+        anim.SetFloat(
+            "speedAttack",
+            attackSpeedMod * (Hero is { } hero ? Maths.Clamp(hero.AttackSpeed, 0, FastestAttackSpeed) : 1)
+        );
         PlaceTrail(centred: index == Spin || (index == ShieldThrow && IsAI));
     }
 

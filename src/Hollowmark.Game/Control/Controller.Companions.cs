@@ -6,7 +6,8 @@ public partial class Controller
     /// <summary>Minions first, then pets. A copy, since whatever is done to one may remove it.</summary>
     protected List<SceneObject> Companions => [.. SpawnedMobs.Concat(Pets).Where(companion => companion != null)];
 
-    protected IEnumerable<Creature> CompanionCreatures => Companions.Select(companion => companion.Get<Creature>()).OfType<Creature>();
+    protected IEnumerable<Creature> CompanionCreatures =>
+        Companions.Select(companion => companion.Get<Creature>()).OfType<Creature>();
 
     protected static PetUI_container? CompanionBar => GameManager.Instance?.PetUI.OrNull();
 
@@ -33,7 +34,10 @@ public partial class Controller
     /// <summary>Makes room for one more minion by dismissing the one with the least health.</summary>
     public void CheckSpawnedWithSkillMobsCount(int maxMobs)
     {
-        if (SpawnedMobs.Count >= maxMobs && SpawnedMobs.MinBy(minion => MathF.Min(minion.Require<Creature>().HP, 999)) is { } weakest)
+        if (
+            SpawnedMobs.Count >= maxMobs
+            && SpawnedMobs.MinBy(minion => MathF.Min(minion.Require<Creature>().HP, 999)) is { } weakest
+        )
             Dismiss(weakest);
     }
 
@@ -69,7 +73,8 @@ public partial class Controller
 
     public void RemoveEffect_Pets(IEffect effect) => ForEachCompanion(companion => companion.RemoveEffect(effect));
 
-    public void Pets_OverlapTargets() => ForEachCompanion(companion => companion.Get<AIController>()?.OverlapTargets(callToFind: false));
+    public void Pets_OverlapTargets() =>
+        ForEachCompanion(companion => companion.Get<AIController>()?.OverlapTargets(callToFind: false));
 
     protected void ForEachCompanion(Action<Creature> action)
     {

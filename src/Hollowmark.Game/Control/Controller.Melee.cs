@@ -52,7 +52,10 @@ public partial class Controller
         }
         else if (reached && collider.Get<ActivateOnAttack>() is { } lever)
             lever.SetDamage(creature);
-        else if (collider.Get<DestroyableWall>() is { } wall && Reaches(Vec2.MoveTowards(collider.ClosestPoint(Position), Position, 0.05f)))
+        else if (
+            collider.Get<DestroyableWall>() is { } wall
+            && Reaches(Vec2.MoveTowards(collider.ClosestPoint(Position), Position, 0.05f))
+        )
             Dig(wall);
         else
             collider.Get<BodyPartGetDamage>()?.SetDamage(damage * (IsAI ? 0.5f : 1), this);

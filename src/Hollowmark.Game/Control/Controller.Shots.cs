@@ -39,7 +39,11 @@ public partial class Controller
             StartVolley();
             return;
         }
-        if (strong && Hero is { charClass: not (CharacterClasses.ARCHER or CharacterClasses.HUNTER), Weapon.weaponType: WeaponTypes.bows })
+        if (
+            strong
+            && Hero
+                is { charClass: not (CharacterClasses.ARCHER or CharacterClasses.HUNTER), Weapon.weaponType: WeaponTypes.bows }
+        )
         {
             Shoot(arrowGo, creature.Damage * 0.75f, strong, WeaponEffectList);
             return;
@@ -60,7 +64,16 @@ public partial class Controller
         var way = (mind._target.Position - Position).Normalized;
         var missile = CustomNetNetwork.Instantiate(arrowGo, Position + way * 0.25f);
         if (missile?.Get<ArrowController>() is { } arrow)
-            arrow.Init(way, creature.faction, creature.Damage, attackStunningMod, arrowThroughs, 1, stealthDamageMod, source: this);
+            arrow.Init(
+                way,
+                creature.faction,
+                creature.Damage,
+                attackStunningMod,
+                arrowThroughs,
+                1,
+                stealthDamageMod,
+                source: this
+            );
         else
             missile?.GetInChildren<ArrowForTrap>()?.InitDontRotate(way);
     }
@@ -112,7 +125,13 @@ public partial class Controller
         foreach (var (lean, share) in fan)
         {
             var arrow = Nock(arrowGo);
-            arrow?.Init(Object.Right + Object.Up * lean, creature.faction, damage * share, source: this, effects: WeaponEffectList);
+            arrow?.Init(
+                Object.Right + Object.Up * lean,
+                creature.faction,
+                damage * share,
+                source: this,
+                effects: WeaponEffectList
+            );
             if (lean == 0 && Hero != null)
                 arrow?.addPushOnHit = ArrowPush;
         }
@@ -169,5 +188,8 @@ public partial class Controller
 
     /// <summary>Makes a projectile ahead of the creature, but never on the far side of a wall that it leans on.</summary>
     ArrowController? Nock(SceneObject? template, float offset = MuzzleOffset) =>
-        ArrowController.Create(template, Position + Object.Right * (Physics.Ray(Position, Object.Right, offset, obstaclesLayer)?.Distance ?? offset));
+        ArrowController.Create(
+            template,
+            Position + Object.Right * (Physics.Ray(Position, Object.Right, offset, obstaclesLayer)?.Distance ?? offset)
+        );
 }

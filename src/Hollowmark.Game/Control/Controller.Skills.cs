@@ -85,7 +85,8 @@ public partial class Controller
             hero.NetEntityCharacter?.UpdateCharacterStats();
     }
 
-    int ChosenSlot(Character hero, SO_Skill.SkillType kind) => SkillSlots.Index(hero.charClass, kind, Variant(hero.charClass, kind));
+    int ChosenSlot(Character hero, SO_Skill.SkillType kind) =>
+        SkillSlots.Index(hero.charClass, kind, Variant(hero.charClass, kind));
 
     int ChosenLevel(SO_Skill.SkillType kind) => Hero is { } hero ? (int)skillLevels[ChosenSlot(hero, kind)] : 0;
 

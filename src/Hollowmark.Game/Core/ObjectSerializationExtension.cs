@@ -24,7 +24,9 @@ public static class ObjectSerializationExtension
             Record.Array,
             writer =>
             {
-                const byte Rectangular = 2, Primitive = 0, Boolean = 1;
+                const byte Rectangular = 2,
+                    Primitive = 0,
+                    Boolean = 1;
                 writer.Write(Rectangular);
                 writer.Write(grid.Rank);
                 writer.Write(grid.GetLength(0));
@@ -70,7 +72,9 @@ public static class ObjectSerializationExtension
 
     static byte[] Stream(Record kind, Action<BinaryWriter> writeBody)
     {
-        const int NoHeaders = -1, MajorVersion = 1, MinorVersion = 0;
+        const int NoHeaders = -1,
+            MajorVersion = 1,
+            MinorVersion = 0;
         var stream = new MemoryStream();
         using var writer = new BinaryWriter(stream);
         writer.Write((byte)Record.Header);

@@ -31,7 +31,6 @@ public partial class Creature
 
     protected override void OnDestroy()
     {
-
         if (cachedBloodParticle != null)
             cachedBloodParticle.Destroy(2);
     }

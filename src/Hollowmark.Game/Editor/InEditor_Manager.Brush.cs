@@ -114,7 +114,9 @@ public sealed partial class InEditor_Manager
             return null;
         List<Collider> solids = brush.GetAllInChildren<Collider>().FindAll(part => !part.IsTrigger);
         IEnumerable<Collider> met =
-            solids.Count == 0 ? Physics.InCircle(position, BodilessRadius * brush.LocalScale.x, Layers.Solids) : solids.SelectMany(Meets);
+            solids.Count == 0
+                ? Physics.InCircle(position, BodilessRadius * brush.LocalScale.x, Layers.Solids)
+                : solids.SelectMany(Meets);
         return met.FirstOrDefault(other => !other.Object.IsWithin(brush))?.Object;
 
         List<Collider> Meets(Collider solid) =>

@@ -96,7 +96,8 @@ public sealed partial class InEditor_Manager
 
     public void DD_ChangeObjectTab(int index) => ShowTemplates(objectPages, index, palette.ObjectPages, ObjButtonParent);
 
-    public void DD_ChangeCreaturesTab(int index) => ShowTemplates(creaturePages, index, palette.CreaturePages, CreaturesButtonParent);
+    public void DD_ChangeCreaturesTab(int index) =>
+        ShowTemplates(creaturePages, index, palette.CreaturePages, CreaturesButtonParent);
 
     /// <summary>Takes a tile into the brush, or puts it away when it is there already.</summary>
     public void SelectTile(InEditor_Tile tile)
@@ -111,7 +112,8 @@ public sealed partial class InEditor_Manager
     }
 
     /// <summary>Takes an object or a creature into the brush, or puts it away when it is there already.</summary>
-    public void SelectObject(SceneObject template) => Choose(tile: null, template == DrawedObject ? null : template, BrushSizes._disabled);
+    public void SelectObject(SceneObject template) =>
+        Choose(tile: null, template == DrawedObject ? null : template, BrushSizes._disabled);
 
     public void ClearChoice() => Choose(tile: null, template: null, BrushSizes._disabled);
 

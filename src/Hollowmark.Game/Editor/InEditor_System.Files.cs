@@ -134,7 +134,10 @@ public sealed partial class InEditor_System
         catch (Exception error) when (error is InvalidDataException || SafeFile.IsFileError(error))
         {
             HM_Editor.LogWarning(error.Message);
-            ShowWarning(warning, Texts.Get(error is InvalidDataException ? "editor_badFile" : failure, RichText.Literal(error.Message)));
+            ShowWarning(
+                warning,
+                Texts.Get(error is InvalidDataException ? "editor_badFile" : failure, RichText.Literal(error.Message))
+            );
             return false;
         }
     }

@@ -6,7 +6,13 @@ public static class Attributes
     public const int Highest = 50;
     public const int PerBuildingLevel = 10;
 
-    public static readonly CharacterStats[] Listed = [CharacterStats.END, CharacterStats.STR, CharacterStats.AGL, CharacterStats.INT];
+    public static readonly CharacterStats[] Listed =
+    [
+        CharacterStats.END,
+        CharacterStats.STR,
+        CharacterStats.AGL,
+        CharacterStats.INT,
+    ];
 
     static readonly Color MainColor = new(1, 0.6f, 0, 1);
 

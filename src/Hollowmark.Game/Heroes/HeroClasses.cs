@@ -21,7 +21,8 @@ public static class HeroClasses
     /// <summary>Whether a hall of this level teaches a learnt skill's next level.</summary>
     public static bool MayRaise(int level, bool firstOfRow, int hall) => level < hall || (firstOfRow && level < SelfTaughtLevel);
 
-    public static Color ColorOf(CharacterClasses heroClass, bool lit = true) => lit ? Table[(int)heroClass].Lit : Table[(int)heroClass].Dim;
+    public static Color ColorOf(CharacterClasses heroClass, bool lit = true) =>
+        lit ? Table[(int)heroClass].Lit : Table[(int)heroClass].Dim;
 
     /// <summary>The id of the building that trains the class.</summary>
     public static string HallOf(CharacterClasses heroClass) => Table[(int)heroClass].Hall;

@@ -7,7 +7,12 @@ public sealed class PassiveSkillsUI : Component
     const float HidingSeconds = 1;
 
     /// <summary>The classes of the three cards.</summary>
-    public static readonly CharacterClasses[] Choices = [CharacterClasses.WARRIOR, CharacterClasses.WIZARD, CharacterClasses.ARCHER];
+    public static readonly CharacterClasses[] Choices =
+    [
+        CharacterClasses.WARRIOR,
+        CharacterClasses.WIZARD,
+        CharacterClasses.ARCHER,
+    ];
 
     public SceneObject Content = null!;
     public Selectable DefaultSelection = null!;

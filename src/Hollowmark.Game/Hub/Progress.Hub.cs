@@ -13,6 +13,7 @@ public static partial class Progress
 
     /// <summary>The version of the game that last opened the fortress.</summary>
     public static TextKey Version => Text("version");
+
     public static FlagKey ChangelogSeen(string version) => Flag(version);
 
     /// <summary>0 until the community window is answered; 1 once it was closed, -1 once its gift was paid.</summary>

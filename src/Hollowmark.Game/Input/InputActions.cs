@@ -38,7 +38,8 @@ public sealed class InputActions
         public InputAction GamePadUseRightTop { get; } = find("GamePad - Use RightTop");
         public InputAction UINextRightTop { get; } = find("UI - Next RightTop");
         public InputAction UIPrevRightTop { get; } = find("UI - Prev RightTop");
-        public IReadOnlyList<InputAction> SlotsQuick { get; } = [.. Enumerable.Range(1, 5).Select(n => find($"Slots - Quick {n}"))];
+        public IReadOnlyList<InputAction> SlotsQuick { get; } =
+        [.. Enumerable.Range(1, 5).Select(n => find($"Slots - Quick {n}"))];
         public InputAction AttackonRotateMain { get; } = find("Attack (on Rotate) - Main");
         public InputAction AttackonRotatePower { get; } = find("Attack (on Rotate) - Power");
         public InputAction AttackonRotateSpecial { get; } = find("Attack (on Rotate) - Special");

@@ -45,7 +45,8 @@ public sealed partial class KeyBinding : Component
     /// <summary>Gamepad mode is a setting; it is never guessed from which device is busy.</summary>
     public bool isGamepad => SettingsManager.InputType == GameManager.InputTypes.GAMEPAD;
 
-    public GamepadType activeGamepadType => (GamepadType)Device.GamepadStyle.Value is var style && Enum.IsDefined(style) ? style : default;
+    public GamepadType activeGamepadType =>
+        (GamepadType)Device.GamepadStyle.Value is var style && Enum.IsDefined(style) ? style : default;
 
     /// <summary>Rumbles the gamepad, if one is in use and the settings allow it for menus (<paramref name="UI"/>) or for play.</summary>
     public static void Vibrate(float intensity, float time, bool UI = false)
@@ -76,7 +77,8 @@ public sealed partial class KeyBinding : Component
         };
 
     /// <summary>The short name of the key or mouse button that an action is bound to now, for hints.</summary>
-    public static string KeyName(InputAction action) => KeyName(action.FirstBinding(InputActions.KeyboardAndMouseScheme)?.Control);
+    public static string KeyName(InputAction action) =>
+        KeyName(action.FirstBinding(InputActions.KeyboardAndMouseScheme)?.Control);
 
     public static string KeyName(InputControl? control) =>
         control?.DisplayName switch

@@ -66,7 +66,8 @@ public static class HeroBag
 
     static int RoomInStacks(this Character hero, SO_Item item) =>
         item is SO_ItemUsable { passive: false }
-            ? hero.inventory.OfType<SO_ItemUsable>()
+            ? hero
+                .inventory.OfType<SO_ItemUsable>()
                 .Where(stack => stack.Name == item.Name)
                 .Sum(stack => Math.Max(0, SO_ItemUsable.StackLimit - stack.count))
             : 0;

@@ -3,7 +3,7 @@ namespace Hollowmark.Game;
 public sealed partial class InventoryManager
 {
     static readonly Color OfferColor = Color.Hex("#eadfc4");
-    
+
     /// <summary>A red pale enough to be read on a dimmed button.</summary>
     public static readonly Color RefusalColor = Color.Hex("#ff9a8f");
 
@@ -46,7 +46,8 @@ public sealed partial class InventoryManager
         DescriptionEffectsScroll.ScrollToTop();
     }
 
-    static void ShowText(Label label, string text) => (label.Text, label.Object.Active) = (text, !string.IsNullOrWhiteSpace(text));
+    static void ShowText(Label label, string text) =>
+        (label.Text, label.Object.Active) = (text, !string.IsNullOrWhiteSpace(text));
 
     static void Offer(Button button, string caption, int? price = null, bool possible = true)
     {
@@ -93,7 +94,11 @@ public sealed partial class InventoryManager
     {
         foreach (ItemEffect effect in item.ShownEffects)
         {
-            NewRow().Initialize(effect, effect is ItemEffectArtifact { customLvls.Length: > 0 } ring ? $" ({ring.GetLvlString()})" : "");
+            NewRow()
+                .Initialize(
+                    effect,
+                    effect is ItemEffectArtifact { customLvls.Length: > 0 } ring ? $" ({ring.GetLvlString()})" : ""
+                );
             NewPreview().Initialize(effect, multipleEffect: true, showTooltip: true);
         }
         for (int i = 0; i < item.emptySlotsCount; i++)

@@ -43,7 +43,8 @@ public sealed partial class InventoryManager
 
     void ShowQuickSlots(SO_Item? selected)
     {
-        quickSlotsPanel.Active = selected is SO_ItemUsable { passive: false, canAddInQuickSlots: true } && !IsPicking && OpenQuickSlots > 0;
+        quickSlotsPanel.Active =
+            selected is SO_ItemUsable { passive: false, canAddInQuickSlots: true } && !IsPicking && OpenQuickSlots > 0;
         if (!quickSlotsPanel.Active)
             return;
         for (int i = 0; i < usSlots.Length; i++)

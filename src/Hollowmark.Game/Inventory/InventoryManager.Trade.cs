@@ -48,7 +48,8 @@ public sealed partial class InventoryManager
     /// <summary>Whether the item has like ones in the bag. Rare or enchanted equipment is always one of a kind.</summary>
     public bool CanDestroyOrSellALL(SO_Item item, out int count)
     {
-        bool oneOfAKind = item is SO_ItemEquip { Quality: not Qualities.COMMON1 } or (SO_ItemEquip { EffectsCount: > 0 } and not SO_ItemRing);
+        bool oneOfAKind =
+            item is SO_ItemEquip { Quality: not Qualities.COMMON1 } or (SO_ItemEquip { EffectsCount: > 0 } and not SO_ItemRing);
         count = oneOfAKind ? 1 : character.Alike(item).Count;
         return selectedIndex >= 0 && count > 1;
     }
@@ -85,7 +86,10 @@ public sealed partial class InventoryManager
         CraftingForgeUI.Instance!.ReturnItem(item, wasEquiped: true);
     }
 
-    int UnitsToSell(SO_Item item) => item is SO_ItemUsable stack ? stack.count : CanDestroyOrSellALL(item, out int count) ? count : 1;
+    int UnitsToSell(SO_Item item) =>
+        item is SO_ItemUsable stack ? stack.count
+        : CanDestroyOrSellALL(item, out int count) ? count
+        : 1;
 
     void Buy(int index, int units)
     {

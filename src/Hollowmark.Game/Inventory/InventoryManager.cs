@@ -73,7 +73,9 @@ public sealed partial class InventoryManager : Component
 
     /// <summary>What the merchant asks for one unit.</summary>
     public static int BuyingPrice(SO_Item item) =>
-        Maths.RoundToInt((1 - character.buff_itemsPriceMod / 100f) * item.PriceTrade * (1 + AngerSurcharge * Device.TraderAnger.Value));
+        Maths.RoundToInt(
+            (1 - character.buff_itemsPriceMod / 100f) * item.PriceTrade * (1 + AngerSurcharge * Device.TraderAnger.Value)
+        );
 
     public Color FrameColor(SO_Item? item) =>
         item?.DisplayQuality switch

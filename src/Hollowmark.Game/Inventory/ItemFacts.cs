@@ -98,7 +98,8 @@ public static class ItemFacts
     static string[] HeadLines(SO_ItemHead head, SO_ItemHead? rival) =>
         [
             ArmourLine(head, rival),
-            Line("itemStats_helmetView", Number(head.ViewPercent) + "%") + Change(head.ViewPercent - rival?.ViewPercent, "F1", "%"),
+            Line("itemStats_helmetView", Number(head.ViewPercent) + "%")
+                + Change(head.ViewPercent - rival?.ViewPercent, "F1", "%"),
         ];
 
     static IEnumerable<string> UsableLines(Buff buff, bool passive)
@@ -108,7 +109,10 @@ public static class ItemFacts
         if (buff.value != 0)
             yield return Line("itemUsable_value", Signed(buff.value));
         if (passive || buff.time > 0)
-            yield return Line("itemUsable_time", passive ? Texts.Get("itemUsable_timePassive") : Number(buff.time) + Texts.Pick(" s", " с"));
+            yield return Line(
+                "itemUsable_time",
+                passive ? Texts.Get("itemUsable_timePassive") : Number(buff.time) + Texts.Pick(" s", " с")
+            );
     }
 
     static string ArmourLine(PlatedEquipment item, PlatedEquipment? rival) =>

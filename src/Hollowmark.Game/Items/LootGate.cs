@@ -13,7 +13,8 @@ public static class LootGate
     static readonly PriceCaps HardCaps = new((20, 2000), (30, 3000));
     static readonly PriceCaps ArenaCaps = new((3, 950), (5, 1400), (10, 2000));
 
-    public static bool Admits(SO_Item item, GameManager session) => Suits(item, session.Players_Alived()) && Affordable(item.PriceNormal, session);
+    public static bool Admits(SO_Item item, GameManager session) =>
+        Suits(item, session.Players_Alived()) && Affordable(item.PriceNormal, session);
 
     static bool Suits(SO_Item item, List<Character> heroes) =>
         item switch

@@ -2,7 +2,6 @@ namespace Hollowmark.Game;
 
 public partial class Mob
 {
-
     public SceneObject? Coins;
     public List<ItemDrop> dropHeals = [];
     public List<SO_Item> dropTrash = [];
@@ -98,7 +97,6 @@ public partial class Mob
         }
         session.CreateLoot(dropedGo, this);
     }
-
 
     void TellItsMind(GameManager session)
     {

@@ -74,7 +74,10 @@ public partial class Mob
                 mobPrice = MobLevels.Price(mobPrice, lvl, perLevel: 0.04f);
                 break;
         }
-        minLoot += Rng.Chance(0.02f) ? 1 : Rng.Chance(0.2f) ? -1 : 0;
+        minLoot +=
+            Rng.Chance(0.02f) ? 1
+            : Rng.Chance(0.2f) ? -1
+            : 0;
         maxLoot = Maths.Clamp(maxLoot + lvl / 35, 0, MostLoot);
     }
 

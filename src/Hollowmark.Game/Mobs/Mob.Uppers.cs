@@ -62,7 +62,10 @@ public partial class Mob
         Object.LocalScale *= 1.15f;
         GetCustomBodySprites();
         Recolour(CaptainTint);
-        if (GenerationManager.Instance.OrNull()?.GEN.OrNull()?.stairsOnThisFloor.OrNull()?.GetInChildren<UO_Stairs>() is { } stairs)
+        if (
+            GenerationManager.Instance.OrNull()?.GEN.OrNull()?.stairsOnThisFloor.OrNull()?.GetInChildren<UO_Stairs>() is
+            { } stairs
+        )
             stairs.mustBeKilled = this;
     }
 
@@ -75,7 +78,12 @@ public partial class Mob
     {
         if (upperWasUsed || ctrl is not AIController mind)
             return;
-        if (mobPriority == MobPriority.normal && lvl >= LowestEliteLevel && Rng.Chance(UpperChance) && !mind.Has(ESCAPE_APPROACHING))
+        if (
+            mobPriority == MobPriority.normal
+            && lvl >= LowestEliteLevel
+            && Rng.Chance(UpperChance)
+            && !mind.Has(ESCAPE_APPROACHING)
+        )
         {
             if (mind.followTarget != null && !Rng.Chance(0.1f))
                 return;

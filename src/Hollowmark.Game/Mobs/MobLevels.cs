@@ -8,7 +8,18 @@ public static class MobLevels
     /// <summary>Each band of a hundred levels adds its own, slower growing, share of experience.</summary>
     static readonly float[] ExperiencePerLevel = [0.05f, 0.04f, 0.03f, 0.02f];
 
-    public static float Health(float health, int lvl) => health * (1 + lvl * (lvl < 24 ? 0.06f : lvl < 70 ? 0.12f : 0.18f)) + 0.5f * lvl;
+    public static float Health(float health, int lvl) =>
+        health
+            * (
+                1
+                + lvl
+                    * (
+                        lvl < 24 ? 0.06f
+                        : lvl < 70 ? 0.12f
+                        : 0.18f
+                    )
+            )
+        + 0.5f * lvl;
 
     public static float Stamina(float stamina, int lvl) => stamina * (1 + 0.05f * lvl);
 
@@ -18,7 +29,10 @@ public static class MobLevels
 
     public static float Size(float scale, int lvl)
     {
-        var (least, most) = lvl <= 39 ? (0.8f, 1.3f) : lvl <= 119 ? (1f, 1.6f) : (1.2f, 2f);
+        var (least, most) =
+            lvl <= 39 ? (0.8f, 1.3f)
+            : lvl <= 119 ? (1f, 1.6f)
+            : (1.2f, 2f);
         return Maths.Clamp(scale * (1.2f + 0.008f * lvl), least, most);
     }
 

@@ -37,7 +37,9 @@ public sealed partial class GameManager
 
     static bool TrySpendResurrection(Character hero)
     {
-        SO_ItemUsable? charm = hero.inventory.OfType<SO_ItemUsable>().FirstOrDefault(item => item.effect is Buff { buffType: BuffTypes.Ressurection });
+        SO_ItemUsable? charm = hero
+            .inventory.OfType<SO_ItemUsable>()
+            .FirstOrDefault(item => item.effect is Buff { buffType: BuffTypes.Ressurection });
         if (charm == null)
             return false;
         hero.inventory.Remove(charm);

@@ -21,7 +21,9 @@ public sealed partial class GameManager
     public static Character? LocalHero => Instance?.Player_Mine();
 
     public static string charClass(int index, bool newLocalizationSystem = true) =>
-        index < 0 || index >= classNames.Length ? "???" : Texts.Get(newLocalizationSystem ? classNames[index].Term : classNames[index].Key);
+        index < 0 || index >= classNames.Length
+            ? "???"
+            : Texts.Get(newLocalizationSystem ? classNames[index].Term : classNames[index].Key);
 
     /// <summary>This device's hero, or a true null.</summary>
     public Character? Player_Mine()
@@ -68,7 +70,8 @@ public sealed partial class GameManager
     public List<Character> Players_Alived() =>
         playerList.FindAll(hero => hero != null && (playerList.Count == 1 || (hero.Object.ActiveInScene && !IsGhost(hero))));
 
-    public List<Character> Players_Died() => playerList.FindAll(static hero => hero == null || !hero.Object.ActiveInScene || !hero.alive);
+    public List<Character> Players_Died() =>
+        playerList.FindAll(static hero => hero == null || !hero.Object.ActiveInScene || !hero.alive);
 
     /// <summary>The partner's heroes.</summary>
     public List<Character> Players_Other() => playerList.FindAll(static hero => hero != null && !hero.NetConfirm);
@@ -78,7 +81,12 @@ public sealed partial class GameManager
         Character? nearest = playerList.Count > 0 ? playerList[0].OrNull() : null;
         float least = float.PositiveInfinity;
         foreach (Character hero in playerList)
-            if (hero != null && hero.Object.Active && Vec2.DistanceSquared(hero.Position, position) is var distance && distance < least)
+            if (
+                hero != null
+                && hero.Object.Active
+                && Vec2.DistanceSquared(hero.Position, position) is var distance
+                && distance < least
+            )
                 (nearest, least) = (hero, distance);
         return nearest;
     }

@@ -16,7 +16,8 @@ public sealed partial class GameManager
     public List<ItemDrop> allItems = [];
     public int activeLoot;
 
-    public static bool ListContainsItem(IEnumerable<SO_Item?>? list, SO_Item? obj) => list?.Any(item => AreAlike(item, obj)) ?? false;
+    public static bool ListContainsItem(IEnumerable<SO_Item?>? list, SO_Item? obj) =>
+        list?.Any(item => AreAlike(item, obj)) ?? false;
 
     /// <summary>Removes the last item that is like this one, or all of them.</summary>
     public static void RemoveItemFromList<T>(List<T>? list, SO_Item obj, bool removeAll)
@@ -31,13 +32,14 @@ public sealed partial class GameManager
     public static string GetItemTitleAndColor(SO_Item item, out Color col)
     {
         InventoryManager? bag = Instance?.Inventory;
-        col = item switch
-        {
-            SO_ItemEquip equipment => QualityGrade.Of(equipment.Quality)?.Color,
-            SO_ItemTrash { Artifact: true } => bag?.colorArtifacts,
-            SO_ItemUsable usable => usable.passive ? bag?.colorPassives : bag?.colorUsables,
-            _ => null,
-        } ?? plainItemColor;
+        col =
+            item switch
+            {
+                SO_ItemEquip equipment => QualityGrade.Of(equipment.Quality)?.Color,
+                SO_ItemTrash { Artifact: true } => bag?.colorArtifacts,
+                SO_ItemUsable usable => usable.passive ? bag?.colorPassives : bag?.colorUsables,
+                _ => null,
+            } ?? plainItemColor;
         return item.InGameTitle;
     }
 
@@ -75,7 +77,10 @@ public sealed partial class GameManager
     }
 
     static bool AreAlike(SO_Item? a, SO_Item? b) =>
-        a != null && b != null && a.Name == b.Name && (a is not SO_ItemEquip x || b is not SO_ItemEquip y || x.Quality == y.Quality);
+        a != null
+        && b != null
+        && a.Name == b.Name
+        && (a is not SO_ItemEquip x || b is not SO_ItemEquip y || x.Quality == y.Quality);
 
     static ItemDrop DropOf(SceneObject loot) => loot.GetInChildren<ItemDrop>(includeInactive: true)!;
 

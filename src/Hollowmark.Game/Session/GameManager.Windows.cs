@@ -21,7 +21,11 @@ public sealed partial class GameManager
 
     public void ShowInventory(bool show)
     {
-        if (ResultsAreShown || Player_Mine() is not { Object.Active: true } hero || (show && screenState == ScreenStates.INPUT_SETTINGS))
+        if (
+            ResultsAreShown
+            || Player_Mine() is not { Object.Active: true } hero
+            || (show && screenState == ScreenStates.INPUT_SETTINGS)
+        )
             return;
         CameraController.Instance?.inventoryOffset = show;
         CameraController.Instance?.HardUpdatePosition();

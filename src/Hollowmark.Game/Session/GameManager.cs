@@ -85,7 +85,8 @@ public sealed partial class GameManager : Component
     protected override int WakeOrder => WakeOrders.Session;
 
     bool IsGeneratedFloor => !BossArena && locationType == LocationTypes.generatedDungeon;
-    string LocationTitle => Texts.Get("locations_" + location) + (IsGeneratedFloor ? $" {Texts.Get("main_lvl_short")} {curDungLvl}" : "");
+    string LocationTitle =>
+        Texts.Get("locations_" + location) + (IsGeneratedFloor ? $" {Texts.Get("main_lvl_short")} {curDungLvl}" : "");
 
     public static void SetCurDungLvlIfCan(int lvl) => Instance?.curDungLvl = lvl;
 

@@ -49,7 +49,8 @@ public sealed class NetIntAttribute(int min, int max) : NetFieldAttribute
     public override NetValue Read(BitReader reader) => Clamp((int)reader.Read(Bits) + min);
 }
 
-public sealed class NetFloatAttribute(double min = float.MinValue, double max = float.MaxValue, double step = 0) : NetFieldAttribute
+public sealed class NetFloatAttribute(double min = float.MinValue, double max = float.MaxValue, double step = 0)
+    : NetFieldAttribute
 {
     public Quantiser Quantiser { get; } = new(min, max, step);
 
@@ -62,7 +63,8 @@ public sealed class NetFloatAttribute(double min = float.MinValue, double max = 
     public override NetValue Read(BitReader reader) => Quantiser.Read(reader);
 }
 
-public sealed class NetVectorAttribute(double min = float.MinValue, double max = float.MaxValue, double step = 0) : NetFieldAttribute
+public sealed class NetVectorAttribute(double min = float.MinValue, double max = float.MaxValue, double step = 0)
+    : NetFieldAttribute
 {
     readonly Quantiser axis = new(min, max, step);
 

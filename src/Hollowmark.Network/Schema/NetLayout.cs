@@ -45,7 +45,9 @@ public sealed class NetLayout
         int start = properties.Count;
         if (member.GetCustomAttribute<NetFieldAttribute>() is { } field)
         {
-            properties.AddRange(Enumerable.Repeat(new NetProperty(PathOf(member, field.Length), field), Math.Max(field.Length, 1)));
+            properties.AddRange(
+                Enumerable.Repeat(new NetProperty(PathOf(member, field.Length), field), Math.Max(field.Length, 1))
+            );
             members[member.Name] = new Member(start, field.Length);
         }
         else if (member is PropertyInfo property && member.GetCustomAttribute<NetNestedAttribute>() is { } nested)

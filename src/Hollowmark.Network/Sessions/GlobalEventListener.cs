@@ -64,7 +64,8 @@ sealed class ListenerSet
 
     public void Add(GlobalEventListener listener) => listeners = [.. listeners, listener];
 
-    public void Remove(GlobalEventListener listener) => listeners = [.. listeners.Where(each => !ReferenceEquals(each, listener))];
+    public void Remove(GlobalEventListener listener) =>
+        listeners = [.. listeners.Where(each => !ReferenceEquals(each, listener))];
 
     public void Tell(Action<GlobalEventListener> notice)
     {

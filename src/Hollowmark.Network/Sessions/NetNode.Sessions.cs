@@ -14,7 +14,11 @@ sealed partial class NetNode
 
     public void Join(NetSession session, INetToken? token) =>
         link.Send(
-            Begin(RelayMessage.Join).WriteInt(session.Id).WriteInt(schema.Fingerprint).WriteBlock(PackedToken.Of(token).Bytes).Bytes
+            Begin(RelayMessage.Join)
+                .WriteInt(session.Id)
+                .WriteInt(schema.Fingerprint)
+                .WriteBlock(PackedToken.Of(token).Bytes)
+                .Bytes
         );
 
     public void DropGuest()

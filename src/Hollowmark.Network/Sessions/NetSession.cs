@@ -39,7 +39,12 @@ public readonly record struct PackedToken(byte[] Bytes)
 public sealed record NetSession(int Id, string Name, int Players, PackedToken Token)
 {
     public static NetSession Read(BitReader reader) =>
-        new(reader.ReadInt(), reader.ReadText(), reader.ReadByte(), new PackedToken(reader.ReadBlock(RelayProtocol.MaxTokenBytes)));
+        new(
+            reader.ReadInt(),
+            reader.ReadText(),
+            reader.ReadByte(),
+            new PackedToken(reader.ReadBlock(RelayProtocol.MaxTokenBytes))
+        );
 
     public void Write(BitWriter writer) => writer.WriteInt(Id).WriteText(Name).WriteByte((byte)Players).WriteBlock(Token.Bytes);
 }

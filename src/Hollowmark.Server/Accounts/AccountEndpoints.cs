@@ -16,7 +16,10 @@ public static class AccountEndpoints
         app.UseRateLimiter();
         foreach (var kind in Wire.Requests)
         {
-            var route = app.MapPost("/api/" + kind.Name, (HttpRequest http, Backend backend) => Serve(kind, http, backend, app.Logger));
+            var route = app.MapPost(
+                "/api/" + kind.Name,
+                (HttpRequest http, Backend backend) => Serve(kind, http, backend, app.Logger)
+            );
             route.WithMetadata(new RequestSizeLimitAttribute(Wire.IsSignIn(kind) ? LargestSignIn : LargestBody));
             if (Wire.IsSignIn(kind))
                 route.RequireRateLimiting(AccountSetup.SignInLimit);

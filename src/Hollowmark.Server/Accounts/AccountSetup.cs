@@ -22,7 +22,9 @@ public static class AccountSetup
     static Backend CreateBackend(IConfiguration settings, IServiceProvider services)
     {
         var folder = settings["Data"] ?? Path.Combine(Engine.DataFolder.Default, "server");
-        var database = settings["Postgres"] is { Length: > 0 } connection ? db => db.UseNpgsql(connection) : Backend.Sqlite(folder);
+        var database = settings["Postgres"] is { Length: > 0 } connection
+            ? db => db.UseNpgsql(connection)
+            : Backend.Sqlite(folder);
         IMailer mailer = settings.GetSection("Smtp").Get<SmtpSettings>() is { } smtp
             ? new SmtpMailer(smtp)
             : new OutboxMailer(Path.Combine(folder, "outbox"));
@@ -33,10 +35,7 @@ public static class AccountSetup
     }
 
     static string ListeningAddress(IServiceProvider services) =>
-        services
-            .GetRequiredService<IServer>()
-            .Features.Get<IServerAddressesFeature>()!
-            .Addresses.First();
+        services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses.First();
 
     static void LimitSignIns(RateLimiterOptions limiter, int perMinute)
     {

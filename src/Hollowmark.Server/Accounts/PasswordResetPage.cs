@@ -27,7 +27,9 @@ public static class PasswordResetPage
         {
             var spent = error.Code == ServiceError.NotSignedIn;
             return Page(
-                spent ? "<p>This link has been used or has expired.</p>" : $"<p>{WebUtility.HtmlEncode(error.Message)}.</p>{Form(code)}",
+                spent
+                    ? "<p>This link has been used or has expired.</p>"
+                    : $"<p>{WebUtility.HtmlEncode(error.Message)}.</p>{Form(code)}",
                 StatusCodes.Status400BadRequest
             );
         }

@@ -29,8 +29,10 @@ public sealed class Relay : IHostedService, IDisposable
         // The library would print a line for every stray datagram, so that anyone could fill the disk.
         NetDebug.Logger = new Whisper(log);
         var events = new EventBasedLiteNetListener();
-        events.ConnectionRequestEvent += request => _ = PlayerCount < MostPlayers ? request.AcceptIfKey(RelayProtocol.Greeting) : Refuse(request);
-        events.NetworkReceiveEvent += (peer, packet, _) => Guarded(() => directory.Handle(MemberOf(peer), packet.GetRemainingBytes()));
+        events.ConnectionRequestEvent += request =>
+            _ = PlayerCount < MostPlayers ? request.AcceptIfKey(RelayProtocol.Greeting) : Refuse(request);
+        events.NetworkReceiveEvent += (peer, packet, _) =>
+            Guarded(() => directory.Handle(MemberOf(peer), packet.GetRemainingBytes()));
         events.PeerDisconnectedEvent += (peer, _) => Guarded(() => directory.Remove(MemberOf(peer)));
 
         // Packets are passed on by the thread that receives them: polling would add its interval to every one.
@@ -50,7 +52,8 @@ public sealed class Relay : IHostedService, IDisposable
     public Task StartAsync(CancellationToken cancellationToken)
     {
         var isV6 = manager.IPv6Enabled = endPoint.AddressFamily == AddressFamily.InterNetworkV6;
-        var v4 = !isV6 ? endPoint.Address
+        var v4 =
+            !isV6 ? endPoint.Address
             : IPAddress.IsLoopback(endPoint.Address) ? IPAddress.Loopback
             : IPAddress.Any;
         if (!manager.Start(v4, isV6 ? endPoint.Address : IPAddress.IPv6Loopback, endPoint.Port))

@@ -89,7 +89,10 @@ public sealed class SessionDirectory(ILogger log)
             browser.Send(list);
     }
 
-    static Member? PartnerOf(Member member) => member.Room is not { } room ? null : member == room.Host ? room.Guest : room.Host;
+    static Member? PartnerOf(Member member) =>
+        member.Room is not { } room ? null
+        : member == room.Host ? room.Guest
+        : room.Host;
 
     void Obey(Member sender, RelayMessage message, BitReader reader)
     {

@@ -5,7 +5,8 @@ namespace Hollowmark.Services;
 /// <summary>Accounts, their devices and their names, for one request.</summary>
 internal sealed class AccountService(ServicesDb db, TicketOffice tickets, string? ticket)
 {
-    public static AccountInfo Describe(AccountRow account) => new(account.Id, account.UserName, account.DisplayName, account.Email ?? "");
+    public static AccountInfo Describe(AccountRow account) =>
+        new(account.Id, account.UserName, account.DisplayName, account.Email ?? "");
 
     public async Task<AccountRow> Caller() => await Account(await tickets.Holder(TicketKind.Account, ticket));
 

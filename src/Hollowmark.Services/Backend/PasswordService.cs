@@ -87,7 +87,9 @@ internal sealed class PasswordService(ServicesDb db, TicketOffice tickets, Recov
         var windowStart = tickets.Now - WindowSeconds;
         await db
             .Accounts.Where(row => row.Id == id && row.AttemptsSince <= windowStart)
-            .ExecuteUpdateAsync(set => set.SetProperty(row => row.Attempts, 0).SetProperty(row => row.AttemptsSince, tickets.Now));
+            .ExecuteUpdateAsync(set =>
+                set.SetProperty(row => row.Attempts, 0).SetProperty(row => row.AttemptsSince, tickets.Now)
+            );
         var counted = await db
             .Accounts.Where(row => row.Id == id && row.Attempts < AttemptsPerWindow)
             .ExecuteUpdateAsync(set => set.SetProperty(row => row.Attempts, row => row.Attempts + 1));

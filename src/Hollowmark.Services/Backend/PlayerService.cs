@@ -9,7 +9,8 @@ internal sealed class PlayerService(ServicesDb db, TicketOffice tickets, string?
 
     public Task<string> Caller() => tickets.Holder(TicketKind.Player, ticket);
 
-    public Task<string> SignIn(SignInPlayer request) => tickets.Issue(TicketKind.Player, TicketOffice.HashIdentity(request.PlayerKey));
+    public Task<string> SignIn(SignInPlayer request) =>
+        tickets.Issue(TicketKind.Player, TicketOffice.HashIdentity(request.PlayerKey));
 
     public async Task<Done> Unlock(UnlockAchievement request)
     {

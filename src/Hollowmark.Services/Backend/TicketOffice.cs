@@ -17,7 +17,15 @@ internal sealed class TicketOffice(ServicesDb db, TimeProvider time)
     public async Task<string> Issue(TicketKind kind, string holder)
     {
         var ticket = RandomNumberGenerator.GetHexString(64);
-        db.Tickets.Add(new() { Hash = Hash(ticket), Kind = kind, Holder = holder, Expires = Now + (long)Lifetime(kind).TotalSeconds });
+        db.Tickets.Add(
+            new()
+            {
+                Hash = Hash(ticket),
+                Kind = kind,
+                Holder = holder,
+                Expires = Now + (long)Lifetime(kind).TotalSeconds,
+            }
+        );
         await db.Commit();
         await db.Tickets.Where(old => old.Expires <= Now).ExecuteDeleteAsync();
         return ticket;

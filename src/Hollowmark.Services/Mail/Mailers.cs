@@ -28,7 +28,10 @@ public sealed class SmtpMailer(SmtpSettings settings) : IMailer
     /// <summary>A reset link is as good as the password, so it leaves this machine only encrypted.</summary>
     SecureSocketOptions Security =>
         settings.Port == ImplicitTlsPort ? SecureSocketOptions.SslOnConnect
-        : new UriBuilder { Host = settings.Host }.Uri.IsLoopback ? SecureSocketOptions.None
+        : new UriBuilder { Host = settings.Host }
+            .Uri
+            .IsLoopback
+            ? SecureSocketOptions.None
         : SecureSocketOptions.StartTls;
 
     public async Task Send(string to, string subject, string text)

@@ -13,7 +13,9 @@ public class AnimatorTests : FreshWorld
         var graph = new AnimatorGraph("test");
         graph.State("Idle");
         graph.State("Stunned").FromAny(When.True("stun")).Unbroken().To("Idle", When.False("stun"));
-        graph.Action("Hit", new Clip("hit", 0.5).Call(0, Note("start")).Call(0.2, Note("land")).Call(0.5, Note("end"))).Speed(parameter: "pace");
+        graph
+            .Action("Hit", new Clip("hit", 0.5).Call(0, Note("start")).Call(0.2, Note("land")).Call(0.5, Note("end")))
+            .Speed(parameter: "pace");
         var animator = new SceneObject("Fighter").Add(new Animator(graph));
         animator.SetFloat("pace", speed);
         animator.SetBool("stun", true);
@@ -57,7 +59,10 @@ public class AnimatorTests : FreshWorld
         var arm = figure.AddChild("arm", (0, 1));
         var graph = new AnimatorGraph("test");
         graph.State("Idle");
-        graph.Action("Dash", new Clip("dash", 0.5).ShiftX("arm", (0, 0), (0.2, 2)).Turn("missing", (0, 90)).Travel((0, 0), (0.5, 5)));
+        graph.Action(
+            "Dash",
+            new Clip("dash", 0.5).ShiftX("arm", (0, 0), (0.2, 2)).Turn("missing", (0, 90)).Travel((0, 0), (0.5, 5))
+        );
         figure.Add(new Animator(graph)).SetTrigger("Dash");
 
         Frames(25);

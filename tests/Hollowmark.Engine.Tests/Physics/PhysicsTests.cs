@@ -84,7 +84,10 @@ public class PhysicsTests : FreshWorld
         return ball;
     }
 
-    internal static SceneObject Wall(float x, float y) => new SceneObject("Wall") { Position = (x, y) }.Add(new BoxCollider { Size = Vec2.One }).Object;
+    internal static SceneObject Wall(float x, float y) =>
+        new SceneObject("Wall") { Position = (x, y) }
+            .Add(new BoxCollider { Size = Vec2.One })
+            .Object;
 
     sealed class Ear : Component, IContactEnter, IContactStay, IContactExit
     {

@@ -11,7 +11,15 @@ public sealed class CloningTests : FreshWorld
             root =>
             {
                 var lid = root.AddChild("lid");
-                root.Add(new Holder { Parts = [(lid, 1), (other, 2)], Asset = asset, Scratch = [5], Open = () => lid.Active = false });
+                root.Add(
+                    new Holder
+                    {
+                        Parts = [(lid, 1), (other, 2)],
+                        Asset = asset,
+                        Scratch = [5],
+                        Open = () => lid.Active = false,
+                    }
+                );
             }
         );
 

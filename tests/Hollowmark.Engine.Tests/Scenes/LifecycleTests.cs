@@ -81,7 +81,12 @@ public sealed class LifecycleTests : FreshWorld
     [Fact]
     public void Poses_compose_and_survive_reparenting()
     {
-        var parent = new SceneObject { Position = (10, 0), Angle = -270, LocalScale = (2, 2) };
+        var parent = new SceneObject
+        {
+            Position = (10, 0),
+            Angle = -270,
+            LocalScale = (2, 2),
+        };
         var child = parent.AddChild("child", (1, 0));
         Assert.Equal(new Vec2(10, 2), child.Position);
 

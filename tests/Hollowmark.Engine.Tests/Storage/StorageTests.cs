@@ -19,7 +19,10 @@ public sealed class StorageTests : FreshWorld
         Stores.Progress.Set("unflushed", 1);
         Open();
 
-        Assert.Equal((7, 0.5f, ""), (Stores.Progress.GetInt("coins"), Stores.Progress.GetFloat("volume"), Stores.Progress.GetText("name", "?")));
+        Assert.Equal(
+            (7, 0.5f, ""),
+            (Stores.Progress.GetInt("coins"), Stores.Progress.GetFloat("volume"), Stores.Progress.GetText("name", "?"))
+        );
         Assert.Equal(-1, Stores.Progress.GetInt("volume", -1));
         Assert.False(Stores.Progress.Has("unflushed") || Stores.Device.Has("coins"));
         Assert.DoesNotContain("coins", System.IO.File.ReadAllText(File));
@@ -75,7 +78,8 @@ public sealed class StorageTests : FreshWorld
     [InlineData("""{"list":[1""")]
     [InlineData("""{"list":"x"}""")]
     [InlineData("""{"day":1e40}""")]
-    public void Json_refuses_what_is_not_the_record(string text) => Assert.ThrowsAny<JsonException>(() => Json.Read<Derived>(text));
+    public void Json_refuses_what_is_not_the_record(string text) =>
+        Assert.ThrowsAny<JsonException>(() => Json.Read<Derived>(text));
 
     [Fact]
     public void Texts_follow_the_language_and_forgive_what_is_missing()

@@ -15,7 +15,11 @@ public class BossFightTests
     [InlineData("_miniBoss_GIANT_SPIDER", "JumpToWaypoint StartSecondPhase jumpAndHideFinish", "")]
     [InlineData("_miniBoss_DARK_WIZ", "ActivateShield Teleportation ChangeState", "")]
     [InlineData("_miniBoss_BUTCHER", "Init axeAttack blade180_short", "")]
-    public void An_arena_is_fought_through_every_phase_and_left_by_the_exit_that_opens(string arena, string states, string unlocks)
+    public void An_arena_is_fought_through_every_phase_and_left_by_the_exit_that_opens(
+        string arena,
+        string states,
+        string unlocks
+    )
     {
         using var game = new Scenario(arena, CharacterClasses.WARRIOR);
         game.Until(() => Boss.creature.initialed);
@@ -27,7 +31,12 @@ public class BossFightTests
         Assert.All(unlocks.Split(' ', StringSplitOptions.RemoveEmptyEntries), key => Assert.Equal(1, Progress.Int(key).Value));
         Assert.False(game.IsShown("BossStats"));
         Assert.DoesNotContain(game.Logged, line => line.Contains("Death:"));
-        Assert.Equal(FloorOutcome.Left, new Pilot(game) { Sturdy = true, LongestFloor = 200 }.PlayFloor().Outcome);
+        Assert.Equal(
+            FloorOutcome.Left,
+            new Pilot(game) { Sturdy = true, LongestFloor = 200 }
+                .PlayFloor()
+                .Outcome
+        );
     }
 
     [Theory]
@@ -47,14 +56,29 @@ public class BossFightTests
     [Theory]
     [InlineData("floor_catacombsBoss", "Attack:1.2 Arch:3")]
     [InlineData("floor_prisonBoss", "Attack:1.5 Arch:3 Expl:3 Skill:3")]
-    [InlineData("floor_waterDungBoss", "Attack:1.3 AttackStr:2 AttackHunt:1.2 AttackStr2:1.3 AttackHunt2:1.2 Attack360:-1.3 Hummer:3 Arch:3 SecondPhase:1.4")]
+    [InlineData(
+        "floor_waterDungBoss",
+        "Attack:1.3 AttackStr:2 AttackHunt:1.2 AttackStr2:1.3 AttackHunt2:1.2 Attack360:-1.3 Hummer:3 Arch:3 SecondPhase:1.4"
+    )]
     [InlineData("_miniBoss_JACK", "atckStr:1.4 atckStr2:1.4 atckKick:1.2 atckShake:2 atckDist:3 atckDist2:3.3 atck360:-1.3")]
     [InlineData("_miniBoss_JACK_Hunter", "atckArch:3 atckArchMulti:3 atckArchPumpk:3 atckKus:2 atckFire:2.5 dushBackArch:1.2")]
-    [InlineData("_miniBoss_GIANT_SPIDER", "Attack_F_head:1.6 Attack_F_leg1:1.6 Attack_F_leg2:1.6 Attack_F_TwoLegs:2.6 Attack_F_TwoLegs2:2.6 Attack360:-2 Attack_F_jump1:3.2 AttackDist_web_F:4 Attack_SpawnWeb:2.6")]
-    [InlineData("_miniBoss_DARK_WIZ", "AttackMelee1:1.2 AttackDist1:3 AttackDist3Spheres:3 AttackBeamTwoHands:3 AttackBeamGiant:3")]
-    [InlineData("_miniBoss_BUTCHER", "blade180:1.5 blade180_short:1.5 axeAttack:1.5 attackKick:1.2 attackLunge:3.3 attack360:2.5 throwKnives:4 attackRun:3")]
+    [InlineData(
+        "_miniBoss_GIANT_SPIDER",
+        "Attack_F_head:1.6 Attack_F_leg1:1.6 Attack_F_leg2:1.6 Attack_F_TwoLegs:2.6 Attack_F_TwoLegs2:2.6 Attack360:-2 Attack_F_jump1:3.2 AttackDist_web_F:4 Attack_SpawnWeb:2.6"
+    )]
+    [InlineData(
+        "_miniBoss_DARK_WIZ",
+        "AttackMelee1:1.2 AttackDist1:3 AttackDist3Spheres:3 AttackBeamTwoHands:3 AttackBeamGiant:3"
+    )]
+    [InlineData(
+        "_miniBoss_BUTCHER",
+        "blade180:1.5 blade180_short:1.5 axeAttack:1.5 attackKick:1.2 attackLunge:3.3 attack360:2.5 throwKnives:4 attackRun:3"
+    )]
     [InlineData("Hero_ZombieGuardian", "AttackRange:1.4 AttackRange2:1.4 AttackLunge:1.7 AttackThrowAxe:4 AttackThrowSpear:4")]
-    [InlineData("Hero_SkeletonGiant", "AttackFast1:1.6 AttackFast2:1.6 AttackScissors:1.6 AttackLunge:3 AttackArch:4 AttackSpikes:-1.5 AttackThrow:4")]
+    [InlineData(
+        "Hero_SkeletonGiant",
+        "AttackFast1:1.6 AttackFast2:1.6 AttackScissors:1.6 AttackLunge:3 AttackArch:4 AttackSpikes:-1.5 AttackThrow:4"
+    )]
     public void Every_attack_lands(string where, string attacks)
     {
         using var game = where.StartsWith("Hero_") ? Yard.Open() : new Scenario(where, CharacterClasses.WARRIOR);
@@ -99,7 +123,12 @@ public class BossFightTests
         const float seconds = 100;
         HashSet<string> states = [];
         var (start, lastFree) = (Clock.Time, Clock.Time);
-        new Pilot(game) { Sturdy = true, LongestFloor = 2 * seconds, EachFrame = Watch }.PlayUntil(() => !boss.creature.alive);
+        new Pilot(game)
+        {
+            Sturdy = true,
+            LongestFloor = 2 * seconds,
+            EachFrame = Watch,
+        }.PlayUntil(() => !boss.creature.alive);
         Assert.False(boss.creature.alive);
         game.Wait(1);
         return states;

@@ -15,7 +15,13 @@ public class BossRuleTests
     [InlineData(0, false, 0, 1, 1)]
     [InlineData(30, false, 30, 30, 1)]
     [InlineData(4, true, 7, 4, 0)]
-    public void Kills_set_the_level_and_are_counted_outside_the_tower(int kills, bool tower, int level, int killsAfter, int prison)
+    public void Kills_set_the_level_and_are_counted_outside_the_tower(
+        int kills,
+        bool tower,
+        int level,
+        int killsAfter,
+        int prison
+    )
     {
         using var game = Arena(
             "floor_catacombsBoss",
@@ -142,7 +148,9 @@ public class BossRuleTests
         using var game = Yard.Open();
         var guardian = Roamer<BossAI_H_ZombieGuardian>(game, "Hero_ZombieGuardian", distance: 2.2f);
         (guardian.Position, guardian.rigid.Kind) = (game.Hero.Position + (2.2f, 0), BodyKind.Static);
-        new SceneObject("Screen") { Position = guardian.Position + (-0.1f, 0), Layer = Layers.Wall }.Add(new BoxCollider { Size = (0.1f, 8) });
+        new SceneObject("Screen") { Position = guardian.Position + (-0.1f, 0), Layer = Layers.Wall }.Add(
+            new BoxCollider { Size = (0.1f, 8) }
+        );
         game.Wait(2);
         Assert.Equal(game.Hero.Position, guardian._ai!.Destination);
     }
@@ -228,7 +236,9 @@ public class BossRuleTests
         var found = worm = Scenes.Find<BossAI_H_DirtDungWorm>()!;
         game.Wait(0.5f);
         Scenes.FindAll<Mob>().Where(mob => mob != found.mob).ToList().ForEach(mob => mob.Object.Active = false);
-        Physics.InCircle(worm.Position + worm.Object.Right * 2, 1.6f, Layers.Destructibles).ForEach(clutter => clutter.Enabled = false);
+        Physics
+            .InCircle(worm.Position + worm.Object.Right * 2, 1.6f, Layers.Destructibles)
+            .ForEach(clutter => clutter.Enabled = false);
         return game;
     }
 

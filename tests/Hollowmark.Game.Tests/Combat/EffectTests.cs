@@ -3,7 +3,18 @@ namespace Hollowmark.Game.Tests;
 public class EffectTests
 {
     /// <summary>What an effect may spend, grant or wind up for good.</summary>
-    static readonly string[] Lasting = ["xp_cur", "xp_mod", "lvl", "xp_max", "pois", "pert", "inv_mod", "bonusChestActive", "GetGoldNow"];
+    static readonly string[] Lasting =
+    [
+        "xp_cur",
+        "xp_mod",
+        "lvl",
+        "xp_max",
+        "pois",
+        "pert",
+        "inv_mod",
+        "bonusChestActive",
+        "GetGoldNow",
+    ];
 
     [Fact]
     public void Every_buff_and_debuff_is_described_and_leaves_the_hero_as_it_found_him()
@@ -13,7 +24,10 @@ public class EffectTests
         {
             using var game = Yard.Open();
             Effect effect = kind is BuffTypes buff ? Effects.Buff(buff) : Effects.Debuff((DebuffTypes)kind);
-            Assert.DoesNotContain("", new[] { effect.Custom_TitleEN, effect.Custom_TitleRU, effect.Custom_DescrEN, effect.Custom_DescrRU });
+            Assert.DoesNotContain(
+                "",
+                new[] { effect.Custom_TitleEN, effect.Custom_TitleRU, effect.Custom_DescrEN, effect.Custom_DescrRU }
+            );
             var before = game.Hero.Numbers();
 
             game.Hero.AddEffect(effect);
@@ -80,7 +94,10 @@ public class EffectTests
         Assert.Equal((0, 15), (hero.eff_weaponTypeDmg_sword, hero.eff_weaponTypeDmg_dagger));
         Assert.Equal((true, 10), (hero.zombieStench, hero.terrorValue));
         Assert.Same(kept[3].effectBuff!._customSO, hero.Player.customSkill_Spec);
-        Assert.True(hero is { art_Minimap: true, art_compass: true, ringEff_ignoreMechanisms: true, ringEff_disableMinMaxWeapDamage: true });
+        Assert.True(
+            hero
+                is { art_Minimap: true, art_compass: true, ringEff_ignoreMechanisms: true, ringEff_disableMinMaxWeapDamage: true }
+        );
     }
 
     [Fact]
@@ -116,7 +133,14 @@ public class EffectTests
         hero.AddEffect(worn);
         var dressed = hero.Numbers();
 
-        hero.AddEffect(new Buff(Effects.Buff(kind)) { value = 50, time = 1, timeReal = 1 });
+        hero.AddEffect(
+            new Buff(Effects.Buff(kind))
+            {
+                value = 50,
+                time = 1,
+                timeReal = 1,
+            }
+        );
         Assert.NotEqual("", hero.ChangesSince(dressed));
         game.Wait(2.5f);
         Assert.Equal("", hero.ChangesSince(dressed));

@@ -49,7 +49,9 @@ public class HitTests
         {
             using var game = Yard.Open(() => Progress.Building("critChance").Value = building);
             var foe = game.AddSandbag();
-            return Enumerable.Range(0, 150).Sum(_ => game.Harm(foe, () => foe.SetDamage(10, critical: 10, source: game.Hero.ctrl)));
+            return Enumerable
+                .Range(0, 150)
+                .Sum(_ => game.Harm(foe, () => foe.SetDamage(10, critical: 10, source: game.Hero.ctrl)));
         }
     }
 
@@ -91,7 +93,9 @@ public class HitTests
     public void A_passive_item_works_only_while_one_is_carried()
     {
         using var game = Outfitting.Begin();
-        var charm = Catalogue.All<SO_ItemUsable>().First(item => item is { passive: true, destroyOnUsePassive: false, effect.buffType: not BuffTypes.Ressurection });
+        var charm = Catalogue
+            .All<SO_ItemUsable>()
+            .First(item => item is { passive: true, destroyOnUsePassive: false, effect.buffType: not BuffTypes.Ressurection });
         bool Works() => game.Hero.BuffsContainsType(charm.effect!.buffType);
 
         game.Give(charm, charm);

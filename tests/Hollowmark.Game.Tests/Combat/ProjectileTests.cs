@@ -64,7 +64,9 @@ public class ProjectileTests
     [Fact]
     public void A_thrown_shield_comes_back_even_from_another_floor()
     {
-        using var game = Yard.Open(() => Progress.ChosenSkill(CharacterClasses.WARRIOR, SO_Skill.SkillType.StrengthSkill).Value = 2);
+        using var game = Yard.Open(() =>
+            Progress.ChosenSkill(CharacterClasses.WARRIOR, SO_Skill.SkillType.StrengthSkill).Value = 2
+        );
         var ctrl = game.Hero.ctrl;
         game.Face(game.Hero.Position + (3, 0));
 
@@ -96,7 +98,9 @@ public class ProjectileTests
         game.Wait(0.3f);
         Assert.InRange(arrow.Require<Body>().Velocity.Length, 0.1f * speed, 0.5f * speed);
 
-        ArrowController.Create(Catalogue.Template("SpiderWebGiant"), game.Hero.Position)!.Init(Vec2.Left, c.Factions.Human, dmg: 1);
+        ArrowController
+            .Create(Catalogue.Template("SpiderWebGiant"), game.Hero.Position)!
+            .Init(Vec2.Left, c.Factions.Human, dmg: 1);
         game.Wait(2);
         Assert.Single(Scenes.Roots, root => root.TemplateName == "SpiderWebObjectGiant");
     }
@@ -134,7 +138,11 @@ public class ProjectileTests
         game.Wait(2);
 
         Assert.Equal((true, 0), (Loss(foe) > 0, Loss(game.Hero)));
-        Assert.Equal(Physics.Ray(source.Position, Vec2.Right, 30, Layers.Obstacles)!.Value.Point.x, beam._beamRenderer.Points[1].x, 0.01f);
+        Assert.Equal(
+            Physics.Ray(source.Position, Vec2.Right, 30, Layers.Obstacles)!.Value.Point.x,
+            beam._beamRenderer.Points[1].x,
+            0.01f
+        );
     }
 
     static float Loss(Creature creature) => creature.HP_max - creature.HP;
@@ -149,7 +157,15 @@ public class ProjectileTests
     static ArrowController Launch(Scenario game, string template, int maxTargets = 1, float radius = 0)
     {
         var missile = ArrowController.Create(Catalogue.Template(template), game.Hero.Position)!;
-        missile.Init(Vec2.Right, c.Factions.Human, dmg: 100, maxTargets: maxTargets, criticalChance: 0, explRadius: radius, maxNeighbours: maxTargets);
+        missile.Init(
+            Vec2.Right,
+            c.Factions.Human,
+            dmg: 100,
+            maxTargets: maxTargets,
+            criticalChance: 0,
+            explRadius: radius,
+            maxNeighbours: maxTargets
+        );
         return missile;
     }
 }

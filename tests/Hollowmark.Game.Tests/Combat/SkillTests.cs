@@ -4,7 +4,17 @@ namespace Hollowmark.Game.Tests;
 
 public class SkillTests
 {
-    static readonly string[] Free = ["block", "blockIron", "blockWalkable", "spcArchHide", "wizShield", "bersSpecAngry", "bersSpecMad", "bersSpecBloodHP"];
+    static readonly string[] Free =
+    [
+        "block",
+        "blockIron",
+        "blockWalkable",
+        "spcArchHide",
+        "wizShield",
+        "bersSpecAngry",
+        "bersSpecMad",
+        "bersSpecBloodHP",
+    ];
 
     /// <summary>What shows that a skill has worked, where that is not a wound.</summary>
     static readonly Dictionary<string, Func<Character, Mob, bool>> Signs = new()
@@ -40,7 +50,11 @@ public class SkillTests
 
     [Theory]
     [MemberData(nameof(AllSkills))]
-    public void A_button_works_the_skill_which_is_paid_for_and_gives_control_back(CharacterClasses heroClass, SO_Skill.SkillType kind, int variant)
+    public void A_button_works_the_skill_which_is_paid_for_and_gives_control_back(
+        CharacterClasses heroClass,
+        SO_Skill.SkillType kind,
+        int variant
+    )
     {
         using var game = Yard.Open(() => Learn(heroClass, kind, variant), heroClass);
         var (hero, id) = (game.Hero, SkillsDataBase.Load().Of(heroClass, kind, variant).nameID);
@@ -108,7 +122,11 @@ public class SkillTests
     [InlineData(CharacterClasses.WIZARD, SpeedAttack, 1)]
     [InlineData(CharacterClasses.WIZARD, SpeedAttack, 2)]
     [InlineData(CharacterClasses.WARRIOR, StrengthSkill, 2)]
-    public void A_missile_that_pierces_bursts_or_leaps_reaches_a_second_enemy(CharacterClasses heroClass, SO_Skill.SkillType kind, int variant)
+    public void A_missile_that_pierces_bursts_or_leaps_reaches_a_second_enemy(
+        CharacterClasses heroClass,
+        SO_Skill.SkillType kind,
+        int variant
+    )
     {
         using var game = Yard.Open(() => Learn(heroClass, kind, variant, level: 4), heroClass);
         Mob[] foes = [game.AddSandbag(distance: 3), game.AddSandbag(distance: 3.8f)];
@@ -202,7 +220,10 @@ public class SkillTests
         Key[] keys = [Key.W, Key.A, Key.S, Key.D, Key.Space, Key.LeftShift, Key.LeftCtrl];
         for (var variant = 0; variant < SkillSlots.PerKind; variant++)
         {
-            using var game = Yard.Open(() => Array.ForEach(Enum.GetValues<SO_Skill.SkillType>(), kind => Learn(heroClass, kind, variant)), heroClass);
+            using var game = Yard.Open(
+                () => Array.ForEach(Enum.GetValues<SO_Skill.SkillType>(), kind => Learn(heroClass, kind, variant)),
+                heroClass
+            );
             var dice = new Random(variant);
             var foe = game.AddSandbag(distance: 2);
             for (var move = 0; move < 400; move++)

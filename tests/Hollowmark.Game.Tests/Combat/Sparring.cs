@@ -38,6 +38,8 @@ static class Sparring
     public static string ChangesSince(this Character hero, Dictionary<string, double> before, params string[] except) =>
         string.Join(
             ", ",
-            hero.Numbers().Where(now => now.Value != before[now.Key] && !except.Contains(now.Key)).Select(now => $"{now.Key} {before[now.Key]} > {now.Value}")
+            hero.Numbers()
+                .Where(now => now.Value != before[now.Key] && !except.Contains(now.Key))
+                .Select(now => $"{now.Key} {before[now.Key]} > {now.Value}")
         );
 }

@@ -55,7 +55,10 @@ public class MapFileTests
             Assert.True(game.Reads(words), title);
         }
         game.Picture("editor-save");
-        Assert.Equal(first, File.ReadAllBytes(Assert.Single(Directory.GetFiles(DataFolder.Root, "*.hmm", SearchOption.AllDirectories))));
+        Assert.Equal(
+            first,
+            File.ReadAllBytes(Assert.Single(Directory.GetFiles(DataFolder.Root, "*.hmm", SearchOption.AllDirectories)))
+        );
 
         game.Click("Overwrite");
         game.Save("cellar");

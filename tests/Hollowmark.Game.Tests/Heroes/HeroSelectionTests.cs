@@ -48,7 +48,10 @@ public class HeroSelectionTests
         Assert.False(game.IsShown("BuySkill"));
         game.Work(SkillId(0), "BuySkill", "BuySkill");
         Assert.False(game.IsShown("BuySkill"));
-        Assert.Equal((3, 15, 3), (Progress.SkillLevel(SkillId(0)).Value, WarriorsPoints.Value, Progress.RealLevel(Warrior).Value));
+        Assert.Equal(
+            (3, 15, 3),
+            (Progress.SkillLevel(SkillId(0)).Value, WarriorsPoints.Value, Progress.RealLevel(Warrior).Value)
+        );
     }
 
     [Fact]

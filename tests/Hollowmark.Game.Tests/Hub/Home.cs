@@ -7,7 +7,8 @@ static class Home
 
     public static Scenario Selection(Action? arrange = null) => Open(SceneNames.Characters, arrange);
 
-    public static void Build(int level, params string[] buildings) => Array.ForEach(buildings, id => Progress.Building(id).Value = level);
+    public static void Build(int level, params string[] buildings) =>
+        Array.ForEach(buildings, id => Progress.Building(id).Value = level);
 
     public static void UseGamepad() => Device.Input.Value = (int)GameManager.InputTypes.GAMEPAD;
 

@@ -51,7 +51,10 @@ public class SavingPolicyTests
         using var game = Home.Fortress();
         game.Work("TopBar/save");
         Progress.Flush();
-        string[] obstacles = [.. Directory.GetFiles(DataFolder.PathOf("")).Select(file => Directory.CreateDirectory(file + ".tmp").FullName)];
+        string[] obstacles =
+        [
+            .. Directory.GetFiles(DataFolder.PathOf("")).Select(file => Directory.CreateDirectory(file + ".tmp").FullName),
+        ];
         Progress.Money.Value++;
 
         game.ExpectError(BaseManager.Instance!.LocalSave);

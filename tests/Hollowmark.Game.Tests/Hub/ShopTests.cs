@@ -74,7 +74,13 @@ public class ShopTests
     [Fact]
     public void A_piece_put_aside_keeps_its_charges_and_a_used_up_one_is_on_sale_again()
     {
-        using var game = Open(() => (Stock.equipmentHead[0].Stock.Value, Stock.equipmentHead[1].Stock.Value, Stock.equipmentHead[2].Stock.Value) = (102, -3, 100));
+        using var game = Open(() =>
+            (Stock.equipmentHead[0].Stock.Value, Stock.equipmentHead[1].Stock.Value, Stock.equipmentHead[2].Stock.Value) = (
+                102,
+                -3,
+                100
+            )
+        );
         game.Work("ShopTabs/Equipment", "Worn/Head", "Entry~1");
         Assert.Equal([-2, 103, 1], Stock.equipmentHead.Take(3).Select(piece => piece.Stock.Value));
         Assert.Equal(Purse, Progress.Gems.Value);
@@ -92,7 +98,10 @@ public class ShopTests
         game.Work("ShopTabs/Items");
         game.Look("shop-raid-items");
         game.Work("Slot3", "ShopQuestion/Yes");
-        Assert.Equal((Purse + 2 * Potion.PriceNormal / 10, 0, 1), (Progress.Gems.Value, Progress.Money.Value, Potion.Stock.Value));
+        Assert.Equal(
+            (Purse + 2 * Potion.PriceNormal / 10, 0, 1),
+            (Progress.Gems.Value, Progress.Money.Value, Potion.Stock.Value)
+        );
 
         game.Work("Slot1", "ShopQuestion/Yes");
         Assert.Equal(Stock.passiveItems[1].PriceSell, Progress.Money.Value);
@@ -170,7 +179,10 @@ public class ShopTests
         game.Work(EntryOf(ItemsClasses._OBLIVIONGREAT));
         game.Look("shop-reset");
         game.Work("ShopQuestion/Yes");
-        Assert.Equal(Goods.First(good => good.itemClass == ItemsClasses._OBLIVIONGREAT).PriceNormal + 300, gems - Progress.Gems.Value);
+        Assert.Equal(
+            Goods.First(good => good.itemClass == ItemsClasses._OBLIVIONGREAT).PriceNormal + 300,
+            gems - Progress.Gems.Value
+        );
         Assert.Equal((4, false), (Progress.ResetsBought.Value, Shop.Shop.IsOpen));
     }
 
@@ -205,7 +217,9 @@ public class ShopTests
             + Progress.Money.Value / 200
             + Goods.Sum(good => (good.Stock.Value - 1) * PriceOf(good))
             + Stock.equipmentHead.Where(StartEquipment.IsBought).Sum(piece => piece.PriceNormal / 10)
-            + PetsDB.Kinds.Where(pet => Progress.PetState(pet, default).Value != 0).Sum(pet => PetsDB.Instance!.GetPet((int)pet).Require<Mob>().mobPrice);
+            + PetsDB
+                .Kinds.Where(pet => Progress.PetState(pet, default).Value != 0)
+                .Sum(pet => PetsDB.Instance!.GetPet((int)pet).Require<Mob>().mobPrice);
 
         static void Press(Scenario game, int control, int number)
         {

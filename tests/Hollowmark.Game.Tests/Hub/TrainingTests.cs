@@ -39,7 +39,11 @@ public class TrainingTests
     {
         double With(int built)
         {
-            using var game = new Scenario("floor_catacombs", CharacterClasses.WARRIOR, arrange: () => Home.Build(built, building));
+            using var game = new Scenario(
+                "floor_catacombs",
+                CharacterClasses.WARRIOR,
+                arrange: () => Home.Build(built, building)
+            );
             game.UntilScene("floor_catacombs");
             return Measure(building, game);
         }

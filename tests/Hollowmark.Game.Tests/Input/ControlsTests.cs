@@ -132,7 +132,9 @@ public class ControlsTests
     [Fact]
     public void Rumble_is_scaled_cut_short_and_switched_off_by_its_settings()
     {
-        using var game = Start(() => (Device.Input.Value, Device.VibrationStrength.Value, Device.MenuVibration.Value) = ((int)GAMEPAD, 0.5f, false));
+        using var game = Start(() =>
+            (Device.Input.Value, Device.VibrationStrength.Value, Device.MenuVibration.Value) = ((int)GAMEPAD, 0.5f, false)
+        );
         VirtualDevices.PlugGamepad();
         game.Step();
 

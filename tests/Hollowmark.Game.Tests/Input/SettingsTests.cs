@@ -49,7 +49,9 @@ public class SettingsTests
     [Fact]
     public void Switches_that_the_rules_read_change_what_happens_in_play()
     {
-        using var game = Start(() => (Device.DynamicLight.Value, Device.Input.Value) = (true, (int)GameManager.InputTypes.GAMEPAD));
+        using var game = Start(() =>
+            (Device.DynamicLight.Value, Device.Input.Value) = (true, (int)GameManager.InputTypes.GAMEPAD)
+        );
         (Character hero, CameraController camera) = (game.Hero, CameraController.Instance!);
         Image wound = Session.PIM.damageScreen.RedScreen;
         hero.Head = null;
@@ -170,7 +172,10 @@ public class SettingsTests
         game.Choose("setting_filters", "setting_filterEquipment");
         game.Fill("Price", typed);
         game.Press(Key.Enter);
-        Assert.Equal((price, price), (Device.DestroyPriceLimit.Value, (int)game.Find("setting_filterPrice").Require<Slider>().Value));
+        Assert.Equal(
+            (price, price),
+            (Device.DestroyPriceLimit.Value, (int)game.Find("setting_filterPrice").Require<Slider>().Value)
+        );
     }
 
     [Fact]

@@ -22,7 +22,18 @@ public sealed class BookkeepingTests
         Session.AddMoney(20000);
         var books = new Books(game, new Dice(seed));
         var before = game.Hero.Numbers();
-        Action[] moves = [books.PickUp, books.PickUp, books.Wear, books.Wear, books.Use, books.Drop, books.Sell, books.Buy, books.Chest];
+        Action[] moves =
+        [
+            books.PickUp,
+            books.PickUp,
+            books.Wear,
+            books.Wear,
+            books.Use,
+            books.Drop,
+            books.Sell,
+            books.Buy,
+            books.Chest,
+        ];
 
         for (int i = 0; i < Moves; i++)
         {
@@ -47,10 +58,14 @@ public sealed class BookkeepingTests
             .. hero.inventory,
             .. Enum.GetValues<WornSlot>().Select(hero.Worn).OfType<SO_Item>().Select(hero.Behind),
             .. ItemsOnFloor.Select(drop => drop.item!),
-            .. Enumerable.Range(0, ChestCells).Select(cell => ChestCellText.Read(Progress.ChestCell("", cell).Value)).OfType<SO_Item>(),
+            .. Enumerable
+                .Range(0, ChestCells)
+                .Select(cell => ChestCellText.Read(Progress.ChestCell("", cell).Value))
+                .OfType<SO_Item>(),
         ];
 
-    static IEnumerable<string> Units(IEnumerable<SO_Item> items) => items.SelectMany(item => Enumerable.Repeat(Identity(item), item.Units));
+    static IEnumerable<string> Units(IEnumerable<SO_Item> items) =>
+        items.SelectMany(item => Enumerable.Repeat(Identity(item), item.Units));
 
     static string Identity(SO_Item item) => item is SO_ItemEquip ? $"{ChestCellText.Write(item)} {item.PriceNormal}" : item.Name;
 

@@ -26,7 +26,10 @@ public sealed class ChestTests
 
         var back = (SO_ItemWeapon)Assert.Single(game.Hero.inventory);
         Assert.Equal(sword.effects, back.effects);
-        Assert.Equal((sword._damageMax, sword.Price, 4, 1), (back._damageMax, back.Price, back.upgradeProgress, back.emptySlotsCount));
+        Assert.Equal(
+            (sword._damageMax, sword.Price, 4, 1),
+            (back._damageMax, back.Price, back.upgradeProgress, back.emptySlotsCount)
+        );
         Assert.Equal("", Progress.ChestCell("", 1).Value);
         Assert.Equal("Items/from_a_newer_version:t:", Progress.ChestCell("", 0).Value);
     }
@@ -38,7 +41,9 @@ public sealed class ChestTests
         game.Give("bread", "bread");
         Session.AddMoney(6000 - Coins);
         Open(game);
-        foreach (PadButton button in (PadButton[])[PadButton.South, PadButton.West, PadButton.Down, PadButton.South, PadButton.West])
+        foreach (
+            PadButton button in (PadButton[])[PadButton.South, PadButton.West, PadButton.Down, PadButton.South, PadButton.West]
+        )
         {
             game.Press(button);
             game.Wait(0.3f);

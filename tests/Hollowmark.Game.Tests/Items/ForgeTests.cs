@@ -35,7 +35,10 @@ public sealed class ForgeTests
         game.Press(Key.Escape);
 
         SO_ItemWeapon sword = game.Hero.Weapon!;
-        Assert.Equal((Qualities.RARE3, 23.8f, 0, 1), (sword.Quality, sword._damageMax, sword.upgradeProgress, sword.emptySlotsCount));
+        Assert.Equal(
+            (Qualities.RARE3, 23.8f, 0, 1),
+            (sword.Quality, sword._damageMax, sword.upgradeProgress, sword.emptySlotsCount)
+        );
         Assert.Equal([effect], sword.Effects);
         Assert.Empty(game.Bag());
     }
@@ -85,7 +88,9 @@ public sealed class ForgeTests
     public void The_gamepad_works_the_forge_alone()
     {
         using var game = AtForge(["rusty_sword", "silver"], gamepad: true);
-        foreach (PadButton button in (PadButton[])[PadButton.South, PadButton.West, PadButton.Right, PadButton.South, PadButton.West])
+        foreach (
+            PadButton button in (PadButton[])[PadButton.South, PadButton.West, PadButton.Right, PadButton.South, PadButton.West]
+        )
         {
             game.Press(button);
             game.Wait(0.3f);

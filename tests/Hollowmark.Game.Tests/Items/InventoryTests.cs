@@ -113,7 +113,10 @@ public sealed class InventoryTests
         game.ClickWith(MouseButton.Right, "Cell3");
         game.ClickWith(MouseButton.Right, "Cell1");
 
-        Assert.Equal(("hare_foot", "mana_pearl", "buckler"), (game.Hero.Art1?.Name, game.Hero.Art2?.Name, game.Hero.Shield?.Name));
+        Assert.Equal(
+            ("hare_foot", "mana_pearl", "buckler"),
+            (game.Hero.Art1?.Name, game.Hero.Art2?.Name, game.Hero.Shield?.Name)
+        );
         Assert.Equal(["oak_staff", "ring_gold", "wolf_fang", "greatsword"], game.Bag());
         Assert.Equal((int)WornSlot.Weapon, Session.Inventory.selectedIndex);
     }

@@ -166,7 +166,8 @@ public sealed class ItemRulesTests : IDisposable
     [InlineData("Items/silver:t:")]
     [InlineData("Items/iron_cap:e:2:ItemEffects/Armor_mirror:ItemEffects/Armor_life:|3:1:0:0")]
     [InlineData("Items/ring_gold:e:1:ItemEffects/Ring_AddHP~4:|0:0:2:1")]
-    public void A_chest_cell_reads_back_as_it_was_written(string text) => Assert.Equal(text, ChestCellText.Write(ChestCellText.Read(text)!));
+    public void A_chest_cell_reads_back_as_it_was_written(string text) =>
+        Assert.Equal(text, ChestCellText.Write(ChestCellText.Read(text)!));
 
     [Theory]
     [InlineData("Items/no_such_thing:t:")]

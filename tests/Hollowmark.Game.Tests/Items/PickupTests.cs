@@ -68,7 +68,10 @@ public sealed class PickupTests : IDisposable
         Vec2 start = game.Hero.Position;
         game.Hero.Object.Active = false;
         var drop = Rolled("falchion", Qualities.EPIC4).CreateDrop(start, randomOffset: false).Require<ItemDrop>();
-        drop.customDir = Enumerable.Range(0, 4).Select(i => Vec2.FromAngle(90 * i)).First(way => !Physics.Blocked(start, start + way, Layers.Solids));
+        drop.customDir = Enumerable
+            .Range(0, 4)
+            .Select(i => Vec2.FromAngle(90 * i))
+            .First(way => !Physics.Blocked(start, start + way, Layers.Solids));
         drop.Init(0.05f);
         game.Wait(1);
 

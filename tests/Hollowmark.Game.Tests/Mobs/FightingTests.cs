@@ -227,7 +227,13 @@ public sealed class FightingTests : IDisposable
     [InlineData("Spider2", 4, "Spider1_spawned", 1, 5)]
     [InlineData("Slime", 10, "Slime", 0, 0)]
     [InlineData("Slime", 11, "Slime", 1, 3)]
-    public void What_a_death_releases_is_counted_fights_and_releases_nothing_more(string id, int level, string young, int least, int most)
+    public void What_a_death_releases_is_counted_fights_and_releases_nothing_more(
+        string id,
+        int level,
+        string young,
+        int least,
+        int most
+    )
     {
         arena.Kill(arena.Add(id, level: level));
         Game.Wait(0.1f);

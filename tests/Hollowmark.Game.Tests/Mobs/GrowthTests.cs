@@ -57,7 +57,10 @@ public sealed class GrowthTests
         using var arena = new Arena();
         var stairs = Generation.Instance!.stairsOnThisFloor = Catalogue.Template("Stairs").Spawn(Arena.Middle + (0, 3));
         var breed = Roster.Monsters.First(breed => breed.Id == "OrkWarrior");
-        var captain = SceneObject.Template("Captain", root => CreatureBuilder.Build<Mob, BossAI>(root, breed)).Spawn((15, 8)).Require<Mob>();
+        var captain = SceneObject
+            .Template("Captain", root => CreatureBuilder.Build<Mob, BossAI>(root, breed))
+            .Spawn((15, 8))
+            .Require<Mob>();
         captain.SetHeroCaptain();
 
         Assert.Equal((MobPriority.hero, 75, 58f), (captain.mobPriority, captain.Armor, captain.HP_max));
@@ -80,7 +83,11 @@ public sealed class GrowthTests
         using var arena = new Arena();
         for (var i = 0; i < 20; i++)
         {
-            var rat = arena.Add("Rat", level: 0, prepare: mob => (mob.mobPrice, mob.minLoot, mob.dropItems, mob.dropTrash, mob.dropHeals) = (price, -1, [], [], []));
+            var rat = arena.Add(
+                "Rat",
+                level: 0,
+                prepare: mob => (mob.mobPrice, mob.minLoot, mob.dropItems, mob.dropTrash, mob.dropHeals) = (price, -1, [], [], [])
+            );
             Assert.InRange(rat.dropedGo.Count, 1, 4);
             Assert.All(rat.dropedGo, pile => Assert.InRange(pile.Require<ItemDrop>().Value, least, most));
             Assert.All(rat.dropedGo, pile => Assert.False(pile.Active));

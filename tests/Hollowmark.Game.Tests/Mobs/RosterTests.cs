@@ -68,7 +68,9 @@ public sealed class RosterTests
             var generator = new Generation();
             Roster.Populate(generator, dungeon);
             Assert.All(generator.monstersLevelLists, floor => Assert.True(floor.mobsList.Count >= 4, $"{dungeon} is too plain"));
-            var worth = generator.monstersLevelLists.Select(floor => floor.mobsList.Average(mob => mob.Require<Mob>().XP_price)).ToList();
+            var worth = generator
+                .monstersLevelLists.Select(floor => floor.mobsList.Average(mob => mob.Require<Mob>().XP_price))
+                .ToList();
             Assert.True(worth[0] < worth[2] && worth[2] < worth[^1], $"{dungeon}: {string.Join(' ', worth)}");
         }
     }

@@ -80,7 +80,15 @@ public sealed class SpawningTests : IDisposable
     public void A_broken_thing_lets_out_what_it_hid(string hidden, int monsters)
     {
         arena.Add("Slime", x: -6);
-        var urn = Place(new SpawnOnDestroy { obj = [Catalogue.Template(hidden)], minMobsCount = 2, maxMobsCount = 2, range = 1 });
+        var urn = Place(
+            new SpawnOnDestroy
+            {
+                obj = [Catalogue.Template(hidden)],
+                minMobsCount = 2,
+                maxMobsCount = 2,
+                range = 1,
+            }
+        );
         Game.Step(2);
         Assert.Empty(Arena.Living("Rat"));
 

@@ -11,14 +11,25 @@ public sealed class PlacesTests
     {
         using Scenario game = Camp(level);
         game.Picture($"camp_{level}");
-        string[] optional = ["Bonfire", "Cauldron_Health_NoSpawner", "CharacterChest", "CharacterChest_2_Variant", "NPC_Blacksmith", "_Trader"];
+        string[] optional =
+        [
+            "Bonfire",
+            "Cauldron_Health_NoSpawner",
+            "CharacterChest",
+            "CharacterChest_2_Variant",
+            "NPC_Blacksmith",
+            "_Trader",
+        ];
         Assert.Equal(expected.Split(' '), optional.Where(game.IsShown));
     }
 
     [Fact]
     public void A_camp_has_no_trader_after_one_was_killed_and_no_stairs_after_a_boss_from_the_map()
     {
-        using Scenario game = Camp(level: 3, () => (Device.TraderAnger.Value, Device.BossFromWorldMap.Value) = (NPC.TraderIsDead, true));
+        using Scenario game = Camp(
+            level: 3,
+            () => (Device.TraderAnger.Value, Device.BossFromWorldMap.Value) = (NPC.TraderIsDead, true)
+        );
         Assert.False(game.IsShown("_Trader") || game.IsShown("Stairs"));
     }
 
@@ -105,7 +116,9 @@ public sealed class PlacesTests
         LM_TreasuryManager treasury = Scenes.Find<LM_TreasuryManager>()!;
         Scenes.FindAll<UO_Door>().ForEach(door => door.OnUse());
         var player = new Player(game, GameManager.InputTypes.PC);
-        foreach ((string plate, UO_Door door) in new[] { ("OpenDoorLeft", treasury.doorLeft!), ("OpenDoorRight", treasury.doorRight!) })
+        foreach (
+            (string plate, UO_Door door) in new[] { ("OpenDoorLeft", treasury.doorLeft!), ("OpenDoorRight", treasury.doorRight!) }
+        )
         {
             Assert.Equal((true, 0), (door.needKey, Opened()));
             player.WalkTo(game.Find(plate).Position, until: () => !door.needKey);

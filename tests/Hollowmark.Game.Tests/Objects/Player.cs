@@ -40,7 +40,10 @@ sealed class Player(Scenario game, GameManager.InputTypes input)
 
     public void TalkTo(NPC someone)
     {
-        WalkTo(someone.Position, until: () => DialogueSystem.Instance!.show || Yard.Session.usableObjectTarget?._IUO is UO_Dialogue);
+        WalkTo(
+            someone.Position,
+            until: () => DialogueSystem.Instance!.show || Yard.Session.usableObjectTarget?._IUO is UO_Dialogue
+        );
         if (!DialogueSystem.Instance!.show)
             Use();
         HearOut();
@@ -52,7 +55,9 @@ sealed class Player(Scenario game, GameManager.InputTypes input)
         for (int blow = 0; !until(); blow++)
         {
             Assert.True(blow < 400, "The fight does not end.");
-            SceneObject foe = foes().Where(each => each != null && each.Active).MinBy(each => Vec2.Distance(each.Position, game.Hero.Position))!;
+            SceneObject foe = foes()
+                .Where(each => each != null && each.Active)
+                .MinBy(each => Vec2.Distance(each.Position, game.Hero.Position))!;
             WalkTo(foe.Position, until: () => until() || foe == null || Vec2.Distance(foe.Position, game.Hero.Position) < 1);
             if (foe != null)
                 Strike(foe.Position);
@@ -66,7 +71,10 @@ sealed class Player(Scenario game, GameManager.InputTypes input)
         {
             Assert.True(frame < 3000, $"Stuck at {game.Hero.Position} on the way to {goal}.");
             Vec2Int here = game.Hero.Position.Round();
-            Vec2 next = steps.GetValueOrDefault(here) <= 1 ? goal : Neighbours.Sides.Select(side => here + side).Where(steps.ContainsKey).MinBy(cell => steps[cell]);
+            Vec2 next =
+                steps.GetValueOrDefault(here) <= 1
+                    ? goal
+                    : Neighbours.Sides.Select(side => here + side).Where(steps.ContainsKey).MinBy(cell => steps[cell]);
             Steer(next - game.Hero.Position, running && frame > 5);
             game.Step();
         }
@@ -86,7 +94,8 @@ sealed class Player(Scenario game, GameManager.InputTypes input)
     }
 
     static bool IsFree(Vec2Int cell) =>
-        Physics.FirstAtPoint(cell, Layers.Solids) == null && Physics.FirstAtPoint(cell, LayerMask.Of(Layers.Mobs))?.Get<NPC>() == null;
+        Physics.FirstAtPoint(cell, Layers.Solids) == null
+        && Physics.FirstAtPoint(cell, LayerMask.Of(Layers.Mobs))?.Get<NPC>() == null;
 
     void Do(Key key, PadButton button, Action touch)
     {

@@ -16,12 +16,23 @@ public sealed class StairsTests
     [InlineData(Locations.prisonBoss, 1, false, "floor_waterDung", 1, 1, "tomb prisonEndless")]
     [InlineData(Locations.waterDungBoss, 1, false, "floor_ruins", 1, 1, "ruins waterDungEndless")]
     [InlineData(Locations.CUSTOM_MAP, 1, false, "yard", 1, 1, "")]
-    public void The_stairs_lead_on(Locations from, int depth, bool endless, string next, int nextDepth, int descended, string opened)
+    public void The_stairs_lead_on(
+        Locations from,
+        int depth,
+        bool endless,
+        string next,
+        int nextDepth,
+        int descended,
+        string opened
+    )
     {
         using Scenario game = Standing(from, depth);
         Device.Endless.Value = endless;
         game.Use(game.Put("Stairs"));
-        Assert.Equal((next, nextDepth, descended), (Progress.ResumeScene.Value, Device.CurrentDepth.Value, Progress.RealDepth.Value));
+        Assert.Equal(
+            (next, nextDepth, descended),
+            (Progress.ResumeScene.Value, Device.CurrentDepth.Value, Progress.RealDepth.Value)
+        );
         Assert.All(opened.Split(' ', StringSplitOptions.RemoveEmptyEntries), key => Assert.Equal(1, Progress.Int(key).Value));
     }
 
@@ -59,7 +70,12 @@ public sealed class StairsTests
         using var game = new Scenario(
             scene,
             CharacterClasses.WARRIOR,
-            arrange: () => (Device.PreviousScene.Value, Progress.ResumeScene.Value, Device.CurrentDepth.Value) = ("floor_crypt", "floor_crypt", 3)
+            arrange: () =>
+                (Device.PreviousScene.Value, Progress.ResumeScene.Value, Device.CurrentDepth.Value) = (
+                    "floor_crypt",
+                    "floor_crypt",
+                    3
+                )
         );
         game.Wait(1);
         game.Picture(scene);
@@ -75,7 +91,11 @@ public sealed class StairsTests
     [InlineData("Butcher_Gates", "_miniBoss_BUTCHER", true, false)]
     public void A_gate_leads_out_and_the_floor_waits(string gate, string scene, bool backByGate, bool gateStays)
     {
-        using var game = new Scenario("floor_crypt", CharacterClasses.WARRIOR, arrange: () => Progress.EndlessRecord(Locations.prison).Value = 1);
+        using var game = new Scenario(
+            "floor_crypt",
+            CharacterClasses.WARRIOR,
+            arrange: () => Progress.EndlessRecord(Locations.prison).Value = 1
+        );
         game.Wait(1);
         Scenes.FindAll<UO_Move_to_Location>().ForEach(other => other.Object.Destroy());
         (Vec2 stairs, int monsters) = (Stairs.Position, Yard.Session.mobsGo.Count);

@@ -89,7 +89,9 @@ public sealed class TutorialTests
         reach(States.KillThemAll2);
         player.Fight(() => [Script.chestWithShield.Object], until: () => Script.chestWithShield == null);
         game.Wait(0.2f);
-        Assert.True(game.Hero.InventoryContainsItem(Items.Get("plank_shield")) || Yard.Lying().Exists(drop => drop.item is SO_ItemShield));
+        Assert.True(
+            game.Hero.InventoryContainsItem(Items.Get("plank_shield")) || Yard.Lying().Exists(drop => drop.item is SO_ItemShield)
+        );
         player.Fight(() => Script.Rats2, until: () => Script.state != States.KillThemAll2);
         reach(States.TalkWithMentor2);
     }

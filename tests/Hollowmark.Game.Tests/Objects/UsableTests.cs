@@ -85,7 +85,10 @@ public sealed class UsableTests
         using Scenario game = Yard.Open();
         Assert.True(game.Put("RandomTeleport") == null);
 
-        SceneObject[] pads = [.. new[] { 2, 8 }.Select(x => Catalogue.Template("RandomTeleport").Spawn(game.Hero.Position + (x, 0)))];
+        SceneObject[] pads =
+        [
+            .. new[] { 2, 8 }.Select(x => Catalogue.Template("RandomTeleport").Spawn(game.Hero.Position + (x, 0))),
+        ];
         game.Step(2);
         game.Use(pads[0]);
         Assert.True(Vec2.Distance(game.Hero.Position, pads[1].Position) < 0.1f);

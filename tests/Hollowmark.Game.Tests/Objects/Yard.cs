@@ -23,7 +23,10 @@ static class Yard
 
     public static Scenario Open(Action? arrange = null, CharacterClasses hero = CharacterClasses.WARRIOR)
     {
-        Scenes.Add(Scene, () => _ = new Stage(Locations.town, LocationTypes.staticLocation, c.MapTypes.TOWN, Themes.Catacombs, Plan));
+        Scenes.Add(
+            Scene,
+            () => _ = new Stage(Locations.town, LocationTypes.staticLocation, c.MapTypes.TOWN, Themes.Catacombs, Plan)
+        );
         var game = new Scenario(Scene, hero, arrange: arrange);
         game.Wait(1);
         return game;
@@ -46,7 +49,9 @@ static class Yard
     /// <summary>Comes up to an object from afar and presses the use key.</summary>
     public static void Use(this Scenario game, SceneObject thing)
     {
-        Vec2 spot = thing.Position + (thing.GetAllInChildren<Collider>().Exists(part => !part.IsTrigger) ? new Vec2(-0.75f, 0) : Vec2.Zero);
+        Vec2 spot =
+            thing.Position
+            + (thing.GetAllInChildren<Collider>().Exists(part => !part.IsTrigger) ? new Vec2(-0.75f, 0) : Vec2.Zero);
         game.StandAt(spot + (0, 2.5f));
         game.StandAt(spot);
         Assert.Same(thing.GetInChildren<UsableObject>(), Session.usableObjectTarget);

@@ -33,15 +33,36 @@ public class LobbyRulesTests
         using var game = OnTheMap();
         Lobby.LobbyContainer.Show();
         int crypt = Array.FindIndex(WorldRow.All, row => row.Location == Locations.crypt);
-        Lobby.SessionListUpdated(
-            [
-                Session(new() { roomTitle = "Elsewhere", locationIndex = crypt, gameVersion = "1.28", hostClassIndex = 99 }),
-                Session(new() { roomTitle = "Nowhere", locationIndex = 999 }),
-                new(0, "", 1, new PackedToken([1, 2])),
-                Session(new() { hostNickname = "shit", locationIndex = 1, gameVersion = "<size=900>" }),
-                Session(new() { roomTitle = "Under way", locationIndex = 1, gameWasStarted = true, password = "*" }),
-            ]
-        );
+        Lobby.SessionListUpdated([
+            Session(
+                new()
+                {
+                    roomTitle = "Elsewhere",
+                    locationIndex = crypt,
+                    gameVersion = "1.28",
+                    hostClassIndex = 99,
+                }
+            ),
+            Session(new() { roomTitle = "Nowhere", locationIndex = 999 }),
+            new(0, "", 1, new PackedToken([1, 2])),
+            Session(
+                new()
+                {
+                    hostNickname = "shit",
+                    locationIndex = 1,
+                    gameVersion = "<size=900>",
+                }
+            ),
+            Session(
+                new()
+                {
+                    roomTitle = "Under way",
+                    locationIndex = 1,
+                    gameWasStarted = true,
+                    password = "*",
+                }
+            ),
+        ]);
         game.Wait(0.5f);
         game.Picture("rooms");
 
@@ -98,7 +119,11 @@ public class LobbyRulesTests
 
     static Scenario OnTheMap()
     {
-        var game = new Scenario(SceneNames.World, CharacterClasses.WARRIOR, arrange: () => Expedition.ChooseEndlessPlace(CharacterClasses.WARRIOR));
+        var game = new Scenario(
+            SceneNames.World,
+            CharacterClasses.WARRIOR,
+            arrange: () => Expedition.ChooseEndlessPlace(CharacterClasses.WARRIOR)
+        );
         game.Wait(2);
         return game;
     }

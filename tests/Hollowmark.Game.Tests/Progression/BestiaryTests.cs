@@ -37,7 +37,10 @@ public class BestiaryTests
     public void The_library_decides_who_is_listed_and_met_creatures_come_first()
     {
         using (Open(library: 2))
-            Assert.Equal($"0/{Roster.Catalogued.Except(Roster.Secret).Count(mob => mob.locations.Count > 0)}", List.bestyCounter.Text);
+            Assert.Equal(
+                $"0/{Roster.Catalogued.Except(Roster.Secret).Count(mob => mob.locations.Count > 0)}",
+                List.bestyCounter.Text
+            );
 
         using var game = Open(library: 3, () => Meet(3, Rat, Roster.Secret[0]));
         Click(game, "Columns/Name", "Columns/Name");
@@ -101,7 +104,10 @@ public class BestiaryTests
 
         Click(game, "upgrades", "ghostly");
         game.Picture("bestiary-upper");
-        Assert.Equal(("Undead", Color.Red, Color.Green), (Details.txtDet_type.Text, Details.txtDet_hp.Color, Details.txtDet_xp.Color));
+        Assert.Equal(
+            ("Undead", Color.Red, Color.Green),
+            (Details.txtDet_type.Text, Details.txtDet_hp.Color, Details.txtDet_xp.Color)
+        );
         Click(game, "skills");
         Assert.True(game.IsShown("NO_BODY"));
 
@@ -163,7 +169,10 @@ public class BestiaryTests
 
         Press(PadButton.RightTrigger, PadButton.Down, PadButton.South, PadButton.Down, PadButton.RightTrigger, PadButton.Right);
         game.Picture("bestiary-pad");
-        Assert.Equal((2, 2, BestiaryDetailsManager.DescrTabs.locations), (Device.BestiarySort.Value, List.selectedIndex, Details.tab));
+        Assert.Equal(
+            (2, 2, BestiaryDetailsManager.DescrTabs.locations),
+            (Device.BestiarySort.Value, List.selectedIndex, Details.tab)
+        );
         Assert.True(Details.detLvl_slider.Value > Details.detLvl_slider.Min);
 
         Press(PadButton.East);

@@ -60,7 +60,9 @@ public class ModifierTests
                 Progress.LastShopFloor.Value = Depth - 7;
                 return -Count(200, () => FloorEvents.Roll(Session, "floor_crypt") == SceneNames.Camp);
             case MobsOnStairs:
-                return Scenes.FindAll<UO_Stairs>(includeInactive: true).Count(stairs => stairs.Get<SpawnerByLocation>() is { Enabled: true });
+                return Scenes
+                    .FindAll<UO_Stairs>(includeInactive: true)
+                    .Count(stairs => stairs.Get<SpawnerByLocation>() is { Enabled: true });
             case MobsShadows:
                 for (int kill = 0; kill < 20; kill++)
                     Rat(game).SetDamage(9999, source: game.Hero.ctrl);
@@ -83,7 +85,9 @@ public class ModifierTests
                     game.Hero.SetDamage(1, source: biter.ctrl, ignoreShield: true);
                 return modifier == RemoveXpWithDamage ? -game.Hero.xp_cur : Convert.ToInt32(game.Hero.HasDebuffDamage);
             case AnyMobs:
-                return Monsters.Count(mob => mob.locations.Count > 0 && mob.locations.All(home => home.location != Session.location));
+                return Monsters.Count(mob =>
+                    mob.locations.Count > 0 && mob.locations.All(home => home.location != Session.location)
+                );
             case HeroesTwo:
                 return Monsters.Count(mob => mob.Mind is BossAI);
             case HeroesCaptains:

@@ -35,7 +35,9 @@ public class ResultsTests
         using var game = Play(() =>
         {
             Progress.TowerMode.Value = Device.Endless.Value = true;
-            Progress.TowerModState(TowerMod.ModTypes.MobsLvlsUp).Value = Progress.TowerModState(TowerMod.ModTypes.NoLifeSpheres).Value = 3;
+            Progress.TowerModState(TowerMod.ModTypes.MobsLvlsUp).Value = Progress
+                .TowerModState(TowerMod.ModTypes.NoLifeSpheres)
+                .Value = 3;
             Stats.Add(StatisticTypes.coins, 12345);
         });
         (game.Hero.killedMobs_normal, game.Hero.killedMobs_elite, game.Hero.killedMobs_bosses) = (40, 2, 1);
@@ -51,7 +53,15 @@ public class ResultsTests
         CountUp(game, skipping);
         game.Picture("results-death");
 
-        Assert.Equal(new() { ["KilledMonsters"] = "43", ["CollectedCoins"] = "12,345", ["Score"] = "1,665" }, Lines());
+        Assert.Equal(
+            new()
+            {
+                ["KilledMonsters"] = "43",
+                ["CollectedCoins"] = "12,345",
+                ["Score"] = "1,665",
+            },
+            Lines()
+        );
         Assert.Equal((1665, 0f), (Progress.TowerBestScore.Value, Clock.Scale));
         Assert.True(game.Reads("Your new record!") && game.Reads("Killed by: " + Words.Creature(rat.creatureID)));
 
@@ -96,10 +106,17 @@ public class ResultsTests
     public void A_trap_or_a_poison_is_named_as_the_killer_and_the_pad_alone_goes_home(bool trapped)
     {
         using var game = Play(Home.UseGamepad);
-        TrapObject trap = Catalogue.Template("TrapSpikes").Spawn(game.Hero.Position + Vec2.Right * 3).GetInChildren<TrapObject>(true)!;
+        TrapObject trap = Catalogue
+            .Template("TrapSpikes")
+            .Spawn(game.Hero.Position + Vec2.Right * 3)
+            .GetInChildren<TrapObject>(true)!;
         game.Until(() =>
         {
-            game.Hero.SetDamage(9999, source: trapped ? trap : PrefabsContainerManager.Instance!.eff_d_damagePoison, ignoreShield: true);
+            game.Hero.SetDamage(
+                9999,
+                source: trapped ? trap : PrefabsContainerManager.Instance!.eff_d_damagePoison,
+                ignoreShield: true
+            );
             return Results.IsShowed;
         });
         for (int presses = 0; presses < 20 && !game.IsShown("To the fortress"); presses++)
@@ -117,13 +134,23 @@ public class ResultsTests
     public void The_results_the_statistics_and_a_quest_all_tell_what_the_pilot_did()
     {
         var hunt = new Quest(QuestTypes.KILLING_MONSTERS_CLASS, nameof(Mob.MobClassess.animal));
-        using var game = Expedition.Begin("catacombs", CharacterClasses.WARRIOR, seed: 2, built: 0.2f, () =>
-        {
-            hunt.Begin(target: 2, reward: 6);
-            Progress.QuestsToday.Value = hunt.questID;
-        });
+        using var game = Expedition.Begin(
+            "catacombs",
+            CharacterClasses.WARRIOR,
+            seed: 2,
+            built: 0.2f,
+            () =>
+            {
+                hunt.Begin(target: 2, reward: 6);
+                Progress.QuestsToday.Value = hunt.questID;
+            }
+        );
         HashSet<Mob> slain = [];
-        var pilot = new Pilot(game) { Sturdy = true, EachFrame = () => slain.UnionWith(Scenes.FindAll<Mob>(includeInactive: true)) };
+        var pilot = new Pilot(game)
+        {
+            Sturdy = true,
+            EachFrame = () => slain.UnionWith(Scenes.FindAll<Mob>(includeInactive: true)),
+        };
         pilot.PlayUntil(() => Session.floorWasCleared);
         slain.RemoveWhere(mob => mob.alive);
 
@@ -134,7 +161,13 @@ public class ResultsTests
         Assert.Equal((slain.Count, $"{slain.Count}"), (Counted(StatisticTypes.killedCreatures), Lines()["KilledMonsters"]));
         Assert.Equal(($"{Counted(StatisticTypes.coins)}", "1 of 1"), (Lines()["CollectedCoins"], Lines()["FloorsCleared"]));
         Assert.Equal(game.Hero.lvl, Counted(StatisticTypes.skillPoints));
-        Statistic[] once = [StatisticTypes.allRaids, StatisticTypes.floorsCleared, StatisticTypes.quests, StatisticTypesChilds.allRaids_withoutDeath];
+        Statistic[] once =
+        [
+            StatisticTypes.allRaids,
+            StatisticTypes.floorsCleared,
+            StatisticTypes.quests,
+            StatisticTypesChilds.allRaids_withoutDeath,
+        ];
         Assert.All(once, type => Assert.Equal(1, Counted(type)));
         Assert.True(hunt.IsReady);
     }

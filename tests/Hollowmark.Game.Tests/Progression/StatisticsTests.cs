@@ -32,12 +32,17 @@ public class StatisticsTests
             UpdateValue_Main(StatisticTypesChilds.maxFloor_Tower, hero, value);
         }
         line.Initialize("All", 0, allCharacters: true)
-            .SetChildData([StatisticTypesChilds.killed_elite, StatisticTypesChilds.killed_bosses, StatisticTypesChilds.maxFloor_Tower]);
+            .SetChildData([
+                StatisticTypesChilds.killed_elite,
+                StatisticTypesChilds.killed_bosses,
+                StatisticTypesChilds.maxFloor_Tower,
+            ]);
 
         game.Click("Statistic");
         Assert.Equal(
             [("1,600", "700"), ("900", "700")],
-            line.childsRoot.GetAllInChildren<CharacterStatisticLine>().Select(sub => (sub.text_value_all.Text, sub.text_value_current.Text))
+            line.childsRoot.GetAllInChildren<CharacterStatisticLine>()
+                .Select(sub => (sub.text_value_all.Text, sub.text_value_current.Text))
         );
         Assert.Equal(56 + 2 * 45, line.Rect.Height);
 

@@ -37,11 +37,17 @@ public class TowerBossTests
     [Fact]
     public void A_run_goes_from_a_location_through_a_boss_to_the_next_location()
     {
-        using var game = Expedition.Begin("obsidianTower endless", CharacterClasses.WARRIOR, seed: 1, built: 0.5f, () =>
-        {
-            Progress.TowerBossMode.Value = true;
-            Progress.TowerLocationSize.Value = TowerMapManagerUI.LocationSizes.IndexOf((1, 1));
-        });
+        using var game = Expedition.Begin(
+            "obsidianTower endless",
+            CharacterClasses.WARRIOR,
+            seed: 1,
+            built: 0.5f,
+            () =>
+            {
+                Progress.TowerBossMode.Value = true;
+                Progress.TowerLocationSize.Value = TowerMapManagerUI.LocationSizes.IndexOf((1, 1));
+            }
+        );
         game.UntilScene("floor_catacombs");
 
         Descend(game);

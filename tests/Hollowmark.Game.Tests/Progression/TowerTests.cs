@@ -36,7 +36,10 @@ public class TowerTests
     {
         using var game = Scenario.Empty();
         Queue(3, 3);
-        Assert.Equal([2, 3, 0, 1, 4, 5, 6], TowerMapManagerUI.PlayedLocations.Select(place => WorldManager.AllAwailableLocations.IndexOf(place)));
+        Assert.Equal(
+            [2, 3, 0, 1, 4, 5, 6],
+            TowerMapManagerUI.PlayedLocations.Select(place => WorldManager.AllAwailableLocations.IndexOf(place))
+        );
 
         Queue(1, -2, 3, -4, -5, -6, -7);
         Assert.Equal(
@@ -73,7 +76,10 @@ public class TowerTests
         Assert.Equal([Locations.catacombs], TowerMapManagerUI.PlayedLocations);
 
         Click(game, "Locations", "Place 1/down", "Place 2/Played", "Queue/Accept");
-        Assert.Equal((-2, -1), (Progress.TowerQueuePlace(Locations.catacombs).Value, Progress.TowerQueuePlace(Locations.crypt).Value));
+        Assert.Equal(
+            (-2, -1),
+            (Progress.TowerQueuePlace(Locations.catacombs).Value, Progress.TowerQueuePlace(Locations.crypt).Value)
+        );
         Assert.False(game.Find("Ascend").Require<Button>().Interactable);
     }
 
@@ -158,5 +164,6 @@ public class TowerTests
     [InlineData(3, 7, "3-7")]
     [InlineData(1, 10, "-10")]
     [InlineData(2, 120, "2")]
-    public void A_tile_names_its_floors(int first, int last, string label) => Assert.Equal(label, LocationPreview.FloorRange(first, last));
+    public void A_tile_names_its_floors(int first, int last, string label) =>
+        Assert.Equal(label, LocationPreview.FloorRange(first, last));
 }

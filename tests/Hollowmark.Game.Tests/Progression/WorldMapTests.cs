@@ -27,7 +27,14 @@ public class WorldMapTests
 
     internal static void SaveDescent(int row, string scene, int depth, bool endless)
     {
-        Progress.RaidHero(0).Value = Json.Write(new Dung { locationName = scene, deep = depth, endlessDung = endless });
+        Progress.RaidHero(0).Value = Json.Write(
+            new Dung
+            {
+                locationName = scene,
+                deep = depth,
+                endlessDung = endless,
+            }
+        );
         Progress.RaidDepth(0, row).Value = depth;
         Progress.CurrentLocation(0).Value = row;
     }

@@ -28,7 +28,9 @@ public sealed class RendererTests : IDisposable
 
         Bitmap picture = OffscreenRenderer.Capture();
         (int R, int G, int B) At(Vec2 screen) =>
-            picture.Pixels[(picture.Height - 1 - (int)screen.y) * picture.Width + (int)screen.x] is var pixel ? (pixel.R, pixel.G, pixel.B) : default;
+            picture.Pixels[(picture.Height - 1 - (int)screen.y) * picture.Width + (int)screen.x] is var pixel
+                ? (pixel.R, pixel.G, pixel.B)
+                : default;
         (int R, int G, int B) InWorld(float x) => At(Camera.Main!.WorldToScreen(new Vec2(x, 0)));
 
         Assert.True(InWorld(-1).G > InWorld(-4).G && InWorld(-4).G > 30, "The light fades with distance.");

@@ -24,13 +24,14 @@ public class FloorSaveTests
         string[] second = [];
         Resume(game, scene, onceLoaded: () => second = Save());
 
-
         Assert.Equal(first, second);
         Session.mobsAI.Clear();
         game.Wait(0.2f);
         Assert.Equal(strengths, Strengths());
-        Assert.Equal(first.Where(IsAboutItems).Select(WithoutPlace).Order(), Save().Where(IsAboutItems).Select(WithoutPlace).Order());
-
+        Assert.Equal(
+            first.Where(IsAboutItems).Select(WithoutPlace).Order(),
+            Save().Where(IsAboutItems).Select(WithoutPlace).Order()
+        );
 
         static bool IsAboutItems(string line) => line.Contains("\"path\":\"Items");
 
@@ -40,7 +41,9 @@ public class FloorSaveTests
     [Fact]
     public void A_hired_sword_and_a_pet_come_back_once_from_a_save_and_from_a_gate()
     {
-        using var game = Start(() => (Progress.ChosenPet(CharacterClasses.WARRIOR).Value, Progress.PetState(PetsDB.Pets.dog, 0).Value) = ("dog0", 2));
+        using var game = Start(() =>
+            (Progress.ChosenPet(CharacterClasses.WARRIOR).Value, Progress.PetState(PetsDB.Pets.dog, 0).Value) = ("dog0", 2)
+        );
         var sellsword = Catalogue.Template("Mercenary_Warrior").Spawn(game.Hero.Position + (1, 0)).Require<Mob>();
         (sellsword.FullHP, sellsword.lvl) = (false, 5);
         game.Step(2);
@@ -63,7 +66,8 @@ public class FloorSaveTests
         Assert.Equal(before, Companions());
         Assert.Equal(2, game.Hero.ctrl.Pets.Count(pet => pet != null));
 
-        static string[] Companions() => [.. Scenes.FindAll<Mob>().Where(mob => mob.Object.Layer == Layers.Pets).Select(mob => mob.creatureID).Order()];
+        static string[] Companions() =>
+            [.. Scenes.FindAll<Mob>().Where(mob => mob.Object.Layer == Layers.Pets).Select(mob => mob.creatureID).Order()];
     }
 
     [Fact]
@@ -99,7 +103,12 @@ public class FloorSaveTests
 
         var back = Dung.Parse(Saving.GetCharacterData(out string stillCarried))!;
         (left.position, left.rotation, left.usableSlots) = (back.position, back.rotation, back.usableSlots);
-        (left.location, left.locationGen, left.locationName, left.deep) = (back.location, back.locationGen, back.locationName, back.deep);
+        (left.location, left.locationGen, left.locationName, left.deep) = (
+            back.location,
+            back.locationGen,
+            back.locationName,
+            back.deep
+        );
         Assert.Equal(Json.Write(left), Json.Write(back));
         Assert.Equal(carried, stillCarried);
         Assert.Equal("", Progress.RaidHero(0).Value);
@@ -136,7 +145,16 @@ public class FloorSaveTests
         SaveSet.Floor.Write(
             floor with
             {
-                Mobs = [.. paths.Select(path => new DungMob { path = path, position = floor.Mobs[0].position, lvl = 3, hp_cur = 2 })],
+                Mobs =
+                [
+                    .. paths.Select(path => new DungMob
+                    {
+                        path = path,
+                        position = floor.Mobs[0].position,
+                        lvl = 3,
+                        hp_cur = 2,
+                    }),
+                ],
                 Inventory = [.. paths.Select(path => new DungItem { path = path, count = 2 })],
             }
         );
@@ -171,7 +189,9 @@ public class FloorSaveTests
     {
         var hero = game.Hero;
         float bareHealth = hero.HP_max;
-        var vigour = Catalogue.All<ItemEffectArtifact>().First(each => each.effect == ArtifactEffects.AddHP && each.customLvls.Length > 2);
+        var vigour = Catalogue
+            .All<ItemEffectArtifact>()
+            .First(each => each.effect == ArtifactEffects.AddHP && each.customLvls.Length > 2);
         hero.Ring1 = (SO_ItemRing)SO_Item.Copy(Items.All<SO_ItemRing>()[0]);
         DungeonSaving.SetOnlyEffects(hero.Ring1, quality: 2, [vigour.path + "~2"]);
         hero.EquipItem(hero.Ring1);
@@ -186,12 +206,18 @@ public class FloorSaveTests
         (hero.HP, hero.ST, hero.xp_cur, hero.killedMobs_elite) = (hero.HP_max, hero.ST_max, 7, 2);
         hero.Player.AddScore(1230);
         Assert.True(hero.HP > bareHealth && hero.bonusChestActive);
-
     }
 
     static void Litter(Scenario game)
     {
-        foreach (var item in new SO_Item[] { Rare(Items.All<SO_ItemWeapon>()[7]), Rare(Items.All<SO_ItemRing>()[2]), Items.Get("potion_mana") })
+        foreach (
+            var item in new SO_Item[]
+            {
+                Rare(Items.All<SO_ItemWeapon>()[7]),
+                Rare(Items.All<SO_ItemRing>()[2]),
+                Items.Get("potion_mana"),
+            }
+        )
             item.CreateDrop(game.Hero.Position + (1.5f, 0), randomOffset: false);
         game.Put("Altar_Rage", 2).Require<UO_Altar>().DisableIUO();
         game.Put("TorchDeactive", -2);
@@ -212,7 +238,9 @@ public class FloorSaveTests
         [
             .. Scenes
                 .FindAll<Creature>()
-                .Select(each => $"{each.Object.Name} {each.lvl} {each.HP:0}/{each.HP_max:0} {each.attackDamage:0.0} {each.Object.Layer}")
+                .Select(each =>
+                    $"{each.Object.Name} {each.lvl} {each.HP:0}/{each.HP_max:0} {each.attackDamage:0.0} {each.Object.Layer}"
+                )
                 .Order(),
         ];
 

@@ -25,7 +25,10 @@ public class KillTests(ITestOutputHelper output)
     static async Task<string> KillWhileSaving(int seed)
     {
         string folder = Directory.CreateTempSubdirectory("hollowmark-").FullName;
-        var start = new ProcessStartInfo("dotnet", [typeof(EndlessSaver).Assembly.Location, folder]) { RedirectStandardOutput = true };
+        var start = new ProcessStartInfo("dotnet", [typeof(EndlessSaver).Assembly.Location, folder])
+        {
+            RedirectStandardOutput = true,
+        };
         using var saver = Process.Start(start)!;
         Assert.Equal("saving", await saver.StandardOutput.ReadLineAsync());
         await Task.Delay(new Dice(seed).Range(0, 150));

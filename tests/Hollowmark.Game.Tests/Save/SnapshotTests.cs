@@ -17,7 +17,12 @@ public class SnapshotTests
     public void After_a_long_game_a_snapshot_restores_everything_earned_to_an_empty_store()
     {
         using var game = Expedition.Begin("crypt endless", CharacterClasses.ARCHER, seed: 3, built: 0.6f, KeepThingsAtHome);
-        Assert.Equal(2, new Pilot(game) { Sturdy = true }.Play(floors: 2).Count());
+        Assert.Equal(
+            2,
+            new Pilot(game) { Sturdy = true }
+                .Play(floors: 2)
+                .Count()
+        );
         game.Until(() => Fading.GameStarted && GameManager.LocalHero != null);
         Raids.Session.ReturnToTheFortress();
         game.AwaitResults();
@@ -30,7 +35,13 @@ public class SnapshotTests
         Assert.True(Save.StringToGameData(snapshot, loadMe: true));
 
         var lost = earned.Where(each => each.Value is not (0 or "" or 0f) && !Equals(each.Value, Progress.Store[each.Key]));
-        Assert.DoesNotContain(lost, each => Earned.IsMatch(each.Key) || Catalogue.Load<SO_Item>(each.Key) != null || Enum.IsDefined(typeof(Locations), each.Key));
+        Assert.DoesNotContain(
+            lost,
+            each =>
+                Earned.IsMatch(each.Key)
+                || Catalogue.Load<SO_Item>(each.Key) != null
+                || Enum.IsDefined(typeof(Locations), each.Key)
+        );
         Assert.Equal(snapshot, Save.GameDataToString());
         Assert.True(Save.DATA!.mobs.Sum() > 10 && Save.DATA.characters_progress[(int)CharacterClasses.ARCHER] != "");
 
@@ -53,7 +64,9 @@ public class SnapshotTests
             .ToDictionary(field => field.Name, field => (string[])field.GetValue(Save)!);
         lists["statistics"] =
         [
-            .. CharacterStatisticDatabase.Load().Data.Select(row => string.Join(':', row.Value.childsData.Select(child => $"{child}").Prepend($"{row.Key}"))),
+            .. CharacterStatisticDatabase
+                .Load()
+                .Data.Select(row => string.Join(':', row.Value.childsData.Select(child => $"{child}").Prepend($"{row.Key}"))),
         ];
 
         var pinned = File.ReadLines(Path.Combine(AppContext.BaseDirectory, "Save", "SavedLists.txt"))
@@ -67,7 +80,12 @@ public class SnapshotTests
     public void A_copy_from_a_shorter_bestiary_credits_the_same_creatures()
     {
         using var game = Scenario.Empty();
-        var old = new SavingDataClass { buildingsLvls = [1], mobs = [5, 6], mobsUppers = [0, 0, 0, 3] };
+        var old = new SavingDataClass
+        {
+            buildingsLvls = [1],
+            mobs = [5, 6],
+            mobsUppers = [0, 0, 0, 3],
+        };
 
         Save.LoadConfirm(old);
 
@@ -86,7 +104,14 @@ public class SnapshotTests
         Calendar.Set(DateTime.Parse(today));
         (Progress.ChestTakenOnlineLocal.Value, Progress.ChestCell("", 0).Value) = (changedOn, "here");
 
-        Save.LoadConfirm(new() { buildingsLvls = [1], chestSize = 5, chestContent = ["copy", "new"] });
+        Save.LoadConfirm(
+            new()
+            {
+                buildingsLvls = [1],
+                chestSize = 5,
+                chestContent = ["copy", "new"],
+            }
+        );
 
         Assert.Equal((kept, "new"), (Progress.ChestCell("", 0).Value, Progress.ChestCell("", 1).Value));
     }

@@ -109,8 +109,20 @@ public class CombatDisplayTests
         SO_ItemUsable potions = game.GivePotions(2);
         NPC speaker = Scenes.Find<NPC>()!;
         var mark = new SerializedVariable { variableID = "answered", valueINT = 0 };
-        var hidden = new DialogueAnswerNode { answerEN = "Again", condition = new() { variableID = "answered", valueINT = 1 } };
-        speaker.NodesList = [new() { dialogueEN = "Hail, {charName}", richText = true, answersList = [hidden, new() { answerEN = "Bye", setVariable = mark }] }];
+        var hidden = new DialogueAnswerNode
+        {
+            answerEN = "Again",
+            condition = new() { variableID = "answered", valueINT = 1 },
+        };
+        speaker.NodesList =
+        [
+            new()
+            {
+                dialogueEN = "Hail, {charName}",
+                richText = true,
+                answersList = [hidden, new() { answerEN = "Bye", setVariable = mark }],
+            },
+        ];
         (speaker.dialogueIndex, game.Hero.Position) = (0, speaker.Position + Vec2.Down);
         DialogueSystem.Instance!.StartDialogue();
         game.Until(() => game.Reads("Bye"));

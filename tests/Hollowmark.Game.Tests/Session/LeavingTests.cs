@@ -202,7 +202,10 @@ public class LeavingTests
     [Fact]
     public void An_endless_best_that_ends_in_an_event_scene_belongs_to_its_dungeon()
     {
-        using var game = Start(() => (Device.Endless.Value, Device.PreviousScene.Value) = (true, "floor_crypt"), scene: SceneNames.Camp);
+        using var game = Start(
+            () => (Device.Endless.Value, Device.PreviousScene.Value) = (true, "floor_crypt"),
+            scene: SceneNames.Camp
+        );
 
         Assert.Equal((true, false), (Session.SaveLeaderboards(500), Session.SaveLeaderboards(500)));
         Assert.Equal(500, Progress.BestScore("crypt").Value);

@@ -67,7 +67,11 @@ public class MainMenuTests
         using var game = new Scenario(arrange: () =>
         {
             Raids.KnowTheGame();
-            (Progress.NeedLoading.Value, Progress.ResumeScene.Value, Device.PreviousScene.Value) = (true, Raids.Catacombs, "floor_crypt");
+            (Progress.NeedLoading.Value, Progress.ResumeScene.Value, Device.PreviousScene.Value) = (
+                true,
+                Raids.Catacombs,
+                "floor_crypt"
+            );
         });
         game.Wait(2);
         game.Press(Key.Enter);

@@ -14,7 +14,11 @@ static class Raids
     }
 
     /// <summary>A scene whose monsters stand still, once its fade has lifted.</summary>
-    public static Scenario Start(Action? arrange = null, CharacterClasses hero = CharacterClasses.WARRIOR, string scene = Catacombs)
+    public static Scenario Start(
+        Action? arrange = null,
+        CharacterClasses hero = CharacterClasses.WARRIOR,
+        string scene = Catacombs
+    )
     {
         var game = new Scenario(
             scene,

@@ -14,7 +14,9 @@ public class ContentTests
     public void Every_numbered_template_and_scene_exists_and_can_be_shared()
     {
         using var game = Scenario.Empty();
-        var absent = NetPrefabs.Table.Names.Where(name => Catalogue.Load<NetEntity>(name) == null).Concat(NetScenes.Table.Names.Except(Scenes.Names));
+        var absent = NetPrefabs
+            .Table.Names.Where(name => Catalogue.Load<NetEntity>(name) == null)
+            .Concat(NetScenes.Table.Names.Except(Scenes.Names));
         Assert.False(absent.Any(), string.Join(' ', absent));
     }
 
@@ -63,7 +65,8 @@ public class ContentTests
         var nameless =
             from template in Catalogue.All<SceneObject>()
             from trap in template.GetAllInChildren<TrapObject>(includeInactive: true)
-            where !Texts.Has("Objects/Traps/" + trap.TrapID) && template.CataloguePath.Contains("Trap") && !template.Has<Creature>()
+            where
+                !Texts.Has("Objects/Traps/" + trap.TrapID) && template.CataloguePath.Contains("Trap") && !template.Has<Creature>()
             select template.Name;
         Assert.Empty(nameless);
     }
@@ -116,7 +119,10 @@ public class ContentTests
         using var game = Scenario.Empty();
         Assert.All(Texts.Keys, key => Assert.Equal(Arguments(Language.English, key), Arguments(Language.Russian, key)));
         Assert.DoesNotContain(Texts.Keys, key => Texts.In(Language.English, key).Any(letter => letter is >= 'А' and <= 'я'));
-        Assert.DoesNotContain(Texts.Keys, key => Texts.In(Language.English, key) == "" != (Texts.In(Language.Russian, key) == ""));
+        Assert.DoesNotContain(
+            Texts.Keys,
+            key => Texts.In(Language.English, key) == "" != (Texts.In(Language.Russian, key) == "")
+        );
 
         static HashSet<string> Arguments(Language language, string key) =>
             [.. Regex.Matches(Texts.In(language, key), @"\{\d+").Select(place => place.Value)];

@@ -23,7 +23,9 @@ public class DrawingTests
         [
             .. drawings
                 .AsParallel()
-                .SelectMany(drawing => FaultsOf(drawing.ReadSvg()).Select(fault => $"{FileOf(drawing.Name)}, {drawing.Name}: {fault}")),
+                .SelectMany(drawing =>
+                    FaultsOf(drawing.ReadSvg()).Select(fault => $"{FileOf(drawing.Name)}, {drawing.Name}: {fault}")
+                ),
         ];
 
         Assert.True(faults.Length == 0, string.Join('\n', faults));
@@ -58,7 +60,8 @@ public class DrawingTests
     static string FileOf(string name)
     {
         int slash = name.LastIndexOf('/');
-        bool Holds(string file) => file == $"Art/{name}.svg" || ContentFiles.Read(file).Contains($"<symbol id=\"{name[(slash + 1)..]}\"");
+        bool Holds(string file) =>
+            file == $"Art/{name}.svg" || ContentFiles.Read(file).Contains($"<symbol id=\"{name[(slash + 1)..]}\"");
         return ContentFiles.In($"Art/{name[..Math.Max(0, slash)]}".TrimEnd('/')).FirstOrDefault(Holds) ?? "drawn in code";
     }
 }

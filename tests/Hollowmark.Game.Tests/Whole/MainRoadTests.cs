@@ -46,7 +46,12 @@ public class MainRoadTests
         Assert.Equal(bag, game.Bag());
         Assert.True(Vec2.Distance(place, game.Hero.Position) < 0.5f);
 
-        Assert.Equal(FloorOutcome.Died, new Pilot(game) { Meek = true }.PlayFloor().Outcome);
+        Assert.Equal(
+            FloorOutcome.Died,
+            new Pilot(game) { Meek = true }
+                .PlayFloor()
+                .Outcome
+        );
         game.AwaitResults();
         game.Wait(1);
         game.Picture("results");

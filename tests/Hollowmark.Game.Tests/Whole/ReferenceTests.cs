@@ -17,7 +17,11 @@ public class ReferenceTests
     ];
 
     /// <summary>The scene of each object that a reply may call.</summary>
-    static readonly Dictionary<string, string> Listeners = new() { ["Tutorial"] = SceneNames.Tutorial, ["Camp"] = SceneNames.Camp };
+    static readonly Dictionary<string, string> Listeners = new()
+    {
+        ["Tutorial"] = SceneNames.Tutorial,
+        ["Camp"] = SceneNames.Camp,
+    };
 
     static string SourceFolder
     {

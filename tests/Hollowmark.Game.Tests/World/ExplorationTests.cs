@@ -11,7 +11,10 @@ public class ExplorationTests
     public void Breaking_the_mouth_of_a_secret_room_reveals_it_and_its_monsters()
     {
         using var game = new Scenario(Catacombs);
-        var floor = game.EnterOneWhere(Catacombs, floor => floor.secretRoomsArray is [{ manualRoom._secretType: PalaceRoom.SecretTypes.monsters }]);
+        var floor = game.EnterOneWhere(
+            Catacombs,
+            floor => floor.secretRoomsArray is [{ manualRoom._secretType: PalaceRoom.SecretTypes.monsters }]
+        );
         var secret = floor.secretRoomsArray[0];
         int monsters = GameManager.Instance!.mobsCount;
         Assert.False(secret.contentRoot!.Active);
@@ -21,7 +24,10 @@ public class ExplorationTests
         game.Wait(0.6f);
 
         var reached = Flood(floor.charPos.Round(), floor.floor!.IsFloor);
-        Assert.All(secret.secretTiles, cell => Assert.True(reached.Contains(cell) && floor.tilemap_Minimap[cell] == floor.floorMinimap));
+        Assert.All(
+            secret.secretTiles,
+            cell => Assert.True(reached.Contains(cell) && floor.tilemap_Minimap[cell] == floor.floorMinimap)
+        );
         Assert.All(secret.overlayList, cover => Assert.Equal(0, cover.Alpha));
         Assert.True(GameManager.Instance.mobsCount > monsters);
         Assert.Equal(1, CharacterStatisticDatabase.GetValue_Main(StatisticTypes.foundedSecrets));
@@ -35,7 +41,9 @@ public class ExplorationTests
         var (grid, walls) = (Generator.floor!, Generator.tilemap_Walls);
         Scenes.FindAll<Mob>().ForEach(mob => mob.Object.Active = false);
         var wall = Generator.shadowsList.First(cell =>
-            grid.Area.Grown(-10).Contains(cell) && grid.IsFloor(cell + Vec2Int.Left) && grid.GetTile(cell + Vec2Int.Right) == TileTypes.empty
+            grid.Area.Grown(-10).Contains(cell)
+            && grid.IsFloor(cell + Vec2Int.Left)
+            && grid.GetTile(cell + Vec2Int.Right) == TileTypes.empty
             && !Generator.occupieds[cell.x - 1, cell.y]
         );
         game.Hero.Position = wall + new Vec2(-0.95f, 0);
@@ -75,7 +83,11 @@ public class ExplorationTests
     {
         using var game = new Scenario(Catacombs, arrange: () => Progress.Building("map").Value = level);
         game.Wait(1);
-        var shown = Scenes.FindAll<MinimapTarget>().Where(target => target._minimapIcon != null).Select(target => target.minimapType).ToList();
+        var shown = Scenes
+            .FindAll<MinimapTarget>()
+            .Where(target => target._minimapIcon != null)
+            .Select(target => target.minimapType)
+            .ToList();
 
         Assert.Contains(MinimapTarget.MinimapTypes.character, shown);
         Assert.Equal(monsters, shown.Contains(MinimapTarget.MinimapTypes.enemy));
@@ -107,7 +119,10 @@ public class ExplorationTests
     {
         Scenes.Add("floor_thin", () => FloorScenes.Build(Dungeons.Prison).useDestrWalls = true);
         using var game = new Scenario(Catacombs);
-        var floor = game.EnterOneWhere("floor_thin", floor => floor.secretRoomsArray.Count == 0 && floor.floor!.AnyIn(floor.floor.Area, TileTypes.destr));
+        var floor = game.EnterOneWhere(
+            "floor_thin",
+            floor => floor.secretRoomsArray.Count == 0 && floor.floor!.AnyIn(floor.floor.Area, TileTypes.destr)
+        );
         var inner = floor.floor!.Area.Where(cell => floor.floor.GetTile(cell) == TileTypes.destr).ToList();
         var walls = Scenes.FindAll<ChangeFloorMap>();
         Assert.Equal(inner, walls.Select(wall => wall.Position.Round()).OrderBy(cell => (cell.x, cell.y)));
@@ -128,7 +143,10 @@ public class ExplorationTests
         game.Step(2);
 
         var (picture, room, hero) = ((PixelTexture)image.Sprite!, Generator.rooms[0], game.Hero.Position.Round());
-        Assert.Equal((Color.Green, map.Floor_color, map.BG_color), (picture[hero.x, hero.y], picture[room.x1, room.y1], picture[0, 0]));
+        Assert.Equal(
+            (Color.Green, map.Floor_color, map.BG_color),
+            (picture[hero.x, hero.y], picture[room.x1, room.y1], picture[0, 0])
+        );
     }
 
     [Fact]

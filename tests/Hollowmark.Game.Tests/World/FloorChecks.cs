@@ -38,17 +38,28 @@ static class FloorChecks
     {
         var (floor, walls) = (Generator.floor!, Generator.tilemap_Walls);
         var reached = Flood(Generator.charPos.Round(), cell => floor.Area.Contains(cell) && CanBePassed(cell));
-        if (Generator.stairsOnThisFloor == null || !CellArea.Around(Generator.stairsOnThisFloor.Position.Round()).Any(reached.Contains))
+        if (
+            Generator.stairsOnThisFloor == null
+            || !CellArea.Around(Generator.stairsOnThisFloor.Position.Round()).Any(reached.Contains)
+        )
             yield return "the stairs cannot be reached";
         if (Scenes.FindAllByTag(Tags.Stairs).Count is var staircases and not 1)
             yield return $"there are {staircases} staircases";
         foreach (var cell in floor.Area.Where(cell => floor.IsOpen(cell) && walls[cell] != null))
             yield return $"the open cell {cell} is painted as wall";
 
-        var standing = Scenes.FindAll<SavingObject>().Select(thing => thing.Object).Concat(GameManager.Instance!.mobsGo).Append(game.Hero.Object);
+        var standing = Scenes
+            .FindAll<SavingObject>()
+            .Select(thing => thing.Object)
+            .Concat(GameManager.Instance!.mobsGo)
+            .Append(game.Hero.Object);
         foreach (var thing in standing.Where(thing => thing != null && walls[thing.Position.Round()] != null))
             yield return $"{thing.Name} stands in the wall at {thing.Position}";
-        foreach (var mob in GameManager.Instance.mobsGo.Where(mob => mob != null && !CellArea.Around(mob.Position.Round()).Any(reached.Contains)))
+        foreach (
+            var mob in GameManager.Instance.mobsGo.Where(mob =>
+                mob != null && !CellArea.Around(mob.Position.Round()).Any(reached.Contains)
+            )
+        )
             yield return $"{mob.Name} cannot be reached at {mob.Position}";
     }
 }

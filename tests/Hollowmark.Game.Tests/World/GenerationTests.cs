@@ -9,7 +9,14 @@ public class GenerationTests(ITestOutputHelper output)
     const string Catacombs = "floor_catacombs";
 
     static readonly int[] Depths = [1, 2, 4, 7, 12, 26, 55];
-    static readonly c.MapSizes[] Sizes = [c.MapSizes.verySmall, c.MapSizes.small, c.MapSizes.middle, c.MapSizes.large, c.MapSizes.giant];
+    static readonly c.MapSizes[] Sizes =
+    [
+        c.MapSizes.verySmall,
+        c.MapSizes.small,
+        c.MapSizes.middle,
+        c.MapSizes.large,
+        c.MapSizes.giant,
+    ];
 
     public static TheoryData<string> AllDungeons => [.. Dungeons.All.Select(dungeon => dungeon.Scene)];
 
@@ -55,7 +62,10 @@ public class GenerationTests(ITestOutputHelper output)
     public void A_cave_with_no_room_for_its_monsters_gets_fewer()
     {
         using var game = new Scenario(Catacombs);
-        var cave = Enumerable.Range(0, 30).Select(_ => Enter(game, Dungeons.Tomb with { Size = (c.MapSizes)14, Monsters = 500 })).First(floor => floor.rooms.Count == 0);
+        var cave = Enumerable
+            .Range(0, 30)
+            .Select(_ => Enter(game, Dungeons.Tomb with { Size = (c.MapSizes)14, Monsters = 500 }))
+            .First(floor => floor.rooms.Count == 0);
 
         Assert.True(GameManager.Instance!.mobsCount < cave.availableTiles.Count);
     }
@@ -71,7 +81,10 @@ public class GenerationTests(ITestOutputHelper output)
         for (int i = 0; i < 4; i++)
         {
             var floor = game.Enter(Catacombs, depth);
-            Assert.Equal((side, rooms, 24 + depth / 4), (floor.sizeX, floor.GenerManager.roomsCount, floor.GenerManager.maxMobsDefault));
+            Assert.Equal(
+                (side, rooms, 24 + depth / 4),
+                (floor.sizeX, floor.GenerManager.roomsCount, floor.GenerManager.maxMobsDefault)
+            );
         }
     }
 
@@ -100,7 +113,11 @@ public class GenerationTests(ITestOutputHelper output)
         game.Step(2);
 
         Assert.DoesNotContain(secret, floor.secretRoomsArray);
-        Assert.True(secret.contentRoot == null && secret.destrWalls.All(wall => wall == null) && secret.overlayList.All(cover => cover == null));
+        Assert.True(
+            secret.contentRoot == null
+                && secret.destrWalls.All(wall => wall == null)
+                && secret.overlayList.All(cover => cover == null)
+        );
         Assert.All(floor.tilemap_FloorTop.Cells, cell => Assert.Contains(CellArea.Around(cell).Grown(1), floor.floor!.IsOpen));
         Assert.Empty(Faults(game));
     }
@@ -134,7 +151,9 @@ public class GenerationTests(ITestOutputHelper output)
             Progress.Int("towerMods_LocationsGiant").Value = 3;
             var floor = game.Enter(dungeon.Scene, depth: 55);
             var times = Enumerable.Range(0, 9).Select(_ => Time(floor)).Order().ToList();
-            output.WriteLine($"{dungeon.Scene}, {floor.sizeX} cells, {GameManager.Instance!.mobsCount} monsters: {times[4]:0} ms, at best {times[0]:0}");
+            output.WriteLine(
+                $"{dungeon.Scene}, {floor.sizeX} cells, {GameManager.Instance!.mobsCount} monsters: {times[4]:0} ms, at best {times[0]:0}"
+            );
 
             // The target is 150 ms; this bound only catches a blunder, and holds on a busy machine.
             Assert.True(times[0] < 1500);

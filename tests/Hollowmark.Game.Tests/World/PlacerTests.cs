@@ -25,7 +25,12 @@ public class PlacerTests
         Device.CurrentDepth.Value = depth;
         var root = new SceneObject();
 
-        root.Add(new ObjectFloorRequired { objects = [.. ((int[])[5, 1, 10]).Select(floor => new ObjFloorReqHolder(root.AddChild($"{floor}"), floor))] });
+        root.Add(
+            new ObjectFloorRequired
+            {
+                objects = [.. ((int[])[5, 1, 10]).Select(floor => new ObjFloorReqHolder(root.AddChild($"{floor}"), floor))],
+            }
+        );
 
         Assert.Equal(kept, string.Concat(root.Children.Where(child => child.Active).Select(child => child.Name)));
     }
@@ -41,7 +46,9 @@ public class PlacerTests
         var map = new SceneObject().Add<Tilemap>();
         map[2, 3] = new Tile();
 
-        map.Object.Add(new AutoLocationTilemap { tiles = Themes.All.ToDictionary(entry => entry.Key, entry => entry.Value.Wall) });
+        map.Object.Add(
+            new AutoLocationTilemap { tiles = Themes.All.ToDictionary(entry => entry.Key, entry => entry.Value.Wall) }
+        );
         game.Step();
 
         Assert.Same(Themes.Of(expected).Wall, map[2, 3]);

@@ -24,10 +24,15 @@ public class RoomTests
             var doors = sides.ConvertAll(side => room.WallCell(side, design.Door(side)) - side.Step());
             var floor = design.FloorCellsAt(room.Corner).ToHashSet();
             var reached = Flood(doors[0], cell => floor.Contains(cell) && CanBePassed(cell));
-            var wanted = placed.Object.Children.Where(spot => spot.Has<MobFloorPoint>() || spot.Has<RandomChest>()).Select(spot => spot.Position.Round());
+            var wanted = placed
+                .Object.Children.Where(spot => spot.Has<MobFloorPoint>() || spot.Has<RandomChest>())
+                .Select(spot => spot.Position.Round());
 
             Assert.All(sides, side => Assert.True(design.Door(side) > 0, design.Object.Name));
-            Assert.All(doors.Concat(wanted), cell => Assert.True(reached.Contains(cell), $"{design.Object.Name} at {cell - room.Corner}"));
+            Assert.All(
+                doors.Concat(wanted),
+                cell => Assert.True(reached.Contains(cell), $"{design.Object.Name} at {cell - room.Corner}")
+            );
         }
     }
 
@@ -35,7 +40,10 @@ public class RoomTests
     public void Rooms_are_drawn_by_their_weights_among_those_the_depth_allows()
     {
         using var game = Scenario.Empty();
-        PalaceRoom first = new() { DoorNorth = 1 }, last = new() { DoorWest = 1 }, deep = new() { DoorEst = 1 }, doorless = new();
+        PalaceRoom first = new() { DoorNorth = 1 },
+            last = new() { DoorWest = 1 },
+            deep = new() { DoorEst = 1 },
+            doorless = new();
         ManualRoomChances[] table = [new(first), new(deep, minFloor: 2), new(doorless), new(last)];
 
         var drawn = Enumerable.Range(0, 1000).Select(_ => ManualRoomChances.GetRandomItem(table)).ToList();

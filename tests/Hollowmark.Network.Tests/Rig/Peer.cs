@@ -3,7 +3,10 @@ namespace Hollowmark.Network.Tests;
 /// <summary>One side of a session without the game's rules: its entities have the game's states and only record what happens.</summary>
 sealed class Peer
 {
-    static readonly Type[] States = [.. GameSchema.Instance.Types.Select(each => each.Type).Where(typeof(NetState).IsAssignableFrom)];
+    static readonly Type[] States =
+    [
+        .. GameSchema.Instance.Types.Select(each => each.Type).Where(typeof(NetState).IsAssignableFrom),
+    ];
 
     public static readonly NetSchema Schema = new(
         typeof(GameSchema).Assembly,
@@ -69,7 +72,8 @@ sealed class Probe
 
     public void OnEvent(AttackEvent_Spd evnt) => Events.Add($"attack {evnt.AttackIndex}");
 
-    public void OnEvent(Event_OnGetDamage evnt) => Events.Add($"hit {evnt.Damage:0} by {evnt.Source?.Id}{(evnt.FromSelf ? " here" : "")}");
+    public void OnEvent(Event_OnGetDamage evnt) =>
+        Events.Add($"hit {evnt.Damage:0} by {evnt.Source?.Id}{(evnt.FromSelf ? " here" : "")}");
 
     public void OnEvent(Chat_SendMessage evnt) => Events.Add(evnt.Message);
 

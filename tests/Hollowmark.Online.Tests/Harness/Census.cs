@@ -3,7 +3,8 @@ namespace Hollowmark.Online.Tests;
 /// <summary>What a player has of the shared floor, a line for each thing, so that two players can be compared.</summary>
 static class Census
 {
-    public static string[] Take(Scenario game) => [.. Place().Concat(Monsters()).Concat(Drops()).Concat(Containers()).Concat(Usables()).Order()];
+    public static string[] Take(Scenario game) =>
+        [.. Place().Concat(Monsters()).Concat(Drops()).Concat(Containers()).Concat(Usables()).Order()];
 
     /// <summary>What both heroes wear and have learnt.</summary>
     public static string[] Heroes(Scenario game) =>
@@ -11,7 +12,9 @@ static class Census
             .. Steps
                 .Session.playerList.Select(hero =>
                     $"{hero.charClass} {hero.Head?.Name} {hero.Weapon?.Name} {hero.Body?.Name} {hero.Shield?.Name} {OnWire(hero.HP_max):F1} "
-                    + string.Concat(Enum.GetValues<SO_Skill.SkillType>().Select(skill => hero.ctrl.Variant(hero.charClass, skill)))
+                    + string.Concat(
+                        Enum.GetValues<SO_Skill.SkillType>().Select(skill => hero.ctrl.Variant(hero.charClass, skill))
+                    )
                 )
                 .Order(),
         ];
@@ -28,7 +31,9 @@ static class Census
     }
 
     static IEnumerable<string> Monsters() =>
-        Scenes.FindAll<Mob>().Select(mob => $"monster {Name(mob)} level {Math.Max(1, mob.lvl)} {mob.upper} {mob.faction} {OnWire(mob.HP):F1}");
+        Scenes
+            .FindAll<Mob>()
+            .Select(mob => $"monster {Name(mob)} level {Math.Max(1, mob.lvl)} {mob.upper} {mob.faction} {OnWire(mob.HP):F1}");
 
     /// <summary>A tower's modifier is the host's alone.</summary>
     static IEnumerable<string> Drops() =>
@@ -37,15 +42,20 @@ static class Census
             .Where(drop => drop.effect != ItemDrop.DropEffect.ADD_TOWER_MOD)
             .Select(drop => $"drop {Name(drop)} {drop.effect} {drop.Value} {Describe(drop.item)} {drop.recipe}");
 
-    static IEnumerable<string> Containers() => Scenes.FindAll<Container>().Select(box => $"container {Name(box)} {Maths.CeilToInt(box.hp)}");
+    static IEnumerable<string> Containers() =>
+        Scenes.FindAll<Container>().Select(box => $"container {Name(box)} {Maths.CeilToInt(box.hp)}");
 
     static IEnumerable<string> Usables() =>
         Scenes
             .FindAll<UsableObject>()
-            .Select(usable => $"usable {Name(usable)} {usable.Get<UO_Door>()?.needKey} {usable.Get<UO_Door>()?.opened} {usable.Get<UO_Torch>()?.active}");
+            .Select(usable =>
+                $"usable {Name(usable)} {usable.Get<UO_Door>()?.needKey} {usable.Get<UO_Door>()?.opened} {usable.Get<UO_Torch>()?.active}"
+            );
 
     public static string Describe(SO_Item? item) =>
-        item is SO_ItemEquip gear ? $"{gear.Name} {gear.Quality} {string.Join(',', DungeonSaving.GetEffects(gear))}" : $"{item?.Name}";
+        item is SO_ItemEquip gear
+            ? $"{gear.Name} {gear.Quality} {string.Join(',', DungeonSaving.GetEffects(gear))}"
+            : $"{item?.Name}";
 
     /// <summary>As fine as health travels.</summary>
     static float OnWire(float health) => new NetFloatAttribute(0, 2048, step: 0.1).Quantiser.Snap(health);

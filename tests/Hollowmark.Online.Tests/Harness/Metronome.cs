@@ -20,7 +20,14 @@ sealed class Metronome : IDisposable
     public Metronome(string path)
     {
         var stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite);
-        file = MemoryMappedFile.CreateFromFile(stream, null, 2 * sizeof(long), MemoryMappedFileAccess.ReadWrite, default, leaveOpen: false);
+        file = MemoryMappedFile.CreateFromFile(
+            stream,
+            null,
+            2 * sizeof(long),
+            MemoryMappedFileAccess.ReadWrite,
+            default,
+            leaveOpen: false
+        );
         frames = file.CreateViewAccessor();
     }
 

@@ -77,7 +77,8 @@ sealed class Party : IDisposable
     }
 
     /// <summary>Puts loss and a delay, in game time, between the guest and the relay.</summary>
-    public void Spoil(double loss, float delaySeconds) => (GuestLine.Loss, GuestLine.Delay) = (loss, TimeSpan.FromSeconds(delaySeconds / PlayerProcess.Pace));
+    public void Spoil(double loss, float delaySeconds) =>
+        (GuestLine.Loss, GuestLine.Delay) = (loss, TimeSpan.FromSeconds(delaySeconds / PlayerProcess.Pace));
 
     public Party InRoom()
     {
@@ -95,7 +96,6 @@ sealed class Party : IDisposable
     {
         Host.Do(_ =>
         {
-
             Fading.LoadScene_Network(scene);
             Progress.ResumeScene.Value = SceneNames.FloorPrefix + Locations.catacombs;
         });

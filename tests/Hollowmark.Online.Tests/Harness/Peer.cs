@@ -7,7 +7,6 @@ namespace Hollowmark.Online.Tests;
 /// <summary>A test's handle on one player. The lambdas run in that player's process, so they can only read what they capture.</summary>
 sealed class Peer : IDisposable
 {
-
     static readonly TimeSpan LongestCall = TimeSpan.FromMinutes(15);
 
     readonly Seat seat;

@@ -44,7 +44,9 @@ static class PlayerProcess
         while (true)
         {
             if (calls.TryTake(out string? call))
-                Console.WriteLine(AnswerMark + JsonSerializer.Serialize(Answer(JsonSerializer.Deserialize<RemoteCall>(call)!, game)));
+                Console.WriteLine(
+                    AnswerMark + JsonSerializer.Serialize(Answer(JsonSerializer.Deserialize<RemoteCall>(call)!, game))
+                );
             game.Step();
         }
     }
@@ -55,7 +57,6 @@ static class PlayerProcess
         Expedition.ChooseEndlessPlace(Seat.Class);
         Expedition.Build(Seat.Class, Built);
         Progress.Version.Value = "test";
-
     }
 
     /// <summary>The input ends with the test, however that ends.</summary>

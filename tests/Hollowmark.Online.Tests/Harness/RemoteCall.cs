@@ -49,7 +49,8 @@ sealed record RemoteCall(int Method, JsonObject? Captured)
 
     static bool IsClosure(Type type) => type.IsDefined(typeof(CompilerGeneratedAttribute));
 
-    static bool IsPlain(Type type) => type.IsValueType || type == typeof(string) || (type.IsArray && IsPlain(type.GetElementType()!));
+    static bool IsPlain(Type type) =>
+        type.IsValueType || type == typeof(string) || (type.IsArray && IsPlain(type.GetElementType()!));
 }
 
 /// <param name="Failure">What the call threw, or what the game logged as an error since the call before.</param>

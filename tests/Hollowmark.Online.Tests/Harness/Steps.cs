@@ -31,7 +31,10 @@ static class Steps
     {
         foreach (string control in controls)
         {
-            game.Await(() => game.IsShown(control) && game.Find(control).Get<Selectable>() is { Usable: true } && !IsBusy, what: control);
+            game.Await(
+                () => game.IsShown(control) && game.Find(control).Get<Selectable>() is { Usable: true } && !IsBusy,
+                what: control
+            );
             game.Wait(0.4f);
             game.Click(control);
             game.Wait(0.4f);
@@ -70,7 +73,12 @@ static class Steps
 
     /// <summary>Lets the pilot play until a condition holds or the floor is left.</summary>
     public static void Fly(this Scenario game, Func<bool> until) =>
-        Assert.Equal(FloorOutcome.Left, new Pilot(game) { Sturdy = true, LongestFloor = 400 }.PlayUntil(until).Outcome);
+        Assert.Equal(
+            FloorOutcome.Left,
+            new Pilot(game) { Sturdy = true, LongestFloor = 400 }
+                .PlayUntil(until)
+                .Outcome
+        );
 
     public static void Say(this Scenario game, string line)
     {
@@ -83,7 +91,13 @@ static class Steps
     /// <summary>The names of the shareable templates that have such a component.</summary>
     public static string[] TemplatesWith<T>()
         where T : Component =>
-        [.. Catalogue.All<SceneObject>("").Where(template => template.Has<T>()).Select(template => template.Get<NetEntity>()?.TemplateName).OfType<string>()];
+        [
+            .. Catalogue
+                .All<SceneObject>("")
+                .Where(template => template.Has<T>())
+                .Select(template => template.Get<NetEntity>()?.TemplateName)
+                .OfType<string>(),
+        ];
 
     /// <summary>Spawns a shared template beside the hero, and answers its entity's id.</summary>
     public static int Summon(this Scenario game, string template) =>
@@ -106,7 +120,8 @@ static class Steps
         game.Wait(0.5f);
     }
 
-    public static void TakeStairs(this Scenario game) => game.Use(Scenes.Find<UO_Stairs>()!.GetInParents<NetEntity>()!.Id, when: _ => true);
+    public static void TakeStairs(this Scenario game) =>
+        game.Use(Scenes.Find<UO_Stairs>()!.GetInParents<NetEntity>()!.Id, when: _ => true);
 
     public static void PickUp(this Scenario game, Predicate<ItemDrop> wanted)
     {

@@ -42,7 +42,10 @@ public static class Expedition
             Progress.Building(site.Id).Value = Math.Max(site.Id == "base" ? 1 : 0, Maths.CeilToInt(site.Levels.Length * built));
         foreach (var attribute in new[] { CharacterStats.END, CharacterStats.STR, CharacterStats.AGL, CharacterStats.INT })
         {
-            var share = attribute == HeroClasses.MainAttributeOf(heroClass) ? 1 : attribute == CharacterStats.END ? 0.7f : 0.3f;
+            var share =
+                attribute == HeroClasses.MainAttributeOf(heroClass) ? 1
+                : attribute == CharacterStats.END ? 0.7f
+                : 0.3f;
             Progress.Attribute(heroClass, attribute).Value = (int)(MostPoints * built * share);
         }
         foreach (var skill in SkillsDataBase.Load().Of(heroClass).Where(skill => skill._default))
@@ -53,7 +56,6 @@ public static class Expedition
         foreach (var starter in Items.StartingGear(heroClass))
             Upgrade(starter, DearestGear * built).Stock.Value = ReadyHero.ChosenOnce;
     }
-
 
     /// <summary>Only the endless places are offered online.</summary>
     public static void ChooseEndlessPlace(CharacterClasses heroClass)
@@ -74,7 +76,8 @@ public static class Expedition
     static bool Suits(SO_ItemEquip piece, SO_ItemEquip starter) =>
         (piece, starter) switch
         {
-            (SO_ItemWeapon weapon, SO_ItemWeapon first) => weapon.weaponType == first.weaponType && weapon.twoHanded == first.twoHanded,
+            (SO_ItemWeapon weapon, SO_ItemWeapon first) => weapon.weaponType == first.weaponType
+                && weapon.twoHanded == first.twoHanded,
             (SO_ItemShield offHand, SO_ItemShield first) => offHand.characterClasses.SequenceEqual(first.characterClasses),
             _ => true,
         };

@@ -45,20 +45,30 @@ sealed class FloorMap
     {
         if (CellAt(goal) is not { } cell || IsClear(from, goal))
             return goal;
-        while (reached[cell].From is var previous && reached[previous].Distance > 0 && previous != from.Round() && !IsClear(from, Centre(cell)))
+        while (
+            reached[cell].From is var previous
+            && reached[previous].Distance > 0
+            && previous != from.Round()
+            && !IsClear(from, Centre(cell))
+        )
             cell = previous;
         return Centre(cell);
     }
 
     /// <summary>The open way that leads most directly away from a threat; none in a corner.</summary>
     public Vec2 Retreat(Vec2 from, Vec2 threat) =>
-        new[] { 0, 45, -45, 90, -90 }.Select(turn => (from - threat).Normalized.Rotated(turn)).FirstOrDefault(way => IsClear(from, from + way * 1.2f));
+        new[] { 0, 45, -45, 90, -90 }
+            .Select(turn => (from - threat).Normalized.Rotated(turn))
+            .FirstOrDefault(way => IsClear(from, from + way * 1.2f));
 
     static Vec2 Centre(Vec2Int cell) => new(cell.x, cell.y);
 
     /// <summary>What stands in a wall, or against one, is reached from the cell beside it.</summary>
     Vec2Int? CellAt(Vec2 point) =>
-        Steps.Prepend(default).Select(offset => (Vec2Int?)(point.Round() + offset)).FirstOrDefault(cell => reached.ContainsKey(cell!.Value));
+        Steps
+            .Prepend(default)
+            .Select(offset => (Vec2Int?)(point.Round() + offset))
+            .FirstOrDefault(cell => reached.ContainsKey(cell!.Value));
 
     bool IsClear(Vec2 from, Vec2 to)
     {

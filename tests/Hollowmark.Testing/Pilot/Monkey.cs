@@ -3,7 +3,20 @@ namespace Hollowmark.Testing;
 /// <summary>Presses whatever there is to press, at random.</summary>
 public sealed class Monkey(Scenario game, int seed)
 {
-    static readonly Key[] Everyday = [Key.W, Key.A, Key.S, Key.D, Key.E, Key.Space, Key.LeftShift, Key.Tab, Key.Escape, Key.Enter, Key.Digit1];
+    static readonly Key[] Everyday =
+    [
+        Key.W,
+        Key.A,
+        Key.S,
+        Key.D,
+        Key.E,
+        Key.Space,
+        Key.LeftShift,
+        Key.Tab,
+        Key.Escape,
+        Key.Enter,
+        Key.Digit1,
+    ];
 
     readonly Random dice = new(seed);
 

@@ -47,7 +47,9 @@ public sealed partial class Pilot
     {
         if (Hero.HP_persent > 45 || !Hero.alive)
             return;
-        var cure = Hero.inventory.Find(item => item is SO_ItemUsable { passive: false, effect.buffType: BuffTypes.HP_add or BuffTypes.HealMe });
+        var cure = Hero.inventory.Find(item =>
+            item is SO_ItemUsable { passive: false, effect.buffType: BuffTypes.HP_add or BuffTypes.HealMe }
+        );
         if (cure != null && Array.IndexOf(Hero.usables, cure) is >= 0 and var slot)
             VirtualDevices.Tap(Key.Digit1 + slot);
         else if (cure != null)
@@ -66,7 +68,8 @@ public sealed partial class Pilot
     bool IsBetter(SO_Item item) =>
         item switch
         {
-            SO_ItemWeapon weapon => weapon.weaponType == Hero.weaponType && weapon.MiddleDamage > (Hero.Weapon?.MiddleDamage ?? 0),
+            SO_ItemWeapon weapon => weapon.weaponType == Hero.weaponType
+                && weapon.MiddleDamage > (Hero.Weapon?.MiddleDamage ?? 0),
             SO_ItemHead helmet => helmet.Armor > (Hero.Head?.Armor ?? -1),
             SO_ItemBody armour => armour.Armor > (Hero.Body?.Armor ?? -1),
             SO_ItemShield offHand => offHand.characterClasses.Contains(Hero.charClass)

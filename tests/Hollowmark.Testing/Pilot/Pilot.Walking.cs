@@ -28,7 +28,11 @@ public sealed partial class Pilot
             (lastPlace, lastMoved) = (Hero.Position, Clock.Time);
         else if (Clock.Time - lastMoved > 0.5f)
             ForceWay();
-        Steer(Clock.Time < detourEnds ? detour : way.Length < 0.1f ? Vec2.Zero : way);
+        Steer(
+            Clock.Time < detourEnds ? detour
+            : way.Length < 0.1f ? Vec2.Zero
+            : way
+        );
     }
 
     /// <summary>Something is in the way: a door is opened, a crate is smashed, and anything else is stepped round.</summary>
@@ -36,7 +40,12 @@ public sealed partial class Pilot
     {
         if (Clock.Frame % 45 == 0 && (Session.doorObj != null || Session.usableObjectTarget.OrNull()?._IUO is UO_Door))
             VirtualDevices.Tap(Key.E);
-        if (Physics.InCircle(Hero.Position, 1.1f, Layers.Destructibles).MinBy(near => Vec2.Distance(near.Center, Hero.Position + Hero.Object.Right)) is { } crate)
+        if (
+            Physics
+                .InCircle(Hero.Position, 1.1f, Layers.Destructibles)
+                .MinBy(near => Vec2.Distance(near.Center, Hero.Position + Hero.Object.Right)) is
+            { } crate
+        )
         {
             if (Shoots && Clock.Time > nextSiege && crate.Get<Container>() is { canBarricadeArch: true } low)
                 (barricade, detourEnds) = (low, Clock.Time + 5);

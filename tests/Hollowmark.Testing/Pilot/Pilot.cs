@@ -10,7 +10,16 @@ public enum FloorOutcome
     Stuck,
 }
 
-public sealed record FloorReport(string Scene, int Depth, FloorOutcome Outcome, int Kills, int Loot, int Gold, float Health, float Seconds)
+public sealed record FloorReport(
+    string Scene,
+    int Depth,
+    FloorOutcome Outcome,
+    int Kills,
+    int Loot,
+    int Gold,
+    float Health,
+    float Seconds
+)
 {
     /// <summary>The killer, or what the pilot was stuck on.</summary>
     public string Cause { get; init; } = "";
@@ -86,7 +95,16 @@ public sealed partial class Pilot(Scenario game)
             : hero.alive ? FloorOutcome.Finished
             : FloorOutcome.Died;
         gold = session!.curMoney + session.moneyMod - gold;
-        return new(scene, session.curDungLvl, outcome, hero.GetKilledMobsSum() - kills, hero.inventory.Count - items, gold, hero.HP_persent, Clock.Time - started)
+        return new(
+            scene,
+            session.curDungLvl,
+            outcome,
+            hero.GetKilledMobsSum() - kills,
+            hero.inventory.Count - items,
+            gold,
+            hero.HP_persent,
+            Clock.Time - started
+        )
         {
             Cause = outcome switch
             {
@@ -129,7 +147,11 @@ public sealed partial class Pilot(Scenario game)
     {
         VirtualDevices.ReleaseAll();
         game.Wait(0.5f);
-        if (GameManager.Instance != null && !GameManager.ResultsAreShown && (Session.screenState != GameManager.ScreenStates.GAME || Clock.Scale == 0))
+        if (
+            GameManager.Instance != null
+            && !GameManager.ResultsAreShown
+            && (Session.screenState != GameManager.ScreenStates.GAME || Clock.Scale == 0)
+        )
             game.Press(Key.Escape);
     }
 
@@ -160,12 +182,18 @@ public sealed partial class Pilot(Scenario game)
             .MinBy(each => map.DistanceTo(each.Position) - (each == errand ? 2 : 0));
 
     IEnumerable<Mob> Enemies() =>
-        Scenes.FindAll<Mob>().Where(mob => mob is { alive: true, lockAsTarget: true, faction: c.Factions.Monster or c.Factions.Demons } && Hero.alive);
+        Scenes
+            .FindAll<Mob>()
+            .Where(mob =>
+                mob is { alive: true, lockAsTarget: true, faction: c.Factions.Monster or c.Factions.Demons } && Hero.alive
+            );
 
     IEnumerable<SceneObject> Drops() =>
         Scenes
             .FindAll<ItemDrop>()
-            .Where(drop => drop is { canGet: true, isPlayerDrop: false } && Hero.alive && (drop.item == null || Hero.IsInventoryHasPlace()))
+            .Where(drop =>
+                drop is { canGet: true, isPlayerDrop: false } && Hero.alive && (drop.item == null || Hero.IsInventoryHasPlace())
+            )
             .Where(drop => drop.effect is not (ItemDrop.DropEffect.ADD_HP or ItemDrop.DropEffect.ADD_ST) || Hero.HP_persent < 90)
             .Select(drop => drop.Object);
 

@@ -51,7 +51,10 @@ static class BenchCommand
             Scenario.RunFrame = GameLoop.Frame;
             GameLoop.Frame();
             OffscreenRenderer.Measure();
-            Print("start_to_menu_ms", (TimeProvider.System.GetLocalNow() - Process.GetCurrentProcess().StartTime).TotalMilliseconds);
+            Print(
+                "start_to_menu_ms",
+                (TimeProvider.System.GetLocalNow() - Process.GetCurrentProcess().StartTime).TotalMilliseconds
+            );
         };
         new Scenario().Dispose();
     }
@@ -75,7 +78,11 @@ static class BenchCommand
                 OffscreenRenderer.Measure();
         };
 
-        foreach (var (index, _) in new Pilot(game) { Sturdy = true }.Play(FloorsPlayed).Index())
+        foreach (
+            var (index, _) in new Pilot(game) { Sturdy = true }
+                .Play(FloorsPlayed)
+                .Index()
+        )
             if (index + 1 is SettledAfter or FloorsPlayed)
             {
                 GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);

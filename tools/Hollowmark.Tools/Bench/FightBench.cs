@@ -18,11 +18,15 @@ static class FightBench
 
     static readonly Rect[] Rooms =
     [
-        .. from x in Enumerable.Range(0, Side / Pitch) from y in Enumerable.Range(0, Side / Pitch) select new Rect(x * Pitch + 1, y * Pitch + 1, 9, 9),
+        .. from x in Enumerable.Range(0, Side / Pitch)
+        from y in Enumerable.Range(0, Side / Pitch)
+        select new Rect(x * Pitch + 1, y * Pitch + 1, 9, 9),
     ];
 
     static IEnumerable<Rect> Corridors =>
-        Enumerable.Range(0, Side / Pitch).SelectMany(line => new Rect[] { new(1, line * Pitch + 2, Side - 2, 1), new(line * Pitch + 2, 1, 1, Side - 2) });
+        Enumerable
+            .Range(0, Side / Pitch)
+            .SelectMany(line => new Rect[] { new(1, line * Pitch + 2, Side - 2, 1), new(line * Pitch + 2, 1, 1, Side - 2) });
 
     public static void Run()
     {
@@ -73,7 +77,12 @@ static class FightBench
     {
         var hall = Array.Find(Rooms, room => room.Contains(Middle));
         Rect[] others = [.. Rooms.Where(room => Vec2.Distance(room.Center, hall.Center) > 1.5f * Pitch)];
-        return [.. Enumerable.Range(0, count).Select(index => Add(Breeds[index % Breeds.Length], index < Fighting ? hall : others[index % others.Length]))];
+        return
+        [
+            .. Enumerable
+                .Range(0, count)
+                .Select(index => Add(Breeds[index % Breeds.Length], index < Fighting ? hall : others[index % others.Length])),
+        ];
 
         static Mob Add(string breed, Rect room)
         {
@@ -108,13 +117,19 @@ static class FightBench
         var world = new Aether.Dynamics.World(Aether.Common.Vector2.Zero);
         foreach (var outline in Scenes.FindAll<TilemapCollider>().SelectMany(walls => walls.Outlines))
             world.CreateLoopShape([.. outline.Select(Point)]);
-        Aether.Dynamics.Body[] bodies = [.. crowd.Select(mob => world.CreateCircle(mob.coll!.Radius, 1, Point(mob.Position), Aether.Dynamics.BodyType.Dynamic))];
+        Aether.Dynamics.Body[] bodies =
+        [
+            .. crowd.Select(mob =>
+                world.CreateCircle(mob.coll!.Radius, 1, Point(mob.Position), Aether.Dynamics.BodyType.Dynamic)
+            ),
+        ];
         return Enumerable.Range(0, MeasuredFrames).Select(Step).Percentile(50);
 
         double Step(int number)
         {
             foreach (var (index, body) in bodies.Index())
-                body.LinearVelocity = index < Fighting ? (Point(Middle) - body.Position) * 0.5f : Point(Vec2.FromAngle(index * 137 + number));
+                body.LinearVelocity =
+                    index < Fighting ? (Point(Middle) - body.Position) * 0.5f : Point(Vec2.FromAngle(index * 137 + number));
             return Milliseconds(() => world.Step(Clock.PhysicsDelta));
         }
 

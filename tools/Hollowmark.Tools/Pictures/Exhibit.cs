@@ -4,7 +4,8 @@ namespace Hollowmark.Tools;
 sealed record Exhibit(string Name, List<SpriteRenderer> Pieces)
 {
     /// <summary>The box that holds every piece, in cells.</summary>
-    public Rect Bounds => Pieces.SelectMany(Corners).Select(point => Rect.Around(point, Vec2.Zero)).Aggregate((a, b) => a.Union(b));
+    public Rect Bounds =>
+        Pieces.SelectMany(Corners).Select(point => Rect.Around(point, Vec2.Zero)).Aggregate((a, b) => a.Union(b));
 
     public static Exhibit Of(string name, Sprite? sprite) =>
         Of(SceneObject.Template(name, root => root.Add(new SpriteRenderer { Sprite = sprite })));

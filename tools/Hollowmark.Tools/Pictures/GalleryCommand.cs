@@ -13,7 +13,9 @@ static class GalleryCommand
             Studio.Folder,
             Studio.Only,
         };
-        command.SetAction(parsed => Studio.Run(() => Write(parsed.GetRequiredValue(Studio.Folder), parsed.GetRequiredValue(Studio.Only))));
+        command.SetAction(parsed =>
+            Studio.Run(() => Write(parsed.GetRequiredValue(Studio.Folder), parsed.GetRequiredValue(Studio.Only)))
+        );
         return command;
     }
 
@@ -38,7 +40,10 @@ static class GalleryCommand
         yield return ("objects", () => Templates(creatures: false));
         yield return ("items", () => Catalogue.All<SO_Item>().Select(item => Exhibit.Of(item.Name, item.Icon)));
         foreach (IGrouping<string, string> drawings in Art.Names.GroupBy(name => name.Split('/')[0]))
-            yield return ("art-" + drawings.Key, () => drawings.Select(name => Exhibit.Of(Catalogue.BareName(name), Art.Get(name))));
+            yield return (
+                "art-" + drawings.Key,
+                () => drawings.Select(name => Exhibit.Of(Catalogue.BareName(name), Art.Get(name)))
+            );
     }
 
     static IEnumerable<Exhibit> Templates(bool creatures) =>

@@ -12,7 +12,11 @@ static class ShotCommand
         var file = new Argument<string>("FILE") { Description = "The PNG that is saved after the last step." };
         var steps = new Argument<string[]>("STEPS") { Description = Steps.Help };
         var russian = new Option<bool>("--ru") { Description = "In Russian." };
-        var frames = new Option<int>("--frames") { Description = "Frames played before the first step.", DefaultValueFactory = _ => 150 };
+        var frames = new Option<int>("--frames")
+        {
+            Description = "Frames played before the first step.",
+            DefaultValueFactory = _ => 150,
+        };
         var command = new Command("shot", "Saves a picture of one scene.")
         {
             scene,

@@ -57,7 +57,9 @@ static class Steps
                 Studio.Store(rest);
                 return;
             case ["spawn", var template, ..]:
-                Catalogue.Template(template).Spawn((GameManager.LocalHero?.Position ?? default) + new Vec2(Number(2, 2), Number(3)));
+                Catalogue
+                    .Template(template)
+                    .Spawn((GameManager.LocalHero?.Position ?? default) + new Vec2(Number(2, 2), Number(3)));
                 break;
             case ["give", .. var items]:
                 Array.ForEach(items, item => game.Hero.AddItem(Items.Get(item)));

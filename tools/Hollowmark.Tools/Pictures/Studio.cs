@@ -6,13 +6,23 @@ namespace Hollowmark.Tools;
 /// <summary>What the picture commands share. A logged error does not stop them: it is printed, and spoils the exit code.</summary>
 static class Studio
 {
-    public static Option<Vec2Int?> Size { get; } = CommandLineOptions.Size("--size", "The size of the pictures; 1280x800 by default.");
+    public static Option<Vec2Int?> Size { get; } =
+        CommandLineOptions.Size("--size", "The size of the pictures; 1280x800 by default.");
 
     public static Option<string[]> Set { get; } =
-        new("--set") { Description = "Stores a value before the scene loads; \"device:\" before KEY picks that store.", HelpName = "KEY=VALUE" };
+        new("--set")
+        {
+            Description = "Stores a value before the scene loads; \"device:\" before KEY picks that store.",
+            HelpName = "KEY=VALUE",
+        };
 
     public static Option<string> Only { get; } =
-        new("--only") { Description = "Leaves out what is not named like this.", HelpName = "REGEX", DefaultValueFactory = _ => "" };
+        new("--only")
+        {
+            Description = "Leaves out what is not named like this.",
+            HelpName = "REGEX",
+            DefaultValueFactory = _ => "",
+        };
 
     public static Option<bool> Veteran { get; } = new("--veteran") { Description = "Starts from a game that is well under way." };
 

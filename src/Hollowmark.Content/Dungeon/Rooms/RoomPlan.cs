@@ -35,7 +35,13 @@ public sealed record RoomPlan(string Name, string Legend, string Drawing)
         (20, "ChestArts2"),
     ];
 
-    static readonly (char Name, Vec2Int Step)[] Kerbs = [('l', Vec2Int.Left), ('r', Vec2Int.Right), ('t', Vec2Int.Up), ('d', Vec2Int.Down)];
+    static readonly (char Name, Vec2Int Step)[] Kerbs =
+    [
+        ('l', Vec2Int.Left),
+        ('r', Vec2Int.Right),
+        ('t', Vec2Int.Up),
+        ('d', Vec2Int.Down),
+    ];
 
     readonly string[] rows = Drawing.Split('\n');
 
@@ -117,14 +123,29 @@ public sealed record RoomPlan(string Name, string Legend, string Drawing)
                 Catalogue.Template("RandomMob").Spawn(parent: spot);
                 return 100;
             case 'c' or 'C':
-                spot.Add(new RandomChest { objects = [.. Chests.Select(chest => new GenerationObject(chest.MinDepth, Catalogue.Template(chest.Name)))] });
+                spot.Add(
+                    new RandomChest
+                    {
+                        objects =
+                        [
+                            .. Chests.Select(chest => new GenerationObject(chest.MinDepth, Catalogue.Template(chest.Name))),
+                        ],
+                    }
+                );
                 return sign == 'C' ? 100 : 35;
             case ',':
                 Become(spot, IsByWall(cell) ? theme.WallClutter : theme.Clutter);
                 return 100;
             case '~':
                 spot.LocalAngle = 0;
-                Become(spot, [Scenery.Channel(string.Concat(Kerbs.Where(kerb => this[cell + kerb.Step] != sign).Select(kerb => kerb.Name)))]);
+                Become(
+                    spot,
+                    [
+                        Scenery.Channel(
+                            string.Concat(Kerbs.Where(kerb => this[cell + kerb.Step] != sign).Select(kerb => kerb.Name))
+                        ),
+                    ]
+                );
                 return 100;
             case '-' or '|':
                 spot.LocalAngle = sign == '-' ? 90 : 0;
@@ -139,7 +160,8 @@ public sealed record RoomPlan(string Name, string Legend, string Drawing)
         return percent;
     }
 
-    string? OwnSign(char sign) => Legend.Split(' ').FirstOrDefault(entry => entry.StartsWith($"{sign}=", StringComparison.Ordinal))?[2..];
+    string? OwnSign(char sign) =>
+        Legend.Split(' ').FirstOrDefault(entry => entry.StartsWith($"{sign}=", StringComparison.Ordinal))?[2..];
 
     static void Become(SceneObject spot, IEnumerable<SceneObject> templates) =>
         spot.Add(new RandomObject { objects = [.. templates.Select(template => new WeightedRandom_GameObject(template))] });
@@ -147,5 +169,6 @@ public sealed record RoomPlan(string Name, string Legend, string Drawing)
     bool IsByWall(Vec2Int cell) => Neighbours.Sides.Any(step => this[cell + step] is Wall or Door);
 
     /// <summary>Things stand with their backs to a wall, if they have one; in a corner, to the west or east one.</summary>
-    int Facing(Vec2Int cell) => Neighbours.Walls.OrderBy(wall => wall.Angle % 180).FirstOrDefault(wall => this[cell + wall.Step] is Wall or Door).Angle;
+    int Facing(Vec2Int cell) =>
+        Neighbours.Walls.OrderBy(wall => wall.Angle % 180).FirstOrDefault(wall => this[cell + wall.Step] is Wall or Door).Angle;
 }

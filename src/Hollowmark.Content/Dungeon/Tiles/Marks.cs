@@ -8,7 +8,8 @@ delegate string Mark(Vec2 at, Dice dice);
 /// <summary>The small things that are strewn over floors and surfaces.</summary>
 static class Marks
 {
-    public static Mark Speck(string hex, float size = 0.5f) => (at, dice) => Disc(at, size * dice.Range(0.6f, 1.3f), Color.Hex(hex));
+    public static Mark Speck(string hex, float size = 0.5f) =>
+        (at, dice) => Disc(at, size * dice.Range(0.6f, 1.3f), Color.Hex(hex));
 
     /// <summary>A stain that thins towards its edge.</summary>
     public static Mark Blotch(string hex, float size) =>
@@ -23,7 +24,13 @@ static class Marks
         (at, dice) =>
         {
             var outline = Outlines.Boulder(Rect.Around(at, new Vec2(dice.Range(0.6f, 1.2f), dice.Range(0.6f, 1f)) * size), dice);
-            var stone = new Stonework(tones) { Joint = 0, Bevel = 0.5f, Wear = 0, Rounding = 1 };
+            var stone = new Stonework(tones)
+            {
+                Joint = 0,
+                Bevel = 0.5f,
+                Wear = 0,
+                Rounding = 1,
+            };
             return Shape(outline, 1, new(0.08f, 0.06f, 0.1f, 0.4f), new(0.5f, 0.7f)) + stone.Draw(outline, dice);
         };
 
@@ -33,7 +40,15 @@ static class Marks
                 Enumerable
                     .Range(0, 5)
                     .Select(i => Vec2.FromAngle(210 + 30 * i + dice.Range(-12, 12)) * size * dice.Range(0.6f, 1.1f))
-                    .Select(tip => Curve(dice.Pick(Colors(tones)), 0.65f, at + new Vec2(tip.x / 3, 0), at + new Vec2(tip.x / 3, tip.y / 2), at + tip))
+                    .Select(tip =>
+                        Curve(
+                            dice.Pick(Colors(tones)),
+                            0.65f,
+                            at + new Vec2(tip.x / 3, 0),
+                            at + new Vec2(tip.x / 3, tip.y / 2),
+                            at + tip
+                        )
+                    )
             );
 
     public static Mark Leaf(Color color, float size) =>

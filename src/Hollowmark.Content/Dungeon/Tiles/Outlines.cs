@@ -45,7 +45,13 @@ static class Outlines
             var stone = Enumerable
                 .Range(0, 12)
                 .Select(_ => new CellArea(x, y, dice.Range(1, 4), dice.Range(1, 4)))
-                .FirstOrDefault(area => area.Width * area.Height is > 1 and < 9 && area.Width * area.Height != 3 && !Wrapped(area).Any(taken.Contains), new(x, y, 1, 1));
+                .FirstOrDefault(
+                    area =>
+                        area.Width * area.Height is > 1 and < 9
+                        && area.Width * area.Height != 3
+                        && !Wrapped(area).Any(taken.Contains),
+                    new(x, y, 1, 1)
+                );
             taken.UnionWith(Wrapped(stone));
             yield return Of(new(x * unit, y * unit, stone.Width * unit, stone.Height * unit));
         }

@@ -31,7 +31,8 @@ sealed class Pattern(int cells, int seed)
             return pattern;
         });
 
-    public Pattern Ground(string hex) => Add(new Rect(0, 0, Side, Side), Box(new Rect(0, 0, Side, Side).Expanded(1), Color.Hex(hex)));
+    public Pattern Ground(string hex) =>
+        Add(new Rect(0, 0, Side, Side), Box(new Rect(0, 0, Side, Side).Expanded(1), Color.Hex(hex)));
 
     /// <param name="share">How many of the stones are still there. The gaps come in patches.</param>
     public Pattern Lay(IEnumerable<Vec2[]> outlines, Stonework stone, float share = 1)

@@ -20,7 +20,11 @@ public static class Surfaces
     public static readonly Tile Pond = Patch(
         "pond",
         [(0.5f, "#2c2a1cb0"), (3, "#a6e0d0"), (3.8f, "#2f8a88"), (7.5f, "#247078"), (12, "#1d5c6c")],
-        detail => detail.Strew(2.5f, Ripple("#9fe6e080")).Strew(0.7f, Leaf(Color.Hex("#6fae4c"), 2)).Strew(1.5f, Speck("#e0fff8a0", 0.4f))
+        detail =>
+            detail
+                .Strew(2.5f, Ripple("#9fe6e080"))
+                .Strew(0.7f, Leaf(Color.Hex("#6fae4c"), 2))
+                .Strew(1.5f, Speck("#e0fff8a0", 0.4f))
     );
 
     public static readonly Tile Slime = Patch(
@@ -38,7 +42,11 @@ public static class Surfaces
     public static readonly Tile Grass = Patch(
         "grass",
         [(0.5f, "#3f5a3060"), (3, "#48603a"), (6, "#526c3e")],
-        detail => detail.Stain(0.8f, "#6f964a30", 20).Strew(13, Tuft("#3a5a34 #6f9a4c #86ac58")).Strew(0.7f, Flower("#eadfc4 #e8a0b0 #fbe38a"))
+        detail =>
+            detail
+                .Stain(0.8f, "#6f964a30", 20)
+                .Strew(13, Tuft("#3a5a34 #6f9a4c #86ac58"))
+                .Strew(0.7f, Flower("#eadfc4 #e8a0b0 #fbe38a"))
     );
 
     public static readonly Tile Moss = Patch(
@@ -70,14 +78,34 @@ public static class Surfaces
         [(2, "#14101a70"), (3, "#56162b"), (5, "#c8943c"), (6.2f, "#56162b"), (8, "#5e1a2c")],
         detail =>
             detail
-                .Lay(Outlines.Diamonds(detail.Side, 16, 4.5f), new("#742434") { Relief = 0, Wear = 0, Rounding = 0 })
-                .Lay(Outlines.Diamonds(detail.Side, 16, 1.8f, new(8, 8)), new("#c8943c") { Relief = 0, Wear = 0, Rounding = 0 })
+                .Lay(
+                    Outlines.Diamonds(detail.Side, 16, 4.5f),
+                    new("#742434")
+                    {
+                        Relief = 0,
+                        Wear = 0,
+                        Rounding = 0,
+                    }
+                )
+                .Lay(
+                    Outlines.Diamonds(detail.Side, 16, 1.8f, new(8, 8)),
+                    new("#c8943c")
+                    {
+                        Relief = 0,
+                        Wear = 0,
+                        Rounding = 0,
+                    }
+                )
     );
 
     public static readonly Tile Planks = Covering(
         "planks",
         [(0, "#14101a70"), (1, "#2e1d14")],
-        detail => detail.Lay(Outlines.Courses(detail.Side, rows: 12, perRow: 2, detail.Dice), new("#7a5232 #6c482c #84593a") { Joint = 0.4f })
+        detail =>
+            detail.Lay(
+                Outlines.Courses(detail.Side, rows: 12, perRow: 2, detail.Dice),
+                new("#7a5232 #6c482c #84593a") { Joint = 0.4f }
+            )
     );
 
     static Tile Patch(string name, (float Depth, string Hex)[] layers, Action<Pattern> detail) =>
@@ -97,7 +125,9 @@ public static class Surfaces
         };
 
         string Draw(TileEdges edges, int cell) =>
-            string.Concat(layers.Select(layer => $"""<path d="{Shore(edges, layer.Depth, cell, isSoft)}" {Fill(Color.Hex(layer.Hex))}/>"""))
+            string.Concat(
+                layers.Select(layer => $"""<path d="{Shore(edges, layer.Depth, cell, isSoft)}" {Fill(Color.Hex(layer.Hex))}/>""")
+            )
             + $"""<clipPath id="in"><path d="{Shore(edges, detailDepth, cell, isSoft)}"/></clipPath>"""
             + $"""<g clip-path="url(#in)">{pattern.Value.Window(cell)}</g>""";
     }
@@ -129,7 +159,8 @@ public static class Surfaces
                 (true, true, _) => $"Q{bend} {At(side.Point(HalfCell - depth, HalfCell - turnsAt))}",
                 (true, false, _) => $"L{beyond}",
                 (false, true, _) => $"L{above}",
-                (_, _, true) => $"L{above}L{At(side.Point(HalfCell - depth, 0))}{(isSoft ? 'Q' : 'L')}{bend} {At(side.Point(HalfCell, depth))}L{beyond}",
+                (_, _, true) =>
+                    $"L{above}L{At(side.Point(HalfCell - depth, 0))}{(isSoft ? 'Q' : 'L')}{bend} {At(side.Point(HalfCell, depth))}L{beyond}",
                 _ => $"L{At(side.Point(HalfCell + Overrun, -Overrun))}",
             };
         }

@@ -95,7 +95,9 @@ static class WallTiles
     {
         if (depth == 0 || (edges & TileEdges.Sides) == 0)
             return rock;
-        var corners = TileSide.Of(edges).Select(side => side.Point(HalfCell - (side.IsOpenAfter ? depth : -9), side.IsOpen ? depth : -9));
+        var corners = TileSide
+            .Of(edges)
+            .Select(side => side.Point(HalfCell - (side.IsOpenAfter ? depth : -9), side.IsOpen ? depth : -9));
         return $"""<clipPath id="rock">{Shape([.. corners], rounding: 7, Color.White)}</clipPath><g clip-path="url(#rock)">{rock}</g>""";
     }
 
@@ -104,7 +106,12 @@ static class WallTiles
     {
         (float From, float To)[] stretches =
         [
-            side.IsOpen ? (side.IsOpenBefore ? course.From - HalfCell + 0.01f : -HalfCell, side.IsOpenAfter ? HalfCell - course.To : HalfCell) : default,
+            side.IsOpen
+                ? (
+                    side.IsOpenBefore ? course.From - HalfCell + 0.01f : -HalfCell,
+                    side.IsOpenAfter ? HalfCell - course.To : HalfCell
+                )
+                : default,
             side.HasNotchBefore ? (-HalfCell, course.From - HalfCell) : default,
             side.HasNotchAfter ? (HalfCell - course.To, HalfCell) : default,
         ];
@@ -116,10 +123,17 @@ static class WallTiles
         float length = Cell / course.StonesPerCell;
         var (crossesBefore, crossesAfter) = (course.Staggered && from == -HalfCell, course.Staggered && to == HalfCell);
         if (to - from < 1.1f * length && crossesBefore != crossesAfter)
-            return crossesBefore ? [from - length / 2, MathF.Max(to, from + length / 2)] : [MathF.Min(from, to - length / 2), to + length / 2];
+            return crossesBefore
+                ? [from - length / 2, MathF.Max(to, from + length / 2)]
+                : [MathF.Min(from, to - length / 2), to + length / 2];
         var (first, last) = (crossesBefore ? from + length / 2 : from, crossesAfter ? to - length / 2 : to);
         int count = Math.Max(1, Maths.RoundToInt((last - first) / length));
-        List<float> joints = [first, .. Enumerable.Range(1, count - 1).Select(i => Maths.Lerp(first, last, (i + dice.Range(-0.2f, 0.2f)) / count)), last];
+        List<float> joints =
+        [
+            first,
+            .. Enumerable.Range(1, count - 1).Select(i => Maths.Lerp(first, last, (i + dice.Range(-0.2f, 0.2f)) / count)),
+            last,
+        ];
         if (crossesBefore)
             joints.Insert(0, first - length);
         if (crossesAfter)

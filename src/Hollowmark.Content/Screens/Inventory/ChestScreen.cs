@@ -11,7 +11,12 @@ public static class ChestScreen
     /// <summary>The container sits on the window's root, which the session shows.</summary>
     public static ChestContainer Build(SceneObject parent)
     {
-        var chest = new ChestContainer { sfx_onShow = Sfx.Get("chest_open"), sfx_onHide = Sfx.Get("chest_close"), sfx_onBuyCell = Sfx.Get("buy") };
+        var chest = new ChestContainer
+        {
+            sfx_onShow = Sfx.Get("chest_open"),
+            sfx_onHide = Sfx.Get("chest_close"),
+            sfx_onBuyCell = Sfx.Get("buy"),
+        };
         UiWindow window = parent.Window("Chest", ("Storage Chest", "Сундук"), width: 960, onClose: chest.HideChest);
         window.CloseButton.PointerOnly();
         window.BelowCounters();

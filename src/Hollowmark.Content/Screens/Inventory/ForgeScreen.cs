@@ -155,13 +155,23 @@ public static class ForgeScreen
 
         double[] blows = [0.35, 0.9, 1.45];
         Clip strike = new Clip("strike", 1.9)
-            .Turn("Hammer", [(0, -20), .. blows.SelectMany(at => new (double, double)[] { (at - 0.12, -70), (at, 8), (at + 0.1, -4) })])
+            .Turn(
+                "Hammer",
+                [(0, -20), .. blows.SelectMany(at => new (double, double)[] { (at - 0.12, -70), (at, 8), (at + 0.1, -4) })]
+            )
             .Show("Sparks", [(0, false), .. blows.SelectMany(at => new[] { (at, true), (at + 0.14, false) })])
             .Key<Image>("Hammer", image => image.Color.a, (image, alpha) => image.Color.a = alpha, (0, 1), (1.65, 1), (1.9, 0));
         foreach (double at in blows)
             strike.Event(at, at == blows[^1] ? nameof(ScreenShake.StartShake_2) : nameof(ScreenShake.StartShake));
         Image flash = smith.Image(Skin.Glow, "Flash").At(Anchor.Top, y: 48).Sized(200, 200).Tinted(Color.Clear);
-        smith.Add(new ScreenShake { ScreenUI = Ui.RectOf(stage.GetInParents<UiBarrier>()!.Object.Child("Frame")!), preview = piece, img_pushEffect = flash });
+        smith.Add(
+            new ScreenShake
+            {
+                ScreenUI = Ui.RectOf(stage.GetInParents<UiBarrier>()!.Object.Child("Frame")!),
+                preview = piece,
+                img_pushEffect = flash,
+            }
+        );
         var graph = new AnimatorGraph("hammers");
         graph.State("Rest");
         graph.State("Strike", strike).Glide(0).FromAny(When.Trigger("Start"));
@@ -170,7 +180,11 @@ public static class ForgeScreen
 
     static void BuildNotification(SceneObject frame, CraftingForgeUI forge)
     {
-        SceneObject banner = frame.Row("Notification", align: Anchor.Center).Backed(Skin.CardChosen).Sized(560, 44).At(Anchor.Bottom, y: -30);
+        SceneObject banner = frame
+            .Row("Notification", align: Anchor.Center)
+            .Backed(Skin.CardChosen)
+            .Sized(560, 44)
+            .At(Anchor.Bottom, y: -30);
         banner.Add(new UiGroup { Opacity = 0, CatchesPointer = false });
         forge.text_notification = banner.Heading(align: Anchor.Center).Growing();
         Clip flash = new Clip("flash", 3.5).Key<UiGroup>(
@@ -190,7 +204,12 @@ public static class ForgeScreen
 
     static void BuildRemoval(SceneObject parent, CraftingForgeUI forge)
     {
-        UiWindow window = parent.Window("Removal", ("Remove this effect?", "Удалить этот эффект?"), width: 560, onClose: forge.RemoveEffect_Hide);
+        UiWindow window = parent.Window(
+            "Removal",
+            ("Remove this effect?", "Удалить этот эффект?"),
+            width: 560,
+            onClose: forge.RemoveEffect_Hide
+        );
         window.CloseButton.PointerOnly();
         forge.removeWarning_UI = window.Controller;
         forge.removeWarning_effectPreview = window.Body.EffectCard();

@@ -50,7 +50,9 @@ public static partial class InventoryScreen
         row.PadIcon(KeyID.L2);
         inventory.usSlots =
         [
-            .. Enumerable.Range(0, QuickSlots).Select(i => row.Cell($"Quick{i}", 56, () => inventory.SetUsableSlotButton(i)).PointerOnly()),
+            .. Enumerable
+                .Range(0, QuickSlots)
+                .Select(i => row.Cell($"Quick{i}", 56, () => inventory.SetUsableSlotButton(i)).PointerOnly()),
         ];
         row.PadIcon(KeyID.R2);
     }
@@ -63,10 +65,30 @@ public static partial class InventoryScreen
         inventory.butEquip = Action(grid, "itemEquip", "Equip", inventory.EquipThisItemButton, KeyID.Btn_A);
         inventory.butUse = Action(grid, "itemUsable_use", "Use", inventory.UseItem, KeyID.Btn_A);
         inventory.butDrop = Action(grid, "itemDrop", "Drop", inventory.DropItemButton, KeyID.Btn_X);
-        inventory.butDestroy = Action(grid, "ui_itemDestroy", "Destroy", inventory.DestroyWarningButton, KeyID.Btn_Y, ButtonKind.Danger);
-        inventory.butDestroyAll = Action(grid, "ui_itemDestroyAll", "DestroyAll", inventory.DestroyALL_WarningButton, KeyID.Btn_Y, ButtonKind.Danger);
+        inventory.butDestroy = Action(
+            grid,
+            "ui_itemDestroy",
+            "Destroy",
+            inventory.DestroyWarningButton,
+            KeyID.Btn_Y,
+            ButtonKind.Danger
+        );
+        inventory.butDestroyAll = Action(
+            grid,
+            "ui_itemDestroyAll",
+            "DestroyAll",
+            inventory.DestroyALL_WarningButton,
+            KeyID.Btn_Y,
+            ButtonKind.Danger
+        );
     }
 
-    static Button Action(SceneObject parent, string caption, string name, Action onClick, KeyID key, ButtonKind kind = ButtonKind.Plain) =>
-        parent.Button(caption, onClick, kind).Named(name).Tall(ActionHeight).WorkedBy(key);
+    static Button Action(
+        SceneObject parent,
+        string caption,
+        string name,
+        Action onClick,
+        KeyID key,
+        ButtonKind kind = ButtonKind.Plain
+    ) => parent.Button(caption, onClick, kind).Named(name).Tall(ActionHeight).WorkedBy(key);
 }

@@ -17,10 +17,23 @@ public static partial class InventoryScreen
     /// <summary>The manager sits on the window's root, which the session shows and hides.</summary>
     public static InventoryManager Build(SceneObject parent)
     {
-        UiWindow window = parent.Window("Inventory", "", width: 1230, height: 700, () => GameManager.Instance?.ShowInventory(false));
+        UiWindow window = parent.Window(
+            "Inventory",
+            "",
+            width: 1230,
+            height: 700,
+            () => GameManager.Instance?.ShowInventory(false)
+        );
         window.CloseButton.PointerOnly();
         InventoryManager inventory = window.Root.Add(NewManager(window));
-        var tabs = window.Root.Add(new InventoryTabs { IM = inventory, tabSprite = Skin.Tab, chosenTabSprite = Skin.TabChosen });
+        var tabs = window.Root.Add(
+            new InventoryTabs
+            {
+                IM = inventory,
+                tabSprite = Skin.Tab,
+                chosenTabSprite = Skin.TabChosen,
+            }
+        );
         BuildTabs(window.TitleLabel.Hidden().Object.Parent!, tabs);
         tabs.inventoryScreens = [.. Enum.GetValues<Tabs>()[..^1].Select(tab => window.Body.Box($"{tab}").Stretched().Hidden())];
 
@@ -30,7 +43,13 @@ public static partial class InventoryScreen
         BuildDetails(page.Panel("Details", padding: 14).Growing(), inventory, tabs);
         CharacterSheetScreen.Page(tabs.inventoryScreens[(int)Tabs.STATS]);
         inventory.DestroyWarning = window
-            .Root.Confirmation("DestroyWarning", "", inventory.DestroyWarningConfirm, inventory.DestroyWarningCancel, kind: ButtonKind.Danger)
+            .Root.Confirmation(
+                "DestroyWarning",
+                "",
+                inventory.DestroyWarningConfirm,
+                inventory.DestroyWarningCancel,
+                kind: ButtonKind.Danger
+            )
             .Root;
         return inventory;
     }
@@ -101,14 +120,20 @@ public static partial class InventoryScreen
         {
             SceneObject row = panel.Row("Worn", align: Anchor.Center);
             foreach (WornSlot slot in slots)
-                inventory.equips[-1 - (int)slot] = ExplainLock(Clickable(row, $"{slot}", WornCellSize, inventory, (int)slot), slot);
+                inventory.equips[-1 - (int)slot] = ExplainLock(
+                    Clickable(row, $"{slot}", WornCellSize, inventory, (int)slot),
+                    slot
+                );
         }
     }
 
     static ItemCell ExplainLock(ItemCell cell, WornSlot slot) =>
         slot switch
         {
-            WornSlot.Ring1 or WornSlot.Ring2 => cell.Tip("The fortress's jeweller opens this slot", "Эту ячейку открывает ювелир в крепости"),
+            WornSlot.Ring1 or WornSlot.Ring2 => cell.Tip(
+                "The fortress's jeweller opens this slot",
+                "Эту ячейку открывает ювелир в крепости"
+            ),
             WornSlot.Art2 or WornSlot.Art3 => cell.Tip(
                 "The fortress's artifact keeper opens this slot",
                 "Эту ячейку открывает хранитель артефактов в крепости"
@@ -122,7 +147,10 @@ public static partial class InventoryScreen
     static void BuildBag(SceneObject panel, InventoryManager inventory)
     {
         UiRect grid = inventory.invSizeRect = panel.ScrollGrid((BagCellSize, BagCellSize), BagColumns).Content;
-        inventory.inventoryMain = [.. Enumerable.Range(0, BagCells).Select(i => Clickable(grid, $"Cell{i}", BagCellSize, inventory, i))];
+        inventory.inventoryMain =
+        [
+            .. Enumerable.Range(0, BagCells).Select(i => Clickable(grid, $"Cell{i}", BagCellSize, inventory, i)),
+        ];
     }
 
     static ItemCell Clickable(EngineObject parent, string name, float size, InventoryManager inventory, int index)

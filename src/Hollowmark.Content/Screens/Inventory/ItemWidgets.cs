@@ -24,7 +24,8 @@ public static class ItemWidgets
     }
 
     /// <summary>The template of a row that describes one effect.</summary>
-    public static ItemEffectContainer EffectRow() => Ui.Template("Effect", holder => holder.EffectCard()).Require<ItemEffectContainer>();
+    public static ItemEffectContainer EffectRow() =>
+        Ui.Template("Effect", holder => holder.EffectCard()).Require<ItemEffectContainer>();
 
     public static ItemEffectContainer EffectCard(this EngineObject parent)
     {

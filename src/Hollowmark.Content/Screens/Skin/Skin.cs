@@ -53,9 +53,16 @@ public static class Skin
     public static ControlLook Look => field ??= new ControlLook { Ring = Ring, RingReach = 4 };
 
     /// <summary>For a control that must stay readable while it cannot be used, such as a price that is too high.</summary>
-    public static ControlLook UndimmedLook => field ??= new ControlLook { Ring = Ring, RingReach = 4, Disabled = Color.White };
+    public static ControlLook UndimmedLook =>
+        field ??= new ControlLook
+        {
+            Ring = Ring,
+            RingReach = 4,
+            Disabled = Color.White,
+        };
 
-    public static Sprite Button(ButtonKind kind = ButtonKind.Plain) => Art.Get($"skin/button_{kind.ToString().ToLowerInvariant()}");
+    public static Sprite Button(ButtonKind kind = ButtonKind.Plain) =>
+        Art.Get($"skin/button_{kind.ToString().ToLowerInvariant()}");
 
     /// <summary>One of the common icons in Art/icons/.</summary>
     public static Sprite Icon(string name) => Art.Get("icons/" + name);

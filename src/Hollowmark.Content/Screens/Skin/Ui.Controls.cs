@@ -26,10 +26,19 @@ public static partial class Ui
     }
 
     /// <summary>A square button with one of the common icons, after which its object is named.</summary>
-    public static Button IconButton(this EngineObject parent, string icon, Action? onClick = null, float size = Skin.ControlHeight) =>
-        parent.IconButton(Skin.Icon(icon), onClick, size).Named(icon);
+    public static Button IconButton(
+        this EngineObject parent,
+        string icon,
+        Action? onClick = null,
+        float size = Skin.ControlHeight
+    ) => parent.IconButton(Skin.Icon(icon), onClick, size).Named(icon);
 
-    public static Button IconButton(this EngineObject parent, Sprite icon, Action? onClick = null, float size = Skin.ControlHeight)
+    public static Button IconButton(
+        this EngineObject parent,
+        Sprite icon,
+        Action? onClick = null,
+        float size = Skin.ControlHeight
+    )
     {
         SceneObject face = parent.Box("Button").Backed(Skin.Button()).Sized(size, size);
         face.Icon(icon).Stretched(size * 0.18f);
@@ -45,7 +54,11 @@ public static partial class Ui
     {
         SceneObject slot = parent.Box(name).Backed(Skin.Slot).Sized(size, size);
         slot.Icon().Stretched(size * 0.1f);
-        slot.Label(size: Skin.SmallSize, align: Anchor.BottomRight).Strong().WithOutline().Named("Count").Stretched(new Insets(7, 4));
+        slot.Label(size: Skin.SmallSize, align: Anchor.BottomRight)
+            .Strong()
+            .WithOutline()
+            .Named("Count")
+            .Stretched(new Insets(7, 4));
         return slot.AsButton(onClick);
     }
 
@@ -78,7 +91,14 @@ public static partial class Ui
         box.Image(Skin.Well, "Track").Stretched(new Insets(8, 11));
         Image fill = box.Image(Skin.BarFill, "Fill").Stretched(new Insets(11, 13)).Tinted(Skin.Gold);
         Image handle = box.Box("Rail").Stretched(new Insets(14, 0)).Image(Art.Get("skin/knob"), "Handle").Sized(28, 28);
-        var slider = new Slider { FillImage = fill, Handle = handle.Rect, WholeSteps = whole, Max = max, Min = min };
+        var slider = new Slider
+        {
+            FillImage = fill,
+            Handle = handle.Rect,
+            WholeSteps = whole,
+            Max = max,
+            Min = min,
+        };
         slider.SetQuietly(min);
         slider.Changed = onChange;
         return box.AsControl(slider);
@@ -99,7 +119,16 @@ public static partial class Ui
         (text.Rich, text.ShrinkLimit) = (false, 1);
         Image caret = text.Image(name: "Caret").Tinted(Skin.Gold).At(Anchor.Left).Sized(2, 26);
         caret.Enabled = false;
-        return box.AsControl(new TextField { Kind = kind, MaxLength = maxLength, TextLabel = text, Placeholder = hint, Caret = caret });
+        return box.AsControl(
+            new TextField
+            {
+                Kind = kind,
+                MaxLength = maxLength,
+                TextLabel = text,
+                Placeholder = hint,
+                Caret = caret,
+            }
+        );
     }
 
     public static Dropdown Dropdown(
@@ -112,7 +141,14 @@ public static partial class Ui
         SceneObject box = parent.Box(name).Backed(Skin.Button()).Tall(Skin.ControlHeight);
         Label caption = box.Label().OneLine().Stretched(new Insets(16, 4, 44, 4));
         box.Icon("down", 22).At(Anchor.Right, -14).Tinted(Skin.Gold);
-        Dropdown dropdown = box.AsControl(new Dropdown { CaptionLabel = caption, ListTemplate = DropdownList(box), Changed = onChange });
+        Dropdown dropdown = box.AsControl(
+            new Dropdown
+            {
+                CaptionLabel = caption,
+                ListTemplate = DropdownList(box),
+                Changed = onChange,
+            }
+        );
         dropdown.SetOptions(options);
         DropdownNavigation navigation = box.Add(new DropdownNavigation { selectFirstItem = false });
         (dropdown.Opened, dropdown.Closed) = (navigation.Activate, navigation.Cancel);
@@ -140,7 +176,15 @@ public static partial class Ui
     public static RecyclingList LongList(this EngineObject parent, SceneObject rowTemplate, float rowHeight, string name = "List")
     {
         ScrollView view = parent.VerticalView(name);
-        return view.Object.Add(new RecyclingList { View = view, RowTemplate = rowTemplate, RowHeight = rowHeight, Spacing = 6 });
+        return view.Object.Add(
+            new RecyclingList
+            {
+                View = view,
+                RowTemplate = rowTemplate,
+                RowHeight = rowHeight,
+                Spacing = 6,
+            }
+        );
     }
 
     /// <summary>A map that is dragged both ways. Its bars are there to be set, and are not drawn.</summary>

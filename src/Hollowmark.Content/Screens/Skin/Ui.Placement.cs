@@ -75,14 +75,25 @@ public static partial class Ui
     public static T Tip<T>(this T element, string english, string russian, bool left = false)
         where T : EngineObject
     {
-        Node(element).Add(new TipOnSelect { text_EN = english, text_RU = russian, left = left, useBG = true });
+        Node(element)
+            .Add(
+                new TipOnSelect
+                {
+                    text_EN = english,
+                    text_RU = russian,
+                    left = left,
+                    useBG = true,
+                }
+            );
         Node(element).Get<Graphic>()?.CatchesPointer = true;
         return element;
     }
 
     static T Anchored<T>(this T element, Vec2 min, Vec2 max, Vec2 pivot, Vec2 offset)
         where T : EngineObject =>
-        element.With(rect => (rect.AnchorMin, rect.AnchorMax, rect.Pivot, rect.Offset, rect.IgnoreLayout) = (min, max, pivot, offset, true));
+        element.With(rect =>
+            (rect.AnchorMin, rect.AnchorMax, rect.Pivot, rect.Offset, rect.IgnoreLayout) = (min, max, pivot, offset, true)
+        );
 
     static T With<T>(this T element, Action<UiRect> change)
         where T : EngineObject

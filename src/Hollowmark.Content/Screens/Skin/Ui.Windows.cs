@@ -18,8 +18,13 @@ public record UiWindow(SceneObject Root, HMUI_Controller Controller, SceneObject
 }
 
 /// <summary>A question or a note. Its text is the first label under the root, and the refusing button is its close button.</summary>
-public sealed record UiQuestion(SceneObject Root, HMUI_Controller Controller, SceneObject Inner, SceneObject Frame, SceneObject Body)
-    : UiWindow(Root, Controller, Inner, Frame, Body)
+public sealed record UiQuestion(
+    SceneObject Root,
+    HMUI_Controller Controller,
+    SceneObject Inner,
+    SceneObject Frame,
+    SceneObject Body
+) : UiWindow(Root, Controller, Inner, Frame, Body)
 {
     public Label Text { get; init; } = null!;
     public Button Yes { get; init; } = null!;
@@ -45,7 +50,14 @@ public static partial class Ui
     /// A titled window in the middle of the screen, with a close button that calls <paramref name="onClose"/> or else hides it.
     /// A height of zero fits the content.
     /// </summary>
-    public static UiWindow Window(this EngineObject parent, string name, Caption title, float width, float height = 0, Action? onClose = null)
+    public static UiWindow Window(
+        this EngineObject parent,
+        string name,
+        Caption title,
+        float width,
+        float height = 0,
+        Action? onClose = null
+    )
     {
         (SceneObject root, HMUI_Controller controller, SceneObject inner, SceneObject frame) = parent.Dialog(name, width, height);
         frame.Padded(new Insets(24, 16, 24, 24));
@@ -78,7 +90,12 @@ public static partial class Ui
         SceneObject buttons = body.Row("Buttons", gap: 16, Anchor.Center);
         Button accept = buttons.Button(yes ?? ("Yes", "Да"), onYes, kind).Named("Yes").Wide(220).PointerOnly();
         Button refuse = buttons.Button(no ?? ("No", "Нет"), onNo ?? controller.Hide).Named("No").Wide(220).PointerOnly();
-        return new UiQuestion(root, controller, inner, frame, body) { Text = text, Yes = accept, CloseButton = refuse };
+        return new UiQuestion(root, controller, inner, frame, body)
+        {
+            Text = text,
+            Yes = accept,
+            CloseButton = refuse,
+        };
     }
 
     /// <summary>A note with one button, which calls <paramref name="onOk"/> or else hides it.</summary>

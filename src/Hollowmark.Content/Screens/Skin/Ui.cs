@@ -31,15 +31,28 @@ public static partial class Ui
     /// <summary>Takes up the room left in a row or column.</summary>
     public static SceneObject Spacer(this EngineObject parent) => parent.Box("Spacer").Growing();
 
-    public static SceneObject Row(this EngineObject parent, string name = "Row", float gap = Skin.Gap, Anchor align = Anchor.Left) =>
-        parent.Box(name).AsRow(gap, align);
+    public static SceneObject Row(
+        this EngineObject parent,
+        string name = "Row",
+        float gap = Skin.Gap,
+        Anchor align = Anchor.Left
+    ) => parent.Box(name).AsRow(gap, align);
 
-    public static SceneObject Column(this EngineObject parent, string name = "Column", float gap = Skin.Gap, Anchor align = Anchor.Top) =>
-        parent.Box(name).AsColumn(gap, align);
+    public static SceneObject Column(
+        this EngineObject parent,
+        string name = "Column",
+        float gap = Skin.Gap,
+        Anchor align = Anchor.Top
+    ) => parent.Box(name).AsColumn(gap, align);
 
     /// <summary>Equal cells. With no columns given as many fit as can; with a cell width of zero the columns share the width.</summary>
-    public static SceneObject Grid(this EngineObject parent, Vec2 cell, int columns = 0, float gap = Skin.Gap, string name = "Grid") =>
-        parent.Box(name).AsGrid(cell, columns, gap);
+    public static SceneObject Grid(
+        this EngineObject parent,
+        Vec2 cell,
+        int columns = 0,
+        float gap = Skin.Gap,
+        string name = "Grid"
+    ) => parent.Box(name).AsGrid(cell, columns, gap);
 
     /// <summary>Makes an existing element lay its children out as a row.</summary>
     public static T AsRow<T>(this T element, float gap = Skin.Gap, Anchor align = Anchor.Left)
@@ -49,7 +62,15 @@ public static partial class Ui
         where T : EngineObject => element.LaidOut(new ColumnLayout { Spacing = gap, Align = align });
 
     public static T AsGrid<T>(this T element, Vec2 cell, int columns = 0, float gap = Skin.Gap)
-        where T : EngineObject => element.LaidOut(new CellLayout { CellSize = cell, Columns = columns, Spacing = gap });
+        where T : EngineObject =>
+        element.LaidOut(
+            new CellLayout
+            {
+                CellSize = cell,
+                Columns = columns,
+                Spacing = gap,
+            }
+        );
 
     /// <summary>A framed column.</summary>
     public static SceneObject Panel(this EngineObject parent, string name = "Panel", float padding = 16, float gap = Skin.Gap) =>
@@ -59,9 +80,23 @@ public static partial class Ui
     public static SceneObject Card(this EngineObject parent, string name = "Card") =>
         parent.Row(name, gap: 12).Backed(Skin.Card).Padded(new Insets(12, 8));
 
-    public static Label Label(this EngineObject parent, Caption text = default, float size = Skin.TextSize, Anchor align = Anchor.Left)
+    public static Label Label(
+        this EngineObject parent,
+        Caption text = default,
+        float size = Skin.TextSize,
+        Anchor align = Anchor.Left
+    )
     {
-        Label label = parent.Box(NameOf(text, "Text")).Add(new Label { FontSize = size, Align = align, Color = Skin.Bone });
+        Label label = parent
+            .Box(NameOf(text, "Text"))
+            .Add(
+                new Label
+                {
+                    FontSize = size,
+                    Align = align,
+                    Color = Skin.Bone,
+                }
+            );
         label.Follow(text);
         return label;
     }

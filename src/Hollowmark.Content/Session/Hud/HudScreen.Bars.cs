@@ -13,7 +13,9 @@ public static partial class HudScreen
         GhostBar stamina = Gauge(column, "Stamina", staminaColor, height: 26, textSize: 16, marked: true);
         (health.secondsToLinger, health.catchUpSpeed, stamina.secondsToLinger, stamina.catchUpSpeed) = (0.65f, 2, 0.35f, 3.5f);
         Image rings = health.Image(Picture("bar_fill"), "Ring health").Tinted(Skin.Frost).Stretched(new Insets(4, 21, 4, 4));
-        Clip blink = new Clip("blink", 0.7).Scale("Text", (0, 1), (0.2, 1.25), (0.7, 1)).Fade("Track/Fill", (0, 1), (0.2, 0.45), (0.7, 1));
+        Clip blink = new Clip("blink", 0.7)
+            .Scale("Text", (0, 1), (0.2, 1.25), (0.7, 1))
+            .Fade("Track/Fill", (0, 1), (0.2, 0.45), (0.7, 1));
 
         SceneObject experience = column.Row("Experience");
         Image experienceFill = ThinBar(experience, Skin.Gold, width: 100);
@@ -44,7 +46,9 @@ public static partial class HudScreen
         combat.pointBg.Image(Picture("ring")).Stretched();
         Image badge = combat.pointBg.Image(Picture("dark_disc"), "Level").At(Anchor.BottomRight, 4, -6).Sized(32, 32);
         combat.bars.LVL_text = badge.Text(16).Tinted(Skin.Gold).Stretched(3);
-        Clip swell = new Clip("levelUp", 0.9).Scale("", (0, 1), (0.15, 1.3), (0.9, 1)).Scale("Level", (0, 1), (0.15, 1.4), (0.9, 1));
+        Clip swell = new Clip("levelUp", 0.9)
+            .Scale("", (0, 1), (0.15, 1.3), (0.9, 1))
+            .Scale("Level", (0, 1), (0.15, 1.4), (0.9, 1));
         combat.gameUI_anim = combat.pointBg.Object.Add(new ClipPlayer(swell));
     }
 
@@ -73,7 +77,9 @@ public static partial class HudScreen
             {
                 ghost = track.Image(Picture("bar_fill"), "Ghost").Stretched().Tinted(Skin.Bone),
                 bar = track.Image(Picture("bar_fill"), "Fill").Stretched().Tinted(color),
-                marker = marked ? track.Image(name: "Marker").Tinted(Color.White.WithAlpha(0.7f)).Sized(2, height - 8).Rect : null,
+                marker = marked
+                    ? track.Image(name: "Marker").Tinted(Color.White.WithAlpha(0.7f)).Sized(2, height - 8).Rect
+                    : null,
                 text = frame.Text(textSize).Tinted(Color.White).Stretched(),
             }
         );

@@ -41,11 +41,19 @@ public static partial class HudScreen
 
         var graph = new AnimatorGraph("pending");
         graph.State("Hidden").To("Shown", When.True("Up"));
-        graph.State("Shown", new Clip("shown", 0.2).Opacity("", (0, 1)).Scale("", (0, 1.35), (0.2, 1)))
+        graph
+            .State("Shown", new Clip("shown", 0.2).Opacity("", (0, 1)).Scale("", (0, 1.35), (0.2, 1)))
             .FromAny(When.Trigger("Update"))
             .To("Hidden", When.False("Up"));
         Animator animator = pending.Object.Add(new Animator(graph) { Timing = AnimatorTiming.RealTime });
-        return row.Add(new Counter { amountText = amount, pendingText = pending, pendingAnim = animator });
+        return row.Add(
+            new Counter
+            {
+                amountText = amount,
+                pendingText = pending,
+                pendingAnim = animator,
+            }
+        );
     }
 
     static UI_RightTopBar RightBar(SceneObject canvas, SceneObject windows)
@@ -65,7 +73,9 @@ public static partial class HudScreen
 
         bar.gamepad_RTs = [minimap.PadKey(keys => keys.GamePadUseRightTop, 30).At(Anchor.BottomLeft, 8, 6).Object];
         SceneObject held = minimap.Row("Trigger held", gap: 2).At(Anchor.BottomLeft, 8, 6);
-        foreach (KeyIconData.KeyID key in new[] { KeyIconData.KeyID.Btn_A, KeyIconData.KeyID.Arrow_Top, KeyIconData.KeyID.Arrow_Down })
+        foreach (
+            KeyIconData.KeyID key in new[] { KeyIconData.KeyID.Btn_A, KeyIconData.KeyID.Arrow_Top, KeyIconData.KeyID.Arrow_Down }
+        )
             held.PadIcon(key, 30);
         bar.gamepad_RT_objects = [held];
         return bar;

@@ -12,7 +12,12 @@ public static partial class HudScreen
         session.BlackScreen = canvas.Image(Picture("shade"), "Shade").Stretched().Object;
         Image wound = canvas.Image(Picture("wound"), "Wound").Stretched();
         combat.damageScreen = wound.Object.Add(new DamageScreen { RedScreen = wound });
-        combat.itemTitleText = canvas.Label(size: 18, align: Anchor.Bottom).Strong().WithOutline().Named("Item title").Sized(480, 30);
+        combat.itemTitleText = canvas
+            .Label(size: 18, align: Anchor.Bottom)
+            .Strong()
+            .WithOutline()
+            .Named("Item title")
+            .Sized(480, 30);
         combat.itemTitleText.Rect.Pivot.y = 0;
 
         SceneObject[] touch = TouchControlsScreen.Build(canvas, session);
@@ -37,7 +42,11 @@ public static partial class HudScreen
     }
 
     /// <summary>Names the key of an action while keyboard and mouse are in use.</summary>
-    static Label KeyName(this EngineObject parent, Func<InputActions.DungeonActions, InputAction> action, Anchor align = Anchor.Center)
+    static Label KeyName(
+        this EngineObject parent,
+        Func<InputActions.DungeonActions, InputAction> action,
+        Anchor align = Anchor.Center
+    )
     {
         Label label = parent.Label(size: 15, align: align).Strong().WithOutline().OneLine().Tinted(Skin.Gold).Named("Key");
         label.Object.Add(new KeyNameLabel { action = action });
@@ -81,8 +90,9 @@ public static partial class HudScreen
 
     static SceneObject SkillPanel(SceneObject canvas, PlayerInputManager combat, bool gamepad)
     {
-
-        SceneObject panel = canvas.Row(gamepad ? "Gamepad skills" : "Keyboard skills", gap: 12).At(Anchor.BottomRight, -Margin, Margin + 8);
+        SceneObject panel = canvas
+            .Row(gamepad ? "Gamepad skills" : "Keyboard skills", gap: 12)
+            .At(Anchor.BottomRight, -Margin, Margin + 8);
         foreach (SO_Skill.SkillType kind in Enum.GetValues<SO_Skill.SkillType>())
         {
             SkillButtonView skill = SkillButton(panel, combat, kind, size: 66, iconSize: 58, suffix: gamepad ? "3" : "2");
@@ -105,7 +115,12 @@ public static partial class HudScreen
     {
         string[] names = ["AtckSpd", "AtckStr", "AtckSpec"];
         Image plate = parent.Image(Skin.Plate, names[(int)kind] + suffix).Sized(size, size);
-        var view = new SkillButtonView { kind = kind, background = plate, icon = plate.Icon(size: iconSize) };
+        var view = new SkillButtonView
+        {
+            kind = kind,
+            background = plate,
+            icon = plate.Icon(size: iconSize),
+        };
         if (kind == SO_Skill.SkillType.SpeedAttack)
         {
             view.cooldown = view.icon.Image(name: "Cooldown").Stretched(3).Tinted(Skin.Ink.WithAlpha(0.55f));
@@ -154,12 +169,22 @@ public static partial class HudScreen
         session.messageText.At(Anchor.Top, 0, -130).Sized(760, 130).Object.Add(new UiGroup { Opacity = 0 });
         var graph = new AnimatorGraph("message");
         graph.State("Hidden").To("Lasting", When.True("pingPong"));
-        graph.Action("Show", new Clip("show", 3.4).Opacity("", (0, 0), (0.35, 1), (2.6, 1), (3.4, 0)).Scale("", (0, 1.15), (0.35, 1)))
+        graph
+            .Action(
+                "Show",
+                new Clip("show", 3.4).Opacity("", (0, 0), (0.35, 1), (2.6, 1), (3.4, 0)).Scale("", (0, 1.15), (0.35, 1))
+            )
             .To("Lasting", When.True("pingPong"));
-        graph.State("Lasting", new Clip("pulse", 1.6).Opacity("", (0, 1), (0.8, 0.55), (1.6, 1)).Loop()).To("Hidden", When.False("pingPong"));
+        graph
+            .State("Lasting", new Clip("pulse", 1.6).Opacity("", (0, 1), (0.8, 0.55), (1.6, 1)).Loop())
+            .To("Hidden", When.False("pingPong"));
         session.messageAnim = session.messageText.Object.Add(new Animator(graph));
 
-        Image note = canvas.Image(Picture("slot"), "Notification").AsRow(gap: 12).Padded(new Insets(14, 10)).At(Anchor.Right, -Margin, 20);
+        Image note = canvas
+            .Image(Picture("slot"), "Notification")
+            .AsRow(gap: 12)
+            .Padded(new Insets(14, 10))
+            .At(Anchor.Right, -Margin, 20);
         note.Object.Add(new UiGroup { Opacity = 0 });
         (session.penIcon, session.penText) = (note.Icon(size: 40), note.Label(size: 18).OneLine());
         (session.updBestyIcon, session.updMapIcon) = (Picture("book"), Picture("map"));

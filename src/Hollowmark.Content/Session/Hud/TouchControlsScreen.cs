@@ -10,7 +10,12 @@ public static class TouchControlsScreen
     {
         RightPanel runPanel = Half(canvas, "RightPanel", from: 0.5f, to: 1).Add<RightPanel>();
         TouchLayout layout = session.touchLayout = canvas.Add<TouchLayout>();
-        SceneObject[] groups = [canvas.Box("Stick").Stretched(), canvas.Box("Arrows").Stretched(), canvas.Box("Touch buttons").Stretched()];
+        SceneObject[] groups =
+        [
+            canvas.Box("Stick").Stretched(),
+            canvas.Box("Arrows").Stretched(),
+            canvas.Box("Touch buttons").Stretched(),
+        ];
         runPanel.moveStick = AddStick(groups[0], layout);
         runPanel.arrows = AddArrows(groups[1]);
         AddButtons(groups[2], session, layout);
@@ -29,7 +34,15 @@ public static class TouchControlsScreen
     {
         control.At(Anchor.Center);
         layout.movables.Add(
-            control.Add(new UI_move { id = id, defaultPosition = place, clampPositionMin = (leftmost, 60), clampPositionMax = (rightmost, 620) })
+            control.Add(
+                new UI_move
+                {
+                    id = id,
+                    defaultPosition = place,
+                    clampPositionMin = (leftmost, 60),
+                    clampPositionMax = (rightmost, 620),
+                }
+            )
         );
         return layout.movables[^1];
     }
@@ -37,11 +50,29 @@ public static class TouchControlsScreen
     static TouchStick AddStick(SceneObject group, TouchLayout layout)
     {
         SceneObject area = Half(group, "Movement", from: 0, to: 0.45f);
-        UI_move home = Movable(group.Box("Home").Sized(180, 180), layout, "butt_stick", (170, 170), leftmost: 100, rightmost: 500);
+        UI_move home = Movable(
+            group.Box("Home").Sized(180, 180),
+            layout,
+            "butt_stick",
+            (170, 170),
+            leftmost: 100,
+            rightmost: 500
+        );
         Image pad = home.Image(HudScreen.Picture("stick_base"), "Pad");
         Image knob = pad.Image(HudScreen.Picture("disc"), "Knob").Tinted(Skin.Bone.WithAlpha(0.6f));
-        home.raycastTargetImage = home.Box("Grip").Backed(Skin.Circle, Skin.Gold.WithAlpha(0.2f)).Stretched().Hidden().Require<Image>();
-        return area.Add(new TouchStick { home = home, pad = pad.Rect, knob = knob.Rect });
+        home.raycastTargetImage = home.Box("Grip")
+            .Backed(Skin.Circle, Skin.Gold.WithAlpha(0.2f))
+            .Stretched()
+            .Hidden()
+            .Require<Image>();
+        return area.Add(
+            new TouchStick
+            {
+                home = home,
+                pad = pad.Rect,
+                knob = knob.Rect,
+            }
+        );
     }
 
     static MovementArrows AddArrows(SceneObject group)
@@ -110,7 +141,10 @@ public static class TouchControlsScreen
         (Slider, Label) Row(string name, float least)
         {
             SceneObject row = panel.Labelled(name);
-            return (row.Slider(least, 1, _ => layout.ButtonsSkillsChange(), name: name).Wide(260), row.Label(align: Anchor.Right).Wide(48));
+            return (
+                row.Slider(least, 1, _ => layout.ButtonsSkillsChange(), name: name).Wide(260),
+                row.Label(align: Anchor.Right).Wide(48)
+            );
         }
     }
 }

@@ -97,7 +97,10 @@ public sealed class MusicScore
             {
                 var key = (track.Instrument, note.Pitch, note.Bars);
                 if (!rendered.TryGetValue(key, out var samples))
-                    rendered[key] = samples = track.Instrument.RenderNote(note.Pitch is { } pitch ? Notes.Hertz(pitch) : 1, note.Bars * barSeconds);
+                    rendered[key] = samples = track.Instrument.RenderNote(
+                        note.Pitch is { } pitch ? Notes.Hertz(pitch) : 1,
+                        note.Bars * barSeconds
+                    );
                 int from = Samples.In((firstBar + note.Bar) * barSeconds);
                 float gain = track.Gain * note.Force * (1 + 0.1f * touch.Next());
                 Samples.Mix(samples, left.AsSpan(from), gain * MathF.Sqrt(1 - track.Pan));
@@ -118,11 +121,15 @@ public sealed class MusicScore
         public void Read(RecipeLine line, IReadOnlyDictionary<string, SoundRecipe> instruments)
         {
             if (line.Words[0] == "chords")
-                Chords = [.. line.Words.Skip(1).Select(chord => Notes.Chord(chord) ?? throw line.Fault($"unknown chord '{chord}'"))];
+                Chords =
+                [
+                    .. line.Words.Skip(1).Select(chord => Notes.Chord(chord) ?? throw line.Fault($"unknown chord '{chord}'")),
+                ];
             else
                 tracks.Add(new ScoreTrack(line, instruments));
         }
 
-        public void Arrange() => Arrangement.AddRange(tracks.SelectMany(track => track.Over(Chords).Select(note => (track, note))));
+        public void Arrange() =>
+            Arrangement.AddRange(tracks.SelectMany(track => track.Over(Chords).Select(note => (track, note))));
     }
 }

@@ -19,7 +19,8 @@ static class Notes
     public static float Ratio(float semitones) => MathF.Pow(2, semitones / Octave);
 
     /// <summary>"C#4" or "Bb2"; null for anything else.</summary>
-    public static int? Parse(string text) => Root(text, out var rest) is { } root && int.TryParse(rest, out int octave) ? InOctave(root, octave) : null;
+    public static int? Parse(string text) =>
+        Root(text, out var rest) is { } root && int.TryParse(rest, out int octave) ? InOctave(root, octave) : null;
 
     public static int InOctave(int semitones, int octave) => semitones + (octave + 1) * Octave;
 

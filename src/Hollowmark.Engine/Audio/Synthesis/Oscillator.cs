@@ -24,7 +24,15 @@ sealed class Oscillator(WaveKind kind, NoiseSource noise)
     const float Tau = MathF.Tau;
     const float StringLoss = 0.997f;
 
-    static readonly (float Ratio, float Gain)[] BellPartials = [(1, 0.5f), (2.01f, 0.2f), (2.76f, 0.3f), (4.07f, 0.15f), (5.4f, 0.15f), (8.93f, 0.08f)];
+    static readonly (float Ratio, float Gain)[] BellPartials =
+    [
+        (1, 0.5f),
+        (2.01f, 0.2f),
+        (2.76f, 0.3f),
+        (4.07f, 0.15f),
+        (5.4f, 0.15f),
+        (8.93f, 0.08f),
+    ];
 
     // Counts whole cycles too, since the bell's partials do not repeat with the fundamental.
     double cycles;
@@ -101,7 +109,8 @@ sealed class Oscillator(WaveKind kind, NoiseSource noise)
         int whole = (int)delay;
         return float.Lerp(Behind(whole), Behind(whole + 1), delay - whole);
 
-        float Behind(int samples) => stringLoop![((stringAt - samples) % stringLoop.Length + stringLoop.Length) % stringLoop.Length];
+        float Behind(int samples) =>
+            stringLoop![((stringAt - samples) % stringLoop.Length + stringLoop.Length) % stringLoop.Length];
     }
 
     // A string pulled aside near one end, with a little of the finger's scrape.

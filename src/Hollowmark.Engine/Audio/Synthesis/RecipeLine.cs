@@ -54,7 +54,8 @@ sealed class RecipeLine
 
     public Glide? TakeGlide(string key) => Take(key) is { } value ? ReadGlide(value) : null;
 
-    public Glide ReadGlide(string text) => new([.. text.Split('>').Select(point => Notes.Parse(point) is { } note ? Notes.Hertz(note) : Number(point))]);
+    public Glide ReadGlide(string text) =>
+        new([.. text.Split('>').Select(point => Notes.Parse(point) is { } note ? Notes.Hertz(note) : Number(point))]);
 
     /// <summary>Fails on a setting that nothing asked for, which is always a slip of the pen.</summary>
     public void Finish()

@@ -52,9 +52,14 @@ sealed class ScoreTrack
                     continue;
                 }
                 var pitches = Pitches(steps[step], chords[bar]);
-                float force = steps[step] == "o" ? SoftStroke : step % 2 == 1 ? OffBeat : 1;
+                float force =
+                    steps[step] == "o" ? SoftStroke
+                    : step % 2 == 1 ? OffBeat
+                    : 1;
                 foreach (var pitch in pitches)
-                    notes.Add(new ScoreNote(bar + step * stepBars, stepBars, pitch + transposition, force / MathF.Sqrt(pitches.Length)));
+                    notes.Add(
+                        new ScoreNote(bar + step * stepBars, stepBars, pitch + transposition, force / MathF.Sqrt(pitches.Length))
+                    );
                 sounding = pitches.Length;
             }
         }

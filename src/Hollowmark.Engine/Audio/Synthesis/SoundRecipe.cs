@@ -47,7 +47,9 @@ public sealed class SoundRecipe
             else
                 throw line.Fault("a layer comes before any recipe's name");
         }
-        return recipes.Find(recipe => recipe.layers.Count == 0) is { } empty ? throw new FormatException($"{file}: '{empty.Name}' has no layers") : recipes;
+        return recipes.Find(recipe => recipe.layers.Count == 0) is { } empty
+            ? throw new FormatException($"{file}: '{empty.Name}' has no layers")
+            : recipes;
     }
 
     /// <summary>Variant 0 is the recipe as written; the others lie alternately above and below it.</summary>
@@ -55,7 +57,8 @@ public sealed class SoundRecipe
         new(loopLength > 0 ? loopLength : RingingLength, () => Render(variant)) { Name = Name, PitchSpread = pitchSpread };
 
     /// <summary>One note of an instrument, whose layers give their pitches as multiples of the note's.</summary>
-    internal float[] RenderNote(float hertz, float hold) => RenderDry(new Strike(hertz, Colour: 1, hold), DryLength(hold), seed: (int)hertz);
+    internal float[] RenderNote(float hertz, float hold) =>
+        RenderDry(new Strike(hertz, Colour: 1, hold), DryLength(hold), seed: (int)hertz);
 
     float DryLength(float hold) => layers.Max(layer => layer.End(hold));
 

@@ -71,7 +71,10 @@ sealed class SynthLayer
         bandPass = line.TakeGlide("bp");
         if (line.Take("vowel")?.Split('>') is { } names)
         {
-            var vowels = Array.ConvertAll(names, name => Vowels.TryGetValue(name, out var vowel) ? vowel : throw line.Fault($"unknown vowel '{name}'"));
+            var vowels = Array.ConvertAll(
+                names,
+                name => Vowels.TryGetValue(name, out var vowel) ? vowel : throw line.Fault($"unknown vowel '{name}'")
+            );
             firstFormant = new([.. vowels.Select(vowel => vowel.First)]);
             secondFormant = new([.. vowels.Select(vowel => vowel.Second)]);
         }
@@ -91,7 +94,17 @@ sealed class SynthLayer
             float stray = Notes.Ratio(noise.Next() * scatter);
             float early = scatter > 0 && i > 0 ? MathF.Abs(noise.Next()) * gap * 0.6f : 0;
             int from = Math.Min(output.Length, Samples.In(start + i * gap - early));
-            RenderStrike(output[from..], pitches[i % pitches.Length], strike with { Pitch = strike.Pitch * stray, Colour = strike.Colour * stray }, level, noise);
+            RenderStrike(
+                output[from..],
+                pitches[i % pitches.Length],
+                strike with
+                {
+                    Pitch = strike.Pitch * stray,
+                    Colour = strike.Colour * stray,
+                },
+                level,
+                noise
+            );
         }
     }
 
@@ -113,7 +126,8 @@ sealed class SynthLayer
             float step = MathF.Min(0.45f, pitch.At(progress) * strike.Pitch * Notes.Ratio(bend) / Waveform.SampleRate);
             float depth = modulation.Depth * (1 - progress) / MathF.Tau;
             float volume = level * Envelope(time, sustain);
-            float volumeStep = (level * Envelope(time + (float)ControlStep / Waveform.SampleRate, sustain) - volume) / ControlStep;
+            float volumeStep =
+                (level * Envelope(time + (float)ControlStep / Waveform.SampleRate, sustain) - volume) / ControlStep;
             chain.Tune(progress, strike.Colour);
             for (int i = block; i < Math.Min(count, block + ControlStep); i++, volume += volumeStep)
             {

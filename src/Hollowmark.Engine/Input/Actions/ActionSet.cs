@@ -42,7 +42,9 @@ public sealed class ActionSet
     /// <summary>The player's own choices as a text for <see cref="LoadOverrides"/>.</summary>
     public string SaveOverrides() =>
         JsonSerializer.Serialize(
-            NamedBindings().Where(each => each.Binding.Override != null).ToDictionary(each => each.Id, each => each.Binding.Control.Path)
+            NamedBindings()
+                .Where(each => each.Binding.Override != null)
+                .ToDictionary(each => each.Id, each => each.Binding.Control.Path)
         );
 
     /// <summary>Replaces all overrides. An unreadable text, an unknown binding or an unknown control leaves the authored one.</summary>
@@ -103,7 +105,10 @@ public sealed class ActionSet
         entry.ValueKind switch
         {
             JsonValueKind.Array => entry.EnumerateArray().Select(path => new InputBinding(Control(path), group)),
-            JsonValueKind.Object => [new InputBinding(Control(entry.GetProperty("path")), group, entry.GetProperty("hold").GetSingle())],
+            JsonValueKind.Object =>
+            [
+                new InputBinding(Control(entry.GetProperty("path")), group, entry.GetProperty("hold").GetSingle()),
+            ],
             _ => [new InputBinding(Control(entry), group)],
         };
 

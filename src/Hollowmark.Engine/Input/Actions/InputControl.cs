@@ -63,7 +63,9 @@ public sealed partial class InputControl
             };
             yield return Button(GamepadDevice, name, displayName, () => Gamepad.Held(button));
         }
-        foreach (InputControl direction in Stick("Left", () => Gamepad.LeftStick).Concat(Stick("Right", () => Gamepad.RightStick)))
+        foreach (
+            InputControl direction in Stick("Left", () => Gamepad.LeftStick).Concat(Stick("Right", () => Gamepad.RightStick))
+        )
             yield return direction;
     }
 

@@ -49,7 +49,8 @@ public class Selectable : UiComponent, IHoverTarget, IPressTarget
         : hovered || IsSteeredTo ? Look.Hovered
         : Look.Resting;
 
-    internal bool ShowsRing => Look != null && Look.Ring != null && (IsSteeredTo || (hovered && Interactable && !UiFocus.Steered));
+    internal bool ShowsRing =>
+        Look != null && Look.Ring != null && (IsSteeredTo || (hovered && Interactable && !UiFocus.Steered));
 
     internal bool IsStop => this != null && Navigation != NavigationMode.None && Usable;
 

@@ -118,6 +118,8 @@ public static class UiFocus
             : default;
         framesHeld = direction == heldDirection ? framesHeld + 1 : 0;
         heldDirection = direction;
-        return framesHeld == 0 || (framesHeld > FramesBeforeRepeat && framesHeld % FramesBetweenRepeats == 0) ? direction : default;
+        return framesHeld == 0 || (framesHeld > FramesBeforeRepeat && framesHeld % FramesBetweenRepeats == 0)
+            ? direction
+            : default;
     }
 }

@@ -76,5 +76,7 @@ public static class UiPointer
     }
 
     static SceneObject? WorldObjectAt(Vec2 point) =>
-        WorldLayers != default && Camera.Main is { } camera ? Physics.FirstAtPoint(camera.ScreenToWorld(point), WorldLayers)?.Object : null;
+        WorldLayers != default && Camera.Main is { } camera
+            ? Physics.FirstAtPoint(camera.ScreenToWorld(point), WorldLayers)?.Object
+            : null;
 }

@@ -118,9 +118,16 @@ public sealed class Label : Graphic, IContentSize
             {
                 float height = size * TextMeasure.LineHeight;
                 if (!outline)
-                    new ImageBrush(painter, at, piece.Sprite, at.Tint with { a = at.Tint.a * color.a }, SpriteMaterial.Normal).Whole(
-                        new Rect(x, y + size * TextMeasure.Ascent - height, width, height)
-                    );
+                    new ImageBrush(
+                        painter,
+                        at,
+                        piece.Sprite,
+                        at.Tint with
+                        {
+                            a = at.Tint.a * color.a,
+                        },
+                        SpriteMaterial.Normal
+                    ).Whole(new Rect(x, y + size * TextMeasure.Ascent - height, width, height));
                 continue;
             }
             Vec2 start = at.Point(x, y);

@@ -6,9 +6,10 @@ namespace Hollowmark.Engine;
 record struct TextPiece(string Text, bool Bold, bool Italic, float Size, Color? Color, Sprite? Sprite)
 {
     /// <summary>At a font size of 1.</summary>
-    public float UnitWidth = Sprite != null ? Sprite.Size.x / Sprite.Size.y * TextMeasure.LineHeight
-    : Text == "\n" ? 0
-    : TextMeasure.Measurer.Width(Text, Bold);
+    public float UnitWidth =
+        Sprite != null ? Sprite.Size.x / Sprite.Size.y * TextMeasure.LineHeight
+        : Text == "\n" ? 0
+        : TextMeasure.Measurer.Width(Text, Bold);
 
     public float X;
     public int Line;
@@ -94,7 +95,14 @@ public static class RichText
         Stack<Color?>? colors;
 
         public readonly TextPiece Piece(string text, Sprite? sprite = null) =>
-            new(text, Bold > 0, italic > 0, sizes?.Count > 0 ? sizes.Peek() : 0, colors?.Count > 0 ? colors.Peek() : null, sprite);
+            new(
+                text,
+                Bold > 0,
+                italic > 0,
+                sizes?.Count > 0 ? sizes.Peek() : 0,
+                colors?.Count > 0 ? colors.Peek() : null,
+                sprite
+            );
 
         public bool Apply(ReadOnlySpan<char> tag, List<TextPiece> pieces)
         {

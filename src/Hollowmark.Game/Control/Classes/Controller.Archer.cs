@@ -6,7 +6,9 @@ public partial class Controller
     const float StealthAlpha = 0.3f;
 
     float StealthLevel =>
-        this is PlayerController { customSkill_Spec: not null } player ? Hero!.Attribute(player.customSkill_Spec_stat) / 2 : archSpec1;
+        this is PlayerController { customSkill_Spec: not null } player
+            ? Hero!.Attribute(player.customSkill_Spec_stat) / 2
+            : archSpec1;
 
     public void ArchSpecial(bool press)
     {

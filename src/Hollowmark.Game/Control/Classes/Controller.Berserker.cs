@@ -77,7 +77,10 @@ public partial class Controller
         if (!Affords(Stamina >= DashCost))
             return;
         StopDash();
-        List<Creature> candidates = [.. EnemiesWithin((1 + 0.05f * bersStrAtck2) * 4, targets).Where(enemy => Sees(enemy.Position))];
+        List<Creature> candidates =
+        [
+            .. EnemiesWithin((1 + 0.05f * bersStrAtck2) * 4, targets).Where(enemy => Sees(enemy.Position)),
+        ];
         if (candidates.Count > 0)
             bersMoveToTargetCoroutine = Run(BersMoveToTargetCoroutine(Rng.Pick(candidates)));
     }
@@ -146,7 +149,14 @@ public partial class Controller
             _ => (BersVampHP, 0, 0.3f * bersSpec3),
         };
         if (cry != null && Affords(Stamina > 10))
-            creature.AddEffect(new Buff(cry) { value = cry.value + strength, time = cry.time + seconds, timeReal = cry.time + seconds });
+            creature.AddEffect(
+                new Buff(cry)
+                {
+                    value = cry.value + strength,
+                    time = cry.time + seconds,
+                    timeReal = cry.time + seconds,
+                }
+            );
     }
 
     /// <summary>The healing that a kill brings during the rapture of battle.</summary>

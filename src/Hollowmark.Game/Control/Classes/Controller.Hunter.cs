@@ -34,7 +34,14 @@ public partial class Controller
     {
         Cues.Play(creature.HitSound);
         Stamina -= QuickAttackCost;
-        foreach (var (collider, point, _, _) in Physics.RayAll(Position, Object.Right, creature.attackDistance * 2.3f * attackDistanceMod, targets))
+        foreach (
+            var (collider, point, _, _) in Physics.RayAll(
+                Position,
+                Object.Right,
+                creature.attackDistance * 2.3f * attackDistanceMod,
+                targets
+            )
+        )
         {
             if (collider.Object.Has<Creature>())
             {
@@ -135,7 +142,9 @@ public partial class Controller
         foreach (var enemy in EnemiesWithin(1.2f))
             enemy.SetDamage(damage, source: this);
         foreach (var way in KnifeFans[Math.Clamp((int)huntSpec2 / 5, 0, KnifeFans.Length - 1)])
-            ArrowController.Create(arrowGoKnive, Position)?.Init(way.Rotated(Object.Angle), creature.faction, damage, source: this);
+            ArrowController
+                .Create(arrowGoKnive, Position)
+                ?.Init(way.Rotated(Object.Angle), creature.faction, damage, source: this);
     }
 
     /// <summary>A clip's event: the hunter's mark, the berserker's cry or the necromancer's rune.</summary>

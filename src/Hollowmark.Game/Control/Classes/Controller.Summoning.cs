@@ -56,7 +56,9 @@ public partial class Controller
         for (var i = SpawnedMobs.Count - 1; i >= limit; i--)
             Dismiss(SpawnedMobs[i]);
 
-        var minion = CustomNetNetwork.Instantiate(template, WanderIntoView(ahead: 0.5f, stride: 0.3f), Object.Angle).Require<Mob>();
+        var minion = CustomNetNetwork
+            .Instantiate(template, WanderIntoView(ahead: 0.5f, stride: 0.3f), Object.Angle)
+            .Require<Mob>();
         (minion.lvl, minion.faction) = (level, creature.faction);
         if (LentSpecial != null)
             Tame(minion);

@@ -24,7 +24,17 @@ public partial class Controller
     public void ShieldThrowReturns()
     {
         if (shieldThrowTemp != null)
-            shieldThrowTemp.Init(Vec2.Zero, c.Factions.Human, dmg: 0, stunMod: 0, maxTargets: 0, 0, 0, maxNeighbours: 0, source: this);
+            shieldThrowTemp.Init(
+                Vec2.Zero,
+                c.Factions.Human,
+                dmg: 0,
+                stunMod: 0,
+                maxTargets: 0,
+                0,
+                0,
+                maxNeighbours: 0,
+                source: this
+            );
     }
 
     /// <summary>The thrown shield is back in hand.</summary>

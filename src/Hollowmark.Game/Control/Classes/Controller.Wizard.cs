@@ -160,7 +160,11 @@ public partial class Controller
         Stamina -= 3 * SpellPrice;
         foreach (var puddle in BloodManager.Instance?.bloodsPool ?? [])
         {
-            if (puddle == null || !puddle.ActiveInScene || Vec2.DistanceSquared(Position, puddle.Position) >= 12 + 2 * wizStrAtck2)
+            if (
+                puddle == null
+                || !puddle.ActiveInScene
+                || Vec2.DistanceSquared(Position, puddle.Position) >= 12 + 2 * wizStrAtck2
+            )
                 continue;
             puddle.Get<PoisonTrigger>()?.Taint(wizPoison);
             puddle.Get<BloodNetController>()?.SendChangeBloodEvent(wizPoison);

@@ -48,7 +48,11 @@ public sealed partial class PlayerController
     Creature? EnemyAhead(float range)
     {
         foreach (var hit in Physics.RayAll(Position, Object.Right, range, targets, underAim))
-            if (Enemy(hit.Collider) is { } enemy && Vec2.DistanceSquared(Position, enemy.Position) < MouseLockSqrRange && Sees(enemy.Position))
+            if (
+                Enemy(hit.Collider) is { } enemy
+                && Vec2.DistanceSquared(Position, enemy.Position) < MouseLockSqrRange
+                && Sees(enemy.Position)
+            )
                 return enemy;
         return null;
     }
@@ -61,7 +65,11 @@ public sealed partial class PlayerController
             RotateToTarget(false);
         }
         var leash = 1.3f * attackRotateRange * attackRotateRange * (InArena ? 1.4f : 1);
-        if (playerTarget == null || !playerTarget.Object.ActiveInScene || Vec2.DistanceSquared(Position, playerTarget.Position) > leash)
+        if (
+            playerTarget == null
+            || !playerTarget.Object.ActiveInScene
+            || Vec2.DistanceSquared(Position, playerTarget.Position) > leash
+        )
             UpdTarget();
     }
 }

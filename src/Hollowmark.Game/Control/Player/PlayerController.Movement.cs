@@ -79,7 +79,8 @@ public sealed partial class PlayerController
             (lastStablePosition, needResetPos) = (partner.Position, true);
 
         bool IsFree(Vec2 point) => Physics.FirstInCircle(point, 0.05f, obstaclesLayer) == null;
-        bool IsFreePartner(Character other) => other != null && other != Hero && other.Object.ActiveInScene && IsFree(other.Position);
+        bool IsFreePartner(Character other) =>
+            other != null && other != Hero && other.Object.ActiveInScene && IsFree(other.Position);
     }
 
     protected override float SpeedBonus(Vec2 direction)
@@ -89,7 +90,8 @@ public sealed partial class PlayerController
         trails?.Emitting = run;
 
         var hero = Hero;
-        var armour = (hero.Body?.Speed ?? 0) * (1 + hero.ring_slowModForArmor * 0.01f) * (1 - Math.Max(0, hero.art_armorSpeedAnti) / 100f);
+        var armour =
+            (hero.Body?.Speed ?? 0) * (1 + hero.ring_slowModForArmor * 0.01f) * (1 - Math.Max(0, hero.art_armorSpeedAnti) / 100f);
         var perAgility = hero.charClass is CharacterClasses.ARCHER or CharacterClasses.HUNTER ? 0.7f : 0.5f;
         return armour + Math.Max(0, hero.art_moveSpeed) + BattleSpeedBonus(hero) + perAgility * hero.Att_Agility;
     }
@@ -100,7 +102,6 @@ public sealed partial class PlayerController
             return 0;
         return Math.Max(0, session.InBattle(hero) ? hero.eff_speedInBattle : hero.eff_speedOutOfBattle);
     }
-
 
     static Vec2 ReadMovement() =>
         (ChatSystem.IsFocused ? Vec2.Zero : KeyBinding.Dungeon.Movement.Vector) + TouchMovement.Direction;

@@ -17,7 +17,8 @@ public sealed partial class PlayerController
 
     public bool HasPet(string name) => CompanionCreatures.Any(companion => companion.creatureID == name);
 
-    public bool HasOwnPet() => ChosenPet is >= 0 and var pet && HasPet(PetsDB.Ensure().GetPet(pet).Require<Creature>().creatureID);
+    public bool HasOwnPet() =>
+        ChosenPet is >= 0 and var pet && HasPet(PetsDB.Ensure().GetPet(pet).Require<Creature>().creatureID);
 
     /// <summary>Brings out the hero's chosen pet, unless it is here already.</summary>
     public void LoadPets()
@@ -49,7 +50,9 @@ public sealed partial class PlayerController
         RessurectedSkeletons.RemoveAll(raised => raised == null || !raised.Object.ActiveInScene);
         if (RessurectedSkeletons.Count > Math.Max(0, Hero.Att_Intelegence / 7))
         {
-            var outclassed = RessurectedSkeletons.Where(raised => raised.lvl < sourceObject.lvl && raised.normalLvl <= kind.normalLvl);
+            var outclassed = RessurectedSkeletons.Where(raised =>
+                raised.lvl < sourceObject.lvl && raised.normalLvl <= kind.normalLvl
+            );
             LayToRest(outclassed.MinBy(raised => raised.lvl) ?? RessurectedSkeletons[0]);
         }
 

@@ -44,7 +44,12 @@ public sealed partial class PlayerController : Controller
     }
 
     public void LoadRandomSkills(CharacterClasses charClass) =>
-        LoadDefaultRPC(charClass, Rng.Range(0, SkillSlots.PerKind), Rng.Range(0, SkillSlots.PerKind), Rng.Range(0, SkillSlots.PerKind));
+        LoadDefaultRPC(
+            charClass,
+            Rng.Range(0, SkillSlots.PerKind),
+            Rng.Range(0, SkillSlots.PerKind),
+            Rng.Range(0, SkillSlots.PerKind)
+        );
 
     public void AddScore(int value) => score += Math.Max(0, value);
 
@@ -113,7 +118,11 @@ public sealed partial class PlayerController : Controller
             return;
         nextStablePos = Clock.Time + 1;
         CheckStablePosition();
-        if (Net.IsConnected && !ChatSystem.IsFocused && Hero.NetEntityCharacter is { state.GameState: GameStateCodes.Chat } shared)
+        if (
+            Net.IsConnected
+            && !ChatSystem.IsFocused
+            && Hero.NetEntityCharacter is { state.GameState: GameStateCodes.Chat } shared
+        )
             shared.ChangeGameState(GameStateCodes.Playing);
     }
 

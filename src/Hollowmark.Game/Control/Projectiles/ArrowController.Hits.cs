@@ -57,7 +57,9 @@ public partial class ArrowController : IContactEnter
     bool IsStoppedBy(Container container, Controller shooter)
     {
         var distance = Vec2.DistanceSquared(container.Position, shooter.Position);
-        return !ignoreContainers && !(container.canBarricadeArch && distance <= 1) && !(container.canAntiBarricadeArch && distance >= 1);
+        return !ignoreContainers
+            && !(container.canBarricadeArch && distance <= 1)
+            && !(container.canAntiBarricadeArch && distance >= 1);
     }
 
     void EnterWall(SceneObject? holder)
@@ -76,7 +78,12 @@ public partial class ArrowController : IContactEnter
         if (container.getDamageOnlyIfClose && Vec2.DistanceSquared(container.Position, shooter.Position) > 1)
             dmg = 0;
         if (dmg > 0)
-            container.SetDamage(1, notPlayerDamage: false, Creature.WeaponEffects_Contains(effects, WeaponEffects.destroyContainers), NetEntity);
+            container.SetDamage(
+                1,
+                notPlayerDamage: false,
+                Creature.WeaponEffects_Contains(effects, WeaponEffects.destroyContainers),
+                NetEntity
+            );
         if (IsPlain)
             Stick(Net.IsConnected ? null : container.Object, seconds: 10);
         else
@@ -154,7 +161,9 @@ public partial class ArrowController : IContactEnter
     }
 
     Creature? NextToLeapTo(Creature? except = null) =>
-        findNeighbours && !explOnDestr ? EnemiesAround(except).MinBy(enemy => Vec2.DistanceSquared(Position, enemy.Position)) : null;
+        findNeighbours && !explOnDestr
+            ? EnemiesAround(except).MinBy(enemy => Vec2.DistanceSquared(Position, enemy.Position))
+            : null;
 
     void LeapTo(Creature next, float pace)
     {

@@ -118,7 +118,11 @@ public sealed class ArrowForTrap : TrapObject, IContactEnter
             if (empowered && victim.faction != c.Factions.Human)
                 return;
             var blow = damage + (usePercentDamage ? 0.1f * victim.HP_max : 0);
-            victim.SetDamage(empowered ? blow * 3 : MathF.Min(blow, 0.35f * victim.HP_max), notPlayerDamage: true, source: Culprit);
+            victim.SetDamage(
+                empowered ? blow * 3 : MathF.Min(blow, 0.35f * victim.HP_max),
+                notPlayerDamage: true,
+                source: Culprit
+            );
         }
         victim.AddEffect(debuffOnHit);
 

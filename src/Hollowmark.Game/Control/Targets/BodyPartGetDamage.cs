@@ -41,7 +41,11 @@ public sealed class BodyPartGetDamage : Component
     /// <returns>The boss, which the projectile goes on to hit.</returns>
     public Creature? SetDamageFromArrow(float damage, EngineObject? source)
     {
-        if (source.OrNull() is Component shooter && Vec2.DistanceSquared(shooter.Position, Position) < ArrowSqrRange && SetDamage(damage, source))
+        if (
+            source.OrNull() is Component shooter
+            && Vec2.DistanceSquared(shooter.Position, Position) < ArrowSqrRange
+            && SetDamage(damage, source)
+        )
         {
             _curHP += 0.5f * damage;
             if (Rng.Chance(0.3f))

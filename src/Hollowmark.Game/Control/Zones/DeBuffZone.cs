@@ -35,7 +35,8 @@ public sealed class DeBuffZone : Component, IContactEnter, IContactStay, IContac
             Release(collider);
     }
 
-    Creature? Stranger(Collider collider) => collider.Get<Creature>() is { } other && other.faction != parentFaction ? other : null;
+    Creature? Stranger(Collider collider) =>
+        collider.Get<Creature>() is { } other && other.faction != parentFaction ? other : null;
 
     void Release(Collider collider)
     {

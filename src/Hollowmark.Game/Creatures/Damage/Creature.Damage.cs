@@ -159,7 +159,8 @@ public partial class Creature
     bool Dodges(ref Hit hit)
     {
         if (ctrl is not AIController ai)
-            return this is Character { ring_chanceToIgnoreDamage: > 0 } hero && Rng.Chance(0.01f * hero.ring_chanceToIgnoreDamage);
+            return this is Character { ring_chanceToIgnoreDamage: > 0 } hero
+                && Rng.Chance(0.01f * hero.ring_chanceToIgnoreDamage);
 
         if (!ai.HasTarget() && !hit.Indirect)
         {

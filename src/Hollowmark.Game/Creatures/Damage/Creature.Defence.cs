@@ -84,7 +84,11 @@ public partial class Creature
 
     float HolyBlock(ref Hit hit)
     {
-        if (BuffsContainsType(BuffTypes.UndeadStunOnAttack) && hit.Source is AIController ai && ai.creature.Is(Mob.MobClassess.undead))
+        if (
+            BuffsContainsType(BuffTypes.UndeadStunOnAttack)
+            && hit.Source is AIController ai
+            && ai.creature.Is(Mob.MobClassess.undead)
+        )
         {
             if (Rng.Chance(0.25f + 0.01f * warSpec3))
                 ai.creature.AddEffect(stuning);
@@ -96,7 +100,9 @@ public partial class Creature
     void ReturnArrow(ArrowController? arrow, float damage)
     {
         if (arrow != null && NetConfirm)
-            ArrowController.Create(Catalogue.Load<SceneObject>(arrow.Object.TemplateName), Position)?.Init(-arrow.dir, faction, damage, source: ctrl);
+            ArrowController
+                .Create(Catalogue.Load<SceneObject>(arrow.Object.TemplateName), Position)
+                ?.Init(-arrow.dir, faction, damage, source: ctrl);
     }
 
     void BreakBlock()
@@ -146,9 +152,12 @@ public partial class Creature
     static float Ward(ArmorEffect kind, Creature? attacker) =>
         (kind, (attacker as Mob)?.mobClass) switch
         {
+
             (ArmorEffect.defence_undead, Mob.MobClassess.undead)
-            or (ArmorEffect.defence_demons, Mob.MobClassess.demon)
-            or (ArmorEffect.defence_animals, Mob.MobClassess.animal)
+            or
+            (ArmorEffect.defence_demons, Mob.MobClassess.demon)
+            or
+            (ArmorEffect.defence_animals, Mob.MobClassess.animal)
             or (ArmorEffect.defence_humanoid, Mob.MobClassess.humanoid) => 0.8f,
             (ArmorEffect.defence_traps_15, _) when attacker == null => 0.85f,
             _ => 1,

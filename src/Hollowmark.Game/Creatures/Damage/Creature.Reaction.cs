@@ -80,7 +80,11 @@ public partial class Creature
     {
         if (Is(Mob.MobPriority.boss) && ctrl is AIController boss)
         {
-            if (boss.continusAttack && boss.behaviorsList.Contains(AIController.BEHAVIORS.CONTINUS_FIRE_COROUTINE) && Rng.Chance(0.3f))
+            if (
+                boss.continusAttack
+                && boss.behaviorsList.Contains(AIController.BEHAVIORS.CONTINUS_FIRE_COROUTINE)
+                && Rng.Chance(0.3f)
+            )
                 boss.UseContinusAttack(0, 0);
             return Rng.Chance(0.03f) && boss.staing == 1;
         }

@@ -81,7 +81,9 @@ static class BuffRules
         [BuffTypes.Light] = Switches(Illuminate, EndIllumination),
         [BuffTypes.ItemEff_AddItemsPrice] = Adds((it, v) => it.buff_itemsPriceMod += v),
         [BuffTypes.ItemEff_AddGoldPrice] = Adds((it, v) => it.coinsPrice += (int)v),
-        [BuffTypes.ItemEff_Stench] = Signed((it, _, sign) => it.zombieStench = sign > 0 || it.BuffsContainsType(BuffTypes.ItemEff_Stench)),
+        [BuffTypes.ItemEff_Stench] = Signed(
+            (it, _, sign) => it.zombieStench = sign > 0 || it.BuffsContainsType(BuffTypes.ItemEff_Stench)
+        ),
         [BuffTypes.PoisonDefence] = Adds((it, v) => it.buff_poisonResist += v),
         [BuffTypes.StoneDefence] = Adds((it, v) => it.buff_stoneResist += v),
         [BuffTypes.AddDefenseAndDamage] = Signed(
@@ -166,6 +168,8 @@ static class BuffRules
             return;
         foreach (var ghost in GameManager.Instance.mobsAI)
             if (ghost != null && ghost.behaviorsList.Contains(AIController.BEHAVIORS.NO_BODY))
-                ghost.obstaclesLayer = hidden ? ghost.obstaclesLayer.With(Layers.Wall) : ghost.obstaclesLayer.Without(Layers.Wall);
+                ghost.obstaclesLayer = hidden
+                    ? ghost.obstaclesLayer.With(Layers.Wall)
+                    : ghost.obstaclesLayer.Without(Layers.Wall);
     }
 }

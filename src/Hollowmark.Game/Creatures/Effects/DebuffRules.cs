@@ -13,7 +13,11 @@ static class DebuffRules
 
     static readonly Dictionary<DebuffTypes, EffectRule> Rules = new()
     {
-        [DebuffTypes.Poison] = new(Poison, (it, debuff) => CurePoison(it, debuff.value), (it, _) => CurePoison(it, it.debuffDamage)),
+        [DebuffTypes.Poison] = new(
+            Poison,
+            (it, debuff) => CurePoison(it, debuff.value),
+            (it, _) => CurePoison(it, it.debuffDamage)
+        ),
         [DebuffTypes.Bleeding] = new(Bleed, (it, debuff) => Staunch(it, debuff.value), (it, _) => Staunch(it, it.debuffDamage)),
         [DebuffTypes.Slowly] = Switches((it, debuff) => it.ctrl.speed_modSlowly = debuff.value, it => it.ctrl.speed_modSlowly = 1)
             .Showing(),
@@ -46,7 +50,8 @@ static class DebuffRules
             },
             it => (it.monsterRessurection, it.hpDamagePerSecond_temp) = (false, 0)
         ),
-        [DebuffTypes.MP_Seal] = Switches((it, _) => it.mpMod -= SealedStamina, it => it.mpMod += SealedStamina).ResetByReversing(),
+        [DebuffTypes.MP_Seal] = Switches((it, _) => it.mpMod -= SealedStamina, it => it.mpMod += SealedStamina)
+            .ResetByReversing(),
         [DebuffTypes.CantRegen] = new(Reset: (it, _) => it.canRegen = true),
         [DebuffTypes.ZombieStenchDebuff] = Adds(Sicken, it => (it.ctrl.speed_modSlowly, it.defenceMod) = (1, 0))
             .Showing(AuraVisualTime),

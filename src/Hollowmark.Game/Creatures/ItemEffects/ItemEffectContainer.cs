@@ -17,7 +17,11 @@ public sealed class ItemEffectContainer : Component
         if (effect.DescribingBuff is { } buff)
             Show(buff.icon, effect.GetTitle, Texts.Format(buff.CustomDescription + note, buff.value));
         else
-            Show(effect.Icon, effect.GetTitle, Texts.Format(effect.GetDescription + note, (effect as ItemEffectArtifact)?.value ?? 0));
+            Show(
+                effect.Icon,
+                effect.GetTitle,
+                Texts.Format(effect.GetDescription + note, (effect as ItemEffectArtifact)?.value ?? 0)
+            );
         tempEffect = effect;
         if (showTooltip && Icon != null)
             AddTooltip(Icon, effect);

@@ -48,7 +48,9 @@ public partial class Generation
 
         // A hero back from the fortress has set the custom position too, but on a generated floor he belongs with the host.
         bool isByHand = GenerManager.useCustomCP && (!waitFloor || LobbyManager.CheckStaticLocation());
-        CreateCharacter(isByHand ? GenerManager.customCharacterPosition : DungeonNetworkManager.Instance!.state.DungeonMap.SpawnPosition);
+        CreateCharacter(
+            isByHand ? GenerManager.customCharacterPosition : DungeonNetworkManager.Instance!.state.DungeonMap.SpawnPosition
+        );
         GenerManager.SetStairsForced();
         GenerManager.WasGenerated = true;
         UpdateSoftShadowsSoon();

@@ -110,7 +110,10 @@ public partial class Generation
     {
         // A wall that could be broken beside a secret room would let the hero in under its cover.
         bool isBreakable =
-            type == TileTypes.destr && useDestrWalls && DestrWalls != null && !Grid.HasNeighbour(cell.x, cell.y, TileTypes.hidden);
+            type == TileTypes.destr
+            && useDestrWalls
+            && DestrWalls != null
+            && !Grid.HasNeighbour(cell.x, cell.y, TileTypes.hidden);
         PaintMinimap(cell, isBreakable ? TileTypes.floor : type);
         if (isBreakable)
             RaiseBreakableWall(cell);
@@ -163,7 +166,11 @@ public partial class Generation
         if (tilemap_Walls[cell] is null)
             return;
         (tilemap_Walls[cell], tilemap_Minimap[cell]) = (WallTile, wallsMinimap);
-        if (!Grid.IsInner(cell.x, cell.y) || shadowsList.Contains(cell) || !Grid.HasLineNeighbour(cell.x, cell.y, TileTypes.floor))
+        if (
+            !Grid.IsInner(cell.x, cell.y)
+            || shadowsList.Contains(cell)
+            || !Grid.HasLineNeighbour(cell.x, cell.y, TileTypes.floor)
+        )
             return;
         if (Grid.GetTile(cell) == TileTypes.empty)
             Grid.SetTile(cell, TileTypes.destr);

@@ -1,8 +1,13 @@
 namespace Hollowmark.Game;
 
 /// <summary>One stroke of the tile brush, from the press to the release.</summary>
-public sealed class Command_DrawTile(InEditor_Manager editor, InEditor_Tile newTileData, int floorLayer, int brushSide, Vec2Int start)
-    : ICommand
+public sealed class Command_DrawTile(
+    InEditor_Manager editor,
+    InEditor_Tile newTileData,
+    int floorLayer,
+    int brushSide,
+    Vec2Int start
+) : ICommand
 {
     /// <summary>Every layer of each cell of the stroke, as it was before.</summary>
     readonly Dictionary<Vec2Int, InEditor_Tile?[]> _oldTilesData = [];

@@ -6,7 +6,6 @@ public interface ICommand
     /// <summary>Its line in the history.</summary>
     string Description { get; }
 
-
     void Execute();
 
     void Redo();

@@ -71,9 +71,10 @@ public sealed partial class HollowmarkMap
     }
 
     void PrepareToSaveObjects(IEnumerable<SceneObject> placed) =>
-        savingObjects =
-        [
-            .. placed.Where(thing => thing.Has<SavingObject>()).Select(thing => new DungObject(thing, thing.Require<SavingObject>().path)),
+        savingObjects = [
+            .. placed
+                .Where(thing => thing.Has<SavingObject>())
+                .Select(thing => new DungObject(thing, thing.Require<SavingObject>().path)),
         ];
 
     void PrepareToSaveSpawnPositions(IEnumerable<SceneObject> placed)
@@ -108,7 +109,9 @@ public sealed partial class HollowmarkMap
         Require(
             SpawnPosition.TrueForAll(IsNear)
                 && SpawnRotation.TrueForAll(float.IsFinite)
-                && savingObjects.TrueForAll(saved => IsNear(saved.position) && saved.size.IsFinite && float.IsFinite(saved.rotation.Angle)),
+                && savingObjects.TrueForAll(saved =>
+                    IsNear(saved.position) && saved.size.IsFinite && float.IsFinite(saved.rotation.Angle)
+                ),
             "An object is in an impossible place."
         );
         Require(

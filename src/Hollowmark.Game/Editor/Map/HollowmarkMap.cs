@@ -64,7 +64,8 @@ public sealed partial class HollowmarkMap
     }
 
     /// <summary>All the layers of a cell, from the ground up.</summary>
-    public InEditor_Tile?[] GetStack(Vec2Int cell) => [.. Enumerable.Range(0, LAYERS_COUNT).Select(layer => GetTile(cell, layer))];
+    public InEditor_Tile?[] GetStack(Vec2Int cell) =>
+        [.. Enumerable.Range(0, LAYERS_COUNT).Select(layer => GetTile(cell, layer))];
 
     public void RestoreStack(Vec2Int cell, InEditor_Tile?[] stack)
     {

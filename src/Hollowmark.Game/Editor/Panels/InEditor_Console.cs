@@ -91,7 +91,11 @@ public sealed class InEditor_Console : Component
     {
         int current = editor.HistoryIndex;
         foreach ((int step, InEditorConsole_HistoryButton entry) in historyList.Index())
-            entry.UpdateState(step < current ? ButtonState.activeStep : step == current ? ButtonState.currentStep : ButtonState.undoStep);
+            entry.UpdateState(
+                step < current ? ButtonState.activeStep
+                : step == current ? ButtonState.currentStep
+                : ButtonState.undoStep
+            );
         if (historyList.ElementAtOrDefault(current) is { } shown)
             list.Reveal(shown.Require<UiRect>());
     }

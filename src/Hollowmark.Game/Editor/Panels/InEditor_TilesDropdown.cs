@@ -39,5 +39,6 @@ public sealed class InEditor_TilesDropdown : Component
         ShowIcon(Object, editor.defaultTile);
     }
 
-    static void ShowIcon(SceneObject button, InEditor_Tile? tile) => button.Child(0).Require<Image>().Sprite = tile?.GetTileIcon();
+    static void ShowIcon(SceneObject button, InEditor_Tile? tile) =>
+        button.Child(0).Require<Image>().Sprite = tile?.GetTileIcon();
 }

@@ -19,7 +19,13 @@ static class TemplateIcon
         {
             SceneObject layer = icon.Object.AddChild(picture.Object.Name);
             Rect area = AreaOf(picture);
-            layer.Add(new UiRect { AnchorMin = (area.Min - square.Min) / square.Size, AnchorMax = (area.Max - square.Min) / square.Size });
+            layer.Add(
+                new UiRect
+                {
+                    AnchorMin = (area.Min - square.Min) / square.Size,
+                    AnchorMax = (area.Max - square.Min) / square.Size,
+                }
+            );
             layer.Add(new Image { Sprite = picture.Sprite, Color = picture.Color });
             layer.LocalAngle = picture.Object.Angle;
         }

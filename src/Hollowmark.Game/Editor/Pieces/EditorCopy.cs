@@ -24,7 +24,8 @@ public static class EditorCopy
     public static SceneObject OwnerOf(Collider footprint) => footprint.Object.Parent!;
 
     /// <summary>The size of the box that a copy is picked by, before the copy's own scale.</summary>
-    public static Vec2 ExtentOf(SceneObject copy) => copy.Children.First(child => child.Name == Footprint).Require<BoxCollider>().Size;
+    public static Vec2 ExtentOf(SceneObject copy) =>
+        copy.Children.First(child => child.Name == Footprint).Require<BoxCollider>().Size;
 
     static Vec2 SolidSize(SceneObject template) =>
         template.GetAllInChildren<Collider>(includeInactive: true).Find(part => !part.IsTrigger) switch

@@ -19,5 +19,12 @@ public sealed class GridOverlay : Visual
     }
 
     void Fill(IDrawSurface surface, Vec2 min, Vec2 max) =>
-        surface.DrawQuad(null, new(min, Color), new((max.x, min.y), Color), new(max, Color), new((min.x, max.y), Color), Material);
+        surface.DrawQuad(
+            null,
+            new(min, Color),
+            new((max.x, min.y), Color),
+            new(max, Color),
+            new((min.x, max.y), Color),
+            Material
+        );
 }

@@ -8,7 +8,9 @@ public sealed class InEditor_SpawnPosition : Component
     /// <summary>The markers among the placed objects that cannot stay beside this one.</summary>
     public List<SceneObject> Rivals(List<SceneObject> placed) =>
         placed.FindAll(thing =>
-            thing != Object && thing.Get<InEditor_SpawnPosition>() is { } other && !(RandomSpawnPosition && other.RandomSpawnPosition)
+            thing != Object
+            && thing.Get<InEditor_SpawnPosition>() is { } other
+            && !(RandomSpawnPosition && other.RandomSpawnPosition)
         );
 
     protected override void OnStart()

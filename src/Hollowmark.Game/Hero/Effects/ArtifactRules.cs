@@ -84,7 +84,8 @@ static class ArtifactRules
             hero.ring_slowModForArmor += by.Sign * by.Effect.value;
         },
         [RingEff_MinAndMaxWeaponDamage] = (hero, by) => hero.ring_minAndMaxWeapDmgMod += by.Value,
-        [RingEff_DisableMinAndMaxWeaponDamage] = (hero, by) => hero.ringEff_disableMinMaxWeapDamage = hero.Wears(by.Effect.effect),
+        [RingEff_DisableMinAndMaxWeaponDamage] = (hero, by) =>
+            hero.ringEff_disableMinMaxWeapDamage = hero.Wears(by.Effect.effect),
         [RingEff_AddDamageFromSkillPoints] = (hero, by) => hero.ring_dmgModForSkillPoint += by.Value,
         [RingEff_AddDefenceFromSkillPoints] = (hero, by) => hero.ring_defModForSkillPoint += by.Value,
         [RingEff_AuraSlow] = (hero, by) => hero.ring_Aura_enemiesSlow += by.Value,

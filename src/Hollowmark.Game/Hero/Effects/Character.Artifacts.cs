@@ -6,7 +6,6 @@ public partial class Character
     /// <summary>The kinds of the worn effects, so that a feature stays on while any source of it remains.</summary>
     readonly List<ArtifactEffects> wornArtifactKinds = [];
 
-
     public void EquipArtifact(IEnumerable<ItemEffectArtifact> effectsList)
     {
         foreach (var effect in effectsList)

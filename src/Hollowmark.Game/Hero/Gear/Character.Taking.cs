@@ -55,7 +55,9 @@ public partial class Character
     {
         if (item is not SO_ItemUsable { passive: false })
             return false;
-        var stack = inventory.OfType<SO_ItemUsable>().FirstOrDefault(held => held.Name == item.Name && held.count < SO_ItemUsable.StackLimit);
+        var stack = inventory
+            .OfType<SO_ItemUsable>()
+            .FirstOrDefault(held => held.Name == item.Name && held.count < SO_ItemUsable.StackLimit);
         if (stack == null)
             return false;
         stack.count++;
@@ -76,7 +78,8 @@ public partial class Character
         return true;
     }
 
-    bool Suits(SO_Item item) => item is SO_ItemWeapon weapon ? Weapon == null && weapon.weaponType == weaponType : this.CanWear(item);
+    bool Suits(SO_Item item) =>
+        item is SO_ItemWeapon weapon ? Weapon == null && weapon.weaponType == weaponType : this.CanWear(item);
 
     /// <summary>Lists this very item, whether or not there is room.</summary>
     internal void PutInBag(SO_Item item, bool pop)

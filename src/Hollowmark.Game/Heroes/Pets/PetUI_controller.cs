@@ -45,7 +45,11 @@ public sealed class PetUI_controller : Component
         (icon.Sprite, icon.Color) = (mob.icon, Color.White);
         lvl.Text = mob.lvl.ToString();
         Title.Text = Texts.Get("mobName_" + (PetsDB.Pets)pet);
-        ShowStat(Stats.hp, $"{Texts.Get("skillUI_hp0")}: {mob.HP_max:F1}", points => $"+{points * PetsDB.HealthPerPoint * 100:F0}%");
+        ShowStat(
+            Stats.hp,
+            $"{Texts.Get("skillUI_hp0")}: {mob.HP_max:F1}",
+            points => $"+{points * PetsDB.HealthPerPoint * 100:F0}%"
+        );
         ShowStat(
             Stats.dmg,
             $"{Texts.Get("itemStats_weaponDamage")}: {mob.attackDamage:F2}",

@@ -36,7 +36,10 @@ public sealed class PetsDB : Component
 
     /// <summary>The pet that goes with a class into its runs, if it has one.</summary>
     public static Pets? ChosenBy(CharacterClasses heroClass) =>
-        Kinds.Where(kind => Progress.PetState(kind, heroClass).Name == Progress.ChosenPet(heroClass).Value).Cast<Pets?>().FirstOrDefault();
+        Kinds
+            .Where(kind => Progress.PetState(kind, heroClass).Name == Progress.ChosenPet(heroClass).Value)
+            .Cast<Pets?>()
+            .FirstOrDefault();
 
     /// <summary>Makes a pet the class's own and its chosen one; the one chosen before stays owned. Null chooses none.</summary>
     public static void Choose(CharacterClasses heroClass, Pets? pet)
@@ -111,7 +114,8 @@ public sealed class PetsDB : Component
         IntKey[] points = PointsOf(pet);
         mob.lvl = LevelOf(pet);
         mob.hpMax = plain.hpMax + plain.hpMax * HealthPerPoint * points[(int)PetUI_controller.Stats.hp].Value;
-        mob.attackDamage = plain.attackDamage + plain.attackDamage * DamagePerPoint * points[(int)PetUI_controller.Stats.dmg].Value;
+        mob.attackDamage =
+            plain.attackDamage + plain.attackDamage * DamagePerPoint * points[(int)PetUI_controller.Stats.dmg].Value;
         mob.Armor = plain.Armor + ArmorPerPoint * points[(int)PetUI_controller.Stats.def].Value;
     }
 }

@@ -112,7 +112,9 @@ public sealed class CharacterStats_CharsScreen : Component
                 : inRaid ? CharacterStatisticDatabase.GetValue_CurrentRaid(type)
                 : CharacterStatisticLine.None;
             CharacterStatisticLine line = lineTemplate.Spawn(parent: statsRoot).Require<CharacterStatisticLine>();
-            line.Initialize(Texts.Get("Characters/Statistics/" + type), total, all).SetCurrent(current).SetChildData(data.childsData);
+            line.Initialize(Texts.Get("Characters/Statistics/" + type), total, all)
+                .SetCurrent(current)
+                .SetChildData(data.childsData);
         }
     }
 }

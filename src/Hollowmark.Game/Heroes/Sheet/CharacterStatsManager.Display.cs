@@ -18,7 +18,8 @@ public sealed partial class CharacterStatsManager
     /// <summary>An effect that grants a buff is listed through that buff, and a free socket is no effect at all.</summary>
     static bool HasRowOfItsOwn(ItemEffect effect) =>
         effect.effectBuff == null
-        && effect is not (ItemEffectArmor { effect: ArmorEffect._addEffect } or ItemEffectWeapon { effect: WeaponEffects._addEffect });
+        && effect
+            is not (ItemEffectArmor { effect: ArmorEffect._addEffect } or ItemEffectWeapon { effect: WeaponEffects._addEffect });
 
     void Refresh(Character hero)
     {
@@ -84,7 +85,11 @@ public sealed partial class CharacterStatsManager
             NewEffectRow().Initialize(effect);
         foreach (ItemEffectArtifact effect in new[] { hero.Ring1, hero.Ring2 }.SelectMany(ring => ring?.RingResultEffects ?? []))
             NewEffectRow().Initialize(effect, effect.customLvls.Length == 0 ? "" : $" ({effect.GetLvlString()})");
-        foreach (ItemEffectArtifact effect in new[] { hero.Art1, hero.Art2, hero.Art3 }.SelectMany(artifact => artifact?.ArtEffects ?? []))
+        foreach (
+            ItemEffectArtifact effect in new[] { hero.Art1, hero.Art2, hero.Art3 }.SelectMany(artifact =>
+                artifact?.ArtEffects ?? []
+            )
+        )
             NewEffectRow().Initialize(effect, "");
         SO_ItemEquip?[] worn = [hero.Head, hero.Body, hero.Weapon, hero.Shield, hero.ShieldWeapon];
         foreach (ItemEffect effect in worn.SelectMany(item => item?.Effects ?? []).Where(HasRowOfItsOwn))

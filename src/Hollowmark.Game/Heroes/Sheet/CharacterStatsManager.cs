@@ -144,7 +144,10 @@ public sealed partial class CharacterStatsManager : Component
     }
 
     int LevelOf(Character hero) =>
-        Attributes.HeroLevel(Attributes.Listed.Sum(attribute => BaseAttribute(hero, attribute)), skills.Sum(row => row.skill!.lvl));
+        Attributes.HeroLevel(
+            Attributes.Listed.Sum(attribute => BaseAttribute(hero, attribute)),
+            skills.Sum(row => row.skill!.lvl)
+        );
 
     void ShowTrial(Character hero, Sound? sound)
     {

@@ -45,11 +45,13 @@ public sealed class HeroFigures
     public void ShowCombat(Character hero)
     {
         txt_damageValue.Text = $"{hero.attackDamage:F1} / {hero.Damage + hero.WeaponDamageNormalized:F1}";
-        txt_defenceValue.Text = $"{CharacterStatsManager.ArmorOf(hero):F0} / {CharacterStatsManager.ArmorPersent(hero) * 100:F1}%";
+        txt_defenceValue.Text =
+            $"{CharacterStatsManager.ArmorOf(hero):F0} / {CharacterStatsManager.ArmorPersent(hero) * 100:F1}%";
         txt_resPoisonValue.Text = $"{hero.PoisonMaxFull:F1}";
         txt_resPertValue.Text = $"{hero.PertificationMaxFull:F1}";
         txt_speedMove.Text = $"{MoveSpeed(hero):F1}%";
-        txt_speedAttack.Text = $"{100 + (hero.Weapon?.SpeedAttack ?? 0) * 50 + (IsNimble(hero) ? 0.5f : 0.3f) * hero.Att_Agility:F1}%";
+        txt_speedAttack.Text =
+            $"{100 + (hero.Weapon?.SpeedAttack ?? 0) * 50 + (IsNimble(hero) ? 0.5f : 0.3f) * hero.Att_Agility:F1}%";
     }
 
     static string Gauge(float? value, float max)

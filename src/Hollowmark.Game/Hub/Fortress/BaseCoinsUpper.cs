@@ -19,7 +19,12 @@ public sealed class BaseCoinsUpper : Component
         Object.Active = true;
         Position = position + Vec2.One * (Rng.Cosmetic.Range(-scatter, scatter) * Canvas.Scale);
         creationTime = Clock.RealTime;
-        PopupTextManager.Instance?.CreatePopupText(Position, "+" + value, isGem ? Color.Green : Color.Yellow, Rng.Cosmetic.Range(0.8f, 1.2f));
+        PopupTextManager.Instance?.CreatePopupText(
+            Position,
+            "+" + value,
+            isGem ? Color.Green : Color.Yellow,
+            Rng.Cosmetic.Range(0.8f, 1.2f)
+        );
         Cues.Play(goldSpawn);
     }
 

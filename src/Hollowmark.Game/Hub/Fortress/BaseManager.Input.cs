@@ -95,7 +95,9 @@ public sealed partial class BaseManager
     }
 
     static bool OtherOwnersWindowIsShown() =>
-        BestiaryUI.Instance.OrNull() is { UI.ActiveInScene: true } || MoneyGemsPanel.Instance is { isShowed: true } || GameServicesWindow.IsOpen;
+        BestiaryUI.Instance.OrNull() is { UI.ActiveInScene: true }
+        || MoneyGemsPanel.Instance is { isShowed: true }
+        || GameServicesWindow.IsOpen;
 
     static void ReadQuestionKeys(Action accept, Action cancel)
     {

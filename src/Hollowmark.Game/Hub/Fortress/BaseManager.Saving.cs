@@ -3,7 +3,6 @@ namespace Hollowmark.Game;
 // No automatic save overwrites a copy whose guild level is higher than the present one.
 public sealed partial class BaseManager
 {
-
     const int GuildLevelWorthTheCloud = 9;
     const float LoginPatience = 10;
     const float LeavingPatience = 2.05f;
@@ -135,7 +134,10 @@ public sealed partial class BaseManager
 
     static void ActionOnLoadFromCloud(string cloudString)
     {
-        if (string.IsNullOrWhiteSpace(cloudString) || SavingDataClass.LoadFromCloud(cloudString)?.guildLvl <= Progress.GuildLevel.Value)
+        if (
+            string.IsNullOrWhiteSpace(cloudString)
+            || SavingDataClass.LoadFromCloud(cloudString)?.guildLvl <= Progress.GuildLevel.Value
+        )
             GameServices.SaveGame(SavingData.AutosaveName, SavingData.Instance.GameDataToString());
     }
 
@@ -182,7 +184,8 @@ public sealed partial class BaseManager
     }
 
     bool IsOutdated(SavingDataClass? copy) =>
-        copy is { manualEdited: false } && (copy.guildLvl < GuildLevel || (copy.guildLvl == GuildLevel && copy.gold != Progress.Money.Value));
+        copy is { manualEdited: false }
+        && (copy.guildLvl < GuildLevel || (copy.guildLvl == GuildLevel && copy.gold != Progress.Money.Value));
 
     IEnumerator<Wait> LoadNextScene()
     {

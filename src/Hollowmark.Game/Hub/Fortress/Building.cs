@@ -69,7 +69,9 @@ public sealed class Building : Component
     public Sprite icon =>
         lvl switch
         {
-            _ when guildLevelsPerStage > 0 => stages[Maths.Clamp(Progress.GuildLevel.Value / guildLevelsPerStage, 0, stages.Length - 1)],
+            _ when guildLevelsPerStage > 0 => stages[
+                Maths.Clamp(Progress.GuildLevel.Value / guildLevelsPerStage, 0, stages.Length - 1)
+            ],
             _ when IsFinished => stages[3],
             >= 4 => stages[2],
             >= 2 => stages[1],

@@ -25,7 +25,8 @@ public static class BuildingTexts
         string key = "bld_dsc_" + building.nameID;
         return building.updType switch
         {
-            Building.UpdTypes.auto => $"{bonusSeparator}+{building.autoLvl_lvlBonusStep * (index + 1)}{Texts.Get(key + "_value")}",
+            Building.UpdTypes.auto =>
+                $"{bonusSeparator}+{building.autoLvl_lvlBonusStep * (index + 1)}{Texts.Get(key + "_value")}",
             Building.UpdTypes.character when index > 1 => $"{Texts.Get("bld_dsc_char")} {index + 1}",
             _ => Texts.Get(key + index),
         };

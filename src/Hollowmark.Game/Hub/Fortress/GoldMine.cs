@@ -23,7 +23,12 @@ public static class GoldMine
     public static void MarkCollected()
     {
         DateTime now = Calendar.Now;
-        (Device.MineYear.Value, Device.MineMonth.Value, Device.MineDay.Value, Device.MineHour.Value) = (now.Year, now.Month, now.Day, now.Hour);
+        (Device.MineYear.Value, Device.MineMonth.Value, Device.MineDay.Value, Device.MineHour.Value) = (
+            now.Year,
+            now.Month,
+            now.Day,
+            now.Hour
+        );
     }
 
     /// <summary>The whole hours since a collection; null when it was long enough ago to fill the mine.</summary>

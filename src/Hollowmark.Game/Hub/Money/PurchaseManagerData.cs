@@ -100,9 +100,13 @@ public sealed class PurchaseManagerData : Component
     {
         BuyGoldWarning.Active = false;
         warningDelay = Clock.RealTime + guard;
-        purse.Text = $"{Counter.Format(Progress.Money.Value)} {Texts.Get("ui_coins")}, {Counter.Format(Progress.Gems.Value)} {Texts.Get("ui_gems")}";
+        purse.Text =
+            $"{Counter.Format(Progress.Money.Value)} {Texts.Get("ui_coins")}, {Counter.Format(Progress.Gems.Value)} {Texts.Get("ui_gems")}";
         foreach ((Button button, Offer offer) in buyGoldAndGemsButtons.Zip(Offers))
             button.Interactable = offer.IsAffordable;
-        buyGoldAndGemsButtons.Prepend(buyGoldAndGemsButtons[asked]).FirstOrDefault(button => button.Interactable, closeButton).Select();
+        buyGoldAndGemsButtons
+            .Prepend(buyGoldAndGemsButtons[asked])
+            .FirstOrDefault(button => button.Interactable, closeButton)
+            .Select();
     }
 }

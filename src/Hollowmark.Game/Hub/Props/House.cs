@@ -19,7 +19,11 @@ public sealed class House : Component, IContactEnter, IContactExit
     {
         if (other.Object.Has<PlayerController>())
             hide = true;
-        else if (changeCreaturesLayerOnEnter && other.Get<Creature>() is { } creature && creature.GetInChildren<SpriteRenderer>() is { } first)
+        else if (
+            changeCreaturesLayerOnEnter
+            && other.Get<Creature>() is { } creature
+            && creature.GetInChildren<SpriteRenderer>() is { } first
+        )
         {
             if (cachedLayers.TryAdd(creature, first.SortingLayer))
                 MoveTo(creature, changeCreaturesLayer);

@@ -22,7 +22,11 @@ public sealed class ShopTrigger : Component, IContactStay, IContactExit
 
     protected override void OnFrame()
     {
-        if (ShopButton.Active && Gamepad.WentDown(PadButton.North) && GameManager.Instance is { screenState: GameManager.ScreenStates.GAME } session)
+        if (
+            ShopButton.Active
+            && Gamepad.WentDown(PadButton.North)
+            && GameManager.Instance is { screenState: GameManager.ScreenStates.GAME } session
+        )
             session.DisplaySell(null);
     }
 }

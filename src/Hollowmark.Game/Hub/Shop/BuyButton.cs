@@ -13,7 +13,8 @@ public sealed class BuyButton : Component
     /// <summary>The pictures of an item's own effects, each hidden until it is needed.</summary>
     public Image[] effects = [];
 
-    public void Describe(Sprite? icon, string title, string description) => (Icon.Sprite, Title.Text, Description.Text) = (icon, title, description);
+    public void Describe(Sprite? icon, string title, string description) =>
+        (Icon.Sprite, Title.Text, Description.Text) = (icon, title, description);
 
     /// <summary>Puts it on sale. It can be pressed when the gems suffice and nothing else stands in the way.</summary>
     public void Offer(int gems, Action ask, bool allowed = true)

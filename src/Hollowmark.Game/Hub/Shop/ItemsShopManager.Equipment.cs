@@ -52,9 +52,11 @@ public sealed partial class ItemsShopManager
         }
     }
 
-    static void PlayItemSFX(SO_ItemEquip item, bool equip) => Cues.Play(equip ? item.TakeSound : item.sfx_unequip ?? Cues.AnyOf(item.sfx_drop));
+    static void PlayItemSFX(SO_ItemEquip item, bool equip) =>
+        Cues.Play(equip ? item.TakeSound : item.sfx_unequip ?? Cues.AnyOf(item.sfx_drop));
 
-    SO_ItemEquip? FromRaid(equipmentTypes type) => dung == null ? null : DungeonSaving.Restore(RecordOf(dung, type)) as SO_ItemEquip;
+    SO_ItemEquip? FromRaid(equipmentTypes type) =>
+        dung == null ? null : DungeonSaving.Restore(RecordOf(dung, type)) as SO_ItemEquip;
 
     void SellWorn(equipmentTypes type, int coins)
     {
@@ -117,16 +119,24 @@ public sealed partial class ItemsShopManager
             (row.Icon.Color, row.EquipState.Color) = (equipmentButtons[0].placeholder.Color, Color.Grey);
             return;
         }
-        row.Describe(piece.Icon, $"{piece.BaseTitle}<color=GREY> ({StartEquipment.ChargesText(piece)})</color>", ShopTexts.Stats(piece, Class));
+        row.Describe(
+            piece.Icon,
+            $"{piece.BaseTitle}<color=GREY> ({StartEquipment.ChargesText(piece)})</color>",
+            ShopTexts.Stats(piece, Class)
+        );
         row.ShowEffects(piece.InnateEffects);
         int gems = piece.PriceNormal / CoinsOfAGem;
         if (StartEquipment.IsBought(piece))
-            row.ShowState(StartEquipment.IsChosen(piece) ? "shop_itemEquiped" : "shop_itemBuyed", () => ToggleChosen(type, piece));
+            row.ShowState(
+                StartEquipment.IsChosen(piece) ? "shop_itemEquiped" : "shop_itemBuyed",
+                () => ToggleChosen(type, piece)
+            );
         else
             row.Offer(gems, () => ShowWarning(ShopTexts.Buy(gems), new Deal(gems, () => Choose(type, piece))));
     }
 
-    static void Choose(equipmentTypes type, SO_ItemEquip piece) => StartEquipment.Choose(piece, StartEquipment.Chosen(type, Class));
+    static void Choose(equipmentTypes type, SO_ItemEquip piece) =>
+        StartEquipment.Choose(piece, StartEquipment.Chosen(type, Class));
 
     void ToggleChosen(equipmentTypes type, SO_ItemEquip piece)
     {

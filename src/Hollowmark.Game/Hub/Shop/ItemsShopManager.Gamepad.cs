@@ -9,7 +9,12 @@ public sealed partial class ItemsShopManager
 
     protected override void OnFrame()
     {
-        if (!KeyBinding.Instance.isGamepad || moneyPanel.isShowed || UiFocus.Busy || Help.Instance is { TextBox.ActiveInScene: true })
+        if (
+            !KeyBinding.Instance.isGamepad
+            || moneyPanel.isShowed
+            || UiFocus.Busy
+            || Help.Instance is { TextBox.ActiveInScene: true }
+        )
             return;
         if (IsAsking)
             ReadQuestionKeys();

@@ -36,7 +36,9 @@ public sealed partial class ItemsShopManager
         BuyWarnCons_inputField.SetQuietly(amount.ToString());
         BuyWarnCons_gemsPrice.Text = deal.Gems.ToString();
         BuyWarnCons_buyButton.Interactable = Progress.Gems.Value >= deal.Gems;
-        BuyWarnCons_gemsPrice.Color = BuyWarnCons_buyButton.Interactable ? BuyWarnCons_gemsColor_canBuy : BuyWarnCons_gemsColor_cantBuy;
+        BuyWarnCons_gemsPrice.Color = BuyWarnCons_buyButton.Interactable
+            ? BuyWarnCons_gemsColor_canBuy
+            : BuyWarnCons_gemsColor_cantBuy;
     }
 
     public void WarningConsumable_InputFieldUpdate()
@@ -108,7 +110,9 @@ public sealed partial class ItemsShopManager
         if (!good.unique)
             return startItems.Count < slots.Length && !(usable is { passive: true } && good.Stock.Value > 1);
         bool lacksPet = good.itemClass == ItemsClasses._OBLIVION && PetsDB.ChosenBy(Class) == null;
-        bool doubles = usable?.effect is { } effect && startItems.OfType<SO_ItemUsable>().Any(held => held.effect?.buffType == effect.buffType);
+        bool doubles =
+            usable?.effect is { } effect
+            && startItems.OfType<SO_ItemUsable>().Any(held => held.effect?.buffType == effect.buffType);
         return !lacksPet && !doubles && dungHasItems.Count == 0;
     }
 
@@ -120,7 +124,10 @@ public sealed partial class ItemsShopManager
             return;
         }
         bool givesPoints = good.itemClass is ItemsClasses._ADD_XP or ItemsClasses._ADD_XP_GREAT;
-        ShowWarning(ShopTexts.Question(good, PriceOf(good)), new Deal(PriceOf(good), () => Deliver(good), KeepsListOpen: givesPoints));
+        ShowWarning(
+            ShopTexts.Question(good, PriceOf(good)),
+            new Deal(PriceOf(good), () => Deliver(good), KeepsListOpen: givesPoints)
+        );
     }
 
     void Deliver(SO_Item good)

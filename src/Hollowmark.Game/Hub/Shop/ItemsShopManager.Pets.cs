@@ -17,7 +17,11 @@ public sealed partial class ItemsShopManager
         Mob pet = PetsDB.Ensure().Preview((int)kind);
         int state = Progress.PetState(kind, Class).Value;
         string name = Texts.Get("mobName_" + pet.creatureID);
-        row.Describe(pet.icon, state == 0 ? name : $"<color=ORANGE>{name} ({pet.lvl} {Texts.Get("main_lvl_short")})</color>", ShopTexts.Stats(pet));
+        row.Describe(
+            pet.icon,
+            state == 0 ? name : $"<color=ORANGE>{name} ({pet.lvl} {Texts.Get("main_lvl_short")})</color>",
+            ShopTexts.Stats(pet)
+        );
         // A portrait leaves room for a giant, in which a pet is lost.
         row.Icon.Object.LocalScale = Vec2.One * 1.5f;
         if (state == 0)

@@ -39,7 +39,9 @@ public sealed partial class ItemsShopManager
             for (int left = UnitsBought(good); left > 0; left -= SO_ItemUsable.StackLimit)
                 startItems.Add(Stack(good, Math.Min(left, SO_ItemUsable.StackLimit)));
         }
-        startItems.AddRange(ItemsDataBase.Definitions.artifactItems.SelectMany(good => Enumerable.Repeat(good, UnitsBought(good))));
+        startItems.AddRange(
+            ItemsDataBase.Definitions.artifactItems.SelectMany(good => Enumerable.Repeat(good, UnitsBought(good)))
+        );
     }
 
     void ReloadItems()
@@ -56,7 +58,11 @@ public sealed partial class ItemsShopManager
     void LoadPassiveItems()
     {
         startItems.RemoveAll(item => item is SO_ItemUsable { passive: true });
-        foreach (SO_ItemUsable good in ItemsDataBase.Definitions.passiveItems.Where(good => !dungHasItems.Exists(item => item.Name == good.Name)))
+        foreach (
+            SO_ItemUsable good in ItemsDataBase.Definitions.passiveItems.Where(good =>
+                !dungHasItems.Exists(item => item.Name == good.Name)
+            )
+        )
             startItems.AddRange(Enumerable.Repeat(good, UnitsBought(good)));
     }
 
@@ -92,6 +98,8 @@ public sealed partial class ItemsShopManager
             StoreRaid();
         }
         else
-            Progress.RaidInventory((int)Class).Value = DungeonSaving.GetInventoryString(dungHasItems.Where(other => other != BonusChest));
+            Progress.RaidInventory((int)Class).Value = DungeonSaving.GetInventoryString(
+                dungHasItems.Where(other => other != BonusChest)
+            );
     }
 }

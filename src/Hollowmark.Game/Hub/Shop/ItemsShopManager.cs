@@ -196,7 +196,11 @@ public sealed partial class ItemsShopManager : Component
     }
 
     void SelectRow(int from) =>
-        rows.Skip(from).Concat(rows).Select(row => row.Require<Button>()).FirstOrDefault(row => row.Interactable, closeListButton).Select();
+        rows.Skip(from)
+            .Concat(rows)
+            .Select(row => row.Require<Button>())
+            .FirstOrDefault(row => row.Interactable, closeListButton)
+            .Select();
 
     void CloseList()
     {

@@ -28,7 +28,10 @@ public static class ShopTexts
         string brief = Texts.Pick(good.DescriptionEN_short, good.DescriptionRU_short);
         return good switch
         {
-            SO_ItemTrash { unique: false, ArtEffects: [var effect, ..] } => Texts.Format(Texts.Pick(effect.Descr_EN, effect.Descr_RU), effect.value),
+            SO_ItemTrash { unique: false, ArtEffects: [var effect, ..] } => Texts.Format(
+                Texts.Pick(effect.Descr_EN, effect.Descr_RU),
+                effect.value
+            ),
             SO_ItemUsable { DescriptionEN_short: "", effect: { } effect } =>
                 $"{effect.KindTitle}\n{Texts.Format(effect.CustomDescription, effect.value)}",
             { DescriptionEN_short: "", unique: true } => Texts.Get("itemUsableTypes_" + good.Name),
@@ -45,7 +48,8 @@ public static class ShopTexts
                 + $"{Stat("weaponSpeed")}: {weapon.SpeedAttack * 50:+0.##;-0.##;0}%\n{Stat("critical")}: {weapon.CriticalChance}%",
             (SO_ItemShield shield, CharacterClasses.WARRIOR) =>
                 $"{Stat("armorDefence")}: +{shield.Armor:0.##}\n{Stat("shieldDamageDefence")}: +{shield.DamageDefence * 100:0.##}%",
-            (SO_ItemShield quiver, CharacterClasses.ARCHER or CharacterClasses.HUNTER) => $"{Stat("weaponDamage")}: +{quiver.Armor:0.##}",
+            (SO_ItemShield quiver, CharacterClasses.ARCHER or CharacterClasses.HUNTER) =>
+                $"{Stat("weaponDamage")}: +{quiver.Armor:0.##}",
             (SO_ItemShield book, CharacterClasses.WIZARD) =>
                 $"{Stat("maxMana")}: +{book.Armor:0.##}\n{Stat("manaMod")}: -{book.DamageDefence * 100:0.##}%",
             _ => piece.Description,

@@ -22,7 +22,8 @@ public static class StartEquipment
             _ => ItemsDataBase.Definitions.SecondWeapons(heroClass),
         };
 
-    public static SO_ItemEquip? Chosen(equipmentTypes type, CharacterClasses heroClass) => Array.Find(Definitions(type, heroClass), IsChosen);
+    public static SO_ItemEquip? Chosen(equipmentTypes type, CharacterClasses heroClass) =>
+        Array.Find(Definitions(type, heroClass), IsChosen);
 
     public static bool IsChosen(SO_ItemEquip piece) => piece.Stock.Value > ChosenBase;
 
@@ -54,7 +55,9 @@ public static class StartEquipment
     /// <summary>What has run out of charges is on sale again.</summary>
     public static void RestockUsedUp()
     {
-        foreach (SO_ItemEquip piece in Types.SelectMany(type => HeroClasses.All.SelectMany(heroClass => Definitions(type, heroClass))))
+        foreach (
+            SO_ItemEquip piece in Types.SelectMany(type => HeroClasses.All.SelectMany(heroClass => Definitions(type, heroClass)))
+        )
         {
             if (piece.Stock.Value == ChosenBase)
                 piece.Stock.Value = Found;

@@ -29,9 +29,24 @@ public sealed record KeyIconData(KeyIconData.KeyID ID, Sprite icon_XBox, Sprite 
     /// <summary>The paths of the controls, in the order of <see cref="KeyID"/>.</summary>
     static readonly string[] paths =
     [
-        "dpad/up", "dpad/right", "dpad/down", "dpad/left", "buttonNorth", "buttonEast", "buttonSouth", "buttonWest",
-        "leftShoulder", "leftTrigger", "rightShoulder", "rightTrigger", "leftStickPress", "rightStickPress",
-        "leftStick", "rightStick", "select", "start",
+        "dpad/up",
+        "dpad/right",
+        "dpad/down",
+        "dpad/left",
+        "buttonNorth",
+        "buttonEast",
+        "buttonSouth",
+        "buttonWest",
+        "leftShoulder",
+        "leftTrigger",
+        "rightShoulder",
+        "rightTrigger",
+        "leftStickPress",
+        "rightStickPress",
+        "leftStick",
+        "rightStick",
+        "select",
+        "start",
     ];
 
     /// <summary>The picture that stands for a gamepad control; a stick's directions share the stick's.</summary>

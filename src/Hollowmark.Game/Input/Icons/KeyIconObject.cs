@@ -11,7 +11,6 @@ public sealed class KeyIconObject : Component, IKeyHint
     /// <summary>When set, the picture is that of whichever control this action is bound to.</summary>
     public Func<InputActions.DungeonActions, InputAction>? action;
 
-
     public void Refresh()
     {
         if (!Object.ActiveInScene)

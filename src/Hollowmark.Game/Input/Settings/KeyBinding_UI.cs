@@ -30,12 +30,29 @@ public sealed class KeyBinding_UI : Component
     {
         InputAction[] actions =
         [
-            play.AttackMain, play.AttackPower, play.AttackSpecial, play.ActionInteract, play.ActionDush, play.ActionRun,
-            play.ActionChangeLockOnPress, play.Inventory, play.UINextRightTop, play.UIPrevRightTop, .. play.SlotsQuick,
-            play.GamePadUseSlot, play.GamePadPrevSlot, play.GamePadNextSlot, play.GamePadUseRightTop,
-            play.AttackonRotateMain, play.AttackonRotatePower, play.AttackonRotateSpecial,
+            play.AttackMain,
+            play.AttackPower,
+            play.AttackSpecial,
+            play.ActionInteract,
+            play.ActionDush,
+            play.ActionRun,
+            play.ActionChangeLockOnPress,
+            play.Inventory,
+            play.UINextRightTop,
+            play.UIPrevRightTop,
+            .. play.SlotsQuick,
+            play.GamePadUseSlot,
+            play.GamePadPrevSlot,
+            play.GamePadNextSlot,
+            play.GamePadUseRightTop,
+            play.AttackonRotateMain,
+            play.AttackonRotatePower,
+            play.AttackonRotateSpecial,
         ];
-        return Enumerable.Range(0, PartsOfADirection).Select(part => (play.Movement, (int?)part)).Concat(actions.Select(action => (action, (int?)null)));
+        return Enumerable
+            .Range(0, PartsOfADirection)
+            .Select(part => (play.Movement, (int?)part))
+            .Concat(actions.Select(action => (action, (int?)null)));
     }
 }
 
@@ -64,7 +81,8 @@ public sealed class KeyContainer : Component, IKeyHint
     public void Refresh()
     {
         InputControl? control = binding?.Control;
-        padIcon.Sprite = control?.Device == InputControl.GamepadDevice ? KeyIconsContainer.GetKeyIcon(KeyIconData.Of(control)) : null;
+        padIcon.Sprite =
+            control?.Device == InputControl.GamepadDevice ? KeyIconsContainer.GetKeyIcon(KeyIconData.Of(control)) : null;
         if (padIcon.Sprite == null)
             keyText.Text = KeyBinding.KeyName(control);
         else

@@ -33,7 +33,9 @@ public static class SettingEffects
     }
 
     public static void Pointer() =>
-        Screen.Cursor = Catalogue.Load<Sprite>(Device.AimCursor.Value && GameManager.Instance != null ? "altCursor" : "defCursor");
+        Screen.Cursor = Catalogue.Load<Sprite>(
+            Device.AimCursor.Value && GameManager.Instance != null ? "altCursor" : "defCursor"
+        );
 
     public static void SoundVolume() => SFXController.Instance?.ChangeVolumeSound(Device.SoundVolume.Or(0.8f));
 

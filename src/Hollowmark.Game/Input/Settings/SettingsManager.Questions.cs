@@ -89,7 +89,9 @@ public sealed partial class SettingsManager
         warningGo.Active = true;
         if (question != warningType.resolution)
         {
-            warningText.Text = Texts.Get(question == warningType.main_reset ? "settings_warning_resetMain" : "settings_warning_resetInput");
+            warningText.Text = Texts.Get(
+                question == warningType.main_reset ? "settings_warning_resetMain" : "settings_warning_resetInput"
+            );
             yield break;
         }
         for (int left = SecondsToKeepResolution - 1; left >= 0; left--)

@@ -3,11 +3,14 @@ namespace Hollowmark.Game;
 public sealed partial class SettingsManager
 {
     public static GameManager.InputTypes InputType =>
-        Device.Input.Or(-1) is >= 0 and < (int)GameManager.InputTypes._ALL and var stored ? (GameManager.InputTypes)stored : DefaultInput;
+        Device.Input.Or(-1) is >= 0 and < (int)GameManager.InputTypes._ALL and var stored
+            ? (GameManager.InputTypes)stored
+            : DefaultInput;
 
     public static bool IsTouch => InputType is GameManager.InputTypes.STICK or GameManager.InputTypes.ARROWS;
 
-    public static bool AutoLockOn => Device.AutoTarget.Value || (InputType == GameManager.InputTypes.GAMEPAD && Device.ForcedLockOn.Value);
+    public static bool AutoLockOn =>
+        Device.AutoTarget.Value || (InputType == GameManager.InputTypes.GAMEPAD && Device.ForcedLockOn.Value);
 
     static GameManager.InputTypes DefaultInput => Touches.Available ? GameManager.InputTypes.STICK : GameManager.InputTypes.PC;
 
@@ -20,14 +23,35 @@ public sealed partial class SettingsManager
     {
         FlagKey[] on =
         [
-            Device.AutoTarget, Device.AutoLoot, Device.Blood, Device.FloatingStick, Device.SkillPanel, Device.ShowInputTips,
-            Device.FullScreen, Device.DynamicLight, Device.PoisonEffect, Device.DamageEffect, Device.Popups, Device.OtherEffects,
-            Device.SmartCamera, Device.CameraShake, Device.DestroyOnlyWorse,
+            Device.AutoTarget,
+            Device.AutoLoot,
+            Device.Blood,
+            Device.FloatingStick,
+            Device.SkillPanel,
+            Device.ShowInputTips,
+            Device.FullScreen,
+            Device.DynamicLight,
+            Device.PoisonEffect,
+            Device.DamageEffect,
+            Device.Popups,
+            Device.OtherEffects,
+            Device.SmartCamera,
+            Device.CameraShake,
+            Device.DestroyOnlyWorse,
         ];
         FlagKey[] off =
         [
-            Device.AutoEquip, Device.TargetMarker, Device.ShowFps, Device.HidePassiveEffects, Device.StickRun, Device.VerticalSync,
-            Device.OtherLights, Device.Vignette, Device.DestroyFilters, Device.DestroyEquipment, Device.DestroyUnused,
+            Device.AutoEquip,
+            Device.TargetMarker,
+            Device.ShowFps,
+            Device.HidePassiveEffects,
+            Device.StickRun,
+            Device.VerticalSync,
+            Device.OtherLights,
+            Device.Vignette,
+            Device.DestroyFilters,
+            Device.DestroyEquipment,
+            Device.DestroyUnused,
             Device.DestroyArtifacts,
         ];
         Array.ForEach(on, key => key.Value = true);

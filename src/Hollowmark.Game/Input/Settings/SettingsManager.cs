@@ -97,7 +97,12 @@ public sealed partial class SettingsManager : Component
     {
         refreshers.Add(() => field.SetQuietly(key.Value.ToString()));
         field.EditEnded = typed =>
-            Change(key, int.TryParse(typed, out int number) ? (int)Maths.Clamp(number, range.Min, range.Max) : key.Value, null, click: false);
+            Change(
+                key,
+                int.TryParse(typed, out int number) ? (int)Maths.Clamp(number, range.Min, range.Max) : key.Value,
+                null,
+                click: false
+            );
     }
 
     /// <summary>Runs whenever any setting changes, for whatever depends on one.</summary>

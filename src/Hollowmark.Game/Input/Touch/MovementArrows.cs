@@ -25,5 +25,8 @@ public sealed class MovementArrows : Component, IKeyHint
 
     protected override void OnDisable() => Array.Clear(enters);
 
-    int Axis(int more, int less) => enters[more] ? 1 : enters[less] ? -1 : 0;
+    int Axis(int more, int less) =>
+        enters[more] ? 1
+        : enters[less] ? -1
+        : 0;
 }

@@ -10,7 +10,8 @@ public static class ChestCellText
         + item switch
         {
             SO_ItemUsable stack => $":u:{stack.count}",
-            SO_ItemEquip equipment => $":e:{(int)equipment.Quality}:{string.Concat(equipment.Effects.Select(Field))}|{Upgrades(equipment)}",
+            SO_ItemEquip equipment =>
+                $":e:{(int)equipment.Quality}:{string.Concat(equipment.Effects.Select(Field))}|{Upgrades(equipment)}",
             SO_ItemTrash => ":t:",
             _ => ":x:",
         };
@@ -29,7 +30,8 @@ public static class ChestCellText
         }
     }
 
-    static string Field(ItemEffect effect) => effect is ItemEffectArtifact ring ? $"{ring.path}~{ring.customLvl}:" : $"{effect.path}:";
+    static string Field(ItemEffect effect) =>
+        effect is ItemEffectArtifact ring ? $"{ring.path}~{ring.customLvl}:" : $"{effect.path}:";
 
     static string Upgrades(SO_ItemEquip item) =>
         $"{item.upgradeProgress}:{item.emptySlotsCount}:{item.removedEffectsCount}:{(item.wasCreatedInFortress ? 1 : 0)}";
@@ -57,7 +59,8 @@ public static class ChestCellText
         string[] pieces = field.Split('~');
         if (pieces.Length == 1)
             return Catalogue.Load<ItemEffect>(field);
-        var effect = Catalogue.Load<ItemEffectArtifact>(pieces[0])?.Copy() ?? throw new FormatException($"No effect '{pieces[0]}'.");
+        var effect =
+            Catalogue.Load<ItemEffectArtifact>(pieces[0])?.Copy() ?? throw new FormatException($"No effect '{pieces[0]}'.");
         effect.customLvl = Number(pieces[^1]) ?? effect.customLvl;
         return effect;
     }

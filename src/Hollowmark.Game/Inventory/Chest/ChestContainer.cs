@@ -165,7 +165,10 @@ public sealed class ChestContainer : Component
     void ShowPrice(Button button, Label label, int price, int purse)
     {
         button.Interactable = purse >= price;
-        (label.Text, label.Color) = (Counter.Format(price), button.Interactable ? slots[0].ColorGet : InventoryManager.RefusalColor);
+        (label.Text, label.Color) = (
+            Counter.Format(price),
+            button.Interactable ? slots[0].ColorGet : InventoryManager.RefusalColor
+        );
     }
 
     void OpenNextCell()

@@ -36,7 +36,11 @@ public sealed class ChestItemSlot : Component
         (caption.Text, caption.Color) = (action, item != null || locked ? ColorGet : ColorEmpty);
 
         Sprite?[] pictures = item is SO_ItemEquip equipment
-            ? [.. equipment.Effects.Select(effect => effect.Picture), .. Enumerable.Repeat(EmptyEffectSprite, SocketsShown(equipment))]
+            ?
+            [
+                .. equipment.Effects.Select(effect => effect.Picture),
+                .. Enumerable.Repeat(EmptyEffectSprite, SocketsShown(equipment)),
+            ]
             : [];
         for (int i = 0; i < effectsList.Length; i++)
             (effectsList[i].Sprite, effectsList[i].Object.Active) = (pictures.ElementAtOrDefault(i), i < pictures.Length);

@@ -37,7 +37,10 @@ public partial class SO_Item
             var random = Rng.InsideUnitCircle;
             var offset = new Vec2(PushedOut(random.x), PushedOut(random.y));
             var spot = position + offset;
-            if (Physics.FirstInCircle(spot, DropRadius, Layers.Obstacles) == null && !Physics.Blocked(position, spot, Layers.Obstacles))
+            if (
+                Physics.FirstInCircle(spot, DropRadius, Layers.Obstacles) == null
+                && !Physics.Blocked(position, spot, Layers.Obstacles)
+            )
                 return spot;
         }
         return position;

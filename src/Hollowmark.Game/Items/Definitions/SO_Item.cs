@@ -69,7 +69,9 @@ public partial class SO_Item : Asset
             var (share, traderLevel) = SaleTerms;
             int price = (int)(Price * share);
             if (GameManager.Instance != null && GameManager.Instance.Player_Mine() is var hero && hero != null)
-                price = (int)((hero.buff_itemsPriceMod / 100f + 1) * price * (1 - Device.TraderAnger.Value / AngerThatVoidsASale));
+                price = (int)(
+                    (hero.buff_itemsPriceMod / 100f + 1) * price * (1 - Device.TraderAnger.Value / AngerThatVoidsASale)
+                );
             return Progress.Building("trader").Value >= traderLevel ? price : price / 2;
         }
     }
@@ -102,7 +104,8 @@ public partial class SO_Item : Asset
         where T : SO_Item => Cloner.Copy(item);
 
     /// <summary>The definition at a saved or received path; only the catalogue is asked.</summary>
-    public static SO_Item? Load(string path) => Catalogue.Load<SO_Item>(path) ?? Catalogue.Load<SO_Item>(path[(path.LastIndexOf('/') + 1)..]);
+    public static SO_Item? Load(string path) =>
+        Catalogue.Load<SO_Item>(path) ?? Catalogue.Load<SO_Item>(path[(path.LastIndexOf('/') + 1)..]);
 
     /// <summary>Takes units that leave the hero off the fortress's bought stock, but never the unlock itself.</summary>
     public void SpendStock(int units)

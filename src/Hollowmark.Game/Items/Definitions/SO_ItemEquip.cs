@@ -37,7 +37,6 @@ public class SO_ItemEquip : SO_Item
     public int emptySlotsCount;
     public int removedEffectsCount;
 
-
     /// <summary>The live effects, whatever their class.</summary>
     public virtual IReadOnlyList<ItemEffect> Effects => [];
 
@@ -137,8 +136,10 @@ public class SO_ItemEquip : SO_Item
     static bool SameEffect(ItemEffect first, ItemEffect second) =>
         (first, second) switch
         {
-            (ItemEffectWeapon a, ItemEffectWeapon b) => a.effect == b.effect && (a.effect != WeaponEffects._addEffect || SameBuff(a, b)),
-            (ItemEffectArmor a, ItemEffectArmor b) => a.effect == b.effect && (a.effect != ArmorEffect._addEffect || SameBuff(a, b)),
+            (ItemEffectWeapon a, ItemEffectWeapon b) => a.effect == b.effect
+                && (a.effect != WeaponEffects._addEffect || SameBuff(a, b)),
+            (ItemEffectArmor a, ItemEffectArmor b) => a.effect == b.effect
+                && (a.effect != ArmorEffect._addEffect || SameBuff(a, b)),
             (ItemEffectArtifact a, ItemEffectArtifact b) => a.effect == b.effect,
             _ => false,
         };

@@ -12,7 +12,6 @@ public class SO_ItemTrash : SO_Item
     /// <summary>The effects of which the forge sets one into a piece of equipment.</summary>
     public ItemEffect[] GemEffects = [];
 
-
     public bool IsGem => GemEffects.Length > 0;
 
     public override Qualities DisplayQuality => Artifact ? Quality : Qualities.COMMON1;

@@ -47,5 +47,4 @@ public class SO_ItemUsable : SO_Item
         unit.count = 1;
         return unit;
     }
-
 }

@@ -23,7 +23,12 @@ public sealed partial class ItemDrop
     {
         if (item == null || item.Stock.Value != 0)
             return;
-        UnlockPopup(item.Icon, Texts.Pick("BLUEPRINT UNLOCKED!", "ЧЕРТЕЖ РАЗБЛОКИРОВАН!"), item.InGameTitle, Popup_NewUnlocked.Types.Recipes);
+        UnlockPopup(
+            item.Icon,
+            Texts.Pick("BLUEPRINT UNLOCKED!", "ЧЕРТЕЖ РАЗБЛОКИРОВАН!"),
+            item.InGameTitle,
+            Popup_NewUnlocked.Types.Recipes
+        );
         if (Progress.NewStockBadge(item) is { } badge)
             badge.Value = true;
         item.Stock.Value = 1;
@@ -38,7 +43,8 @@ public sealed partial class ItemDrop
         itemSprite.Sprite = null;
         DrawOutline();
         if (RecipeBackground != null)
-            RecipeBackground.Spawn(itemSprite.Position, parent: itemSprite.Object).Child(0).Require<SpriteRenderer>().Sprite = item.Icon;
+            RecipeBackground.Spawn(itemSprite.Position, parent: itemSprite.Object).Child(0).Require<SpriteRenderer>().Sprite =
+                item.Icon;
         if (Net.IsConnected && NetEntity is { IsOwner: true } controller)
             controller.state.isRecipe = true;
         Progress.LastRecipeTime.Value = Clock.Time;

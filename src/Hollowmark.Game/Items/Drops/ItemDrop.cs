@@ -38,7 +38,6 @@ public sealed partial class ItemDrop : Component
 
     public DropEffect effect;
 
-
     /// <summary>What one unit of <see cref="Value"/> costs of a loot budget.</summary>
     public int PricePerUnit = 1;
 

@@ -75,9 +75,12 @@ public sealed partial class CraftingForgeUI
     static string ProgressOf(ForgeOffer offer) =>
         offer switch
         {
-            { First: SO_ItemEquip { Quality: Qualities.LEGENDARY5 } } => Orange(Texts.Pick("completely improved", "полностью улучшен")),
+            { First: SO_ItemEquip { Quality: Qualities.LEGENDARY5 } } => Orange(
+                Texts.Pick("completely improved", "полностью улучшен")
+            ),
             { Recipe: not null } => Orange(Texts.Pick("new item", "новый предмет")),
-            _ => $"{offer.Current}{Texts.Pick(" of ", " из ")}{offer.Needed}{(offer.Added > 0 ? Orange($" (+{offer.Added})") : "")}",
+            _ =>
+                $"{offer.Current}{Texts.Pick(" of ", " из ")}{offer.Needed}{(offer.Added > 0 ? Orange($" (+{offer.Added})") : "")}",
         };
 
     static string Orange(string text) => $"<color=orange>{text}</color>";
@@ -89,7 +92,8 @@ public sealed partial class CraftingForgeUI
         if (offer.IsUnknownRecipe)
             result.icon.Color = UnknownColor;
         text_itemTitle.Text = TitleOf(offer);
-        text_itemTitle.Color = offer is { First: not null, Second: not null } && (!offer.Fits || offer.Refusal != null) ? Color.Red : TitleColor;
+        text_itemTitle.Color =
+            offer is { First: not null, Second: not null } && (!offer.Fits || offer.Refusal != null) ? Color.Red : TitleColor;
     }
 
     void DrawProgress(ForgeOffer offer)
@@ -136,7 +140,9 @@ public sealed partial class CraftingForgeUI
     {
         SO_Item? item = offer.Maxed ? offer.First : offer.Result ?? offer.First;
         bool hidden = offer.IsUnknownRecipe && !offer.Maxed;
-        text_description.Text = hidden ? $"<i><color=yellow>{Texts.Get("forge_unknownRecipe")}</color></i>" : item?.Description ?? "";
+        text_description.Text = hidden
+            ? $"<i><color=yellow>{Texts.Get("forge_unknownRecipe")}</color></i>"
+            : item?.Description ?? "";
         text_description.Object.Active = text_description.Text != "";
         effectsRoot.ClearRows();
         if (item is SO_ItemUsable { effect: { } buff })

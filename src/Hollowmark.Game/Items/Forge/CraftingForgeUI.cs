@@ -53,7 +53,10 @@ public sealed partial class CraftingForgeUI : Component
     /// <summary>The inventory's hint of what goes with the first slot's item. It gives no unknown recipe away.</summary>
     public static bool CanCraft(SO_Item item)
     {
-        if (Instance is not { first.item: { } target } forge || target is SO_ItemRing or SO_ItemEquip { Quality: Qualities.LEGENDARY5 })
+        if (
+            Instance is not { first.item: { } target } forge
+            || target is SO_ItemRing or SO_ItemEquip { Quality: Qualities.LEGENDARY5 }
+        )
             return false;
         return ForgeOffer.Improves(item, target)
             || forge.recipes.GetItemFromRecipe(item, target) is { IsKnown: true }

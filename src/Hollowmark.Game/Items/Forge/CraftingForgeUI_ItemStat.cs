@@ -44,7 +44,10 @@ public sealed class CraftingForgeUI_ItemStat : Component
             SO_ItemWeapon weapon => [(Stat.Damage_Phys, (int)weapon.MiddleDamage), (Stat.Speed_attack, weapon.SpeedAttack)],
             SO_ItemShield { EquipSlot: EquipmentSlots.Arrows } quiver => [(Stat.Damage_Phys, (int)quiver.Armor)],
             SO_ItemShield { EquipSlot: EquipmentSlots.Book } book =>
-                [(Stat.Book_mp_mod, (int)book.Armor), (Stat.Book_mp_reduce, book.DamageDefence * 100)],
+            [
+                (Stat.Book_mp_mod, (int)book.Armor),
+                (Stat.Book_mp_reduce, book.DamageDefence * 100),
+            ],
             SO_ItemShield shield => [(Stat.Defence_Phys, (int)shield.Armor), (Stat.Defence_Shield, shield.BlockedPercent)],
             _ => [],
         };

@@ -30,7 +30,12 @@ public sealed record ForgeOffer(SO_Item? First, SO_Item? Second)
     public ForgePrice? Price =>
         Result == null || Maxed
             ? null
-            : ForgePrice.GetUpgradePrice(Result.Price * (Recipe != null ? 2 : 1), Second, FullUpgrade, Math.Min(Added, Needed - Current));
+            : ForgePrice.GetUpgradePrice(
+                Result.Price * (Recipe != null ? 2 : 1),
+                Second,
+                FullUpgrade,
+                Math.Min(Added, Needed - Current)
+            );
 
     public static bool HasEnchantingTable => Progress.Building("campForgeEnchanter").Value >= 1;
 
@@ -83,14 +88,23 @@ public sealed record ForgeOffer(SO_Item? First, SO_Item? Second)
             _ => 0,
         };
 
-    static string Requires(string english, string russian) => Texts.Pick($"- Requires '{english}' -", $"- Требуется '{russian}' -");
+    static string Requires(string english, string russian) =>
+        Texts.Pick($"- Requires '{english}' -", $"- Требуется '{russian}' -");
 
     ForgeOffer AtProgressOf(SO_ItemEquip item) => this with { Current = item.upgradeProgress, Needed = item.NextQualityProgress };
 
     ForgeOffer ForBrew(SO_Item brew) =>
         Progress.Building("campForgeAlchemist").Value >= 1
-            ? this with { Result = Result ?? SO_Item.Duplicate(brew), Fits = true, Added = 1 }
-            : this with { Refusal = Requires("Alchemy Lab", "Алхимическая Лаборатория") };
+            ? this with
+            {
+                Result = Result ?? SO_Item.Duplicate(brew),
+                Fits = true,
+                Added = 1,
+            }
+            : this with
+            {
+                Refusal = Requires("Alchemy Lab", "Алхимическая Лаборатория"),
+            };
 
     ForgeOffer ForEquipment(SO_ItemEquip item, SO_Item material)
     {
@@ -107,7 +121,10 @@ public sealed record ForgeOffer(SO_Item? First, SO_Item? Second)
         {
             Result = GetUpgradedItem(item),
             Added = ProgressFrom(material),
-            Refusal = Progress.Building("campForge").Value < level ? Requires($"Field Forge (lvl {level})", $"Полевая Кузня (ур. {level})") : null,
+            Refusal =
+                Progress.Building("campForge").Value < level
+                    ? Requires($"Field Forge (lvl {level})", $"Полевая Кузня (ур. {level})")
+                    : null,
         };
     }
 

@@ -5,7 +5,8 @@ namespace Hollowmark.Game;
 public sealed record ForgeItem(SO_Item first_item, SO_Item second_item, SO_Item result_item, bool secretItemNotification = false)
 {
     public bool Takes(SO_Item one, SO_Item other) =>
-        (one.Name == first_item.Name && other.Name == second_item.Name) || (other.Name == first_item.Name && one.Name == second_item.Name);
+        (one.Name == first_item.Name && other.Name == second_item.Name)
+        || (other.Name == first_item.Name && one.Name == second_item.Name);
 }
 
 /// <summary>One yes or no for each row of a table, stored as a text of ones and zeros.</summary>

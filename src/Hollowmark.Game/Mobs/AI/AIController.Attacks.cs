@@ -69,7 +69,8 @@ public partial class AIController
         Fan,
     }
 
-    bool IsShooter => (Has(COMBAT_DISTANCE) && arrowsLimit > 0) || Has(MULTIARCH_HUNTER) || Has(MULTIARCH) || Has(STRENGTH_DISTANCE);
+    bool IsShooter =>
+        (Has(COMBAT_DISTANCE) && arrowsLimit > 0) || Has(MULTIARCH_HUNTER) || Has(MULTIARCH) || Has(STRENGTH_DISTANCE);
 
     bool WantsToExplode => Has(EXPLORATION_ON_DISTANCE) || (Has(EXPLOSION_ON_HALF_HP) && creature.HP < creature.HP_max / 2);
 

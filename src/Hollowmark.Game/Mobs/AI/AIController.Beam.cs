@@ -85,7 +85,10 @@ public partial class AIController
         else if (struck.Get<Creature>() is { } victim)
         {
             if (CA_setDamage)
-                victim.SetDamage(victim.faction == creature.faction ? FriendlyFireDamage : creature.Damage / PulsesToABlow, source: this);
+                victim.SetDamage(
+                    victim.faction == creature.faction ? FriendlyFireDamage : creature.Damage / PulsesToABlow,
+                    source: this
+                );
             if (CA_Debuffs.Count > 0)
                 Afflict(victim, Rng.Pick(CA_Debuffs));
         }
@@ -122,7 +125,8 @@ public partial class AIController
     {
         if (!continusAttack || LR == null)
             return;
-        var end = Physics.Ray(Position, Object.Right, CA_distance, obstaclesLayer)?.Point ?? Position + Object.Right * CA_distance;
+        var end =
+            Physics.Ray(Position, Object.Right, CA_distance, obstaclesLayer)?.Point ?? Position + Object.Right * CA_distance;
         LR.SetEnds(LR.Position, end);
     }
 }

@@ -48,7 +48,14 @@ public partial class AIController
 
     void ConsiderAreaFire(float distance)
     {
-        if (!Has(BEHAVIORS.FIRE_ON_DISTANCE) || distance > 2.7f || fireEffect || !Rng.Chance(0.03f) || !SkillIsReady || creature.HP < 5)
+        if (
+            !Has(BEHAVIORS.FIRE_ON_DISTANCE)
+            || distance > 2.7f
+            || fireEffect
+            || !Rng.Chance(0.03f)
+            || !SkillIsReady
+            || creature.HP < 5
+        )
             return;
         Run(AreaFireCoroutine());
         curUseSkillTime = Now + useSkillCD * 3;

@@ -36,7 +36,10 @@ public partial class AIController
         if (IsStuck && Now > obstDestTimer && Has(COMBAT_MELEE) && ObstacleDestroyed())
             Attack(Strike);
         LetPathTurn(
-            rotateMe && !runAttack && staing > 0 && (followTarget != null || secondTarget != null || distance > 2 || !CanSee(target))
+            rotateMe
+                && !runAttack
+                && staing > 0
+                && (followTarget != null || secondTarget != null || distance > 2 || !CanSee(target))
         );
 
         if (run && Has(CUSTOM_RUN))
@@ -57,12 +60,14 @@ public partial class AIController
         if (_ai == null || !_ai.Enabled)
         {
             // With no body to bump and no path to end, a ghost would drift through its target and back.
-            var arrived = _target != null && Has(NO_BODY) && Vec2.Distance(Position, targetPosition) < BodyRadius + creature.attackDistance;
+            var arrived =
+                _target != null && Has(NO_BODY) && Vec2.Distance(Position, targetPosition) < BodyRadius + creature.attackDistance;
             Move(arrived ? Vec2.Zero : (targetPosition - Position).Normalized * speed_mod);
             return;
         }
 
-        _ai.MaxSpeed = staing * speed_move * speed_mod * speed_modSlowly * speed_battleTactics * speed_modFloor * CellsASecondPerSpeed;
+        _ai.MaxSpeed =
+            staing * speed_move * speed_mod * speed_modSlowly * speed_battleTactics * speed_modFloor * CellsASecondPerSpeed;
         _ai.Destination = targetPosition;
         if (_ai.Velocity.LengthSquared > 0.1f)
             MovementEffects();

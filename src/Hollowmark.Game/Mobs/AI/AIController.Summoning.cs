@@ -32,7 +32,9 @@ public partial class AIController
     }
 
     Mob? SpawnBeside(string? template) =>
-        template == null ? null : CustomNetNetwork.Instantiate(template, Position + Scatter.InSquare(0.5f), Object.Angle)?.Get<Mob>();
+        template == null
+            ? null
+            : CustomNetNetwork.Instantiate(template, Position + Scatter.InSquare(0.5f), Object.Angle)?.Get<Mob>();
 
     void TickAllies()
     {

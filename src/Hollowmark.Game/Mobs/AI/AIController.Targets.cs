@@ -116,7 +116,11 @@ public partial class AIController
     bool WouldAttack(Creature other) =>
         other.faction != creature.faction
         && other.lockAsTarget
-        && (wasAttackedFromPlayer || !creature.Is(Mob.MobClassess.mechanism) || other is not Character { ringEff_ignoreMechanisms: true });
+        && (
+            wasAttackedFromPlayer
+            || !creature.Is(Mob.MobClassess.mechanism)
+            || other is not Character { ringEff_ignoreMechanisms: true }
+        );
 
     bool CanKeep(SceneObject target, float nearest)
     {

@@ -39,7 +39,8 @@ public partial class AIController
     public void EscapeFromFloor()
     {
         if (stairs == null)
-            stairs = GenerationManager.Instance.OrNull()?.GEN.OrNull()?.stairsOnThisFloor.OrNull() ?? Scenes.FindByTag(Tags.Stairs);
+            stairs =
+                GenerationManager.Instance.OrNull()?.GEN.OrNull()?.stairsOnThisFloor.OrNull() ?? Scenes.FindByTag(Tags.Stairs);
         if (stairs == null)
         {
             escapeFromFloor = false;
@@ -65,7 +66,8 @@ public partial class AIController
     bool TryEscape()
     {
         var isScared =
-            (firstTarget && Has(BEHAVIORS.ESCAPE_APPROACHING)) || (Has(BEHAVIORS.ESCAPE_HEALTH) && creature.HP < 0.25f * creature.HP_max);
+            (firstTarget && Has(BEHAVIORS.ESCAPE_APPROACHING))
+            || (Has(BEHAVIORS.ESCAPE_HEALTH) && creature.HP < 0.25f * creature.HP_max);
         if (isScared && !escapeFromFloor)
             (speed_mod, escapeFromFloor) = (EscapePace, true);
         if (!escapeFromFloor)

@@ -72,7 +72,6 @@ public partial class AIController : Controller
         onEnableFinished = true;
     }
 
-
     public void SetAutoAdd(bool autoAdd)
     {
         autoAddToGM = autoAdd;

@@ -57,7 +57,8 @@ public sealed class MercenaryController : Component
     }
 
     static bool IsAvailable(Mob mob) =>
-        Progress.Int(nameof(Locations.waterDung)).Value > 0 && Prey.LocalHero?.Require<PlayerController>().HasPet(mob.creatureID) == false;
+        Progress.Int(nameof(Locations.waterDung)).Value > 0
+        && Prey.LocalHero?.Require<PlayerController>().HasPet(mob.creatureID) == false;
 
     bool TurnsUp(int absences) =>
         Math.Max(Device.CurrentDepth.Value, Progress.RealDepth.Or(1)) < minFloor

@@ -7,7 +7,17 @@ public static class PathFinding
     const float FurthestTarget = 80;
     const int StraightSteps = 4;
 
-    static readonly Vec2Int[] Steps = [new(1, 0), new(-1, 0), new(0, 1), new(0, -1), new(1, 1), new(-1, -1), new(-1, 1), new(1, -1)];
+    static readonly Vec2Int[] Steps =
+    [
+        new(1, 0),
+        new(-1, 0),
+        new(0, 1),
+        new(0, -1),
+        new(1, 1),
+        new(-1, -1),
+        new(-1, 1),
+        new(1, -1),
+    ];
 
     static Vec2 oldPosition;
 
@@ -40,7 +50,10 @@ public static class PathFinding
     public static List<Node> GetNeighbours(Node node, Vec2 target, bool[,] field)
     {
         var here = node.position.Round();
-        var isByAWall = Steps.Append(Vec2Int.Zero).Select(step => here + step).Any(cell => cell is { x: > 0, y: > 0 } && IsInside(field, cell) && !field[cell.x, cell.y]);
+        var isByAWall = Steps
+            .Append(Vec2Int.Zero)
+            .Select(step => here + step)
+            .Any(cell => cell is { x: > 0, y: > 0 } && IsInside(field, cell) && !field[cell.x, cell.y]);
         return
         [
             .. Steps[..(isByAWall ? StraightSteps : Steps.Length)]

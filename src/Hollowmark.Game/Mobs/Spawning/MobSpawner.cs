@@ -79,7 +79,11 @@ public abstract class MobSpawner : Component
         for (var i = 0; i < mobsFriendly.Count; i++)
             if (mobsFriendly[i] != null && mobsFriendly[i].IsRunning)
                 mobsFriendly[i].FixedUpdateTick();
-        if (IsDue() && MaySpawn(Vec2.DistanceSquared(Position, player.Position), session.mobsGo.Count) && PickPlace() is { } place)
+        if (
+            IsDue()
+            && MaySpawn(Vec2.DistanceSquared(Position, player.Position), session.mobsGo.Count)
+            && PickPlace() is { } place
+        )
             Bear(Spawn(place));
     }
 

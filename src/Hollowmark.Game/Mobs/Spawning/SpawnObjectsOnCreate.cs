@@ -17,7 +17,10 @@ public sealed class SpawnObjectsOnCreate : Component
         for (var y = -range; y <= range; y++)
         {
             var offset = new Vec2(x, y);
-            if (Rng.Chance(chanceCurve.Evaluate(offset.Length / range)) && Physics.Ray(centre, offset, offset.Length, obstacles) == null)
+            if (
+                Rng.Chance(chanceCurve.Evaluate(offset.Length / range))
+                && Physics.Ray(centre, offset, offset.Length, obstacles) == null
+            )
                 objPrefab.Spawn(centre + offset, 0);
         }
     }

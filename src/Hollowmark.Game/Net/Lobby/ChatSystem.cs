@@ -47,7 +47,11 @@ public sealed class ChatSystem : Component
         else if (!Net.IsConnected)
             Notify("ERROR", "You are not connected to the server.", "Нет соединения с сервером.");
         else if (LobbyPlayer.Mine is not { } me)
-            Notify("ERROR", "Your character is not connected. A network error may have occurred.", "Ваш персонаж не подключён. Возможно, произошла ошибка сети.");
+            Notify(
+                "ERROR",
+                "Your character is not connected. A network error may have occurred.",
+                "Ваш персонаж не подключён. Возможно, произошла ошибка сети."
+            );
         else
         {
             ShowLine(me, message);

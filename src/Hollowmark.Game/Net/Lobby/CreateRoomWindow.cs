@@ -38,6 +38,7 @@ public sealed class CreateRoomWindow : Component
 
     static string ObjectionTo(string title) =>
         title.Length is > 0 and < ShortestTitle ? Texts.Get("Network/Debug/warnRoomTitleTooShort")
-        : WordFilter.Contains(title) ? Texts.Pick("Title contains obscene or inappropriate text", "Название содержит непристойный или недопустимый текст")
+        : WordFilter.Contains(title)
+            ? Texts.Pick("Title contains obscene or inappropriate text", "Название содержит непристойный или недопустимый текст")
         : "";
 }

@@ -8,7 +8,9 @@ public static class LobbyManager
 {
     public static readonly Color[] colors =
     [
-        .. "#4f9cf0 #f0a03c #6fd04b #e8524a #b97cf0 #48d8d0 #f5e050 #f07cb8 #e8e4dc #a8743c #2fa070 #7480f5".Split(' ').Select(Color.Hex),
+        .. "#4f9cf0 #f0a03c #6fd04b #e8524a #b97cf0 #48d8d0 #f5e050 #f07cb8 #e8e4dc #a8743c #2fa070 #7480f5"
+            .Split(' ')
+            .Select(Color.Hex),
     ];
 
     static readonly HashSet<string> HandMadeScenes =

@@ -1,7 +1,10 @@
 namespace Hollowmark.Game;
 
 /// <summary>One player of the session, from the room to the end of the run.</summary>
-public sealed class LobbyPlayer : EntityEventListener<IPlayerInfo>, INetListener<LobbyEvent_KickPlayer>, INetListener<Chat_SendMessage>
+public sealed class LobbyPlayer
+    : EntityEventListener<IPlayerInfo>,
+        INetListener<LobbyEvent_KickPlayer>,
+        INetListener<Chat_SendMessage>
 {
     public const string TemplateName = "PlayerInfo";
 
@@ -60,7 +63,9 @@ public sealed class LobbyPlayer : EntityEventListener<IPlayerInfo>, INetListener
             return;
         if (NetworkConnectManager.Instance is { RoomContainer.ActiveInScene: true } panel)
             panel.ShowWarning(
-                evnt.ServerDisconnect ? NetworkConnectManager.HostLeftText : Texts.Pick("The host has disconnected you", "Хост отключил вас")
+                evnt.ServerDisconnect
+                    ? NetworkConnectManager.HostLeftText
+                    : Texts.Pick("The host has disconnected you", "Хост отключил вас")
             );
         Net.Shutdown();
     }

@@ -17,7 +17,9 @@ public sealed partial class NetworkConnectManager
     NetSession? tempSession;
 
     public static string TitleOf(RoomProtocolToken token) =>
-        token.roomTitle != "" ? Displayable(token.roomTitle) : $"{Texts.Get("Network/UI/strRoomOfPlayer")} {Displayable(token.hostNickname)}";
+        token.roomTitle != ""
+            ? Displayable(token.roomTitle)
+            : $"{Texts.Get("Network/UI/strRoomOfPlayer")} {Displayable(token.hostNickname)}";
 
     public void Btn_UpdateRoomsList()
     {
@@ -61,7 +63,9 @@ public sealed partial class NetworkConnectManager
             return;
         }
         joinPasswordWindow.panel.Hide();
-        ShowWarning(FailureText($"{Texts.Pick("Session Connect Failed", "Ошибка подключения к комнате")}\n{ExplanationOf(refusal)}"));
+        ShowWarning(
+            FailureText($"{Texts.Pick("Session Connect Failed", "Ошибка подключения к комнате")}\n{ExplanationOf(refusal)}")
+        );
     }
 
     public override Refusal ConnectRequest(PackedToken token) => LobbyManager.Admit(token);
@@ -73,7 +77,8 @@ public sealed partial class NetworkConnectManager
     {
         // The list changes by itself, and must not take the selection from a player who has moved it on.
         bool offerJoin = rootOfRooms.Children.Count == 0 || UiFocus.Selected.OrNull()?.IsWithin(rootOfRooms) != false;
-        offerJoin &= !IsInterrupted && !joinPasswordWindow.panel.IsOpen && !createWindow.panel.IsOpen && !nicknameWindow.panel.IsOpen;
+        offerJoin &=
+            !IsInterrupted && !joinPasswordWindow.panel.IsOpen && !createWindow.panel.IsOpen && !nicknameWindow.panel.IsOpen;
         rootOfRooms.ClearRows();
         var listed =
             from session in sessions

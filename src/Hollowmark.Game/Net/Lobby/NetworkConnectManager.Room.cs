@@ -27,10 +27,8 @@ public sealed partial class NetworkConnectManager
 
     public void Btn_ShowCreateNewRoom() => createWindow.Open();
 
-
     public void Btn_ConfirmCreateNewRoom()
     {
-
         createWindow.panel.Hide();
         ShowRoomView(true);
         ShowProgressText(Term("prgrsRoomCreate"));
@@ -77,7 +75,10 @@ public sealed partial class NetworkConnectManager
         Device.Endless.Value = Progress.PetsTabWasOpen.Value = true;
         Progress.TowerMode.Value = Progress.NeedLoading.Value = Progress.NeedLoadingAutosave.Value = false;
         int row = RoomProtocolToken.Current?.locationIndex ?? -1;
-        if (World.locationsList.ElementAtOrDefault(row) is { Endless: true } place && Progress.EndlessRecord(place.location).Value > 0)
+        if (
+            World.locationsList.ElementAtOrDefault(row) is { Endless: true } place
+            && Progress.EndlessRecord(place.location).Value > 0
+        )
             Progress.CurrentLocation(RunRecord.Hero).Value = row;
     }
 
@@ -105,7 +106,6 @@ public sealed partial class NetworkConnectManager
         CustomNetNetwork.Instantiate(DungeonNetworkManager.TemplateName, Vec2.Zero);
         EnterRoom();
         Btn_SelectStartFloor(0);
-
     }
 
     public override void SessionCreationFailed() =>
@@ -176,7 +176,8 @@ public sealed partial class NetworkConnectManager
     {
         var token = RoomProtocolToken.Current;
         inRoomTitleText.Text = token == null ? "" : TitleOf(token);
-        text_locationTitleRoom.Text = World.locationsList.ElementAtOrDefault(token?.locationIndex ?? -1)?.Name.ToUpperInvariant() ?? "";
+        text_locationTitleRoom.Text =
+            World.locationsList.ElementAtOrDefault(token?.locationIndex ?? -1)?.Name.ToUpperInvariant() ?? "";
         inRoomLockBG_locked.Active = token is { IsLocked: true };
         inRoomLockGB_unlocked.Active = !inRoomLockBG_locked.Active;
         lockButton.Interactable = Net.IsHost;
@@ -187,11 +188,17 @@ public sealed partial class NetworkConnectManager
         {
             button.Interactable = Net.IsHost && IsUnlocked(index);
             button.Object.Children[^1].Active = Net.IsHost && !button.Interactable;
-            button.GetInChildren<Label>()!.Color = index == startFloorIndex ? Color.Yellow : button.Interactable ? Color.White : Color.Grey;
+            button.GetInChildren<Label>()!.Color =
+                index == startFloorIndex ? Color.Yellow
+                : button.Interactable ? Color.White
+                : Color.Grey;
         }
 
         startButton.Interactable = !Net.IsHost || EveryoneIsReady;
-        var caption = Net.IsHost ? "Network/UI/strStart" : LobbyPlayer.Mine is { state.Ready: true } ? "UI/Ready" : "UI/NotReady";
+        var caption =
+            Net.IsHost ? "Network/UI/strStart"
+            : LobbyPlayer.Mine is { state.Ready: true } ? "UI/Ready"
+            : "UI/NotReady";
         startButtonText.Text = Texts.Get(caption).ToUpperInvariant();
     }
 }

@@ -22,7 +22,9 @@ public sealed class NicknameWindow : Component
 
     public void ChangeNickname_CheckNick(string name)
     {
-        playerChangeNick_BWF.Text = WordFilter.Contains(name) ? WordFilter.Mark(name.Replace('<', ' '), "<b><color=red>", "</color></b>") : "";
+        playerChangeNick_BWF.Text = WordFilter.Contains(name)
+            ? WordFilter.Mark(name.Replace('<', ' '), "<b><color=red>", "</color></b>")
+            : "";
         playerChangeNick_Warning.Text = SettingsManager.ObjectionTo(name);
         playerChangeNick_Btn.Interactable = playerChangeNick_Warning.Text == "";
     }

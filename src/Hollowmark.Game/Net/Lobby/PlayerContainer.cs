@@ -26,7 +26,10 @@ public sealed class PlayerContainer : Component
     {
         lobbyPlayer = player;
         details.Active = player != null;
-        Title.Color = player == null ? Color.Grey : player.IsOwner ? OwnName : Color.White;
+        Title.Color =
+            player == null ? Color.Grey
+            : player.IsOwner ? OwnName
+            : Color.White;
         charIcon.Sprite = NetworkConnectManager.Instance!.charIcons.ElementAtOrDefault(player?.state.ClassIndex ?? -1);
         if (player == null)
         {

@@ -21,7 +21,8 @@ public sealed class WordList(WordCategory category, string entries) : Asset
         );
 
     // Every letter may be drawn out: "fooool" is still "fool".
-    static string ToPattern(string entry) => string.Concat(entry.Select(letter => letter == '*' ? ".*" : Regex.Escape($"{letter}") + "+"));
+    static string ToPattern(string entry) =>
+        string.Concat(entry.Select(letter => letter == '*' ? ".*" : Regex.Escape($"{letter}") + "+"));
 }
 
 /// <summary>Finds unwelcome words in names, titles and chat, in English and Russian.</summary>
@@ -34,7 +35,8 @@ public static partial class WordFilter
     /// <summary>Whether the text holds a word of any category.</summary>
     public static bool Contains(string text) => Words().Matches(text).Any(word => IsListed(word.Value));
 
-    public static bool ContainsBadWords(string text) => Words().Matches(text).Any(word => IsListed(word.Value, WordCategory.BadWords));
+    public static bool ContainsBadWords(string text) =>
+        Words().Matches(text).Any(word => IsListed(word.Value, WordCategory.BadWords));
 
     /// <summary>Masks every listed word with stars.</summary>
     public static string ReplaceAll(string text) => Rewrite(text, word => new string('*', word.Length));
@@ -48,7 +50,9 @@ public static partial class WordFilter
     {
         string plain = string.Concat(word.ToLowerInvariant().Take(LongestWord).Select(Undisguise));
         return word.Any(char.IsLetter)
-            && Catalogue.All<WordList>("WordLists/").Any(list => (only ?? list.Category) == list.Category && list.Pattern.IsMatch(plain));
+            && Catalogue
+                .All<WordList>("WordLists/")
+                .Any(list => (only ?? list.Category) == list.Category && list.Pattern.IsMatch(plain));
     }
 
     static char Undisguise(char sign) => Disguises.IndexOf(sign) is >= 0 and var index ? Letters[index] : sign;

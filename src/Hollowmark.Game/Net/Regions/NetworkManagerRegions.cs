@@ -13,7 +13,8 @@ public sealed class NetworkManagerRegions : RegionPinger
 
     protected override string[] RegionCodes => ["asia", "au", "eu", "usw"];
 
-    public void SessionListUpdated(IReadOnlyList<NetSession> sessionList) => (sessions, waitingForSessionListReturn) = (sessionList, false);
+    public void SessionListUpdated(IReadOnlyList<NetSession> sessionList) =>
+        (sessions, waitingForSessionListReturn) = (sessionList, false);
 
     /// <summary>When no new list comes in time, the last one serves.</summary>
     public IEnumerator<Wait> GetAndPingSessions()

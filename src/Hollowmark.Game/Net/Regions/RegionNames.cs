@@ -26,7 +26,8 @@ public static class RegionNames
 
     public static string ConvertFromRegionCode(string? code) => Names.GetValueOrDefault(code ?? "").Long ?? "";
 
-    public static int ConvertToRegionInt(string? code) => Array.IndexOf(Numbered, code) is >= 0 and var number ? number : UsualRegion;
+    public static int ConvertToRegionInt(string? code) =>
+        Array.IndexOf(Numbered, code) is >= 0 and var number ? number : UsualRegion;
 
     public static string ConvertFromRegionInt(int number) => Numbered.ElementAtOrDefault(number) ?? Numbered[UsualRegion];
 

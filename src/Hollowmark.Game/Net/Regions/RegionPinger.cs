@@ -119,7 +119,10 @@ public abstract class RegionPinger : Component
     void SortRegionsByPing()
     {
         Note("SortRegionsByPing");
-        pingedRegions = [.. pingedRegions.OrderBy(region => GetPingAverage(region.ping) is > 0 and var average ? average : int.MaxValue)];
+        pingedRegions =
+        [
+            .. pingedRegions.OrderBy(region => GetPingAverage(region.ping) is > 0 and var average ? average : int.MaxValue),
+        ];
         pingedRegions.ForEach(region => Note($"{region.regionHostname} ping is {GetPingAverage(region.ping)}"));
         bestRegion = pingedRegions.FirstOrDefault()?.regionCode ?? DefaultRegion;
         Note(

@@ -15,7 +15,11 @@ public interface IBossState_Pumpkinhead : ICreatureState
     int GetDamage => Get();
 
     [NetInt(1, 256)]
-    int Lvl { get => Get(); set => Set(value); }
+    int Lvl
+    {
+        get => Get();
+        set => Set(value);
+    }
 }
 
 [NetType(32)]
@@ -63,7 +67,11 @@ public interface IBossState_Butcher : ICreatureState
     int attackRunStop => Get();
 
     [NetInt(1, 256)]
-    int Lvl { get => Get(); set => Set(value); }
+    int Lvl
+    {
+        get => Get();
+        set => Set(value);
+    }
 }
 
 [NetType(38)]

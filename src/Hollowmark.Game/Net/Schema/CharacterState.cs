@@ -4,14 +4,22 @@ namespace Hollowmark.Game;
 public interface ICharacterState : ICreatureState
 {
     [NetBool(Priority = 2)]
-    bool Died { get => Get(); set => Set(value); }
+    bool Died
+    {
+        get => Get();
+        set => Set(value);
+    }
 
     [NetBool(Mirrored = true)]
     bool bersRotateLoop => Get();
 
     /// <summary>One of <see cref="GameStateCodes"/>.</summary>
     [NetInt(0, 15)]
-    int GameState { get => Get(); set => Set(value); }
+    int GameState
+    {
+        get => Get();
+        set => Set(value);
+    }
 
     /// <summary>The worn items' catalogue paths: 1 head, 3 weapon, 4 body, 5 shield.</summary>
     [NetText(ascii: true, Length = 6)]
@@ -29,37 +37,81 @@ public sealed class CharacterState : NetState, ICharacterState
     public sealed class CharacterStats : NetRecord
     {
         [NetInt(1, 25)]
-        public int SpdAttack_Lvl { get => Get(); set => Set(value); }
+        public int SpdAttack_Lvl
+        {
+            get => Get();
+            set => Set(value);
+        }
 
         [NetInt(1, 25)]
-        public int StrAttack_Lvl { get => Get(); set => Set(value); }
+        public int StrAttack_Lvl
+        {
+            get => Get();
+            set => Set(value);
+        }
 
         [NetInt(0, 25)]
-        public int SpecAttack_Lvl { get => Get(); set => Set(value); }
+        public int SpecAttack_Lvl
+        {
+            get => Get();
+            set => Set(value);
+        }
 
         [NetInt(0, 50)]
-        public int Stats_Agl { get => Get(); set => Set(value); }
+        public int Stats_Agl
+        {
+            get => Get();
+            set => Set(value);
+        }
 
         [NetInt(0, 50)]
-        public int Stats_End { get => Get(); set => Set(value); }
+        public int Stats_End
+        {
+            get => Get();
+            set => Set(value);
+        }
 
         [NetInt(0, 50)]
-        public int Stats_Int { get => Get(); set => Set(value); }
+        public int Stats_Int
+        {
+            get => Get();
+            set => Set(value);
+        }
 
         [NetInt(0, 50)]
-        public int Stats_Str { get => Get(); set => Set(value); }
+        public int Stats_Str
+        {
+            get => Get();
+            set => Set(value);
+        }
 
         [NetInt(0, 2)]
-        public int SpdAttack { get => Get(); set => Set(value); }
+        public int SpdAttack
+        {
+            get => Get();
+            set => Set(value);
+        }
 
         [NetInt(0, 2)]
-        public int StrAttack { get => Get(); set => Set(value); }
+        public int StrAttack
+        {
+            get => Get();
+            set => Set(value);
+        }
 
         [NetInt(0, 2)]
-        public int SpecAttack { get => Get(); set => Set(value); }
+        public int SpecAttack
+        {
+            get => Get();
+            set => Set(value);
+        }
 
         [NetInt(0, 512)]
-        public int Level { get => Get(); set => Set(value); }
+        public int Level
+        {
+            get => Get();
+            set => Set(value);
+        }
     }
 }
 

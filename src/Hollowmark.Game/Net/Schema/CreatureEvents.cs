@@ -5,10 +5,18 @@ namespace Hollowmark.Game;
 public sealed class AttackEvent_Spd : NetEvent<AttackEvent_Spd>
 {
     [NetInt(0, 48)]
-    public int AttackIndex { get => Get(); set => Set(value); }
+    public int AttackIndex
+    {
+        get => Get();
+        set => Set(value);
+    }
 
     [NetBool]
-    public bool Pressed { get => Get(); set => Set(value); }
+    public bool Pressed
+    {
+        get => Get();
+        set => Set(value);
+    }
 }
 
 /// <summary>A hero's special key went down or up.</summary>
@@ -16,17 +24,29 @@ public sealed class AttackEvent_Spd : NetEvent<AttackEvent_Spd>
 public sealed class AttackEvent_Special : NetEvent<AttackEvent_Special>
 {
     [NetInt(0, 255)]
-    public int SkillIndex { get => Get(); set => Set(value); }
+    public int SkillIndex
+    {
+        get => Get();
+        set => Set(value);
+    }
 
     [NetBool]
-    public bool Pressed { get => Get(); set => Set(value); }
+    public bool Pressed
+    {
+        get => Get();
+        set => Set(value);
+    }
 }
 
 [NetType(21, RaisedBy = RaisedBy.Owner)]
 public sealed class AttackEvent_BossAttack : NetEvent<AttackEvent_BossAttack>
 {
     [NetInt(0, 255)]
-    public int attackIndex { get => Get(); set => Set(value); }
+    public int attackIndex
+    {
+        get => Get();
+        set => Set(value);
+    }
 }
 
 [NetType(16, RaisedBy = RaisedBy.Owner)]
@@ -37,16 +57,32 @@ public sealed class Event_OnRoll : NetEvent<Event_OnRoll>;
 public sealed class Event_OnGetDamage : NetEvent<Event_OnGetDamage>
 {
     [NetFloat(-32, 128, step: 0.1)]
-    public float Damage { get => Get(); set => Set(value); }
+    public float Damage
+    {
+        get => Get();
+        set => Set(value);
+    }
 
     [NetReference]
-    public NetEntity? Source { get => Get(); set => Set(value); }
+    public NetEntity? Source
+    {
+        get => Get();
+        set => Set(value);
+    }
 
     [NetReference]
-    public NetEntity? ArrowSource { get => Get(); set => Set(value); }
+    public NetEntity? ArrowSource
+    {
+        get => Get();
+        set => Set(value);
+    }
 
     [NetBool]
-    public bool showPopup { get => Get(); set => Set(value); }
+    public bool showPopup
+    {
+        get => Get();
+        set => Set(value);
+    }
 }
 
 [NetType(17)]
@@ -54,17 +90,33 @@ public sealed class Event_CreatureAddEffect : NetEvent<Event_CreatureAddEffect>
 {
     /// <summary>False for a debuff.</summary>
     [NetBool]
-    public bool Buff { get => Get(); set => Set(value); }
+    public bool Buff
+    {
+        get => Get();
+        set => Set(value);
+    }
 
     [NetInt(0, 128)]
-    public int EffectType { get => Get(); set => Set(value); }
+    public int EffectType
+    {
+        get => Get();
+        set => Set(value);
+    }
 
     /// <summary>Seconds; -1 marks a passive buff.</summary>
     [NetFloat(-1, 200, step: 0.1)]
-    public float Time { get => Get(); set => Set(value); }
+    public float Time
+    {
+        get => Get();
+        set => Set(value);
+    }
 
     [NetText(ascii: true)]
-    public string EffPath { get => Get(); set => Set(value); }
+    public string EffPath
+    {
+        get => Get();
+        set => Set(value);
+    }
 }
 
 /// <summary>A wizard has taken the creature's mind, or let it go.</summary>
@@ -72,11 +124,23 @@ public sealed class Event_CreatureAddEffect : NetEvent<Event_CreatureAddEffect>
 public sealed class Event_CreatureSetAsControlled : NetEvent<Event_CreatureSetAsControlled>
 {
     [NetBool]
-    public bool Controlled { get => Get(); set => Set(value); }
+    public bool Controlled
+    {
+        get => Get();
+        set => Set(value);
+    }
 
     [NetReference]
-    public NetEntity? Wizard { get => Get(); set => Set(value); }
+    public NetEntity? Wizard
+    {
+        get => Get();
+        set => Set(value);
+    }
 
     [NetFloat(0, 100, step: 0.1)]
-    public float Time { get => Get(); set => Set(value); }
+    public float Time
+    {
+        get => Get();
+        set => Set(value);
+    }
 }

@@ -7,7 +7,11 @@ public interface ICreatureState : INetState
     NetPose CreatureTransform => Part<NetPose>();
 
     [NetInt(0, 8)]
-    int Faction { get => Get(); set => Set(value); }
+    int Faction
+    {
+        get => Get();
+        set => Set(value);
+    }
 
     [NetFloat(0, 6.35, step: 0.05, Mirrored = true)]
     float speed => Get();
@@ -39,16 +43,32 @@ public sealed class CreatureState : NetState, ICreatureState;
 public sealed class CreatureAtts : NetRecord
 {
     [NetFloat(0, 2048, step: 0.1, Priority = 2)]
-    public float HP_max { get => Get(); set => Set(value); }
+    public float HP_max
+    {
+        get => Get();
+        set => Set(value);
+    }
 
     [NetFloat(0, 2048, step: 0.1, Priority = 3)]
-    public float HP_cur { get => Get(); set => Set(value); }
+    public float HP_cur
+    {
+        get => Get();
+        set => Set(value);
+    }
 
     [NetFloat(0, 2048, step: 0.1)]
-    public float ST_max { get => Get(); set => Set(value); }
+    public float ST_max
+    {
+        get => Get();
+        set => Set(value);
+    }
 
     [NetFloat(0, 2048, step: 0.1)]
-    public float ST_cur { get => Get(); set => Set(value); }
+    public float ST_cur
+    {
+        get => Get();
+        set => Set(value);
+    }
 }
 
 /// <summary>What a monster's owner rolled for it.</summary>
@@ -56,24 +76,52 @@ public sealed class CreatureAtts : NetRecord
 public sealed class MobStats : NetRecord
 {
     [NetInt(1, 512)]
-    public int Lvl { get => Get(); set => Set(value); }
+    public int Lvl
+    {
+        get => Get();
+        set => Set(value);
+    }
 
     [NetFloat(0, 255, step: 0.1)]
-    public float Damage { get => Get(); set => Set(value); }
+    public float Damage
+    {
+        get => Get();
+        set => Set(value);
+    }
 
     [NetInt(0, 31)]
-    public int Upgrade { get => Get(); set => Set(value); }
+    public int Upgrade
+    {
+        get => Get();
+        set => Set(value);
+    }
 
     [NetColor]
-    public Color Color { get => Get(); set => Set(value); }
+    public Color Color
+    {
+        get => Get();
+        set => Set(value);
+    }
 
     [NetFloat(0, 6, step: 0.1)]
-    public float Size { get => Get(); set => Set(value); }
+    public float Size
+    {
+        get => Get();
+        set => Set(value);
+    }
 
     [NetBool]
-    public bool lockAsTarget { get => Get(); set => Set(value); }
+    public bool lockAsTarget
+    {
+        get => Get();
+        set => Set(value);
+    }
 
     /// <summary>The floor is not cleared while it lives. Its template cannot tell: summoned monsters do not count.</summary>
     [NetBool]
-    public bool Counted { get => Get(); set => Set(value); }
+    public bool Counted
+    {
+        get => Get();
+        set => Set(value);
+    }
 }

@@ -7,41 +7,85 @@ public interface IDropState : INetState
     NetPose DropTransform => Part<NetPose>();
 
     [NetText(ascii: true)]
-    string ItemPath { get => Get(); set => Set(value); }
+    string ItemPath
+    {
+        get => Get();
+        set => Set(value);
+    }
 
     [NetInt(0, 12)]
-    int Type { get => Get(); set => Set(value); }
+    int Type
+    {
+        get => Get();
+        set => Set(value);
+    }
 
     [NetInt(0, 5)]
-    int Quality { get => Get(); set => Set(value); }
+    int Quality
+    {
+        get => Get();
+        set => Set(value);
+    }
 
     [NetText(ascii: true, Length = 6)]
     NetArray Effects => Part<NetArray>();
 
     [NetInt(1, 10)]
-    int Count { get => Get(); set => Set(value); }
+    int Count
+    {
+        get => Get();
+        set => Set(value);
+    }
 
     [NetBool]
-    bool isPlayerDrop { get => Get(); set => Set(value); }
+    bool isPlayerDrop
+    {
+        get => Get();
+        set => Set(value);
+    }
 
     [NetBool]
-    bool isRecipe { get => Get(); set => Set(value); }
+    bool isRecipe
+    {
+        get => Get();
+        set => Set(value);
+    }
 
     [NetBool]
-    bool wasCreatedInFortress { get => Get(); set => Set(value); }
+    bool wasCreatedInFortress
+    {
+        get => Get();
+        set => Set(value);
+    }
 
     [NetInt(0, 15)]
-    int emptySlots { get => Get(); set => Set(value); }
+    int emptySlots
+    {
+        get => Get();
+        set => Set(value);
+    }
 
     [NetInt(0, 15)]
-    int upgradeProgress { get => Get(); set => Set(value); }
+    int upgradeProgress
+    {
+        get => Get();
+        set => Set(value);
+    }
 
     [NetInt(0, 31)]
-    int removedEffectsCount { get => Get(); set => Set(value); }
+    int removedEffectsCount
+    {
+        get => Get();
+        set => Set(value);
+    }
 
     /// <summary>The coins in a pile, which is worth the same whoever picks it up.</summary>
     [NetInt(0, 1023)]
-    int Value { get => Get(); set => Set(value); }
+    int Value
+    {
+        get => Get();
+        set => Set(value);
+    }
 }
 
 [NetType(28)]

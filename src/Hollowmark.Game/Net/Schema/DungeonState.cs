@@ -5,22 +5,42 @@ public interface IDungeonState : INetState
 {
     /// <summary>False between floors, so that what a scene change removes makes no show of it.</summary>
     [NetBool]
-    bool DungIsActive { get => Get(); set => Set(value); }
+    bool DungIsActive
+    {
+        get => Get();
+        set => Set(value);
+    }
 
     [NetInt(1, 512)]
-    int FloorDeep { get => Get(); set => Set(value); }
+    int FloorDeep
+    {
+        get => Get();
+        set => Set(value);
+    }
 
     [NetTrigger(Priority = 2)]
     void NextFloor() => Raise();
 
     [NetInt(0, 10)]
-    int NextFloorTimer { get => Get(); set => Set(value); }
+    int NextFloorTimer
+    {
+        get => Get();
+        set => Set(value);
+    }
 
     [NetInt(0, 5)]
-    int StartFloorIndex { get => Get(); set => Set(value); }
+    int StartFloorIndex
+    {
+        get => Get();
+        set => Set(value);
+    }
 
     [NetInt(0, 4)]
-    int NextFloorCounter { get => Get(); set => Set(value); }
+    int NextFloorCounter
+    {
+        get => Get();
+        set => Set(value);
+    }
 
     [NetNested]
     DungeMapStringArray DungeonMap => Part<DungeMapStringArray>();
@@ -45,17 +65,37 @@ public sealed class DungeMapStringArray : NetRecord
     public NetArray Map => Part<NetArray>();
 
     [NetInt(0, MaxSize, Priority = 100)]
-    public int MinX { get => Get(); set => Set(value); }
+    public int MinX
+    {
+        get => Get();
+        set => Set(value);
+    }
 
     [NetInt(0, MaxSize, Priority = 100)]
-    public int MinY { get => Get(); set => Set(value); }
+    public int MinY
+    {
+        get => Get();
+        set => Set(value);
+    }
 
     [NetInt(0, MaxSize, Priority = 100)]
-    public int SizeX { get => Get(); set => Set(value); }
+    public int SizeX
+    {
+        get => Get();
+        set => Set(value);
+    }
 
     [NetInt(0, MaxSize, Priority = 100)]
-    public int SizeY { get => Get(); set => Set(value); }
+    public int SizeY
+    {
+        get => Get();
+        set => Set(value);
+    }
 
     [NetVector(-64, 256, step: 0.5, Priority = 99)]
-    public Vec2 SpawnPosition { get => Get(); set => Set(value); }
+    public Vec2 SpawnPosition
+    {
+        get => Get();
+        set => Set(value);
+    }
 }

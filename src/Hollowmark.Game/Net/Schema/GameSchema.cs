@@ -5,5 +5,6 @@ public static class GameSchema
 {
     static NetSchema? instance;
 
-    public static NetSchema Instance => instance ??= new NetSchema(typeof(GameSchema).Assembly, NetPrefabs.Table, NetScenes.Table);
+    public static NetSchema Instance =>
+        instance ??= new NetSchema(typeof(GameSchema).Assembly, NetPrefabs.Table, NetScenes.Table);
 }

@@ -102,6 +102,11 @@ public static class NetPrefabs
 
     public static readonly NetNameTable Table = new(
         firstId: 1,
-        [.. Listing.Split('\n').Where(line => !line.StartsWith('#')).SelectMany(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries))]
+        [
+            .. Listing
+                .Split('\n')
+                .Where(line => !line.StartsWith('#'))
+                .SelectMany(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries)),
+        ]
     );
 }

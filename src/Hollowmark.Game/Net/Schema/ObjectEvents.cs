@@ -9,7 +9,11 @@ public sealed class Event_OnUseUO : NetEvent<Event_OnUseUO>;
 public sealed class Event_OnGetItem : NetEvent<Event_OnGetItem>
 {
     [NetBool]
-    public bool IsRecipe { get => Get(); set => Set(value); }
+    public bool IsRecipe
+    {
+        get => Get();
+        set => Set(value);
+    }
 }
 
 [NetType(6)]
@@ -18,12 +22,24 @@ public sealed class Event_ContainerDamage : NetEvent<Event_ContainerDamage>
     public const float MaxDamage = 8;
 
     [NetFloat(0, MaxDamage, step: 0.1)]
-    public float Damage { get => Get(); set => Set(value); }
+    public float Damage
+    {
+        get => Get();
+        set => Set(value);
+    }
 
     /// <summary>The child container that was hit, or -1 for a single one.</summary>
     [NetInt(-1, 3)]
-    public int index { get => Get(); set => Set(value); }
+    public int index
+    {
+        get => Get();
+        set => Set(value);
+    }
 
     [NetReference]
-    public NetEntity? ArrowSource { get => Get(); set => Set(value); }
+    public NetEntity? ArrowSource
+    {
+        get => Get();
+        set => Set(value);
+    }
 }

@@ -6,7 +6,11 @@ public interface IArrowState : INetState
     NetPose ArrowTransform => Part<NetPose>();
 
     [NetBool(initial: true, Priority = 3)]
-    bool Enabled { get => Get(); set => Set(value); }
+    bool Enabled
+    {
+        get => Get();
+        set => Set(value);
+    }
 }
 
 [NetType(26)]
@@ -15,10 +19,18 @@ public sealed class ArrowState : NetState, IArrowState;
 public interface IBloodState : INetState
 {
     [NetInt(-1, 62)]
-    int RandomIndex { get => Get(); set => Set(value); }
+    int RandomIndex
+    {
+        get => Get();
+        set => Set(value);
+    }
 
     [NetBool]
-    bool UsePoison { get => Get(); set => Set(value); }
+    bool UsePoison
+    {
+        get => Get();
+        set => Set(value);
+    }
 }
 
 [NetType(36)]
@@ -30,7 +42,11 @@ public interface IContainerState : INetState
     NetPose ContainerTransform => Part<NetPose>();
 
     [NetInt(0, 255)]
-    int HP { get => Get(); set => Set(value); }
+    int HP
+    {
+        get => Get();
+        set => Set(value);
+    }
 }
 
 [NetType(40)]
@@ -40,7 +56,11 @@ public interface IUsableObjectState : INetState
 {
     /// <summary>A door needs a key; a torch burns.</summary>
     [NetBool]
-    bool CustomBool { get => Get(); set => Set(value); }
+    bool CustomBool
+    {
+        get => Get();
+        set => Set(value);
+    }
 }
 
 [NetType(39)]
@@ -66,14 +86,30 @@ public sealed class StaticObjectCustomArray : NetState, IStaticObjectCustomArray
 public sealed class CustomObject : NetRecord
 {
     [NetBool]
-    public bool ObjectEnabled { get => Get(); set => Set(value); }
+    public bool ObjectEnabled
+    {
+        get => Get();
+        set => Set(value);
+    }
 
     [NetVector(-64, 128, step: 0.05)]
-    public Vec2 ObjectPosition { get => Get(); set => Set(value); }
+    public Vec2 ObjectPosition
+    {
+        get => Get();
+        set => Set(value);
+    }
 
     [NetFloat(0, 360, step: 0.05)]
-    public float ObjectRotation { get => Get(); set => Set(value); }
+    public float ObjectRotation
+    {
+        get => Get();
+        set => Set(value);
+    }
 
     [NetVector(-5, 5, step: 0.1)]
-    public Vec2 ObjectScale { get => Get(); set => Set(value); }
+    public Vec2 ObjectScale
+    {
+        get => Get();
+        set => Set(value);
+    }
 }

@@ -44,26 +44,50 @@ public sealed class PlayerCommands : NetRecord
 public sealed class PlayerCommandsInput : NetRecord
 {
     [NetVector(-1, 1, step: 0.1)]
-    public Vec2 Direction { get => Get(); set => Set(value); }
+    public Vec2 Direction
+    {
+        get => Get();
+        set => Set(value);
+    }
 
     [NetBool]
-    public bool AtckSpd { get => Get(); set => Set(value); }
+    public bool AtckSpd
+    {
+        get => Get();
+        set => Set(value);
+    }
 
     [NetBool]
-    public bool AtckStr { get => Get(); set => Set(value); }
+    public bool AtckStr
+    {
+        get => Get();
+        set => Set(value);
+    }
 
     [NetBool]
-    public bool AtckSpec { get => Get(); set => Set(value); }
+    public bool AtckSpec
+    {
+        get => Get();
+        set => Set(value);
+    }
 }
 
 [NetType(48)]
 public class PlayerCommandsResult : NetRecord
 {
     [NetVector(-64, 256, step: 0.05)]
-    public Vec2 Position { get => Get(); set => Set(value); }
+    public Vec2 Position
+    {
+        get => Get();
+        set => Set(value);
+    }
 
     [NetVector(-16, 16, step: 0.05)]
-    public Vec2 Velocity { get => Get(); set => Set(value); }
+    public Vec2 Velocity
+    {
+        get => Get();
+        set => Set(value);
+    }
 }
 
 [NetType(49)]

@@ -1,7 +1,9 @@
 namespace Hollowmark.Game;
 
 /// <summary>Shares Jack's level and animator, and replays his attacks on the partner's screen.</summary>
-public sealed class BossNetworkCtrl_Pumpkinhead : EntityEventListener<IBossState_Pumpkinhead>, INetListener<AttackEvent_BossAttack>
+public sealed class BossNetworkCtrl_Pumpkinhead
+    : EntityEventListener<IBossState_Pumpkinhead>,
+        INetListener<AttackEvent_BossAttack>
 {
     // An attack travels as its row number, from 1. Its name is its animator trigger.
     static readonly (string Name, Action<BossAI_M_PumpkinHead>? Replay)[] Attacks =
@@ -60,7 +62,6 @@ public sealed class BossNetworkCtrl_Pumpkinhead : EntityEventListener<IBossState
         boss.EnterFinalPhase();
         boss.nextAttack = Clock.Time + 5;
         boss.creature.attackCD *= 0.8f;
-
     }
 
     static void HoldStill(BossAI_M_PumpkinHead boss, int cooldowns)

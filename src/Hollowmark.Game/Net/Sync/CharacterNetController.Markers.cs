@@ -46,7 +46,11 @@ public sealed partial class CharacterNetController
     }
 
     Color Shade(float shift) =>
-        new(Maths.Clamp01(networkPlayerColor.r + shift), Maths.Clamp01(networkPlayerColor.g + shift), Maths.Clamp01(networkPlayerColor.b + shift));
+        new(
+            Maths.Clamp01(networkPlayerColor.r + shift),
+            Maths.Clamp01(networkPlayerColor.g + shift),
+            Maths.Clamp01(networkPlayerColor.b + shift)
+        );
 
     IEnumerator<Wait> WaitGameManager_LoadColors()
     {
@@ -81,7 +85,11 @@ public sealed partial class CharacterNetController
         if (IsRemote)
             ShowActivity(state.GameState);
         else if (GameManager.Instance != null && character.alive)
-            GameManager.Instance.ShowMessageStatic(state.GameState == GameStateCodes.Asleep ? SleepingText : "", "white", MessageSize);
+            GameManager.Instance.ShowMessageStatic(
+                state.GameState == GameStateCodes.Asleep ? SleepingText : "",
+                "white",
+                MessageSize
+            );
     }
 
     static string SleepingText =>

@@ -5,7 +5,6 @@ public sealed partial class CharacterNetController : EntityEventListener<ICharac
 {
     const int MessageSize = 32;
 
-
     public SpriteMaterial ghostPlayerMaterial = SpriteMaterial.Ghost;
 
     public Color ghostPlayerColor = Color.White;
@@ -119,7 +118,10 @@ public sealed partial class CharacterNetController : EntityEventListener<ICharac
         }
         else if (died)
         {
-            session.ShowMessageColor(Texts.Pick("<size=38>ALLY DEFEATED</size>", "<size=38>СОЮЗНИК ПОВЕРЖЕН</size>"), networkPlayerColor);
+            session.ShowMessageColor(
+                Texts.Pick("<size=38>ALLY DEFEATED</size>", "<size=38>СОЮЗНИК ПОВЕРЖЕН</size>"),
+                networkPlayerColor
+            );
             session.HideCustomButton();
         }
     }
@@ -129,7 +131,11 @@ public sealed partial class CharacterNetController : EntityEventListener<ICharac
         bool cleared = session.mobsGo.Count == 0;
         string text =
             !died ? ""
-            : cleared ? Texts.Pick("The character will revive after moving to the next floor", "Персонаж возродится после перехода на следующий этаж")
+            : cleared
+                ? Texts.Pick(
+                    "The character will revive after moving to the next floor",
+                    "Персонаж возродится после перехода на следующий этаж"
+                )
             : Texts.Pick("Character will be reborn after killing all the monsters", "Персонаж возродится после зачистки этажа");
         session.ShowMessageStatic(text, cleared ? "ORANGE" : "RED", MessageSize);
         if (cleared && !died && session.HealButton.Active)

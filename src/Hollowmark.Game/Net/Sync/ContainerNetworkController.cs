@@ -72,7 +72,8 @@ public sealed class ContainerNetworkController
             Event_OnUseUO.Create(entity, IsOwner ? EntityTargets.EveryoneExceptOwner : EntityTargets.OnlyOwner).Send();
     }
 
-    public void OnEvent(Event_OnUseUO evnt) => GetInChildren<UO_OpenContainer>()?.Open(LobbyPlayer.Partner?.NetCharacter.OrNull()?.character);
+    public void OnEvent(Event_OnUseUO evnt) =>
+        GetInChildren<UO_OpenContainer>()?.Open(LobbyPlayer.Partner?.NetCharacter.OrNull()?.character);
 
     public void UpdateStateHP()
     {

@@ -44,7 +44,8 @@ public sealed partial class CreatureNetController : EntityEventListener<ICreatur
     // What the host removes while it changes the floor has not died.
     public override void Detached()
     {
-        bool onFloor = Net.IsConnected && !Scenes.IsUnloading && GameManager.Instance != null && DungeonNetworkManager.IsDungeonActive;
+        bool onFloor =
+            Net.IsConnected && !Scenes.IsUnloading && GameManager.Instance != null && DungeonNetworkManager.IsDungeonActive;
         if (IsRemote && onFloor && creature is Mob)
             creature.ShowRemoteDeath();
     }

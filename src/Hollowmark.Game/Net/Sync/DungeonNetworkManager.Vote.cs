@@ -10,7 +10,6 @@ public sealed partial class DungeonNetworkManager
 
     const int MessageSize = 32;
 
-
     Routine? tempWaitNextFloor;
     Routine? fadeOut;
 

@@ -7,7 +7,10 @@ public sealed class NetworkCallbacks : GlobalEventListener
 
     public override void SceneLoadLocalDone(string scene)
     {
-        if (GameManager.Instance.OrNull()?.playerList is [var first, ..] && GenerationManager.Instance.OrNull()?.GEN.OrNull() is { } generator)
+        if (
+            GameManager.Instance.OrNull()?.playerList is [var first, ..]
+            && GenerationManager.Instance.OrNull()?.GEN.OrNull() is { } generator
+        )
             generator.CreateCharacter(first.Position + Rng.InsideUnitCircle * Scatter, useRandomOffset: true);
     }
 }

@@ -119,7 +119,10 @@ public sealed partial class BasicListAdapterBestiary : Component
         list.FillRow = (row, index) => row.Require<BestiaryObjectViewsHolder>().Fill(this, index);
         MoveOldKillCounts();
         int stored = Device.BestiarySort.Value;
-        (sortType, inverseSort) = ((SortTypes)(Maths.Clamp(stored < 0 ? -stored : stored, 1, topPanelButtons.Count) - 1), stored < 0);
+        (sortType, inverseSort) = (
+            (SortTypes)(Maths.Clamp(stored < 0 ? -stored : stored, 1, topPanelButtons.Count) - 1),
+            stored < 0
+        );
     }
 
     protected override void OnEnable() => UpdateLocationsList();

@@ -139,7 +139,13 @@ public sealed partial class BestiaryDetailsManager
     void ShowUppers()
     {
         if (tempCreature.mobPriority is Mob.MobPriority.elite or Mob.MobPriority.upper)
-            AddNotice(Texts.Get(tempCreature.mobPriority == Mob.MobPriority.elite ? "Bestiary/Other/eliteUpgrades" : "Bestiary/Other/upperedUpgrades"));
+            AddNotice(
+                Texts.Get(
+                    tempCreature.mobPriority == Mob.MobPriority.elite
+                        ? "Bestiary/Other/eliteUpgrades"
+                        : "Bestiary/Other/upperedUpgrades"
+                )
+            );
         if (tempCreature.mobPriority != Mob.MobPriority.normal)
             return;
 
@@ -170,7 +176,11 @@ public sealed partial class BestiaryDetailsManager
     }
 
     IEnumerable<SO_Item> Drops(int kind) =>
-        tempCreature.dropItems.Concat(tempCreature.dropTrash).Where(ItemTabs[kind].IsInstanceOfType).OrderBy(item => item.Price).Distinct();
+        tempCreature
+            .dropItems.Concat(tempCreature.dropTrash)
+            .Where(ItemTabs[kind].IsInstanceOfType)
+            .OrderBy(item => item.Price)
+            .Distinct();
 
     int FirstKindWithDrops(int from) =>
         Enumerable.Range(from, ItemTabs.Length).Select(kind => kind % ItemTabs.Length).FirstOrDefault(kind => Drops(kind).Any());

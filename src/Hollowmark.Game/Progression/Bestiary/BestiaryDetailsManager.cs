@@ -136,7 +136,9 @@ public sealed partial class BestiaryDetailsManager : Component
     {
         MobUpperData upper = upgradesDictionary[tempUpper];
         bool plain = tempUpper == Mob.MobUppers.normal;
-        txt_title.Text = ((plain ? "" : Words.Upper(tempUpper, tempCreature)) + Words.Creature(tempCreature.creatureID)).ToUpperInvariant();
+        txt_title.Text = (
+            (plain ? "" : Words.Upper(tempUpper, tempCreature)) + Words.Creature(tempCreature.creatureID)
+        ).ToUpperInvariant();
         txt_title.Color = ColorOf(plain ? tempCreature.mobPriority : Mob.MobPriority.upper);
         img_locationBackground.Sprite = mainLocationTiles.GetValueOrDefault(tempCreature.mainLocation) ?? mainLocation_default;
         (img_creaturePreview.Sprite, img_creaturePreview.Color) = (tempCreature.Portrait(), upper.color);

@@ -14,7 +14,8 @@ public sealed class BestiaryLocationsSelector : Component
 
     /// <summary>Whether the creatures of a location are listed. Until the library knows locations, all are.</summary>
     public bool Passes(Locations location) =>
-        locations.Contains(location) && (!Library.KnowsLocations || (Library.IsOpen(location) && Device.BestiaryShows(location).Value));
+        locations.Contains(location)
+        && (!Library.KnowsLocations || (Library.IsOpen(location) && Device.BestiaryShows(location).Value));
 
     public void ShowLocationsSelector()
     {

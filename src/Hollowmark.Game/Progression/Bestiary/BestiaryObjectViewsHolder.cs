@@ -40,7 +40,10 @@ public sealed class BestiaryObjectViewsHolder : Component
         mainBackground.Color = Color.Black.WithAlpha(open ? 0.6f : 0.35f);
         previewIconBG.Color = open ? new Color(1, 0.55f, 0) : new Color(0.54f, 0.54f, 0.54f);
         (previewIcon.Sprite, previewIcon.Color) = (creature.Portrait(), met ? Color.White : Color.Black);
-        (titleText.Text, titleText.Color) = (Words.Creature(creature.creatureID), met ? details.ColorOf(creature.mobPriority) : Color.Grey);
+        (titleText.Text, titleText.Color) = (
+            Words.Creature(creature.creatureID),
+            met ? details.ColorOf(creature.mobPriority) : Color.Grey
+        );
         lvlText.Text = met ? creature.normalLvl.ToString() : "-";
         scoreText.Text = met ? Counter.Format(creature.Score) : "-";
         xpText.Text = met ? creature.XP_price.ToString() : "???";
@@ -64,6 +67,8 @@ public sealed class BestiaryObjectViewsHolder : Component
         if (!Library.KnowsLocations)
             return;
         foreach (LocationData home in creature.locations.Where(home => Library.IsOpen(home.location)))
-            locationPreviewPrefab.Spawn(parent: locationsContainer).Initialize(home.minFloor, home.maxFloor, details.IconOf(home.location));
+            locationPreviewPrefab
+                .Spawn(parent: locationsContainer)
+                .Initialize(home.minFloor, home.maxFloor, details.IconOf(home.location));
     }
 }

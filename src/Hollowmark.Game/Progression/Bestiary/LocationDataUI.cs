@@ -16,7 +16,8 @@ public sealed class LocationDataUI : Component
         (first, last) switch
         {
             (1, LocationPreview.LastFloor) => Texts.Get("Global/Words/anyFloor"),
-            (_, LocationPreview.LastFloor) => $"{Texts.Get("Global/Words/after")} {first} {Texts.Get("Global/Words/rdFloor")}".TrimEnd(),
+            (_, LocationPreview.LastFloor) =>
+                $"{Texts.Get("Global/Words/after")} {first} {Texts.Get("Global/Words/rdFloor")}".TrimEnd(),
             _ when first == last => Words.NthFloor(first),
             _ => $"{first}-{last} {Texts.Get("Global/Words/floors")}",
         };

@@ -15,7 +15,6 @@ public sealed class UpgradeDataUI : Component
 
     public Mob.MobUppers upper { get; private set; }
 
-
     public void Initialize(Mob mob, Mob.MobUppers upper, MobUpperData data)
     {
         (tempCreature, this.upper, Object.Name) = (mob, upper, upper.ToString());

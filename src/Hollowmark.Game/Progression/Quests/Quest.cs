@@ -51,7 +51,9 @@ public sealed class Quest(QuestTypes type, string conditionString)
 
     /// <summary>The quest of an id; null for a damaged one.</summary>
     public static Quest? Parse(string id) =>
-        id.Split('~', 2) is [var kind, { Length: > 0 } condition] && int.TryParse(kind, out int number) && Enum.IsDefined((QuestTypes)number)
+        id.Split('~', 2) is [var kind, { Length: > 0 } condition]
+        && int.TryParse(kind, out int number)
+        && Enum.IsDefined((QuestTypes)number)
             ? new Quest((QuestTypes)number, condition)
             : null;
 

@@ -67,7 +67,10 @@ public sealed partial class QuestManager
     Mob? DrawKnownMonster()
     {
         List<Mob> monsters = mobsNames();
-        return Enumerable.Range(0, monsters.Count > 0 ? MonsterDraws : 0).Select(_ => Rng.Pick(monsters)).FirstOrDefault(mob => mob.Score != 0);
+        return Enumerable
+            .Range(0, monsters.Count > 0 ? MonsterDraws : 0)
+            .Select(_ => Rng.Pick(monsters))
+            .FirstOrDefault(mob => mob.Score != 0);
     }
 
     Quest ClassQuest(float multiplier)
@@ -91,7 +94,10 @@ public sealed partial class QuestManager
             }
         );
         int headStart = EndlessTiers.DeepestStart(Progress.EndlessRecord(location).Value);
-        int target = Math.Max(3, headStart + Maths.FloorToInt(floors * (floors < 7 ? multiplier : Maths.Clamp(multiplier, 1, 3))));
+        int target = Math.Max(
+            3,
+            headStart + Maths.FloorToInt(floors * (floors < 7 ? multiplier : Maths.Clamp(multiplier, 1, 3)))
+        );
         var quest = new Quest(QuestTypes.MOVE_TO_FLOOR, location.ToString());
         quest.Begin(target, RewardFor(target, Rng.Range(2, 5), multiplier, easy: false));
         return quest;

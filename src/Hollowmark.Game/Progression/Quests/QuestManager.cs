@@ -19,8 +19,9 @@ public sealed partial class QuestManager : Component
 
     /// <summary>Takes a quest whose reward is claimed off today's list.</summary>
     public static void Retire(Quest claimed) =>
-        Progress.QuestsToday.Value = string.Concat(Today.Where(quest => quest.questID != claimed.questID).Select(quest => quest.questID + "*"));
-
+        Progress.QuestsToday.Value = string.Concat(
+            Today.Where(quest => quest.questID != claimed.questID).Select(quest => quest.questID + "*")
+        );
 
     /// <param name="valueINT">The new progress, such as the floor reached; 0 counts one more.</param>
     public void SendCondition(QuestTypes type, string value, int valueINT = 0)

@@ -3,7 +3,6 @@ namespace Hollowmark.Game;
 /// <summary>The quest journal of a run, and the rows of the followed quests that stay on the screen.</summary>
 public sealed class QuestManagerUI : Component
 {
-
     public SceneObject RadiantQuestsContainer = null!;
     public SceneObject emptyNote = null!;
     public SceneObject choiceNote = null!;
@@ -43,7 +42,8 @@ public sealed class QuestManagerUI : Component
         }
         QuestTitle.Text = q.Title;
         QuestReward.Text = $"{Heading("quest_REWARD")} +{q.rewardValue} {Texts.Get("ui_gems")}";
-        QuestDescription.Text = $"{Heading("quest_DESCRIPTION")}{Texts.Get("quest_DAILY")} {24 - Calendar.Now.Hour} {Texts.Get("ui_hours")})";
+        QuestDescription.Text =
+            $"{Heading("quest_DESCRIPTION")}{Texts.Get("quest_DAILY")} {24 - Calendar.Now.Hour} {Texts.Get("ui_hours")})";
         SFXController.Instance?.PlaySFX(sfx_selectQuest);
     }
 
@@ -59,7 +59,9 @@ public sealed class QuestManagerUI : Component
         if (selected == null)
             return;
         QuestGoal.Text = Heading("quest_GOAL") + selected.DescriptionID(getClear: false);
-        FollowButton.GetInChildren<Label>(includeInactive: true)!.Text = Texts.Get(FollowedContains(selected) ? "questFollowOFF" : "questFollowON");
+        FollowButton.GetInChildren<Label>(includeInactive: true)!.Text = Texts.Get(
+            FollowedContains(selected) ? "questFollowOFF" : "questFollowON"
+        );
     }
 
     public void ButtonFollowThisQuest()

@@ -53,7 +53,8 @@ public sealed class DeathResultLine : UiComponent
 
     /// <summary>The popup's clip calls this as the popup reaches the value.</summary>
     public void AnimUpdateMainResult() =>
-        text_result.Text = int.TryParse(mainResultValue, out int number) && number >= 1000 ? Counter.Format(number) : mainResultValue;
+        text_result.Text =
+            int.TryParse(mainResultValue, out int number) && number >= 1000 ? Counter.Format(number) : mainResultValue;
 
     public void UpdateValues(string popupText, Sprite? popupIcon, string newResultValue, bool longPopup)
     {

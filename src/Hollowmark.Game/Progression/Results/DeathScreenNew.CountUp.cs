@@ -123,7 +123,12 @@ public sealed partial class DeathScreenNew
                 continue;
             total += price;
             string pieces = item is SO_ItemUsable { count: >= 2 } stack ? $" (x{stack.count})" : "";
-            line.UpdateValues($"{item.InGameTitle}{pieces}: <color=yellow>+{price}</color>", item.Icon, "+" + total, longPopup: false);
+            line.UpdateValues(
+                $"{item.InGameTitle}{pieces}: <color=yellow>+{price}</color>",
+                item.Icon,
+                "+" + total,
+                longPopup: false
+            );
             Play(sfx_ShowResults_Coins);
             if (!_pressButton)
                 yield return Wait.For(WatchPopup(line, atLeast: 0.2f));

@@ -64,6 +64,9 @@ public sealed class CharacterStatisticLine : UiComponent
             _allCharacters ? own
             : text_value_current.Text == "" ? None
             : CharacterStatisticDatabase.GetValue_CurrentRaid(child);
-        subLineTemplate!.Spawn(parent: childsRoot).Initialize("- " + ((Statistic)child).Title, value, _allCharacters).SetCurrent(second);
+        subLineTemplate!
+            .Spawn(parent: childsRoot)
+            .Initialize("- " + ((Statistic)child).Title, value, _allCharacters)
+            .SetCurrent(second);
     }
 }

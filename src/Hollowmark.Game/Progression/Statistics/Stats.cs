@@ -4,8 +4,10 @@ namespace Hollowmark.Game;
 public static class Stats
 {
     /// <summary>Counts something. An amount of nothing or less is ignored.</summary>
-    public static void Add(Statistic type, int amount = 1) => CharacterStatisticDatabase.AddValue_All(type, amount, onlyLarger: true);
+    public static void Add(Statistic type, int amount = 1) =>
+        CharacterStatisticDatabase.AddValue_All(type, amount, onlyLarger: true);
 
     /// <summary>Keeps the value if it beats the record.</summary>
-    public static void Raise(Statistic type, int value) => CharacterStatisticDatabase.UpdateValue_All(type, value, onlyLarger: true);
+    public static void Raise(Statistic type, int value) =>
+        CharacterStatisticDatabase.UpdateValue_All(type, value, onlyLarger: true);
 }

@@ -29,7 +29,8 @@ public sealed class LocationPreview : Component
     public void InitializeAsMod(TowerMod mod, bool showScore) =>
         InitializeAsMod($"<color=orange><size=12>+{mod.modScoreValue}%</size></color>", mod.modIcon, showScore);
 
-    public void InitializeAsMod(string modScoreValue, Sprite? modIcon, bool showScore) => Show(modIcon, showScore ? modScoreValue : "");
+    public void InitializeAsMod(string modScoreValue, Sprite? modIcon, bool showScore) =>
+        Show(modIcon, showScore ? modScoreValue : "");
 
     void Show(Sprite? icon, string label)
     {

@@ -67,7 +67,8 @@ public sealed partial class TowerMapManagerUI
     void LocScreen_UpdateLocationsList()
     {
         foreach ((int row, (int place, Locations location)) in GetSortedLocations(temp: true).Index())
-            locationRows[row].Initialize(place, locationIcons[location], location, first: row == 0, last: row == locationRows.Count - 1);
+            locationRows[row]
+                .Initialize(place, locationIcons[location], location, first: row == 0, last: row == locationRows.Count - 1);
     }
 
     void ReadLocationKeys(InputActions.UIActions keys)

@@ -27,7 +27,8 @@ public sealed partial class TowerMapManagerUI
     const int DefaultLocationSize = 3;
 
     /// <summary>The locations that are played, in their order.</summary>
-    public static List<Locations> PlayedLocations => [.. GetSortedLocations(temp: false).Where(at => at.Key > 0).Select(at => at.Value)];
+    public static List<Locations> PlayedLocations =>
+        [.. GetSortedLocations(temp: false).Where(at => at.Key > 0).Select(at => at.Value)];
 
     /// <summary>The queue by place, which is negative for a skipped location. Places that clash are moved apart and stored.</summary>
     public static OrderedDictionary<int, Locations> GetSortedLocations(bool temp = false)

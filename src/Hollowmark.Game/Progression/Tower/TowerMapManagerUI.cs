@@ -91,7 +91,9 @@ public sealed partial class TowerMapManagerUI : Component
         dd_locationStartFloor.SetQuietly(Progress.TowerStartFloor.Value);
         toggle_bosses.SetQuietly(Progress.TowerBossMode.Value);
         toggle_randomQueue.SetQuietly(Progress.TowerRandomQueue.Value);
-        btn_startGame.Object.GetInChildren<Label>()!.Text = Words.StartOrContinue(WorldManager.SavedDepth(WorldManager.TowerRow) > 0);
+        btn_startGame.Object.GetInChildren<Label>()!.Text = Words.StartOrContinue(
+            WorldManager.SavedDepth(WorldManager.TowerRow) > 0
+        );
         UpdateLocationsPreviews();
         ModScreen_UpdateModifiersList();
     }

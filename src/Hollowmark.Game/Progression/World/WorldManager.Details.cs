@@ -16,10 +16,8 @@ public sealed partial class WorldManager
     public Button CoopButton = null!;
     public Button but_rating = null!;
 
-
     public void DrawDetails()
     {
-
         Icon.Sprite = Selected.icon;
         int bossLevel = Selected.BossArena ? Progress.Int(Selected.bossCustomString).Value - 1 : 0;
         locationTitle.Text = Selected.Name + (bossLevel > 0 ? BossAI.LvlStr(bossLevel) : "");
@@ -59,7 +57,9 @@ public sealed partial class WorldManager
     static Label Caption(Button button) => button.GetInChildren<Label>(includeInactive: true)!;
 
     void LoadScoreGP() =>
-        GameServices.ShowLeaderboards(TowerIsSelected ? GameServices.BoardOf(Leaderboard.Tower) : GameServices.BoardOf(Selected.location));
+        GameServices.ShowLeaderboards(
+            TowerIsSelected ? GameServices.BoardOf(Leaderboard.Tower) : GameServices.BoardOf(Selected.location)
+        );
 
     string FloorsCleared()
     {

@@ -20,7 +20,8 @@ public sealed partial class WorldManager
     Routine scrolling = Routine.Finished;
 
     /// <summary>No window or panel lies over the map.</summary>
-    public bool HasKeys => !leaving && !UiFocus.Busy && UiScene.TopBarrier == keys && NetworkConnectManager.Instance is not { IsShowed: true };
+    public bool HasKeys =>
+        !leaving && !UiFocus.Busy && UiScene.TopBarrier == keys && NetworkConnectManager.Instance is not { IsShowed: true };
 
     /// <summary>Selects a row, or the nearest open one before it.</summary>
     public void ButtonLocation(int index)

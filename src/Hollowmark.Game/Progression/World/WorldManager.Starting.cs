@@ -86,7 +86,6 @@ public sealed partial class WorldManager
         SFXController.Instance?.PlaySFX(sfx_closeTower);
     }
 
-
     public void ButBack()
     {
         if (leaving)

@@ -28,7 +28,10 @@ public sealed class WorldMap_Tabs : Component
     public void SelectTab(int i, bool quietly = false)
     {
         int last = HasEndlessTab ? EndlessTab : EndlessTab - 1;
-        tab = i < 0 ? last : i > last ? 0 : i;
+        tab =
+            i < 0 ? last
+            : i > last ? 0
+            : i;
         UpdateScreen();
         if (quietly)
             return;
@@ -66,7 +69,9 @@ public sealed class WorldMap_Tabs : Component
         int reached = Progress.RaidCleared(RunRecord.Hero, row).Value + Progress.SkippedFloors(RunRecord.Hero, row).Value;
         (int goal, Color color) = EndlessTiers.NextGoal(record);
         (deepProgressResult.Fill, deepProgressResult.Color) =
-            WorldManager.SavedDepth(row) == -1 ? ((float)record / EndlessTiers.StartFloors[^1], RecordColor) : ((float)reached / goal, color);
+            WorldManager.SavedDepth(row) == -1
+                ? ((float)record / EndlessTiers.StartFloors[^1], RecordColor)
+                : ((float)reached / goal, color);
 
         foreach ((Button button, int floor) in floorButtons.Zip(EndlessTiers.StartFloors))
         {
@@ -75,5 +80,6 @@ public sealed class WorldMap_Tabs : Component
         }
     }
 
-    void Highlight(Button button, bool on) => button.GetInChildren<Label>(includeInactive: true)!.Color = on ? text_pressed : text_normal;
+    void Highlight(Button button, bool on) =>
+        button.GetInChildren<Label>(includeInactive: true)!.Color = on ? text_pressed : text_normal;
 }

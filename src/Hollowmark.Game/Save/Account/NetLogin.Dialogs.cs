@@ -73,7 +73,10 @@ public sealed partial class NetLogin
     void SendRecoveryLetter(string email)
     {
         ShowDebug(Texts.Pick("Sending a password reset letter", "Отправка письма для сброса пароля"));
-        var outbox = LaunchOptions.Current.Server == null ? $"\n<size=16>{RichText.Literal(DataFolder.PathOf("services", "outbox"))}</size>" : "";
+        var outbox =
+            LaunchOptions.Current.Server == null
+                ? $"\n<size=16>{RichText.Literal(DataFolder.PathOf("services", "outbox"))}</size>"
+                : "";
         Send(
             new SendRecoveryMail(email),
             _ =>
@@ -89,7 +92,11 @@ public sealed partial class NetLogin
 
     void AskForUserName(string? text = null) =>
         ShowWarning(
-            text ?? Texts.Pick("User is not found.\n\nRegister a new user?", "Пользователь не найден.\n\nЗарегистрировать нового пользователя?"),
+            text
+                ?? Texts.Pick(
+                    "User is not found.\n\nRegister a new user?",
+                    "Пользователь не найден.\n\nЗарегистрировать нового пользователя?"
+                ),
             Texts.Pick("JOIN", "ПРИСОЕДИНИТЬСЯ"),
             new Question(AddUser, name => name.Length is >= Limits.ShortestUserName and <= Limits.LongestUserName),
             FieldKind.Alphanumeric
@@ -114,7 +121,9 @@ public sealed partial class NetLogin
         login_fieldPlayerName.Object.Active = asked.Accepts != null;
         login_fieldPlayerName.Kind = kind;
         login_fieldPlayerName.Placeholder!.Text =
-            kind == FieldKind.Alphanumeric ? Texts.Pick("User name: 4 to 19 letters or digits", "Имя: от 4 до 19 букв или цифр") : Texts.Pick("Email", "Эл. почта");
+            kind == FieldKind.Alphanumeric
+                ? Texts.Pick("User name: 4 to 19 letters or digits", "Имя: от 4 до 19 букв или цифр")
+                : Texts.Pick("Email", "Эл. почта");
         login_fieldPlayerName.SetQuietly(typed);
         InputField_OnChangeNickname_BeforeRegistr(typed);
         warningPanel.Show();

@@ -35,7 +35,8 @@ public sealed partial class NetLogin
     public void ButtonLoginWithEmail()
     {
         var (email, password) = (login_fieldEmail.Text.Trim(), login_fieldPassword.Text);
-        ErrorMessage.Text = email == "" ? Texts.Pick("Email field cannot be empty", "Поле Email не может быть пустым") : ObjectionTo(password);
+        ErrorMessage.Text =
+            email == "" ? Texts.Pick("Email field cannot be empty", "Поле Email не может быть пустым") : ObjectionTo(password);
         if (ErrorMessage.Text != "")
             return;
         ShowDebug(Texts.Pick("Trying to connect", "Попытка подключения"));
@@ -92,7 +93,10 @@ public sealed partial class NetLogin
                 AskForUserName();
                 break;
             case ServiceError.InvalidParams:
-                ErrorMessage.Text = Texts.Pick("Invalid email address or password format", "Недопустимый формат Email адреса или пароля");
+                ErrorMessage.Text = Texts.Pick(
+                    "Invalid email address or password format",
+                    "Недопустимый формат Email адреса или пароля"
+                );
                 break;
             default:
                 Notify(Texts.Pick("Unknown error:\n", "Неизвестная ошибка:\n") + error.Code);
@@ -129,7 +133,9 @@ public sealed partial class NetLogin
     {
         if (WordFilter.Contains(userName))
         {
-            AskForUserName(Refusal("Name contains obscene or inappropriate text", "Имя содержит непристойный или недопустимый текст"));
+            AskForUserName(
+                Refusal("Name contains obscene or inappropriate text", "Имя содержит непристойный или недопустимый текст")
+            );
             return;
         }
         var email = login_fieldEmail.Text.Trim();

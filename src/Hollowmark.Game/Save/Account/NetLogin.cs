@@ -130,7 +130,10 @@ public sealed partial class NetLogin : Component
         settings.login_inAccount.Active = login_success;
         settings.login_noAccount.Active = !login_success;
         settings.login_buttonChangeName.Object.Active = settings.login_autosaveCloud.Object.Active = login_success;
-        Write(settings.login_inAccount, login_success ? Texts.Pick("ACCOUNT:\n", "АККАУНТ:\n") + RichText.Literal(PlayerName) : "-");
+        Write(
+            settings.login_inAccount,
+            login_success ? Texts.Pick("ACCOUNT:\n", "АККАУНТ:\n") + RichText.Literal(PlayerName) : "-"
+        );
         Write(
             settings.login_noAccount,
             loginError switch
@@ -141,8 +144,9 @@ public sealed partial class NetLogin : Component
             }
         );
         var button = settings.login_buttonSignUp.Object;
-        Write(button, login_success ? Texts.Pick("CHANGE", "СМЕНИТЬ") : Texts.Pick("LOG IN", "ВОЙТИ")).Color =
-            login_success ? Color.Yellow : new Color(1, 0.45f, 0.4f);
+        Write(button, login_success ? Texts.Pick("CHANGE", "СМЕНИТЬ") : Texts.Pick("LOG IN", "ВОЙТИ")).Color = login_success
+            ? Color.Yellow
+            : new Color(1, 0.45f, 0.4f);
 
         static Label Write(SceneObject line, string text)
         {

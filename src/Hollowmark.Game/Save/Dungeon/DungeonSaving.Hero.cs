@@ -62,7 +62,10 @@ public sealed partial class DungeonSaving
             xp_cur = (int)hero.xp_cur,
             deep = Device.CurrentDepth.Or(1),
             deepCleared = hero.Player.GetClearedFloorsCount(),
-            usableSlots = [.. Enumerable.Range(0, Dung.QuickSlots).Select(slot => bag.IndexOf(hero.usables.ElementAtOrDefault(slot)!))],
+            usableSlots =
+            [
+                .. Enumerable.Range(0, Dung.QuickSlots).Select(slot => bag.IndexOf(hero.usables.ElementAtOrDefault(slot)!)),
+            ],
             location = Session.location,
             locationGen = GenerationManager.Instance?.mapType ?? default,
             petAlive = hero.Player.HasOwnPet(),

@@ -47,12 +47,19 @@ public sealed partial class DungeonSaving
 
     static void Write(SaveSet set, Dung record)
     {
-        var kept = Scenes.FindAll<SavingObject>().Where(marker => marker.active).ToLookup(marker => marker.Get<Creature>() != null);
+        var kept = Scenes
+            .FindAll<SavingObject>()
+            .Where(marker => marker.active)
+            .ToLookup(marker => marker.Get<Creature>() != null);
         set.Write(
             new SavedFloor(
                 record,
                 [.. kept[false].Select(DescribeObject)],
-                [.. kept[true].Where(marker => marker.Require<Creature>() is { alive: true } or { IsFallen: true }).Select(DescribeCreature)],
+                [
+                    .. kept[true]
+                        .Where(marker => marker.Require<Creature>() is { alive: true } or { IsFallen: true })
+                        .Select(DescribeCreature),
+                ],
                 [.. Savable(Hero.inventory).Select(Describe)]
             )
         );

@@ -14,7 +14,6 @@ public sealed partial class DungeonSaving : Component
 
     public static void RemoveStaticSaves() => SaveSet.Static.Delete();
 
-
     /// <summary>Looks a saved path up in the catalogue, and failing that its last segment, in case the content has moved.</summary>
     public static T? ResourcesLoad<T>(string path)
         where T : class => Catalogue.Load<T>(path) ?? Catalogue.Load<T>(Catalogue.BareName(path));

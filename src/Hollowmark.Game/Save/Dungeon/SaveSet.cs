@@ -47,7 +47,6 @@ public sealed class SaveSet(string prefix)
             JsonHelper.FromJson<DungItem>(Text(3))
         );
 
-
     public void Delete()
     {
         if (!Exists)

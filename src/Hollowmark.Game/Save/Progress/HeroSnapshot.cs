@@ -20,7 +20,9 @@ static class HeroSnapshot
         data.curPet = Read(Classes.Select(Progress.ChosenPet));
         data.allPets = ForEachHero(hero => new AllPets { pets = [.. PetsDB.Kinds.Select(pet => ReadPet(pet, hero))] });
 
-        data.character_statistics = ForEachHero(hero => StatisticsText(type => CharacterStatisticDatabase.GetValue_Main(type, hero)));
+        data.character_statistics = ForEachHero(hero =>
+            StatisticsText(type => CharacterStatisticDatabase.GetValue_Main(type, hero))
+        );
         data.character_statistics_current = ForEachHero(hero =>
             StatisticsText(type => CharacterStatisticDatabase.GetValue_CurrentRaid(type, hero))
         );
@@ -66,12 +68,19 @@ static class HeroSnapshot
 
     static T[] ForEachHero<T>(Func<int, T> read) => [.. Enumerable.Range(0, Classes.Length).Select(read)];
 
-    static IEnumerable<IntKey> AttributeKeys(CharacterStats stat) => Classes.Select(heroClass => Progress.Attribute(heroClass, stat));
+    static IEnumerable<IntKey> AttributeKeys(CharacterStats stat) =>
+        Classes.Select(heroClass => Progress.Attribute(heroClass, stat));
 
     static PetData ReadPet(PetsDB.Pets pet, int hero)
     {
         var values = Read(PetKeys(pet, hero));
-        return new() { opened = values[0], hp = values[1], dmg = values[2], spd = values[3] };
+        return new()
+        {
+            opened = values[0],
+            hp = values[1],
+            dmg = values[2],
+            spd = values[3],
+        };
     }
 
     /// <summary>Each statistic with its children, in the order of the table.</summary>

@@ -85,11 +85,36 @@ public sealed partial class SavingData
         copy.One(ref data.forgeProgress_knownRecipesDuplicates, Progress.Text(forgeProgress_knownRecipesDuplicates));
         copy.One(ref data.forgeProgress_knownRecipesWithSteel, Progress.Text(forgeProgress_knownRecipesWithSteel));
 
-        Skills(CharacterClasses.WARRIOR, ref data.defaultSkill_warrior1, ref data.defaultSkill_warrior2, ref data.defaultSkill_warrior3);
-        Skills(CharacterClasses.ARCHER, ref data.defaultSkill_archer1, ref data.defaultSkill_archer2, ref data.defaultSkill_archer3);
-        Skills(CharacterClasses.WIZARD, ref data.defaultSkill_wizard1, ref data.defaultSkill_wizard2, ref data.defaultSkill_wizard3);
-        Skills(CharacterClasses.HUNTER, ref data.defaultSkill_hunter1, ref data.defaultSkill_hunter2, ref data.defaultSkill_hunter3);
-        Skills(CharacterClasses.BERSERKER, ref data.defaultSkill_berserk1, ref data.defaultSkill_berserk2, ref data.defaultSkill_berserk3);
+        Skills(
+            CharacterClasses.WARRIOR,
+            ref data.defaultSkill_warrior1,
+            ref data.defaultSkill_warrior2,
+            ref data.defaultSkill_warrior3
+        );
+        Skills(
+            CharacterClasses.ARCHER,
+            ref data.defaultSkill_archer1,
+            ref data.defaultSkill_archer2,
+            ref data.defaultSkill_archer3
+        );
+        Skills(
+            CharacterClasses.WIZARD,
+            ref data.defaultSkill_wizard1,
+            ref data.defaultSkill_wizard2,
+            ref data.defaultSkill_wizard3
+        );
+        Skills(
+            CharacterClasses.HUNTER,
+            ref data.defaultSkill_hunter1,
+            ref data.defaultSkill_hunter2,
+            ref data.defaultSkill_hunter3
+        );
+        Skills(
+            CharacterClasses.BERSERKER,
+            ref data.defaultSkill_berserk1,
+            ref data.defaultSkill_berserk2,
+            ref data.defaultSkill_berserk3
+        );
         Skills(CharacterClasses.NECROM, ref data.defaultSkill_necr1, ref data.defaultSkill_necr2, ref data.defaultSkill_necr3);
 
         void Skills(CharacterClasses heroClass, ref int speed, ref int strength, ref int special)

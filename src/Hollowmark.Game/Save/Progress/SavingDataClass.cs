@@ -35,12 +35,24 @@ public sealed class SavingDataClass
     public int join;
     public int rate;
     public int maxRaids;
-    public int defaultSkill_warrior1, defaultSkill_warrior2, defaultSkill_warrior3;
-    public int defaultSkill_archer1, defaultSkill_archer2, defaultSkill_archer3;
-    public int defaultSkill_wizard1, defaultSkill_wizard2, defaultSkill_wizard3;
-    public int defaultSkill_hunter1, defaultSkill_hunter2, defaultSkill_hunter3;
-    public int defaultSkill_berserk1, defaultSkill_berserk2, defaultSkill_berserk3;
-    public int defaultSkill_necr1, defaultSkill_necr2, defaultSkill_necr3;
+    public int defaultSkill_warrior1,
+        defaultSkill_warrior2,
+        defaultSkill_warrior3;
+    public int defaultSkill_archer1,
+        defaultSkill_archer2,
+        defaultSkill_archer3;
+    public int defaultSkill_wizard1,
+        defaultSkill_wizard2,
+        defaultSkill_wizard3;
+    public int defaultSkill_hunter1,
+        defaultSkill_hunter2,
+        defaultSkill_hunter3;
+    public int defaultSkill_berserk1,
+        defaultSkill_berserk2,
+        defaultSkill_berserk3;
+    public int defaultSkill_necr1,
+        defaultSkill_necr2,
+        defaultSkill_necr3;
     public AllPets[] allPets = [];
     public string[] curPet = [];
     public int[] attributes_End = [];
@@ -84,7 +96,9 @@ public sealed class SavingDataClass
     {
         try
         {
-            return text.Length <= LongestText && Json.Read<SavingDataClass>(text) is { buildingsLvls.Length: > 0 } data ? data : null;
+            return text.Length <= LongestText && Json.Read<SavingDataClass>(text) is { buildingsLvls.Length: > 0 } data
+                ? data
+                : null;
         }
         catch (JsonException)
         {

@@ -41,8 +41,13 @@ public sealed class SFXController : Component
             AS.PlayOnce(clip, (1 - distance / maxDist) * volume);
     }
 
-    public void PlaySFX(IReadOnlyList<Sound?>? clip, Vec2 position, float delay = 0, float volume = 1, float maxDist = DefaultRange) =>
-        PlaySFX(OneOf(clip), position, delay, volume, maxDist);
+    public void PlaySFX(
+        IReadOnlyList<Sound?>? clip,
+        Vec2 position,
+        float delay = 0,
+        float volume = 1,
+        float maxDist = DefaultRange
+    ) => PlaySFX(OneOf(clip), position, delay, volume, maxDist);
 
     /// <summary>Plays a clip while the music steps back for it.</summary>
     public void PlaySFX_Override(Sound? clip)

@@ -52,7 +52,8 @@ public sealed partial class CameraController
 
     /// <summary>The mouse in the world, kept near the hero.</summary>
     public Vec2 MouseOffset() =>
-        Rect.Around(target != null ? target.Position : Position, Vec2.One * (2 * MouseReach)).Clamp(cam.ScreenToWorld(Mouse.Position));
+        Rect.Around(target != null ? target.Position : Position, Vec2.One * (2 * MouseReach))
+            .Clamp(cam.ScreenToWorld(Mouse.Position));
 
     protected override void OnPhysicsStep()
     {
@@ -71,7 +72,11 @@ public sealed partial class CameraController
                 Position = hero.Position;
         }
         if (controled)
-            Position = Vec2.Lerp(Position, WithinBounds(Focus(session, target.Position) + Shift()), smooth * 20 * Clock.Delta / Clock.Scale);
+            Position = Vec2.Lerp(
+                Position,
+                WithinBounds(Focus(session, target.Position) + Shift()),
+                smooth * 20 * Clock.Delta / Clock.Scale
+            );
         MarkLockedTarget();
     }
 

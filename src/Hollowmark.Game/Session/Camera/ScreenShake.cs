@@ -10,7 +10,6 @@ public sealed class ScreenShake : Component
     public Image preview = null!;
     public Image img_pushEffect = null!;
 
-
     Vec2 defPos;
     Vec2 previewPos;
 
@@ -31,7 +30,6 @@ public sealed class ScreenShake : Component
         StopRoutines();
         Run(Shake(shakeTime, power));
         Run(Punch(punchTime, brightest));
-
     }
 
     IEnumerator<Wait> Shake(float seconds, float power)

@@ -42,7 +42,12 @@ public sealed partial class PlayerInputManager
 
     public void AttackStr(bool press)
     {
-        if (IsPlaying && Clock.Scale != 0 && Hero is { alive: true } hero && TutorialGate.Allows(SO_Skill.SkillType.StrengthSkill))
+        if (
+            IsPlaying
+            && Clock.Scale != 0
+            && Hero is { alive: true } hero
+            && TutorialGate.Allows(SO_Skill.SkillType.StrengthSkill)
+        )
             AttackStrChar(press, hero);
     }
 
@@ -52,7 +57,10 @@ public sealed partial class PlayerInputManager
         Controller actor = character.ctrl;
         if (!press)
         {
-            if (character.charClass == CharacterClasses.BERSERKER && actor.bersSkill_Strength == BerserkerSkillsStrength.bersStrRotate)
+            if (
+                character.charClass == CharacterClasses.BERSERKER
+                && actor.bersSkill_Strength == BerserkerSkillsStrength.bersStrRotate
+            )
                 actor.BersRotateAttackLoop(false);
         }
         else if (character.Shield.OrNull() is { itemClass: ItemsClasses.Alternative } offHand)

@@ -18,7 +18,12 @@ public sealed partial class PlayerInputManager
 
     public void UseSlotButton(int index)
     {
-        if (Hero is not { HP: not 0 } hero || !usSlots[index].Object.Active || GameManager.ResultsAreShown || ChatSystem.IsFocused)
+        if (
+            Hero is not { HP: not 0 } hero
+            || !usSlots[index].Object.Active
+            || GameManager.ResultsAreShown
+            || ChatSystem.IsFocused
+        )
             return;
         if (hero.usables.ElementAtOrDefault(index).OrNull() is { } item && hero.CanUse(item))
         {
@@ -51,12 +56,16 @@ public sealed partial class PlayerInputManager
         foreach (var (index, slot) in usSlots.Index())
         {
             slot.Object.Active = index < capacity;
-            slot.Show(hero?.usables.ElementAtOrDefault(index), index == curUsableIndex, isFirst: index == 0, isLast: index >= capacity - 1);
+            slot.Show(
+                hero?.usables.ElementAtOrDefault(index),
+                index == curUsableIndex,
+                isFirst: index == 0,
+                isLast: index >= capacity - 1
+            );
         }
     }
 
     static bool IsFilled(int slot) => Hero?.usables.ElementAtOrDefault(slot) != null;
-
 
     void RestoreSlotSelection()
     {

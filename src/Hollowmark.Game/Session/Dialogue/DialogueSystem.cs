@@ -118,7 +118,11 @@ public sealed class DialogueSystem : Component
 
     static NPC? NearestCharacter() =>
         GameManager.LocalHero is { Position: var hero }
-            ? Physics.InCircle(hero, ListeningRadius).Select(near => near.Get<NPC>()).OfType<NPC>().MinBy(npc => Vec2.DistanceSquared(npc.Position, hero))
+            ? Physics
+                .InCircle(hero, ListeningRadius)
+                .Select(near => near.Get<NPC>())
+                .OfType<NPC>()
+                .MinBy(npc => Vec2.DistanceSquared(npc.Position, hero))
             : null;
 
     int? PressedDigit()
@@ -139,7 +143,8 @@ public sealed class DialogueSystem : Component
     {
         selectedGamepadIndex = Maths.Clamp(index, 0, currentButtons.Count - 1);
         foreach (var (place, button) in currentButtons.Index())
-            button.face.Color = button.answerText.Color = place == selectedGamepadIndex || SettingsManager.IsTouch ? Color.White : new(0.7f, 0.7f, 0.7f);
+            button.face.Color = button.answerText.Color =
+                place == selectedGamepadIndex || SettingsManager.IsTouch ? Color.White : new(0.7f, 0.7f, 0.7f);
     }
 
     IEnumerator<Wait> Speak(DialogueNode node, NPC speaker)
@@ -147,7 +152,9 @@ public sealed class DialogueSystem : Component
         string text = Texts.Pick(node.dialogueEN, node.dialogueRU);
         (NPC_Name.Text, NPC_Text.Text) = (Texts.Get("NPC_" + speaker.creatureID), "");
         yield return Wait.Seconds(0.15f);
-        yield return Wait.For(typewriter.Type(NPC_Text, node.richText ? text.Replace("{charName}", charName) : text, typed: Tick));
+        yield return Wait.For(
+            typewriter.Type(NPC_Text, node.richText ? text.Replace("{charName}", charName) : text, typed: Tick)
+        );
 
         foreach (DialogueAnswerNode answer in node.answersList.Where(answer => answer.condition?.IsPerformed ?? true))
         {

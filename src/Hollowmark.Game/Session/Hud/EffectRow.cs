@@ -34,7 +34,9 @@ public sealed class EffectRow : Component
         ];
         ItemEffect[] gear =
         [
-            .. new SO_ItemEquip?[] { hero.Head, hero.Body, hero.Weapon, hero.Shield }.SelectMany(item => item.OrNull()?.Effects ?? []),
+            .. new SO_ItemEquip?[] { hero.Head, hero.Body, hero.Weapon, hero.Shield }.SelectMany(item =>
+                item.OrNull()?.Effects ?? []
+            ),
             .. hero.Shield.OrNull()?.effectsWeapon ?? [],
         ];
         return jewels.Concat(gear.Where(effect => !GrantsAnEffect(effect)));

@@ -37,7 +37,8 @@ public sealed class HeroBars : Component
         return width;
     }
 
-    public void Resize(Character hero) => (health.Rect.Size.x, stamina.Rect.Size.x) = (WidthFor(hero.HP_max), WidthFor(hero.ST_max));
+    public void Resize(Character hero) =>
+        (health.Rect.Size.x, stamina.Rect.Size.x) = (WidthFor(hero.HP_max), WidthFor(hero.ST_max));
 
     public void Show(Character hero)
     {

@@ -51,7 +51,8 @@ public sealed class PopupTextManager : Component
     Vec2 ClearOfOthers(Vec2 place)
     {
         float line = LineHeight * Canvas.Scale;
-        bool together = Clock.Time - lastShown.Time < SecondsCountedAsTogether && Vec2.Distance(place, lastShown.Place) < 2 * line;
+        bool together =
+            Clock.Time - lastShown.Time < SecondsCountedAsTogether && Vec2.Distance(place, lastShown.Place) < 2 * line;
         lastShown = (Clock.Time, place, together ? (lastShown.Row + 1) % RowsInAStack : 0);
         return place + Vec2.Up * (lastShown.Row * line);
     }

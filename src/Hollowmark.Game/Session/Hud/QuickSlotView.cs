@@ -25,7 +25,13 @@ public sealed class QuickSlotView : Component
         background.Color = Color.White.WithAlpha(item != null ? 1 : 0.45f);
         icon.Sprite = item.OrNull()?.Icon;
         icon.Color = gamepad && !selected ? passedOver : Color.White;
-        icon.Rect.Size = Vec2.One * (!gamepad ? 52 : selected ? 60 : 38);
+        icon.Rect.Size =
+            Vec2.One
+            * (
+                !gamepad ? 52
+                : selected ? 60
+                : 38
+            );
         count.Text = item != null ? item.count.ToString() : "";
     }
 }

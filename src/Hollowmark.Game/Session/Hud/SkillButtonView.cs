@@ -3,7 +3,6 @@ namespace Hollowmark.Game;
 /// <summary>The picture of the hero's speed, strength or special skill, on the class colour.</summary>
 public sealed class SkillButtonView : Component
 {
-
     public SO_Skill.SkillType kind;
     public Image background = null!;
     public Image icon = null!;
@@ -21,7 +20,9 @@ public sealed class SkillButtonView : Component
             SO_Skill.SkillType.StrengthSkill => actor.customSkill_Str,
             _ => actor.customSkill_Spec,
         };
-        icon.Sprite = (forThisFloor.OrNull() ?? SkillsDataBase.Load().Of(hero.charClass, kind, actor.Variant(hero.charClass, kind))).icon;
+        icon.Sprite = (
+            forThisFloor.OrNull() ?? SkillsDataBase.Load().Of(hero.charClass, kind, actor.Variant(hero.charClass, kind))
+        ).icon;
         background.Color = PlayerInputManager.ClassColor(hero.charClass).WithAlpha(background.Color.a);
     }
 

@@ -19,7 +19,8 @@ public sealed class TargetFrame : Component
         string level = $" {Texts.Get("main_lvl_short")} {mob.lvl}";
         if (mob.mobPriority == Mob.MobPriority.hero)
             return Texts.Get("mobMiniBoss_" + mob.creatureID) + level;
-        string upper = mob.upper == Mob.MobUppers.normal ? "" : Texts.Get($"mobUpper_{(mob._fem ? "fem_" : "")}{mob.upper}").TrimEnd() + " ";
+        string upper =
+            mob.upper == Mob.MobUppers.normal ? "" : Texts.Get($"mobUpper_{(mob._fem ? "fem_" : "")}{mob.upper}").TrimEnd() + " ";
         return upper + Texts.Get("mobName_" + mob.creatureID) + level;
     }
 

@@ -17,7 +17,8 @@ public sealed class TouchLayout : Component
     public List<Image> skillsButtonsIcons = [];
     public List<UI_move> movables = [];
 
-    public void LoadStickSettings() => Show(Progress.SkillButtonScale.Or(defaultSkillScale), Progress.SkillButtonAlpha.Or(defaultSkillAlpha));
+    public void LoadStickSettings() =>
+        Show(Progress.SkillButtonScale.Or(defaultSkillScale), Progress.SkillButtonAlpha.Or(defaultSkillAlpha));
 
     public void ButtonsSkillsChange()
     {
@@ -39,7 +40,8 @@ public sealed class TouchLayout : Component
         if (!active)
             return;
         foreach (var (index, button) in skillsButtons.Index())
-            button.Object.Active = index < SkillSlots.PerKind ? TutorialGate.Allows((SO_Skill.SkillType)index) : !TutorialGate.IsTutorial;
+            button.Object.Active =
+                index < SkillSlots.PerKind ? TutorialGate.Allows((SO_Skill.SkillType)index) : !TutorialGate.IsTutorial;
     }
 
     protected override void OnStart() => LoadStickSettings();

@@ -33,5 +33,7 @@ public sealed class UIArrowToTarget : Component
     }
 
     bool IsWorthPointingAt(SceneObject thing) =>
-        needBeVisible ? Camera.Main is { } view && !view.Sees(thing.Position) : Vec2.DistanceSquared(Position, thing.Position) > showDistance;
+        needBeVisible
+            ? Camera.Main is { } view && !view.Sees(thing.Position)
+            : Vec2.DistanceSquared(Position, thing.Position) > showDistance;
 }

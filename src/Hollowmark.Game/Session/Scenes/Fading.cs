@@ -10,7 +10,6 @@ public sealed class Fading : Component
     /// <summary>A factor on the speed of every fade.</summary>
     public float duration = 2;
 
-
     /// <summary>A true null when there is none, so <c>?.</c> is safe.</summary>
     public static Fading? Instance
     {
@@ -158,7 +157,6 @@ public sealed class Fading : Component
         if (!Net.IsConnected)
             Clock.Scale = 0;
         yield return Wait.For(FadeTo(Color.Black));
-
 
         if (Net.IsConnected)
         {

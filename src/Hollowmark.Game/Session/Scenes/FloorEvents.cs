@@ -16,7 +16,15 @@ public static class FloorEvents
             return null;
 
         int floorsSinceCamp = session.curDungLvl - Progress.LastShopFloor.Value;
-        if (Rng.Chance(TraderChance(Progress.Building("campChance").Value, floorsSinceCamp, TowerMod.isActive(TowerMod.ModTypes.RareCamp))))
+        if (
+            Rng.Chance(
+                TraderChance(
+                    Progress.Building("campChance").Value,
+                    floorsSinceCamp,
+                    TowerMod.isActive(TowerMod.ModTypes.RareCamp)
+                )
+            )
+        )
         {
             Progress.LastShopFloor.Value = session.curDungLvl;
             Stats.Add(StatisticTypesChilds.floors_camps);

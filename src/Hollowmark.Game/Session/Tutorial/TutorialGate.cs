@@ -7,7 +7,6 @@ public static class TutorialGate
 
     public static bool Allows(SO_Skill.SkillType kind) =>
         !IsTutorial
-
         || (int)kind switch
         {
             0 => LocationManager_TutorialLight.CanUse_AttackSpd,

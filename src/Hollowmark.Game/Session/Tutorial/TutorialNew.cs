@@ -84,7 +84,6 @@ public sealed class TutorialNew : Component
 
     public void HideTutorialMessage() => tutMessageAnim.SetBool("pingPong", false);
 
-
     protected override void OnFrame()
     {
         bool paused = GameManager.Instance is { screenState: GameManager.ScreenStates.PAUSE };
@@ -111,7 +110,9 @@ public sealed class TutorialNew : Component
             GameManager.InputTypes.GAMEPAD => canClose ? KeyBinding.GetButtonTitle(KeyIconData.KeyID.Btn_A) : "BACK",
             _ => canClose ? "" : null,
         };
-        return key == null ? "" : $"\n\n<color=white> {Texts.Get(key == "" ? "tutorial_tapOn" : "tutorial_pressOn", key)} </color>";
+        return key == null
+            ? ""
+            : $"\n\n<color=white> {Texts.Get(key == "" ? "tutorial_tapOn" : "tutorial_pressOn", key)} </color>";
     }
 
     IEnumerator<Wait> TurnPage()

@@ -46,5 +46,6 @@ public sealed class GenerateShadowsUnderTilemap : Component
 {
     public SceneObject shadowPrefab = null!;
 
-    protected override void OnCreate() => Require<Tilemap>().Cells.ForEach(cell => shadowPrefab.Spawn(Object.ToWorld(cell), angle: 0, Object));
+    protected override void OnCreate() =>
+        Require<Tilemap>().Cells.ForEach(cell => shadowPrefab.Spawn(Object.ToWorld(cell), angle: 0, Object));
 }

@@ -121,7 +121,8 @@ public sealed class CaveAutomaton(int width, int height)
             foreach (var from in edgeTiles)
             foreach (var to in other.edgeTiles)
             {
-                int dx = to.x - from.x, dy = to.y - from.y;
+                int dx = to.x - from.x,
+                    dy = to.y - from.y;
                 if (dx * dx + dy * dy < best.Length)
                     best = (from, to, dx * dx + dy * dy);
             }

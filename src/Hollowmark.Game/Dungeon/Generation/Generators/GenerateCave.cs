@@ -77,7 +77,9 @@ public sealed class GenerateCave : Generation
         int borders = 2 * (manager.offset + RockMargin);
         StartGrid(width + borders, height + borders);
         floor = new Floor(width + 2 * RockMargin, height + 2 * RockMargin);
-        floor.SetPositionsArray(new CaveAutomaton(width, height).Grow(randomFillPercent).Select(cell => cell + Vec2Int.One * RockMargin));
+        floor.SetPositionsArray(
+            new CaveAutomaton(width, height).Grow(randomFillPercent).Select(cell => cell + Vec2Int.One * RockMargin)
+        );
     }
 
     IEnumerator<Wait> GenerateCatsCoroutine()

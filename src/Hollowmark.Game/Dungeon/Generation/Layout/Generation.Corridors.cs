@@ -43,9 +43,9 @@ public partial class Generation
     {
         HashSet<int> reached = [0];
         for (var frontier = new Stack<int>(reached); frontier.TryPop(out int room); )
-            for (int other = 0; other < rooms.Count; other++)
-                if (Graph[room, other] && reached.Add(other))
-                    frontier.Push(other);
+        for (int other = 0; other < rooms.Count; other++)
+            if (Graph[room, other] && reached.Add(other))
+                frontier.Push(other);
         return reached.Count >= rooms.Count;
     }
 

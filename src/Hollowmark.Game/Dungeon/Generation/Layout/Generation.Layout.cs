@@ -123,7 +123,8 @@ public partial class Generation
         AddPlainRoom(area);
         return true;
 
-        static int Side(int floorSide) => Maths.Clamp(Rng.Range(SmallestRoomSide, floorSide / 6), SmallestRoomSide, Rng.Range(6, 10));
+        static int Side(int floorSide) =>
+            Maths.Clamp(Rng.Range(SmallestRoomSide, floorSide / 6), SmallestRoomSide, Rng.Range(6, 10));
     }
 
     void AddPlainRoom(CellArea area)
@@ -151,7 +152,9 @@ public partial class Generation
     }
 
     bool HasSpaceFor(CellArea area, int margin) =>
-        area.X + area.Width + margin < sizeX && area.Y + area.Height + margin < sizeY && !Grid.AnyIn(area.Grown(margin), TileTypes.floor);
+        area.X + area.Width + margin < sizeX
+        && area.Y + area.Height + margin < sizeY
+        && !Grid.AnyIn(area.Grown(margin), TileTypes.floor);
 
     void LayRoomOverlay(Vec2Int cell, Tile? overlay, PalaceRoom design)
     {

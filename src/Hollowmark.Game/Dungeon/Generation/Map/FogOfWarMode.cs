@@ -21,7 +21,6 @@ public sealed class FogOfWarMode : Component
     /// <summary>From 1 where nobody has looked to 0 where the map is clear.</summary>
     public float DensityAt(Vec2Int cell) => Covers(cell) ? sheet![cell.x, cell.y].a : 1;
 
-
     protected override void OnLateFrame()
     {
         if (GameManager.Floor is not { floor: { } floor, occupieds.Length: > 0 } generator)

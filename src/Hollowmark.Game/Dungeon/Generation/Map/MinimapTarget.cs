@@ -46,8 +46,11 @@ public sealed class MinimapTarget : Component
     Color? TellingColor(int level) =>
         minimapType switch
         {
-            MinimapTypes.environment when level >= 5 && GetInChildren<Container>() is { } container =>
-                new(0, 0.1f, MathF.Min(1, container.price / 1000f)),
+            MinimapTypes.environment when level >= 5 && GetInChildren<Container>() is { } container => new(
+                0,
+                0.1f,
+                MathF.Min(1, container.price / 1000f)
+            ),
             MinimapTypes.enemy when level >= 4 && GetInChildren<Mob>() is { } mob => mob.mobPriority == Mob.MobPriority.normal
                 ? new(MathF.Min(1, mob.XP_price / 140f) + 0.3f, 0, 0)
                 : new(MathF.Min(1, mob.XP_price / 100f) + 0.4f, 0.2f, 0),

@@ -20,7 +20,8 @@ public sealed class HiddenObjectAltSprite : Component
             renderer.Color = useCompass ? customColor : _defColor;
     }
 
-    protected override void OnCreate() => (_defSprite, _defColor) = (Require<SpriteRenderer>().Sprite, Require<SpriteRenderer>().Color);
+    protected override void OnCreate() =>
+        (_defSprite, _defColor) = (Require<SpriteRenderer>().Sprite, Require<SpriteRenderer>().Color);
 
     protected override void OnStart()
     {

@@ -53,7 +53,10 @@ public sealed class ObjectFloorRequired : Component
 
     protected override void OnCreate()
     {
-        var kept = objects.OrderBy(holder => holder.minFloor).LastOrDefault(holder => holder.minFloor <= Device.CurrentDepth.Value)?.obj;
+        var kept = objects
+            .OrderBy(holder => holder.minFloor)
+            .LastOrDefault(holder => holder.minFloor <= Device.CurrentDepth.Value)
+            ?.obj;
         kept?.Active = true;
         foreach (var (unwanted, _) in objects.Where(holder => holder.obj != kept))
         {

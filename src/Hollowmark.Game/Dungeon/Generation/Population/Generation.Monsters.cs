@@ -137,7 +137,8 @@ public partial class Generation
     bool IsCrowded(Room room)
     {
         int budget = GenerManager.maxMobsDefault;
-        return room.monstersCount >= 4 && (room.monstersCount >= budget / rooms.Count || Session.mobsGo.Count > budget + Depth / 3);
+        return room.monstersCount >= 4
+            && (room.monstersCount >= budget / rooms.Count || Session.mobsGo.Count > budget + Depth / 3);
     }
 
     void PlaceRoomMonster(Room room, Vec2Int cell, int extraLevels)

@@ -90,7 +90,12 @@ public partial class Generation
             CustomNetNetwork.Instantiate(altar, room.Center.Round());
             OccupyAround(room.Center.Round());
         }
-        else if (!Net.IsConnected && Depth >= minAltarOnWallFloor && AltarsOnWall.Length > 0 && GetGoodWall(room, room.Center) is var (spot, angle))
+        else if (
+            !Net.IsConnected
+            && Depth >= minAltarOnWallFloor
+            && AltarsOnWall.Length > 0
+            && GetGoodWall(room, room.Center) is var (spot, angle)
+        )
         {
             SpawnOneOf(AltarsOnWall, spot, angle);
             OccupyAround(spot);
@@ -102,7 +107,10 @@ public partial class Generation
     {
         var made = SpawnOneOf(array, position, rotation);
         if (made != null && onWallObject)
-            TryAddObjectToPosCache(position + Neighbours.Walls.FirstOrDefault(wall => wall.Angle == rotation, Neighbours.Walls[0]).Step, made);
+            TryAddObjectToPosCache(
+                position + Neighbours.Walls.FirstOrDefault(wall => wall.Angle == rotation, Neighbours.Walls[0]).Step,
+                made
+            );
         return made;
     }
 
@@ -117,7 +125,12 @@ public partial class Generation
             var along = new Vec2Int(through.y, through.x);
             foreach (var cell in room.Wall(side))
             {
-                if (!IsFreeFloor(cell) || Grid.IsFloor(cell + along) || Grid.IsFloor(cell - along) || !Grid.IsFloor(cell + through))
+                if (
+                    !IsFreeFloor(cell)
+                    || Grid.IsFloor(cell + along)
+                    || Grid.IsFloor(cell - along)
+                    || !Grid.IsFloor(cell + through)
+                )
                     continue;
                 var door = Rng.Pick(doors);
                 door.Spawn(cell, door.Angle - (through.y != 0 ? 90 : 0));
@@ -126,7 +139,8 @@ public partial class Generation
         }
     }
 
-    Room? FindStairsRoom() => rooms.Skip(1).Where(room => room.manualRoom?.canBeStairsRoom ?? true).MaxBy(rooms[0].DistanceSquaredTo);
+    Room? FindStairsRoom() =>
+        rooms.Skip(1).Where(room => room.manualRoom?.canBeStairsRoom ?? true).MaxBy(rooms[0].DistanceSquaredTo);
 
     Room? TakeLargest(List<Room> spare)
     {
@@ -143,7 +157,10 @@ public partial class Generation
         float chance = (two ? 0.35f : 0.28f) + (IsOn(ModTypes.HeroesCaptains) ? 0.1f : 0);
         for (int attempts = two ? 2 : 1; attempts > 0; attempts--)
         {
-            bool appears = (Depth > 14 && Rng.Chance(chance)) || (Depth > 5 && Rng.Chance(chance / 2)) || (Depth > 2 && Rng.Chance(chance / 3));
+            bool appears =
+                (Depth > 14 && Rng.Chance(chance))
+                || (Depth > 5 && Rng.Chance(chance / 2))
+                || (Depth > 2 && Rng.Chance(chance / 3));
             if (appears && TakeLargest(spare) is { } room)
                 CreateMiniboss(room);
         }

@@ -18,7 +18,9 @@ public sealed record ManualRoomChances(PalaceRoom ManualRoom, int value = 5, int
     public static PalaceRoom? GetRandomItem(IEnumerable<ManualRoomChances> array)
     {
         int depth = Device.CurrentDepth.Value;
-        return Weighted.Pick([.. array.Where(entry => entry.minFloor <= depth && entry.ManualRoom.HasDoors)], entry => entry.value)?.ManualRoom;
+        return Weighted
+            .Pick([.. array.Where(entry => entry.minFloor <= depth && entry.ManualRoom.HasDoors)], entry => entry.value)
+            ?.ManualRoom;
     }
 }
 

@@ -97,7 +97,11 @@ public sealed partial class Container
         for (int i = 0; i < destrSpawnObj_count; i++)
         {
             Vec2 place = Position + Scatter.InSquare(destrSpawnObj_range);
-            SceneObject copy = CustomNetNetwork.Instantiate(DestroyedSpawnObjects, place, Object.Angle + destrSpawnObj_range * Rng.Range(0, 360));
+            SceneObject copy = CustomNetNetwork.Instantiate(
+                DestroyedSpawnObjects,
+                place,
+                Object.Angle + destrSpawnObj_range * Rng.Range(0, 360)
+            );
             if (copy.Get<Mob>() is { } mob)
             {
                 mob.uncheckInGM = true;

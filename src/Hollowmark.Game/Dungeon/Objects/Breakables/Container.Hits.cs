@@ -111,7 +111,9 @@ public sealed partial class Container
         if (arrow != null && Rng.Chance(0.25f))
         {
             Vec2 back = -arrow.Object.Right;
-            if (CustomNetNetwork.Instantiate(shared.ammo_fireball_mini, arrow.Position + back * 0.15f, back.Angle) is { } fireball)
+            if (
+                CustomNetNetwork.Instantiate(shared.ammo_fireball_mini, arrow.Position + back * 0.15f, back.Angle) is { } fireball
+            )
             {
                 ArrowController shot = fireball.Require<ArrowController>();
                 shot.ignoreContainers = true;

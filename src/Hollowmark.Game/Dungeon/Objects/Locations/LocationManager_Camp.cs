@@ -78,7 +78,8 @@ public sealed class LocationManager_Camp : Component
     {
         NPC_blacksmith.Active = bl_table.Active = level > 0;
         bl_helpTable_lvl_0.Active = level == 0;
-        (blacksmith_forge.Sprite, blacksmith_forgeBG.Sprite) = level < 2 ? (bl_forge_destr, bl_forgeBG_destr) : (bl_forge_normal, bl_forgeBG_normal);
+        (blacksmith_forge.Sprite, blacksmith_forgeBG.Sprite) =
+            level < 2 ? (bl_forge_destr, bl_forgeBG_destr) : (bl_forge_normal, bl_forgeBG_normal);
         bl_forge_flame.Active = Rng.Chance(0.8f) && level > 2;
         bl_table_on.Active = level > 2;
         bl_forge_furs.Active = bl_table_under.Active = level > 3;

@@ -1,10 +1,8 @@
 namespace Hollowmark.Game;
 
-
 /// <summary>One entry of the world map: a location, its endless mode or its boss.</summary>
 public sealed class LocationsClass : Component
 {
-
     public Locations location;
     public Sprite? icon;
 
@@ -67,7 +65,10 @@ public sealed class LocationsClass : Component
         if (clearProgress != null)
         {
             clearProgress.Object.Parent!.Active = true;
-            (clearProgress.Fill, clearProgress.Color) = ProgressBar(Progress.RaidCleared(hero, row).Value, Progress.EndlessRecord(location).Value);
+            (clearProgress.Fill, clearProgress.Color) = ProgressBar(
+                Progress.RaidCleared(hero, row).Value,
+                Progress.EndlessRecord(location).Value
+            );
         }
         return $"<color=orange>{depth}</color>";
     }

@@ -14,7 +14,11 @@ public static class TowerRoad
         bool clear;
         if (!Progress.TowerBossFightDue.Value && floorsLeft > (isEvent ? -1 : 0))
             UO_Stairs.LoadLocation(session.location, enableRandomEvents: true, out clear);
-        else if (Progress.TowerBossMode.Value && session.locationType == LocationTypes.generatedDungeon && (isEvent || !session.BossArena))
+        else if (
+            Progress.TowerBossMode.Value
+            && session.locationType == LocationTypes.generatedDungeon
+            && (isEvent || !session.BossArena)
+        )
         {
             EnterBossFight(session);
             clear = true;

@@ -35,7 +35,6 @@ public sealed class DialogueNode
     public SerializedVariable? condition;
     public bool removeIfConditionNotPerformed;
 
-
     /// <summary>A file that is missing or malformed is logged, and gives a node that ends the conversation at once.</summary>
     /// <param name="read">Gives the text of a file, or null when there is none.</param>
     public static DialogueNode Load(string path, Func<string, string?> read)

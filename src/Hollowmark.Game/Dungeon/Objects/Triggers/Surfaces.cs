@@ -92,7 +92,14 @@ public sealed class TilemapTrigger_CustomAppearance : SurfaceTrigger
     {
         IEnumerable<SpriteRenderer?> parts = wader.Get<Creature>() switch
         {
-            Character hero => [hero.BodySprite, hero.HandsSprite, hero.RightHandSprite, hero.LeftHandSprite, .. hero.underWater_spritesHide],
+            Character hero =>
+            [
+                hero.BodySprite,
+                hero.HandsSprite,
+                hero.RightHandSprite,
+                hero.LeftHandSprite,
+                .. hero.underWater_spritesHide,
+            ],
             { headSprite: not null, underWater_spritesHide: [] } creature => [creature.heroSprite],
             { headSprite: not null } creature => creature.underWater_spritesHide,
             _ => wader.Get<Container>()?.hideUnderWaterSprites ?? [],

@@ -42,7 +42,11 @@ public sealed partial class LocationManager_TutorialLight
     void Greet()
     {
         string tone = Progress.MaxRaids.Value < RaidsOfAVeteran ? "greeting" : "veteran";
-        tutorial.ShowMessage([Texts.Get($"tutorial_{tone}_0"), Texts.Get("tutorial_greeting_1"), Texts.Get($"tutorial_{tone}_2")]);
+        tutorial.ShowMessage([
+            Texts.Get($"tutorial_{tone}_0"),
+            Texts.Get("tutorial_greeting_1"),
+            Texts.Get($"tutorial_{tone}_2"),
+        ]);
         HoldHero(true);
     }
 

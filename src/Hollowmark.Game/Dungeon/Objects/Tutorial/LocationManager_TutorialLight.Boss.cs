@@ -24,13 +24,13 @@ public sealed partial class LocationManager_TutorialLight
     public List<AIController> BossSquad = [];
     public SceneObject stairs = null!;
 
-    public void TalkWithMentorBeforeBattle() => HailHero(isDue: state is States.TalkWithMentor2 or States.TalkWithMentorRunSuccess);
+    public void TalkWithMentorBeforeBattle() =>
+        HailHero(isDue: state is States.TalkWithMentor2 or States.TalkWithMentorRunSuccess);
 
     public void StartBattle() => ChangeState(States.KillBossProcess);
 
     public void ShowBoss()
     {
-
         // While its end can still do no more than pass the lesson.
         EndRunLesson();
         Run(Reveal());
@@ -129,7 +129,11 @@ public sealed partial class LocationManager_TutorialLight
         door4.needKey = false;
         door5.ThrowOpen();
 
-        IEnumerable<Mob> brood = Spawners.GetAllInChildren<Spawner>().SelectMany(nest => nest.mobsList).Where(mob => mob != null).Select(mob => mob.Require<Mob>());
+        IEnumerable<Mob> brood = Spawners
+            .GetAllInChildren<Spawner>()
+            .SelectMany(nest => nest.mobsList)
+            .Where(mob => mob != null)
+            .Select(mob => mob.Require<Mob>());
         foreach (Mob survivor in EnableBoss.GetAllInChildren<Mob>().Concat(brood).Where(mob => mob.alive).ToList())
             survivor.Slay();
         Spawners.Active = false;

@@ -23,7 +23,8 @@ public sealed class TutorialHud : Component
 
     static List<SkillButtonView> AttackButtons => PlayerInputManager.Instance!.skillButtons;
 
-    public void Reveal(SO_Skill.SkillType kind) => AttackButtons.FindAll(button => button.kind == kind).ForEach(button => button.Object.Active = true);
+    public void Reveal(SO_Skill.SkillType kind) =>
+        AttackButtons.FindAll(button => button.kind == kind).ForEach(button => button.Object.Active = true);
 
     public void ShowTutorialKnob(int index)
     {

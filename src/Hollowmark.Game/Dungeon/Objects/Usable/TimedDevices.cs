@@ -56,7 +56,9 @@ public sealed class UO_SpawnObject : TimedDevice
         Rest();
         if (Net.IsClient)
             return;
-        SceneObject template = RandomObject ? Rng.Pick(SpawnedTemplates) : SpawnedTemplates[Math.Min(1, SpawnedTemplates.Count - 1)];
+        SceneObject template = RandomObject
+            ? Rng.Pick(SpawnedTemplates)
+            : SpawnedTemplates[Math.Min(1, SpawnedTemplates.Count - 1)];
         SceneObject spawned = CustomNetNetwork.Instantiate(template, SpawnObjectPosition.Position, SpawnObjectPosition.Angle);
         if (spawned.Get<Mob>() is not { } mob)
             return;

@@ -59,7 +59,11 @@ public sealed class UO_OpenContainer : IUO
         Cues.Shake(0.1f, 0.1f);
         Cues.Play(SFX_OnLidDestroy);
         for (int i = 0; i < onLidDestroyCount; i++)
-            Cues.Show(onLidDestroyObjects, Position + Object.Right * offset + Rng.Cosmetic.Direction * onLidDestroyRange, seconds: 10);
+            Cues.Show(
+                onLidDestroyObjects,
+                Position + Object.Right * offset + Rng.Cosmetic.Direction * onLidDestroyRange,
+                seconds: 10
+            );
     }
 
     ObjectWithChanceClass? GetRandomObject()

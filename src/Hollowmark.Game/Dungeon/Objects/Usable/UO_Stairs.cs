@@ -53,8 +53,7 @@ public sealed partial class UO_Stairs : IUO
             spawner.Enabled = TowerMod.isActive(TowerMod.ModTypes.MobsOnStairs);
     }
 
-    static bool HasVoted(Creature t) =>
-        t is Character { NetEntityCharacter.PlayerInfo.state.Ready: true };
+    static bool HasVoted(Creature t) => t is Character { NetEntityCharacter.PlayerInfo.state.Ready: true };
 
     static void IncrementLocation()
     {

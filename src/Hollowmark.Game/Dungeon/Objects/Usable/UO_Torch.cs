@@ -61,6 +61,5 @@ public sealed class UO_Torch : IUO
         drop.isPlayerDrop = litByHero;
         drop.customDir = Object.Right;
         drop.Init(0.1f);
-
     }
 }
