@@ -145,7 +145,9 @@ public class GenerationTests(ITestOutputHelper output)
     public void The_largest_floors_are_built_in_a_moment()
     {
         using var game = new Scenario(Catacombs);
-        foreach (var dungeon in (Dungeon[])[Dungeons.Ruins, Dungeons.Garden, Dungeons.Grotto])
+        Dungeon[] largest = [Dungeons.Ruins, Dungeons.Garden, Dungeons.Grotto];
+        // The first round only warms the compiler up.
+        foreach (var dungeon in largest.Concat(largest))
         {
             Progress.TowerMode.Value = true;
             Progress.Int("towerMods_LocationsGiant").Value = 3;

@@ -60,7 +60,11 @@ public sealed partial class Pilot
     /// <summary>From close by, shots pass over a barricade.</summary>
     void ShootDown(Container low)
     {
-        Steer(Vec2.Distance(Hero.Position, low.Position) < 1.2f ? map.Retreat(Hero.Position, low.Position) : Vec2.Zero);
+        Vec2 away = Hero.Position - low.Position;
+        Vec2 open = map.Retreat(Hero.Position, low.Position);
+        // In a narrow passage no way looks open, but the walls guide a hero who backs straight off.
+        Vec2 back = open == Vec2.Zero ? away : open;
+        Steer(away.Length < 1.2f ? back : Vec2.Zero);
         Aim(low.Position);
         VirtualDevices.Set(MouseButton.Left, Clock.Frame % 8 < 4);
     }

@@ -31,8 +31,13 @@ static class FightBench
     public static void Run()
     {
         Measure(monsters: 200, report: false);
-        var usual = Measure(monsters: 200, report: true);
-        Print("fight_400_times_200", Measure(monsters: 400, report: false) / usual);
+        Measure(monsters: 200, report: true);
+
+        // A machine's pace drifts, so the two sizes take turns and the middle ratio is kept.
+        var ratios = Enumerable
+            .Range(0, 3)
+            .Select(_ => Measure(monsters: 400, report: false) / Measure(monsters: 200, report: false));
+        Print("fight_400_times_200", ratios.Percentile(50));
     }
 
     static double Measure(int monsters, bool report)
