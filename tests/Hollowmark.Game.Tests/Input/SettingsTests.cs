@@ -67,6 +67,8 @@ public class SettingsTests
             ("video", "otherLights", () => hero.GetInChildren<Light>()!.Intensity),
             ("video", "creatureShadows", () => monster.GetInChildren<ShadowCaster>()!.Enabled),
             ("video", "damageEffect", () => After(() => Session.PIM.GetDamageScreen(crit: true), () => wound.Color.a > 0)),
+            ("video", "poisonEffect", () => After(Poison, () => camera.Require<ColorWash>().Enabled)),
+            ("video", "otherEffects", () => DebrisOfABarrel()),
             ("video", "popups", () => After(Shout, () => game.Reads("Ouch"))),
         ];
         monster.Position = game.Hero.Position + Vec2.Right;
@@ -76,7 +78,11 @@ public class SettingsTests
             object? before = outcome();
             game.Wait(2);
             game.Pause();
-            game.Choose("pause_settings", "settings_" + tab, "setting_" + control);
+            game.Choose("pause_settings", "settings_" + tab);
+            SceneObject row = game.Find("setting_" + control);
+            row.GetInParents<ScrollView>()!.Reveal(UiRect.Of(row));
+            game.Step();
+            game.Choose("setting_" + control);
             game.Pause();
             game.Choose("pause_continue");
             Assert.False(Equals(before, outcome()), $"{control} left it at {before}");
@@ -84,8 +90,17 @@ public class SettingsTests
 
         void Arm() => Session.Inventory.EquipItem(Outfitting.Rolled("falchion", Qualities.RARE3));
         void Bleed() => hero.CreateBlood(forced: true);
+        void Poison() => hero.AddEffect(Effects.Debuff(DebuffTypes.Poison));
         void Shout() => PopupTextManager.Instance!.CreatePopupText(Screen.Size / 2, "Ouch", Color.Red);
         bool IsNearHero(SceneObject puddle) => Vec2.Distance(puddle.Position, hero.Position) < 3;
+
+        int DebrisOfABarrel()
+        {
+            Container barrel = Catalogue.Template("Barrel").Spawn(hero.Position + Vec2.Up).Require<Container>();
+            int before = Scenes.FindAll<ParticleEmitter>().Count;
+            barrel.SetDamage(99);
+            return Scenes.FindAll<ParticleEmitter>().Count - before;
+        }
 
         bool LooksAside()
         {
@@ -102,6 +117,16 @@ public class SettingsTests
             game.Step(3);
             return seen();
         }
+    }
+
+    [Fact]
+    public void The_arrows_are_as_large_as_their_slider_says()
+    {
+        using var game = Open("input", Using(GameManager.InputTypes.ARROWS));
+        game.Find("setting_arrowsSize").GetInChildren<Slider>()!.Value = 1.5f;
+        game.Pause();
+        game.Choose("pause_continue");
+        Assert.Equal(1.5f, Scenes.Find<MovementArrows>()!.Object.LocalScale.x);
     }
 
     [Fact]

@@ -33,6 +33,11 @@ public sealed class InventoryTests
         game.Click("DestroyWarning/Yes");
         Assert.Equal(["rusty_sword", "potion_health"], game.Bag());
 
+        Device.DestroyWithoutWarning.Value = true;
+        game.Click("Cell0");
+        game.Click("Destroy");
+        Assert.Equal(["potion_health"], game.Bag());
+
         game.Press(Key.Escape);
         game.Wait(1.5f);
         Assert.Equal(GameManager.ScreenStates.GAME, Session.screenState);
