@@ -41,9 +41,11 @@ static class PlayCommand
             watch,
             Studio.Set,
         };
-        command.SetAction(parsed =>
+        command.SetAction(parsed => parsed.GetValue(watch) ? Watch(() => PlayAll(parsed)) : PlayAll(parsed));
+        return command;
+
+        int PlayAll(ParseResult parsed)
         {
-            using var window = parsed.GetValue(watch) ? Watch() : null;
             try
             {
                 var seeds = Enumerable.Range(parsed.GetValue(CommandLineOptions.Seed) ?? 1, parsed.GetValue(runs));
@@ -53,8 +55,7 @@ static class PlayCommand
             {
                 return CommandLineOptions.Fail(error.Message);
             }
-        });
-        return command;
+        }
     }
 
     static bool Play(ParseResult parsed, int seed, int floors, bool sturdy)
@@ -80,18 +81,37 @@ static class PlayCommand
         return true;
     }
 
-    /// <summary>The scenario asks for the frames, so the window is turned by hand until it has played one.</summary>
-    static GameHost Watch()
+    /// <summary>The window and the scenario both want to run the loop, so each has a thread and they take turns.</summary>
+    static int Watch(Func<int> play)
     {
-        var owed = 0;
-        var window = new GameHost(new Vec2Int(1280, 800)) { Step = () => owed++, ReadsDevices = false };
+        SemaphoreSlim frameDue = new(0);
+        SemaphoreSlim framePlayed = new(0);
+        int? result = null;
         Scenario.RunFrame = () =>
         {
-            while (owed == 0)
-                window.RunOneFrame();
-            owed--;
             GameLoop.Frame();
+            framePlayed.Release();
+            frameDue.Wait();
         };
-        return window;
+        using var window = new GameHost(new Vec2Int(1280, 800)) { Step = LetItPlay, ReadsDevices = false };
+        new Thread(PlayToTheEnd) { IsBackground = true }.Start();
+        window.Run();
+        return result ?? 0;
+
+        void LetItPlay()
+        {
+            if (result != null)
+                return;
+            frameDue.Release();
+            framePlayed.Wait();
+        }
+
+        void PlayToTheEnd()
+        {
+            frameDue.Wait();
+            result = play();
+            GameLoop.RequestQuit();
+            framePlayed.Release();
+        }
     }
 }

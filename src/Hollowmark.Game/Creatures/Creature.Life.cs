@@ -124,7 +124,7 @@ public partial class Creature
 
     protected void LeaveRemains() => Cues.Show(deadParticles, Position, CorpseLifetime);
 
-    /// <summary>The per-frame upkeep, called by whoever owns the creature.</summary>
+    /// <summary>The per-frame upkeep, called by whoever keeps the creature in a list.</summary>
     public void UpdateTick(float clasterMod = 1)
     {
         if (Clock.Scale == 0)

@@ -58,7 +58,7 @@ sealed class Party : IDisposable
         while (true)
         {
             var (host, guest) = (Host.Get(view), Guest.Get(view));
-            if (host.SequenceEqual(guest))
+            if (host.Length == guest.Length && host.Zip(guest, Census.Match).All(same => same))
                 return host;
             if (patience.IsOver)
                 Assert.Fail($"Only the host has:\n{Lacking(host, guest)}\nOnly the guest has:\n{Lacking(guest, host)}");
