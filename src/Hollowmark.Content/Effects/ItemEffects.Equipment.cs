@@ -51,7 +51,7 @@ public sealed partial class ItemEffects
     static readonly Grant<W>[] WeaponGrants =
     [
         new(W.damageMagic, B.WeaponEff_AddDamageValue, 3),
-        new(W.damageСurse, B.WeaponEff_Devouring, 25),
+        new(W.damageCurse, B.WeaponEff_Devouring, 25),
         new(W.slowly, B.WeaponEff_Range, 20),
         new(W.trauma, B.WeaponEff_Paralysis, 5),
         new(W.stan, B.WeaponEff_Bum, 1),

@@ -21,6 +21,14 @@ public class ContentTests
     }
 
     [Fact]
+    public void Every_name_is_ascii_and_so_reaches_a_partner_whole()
+    {
+        using var game = Scenario.Empty();
+        var names = Catalogue.Paths<Asset>().Concat(Catalogue.Paths<SceneObject>());
+        Assert.DoesNotContain(names, name => !name.All(char.IsAscii));
+    }
+
+    [Fact]
     public void Every_asset_builds_and_every_clip_event_has_a_receiver()
     {
         using var game = Scenario.Empty();

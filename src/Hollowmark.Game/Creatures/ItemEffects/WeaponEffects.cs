@@ -6,7 +6,7 @@ public enum WeaponEffects
     damageFire,
     damagePoison,
     damageMagic,
-    damageСurse,
+    damageCurse,
     damageMod_Undead,
     damageMod_Demons,
     vamp_hp,
