@@ -186,6 +186,37 @@ public sealed class AccountTests : IDisposable
         Assert.False(AchievementsManager.WasSent(Achievement.Boat));
     }
 
+    [Fact]
+    public void The_nickname_is_changed_in_the_settings()
+    {
+        using var game = Open();
+        RegisterElsewhere(game);
+        OpenSignIn(game);
+        SignIn(game, Password);
+        AwaitReload(game);
+
+        game.Work("settings_rename");
+        game.Fill("settings_nickname", "Ad");
+        Assert.True(game.Reads("Name is too short"));
+        game.Fill("settings_nickname", "Lovelace");
+        game.Work("Account/layout_done");
+        game.Wait(1);
+        Assert.Equal("Lovelace", Client.PlayerName);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_menu_signs_in_to_the_game_services_only_when_asked_to(bool wanted)
+    {
+        using var game = new Scenario(server: address, arrange: Raids.KnowTheGame);
+        game.Wait(3);
+        Device.SignInToGameServices.Value = wanted;
+        game.Restart();
+        game.Wait(3);
+        Assert.Equal(wanted, GameServices.IsSignedIn);
+    }
+
     static void OpenSignIn(Scenario game)
     {
         game.Work("TopBar/gear", "Tabs/settings_account");
