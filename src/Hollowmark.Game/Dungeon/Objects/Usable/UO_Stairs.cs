@@ -105,6 +105,7 @@ public sealed partial class UO_Stairs : IUO
     void LeaveTutorial()
     {
         Progress.TutorialComplete.Value = true;
+        RunRecord.BeginCounting();
         PassiveSkillsUI.Instance.OrNull()?.ShowUI();
         Run(LoadAfterPause(FloorScene(Locations.catacombs)));
     }
