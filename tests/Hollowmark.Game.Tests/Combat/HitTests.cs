@@ -90,6 +90,28 @@ public class HitTests
     }
 
     [Fact]
+    public void A_mana_drinking_kill_shows_a_twentieth_of_the_victims_life_and_gives_a_tenth_of_its_stamina()
+    {
+        using var game = Yard.Open(hero: CharacterClasses.NECROM);
+        Yard.Session.Inventory.EquipItem(Items.Get<SO_ItemEquip>("soul_lantern"));
+        var (hero, foe) = (game.Hero, game.AddSandbag(health: 100));
+        (foe.stMax, foe.ST) = (40, 40);
+        game.Face(foe.Position);
+        game.Wait(1);
+        (foe.HP, hero.ST) = (1, 10);
+
+        game.Press(MouseButton.Left);
+        var beforeTheKill = hero.ST;
+        game.Until(() => (beforeTheKill = foe.alive ? hero.ST : beforeTheKill) >= 0 && !foe.alive);
+        var gained = hero.ST - beforeTheKill;
+        game.Wait(0.3f);
+
+        Assert.True(game.Reads($"+{0.05f * foe.HP_max:F1}"), $"no popup of {0.05f * foe.HP_max:F1}");
+        Assert.False(game.Reads($"+{0.1f * foe.ST_max:F1}"));
+        Assert.InRange(gained, 0.1f * foe.ST_max, 0.1f * foe.ST_max + 0.5f);
+    }
+
+    [Fact]
     public void A_passive_item_works_only_while_one_is_carried()
     {
         using var game = Outfitting.Begin();
