@@ -67,7 +67,9 @@ public sealed partial class SettingsScreen
             new KeyBinding_UI
             {
                 ContainerTransform = list.Content.Object,
+                VerticalScroll = list.VerticalBar!,
                 rowTemplate = Ui.Template("Binding", BindingRow).Require<KeyContainer>(),
+                clashNote = window.Body.Note().Tinted(Skin.Blood).Named("Shared keys"),
             }
         );
         SceneObject footer = window.Body.Row("Footer");
@@ -83,7 +85,7 @@ public sealed partial class SettingsScreen
     static SceneObject BindingRow(SceneObject holder)
     {
         SceneObject row = holder.Row().Padded(new Insets(8, 0));
-        KeyContainer binding = row.Add(new KeyContainer { title = row.Label().Growing() });
+        KeyContainer binding = row.Add(new KeyContainer { title = row.Label().Growing(), clashColor = Skin.Blood });
         binding.keyBut = row.Button("", binding.SetNewKey).Named("Key").Sized(260, 42);
         binding.keyText = binding.keyBut.TextLabel();
         binding.padIcon = binding.keyBut.Icon().At(Anchor.Left, 12);
