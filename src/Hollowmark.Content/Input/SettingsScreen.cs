@@ -106,10 +106,18 @@ public sealed partial class SettingsScreen
         return UsableWhen(toggle, when);
     }
 
-    Slider Range(string name, FloatKey key, float least, float most, Action? apply = null, Func<bool>? when = null)
+    Slider Range(
+        string name,
+        FloatKey key,
+        float least,
+        float most,
+        Action? apply = null,
+        Func<bool>? when = null,
+        bool keptAsStored = false
+    )
     {
         Slider slider = Row(name).Slider(least, most, name: "setting_" + name).Wide(ControlWidth);
-        settings.Bind(slider, key, apply);
+        settings.Bind(slider, key, apply, keptAsStored);
         return UsableWhen(slider, when);
     }
 
