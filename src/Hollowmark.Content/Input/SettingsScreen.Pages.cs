@@ -85,7 +85,9 @@ public sealed partial class SettingsScreen
         settings.vid_resolutions = Row("resolution")
             .Dropdown([], settings.Vid_SetResolution, "setting_resolution")
             .Wide(ControlWidth);
-        Switch("fullScreen", Device.FullScreen, Resolutions.ApplyStored);
+        // It shows what the window does, which a window of a size given at launch need not.
+        Toggle fullScreen = Switch("fullScreen", Device.FullScreen, Resolutions.ApplyStored);
+        settings.Watch(() => fullScreen.SetQuietly(Screen.FullScreen));
         Switch("verticalSync", Device.VerticalSync, SettingEffects.Display);
 
         SceneObject row = Row("frameRate");

@@ -119,6 +119,33 @@ public class SettingsTests
         }
     }
 
+    /// <summary>A window whose size was given at launch, which stays a window whatever is asked.</summary>
+    sealed class FixedWindow : IWindow
+    {
+        public bool SetMode(int width, int height, bool fullScreen) => false;
+
+        public void Capture(string path) { }
+    }
+
+    [Fact]
+    public void Full_screen_is_ticked_only_while_the_picture_fills_the_display()
+    {
+        Screen.Window = new FixedWindow();
+        try
+        {
+            using var game = Open("video");
+            Toggle fullScreen = game.Find("setting_fullScreen").Require<Toggle>();
+            Assert.Equal((true, false, false), (Device.FullScreen.Value, Screen.FullScreen, fullScreen.IsOn));
+            game.Choose("setting_fullScreen");
+            Assert.Equal((true, false), (Device.FullScreen.Value, fullScreen.IsOn));
+        }
+        finally
+        {
+            Screen.Window = null;
+            Screen.SetResolution(1280, 800, fullScreen: false);
+        }
+    }
+
     [Fact]
     public void The_arrows_are_as_large_as_their_slider_says()
     {
