@@ -19,7 +19,13 @@ public static partial class InventoryScreen
         inventory.detClass = names.Note();
         inventory.EffectsPreviewContainer = names.Row("Previews", gap: 3).Tall(26);
         inventory.EffectPreviewGo = Ui.Template("Preview", PreviewIcon).Require<ItemEffectContainer>();
-        inventory.detStats = details.Label(size: 19);
+        SceneObject stats = details.Column("Stats", gap: 0);
+        (inventory.detStats1, inventory.detStats2, inventory.detStats3, inventory.detStats4) = (
+            stats.Label(size: 19),
+            stats.Label(size: 19),
+            stats.Label(size: 19),
+            stats.Label(size: 19)
+        );
         details.Divider();
 
         ScrollView list = inventory.DescriptionEffectsScroll = details.ScrollList("Effects");
