@@ -35,6 +35,7 @@ public class FortressTests
         game.Look("fortress-new");
         game.Work("Plots/fght");
         Assert.Equal("mine", Hub.temp.nameID);
+        Assert.True(game.Reads("Locked: build the Infirmary first"));
 
         game.Work("Plots/hsptl", "Buy", "Buy", "Plots/fght");
         Assert.Equal((1, 0, "fght"), (Progress.Building("hsptl").Value, Progress.Money.Value, Hub.temp.nameID));
