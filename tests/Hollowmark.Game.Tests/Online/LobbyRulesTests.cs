@@ -95,6 +95,35 @@ public class LobbyRulesTests
         }
     }
 
+    // Whichever came last, the question is answered first, one key at a time.
+    [Theory]
+    [InlineData(true, Key.Enter)]
+    [InlineData(false, Key.Enter)]
+    [InlineData(true, Key.E)]
+    [InlineData(false, Key.Space)]
+    public void Accept_answers_the_question_before_the_warning(bool warningFirst, Key accept)
+    {
+        using var game = OnTheMap();
+        Net.Server = new DnsEndPoint("127.0.0.1", 1);
+        Lobby.LobbyContainer.Show();
+        Lobby.RoomContainer.Active = true;
+        Action[] openings = [() => Lobby.ShowWarning("Something went wrong"), Lobby.Btn_RoomLeft];
+        foreach (Action open in warningFirst ? openings : openings.Reverse())
+        {
+            open();
+            game.Step();
+        }
+        game.Wait(0.3f);
+
+        game.Press(accept);
+        Assert.Equal((false, true), (Lobby.askWarnGo.IsOpen, Lobby.warningGo.IsOpen));
+        Assert.False(Lobby.RoomContainer.ActiveInScene);
+
+        game.Wait(0.3f);
+        game.Press(accept);
+        Assert.False(Lobby.warningGo.IsOpen);
+    }
+
     [Theory]
     [InlineData(true, ShutdownReason.HostLost)]
     [InlineData(true, ShutdownReason.Requested)]
