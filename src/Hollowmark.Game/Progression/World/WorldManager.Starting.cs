@@ -100,6 +100,7 @@ public sealed partial class WorldManager
     public void Enter(Locations location)
     {
         Progress.LoadingFallback.Value = SceneNames.FloorPrefix + location;
+        RunRecord.BeginCounting();
         Stats.Add(StatisticTypes.allRaids);
         Leave(SceneNames.FloorPrefix + location, useLoadingScreen: true);
         SFXController.Instance?.PlaySFX(sfx_startGame);
