@@ -124,6 +124,22 @@ public class LobbyRulesTests
         Assert.False(Lobby.warningGo.IsOpen);
     }
 
+    [Fact]
+    public void A_long_wait_answers_the_accept_key_only_once_it_offers_to_disconnect()
+    {
+        using var game = OnTheMap();
+        Lobby.LobbyContainer.Show();
+        Lobby.ShowProgressText("Waiting");
+        game.Wait(1);
+        game.Press(Key.E);
+        Assert.True(Lobby.progressPanel.ActiveInScene);
+
+        game.Wait(11);
+        Assert.True(Lobby.progressDisconnectBtn.Usable);
+        game.Press(Key.E);
+        Assert.False(Lobby.progressPanel.ActiveInScene || Lobby.LobbyContainer.IsOpen);
+    }
+
     [Theory]
     [InlineData(true, ShutdownReason.HostLost)]
     [InlineData(true, ShutdownReason.Requested)]

@@ -29,8 +29,8 @@ public sealed partial class NetworkConnectManager
     }
 
     /// <summary>
-    /// The accept key answers the question before the warning, whichever came last. A key that the selected button has
-    /// taken has answered already.
+    /// The accept key answers the question before the warning, whichever came last, and the long wait's disconnect button
+    /// once it shows. A key that the selected button has taken has answered already.
     /// </summary>
     bool AnswerInterruption()
     {
@@ -40,6 +40,8 @@ public sealed partial class NetworkConnectManager
             AskWindow_OnConfirm();
         else if (warningGo.IsOpen)
             WarningConfirm();
+        else if (progressPanel.Active && progressDisconnectBtn.Usable)
+            progressDisconnectBtn.Click();
         else
             return false;
         return true;
