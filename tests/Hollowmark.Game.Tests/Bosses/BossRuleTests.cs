@@ -96,6 +96,40 @@ public class BossRuleTests
     }
 
     [Fact]
+    public void A_foreleg_of_the_spider_passes_on_half_of_each_blow_and_buckles_under_a_flurry()
+    {
+        using var game = Arena("_miniBoss_GIANT_SPIDER", out BossAI_M_GiantSpider spider);
+        (spider.Enabled, spider._target) = (false, null);
+        game.Wait(3);
+        (spider.Require<Body>().FreezePosition, spider.Object.Angle) = (true, 0);
+        var leg = spider.Object.Child("LeftForeleg")!.Require<BodyPartGetDamage>();
+        (leg.hpReg, spider.mob.Armor) = (0, 0);
+        game.Hero.Position = leg.Position + (0, 1.15f);
+        game.Wait(0.5f);
+        game.Face(leg.Position);
+
+        // Its own rolls may hold it in an attack or a flinch now and then, and a blow then leaves the gauge alone.
+        var counted = 0;
+        for (int blow = 0; blow < 16 && spider.anim.StateName != BodyPartGetDamage.BrokenTrigger; blow++)
+        {
+            var (gauge, health) = (leg._curHP, spider.creature.HP);
+            game.Press(MouseButton.Left);
+            game.Wait(0.6f);
+            var worn = gauge - leg._curHP;
+            if (worn <= 0)
+                continue;
+            counted++;
+
+            // Half of the blow, to which the warrior's rage then adds.
+            Assert.InRange(health - spider.creature.HP, 0.45f * worn, 0.8f * worn);
+        }
+
+        Assert.Equal(BodyPartGetDamage.BrokenTrigger, spider.anim.StateName);
+        Assert.Equal((3, 0, leg.partHP), (counted, leg._curAttacks, leg._curHP));
+        game.Picture("spider_reels");
+    }
+
+    [Fact]
     public void The_wizard_stays_put_with_nowhere_to_go_and_breaks_a_wall_with_each_fit()
     {
         using var game = Arena("_miniBoss_DARK_WIZ", out BossAI_M_DarkWizard wizard);
