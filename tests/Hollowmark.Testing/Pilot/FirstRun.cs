@@ -35,21 +35,27 @@ public sealed record FirstRun(CharacterClasses Class, int Seed, IReadOnlyList<Fl
     /// Plays the tutorial and then the first run to its end, and banks its coins in the fortress. A class that is not on the
     /// tutorial's cards has its first run after a warrior's: the player comes home, arms the new class and sets out again.
     /// </summary>
-    public static FirstRun Play(CharacterClasses heroClass, int seed, bool human, Action<FloorReport>? floorDone = null)
+    public static FirstRun Play(
+        CharacterClasses heroClass,
+        int seed,
+        bool human,
+        int floors = 30,
+        Action<FloorReport>? floorDone = null
+    )
     {
         var onCards = PassiveSkillsUI.Choices.Contains(heroClass);
         var (game, health) = NewPlayer.Begin(onCards ? heroClass : CharacterClasses.WARRIOR, seed);
         using (game)
         {
-            var run = PlayToTheEnd(game, seed, human, floorDone) with { TutorialHealth = health };
+            var run = PlayToTheEnd(game, seed, human, floors, floorDone) with { TutorialHealth = health };
             if (onCards || run.Coins == null)
                 return run;
             NewPlayer.SetOut(game, heroClass, hall: true);
-            return PlayToTheEnd(game, seed, human, floorDone) with { TutorialHealth = health };
+            return PlayToTheEnd(game, seed, human, floors, floorDone) with { TutorialHealth = health };
         }
     }
 
-    static FirstRun PlayToTheEnd(Scenario game, int seed, bool human, Action<FloorReport>? floorDone)
+    static FirstRun PlayToTheEnd(Scenario game, int seed, bool human, int floors, Action<FloorReport>? floorDone)
     {
         var (hero, purse) = (game.Hero, Progress.Money.Value);
         var gear = string.Join(
@@ -59,13 +65,13 @@ public sealed record FirstRun(CharacterClasses Class, int Seed, IReadOnlyList<Fl
                 .Select(piece => piece.Name)
         );
         var pilot = new Pilot(game) { Reaction = human ? Pilot.HumanReaction : 0, HandSeed = human ? seed : null };
-        List<FloorReport> floors = [];
-        foreach (var floor in pilot.Play(floors: 30))
+        List<FloorReport> played = [];
+        foreach (var floor in pilot.Play(floors))
         {
-            floors.Add(floor);
+            played.Add(floor);
             floorDone?.Invoke(floor);
         }
-        var run = new FirstRun(hero.charClass, seed, floors, 0) { Gear = gear == "" ? "nothing" : gear };
+        var run = new FirstRun(hero.charClass, seed, played, 0) { Gear = gear == "" ? "nothing" : gear };
         if (!GameManager.ResultsAreShown)
             return run;
         game.Until(() => GameManager.Instance!.ButLeave.Usable, seconds: 30);
