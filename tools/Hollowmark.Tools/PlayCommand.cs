@@ -111,17 +111,27 @@ static class PlayCommand
     {
         var heroClass = parsed.GetValue(CommandLineOptions.Class) ?? CharacterClasses.WARRIOR;
         List<FirstRun> played = [];
+        var failed = 0;
         foreach (var seed in seeds)
         {
-            var run = FirstRun.Play(
-                heroClass,
-                seed,
-                parsed.GetValue(Human),
-                floors,
-                floor => Console.WriteLine($"seed {seed}, {floor}")
-            );
-            Console.WriteLine(run);
-            played.Add(run);
+            try
+            {
+                var run = FirstRun.Play(
+                    heroClass,
+                    seed,
+                    parsed.GetValue(Human),
+                    floors,
+                    floor => Console.WriteLine($"seed {seed}, {floor}")
+                );
+                Console.WriteLine(run);
+                played.Add(run);
+            }
+            // One failed seed says what failed, and the others still give their figures.
+            catch (ScenarioException error)
+            {
+                Console.WriteLine($"seed {seed} failed: {error.Message}");
+                failed++;
+            }
         }
         var reachedTwo = played.Where(run => run.ReachedSecondFloor).ToList();
         Console.WriteLine(
@@ -130,7 +140,7 @@ static class PlayCommand
                 + $"runs to floor 2 that pay for a building {reachedTwo.Count(run => run.PaysForBuilding)} of {reachedTwo.Count}, "
                 + $"their coins {string.Join(' ', reachedTwo.Select(run => run.Coins))}"
         );
-        return played.Exists(run => run.Stuck) ? 1 : 0;
+        return failed > 0 || played.Exists(run => run.Stuck) ? 1 : 0;
     }
 
     /// <summary>The window and the scenario both want to run the loop, so each has a thread and they take turns.</summary>

@@ -1,7 +1,7 @@
 namespace Hollowmark.Testing;
 
 /// <summary>How a new player's first run went, and whether its coins buy anything in the fortress.</summary>
-public sealed record FirstRun(CharacterClasses Class, int Seed, IReadOnlyList<FloorReport> Floors, float TutorialHealth)
+public sealed record FirstRun(CharacterClasses Class, int Seed, IReadOnlyList<FloorReport> Floors, float StartHealth)
 {
     /// <summary>What the hero wore on setting out.</summary>
     public string Gear { get; init; } = "";
@@ -44,19 +44,20 @@ public sealed record FirstRun(CharacterClasses Class, int Seed, IReadOnlyList<Fl
     )
     {
         var onCards = PassiveSkillsUI.Choices.Contains(heroClass);
-        var (game, health) = NewPlayer.Begin(onCards ? heroClass : CharacterClasses.WARRIOR, seed);
+        var game = NewPlayer.Begin(onCards ? heroClass : CharacterClasses.WARRIOR, seed);
         using (game)
         {
-            var run = PlayToTheEnd(game, seed, human, floors, floorDone) with { TutorialHealth = health };
+            var run = PlayToTheEnd(game, seed, human, floors, floorDone);
             if (onCards || run.Coins == null)
                 return run;
             NewPlayer.SetOut(game, heroClass, hall: true);
-            return PlayToTheEnd(game, seed, human, floors, floorDone) with { TutorialHealth = health };
+            return PlayToTheEnd(game, seed, human, floors, floorDone);
         }
     }
 
     static FirstRun PlayToTheEnd(Scenario game, int seed, bool human, int floors, Action<FloorReport>? floorDone)
     {
+        game.Until(() => GameManager.LocalHero is { initialed: true }, seconds: 60);
         var (hero, purse) = (game.Hero, Progress.Money.Value);
         var gear = string.Join(
             ", ",
@@ -64,6 +65,7 @@ public sealed record FirstRun(CharacterClasses Class, int Seed, IReadOnlyList<Fl
                 .OfType<SO_ItemEquip>()
                 .Select(piece => piece.Name)
         );
+        var health = hero.HP_persent;
         var pilot = new Pilot(game) { Reaction = human ? Pilot.HumanReaction : 0, HandSeed = human ? seed : null };
         List<FloorReport> played = [];
         foreach (var floor in pilot.Play(floors))
@@ -71,7 +73,7 @@ public sealed record FirstRun(CharacterClasses Class, int Seed, IReadOnlyList<Fl
             played.Add(floor);
             floorDone?.Invoke(floor);
         }
-        var run = new FirstRun(hero.charClass, seed, played, 0) { Gear = gear == "" ? "nothing" : gear };
+        var run = new FirstRun(hero.charClass, seed, played, health) { Gear = gear == "" ? "nothing" : gear };
         if (!GameManager.ResultsAreShown)
             return run;
         game.Until(() => GameManager.Instance!.ButLeave.Usable, seconds: 30);
@@ -82,5 +84,5 @@ public sealed record FirstRun(CharacterClasses Class, int Seed, IReadOnlyList<Fl
 
     public override string ToString() =>
         $"{Class} seed {Seed}: first floor {(ClearedFirstFloor ? "cleared" : "lost")}, boss {(BeatBoss ? "beaten" : "not beaten")}, "
-        + $"coins {Coins?.ToString() ?? "-"} for a cheapest building of {Cheapest?.ToString() ?? "-"}, tutorial left {TutorialHealth:F0}% health, wearing {Gear}";
+        + $"coins {Coins?.ToString() ?? "-"} for a cheapest building of {Cheapest?.ToString() ?? "-"}, set out with {StartHealth:F0}% health, wearing {Gear}";
 }

@@ -13,8 +13,8 @@ public static class NewPlayer
     static LocationManager_TutorialLight Script => Scenes.Find<LocationManager_TutorialLight>()!;
 
     /// <summary>Picks English, plays the tutorial, and takes a class on its last cards: the first run starts on the stairs.</summary>
-    /// <returns>The game on the first floor, and the share of health that the tutorial left.</returns>
-    public static (Scenario Game, float TutorialHealth) Begin(CharacterClasses card, int seed)
+    /// <returns>The game on the first floor.</returns>
+    public static Scenario Begin(CharacterClasses card, int seed)
     {
         var game = new Scenario(seed: seed);
         try
@@ -23,11 +23,10 @@ public static class NewPlayer
             game.Click("English");
             game.UntilScene(SceneNames.Tutorial, seconds: 60);
             PlayTutorial(game, new Player(game, GameManager.InputTypes.PC));
-            var health = game.Hero.HP_persent;
             game.Click($"Cards/{card}");
             game.UntilScene(SceneNames.FloorPrefix + Locations.catacombs, seconds: 60);
             ReadTheGreeting(game);
-            return (game, health);
+            return game;
         }
         catch
         {
