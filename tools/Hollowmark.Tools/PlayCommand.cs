@@ -66,7 +66,11 @@ static class PlayCommand
             {
                 var seeds = Enumerable.Range(parsed.GetValue(CommandLineOptions.Seed) ?? 1, parsed.GetValue(runs));
                 if (parsed.GetValue(NewPlayer))
-                    return PlayFirstRuns(parsed, seeds, parsed.GetResult(floors) is null ? WholeRun : parsed.GetValue(floors));
+                    return PlayFirstRuns(
+                        parsed,
+                        seeds,
+                        parsed.GetResult(floors) is { Implicit: false } ? parsed.GetValue(floors) : WholeRun
+                    );
                 return seeds.Count(seed => !Play(parsed, seed, parsed.GetValue(floors), parsed.GetValue(sturdy))) == 0 ? 0 : 1;
             }
             catch (Exception error) when (error is ScenarioException or ArgumentException)
