@@ -38,7 +38,7 @@ public sealed partial class SettingsScreen
 
     void Stick()
     {
-        Range("stickSize", Device.StickSize, 1.5f, 7, SettingEffects.Controls);
+        Range("stickSize", Device.StickSize, 1.5f, 7, SettingEffects.Controls, keptAsStored: true);
         Switch("floatingStick", Device.FloatingStick);
         Switch("stickRun", Device.StickRun);
         LayoutButton();
@@ -46,7 +46,7 @@ public sealed partial class SettingsScreen
 
     void Arrows()
     {
-        Range("arrowsSize", Device.ArrowsSize, 0.5f, 1.5f, SettingEffects.Controls);
+        Range("arrowsSize", Device.ArrowsSize, 0.5f, 1.5f, SettingEffects.Controls, keptAsStored: true);
         LayoutButton();
     }
 
