@@ -1,6 +1,6 @@
 namespace Hollowmark.Desktop;
 
-/// <summary>Writes the game's log to the data folder, and errors to the terminal too. The last run's log is kept beside it.</summary>
+/// <summary>Writes the game's log to the data folder, and errors to the terminal too. The logs of earlier runs are kept beside it.</summary>
 sealed class LogFile : IDisposable
 {
     /// <summary>An error that repeats every frame must not fill the disk.</summary>
@@ -13,20 +13,34 @@ sealed class LogFile : IDisposable
 
     public LogFile() => Log.Written += Write;
 
-    public static string Path => DataFolder.PathOf("log.txt");
+    /// <summary>How many earlier runs' logs are kept, so that an error that a player reports days later can still be read.</summary>
+    const int KeptRuns = 9;
+
+    public static string Path => Earlier(0);
+
+    /// <summary>The log of the run that many runs ago; 0 is the present one.</summary>
+    static string Earlier(int runs) => DataFolder.PathOf(runs == 0 ? "log.txt" : $"log.{runs}.txt");
 
     /// <summary>Once the data folder is known. What was logged before is written first.</summary>
     public void Open()
     {
         lock (gate)
         {
-            if (File.Exists(Path))
-                File.Copy(Path, DataFolder.PathOf("log.previous.txt"), overwrite: true);
+            MoveEarlierLogsDown();
             writer = new StreamWriter(new FileStream(Path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite))
             {
                 AutoFlush = true,
             };
             early.ForEach(writer.WriteLine);
+        }
+    }
+
+    static void MoveEarlierLogsDown()
+    {
+        for (int runs = KeptRuns - 1; runs >= 0; runs--)
+        {
+            if (File.Exists(Earlier(runs)))
+                File.Move(Earlier(runs), Earlier(runs + 1), overwrite: true);
         }
     }
 

@@ -79,6 +79,7 @@ public sealed class EditorContent : IContentModule
 
     static void BuildCustomMap()
     {
+        new SceneObject("Trial").Add(new TrialProgress());
         GameManager session = SessionRig.Add(Locations.CUSTOM_MAP, LocationTypes.staticLocation, arenaSize: Vec2.One);
         Generation generator = FloorRig.Build(session, Themes.Catacombs, MapTypes.CUSTOM_MAP);
         generator.shadowPrefabVariations = [];

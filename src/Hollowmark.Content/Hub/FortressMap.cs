@@ -75,6 +75,7 @@ static class FortressMap
                 butImageOpened_CanBuild = Ground("ready"),
                 sfx_build = Sfx.Get("build"),
                 sfx_upgrade = Sfx.Get("upgrade"),
+                lockTip = button.Object.Add(new TipOnSelect { canBeShowedByClick = true, Active = false }),
             }
         );
 

@@ -12,7 +12,7 @@ public static class MoneyPanel
         face.Icon("gem", 28);
         panel.txt_gems = face.Heading().OneLine().Tinted(Skin.Venom).Named("Gems").Wide(76).Pulsing();
         face.Icon("refresh", 22).Tinted(Skin.Dim);
-        face.AsButton(panel.Button_ShowBuyScreen).Tip("Exchange coins and gems", "Обмен монет и камней", left: true);
+        face.AsButton(panel.Button_ShowBuyScreen).Tip("Exchange coins and gems", "Обмен монет и кристаллов", left: true);
         panel.exchange = Exchange(panel);
         return panel;
     }

@@ -2,6 +2,8 @@ namespace Hollowmark.Engine;
 
 public enum LogSeverity
 {
+    /// <summary>What only helps whoever works on the game.</summary>
+    Debug,
     Info,
     Warning,
     Error,
@@ -12,6 +14,8 @@ public static class Log
 {
     /// <summary>May be raised on any thread.</summary>
     public static event Action<LogSeverity, string>? Written;
+
+    public static void Debug(string message) => Written?.Invoke(LogSeverity.Debug, message);
 
     public static void Info(string message) => Written?.Invoke(LogSeverity.Info, message);
 

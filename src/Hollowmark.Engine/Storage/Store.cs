@@ -8,6 +8,12 @@ public sealed class Store
     StoreFile? file;
     bool changed;
 
+    /// <summary>The values from before a trial, while one is played.</summary>
+    Dictionary<string, object>? beforeTrial;
+    bool changedBeforeTrial;
+
+    public bool InTrial => beforeTrial is not null;
+
     public IReadOnlyCollection<string> Keys => values.Keys;
 
     /// <summary>The int, float or string under a key, or null.</summary>
@@ -35,9 +41,30 @@ public sealed class Store
         changed = true;
     }
 
+    /// <summary>
+    /// Lets what follows change the values in memory only, until <see cref="EndTrial"/> puts back those of now. The file is
+    /// brought up to date first and then left alone, so that a trial cut short by a crash leaves no trace either.
+    /// </summary>
+    public void BeginTrial()
+    {
+        if (InTrial)
+            return;
+        Flush();
+        (beforeTrial, changedBeforeTrial) = (new(values), changed);
+    }
+
+    public void EndTrial()
+    {
+        if (beforeTrial is null)
+            return;
+        (values, beforeTrial, changed) = (beforeTrial, null, changedBeforeTrial);
+    }
+
     /// <summary>Writes what has changed. A failure is logged, leaves the old file whole and returns false.</summary>
     public bool Flush()
     {
+        if (InTrial)
+            return true;
         if (changed && file is not null)
             changed = !file.TryWrite(values);
         return !changed || file is null;
@@ -46,6 +73,7 @@ public sealed class Store
     internal void Open(StoreFile? source)
     {
         file = source;
+        beforeTrial = null;
         values = source?.Read() ?? [];
         changed = false;
     }

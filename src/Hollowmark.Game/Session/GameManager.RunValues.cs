@@ -66,8 +66,7 @@ public sealed partial class GameManager
     {
         string? cameFrom = BossArena ? PlaceOf(Device.PreviousScene.Value) : null;
         IntKey best = Progress.TowerMode.Value ? Progress.TowerBestScore : Progress.BestScore(cameFrom ?? location.ToString());
-        Log.Info($"NEW SCORE: {newScore}");
-        Log.Info($"OLD SCORE[ + {location}/{best.Name}]: {best.Value}");
+        Log.Debug($"Score {newScore} against the best {best.Value} under {best.Name}, in {location}");
         if (!Device.Endless.Value || best.Value >= newScore)
             return false;
         best.Value = newScore;

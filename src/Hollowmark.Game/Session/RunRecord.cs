@@ -15,15 +15,25 @@ public static class RunRecord
         Progress.MaxDepth.Value = Math.Max(Progress.MaxDepth.Value, Progress.RealDepth.Value + 1);
     }
 
+    /// <summary>
+    /// A new run's results count from nothing, whatever came before it: the tutorial, or a run that the window closed on. A raid
+    /// that waited in the fortress goes on with its own counts.
+    /// </summary>
+    public static void BeginCounting()
+    {
+        if (string.IsNullOrWhiteSpace(Progress.RaidHero(Hero).Value))
+            CharacterStatisticDatabase.RemoveCurrentRaidData();
+    }
+
     /// <summary>Makes the next floor the first of a new run.</summary>
     public static void Reset()
     {
         Device.CurrentGems.Value = 0;
         Device.NewItem.Value = false;
-        Device.CurrentDepth.Value = 1;
-        Device.RunStarted.Value = false;
         Progress.ClearsInARow.Value = 0;
+        Device.CurrentDepth.Value = 1;
         Progress.ClearFloors.Value = 0;
+        Device.RunStarted.Value = false;
         Progress.RealDepth.Value = 0;
     }
 }

@@ -188,6 +188,49 @@ public class MapFileTests
     }
 
     [Fact]
+    public void A_play_test_takes_nothing_from_the_next_raid_and_counts_nothing()
+    {
+        using var game = Open();
+        SO_ItemUsable potion = Items.Get<SO_ItemUsable>("potion_health");
+        (potion.Stock.Value, Progress.Money.Value, Progress.Gems.Value) = (4, 100, 7);
+        game.Place("Rat", (23, 19));
+        game.Place("SpawnPosition", (19, 19));
+        game.Click("play");
+        game.UntilScene(SceneNames.CustomMap);
+        game.Wait(1);
+
+        SO_ItemUsable carried = game.Hero.inventory.OfType<SO_ItemUsable>().Single(item => item.Name == potion.Name);
+        Assert.Equal(3, carried.count);
+        game.Hero.Consume(carried);
+        Mob rat = Scenes.Find<Mob>()!;
+        game.Until(() =>
+        {
+            rat.SetDamage(9999, source: game.Hero.ctrl, ignoreShield: true);
+            return !rat.alive;
+        });
+        Collider touch = game.Hero.Require<Collider>();
+        foreach (string template in (string[])["Drop_Coins25", "Drop_Gems"])
+        {
+            ItemDrop drop = Catalogue.Template(template).Spawn(game.Hero.Position).Require<ItemDrop>();
+            drop.TouchExit(touch);
+            drop.Stop();
+            drop.TouchEnter(touch);
+        }
+        Assert.Equal((25, 1), (GameManager.Instance!.coinsCounter, GameManager.Instance.gemsCounter));
+        Assert.Equal(3, potion.Stock.Value);
+
+        GameManager.Instance!.FinishGame();
+        game.Until(() => game.IsShown("To the editor"));
+        game.Wait(1);
+        game.Click("To the editor");
+        game.UntilScene(SceneNames.Editor);
+        Assert.Equal((4, 100, 7), (potion.Stock.Value, Progress.Money.Value, Progress.Gems.Value));
+        Assert.Equal((0, 0), (Progress.KilledMonsters.Value, Progress.MaxRaids.Value));
+        Assert.Equal(0, CharacterStatisticDatabase.GetValue_Main(StatisticTypes.killedCreatures));
+        Assert.Equal(0, CharacterStatisticDatabase.GetValue_Main(StatisticTypes.coins));
+    }
+
+    [Fact]
     public void Everything_in_the_palette_stands_still_in_the_editor_and_comes_alive_in_play()
     {
         using var game = Open();

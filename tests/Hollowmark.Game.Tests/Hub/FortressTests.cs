@@ -35,6 +35,7 @@ public class FortressTests
         game.Look("fortress-new");
         game.Work("Plots/fght");
         Assert.Equal("mine", Hub.temp.nameID);
+        Assert.True(game.Reads("Locked: build the Infirmary first"));
 
         game.Work("Plots/hsptl", "Buy", "Buy", "Plots/fght");
         Assert.Equal((1, 0, "fght"), (Progress.Building("hsptl").Value, Progress.Money.Value, Hub.temp.nameID));
@@ -126,10 +127,10 @@ public class FortressTests
     }
 
     [Fact]
-    public void Coming_home_ends_the_offer_to_resume_a_run()
+    public void Coming_home_ends_the_offer_to_resume_a_saved_run_but_not_one_that_a_loss_of_focus_saved()
     {
         using var game = Home.Fortress(() => Progress.NeedLoading.Value = Progress.NeedLoadingAutosave.Value = true);
-        Assert.False(Progress.NeedLoading.Value || Progress.NeedLoadingAutosave.Value);
+        Assert.Equal((false, true), (Progress.NeedLoading.Value, Progress.NeedLoadingAutosave.Value));
         Assert.Equal(0, Hub.imgGold.Fill);
     }
 

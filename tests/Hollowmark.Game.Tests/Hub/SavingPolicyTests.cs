@@ -13,6 +13,7 @@ public class SavingPolicyTests
                 Device.AutosaveLocal.Value = true;
         });
         Assert.Equal((switchedOn, switchedOn), (SavingData.HasBackup, Device.AutosaveLocal.Value));
+        Assert.DoesNotContain(game.Logged, line => line.Contains("no longer kept up") || line.Contains("no saved progress"));
     }
 
     [Fact]

@@ -94,6 +94,30 @@ public class QuestTests
         Assert.True(game.IsShown("Quest") && !game.IsShown("Table"));
     }
 
+    [Theory]
+    [InlineData(SceneNames.World, 0, "After your seventh raid")]
+    [InlineData(SceneNames.World, 9, "new quests tomorrow")]
+    [InlineData("floor_catacombs", 0, "After your seventh raid")]
+    [InlineData("floor_catacombs", 9, "new quests tomorrow")]
+    public void An_empty_list_of_quests_says_the_same_on_the_map_and_in_the_journal(string scene, int raids, string words)
+    {
+        using var game = new Scenario(
+            scene,
+            arrange: () => (Progress.MaxRaids.Value, Progress.QuestDay.Value) = (raids, Scenario.DefaultDate.DayOfYear)
+        );
+        game.Wait(2.5f);
+        if (scene == SceneNames.World)
+            game.Click("Quests");
+        else
+        {
+            GameManager.Instance!.ShowInventory(true);
+            game.Wait(0.5f);
+            game.Click("TabQUESTS");
+        }
+        game.Wait(0.3f);
+        Assert.True(game.Reads(words));
+    }
+
     [Fact]
     public void The_pad_alone_follows_a_quest_in_the_journal()
     {

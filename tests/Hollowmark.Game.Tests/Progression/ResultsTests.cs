@@ -173,6 +173,29 @@ public class ResultsTests
     }
 
     [Fact]
+    public void The_first_run_counts_only_its_own_gold_not_the_tutorials()
+    {
+        using var game = new Scenario(SceneNames.Tutorial);
+        game.UntilScene(SceneNames.Tutorial);
+        game.Wait(1);
+        ItemDrop coins = Catalogue.Template("Drop_Coins25").Spawn(game.Hero.Position).Require<ItemDrop>();
+        Collider touch = game.Hero.Require<Collider>();
+        coins.TouchExit(touch);
+        coins.Stop();
+        coins.TouchEnter(touch);
+        Scenes.FindAll<UO_Stairs>(includeInactive: true).Single().OnUse();
+        game.Wait(0.5f);
+        PassiveSkillsUI.Instance!.SelectStartClass(0);
+        game.UntilScene("floor_catacombs");
+        game.Wait(2.5f);
+
+        Session.FinishGame();
+        CountUp(game, skipping: true);
+        Assert.DoesNotContain("CollectedCoins", Lines().Keys);
+        Assert.Equal(25, CharacterStatisticDatabase.GetValue_Main(StatisticTypes.coins));
+    }
+
+    [Fact]
     public void An_unlock_is_announced_and_then_goes_away()
     {
         using var game = Play();

@@ -61,7 +61,7 @@ public sealed partial class PlayerController : Controller
     {
         if (value >= 0)
             clearedFloors = value;
-        Log.Info($"Cleared: {clearedFloors}");
+        Log.Debug($"Cleared: {clearedFloors}");
     }
 
     public int GetClearedFloorsCount() => clearedFloors;

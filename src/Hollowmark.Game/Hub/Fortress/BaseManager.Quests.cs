@@ -2,8 +2,6 @@ namespace Hollowmark.Game;
 
 public sealed partial class BaseManager
 {
-    const int RaidsBeforeQuests = 6;
-
     public SceneObject QuestGO_Template = null!;
     public SceneObject QuestsContainer = null!;
     public Label EverydayQuestDayText = null!;
@@ -57,7 +55,7 @@ public sealed partial class BaseManager
 
     void PrepareQuestBoard()
     {
-        bool earned = NewQuestGo.Parent!.Active = Progress.MaxRaids.Value > RaidsBeforeQuests;
+        bool earned = NewQuestGo.Parent!.Active = QuestBoard.IsUp;
         if (!earned)
             return;
         if (QuestBoard.IsNewDay || QuestManager.Today.Exists(quest => quest.IsReady))

@@ -29,11 +29,16 @@ public sealed partial class BaseManager
         if (!Device.AutosaveLocal.Value || IsBeta)
             return;
         Progress.Flush();
+        // Only a player who has asked for the backup gets a first one; for anyone else the autosave waits to be switched on.
+        if (!SavingData.HasBackup && !Device.AutosaveLocal.Exists)
+        {
+            Log.Info("No backup file has been saved yet, so the autosave to it is off until it is switched on in the settings.");
+            Device.AutosaveLocal.Value = needSaving = false;
+            return;
+        }
         try
         {
-            // Only a player who has asked for the backup gets a first one.
-            bool first = Device.AutosaveLocal.Exists && !SavingData.HasBackup;
-            if (first || GuildLevel >= SavingData.Instance.LoadSavingDataClas().guildLvl)
+            if (!SavingData.HasBackup || GuildLevel >= SavingData.Instance.LoadSavingDataClas().guildLvl)
                 SavingData.Instance.CreateSave();
         }
         catch (Exception exception) when (SafeFile.IsFileError(exception))

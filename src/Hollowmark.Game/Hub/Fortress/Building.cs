@@ -54,6 +54,9 @@ public sealed class Building : Component
     public Label txt = null!;
     public SceneObject PlusIcon = null!;
     public SceneObject lockIcon = null!;
+
+    /// <summary>Says, on a locked plot, which building opens it; the plot itself takes no click.</summary>
+    public TipOnSelect? lockTip;
     public Sprite butImageClosed = null!;
     public Sprite butImageOpened = null!;
     public Sprite butImageOpened_CanBuild = null!;
@@ -88,9 +91,10 @@ public sealed class Building : Component
         button.Interactable = !IsLocked;
         (PlusIcon.Active, lockIcon.Active) = (CanBeRaised, IsLocked);
         txt.Text =
-            IsFinished ? "<color=orange><size=23>MAX</size></color>"
+            IsFinished ? $"<color=orange><size=23>{Texts.Get("hub_maxLevel")}</size></color>"
             : built ? lvl.ToString()
             : "";
+        ExplainLock();
         txt.Object.Parent!.Active = built;
         foreach (SceneObject piece in corridor)
             piece.Active = built;
@@ -98,6 +102,18 @@ public sealed class Building : Component
         DrawPicture(built);
         if (Honours.TryGetValue((nameID, lvl), out Achievement honour))
             AchievementsManager.SendAchievement(honour);
+    }
+
+    void ExplainLock()
+    {
+        if (lockTip == null)
+            return;
+        lockTip.Active = IsLocked;
+        if (Parent == null)
+            return;
+        string In(Language language) =>
+            Texts.Format(Texts.In(language, "hub_lockedBy"), Texts.In(language, "bld_" + Parent.nameID));
+        (lockTip.text_EN, lockTip.text_RU) = (In(Language.English), In(Language.Russian));
     }
 
     /// <summary>Raises it one level. The caller has paid.</summary>

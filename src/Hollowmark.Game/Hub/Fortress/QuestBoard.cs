@@ -7,6 +7,14 @@ public static class QuestBoard
 
     const int QuestsADay = 3;
 
+    /// <summary>The board goes up in the fortress once the player has this many raids behind them.</summary>
+    const int RaidsBeforeBoard = 6;
+
+    public static bool IsUp => Progress.MaxRaids.Value > RaidsBeforeBoard;
+
+    /// <summary>What an empty list of quests says: when the board will come, or that today's quests are done.</summary>
+    public static Caption NothingToDo => IsUp ? "questsNone" : "questsNoneYet";
+
     public static bool IsNewDay => Calendar.Now.DayOfYear != Progress.QuestDay.Value;
 
     /// <summary>Which day of the streak today is. A day missed ends the streak.</summary>

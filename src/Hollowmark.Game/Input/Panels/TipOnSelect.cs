@@ -13,6 +13,8 @@ public sealed class TipOnSelect : UiComponent, IFocusTarget, IHoverTarget
     /// <summary>The tip opens to the left of its anchor.</summary>
     public bool left;
     public bool useBG = true;
+
+    /// <summary>A click shows the tip too, for a finger that cannot hover.</summary>
     public bool canBeShowedByClick;
     public Vec2 customOffset;
 
@@ -48,7 +50,8 @@ public sealed class TipOnSelect : UiComponent, IFocusTarget, IHoverTarget
     {
         if (!Active || TipsManager.Instance == null)
             return;
-        if (canBeShowedByClick && TipsManager.Instance.currentSelected != this)
+        // A tip that a click shows stays up when the pointer had already raised it: the click is a question, not a toggle.
+        if (canBeShowedByClick)
             OnSelect();
         else
             OnDeselect();

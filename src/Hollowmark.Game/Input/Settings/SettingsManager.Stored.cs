@@ -64,6 +64,6 @@ public sealed partial class SettingsManager
         Resolutions.Store(Resolutions.Default);
         Resolutions.ApplyStored();
         SettingEffects.ApplyAll();
-        Log.Info("RESETED");
+        Log.Debug("Settings reset");
     }
 }

@@ -93,6 +93,7 @@ public sealed class QuestManagerUI : Component
     {
         List<Quest> today = QuestManager.Today;
         emptyNote.Active = today.Count == 0;
+        emptyNote.Get<Label>()?.Follow(QuestBoard.NothingToDo);
         foreach (Quest quest in today)
             rowTemplate.Spawn(parent: RadiantQuestsContainer).SetQuest(quest);
         for (int slot = 0; slot < questItems.Length; slot++)

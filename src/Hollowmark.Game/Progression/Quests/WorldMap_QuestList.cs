@@ -12,6 +12,7 @@ public sealed class WorldMap_QuestList : Component
         foreach (Quest quest in QuestManager.Today.Where(quest => !quest.IsReady))
             rowTemplate.Spawn(parent: QuestList_Parent).Set(quest);
         nothingLeft.Active = QuestList_Parent.Children.Count == 0;
+        nothingLeft.Get<Label>()?.Follow(QuestBoard.NothingToDo);
     }
 }
 

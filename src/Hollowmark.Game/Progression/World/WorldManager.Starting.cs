@@ -33,6 +33,7 @@ public sealed partial class WorldManager
         }
         warningText.Text = $"{Texts.Get("ui_worldWarn1")} {Counter.Format(Fee)} {Texts.Get("ui_worldWarn2")}";
         WarningGo.Show();
+        windowOpenedInFrame = Clock.Frame;
     }
 
     public void ButContinue()
@@ -99,6 +100,7 @@ public sealed partial class WorldManager
     public void Enter(Locations location)
     {
         Progress.LoadingFallback.Value = SceneNames.FloorPrefix + location;
+        RunRecord.BeginCounting();
         Stats.Add(StatisticTypes.allRaids);
         Leave(SceneNames.FloorPrefix + location, useLoadingScreen: true);
         SFXController.Instance?.PlaySFX(sfx_startGame);

@@ -40,7 +40,9 @@ public static class GameServices
             new WriteSavedGame(name, text),
             _ =>
             {
-                Log.Info("Cloud save success!");
+                Log.Info(
+                    $"The saved game {name} is kept {(ServiceClient.IsOnThisComputer ? "on this computer" : "by the server")}."
+                );
                 done?.Invoke(true);
             },
             () => done?.Invoke(false)

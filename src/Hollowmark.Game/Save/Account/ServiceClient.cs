@@ -13,6 +13,9 @@ public static class ServiceClient
             ? new RemoteServices(ServerAddress.Parse(server).Web, allowPlainHttp: HostSettings.Read("ALLOW_PLAIN_HTTP") == "1")
             : Backend.InFolder(DataFolder.PathOf("services"));
 
+    /// <summary>Without a server, sign-in, leaderboards and saved games live in the data folder.</summary>
+    public static bool IsOnThisComputer => LaunchOptions.Current.Server is null;
+
     public static void Send<T>(IRequest<T> request, string? ticket, Action<T> answered, Action<ServiceException> failed)
     {
         var target = Services;

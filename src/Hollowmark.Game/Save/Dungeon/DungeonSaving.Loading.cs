@@ -27,7 +27,7 @@ public sealed partial class DungeonSaving
     /// <summary>Follows <see cref="LoadFloor"/>, once the scene has its hero.</summary>
     public void LoadObjects()
     {
-        Log.Info("LoadObjects starting...");
+        Log.Debug("LoadObjects starting...");
         PlaceHero(saved!.Inventory);
         if (!dung.staticLocation)
             foreach (var marker in Scenes.FindAll<SavingObject>().Where(marker => !marker.Object.Has<MercenaryController>()))
@@ -43,7 +43,7 @@ public sealed partial class DungeonSaving
             Session.mobsCount = dung.maxMobs;
         if (Session.mobsCount == 0)
             Hero.HP = Hero.HP_max;
-        Log.Info("LoadObjects finished");
+        Log.Debug("LoadObjects finished");
     }
 
     static SavedFloor? Read(SaveSet set)

@@ -1,0 +1,14 @@
+namespace Hollowmark.Game;
+
+/// <summary>
+/// A map from the editor is played on loan: the goods bought for the next raid, the gold, the kills, the levels and every count
+/// go back to what they were when the test ends, however it ends.
+/// </summary>
+public sealed class TrialProgress : Component
+{
+    protected override int WakeOrder => WakeOrders.Session - 1;
+
+    protected override void OnCreate() => Stores.Progress.BeginTrial();
+
+    protected override void OnDestroy() => Stores.Progress.EndTrial();
+}
