@@ -104,6 +104,8 @@ public sealed partial class LocationManager_TutorialLight
 
     void ArmMentor(bool armed)
     {
+        // From the fight on he walks, and needs his own width for the doors.
+        StandMentorApart(false);
         Mentor.atFight = Mentor.WeaponRightHandSprite!.Active = armed;
         Mentor.RangeObj!.Active = true;
         Mentor.Mind.trigger = Mentor.RangeObj.Require<RangeTrigger>();
