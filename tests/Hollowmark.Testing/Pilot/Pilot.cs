@@ -24,7 +24,7 @@ public sealed record FloorReport(
     /// <summary>The killer, or what the pilot was stuck on.</summary>
     public string Cause { get; init; } = "";
 
-    /// <summary>A boss's arena, which is left by the gate that opens at the boss's death.</summary>
+    /// <summary>A dungeon's boss arena, such as "floor_catacombsBoss", left by the gate that opens at the boss's death.</summary>
     public bool Arena { get; init; }
 
     public override string ToString() =>
@@ -86,7 +86,6 @@ public sealed partial class Pilot(Scenario game)
         firstSeen.Clear();
         sightings.Clear();
 
-        var arena = Scenes.FindAll<BossAI>().Exists(boss => boss.mob.mobPriority == Mob.MobPriority.boss);
         var limit = Clock.RealTime + LongestFloor;
         while (session != null && !GameManager.ResultsAreShown && Clock.RealTime < limit && !enough())
         {
@@ -119,7 +118,7 @@ public sealed partial class Pilot(Scenario game)
                     + (errand == null ? "with nowhere to go" : $"after {errand.Name} at {errand.Position}"),
                 _ => "",
             },
-            Arena = arena,
+            Arena = scene.StartsWith(SceneNames.FloorPrefix) && scene.EndsWith("Boss"),
         };
     }
 
