@@ -58,15 +58,16 @@ public sealed class GameHost : Xna.Game, IWindow
     /// <summary>False leaves the devices to a tool that presses them itself.</summary>
     public bool ReadsDevices { get; init; } = true;
 
-    public void SetMode(int width, int height, bool fullScreen)
+    public bool SetMode(int width, int height, bool fullScreen)
     {
         if (isSizeFixed)
-            return;
+            return false;
         graphics.HardwareModeSwitch = fullScreen && (width != Screen.DisplaySize.x || height != Screen.DisplaySize.y);
         (graphics.PreferredBackBufferWidth, graphics.PreferredBackBufferHeight) = (width, height);
         graphics.IsFullScreen = fullScreen;
         graphics.ApplyChanges();
         NoticeSize();
+        return graphics.IsFullScreen;
     }
 
     public void Capture(string path) => capturePath = path;

@@ -134,6 +134,23 @@ public sealed class ReplicationTests : IDisposable
     }
 
     [Fact]
+    public void A_vector_counts_as_changed_only_once_it_moves_a_hundred_thousandth()
+    {
+        var host = table.Host();
+        var objects = host.Spawn<StaticObjectCustomArray>().GetState<IStaticObjectCustomArray>();
+        List<Vec2> heard = [];
+        objects.AddCallback("ObjectsArray[]", () => heard.Add(objects.ObjectsArray[0].ObjectPosition));
+
+        foreach (float x in (float[])[10, 10.000005f, 10.000002f, 10.00002f])
+        {
+            objects.ObjectsArray[0].ObjectPosition = new(x, 3);
+            table.Step(2);
+        }
+
+        Assert.Equal([new(10, 3), new(10.00002f, 3)], heard);
+    }
+
+    [Fact]
     public void Events_reach_their_targets_and_a_gone_entity_arrives_as_none()
     {
         var host = table.Host();

@@ -82,7 +82,7 @@ public class LobbyTests
         guest.UntilReads("[2]  Anna");
 
         guest.Kill();
-        host.UntilReads("The host has left the room");
+        host.UntilReads("Network error");
     }
 
     [Fact]

@@ -18,6 +18,16 @@ static class PlayCommand
         HelpName = "PERCENT",
     };
 
+    static readonly Option<bool> NewPlayer = new("--new-player")
+    {
+        Description = "Starts from an empty data folder: the language, the tutorial, a class, and the first run to its end.",
+    };
+
+    static readonly Option<bool> Human = new("--human")
+    {
+        Description = "Reacts in a quarter of a second, and aims with a hand that wanders.",
+    };
+
     public static Command Create()
     {
         var floors = new Option<int>("--floors") { Description = "How many floors to play.", DefaultValueFactory = _ => 3 };
@@ -35,6 +45,8 @@ static class PlayCommand
             CommandLineOptions.Seed,
             From,
             Built,
+            NewPlayer,
+            Human,
             floors,
             runs,
             sturdy,
@@ -49,6 +61,8 @@ static class PlayCommand
             try
             {
                 var seeds = Enumerable.Range(parsed.GetValue(CommandLineOptions.Seed) ?? 1, parsed.GetValue(runs));
+                if (parsed.GetValue(NewPlayer))
+                    return PlayFirstRuns(parsed, seeds);
                 return seeds.Count(seed => !Play(parsed, seed, parsed.GetValue(floors), parsed.GetValue(sturdy))) == 0 ? 0 : 1;
             }
             catch (Exception error) when (error is ScenarioException or ArgumentException)
@@ -70,7 +84,14 @@ static class PlayCommand
                 seed,
                 Arrange
             );
-        foreach (var report in new Pilot(game) { Sturdy = sturdy }.Play(floors))
+        var human = parsed.GetValue(Human);
+        var pilot = new Pilot(game)
+        {
+            Sturdy = sturdy,
+            Reaction = human ? Pilot.HumanReaction : 0,
+            HandSeed = human ? seed : null,
+        };
+        foreach (var report in pilot.Play(floors))
         {
             Console.WriteLine($"seed {seed}, {report}");
             if (report.Outcome != FloorOutcome.Stuck)
@@ -79,6 +100,27 @@ static class PlayCommand
             return false;
         }
         return true;
+    }
+
+    /// <summary>Plays a first run a seed, and sums them up in the figures that tell whether the start is fair.</summary>
+    static int PlayFirstRuns(ParseResult parsed, IEnumerable<int> seeds)
+    {
+        var heroClass = parsed.GetValue(CommandLineOptions.Class) ?? CharacterClasses.WARRIOR;
+        List<FirstRun> played = [];
+        foreach (var seed in seeds)
+        {
+            var run = FirstRun.Play(heroClass, seed, parsed.GetValue(Human), floor => Console.WriteLine($"seed {seed}, {floor}"));
+            Console.WriteLine(run);
+            played.Add(run);
+        }
+        var reachedTwo = played.Where(run => run.ReachedSecondFloor).ToList();
+        Console.WriteLine(
+            $"{heroClass}: first floor cleared {played.Count(run => run.ClearedFirstFloor)} of {played.Count}, "
+                + $"boss beaten {played.Count(run => run.BeatBoss)}, "
+                + $"runs to floor 2 that pay for a building {reachedTwo.Count(run => run.PaysForBuilding)} of {reachedTwo.Count}, "
+                + $"their coins {string.Join(' ', reachedTwo.Select(run => run.Coins))}"
+        );
+        return played.Exists(run => run.Stuck) ? 1 : 0;
     }
 
     /// <summary>The window and the scenario both want to run the loop, so each has a thread and they take turns.</summary>

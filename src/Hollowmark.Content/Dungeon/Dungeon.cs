@@ -14,6 +14,9 @@ public sealed record Dungeon(Locations Location, MapTypes Map, MapSizes Size, in
     public RoomPlan[] HandMade { get; init; } = [];
     public RoomPlan[] Secrets { get; init; } = [];
 
+    /// <summary>Whether a wall that stands between two open places, and touches no rock, can be knocked through.</summary>
+    public bool BreakableWalls { get; init; }
+
     /// <summary>For caves: the percentage of rock, and how often and how hard the walls of rooms are gnawed.</summary>
     public (float Rock, int NoiseSteps, int NoiseChance) Cave { get; init; }
     public Func<RandomGenTile>? Surface { get; init; }

@@ -17,6 +17,9 @@ public static class Dungeons
     {
         HandMade = RoomPlans.Catacombs,
         Secrets = RoomPlans.Secret,
+
+        // The old ossuaries were walled up in haste: their thin partitions give way to a few blows.
+        BreakableWalls = true,
         Surface = () => Wading(Surfaces.Water, share: 0.33f, speed: 0.88f),
         Fittings =
             "TorchActive TorchActive TorchActive TorchActive TorchActive TorchDeactive TorchDeactive MapOnWall HelpOnWall "

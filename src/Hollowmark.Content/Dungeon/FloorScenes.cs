@@ -82,6 +82,7 @@ public sealed class FloorScenes : IContentModule
 
         // They are larger than plain rooms and so fit less often: this makes about one room in three.
         generator.changeOfManualRoom = 0.42f;
+        generator.useDestrWalls = dungeon.BreakableWalls;
         generator.DestrWalls =
             dungeon.Map == MapTypes.CATACOMBS
                 ? Catalogue.Template("DestrWall_Catacombs")

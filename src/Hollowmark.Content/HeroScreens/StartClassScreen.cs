@@ -17,7 +17,10 @@ public static class StartClassScreen
             .. PassiveSkillsUI.Choices.Select((heroClass, index) => Card(cards, heroClass, () => panel.SelectStartClass(index))),
         ];
         content.Label(
-            ("The other classes can be unlocked in the fortress.", "Остальные классы можно открыть в крепости."),
+            (
+                "These stairs lead down into the catacombs. When the raid ends, your fortress awaits: there the other classes can be unlocked.",
+                "Эта лестница ведёт в катакомбы. Когда поход закончится, вас ждёт крепость: там можно открыть остальные классы."
+            ),
             align: Anchor.Center
         );
         panel.DefaultSelection = buttons[0];

@@ -52,7 +52,7 @@ public static class FortressPlan
         Manual("arts", "attributes", (1000, 285), [3000, 9000, 18_000]),
         Manual("trader", "shop", (965, 725), [800, 2500, 6000, 14_000, 26_000], (870, 670)),
         Manual("jeweler", "trader", (1085, 605), [4000, 16_000]),
-        Manual("blacksmith", "mine", (335, 430), [1000, 3000, 6000, 10_000, 16_000]),
+        Manual("blacksmith", "base", (335, 430), [100, 3000, 6000, 10_000, 16_000], Square),
         Manual("map", "base", (700, 205), [250, 1000, 2500, 5000, 9000]),
         Manual("bestiary", "map", (555, 225), [700, 4000, 10_000]),
         Manual("animals", "hunt", (1305, 630), [3000, 6000, 11_000, 18_000, 28_000], (1240, 530)),

@@ -38,7 +38,7 @@ public sealed partial class SettingsScreen
 
     void Stick()
     {
-        Range("stickSize", Device.StickSize, 1.5f, 7, SettingEffects.Controls);
+        Range("stickSize", Device.StickSize, 1.5f, 7, SettingEffects.Controls, keptAsStored: true);
         Switch("floatingStick", Device.FloatingStick);
         Switch("stickRun", Device.StickRun);
         LayoutButton();
@@ -46,7 +46,7 @@ public sealed partial class SettingsScreen
 
     void Arrows()
     {
-        Range("arrowsSize", Device.ArrowsSize, 0.5f, 1.5f, SettingEffects.Controls);
+        Range("arrowsSize", Device.ArrowsSize, 0.5f, 1.5f, SettingEffects.Controls, keptAsStored: true);
         LayoutButton();
     }
 
@@ -85,7 +85,9 @@ public sealed partial class SettingsScreen
         settings.vid_resolutions = Row("resolution")
             .Dropdown([], settings.Vid_SetResolution, "setting_resolution")
             .Wide(ControlWidth);
-        Switch("fullScreen", Device.FullScreen, Resolutions.ApplyStored);
+        // It shows what the window does, which a window of a size given at launch need not.
+        Toggle fullScreen = Switch("fullScreen", Device.FullScreen, Resolutions.ApplyStored);
+        settings.Watch(() => fullScreen.SetQuietly(Screen.FullScreen));
         Switch("verticalSync", Device.VerticalSync, SettingEffects.Display);
 
         SceneObject row = Row("frameRate");

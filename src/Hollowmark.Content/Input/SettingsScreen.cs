@@ -67,7 +67,9 @@ public sealed partial class SettingsScreen
             new KeyBinding_UI
             {
                 ContainerTransform = list.Content.Object,
+                VerticalScroll = list.VerticalBar!,
                 rowTemplate = Ui.Template("Binding", BindingRow).Require<KeyContainer>(),
+                clashNote = window.Body.Note().Tinted(Skin.Blood).Named("Shared keys"),
             }
         );
         SceneObject footer = window.Body.Row("Footer");
@@ -83,7 +85,7 @@ public sealed partial class SettingsScreen
     static SceneObject BindingRow(SceneObject holder)
     {
         SceneObject row = holder.Row().Padded(new Insets(8, 0));
-        KeyContainer binding = row.Add(new KeyContainer { title = row.Label().Growing() });
+        KeyContainer binding = row.Add(new KeyContainer { title = row.Label().Growing(), clashColor = Skin.Blood });
         binding.keyBut = row.Button("", binding.SetNewKey).Named("Key").Sized(260, 42);
         binding.keyText = binding.keyBut.TextLabel();
         binding.padIcon = binding.keyBut.Icon().At(Anchor.Left, 12);
@@ -104,10 +106,18 @@ public sealed partial class SettingsScreen
         return UsableWhen(toggle, when);
     }
 
-    Slider Range(string name, FloatKey key, float least, float most, Action? apply = null, Func<bool>? when = null)
+    Slider Range(
+        string name,
+        FloatKey key,
+        float least,
+        float most,
+        Action? apply = null,
+        Func<bool>? when = null,
+        bool keptAsStored = false
+    )
     {
         Slider slider = Row(name).Slider(least, most, name: "setting_" + name).Wide(ControlWidth);
-        settings.Bind(slider, key, apply);
+        settings.Bind(slider, key, apply, keptAsStored);
         return UsableWhen(slider, when);
     }
 

@@ -79,9 +79,11 @@ sealed class Fixtures : IContentModule
         root.Usable(valve, "gear", ("Open the valve", "Открыть вентиль"), "gas").UsedBy(WhoCanUse.All);
     }
 
+    /// <summary>Struck with a blade, an arrow or a spell as well as by hand, so that a challenger can be called from afar.</summary>
     static void BuildGong(SceneObject root)
     {
-        root.Solid().Picture("gong");
+        root.Solid(low: true).Picture("gong");
+        root.Child("Solid")!.Add<ActivateOnAttack>();
         var gong = new UO_SpawnObject
         {
             SpawnedTemplates = [.. Roster.Dungeons.Take(3).SelectMany(Roster.Natives)],
@@ -92,7 +94,14 @@ sealed class Fixtures : IContentModule
             enableOnUse = [root.Attach(Fx.Shockwave(Ember)).Dormant()],
             timeUseOffset = 8,
         };
-        root.Usable(gong, "swords", ("Call a challenger", "Вызвать противника"), "summon", reach: 0.85f).UsedBy(WhoCanUse.All);
+        root.Usable(
+                gong,
+                "swords",
+                ("Strike the gong to call a challenger", "Ударить в гонг и вызвать противника"),
+                "gong",
+                reach: 0.85f
+            )
+            .UsedBy(WhoCanUse.All);
     }
 
     /// <summary>A lever in its two positions, of which the first is shown.</summary>

@@ -42,7 +42,7 @@ sealed partial class WorldScene : IContentModule
         UiQuestion fee = canvas
             .Confirmation("Fee", "", world.ButContinue, yes: ("Pay", "Заплатить"), no: ("Cancel", "Отмена"))
             .OwnKeys();
-        (world.WarningGo, world.warningText) = (fee.Controller, fee.Text);
+        (world.WarningGo, world.warningText, world.feeKeys) = (fee.Controller, fee.Text, fee.Inner.Require<UiBarrier>());
         BestiaryScreen.Window(canvas, () => world.ShowBestiary(false));
         OnlineScreen.Build(canvas);
         AccountScreen.Ensure();

@@ -37,11 +37,13 @@ public static class Screen
     {
         if (width <= 0 || height <= 0 || width > DisplaySize.x || height > DisplaySize.y)
             (width, height) = (DisplaySize.x, DisplaySize.y);
-        FullScreen = fullScreen;
         if (Window != null)
-            Window.SetMode(width, height, fullScreen);
+            FullScreen = Window.SetMode(width, height, fullScreen);
         else
+        {
+            FullScreen = fullScreen;
             Resized(width, height);
+        }
     }
 
     /// <summary>Tells the game the size of the picture.</summary>
@@ -63,6 +65,7 @@ public static class Screen
 /// <summary>What the game may ask of a real window.</summary>
 public interface IWindow
 {
-    void SetMode(int width, int height, bool fullScreen);
+    /// <returns>Whether the picture now fills the display, for a window of a fixed size may refuse.</returns>
+    bool SetMode(int width, int height, bool fullScreen);
     void Capture(string path);
 }

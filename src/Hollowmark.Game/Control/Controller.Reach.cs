@@ -40,6 +40,9 @@ public partial class Controller
     /// <summary>No wall is in the way.</summary>
     public bool Reaches(Vec2 point) => !ObstacleToTarget(point, checkOnlyView: false);
 
+    /// <summary>Nothing stands before the near side of a thing: a gong of solid bronze does not hide itself.</summary>
+    bool SeesFaceOf(Collider collider) => Sees(Vec2.MoveTowards(collider.ClosestPoint(Position), Position, 0.05f));
+
     /// <summary>Tells the player when a skill's demand for stamina is not met.</summary>
     bool Affords(bool enough)
     {
@@ -76,7 +79,7 @@ public partial class Controller
             if (throughWalls || Reaches(container.Position))
                 Smash(container, damage);
         }
-        else if (collider.Get<ActivateOnAttack>() is { } lever && Sees(lever.Position))
+        else if (collider.Get<ActivateOnAttack>() is { } lever && SeesFaceOf(collider))
             lever.SetDamage(creature);
     }
 

@@ -72,6 +72,9 @@ public partial class Creature : Component
     public bool initialed;
     public bool alive = true;
     public bool Immortal;
+
+    /// <summary>The seconds of a hero's invulnerability after a resurrection; any other creature gets half.</summary>
+    public float immortalCD = 0.2f;
     public bool canRegen = true;
     public bool torch;
     public FloorSurfaceTypes currentFloorType;

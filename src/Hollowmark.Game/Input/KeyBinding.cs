@@ -93,6 +93,19 @@ public sealed partial class KeyBinding : Component
             var name => name,
         };
 
+    /// <summary>A control's whole name, as the list of bindings shows it: "Left Shift" where a hint says "Shift".</summary>
+    public static string FullKeyName(InputControl? control) =>
+        control?.DisplayName switch
+        {
+            null => "-",
+            "Left Button" => Texts.Pick("Left Mouse Button", "Левая кнопка мыши"),
+            "Right Button" => Texts.Pick("Right Mouse Button", "Правая кнопка мыши"),
+            "Middle Button" => Texts.Pick("Middle Mouse Button", "Средняя кнопка мыши"),
+            "Wheel" => Texts.Pick("Mouse Wheel", "Колесо мыши"),
+            "Space" => Texts.Pick("Space", "Пробел"),
+            var name => name,
+        };
+
     public void ForcedUpdateAllIcons() => Scenes.FindAll<IKeyHint>().ForEach(hint => hint.Refresh());
 
     public void LoadBindings() => InputActions.asset.LoadOverrides(Progress.Bindings.Value);

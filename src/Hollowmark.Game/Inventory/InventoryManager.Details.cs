@@ -156,8 +156,8 @@ public sealed partial class InventoryManager
     void ShowSellingButtons(SO_Item item)
     {
         Offer(butSell, Texts.Get("itemStats_sell"), item.PriceSell);
-        if (UnitsToSell(item) is > 1 and var units)
-            Offer(butSellAll, Texts.Pick("Sell all", "Продать все"), item.PriceSell * units);
+        if (SellAllProceeds(item) is { } proceeds)
+            Offer(butSellAll, Texts.Pick("Sell all", "Продать все"), proceeds);
     }
 
     void ShowBuyingButtons(SO_Item item)

@@ -37,11 +37,13 @@ public sealed partial class InventoryManager
             Buy(selectedIndex, item.Units);
             return;
         }
-        int units = UnitsToSell(item);
-        GM.AddMoney(item.PriceSell * units);
-        item.SpendStock(units);
-        foreach (SO_Item entry in item is SO_ItemUsable ? [item] : character.Alike(item))
+        List<SO_Item> entries = SoldTogether(item);
+        item.SpendStock(item is SO_ItemUsable stack ? stack.count : entries.Count);
+        foreach (SO_Item entry in Enumerable.Reverse(entries))
+        {
+            GM.AddMoney(BulkPayment(entry), useMod: true);
             character.TakeAll(entry);
+        }
         FinishSale();
     }
 
@@ -86,10 +88,17 @@ public sealed partial class InventoryManager
         CraftingForgeUI.Instance!.ReturnItem(item, wasEquiped: true);
     }
 
-    int UnitsToSell(SO_Item item) =>
-        item is SO_ItemUsable stack ? stack.count
-        : CanDestroyOrSellALL(item, out int count) ? count
-        : 1;
+    /// <summary>A stack goes as one entry; anything else with all its like items.</summary>
+    static List<SO_Item> SoldTogether(SO_Item item) => item is SO_ItemUsable ? [item] : character.Alike(item);
+
+    static int BulkPayment(SO_Item entry) => BulkSale.Payment(entry, character.buff_itemsPriceMod, Device.TraderAnger.Value);
+
+    /// <summary>What selling all brings, the hero's gold bonus included, or none when there is only the one.</summary>
+    int? SellAllProceeds(SO_Item item)
+    {
+        bool several = item is SO_ItemUsable stack ? stack.count > 1 : CanDestroyOrSellALL(item, out _);
+        return several ? SoldTogether(item).Sum(entry => GM.WithGoldBonus(BulkPayment(entry))) : null;
+    }
 
     void Buy(int index, int units)
     {

@@ -19,9 +19,14 @@ public static partial class Progress
     public static IntKey TowerBossFights => Int("towerBossLvlCounter");
     public static FlagKey TowerBossFightDue => Flag("ObsidianTower_TimeToBossfight");
 
-    /// <summary>The last two boss scenes drawn, as indexes of <see cref="WorldManager.AllAwailableBosses"/>.</summary>
-    public static IntKey TowerLastBoss => Int("towerOldBoss");
-    public static IntKey TowerBossBeforeLast => Int("towerOldBoss_prev");
+    /// <summary>
+    /// The last two boss scenes drawn, as indexes of <see cref="WorldManager.AllAwailableBosses"/>; none before the first
+    /// fights, so that those are drawn from the whole list.
+    /// </summary>
+    public static IntKey TowerLastBoss => Int("towerOldBoss", fallback: NoBoss);
+    public static IntKey TowerBossBeforeLast => Int("towerOldBoss_prev", fallback: NoBoss);
+
+    public const int NoBoss = -1;
 
     /// <summary>The location of the tower that is being played.</summary>
     public static IntKey TowerLastLocation => Int("tower_oldLocation");

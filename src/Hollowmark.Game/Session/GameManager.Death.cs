@@ -82,6 +82,7 @@ public sealed partial class GameManager
         SetPaceUnlessPaused(1);
         deathOnce = false;
         hero.alive = true;
+        Run(hero.ImmortalCoroutine());
     }
 
     void SetPaceUnlessPaused(float scale)

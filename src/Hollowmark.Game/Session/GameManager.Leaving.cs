@@ -77,6 +77,8 @@ public sealed partial class GameManager
         if (IsOnTheWayOut)
             return;
         Device.ReloadDungeon.Value = true;
+        // The run's keys are reset only once the leave has recorded the run: reset before, the depth that the run reached
+        // would be missing from the deepest floor and from the best scores.
         ButtonLeave();
         RunRecord.Reset();
     }

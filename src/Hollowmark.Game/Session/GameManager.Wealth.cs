@@ -40,12 +40,16 @@ public sealed partial class GameManager
             if (isConnected && !fromCloud)
                 GlobalEventListener_Dungeon.SendEvent_GetGold(count);
             if (useMod)
-                count = (int)(TowerModifier * (int)((1 + (Player_Mine()?.getGoldModEffect ?? 0) / 100f) * count));
+                count = WithGoldBonus(count);
             coinsCounter += count;
         }
         moneyMod += count;
         Announce(goldCounter);
     }
+
+    /// <summary>A gain raised by the hero's gold bonus and the tower's factor.</summary>
+    public int WithGoldBonus(int gain) =>
+        (int)(TowerModifier * (int)((1 + (Player_Mine()?.getGoldModEffect ?? 0) / 100f) * gain));
 
     /// <inheritdoc cref="AddMoney"/>
     public void AddCrystall(int i, bool fromCloud = false)

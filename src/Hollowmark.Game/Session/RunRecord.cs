@@ -30,10 +30,10 @@ public static class RunRecord
     {
         Device.CurrentGems.Value = 0;
         Device.NewItem.Value = false;
-        Device.CurrentDepth.Value = 1;
-        Device.RunStarted.Value = false;
         Progress.ClearsInARow.Value = 0;
+        Device.CurrentDepth.Value = 1;
         Progress.ClearFloors.Value = 0;
+        Device.RunStarted.Value = false;
         Progress.RealDepth.Value = 0;
     }
 }

@@ -22,6 +22,9 @@ public abstract class NetFieldAttribute : Attribute
 
     public virtual NetValue Clamp(NetValue value) => value;
 
+    /// <summary>Whether storing <paramref name="next"/> over <paramref name="stored"/> is a change worth sending.</summary>
+    public virtual bool Differs(NetValue stored, NetValue next) => stored != next;
+
     public abstract void Write(BitWriter writer, NetValue value);
 
     public abstract NetValue Read(BitReader reader);
@@ -66,11 +69,21 @@ public sealed class NetFloatAttribute(double min = float.MinValue, double max = 
 public sealed class NetVectorAttribute(double min = float.MinValue, double max = float.MaxValue, double step = 0)
     : NetFieldAttribute
 {
+    const float SmallestMove = 1e-10f;
+
     readonly Quantiser axis = new(min, max, step);
 
     public override string Format => $"vector {axis}";
 
     public override NetValue Clamp(NetValue value) => new Vec2(axis.Clamp(value.X), axis.Clamp(value.Y));
+
+    /// <summary>A drift of less than a hundred-thousandth is noise of the arithmetic, not a move.</summary>
+    public override bool Differs(NetValue stored, NetValue next)
+    {
+        float dx = next.X - stored.X,
+            dy = next.Y - stored.Y;
+        return dx * dx + dy * dy >= SmallestMove;
+    }
 
     public override void Write(BitWriter writer, NetValue value)
     {

@@ -112,7 +112,7 @@ public abstract class NetState : NetRecord, INetState
 
     bool Change(int index, NetValue value)
     {
-        if (Values[index] == value)
+        if (!Layout.Properties[index].Field.Differs(Values[index], value))
             return false;
         Values[index] = value;
         string path = Layout.Properties[index].Path;

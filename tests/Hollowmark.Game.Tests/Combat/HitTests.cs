@@ -90,6 +90,66 @@ public class HitTests
     }
 
     [Fact]
+    public void A_mana_drinking_kill_shows_a_twentieth_of_the_victims_life_and_gives_a_tenth_of_its_stamina()
+    {
+        using var game = Yard.Open(hero: CharacterClasses.NECROM);
+        Yard.Session.Inventory.EquipItem(Items.Get<SO_ItemEquip>("soul_lantern"));
+        var (hero, foe) = (game.Hero, game.AddSandbag(health: 100));
+        (foe.stMax, foe.ST) = (40, 40);
+        game.Face(foe.Position);
+        game.Wait(1);
+        (foe.HP, hero.ST) = (1, 10);
+
+        game.Press(MouseButton.Left);
+        var beforeTheKill = hero.ST;
+        game.Until(() => (beforeTheKill = foe.alive ? hero.ST : beforeTheKill) >= 0 && !foe.alive);
+        var gained = hero.ST - beforeTheKill;
+        game.Wait(0.3f);
+
+        Assert.True(game.Reads($"+{0.05f * foe.HP_max:F1}"), $"no popup of {0.05f * foe.HP_max:F1}");
+        Assert.False(game.Reads($"+{0.1f * foe.ST_max:F1}"));
+        Assert.InRange(gained, 0.1f * foe.ST_max, 0.1f * foe.ST_max + 0.5f);
+    }
+
+    [Fact]
+    public void A_revived_hero_cannot_be_hurt_for_a_moment()
+    {
+        using var game = Yard.Open();
+        var (hero, foe) = (game.Hero, game.AddSandbag());
+        game.Give(Catalogue.All<SO_ItemUsable>().First(item => item.effect is { buffType: BuffTypes.Ressurection }));
+        // A hero's luck can turn a deadly blow aside, so it may take several.
+        game.Until(() =>
+        {
+            hero.SetDamage(9999, source: foe.ctrl);
+            return !hero.alive;
+        });
+        game.Until(() => hero.alive);
+
+        hero.SetDamage(10, critical: 0, source: foe.ctrl);
+        Assert.Equal(hero.HP_max, hero.HP);
+        game.Wait(0.25f);
+        hero.SetDamage(10, critical: 0, source: foe.ctrl);
+        Assert.True(hero.HP < hero.HP_max);
+    }
+
+    [Theory]
+    [InlineData(true, 0.2f)]
+    [InlineData(false, 0.1f)]
+    public void An_invulnerability_window_lasts_its_time_and_a_second_one_adds_nothing(bool hero, float seconds)
+    {
+        using var game = Yard.Open();
+        Creature creature = hero ? game.Hero : game.AddSandbag();
+        Yard.Session.Run(creature.ImmortalCoroutine());
+        game.Wait(seconds / 2);
+        Yard.Session.Run(creature.ImmortalCoroutine());
+
+        game.Wait(seconds / 2 - 0.04f);
+        Assert.True(creature.Immortal);
+        game.Wait(0.08f);
+        Assert.False(creature.Immortal);
+    }
+
+    [Fact]
     public void A_passive_item_works_only_while_one_is_carried()
     {
         using var game = Outfitting.Begin();

@@ -114,6 +114,40 @@ public class EditingTests
         }
     }
 
+    // Heights above the two-line panel, a frame apiece: even steps of 40, and one frame past the end unless a step lands on it.
+    [Theory]
+    [InlineData(0, "down", new float[] { -40, -80, -70 })]
+    [InlineData(1, "up", new float[] { 360, 400, 440, 480, 520, 560, 600, 580 })]
+    [InlineData(2, "down", new float[] { 540, 500, 460, 420, 380, 340, 300, 320 })]
+    [InlineData(0, "up", new float[] { 40, 80, 120, 160, 200, 240, 280, 320 })]
+    public void The_console_slides_in_even_steps_and_overshoots_before_it_settles(int raised, string press, float[] frames)
+    {
+        using var game = Open();
+        var console = Editor.console;
+        for (int i = 0; i < raised; i++)
+        {
+            game.Click("Console/up");
+            game.Wait(1);
+        }
+
+        VirtualDevices.MoveMouse(Scenario.PointOf(game.Find("Console/" + press)));
+        game.Step();
+        VirtualDevices.Set(MouseButton.Left, down: true);
+        game.Step();
+        VirtualDevices.Set(MouseButton.Left, down: false);
+        List<float> seen = [];
+        for (int still = 0; still < 3; game.Step())
+        {
+            float height = console.consoleRect.Size.y - InEditor_Console.RestingHeight;
+            still = seen.Count > 0 && seen[^1] == height ? still + 1 : 0;
+            if (still == 0)
+                seen.Add(height);
+        }
+
+        Assert.Equal(frames.TakeLast(3), seen.TakeLast(3));
+        Assert.All(seen.Zip(seen.Skip(1)).SkipLast(1), pair => Assert.Equal(40, Math.Abs(pair.Second - pair.First)));
+    }
+
     [Fact]
     public void The_history_jumps_to_a_clicked_step_and_ends_with_its_map()
     {

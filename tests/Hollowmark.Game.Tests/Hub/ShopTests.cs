@@ -34,6 +34,39 @@ public class ShopTests
     static string EntryOf(ItemsClasses kind) =>
         "Entry~" + Array.FindIndex([.. Stock.usableItems.Where(good => good.unique)], good => good.itemClass == kind);
 
+    [Fact]
+    public void The_amount_follows_the_knob_dragged_by_the_mouse_and_the_arrow_keys()
+    {
+        using var game = Open();
+        game.Work("ShopTabs/Items", "Slot0", "Entry~0");
+        Slider amount = Shop.BuyWarnCons_slider;
+        UiRect track = UiRect.Of(amount.Handle!.Object.Parent!);
+        foreach (float share in (float[])[0, 1])
+        {
+            float start = Scenario.PointOf(amount.Handle.Object).x;
+            VirtualDevices.MoveMouse(new Vec2(start, track.Bounds.Center.y));
+            game.Step();
+            VirtualDevices.Set(MouseButton.Left, true);
+            game.Step(2);
+            for (int step = 1; step <= 10; step++)
+            {
+                float x = Maths.Lerp(start, track.Bounds.x + share * track.Bounds.width, step / 10f);
+                VirtualDevices.MoveMouse(new Vec2(x, track.Bounds.Center.y));
+                game.Step();
+            }
+            VirtualDevices.Set(MouseButton.Left, false);
+            game.Step(2);
+            float units = share == 0 ? amount.Min : amount.Max;
+            Assert.Equal((units, units.ToString()), (amount.Value, game.Find("Units").Require<TextField>().Text));
+        }
+
+        game.Press(Key.LeftArrow);
+        game.Press(Key.LeftArrow);
+        Assert.Equal(amount.Max - 2, amount.Value);
+        game.Press(Key.RightArrow);
+        Assert.Equal(amount.Max - 1, amount.Value);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]

@@ -120,6 +120,64 @@ public class SettingsTests
     }
 
     [Fact]
+    public void Touch_sizes_beyond_their_sliders_stay_stored_and_the_camera_speed_is_stored_at_its_least()
+    {
+        using var game = Open(
+            "input",
+            () =>
+            {
+                Using(GameManager.InputTypes.STICK)();
+                (Device.StickSize.Value, Device.ArrowsSize.Value) = (9, 0.2f);
+            }
+        );
+        (FloatKey Key, string Slider, float Stored, float Shown)[] rows =
+        [
+            (Device.StickSize, "setting_stickSize", 9, 7),
+            (Device.ArrowsSize, "setting_arrowsSize", 0.2f, 0.5f),
+            (Device.CameraSpeed, "setting_cameraSpeed", 0.2f, 0.2f),
+        ];
+        Assert.Equal(
+            rows.Select(row => (row.Stored, row.Shown)),
+            rows.Select(row => (row.Key.Value, SliderNamed(row.Slider).Value))
+        );
+
+        static Slider SliderNamed(string name) =>
+            Session
+                .settings.Object.SelfAndDescendants()
+                .Where(each => each.Name == name)
+                .Select(each => each.Get<Slider>())
+                .OfType<Slider>()
+                .Single();
+    }
+
+    /// <summary>A window whose size was given at launch, which stays a window whatever is asked.</summary>
+    sealed class FixedWindow : IWindow
+    {
+        public bool SetMode(int width, int height, bool fullScreen) => false;
+
+        public void Capture(string path) { }
+    }
+
+    [Fact]
+    public void Full_screen_is_ticked_only_while_the_picture_fills_the_display()
+    {
+        Screen.Window = new FixedWindow();
+        try
+        {
+            using var game = Open("video");
+            Toggle fullScreen = game.Find("setting_fullScreen").Require<Toggle>();
+            Assert.Equal((true, false, false), (Device.FullScreen.Value, Screen.FullScreen, fullScreen.IsOn));
+            game.Choose("setting_fullScreen");
+            Assert.Equal((true, false), (Device.FullScreen.Value, fullScreen.IsOn));
+        }
+        finally
+        {
+            Screen.Window = null;
+            Screen.SetResolution(1280, 800, fullScreen: false);
+        }
+    }
+
+    [Fact]
     public void The_arrows_are_as_large_as_their_slider_says()
     {
         using var game = Open("input", Using(GameManager.InputTypes.ARROWS));

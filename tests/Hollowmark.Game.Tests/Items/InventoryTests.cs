@@ -204,12 +204,43 @@ public sealed class InventoryTests
         game.Visit();
         Assert.True(game.Reads("Sell all (45 coins)"));
         game.Click("SellAll");
-        Assert.True(game.Reads("Sell all (208 coins)"));
+        Assert.True(game.Reads("Sell all (52 coins)"));
         game.Click("SellAll");
 
-        Assert.Equal(before + 45 + 208, Coins);
+        Assert.Equal(before + 45 + 52, Coins);
         Assert.Equal(Qualities.RARE3, Assert.Single(game.Hero.inventory).DisplayQuality);
         Assert.Equal(1, Items.Get("bread").Stock.Value);
+    }
+
+    // A bread costs 30, a bone 24 and a short sword 260. In bulk a merchant pays half the price of a stack or a
+    // piece of trash and a tenth of a piece of equipment, cut to whole coins after his anger and before the gold bonus.
+    [Theory]
+    [InlineData("bread bread bread", 0, 0, 0, 45)]
+    [InlineData("bread bread bread", 3, 6, 0, 22)]
+    [InlineData("bread bread bread", 3, 0, 20, 54)]
+    [InlineData("old_bone old_bone", 0, 6, 0, 12)]
+    [InlineData("old_bone old_bone old_bone", 3, 3, 10, 27)]
+    [InlineData("short_sword short_sword", 0, 0, 0, 52)]
+    public void Selling_all_pays_the_bulk_rate_whatever_the_traders_level(
+        string bag,
+        int traderLevel,
+        int anger,
+        int goldBonus,
+        int paid
+    )
+    {
+        using var game = Begin();
+        Build(("trader", traderLevel));
+        Device.TraderAnger.Value = anger;
+        game.Give(bag.Split(' '));
+        game.Hero.getGoldModEffect = goldBonus;
+        int before = Coins;
+        game.Visit();
+        game.Click("Cell0");
+        Assert.True(game.Reads($"Sell all ({paid} coins)"));
+        game.Click("SellAll");
+
+        Assert.Equal((before + paid, 0), (Coins, game.Hero.inventory.Count));
     }
 
     [Fact]

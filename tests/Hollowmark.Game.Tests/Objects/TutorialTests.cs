@@ -110,4 +110,21 @@ public sealed class TutorialTests
         player.TalkTo(Script.Mentor);
         reach(States.END);
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void The_lessons_wounds_stay_behind_whichever_class_goes_down(int choice)
+    {
+        using var game = new Scenario(SceneNames.Tutorial);
+        game.Wait(1);
+        game.Hero.HP_cur = 27;
+        game.Hero.ST_cur = 3;
+        Scenes.Find<UO_Stairs>()!.OnUse();
+        game.Wait(0.5f);
+        PassiveSkillsUI.Instance!.SelectStartClass(choice);
+        game.UntilScene("floor_catacombs");
+        game.Wait(1);
+        Assert.Equal((game.Hero.HP_max, game.Hero.ST_max), (game.Hero.HP, game.Hero.ST));
+    }
 }

@@ -30,6 +30,41 @@ public sealed class UsableTests
         Assert.Equal(["Slime", "Slime"], game.Hero.Player.PetsFromAltars.Select(pet => pet.TemplateName));
     }
 
+    [Theory]
+    [InlineData(CharacterClasses.WARRIOR, 1.3f, SO_Skill.SkillType.SpeedAttack)]
+    [InlineData(CharacterClasses.ARCHER, 5, SO_Skill.SkillType.SpeedAttack)]
+    [InlineData(CharacterClasses.WIZARD, 2, SO_Skill.SkillType.SpecialSkill)]
+    public void A_gong_struck_by_a_blade_an_arrow_or_a_blast_calls_one_challenger(
+        CharacterClasses heroClass,
+        float distance,
+        SO_Skill.SkillType attack
+    )
+    {
+        using Scenario game = Yard.Open(
+            () =>
+            {
+                var (wizard, great) = (CharacterClasses.WIZARD, SO_Skill.SkillType.SpecialSkill);
+                Progress.ChosenSkill(wizard, great).Value = (int)WizardSkillsSpecial.inferno;
+                Progress.SkillLevel(SkillsDataBase.Load().Of(wizard, great, (int)WizardSkillsSpecial.inferno).nameID).Value = 1;
+            },
+            heroClass
+        );
+        SceneObject gong = game.Put("SpawnRandomMob_OnUse", distance, angle: 180);
+        game.Face(gong.Position);
+
+        for (int blow = 0; blow < 3; blow++)
+        {
+            if (attack == SO_Skill.SkillType.SpecialSkill)
+                game.Press(Key.LeftShift);
+            else
+                game.Press(MouseButton.Left);
+            game.Wait(0.8f);
+        }
+
+        Assert.Single(Scenes.FindAll<Mob>());
+        Assert.True(gong.Require<UO_SpawnObject>().used);
+    }
+
     [Fact]
     public void Every_torch_that_is_taken_down_gives_a_torch()
     {

@@ -96,6 +96,32 @@ public class LobbyRulesTests
     }
 
     [Theory]
+    [InlineData(true, ShutdownReason.HostLost)]
+    [InlineData(true, ShutdownReason.Requested)]
+    [InlineData(false, ShutdownReason.HostLost)]
+    public void A_network_that_stops_unasked_is_an_error_only_in_a_room(bool inRoom, ShutdownReason reason)
+    {
+        using var game = OnTheMap();
+        Lobby.LobbyContainer.Show();
+        Lobby.RoomContainer.Active = inRoom;
+        Lobby.LobbyUI.Active = !inRoom;
+        game.Step();
+
+        Net.Server = new DnsEndPoint("127.0.0.1", 1);
+        Lobby.NetShutdownBegin(done => done(), reason);
+        game.Wait(0.3f);
+
+        Assert.Equal(inRoom, Lobby.warningGo.IsOpen);
+        Assert.False(Lobby.RoomContainer.ActiveInScene);
+        Assert.True(Lobby.LobbyUI.ActiveInScene);
+        if (!inRoom)
+            return;
+        Assert.Equal("Network error\n\nReturning to the list of rooms", Lobby.warn_text.Text);
+        Assert.Equal("CLOSE", Lobby.warn_closeText.Text);
+        game.Picture("network_error");
+    }
+
+    [Theory]
     [InlineData("a classic assassin of Scunthorpe", "a classic assassin of Scunthorpe")]
     [InlineData("oh Sh1iit, rats", "oh ******, rats")]
     [InlineData("требуется сука", "требуется ****")]

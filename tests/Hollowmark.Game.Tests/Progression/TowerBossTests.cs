@@ -58,6 +58,18 @@ public class TowerBossTests
         Assert.Equal(("floor_crypt", 2, 1), (Scenes.Current, Session.curDungLvl, Progress.TowerBossFights.Value));
     }
 
+    [Fact]
+    public void The_first_boss_fights_of_a_tower_are_drawn_from_every_arena_and_later_ones_avoid_the_last_two()
+    {
+        using var game = Scenario.Empty();
+        int Draws() => Enumerable.Range(0, 300).Select(_ => TowerRoad.DrawBoss()).Distinct().Count();
+        Assert.Equal(WorldManager.AllAwailableBosses.Length, Draws());
+
+        (Progress.TowerLastBoss.Value, Progress.TowerBossBeforeLast.Value) = (0, 1);
+        Assert.Equal(WorldManager.AllAwailableBosses.Length - 2, Draws());
+        Assert.DoesNotContain(Enumerable.Range(0, 300).Select(_ => TowerRoad.DrawBoss()), boss => boss is 0 or 1);
+    }
+
     [Theory]
     [MemberData(nameof(Arenas))]
     public void Each_of_the_towers_bosses_can_drop_any_modifier_and_lets_the_run_go_on(string arena)

@@ -74,6 +74,19 @@ public class WorldMapTests
     }
 
     [Fact]
+    public void The_key_that_asks_about_the_fee_does_not_pay_it_and_the_next_accept_does()
+    {
+        using var game = OpenMap(() => (Progress.Money.Value, Progress.CurrentLocation(0).Value) = (10_000, 8));
+        UiFocus.Selected = World.btn_Next.Object;
+        game.Press(Key.Enter);
+        Assert.True(game.IsShown("Fee"));
+        Assert.Equal(10_000, Progress.Money.Value);
+
+        game.Press(Key.E);
+        Assert.Equal((9_500, "floor_waterDung"), (Progress.Money.Value, Progress.ResumeScene.Value));
+    }
+
+    [Fact]
     public void A_record_opens_deeper_starts_and_a_restart_repeats_the_choice()
     {
         using var game = OpenMap(() => Progress.CurrentLocation(0).Value = CryptRow);

@@ -51,7 +51,8 @@ public sealed class AccountTests : IDisposable
             Confirm(first);
             AwaitReload(first);
             first.Look("account-signed-in");
-            first.Work("Settings/close", "TopBar/save", "Account/Save");
+            Assert.True(first.IsShown("SaveLoad") && SettingsManager.Instance!.tab == SettingsManager.Tabs.account);
+            first.Work("Account/Save");
             Assert.True(first.Reads(Texts.Pick("Saving successfully completed!", "Сохранение успешно завершено!")));
             Confirm(first);
             first.Work("Account/Save");
@@ -63,7 +64,7 @@ public sealed class AccountTests : IDisposable
         SignIn(second, Password);
         AwaitReload(second);
         Assert.True(second.Reads("AdaKing"));
-        second.Work("Settings/close", "TopBar/save", "Account/Load");
+        second.Work("Account/Load");
         second.Look("account-load");
         Confirm(second);
         AwaitReload(second);
@@ -72,7 +73,7 @@ public sealed class AccountTests : IDisposable
         OpenSignIn(second);
         AwaitReload(second);
         Assert.True(second.Reads(Texts.Pick("NOT LOGGED IN", "ВХОД НЕ ВЫПОЛНЕН")));
-        second.Work("Settings/close", "TopBar/save", "Account/Load");
+        second.Work("Account/Load");
         Assert.True(second.Reads(Texts.Pick("Saving not found", "Сохранение не найдено")));
         Assert.DoesNotContain(second.Logged, line => line.Contains(Password));
     }
@@ -200,7 +201,7 @@ public sealed class AccountTests : IDisposable
         SignIn(game, Password);
         AwaitReload(game);
 
-        game.Work("settings_rename");
+        game.Work("SaveLoad/close", "settings_rename");
         game.Fill("settings_nickname", "Ad");
         Assert.True(game.Reads("Name is too short"));
         game.Fill("settings_nickname", "Lovelace");

@@ -30,6 +30,28 @@ public class CombatDisplayTests
         Assert.Equal((false, 0f), (bars.HP_anim.IsPlaying, Session.PIM.damageScreen.RedScreen.Color.a));
     }
 
+    [Theory]
+    [InlineData(GameManager.InputTypes.PC, 75, 75)]
+    [InlineData(GameManager.InputTypes.GAMEPAD, 85, 50)]
+    public void Quick_slots_show_their_items_by_the_input_in_use_and_empty_ones_barely(
+        GameManager.InputTypes input,
+        float selectedSide,
+        float otherSide
+    )
+    {
+        using var game = Start(() => (Progress.Building("pockets").Value, Device.Input.Value) = (3, (int)input));
+        game.Hero.AddItem(Items.Get("potion_health"));
+        game.Hero.AddItem(Items.Get("potion_mana"));
+        Session.PIM.curUsableIndex = 0;
+        Session.PIM.UpdateSlots();
+
+        var slots = Session.PIM.usSlots.Take(3).ToList();
+        Assert.Equal([selectedSide, otherSide], slots.Take(2).Select(slot => slot.icon.Rect.Size.x));
+        Assert.Equal([0.5f, 0.5f, 0.05f], slots.Select(slot => slot.background.Color.a));
+        Assert.Equal(input == GameManager.InputTypes.GAMEPAD ? 0.65f : 1, slots[1].icon.Color.r, 0.001f);
+        Assert.Equal(Color.Clear, slots[2].icon.Color);
+    }
+
     [Fact]
     public void Gold_waits_and_then_rolls_into_the_counter()
     {
@@ -136,18 +158,33 @@ public class CombatDisplayTests
         Assert.Equal((5, 1), (Progress.Int("answered").Value, potions.count));
     }
 
-    [Fact]
-    public void The_camera_travels_to_a_point_level_with_it_and_an_old_shake_does_not_take_it_back()
+    [Theory]
+    [InlineData(4, 3, false, "travels and holds")]
+    [InlineData(4, 0, false, "holds where it is")]
+    [InlineData(0.05f, -3, false, "holds where it is")]
+    [InlineData(4, 3, true, "travels, and a shake cuts the look short")]
+    public void A_look_at_a_point_travels_only_when_the_point_is_off_on_both_axes_and_ends_at_a_shake_if_one_came_before(
+        float dx,
+        float dy,
+        bool shakenBefore,
+        string expected
+    )
     {
         using var game = Start();
         CameraController camera = CameraController.Instance!;
+        if (shakenBefore)
+            camera.Shake(0.1f, 1);
+        game.Wait(0.5f);
+        Vec2 start = camera.Position;
+        Vec2 point = start + new Vec2(dx, dy);
+        camera.ShowPoint(point, timeToMove: 0.3f, timeToShow: 3);
+        game.Wait(1);
+        Vec2 looked = expected.StartsWith("travels") ? point : start;
+        Assert.True(Vec2.Distance(camera.Position, looked) <= 0.15f, $"The camera is at {camera.Position}, not {looked}.");
+
         camera.Shake(0.1f, 1);
         game.Wait(0.5f);
-        Vec2 point = camera.Position + Vec2.Right * 4;
-        camera.ShowPoint(point, timeToMove: 0.2f, timeToShow: 1);
-        camera.Shake(0.1f, 1);
-        game.Wait(0.8f);
-        Assert.True(!camera.controled && Vec2.Distance(camera.Position, point) <= 0.1f);
+        Assert.Equal(expected.EndsWith("short"), camera.controled);
         game.Until(() => camera.controled);
     }
 

@@ -69,6 +69,7 @@ public class LeavingTests
         game.AwaitResults();
         game.Press(PadButton.North);
         game.Until(() => Scenes.Current == SceneNames.World);
+        // Reset before the leave's own bookkeeping, the run's keys would cost it its place in the records.
         AssertRunIsOver();
         Assert.Equal(3, CharacterStatisticDatabase.GetValue_Main(StatisticTypes.maxFloor));
 
@@ -146,7 +147,7 @@ public class LeavingTests
     }
 
     [Fact]
-    public void A_game_killed_in_the_background_resumes_with_its_gold_and_is_offered_only_until_declined()
+    public void A_game_killed_in_the_background_resumes_with_its_gold_and_is_offered_again_after_being_declined()
     {
         using var game = Start(OnThirdFloor);
         Session.AddMoney(40);
@@ -162,7 +163,8 @@ public class LeavingTests
         game.Click("Resume/No");
         game.UntilScene(SceneNames.Fortress);
         game.Restart();
-        game.UntilScene(SceneNames.Fortress);
+        game.Wait(2);
+        Assert.True(game.IsShown("Resume/Yes"));
     }
 
     [Theory]

@@ -115,23 +115,53 @@ public class ExplorationTests
     }
 
     [Fact]
-    public void Inner_walls_can_be_broken_through_where_a_floor_allows_it()
+    public void A_thin_wall_of_the_catacombs_gives_way_to_blows_and_stays_down_after_a_save()
     {
-        Scenes.Add("floor_thin", () => FloorScenes.Build(Dungeons.Prison).useDestrWalls = true);
         using var game = new Scenario(Catacombs);
-        var floor = game.EnterOneWhere(
-            "floor_thin",
-            floor => floor.secretRoomsArray.Count == 0 && floor.floor!.AnyIn(floor.floor.Area, TileTypes.destr)
-        );
+        var floor = game.EnterOneWhere(Catacombs, floor => floor.secretRoomsArray.Count == 0 && FreeSide(floor) != null);
         var inner = floor.floor!.Area.Where(cell => floor.floor.GetTile(cell) == TileTypes.destr).ToList();
-        var walls = Scenes.FindAll<ChangeFloorMap>();
-        Assert.Equal(inner, walls.Select(wall => wall.Position.Round()).OrderBy(cell => (cell.x, cell.y)));
-        var broken = walls[0].Position.Round();
+        Assert.Equal(inner, Standing());
+        Scenes.FindAll<Mob>().ForEach(mob => mob.Object.Active = false);
+        var (wall, side) = FreeSide(floor)!.Value;
+        game.Hero.Position = wall + (Vec2)side * 0.95f;
+        game.Wait(1);
 
-        walls[0].Require<Container>().SetDamage(10_000);
+        for (int blow = 0; blow < 12 && !floor.floor.IsFloor(wall); blow++)
+        {
+            VirtualDevices.MoveMouse(Camera.Main!.WorldToScreen(wall - (Vec2)side));
+            game.Press(MouseButton.Left);
+            game.Wait(0.7f);
+        }
+        Assert.True(floor.floor.IsFloor(wall) && floor.tilemap_Walls[wall] is null);
+        game.Picture("broken_wall");
+        var standing = Standing();
+        GameManager.Instance!.ButtonSaveAndExit();
         game.Wait(0.5f);
 
-        Assert.True(floor.floor.IsFloor(broken) && floor.tilemap_Walls[broken] is null);
+        game.Restart();
+        var restored = game.Enter(Catacombs);
+        game.Wait(0.5f);
+
+        Assert.True(restored.floor!.IsFloor(wall) && restored.tilemap_Walls[wall] is null);
+        Assert.Equal(standing, Standing());
+        Assert.DoesNotContain(wall, standing);
+        Assert.True(PathGraph.Current!.IsWalkable(wall));
+
+        static List<ChangeFloorMap> Walls() => Scenes.FindAll<ChangeFloorMap>();
+
+        static List<Vec2Int> Standing() => [.. Walls().Select(wall => wall.Position.Round()).OrderBy(cell => (cell.x, cell.y))];
+
+        // A breakable wall with open floor beside it, where the hero can stand and strike.
+        static (Vec2Int Wall, Vec2Int Side)? FreeSide(Generation floor) =>
+            Walls()
+                .Select(wall => wall.Position.Round())
+                .SelectMany(cell => Neighbours.Sides.Select(side => (Wall: cell, Side: side)))
+                .Where(pair =>
+                    floor.floor!.IsFloor(pair.Wall + pair.Side)
+                    && !floor.occupieds[pair.Wall.x + pair.Side.x, pair.Wall.y + pair.Side.y]
+                )
+                .Cast<(Vec2Int, Vec2Int)?>()
+                .FirstOrDefault();
     }
 
     [Fact]

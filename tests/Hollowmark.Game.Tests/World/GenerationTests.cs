@@ -71,21 +71,37 @@ public class GenerationTests(ITestOutputHelper output)
     }
 
     [Theory]
-    [InlineData(9, 44, 8)]
-    [InlineData(10, 48, 13)]
-    [InlineData(25, 52, 18)]
-    [InlineData(50, 56, 23)]
-    public void Depth_enlarges_a_floor_once_however_many_layouts_were_tried(int depth, int side, int rooms)
+    [InlineData(9, "", 44, 0)]
+    [InlineData(10, "", 48, 5)]
+    [InlineData(25, "LocationsBig", 65, 10)]
+    [InlineData(50, "LocationsGiant MobsMany", 84, 15)]
+    public void Depth_and_the_tower_enlarge_a_floor_and_every_further_layout_raises_its_budgets_again(
+        int depth,
+        string modifiers,
+        int side,
+        int moreRooms
+    )
     {
         using var game = new Scenario(Catacombs);
-        for (int i = 0; i < 4; i++)
-        {
-            var floor = game.Enter(Catacombs, depth);
-            Assert.Equal(
-                (side, rooms, 24 + depth / 4),
-                (floor.sizeX, floor.GenerManager.roomsCount, floor.GenerManager.maxMobsDefault)
-            );
-        }
+        Progress.TowerMode.Value = modifiers != "";
+        foreach (string modifier in modifiers.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            Progress.Int("towerMods_" + modifier).Value = 3;
+
+        // Without hand-made rooms every layout hangs together at the first try.
+        var floor = Enter(game, Dungeons.Catacombs with { HandMade = [] }, depth);
+        var manager = floor.GenerManager;
+        Assert.Equal((side, 8 + moreRooms), (floor.sizeX, manager.roomsCount));
+
+        int monsters = manager.maxMobsDefault;
+        float crowd =
+            modifiers.Contains("Big") ? 1.15f
+            : modifiers.Contains("Giant") ? 1.3f
+            : 1;
+        monsters = (int)(monsters * crowd);
+        if (modifiers.Contains("MobsMany"))
+            monsters = (int)(monsters * 1.4f) + 15;
+        floor.GenerateWalls();
+        Assert.Equal((side, 8 + 2 * moreRooms, monsters), (floor.sizeX, manager.roomsCount, manager.maxMobsDefault));
     }
 
     [Fact]

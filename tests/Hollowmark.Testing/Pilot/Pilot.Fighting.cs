@@ -5,6 +5,7 @@ public sealed partial class Pilot
 {
     const float ShootingRange = 4.5f;
     const float TooClose = 2.2f;
+    const float DrinkingHealth = 45;
 
     /// <summary>The pilot's moves repeat in this many seconds: mostly quick attacks, then a strong one, then the special.</summary>
     const float Rhythm = 5;
@@ -22,19 +23,20 @@ public sealed partial class Pilot
 
     void Fight(Creature enemy)
     {
-        var toEnemy = enemy.Position - Hero.Position;
+        var seen = Seen(enemy);
+        var toEnemy = seen - Hero.Position;
         var gap = toEnemy.Length - (enemy.coll?.Radius ?? 0) * enemy.Object.Scale.x;
         var reach = Shoots ? ShootingRange : Hero.attackDistance + Hero.attackRange;
-        if (Meek || gap > reach || Physics.Blocked(Hero.Position, enemy.Position, Shoots ? Layers.Solids : Layers.Obstacles))
+        if (Meek || gap > reach || Physics.Blocked(Hero.Position, seen, Shoots ? Layers.Solids : Layers.Obstacles))
         {
             ReleaseAttacks();
-            WalkTo(enemy.Position);
+            WalkTo(seen);
             return;
         }
 
         var winded = Hero.ST < 1.2f * Hero.attackSTPrice;
-        Steer(winded || (Shoots && gap < TooClose) ? map.Retreat(Hero.Position, enemy.Position) : Vec2.Zero);
-        Aim(enemy.Position);
+        Steer(winded || (Shoots && gap < TooClose) ? map.Retreat(Hero.Position, seen) : Vec2.Zero);
+        Aim(seen);
         var (beat, fresh) = (Clock.Time % Rhythm, Hero.ST > 0.6f * Hero.ST_max);
         var strong = fresh && beat is > 3.5f and < 3.9f;
         var special = fresh && beat > 4.6f;
@@ -45,7 +47,7 @@ public sealed partial class Pilot
 
     void Drink()
     {
-        if (Hero.HP_persent > 45 || !Hero.alive)
+        if (!FeelsHurt || !Hero.alive)
             return;
         var cure = Hero.inventory.Find(item =>
             item is SO_ItemUsable { passive: false, effect.buffType: BuffTypes.HP_add or BuffTypes.HealMe }

@@ -82,6 +82,6 @@ public sealed partial class Pilot
     void Aim(Vec2 point)
     {
         if (Camera.Main is { } camera)
-            VirtualDevices.MoveMouse(camera.WorldToScreen(Hero.Position + (point - Hero.Position).ClampLength(2)));
+            VirtualDevices.MoveMouse(camera.WorldToScreen(Hero.Position + (Unsteady(point) - Hero.Position).ClampLength(2)));
     }
 }

@@ -80,6 +80,8 @@ public sealed partial class Pilot(Scenario game)
         var (kills, items, gold) = (hero.GetKilledMobsSum(), hero.inventory.Count, session.curMoney + session.moneyMod);
         (map, errand) = (new FloorMap(), null);
         abandoned.Clear();
+        firstSeen.Clear();
+        sightings.Clear();
 
         var limit = Clock.RealTime + LongestFloor;
         while (session != null && !GameManager.ResultsAreShown && Clock.RealTime < limit && !enough())
@@ -121,6 +123,7 @@ public sealed partial class Pilot(Scenario game)
         EachFrame?.Invoke();
         if (GameManager.LocalHero == null || Fading.Instance is { IsLeaving: true })
             return;
+        Look();
         if (Sturdy && Hero.alive)
             (Hero.HP, Hero.Immortal) = (Hero.HP_max, true);
         if (Session.screenState != GameManager.ScreenStates.GAME || Clock.Scale == 0)
@@ -161,7 +164,7 @@ public sealed partial class Pilot(Scenario game)
         nextThought = Clock.Time + 0.3f;
         map.Survey(Hero.Position);
         Drink();
-        var chosen = Nearest(Enemies().Select(enemy => enemy.Object), within: 7);
+        var chosen = Nearest(Enemies().Select(enemy => enemy.Object).Where(Noticed), within: 7);
         if (chosen == null)
         {
             WearBetterGear();

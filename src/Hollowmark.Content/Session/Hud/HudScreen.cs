@@ -64,6 +64,9 @@ public static partial class HudScreen
     static Label Text(this EngineObject parent, float size, Anchor align = Anchor.Center) =>
         parent.Label(size: size, align: align).Strong().WithOutline().OneLine();
 
+    /// <summary>Room for the largest icon that a slot shows, the gamepad's selected one.</summary>
+    const float SlotSide = 86;
+
     static void AddQuickSlots(SceneObject canvas, PlayerInputManager combat)
     {
         SceneObject row = canvas.Row("Quick slots").At(Anchor.Bottom, 0, Margin);
@@ -73,7 +76,7 @@ public static partial class HudScreen
 
     static QuickSlotView QuickSlot(SceneObject row, PlayerInputManager combat, int index)
     {
-        SceneObject slot = row.Box($"Slot {index + 1}").Backed(Picture("slot")).Sized(68, 68).Hidden();
+        SceneObject slot = row.Box($"Slot {index + 1}").Backed(Picture("slot")).Sized(SlotSide, SlotSide).Hidden();
         var view = new QuickSlotView
         {
             background = slot.AsButton(() => combat.UseSlotButton(index)).PointerOnly().Background,

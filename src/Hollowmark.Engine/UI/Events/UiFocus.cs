@@ -97,6 +97,9 @@ public static class UiFocus
 
     static void Move(Vec2 direction)
     {
+        // A knob that the pointer has picked answers the arrows too, although the keys never steer to it.
+        if (Control is Slider { Usable: true } slider && slider.Nudge(direction))
+            return;
         if (Control is { } control && (control.HoldsKeys || control.IsReachable))
         {
             if (!control.Usable || !control.Nudge(direction))

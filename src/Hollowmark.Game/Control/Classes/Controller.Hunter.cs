@@ -53,7 +53,7 @@ public partial class Controller
                 if (Reaches(collider.Center))
                     Hack(container, point, WeaponEffectList);
             }
-            else if (collider.Get<ActivateOnAttack>() is { } lever && Sees(lever.Position))
+            else if (collider.Get<ActivateOnAttack>() is { } lever && SeesFaceOf(collider))
                 lever.SetDamage(creature);
             else if (collider.Get<DestroyableWall>() is { } wall)
                 Dig(wall);

@@ -85,6 +85,12 @@ public partial class Controller
 
     void Breathe(Collider collider, ref float hunger)
     {
+        if (collider.Get<ActivateOnAttack>() is { } lever)
+        {
+            if (SeesFaceOf(collider))
+                lever.SetDamage(creature);
+            return;
+        }
         var container = collider.Get<Container>();
         if (!Sees(collider.Center))
         {
@@ -105,8 +111,6 @@ public partial class Controller
         }
         else if (container != null)
             Smash(container);
-        else
-            collider.Get<ActivateOnAttack>()?.SetDamage(creature);
     }
 
     void Drain(Creature enemy, float hunger)

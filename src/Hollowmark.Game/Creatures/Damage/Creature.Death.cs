@@ -112,13 +112,14 @@ public partial class Creature
         if (!WeaponEffects_Contains(effects, WeaponEffects.vamp_mp))
             return;
 
-        var stolen = 0.1f * ST_max;
-        victor.ST_cur += stolen;
-        if (killer is PlayerController && stolen > 0.1f)
+        // The blue figure measures the victim's life that the blade drank, not the stamina it gave.
+        var drunk = 0.05f * HP_max;
+        if (killer is PlayerController && drunk > 0.1f)
         {
-            Cues.Text(Position, $"+{stolen:F1}", Color.Blue);
-            Cues.TextForPartner(killer.Position, $"+{stolen:F1}", Color.Blue);
+            Cues.Text(Position, $"+{drunk:F1}", Color.Blue);
+            Cues.TextForPartner(killer.Position, $"+{drunk:F1}", Color.Blue);
         }
+        victor.ST_cur += 0.1f * ST_max;
     }
 
     /// <summary>What the berserker's war cries give for a kill.</summary>

@@ -133,11 +133,12 @@ public partial class Generation
     {
         tilemap_Floor[cell] = floorTile;
 
-        // A client is sent the host's walls, and a restored floor raises its own again from the grid.
+        // A client is sent the host's walls. The saved grid tells which walls stand, and a restored floor raises them
+        // again from it: were they saved as objects as well, the load would clear them away and turn their cells to floor.
         if (Net.IsClient && DestrWalls!.Has<NetEntity>())
             return;
         var wall = CustomNetNetwork.Instantiate(DestrWalls!, cell);
-        wall.Get<SavingObject>()?.active = false;
+        wall.Get<SavingObject>()?.DestroyNow();
         Adopt(wall, cell, TileTypes.destr);
     }
 

@@ -41,6 +41,7 @@ public sealed class InEditor_Console : Component
 
     ConsoleMods _curMod;
     ConsoleStates _curState;
+    Routine? tempCoroutine;
 
     static string CurrentTime => $"[{Calendar.Now.Hour}:{Calendar.Now.Minute}:{Calendar.Now.Second}] ";
 
@@ -106,16 +107,29 @@ public sealed class InEditor_Console : Component
         ChangeConsoleSize((ConsoleStates)Device.EditorConsoleSize.Value);
     }
 
-    /// <summary>The panel's foot stays on the screen's edge, so that its whole list can be scrolled into view.</summary>
-    protected override void OnFrame() =>
-        consoleRect.Size.y = Maths.MoveTowards(consoleRect.Size.y, RestingHeight + heights[(int)_curState], SlideStep);
-
     void ChangeConsoleSize(ConsoleStates state)
     {
         _curState = (ConsoleStates)Maths.Clamp((int)state, 0, heights.Length - 1);
         Device.EditorConsoleSize.Value = (int)_curState;
         btn_changeState_down.Active = _curState != ConsoleStates.Hidded;
         btn_changeState_up.Active = _curState != ConsoleStates.FullScreen;
+        tempCoroutine?.Stop();
+        tempCoroutine = Run(SwipeConsoleRect(RestingHeight + heights[(int)_curState]));
+    }
+
+    /// <summary>
+    /// Slides in even steps and may run past the end for a frame before it settles, which gives the panel its bounce.
+    /// The panel grows from its foot rather than moving, so that its whole list can always be scrolled into view.
+    /// </summary>
+    IEnumerator<Wait> SwipeConsoleRect(float target)
+    {
+        float step = consoleRect.Size.y > target ? -SlideStep : SlideStep;
+        while (step < 0 ? consoleRect.Size.y > target : consoleRect.Size.y < target)
+        {
+            consoleRect.Size.y += step;
+            yield return Wait.Frame;
+        }
+        consoleRect.Size.y = target;
     }
 
     void ShowLine(string line)

@@ -82,7 +82,7 @@ public sealed partial class BaseManager : Component
 
     static void ForgetTheRun()
     {
-        Progress.NeedLoading.Value = Progress.NeedLoadingAutosave.Value = false;
+        Progress.NeedLoading.Value = false;
         Device.CurrentDepth.Value = 1;
         Device.RunStarted.Value = false;
         DungeonSaving.RemoveSaves();

@@ -166,6 +166,7 @@ public sealed partial class ItemsShopManager : Component
             Progress.NewUsable.Value = false;
         NewUsables.Active = Progress.NewUsable.Value;
         UpdateEquipmentSlots();
+        DrawOutfit();
         DrawSlots();
         PetsCtrl.CheckMyPet();
         CCManager.heroPanel.UpdateStats();

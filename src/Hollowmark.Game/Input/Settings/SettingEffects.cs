@@ -22,9 +22,11 @@ public static class SettingEffects
     public static void Camera()
     {
         GameManager.Instance?.BlackScreen.Active = !Device.Vignette.Value;
+        // The first setting below the slider's least is taken up to it, in the store as well.
+        Device.CameraSpeed.Value = Maths.Clamp(Device.CameraSpeed.Value, 0.2f, 1);
         if (CameraController.Instance is not { } camera)
             return;
-        camera.smooth = Maths.Clamp(Device.CameraSpeed.Value, 0.2f, 1);
+        camera.smooth = Device.CameraSpeed.Value;
         (camera.smartCamera, camera.shake) = (Device.SmartCamera.Value, Device.CameraShake.Value);
         (camera.blur.Enabled, camera.lighting.Shadows) = (Device.Vignette.Value, Device.DynamicLight.Value);
         float brightness = Maths.Clamp(Device.Brightness.Value, 0, 20);

@@ -71,9 +71,11 @@ public sealed partial class SettingsManager : Component
         toggle.Changed = on => Change(key, on, apply, click: true);
     }
 
-    public void Bind(Slider slider, FloatKey key, Action? apply = null)
+    /// <param name="keptAsStored">The key keeps a value beyond the slider's range, which what applies it clamps for itself.</param>
+    public void Bind(Slider slider, FloatKey key, Action? apply = null, bool keptAsStored = false)
     {
-        DefaultUnless(key, () => key.Value >= slider.Min && key.Value <= slider.Max);
+        if (!keptAsStored)
+            DefaultUnless(key, () => key.Value >= slider.Min && key.Value <= slider.Max);
         refreshers.Add(() => slider.SetQuietly(key.Value));
         slider.Changed = value => Change(key, value, apply, click: false);
     }

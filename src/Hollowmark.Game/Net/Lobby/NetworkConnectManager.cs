@@ -84,7 +84,7 @@ public sealed partial class NetworkConnectManager : GlobalEventListener
         whenDone(() =>
         {
             if (this != null)
-                NetShutdownDone(reason);
+                NetShutdownDone();
         });
     }
 
@@ -103,18 +103,29 @@ public sealed partial class NetworkConnectManager : GlobalEventListener
         if (Net.IsRunning)
             Net.Shutdown();
         else
-            NetShutdownDone(ShutdownReason.Requested);
+            NetShutdownDone();
     }
 
-    void NetShutdownDone(ShutdownReason reason)
+    void NetShutdownDone()
     {
         var plan = afterDisconnectProcess;
         (netShutdownBegin, afterDisconnectProcess) = (false, AfterDisconnectProcess._none);
         ShowProgressText("");
         if (plan is AfterDisconnectProcess.ConnectAsServer or AfterDisconnectProcess.ConnectAsClient)
             StartNet(server: plan == AfterDisconnectProcess.ConnectAsServer);
-        else if (plan == AfterDisconnectProcess._none && LobbyContainer.IsOpen)
-            ShowWarning(reason == ShutdownReason.HostLost ? HostLeftText : NetworkErrorText, WarningTypes.LeftRoom);
+        else if (plan == AfterDisconnectProcess._none && RoomContainer.ActiveInScene)
+            LoseTheRoom();
+    }
+
+    /// <summary>
+    /// A shutdown that nobody asked for, while in a room, is a network error: the player is told, with a plain "Close",
+    /// and finds the list of rooms behind it, which confirming refreshes. On the list itself there is nothing to lose.
+    /// </summary>
+    void LoseTheRoom()
+    {
+        ShowWarning(NetworkErrorText);
+        RoomLeft();
+        currentWarnType = WarningTypes.LeftRoom;
     }
 
     static string NetworkErrorText => $"{Term("warnWindow_errorNet")}\n\n{Term("prgrsReturnToLobby")}";

@@ -15,6 +15,9 @@ public sealed partial class WorldManager
     public Label locationsCounter = null!;
     public Button bestiaryButton = null!;
     public UiBarrier keys = null!;
+
+    /// <summary>The fee question's hold on the keys, which it has only while nothing lies over it.</summary>
+    public UiBarrier feeKeys = null!;
     public Sound? sfx_selectLocation;
 
     Routine scrolling = Routine.Finished;
@@ -67,9 +70,16 @@ public sealed partial class WorldManager
 
     protected override void OnFrame()
     {
-        if (!HasKeys)
+        if (JustOpenedWindow)
             return;
         InputActions.UIActions pressed = KeyBinding.UI;
+        if (WarningGo.IsOpen)
+        {
+            AnswerTheFee(pressed);
+            return;
+        }
+        if (!HasKeys)
+            return;
         if (pressed.Start.Triggered)
             btn_Next.Click();
         else if (pressed.Select.Triggered)
@@ -80,6 +90,16 @@ public sealed partial class WorldManager
             but_rating.Click();
         else if (KeyBinding.Instance.isGamepad && UiFocus.Selected is not { ActiveInScene: true })
             UiFocus.Selected = Selected.Object;
+    }
+
+    /// <summary>
+    /// Accept pays, from any key bound to it. A key that has just worked the selected button of the question has
+    /// answered it already, and the cancel key belongs to the question itself.
+    /// </summary>
+    void AnswerTheFee(InputActions.UIActions pressed)
+    {
+        if (pressed.Accept.Triggered && !UiFocus.Submitted && UiScene.TopBarrier == feeKeys)
+            ButContinue();
     }
 
     void DrawMap()

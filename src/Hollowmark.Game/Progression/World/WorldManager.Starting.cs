@@ -33,6 +33,7 @@ public sealed partial class WorldManager
         }
         warningText.Text = $"{Texts.Get("ui_worldWarn1")} {Counter.Format(Fee)} {Texts.Get("ui_worldWarn2")}";
         WarningGo.Show();
+        windowOpenedInFrame = Clock.Frame;
     }
 
     public void ButContinue()

@@ -8,6 +8,9 @@ namespace Hollowmark.Game;
 /// </summary>
 public sealed partial class NetLogin : Component
 {
+    /// <summary>Seconds in which the account's tab is read before the saves open over it.</summary>
+    const float SavesAfterAccount = 0.85f;
+
     public HMUI_Controller signInPanel = null!;
     public SceneObject DebugWindow = null!;
     public Label DebugText = null!;
@@ -177,16 +180,19 @@ public sealed partial class NetLogin : Component
         if (!Device.ReopenAccount.Value)
             yield break;
         Device.ReopenAccount.Value = false;
-        if (NetworkConnectManager.Instance is { } online)
+        if (BaseManager.Instance.OrNull() is { } hub)
+        {
+            hub.ShowSettings(true);
+            hub.settings.SelectTab(SettingsManager.Tabs.account);
+            // A new account usually wants its progress saved, or a copy loaded: the saves follow the account's tab.
+            yield return Wait.RealSeconds(SavesAfterAccount);
+            BaseManager.Instance.OrNull()?.ShowSaves(true);
+        }
+        else if (NetworkConnectManager.Instance is { } online)
         {
             online.ShowProgressText(Texts.Pick("Login to your account", "Вход в аккаунт"));
             yield return Wait.RealSeconds(1);
             NetworkConnectManager.Instance?.Btn_ShowLobby();
-        }
-        else if (BaseManager.Instance.OrNull() is { } hub)
-        {
-            hub.ShowSettings(true);
-            hub.settings.SelectTab(SettingsManager.Tabs.account);
         }
     }
 

@@ -161,13 +161,15 @@ public sealed partial class SavingData
         }
     }
 
+    /// <summary>
+    /// Counted in days of the year. After New Year the count goes below zero, so a chest changed in the last days of
+    /// December stays guarded rather than being overwritten by a copy that predates the change.
+    /// </summary>
     int DaysSinceChestChanged()
     {
         var fromCloud = BaseManager.Instance.OrNull()?.cloud ?? isCloudDataLoaded;
         var changed = (fromCloud ? Progress.ChestTakenOnlineCloud : Progress.ChestTakenOnlineLocal).Or(NeverChanged);
-        var today = Calendar.Now;
-        var days = today.DayOfYear - changed;
-        return days >= 0 ? days : days + new DateTime(today.Year - 1, 12, 31).DayOfYear;
+        return Calendar.Now.DayOfYear - changed;
     }
 
     interface IKeyExchange

@@ -23,6 +23,7 @@ public sealed partial class CameraController : Component
 
     Routine pointShow = Routine.Finished;
     Routine shaking = Routine.Finished;
+    bool hasShaken;
 
     /// <summary>A true null when there is none, so <c>?.</c> is safe.</summary>
     public static CameraController? Instance
@@ -51,11 +52,13 @@ public sealed partial class CameraController : Component
     {
         if (!shake)
             return;
-        if (shaking.IsRunning)
+        // Any earlier shake, even one long over, hands the camera back first: a shake cuts a look at a point short.
+        if (hasShaken)
         {
             shaking.Stop();
             controled = true;
         }
+        hasShaken = true;
         if (controled || ignoreControlled)
             shaking = Run(Jitter(time * 0.7f, str * 0.45f));
     }
@@ -126,7 +129,8 @@ public sealed partial class CameraController : Component
 
     IEnumerator<Wait> Visit(Vec2 point, float share, float seconds)
     {
-        while (MathF.Abs(Position.x - point.x) > 0.1f || MathF.Abs(Position.y - point.y) > 0.1f)
+        // A point already in line with the camera on either axis is looked at from where the camera stands.
+        while (MathF.Abs(Position.x - point.x) > 0.1f && MathF.Abs(Position.y - point.y) > 0.1f)
         {
             controled = false;
             Position = Vec2.Lerp(Position, point, share);

@@ -22,15 +22,18 @@ public sealed class QuickSlotView : Component
         leftArrow.Active = frame.Active && !isFirst;
         rightArrow.Active = frame.Active && !isLast;
         keyHint.Object.Active = item != null && !gamepad;
-        background.Color = Color.White.WithAlpha(item != null ? 1 : 0.45f);
+        background.Color = Color.White.WithAlpha(item != null ? 0.5f : 0.05f);
         icon.Sprite = item.OrNull()?.Icon;
-        icon.Color = gamepad && !selected ? passedOver : Color.White;
+        icon.Color =
+            item == null ? Color.Clear
+            : gamepad && !selected ? passedOver
+            : Color.White;
         icon.Rect.Size =
             Vec2.One
             * (
-                !gamepad ? 52
-                : selected ? 60
-                : 38
+                !gamepad ? 75
+                : selected ? 85
+                : 50
             );
         count.Text = item != null ? item.count.ToString() : "";
     }

@@ -101,7 +101,8 @@ public sealed class MainMenuManager : Component
     public void LoadDungCancel()
     {
         LoadDungWarn.Active = false;
-        Progress.NeedLoading.Value = Progress.NeedLoadingAutosave.Value = false;
+        // A floor saved when the window lost focus is offered again at the next start.
+        Progress.NeedLoading.Value = false;
         LoadNormal();
     }
 

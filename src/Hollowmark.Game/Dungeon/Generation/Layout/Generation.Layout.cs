@@ -91,10 +91,13 @@ public partial class Generation
         return true;
     }
 
+    /// <summary>
+    /// Depth and the tower's modifiers raise the room count and the monster budget on the manager itself, so every further
+    /// layout of the same scene raises them once more.
+    /// </summary>
     void StartScaledGrid()
     {
         var manager = GenerManager;
-        manager.ResetBudgets();
         int tier = Depth switch
         {
             > 49 => 3,

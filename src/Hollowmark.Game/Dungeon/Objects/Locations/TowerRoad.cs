@@ -46,16 +46,25 @@ public static class TowerRoad
         return clear;
     }
 
+    /// <summary>An index of <see cref="WorldManager.AllAwailableBosses"/>, unlike the last two fights if it can be.</summary>
+    public static int DrawBoss()
+    {
+        (int last, int beforeLast) = (Progress.TowerLastBoss.Value, Progress.TowerBossBeforeLast.Value);
+        return Draw(
+            () => Rng.Range(0, WorldManager.AllAwailableBosses.Length),
+            index => index == last || index == beforeLast,
+            Draws
+        );
+    }
+
     static void EnterBossFight(GameManager session)
     {
-        (IntKey last, IntKey beforeLast) = (Progress.TowerLastBoss, Progress.TowerBossBeforeLast);
-        IReadOnlyList<string> arenas = WorldManager.AllAwailableBosses;
-        int boss = Draw(() => Rng.Range(0, arenas.Count), index => index == last.Value || index == beforeLast.Value, Draws);
-        UO_Stairs.UseSpareHeal(session);
         Progress.TowerBossFightDue.Value = true;
+        int boss = DrawBoss();
+        UO_Stairs.UseSpareHeal(session);
         Progress.TowerBossFights.Value++;
-        (beforeLast.Value, last.Value) = (last.Value, boss);
-        Fading.LoadScene(arenas[boss], useRandomEvents: false);
+        (Progress.TowerBossBeforeLast.Value, Progress.TowerLastBoss.Value) = (Progress.TowerLastBoss.Value, boss);
+        Fading.LoadScene(WorldManager.AllAwailableBosses[boss], useRandomEvents: false);
         MusicController.Instance?.ChangeState(MusicController.MUSIC_STATE.BOSS);
     }
 

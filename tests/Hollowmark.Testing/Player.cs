@@ -1,9 +1,9 @@
 using static Hollowmark.Game.GameManager.InputTypes;
 
-namespace Hollowmark.Game.Tests;
+namespace Hollowmark.Testing;
 
 /// <summary>Somebody at the controls, who has nothing but one kind of input to play with.</summary>
-sealed class Player(Scenario game, GameManager.InputTypes input)
+public sealed class Player(Scenario game, GameManager.InputTypes input)
 {
     const int Thumb = 1;
 
@@ -42,7 +42,7 @@ sealed class Player(Scenario game, GameManager.InputTypes input)
     {
         WalkTo(
             someone.Position,
-            until: () => DialogueSystem.Instance!.show || Yard.Session.usableObjectTarget?._IUO is UO_Dialogue
+            until: () => DialogueSystem.Instance!.show || GameManager.Instance!.usableObjectTarget?._IUO is UO_Dialogue
         );
         if (!DialogueSystem.Instance!.show)
             Use();
@@ -54,7 +54,8 @@ sealed class Player(Scenario game, GameManager.InputTypes input)
     {
         for (int blow = 0; !until(); blow++)
         {
-            Assert.True(blow < 400, "The fight does not end.");
+            if (blow >= 400)
+                throw new ScenarioException("The fight does not end.");
             SceneObject foe = foes()
                 .Where(each => each != null && each.Active)
                 .MinBy(each => Vec2.Distance(each.Position, game.Hero.Position))!;
@@ -69,7 +70,8 @@ sealed class Player(Scenario game, GameManager.InputTypes input)
         Dictionary<Vec2Int, int> steps = StepsTo(goal.Round());
         for (int frame = 0; !until() && Vec2.Distance(goal, game.Hero.Position) > 0.2f; frame++)
         {
-            Assert.True(frame < 3000, $"Stuck at {game.Hero.Position} on the way to {goal}.");
+            if (frame >= 3000)
+                throw new ScenarioException($"Stuck at {game.Hero.Position} on the way to {goal}.");
             Vec2Int here = game.Hero.Position.Round();
             Vec2 next =
                 steps.GetValueOrDefault(here) <= 1

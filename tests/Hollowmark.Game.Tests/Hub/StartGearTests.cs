@@ -1,0 +1,52 @@
+namespace Hollowmark.Game.Tests;
+
+public class StartGearTests
+{
+    /// <summary>What a new game gives, and what a first raid brings home.</summary>
+    static void NewPlayer()
+    {
+        Progress.Gems.Value = 50;
+        Progress.Money.Value = 120;
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_new_player_is_told_of_bare_hands_and_arms_the_hero_with_a_first_raids_coins(int language)
+    {
+        using var game = Home.Fortress(() =>
+        {
+            NewPlayer();
+            Progress.Lang.Value = language;
+        });
+        game.Work("Plots/blacksmith", "Buy");
+        Assert.Equal(1, Progress.Building("blacksmith").Value);
+        game.Work("Next");
+        game.UntilScene(SceneNames.Characters);
+        game.Wait(0.5f);
+        ItemsShopManager shop = ItemsShopManager.Instance!;
+        Assert.Contains(Texts.Get("outfit_bareChoose"), shop.outfitNote.Text);
+        Assert.True(shop.NewEquipment.ActiveInScene);
+        game.Look("selection-bare");
+
+        SO_ItemEquip sword = ItemsDataBase.Definitions.Weapons(CharacterClasses.WARRIOR)[0];
+        game.Work("ShopTabs/Equipment", "Worn/Weapon", "Entry~0", "ShopQuestion/Yes");
+        Assert.Equal(50 - sword.PriceNormal / 10, Progress.Gems.Value);
+        Assert.Contains(sword.BaseTitle, shop.outfitNote.Text);
+        Assert.False(shop.NewEquipment.ActiveInScene);
+        game.Look("selection-armed");
+
+        game.Restart("floor_catacombs");
+        game.Wait(2);
+        Assert.Equal(sword.Name, game.Hero.Weapon?.Name);
+    }
+
+    [Fact]
+    public void Without_a_smithy_the_selection_says_where_arms_are_had()
+    {
+        using var game = Home.Selection(NewPlayer);
+        ItemsShopManager shop = ItemsShopManager.Instance!;
+        Assert.Equal(Texts.Get("outfit_bareBuild"), shop.outfitNote.Text);
+        Assert.False(shop.tabs[(int)ItemsShopManager.ShopTabs.Equipment].Object.Active);
+    }
+}
