@@ -135,7 +135,10 @@ public class ModifierTests
         (string scene, int floors) = modifier switch
         {
             LocationsBig or LocationsGiant or MobsMany => ("floor_tomb", 8),
-            RareAltars or HeroesTwo or HeroesCaptains => ("floor_catacombs", 10),
+            RareAltars or HeroesTwo => ("floor_catacombs", 10),
+
+            // A captain is one of the rare minibosses of a shallow floor, and then only with a chance of 0.4.
+            HeroesCaptains => ("floor_catacombs", 24),
             AnyMobs or RandomSkillsEachFloor => ("floor_catacombs", 3),
             _ => ("floor_catacombs", 1),
         };
