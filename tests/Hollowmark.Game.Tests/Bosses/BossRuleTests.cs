@@ -52,6 +52,20 @@ public class BossRuleTests
     }
 
     [Fact]
+    public void The_slimes_poison_dries_up_at_its_death_and_blood_is_spilled_after_it()
+    {
+        using var game = Arena("floor_catacombsBoss", out BossAI slime);
+        BloodManager blood = BloodManager.Instance!;
+        blood.SpawnBlood(BloodManager.BloodType.poison, game.Hero.Position + (3, 0), 1);
+        slime.mob.Slay();
+        game.Wait(1);
+        Assert.DoesNotContain(blood.bloodsPool, puddle => puddle.ActiveInScene && puddle.Require<PoisonTrigger>().UsePoisoning);
+
+        blood.SpawnBlood(BloodManager.BloodType.poison, game.Hero.Position + (3, 0), 1);
+        Assert.Contains(blood.bloodsPool, puddle => puddle.ActiveInScene && puddle.Require<PoisonTrigger>().UsePoisoning);
+    }
+
+    [Fact]
     public void The_slime_splits_again_once_its_pieces_are_dead()
     {
         using var game = Arena("floor_catacombsBoss", out BossAI_Slime slime);

@@ -136,9 +136,8 @@ public class ModifierTests
         {
             LocationsBig or LocationsGiant or MobsMany => ("floor_tomb", 8),
             RareAltars or HeroesTwo => ("floor_catacombs", 10),
-
-            // A captain is one of the rare minibosses of a shallow floor, and then only with a chance of 0.4.
-            HeroesCaptains => ("floor_catacombs", 24),
+            // A captain needs a mini-boss and then a roll of its own, so it takes more floors to show.
+            HeroesCaptains => ("floor_catacombs", 20),
             AnyMobs or RandomSkillsEachFloor => ("floor_catacombs", 3),
             _ => ("floor_catacombs", 1),
         };
