@@ -32,6 +32,9 @@ public sealed partial class InventoryManager
     public ScrollView DescriptionEffectsScroll = null!;
     public SceneObject inputTips_pc = null!;
 
+    /// <summary>Says, while the belt has no pouches, that the quick slots come with the leatherworker.</summary>
+    public SceneObject noQuickSlotsNote = null!;
+
     public Button butEquip = null!;
     public Button butDrop = null!;
     public Button butSell = null!;
@@ -44,6 +47,7 @@ public sealed partial class InventoryManager
     {
         details.Active = detImage.Object.Active = item != null;
         inputTips_pc.Active = item == null && SettingsManager.InputType == GameManager.InputTypes.PC;
+        noQuickSlotsNote.Active = item == null && Progress.Building("pockets").Value == 0;
         MarkSelection(shown: item != null);
         ShowButtons(item);
         ShowQuickSlots(item);

@@ -1,8 +1,11 @@
 namespace Hollowmark.Game;
 
 // What a projectile does when it meets a wall, a creature or a container.
-public partial class ArrowController : IContactEnter
+public partial class ArrowController : IContactEnter, IContactStay
 {
+    /// <summary>How near a wall the middle of a projectile must come for the wall to stop it.</summary>
+    const float WallReach = 0.05f;
+
     /// <summary>What is left of the damage after each creature pierced, and after each leap.</summary>
     const float Falloff = 0.8f;
 
@@ -30,7 +33,10 @@ public partial class ArrowController : IContactEnter
             EnterWall(wall.Object);
         }
         else if (isWall)
-            EnterWallRPC();
+        {
+            if (!GrazesWalls(other))
+                EnterWallRPC();
+        }
         else if (Victim(other) is { } victim)
             EnterCreatureRPC(victim, other.Object);
         else if (Shooter is { } shooter)
@@ -41,6 +47,20 @@ public partial class ArrowController : IContactEnter
                 other.Get<ActivateOnAttack>()?.SetDamage(shooter.creature);
         }
     }
+
+    /// <summary>A projectile that only brushed the corner of a wall flies on until its middle meets the wall.</summary>
+    public void OnContactStay(Collider other)
+    {
+        if (inited && !spent && other is TilemapCollider && obstacles.Contains(other.Object.Layer) && !GrazesWalls(other))
+            EnterWallRPC();
+    }
+
+    /// <summary>
+    /// The walls of the floor stop a projectile only where its middle reaches them: a shot along a corridor that steps
+    /// aside passes the corners that its edge brushes.
+    /// </summary>
+    bool GrazesWalls(Collider wall) =>
+        wall is TilemapCollider && Physics.FirstInCircle(Position, WallReach, LayerMask.Of(wall.Object.Layer)) == null;
 
     public void EnterWallRPC() => EnterWall(holder: null);
 

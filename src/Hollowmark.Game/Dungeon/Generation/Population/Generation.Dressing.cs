@@ -63,7 +63,7 @@ public partial class Generation
     {
         foreach (var cell in Grid.Area)
         {
-            if (!IsFreeFloor(cell) || !Rng.Chance(CaveContainerChance))
+            if (!IsFreeFloor(cell) || !Rng.Chance(CaveContainerChance) || IsPassage(cell))
                 continue;
             int tier = Rng.Value switch
             {
@@ -92,7 +92,9 @@ public partial class Generation
     {
         if (WallAngle(cell) is not { } angle)
             return decorations.Count == 0 ? null : Strew(Rng.Pick(decorations), cell);
-        bool mayBeUsable = !decorsOnly && UsableObjectsOnWalls.Length > 0 && TileFromRoom(cell) is null or { IsPlain: true };
+        // Some of what hangs on a wall stands out from it, enough to bar a way one cell wide.
+        bool mayBeUsable =
+            !decorsOnly && UsableObjectsOnWalls.Length > 0 && TileFromRoom(cell) is null or { IsPlain: true } && !IsPassage(cell);
         if (!mayBeUsable || !Rng.Chance(ChanceOfUsableObjectsOnWalls) || !IsFree(cell))
             return CreateOnWall(decorOnWalls, cell, angle, onWallObject: true);
         Occupy(cell);

@@ -101,6 +101,22 @@ public partial class Generation
 
     bool IsFreeFloor(Vec2Int cell) => Grid.IsFloor(cell) && IsFree(cell);
 
+    /// <summary>
+    /// A cell of a way one cell wide, straight, bent or stepped: it lies in no open square of two by two, and the way goes on
+    /// on two sides of it at least. Nothing solid is placed there, or it could bar the only way on.
+    /// </summary>
+    public bool IsPassage(Vec2Int cell)
+    {
+        foreach (var corner in (ReadOnlySpan<Vec2Int>)[new(-1, -1), new(-1, 0), new(0, -1), new(0, 0)])
+            if (new CellArea(cell.x + corner.x, cell.y + corner.y, 2, 2).All(Grid.IsFloor))
+                return false;
+        int waysOn = 0;
+        foreach (var side in Neighbours.Sides)
+            if (Grid.IsFloor(cell + side))
+                waysOn++;
+        return waysOn >= 2;
+    }
+
     void Occupy(Vec2Int cell) => occupieds[cell.x, cell.y] = true;
 
     void OccupyAround(Vec2 spot)

@@ -1,0 +1,60 @@
+namespace Hollowmark.Game;
+
+// The way round the jogs of a narrow passage.
+public sealed partial class PlayerController
+{
+    /// <summary>How far ahead, and aside, the body is tried for room each physics step.</summary>
+    const float Look = 0.12f;
+
+    /// <summary>
+    /// A walk held straight into a wall goes round it where there is only one way on: along a passage one cell wide that
+    /// bends or steps aside, or round a jog one cell aside. A player who holds the way along a corridor is then not stopped
+    /// at each of its corners. In a room, at a fork or at a dead end the walk is left as it is.
+    /// </summary>
+    Vec2 RoundCorners(Vec2 direction)
+    {
+        if (direction == Vec2.Zero || Generation.Instance.OrNull() is not { floor: { } grid } floor)
+            return direction;
+        var ahead =
+            MathF.Abs(direction.x) >= MathF.Abs(direction.y)
+                ? new Vec2Int(MathF.Sign(direction.x), 0)
+                : new Vec2Int(0, MathF.Sign(direction.y));
+        // Things that stand on the floor are slid round by the body itself.
+        if (BlockerAt(Position + (Vec2)ahead * Look) is not TilemapCollider)
+            return direction;
+
+        Vec2Int cell = Position.Round();
+        var left = new Vec2Int(-ahead.y, ahead.x);
+        if (grid.IsFloor(cell + ahead))
+        {
+            // The way ahead is open, and only the body catches on the corner of its mouth: it is eased into the middle.
+            float offMiddle = Vec2.Dot((Vec2)cell - Position, left);
+            return MathF.Abs(offMiddle) < Look
+                ? direction
+                : ((Vec2)ahead + (Vec2)left * MathF.Sign(offMiddle)).Normalized * direction.Length;
+        }
+        bool IsOpen(Vec2Int side) =>
+            Vec2.Dot(direction, side) >= 0 && grid.IsFloor(cell + side) && HasRoom(Position + (Vec2)side * Look);
+        Vec2Int? aside = (IsOpen(left), IsOpen(-left)) switch
+        {
+            (true, false) => left,
+            (false, true) => -left,
+            _ => null,
+        };
+        bool leadsOn = aside is { } way && (floor.IsPassage(cell) || grid.IsFloor(cell + way + ahead));
+        return leadsOn ? (Vec2)aside!.Value * direction.Length : direction;
+    }
+
+    static readonly List<Collider> inTheWay = [];
+
+    bool HasRoom(Vec2 centre) => BlockerAt(centre) == null;
+
+    /// <summary>What a body as big as the hero's would run into there; the walls of the floor first.</summary>
+    Collider? BlockerAt(Vec2 centre)
+    {
+        float radius = 0.95f * (creature.coll != null ? creature.coll.Radius : 0);
+        inTheWay.Clear();
+        Physics.InCircle(centre, radius, Layers.Solids, inTheWay).RemoveAll(static solid => solid.IsTrigger);
+        return inTheWay.Find(static solid => solid is TilemapCollider) ?? inTheWay.FirstOrDefault();
+    }
+}

@@ -1,0 +1,172 @@
+namespace Hollowmark.Game.Tests;
+
+public class CorridorTests
+{
+    public static TheoryData<string> AllDungeons => [.. Dungeons.All.Select(dungeon => dungeon.Scene)];
+
+    /// <summary>The stretches of the floor's corridors that are one cell wide and step sideways at least three times.</summary>
+    static IEnumerable<List<Vec2Int>> SteppedStretches(Generation floor) =>
+        floor
+            .corridors.SelectMany(corridor => Stretches(floor, corridor))
+            .Where(stretch => stretch.Count >= 6 && Turns(stretch) >= 3);
+
+    static IEnumerable<List<Vec2Int>> Stretches(Generation floor, List<Vec2Int> corridor)
+    {
+        List<Vec2Int> stretch = [];
+        foreach (var cell in corridor)
+        {
+            bool goesOn = stretch.Count == 0 || Neighbours.Sides.Contains(cell - stretch[^1]);
+            bool isCorridor = floor.IsPassage(cell) && Neighbours.Sides.Count(side => floor.floor!.IsFloor(cell + side)) == 2;
+            if (isCorridor && floor.rooms.TrueForAll(room => !room.Surroundings.Contains(cell)) && goesOn)
+            {
+                stretch.Add(cell);
+                continue;
+            }
+            yield return stretch;
+            stretch = [];
+        }
+        yield return stretch;
+    }
+
+    static int Turns(List<Vec2Int> cells)
+    {
+        var steps = cells.Zip(cells.Skip(1), (from, to) => to - from).ToList();
+        return steps.Zip(steps.Skip(1)).Count(pair => pair.First != pair.Second);
+    }
+
+    static void Hold(string how, Vec2Int way, bool down)
+    {
+        Key? across =
+            way.x > 0 ? Key.D
+            : way.x < 0 ? Key.A
+            : null;
+        Key? along =
+            way.y > 0 ? Key.W
+            : way.y < 0 ? Key.S
+            : null;
+        bool acrossIsLonger = Math.Abs(way.x) >= Math.Abs(way.y);
+        switch (how)
+        {
+            case "both keys":
+                foreach (var key in new[] { across, along }.OfType<Key>())
+                    VirtualDevices.Set(key, down);
+                break;
+            case "the key of its longer way":
+                VirtualDevices.Set((acrossIsLonger ? across : along)!.Value, down);
+                break;
+            default:
+                // Tilted well off the corridor's own slant, towards its longer way.
+                float slant = (acrossIsLonger ? 20 : 70) * MathF.PI / 180;
+                var tilt = new Vec2(MathF.Sign(way.x) * MathF.Cos(slant), MathF.Sign(way.y) * MathF.Sin(slant));
+                VirtualDevices.TiltLeftStick(down ? tilt : Vec2.Zero);
+                break;
+        }
+    }
+
+    [Theory]
+    [InlineData("both keys")]
+    [InlineData("the key of its longer way")]
+    [InlineData("the stick, tilted off its slant")]
+    public void A_hero_who_holds_the_way_along_a_stepped_corridor_walks_it_to_its_end_and_never_stops(string how)
+    {
+        using var game = new Scenario("floor_crypt");
+        int walked = 0;
+        for (int seed = 0; walked < 8; seed++)
+        {
+            Assert.True(seed < 200, "Too few floors have stepped corridors.");
+            Rng.MakeRepeatable(seed);
+            if (
+                SteppedStretches(game.Enter(seed % 2 == 0 ? "floor_crypt" : "floor_catacombs")).FirstOrDefault()
+                is not { } stretch
+            )
+                continue;
+            GameManager.Instance!.mobsGo.ToList().ForEach(monster => monster.Destroy());
+            (game.Hero.Position, game.Hero.Immortal) = (stretch[0], true);
+            game.Step(2);
+
+            Vec2 end = stretch[^1];
+            var way = stretch[^1] - stretch[0];
+            bool IsThrough() => Vec2.Distance(game.Hero.Position, end) < 0.5f || Vec2.Dot(game.Hero.Position - end, way) > 0;
+            Hold(how, way, down: true);
+            for (float waited = 0; !IsThrough(); waited += 0.25f)
+            {
+                Vec2 before = game.Hero.Position;
+                game.Wait(0.25f);
+                Assert.True(
+                    Vec2.Distance(before, game.Hero.Position) > 0.1f,
+                    $"Seed {seed}: the hero stopped at {game.Hero.Position} on the way {string.Join(" ", stretch)}."
+                );
+            }
+            Hold(how, way, down: false);
+            walked++;
+        }
+    }
+
+    [Fact]
+    public void A_fireball_that_brushes_the_corners_of_a_staircase_flies_down_it()
+    {
+        using var game = new Scenario("floor_crypt", CharacterClasses.WIZARD);
+        int shots = 0;
+        for (int seed = 0; shots < 4; seed++)
+        {
+            Assert.True(seed < 300, "Too few floors have staircases.");
+            Rng.MakeRepeatable(seed);
+            var floor = game.Enter(seed % 2 == 0 ? "floor_crypt" : "floor_catacombs");
+            if (SteppedStretches(floor).FirstOrDefault(stretch => Turns(stretch) == stretch.Count - 2) is not { } stairs)
+                continue;
+            GameManager.Instance!.mobsGo.ToList().ForEach(monster => monster.Destroy());
+            game.Hero.Position = stairs[^1] + (Vec2)(stairs[^1] - stairs[^2]) * 3;
+
+            // The line through the middles of the cells runs through the corners; this one passes them a tenth away.
+            Vec2 start = stairs[0];
+            Vec2 along = ((Vec2)(stairs[^1] - stairs[0])).Normalized;
+            Vec2 towardsMiddle = (Vec2)(stairs[0] + stairs[1]) / 2 - start;
+            towardsMiddle = (towardsMiddle - along * Vec2.Dot(towardsMiddle, along)).Normalized;
+            start += towardsMiddle * 0.1f;
+
+            var fireball = ArrowController.Create(Catalogue.Template("Projectiles/Fireball"), start)!;
+            fireball.Init(along, c.Factions.Human, dmg: 1, source: game.Hero.ctrl.Object);
+            float farthest = 0;
+            for (int step = 0; step < 200 && fireball != null && fireball.Object.ActiveInScene; step++)
+            {
+                farthest = Math.Max(farthest, Vec2.Dot(fireball.Position - start, along));
+                game.Step();
+            }
+            float length = Vec2.Distance(stairs[0], stairs[^1]);
+            Assert.True(
+                farthest > length - 0.75f,
+                $"Seed {seed}: the fireball burst {farthest:0.00} down a staircase {length:0.00} long."
+            );
+            shots++;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(AllDungeons))]
+    public void Nothing_solid_is_scattered_over_a_way_one_cell_wide(string scene)
+    {
+        using var game = new Scenario(scene);
+        for (int seed = 0; seed < 16; seed++)
+        {
+            Rng.MakeRepeatable(seed);
+            var floor = game.Enter(scene, depth: 1 + 3 * seed);
+            game.Step(2);
+            // A hand-made room lays out its own narrow spots.
+            var passages = floor.floor!.Area.Where(cell =>
+                floor.floor.IsFloor(cell) && floor.IsPassage(cell) && !floor.rooms.Exists(room => room.Area.Contains(cell))
+            );
+            foreach (var cell in passages)
+            {
+                var solid = Physics
+                    .InCircle(cell, 0.3f, Layers.Solids.With(Layers.Default))
+                    .Find(solid =>
+                        !solid.IsTrigger
+                        && solid is not TilemapCollider
+                        && solid.GetInParents<Creature>() == null
+                        && solid.GetInParents<UO_Door>() == null
+                    );
+                Assert.True(solid == null, $"Seed {seed}: {solid?.Object.Name} stands in the way at {cell}.");
+            }
+        }
+    }
+}
