@@ -18,9 +18,13 @@ static class PlayCommand
         HelpName = "PERCENT",
     };
 
+    /// <summary>More floors than a first run lives through.</summary>
+    const int WholeRun = 30;
+
     static readonly Option<bool> NewPlayer = new("--new-player")
     {
-        Description = "Starts from an empty data folder: the language, the tutorial, a class, and the first run to its end.",
+        Description =
+            "Starts from an empty data folder: the language, the tutorial, a class, and the first run, to its end unless --floors is given.",
     };
 
     static readonly Option<bool> Human = new("--human")
@@ -62,7 +66,11 @@ static class PlayCommand
             {
                 var seeds = Enumerable.Range(parsed.GetValue(CommandLineOptions.Seed) ?? 1, parsed.GetValue(runs));
                 if (parsed.GetValue(NewPlayer))
-                    return PlayFirstRuns(parsed, seeds);
+                    return PlayFirstRuns(
+                        parsed,
+                        seeds,
+                        parsed.GetResult(floors) is { Implicit: false } ? parsed.GetValue(floors) : WholeRun
+                    );
                 return seeds.Count(seed => !Play(parsed, seed, parsed.GetValue(floors), parsed.GetValue(sturdy))) == 0 ? 0 : 1;
             }
             catch (Exception error) when (error is ScenarioException or ArgumentException)
@@ -103,15 +111,31 @@ static class PlayCommand
     }
 
     /// <summary>Plays a first run a seed, and sums them up in the figures that tell whether the start is fair.</summary>
-    static int PlayFirstRuns(ParseResult parsed, IEnumerable<int> seeds)
+    static int PlayFirstRuns(ParseResult parsed, IEnumerable<int> seeds, int floors)
     {
         var heroClass = parsed.GetValue(CommandLineOptions.Class) ?? CharacterClasses.WARRIOR;
         List<FirstRun> played = [];
+        var failed = 0;
         foreach (var seed in seeds)
         {
-            var run = FirstRun.Play(heroClass, seed, parsed.GetValue(Human), floor => Console.WriteLine($"seed {seed}, {floor}"));
-            Console.WriteLine(run);
-            played.Add(run);
+            try
+            {
+                var run = FirstRun.Play(
+                    heroClass,
+                    seed,
+                    parsed.GetValue(Human),
+                    floors,
+                    floor => Console.WriteLine($"seed {seed}, {floor}")
+                );
+                Console.WriteLine(run);
+                played.Add(run);
+            }
+            // One failed seed says what failed, and the others still give their figures.
+            catch (ScenarioException error)
+            {
+                Console.WriteLine($"seed {seed} failed: {error.Message}");
+                failed++;
+            }
         }
         var reachedTwo = played.Where(run => run.ReachedSecondFloor).ToList();
         Console.WriteLine(
@@ -120,7 +144,7 @@ static class PlayCommand
                 + $"runs to floor 2 that pay for a building {reachedTwo.Count(run => run.PaysForBuilding)} of {reachedTwo.Count}, "
                 + $"their coins {string.Join(' ', reachedTwo.Select(run => run.Coins))}"
         );
-        return played.Exists(run => run.Stuck) ? 1 : 0;
+        return failed > 0 || played.Exists(run => run.Stuck) ? 1 : 0;
     }
 
     /// <summary>The window and the scenario both want to run the loop, so each has a thread and they take turns.</summary>

@@ -32,7 +32,50 @@ public sealed partial class Bosses
         AnimatorGraph graph = Animate(boss, Rigs.Crawler, "Move_F", "Rotation");
         AnimateSpiderAttacks(boss, graph);
         AnimateSpiderMoves(boss, graph);
+        AddForelegs(boss, graph);
     }
+
+    /// <summary>
+    /// The two legs that it stabs with reach well beyond its body, and can be struck on their own: half of each blow
+    /// reaches the spider, and a leg that takes a flurry buckles, leaving the spider reeling for a while.
+    /// </summary>
+    static void AddForelegs(BossAI_M_GiantSpider boss, AnimatorGraph graph)
+    {
+        var chitin = Color.Hex("#4a3558");
+        foreach (var (name, side) in Forelegs)
+        {
+            SceneObject leg = boss.Object.AddChild(name, (1.45f, 0.6f * side));
+            leg.Layer = Layers.Mobs;
+            leg.Add(new CircleCollider { Radius = 0.42f, IsTrigger = true });
+            leg.Add(
+                new BodyPartGetDamage
+                {
+                    parentAI = boss,
+                    damageToParentPercent = 0.5f,
+                    particlesOnDamage = Fx.Debris(chitin, pieces: 4),
+                    particlesOnStun = Fx.Debris(chitin, pieces: 16),
+                }
+            );
+        }
+
+        SceneObject dazed = boss.Object.Attach(Fx.Stun(), at: (0.7f, 0), scale: 1.8f).Dormant();
+        dazed.Name = "Dazed";
+        Clip reel = new Clip("reel", LegBrokenSeconds)
+            .Turn(Figure.LeftArm, (0, 0), (0.15, 75), (LegBrokenSeconds - 0.3, 60), (LegBrokenSeconds, 0))
+            .Turn(Figure.RightArm, (0, 0), (0.15, -75), (LegBrokenSeconds - 0.3, -60), (LegBrokenSeconds, 0))
+            .ShiftX(Figure.Body, (0, 0), (0.15, -0.3), (LegBrokenSeconds - 0.3, -0.25), (LegBrokenSeconds, 0))
+            .Scale(Figure.Body, (0, 1), (0.15, 0.88), (LegBrokenSeconds - 0.3, 0.9), (LegBrokenSeconds, 1))
+            .Turn(Figure.Body, (0, 0), (0.3, -9), (0.6, 9), (0.9, -9), (1.2, 9), (1.5, -6), (1.8, 0))
+            .Show("Dazed", (0, true), (LegBrokenSeconds - 0.2, false))
+            .Voiced(0, "spider_hurt")
+            .Voiced(0.1, "stun");
+        graph.Deed(BodyPartGetDamage.BrokenTrigger, reel);
+    }
+
+    static (string Name, int Side)[] Forelegs => [("LeftForeleg", 1), ("RightForeleg", -1)];
+
+    /// <summary>Long enough for a hero to land a few blows in safety, or to step back and drink.</summary>
+    const double LegBrokenSeconds = 2.2;
 
     static SceneObject[] Points(SceneObject root, string name, IEnumerable<Vec2> places) =>
         [.. places.Select(place => root.AddChild(name, place))];
@@ -99,6 +142,8 @@ public sealed partial class Bosses
         Clip vanish = new Clip("vanish", 0.6)
             .Scale(Figure.Body, (0, 1), (0.2, 1.25), (0.6, 0))
             .Collide("", (0, true), (0.4, false));
+        foreach (var (leg, _) in Forelegs)
+            vanish.Collide(leg, (0, true), (0.4, false));
         graph
             .Sequel("jumpAndHide", vanish.Voiced(0.2, "burrow").Event(0.3, nameof(boss.SpawnDustAll)))
             .FromAny(When.Trigger("jumpAndHide"))
@@ -106,6 +151,8 @@ public sealed partial class Bosses
         Clip burst = new Clip("burst", 1.7)
             .Scale(Figure.Body, (0, 0), (0.85, 0), (1, 1.25), (1.3, 1))
             .Collide("", (0, false), (1.1, true));
+        foreach (var (leg, _) in Forelegs)
+            burst.Collide(leg, (0, false), (1.1, true));
         graph
             .Sequel(
                 "jumpAndHideFinish",

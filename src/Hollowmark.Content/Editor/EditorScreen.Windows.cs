@@ -42,9 +42,7 @@ static partial class EditorScreen
         window.OwnKeys(window.Body.Button(("Create", "Создать"), system.CreateNewFile_Confirm, ButtonKind.Main));
 
         Dropdown SizeMenu(Caption name) =>
-            window.Body.Labelled(name).Dropdown(InEditor_System.mapSizes.Select(SizeCaption), name: name.Source).Wide(380);
-
-        static Caption SizeCaption(c.MapSizes size) => $"{size} ({(int)size})";
+            window.Body.Labelled(name).Dropdown(InEditor_System.mapSizes.Select(MapSizeNames.Of), name: name.Source).Wide(380);
     }
 
     static void AddLoadWindow(SceneObject canvas, InEditor_System system)

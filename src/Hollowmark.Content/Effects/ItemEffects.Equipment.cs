@@ -152,7 +152,7 @@ public sealed partial class ItemEffects
             );
     }
 
-    /// <summary>A worn buff is passive, so that it adds to those of other items and outlasts a potion of its kind.</summary>
+    /// <summary>A worn buff is passive, so that it adds to those of other items of its kind.</summary>
     static void AddGranting<T>(string name, B kind, float value, Func<T> create, Action<Buff>? adjust = null)
         where T : ItemEffect
     {

@@ -73,6 +73,9 @@ public static partial class OnlineScreen
         online.progressDisconnectBtn = panel.Button(("Disconnect", "Отключиться"), online.Btn_CloseNetwork, ButtonKind.Danger);
         veil.Add(new UiBarrier { First = online.progressDisconnectBtn, Cancelled = online.progressDisconnectBtn.Click });
 
+        // A question lies over a warning, so that the cancel key answers it first, as the accept key does.
+        var warning = canvas.Message("OnlineWarning", "", online.WarningConfirm).OwnKeys();
+        (online.warningGo, online.warn_text, online.warn_closeText) = (warning.Controller, warning.Text, warning.Yes.TextLabel());
         var ask = canvas.Confirmation(
             "OnlineQuestion",
             "",
@@ -82,8 +85,6 @@ public static partial class OnlineScreen
             "UI/Warning/Cancel"
         );
         (online.askWarnGo, online.askWarn_txt) = (ask.OwnKeys().Controller, ask.Text);
-        var warning = canvas.Message("OnlineWarning", "", online.WarningConfirm).OwnKeys();
-        (online.warningGo, online.warn_text, online.warn_closeText) = (warning.Controller, warning.Text, warning.Yes.TextLabel());
     }
 
     static TextField PasswordField(SceneObject form) =>

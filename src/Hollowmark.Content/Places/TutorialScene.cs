@@ -173,7 +173,7 @@ static class TutorialScene
     static void AddHud(GameManager session, Script script)
     {
         SceneObject canvas = Ui.Canvas("Lessons", CanvasOrder.Windows + 1);
-        script.tutorial = TutorialBoxScreen.Build(canvas, script);
+        script.tutorial = TutorialBoxScreen.Build(canvas, script, speakerKey: "NPC_Mentor");
         SceneObject stick = session.inputGO[0].Child("Home")!.Dormant();
         SceneObject bagButton = session.InvNew.Parent!.Dormant();
         SceneObject runHand = script.tutorial.Hand.Spawn(parent: canvas).At(Anchor.Right, -300, 20);

@@ -86,6 +86,10 @@ static class GameServicesScreen
         services.leaderboardsPanel = window.Controller;
         services.boards = [.. boards.Select(each => each.Board)];
         services.boardChoice = window.Body.Dropdown(boards.Select(each => each.Title), services.ShowBoard);
+        services.boardRule = window.Body.Note(
+            ("A place's board counts only its endless runs.", "На доску места попадают только бесконечные походы."),
+            Anchor.Center
+        );
         var list = window.Body.ScrollList();
         services.standings = list.Content.Object;
         services.boardStatus = list.Label(align: Anchor.Center).Tinted(Skin.Dim).Stretched();

@@ -3,10 +3,12 @@ namespace Hollowmark.Content;
 /// <summary>The message box of a scripted scene. Give it a canvas above the windows, so that it can explain them.</summary>
 public static class TutorialBoxScreen
 {
-    public static TutorialNew Build(SceneObject canvas, ScriptManager? script = null)
+    /// <param name="speakerKey">The text key of the name that heads every page.</param>
+    public static TutorialNew Build(SceneObject canvas, ScriptManager? script = null, string speakerKey = "")
     {
         SceneObject root = canvas.Box("Tutorial box").Stretched();
-        Image plate = root.Image(HudScreen.Picture("slot"), "Hint").AsRow().Padded(new Insets(24, 12)).At(Anchor.Bottom, 0, 200);
+        SceneObject hints = root.Box("Hints").Stretched();
+        Image plate = hints.Image(HudScreen.Picture("slot"), "Hint").AsRow().Padded(new Insets(24, 12)).At(Anchor.Bottom, 0, 200);
         plate.Object.Add(new UiGroup { Opacity = 0 });
         Label hint = plate.Label(size: 24, align: Anchor.Center).Strong().Tinted(Skin.Gold);
         SceneObject hand = root.Box("Hand").Sized(64, 64).Hidden();
@@ -21,12 +23,13 @@ public static class TutorialBoxScreen
         return root.Add(
             new TutorialNew
             {
-                tutorialText = Panel(root, "Right", Anchor.BottomRight, -32),
-                tutorialTextLeft = Panel(root, "Left", Anchor.BottomLeft, 32),
+                tutorialText = Panel(root, "Right", Anchor.BottomRight, -32, speakerKey),
+                tutorialTextLeft = Panel(root, "Left", Anchor.BottomLeft, 32, speakerKey),
                 animator = root.Add(
                     new ClipPlayer([.. Clips("Right", "", -32), .. Clips("Left", "Left", 32)]) { UsesRealTime = true }
                 ),
                 tutMessage_Hint = hint,
+                hints = hints,
                 tutMessageAnim = plate.Object.Add(new Animator(HintGraph()) { Timing = AnimatorTiming.RealTime }),
                 Hand = hand,
                 Manager = script,
@@ -36,10 +39,12 @@ public static class TutorialBoxScreen
         );
     }
 
-    static Label Panel(SceneObject root, string name, Anchor side, float x)
+    static Label Panel(SceneObject root, string name, Anchor side, float x, string speakerKey)
     {
-        Image panel = root.Image(Skin.Frame, name).AsColumn().Padded(28).At(side, x, 110).Wide(480).Hidden();
+        Image panel = root.Image(Skin.Frame, name).AsColumn(gap: 8).Padded(28).At(side, x, 110).Wide(480).Hidden();
         panel.Object.Add<UiGroup>();
+        if (speakerKey != "")
+            panel.Heading(speakerKey);
         return panel.Label(size: 22, align: Anchor.Center);
     }
 

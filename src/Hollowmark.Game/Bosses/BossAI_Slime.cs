@@ -75,6 +75,18 @@ public sealed class BossAI_Slime : BossAI
     {
         RecordVictory(Progress.SlimeKills, Achievement.SlimeBoss, Progress.LocationOpened(Locations.prison));
         foreach (var puddle in Scenes.FindAll<PoisonTrigger>())
+            DryUp(puddle);
+    }
+
+    /// <summary>
+    /// The poison goes with its maker. A puddle of the blood pool is only put away, for the pool hands it out again, and any blood
+    /// spilled after the fight needs its trigger.
+    /// </summary>
+    static void DryUp(PoisonTrigger puddle)
+    {
+        if (BloodManager.Instance?.bloodsPool.Contains(puddle.Object) == true)
+            puddle.Object.Active = false;
+        else
             puddle.Destroy();
     }
 

@@ -102,7 +102,7 @@ public sealed partial class InEditor_Manager
     /// <summary>Takes a tile into the brush, or puts it away when it is there already.</summary>
     public void SelectTile(InEditor_Tile tile)
     {
-        HM_Editor.Log($"Tile Button [{tile.index}]");
+        HM_Editor.Trace($"Tile Button [{tile.index}]");
         if (currentTab != Tabs.Tiles)
             SelectTab(Tabs.Tiles);
         if (tile == DrawedTile)

@@ -95,7 +95,8 @@ public sealed partial class InEditor_System
 
     bool LoadFile_Function(string path)
     {
-        HM_Editor.Log("Try load file: " + path);
+        HM_Editor.Trace("Try load file: " + path);
+        HM_Editor.Log(Texts.Get("editor_opening", MapFiles.ShownTitle(MapFiles.TitleOf(path))));
         if (!Attempt(ui_LoadFile_WarningText, "editor_loadFailed", () => Open(MapFiles.Read(path, editor.palette))))
             return false;
         ui_SaveFile_MapTitle.Text = MapFiles.TitleOf(path);
@@ -110,7 +111,8 @@ public sealed partial class InEditor_System
             () =>
             {
                 MapFiles.Write(title, editor.CurrentMap!.ToJson(editor.Placed));
-                HM_Editor.Log($"Saving complete! ({MapFiles.PathOf(title)})");
+                HM_Editor.Trace($"Saving complete! ({MapFiles.PathOf(title)})");
+                HM_Editor.Log(Texts.Get("editor_saved", MapFiles.ShownTitle(title)));
             }
         );
 
@@ -133,11 +135,10 @@ public sealed partial class InEditor_System
         }
         catch (Exception error) when (error is InvalidDataException || SafeFile.IsFileError(error))
         {
-            HM_Editor.LogWarning(error.Message);
-            ShowWarning(
-                warning,
-                Texts.Get(error is InvalidDataException ? "editor_badFile" : failure, RichText.Literal(error.Message))
-            );
+            HM_Editor.Trace(error.Message);
+            string reason = Texts.Get(error is InvalidDataException ? "editor_badFile" : failure, HM_Editor.Readable(error));
+            HM_Editor.LogWarning(reason);
+            ShowWarning(warning, RichText.Literal(reason));
             return false;
         }
     }

@@ -4,8 +4,11 @@ public sealed partial class InventoryManager
 {
     static readonly Color OfferColor = Color.Hex("#eadfc4");
 
-    /// <summary>A red pale enough to be read on a dimmed button.</summary>
-    public static readonly Color RefusalColor = Color.Hex("#ff9a8f");
+    /// <summary>The label of what the hero cannot afford or has no room for.</summary>
+    static readonly Color RefusalColor = new(0.75f, 0, 0, 1);
+
+    /// <summary>Dark red alone is lost on a dimmed button, so a pale rim carries it.</summary>
+    static readonly Color RefusalRim = Color.Hex("#eadfc4");
 
     /// <summary>Everything in the panel that belongs to an item.</summary>
     public SceneObject details = null!;
@@ -14,7 +17,12 @@ public sealed partial class InventoryManager
 
     /// <summary>The price line.</summary>
     public Label detClass = null!;
-    public Label detStats = null!;
+
+    /// <summary>The four stat lines; each kind of item has its own place for each of its figures.</summary>
+    public Label detStats1 = null!;
+    public Label detStats2 = null!;
+    public Label detStats3 = null!;
+    public Label detStats4 = null!;
     public Label detDetails = null!;
     public SceneObject det_EfListTitle = null!;
     public SceneObject EffectsContainer = null!;
@@ -23,6 +31,9 @@ public sealed partial class InventoryManager
     public ItemEffectContainer EffectPreviewGo = null!;
     public ScrollView DescriptionEffectsScroll = null!;
     public SceneObject inputTips_pc = null!;
+
+    /// <summary>Says, while the belt has no pouches, that the quick slots come with the leatherworker.</summary>
+    public SceneObject noQuickSlotsNote = null!;
 
     public Button butEquip = null!;
     public Button butDrop = null!;
@@ -36,6 +47,7 @@ public sealed partial class InventoryManager
     {
         details.Active = detImage.Object.Active = item != null;
         inputTips_pc.Active = item == null && SettingsManager.InputType == GameManager.InputTypes.PC;
+        noQuickSlotsNote.Active = item == null && Progress.Building("pockets").Value == 0;
         MarkSelection(shown: item != null);
         ShowButtons(item);
         ShowQuickSlots(item);
@@ -54,6 +66,7 @@ public sealed partial class InventoryManager
         Label label = button.GetInChildren<Label>(includeInactive: true)!;
         label.Text = price is { } coins ? $"{caption} ({coins} {Texts.Get("ui_coins")})" : caption;
         label.Color = possible ? OfferColor : RefusalColor;
+        (label.Outlined, label.OutlineColor) = (!possible, RefusalRim);
         (button.Object.Active, button.Interactable) = (true, possible);
     }
 
@@ -61,9 +74,12 @@ public sealed partial class InventoryManager
     {
         detImage.Show(item, FrameColor(item));
         detTitle.Text = ItemFacts.Title(item);
-        ShowText(detClass, trade || item is SO_ItemUsable { passive: true } ? "" : character.Behind(item).ItemPrice);
+        string price = trade || item is SO_ItemUsable { passive: true } ? "" : character.Behind(item).ItemPrice;
         SO_Item? rival = selectedIndex >= 0 ? character.WornInPlaceOf(item) : null;
-        ShowText(detStats, string.Join("\n", ItemFacts.Stats(item, character, rival)));
+        string[] lines = ItemFacts.Lines(item, character, rival, price);
+        Label[] places = [detClass, detStats1, detStats2, detStats3, detStats4];
+        for (int i = 0; i < places.Length; i++)
+            ShowText(places[i], lines[i]);
         ShowText(detDetails, ItemFacts.Description(item, character));
     }
 

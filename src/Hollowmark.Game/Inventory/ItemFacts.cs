@@ -9,22 +9,40 @@ public static class ItemFacts
     public static string Description(SO_Item item, Character hero) =>
         string.Join("\n\n", Notes(item, hero).Prepend(item.Description).Where(paragraph => paragraph != ""));
 
+    /// <summary>
+    /// The price line and the four stat lines, each in the place that the panel keeps for it, empty where there is
+    /// nothing to say. A usable's lines fill the first free places, the price line included when there is no price.
+    /// </summary>
     /// <param name="rival">The worn item to compare with, if any.</param>
-    public static IEnumerable<string> Stats(SO_Item item, Character hero, SO_Item? rival) =>
-        (
-            item switch
-            {
-                SO_ItemWeapon weapon => WeaponLines(weapon, rival as SO_ItemWeapon, hero.MasteryOf(weapon.weaponTypeAdditional)),
-                SO_ItemShield shield => SecondHandLines(shield, rival as SO_ItemShield),
-                SO_ItemBody body => BodyLines(body, rival as SO_ItemBody),
-                SO_ItemHead head => HeadLines(head, rival as SO_ItemHead),
-                SO_ItemUsable { effect: { } buff } usable => UsableLines(buff, usable.passive),
-                _ => [],
-            }
-        ).Concat(QualityLine(item));
+    public static string[] Lines(SO_Item item, Character hero, SO_Item? rival, string price)
+    {
+        string[] lines = [price, "", "", "", ""];
+        switch (item)
+        {
+            case SO_ItemWeapon weapon:
+                WeaponLines(lines, weapon, rival as SO_ItemWeapon, hero.MasteryOf(weapon.weaponTypeAdditional));
+                break;
+            case SO_ItemShield shield:
+                SecondHandLines(lines, shield, rival as SO_ItemShield);
+                break;
+            case PlatedEquipment plated:
+                PlatedLines(lines, plated, rival as PlatedEquipment);
+                break;
+            case SO_ItemUsable { effect: { } buff } usable:
+                foreach (string line in UsableLines(buff, usable.passive))
+                    lines[Array.IndexOf(lines, "")] = line;
+                break;
+        }
+        if (item is SO_ItemEquip equipment && QualityLine(equipment) is { } quality)
+            lines[item is SO_ItemWeapon { CriticalChance: not 0 } ? 4 : 3] = quality;
+        return lines;
+    }
 
     /// <summary>One decimal for a number with a fraction, none otherwise.</summary>
     public static string Number(float value) => $"{value:0.#}";
+
+    /// <summary>A number as it stands, with every decimal it has and no trailing zeros.</summary>
+    public static string Plain(float value) => value.ToString("G7");
 
     public static string GemTarget(ItemEffect effect) =>
         effect switch
@@ -44,63 +62,80 @@ public static class ItemFacts
             yield return $"<color=red>{Texts.Get("item_note_foreignWeapon")}</color>";
     }
 
-    static IEnumerable<string> QualityLine(SO_Item item)
+    static string? QualityLine(SO_ItemEquip equipment)
     {
-        if (item is not SO_ItemEquip equipment || QualityGrade.Of(equipment.Quality) == null)
-            yield break;
+        if (QualityGrade.Of(equipment.Quality) == null)
+            return null;
         string progress = equipment.upgradeProgress > 0 ? $" (+{equipment.upgradeProgress})" : "";
-        yield return Line("itemQuality", Texts.Get($"itemRare{(int)equipment.Quality}_{equipment.gender}") + progress);
+        return Line("itemQuality", Texts.Get($"itemRare{(int)equipment.Quality}_{equipment.gender}") + progress);
     }
 
-    static IEnumerable<string> WeaponLines(SO_ItemWeapon weapon, SO_ItemWeapon? rival, float bonus)
+    static void WeaponLines(string[] lines, SO_ItemWeapon weapon, SO_ItemWeapon? rival, float bonus)
     {
         float factor = bonus >= 1 ? 1 + 0.01f * bonus : 1;
-        string damage = $"{Number(weapon._damageMin * factor)}-{Number(weapon._damageMax * factor)}";
-        yield return Line("itemStats_weaponDamage", bonus >= 1 ? $"<color=yellow>{damage}</color>" : damage)
-            + Change(weapon.MiddleDamage - rival?.MiddleDamage, "F1");
+        string damage = $"{OneDecimalIfAny(weapon._damageMin * factor)}-{OneDecimalIfAny(weapon._damageMax * factor)}";
+        lines[1] =
+            Line("itemStats_weaponDamage", bonus >= 1 ? $"<color=yellow>{damage}</color>" : damage)
+            + Change(weapon.MiddleDamage - rival?.MiddleDamage, F1);
         if (weapon.SpeedAttack != 0)
-            yield return Line("itemStats_weaponSpeed", Signed(weapon.SpeedAttack * 50) + "%")
-                + Change((weapon.SpeedAttack - rival?.SpeedAttack) * 50, "F1", "%");
-        if (weapon.CriticalChance != 0)
-            yield return Line("itemStats_critical", $"{weapon.CriticalChance}%")
-                + Change(weapon.CriticalChance - rival?.CriticalChance, unit: "%");
+            lines[2] =
+                Line("itemStats_weaponSpeed", Signed(weapon.SpeedAttack * 50) + "%")
+                + Change((weapon.SpeedAttack - rival?.SpeedAttack) * 50, F1, "%");
+        if (weapon.CriticalChance == 0)
+            return;
+        // Below the speed line the difference of the critical chance goes without its percent sign.
+        int place = weapon.SpeedAttack != 0 ? 3 : 2;
+        lines[place] =
+            Line("itemStats_critical", $"{weapon.CriticalChance}%")
+            + Change(weapon.CriticalChance - rival?.CriticalChance, Plain, place == 3 ? "" : "%");
     }
 
-    static IEnumerable<string> SecondHandLines(SO_ItemShield item, SO_ItemShield? rival)
+    static void SecondHandLines(string[] lines, SO_ItemShield item, SO_ItemShield? rival)
     {
-        string armourChange = Change(item.Armor - rival?.Armor);
+        string armourChange = Change(item.Armor - rival?.Armor, Plain);
         switch (item.itemClass)
         {
             case ItemsClasses.Shield:
-                yield return Line("itemStats_armorDefence", Signed(item.Armor)) + armourChange;
-                yield return Line("itemStats_shieldDamageDefence", $"+{item.BlockedPercent:F0}%")
-                    + Change(item.BlockedPercent - rival?.BlockedPercent, unit: "%");
+                if (item.EquipSlot == EquipmentSlots.Shield)
+                    lines[1] = Line("itemStats_armorDefence", "+" + Plain(item.Armor)) + armourChange;
+                lines[2] =
+                    Line("itemStats_shieldDamageDefence", $"+{Plain(item.BlockedPercent)}%")
+                    + Change(item.BlockedPercent - rival?.BlockedPercent, F0, "%");
                 break;
             case ItemsClasses.Arrow or ItemsClasses.Alternative:
-                yield return Line("itemStats_weaponDamage", $"{item.Armor:F0}") + armourChange;
+                lines[1] = Line("itemStats_weaponDamage", F0(item.Armor)) + armourChange;
                 break;
             case ItemsClasses.Book:
-                if (item.Armor != 0)
-                    yield return Line("itemStats_maxMana", Signed(item.Armor)) + armourChange;
-                if (item.DamageDefence != 0)
-                    yield return Line("itemStats_manaMod", $"-{item.DamageDefence * 100:F0}%")
-                        + Change((item.DamageDefence - rival?.DamageDefence) * 100, unit: "%");
+                BookLines(lines, item, rival, armourChange);
                 break;
         }
     }
 
-    static string[] BodyLines(SO_ItemBody body, SO_ItemBody? rival) =>
-        [
-            ArmourLine(body, rival),
-            Line("itemStats_weaponSpeed", Signed(body.Speed) + "%") + Change(body.Speed - rival?.Speed, unit: "%"),
-        ];
+    /// <summary>The mana cost moves up into the first line of a book that gives no mana, and keeps its decimals there.</summary>
+    static void BookLines(string[] lines, SO_ItemShield book, SO_ItemShield? rival, string armourChange)
+    {
+        if (book.Armor != 0)
+            lines[1] = Line("itemStats_maxMana", "+" + Plain(book.Armor)) + armourChange;
+        if (book.DamageDefence == 0)
+            return;
+        Func<float, string> format = book.Armor != 0 ? F0 : Plain;
+        lines[book.Armor != 0 ? 2 : 1] =
+            Line("itemStats_manaMod", $"-{format(book.DamageDefence * 100)}%")
+            + Change((book.DamageDefence - rival?.DamageDefence) * 100, format, "%");
+    }
 
-    static string[] HeadLines(SO_ItemHead head, SO_ItemHead? rival) =>
-        [
-            ArmourLine(head, rival),
-            Line("itemStats_helmetView", Number(head.ViewPercent) + "%")
-                + Change(head.ViewPercent - rival?.ViewPercent, "F1", "%"),
-        ];
+    static void PlatedLines(string[] lines, PlatedEquipment item, PlatedEquipment? rival)
+    {
+        lines[1] = Line("itemStats_armorDefence", $"+{item.Armor}") + Change(item.Armor - rival?.Armor, Plain);
+        lines[2] = item switch
+        {
+            SO_ItemBody body => Line("itemStats_weaponSpeed", Signed(body.Speed) + "%")
+                + Change(body.Speed - (rival as SO_ItemBody)?.Speed, F0, "%"),
+            SO_ItemHead head => Line("itemStats_helmetView", Plain(head.ViewPercent) + "%")
+                + Change(head.ViewPercent - (rival as SO_ItemHead)?.ViewPercent, F1, "%"),
+            _ => "",
+        };
+    }
 
     static IEnumerable<string> UsableLines(Buff buff, bool passive)
     {
@@ -111,22 +146,25 @@ public static class ItemFacts
         if (passive || buff.time > 0)
             yield return Line(
                 "itemUsable_time",
-                passive ? Texts.Get("itemUsable_timePassive") : Number(buff.time) + Texts.Pick(" s", " с")
+                passive ? Texts.Get("itemUsable_timePassive") : Plain(buff.time) + Texts.Pick(" s", " с")
             );
     }
 
-    static string ArmourLine(PlatedEquipment item, PlatedEquipment? rival) =>
-        Line("itemStats_armorDefence", $"+{item.Armor}") + Change(item.Armor - rival?.Armor);
-
     static string Line(string key, string value) => $"{Texts.Get(key)}: {value}";
 
-    static string Signed(float value) => (value > 0 ? "+" : "") + Number(value);
+    static string Signed(float value) => (value > 0 ? "+" : "") + Plain(value);
 
-    static string Change(float? gain, string format = "F0", string unit = "") =>
+    static string OneDecimalIfAny(float value) => value % 1 == 0 ? Plain(value) : F1(value);
+
+    static string F0(float value) => value.ToString("F0");
+
+    static string F1(float value) => value.ToString("F1");
+
+    static string Change(float? gain, Func<float, string> format, string unit = "") =>
         gain switch
         {
-            > 0.001f => $" <color=Green>(+{gain.Value.ToString(format)}{unit})</color>",
-            < -0.001f => $" <color=Red>(-{(-gain.Value).ToString(format)}{unit})</color>",
+            > 0.001f => $" <color=Green>(+{format(gain.Value)}{unit})</color>",
+            < -0.001f => $" <color=Red>(-{format(-gain.Value)}{unit})</color>",
             _ => "",
         };
 }

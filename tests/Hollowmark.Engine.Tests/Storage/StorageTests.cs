@@ -46,6 +46,25 @@ public sealed class StorageTests : FreshWorld
     }
 
     [Fact]
+    public void A_trial_is_forgotten_when_it_ends_and_never_reaches_the_file()
+    {
+        Open();
+        Stores.Progress.Set("coins", 1);
+        Stores.Progress.BeginTrial();
+        Save(coins: 50);
+        Stores.Progress.Set("found", 1);
+        Assert.Equal(50, Stores.Progress.GetInt("coins"));
+
+        Stores.Progress.EndTrial();
+        Assert.Equal((1, false), (Stores.Progress.GetInt("coins"), Stores.Progress.Has("found")));
+
+        Stores.Progress.BeginTrial();
+        Save(coins: 60);
+        Open();
+        Assert.Equal(1, Stores.Progress.GetInt("coins"));
+    }
+
+    [Fact]
     public void A_failed_flush_is_reported_and_leaves_the_old_file()
     {
         Open();

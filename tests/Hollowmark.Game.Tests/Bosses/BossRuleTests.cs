@@ -52,6 +52,20 @@ public class BossRuleTests
     }
 
     [Fact]
+    public void The_slimes_poison_dries_up_at_its_death_and_blood_is_spilled_after_it()
+    {
+        using var game = Arena("floor_catacombsBoss", out BossAI slime);
+        BloodManager blood = BloodManager.Instance!;
+        blood.SpawnBlood(BloodManager.BloodType.poison, game.Hero.Position + (3, 0), 1);
+        slime.mob.Slay();
+        game.Wait(1);
+        Assert.DoesNotContain(blood.bloodsPool, puddle => puddle.ActiveInScene && puddle.Require<PoisonTrigger>().UsePoisoning);
+
+        blood.SpawnBlood(BloodManager.BloodType.poison, game.Hero.Position + (3, 0), 1);
+        Assert.Contains(blood.bloodsPool, puddle => puddle.ActiveInScene && puddle.Require<PoisonTrigger>().UsePoisoning);
+    }
+
+    [Fact]
     public void The_slime_splits_again_once_its_pieces_are_dead()
     {
         using var game = Arena("floor_catacombsBoss", out BossAI_Slime slime);
@@ -93,6 +107,40 @@ public class BossRuleTests
         game.Until(() => spider.anim.StateName == "jumpAndHideFinish", seconds: 40);
         Vec2 hole = spider.Position;
         game.Until(() => Vec2.Distance(spider.Position, hole) > 1);
+    }
+
+    [Fact]
+    public void A_foreleg_of_the_spider_passes_on_half_of_each_blow_and_buckles_under_a_flurry()
+    {
+        using var game = Arena("_miniBoss_GIANT_SPIDER", out BossAI_M_GiantSpider spider);
+        (spider.Enabled, spider._target) = (false, null);
+        game.Wait(3);
+        (spider.Require<Body>().FreezePosition, spider.Object.Angle) = (true, 0);
+        var leg = spider.Object.Child("LeftForeleg")!.Require<BodyPartGetDamage>();
+        (leg.hpReg, spider.mob.Armor) = (0, 0);
+        game.Hero.Position = leg.Position + (0, 1.15f);
+        game.Wait(0.5f);
+        game.Face(leg.Position);
+
+        // Its own rolls may hold it in an attack or a flinch now and then, and a blow then leaves the gauge alone.
+        var counted = 0;
+        for (int blow = 0; blow < 16 && spider.anim.StateName != BodyPartGetDamage.BrokenTrigger; blow++)
+        {
+            var (gauge, health) = (leg._curHP, spider.creature.HP);
+            game.Press(MouseButton.Left);
+            game.Wait(0.6f);
+            var worn = gauge - leg._curHP;
+            if (worn <= 0)
+                continue;
+            counted++;
+
+            // Half of the blow, to which the warrior's rage then adds.
+            Assert.InRange(health - spider.creature.HP, 0.45f * worn, 0.8f * worn);
+        }
+
+        Assert.Equal(BodyPartGetDamage.BrokenTrigger, spider.anim.StateName);
+        Assert.Equal((3, 0, leg.partHP), (counted, leg._curAttacks, leg._curHP));
+        game.Picture("spider_reels");
     }
 
     [Fact]

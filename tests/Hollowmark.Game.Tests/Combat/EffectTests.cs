@@ -119,34 +119,45 @@ public class EffectTests
         Assert.Equal(Catalogue.All<ItemEffectWeapon>().Count, game.Hero.GetKilledMobsSum());
     }
 
+    // A timed buff of a kind that passive entries hold pushes them out and counts alone; when it ends, the kind is
+    // back at nothing, whichever of the two was larger.
     [Theory]
-    [InlineData(BuffTypes.HP_mod)]
-    [InlineData(BuffTypes.damageMod)]
-    [InlineData(BuffTypes.ItemEff_SpeedMod_InBattle)]
-    [InlineData(BuffTypes.XP_Mod_Temp)]
-    public void Worn_and_timed_buffs_of_one_kind_each_take_back_only_their_own(BuffTypes kind)
+    [InlineData(BuffTypes.HP_reg, 2, 5)]
+    [InlineData(BuffTypes.HP_reg, 5, 2)]
+    [InlineData(BuffTypes.HP_mod, 10, 50)]
+    [InlineData(BuffTypes.damageMod, 10, 50)]
+    [InlineData(BuffTypes.ItemEff_SpeedMod_InBattle, 10, 50)]
+    [InlineData(BuffTypes.XP_Mod_Temp, 10, 50)]
+    public void A_timed_buff_displaces_the_passive_ones_of_its_kind_and_leaves_nothing_behind(
+        BuffTypes kind,
+        float passive,
+        float timed
+    )
     {
         using var game = Yard.Open();
         var (hero, bare) = (game.Hero, game.Hero.Numbers());
-        var worn = new Buff(Effects.Buff(kind)) { Passive = true, value = 10 };
+        var worn = new Buff(Effects.Buff(kind)) { Passive = true, value = passive };
         hero.AddEffect(worn);
         hero.AddEffect(worn);
-        var dressed = hero.Numbers();
+        int Listed() => hero.buffsList.Count(listed => listed is Buff buff && buff.buffType == kind);
+        Assert.Equal(2, Listed());
 
         hero.AddEffect(
             new Buff(Effects.Buff(kind))
             {
-                value = 50,
+                value = timed,
                 time = 1,
                 timeReal = 1,
             }
         );
-        Assert.NotEqual("", hero.ChangesSince(dressed));
+        Assert.Equal(1, Listed());
+        if (kind == BuffTypes.HP_reg)
+            Assert.Equal(timed, hero.hpReg_mod);
         game.Wait(2.5f);
-        Assert.Equal("", hero.ChangesSince(dressed));
 
-        for (var taken = 0; taken < 3; taken++)
-            hero.RemoveEffect(worn);
+        Assert.Equal(0, Listed());
+        Assert.Equal("", hero.ChangesSince(bare));
+        hero.RemoveEffect(worn);
         Assert.Equal("", hero.ChangesSince(bare));
     }
 

@@ -65,6 +65,44 @@ public class MapFileTests
         Assert.NotEqual(first, File.ReadAllBytes(MapFiles.PathOf("cellar")));
     }
 
+    [Theory]
+    [InlineData(0, "Tiny (26)", "Boundless (200)", "The map \"cellar\" is saved.")]
+    [InlineData(1, "Крошечная (26)", "Бескрайняя (200)", "Карта «cellar» сохранена.")]
+    public void The_editor_speaks_of_sizes_and_maps_in_words_and_never_names_a_folder(
+        int language,
+        string smallest,
+        string largest,
+        string saved
+    )
+    {
+        using var game = Open();
+        Progress.Lang.Value = language;
+        game.Step();
+        game.OpenWindow("plus");
+        string[] sizes = [.. Editor.system.newFile_SizeX.Options.Select(option => option.Text)];
+        Assert.Equal((smallest, largest), (sizes[0], sizes[^1]));
+        Assert.DoesNotContain(sizes, size => size.Contains("DEBUG") || size.Contains("verySmall"));
+        game.Click("NewMap/close");
+
+        game.Click("Kinds/Walls");
+        game.Click("prison wall");
+        game.Save("cellar");
+        game.Load("cellar.hmm");
+        File.WriteAllBytes(MapFiles.PathOf("broken"), []);
+        game.Load("broken.hmm");
+        game.Click("LoadMap/close");
+        Editor.system.Autosaving();
+        game.Step();
+        game.Picture("editor-log-" + language);
+
+        string[] lines = [.. Editor.console.list.Content.Object.GetAllInChildren<Label>().Select(line => line.Text)];
+        Assert.Contains(saved, lines);
+        Assert.DoesNotContain(
+            lines,
+            line => line.Contains("Tile Button") || line.Contains(MapFiles.Path_MapsFolder) || line.Contains("_backup")
+        );
+    }
+
     [Fact]
     public void A_bad_file_is_reported_and_leaves_the_open_map_alone()
     {

@@ -45,6 +45,18 @@ public class FortressTests
     }
 
     [Fact]
+    public void A_change_of_language_reaches_the_panel_and_the_plots_behind_the_settings()
+    {
+        using var game = Home.Fortress();
+        game.Work("TopBar/gear");
+        game.Find("setting_language").Require<Dropdown>().Value = 1;
+        game.Wait(0.3f);
+        Assert.True(game.IsShown("setting_language"));
+        Assert.Equal("Золотой рудник", Hub.nameText.Text);
+        Assert.Contains("МАКС.", Hub.buildingsDB.Find(building => building.nameID == "base")!.txt.Text);
+    }
+
+    [Fact]
     public void The_pad_walks_the_map_buys_and_moves_on()
     {
         using var game = Home.Fortress(() =>

@@ -105,6 +105,28 @@ public class ShopTests
     }
 
     [Fact]
+    public void Supplies_bought_twice_share_a_stack_as_they_do_after_a_restart()
+    {
+        using var game = Open();
+        game.Work("ShopTabs/Items", "Slot0");
+        foreach (string units in (string[])["1", "2", "2"])
+        {
+            if (!game.IsShown("Entry~0"))
+                game.Work("Buy supplies");
+            game.Work("Entry~0");
+            game.Fill("Units", units);
+            game.Press(Key.Enter);
+            game.Work("Amount/Yes");
+        }
+        string[] Counts() => [.. Enumerable.Range(0, 3).Select(slot => game.Find($"Slot{slot}").Child(1).Require<Label>().Text)];
+        Assert.Equal(["3", "2", ""], Counts());
+
+        game.Restart(SceneNames.Characters);
+        game.Wait(1);
+        Assert.Equal(["3", "2", ""], Counts());
+    }
+
+    [Fact]
     public void A_piece_put_aside_keeps_its_charges_and_a_used_up_one_is_on_sale_again()
     {
         using var game = Open(() =>

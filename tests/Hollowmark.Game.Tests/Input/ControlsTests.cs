@@ -130,6 +130,34 @@ public class ControlsTests
     }
 
     [Fact]
+    public void Resetting_the_layout_puts_the_stick_back_floating_at_its_first_place()
+    {
+        using var game = Start(() =>
+        {
+            Using(STICK)();
+            Device.FloatingStick.Value = false;
+            (Device.Float("butt_stick_x", 0).Value, Device.Float("butt_stick_y", 0).Value) = (420, 500);
+        });
+        game.Choose("Pause button", "pause_settings", "settings_input", "settings_layout", "layout_reset");
+        Assert.Equal(
+            (true, true, 170f, 170f),
+            (
+                Device.FloatingStick.Value,
+                Device.Int("1.32.1_ResetStick", 0).Value == 1,
+                Device.Float("butt_stick_x", 0).Value,
+                Device.Float("butt_stick_y", 0).Value
+            )
+        );
+
+        game.Choose("layout_done", "pause_continue");
+        Vec2 touched = new Vec2(0.3f, 0.6f) * Screen.Size;
+        VirtualDevices.PlaceFinger(0, touched);
+        game.Step(2);
+        Assert.True(Vec2.Distance(touched, Scenario.PointOf(game.Find("Pad"))) < 1);
+        VirtualDevices.LiftFinger(0);
+    }
+
+    [Fact]
     public void Rumble_is_scaled_cut_short_and_switched_off_by_its_settings()
     {
         using var game = Start(() =>

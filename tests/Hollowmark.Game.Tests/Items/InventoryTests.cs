@@ -44,6 +44,56 @@ public sealed class InventoryTests
         Assert.Equal("silver", Assert.Single(ItemsOnFloor).item!.Name);
     }
 
+    // The price line and the four stat lines: each kind of item keeps its figures in places of their own.
+    public static TheoryData<string, string?, string[]> Layouts =>
+        new()
+        {
+            { "short_sword rare", null, ["Price: ", "Damage: ", "Speed: +10%", "Critical chance: 2%", "Quality: "] },
+            { "guard_sword rare", null, ["Price: ", "Damage: ", "Critical chance: 3%", "", "Quality: "] },
+            { "guard_sword", "short_sword", ["Price: ", "Damage: ", "Critical chance: 3% <color=Green>(+1%)</color>", "", ""] },
+            {
+                "falchion",
+                "short_sword",
+                ["Price: ", "Damage: ", "Speed: +10%", "Critical chance: 6% <color=Green>(+4)</color>", ""]
+            },
+            { "iron_cap", "cloth_hood", ["Price: ", "Armour: +12", "View: 97.5% <color=Red>(-7.5%)</color>", "", ""] },
+            { "buckler half", null, ["Price: ", "Armour: +11", "Block: +44.5%", "", ""] },
+            { "lucky_coin", null, ["Amount: +20", "Duration: while carried", "", "", ""] },
+        };
+
+    [Theory]
+    [MemberData(nameof(Layouts))]
+    public void Each_figure_of_an_item_has_its_own_line_and_keeps_its_decimals(string shown, string? worn, string[] lines)
+    {
+        using var game = Begin();
+        if (worn != null)
+            Session.Inventory.EquipItem(Items.Get<SO_ItemEquip>(worn));
+        game.Give(Fixture(shown));
+        game.OpenBag();
+        game.Click("Cell0");
+
+        InventoryManager panel = Session.Inventory;
+        Label[] places = [panel.detClass, panel.detStats1, panel.detStats2, panel.detStats3, panel.detStats4];
+        for (int i = 0; i < lines.Length; i++)
+            Assert.True(
+                lines[i] == "" ? !places[i].Object.Active : places[i].Text.StartsWith(lines[i]),
+                $"line {i}: '{places[i].Text}' instead of '{lines[i]}'"
+            );
+    }
+
+    /// <summary>An item by name; "rare" rolls it rare, and "half" makes a shield block a share with a half percent.</summary>
+    static SO_Item Fixture(string name)
+    {
+        string[] words = name.Split(' ');
+        if (words is [var rare, "rare"])
+            return Rolled(rare, Qualities.RARE3);
+        if (words is not [var shield, "half"])
+            return Items.Get(name);
+        SO_ItemShield copy = SO_Item.Copy(Items.Get<SO_ItemShield>(shield));
+        copy.DamageDefence = 0.555f;
+        return copy;
+    }
+
     [Fact]
     public void The_gamepad_equips_assigns_drops_and_destroys()
     {
@@ -241,6 +291,23 @@ public sealed class InventoryTests
         game.Click("SellAll");
 
         Assert.Equal((before + paid, 0), (Coins, game.Hero.inventory.Count));
+    }
+
+    [Fact]
+    public void What_the_hero_cannot_afford_is_offered_in_dark_red()
+    {
+        using var game = Begin();
+        Build(("trader", 4));
+        Session.AddMoney(10 - Coins);
+        game.Visit(Stack("bread", 3));
+        game.Click("TabTRADE");
+        game.Click("Cell0");
+
+        foreach (Button offer in (Button[])[Session.Inventory.butSell, Session.Inventory.butSellAll])
+        {
+            Assert.False(offer.Interactable);
+            Assert.Equal(new Color(0.75f, 0, 0, 1), offer.GetInChildren<Label>()!.Color);
+        }
     }
 
     [Fact]

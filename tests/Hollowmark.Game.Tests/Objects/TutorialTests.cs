@@ -127,4 +127,26 @@ public sealed class TutorialTests
         game.Wait(1);
         Assert.Equal((game.Hero.HP_max, game.Hero.ST_max), (game.Hero.HP, game.Hero.ST));
     }
+
+    [Fact]
+    public void The_lessons_words_name_the_keys_the_speaker_and_the_chest_and_keep_off_the_windows()
+    {
+        using var game = new Scenario(SceneNames.Tutorial, arrange: () => Device.Input.Value = (int)PC);
+        game.Wait(1);
+        Assert.True(game.Reads(Texts.Get("NPC_Mentor")));
+
+        Script.MentorOpenDoorRats_2();
+        game.Wait(2.5f);
+        TutorialNew box = Script.tutorial;
+        Assert.Equal(
+            Texts.Get("tutorial_shield_pc", KeyBinding.KeyName(KeyBinding.Dungeon.AttackSpecial)),
+            box.tutMessage_Hint.Text
+        );
+        Assert.Contains(Texts.Get("tutorial_aim_shield"), Script.hud.QuestText.Text);
+        Assert.True(box.hints.ActiveInScene);
+
+        game.Press(Key.Tab);
+        game.Wait(0.5f);
+        Assert.False(box.hints.ActiveInScene);
+    }
 }

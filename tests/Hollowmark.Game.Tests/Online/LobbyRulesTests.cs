@@ -95,6 +95,51 @@ public class LobbyRulesTests
         }
     }
 
+    // Whichever came last, the question is answered first, one key at a time.
+    [Theory]
+    [InlineData(true, Key.Enter)]
+    [InlineData(false, Key.Enter)]
+    [InlineData(true, Key.E)]
+    [InlineData(false, Key.Space)]
+    public void Accept_answers_the_question_before_the_warning(bool warningFirst, Key accept)
+    {
+        using var game = OnTheMap();
+        Net.Server = new DnsEndPoint("127.0.0.1", 1);
+        Lobby.LobbyContainer.Show();
+        Lobby.RoomContainer.Active = true;
+        Action[] openings = [() => Lobby.ShowWarning("Something went wrong"), Lobby.Btn_RoomLeft];
+        foreach (Action open in warningFirst ? openings : openings.Reverse())
+        {
+            open();
+            game.Step();
+        }
+        game.Wait(0.3f);
+
+        game.Press(accept);
+        Assert.Equal((false, true), (Lobby.askWarnGo.IsOpen, Lobby.warningGo.IsOpen));
+        Assert.False(Lobby.RoomContainer.ActiveInScene);
+
+        game.Wait(0.3f);
+        game.Press(accept);
+        Assert.False(Lobby.warningGo.IsOpen);
+    }
+
+    [Fact]
+    public void A_long_wait_answers_the_accept_key_only_once_it_offers_to_disconnect()
+    {
+        using var game = OnTheMap();
+        Lobby.LobbyContainer.Show();
+        Lobby.ShowProgressText("Waiting");
+        game.Wait(1);
+        game.Press(Key.E);
+        Assert.True(Lobby.progressPanel.ActiveInScene);
+
+        game.Wait(11);
+        Assert.True(Lobby.progressDisconnectBtn.Usable);
+        game.Press(Key.E);
+        Assert.False(Lobby.progressPanel.ActiveInScene || Lobby.LobbyContainer.IsOpen);
+    }
+
     [Theory]
     [InlineData(true, ShutdownReason.HostLost)]
     [InlineData(true, ShutdownReason.Requested)]

@@ -54,6 +54,17 @@ public class BestiaryTests
     }
 
     [Fact]
+    public void Without_the_library_the_page_says_so_and_shows_nothing_else()
+    {
+        using var game = new Scenario("floor_catacombs");
+        game.Wait(2.5f);
+        GameManager.Instance!.ShowInventory(true);
+        game.Wait(0.5f);
+        Click(game, "TabBESTIARY");
+        Assert.Equal((true, false), (game.Reads("Build the Library"), game.IsShown("Table/Footer")));
+    }
+
+    [Fact]
     public void The_filter_applies_when_it_closes()
     {
         using var game = Open(library: 3);

@@ -135,7 +135,9 @@ public class ModifierTests
         (string scene, int floors) = modifier switch
         {
             LocationsBig or LocationsGiant or MobsMany => ("floor_tomb", 8),
-            RareAltars or HeroesTwo or HeroesCaptains => ("floor_catacombs", 10),
+            RareAltars or HeroesTwo => ("floor_catacombs", 10),
+            // A captain needs a mini-boss and then a roll of its own, so it takes more floors to show.
+            HeroesCaptains => ("floor_catacombs", 20),
             AnyMobs or RandomSkillsEachFloor => ("floor_catacombs", 3),
             _ => ("floor_catacombs", 1),
         };

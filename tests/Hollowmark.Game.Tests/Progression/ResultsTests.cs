@@ -173,7 +173,7 @@ public class ResultsTests
     }
 
     [Fact]
-    public void The_first_run_counts_only_its_own_gold_not_the_tutorials()
+    public void The_first_run_counts_only_its_own_gold_and_floors_not_the_tutorials()
     {
         using var game = new Scenario(SceneNames.Tutorial);
         game.UntilScene(SceneNames.Tutorial);
@@ -193,6 +193,10 @@ public class ResultsTests
         CountUp(game, skipping: true);
         Assert.DoesNotContain("CollectedCoins", Lines().Keys);
         Assert.Equal(25, CharacterStatisticDatabase.GetValue_Main(StatisticTypes.coins));
+
+        game.Click("To the fortress");
+        game.Until(() => GameManager.Instance == null);
+        Assert.Equal((1, 1), (Progress.MaxDepth.Value, CharacterStatisticDatabase.GetValue_Main(StatisticTypes.maxFloor)));
     }
 
     [Fact]

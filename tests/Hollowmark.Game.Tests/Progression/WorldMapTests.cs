@@ -87,6 +87,24 @@ public class WorldMapTests
     }
 
     [Fact]
+    public void The_pointer_left_on_the_purse_by_the_start_click_shows_no_tip_until_it_moves()
+    {
+        using var game = new Scenario(
+            SceneNames.Characters,
+            arrange: () => Progress.LocationOpened(Locations.catacombs).Value = 1
+        );
+        game.Wait(1);
+        game.Click("Next");
+        game.UntilScene(SceneNames.World);
+        game.Wait(1);
+        Assert.False(game.Reads("Exchange coins and gems"));
+
+        VirtualDevices.MoveMouse(Mouse.Position + new Vec2(3, 0));
+        game.Step(2);
+        Assert.True(game.Reads("Exchange coins and gems"));
+    }
+
+    [Fact]
     public void A_record_opens_deeper_starts_and_a_restart_repeats_the_choice()
     {
         using var game = OpenMap(() => Progress.CurrentLocation(0).Value = CryptRow);

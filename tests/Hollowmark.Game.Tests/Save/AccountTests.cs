@@ -178,6 +178,11 @@ public sealed class AccountTests : IDisposable
         game.Work("Achievements/close", "TopBar/podium");
         Assert.True(game.Reads("321"));
         game.Look("leaderboards");
+        GameServicesWindow window = GameServicesWindow.Instance!;
+        window.boardChoice.Value = Array.IndexOf(window.boards, GameServices.BoardOf(Locations.catacombs));
+        game.Until(() => game.Reads(Texts.Pick("Nobody has scored here yet", "Здесь ещё нет результатов")));
+        Assert.True(game.Reads(Texts.Pick("counts only its endless runs", "только бесконечные походы")));
+        game.Look("leaderboard-place");
 
         StopServer();
         AchievementsManager.SendAchievement(Achievement.Boat);

@@ -14,6 +14,21 @@ public class CombatDisplayTests
     public void A_bar_grows_with_its_maximum(float maximum, float width) => Assert.Equal(width, HeroBars.WidthFor(maximum));
 
     [Fact]
+    public void The_numbers_of_a_blow_that_strikes_a_crowd_can_each_be_read()
+    {
+        using var game = Yard.Open();
+        List<Mob> crowd = [.. Enumerable.Range(0, 6).Select(i => game.AddSandbag(distance: 1.5f + 0.05f * i))];
+        crowd.ForEach(mob => mob.SetDamage(12, critical: 0, source: game.Hero.ctrl));
+        game.Wait(0.3f);
+
+        Rect[] numbers = [.. Scenes.FindAll<FloatingText>().Where(text => text.IsFresh).Select(text => text.Footprint)];
+        Assert.Equal(crowd.Count, numbers.Length);
+        for (int i = 0; i < numbers.Length; i++)
+        for (int j = i + 1; j < numbers.Length; j++)
+            Assert.False(numbers[i].Overlaps(numbers[j]), $"numbers {i} and {j} lie on each other");
+    }
+
+    [Fact]
     public void Lost_health_lingers_on_the_bar_and_low_health_pulses()
     {
         using var game = Start();

@@ -60,15 +60,18 @@ public class MainRoadTests
         Assert.True(Progress.Money.Value >= gold);
     }
 
-    [Fact]
-    public void The_same_seed_plays_the_same_run()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_same_seed_plays_the_same_run(bool human)
     {
-        Assert.Equal(Run(), Run());
+        Assert.Equal(Run(human), Run(human));
 
-        static string Run()
+        static string Run(bool human)
         {
             using var game = new Scenario(Catacombs, CharacterClasses.NECROM, seed: 7);
-            var report = new Pilot(game).PlayUntil(() => Clock.Time > 60);
+            var pilot = new Pilot(game) { Reaction = human ? Pilot.HumanReaction : 0, HandSeed = human ? 7 : null };
+            var report = pilot.PlayUntil(() => Clock.Time > 60);
             return $"{report} {game.Hero.Position} {game.Hero.HP} {string.Join(',', game.Bag())}";
         }
     }

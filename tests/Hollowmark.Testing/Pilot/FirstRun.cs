@@ -1,9 +1,12 @@
 namespace Hollowmark.Testing;
 
 /// <summary>How a new player's first run went, and whether its coins buy anything in the fortress.</summary>
-public sealed record FirstRun(CharacterClasses Class, int Seed, IReadOnlyList<FloorReport> Floors, float TutorialHealth)
+public sealed record FirstRun(CharacterClasses Class, int Seed, IReadOnlyList<FloorReport> Floors, float StartHealth)
 {
-    /// <summary>Coins in the purse back in the fortress; none when the run never ended.</summary>
+    /// <summary>What the hero wore on setting out.</summary>
+    public string Gear { get; init; } = "";
+
+    /// <summary>What the run added to the purse, counted back in the fortress; none when the run never ended.</summary>
     public int? Coins { get; init; }
 
     /// <summary>The price of the cheapest building that the fortress offers after the run.</summary>
@@ -28,30 +31,58 @@ public sealed record FirstRun(CharacterClasses Class, int Seed, IReadOnlyList<Fl
             )
             .Min(site => site.Levels[0].price);
 
-    /// <summary>Plays the tutorial and then the first run to its end, and banks its coins in the fortress.</summary>
-    public static FirstRun Play(CharacterClasses heroClass, int seed, bool human, Action<FloorReport>? floorDone = null)
+    /// <summary>
+    /// Plays the tutorial and then the first run to its end, and banks its coins in the fortress. A class that is not on the
+    /// tutorial's cards has its first run after a warrior's: the player comes home, arms the new class and sets out again.
+    /// </summary>
+    public static FirstRun Play(
+        CharacterClasses heroClass,
+        int seed,
+        bool human,
+        int floors = 30,
+        Action<FloorReport>? floorDone = null
+    )
     {
-        var (game, health) = NewPlayer.Begin(heroClass, seed);
+        var onCards = PassiveSkillsUI.Choices.Contains(heroClass);
+        var game = NewPlayer.Begin(onCards ? heroClass : CharacterClasses.WARRIOR, seed);
         using (game)
         {
-            var pilot = new Pilot(game) { Reaction = human ? Pilot.HumanReaction : 0, HandSeed = human ? seed : null };
-            List<FloorReport> floors = [];
-            foreach (var floor in pilot.Play(floors: 30))
-            {
-                floors.Add(floor);
-                floorDone?.Invoke(floor);
-            }
-            var run = new FirstRun(heroClass, seed, floors, health);
-            if (!GameManager.ResultsAreShown)
+            var run = PlayToTheEnd(game, seed, human, floors, floorDone);
+            if (onCards || run.Coins == null)
                 return run;
-            game.Until(() => GameManager.Instance!.ButLeave.Usable, seconds: 30);
-            game.Click(GameManager.Instance!.ButLeave.Object);
-            game.UntilScene(SceneNames.Fortress, seconds: 60);
-            return run with { Coins = Progress.Money.Value, Cheapest = CheapestBuilding() };
+            NewPlayer.SetOut(game, heroClass, hall: true);
+            return PlayToTheEnd(game, seed, human, floors, floorDone);
         }
+    }
+
+    static FirstRun PlayToTheEnd(Scenario game, int seed, bool human, int floors, Action<FloorReport>? floorDone)
+    {
+        game.Until(() => GameManager.LocalHero is { initialed: true }, seconds: 60);
+        var (hero, purse) = (game.Hero, Progress.Money.Value);
+        var gear = string.Join(
+            ", ",
+            new SO_ItemEquip?[] { hero.Weapon, hero.Shield, hero.Body, hero.Head }
+                .OfType<SO_ItemEquip>()
+                .Select(piece => piece.Name)
+        );
+        var health = hero.HP_persent;
+        var pilot = new Pilot(game) { Reaction = human ? Pilot.HumanReaction : 0, HandSeed = human ? seed : null };
+        List<FloorReport> played = [];
+        foreach (var floor in pilot.Play(floors))
+        {
+            played.Add(floor);
+            floorDone?.Invoke(floor);
+        }
+        var run = new FirstRun(hero.charClass, seed, played, health) { Gear = gear == "" ? "nothing" : gear };
+        if (!GameManager.ResultsAreShown)
+            return run;
+        game.Until(() => GameManager.Instance!.ButLeave.Usable, seconds: 30);
+        game.Click(GameManager.Instance!.ButLeave.Object);
+        game.UntilScene(SceneNames.Fortress, seconds: 60);
+        return run with { Coins = Progress.Money.Value - purse, Cheapest = CheapestBuilding() };
     }
 
     public override string ToString() =>
         $"{Class} seed {Seed}: first floor {(ClearedFirstFloor ? "cleared" : "lost")}, boss {(BeatBoss ? "beaten" : "not beaten")}, "
-        + $"coins {Coins?.ToString() ?? "-"} for a cheapest building of {Cheapest?.ToString() ?? "-"}, tutorial left {TutorialHealth:F0}% health";
+        + $"coins {Coins?.ToString() ?? "-"} for a cheapest building of {Cheapest?.ToString() ?? "-"}, set out with {StartHealth:F0}% health, wearing {Gear}";
 }

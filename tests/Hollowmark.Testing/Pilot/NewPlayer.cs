@@ -12,12 +12,9 @@ public static class NewPlayer
 
     static LocationManager_TutorialLight Script => Scenes.Find<LocationManager_TutorialLight>()!;
 
-    /// <summary>
-    /// Picks English, plays the tutorial and takes a class on its last cards. A class that is not on the cards is one that the
-    /// player has built a hall for since: that road goes on through the fortress, the hero selection and the world map.
-    /// </summary>
-    /// <returns>The game on the first floor, and the share of health that the tutorial left.</returns>
-    public static (Scenario Game, float TutorialHealth) Begin(CharacterClasses heroClass, int seed)
+    /// <summary>Picks English, plays the tutorial, and takes a class on its last cards: the first run starts on the stairs.</summary>
+    /// <returns>The game on the first floor.</returns>
+    public static Scenario Begin(CharacterClasses card, int seed)
     {
         var game = new Scenario(seed: seed);
         try
@@ -26,19 +23,57 @@ public static class NewPlayer
             game.Click("English");
             game.UntilScene(SceneNames.Tutorial, seconds: 60);
             PlayTutorial(game, new Player(game, GameManager.InputTypes.PC));
-            var health = game.Hero.HP_persent;
-            var card = PassiveSkillsUI.Choices.Contains(heroClass) ? heroClass : CharacterClasses.WARRIOR;
             game.Click($"Cards/{card}");
             game.UntilScene(SceneNames.FloorPrefix + Locations.catacombs, seconds: 60);
             ReadTheGreeting(game);
-            if (card != heroClass)
-                GoAgainAs(game, heroClass);
-            return (game, health);
+            return game;
         }
         catch
         {
             game.Dispose();
             throw;
+        }
+    }
+
+    /// <summary>
+    /// From the fortress after a run: builds the smithy if the purse allows, takes the class, buys it a weapon with gems in the
+    /// hero selection, and sets out for the catacombs from the world map.
+    /// </summary>
+    /// <param name="hall">A hall for a class that the cards did not offer, which is the one thing given.</param>
+    public static void SetOut(Scenario game, CharacterClasses heroClass, bool hall)
+    {
+        if (hall)
+            Progress.ClassBuilding(heroClass).Value = Math.Max(1, Progress.ClassBuilding(heroClass).Value);
+        DismissNotices(game);
+        if (Progress.Building("blacksmith").Value == 0 && game.IsShown("Plots/blacksmith"))
+            Work(game, "Plots/blacksmith", "Buy");
+        DismissNotices(game);
+        Work(game, "Next");
+        game.UntilScene(SceneNames.Characters);
+        DismissNotices(game);
+        Work(game, $"Classes/{heroClass}");
+        if (game.IsShown("ShopTabs/Equipment"))
+        {
+            Work(game, "ShopTabs/Equipment", "Worn/Weapon");
+            if (game.IsShown("Entry~0"))
+                Work(game, "Entry~0");
+            if (game.IsShown("ShopQuestion/Yes"))
+                Work(game, "ShopQuestion/Yes");
+            DismissNotices(game);
+        }
+        Work(game, "Next");
+        game.UntilScene(SceneNames.World);
+        DismissNotices(game);
+        Work(game, "catacombs", "Start");
+        game.UntilScene(SceneNames.FloorPrefix + Locations.catacombs, seconds: 60);
+    }
+
+    static void Work(Scenario game, params string[] controls)
+    {
+        foreach (var control in controls)
+        {
+            game.Click(control);
+            game.Wait(0.4f);
         }
     }
 
@@ -117,39 +152,9 @@ public static class NewPlayer
     static IEnumerable<SceneObject> ChestWithShield() =>
         Script.chestWithShield is { } chest && chest.Object.ActiveInScene ? [chest.Object] : [];
 
-    /// <summary>
-    /// Comes back another day with a hall for the class, which is the one thing given: the first run of the warrior is not
-    /// counted, and the hall would cost more than one run brings.
-    /// </summary>
-    static void GoAgainAs(Scenario game, CharacterClasses heroClass)
-    {
-        game.Restart(later: TimeSpan.FromDays(1));
-        Progress.ResumeScene.Delete();
-        Progress.ClassBuilding(heroClass).Value = 1;
-        Progress.Building("base").Value = Math.Max(1, Progress.Building("base").Value);
-        game.Wait(2);
-        game.UntilScene(SceneNames.Fortress, seconds: 30);
-        DismissNotices(game);
-        game.Click("Next");
-        game.UntilScene(SceneNames.Characters);
-        DismissNotices(game);
-        game.Click($"Classes/{heroClass}");
-        game.Wait(0.5f);
-        game.Click("Next");
-        game.UntilScene(SceneNames.World);
-        DismissNotices(game);
-        game.Click("catacombs");
-        game.Wait(0.4f);
-        game.Click("Start");
-        game.UntilScene(SceneNames.FloorPrefix + Locations.catacombs, seconds: 60);
-    }
-
     static void DismissNotices(Scenario game)
     {
         for (var left = 5; left > 0 && game.IsShown("Close"); left--)
-        {
-            game.Click("Close");
-            game.Wait(0.4f);
-        }
+            Work(game, "Close");
     }
 }

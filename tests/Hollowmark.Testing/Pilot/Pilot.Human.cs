@@ -36,6 +36,7 @@ public sealed partial class Pilot
             var shake = (float)(hand.NextDouble() * 2 - 1) * WanderDegrees * MathF.Sqrt(6 * Steadying * dt);
             wander += shake - wander * Steadying * dt;
         }
+        hurtSince = Hero.HP_persent > DrinkingHealth ? float.PositiveInfinity : Math.Min(hurtSince, Clock.Time);
         if (Reaction <= 0)
             return;
         foreach (var enemy in Enemies())
@@ -45,7 +46,6 @@ public sealed partial class Pilot
         }
         while (sightings.TryPeek(out var old) && old.Time < Clock.Time - Reaction - 0.1f)
             sightings.Dequeue();
-        hurtSince = Hero.HP_persent > DrinkingHealth ? float.PositiveInfinity : Math.Min(hurtSince, Clock.Time);
     }
 
     /// <summary>Whether a monster has been in view for long enough to be noticed.</summary>

@@ -24,6 +24,9 @@ public sealed record FloorReport(
     /// <summary>The killer, or what the pilot was stuck on.</summary>
     public string Cause { get; init; } = "";
 
+    /// <summary>A dungeon's boss arena, such as "floor_catacombsBoss", left by the gate that opens at the boss's death.</summary>
+    public bool Arena { get; init; }
+
     public override string ToString() =>
         $"{Scene} {Depth}: {Outcome}{(Cause == "" ? "" : $" ({Cause})")}, kills {Kills}, loot {Loot}, gold {Gold}, health {Health:F0}%, {Seconds:F0} s";
 }
@@ -115,6 +118,7 @@ public sealed partial class Pilot(Scenario game)
                     + (errand == null ? "with nowhere to go" : $"after {errand.Name} at {errand.Position}"),
                 _ => "",
             },
+            Arena = scene.StartsWith(SceneNames.FloorPrefix) && scene.EndsWith("Boss"),
         };
     }
 

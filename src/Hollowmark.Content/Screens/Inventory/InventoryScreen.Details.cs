@@ -10,6 +10,11 @@ public static partial class InventoryScreen
     static void BuildDetails(SceneObject panel, InventoryManager inventory, InventoryTabs tabs)
     {
         inventory.inputTips_pc = panel.Label("inventory_mouseTips", 18, Anchor.Center).Tinted(Skin.Dim).Stretched(20).Object;
+        inventory.noQuickSlotsNote = panel
+            .Label("inventory_noQuickSlots", 17, Anchor.Bottom)
+            .Tinted(Skin.Dim)
+            .Stretched(24)
+            .Object;
         SceneObject details = inventory.details = panel.Column("Item").Growing();
 
         SceneObject head = details.Row("Head", gap: 12);
@@ -19,7 +24,13 @@ public static partial class InventoryScreen
         inventory.detClass = names.Note();
         inventory.EffectsPreviewContainer = names.Row("Previews", gap: 3).Tall(26);
         inventory.EffectPreviewGo = Ui.Template("Preview", PreviewIcon).Require<ItemEffectContainer>();
-        inventory.detStats = details.Label(size: 19);
+        SceneObject stats = details.Column("Stats", gap: 0);
+        (inventory.detStats1, inventory.detStats2, inventory.detStats3, inventory.detStats4) = (
+            stats.Label(size: 19),
+            stats.Label(size: 19),
+            stats.Label(size: 19),
+            stats.Label(size: 19)
+        );
         details.Divider();
 
         ScrollView list = inventory.DescriptionEffectsScroll = details.ScrollList("Effects");

@@ -65,7 +65,7 @@ public static class TouchControlsScreen
             .Stretched()
             .Hidden()
             .Require<Image>();
-        return area.Add(
+        return home.moveStick = area.Add(
             new TouchStick
             {
                 home = home,

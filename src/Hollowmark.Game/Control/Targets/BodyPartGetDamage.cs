@@ -6,8 +6,11 @@ public sealed class BodyPartGetDamage : Component
     const float HitInterval = 0.15f;
     const float ArrowSqrRange = 9;
 
+    /// <summary>The boss's trigger of its reaction to a broken part.</summary>
+    public const string BrokenTrigger = "getDamageOnPart";
+
     public BossAI? parentAI;
-    public string getMaxDamageTrigger = "getDamageOnPart";
+    public string getMaxDamageTrigger = BrokenTrigger;
     public int minAttacks = 4;
     public float partHP = 30;
 

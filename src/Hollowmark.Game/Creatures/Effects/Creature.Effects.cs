@@ -25,7 +25,9 @@ public partial class Creature
         if (Net.IsConnected && !fromNet)
             Announce(template);
         NormalizeEffects(template);
-        UseEffect(template is Buff buff ? new Buff(buff) : new Debuff((Debuff)template), pop);
+        Effect copy = template is Buff buff ? new Buff(buff) : new Debuff((Debuff)template);
+        DisplacePassives(copy);
+        UseEffect(copy, pop);
     }
 
     void Announce(Effect effect)
@@ -61,6 +63,19 @@ public partial class Creature
     {
         for (var i = buffsList.Count - 1; i >= 0; i--)
             if (i < buffsList.Count && effect.IsSameKind(buffsList[i]) && !IsPassive(buffsList[i]))
+                End((Effect)buffsList[i]);
+    }
+
+    /// <summary>
+    /// An effect that is not passive, of a kind that passive entries hold, pushes them all out and then counts alone.
+    /// Each leaves by taking back its own value: taking the newcomer's instead would leave a remainder behind, or a debt.
+    /// </summary>
+    void DisplacePassives(Effect newcomer)
+    {
+        if (IsPassive(newcomer))
+            return;
+        for (var i = buffsList.Count - 1; i >= 0; i--)
+            if (i < buffsList.Count && newcomer.IsSameKind(buffsList[i]))
                 End((Effect)buffsList[i]);
     }
 

@@ -1,6 +1,9 @@
 namespace Hollowmark.Game;
 
-/// <summary>The editor's log: each line goes to the game's log and to the console.</summary>
+/// <summary>
+/// The editor's log. What the mapmaker should read goes to the console as well as to the game's log; what only a
+/// developer could read, such as a file's place on this machine, goes to the game's log alone.
+/// </summary>
 public static class HM_Editor
 {
     static InEditor_Console? Console => InEditor_Manager.Instance is { DebugMessages: true } editor ? editor.console : null;
@@ -20,4 +23,15 @@ public static class HM_Editor
         Engine.Log.Warning(message);
         console.DebugLine($"<color=red>{RichText.Literal(message)}</color>");
     }
+
+    /// <summary>For the developer only.</summary>
+    public static void Trace(string message)
+    {
+        if (Console != null)
+            Engine.Log.Info(message);
+    }
+
+    /// <summary>A file operation's error, with the maps' folder taken out: the mapmaker knows the map by its title.</summary>
+    public static string Readable(Exception error) =>
+        error.Message.Replace(MapFiles.Path_MapsFolder + Path.DirectorySeparatorChar, "").Replace(MapFiles.Path_MapsFolder, "");
 }

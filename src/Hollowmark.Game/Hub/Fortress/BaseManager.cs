@@ -39,6 +39,7 @@ public sealed partial class BaseManager : Component
         Instance = this;
         ForgetTheRun();
         UpdateGold();
+        Texts.LanguageChanged += Retell;
     }
 
     protected override void OnStart()
@@ -65,7 +66,19 @@ public sealed partial class BaseManager : Component
         Progress.Flush();
     }
 
-    protected override void OnDestroy() => SettleFlights();
+    protected override void OnDestroy()
+    {
+        Texts.LanguageChanged -= Retell;
+        SettleFlights();
+    }
+
+    /// <summary>The panel and the plots speak the new language at once, behind the settings that changed it.</summary>
+    void Retell()
+    {
+        UpdateBuildStates();
+        ButtBuilding(selectedIndex);
+        UpdateMoneyText();
+    }
 
     static void ForgetTheRun()
     {

@@ -76,10 +76,21 @@ public sealed partial class ItemsShopManager
         }
     }
 
+    /// <summary>A supply tops up the stacks of its kind that are not full, as they are laid out when the shop opens again.</summary>
     void AddStartItem(SO_Item item, int units)
     {
-        startItems.Add(item);
         item.Stock.Value += units;
+        if (item is SO_ItemUsable { passive: false, unique: false } bought)
+        {
+            foreach (SO_ItemUsable stack in startItems.OfType<SO_ItemUsable>().Where(stack => stack.Name == bought.Name))
+            {
+                int moved = Math.Clamp(SO_ItemUsable.StackLimit - stack.count, 0, bought.count);
+                (stack.count, bought.count) = (stack.count + moved, bought.count - moved);
+            }
+            if (bought.count == 0)
+                return;
+        }
+        startItems.Add(item);
     }
 
     void TakeBack(SO_Item item, int units)

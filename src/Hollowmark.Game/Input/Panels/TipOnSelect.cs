@@ -42,9 +42,9 @@ public sealed class TipOnSelect : UiComponent, IFocusTarget, IHoverTarget
 
     public void OnDeselect() => TipsManager.Instance.OrNull()?.Disable();
 
-    public void OnPointerEnter(PointerEvent pointer) => OnSelect();
+    public void OnPointerEnter(PointerEvent pointer) => TipsManager.Instance.OrNull()?.Hovered(this);
 
-    public void OnPointerExit(PointerEvent pointer) => OnDeselect();
+    public void OnPointerExit(PointerEvent pointer) => TipsManager.Instance.OrNull()?.Left(this);
 
     public void OnPointerClick(PointerEvent pointer)
     {

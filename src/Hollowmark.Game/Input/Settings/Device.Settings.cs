@@ -22,6 +22,9 @@ public static partial class Device
     public static FlagKey ViewWithStick { get; } = Flag("inp_viewWithStick");
     public static IntKey GamepadStyle { get; } = Int("gamepadStyle_forced");
     public static FlagKey FloatingStick { get; } = Flag("stick", true);
+
+    /// <summary>Marks that the stick has once been put back as a new player has it.</summary>
+    public static FlagKey StickResetDone { get; } = Flag("1.32.1_ResetStick", false);
     public static FlagKey StickRun { get; } = Flag("stickRun");
     public static FloatKey StickSize { get; } = Float("sens", 3);
     public static FloatKey ArrowsSize { get; } = Float("arrows", 1);

@@ -93,9 +93,13 @@ public sealed class KeyBinding_UI : Component
         clashNote.Text = $"{Texts.Get("settings_bindingsClash")} {string.Join("; ", clashes.Select(Described))}";
     }
 
-    /// <summary>"W: Move up, Quick slot 5".</summary>
-    static string Described(IGrouping<InputControl, KeyContainer> clash) =>
-        $"{KeyBinding.FullKeyName(clash.Key)}: {string.Join(", ", clash.Select(row => row.title.Text))}";
+    /// <summary>"W: Move up, Quick slot 5". A face button goes by what is printed on it in the chosen style.</summary>
+    static string Described(IGrouping<InputControl, KeyContainer> clash)
+    {
+        string face = clash.Key.Device == InputControl.GamepadDevice ? KeyBinding.GetButtonTitle(KeyIconData.Of(clash.Key)) : "";
+        string key = face != "" ? face : KeyBinding.FullKeyName(clash.Key);
+        return $"{key}: {string.Join(", ", clash.Select(row => row.title.Text))}";
+    }
 
     static IEnumerable<(InputAction Action, int? Part)> Listed(InputActions.DungeonActions play)
     {

@@ -17,6 +17,9 @@ public sealed class UI_move : UiComponent, IDragTarget
     /// <summary>Catches the touches while the layout is edited.</summary>
     public Image? raycastTargetImage;
 
+    /// <summary>The stick that lives here, if this is the stick's place.</summary>
+    public TouchStick? moveStick;
+
     FloatKey StoredX => Device.Float(id + "_x", defaultPosition.x);
     FloatKey StoredY => Device.Float(id + "_y", defaultPosition.y);
 
@@ -28,6 +31,23 @@ public sealed class UI_move : UiComponent, IDragTarget
     {
         moveUI = activate;
         raycastTargetImage?.Object.Active = activate;
+    }
+
+    /// <summary>Puts the stick back as a new player has it: floating, at its first place, and at rest there.</summary>
+    public IEnumerator<Wait> HardResetStick()
+    {
+        yield return Wait.Frame;
+        Device.FloatingStick.Value = true;
+        ResetMethod();
+        Device.StickResetDone.Value = true;
+        Load();
+        yield return Wait.Frame;
+        if (moveStick == null)
+            yield break;
+        // Taken off and put on again, the stick lets go of any finger and settles at its home.
+        moveStick.Enabled = false;
+        yield return Wait.Frame;
+        moveStick.Enabled = true;
     }
 
     public void OnDrag(PointerEvent pointer)

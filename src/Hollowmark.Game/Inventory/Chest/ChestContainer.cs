@@ -5,6 +5,9 @@ public sealed class ChestContainer : Component
 {
     const float PauseAfterPicking = 0.1f;
 
+    /// <summary>A red pale enough to be read on a dimmed button.</summary>
+    static readonly Color Unaffordable = Color.Hex("#ff9a8f");
+
     public HMUI_Controller UI = null!;
     public ChestItemSlot[] slots = [];
     public HMUI_Controller warningGO = null!;
@@ -165,10 +168,7 @@ public sealed class ChestContainer : Component
     void ShowPrice(Button button, Label label, int price, int purse)
     {
         button.Interactable = purse >= price;
-        (label.Text, label.Color) = (
-            Counter.Format(price),
-            button.Interactable ? slots[0].ColorGet : InventoryManager.RefusalColor
-        );
+        (label.Text, label.Color) = (Counter.Format(price), button.Interactable ? slots[0].ColorGet : Unaffordable);
     }
 
     void OpenNextCell()

@@ -11,42 +11,73 @@ public sealed partial class NetworkConnectManager
             Btn_RoomLeft();
     }
 
+    /// <summary>The keys of the next frame are ignored, so that a key that answered one window does not answer the next.</summary>
+    bool inputDelay;
+
     protected override void OnFrame()
     {
         if (RoomContainer.ActiveInScene)
             InRoomUpdatePlayerList();
-        if (!LobbyContainer.IsOpen || IsInterrupted || ChatSystem.IsFocused || UiFocus.Busy || !KeyBinding.Instance.isGamepad)
+        if (!IsShowed || ChatSystem.IsFocused)
             return;
-
-        var keys = KeyBinding.UI;
-        if (new[] { hostPasswordWindow, joinPasswordWindow }.FirstOrDefault(window => window.panel.IsOpen) is { } asking)
+        if (inputDelay)
         {
-            Shortcut(keys.Btn_Y, () => asking.showToggle.IsOn = !asking.showToggle.IsOn);
-            Shortcut(keys.Btn_X, asking.confirmButton.Click);
+            inputDelay = false;
+            return;
         }
-        else if (createWindow.panel.IsOpen)
-            Shortcut(keys.Btn_X, createWindow.newRoomCreateBtn.Click);
-        else if (nicknameWindow.panel.IsOpen)
-            Shortcut(keys.Btn_X, nicknameWindow.playerChangeNick_Btn.Click);
-        else if (RoomContainer.Active)
-        {
-            Shortcut(keys.Btn_Y, lockButton.Click);
-            Shortcut(keys.Btn_X, startButton.Click);
-            Shortcut(keys.LT, () => startFloorList.ElementAtOrDefault(startFloorIndex - 1)?.Click());
-            Shortcut(keys.RT, () => startFloorList.ElementAtOrDefault(startFloorIndex + 1)?.Click());
-        }
-        else
-        {
-            Shortcut(keys.Btn_Y, Btn_UpdateRoomsList);
-            Shortcut(keys.Btn_X, Btn_ShowCreateNewRoom);
-            Shortcut(keys.RB, nicknameWindow.Open);
-            Shortcut(keys.Select, () => NetLogin.Instance?.ShowSignInScreen());
-        }
+        inputDelay = AnswerInterruption() || Shortcuts();
     }
 
-    static void Shortcut(InputAction key, Action act)
+    /// <summary>
+    /// The accept key answers the question before the warning, whichever came last, and the long wait's disconnect button
+    /// once it shows. A key that the selected button has taken has answered already.
+    /// </summary>
+    bool AnswerInterruption()
     {
-        if (key.Triggered)
-            act();
+        if (!KeyBinding.UI.Accept.Triggered || UiFocus.Submitted)
+            return false;
+        if (askWarnGo.IsOpen)
+            AskWindow_OnConfirm();
+        else if (warningGo.IsOpen)
+            WarningConfirm();
+        else if (progressPanel.Active && progressDisconnectBtn.Usable)
+            progressDisconnectBtn.Click();
+        else
+            return false;
+        return true;
+    }
+
+    bool Shortcuts()
+    {
+        if (!LobbyContainer.IsOpen || IsInterrupted || UiFocus.Busy || !KeyBinding.Instance.isGamepad)
+            return false;
+        var keys = KeyBinding.UI;
+        if (new[] { hostPasswordWindow, joinPasswordWindow }.FirstOrDefault(window => window.panel.IsOpen) is { } asking)
+            return Shortcut(keys.Btn_Y, () => asking.showToggle.IsOn = !asking.showToggle.IsOn)
+                || Shortcut(keys.Btn_X, asking.confirmButton.Click);
+        if (createWindow.panel.IsOpen)
+            return Shortcut(keys.Btn_X, createWindow.newRoomCreateBtn.Click);
+        if (nicknameWindow.panel.IsOpen)
+            return Shortcut(keys.Btn_X, nicknameWindow.playerChangeNick_Btn.Click);
+        if (RoomContainer.Active)
+        {
+            // The start floor turns at once, without the pause.
+            Shortcut(keys.LT, () => startFloorList.ElementAtOrDefault(startFloorIndex - 1)?.Click());
+            Shortcut(keys.RT, () => startFloorList.ElementAtOrDefault(startFloorIndex + 1)?.Click());
+            return Shortcut(keys.Btn_Y, lockButton.Click) || Shortcut(keys.Btn_X, startButton.Click);
+        }
+        bool handled =
+            Shortcut(keys.Btn_Y, Btn_UpdateRoomsList)
+            || Shortcut(keys.Btn_X, Btn_ShowCreateNewRoom)
+            || Shortcut(keys.RB, nicknameWindow.Open);
+        return Shortcut(keys.Select, () => NetLogin.Instance?.ShowSignInScreen()) || handled;
+    }
+
+    static bool Shortcut(InputAction key, Action act)
+    {
+        if (!key.Triggered)
+            return false;
+        act();
+        return true;
     }
 }

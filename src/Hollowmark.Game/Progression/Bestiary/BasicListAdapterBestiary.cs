@@ -62,6 +62,8 @@ public sealed partial class BasicListAdapterBestiary : Component
     {
         DrawSortButtons();
         textNeedLibrary.Active = !Library.IsBuilt;
+        // Without the library there is nothing to count, and the counter's book would stand alone.
+        bestyCounter.Object.Parent!.Active = Library.IsBuilt;
         if (!Library.IsBuilt)
             return;
         List<Mob> known = [.. Sorted().Where(mob => mob.Score != 0 || !isSecret(mob))];

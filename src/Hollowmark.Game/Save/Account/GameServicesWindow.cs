@@ -21,6 +21,9 @@ public sealed class GameServicesWindow : Component
     public SceneObject standingTemplate = null!;
     public Label boardStatus = null!;
 
+    /// <summary>Says under the choice of a place's board that only endless runs are scored there.</summary>
+    public Label boardRule = null!;
+
     public static GameServicesWindow? Instance
     {
         get => field.OrNull();
@@ -49,6 +52,7 @@ public sealed class GameServicesWindow : Component
     {
         standings.ClearRows();
         boardStatus.Text = "";
+        boardRule.Object.Active = IsPlaceBoard(boards[choice]);
         GameServices.Send(
             new GetLeaderboard(boards[choice]),
             table =>
@@ -61,6 +65,9 @@ public sealed class GameServicesWindow : Component
     }
 
     protected override void OnCreate() => Instance = this;
+
+    /// <summary>The score of a place comes from its endless runs alone; the other boards count every run.</summary>
+    static bool IsPlaceBoard(string board) => !Enum.GetValues<Leaderboard>().Any(kind => GameServices.BoardOf(kind) == board);
 
     void Mark(string[] unlocked)
     {

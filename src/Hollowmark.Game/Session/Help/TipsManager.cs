@@ -12,6 +12,13 @@ public sealed class TipsManager : Component
     public float defaultWidth = 340;
     public TipOnSelect? currentSelected;
 
+    /// <summary>
+    /// A pointer that still rests where a click on the screen before left it has not come to what lies under it now:
+    /// that tip waits until the pointer moves.
+    /// </summary>
+    bool pointerMoved;
+    TipOnSelect? waiting;
+
     /// <summary>A true null when there is none, so <c>?.</c> is safe.</summary>
     public static TipsManager? Instance
     {
@@ -37,10 +44,34 @@ public sealed class TipsManager : Component
 
     public void Disable() => (currentSelected, tipBG.Object.Active) = (null, false);
 
+    public void Hovered(TipOnSelect tipObject)
+    {
+        if (pointerMoved)
+            tipObject.OnSelect();
+        else
+            waiting = tipObject;
+    }
+
+    public void Left(TipOnSelect tipObject)
+    {
+        if (waiting == tipObject)
+            waiting = null;
+        tipObject.OnDeselect();
+    }
+
     protected override void OnCreate()
     {
         Instance = this;
         Disable();
+    }
+
+    protected override void OnFrame()
+    {
+        if (pointerMoved || Mouse.Delta == default)
+            return;
+        pointerMoved = true;
+        waiting.OrNull()?.OnSelect();
+        waiting = null;
     }
 
     void KeepOnScreen(Rect box)

@@ -8,13 +8,18 @@ public sealed class PopupTextManager : Component
     const int PoolSize = 85;
     const float Jitter = 0.65f;
     const float WorldDelay = 0.2f;
-    const float SecondsCountedAsTogether = 0.15f;
-    const float LineHeight = 30;
-    const int RowsInAStack = 4;
+
+    /// <summary>How many texts a newcomer climbs over at most; in a greater crowd it takes its chance.</summary>
+    const int MostClimbs = 6;
+
+    /// <summary>Within this distance texts drift sideways together, at the reference size of the screen.</summary>
+    const float Neighbourhood = 200;
+
+    /// <summary>The space left between two texts, at the reference size of the screen.</summary>
+    const float Gap = 2;
 
     readonly List<FloatingText> popupPool = [];
     int poolIndex;
-    (float Time, Vec2 Place, int Row) lastShown;
 
     /// <summary>A true null when there is none, so <c>?.</c> is safe.</summary>
     public static PopupTextManager? Instance
@@ -30,7 +35,9 @@ public sealed class PopupTextManager : Component
         if (!Device.Popups.Value)
             return;
         var jitter = new Vec2(Rng.Cosmetic.Range(-Jitter, Jitter), Rng.Cosmetic.Range(-Jitter, Jitter));
-        popupPool[poolIndex].Show(ClearOfOthers(screenPosition) + jitter, text, color, size);
+        FloatingText popup = popupPool[poolIndex];
+        popup.Show(screenPosition + jitter, text, color, size);
+        ClimbOverOthers(popup);
         poolIndex = (poolIndex + 1) % PoolSize;
     }
 
@@ -47,13 +54,40 @@ public sealed class PopupTextManager : Component
         popupPool.ForEach(static popup => popup.Object.Active = false);
     }
 
-    /// <summary>Texts that appear together at one place are stacked, or none of them could be read.</summary>
-    Vec2 ClearOfOthers(Vec2 place)
+    /// <summary>
+    /// In a crowd, numbers come up many at a time and close together, and none could be read if they lay on each other:
+    /// a newcomer climbs above each fresh text that it would cover.
+    /// </summary>
+    void ClimbOverOthers(FloatingText popup)
     {
-        float line = LineHeight * Canvas.Scale;
-        bool together =
-            Clock.Time - lastShown.Time < SecondsCountedAsTogether && Vec2.Distance(place, lastShown.Place) < 2 * line;
-        lastShown = (Clock.Time, place, together ? (lastShown.Row + 1) % RowsInAStack : 0);
-        return place + Vec2.Up * (lastShown.Row * line);
+        if (Neighbour(popup) is { } neighbour)
+            popup.DriftWith(neighbour);
+        for (int climb = 0; climb < MostClimbs && InTheWayOf(popup) is { } other; climb++)
+            popup.Raise(other.Footprint.Max.y - popup.Footprint.Min.y + Gap * Canvas.Scale);
+    }
+
+    /// <summary>The nearest fresh text close enough to cross the newcomer's way as both drift.</summary>
+    FloatingText? Neighbour(FloatingText popup)
+    {
+        // Plain loops: in a crowd this runs for every number, and should leave nothing to collect.
+        (FloatingText? nearest, float least) = (null, Neighbourhood * Canvas.Scale);
+        foreach (FloatingText other in popupPool)
+        {
+            if (other == popup || !other.IsFresh)
+                continue;
+            float distance = Vec2.Distance(other.Position, popup.Position);
+            if (distance < least)
+                (nearest, least) = (other, distance);
+        }
+        return nearest;
+    }
+
+    FloatingText? InTheWayOf(FloatingText popup)
+    {
+        Rect footprint = popup.Footprint;
+        foreach (FloatingText other in popupPool)
+            if (other != popup && other.IsFresh && other.Wake.Overlaps(footprint))
+                return other;
+        return null;
     }
 }

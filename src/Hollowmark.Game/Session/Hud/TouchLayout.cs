@@ -29,6 +29,8 @@ public sealed class TouchLayout : Component
     public void StickSettingsReset()
     {
         movables.ForEach(control => control.ResetMethod());
+        if (movables.Find(control => control.moveStick != null) is { } stickHome)
+            stickHome.Run(stickHome.HardResetStick());
         Show(defaultSkillScale, defaultSkillAlpha);
         ButtonsSkillsChange();
     }

@@ -8,6 +8,9 @@ public sealed class TutorialNew : Component
     public Label tutorialText = null!;
     public Label tutorialTextLeft = null!;
     public Label tutMessage_Hint = null!;
+
+    /// <summary>Holds the hint line, which gives way to any window that is opened over the game.</summary>
+    public SceneObject hints = null!;
     public SceneObject Hand = null!;
     public ScriptManager? Manager;
     public ClipPlayer animator = null!;
@@ -86,6 +89,7 @@ public sealed class TutorialNew : Component
 
     protected override void OnFrame()
     {
+        hints.Active = GameManager.Instance is not { screenState: not GameManager.ScreenStates.GAME };
         bool paused = GameManager.Instance is { screenState: GameManager.ScreenStates.PAUSE };
         bool pressed = KeyBinding.UI.Accept.Triggered || Mouse.WentUp() || (Touches.Count > 0 && Touches.At(0).Ended);
         if (pressed && !paused && Clock.Frame != shownInFrame)

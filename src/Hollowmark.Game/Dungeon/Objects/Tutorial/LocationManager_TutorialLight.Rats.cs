@@ -31,6 +31,9 @@ public sealed partial class LocationManager_TutorialLight
 
     public void YouCanRUN()
     {
+        if (mentorAhead)
+            HideHint();
+        mentorAhead = false;
         if (!SettingsManager.IsTouch)
         {
             ShowHint("run");
@@ -55,6 +58,8 @@ public sealed partial class LocationManager_TutorialLight
     {
         if (KeyBinding.Dungeon.AttackSpecial.Triggered)
             HideHint();
+        if (state == States.KillThemAll2)
+            ShowShieldStep();
         List<SceneObject> pack = state == States.KillThisRats ? Rats : Rats2;
         pack.RemoveAll(rat => rat == null || !rat.ActiveInScene);
         PointAt(pack.FirstOrDefault());
@@ -62,11 +67,41 @@ public sealed partial class LocationManager_TutorialLight
             ChangeState(state + 1);
     }
 
+    /// <summary>The shield to be raised lies in the chest; until it is worn, the aim says where it is.</summary>
+    void ShowShieldStep() =>
+        hud.QuestText.Text =
+            Hero.Shield == null
+                ? $"{Texts.Get("tutorial_aim_moreRats")}\n{Texts.Get("tutorial_aim_shield")}"
+                : Texts.Get("tutorial_aim_moreRats");
+
+    /// <summary>Within this distance the hero has found the mentor, and the word that he went ahead is taken down.</summary>
+    const float FoundMentor = 4;
+
+    /// <summary>The hint says that the mentor went ahead.</summary>
+    bool mentorAhead;
+
+    /// <summary>The mentor has slipped out of sight, and the little arrow is easily missed.</summary>
+    void SayMentorWentAhead()
+    {
+        tutorial.ShowTutorialMessage(Texts.Get("tutorial_mentorAhead"));
+        mentorAhead = true;
+    }
+
+    void WatchForMentor()
+    {
+        if (mentorAhead && Vec2.Distance(Hero.Position, Mentor.Position) < FoundMentor)
+        {
+            HideHint();
+            mentorAhead = false;
+        }
+    }
+
     void CallBackFromRats()
     {
         NewAim("report", QuestEventTypes.DoneQuest);
         PointAt(Mentor.Object);
         Mentor.dialogueIndex = 5;
+        SayMentorWentAhead();
     }
 
     void TeachShield()
@@ -87,6 +122,7 @@ public sealed partial class LocationManager_TutorialLight
         PointAt(Mentor.Object);
         Mentor.dialogueIndex = 7;
         MoveMentor((65, 23), angle: -235);
+        SayMentorWentAhead();
     }
 
     void WatchRunning()

@@ -123,6 +123,7 @@ public sealed partial class LocationManager_TutorialLight : ScriptManager
     {
         if (Hero.HP <= RescueHealth)
             Session.HealMe();
+        WatchForMentor();
         Action? watch = state switch
         {
             States.MoveToMe => WatchWalking,
@@ -157,11 +158,23 @@ public sealed partial class LocationManager_TutorialLight : ScriptManager
         );
     }
 
+    /// <summary>The keyboard hints name the key that the action has now, which the player may have changed.</summary>
+    static readonly Dictionary<string, Func<InputActions.DungeonActions, InputAction>> LessonKeys = new()
+    {
+        ["quick"] = actions => actions.AttackMain,
+        ["power"] = actions => actions.AttackPower,
+        ["shield"] = actions => actions.AttackSpecial,
+        ["run"] = actions => actions.ActionRun,
+    };
+
     /// <summary>Touch controls show what they are for, and get no hints.</summary>
     void ShowHint(string lesson, KeyIconData.KeyID button = default, float delay = 0)
     {
         if (SettingsManager.InputType == GameManager.InputTypes.PC)
-            tutorial.ShowTutorialMessage(Texts.Get($"tutorial_{lesson}_pc"), delay);
+        {
+            string key = LessonKeys.TryGetValue(lesson, out var action) ? KeyBinding.KeyName(action(KeyBinding.Dungeon)) : "";
+            tutorial.ShowTutorialMessage(Texts.Get($"tutorial_{lesson}_pc", key), delay);
+        }
         else if (SettingsManager.InputType == GameManager.InputTypes.GAMEPAD)
             tutorial.ShowTutorialMessage(Texts.Get($"tutorial_{lesson}_pad", KeyBinding.GetButtonTitle(button)), delay);
     }
