@@ -40,6 +40,7 @@ public sealed class FortressScene : IContentModule
         BuildingPanel(canvas, hub);
         FortressWindows.Build(canvas, hub);
         hub.map.Zoomable(PointerOverMap).StillUnderWindows(canvas);
+        view.ZoomHint(Anchor.BottomLeft);
     }
 
     static void TopBar(SceneObject canvas, BaseManager hub)

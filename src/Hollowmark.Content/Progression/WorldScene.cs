@@ -50,6 +50,7 @@ sealed partial class WorldScene : IContentModule
         OnlineScreen.Build(canvas);
         AccountScreen.Ensure();
         world.map.Zoomable(PointerOverMap).StillUnderWindows(canvas);
+        view.ZoomHint(Anchor.BottomRight);
     }
 
     static void BuildMap(SceneObject view, WorldManager world)

@@ -12,6 +12,16 @@ public static partial class Ui
         return map.Content.Object.Add(new ZoomScale { parentScrollRect = map, maxPointerPosition = maxPointerPosition });
     }
 
+    /// <summary>Tells a gamepad player in a map's corner that the right stick zooms it.</summary>
+    public static SceneObject ZoomHint(this EngineObject view, Anchor corner)
+    {
+        float x = corner == Anchor.BottomLeft ? 20 : -20;
+        SceneObject hint = view.Row("Zoom hint", gap: 6, Anchor.Center).At(corner, x, 20).Tall(32);
+        hint.PadIcon(KeyIconData.KeyID.RightStick);
+        hint.Label(("Zoom", "Масштаб")).Strong().WithOutline().OneLine().Object.Add<ActiveIfGamepad>();
+        return hint;
+    }
+
     /// <summary>Keeps the map still under every window of its canvas: each element that blocks the keys and was built hidden.</summary>
     public static void StillUnderWindows(this ZoomScale zoom, SceneObject canvas) =>
         zoom.returnIfActive = [
