@@ -46,6 +46,7 @@ public sealed partial class SettingsScreen
             settings.tabs_objects = [.. settings.tabs_objects, list.Hidden().Object];
             page = list.Content.Object;
             fill();
+            list.ScrollsToItsEnds();
         }
         side.Spacer();
         SceneObject shoulders = side.Row("Shoulders", align: Anchor.Center);
