@@ -96,7 +96,7 @@ public sealed partial class InEditor_System
     bool LoadFile_Function(string path)
     {
         HM_Editor.Trace("Try load file: " + path);
-        HM_Editor.Log(Texts.Get("editor_opening", MapFiles.TitleOf(path)));
+        HM_Editor.Log(Texts.Get("editor_opening", MapFiles.ShownTitle(MapFiles.TitleOf(path))));
         if (!Attempt(ui_LoadFile_WarningText, "editor_loadFailed", () => Open(MapFiles.Read(path, editor.palette))))
             return false;
         ui_SaveFile_MapTitle.Text = MapFiles.TitleOf(path);
@@ -112,7 +112,7 @@ public sealed partial class InEditor_System
             {
                 MapFiles.Write(title, editor.CurrentMap!.ToJson(editor.Placed));
                 HM_Editor.Trace($"Saving complete! ({MapFiles.PathOf(title)})");
-                HM_Editor.Log(Texts.Get("editor_saved", title));
+                HM_Editor.Log(Texts.Get("editor_saved", MapFiles.ShownTitle(title)));
             }
         );
 

@@ -91,11 +91,16 @@ public class MapFileTests
         File.WriteAllBytes(MapFiles.PathOf("broken"), []);
         game.Load("broken.hmm");
         game.Click("LoadMap/close");
+        Editor.system.Autosaving();
+        game.Step();
         game.Picture("editor-log-" + language);
 
         string[] lines = [.. Editor.console.list.Content.Object.GetAllInChildren<Label>().Select(line => line.Text)];
         Assert.Contains(saved, lines);
-        Assert.DoesNotContain(lines, line => line.Contains("Tile Button") || line.Contains(MapFiles.Path_MapsFolder));
+        Assert.DoesNotContain(
+            lines,
+            line => line.Contains("Tile Button") || line.Contains(MapFiles.Path_MapsFolder) || line.Contains("_backup")
+        );
     }
 
     [Fact]

@@ -19,7 +19,8 @@ public sealed partial class PlayerController
             MathF.Abs(direction.x) >= MathF.Abs(direction.y)
                 ? new Vec2Int(MathF.Sign(direction.x), 0)
                 : new Vec2Int(0, MathF.Sign(direction.y));
-        if (HasRoom(Position + (Vec2)ahead * Look))
+        // Things that stand on the floor are slid round by the body itself.
+        if (BlockerAt(Position + (Vec2)ahead * Look) is not TilemapCollider)
             return direction;
 
         Vec2Int cell = Position.Round();
@@ -46,10 +47,14 @@ public sealed partial class PlayerController
 
     static readonly List<Collider> inTheWay = [];
 
-    bool HasRoom(Vec2 centre)
+    bool HasRoom(Vec2 centre) => BlockerAt(centre) == null;
+
+    /// <summary>What a body as big as the hero's would run into there; the walls of the floor first.</summary>
+    Collider? BlockerAt(Vec2 centre)
     {
         float radius = 0.95f * (creature.coll != null ? creature.coll.Radius : 0);
         inTheWay.Clear();
-        return Physics.InCircle(centre, radius, Layers.Solids, inTheWay).TrueForAll(static solid => solid.IsTrigger);
+        Physics.InCircle(centre, radius, Layers.Solids, inTheWay).RemoveAll(static solid => solid.IsTrigger);
+        return inTheWay.Find(static solid => solid is TilemapCollider) ?? inTheWay.FirstOrDefault();
     }
 }

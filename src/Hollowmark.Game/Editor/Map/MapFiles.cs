@@ -15,7 +15,15 @@ public static class MapFiles
 
     public static string PathOf(string title) => Path.Join(Path_MapsFolder, title + mapsExtension);
 
-    public static string BackupTitle(int number) => "_backup" + number;
+    const string BackupPrefix = "_backup";
+
+    public static string BackupTitle(int number) => BackupPrefix + number;
+
+    /// <summary>How the mapmaker knows a map: by its title, and a backup by its number.</summary>
+    public static string ShownTitle(string title) =>
+        title.StartsWith(BackupPrefix, StringComparison.Ordinal) && int.TryParse(title[BackupPrefix.Length..], out int number)
+            ? Texts.Get("editor_backup", number)
+            : title;
 
     public static string TitleOf(string path) => Path.GetFileName(path).Replace(mapsExtension, "");
 

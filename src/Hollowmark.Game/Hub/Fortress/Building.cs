@@ -112,9 +112,12 @@ public sealed class Building : Component
         if (Parent == null)
             return;
         string In(Language language) =>
-            Texts.Format(Texts.In(language, "hub_lockedBy"), Texts.In(language, "bld_" + Parent.nameID));
+            Texts.Format(Texts.In(language, "hub_lockedBy"), WithoutArticle(Texts.In(language, "bld_" + Parent.nameID)));
         (lockTip.text_EN, lockTip.text_RU) = (In(Language.English), In(Language.Russian));
     }
+
+    /// <summary>"The Keep" reads "the Keep" inside a sentence that has its own article.</summary>
+    static string WithoutArticle(string name) => name.StartsWith("The ", StringComparison.Ordinal) ? name[4..] : name;
 
     /// <summary>Raises it one level. The caller has paid.</summary>
     public void UpBuilding()

@@ -69,16 +69,25 @@ public sealed class PopupTextManager : Component
     /// <summary>The nearest fresh text close enough to cross the newcomer's way as both drift.</summary>
     FloatingText? Neighbour(FloatingText popup)
     {
-        Vec2 place = popup.Position;
-        float reach = Neighbourhood * Canvas.Scale;
-        return popupPool
-            .Where(other => other != popup && other.IsFresh && Vec2.Distance(other.Position, place) < reach)
-            .MinBy(other => Vec2.Distance(other.Position, place));
+        // Plain loops: in a crowd this runs for every number, and should leave nothing to collect.
+        (FloatingText? nearest, float least) = (null, Neighbourhood * Canvas.Scale);
+        foreach (FloatingText other in popupPool)
+        {
+            if (other == popup || !other.IsFresh)
+                continue;
+            float distance = Vec2.Distance(other.Position, popup.Position);
+            if (distance < least)
+                (nearest, least) = (other, distance);
+        }
+        return nearest;
     }
 
     FloatingText? InTheWayOf(FloatingText popup)
     {
         Rect footprint = popup.Footprint;
-        return popupPool.Find(other => other != popup && other.IsFresh && other.Wake.Overlaps(footprint));
+        foreach (FloatingText other in popupPool)
+            if (other != popup && other.IsFresh && other.Wake.Overlaps(footprint))
+                return other;
+        return null;
     }
 }
