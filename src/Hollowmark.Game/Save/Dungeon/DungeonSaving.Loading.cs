@@ -32,6 +32,8 @@ public sealed partial class DungeonSaving
         if (!dung.staticLocation)
             foreach (var marker in Scenes.FindAll<SavingObject>().Where(marker => !marker.Object.Has<MercenaryController>()))
                 marker.Object.DestroyNow();
+        if (!dung.staticLocation)
+            GenerationManager.Instance!.GEN.FinishHiddenRooms();
 
         foreach (var record in saved.Objects)
             Attempt(() => LoadObject(record), "ERROR: loading of drop - ");
@@ -81,6 +83,7 @@ public sealed partial class DungeonSaving
         generator.StartGrid(dung.floorSize.x, dung.floorSize.y);
         var grid = generator.floor!;
         grid.SetPositionsArray(dung.floor);
+        generator.LayHiddenRooms(dung.secretRooms);
         grid.NormalizeMap();
         generator.BuildFloor(grid, destroyOld: true);
         generator.BuildDecorations(decorsOnly: true);

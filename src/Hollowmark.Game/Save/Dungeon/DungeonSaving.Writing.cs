@@ -11,7 +11,7 @@ public sealed partial class DungeonSaving
         record.locationName = Session.location.ToString();
         record.sceneName = Scenes.Current;
         record.endlessDung = Device.Endless.Or(true);
-        if (GenerationManager.Instance?.GEN is { floor: { } grid })
+        if (GenerationManager.Instance?.GEN is { floor: { } grid } generator)
         {
             record.floorSize = new(grid.GetWidth(), grid.GetHeight());
             record.floor =
@@ -21,6 +21,7 @@ public sealed partial class DungeonSaving
                 where grid.GetTile(x, y) == c.TileTypes.floor
                 select new Vec2Int(x, y),
             ];
+            record.secretRooms = generator.DescribeHiddenRooms();
         }
         Write(SaveSet.Floor, record);
     }

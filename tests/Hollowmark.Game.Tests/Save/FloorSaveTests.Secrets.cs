@@ -1,0 +1,60 @@
+using static Hollowmark.Game.Tests.FloorChecks;
+using static Hollowmark.Game.Tests.Raids;
+
+namespace Hollowmark.Game.Tests;
+
+public partial class FloorSaveTests
+{
+    [Fact]
+    public void A_resumed_floor_keeps_its_unfound_secret_room_behind_a_wall_that_still_opens_it()
+    {
+        using var game = Start();
+        var floor = game.EnterOneWhere(Catacombs, floor => floor.secretRoomsArray.Count > 0);
+        game.Wait(0.5f);
+        var before = floor.secretRoomsArray[0];
+        var (cells, mouth) = (before.secretTiles.ToList(), before.destrWalls.Select(wall => wall.Position).ToList());
+        var gold = ScatterCoins(game);
+        Save();
+
+        Resume(game, Catacombs);
+        game.Wait(0.5f);
+
+        var secret = Generator.secretRoomsArray.Single();
+        Assert.Equal(cells, secret.secretTiles);
+        Assert.Equal(mouth, secret.destrWalls.Select(wall => wall.Position));
+        Assert.All(
+            cells,
+            cell => Assert.True(Generator.floor!.GetTile(cell) == c.TileTypes.hidden && !Generator.floor.IsFloor(cell))
+        );
+        Assert.NotEmpty(secret.overlayList);
+        Assert.False(secret.contentRoot!.Active);
+        Assert.Equal(gold, Coins());
+
+        secret.destrWalls[0].GetInChildren<Container>()!.SetDamage(10_000);
+        game.Wait(0.6f);
+        var reached = Flood(Generator.charPos.Round(), Generator.floor!.IsFloor);
+        Assert.All(cells, cell => Assert.Contains(cell, reached));
+    }
+
+    /// <summary>Thrown piles of coins, come to rest a few steps from the hero, some of them against one another.</summary>
+    static string[] ScatterCoins(Scenario game)
+    {
+        var open = Generator
+            .floor!.Area.Where(Generator.floor.IsFloor)
+            .Where(cell => Vec2.Distance(cell, game.Hero.Position) > 4);
+        foreach (var (index, cell) in open.Where((_, index) => index % 7 == 0).Take(6).Index())
+            for (int pile = 0; pile < 1 + index % 2; pile++)
+                Catalogue.Template("Drop_Coins25").Spawn(cell, angle: 0).Require<ItemDrop>().Init(str: 1);
+        game.Wait(1);
+        return Coins();
+    }
+
+    static string[] Coins() =>
+        [
+            .. Scenes
+                .FindAll<ItemDrop>()
+                .Where(drop => drop.effect == ItemDrop.DropEffect.ADD_GOLD)
+                .Select(drop => $"{drop.Position.x:0.00},{drop.Position.y:0.00} {drop.Value}")
+                .Order(),
+        ];
+}
