@@ -6,7 +6,7 @@ namespace Hollowmark.Game.Tests;
 public partial class FloorSaveTests
 {
     [Fact]
-    public void A_resumed_floor_keeps_its_unfound_secret_room_behind_a_wall_that_still_opens_it()
+    public void A_resumed_floor_keeps_its_coins_and_its_unfound_secret_room_behind_a_wall_that_still_opens_it()
     {
         using var game = Start();
         var floor = game.EnterOneWhere(Catacombs, floor => floor.secretRoomsArray.Count > 0);
@@ -36,7 +36,7 @@ public partial class FloorSaveTests
         Assert.All(cells, cell => Assert.Contains(cell, reached));
     }
 
-    /// <summary>Thrown piles of coins, come to rest a few steps from the hero, some of them against one another.</summary>
+    /// <summary>Thrown piles of coins, of the odd amounts that a monster rolls, come to rest a few steps from the hero.</summary>
     static string[] ScatterCoins(Scenario game)
     {
         var open = Generator
@@ -44,7 +44,11 @@ public partial class FloorSaveTests
             .Where(cell => Vec2.Distance(cell, game.Hero.Position) > 4);
         foreach (var (index, cell) in open.Where((_, index) => index % 7 == 0).Take(6).Index())
             for (int pile = 0; pile < 1 + index % 2; pile++)
-                Catalogue.Template("Drop_Coins25").Spawn(cell, angle: 0).Require<ItemDrop>().Init(str: 1);
+            {
+                var coins = Catalogue.Template("Drop_Coins25").Spawn(cell, angle: 0).Require<ItemDrop>();
+                coins.UpgradeCoinsState(3 + 11 * index + pile);
+                coins.Init(str: 1);
+            }
         game.Wait(1);
         return Coins();
     }

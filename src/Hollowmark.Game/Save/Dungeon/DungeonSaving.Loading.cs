@@ -111,7 +111,11 @@ public sealed partial class DungeonSaving
             return;
         made.Angle = record.rotation.Angle;
         if (made.Get<ItemDrop>() is { } drop)
+        {
             drop.wasLoaded = true;
+            if (drop.effect == ItemDrop.DropEffect.ADD_GOLD && record.coins > 0)
+                drop.UpgradeCoinsState(record.coins);
+        }
         else if (made.Get<UO_Torch>() is { } torch)
         {
             torch.manualLoaded = true;

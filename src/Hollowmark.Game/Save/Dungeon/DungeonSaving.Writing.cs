@@ -83,6 +83,8 @@ public sealed partial class DungeonSaving
         var record = new DungObject(marker.Object, marker.path);
         if (marker.Get<ItemDrop>() is { item: { } item })
             (record.drop, record.dropItem, record.path) = (true, Describe(item), item.savingObjectPath);
+        else if (marker.Get<ItemDrop>() is { effect: ItemDrop.DropEffect.ADD_GOLD } pile)
+            record.coins = pile.Value;
         else if (marker.Get<UO_Altar>() is { } altar)
             record.activeAltar = !altar.used;
         else if (marker.Get<UO_Torch>() is { } torch)
