@@ -36,6 +36,24 @@ public partial class FloorSaveTests
         Assert.All(cells, cell => Assert.Contains(cell, reached));
     }
 
+    [Fact]
+    public void Clutter_strewn_anew_on_a_resumed_floor_keeps_off_what_its_hand_made_rooms_furnished()
+    {
+        using var game = Start();
+        var floor = game.EnterOneWhere(Catacombs, floor => floor.rooms.Count(room => room.manualRoom != null) >= 2);
+        var bare = floor.BareCells().ToHashSet();
+        Assert.NotEmpty(bare);
+        Save();
+
+        Resume(game, Catacombs);
+
+        var clutter = Generator
+            .Object.Children.Where(child => child.Name == "Decortations Root")
+            .SelectMany(root => root.Children);
+        Assert.NotEmpty(clutter);
+        Assert.DoesNotContain(clutter, thing => bare.Contains(thing.Position.Round()));
+    }
+
     /// <summary>Thrown piles of coins, of the odd amounts that a monster rolls, come to rest a few steps from the hero.</summary>
     static string[] ScatterCoins(Scenario game)
     {

@@ -86,6 +86,7 @@ public sealed partial class DungeonSaving
         generator.LayHiddenRooms(dung.secretRooms);
         grid.NormalizeMap();
         generator.BuildFloor(grid, destroyOld: true);
+        generator.restoredBareCells = [.. dung.bareCells];
         generator.BuildDecorations(decorsOnly: true);
     }
 

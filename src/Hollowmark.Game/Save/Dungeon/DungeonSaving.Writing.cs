@@ -22,6 +22,7 @@ public sealed partial class DungeonSaving
                 select new Vec2Int(x, y),
             ];
             record.secretRooms = generator.DescribeHiddenRooms();
+            record.bareCells = generator.BareCells();
         }
         Write(SaveSet.Floor, record);
     }
