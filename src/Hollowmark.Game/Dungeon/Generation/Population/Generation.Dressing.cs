@@ -9,12 +9,15 @@ public partial class Generation
     const float RoomContainerChance = 0.07f;
     const float CaveContainerChance = 0.036f;
 
+    /// <summary>The bare cells of a restored floor, whose rooms are gone from memory.</summary>
+    public List<Vec2Int> restoredBareCells = [];
+
     /// <summary>Scatters clutter, hangs things on the walls and lays the overlays.</summary>
     /// <param name="decorsOnly">Leaves out the usable things, which a restored floor already has.</param>
     public void BuildDecorations(bool decorsOnly)
     {
         var root = Object.AddChild(DecorationsRoot);
-        var arranged = rooms.SelectMany(ArrangedCells).ToHashSet();
+        var arranged = BareCells().ToHashSet();
         foreach (var cell in Grid.Area)
         {
             bool isBare = Grid.IsFloor(cell) && !arranged.Contains(cell);
@@ -83,6 +86,19 @@ public partial class Generation
         BuildDecorations(decorsOnly: false);
         Session.Recalculate_AI_Range();
     }
+
+    /// <summary>
+    /// Where clutter never lies: what a hand-made room has furnished, and a found secret room, whose clutter is its own.
+    /// A restored floor knows no rooms, and has these cells from its save.
+    /// </summary>
+    public List<Vec2Int> BareCells() =>
+        [
+            .. rooms
+                .SelectMany(ArrangedCells)
+                .Concat(secretRoomsArray.Where(static room => !room.isSecret).SelectMany(static room => room.secretTiles))
+                .Concat(restoredBareCells)
+                .Distinct(),
+        ];
 
     /// <summary>Where a hand-made room has put something of its own.</summary>
     static IEnumerable<Vec2Int> ArrangedCells(Room room) =>
