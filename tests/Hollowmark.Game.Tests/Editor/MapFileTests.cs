@@ -226,6 +226,34 @@ public class MapFileTests
     }
 
     [Fact]
+    public void The_language_and_the_keys_chosen_during_a_play_test_stay_chosen_after_it()
+    {
+        using var game = Open();
+        game.Place("SpawnPosition", (19, 19));
+        game.Click("play");
+        game.UntilScene(SceneNames.CustomMap);
+        game.Wait(1);
+
+        game.Pause();
+        game.Choose("pause_settings", "settings_input", "settings_bindings", "Attack - Special/Key");
+        game.Press(Key.T, seconds: 0.3f);
+        game.Wait(0.3f);
+        game.Choose("close", "settings_main");
+        game.Find("setting_language").Require<Dropdown>().Value = 1;
+        game.Wait(0.3f);
+        string bindings = Progress.Bindings.Value;
+        Assert.Contains("Attack - Special", bindings);
+
+        GameManager.Instance!.FinishGame();
+        game.Until(() => game.IsShown("To the editor"));
+        game.Wait(1);
+        game.Click("To the editor");
+        game.UntilScene(SceneNames.Editor);
+        Assert.Equal((1, bindings), (Progress.Lang.Value, Progress.Bindings.Value));
+        Assert.True(Texts.IsRussian);
+    }
+
+    [Fact]
     public void A_play_test_takes_nothing_from_the_next_raid_and_counts_nothing()
     {
         using var game = Open();
