@@ -67,6 +67,7 @@ public partial class Generation
         tilemap_FloorTop.Clear();
         randomMobsTempList.Clear();
         floorMobsTempList.Clear();
+        restoredBareCells.Clear();
         DiscardSecretRooms();
     }
 
