@@ -108,10 +108,10 @@ public partial class Generation
     {
         if (WallAngle(cell) is not { } angle)
             return decorations.Count == 0 ? null : Strew(Rng.Pick(decorations), cell);
+        bool mayBeUsable = !decorsOnly && UsableObjectsOnWalls.Length > 0 && TileFromRoom(cell) is null or { IsPlain: true };
+
         // Some of what hangs on a wall stands out from it, enough to bar a way one cell wide.
-        bool mayBeUsable =
-            !decorsOnly && UsableObjectsOnWalls.Length > 0 && TileFromRoom(cell) is null or { IsPlain: true } && !IsPassage(cell);
-        if (!mayBeUsable || !Rng.Chance(ChanceOfUsableObjectsOnWalls) || !IsFree(cell))
+        if (!mayBeUsable || !Rng.Chance(ChanceOfUsableObjectsOnWalls) || !IsFree(cell) || IsPassage(cell))
             return CreateOnWall(decorOnWalls, cell, angle, onWallObject: true);
         Occupy(cell);
         return CreateOnWall(UsableObjectsOnWalls, cell, angle, onWallObject: true);
