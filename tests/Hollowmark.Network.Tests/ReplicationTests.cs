@@ -141,13 +141,15 @@ public sealed class ReplicationTests : IDisposable
         List<Vec2> heard = [];
         objects.AddCallback("ObjectsArray[]", () => heard.Add(objects.ObjectsArray[0].ObjectPosition));
 
-        foreach (float x in (float[])[10, 10.000005f, 10.000002f, 10.00002f])
+        // Each small step is measured from the one before it, which is stored although it is not sent.
+        foreach (float x in (float[])[10, 10.000005f, 10.000002f, 10.000008f, 10.000014f, 10.00004f])
         {
             objects.ObjectsArray[0].ObjectPosition = new(x, 3);
+            Assert.Equal(new Vec2(x, 3), objects.ObjectsArray[0].ObjectPosition);
             table.Step(2);
         }
 
-        Assert.Equal([new(10, 3), new(10.00002f, 3)], heard);
+        Assert.Equal([new(10, 3), new(10.00004f, 3)], heard);
     }
 
     [Fact]

@@ -7,6 +7,9 @@ public sealed class FortressScene : IContentModule
 {
     const float PanelWidth = 360;
 
+    /// <summary>The share of the narrowest canvas left of the panel and below the bar, where the wheel zooms the map.</summary>
+    static readonly Vec2 PointerOverMap = new((1280 - PanelWidth) / 1280f, (800 - HubUi.BarHeight) / 800f);
+
     public void Register() => Scenes.Add(SceneNames.Fortress, Build);
 
     static void Build()
@@ -36,6 +39,8 @@ public sealed class FortressScene : IContentModule
         TopBar(canvas, hub);
         BuildingPanel(canvas, hub);
         FortressWindows.Build(canvas, hub);
+        hub.map.Zoomable(PointerOverMap).StillUnderWindows(canvas);
+        view.ZoomHint(Anchor.BottomLeft);
     }
 
     static void TopBar(SceneObject canvas, BaseManager hub)

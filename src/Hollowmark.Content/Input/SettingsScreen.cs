@@ -46,6 +46,7 @@ public sealed partial class SettingsScreen
             settings.tabs_objects = [.. settings.tabs_objects, list.Hidden().Object];
             page = list.Content.Object;
             fill();
+            list.ScrollsToItsEnds();
         }
         side.Spacer();
         SceneObject shoulders = side.Row("Shoulders", align: Anchor.Center);
@@ -87,6 +88,7 @@ public sealed partial class SettingsScreen
         SceneObject row = holder.Row().Padded(new Insets(8, 0));
         KeyContainer binding = row.Add(new KeyContainer { title = row.Label().Growing(), clashColor = Skin.Blood });
         binding.keyBut = row.Button("", binding.SetNewKey).Named("Key").Sized(260, 42);
+        binding.keyBut.Object.Add<RemoveEventTrigger_ByPlatform>();
         binding.keyText = binding.keyBut.TextLabel();
         binding.padIcon = binding.keyBut.Icon().At(Anchor.Left, 12);
         return row;

@@ -38,6 +38,7 @@ public static class QuestScreens
                 SceneObject card = holder.Card().Tall(76);
                 QuestBaseMenuButton row = card.Add(new QuestBaseMenuButton());
                 card.AsButton(row.ShowBesty).Look = Skin.UndimmedLook;
+                card.Add<RemoveEventTrigger_ByPlatform>();
                 row.checkmark = card.Icon("check", 28).Tinted(Skin.Venom).Object;
                 row.questDescription = card.Label(size: 18).Growing();
                 row.rewardValue = Reward(card);
@@ -147,6 +148,7 @@ public static class QuestScreens
         SceneObject card = holder.Card().Tall(84);
         QuestButton row = card.Add(new QuestButton { defaultIcons = KindIcons });
         card.AsButton(row.SelectQuestButton);
+        card.Add<RemoveEventTrigger_ByPlatform>();
         (row.Icon, row.Title, row.Description) = Summary(card);
         return row;
     }

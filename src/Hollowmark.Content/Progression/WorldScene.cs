@@ -8,6 +8,9 @@ sealed partial class WorldScene : IContentModule
     const float PanelWidth = 420;
     const float MarkerSize = 60;
 
+    /// <summary>The share of the narrowest canvas left of the panel, where the wheel zooms the map.</summary>
+    static readonly Vec2 PointerOverMap = new((1280 - PanelWidth) / 1280f, 1);
+
     /// <summary>Canvas units to one of the map's, so that the island's whole width shows beside the panel.</summary>
     const float MapScale = 0.86f;
 
@@ -46,6 +49,8 @@ sealed partial class WorldScene : IContentModule
         BestiaryScreen.Window(canvas, () => world.ShowBestiary(false));
         OnlineScreen.Build(canvas);
         AccountScreen.Ensure();
+        world.map.Zoomable(PointerOverMap).StillUnderWindows(canvas);
+        view.ZoomHint(Anchor.BottomRight);
     }
 
     static void BuildMap(SceneObject view, WorldManager world)

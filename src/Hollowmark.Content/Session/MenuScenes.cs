@@ -28,12 +28,14 @@ public sealed class MenuScenes : IContentModule
         AddLanguageChoice(canvas, menu);
         menu.text_checkDataInCloud = canvas
             .Label(size: 22, align: Anchor.Center)
+            .Named("Searching")
             .WithOutline()
             .At(Anchor.Bottom, 0, 48)
             .Wide(800)
             .Hidden()
             .Object;
         menu.text_checkDataInCloud.Add(new AppendingText { caption = "menu_searching" });
+        menu.text_checkDataInCloud.Spinner(24).At(Anchor.Bottom, 0, -28);
         menu.LoadDungWarn = Ask("Resume", "menu_resume", menu.LoadDungConfirm, menu.LoadDungCancel).Root;
         menu.LoadTutorialWarn = Ask("Tutorial", "menu_tutorial", menu.ButtonStartTutorial, menu.ButtonSkipTutorial).Root;
         menu.CheckInput = Ask("Input", "menu_input", () => menu.ChoseInputButton(1), () => menu.ChoseInputButton(0)).Root;
@@ -89,7 +91,8 @@ public sealed class MenuScenes : IContentModule
         SceneObject column = canvas.Column("Progress", gap: 10).At(Anchor.Bottom, 0, 48).Wide(880);
         Label tip = column.Label(size: 23, align: Anchor.Center).WithOutline().Tall(84);
         column.Bar(Skin.Gold, out Image fill, height: 18);
-        SceneObject line = column.Row();
+        SceneObject line = column.Row(gap: 10);
+        line.Spinner(26);
         canvas.Add(
             new LoadingManager
             {

@@ -53,11 +53,20 @@ public sealed class Store
         (beforeTrial, changedBeforeTrial) = (new(values), changed);
     }
 
-    public void EndTrial()
+    /// <param name="kept">Keys whose values chosen during the trial outlast it, such as the player's own settings.</param>
+    public void EndTrial(params string[] kept)
     {
         if (beforeTrial is null)
             return;
+        Dictionary<string, object> chosen = kept.Where(values.ContainsKey).ToDictionary(key => key, key => values[key]);
         (values, beforeTrial, changed) = (beforeTrial, null, changedBeforeTrial);
+        foreach (string key in kept)
+        {
+            if (!chosen.TryGetValue(key, out object? value))
+                Delete(key);
+            else if (!value.Equals(this[key]))
+                (values[key], changed) = (value, true);
+        }
     }
 
     /// <summary>Writes what has changed. A failure is logged, leaves the old file whole and returns false.</summary>

@@ -110,11 +110,16 @@ public abstract class NetState : NetRecord, INetState
 
     internal void ClearCallbacks() => callbacks.Clear();
 
+    /// <summary>
+    /// Keeps the new value whatever it is, but counts it as a change only when it differs enough to be worth sending, so
+    /// that a value read back is always the one stored last.
+    /// </summary>
     bool Change(int index, NetValue value)
     {
-        if (!Layout.Properties[index].Field.Differs(Values[index], value))
-            return false;
+        bool differs = Layout.Properties[index].Field.Differs(Values[index], value);
         Values[index] = value;
+        if (!differs)
+            return false;
         string path = Layout.Properties[index].Path;
         if (!changedPaths.Contains(path))
             changedPaths.Add(path);

@@ -226,6 +226,36 @@ public class MapFileTests
     }
 
     [Fact]
+    public void The_language_the_keys_and_the_layout_chosen_during_a_play_test_stay_chosen_after_it()
+    {
+        using var game = Open();
+        Progress.SkillButtonScale.Value = 0.5f;
+        game.Place("SpawnPosition", (19, 19));
+        game.Click("play");
+        game.UntilScene(SceneNames.CustomMap);
+        game.Wait(1);
+
+        game.Pause();
+        game.Choose("pause_settings", "settings_input", "settings_bindings", "Attack - Special/Key");
+        game.Press(Key.T, seconds: 0.3f);
+        game.Wait(0.3f);
+        game.Choose("close", "input_STICK", "settings_layout", "layout_reset", "layout_done", "pause_settings", "settings_main");
+        game.Find("setting_language").Require<Dropdown>().Value = 1;
+        game.Wait(0.3f);
+        (string bindings, float buttons) = (Progress.Bindings.Value, Progress.SkillButtonScale.Value);
+        Assert.Contains("Attack - Special", bindings);
+        Assert.NotEqual(0.5f, buttons);
+
+        GameManager.Instance!.FinishGame();
+        game.Until(() => game.IsShown("To the editor"));
+        game.Wait(1);
+        game.Click("To the editor");
+        game.UntilScene(SceneNames.Editor);
+        Assert.Equal((1, bindings, buttons), (Progress.Lang.Value, Progress.Bindings.Value, Progress.SkillButtonScale.Value));
+        Assert.True(Texts.IsRussian);
+    }
+
+    [Fact]
     public void A_play_test_takes_nothing_from_the_next_raid_and_counts_nothing()
     {
         using var game = Open();

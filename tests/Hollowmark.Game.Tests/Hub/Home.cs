@@ -52,7 +52,7 @@ static class Home
             .Select(control => control.Object.Name);
     }
 
-    static Scenario Open(string scene, Action? arrange)
+    public static Scenario Open(string scene, Action? arrange = null)
     {
         var game = new Scenario(
             scene,

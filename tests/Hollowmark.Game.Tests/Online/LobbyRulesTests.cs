@@ -124,6 +124,31 @@ public class LobbyRulesTests
         Assert.False(Lobby.warningGo.IsOpen);
     }
 
+    // A shortcut in the frame after a warning was answered, by either key, finds the keys paused; a frame later it works.
+    [Theory]
+    [InlineData(PadButton.South, 1, false)]
+    [InlineData(PadButton.East, 1, false)]
+    [InlineData(PadButton.South, 2, true)]
+    public void The_frame_after_an_answer_takes_no_keys(PadButton answer, int frames, bool created)
+    {
+        using var game = OnTheMap();
+        Device.Input.Value = (int)GameManager.InputTypes.GAMEPAD;
+        Net.Server = new DnsEndPoint("127.0.0.1", 1);
+        Lobby.LobbyContainer.Show();
+        Lobby.ShowWarning("Welcome", NetworkConnectManager.WarningTypes.HelloMultiplayer);
+        game.Wait(0.3f);
+
+        VirtualDevices.Set(answer, down: true);
+        game.Step(frames);
+        VirtualDevices.Set(PadButton.West, down: true);
+        game.Step();
+        VirtualDevices.Set(answer, down: false);
+        VirtualDevices.Set(PadButton.West, down: false);
+        game.Step();
+
+        Assert.Equal((false, created), (Lobby.warningGo.IsOpen, Lobby.createWindow.panel.IsOpen));
+    }
+
     [Fact]
     public void A_long_wait_answers_the_accept_key_only_once_it_offers_to_disconnect()
     {

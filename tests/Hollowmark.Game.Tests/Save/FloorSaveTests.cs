@@ -3,7 +3,7 @@ using static Hollowmark.Game.Tests.Raids;
 
 namespace Hollowmark.Game.Tests;
 
-public class FloorSaveTests
+public partial class FloorSaveTests
 {
     static DungeonSaving Saving => Session.Require<DungeonSaving>();
 

@@ -141,6 +141,14 @@ public static partial class Ui
 
     public static Image Icon(this EngineObject parent, string icon, float size = 32) => parent.Icon(Skin.Icon(icon), size);
 
+    /// <summary>A turning ring that shows that the game is busy.</summary>
+    public static Image Spinner(this EngineObject parent, float size = 32)
+    {
+        Image ring = parent.Icon("refresh", size).Tinted(Skin.Gold).Named("Spinner");
+        ring.Object.Add<Spinner>();
+        return ring;
+    }
+
     /// <summary>An illustration that covers its parent in its own proportions, cut at the edges.</summary>
     public static Image Backdrop(this EngineObject parent, Sprite picture)
     {

@@ -50,6 +50,7 @@ public static class SettingEffects
         PlayerInputManager.Instance?.UpdateSlots();
         ControlTips.Instance?.UpdateWithSettings();
         KeyBinding.Instance.ForcedUpdateAllIcons();
+        Scenes.FindAll<ActiveIfGamepad>().ForEach(element => element.Evaluate());
     }
 
     public static void DynamicLight()

@@ -25,8 +25,14 @@ public sealed partial class NetworkConnectManager
             inputDelay = false;
             return;
         }
-        inputDelay = AnswerInterruption() || Shortcuts();
+        inputDelay = WindowTookKey || AnswerInterruption() || Shortcuts();
     }
+
+    /// <summary>
+    /// A key that a window's own button or its cancel has taken was answered as surely as a shortcut, and pauses the
+    /// panel's keys as well: the pad's next button must not act on whatever the answer uncovered.
+    /// </summary>
+    static bool WindowTookKey => UiFocus.Submitted || (UiFocus.Busy && KeyBinding.UI.Cancel.Triggered);
 
     /// <summary>
     /// The accept key answers the question before the warning, whichever came last, and the long wait's disconnect button

@@ -50,6 +50,12 @@ public sealed class Dung
     public int killedMobs_bosses;
     public bool endlessDung;
 
+    /// <summary>Older saves have none, and lose their unfound secrets as they always did.</summary>
+    public List<DungSecretRoom> secretRooms = [];
+
+    /// <summary>The cells that the floor's rooms keep free of clutter, for the clutter that a restored floor strews anew.</summary>
+    public List<Vec2Int> bareCells = [];
+
     /// <summary>The record in a stored text; null when the text is blank or is no record.</summary>
     public static Dung? Parse(string text) => JsonHelper.TryRead<Dung>(text);
 }

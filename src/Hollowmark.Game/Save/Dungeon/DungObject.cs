@@ -18,6 +18,11 @@ public class DungObject
     /// <summary>The object hangs on the wall cell behind it, and falls with that wall.</summary>
     public bool wallAsParent;
 
+    /// <summary>
+    /// The coins of a pile, which the monster or the chest that dropped it rolled; 0 keeps the template's, as older saves do.
+    /// </summary>
+    public int coins;
+
     public DungObject() { }
 
     public DungObject(SceneObject source, string path)

@@ -32,6 +32,8 @@ public sealed partial class DungeonSaving
         if (!dung.staticLocation)
             foreach (var marker in Scenes.FindAll<SavingObject>().Where(marker => !marker.Object.Has<MercenaryController>()))
                 marker.Object.DestroyNow();
+        if (!dung.staticLocation)
+            GenerationManager.Instance!.GEN.FinishHiddenRooms();
 
         foreach (var record in saved.Objects)
             Attempt(() => LoadObject(record), "ERROR: loading of drop - ");
@@ -81,8 +83,10 @@ public sealed partial class DungeonSaving
         generator.StartGrid(dung.floorSize.x, dung.floorSize.y);
         var grid = generator.floor!;
         grid.SetPositionsArray(dung.floor);
+        generator.LayHiddenRooms(dung.secretRooms);
         grid.NormalizeMap();
         generator.BuildFloor(grid, destroyOld: true);
+        generator.restoredBareCells = [.. dung.bareCells];
         generator.BuildDecorations(decorsOnly: true);
     }
 
@@ -108,7 +112,11 @@ public sealed partial class DungeonSaving
             return;
         made.Angle = record.rotation.Angle;
         if (made.Get<ItemDrop>() is { } drop)
+        {
             drop.wasLoaded = true;
+            if (drop.effect == ItemDrop.DropEffect.ADD_GOLD && record.coins > 0)
+                drop.UpgradeCoinsState(record.coins);
+        }
         else if (made.Get<UO_Torch>() is { } torch)
         {
             torch.manualLoaded = true;

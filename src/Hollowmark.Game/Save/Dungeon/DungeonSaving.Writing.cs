@@ -11,7 +11,7 @@ public sealed partial class DungeonSaving
         record.locationName = Session.location.ToString();
         record.sceneName = Scenes.Current;
         record.endlessDung = Device.Endless.Or(true);
-        if (GenerationManager.Instance?.GEN is { floor: { } grid })
+        if (GenerationManager.Instance?.GEN is { floor: { } grid } generator)
         {
             record.floorSize = new(grid.GetWidth(), grid.GetHeight());
             record.floor =
@@ -21,6 +21,8 @@ public sealed partial class DungeonSaving
                 where grid.GetTile(x, y) == c.TileTypes.floor
                 select new Vec2Int(x, y),
             ];
+            record.secretRooms = generator.DescribeHiddenRooms();
+            record.bareCells = generator.BareCells();
         }
         Write(SaveSet.Floor, record);
     }
@@ -82,6 +84,8 @@ public sealed partial class DungeonSaving
         var record = new DungObject(marker.Object, marker.path);
         if (marker.Get<ItemDrop>() is { item: { } item })
             (record.drop, record.dropItem, record.path) = (true, Describe(item), item.savingObjectPath);
+        else if (marker.Get<ItemDrop>() is { effect: ItemDrop.DropEffect.ADD_GOLD } pile)
+            record.coins = pile.Value;
         else if (marker.Get<UO_Altar>() is { } altar)
             record.activeAltar = !altar.used;
         else if (marker.Get<UO_Torch>() is { } torch)

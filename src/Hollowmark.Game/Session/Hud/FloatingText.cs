@@ -7,13 +7,6 @@ public sealed class FloatingText : Component
     const float WidestDrift = 70;
     const float NormalFontSize = 20;
 
-    static readonly Curve rise = new((0, 24), (0.15f, 64), (0.5f, 104), (1, 136));
-    static readonly Curve swell = new((0, 0.9f), (0.06f, 1.75f), (0.18f, 1.3f), (1, 1.05f));
-    static readonly Curve opacity = new((0.65f, 1), (1, 0));
-    static readonly Color candlelight = new(1, 0.95f, 0.75f, 1);
-
-    public Label label = null!;
-
     /// <summary>Of a text's life, the share in which others must keep clear of it; later it fades, and may be covered.</summary>
     const float ShareKeptClear = 0.6f;
 
@@ -22,6 +15,13 @@ public sealed class FloatingText : Component
 
     /// <summary>The size of a text once its first swell has passed, which is most of its life.</summary>
     const float SettledScale = 1.3f;
+
+    static readonly Curve rise = new((0, 24), (0.15f, 64), (0.5f, 104), (1, 136));
+    static readonly Curve swell = new((0, 0.9f), (0.06f, 1.75f), (0.18f, 1.3f), (1, 1.05f));
+    static readonly Curve opacity = new((0.65f, 1), (1, 0));
+    static readonly Color candlelight = new(1, 0.95f, 0.75f, 1);
+
+    public Label label = null!;
 
     Vec2 origin;
     Vec2 lift;

@@ -68,6 +68,7 @@ public partial class Generation
         tilemap_FloorTop.Clear();
         randomMobsTempList.Clear();
         floorMobsTempList.Clear();
+        restoredBareCells.Clear();
         DiscardSecretRooms();
     }
 

@@ -9,12 +9,15 @@ public partial class Generation
     const float RoomContainerChance = 0.07f;
     const float CaveContainerChance = 0.036f;
 
+    /// <summary>The bare cells of a restored floor, whose rooms are gone from memory.</summary>
+    public List<Vec2Int> restoredBareCells = [];
+
     /// <summary>Scatters clutter, hangs things on the walls and lays the overlays.</summary>
     /// <param name="decorsOnly">Leaves out the usable things, which a restored floor already has.</param>
     public void BuildDecorations(bool decorsOnly)
     {
         var root = Object.AddChild(DecorationsRoot);
-        var arranged = rooms.SelectMany(ArrangedCells).ToHashSet();
+        var arranged = BareCells().ToHashSet();
         foreach (var cell in Grid.Area)
         {
             bool isBare = Grid.IsFloor(cell) && !arranged.Contains(cell);
@@ -84,6 +87,19 @@ public partial class Generation
         Session.Recalculate_AI_Range();
     }
 
+    /// <summary>
+    /// Where clutter never lies: what a hand-made room has furnished, and a found secret room, whose clutter is its own.
+    /// A restored floor knows no rooms, and has these cells from its save.
+    /// </summary>
+    public List<Vec2Int> BareCells() =>
+        [
+            .. rooms
+                .SelectMany(ArrangedCells)
+                .Concat(secretRoomsArray.Where(static room => !room.isSecret).SelectMany(static room => room.secretTiles))
+                .Concat(restoredBareCells)
+                .Distinct(),
+        ];
+
     /// <summary>Where a hand-made room has put something of its own.</summary>
     static IEnumerable<Vec2Int> ArrangedCells(Room room) =>
         room.manualRoom?.Object.Children.Select(thing => (room.Origin + thing.LocalPosition).Round()) ?? [];
@@ -92,10 +108,10 @@ public partial class Generation
     {
         if (WallAngle(cell) is not { } angle)
             return decorations.Count == 0 ? null : Strew(Rng.Pick(decorations), cell);
+        bool mayBeUsable = !decorsOnly && UsableObjectsOnWalls.Length > 0 && TileFromRoom(cell) is null or { IsPlain: true };
+
         // Some of what hangs on a wall stands out from it, enough to bar a way one cell wide.
-        bool mayBeUsable =
-            !decorsOnly && UsableObjectsOnWalls.Length > 0 && TileFromRoom(cell) is null or { IsPlain: true } && !IsPassage(cell);
-        if (!mayBeUsable || !Rng.Chance(ChanceOfUsableObjectsOnWalls) || !IsFree(cell))
+        if (!mayBeUsable || !Rng.Chance(ChanceOfUsableObjectsOnWalls) || !IsFree(cell) || IsPassage(cell))
             return CreateOnWall(decorOnWalls, cell, angle, onWallObject: true);
         Occupy(cell);
         return CreateOnWall(UsableObjectsOnWalls, cell, angle, onWallObject: true);

@@ -1,0 +1,82 @@
+using static Hollowmark.Game.Tests.FloorChecks;
+using static Hollowmark.Game.Tests.Raids;
+
+namespace Hollowmark.Game.Tests;
+
+public partial class FloorSaveTests
+{
+    [Fact]
+    public void A_resumed_floor_keeps_its_coins_and_its_unfound_secret_room_behind_a_wall_that_still_opens_it()
+    {
+        using var game = Start();
+        var floor = game.EnterOneWhere(Catacombs, floor => floor.secretRoomsArray.Count > 0);
+        game.Wait(0.5f);
+        var before = floor.secretRoomsArray[0];
+        var (cells, mouth) = (before.secretTiles.ToList(), before.destrWalls.Select(wall => wall.Position).ToList());
+        var gold = ScatterCoins(game);
+        Save();
+
+        Resume(game, Catacombs);
+        game.Wait(0.5f);
+
+        var secret = Generator.secretRoomsArray.Single();
+        Assert.Equal(cells, secret.secretTiles);
+        Assert.Equal(mouth, secret.destrWalls.Select(wall => wall.Position));
+        Assert.All(
+            cells,
+            cell => Assert.True(Generator.floor!.GetTile(cell) == c.TileTypes.hidden && !Generator.floor.IsFloor(cell))
+        );
+        Assert.NotEmpty(secret.overlayList);
+        Assert.False(secret.contentRoot!.Active);
+        Assert.Equal(gold, Coins());
+
+        secret.destrWalls[0].GetInChildren<Container>()!.SetDamage(10_000);
+        game.Wait(0.6f);
+        var reached = Flood(Generator.charPos.Round(), Generator.floor!.IsFloor);
+        Assert.All(cells, cell => Assert.Contains(cell, reached));
+    }
+
+    [Fact]
+    public void Clutter_strewn_anew_on_a_resumed_floor_keeps_off_what_its_hand_made_rooms_furnished()
+    {
+        using var game = Start();
+        var floor = game.EnterOneWhere(Catacombs, floor => floor.rooms.Count(room => room.manualRoom != null) >= 2);
+        var bare = floor.BareCells().ToHashSet();
+        Assert.NotEmpty(bare);
+        Save();
+
+        Resume(game, Catacombs);
+
+        var clutter = Generator
+            .Object.Children.Where(child => child.Name == "Decortations Root")
+            .SelectMany(root => root.Children);
+        Assert.NotEmpty(clutter);
+        Assert.DoesNotContain(clutter, thing => bare.Contains(thing.Position.Round()));
+    }
+
+    /// <summary>Thrown piles of coins, of the odd amounts that a monster rolls, come to rest a few steps from the hero.</summary>
+    static string[] ScatterCoins(Scenario game)
+    {
+        var open = Generator
+            .floor!.Area.Where(Generator.floor.IsFloor)
+            .Where(cell => Vec2.Distance(cell, game.Hero.Position) > 4);
+        foreach (var (index, cell) in open.Where((_, index) => index % 7 == 0).Take(6).Index())
+            for (int pile = 0; pile < 1 + index % 2; pile++)
+            {
+                var coins = Catalogue.Template("Drop_Coins25").Spawn(cell, angle: 0).Require<ItemDrop>();
+                coins.UpgradeCoinsState(3 + 11 * index + pile);
+                coins.Init(str: 1);
+            }
+        game.Wait(1);
+        return Coins();
+    }
+
+    static string[] Coins() =>
+        [
+            .. Scenes
+                .FindAll<ItemDrop>()
+                .Where(drop => drop.effect == ItemDrop.DropEffect.ADD_GOLD)
+                .Select(drop => $"{drop.Position.x:0.00},{drop.Position.y:0.00} {drop.Value}")
+                .Order(),
+        ];
+}
