@@ -103,6 +103,9 @@ public sealed partial class KeyBinding : Component
             "Middle Button" => Texts.Pick("Middle Mouse Button", "Средняя кнопка мыши"),
             "Wheel" => Texts.Pick("Mouse Wheel", "Колесо мыши"),
             "Space" => Texts.Pick("Space", "Пробел"),
+            // The modifiers keep their printed names, and only the side is spoken in the player's language.
+            "Left Shift" or "Left Ctrl" or "Left Alt" => Texts.Pick(control.DisplayName, "Левый " + control.DisplayName[5..]),
+            "Right Shift" or "Right Ctrl" or "Right Alt" => Texts.Pick(control.DisplayName, "Правый " + control.DisplayName[6..]),
             var name => name,
         };
 

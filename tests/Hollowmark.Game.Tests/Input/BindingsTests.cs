@@ -4,9 +4,13 @@ namespace Hollowmark.Game.Tests;
 
 public class BindingsTests
 {
-    static Scenario OpenBindings(GameManager.InputTypes input)
+    static Scenario OpenBindings(GameManager.InputTypes input, int language = 0)
     {
-        Scenario game = Start(Using(input));
+        Scenario game = Start(() =>
+        {
+            Using(input)();
+            Progress.Lang.Value = language;
+        });
         game.Pause();
         game.Choose("pause_settings", "settings_input", "settings_bindings");
         return game;
@@ -28,6 +32,20 @@ public class BindingsTests
         ];
         Assert.Equal(rows, rows.Select(row => (row.Action, KeyOf(game, row.Action).Text)));
         Assert.False(game.Find("GamePad - Use Slot/Key").Require<Button>().Interactable);
+    }
+
+    [Fact]
+    public void Russian_names_every_key_in_Russian_down_to_the_side_of_a_modifier()
+    {
+        using var game = OpenBindings(GameManager.InputTypes.PC, language: 1);
+        (string Action, string Shown)[] rows =
+        [
+            ("Attack - Main", "Левая кнопка мыши"),
+            ("Attack - Special", "Левый Shift"),
+            ("Action - Run", "Левый Ctrl"),
+            ("Action - Dush", "Пробел"),
+        ];
+        Assert.Equal(rows, rows.Select(row => (row.Action, KeyOf(game, row.Action).Text)));
     }
 
     [Fact]

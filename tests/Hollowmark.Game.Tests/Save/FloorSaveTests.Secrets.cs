@@ -6,7 +6,7 @@ namespace Hollowmark.Game.Tests;
 public partial class FloorSaveTests
 {
     [Fact]
-    public void A_resumed_floor_keeps_its_coins_and_its_unfound_secret_room_behind_a_wall_that_still_opens_it()
+    public void A_resumed_floor_keeps_its_coins_its_wall_feet_and_its_unfound_secret_room_behind_a_wall_that_still_opens_it()
     {
         using var game = Start();
         var floor = game.EnterOneWhere(Catacombs, floor => floor.secretRoomsArray.Count > 0);
@@ -14,6 +14,8 @@ public partial class FloorSaveTests
         var before = floor.secretRoomsArray[0];
         var (cells, mouth) = (before.secretTiles.ToList(), before.destrWalls.Select(wall => wall.Position).ToList());
         var gold = ScatterCoins(game);
+        var feet = WallFeet();
+        Assert.NotEmpty(feet);
         Save();
 
         Resume(game, Catacombs);
@@ -29,6 +31,7 @@ public partial class FloorSaveTests
         Assert.NotEmpty(secret.overlayList);
         Assert.False(secret.contentRoot!.Active);
         Assert.Equal(gold, Coins());
+        Assert.Equal(feet, WallFeet());
 
         secret.destrWalls[0].GetInChildren<Container>()!.SetDamage(10_000);
         game.Wait(0.6f);
@@ -70,6 +73,14 @@ public partial class FloorSaveTests
         game.Wait(1);
         return Coins();
     }
+
+    static string[] WallFeet() =>
+        [
+            .. Generator
+                .Object.Children.Where(static wall => wall.Child("Foot") != null)
+                .Select(static wall => $"{wall.Name} {wall.Angle:0} {wall.Child("Foot")!.Get<SpriteRenderer>()?.Sprite?.Name}")
+                .Order(),
+        ];
 
     static string[] Coins() =>
         [

@@ -105,6 +105,27 @@ public class GenerationTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void A_floor_that_takes_many_layouts_raises_its_budgets_only_once()
+    {
+        using var game = new Scenario(Catacombs);
+        Progress.TowerMode.Value = true;
+        Progress.Int("towerMods_MobsMany").Value = 3;
+
+        // Deep and giant, the hand-made rooms of some of these seeds fail to join up for dozens of layouts.
+        var budgets = Enumerable
+            .Range(0, 6)
+            .Select(seed =>
+            {
+                Rng.MakeRepeatable(seed);
+                var manager = Enter(game, Dungeons.Catacombs with { Size = c.MapSizes.giant }, 55).GenerManager;
+                return (manager.roomsCount, manager.maxMobsDefault);
+            })
+            .Distinct();
+
+        Assert.Equal(8 + 15, Assert.Single(budgets).roomsCount);
+    }
+
+    [Fact]
     public void The_first_floor_leaves_the_hero_room_to_breathe()
     {
         using var game = new Scenario(Catacombs);

@@ -20,6 +20,10 @@ public partial class Generation
     /// <summary>The wall cells that carry a shadow.</summary>
     public HashSet<Vec2Int> shadowsList = [];
 
+    /// <summary>The varied wall feet as they were rolled, for a save; a restored floor draws the same ones from it.</summary>
+    public Dictionary<Vec2Int, DungWallFoot> wallFeet = [];
+    public Dictionary<Vec2Int, DungWallFoot> restoredWallFeet = [];
+
     /// <summary>Whether walls can be dug through, and so must know their shadows and what hangs on them.</summary>
     public bool storeDestrData;
     public Dictionary<Vec2Int, List<SceneObject>>? objectsOnWallCache;
@@ -38,6 +42,7 @@ public partial class Generation
         if (destroyOld)
             Object.DestroyChildren();
         shadowsList.Clear();
+        wallFeet.Clear();
         availableTiles = [.. floor.Area.Where(floor.IsOpen)];
         nonWallTiles = availableTiles.FindAll(cell => CellArea.Around(cell).All(floor.IsOpen));
         foreach (var cell in floor.Area.Grown(PaintedMargin))
@@ -195,11 +200,31 @@ public partial class Generation
         var varied = new CellArea(PlainShadowMargin, PlainShadowMargin, sizeX - 11, sizeY - 11);
         if (!useRandomShadow || shadowPrefabVariations.Length == 0 || !varied.Contains(cell))
             return shadowPrefab;
+        if (restoredWallFeet.TryGetValue(cell, out var kept))
+        {
+            wallFeet[cell] = kept;
+            rotation = kept.rotation;
+            return WallFootNamed(kept.name);
+        }
         var faces = GetNeighbourFloor(cell);
         var face = faces.Count > 0 ? Rng.Pick(faces) : (direction)Rng.Range(0, 4);
         rotation = 180 - 90 * (int)face;
-        return WeightedRandom_GameObject.GetRandomItem(shadowPrefabVariations)?.item;
+        var foot = WeightedRandom_GameObject.GetRandomItem(shadowPrefabVariations)?.item;
+        wallFeet[cell] = new()
+        {
+            cell = cell,
+            name = foot?.Name ?? "",
+            rotation = rotation,
+        };
+        return foot;
     }
+
+    SceneObject? WallFootNamed(string name) =>
+        name == ""
+            ? null
+            : shadowPrefabVariations
+                .SelectMany(static entry => entry.weightOfChilds ? entry.item.Children : [entry.item])
+                .FirstOrDefault(foot => foot.Name == name);
 
     void Adopt(SceneObject made, Vec2Int cell, TileTypes type)
     {

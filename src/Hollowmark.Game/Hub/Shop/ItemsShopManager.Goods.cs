@@ -159,7 +159,8 @@ public sealed partial class ItemsShopManager
     {
         Ask(BuyWarningConsumables, new Deal(PriceOf(tempItem), () => AddStartItem(tempItem.OneUnit(), units: 1)));
         tempBuyItem = tempItem;
-        BuyWarnCons_text.Text = $"{Texts.Get("Global/Words/buy")} \"{tempItem.BaseTitle}\"?";
+        string title = tempItem.BaseTitle;
+        BuyWarnCons_text.Text = Texts.Pick($"Buy \"{title}\"?", $"Купить «{title}»?");
         BuyWarnCons_previewImage.Sprite = tempItem.Icon;
         BuyWarnCons_slider.Max = SO_ItemUsable.StackLimit;
         BuyWarnCons_slider.SetQuietly(1);

@@ -56,6 +56,9 @@ public sealed class Dung
     /// <summary>The cells that the floor's rooms keep free of clutter, for the clutter that a restored floor strews anew.</summary>
     public List<Vec2Int> bareCells = [];
 
+    /// <summary>Older saves roll their wall feet anew.</summary>
+    public List<DungWallFoot> wallFeet = [];
+
     /// <summary>The record in a stored text; null when the text is blank or is no record.</summary>
     public static Dung? Parse(string text) => JsonHelper.TryRead<Dung>(text);
 }

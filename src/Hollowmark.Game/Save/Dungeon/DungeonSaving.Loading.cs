@@ -85,6 +85,7 @@ public sealed partial class DungeonSaving
         grid.SetPositionsArray(dung.floor);
         generator.LayHiddenRooms(dung.secretRooms);
         grid.NormalizeMap();
+        generator.restoredWallFeet = dung.wallFeet.DistinctBy(static foot => foot.cell).ToDictionary(static foot => foot.cell);
         generator.BuildFloor(grid, destroyOld: true);
         generator.restoredBareCells = [.. dung.bareCells];
         generator.BuildDecorations(decorsOnly: true);

@@ -23,6 +23,7 @@ public sealed partial class DungeonSaving
             ];
             record.secretRooms = generator.DescribeHiddenRooms();
             record.bareCells = generator.BareCells();
+            record.wallFeet = [.. generator.wallFeet.Values];
         }
         Write(SaveSet.Floor, record);
     }

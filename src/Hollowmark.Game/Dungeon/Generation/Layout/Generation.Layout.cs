@@ -16,6 +16,7 @@ public partial class Generation
     /// <summary>Lays out rooms, corridors and perhaps a secret room, again and again until they hang together.</summary>
     public void GenerateWalls()
     {
+        RaiseBudgets();
         for (int layout = 1; layout <= MostLayouts && !IsHopeless; layout++)
             if (TryLayOut(withManualRooms: AllManualRooms.Length > 0 && layout < MostLayouts))
                 return;
@@ -94,30 +95,42 @@ public partial class Generation
 
     /// <summary>
     /// Depth and the tower's modifiers raise the room count and the monster budget on the manager itself, so every further
-    /// layout of the same scene raises them once more.
+    /// call for walls in the same scene raises them once more. The layouts tried within one call share that raise: there
+    /// are hundreds of them on an unlucky floor, and raising at each would swell the budget past any number.
     /// </summary>
+    void RaiseBudgets()
+    {
+        var manager = GenerManager;
+        var crowd =
+            IsOn(ModTypes.LocationsBig) ? 1.15f
+            : IsOn(ModTypes.LocationsGiant) ? 1.3f
+            : 1;
+        manager.roomsCount += 5 * DepthTier;
+        manager.maxMobsDefault = (int)(manager.maxMobsDefault * crowd);
+        if (IsOn(ModTypes.MobsMany))
+            manager.maxMobsDefault = (int)(manager.maxMobsDefault * 1.4f) + 15;
+    }
+
     void StartScaledGrid()
     {
         var manager = GenerManager;
-        int tier = Depth switch
+        var stretch =
+            IsOn(ModTypes.LocationsBig) ? 1.25f
+            : IsOn(ModTypes.LocationsGiant) ? 1.5f
+            : 1;
+        StartGrid(Side(manager.width), Side(manager.height));
+
+        int Side(int nominal) => (int)((nominal + Border + 4 * DepthTier) * stretch);
+    }
+
+    int DepthTier =>
+        Depth switch
         {
             > 49 => 3,
             > 24 => 2,
             > 9 => 1,
             _ => 0,
         };
-        var (stretch, crowd) =
-            IsOn(ModTypes.LocationsBig) ? (1.25f, 1.15f)
-            : IsOn(ModTypes.LocationsGiant) ? (1.5f, 1.3f)
-            : (1, 1);
-        manager.roomsCount += 5 * tier;
-        manager.maxMobsDefault = (int)(manager.maxMobsDefault * crowd);
-        if (IsOn(ModTypes.MobsMany))
-            manager.maxMobsDefault = (int)(manager.maxMobsDefault * 1.4f) + 15;
-        StartGrid(Side(manager.width), Side(manager.height));
-
-        int Side(int nominal) => (int)((nominal + Border + 4 * tier) * stretch);
-    }
 
     bool TryPlacePlainRoom(Vec2Int corner, int margin)
     {
