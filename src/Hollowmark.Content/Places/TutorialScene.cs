@@ -85,7 +85,8 @@ static class TutorialScene
             stage.Door('3', locked: true)
         );
         script.Rats = stage.Place('r', "Rat");
-        script.Rats2 = [.. stage.Place('R', "Rat"), .. stage.Place('Q', "RatPoisoned Rat")];
+        // Venom waits for the deeper floors: the lesson is the shield, not a slow death.
+        script.Rats2 = [.. stage.Place('R', "Rat"), .. stage.Place('Q', "Rat")];
         foreach (AIController rat in script.Rats.Concat(script.Rats2).Select(rat => rat.Require<AIController>()))
         {
             rat.autoAddToGM = true;
