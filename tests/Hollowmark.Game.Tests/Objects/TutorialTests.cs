@@ -89,9 +89,15 @@ public sealed class TutorialTests
         reach(States.KillThemAll2);
         player.Fight(() => [Script.chestWithShield.Object], until: () => Script.chestWithShield == null);
         game.Wait(0.2f);
-        Assert.True(
-            game.Hero.InventoryContainsItem(Items.Get("plank_shield")) || Yard.Lying().Exists(drop => drop.item is SO_ItemShield)
-        );
+        SO_Item shield = Items.Get("plank_shield");
+        if (Yard.Lying().Find(drop => drop.item is SO_ItemShield) is { } lying && !game.Hero.InventoryContainsItem(shield))
+        {
+            player.WalkTo(lying.Position, until: () => Yard.Session.tempItem != null || game.Hero.InventoryContainsItem(shield));
+            if (!game.Hero.InventoryContainsItem(shield))
+                player.Use();
+            game.Wait(0.3f);
+        }
+        Assert.True(game.Hero.InventoryContainsItem(shield) || game.Hero.Shield != null);
         player.Fight(() => Script.Rats2, until: () => Script.state != States.KillThemAll2);
         reach(States.TalkWithMentor2);
     }
@@ -148,5 +154,25 @@ public sealed class TutorialTests
         game.Press(Key.Tab);
         game.Wait(0.5f);
         Assert.False(box.hints.ActiveInScene);
+    }
+
+    [Fact]
+    public void A_hero_who_leaves_the_shield_in_the_chest_is_told_until_he_wears_it()
+    {
+        using var game = new Scenario(SceneNames.Tutorial, arrange: () => Device.Input.Value = (int)PC);
+        game.Wait(1);
+        Script.MentorOpenDoorRats_2();
+        game.Wait(0.5f);
+        Script.ChangeState(States.TalkWithMentor2);
+        game.Wait(0.5f);
+        TutorialNew box = Script.tutorial;
+        Assert.Equal(Texts.Get("tutorial_shieldLeft"), box.tutMessage_Hint.Text);
+        Assert.True(box.tutMessageAnim.GetBool("pingPong"));
+        Assert.Contains(Texts.Get("tutorial_aim_shield"), Script.hud.QuestText.Text);
+
+        game.Hero.AddItem(Items.Get("plank_shield"));
+        game.Wait(0.5f);
+        Assert.False(box.tutMessageAnim.GetBool("pingPong"), "The hint about the shield is still up.");
+        Assert.Equal(Texts.Get("tutorial_aim_reportAgain"), Script.hud.QuestText.Text);
     }
 }

@@ -9,6 +9,7 @@ public sealed partial class LocationManager_TutorialLight
     public List<SceneObject> Rats = [];
     public List<SceneObject> Rats2 = [];
     public Container chestWithShield = null!;
+    public SO_Item ShieldItem = null!;
     public SceneObject MentorHelpTable = null!;
 
     /// <summary>The hint about running waits for a run.</summary>
@@ -59,7 +60,7 @@ public sealed partial class LocationManager_TutorialLight
         if (KeyBinding.Dungeon.AttackSpecial.Triggered)
             HideHint();
         if (state == States.KillThemAll2)
-            ShowShieldStep();
+            ShowShieldStep("tutorial_aim_moreRats");
         List<SceneObject> pack = state == States.KillThisRats ? Rats : Rats2;
         pack.RemoveAll(rat => rat == null || !rat.ActiveInScene);
         PointAt(pack.FirstOrDefault());
@@ -68,11 +69,24 @@ public sealed partial class LocationManager_TutorialLight
     }
 
     /// <summary>The shield to be raised lies in the chest; until it is worn, the aim says where it is.</summary>
-    void ShowShieldStep() =>
-        hud.QuestText.Text =
-            Hero.Shield == null
-                ? $"{Texts.Get("tutorial_aim_moreRats")}\n{Texts.Get("tutorial_aim_shield")}"
-                : Texts.Get("tutorial_aim_moreRats");
+    void ShowShieldStep(string aim) =>
+        hud.QuestText.Text = !HasShield ? $"{Texts.Get(aim)}\n{Texts.Get("tutorial_aim_shield")}" : Texts.Get(aim);
+
+    /// <summary>Worn or in the bag, it goes with him to the catacombs.</summary>
+    bool HasShield => Hero.Shield != null || Hero.InventoryContainsItem(ShieldItem);
+
+    /// <summary>The lesson moves on with the last rat, chest or no chest: the hint stays until the shield is worn.</summary>
+    bool shieldLeft;
+
+    void WatchShieldLeft()
+    {
+        ShowShieldStep("tutorial_aim_reportAgain");
+        if (shieldLeft && HasShield)
+        {
+            HideHint();
+            shieldLeft = false;
+        }
+    }
 
     /// <summary>Within this distance the hero has found the mentor, and the word that he went ahead is taken down.</summary>
     const float FoundMentor = 4;
@@ -122,7 +136,13 @@ public sealed partial class LocationManager_TutorialLight
         PointAt(Mentor.Object);
         Mentor.dialogueIndex = 7;
         MoveMentor((65, 23), angle: -235);
-        SayMentorWentAhead();
+        if (HasShield)
+        {
+            SayMentorWentAhead();
+            return;
+        }
+        tutorial.ShowTutorialMessage(Texts.Get("tutorial_shieldLeft"));
+        shieldLeft = true;
     }
 
     void WatchRunning()

@@ -130,6 +130,7 @@ public sealed partial class LocationManager_TutorialLight : ScriptManager
             States.FightLightStrike => WatchDummy,
             States.GiveAxe => WatchAxe,
             States.KillThisRats or States.KillThemAll2 => WatchRats,
+            States.TalkWithMentor2 or States.TalkWithMentorRunSuccess => WatchShieldLeft,
             States.RUN => FollowHero,
             States.END => LeadToStairs,
             _ => null,
