@@ -143,4 +143,14 @@ public partial class Character : Creature
 
     public int GetKilledMobsSum() =>
         killedMobs_normal + killedMobs_upper + killedMobs_elite + killedMobs_champions + killedMobs_bosses;
+
+    /// <summary>
+    /// The hero lives on from the tutorial into the first run: what it slew and scored there was practice, and the run's results
+    /// count from nothing. The lifetime statistics and the bestiary have already taken those kills.
+    /// </summary>
+    public void ForgetRunTally()
+    {
+        (killedMobs_normal, killedMobs_upper, killedMobs_elite, killedMobs_champions, killedMobs_bosses) = (0, 0, 0, 0, 0);
+        Player.ForgetRunTally();
+    }
 }

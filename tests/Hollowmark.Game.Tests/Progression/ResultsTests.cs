@@ -173,11 +173,20 @@ public class ResultsTests
     }
 
     [Fact]
-    public void The_first_run_counts_only_its_own_gold_and_floors_not_the_tutorials()
+    public void The_first_run_counts_only_its_own_gold_floors_kills_and_score_not_the_tutorials()
     {
         using var game = new Scenario(SceneNames.Tutorial);
         game.UntilScene(SceneNames.Tutorial);
         game.Wait(1);
+        Mob rat = Catalogue.Require<Mob>("Rat").Spawn(game.Hero.Position + 2 * Vec2.Right);
+        game.Until(() =>
+        {
+            rat.SetDamage(100, source: game.Hero.ctrl);
+            return !rat.alive;
+        });
+        game.Wait(0.5f);
+        int tutorialKills = CharacterStatisticDatabase.GetValue_Main(StatisticTypes.killedCreatures);
+        Assert.True(tutorialKills > 0, "The tutorial's kill is not in the hero's statistics.");
         ItemDrop coins = Catalogue.Template("Drop_Coins25").Spawn(game.Hero.Position).Require<ItemDrop>();
         Collider touch = game.Hero.Require<Collider>();
         coins.TouchExit(touch);
@@ -191,8 +200,9 @@ public class ResultsTests
 
         Session.FinishGame();
         CountUp(game, skipping: true);
-        Assert.DoesNotContain("CollectedCoins", Lines().Keys);
+        Assert.Equal(new() { ["Score"] = "0" }, Lines());
         Assert.Equal(25, CharacterStatisticDatabase.GetValue_Main(StatisticTypes.coins));
+        Assert.Equal(tutorialKills, CharacterStatisticDatabase.GetValue_Main(StatisticTypes.killedCreatures));
 
         game.Click("To the fortress");
         game.Until(() => GameManager.Instance == null);

@@ -55,6 +55,8 @@ public sealed partial class PlayerController : Controller
 
     public int GetScore() => score / 10;
 
+    public void ForgetRunTally() => (score, clearedFloors) = (0, 0);
+
     public void ClearedFloorsIncrement() => clearedFloors++;
 
     public void ClearedFloorsSet(int value)

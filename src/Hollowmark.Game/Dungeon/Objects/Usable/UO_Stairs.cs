@@ -109,6 +109,7 @@ public sealed partial class UO_Stairs : IUO
         // The lesson's bites were practice: the first raid begins whole, as every raid from the map does.
         Session.HealMe();
         RunRecord.BeginCounting();
+        Session.Player_Mine()?.ForgetRunTally();
         PassiveSkillsUI.Instance.OrNull()?.ShowUI();
         Run(LoadAfterPause(FloorScene(Locations.catacombs)));
     }
