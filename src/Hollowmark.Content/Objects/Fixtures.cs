@@ -120,23 +120,30 @@ sealed class Fixtures : IContentModule
         return root.Usable(device, "gear", Pull, "lever", reach: 0.5f).UsedBy(who);
     }
 
-    /// <summary>Shooters side by side a little ahead of the lever, so that whoever pulls it stands behind them.</summary>
-    static TrapArrow Battery(SceneObject root, int barrels)
+    /// <summary>
+    /// Shooters side by side a little ahead of the lever, so that whoever pulls it stands behind them. Their lanes lie
+    /// wider apart than a body, so that one who stands before them takes one dart a volley, not two.
+    /// </summary>
+    static TrapArrow Battery(SceneObject root, int barrels, string dart = "TrapsArrow_Dmg_x2")
     {
         SceneObject battery = root.AddChild("Battery", (0.6f, 0));
-        Vec2[] places = [.. Enumerable.Range(0, barrels).Select(i => new Vec2(0, 0.4f * (i - (barrels - 1) / 2f)))];
+        Vec2[] places = [.. Enumerable.Range(0, barrels).Select(i => new Vec2(0, 0.75f * (i - (barrels - 1) / 2f)))];
         foreach (Vec2 place in places)
             battery.Picture("barrel_of_turret").Object.LocalPosition = place - (0.3f, 0);
-        return Traps.Shooter(battery, "TrapsArrow_Dmg_x2", every: 0.6f, [.. places.Select(place => (place + (0.4f, 0), 0f))]);
+        return Traps.Shooter(battery, dart, every: 0.6f, [.. places.Select(place => (place + (0.4f, 0), 0f))]);
     }
 
+    /// <summary>
+    /// A short burst of light darts: three volleys, which a hero of any class who stays in their way outlives at full
+    /// health, as this hangs in the first rooms of the first floors too.
+    /// </summary>
     static void BuildVolley(SceneObject root)
     {
-        TrapArrow battery = Battery(root, barrels: 3);
+        TrapArrow battery = Battery(root, barrels: 3, dart: "TrapsArrow");
         battery.Enabled = false;
         Machine(
             root,
-            new UO_ActivateComponent { ActivatedComponent = battery, timeActivatedOffset = 2.5f },
+            new UO_ActivateComponent { ActivatedComponent = battery, timeActivatedOffset = 1.5f },
             rest: 7,
             WhoCanUse.OnlyServer
         );

@@ -149,6 +149,33 @@ public sealed class UsableTests
         Assert.Equal(game.Hero.HP_max, game.Hero.HP);
     }
 
+    [Theory]
+    [InlineData(CharacterClasses.WARRIOR)]
+    [InlineData(CharacterClasses.ARCHER)]
+    [InlineData(CharacterClasses.WIZARD)]
+    [InlineData(CharacterClasses.HUNTER)]
+    [InlineData(CharacterClasses.BERSERKER)]
+    [InlineData(CharacterClasses.NECROM)]
+    public void A_hero_of_any_class_who_stands_still_before_a_lever_battery_outlives_its_burst(CharacterClasses hero)
+    {
+        // Bare as a new player's hero, across its lanes and between two of them, with the back turned to it.
+        foreach (float aside in new[] { 0f, 0.2f, 0.4f })
+        {
+            using Scenario game = Yard.Open(hero: hero);
+            foreach (WornSlot slot in Enum.GetValues<WornSlot>())
+                game.Hero.TakeOff(slot);
+            SceneObject lever = game.Put("TrapUsable_Arrows", distance: 4, angle: 180);
+            game.Use(lever);
+            game.Hero.Object.Position = lever.Position + new Vec2(-2.5f, aside);
+            game.Hero.Object.LocalAngle = 180;
+            game.Wait(4);
+            Assert.True(
+                game.Hero.alive,
+                $"The {hero} fell at {aside} aside after {game.Hero.HP_max - game.Hero.HP:0.0} of damage."
+            );
+        }
+    }
+
     [Fact]
     public void The_gong_calls_a_monster_that_counts()
     {

@@ -102,6 +102,66 @@ public class CorridorTests
         }
     }
 
+    /// <summary>Gaps one cell wide at a corner of a room, each with the way out through it and the side wall that runs into it.</summary>
+    static IEnumerable<(Vec2Int Mouth, Vec2Int Out, Vec2Int Aside)> Mouths(Generation floor) =>
+        from room in floor.rooms
+        from side in Enum.GetValues<Generation.direction>()
+        let through = side.Step()
+        let along = new Vec2Int(through.y, through.x)
+        from cell in room.Wall(side)
+        where floor.floor!.IsFloor(cell) && floor.floor.IsFloor(cell + through) && floor.floor.IsFloor(cell - through)
+        from aside in new[] { along, -along }
+        where !floor.floor!.IsFloor(cell + aside) && !floor.floor.IsFloor(cell - through + aside)
+        select (cell, through, aside);
+
+    static Key KeyOf(Vec2Int way) =>
+        way.x > 0 ? Key.D
+        : way.x < 0 ? Key.A
+        : way.y > 0 ? Key.W
+        : Key.S;
+
+    static bool IsClear(Vec2Int cell) =>
+        !Physics
+            .InCircle(cell, 0.6f, Layers.Solids)
+            .Exists(solid => !solid.IsTrigger && solid is not TilemapCollider && solid.GetInParents<Creature>() == null);
+
+    [Fact]
+    public void A_hero_who_slides_along_a_wall_past_a_hidden_stash_goes_on_into_the_corridor_mouth()
+    {
+        using var game = new Scenario("floor_catacombs");
+        int tried = 0;
+        for (int seed = 0; tried < 6; seed++)
+        {
+            Assert.True(seed < 100, "Too few floors have gaps in their rooms' walls.");
+            Rng.MakeRepeatable(seed);
+            var floor = game.Enter("floor_catacombs");
+            GameManager.Instance!.mobsGo.ToList().ForEach(monster => monster.Destroy());
+            Scenes.FindAll<UO_Door>().ForEach(door => door.Object.Destroy());
+            var found = Mouths(floor).Where(gap => IsClear(gap.Mouth - gap.Out));
+            if (found.Take(1).ToList() is not [var (mouth, way, aside)])
+                continue;
+
+            // The stash hangs on the side wall of the corner; the hero is pressed against that wall, short of the stash,
+            // and holds the way on and the way into the wall together.
+            Vec2Int corner = mouth - way;
+            int facing = Neighbours.Walls.First(wall => wall.Step == aside).Angle;
+            Catalogue.Template("DecorOnWallHide").Spawn(corner, facing);
+            float against = 0.49f - game.Hero.coll!.Radius;
+            (game.Hero.Position, game.Hero.Immortal) = (corner + (Vec2)aside * against - (Vec2)way * 0.45f, true);
+            game.Step(2);
+
+            Key[] keys = [KeyOf(way), KeyOf(aside)];
+            foreach (var key in keys)
+                VirtualDevices.Set(key, true);
+            bool through = game.Within(1.5f, () => Vec2.Dot(game.Hero.Position - mouth, way) > 0.2f);
+            foreach (var key in keys)
+                VirtualDevices.Set(key, false);
+            Assert.True(through, $"Seed {seed}: the hero stopped at {game.Hero.Position} before the gap at {mouth}.");
+
+            tried++;
+        }
+    }
+
     [Fact]
     public void A_fireball_that_brushes_the_corners_of_a_staircase_flies_down_it()
     {

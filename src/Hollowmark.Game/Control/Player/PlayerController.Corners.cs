@@ -19,8 +19,8 @@ public sealed partial class PlayerController
             MathF.Abs(direction.x) >= MathF.Abs(direction.y)
                 ? new Vec2Int(MathF.Sign(direction.x), 0)
                 : new Vec2Int(0, MathF.Sign(direction.y));
-        // Things that stand on the floor are slid round by the body itself.
-        if (BlockerAt(Position + (Vec2)ahead * Look) is not TilemapCollider)
+        // Things that stand on the floor are slid round by the body itself; what is set into a wall is taken as wall.
+        if (BlockerAt(Position + (Vec2)ahead * Look) is not { } blocker || !IsWall(blocker, grid))
             return direction;
 
         Vec2Int cell = Position.Round();
@@ -34,20 +34,38 @@ public sealed partial class PlayerController
                 : ((Vec2)ahead + (Vec2)left * MathF.Sign(offMiddle)).Normalized * direction.Length;
         }
         bool IsOpen(Vec2Int side) =>
-            Vec2.Dot(direction, side) >= 0 && grid.IsFloor(cell + side) && HasRoom(Position + (Vec2)side * Look);
+            Vec2.Dot(direction, side) >= 0 && grid.IsFloor(cell + side) && HasRoom(Position + (Vec2)side * Look, grid);
         Vec2Int? aside = (IsOpen(left), IsOpen(-left)) switch
         {
             (true, false) => left,
             (false, true) => -left,
             _ => null,
         };
-        bool leadsOn = aside is { } way && (floor.IsPassage(cell) || grid.IsFloor(cell + way + ahead));
+        // Held into a wall and along it, the body catches on a fitting that stands out of the wall, and is steered past.
+        bool leadsOn =
+            aside is { } way
+            && (floor.IsPassage(cell) || grid.IsFloor(cell + way + ahead) || BlockerAt(Position + (Vec2)way * Look) != null);
         return leadsOn ? (Vec2)aside!.Value * direction.Length : direction;
     }
 
     static readonly List<Collider> inTheWay = [];
 
-    bool HasRoom(Vec2 centre) => BlockerAt(centre) == null;
+    /// <summary>The floor's walls, and whatever sits in them: a loose brick or a fitting that stands a little out of its face.</summary>
+    static bool IsWall(Collider solid, Floor grid)
+    {
+        if (solid is TilemapCollider)
+            return true;
+        Rect bounds = solid.Bounds;
+        Vec2[] corners = [bounds.Min, bounds.Max, new(bounds.Min.x, bounds.Max.y), new(bounds.Max.x, bounds.Min.y)];
+        return Array.Exists(corners, corner => !grid.IsFloor(corner.Round()));
+    }
+
+    /// <summary>Nothing there but what stands a little out of a wall, which the body slides past by itself.</summary>
+    bool HasRoom(Vec2 centre, Floor grid)
+    {
+        BlockerAt(centre);
+        return inTheWay.TrueForAll(solid => solid is not TilemapCollider && IsWall(solid, grid));
+    }
 
     /// <summary>What a body as big as the hero's would run into there; the walls of the floor first.</summary>
     Collider? BlockerAt(Vec2 centre)
