@@ -179,6 +179,7 @@ public class ShopTests
         game.Press(Key.RightArrow);
         game.Press(Key.LeftArrow);
         Assert.Equal((2f, "2"), (amount.Value, game.Find("Units").Require<TextField>().Text));
+        game.Picture("shop-amount-keys");
 
         game.Press(Key.Escape);
         game.Wait(0.5f);
