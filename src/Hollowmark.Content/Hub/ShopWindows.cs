@@ -94,6 +94,8 @@ static class ShopWindows
         shop.BuyWarnCons_inputField.EditEnded = _ => shop.WarningConsumable_InputFieldUpdate();
         shop.BuyWarnCons_gemsPrice = row.Title(align: Anchor.Right).OneLine().Wide(64);
         row.Icon("gem", 32);
+        // The knob is what this question is about: it holds the selection, so that the arrows turn it at once.
+        window.OwnKeys(shop.BuyWarnCons_slider, shop.CloseWarning);
         (shop.BuyWarningConsumables, shop.BuyWarnCons_text, shop.BuyWarnCons_buyButton) = (
             window.WithPadHints().Root,
             window.Text,

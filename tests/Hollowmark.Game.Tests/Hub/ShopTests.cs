@@ -170,6 +170,29 @@ public class ShopTests
     }
 
     [Fact]
+    public void The_arrows_turn_the_amount_as_soon_as_the_question_opens_and_escape_still_refuses()
+    {
+        using var game = Open();
+        game.Work("ShopTabs/Items", "Slot0", "Entry~0");
+        Slider amount = Shop.BuyWarnCons_slider;
+        game.Press(Key.RightArrow);
+        game.Press(Key.RightArrow);
+        game.Press(Key.LeftArrow);
+        Assert.Equal((2f, "2"), (amount.Value, game.Find("Units").Require<TextField>().Text));
+        game.Picture("shop-amount-keys");
+
+        game.Press(Key.Escape);
+        game.Wait(0.5f);
+        Assert.False(game.IsShown("Amount/Yes"));
+        Assert.Equal(Purse, Progress.Gems.Value);
+
+        game.Work("Entry~0");
+        game.Press(Key.RightArrow);
+        game.Work("Amount/Yes");
+        Assert.Equal(Purse - 2 * Potion.PriceNormal / 10, Progress.Gems.Value);
+    }
+
+    [Fact]
     public void The_pad_buys_an_amount_and_cannot_reach_a_locked_shelf()
     {
         using var game = Open(() =>

@@ -117,6 +117,31 @@ public sealed class TutorialTests
         reach(States.END);
     }
 
+    [Fact]
+    public void After_the_fight_the_mentor_follows_the_hero_to_arms_length_and_stops_there()
+    {
+        using var game = new Scenario(SceneNames.Tutorial);
+        game.Wait(1);
+        NPC mentor = Script.Mentor;
+        float start = Vec2.Distance(mentor.Position, game.Hero.Position);
+        foreach (States state in (States[])[States.KillBossStart, States.KillBossProcess, States.RUN])
+        {
+            Script.ChangeState(state);
+            game.Step(3);
+        }
+        float nearest = start;
+        for (int frame = 0; frame < 240; frame++)
+        {
+            game.Step();
+            nearest = Math.Min(nearest, Vec2.Distance(mentor.Position, game.Hero.Position));
+        }
+        float last = Vec2.Distance(mentor.Position, game.Hero.Position);
+        Assert.True(start > 2.5f, $"The mentor starts {start} away, too near to follow.");
+        Assert.InRange(last, 1.2f, 2f);
+        Assert.True(nearest > 1.2f, $"The mentor came within {nearest} of the hero.");
+        game.Picture("tutorial-mentor-after-fight");
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(2)]

@@ -30,8 +30,6 @@ public sealed partial class ItemsShopManager
             CloseWarning();
         else if (Keys.Accept.Triggered && Progress.Gems.Value >= deal!.Gems)
             WarningComplete();
-        else if (questionWindow == BuyWarningConsumables)
-            BuyWarnCons_slider.Value += (Keys.ArrowRight.Triggered ? 1 : 0) - (Keys.ArrowLeft.Triggered ? 1 : 0);
     }
 
     void ReadListKeys()

@@ -101,12 +101,8 @@ public partial class Generation
     void RaiseBudgets()
     {
         var manager = GenerManager;
-        var crowd =
-            IsOn(ModTypes.LocationsBig) ? 1.15f
-            : IsOn(ModTypes.LocationsGiant) ? 1.3f
-            : 1;
         manager.roomsCount += 5 * DepthTier;
-        manager.maxMobsDefault = (int)(manager.maxMobsDefault * crowd);
+        manager.maxMobsDefault = (int)(manager.maxMobsDefault * ByFloorSize(big: 1.15f, giant: 1.3f));
         if (IsOn(ModTypes.MobsMany))
             manager.maxMobsDefault = (int)(manager.maxMobsDefault * 1.4f) + 15;
     }
@@ -114,14 +110,17 @@ public partial class Generation
     void StartScaledGrid()
     {
         var manager = GenerManager;
-        var stretch =
-            IsOn(ModTypes.LocationsBig) ? 1.25f
-            : IsOn(ModTypes.LocationsGiant) ? 1.5f
-            : 1;
+        float stretch = ByFloorSize(big: 1.25f, giant: 1.5f);
         StartGrid(Side(manager.width), Side(manager.height));
 
         int Side(int nominal) => (int)((nominal + Border + 4 * DepthTier) * stretch);
     }
+
+    /// <summary>The factor of the tower's larger floors, when one of them is chosen.</summary>
+    float ByFloorSize(float big, float giant) =>
+        IsOn(ModTypes.LocationsBig) ? big
+        : IsOn(ModTypes.LocationsGiant) ? giant
+        : 1;
 
     int DepthTier =>
         Depth switch

@@ -3,8 +3,11 @@ namespace Hollowmark.Game;
 // The fight beside the mentor, and the way down.
 public sealed partial class LocationManager_TutorialLight
 {
-    /// <summary>The squared distance at which the mentor keeps behind the hero.</summary>
+    /// <summary>The squared distance beyond which the mentor sets off after the hero.</summary>
     const float FollowingDistance = 3;
+
+    /// <summary>Where he stops: the figures are drawn wider than their bodies, so he keeps an arm's length between them.</summary>
+    const float ArmsLength = 1.5f;
 
     /// <summary>Shut behind the hero for the fight.</summary>
     public UO_Door door4 = null!;
@@ -156,8 +159,12 @@ public sealed partial class LocationManager_TutorialLight
 
     void FollowHero()
     {
-        if (Vec2.DistanceSquared(Mentor.Position, Hero.Position) > FollowingDistance)
-            WalkMentor(Hero.Position);
+        // His path follower walks on to the goal it was given, so the goal is a spot beside the hero, never the hero himself.
+        Vec2 away = Mentor.Position - Hero.Position;
+        if (away.LengthSquared > FollowingDistance)
+            WalkMentor(Hero.Position + away.Normalized * ArmsLength);
+        else if (away.Length < ArmsLength && Mentor.Mind._ai is { } walker)
+            walker.Destination = Vec2.Infinity;
     }
 
     void LeadToStairs()
