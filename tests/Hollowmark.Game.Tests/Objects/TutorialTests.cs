@@ -181,11 +181,21 @@ public sealed class TutorialTests
         Assert.False(box.hints.ActiveInScene);
     }
 
-    [Fact]
-    public void A_hero_who_leaves_the_shield_in_the_chest_is_told_until_he_wears_it()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_hero_who_leaves_the_shield_in_the_chest_is_told_until_he_takes_it(int language)
     {
-        using var game = new Scenario(SceneNames.Tutorial, arrange: () => Device.Input.Value = (int)PC);
+        using var game = new Scenario(
+            SceneNames.Tutorial,
+            arrange: () => (Device.Input.Value, Progress.Lang.Value) = ((int)PC, language)
+        );
         game.Wait(1);
+        for (int page = 0; page < 12 && Script.state == States.Initialize; page++)
+        {
+            Script.tutorial.RequestMessage(closeAnyway: true);
+            game.Wait(0.3f);
+        }
         Script.MentorOpenDoorRats_2();
         game.Wait(0.5f);
         Script.ChangeState(States.TalkWithMentor2);
@@ -194,6 +204,8 @@ public sealed class TutorialTests
         Assert.Equal(Texts.Get("tutorial_shieldLeft"), box.tutMessage_Hint.Text);
         Assert.True(box.tutMessageAnim.GetBool("pingPong"));
         Assert.Contains(Texts.Get("tutorial_aim_shield"), Script.hud.QuestText.Text);
+        game.Wait(1);
+        game.Picture($"tutorial_shieldLeft_{language}");
 
         game.Hero.AddItem(Items.Get("plank_shield"));
         game.Wait(0.5f);
