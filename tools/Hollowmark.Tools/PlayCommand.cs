@@ -140,7 +140,8 @@ static class PlayCommand
         var reachedTwo = played.Where(run => run.ReachedSecondFloor).ToList();
         Console.WriteLine(
             $"{heroClass}: first floor cleared {played.Count(run => run.ClearedFirstFloor)} of {played.Count}, "
-                + $"boss beaten {played.Count(run => run.BeatBoss)}, "
+                + $"boss reached {played.Count(run => run.ReachedBoss)}, beaten {played.Count(run => run.BeatBoss)}, "
+                + $"deepest floor {string.Join(' ', played.Select(run => run.Deepest).Order())}, "
                 + $"runs to floor 2 that pay for a building {reachedTwo.Count(run => run.PaysForBuilding)} of {reachedTwo.Count}, "
                 + $"their coins {string.Join(' ', reachedTwo.Select(run => run.Coins))}"
         );

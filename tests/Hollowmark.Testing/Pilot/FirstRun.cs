@@ -18,9 +18,12 @@ public sealed record FirstRun(CharacterClasses Class, int Seed, IReadOnlyList<Fl
 
     public bool ReachedSecondFloor => Floors.Any(floor => floor.Depth >= 2);
 
-    /// <summary>A boss fight is the only floor outside the floors of a dungeon; its gate opens at the boss's death.</summary>
-    public bool BeatBoss =>
-        Floors.Any(floor => !floor.Scene.StartsWith(SceneNames.FloorPrefix) && floor.Outcome == FloorOutcome.Left);
+    public bool ReachedBoss => Floors.Any(floor => floor.Arena);
+
+    /// <summary>The arena's way out opens at the boss's death. Camps, ambushes and treasuries are left as easily, and are no fight.</summary>
+    public bool BeatBoss => Floors.Any(floor => floor is { Arena: true, Outcome: FloorOutcome.Left });
+
+    public int Deepest => Floors.Select(floor => floor.Depth).DefaultIfEmpty().Max();
 
     public bool Stuck => Floors.Any(floor => floor.Outcome == FloorOutcome.Stuck);
 

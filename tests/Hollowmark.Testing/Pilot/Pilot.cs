@@ -25,7 +25,7 @@ public sealed record FloorReport(
     public string Cause { get; init; } = "";
 
     /// <summary>A dungeon's boss arena, such as "floor_catacombsBoss", left by the gate that opens at the boss's death.</summary>
-    public bool Arena { get; init; }
+    public bool Arena => Scene.StartsWith(SceneNames.FloorPrefix) && Scene.EndsWith("Boss");
 
     public override string ToString() =>
         $"{Scene} {Depth}: {Outcome}{(Cause == "" ? "" : $" ({Cause})")}, kills {Kills}, loot {Loot}, gold {Gold}, health {Health:F0}%, {Seconds:F0} s";
@@ -118,7 +118,6 @@ public sealed partial class Pilot(Scenario game)
                     + (errand == null ? "with nowhere to go" : $"after {errand.Name} at {errand.Position}"),
                 _ => "",
             },
-            Arena = scene.StartsWith(SceneNames.FloorPrefix) && scene.EndsWith("Boss"),
         };
     }
 
