@@ -17,6 +17,19 @@ public class SoakTests
         Assert.All(new Pilot(game) { Sturdy = true }.Play(floors: 2), floor => Assert.Equal(FloorOutcome.Left, floor.Outcome));
     }
 
+    /// <summary>The prison's yard has practice dummies: a pilot that wore one down spent ten minutes on it, or never left.</summary>
+    [Fact]
+    public void The_pilot_strikes_past_a_practice_dummy_and_clears_the_floor()
+    {
+        using var game = new Scenario("floor_catacombs", CharacterClasses.NECROM, seed: 4);
+        game.Until(() => GameManager.LocalHero is { initialed: true });
+        var dummy = Catalogue.Template("Dummy").Spawn(game.Hero.Position + new Vec2(1.5f, 0)).Require<Mob>();
+
+        var floor = new Pilot(game) { Sturdy = true, LongestFloor = 240 }.PlayFloor();
+        Assert.Equal(FloorOutcome.Left, floor.Outcome);
+        Assert.True(dummy.HP > dummy.hpMax / 2, $"{dummy.HP} of {dummy.hpMax}");
+    }
+
     [Theory]
     [MemberData(nameof(AllScenes))]
     public void Random_input_logs_no_error_and_leaves_a_game_that_loads(string scene)

@@ -191,8 +191,13 @@ public sealed partial class Pilot(Scenario game)
         Scenes
             .FindAll<Mob>()
             .Where(mob =>
-                mob is { alive: true, lockAsTarget: true, faction: c.Factions.Monster or c.Factions.Demons } && Hero.alive
+                mob is { alive: true, lockAsTarget: true, faction: c.Factions.Monster or c.Factions.Demons }
+                && Hero.alive
+                && !IsPost(mob)
             );
+
+    /// <summary>A practice dummy neither moves nor strikes: a person gives it a blow and goes on, rather than wear down its health.</summary>
+    static bool IsPost(Mob mob) => mob is { attackDamage: <= 0, ctrl.speed_move: <= 0 };
 
     IEnumerable<SceneObject> Drops() =>
         Scenes
