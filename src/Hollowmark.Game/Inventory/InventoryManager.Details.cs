@@ -64,7 +64,7 @@ public sealed partial class InventoryManager
     static void Offer(Button button, string caption, int? price = null, bool possible = true)
     {
         Label label = button.GetInChildren<Label>(includeInactive: true)!;
-        label.Text = price is { } coins ? $"{caption} ({coins} {Texts.Get("ui_coins")})" : caption;
+        label.Text = price is { } coins ? $"{caption} ({Texts.Count(coins, "ui_coins")})" : caption;
         label.Color = possible ? OfferColor : RefusalColor;
         (label.Outlined, label.OutlineColor) = (!possible, RefusalRim);
         (button.Object.Active, button.Interactable) = (true, possible);
