@@ -154,7 +154,10 @@ public sealed partial class InventoryManager
         }
         bool inBag = selectedIndex >= 0;
         if (character.CanWear(item) || !inBag)
-            Offer(butEquip, Texts.Get(inBag ? "itemEquip" : "itemUnequip"));
+            Offer(
+                butEquip,
+                Texts.Get((inBag ? "itemEquip" : "itemUnequip") + (item is SO_ItemWeapon or SO_ItemShield ? "Held" : ""))
+            );
         if (item is SO_ItemUsable { passive: false } usable && !chest && !crafting)
             Offer(butUse, Texts.Get("itemUsable_use"), possible: character.CanUse(usable));
         butDrop.Object.Active = !crafting && !(inBag && IsPicking);
