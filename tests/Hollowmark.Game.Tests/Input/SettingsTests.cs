@@ -119,6 +119,34 @@ public class SettingsTests
         }
     }
 
+    /// <summary>On the keyboard the view leans towards the cursor, and the marker still shows what the hero has locked on to.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_locked_target_is_marked_on_the_keyboard_too_while_the_view_leans_towards_the_cursor(bool marked)
+    {
+        using var game = Start(() =>
+        {
+            Using(GameManager.InputTypes.PC)();
+            Device.TargetMarker.Value = marked;
+        });
+        CameraController camera = CameraController.Instance!;
+        Mob monster = Session.mobsGo.Select(mob => mob.Require<Mob>()).First();
+        game.Hero.Position = monster.Position + 2.5f * Vec2.Left;
+        // The view glides towards the cursor, so the cursor is kept on the monster until the view has come to rest.
+        game.Until(() =>
+        {
+            VirtualDevices.MoveMouse(camera.cam.WorldToScreen(monster.Position));
+            return game.Hero.ctrl.playerTarget == monster && Vec2.Distance(Session.mouseWorldPosition, monster.Position) < 0.05f;
+        });
+        game.Step(3);
+
+        Assert.True(camera.Position.x > game.Hero.Position.x + 0.5f, "The view does not lean towards the cursor.");
+        Assert.Equal(marked, camera.cursor.Active);
+        if (marked)
+            Assert.True(Vec2.Distance(monster.Position, camera.cursor.Position) < 0.01f);
+    }
+
     [Fact]
     public void Touch_sizes_beyond_their_sliders_stay_stored_and_the_camera_speed_is_stored_at_its_least()
     {
