@@ -229,11 +229,11 @@ public partial class Generation
     }
 
     SceneObject? WallFootNamed(string name) =>
-        name == ""
-            ? null
-            : shadowPrefabVariations
-                .SelectMany(static entry => entry.weightOfChilds ? entry.item.Children : [entry.item])
-                .FirstOrDefault(foot => foot.Name == name);
+        name == "" ? null
+        : name == shadowPrefab?.Name ? shadowPrefab
+        : shadowPrefabVariations
+            .SelectMany(static entry => entry.weightOfChilds ? entry.item.Children : [entry.item])
+            .FirstOrDefault(foot => foot.Name == name);
 
     void Adopt(SceneObject made, Vec2Int cell, TileTypes type)
     {
