@@ -1,7 +1,7 @@
 namespace Hollowmark.Desktop;
 
 /// <summary>Writes the game's log to the data folder, and errors to the terminal too. The logs of earlier runs are kept beside it.</summary>
-sealed class LogFile : IDisposable
+public sealed class LogFile : IDisposable
 {
     /// <summary>An error that repeats every frame must not fill the disk.</summary>
     const int MostLines = 20_000;

@@ -113,6 +113,7 @@ public sealed partial class SettingsScreen
 
     void Camera()
     {
+        page.Note("settings_cameraHint");
         Range("cameraSpeed", Device.CameraSpeed, 0.2f, 1, SettingEffects.Camera);
         Switch("smartCamera", Device.SmartCamera, SettingEffects.Camera);
         Switch("cameraShake", Device.CameraShake, SettingEffects.Camera);

@@ -63,6 +63,9 @@ public static class RunHonours
     static void SaveScoreLocal(Locations dungeon, int score)
     {
         int depth = Device.CurrentDepth.Value;
+        // An arena counts its own floor from 1 again, but a hero who walked down into it has reached every floor above it.
+        if (GameManager.Instance is { BossArena: true } && !Progress.TowerMode.Value)
+            depth = Math.Max(depth, Progress.RealDepth.Value + 1);
         Stats.Raise(StatisticTypes.maxFloor, depth);
         if (!Progress.TowerMode.Value && !Device.Endless.Value)
             return;

@@ -119,6 +119,34 @@ public class SettingsTests
         }
     }
 
+    /// <summary>On the keyboard the view leans towards the cursor, and the marker still shows what the hero has locked on to.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_locked_target_is_marked_on_the_keyboard_too_while_the_view_leans_towards_the_cursor(bool marked)
+    {
+        using var game = Start(() =>
+        {
+            Using(GameManager.InputTypes.PC)();
+            Device.TargetMarker.Value = marked;
+        });
+        CameraController camera = CameraController.Instance!;
+        Mob monster = Session.mobsGo.Select(mob => mob.Require<Mob>()).First();
+        game.Hero.Position = monster.Position + 2.5f * Vec2.Left;
+        // The view glides towards the cursor, so the cursor is kept on the monster until the view has come to rest.
+        game.Until(() =>
+        {
+            VirtualDevices.MoveMouse(camera.cam.WorldToScreen(monster.Position));
+            return game.Hero.ctrl.playerTarget == monster && Vec2.Distance(Session.mouseWorldPosition, monster.Position) < 0.05f;
+        });
+        game.Step(3);
+
+        Assert.True(camera.Position.x > game.Hero.Position.x + 0.5f, "The view does not lean towards the cursor.");
+        Assert.Equal(marked, camera.cursor.Active);
+        if (marked)
+            Assert.True(Vec2.Distance(monster.Position, camera.cursor.Position) < 0.01f);
+    }
+
     [Fact]
     public void Touch_sizes_beyond_their_sliders_stay_stored_and_the_camera_speed_is_stored_at_its_least()
     {
@@ -185,6 +213,30 @@ public class SettingsTests
         game.Pause();
         game.Choose("pause_continue");
         Assert.Equal(1.5f, Scenes.Find<MovementArrows>()!.Object.LocalScale.x);
+    }
+
+    [Theory]
+    [InlineData(1280, 800)]
+    [InlineData(1000, 700)]
+    public void A_window_whose_size_was_given_at_launch_is_shown_at_its_own_size_and_the_stored_one_is_kept(int width, int height)
+    {
+        Screen.Window = new FixedWindow();
+        try
+        {
+            using var game = Open("video", () => Screen.Resized(width, height));
+            Dropdown sizes = Session.settings.vid_resolutions;
+            Assert.Equal(($"{width}x{height}", Screen.DisplaySize), (sizes.CaptionLabel.Text, Resolutions.Stored));
+
+            sizes.Value = sizes.Options.Select(option => option.Text).ToList().IndexOf("1480x720");
+            game.Wait(0.4f);
+            game.Press(Key.Enter);
+            Assert.Equal((new Vec2Int(1480, 720), $"{width}x{height}"), (Resolutions.Stored, sizes.CaptionLabel.Text));
+        }
+        finally
+        {
+            Screen.Window = null;
+            Screen.SetResolution(1280, 800, fullScreen: false);
+        }
     }
 
     [Fact]

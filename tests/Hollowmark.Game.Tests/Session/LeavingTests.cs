@@ -79,6 +79,23 @@ public class LeavingTests
     }
 
     [Fact]
+    public void A_hero_who_falls_to_the_first_boss_has_reached_the_fifth_floor_in_the_records_and_on_the_board()
+    {
+        using var game = Start(() => (Device.CurrentDepth.Value, Progress.RealDepth.Value) = (5, 4));
+        game.Hero.Position = Scenes.FindByTag(Tags.Stairs)!.Position;
+        game.Until(() => Session.UseButton.Object.Active);
+        game.Press(Key.E);
+        game.Until(() => Scenes.Current == "floor_catacombsBoss" && GameManager.LocalHero != null, seconds: 30);
+        game.Wait(1);
+        game.Die();
+        game.AwaitResults();
+        game.Click(Session.ButLeave.Object);
+        game.UntilScene(SceneNames.Fortress);
+
+        Assert.Equal((5, 5), (Progress.MaxDepth.Value, CharacterStatisticDatabase.GetValue_Main(StatisticTypes.maxFloor)));
+    }
+
+    [Fact]
     public void One_of_two_resurrection_charms_brings_the_hero_back()
     {
         using var game = Start();
