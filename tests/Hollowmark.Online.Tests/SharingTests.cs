@@ -81,6 +81,48 @@ public class SharingTests
     }
 
     [Fact]
+    public void A_thin_wall_that_the_guest_knocks_through_opens_on_both_walk_maps_and_shades_the_walls_beside_it()
+    {
+        using var party = new Party().OnFloor().WithMonstersAsleep();
+        var (host, guest) = (party.Host, party.Guest);
+
+        // Better a wall whose break bares the face of a plain wall beside it, where the floor has one.
+        int wall = host.Get(_ =>
+        {
+            var standing = Scenes.FindAll<ChangeFloorMap>().Where(each => each.Get<NetEntity>() != null).ToList();
+            return (int)standing.OrderBy(each => Bared(each.Position.Round()) ? 0 : 1).First().Require<NetEntity>().Id;
+        });
+        int[] cell = host.Get(_ => (int[])[Entity(wall)!.Position.Round().x, Entity(wall)!.Position.Round().y]);
+        guest.Do(game =>
+        {
+            Assert.False(Session.WG!.passageMap[cell[0], cell[1]]);
+            for (int blow = 0; blow < 4 && Entity(wall) != null; blow++)
+            {
+                Entity(wall)!.Require<Container>().SetDamage(50);
+                game.Wait(0.3f);
+            }
+        });
+        party.Both(game =>
+        {
+            game.Await(() => Entity(wall) == null);
+            game.Wait(0.5f);
+            var (generator, hole) = (GameManager.Floor!, new Vec2Int(cell[0], cell[1]));
+            Assert.True(generator.floor!.IsFloor(hole) && Session.WG!.passageMap[hole.x, hole.y]);
+            Assert.True(PathGraph.Current!.IsWalkable(hole));
+            Assert.All(
+                Neighbours.Sides.Select(side => hole + side).Where(next => generator.tilemap_Walls[next] != null),
+                next => Assert.Contains(next, generator.shadowsList)
+            );
+        });
+        party.AgreeAtRest();
+
+        static bool Bared(Vec2Int cell) =>
+            Neighbours.Sides.Any(side =>
+                GameManager.Floor!.tilemap_Walls[cell + side] != null && !GameManager.Floor.shadowsList.Contains(cell + side)
+            );
+    }
+
+    [Fact]
     public void The_stairs_start_a_vote_that_a_death_calls_off_and_a_ghost_rises_on_a_cleared_floor()
     {
         using var party = new Party().OnFloor().WithMonstersAsleep();

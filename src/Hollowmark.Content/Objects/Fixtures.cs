@@ -9,6 +9,10 @@ sealed class Fixtures : IContentModule
     const string BlueFlame = "#e8792f>#3f7fd1 #fbe38a>#b9f1f7";
 
     static (string, string) Pull => ("Pull the lever", "Дёрнуть рычаг");
+
+    /// <summary>The darts fly the moment the lever is pulled, so the lever says beforehand what it lets loose.</summary>
+    static (string, string) Loose => ("Pull the lever to loose the darts", "Дёрнуть рычаг и выпустить дротики");
+    static (string, string) Turn => ("Pull the lever to switch the dart barrels", "Дёрнуть рычаг и переключить самострелы");
     static (string, string) Read => ("Read", "Прочитать");
 
     public void Register()
@@ -112,24 +116,29 @@ sealed class Fixtures : IContentModule
         return (root.Picture("lever").Object, down.Object.Dormant());
     }
 
-    static T Machine<T>(SceneObject root, T device, float rest, WhoCanUse who)
+    static T Machine<T>(SceneObject root, T device, float rest, WhoCanUse who, (string, string)? title = null)
         where T : TimedDevice
     {
         (SceneObject up, SceneObject down) = Lever(root);
         (device.disableOnUse, device.enableOnUse, device.timeUseOffset) = ([up], [down], rest);
-        return root.Usable(device, "gear", Pull, "lever", reach: 0.5f).UsedBy(who);
+        return root.Usable(device, "gear", title ?? Pull, "lever", reach: 0.5f).UsedBy(who);
     }
 
     /// <summary>
     /// Shooters side by side a little ahead of the lever, so that whoever pulls it stands behind them. Their lanes lie
-    /// wider apart than a body, so that one who stands before them takes one dart a volley, not two.
+    /// wider apart than a body, so that one who stands before them takes one dart a volley, not two. Each lane is
+    /// scored into the floor beside the lever, whether its battery is on or not: a battery's first volley leaves as it
+    /// wakes and can give no warning then, so the floor gives it before.
     /// </summary>
     static TrapArrow Battery(SceneObject root, int barrels, string dart = "TrapsArrow_Dmg_x2")
     {
         SceneObject battery = root.AddChild("Battery", (0.6f, 0));
         Vec2[] places = [.. Enumerable.Range(0, barrels).Select(i => new Vec2(0, 0.75f * (i - (barrels - 1) / 2f)))];
         foreach (Vec2 place in places)
+        {
             battery.Picture("barrel_of_turret").Object.LocalPosition = place - (0.3f, 0);
+            root.Decal("dart_lane", "Lane").Object.LocalPosition = battery.LocalPosition + place + (0.4f, 0);
+        }
         return Traps.Shooter(battery, dart, every: 0.6f, [.. places.Select(place => (place + (0.4f, 0), 0f))]);
     }
 
@@ -145,7 +154,8 @@ sealed class Fixtures : IContentModule
             root,
             new UO_ActivateComponent { ActivatedComponent = battery, timeActivatedOffset = 1.5f },
             rest: 7,
-            WhoCanUse.OnlyServer
+            WhoCanUse.OnlyServer,
+            Loose
         );
     }
 
@@ -161,7 +171,7 @@ sealed class Fixtures : IContentModule
                     objects = settings,
                 },
                 "gear",
-                Pull,
+                Turn,
                 "lever",
                 reach: 0.5f
             )

@@ -92,7 +92,8 @@ public sealed class MenuScenes : IContentModule
         Label tip = column.Label(size: 23, align: Anchor.Center).WithOutline().Tall(84);
         column.Bar(Skin.Gold, out Image fill, height: 18);
         SceneObject line = column.Row(gap: 10);
-        line.Spinner(26);
+        // The fade that led here has paused the game.
+        line.Spinner(26, inRealTime: true);
         canvas.Add(
             new LoadingManager
             {

@@ -33,6 +33,18 @@ public sealed partial class GameManager
             mobsGoAlt.Add(ai.Object);
     }
 
+    /// <summary>
+    /// Takes back a creature that will never play here, as a partner's local copy that waits for the host's: it neither counts
+    /// nor is ticked, and the floor's total forgets it.
+    /// </summary>
+    public void Forget(SceneObject creature)
+    {
+        if (mobsGo.Remove(creature))
+            mobsCount--;
+        mobsGoAlt.Remove(creature);
+        mobsAI.RemoveAll(ai => ai != null && ai.Object == creature);
+    }
+
     /// <summary>Dulls the senses of monsters that start near the hero, so that a floor does not open with a charge.</summary>
     public void Recalculate_AI_Range()
     {

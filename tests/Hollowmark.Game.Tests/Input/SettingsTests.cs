@@ -215,6 +215,30 @@ public class SettingsTests
         Assert.Equal(1.5f, Scenes.Find<MovementArrows>()!.Object.LocalScale.x);
     }
 
+    [Theory]
+    [InlineData(1280, 800)]
+    [InlineData(1000, 700)]
+    public void A_window_whose_size_was_given_at_launch_is_shown_at_its_own_size_and_the_stored_one_is_kept(int width, int height)
+    {
+        Screen.Window = new FixedWindow();
+        try
+        {
+            using var game = Open("video", () => Screen.Resized(width, height));
+            Dropdown sizes = Session.settings.vid_resolutions;
+            Assert.Equal(($"{width}x{height}", Screen.DisplaySize), (sizes.CaptionLabel.Text, Resolutions.Stored));
+
+            sizes.Value = sizes.Options.Select(option => option.Text).ToList().IndexOf("1480x720");
+            game.Wait(0.4f);
+            game.Press(Key.Enter);
+            Assert.Equal((new Vec2Int(1480, 720), $"{width}x{height}"), (Resolutions.Stored, sizes.CaptionLabel.Text));
+        }
+        finally
+        {
+            Screen.Window = null;
+            Screen.SetResolution(1280, 800, fullScreen: false);
+        }
+    }
+
     [Fact]
     public void An_open_list_scrolls_with_the_selection()
     {

@@ -72,8 +72,15 @@ public sealed class InventoryTests
         game.OpenBag();
         game.Click("Cell0");
 
+        // The stat lines are whatever labels the panel lays out between its head and its list of effects, so that four
+        // places folded back into one label of several lines cannot pass.
         InventoryManager panel = Session.Inventory;
-        Label[] places = [panel.detClass, panel.detStats1, panel.detStats2, panel.detStats3, panel.detStats4];
+        IEnumerable<SceneObject> between = panel
+            .details.Children.SkipWhile(part => part.Name != "Head")
+            .Skip(1)
+            .TakeWhile(part => part != panel.DescriptionEffectsScroll.Object);
+        Label[] places = [panel.detClass, .. between.SelectMany(part => part.GetAllInChildren<Label>(includeInactive: true))];
+        Assert.Equal(lines.Length, places.Length);
         for (int i = 0; i < lines.Length; i++)
             Assert.True(
                 lines[i] == "" ? !places[i].Object.Active : places[i].Text.StartsWith(lines[i]),

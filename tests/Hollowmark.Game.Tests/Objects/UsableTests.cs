@@ -176,6 +176,33 @@ public sealed class UsableTests
         }
     }
 
+    [Theory]
+    [InlineData("TrapUsable_Arrows")]
+    [InlineData("TrapUsable_Arrows1to2")]
+    [InlineData("TrapUsable_Arrows2to1")]
+    public void Before_a_lever_is_pulled_the_floor_shows_every_lane_its_darts_will_fly(string machine)
+    {
+        // A battery looses its first volley the moment it wakes, so only the floor can warn of it.
+        using Scenario game = Yard.Open();
+        SceneObject lever = game.Put(machine, angle: 130);
+        List<SceneObject> lanes = [.. lever.SelfAndDescendants().Where(each => each.Name == "Lane" && each.ActiveInScene)];
+        SceneObject[] muzzles =
+        [
+            .. lever.GetAllInChildren<TrapArrow>(includeInactive: true).SelectMany(battery => battery.arrowPositions),
+        ];
+        Assert.NotEmpty(muzzles);
+        Assert.All(
+            muzzles,
+            muzzle =>
+                Assert.Contains(
+                    lanes,
+                    lane =>
+                        (lane.Position - muzzle.Position).Length < 0.05f
+                        && Math.Abs(Maths.DeltaAngle(lane.Angle, muzzle.Angle)) < 1
+                )
+        );
+    }
+
     [Fact]
     public void The_gong_calls_a_monster_that_counts()
     {

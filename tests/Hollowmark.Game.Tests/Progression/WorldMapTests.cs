@@ -87,6 +87,30 @@ public class WorldMapTests
     }
 
     [Fact]
+    public void An_accept_in_the_frame_after_the_pads_start_asked_about_the_fee_does_not_pay_it()
+    {
+        using var game = OpenMap(() => (Progress.Money.Value, Progress.CurrentLocation(0).Value) = (10_000, 8));
+        Device.Input.Value = (int)GameManager.InputTypes.GAMEPAD;
+        game.Step();
+
+        // The start button asks within the map's own frame; the question stands drawn by the next one, and a key that goes
+        // down then was meant for the map, not for the question.
+        VirtualDevices.Set(PadButton.Start, down: true);
+        game.Step();
+        Assert.True(World.WarningGo.IsOpen);
+        VirtualDevices.Set(Key.E, down: true);
+        game.Step();
+        VirtualDevices.Set(PadButton.Start, down: false);
+        VirtualDevices.Set(Key.E, down: false);
+        game.Step(3);
+        Assert.True(game.IsShown("Fee"));
+        Assert.Equal(10_000, Progress.Money.Value);
+
+        game.Press(Key.E);
+        Assert.Equal((9_500, "floor_waterDung"), (Progress.Money.Value, Progress.ResumeScene.Value));
+    }
+
+    [Fact]
     public void The_pointer_left_on_the_purse_by_the_start_click_shows_no_tip_until_it_moves()
     {
         using var game = new Scenario(

@@ -33,6 +33,44 @@ public class BusyAndPadHintTests
         Assert.False(hint.Enabled);
     }
 
+    [Fact]
+    public void The_loading_screen_and_the_search_for_saved_progress_turn_a_spinner()
+    {
+        using (var game = new Scenario(SceneNames.World, arrange: () => Progress.LocationOpened(Locations.catacombs).Value = 1))
+        {
+            game.Wait(2);
+            game.Click("Start");
+            game.Until(() => Scenes.Current == SceneNames.Loading);
+            AssertTurns(game, game.Find("Progress/Spinner"));
+        }
+        using (var game = new Scenario(SceneNames.MainMenu))
+        {
+            game.Step();
+            // As the new game's search shows it.
+            Scenes.Find<MainMenuManager>()!.text_checkDataInCloud.Active = true;
+            game.Step();
+            AssertTurns(game, game.Find("Searching/Spinner"));
+        }
+    }
+
+    /// <summary>A quarter round a second, in real time: the loading screen shows while the game is paused.</summary>
+    static void AssertTurns(Scenario game, SceneObject ring)
+    {
+        const int Frames = 2;
+        float start = ring.LocalAngle;
+        game.Step(Frames);
+        Assert.Equal(90f * Frames / Clock.FramesPerSecond, Maths.WrapAngle(ring.LocalAngle - start), 1);
+    }
+
+    [Theory]
+    [InlineData(GameManager.InputTypes.GAMEPAD, true)]
+    [InlineData(GameManager.InputTypes.PC, false)]
+    public void The_world_maps_zoom_hint_reads_only_with_a_gamepad(GameManager.InputTypes input, bool shown)
+    {
+        using var game = WorldMapTests.OpenMap(() => Device.Input.Value = (int)input);
+        Assert.Equal(shown, game.Find("Zoom hint").GetInChildren<Label>()!.Enabled);
+    }
+
     [Theory]
     [InlineData(GameManager.InputTypes.GAMEPAD, false, true)]
     [InlineData(GameManager.InputTypes.PC, false, false)]

@@ -73,3 +73,34 @@ public class ForceScrollTests
         return frames / (float)Clock.FramesPerSecond;
     }
 }
+
+/// <summary>The settings pages as the player opens them.</summary>
+public class SettingsPagesScrollTests
+{
+    [Fact]
+    public void Each_long_settings_page_glides_to_its_top_and_bottom_when_the_pad_picks_its_first_and_last_control()
+    {
+        using var game = Home.Fortress(Home.UseGamepad);
+        game.Work("gear");
+        List<string> longPages = [];
+        foreach (SettingsManager.Tabs tab in Enum.GetValues<SettingsManager.Tabs>())
+        {
+            game.Work("settings_" + tab);
+            ScrollView page = game.Find(tab + " page").Require<ScrollView>();
+            if (page.Content.Bounds.height <= page.Viewport.Bounds.height)
+                continue;
+            longPages.Add(tab.ToString());
+            List<Selectable> controls = page.Content.Object.GetAllInChildren<Selectable>();
+            ScrollBar bar = page.VerticalBar!;
+            foreach (var (from, control, to) in new[] { (0f, controls[0], 1f), (1f, controls[^1], 0f) })
+            {
+                bar.Value = from;
+                game.Step();
+                UiFocus.Selected = control.Object;
+                game.Wait(1.5f);
+                Assert.True(MathF.Abs(bar.Value - to) < 0.01f, $"{tab}: {control.Object.Name} left the page at {bar.Value}");
+            }
+        }
+        Assert.NotEmpty(longPages);
+    }
+}

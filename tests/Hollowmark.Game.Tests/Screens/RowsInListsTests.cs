@@ -52,4 +52,41 @@ public class RowsInListsTests
         game.Click("Row 3");
         Assert.Equal((1, 1), (released, clicked));
     }
+
+    [Fact]
+    public void A_drag_that_starts_on_a_key_of_the_bindings_scrolls_the_list_rests_the_keys_handlers_and_asks_for_no_new_key()
+    {
+        using var game = Home.Fortress();
+        game.Work("gear", "settings_input", "settings_bindings");
+        ScrollView list = Scenes.Find<KeyBinding_UI>()!.Require<ScrollView>();
+        SceneObject key = game.Find("Attack - Main/Key");
+        UiEvents handlers = key.Require<UiEvents>();
+
+        Vec2 at = Scenario.PointOf(key);
+        VirtualDevices.MoveMouse(at);
+        game.Step();
+        VirtualDevices.Set(MouseButton.Left, true);
+        game.Step();
+        for (int step = 1; step <= 10; step++)
+        {
+            VirtualDevices.MoveMouse(at + new Vec2(0, 12 * step));
+            game.Step();
+        }
+        // The key's own handlers rest while its list is dragged, and wake when the drag ends.
+        Assert.False(handlers.Enabled, "the key's handlers work on while the list is dragged");
+        VirtualDevices.Set(MouseButton.Left, false);
+        game.Step(2);
+        Assert.True(list.Scroll.y < 0.95f, $"the drag left the list at {list.Scroll.y}");
+        Assert.True(handlers.Enabled);
+        Assert.False(Rebinding.Listening);
+        Assert.Equal("Left Mouse Button", key.GetInChildren<Label>()!.Text);
+
+        list.ScrollToTop();
+        game.Step();
+        VirtualDevices.MoveMouse(Scenario.PointOf(game.Find("Attack - Power/Key")));
+        game.Step();
+        VirtualDevices.TurnWheel(-1);
+        game.Step(2);
+        Assert.True(list.Scroll.y < 1, "the wheel over a key left the list at the top");
+    }
 }

@@ -165,6 +165,49 @@ public class ExplorationTests
     }
 
     [Fact]
+    public void A_broken_thin_wall_opens_the_walk_map_the_paths_and_the_shadows_of_the_walls_it_bares()
+    {
+        using var game = new Scenario(Catacombs);
+        var floor = game.EnterOneWhere(Catacombs, floor => floor.secretRoomsArray.Count == 0 && BaredBy(floor) != null);
+        var (wall, bared) = BaredBy(floor)!.Value;
+        var map = new SceneObject().Add<Image>().Object.Add<Minimap>();
+        game.Wait(0.5f);
+        var picture = (PixelTexture)map.Require<Image>().Sprite!;
+        Assert.Equal(map.Wall_color, picture[wall.x, wall.y]);
+
+        Scenes.FindAll<ChangeFloorMap>().First(each => each.Position.Round() == wall).Require<Container>().SetDamage(10_000);
+        game.Wait(0.5f);
+
+        Assert.True(floor.floor!.IsFloor(wall) && GameManager.Instance!.WG!.passageMap[wall.x, wall.y]);
+        Assert.Equal(map.Floor_color, picture[wall.x, wall.y]);
+        Assert.True(PathGraph.Current!.IsWalkable(wall));
+        Assert.Equal(floor.floorMinimap, floor.tilemap_Minimap[wall]);
+        Assert.All(bared, cell => Assert.Contains(cell, floor.shadowsList));
+        Assert.All(
+            bared,
+            cell => Assert.NotNull(floor.Object.Children.FirstOrDefault(shadow => shadow.Position.Round() == cell))
+        );
+
+        // A breakable wall beside a plain wall that faces no floor yet: the break bares its face.
+        static (Vec2Int Wall, List<Vec2Int> Bared)? BaredBy(Generation floor) =>
+            Scenes
+                .FindAll<ChangeFloorMap>()
+                .Select(each => each.Position.Round())
+                .Select(cell =>
+                    (
+                        Wall: cell,
+                        Bared: Neighbours
+                            .Sides.Select(side => cell + side)
+                            .Where(next => floor.tilemap_Walls[next] != null && !floor.shadowsList.Contains(next))
+                            .ToList()
+                    )
+                )
+                .Where(pair => pair.Bared.Count > 0)
+                .Cast<(Vec2Int, List<Vec2Int>)?>()
+                .FirstOrDefault();
+    }
+
+    [Fact]
     public void The_plain_map_shows_the_hero_on_the_walk_grid()
     {
         using var game = new Scenario(Catacombs);

@@ -141,11 +141,11 @@ public static partial class Ui
 
     public static Image Icon(this EngineObject parent, string icon, float size = 32) => parent.Icon(Skin.Icon(icon), size);
 
-    /// <summary>A turning ring that shows that the game is busy.</summary>
-    public static Image Spinner(this EngineObject parent, float size = 32)
+    /// <summary>A turning ring that shows that the game is busy; one on a screen where game time stands turns in real time.</summary>
+    public static Image Spinner(this EngineObject parent, float size = 32, bool inRealTime = false)
     {
         Image ring = parent.Icon("refresh", size).Tinted(Skin.Gold).Named("Spinner");
-        ring.Object.Add<Spinner>();
+        ring.Object.Add(new Spinner { UsesRealTime = inRealTime });
         return ring;
     }
 

@@ -17,6 +17,10 @@ public static class Resolutions
                 .OrderBy(size => (size.x, size.y)),
         ];
 
+    /// <summary>The choices, and among them the size the picture has now, even if it is none of them.</summary>
+    public static List<Vec2Int> ListedWith(Vec2Int current) =>
+        [.. All.Append(current).Distinct().OrderBy(size => (size.x, size.y))];
+
     /// <summary>A desktop uses its whole display; a touch device the compact size nearest to its shape.</summary>
     public static Vec2Int Default =>
         ((float)Device.DisplayWidth.Or(Screen.DisplaySize.x) / Device.DisplayHeight.Or(Screen.DisplaySize.y)) switch

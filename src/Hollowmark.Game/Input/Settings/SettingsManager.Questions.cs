@@ -15,6 +15,9 @@ public sealed partial class SettingsManager
     public Label warningText = null!;
     public Dropdown vid_resolutions = null!;
 
+    /// <summary>The sizes as the dropdown lists them, so that an index keeps meaning the size that was shown.</summary>
+    List<Vec2Int> listedSizes = [];
+
     /// <summary>The question that waits for an answer, if any.</summary>
     warningType? curWarnType;
     SceneObject? cachedSelectedObj;
@@ -27,7 +30,7 @@ public sealed partial class SettingsManager
     /// <summary>Tries the chosen size out. It is stored only when the player, who can evidently see it, says so.</summary>
     public void Vid_SetResolution(int index)
     {
-        Resolutions.Apply(Resolutions.All[index]);
+        Resolutions.Apply(listedSizes[index]);
         WarningShow(warningType.resolution);
     }
 
@@ -43,7 +46,7 @@ public sealed partial class SettingsManager
                 KeyBinding.Instance.Button_RemoveBinding();
                 break;
             case warningType.resolution:
-                Resolutions.Store(Resolutions.All[vid_resolutions.Value]);
+                Resolutions.Store(listedSizes[vid_resolutions.Value]);
                 break;
         }
         EndQuestion();
@@ -56,13 +59,18 @@ public sealed partial class SettingsManager
         EndQuestion();
     }
 
+    /// <summary>
+    /// Shows the size the picture really has, which a window whose size was given at launch, or was dragged, need not
+    /// share with the stored choice; the stored choice is left as it is.
+    /// </summary>
     void ListResolutions()
     {
         if (curWarnType == warningType.resolution)
             return;
-        List<Vec2Int> sizes = Resolutions.All;
-        vid_resolutions.SetOptions(sizes.Select(size => $"{size.x}x{size.y}"));
-        vid_resolutions.SetQuietly(sizes.IndexOf(sizes.Contains(Resolutions.Stored) ? Resolutions.Stored : Screen.DisplaySize));
+        Vec2Int shown = new(Screen.Width, Screen.Height);
+        listedSizes = Resolutions.ListedWith(shown);
+        vid_resolutions.SetOptions(listedSizes.Select(size => $"{size.x}x{size.y}"));
+        vid_resolutions.SetQuietly(listedSizes.IndexOf(shown));
     }
 
     void ReadWarningKeys(InputActions.UIActions keys)

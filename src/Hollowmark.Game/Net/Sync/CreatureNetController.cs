@@ -25,7 +25,11 @@ public sealed partial class CreatureNetController : EntityEventListener<ICreatur
         if (IsAttached)
             return;
         if (!Net.IsHost)
+        {
+            // The host shares its own copy of whatever this one is, such as a monster let out of a broken nest.
             Object.Active = false;
+            GameManager.Instance?.Forget(Object);
+        }
         else if (SceneHandover.Share(Object, instantiateOnAwake) is { } replacement)
             PassSettingsTo(replacement);
     }

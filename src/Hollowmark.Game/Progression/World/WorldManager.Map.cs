@@ -70,8 +70,11 @@ public sealed partial class WorldManager
 
     protected override void OnFrame()
     {
-        if (JustOpenedWindow)
+        if (JustOpenedWindow || warningDelay)
+        {
+            warningDelay = false;
             return;
+        }
         InputActions.UIActions pressed = KeyBinding.UI;
         if (WarningGo.IsOpen)
         {

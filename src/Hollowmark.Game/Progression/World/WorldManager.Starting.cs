@@ -22,6 +22,12 @@ public sealed partial class WorldManager
     /// <summary>The key that opened a window must not act in it as well.</summary>
     public bool JustOpenedWindow => windowOpenedInFrame == Clock.Frame;
 
+    /// <summary>
+    /// The map's next frame takes no keys once the fee question is up: that frame's own when a button's click asked, the
+    /// following one when the map's start key asked from within its frame.
+    /// </summary>
+    bool warningDelay;
+
     int Fee => Selected.Endless ? 0 : (int)(Progress.Money.Value * (float)Selected.pricePercents / 100);
 
     public void ButStartGame()
@@ -33,7 +39,7 @@ public sealed partial class WorldManager
         }
         warningText.Text = $"{Texts.Get("ui_worldWarn1")} {Counter.Format(Fee)} {Texts.Get("ui_worldWarn2")}";
         WarningGo.Show();
-        windowOpenedInFrame = Clock.Frame;
+        warningDelay = true;
     }
 
     public void ButContinue()

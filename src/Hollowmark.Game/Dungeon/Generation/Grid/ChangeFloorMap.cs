@@ -8,7 +8,14 @@ public sealed class ChangeFloorMap : Component
     protected override void OnDestroy()
     {
         var cell = Position.Truncate();
-        if (!Scenes.IsUnloading && Generation.Instance?.floor is { } floor && floor.Area.Contains(cell))
+        if (Scenes.IsUnloading || Generation.Instance is not { floor: { } floor } generator || !floor.Area.Contains(cell))
+            return;
+
+        // A wall that gives way is broken like any other, so that the map, the walk grid and the wall shadows around it
+        // learn of the hole, on the partner's screen as well: there the host's wall is only seen to go.
+        if (OnDestroyType == c.TileTypes.floor && floor.GetTile(cell) is c.TileTypes.destr or c.TileTypes.wall)
+            generator.DestroyTile(cell.x, cell.y);
+        else
             floor.SetTile(cell, OnDestroyType);
     }
 }
