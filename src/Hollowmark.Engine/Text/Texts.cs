@@ -44,6 +44,44 @@ public static partial class Texts
 
     public static string Pick(string english, string russian) => IsRussian ? russian : english;
 
+    /// <summary>Digits in groups of three: "12,500" in English, "12 500" in Russian, where the blank does not break a line.</summary>
+    public static string Number(long amount)
+    {
+        string digits = Math.Abs(amount).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        var grouped = new System.Text.StringBuilder(amount < 0 ? "-" : "");
+        for (int index = 0; index < digits.Length; index++)
+        {
+            if (index > 0 && (digits.Length - index) % 3 == 0)
+                grouped.Append(IsRussian ? '\u00A0' : ',');
+            grouped.Append(digits[index]);
+        }
+        return grouped.ToString();
+    }
+
+    /// <summary>
+    /// The form of a noun that goes with a count. The key holds the forms split by " / ": "coin / coins" in English,
+    /// "монета / монеты / монет" in Russian, for 1, for 2 to 4 and for 5 (21 takes the first, 12 the last).
+    /// </summary>
+    public static string Noun(long count, string key)
+    {
+        string[] forms = Get(key).Split(" / ");
+        long units = Math.Abs(count) % 10,
+            tens = Math.Abs(count) % 100;
+        int form = IsRussian
+            ? units == 1 && tens != 11
+                ? 0
+                : units is >= 2 and <= 4 && tens is < 12 or > 14
+                    ? 1
+                    : 2
+            : Math.Abs(count) == 1
+                ? 0
+                : 1;
+        return forms[Math.Min(form, forms.Length - 1)];
+    }
+
+    /// <summary>A count and its noun, as in "1 coin", "3 монеты", "1 500 монет".</summary>
+    public static string Count(long count, string key) => $"{Number(count)} {Noun(count, key)}";
+
     /// <summary>Fills {0} and {1:0.0}; a place without an argument is left empty.</summary>
     public static string Format(string pattern, params object?[] arguments) =>
         Placeholder()

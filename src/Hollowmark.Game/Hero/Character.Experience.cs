@@ -46,7 +46,7 @@ public partial class Character
         if (!ignoreModifiers)
             value = (int)((int)(value * Raised(xpMod + ring_xpPercentMod)) * (GameManager.Instance?.TowerModifier ?? 1));
 
-        Cues.Text(Position, $"+{value}XP", Color.Yellow);
+        Cues.Text(Position, Texts.Get("cue_experience", value), Color.Yellow);
         xp_mod += value;
         experienceFlow?.Stop();
         if (Object.ActiveInScene)
@@ -67,7 +67,7 @@ public partial class Character
         xp_cur = MathF.Max(0, xp_cur - amount);
         xp_mod = 0;
         experienceFlow?.Stop();
-        Cues.SharedText(Position, $"-{amount}XP", LostExperienceColor);
+        Cues.SharedText(Position, Texts.Get("cue_experienceLost", amount), LostExperienceColor);
     }
 
     IEnumerator<Wait> FlowIntoBar()

@@ -64,7 +64,7 @@ public sealed partial class InventoryManager
     static void Offer(Button button, string caption, int? price = null, bool possible = true)
     {
         Label label = button.GetInChildren<Label>(includeInactive: true)!;
-        label.Text = price is { } coins ? $"{caption} ({coins} {Texts.Get("ui_coins")})" : caption;
+        label.Text = price is { } coins ? $"{caption} ({Texts.Count(coins, "ui_coins")})" : caption;
         label.Color = possible ? OfferColor : RefusalColor;
         (label.Outlined, label.OutlineColor) = (!possible, RefusalRim);
         (button.Object.Active, button.Interactable) = (true, possible);
@@ -154,7 +154,10 @@ public sealed partial class InventoryManager
         }
         bool inBag = selectedIndex >= 0;
         if (character.CanWear(item) || !inBag)
-            Offer(butEquip, Texts.Get(inBag ? "itemEquip" : "itemUnequip"));
+            Offer(
+                butEquip,
+                Texts.Get((inBag ? "itemEquip" : "itemUnequip") + (item is SO_ItemWeapon or SO_ItemShield ? "Held" : ""))
+            );
         if (item is SO_ItemUsable { passive: false } usable && !chest && !crafting)
             Offer(butUse, Texts.Get("itemUsable_use"), possible: character.CanUse(usable));
         butDrop.Object.Active = !crafting && !(inBag && IsPicking);

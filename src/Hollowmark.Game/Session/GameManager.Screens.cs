@@ -149,7 +149,7 @@ public sealed partial class GameManager
             return;
         string skipped = RunRecord.SkippedFloors >= 1 ? $" <size=28>(+{RunRecord.SkippedFloors})</size>" : "";
         locationCleared.Text =
-            $"{Texts.Pick("Score", "Счет")}: {Counter.Format(hero.GetScore())}\n{Texts.Get("ui_floorsCleaned")}: {hero.clearedFloors}{skipped}";
+            $"{Texts.Pick("Score", "Счёт")}: {Counter.Format(hero.GetScore())}\n{Texts.Get("ui_floorsCleaned")}: {hero.clearedFloors}{skipped}";
     }
 
     static HMUI_Controller PanelOf(SceneObject window) => window.GetInChildren<HMUI_Controller>(includeInactive: true)!;

@@ -86,7 +86,9 @@ public sealed partial class GameManager : Component
 
     bool IsGeneratedFloor => !BossArena && locationType == LocationTypes.generatedDungeon;
     string LocationTitle =>
-        Texts.Get("locations_" + location) + (IsGeneratedFloor ? $" {Texts.Get("main_lvl_short")} {curDungLvl}" : "");
+        IsGeneratedFloor
+            ? Texts.Get("main_floorTitle", Texts.Get("locations_" + location), curDungLvl)
+            : Texts.Get("locations_" + location);
 
     public static void SetCurDungLvlIfCan(int lvl) => Instance?.curDungLvl = lvl;
 

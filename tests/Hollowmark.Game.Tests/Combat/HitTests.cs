@@ -147,6 +147,11 @@ public class HitTests
         Assert.True(creature.Immortal);
         game.Wait(0.08f);
         Assert.False(creature.Immortal);
+
+        // The second start ended at once: had it run its own time, its end would cut short the next window.
+        Yard.Session.Run(creature.ImmortalCoroutine());
+        game.Wait(seconds / 2);
+        Assert.True(creature.Immortal, "a later window was cut short by the end of one that should have ended at once");
     }
 
     [Fact]

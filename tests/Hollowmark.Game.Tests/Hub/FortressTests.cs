@@ -45,6 +45,18 @@ public class FortressTests
     }
 
     [Fact]
+    public void In_Russian_a_building_is_built_for_a_counted_price_and_its_next_level_reads_on_in_lower_case()
+    {
+        using var game = Home.Fortress(() => (Progress.Money.Value, Progress.Lang.Value) = (100, 1));
+        game.Work("Plots/blacksmith");
+        Assert.Equal(("ПОСТРОИТЬ", "100 МОНЕТ"), (Hub.butBuyText.Text, Hub.butPriceText.Text));
+
+        game.Work("Buy");
+        Assert.Equal(("УЛУЧШИТЬ", "3\u00A0000 МОНЕТ"), (Hub.butBuyText.Text, Hub.butPriceText.Text));
+        Assert.StartsWith("Далее: снаряжение", Hub.updText.Text);
+    }
+
+    [Fact]
     public void A_change_of_language_reaches_the_panel_and_the_plots_behind_the_settings()
     {
         using var game = Home.Fortress();

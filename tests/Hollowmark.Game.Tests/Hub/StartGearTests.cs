@@ -41,6 +41,34 @@ public class StartGearTests
         Assert.Equal(sword.Name, game.Hero.Weapon?.Name);
     }
 
+    /// <summary>"Try again" after a death leads to the map, past the selection, with the lost arms not bought back.</summary>
+    [Theory]
+    [InlineData(0, "", "outfit_bareBuild")]
+    [InlineData(1, "", "outfit_bareChooseBack")]
+    [InlineData(1, "chosen", null)]
+    [InlineData(0, "carried", null)]
+    public void The_map_warns_above_the_start_of_a_hero_who_would_go_down_bare_handed(int smithy, string weapon, string? warning)
+    {
+        SO_ItemEquip sword = ItemsDataBase.Definitions.Weapons(CharacterClasses.WARRIOR)[0];
+        using var game = WorldMapTests.OpenMap(() =>
+        {
+            Progress.Building("blacksmith").Value = smithy;
+            if (weapon == "chosen")
+                StartEquipment.Choose(sword, former: null);
+            if (weapon == "carried")
+            {
+                WorldMapTests.SaveDescent(2, "floor_crypt", 3, endless: false);
+                Dung raid = Dung.Parse(Progress.RaidHero(0).Value)!;
+                raid.weapon.path = sword.Name;
+                Progress.RaidHero(0).Value = Json.Write(raid);
+            }
+        });
+        Label note = WorldManager.Instance!.outfitNote;
+        Assert.Equal(warning != null, note.Object.ActiveInScene);
+        if (warning != null)
+            Assert.Equal(Texts.Get(warning), note.Text);
+    }
+
     [Fact]
     public void Without_a_smithy_the_selection_says_where_arms_are_had()
     {

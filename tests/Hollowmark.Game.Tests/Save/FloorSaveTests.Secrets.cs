@@ -40,6 +40,28 @@ public partial class FloorSaveTests
     }
 
     [Fact]
+    public void A_resumed_floor_keeps_its_thin_walls_knocked_through_and_the_walls_they_bared_shaded_as_they_were()
+    {
+        using var game = Start();
+        var floor = game.EnterOneWhere(Catacombs, floor => floor.secretRoomsArray.Count == 0);
+        game.Wait(0.5f);
+        var holes = Scenes.FindAll<ChangeFloorMap>().Select(wall => wall.Position.Round()).ToList();
+        Assert.NotEmpty(holes);
+        Scenes.FindAll<ChangeFloorMap>().ForEach(wall => wall.Require<Container>().SetDamage(10_000));
+        game.Wait(0.5f);
+        var (feet, shaded) = (WallFeet(), floor.shadowsList.OrderBy(cell => (cell.x, cell.y)).ToList());
+        Save();
+
+        Resume(game, Catacombs);
+        game.Wait(0.5f);
+
+        Assert.Empty(Scenes.FindAll<ChangeFloorMap>());
+        Assert.All(holes, hole => Assert.True(Generator.floor!.IsFloor(hole) && Session.WG!.passageMap[hole.x, hole.y]));
+        Assert.Equal(shaded, Generator.shadowsList.OrderBy(cell => (cell.x, cell.y)));
+        Assert.Equal(feet, WallFeet());
+    }
+
+    [Fact]
     public void Clutter_strewn_anew_on_a_resumed_floor_keeps_off_what_its_hand_made_rooms_furnished()
     {
         using var game = Start();

@@ -34,6 +34,8 @@ public class ForceScrollTests
         game.Step();
         UiFocus.Selected = game.Find($"Row {row}");
         float took = Glide(game, to);
+        // A bar near enough is left alone for good, and a glide stays where it ended.
+        game.Wait(0.5f);
         Assert.Equal(to, List.VerticalBar.Value, 2);
         Assert.InRange(took, seconds - 0.05f, seconds + 0.05f);
     }

@@ -135,4 +135,17 @@ public class ContentTests
         static HashSet<string> Arguments(Language language, string key) =>
             [.. Regex.Matches(Texts.In(language, key), @"\{\d+").Select(place => place.Value)];
     }
+
+    [Fact]
+    public void A_noun_that_follows_a_count_has_each_form_of_each_language()
+    {
+        using var game = Scenario.Empty();
+        Assert.All(
+            ["ui_coins", "ui_coinsCaps", "ui_gems"],
+            key => Assert.Equal((2, 3), (Forms(Language.English, key), Forms(Language.Russian, key)))
+        );
+
+        static int Forms(Language language, string key) =>
+            Texts.In(language, key).Split(" / ").Count(form => form.Length > 0 && !form.Contains('.'));
+    }
 }

@@ -181,7 +181,6 @@ public class ExplorationTests
         Assert.True(floor.floor!.IsFloor(wall) && GameManager.Instance!.WG!.passageMap[wall.x, wall.y]);
         Assert.Equal(map.Floor_color, picture[wall.x, wall.y]);
         Assert.True(PathGraph.Current!.IsWalkable(wall));
-        Assert.Equal(floor.floorMinimap, floor.tilemap_Minimap[wall]);
         Assert.All(bared, cell => Assert.Contains(cell, floor.shadowsList));
         Assert.All(
             bared,

@@ -180,7 +180,7 @@ public partial class Controller
         Cues.Play(creature.WizHealSound);
         Stamina -= 4 * SpellPrice;
         var amount = Price + BookSaving + wizStrAtck3;
-        Heal(amount * Creature.HealingShare, $"{(int)amount * Creature.HealingShare}HP");
+        Heal(amount * Creature.HealingShare, Texts.Get("cue_health", (int)amount * Creature.HealingShare));
     }
 
     void CastInferno()

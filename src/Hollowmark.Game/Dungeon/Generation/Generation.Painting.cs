@@ -189,6 +189,15 @@ public partial class Generation
             return;
         var shadow = template.Spawn(cell, rotation, Object);
         Adopt(shadow, cell, type);
+
+        // A wall bared by a break has the plain shadow; noted, so that a resumed floor does not roll a foot for it anew.
+        if (!useRandomShadow)
+            wallFeet[cell] = new()
+            {
+                cell = cell,
+                name = template.Name,
+                rotation = rotation,
+            };
         shadowsList.Add(cell);
         if (storeDestrData)
             destroyableWallsCache?.TryAdd(cell, shadow);
@@ -220,11 +229,11 @@ public partial class Generation
     }
 
     SceneObject? WallFootNamed(string name) =>
-        name == ""
-            ? null
-            : shadowPrefabVariations
-                .SelectMany(static entry => entry.weightOfChilds ? entry.item.Children : [entry.item])
-                .FirstOrDefault(foot => foot.Name == name);
+        name == "" ? null
+        : name == shadowPrefab?.Name ? shadowPrefab
+        : shadowPrefabVariations
+            .SelectMany(static entry => entry.weightOfChilds ? entry.item.Children : [entry.item])
+            .FirstOrDefault(foot => foot.Name == name);
 
     void Adopt(SceneObject made, Vec2Int cell, TileTypes type)
     {

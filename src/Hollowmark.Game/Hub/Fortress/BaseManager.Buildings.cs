@@ -110,8 +110,8 @@ public sealed partial class BaseManager
             return;
         buyButton.Interactable = temp.CanBeRaised;
         buyButton.Background.Color = temp.CanBeRaised ? AffordableFace : TooDearFace;
-        butBuyText.Text = Texts.Get(temp.lvl > 0 ? "ui_updBut" : "ui_buyBut");
-        butPriceText.Text = temp.NextPrice == 0 ? "0" : $"{temp.NextPrice:0,0} {Texts.Get("ui_coinsCaps")}";
+        butBuyText.Text = Texts.Get(temp.lvl > 0 ? "ui_updBut" : "ui_buildBut");
+        butPriceText.Text = temp.NextPrice == 0 ? "0" : Texts.Count(temp.NextPrice, "ui_coinsCaps");
         butBuyText.Color = butPriceText.Color = temp.CanBeRaised ? AffordableColor : TooDearColor;
     }
 

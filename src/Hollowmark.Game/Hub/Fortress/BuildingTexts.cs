@@ -14,11 +14,15 @@ public static class BuildingTexts
             return (Gain(building, index, bonusSeparator: " "), NextColor);
         string gain = Gain(building, index, bonusSeparator: "\n");
         if (index == building.lvl - 1)
-            return (building.IsFinished ? gain : Texts.Pick("Current: ", "Тек.: ") + gain, Color.Yellow);
+            return (building.IsFinished ? gain : Texts.Pick("Current: ", "Сейчас: ") + AfterColon(gain), Color.Yellow);
         if (index == building.lvl)
-            return ($"{Texts.Get("ui_nextUpd")}: {gain}", NextColor);
-        return ($"{Texts.Pick("Lvl", "Ур.")} {index + 1}: {gain}", index > building.lvl ? LaterColor : EarlierColor);
+            return ($"{Texts.Get("ui_nextUpd")}: {AfterColon(gain)}", NextColor);
+        return ($"{Texts.Pick("Lvl", "Ур.")} {index + 1}: {AfterColon(gain)}", index > building.lvl ? LaterColor : EarlierColor);
     }
+
+    /// <summary>Russian goes on in lower case after a colon: "Далее: снаряжение служит...".</summary>
+    static string AfterColon(string gain) =>
+        Texts.IsRussian && gain is [var first, .. var rest] && char.IsUpper(first) ? char.ToLowerInvariant(first) + rest : gain;
 
     static string Gain(Building building, int index, string bonusSeparator)
     {

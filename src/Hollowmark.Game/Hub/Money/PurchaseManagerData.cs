@@ -60,7 +60,7 @@ public sealed class PurchaseManagerData : Component
         BuyGoldWarning.Active = true;
         Offer offer = Offers[index];
         string term = offer.BuysCoins ? "CharScreen/Shop/BuyCoinsWarning" : "CharScreen/Shop/BuyGemsWarning";
-        BuyGoldWarning.GetInChildren<Label>()!.Text = Texts.Get(term, $"{offer.Amount:0,0}", $"{offer.Price:0,0}");
+        BuyGoldWarning.GetInChildren<Label>()!.Text = Texts.Get(term, Texts.Number(offer.Amount), Texts.Number(offer.Price));
         Cues.Play(sfx_warningShow);
     }
 
@@ -100,8 +100,7 @@ public sealed class PurchaseManagerData : Component
     {
         BuyGoldWarning.Active = false;
         warningDelay = Clock.RealTime + guard;
-        purse.Text =
-            $"{Counter.Format(Progress.Money.Value)} {Texts.Get("ui_coins")}, {Counter.Format(Progress.Gems.Value)} {Texts.Get("ui_gems")}";
+        purse.Text = $"{Texts.Count(Progress.Money.Value, "ui_coins")}, {Texts.Count(Progress.Gems.Value, "ui_gems")}";
         foreach ((Button button, Offer offer) in buyGoldAndGemsButtons.Zip(Offers))
             button.Interactable = offer.IsAffordable;
         buyGoldAndGemsButtons

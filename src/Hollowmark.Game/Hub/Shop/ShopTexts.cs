@@ -7,7 +7,8 @@ public static class ShopTexts
 
     public static string Refund(int gems) => $"{Texts.Get("ui_buyBack")}{Gems(gems)}?";
 
-    public static string Sell(int coins) => $"{Texts.Get("ui_buyBack")} <color=yellow>{coins}</color> {Texts.Get("ui_coins")}?";
+    public static string Sell(int coins) =>
+        $"{Texts.Get("ui_buyBack")} <color=yellow>{Texts.Number(coins)}</color> {Texts.Noun(coins, "ui_coins")}?";
 
     /// <summary>The question before a good that is bought one at a time.</summary>
     public static string Question(SO_Item good, int gems) =>
@@ -63,7 +64,7 @@ public static class ShopTexts
 
     static string Stat(string name) => Texts.Get("itemStats_" + name);
 
-    static string Gems(int gems) => $" <color=#98FF00>{gems}</color> {Texts.Get("ui_gems")}";
+    static string Gems(int gems) => $" <color=#98FF00>{Texts.Number(gems)}</color> {Texts.Noun(gems, "ui_gems")}";
 
     static string ForClass(string key, int gems) =>
         $"{Texts.Get(key)} {Texts.Get(HeroClasses.TitleKey(Progress.CurrentClass))} {Texts.Get("ui_buyBy")}{Gems(gems)}?";

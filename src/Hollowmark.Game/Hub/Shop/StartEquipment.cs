@@ -27,6 +27,14 @@ public static class StartEquipment
 
     public static bool IsChosen(SO_ItemEquip piece) => piece.Stock.Value > ChosenBase;
 
+    /// <summary>Whether the class goes down with a weapon: the one of the raid that waits in the fortress, or else the chosen one.</summary>
+    public static bool SetsOutArmed(CharacterClasses heroClass) =>
+        (
+            Dung.Parse(Progress.RaidHero((int)heroClass).Value) is { weapon.path: var carried }
+            && !string.IsNullOrWhiteSpace(carried)
+        )
+        || Chosen(equipmentTypes.Weapon, heroClass) != null;
+
     public static bool IsBought(SO_ItemEquip piece) => IsChosen(piece) || piece.Stock.Value < 0;
 
     public static int FullCharges(SO_ItemEquip piece) => piece.maxDurability + Progress.Building("blacksmith").Value - 1;

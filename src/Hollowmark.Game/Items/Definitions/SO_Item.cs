@@ -76,7 +76,7 @@ public partial class SO_Item : Asset
         }
     }
 
-    public string ItemPrice => $"{Texts.Get("ui_price")}: {PriceSell} {Texts.Get("ui_coins")}";
+    public string ItemPrice => $"{Texts.Get("ui_price")}: {Texts.Count(PriceSell, "ui_coins")}";
 
     /// <summary>The amount of which destroying the item pays a random tenth to three tenths.</summary>
     public virtual int ScrapValue => Price;

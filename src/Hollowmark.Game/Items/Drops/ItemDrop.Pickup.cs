@@ -82,7 +82,7 @@ public sealed partial class ItemDrop
     {
         float amount = hero.art_spheresMod_hp + Value * 0.5f;
         hero.HP_cur = hero.HP + amount;
-        ShowPopup($"+{amount}HP", Color.Green);
+        ShowPopup(Texts.Get("cue_healthGained", amount), Color.Green);
         if (Net.IsConnected)
             GlobalEventListener_Dungeon.SendEvent_GetHP(Math.Clamp(Value / 2, 1, MaxSharedSphere));
         TakeWithSound();
@@ -92,7 +92,7 @@ public sealed partial class ItemDrop
     {
         float amount = hero.art_spheresMod_mp + Value;
         hero.ST_cur = hero.ST + amount;
-        ShowPopup($"+{amount}MP", Color.Cyan);
+        ShowPopup(Texts.Get("cue_manaGained", amount), Color.Cyan);
         if (Net.IsConnected)
             GlobalEventListener_Dungeon.SendEvent_GetMP(Math.Clamp(Value, 1, MaxSharedSphere));
         TakeWithSound();

@@ -41,7 +41,7 @@ public sealed class QuestManagerUI : Component
             return;
         }
         QuestTitle.Text = q.Title;
-        QuestReward.Text = $"{Heading("quest_REWARD")} +{q.rewardValue} {Texts.Get("ui_gems")}";
+        QuestReward.Text = $"{Heading("quest_REWARD")} +{Texts.Count(q.rewardValue, "ui_gems")}";
         QuestDescription.Text =
             $"{Heading("quest_DESCRIPTION")}{Texts.Get("quest_DAILY")} {24 - Calendar.Now.Hour} {Texts.Get("ui_hours")})";
         SFXController.Instance?.PlaySFX(sfx_selectQuest);

@@ -13,6 +13,9 @@ public sealed partial class WorldManager
     /// <summary>The heading of the endless tab.</summary>
     public Label locationTitle2 = null!;
 
+    /// <summary>Warns above the start that the hero would go down bare-handed, and says where arms are had.</summary>
+    public Label outfitNote = null!;
+
     public Button CoopButton = null!;
     public Button but_rating = null!;
 
@@ -31,6 +34,8 @@ public sealed partial class WorldManager
         CoopButton.Interactable = OnlineRows.Contains(locationIndex) && !Progress.BetaVersion.Value;
         CoopButton.Require<TipOnSelect>().Enabled = !CoopButton.Interactable;
         btn_Next.Interactable = CanStart;
+        outfitNote.Object.Active = !StartEquipment.SetsOutArmed(Progress.CurrentClass);
+        outfitNote.Follow(Progress.Building("blacksmith").Value > 0 ? "outfit_bareChooseBack" : "outfit_bareBuild");
         Caption(btn_Next).Text = CanStart
             ? Words.StartOrContinue(!Selected.BossArena && SavedDepth(locationIndex) >= 1)
             : $"<color=grey>{Texts.Pick("UNAVAILABLE", "НЕДОСТУПНО")}</color>";

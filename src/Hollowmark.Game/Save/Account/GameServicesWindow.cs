@@ -90,7 +90,7 @@ public sealed class GameServicesWindow : Component
         {
             var name = standing.Name != "" ? RichText.Literal(standing.Name) : Texts.Pick("A nameless hero", "Безымянный герой");
             var labels = standingTemplate.Spawn(parent: standings).GetAllInChildren<Label>(includeInactive: true);
-            foreach (var (label, text) in labels.Zip([$"{standing.Rank}", name, $"{standing.Score:N0}"]))
+            foreach (var (label, text) in labels.Zip([$"{standing.Rank}", name, Texts.Number(standing.Score)]))
                 label.Text = standing.IsMine ? $"<color=yellow>{text}</color>" : text;
         }
     }

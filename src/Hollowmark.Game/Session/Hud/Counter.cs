@@ -10,7 +10,7 @@ public sealed class Counter : Component
     Shown<int> shownAmount;
     Shown<int> shownPending;
 
-    public static string Format(int amount) => amount > 9 ? $"{amount:0,0}" : amount.ToString();
+    public static string Format(int amount) => Texts.Number(amount);
 
     public void Bump() => pendingAnim.SetTrigger("Update");
 
