@@ -132,7 +132,7 @@ public static partial class InventoryScreen
         {
             WornSlot.Ring1 or WornSlot.Ring2 => cell.Tip(
                 "The fortress's jeweller opens this slot",
-                "Эту ячейку открывает ювелир в крепости"
+                "Эту ячейку открывает ювелирная мастерская в крепости"
             ),
             WornSlot.Art2 or WornSlot.Art3 => cell.Tip(
                 "The fortress's artifact keeper opens this slot",

@@ -103,7 +103,7 @@ public sealed record ForgeOffer(SO_Item? First, SO_Item? Second)
             }
             : this with
             {
-                Refusal = Requires("Alchemy Lab", "Алхимическая Лаборатория"),
+                Refusal = Requires("Alchemy Lab", "Алхимическая лаборатория"),
             };
 
     ForgeOffer ForEquipment(SO_ItemEquip item, SO_Item material)
@@ -123,13 +123,13 @@ public sealed record ForgeOffer(SO_Item? First, SO_Item? Second)
             Added = ProgressFrom(material),
             Refusal =
                 Progress.Building("campForge").Value < level
-                    ? Requires($"Field Forge (lvl {level})", $"Полевая Кузня (ур. {level})")
+                    ? Requires($"Field Forge (lvl {level})", $"Полевая кузня (ур. {level})")
                     : null,
         };
     }
 
     static string? GemRefusal(SO_ItemTrash gem, SO_ItemEquip item) =>
-        !HasEnchantingTable ? Requires("Enchanting Table", "Стол Зачарований")
+        !HasEnchantingTable ? Requires("Enchanting Table", "Стол зачарований")
         : FreeEffects(gem, item).Count == 0 ? Texts.Pick("- NO EFFECTS AVAILABLE -", "- НЕТ ДОСТУПНЫХ ЭФФЕКТОВ -")
         : null;
 }

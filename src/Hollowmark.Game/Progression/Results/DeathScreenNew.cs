@@ -68,7 +68,7 @@ public sealed partial class DeathScreenNew : Component
         }
         Character hero = Session.Player_Mine().OrNull() ?? allPlayers[0];
         MusicController.Instance?.Stop();
-        ShowHeader(hero, allPlayers.Length > 1 ? Texts.Pick("Raid", "Рейд") : GameManager.charClass((int)hero.charClass));
+        ShowHeader(hero, allPlayers.Length > 1 ? Texts.Pick("Raid", "Отряд") : GameManager.charClass((int)hero.charClass));
         StopRoutines();
         Run(CountUp(hero));
     }
@@ -104,8 +104,8 @@ public sealed partial class DeathScreenNew : Component
             GameOverType.Death => (name + Texts.Pick(" has fallen", " погиб"), titleColor_Death),
             GameOverType.Finish => (name + Texts.Pick(" has turned back", " повернул назад"), titleColor_Finish),
             GameOverType.ReturnToTheFortress => (name + Texts.Pick(" survived", " выжил"), titleColor_ReturnToTheFortress),
-            GameOverType.RaidDeath => (Texts.Pick("Raid destroyed", "Рейд уничтожен"), titleColor_Death),
-            _ => (Texts.Pick("Raid completed", "Рейд завершен"), titleColor_ReturnToTheFortress),
+            GameOverType.RaidDeath => (Texts.Pick("Raid destroyed", "Отряд разбит"), titleColor_Death),
+            _ => (Texts.Pick("Raid completed", "Поход завершён"), titleColor_ReturnToTheFortress),
         };
         Play(gameOverType is GameOverType.ReturnToTheFortress or GameOverType.RaidEnd ? sfx_ReturnToTheFortress : sfx_Death);
     }

@@ -43,7 +43,7 @@ public sealed partial class TowerMapManagerUI
     public void ModWarning_Show(TowerMod mod)
     {
         _tempMod = mod;
-        modBuyText.Text = $"{Texts.Get("UI/Warning/TowerBuyMod")} {mod.gemsPrice} {Texts.Get("Global/Words/forGems")}?";
+        modBuyText.Text = $"{Texts.Get("UI/Warning/TowerBuyMod")} {Texts.Count(mod.gemsPrice, "ui_gems")}?";
         modBuyWarning.Show();
         Play(sfx_onWarningShow);
     }
