@@ -45,7 +45,10 @@ sealed partial class WorldScene
             () => NetworkConnectManager.Instance?.Btn_ShowLobby(),
             icon: "users"
         );
-        world.CoopButton.Growing().Hinted(KeyID.Btn_Y).Tip("Not open to raids yet", "Пока закрыто для совместных походов", left: true);
+        world
+            .CoopButton.Growing()
+            .Hinted(KeyID.Btn_Y)
+            .Tip("Not open to raids yet", "Пока закрыто для совместных походов", left: true);
         world.btn_Next = panel.Button("Start", world.ButStartGame, ButtonKind.Main).Tall(64).Hinted(KeyID.Pause);
         world.btn_Next.TextLabel().FontSize = 28;
     }
