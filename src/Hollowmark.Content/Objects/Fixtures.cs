@@ -26,7 +26,14 @@ sealed class Fixtures : IContentModule
         Define("MapOnWall", root => Sign(root.Fitting("wall_map"), new UO_TableMap(), "map", ("Study the map", "Изучить карту")));
         Define(
             "Forge_table",
-            root => Sign(root.Solid().Picture("forge_table"), new UO_CraftingForge(), "anvil", ("Forge", "Кузница"), "forge_open")
+            root =>
+                Sign(
+                    root.Solid().Picture("forge_table"),
+                    new UO_CraftingForge(),
+                    "anvil",
+                    ("Forge", "Полевая кузня"),
+                    "forge_open"
+                )
         );
         Define("CharacterChest", root => Stash(root, id: "", "#5a3826>#2f5240 #8a5a33>#4c7a45 #b9834d>#9ad14b"));
         Define("CharacterChest_2_Variant", root => Stash(root, id: "2", "#5a3826>#27406e #8a5a33>#3f5f91 #b9834d>#5fd0e0"));

@@ -116,7 +116,7 @@ static class Camp
         camp.bl_helpTable_lvl_0 = Sign(
             stage['S'],
             "The forge is cold. Build one in the fortress, and a blacksmith will come to the camps.",
-            "Горн остыл. Постройте кузницу в крепости, и кузнец станет приходить в лагеря."
+            "Горн остыл. Постройте в крепости полевую кузню, и кузнец станет приходить в лагеря."
         );
         stage.One('h', "helpTable", angle: 0);
 

@@ -106,7 +106,7 @@ sealed class Townsfolk : IContentModule
                 Cloth = "#5a3826",
             }
         );
-        ObjectKit.Service<UO_CraftingForge>(root, "anvil", ("Forge", "Кузница"), "forge_open");
+        ObjectKit.Service<UO_CraftingForge>(root, "anvil", ("Forge", "Полевая кузня"), "forge_open");
     }
 
     static void BuildGuide(SceneObject root)

@@ -104,6 +104,6 @@ public sealed partial class InventoryManager
         DestroyWarning.Active = true;
         DestroyWarning.GetInChildren<Label>()!.Text =
             $"{Texts.Get("ui_doYouWantDestroy1" + ending)} {(int)(0.05f * worth)} "
-            + $"{Texts.Get("ui_doYouWantDestroy2" + ending)} {Texts.Count((int)(0.3f * worth), "ui_coins")}";
+            + $"{Texts.Get("ui_doYouWantDestroy2" + ending)} {Texts.Count((int)(0.3f * worth), "ui_coinsGenitive")}";
     }
 }

@@ -141,11 +141,22 @@ public class ContentTests
     {
         using var game = Scenario.Empty();
         Assert.All(
-            ["ui_coins", "ui_coinsCaps", "ui_gems"],
+            ["ui_coins", "ui_coinsAccusative", "ui_coinsGenitive", "ui_coinsCaps", "ui_gems"],
             key => Assert.Equal((2, 3), (Forms(Language.English, key), Forms(Language.Russian, key)))
         );
 
         static int Forms(Language language, string key) =>
             Texts.In(language, key).Split(" / ").Count(form => form.Length > 0 && !form.Contains('.'));
+    }
+
+    [Fact]
+    public void Russian_coins_take_their_case_after_for_and_up_to()
+    {
+        using var game = Scenario.Empty();
+        Progress.Lang.Value = 1;
+        Assert.Equal(
+            ("Продать за <color=yellow>21</color> монету?", "1 монеты", "3 монет"),
+            (ShopTexts.Sell(21), Texts.Count(1, "ui_coinsGenitive"), Texts.Count(3, "ui_coinsGenitive"))
+        );
     }
 }

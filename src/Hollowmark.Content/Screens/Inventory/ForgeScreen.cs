@@ -28,7 +28,7 @@ public static class ForgeScreen
     {
         SceneObject root = parent.Box("Forge").Stretched();
         CraftingForgeUI forge = NewForge();
-        UiWindow window = root.Window("Window", ("Forge", "Кузница"), width: 1220, height: 650, forge.Hide);
+        UiWindow window = root.Window("Window", ("Forge", "Полевая кузня"), width: 1220, height: 650, forge.Hide);
         window.CloseButton.PointerOnly();
         window.BelowCounters();
         forge.UI = window.Controller;

@@ -8,7 +8,7 @@ public static class ShopTexts
     public static string Refund(int gems) => $"{Texts.Get("ui_buyBack")}{Gems(gems)}?";
 
     public static string Sell(int coins) =>
-        $"{Texts.Get("ui_buyBack")} <color=yellow>{Texts.Number(coins)}</color> {Texts.Noun(coins, "ui_coins")}?";
+        $"{Texts.Get("ui_buyBack")} <color=yellow>{Texts.Number(coins)}</color> {Texts.Noun(coins, "ui_coinsAccusative")}?";
 
     /// <summary>The question before a good that is bought one at a time.</summary>
     public static string Question(SO_Item good, int gems) =>
