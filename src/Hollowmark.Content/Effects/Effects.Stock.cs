@@ -77,7 +77,7 @@ public sealed partial class Effects
         [B.AddDefenseAndDamage] = new(new(Gold, "armor", "sword"), 25, 60),
         [B.ItemEff_Terror] = new(new(Black, "scream"), 10),
         [B.ItemUniqueEff_GhostIgnore] = new(new(Blue, "ghost", "close")),
-        [B.OpenPortal] = new(new(Blue, "portal"), 0, 0, () => Catalogue.Template("Portal_Blue")),
+        [B.OpenPortal] = new(new(Blue, "portal"), 0, 0, () => Catalogue.Template("Portal_Camp")),
         [B.ChangeDamageForWeaponType] = new(new(Gold, "swords", "rise"), 15),
         [B.CustomDash_Shadow_Long] = new(new(Violet, "cloak"), 0, 0, () => Fx.Smoke(Color.Hex("#47306b"))),
         [B.ArmorUnq_GhostDefence] = new(new(Blue, "ghost", "shield"), 35),

@@ -28,6 +28,7 @@ sealed class Passages : IContentModule
 
         Define("Portal_Blue", root => Portal(root, group: 1, swaps: null, Coldfire));
         Define("Portal_Yellow", root => Portal(root, group: 2, "#5fd0e0>#fbe38a #3f7fd1>#e8792f", Firelight));
+        Define("Portal_Camp", BuildCampPortal);
         Define("RandomTeleport", BuildPad);
     }
 
@@ -127,6 +128,21 @@ sealed class Passages : IContentModule
             light
         );
         // Projectiles do not meet the layer of usables.
+        root.Layer = Layers.Default;
+    }
+
+    /// <summary>
+    /// The portal that a scroll opens: a blue portal has no twin to lead to away from the veterans' pair, so this one
+    /// leads to the trader's camp, whose guide takes the hero home and whose stairs lead back to the floor that was left.
+    /// </summary>
+    static void BuildCampPortal(SceneObject root)
+    {
+        root.Picture("portal");
+        root.Attach(Fx.Vortex(Coldfire, radius: 0.55f));
+        root.Glow(Coldfire).Require<Light>().Intensity = 0.35f;
+        var gate = new UO_Move_to_Location { targetSceneID = SceneNames.Camp, removeAfterUse = true };
+        root.Usable(gate, "exit", ("Step through to the camp", "Шагнуть в лагерь"), "teleport", reach: 0.45f)
+            .UsedBy(WhoCanUse.OnlyServer);
         root.Layer = Layers.Default;
     }
 

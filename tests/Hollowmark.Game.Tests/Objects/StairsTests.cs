@@ -108,6 +108,25 @@ public sealed class StairsTests
         Assert.False(Device.BehindGate.Value);
     }
 
+    [Fact]
+    public void The_portal_of_a_scroll_leads_to_the_camp_whose_stairs_lead_back_to_the_floor()
+    {
+        using var game = new Scenario("floor_crypt", CharacterClasses.WARRIOR);
+        game.Wait(1);
+        Scenes.FindAll<UO_Move_to_Location>().ForEach(other => other.Object.Destroy());
+        int monsters = Yard.Session.mobsGo.Count;
+        game.Hero.AddItem(Items.Get("scroll_portal"));
+        game.Hero.Consume(game.Hero.inventory.OfType<SO_ItemUsable>().Single(item => item.Name == "scroll_portal"));
+        game.Step(2);
+        game.Use(Scenes.FindAll<UO_Move_to_Location>().Single().Object);
+        game.UntilScene("_shop");
+        Assert.Contains(Scenes.Roots, root => root.TemplateName?.EndsWith("NPC_Guide") == true);
+        game.Use(Stairs);
+        game.UntilScene("floor_crypt");
+        Assert.Equal((monsters, 1), (Yard.Session.mobsGo.Count, Yard.Session.curDungLvl));
+        Assert.Empty(Scenes.FindAll<UO_Move_to_Location>());
+    }
+
     [Theory]
     [InlineData(2, false, false)]
     [InlineData(3, false, true)]
