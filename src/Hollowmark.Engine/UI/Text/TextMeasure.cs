@@ -31,7 +31,7 @@ public static class TextMeasure
         static float Width(char letter) =>
             letter switch
             {
-                ' ' or 'i' or 'j' or 'l' or 'I' or '.' or ',' or ':' or ';' or '!' or '\'' or '|' => 0.25f,
+                ' ' or '\u00A0' or 'i' or 'j' or 'l' or 'I' or '.' or ',' or ':' or ';' or '!' or '\'' or '|' => 0.25f,
                 'f' or 'r' or 't' or '(' or ')' or '-' or '"' or '/' => 0.34f,
                 'm' or 'M' or 'W' or 'Ж' or 'М' or 'Ш' or 'Щ' or 'Ы' or 'Ю' or '@' => 0.88f,
                 'w' or 'ж' or 'м' or 'ш' or 'щ' or 'ы' or 'ю' or 'ф' or '%' => 0.77f,

@@ -37,7 +37,7 @@ public sealed class SO_Skill : Asset
 
     /// <summary>The localised name, with the level once it is learnt.</summary>
     public new string Name =>
-        nameID == "" ? "" : Texts.Get("skill_" + nameID) + (lvl >= 1 ? $" ({Texts.Get("main_lvl_short")} {lvl})" : "");
+        nameID == "" ? "" : Texts.Get("skill_" + nameID) + (lvl >= 1 ? $" ({Texts.Get("main_lvl_short")}\u00A0{lvl})" : "");
 
     public string DescriptionKey => "skill_dsc_" + nameID;
     public string Description => Texts.Get(DescriptionKey);

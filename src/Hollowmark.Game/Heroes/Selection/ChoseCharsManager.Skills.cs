@@ -88,7 +88,7 @@ public sealed partial class ChoseCharsManager
     static IntKey ChoiceInRowOf(int index) => Progress.ChosenSkill(Class, (SO_Skill.SkillType)(index / SkillSlots.PerKind));
 
     static string NeedsHall(string separator) =>
-        $"<color=RED>{Texts.Get("ui_skillNeedUpdateBuilding")}{separator}'{Texts.Get("bld_" + HeroClasses.HallOf(Class))}'</color>\n";
+        $"<color=RED>{Texts.Get("ui_skillNeedUpdateBuilding")}{separator}{Texts.Pick("'", "«")}{Texts.Get("bld_" + HeroClasses.HallOf(Class))}{Texts.Pick("'", "»")}</color>\n";
 
     static string PriceText(int level)
     {

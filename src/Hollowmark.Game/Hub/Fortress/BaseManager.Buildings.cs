@@ -54,7 +54,7 @@ public sealed partial class BaseManager
         }
         selectedIndex = index;
         UiRect.Of(selectionMarker).Offset = temp.button.Rect.Offset;
-        string level = temp.lvl > 0 && !temp.IsFinished ? $" ({temp.lvl} {Texts.Get("main_lvl_short")})" : "";
+        string level = temp.lvl > 0 && !temp.IsFinished ? $" ({temp.lvl}\u00A0{Texts.Get("main_lvl_short")})" : "";
         nameText.Text = Texts.Get("bld_" + temp.nameID) + level;
         descText.Text = Texts.Get("bld_dsc_" + temp.nameID);
         iconImage.Sprite = temp.icon;

@@ -19,7 +19,7 @@ public sealed partial class ItemsShopManager
         string name = Texts.Get("mobName_" + pet.creatureID);
         row.Describe(
             pet.icon,
-            state == 0 ? name : $"<color=ORANGE>{name} ({pet.lvl} {Texts.Get("main_lvl_short")})</color>",
+            state == 0 ? name : $"<color=ORANGE>{name} ({pet.lvl}\u00A0{Texts.Get("main_lvl_short")})</color>",
             ShopTexts.Stats(pet)
         );
         // A portrait leaves room for a giant, in which a pet is lost.

@@ -89,7 +89,7 @@ public sealed record ForgeOffer(SO_Item? First, SO_Item? Second)
         };
 
     static string Requires(string english, string russian) =>
-        Texts.Pick($"- Requires '{english}' -", $"- Требуется '{russian}' -");
+        Texts.Pick($"- Requires '{english}' -", $"- Требуется «{russian}» -");
 
     ForgeOffer AtProgressOf(SO_ItemEquip item) => this with { Current = item.upgradeProgress, Needed = item.NextQualityProgress };
 
