@@ -106,7 +106,7 @@ static class TutorialScene
     static ItemDrop Gift(string item)
     {
         ItemDrop drop = Drops.Place(null, item, Vec2.Zero);
-        (drop.isPlayerDrop, drop.Object.Active) = (true, false);
+        (drop.isPlayerDrop, drop.isGift, drop.Object.Active) = (true, true, false);
         return drop;
     }
 

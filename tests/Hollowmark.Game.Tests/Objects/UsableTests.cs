@@ -85,6 +85,19 @@ public sealed class UsableTests
         Assert.Equal([false, true], Yard.Lying().Select(drop => drop.isPlayerDrop));
     }
 
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void A_gift_that_lands_under_the_hero_is_taken_but_what_he_threw_away_waits_for_a_step_off_it(bool gift, bool taken)
+    {
+        using Scenario game = Yard.Open();
+        ItemDrop drop = Drops.Place(null, "plank_shield", game.Hero.Position);
+        (drop.isPlayerDrop, drop.isGift) = (true, gift);
+        drop.Init(0);
+        game.Wait(2);
+        Assert.Equal(taken, game.Hero.InventoryContainsItem(Items.Get("plank_shield")));
+    }
+
     [Fact]
     public void An_opened_chest_lets_out_all_of_its_loot()
     {

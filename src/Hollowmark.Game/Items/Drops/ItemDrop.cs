@@ -47,6 +47,12 @@ public sealed partial class ItemDrop : Component
     public SO_Item? item;
     public TowerMod? mod;
     public bool isPlayerDrop;
+
+    /// <summary>
+    /// Handed to the hero rather than thrown away by him: it keeps its plain form as his own drops do, yet it is taken by
+    /// a hero who already stands on it when it lands.
+    /// </summary>
+    public bool isGift;
     public bool canGet = true;
 
     /// <summary>Built from a save or from the partner's data, so it stays without being thrown.</summary>
@@ -229,7 +235,7 @@ public sealed partial class ItemDrop : Component
     {
         canGet = !taken;
         // Loot often lands under the hero's feet, and he should not have to step off it and back.
-        if (!isPlayerDrop)
+        if (!isPlayerDrop || isGift)
             GetInChildren<ItemDrop_Trigger>()?.RepeatTouches();
     }
 
