@@ -123,6 +123,33 @@ public class SharingTests
     }
 
     [Fact]
+    public void A_thin_wall_that_the_host_breaks_before_the_guest_has_drawn_the_floor_is_open_for_the_guest_too()
+    {
+        using var party = new Party().OnFloor().WithMonstersAsleep();
+
+        // The guest has the host's walls as soon as they stand, but the map only a good half second after it was sent.
+        int[] cell = party.Host.Get(game =>
+        {
+            var (scene, last) = (Scenes.Current, GameManager.Floor);
+            Fading.LoadScene_Network(scene);
+            game.Await(() => GameManager.Floor is { IsShared: true } floor && floor != last);
+            game.Step(2);
+            game.Await(() => DungeonNetworkManager.Instance is { state.DungeonMap.SizeX: > 0 });
+            var wall = Scenes.FindAll<ChangeFloorMap>().First(each => each.Get<NetEntity>() is { IsAttached: true });
+            var at = wall.Position.Round();
+            wall.Require<Container>().SetDamage(10_000);
+            return (int[])[at.x, at.y];
+        });
+        party.Both(AwaitFloor);
+        party.Guest.Do(_ =>
+        {
+            var hole = new Vec2Int(cell[0], cell[1]);
+            Assert.True(GameManager.Floor!.floor!.IsFloor(hole) && Session.WG!.passageMap[hole.x, hole.y]);
+        });
+        party.AgreeAtRest();
+    }
+
+    [Fact]
     public void The_stairs_start_a_vote_that_a_death_calls_off_and_a_ghost_rises_on_a_cleared_floor()
     {
         using var party = new Party().OnFloor().WithMonstersAsleep();

@@ -31,6 +31,12 @@ public partial class Generation
 
     public bool wasUpdateSoftShadows;
 
+    /// <summary>Walls that the host broke while this client was still waiting for the map: they go once it is drawn.</summary>
+    readonly List<Vec2Int> brokenBeforeDrawn = [];
+
+    /// <summary>The floor has been painted, so that a wall broken now can be broken on it.</summary>
+    public bool IsDrawn => occupieds.Length > 0;
+
     public bool HasObjectsOnWallCache => objectsOnWallCache is { Count: > 0 };
 
     Tile? WallTile => wallsTileFull ?? wallsTile;
@@ -47,7 +53,13 @@ public partial class Generation
         nonWallTiles = availableTiles.FindAll(cell => CellArea.Around(cell).All(floor.IsOpen));
         foreach (var cell in floor.Area.Grown(PaintedMargin))
             CreateTile(cell, floor.GetTile(cell));
+        foreach (var (x, y) in brokenBeforeDrawn)
+            DestroyTile(x, y);
+        brokenBeforeDrawn.Clear();
     }
+
+    /// <summary>A map sent before the wall gave way still has it: the hole is made as soon as the map is painted.</summary>
+    public void BreakOnceDrawn(Vec2Int cell) => brokenBeforeDrawn.Add(cell);
 
     /// <summary>Paints a grid of which only the open cells are given.</summary>
     public void PaintOpenCells(Floor drawn)

@@ -8,7 +8,15 @@ public sealed class ChangeFloorMap : Component
     protected override void OnDestroy()
     {
         var cell = Position.Truncate();
-        if (Scenes.IsUnloading || Generation.Instance is not { floor: { } floor } generator || !floor.Area.Contains(cell))
+        if (Scenes.IsUnloading || Generation.Instance is not { } generator)
+            return;
+        // The host's walls reach a client before its map does, and the host may break one in between.
+        if (OnDestroyType == c.TileTypes.floor && !generator.IsDrawn)
+        {
+            generator.BreakOnceDrawn(cell);
+            return;
+        }
+        if (generator.floor is not { } floor || !floor.Area.Contains(cell))
             return;
 
         // A wall that gives way is broken like any other, so that the map, the walk grid and the wall shadows around it
