@@ -150,6 +150,24 @@ public class SharingTests
     }
 
     [Fact]
+    public void What_the_host_changes_on_a_monster_after_it_has_risen_reaches_the_guest()
+    {
+        using var party = new Party().OnFloor().WithMonstersAsleep();
+        int id = party.Host.Get(game => game.Summon("RatPoisoned"));
+        party.Host.Do(game => game.Step(3));
+        party.AgreeAtRest();
+
+        // A truce, or an attack on a trader, turns the monsters about into fair game or spares them.
+        party.Host.Do(_ =>
+        {
+            var mob = Entity(id)!.Require<Mob>();
+            (mob.lvl, mob.lockAsTarget) = (mob.lvl + 2, !mob.lockAsTarget);
+        });
+        party.Agree(_ => Entity(id)?.Get<Mob>() is { } mob ? [$"{mob.lvl} {mob.lockAsTarget}"] : []);
+        party.AgreeAtRest();
+    }
+
+    [Fact]
     public void The_stairs_start_a_vote_that_a_death_calls_off_and_a_ghost_rises_on_a_cleared_floor()
     {
         using var party = new Party().OnFloor().WithMonstersAsleep();

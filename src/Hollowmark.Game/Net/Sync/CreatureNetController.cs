@@ -62,6 +62,8 @@ public sealed partial class CreatureNetController : EntityEventListener<ICreatur
         (attributes.HP_max, attributes.HP_cur) = (creature.HP_max, creature.HP);
         (attributes.ST_max, attributes.ST_cur) = (creature.ST_max, creature.ST);
         state.Faction = (int)creature.faction;
+        // What changes on a monster after it has risen, as a truce that spares the townsfolk, must not leave the copy behind.
+        SendEvent_MobStats();
         if (creature is Mob { uncheckInGM: false } && !state.MobStats.Counted)
             state.MobStats.Counted = GameManager.Instance?.mobsGo.Contains(Object) == true;
     }

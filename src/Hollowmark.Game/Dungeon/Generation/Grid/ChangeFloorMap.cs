@@ -11,7 +11,7 @@ public sealed class ChangeFloorMap : Component
         if (Scenes.IsUnloading || Generation.Instance is not { } generator)
             return;
         // The host's walls reach a client before its map does, and the host may break one in between.
-        if (OnDestroyType == c.TileTypes.floor && !generator.IsDrawn)
+        if (Net.IsClient && OnDestroyType == c.TileTypes.floor && !generator.IsDrawn)
         {
             generator.BreakOnceDrawn(cell);
             return;
