@@ -38,4 +38,35 @@ public sealed class RendererTests : IDisposable
         Assert.Equal((255, 0, 0), InWorld(6));
         Assert.Equal((0, 0, 255), At(new Vec2(10, Screen.Height - 10)));
     }
+
+    [SkippableFact]
+    public void A_scene_loaded_again_between_two_pictures_keeps_what_was_drawn_last_and_lets_go_of_the_rest()
+    {
+        Skip.If(Record.Exception(OffscreenRenderer.Start) != null, "There is no OpenGL to draw with.");
+        // Shown as sharply as the atlas allows, each is a texture of 33 MB, and the two together are over its budget.
+        const string Square = """<path d="M0 0h180v180h-180z" fill="#fff"/>""";
+        Sprite earlier = Art.Draw("test/earlier", "0 0 180 180", Square);
+        Sprite later = Art.Draw("test/later", "0 0 180 180", Square);
+        using var game = Scenario.Empty(() =>
+        {
+            var room = new SceneObject("Room");
+            room.Add(new Camera { Size = 0.25f });
+            room.AddChild("Earlier").Show("test/earlier", SortingLayer.Floor);
+            room.AddChild("Later").Show("test/later", SortingLayer.Floor);
+        });
+
+        OffscreenRenderer.Capture();
+        Scenes.FindByName("Earlier")!.Active = false;
+        OffscreenRenderer.Capture();
+        (object? Earlier, object? Later) before = (earlier.HostImage, later.HostImage);
+        Assert.NotNull(before.Earlier);
+
+        // Under the same name, and with no picture of the floor that it replaced, as when the tools step the game.
+        Scenes.Load(Scenes.Current);
+        game.Step();
+        OffscreenRenderer.Capture();
+
+        Assert.Same(before.Later, later.HostImage);
+        Assert.NotSame(before.Earlier, earlier.HostImage);
+    }
 }
