@@ -8,7 +8,11 @@ namespace Hollowmark.Desktop;
 /// <summary>Gives sprites their textures. Drawings are rasterised off the main thread, as sharply as they are shown.</summary>
 public sealed class SpriteAtlas : IDisposable
 {
-    const long BudgetBytes = 48 << 20;
+    /// <summary>
+    /// A floor of the catacombs draws from some 70 MB of pages. Held to less, the atlas would let go between two floors of much
+    /// that both show, and each arrival would wait to raster it again.
+    /// </summary>
+    const long BudgetBytes = 80 << 20;
     const int LargestSide = 4000;
     const int SmallestSide = 12;
     const float SharpestDensity = 16;

@@ -43,10 +43,10 @@ public sealed class RendererTests : IDisposable
     public void A_scene_loaded_again_between_two_pictures_keeps_what_was_drawn_last_and_lets_go_of_the_rest()
     {
         Skip.If(Record.Exception(OffscreenRenderer.Start) != null, "There is no OpenGL to draw with.");
-        // Shown as sharply as the atlas allows, each is a texture of 33 MB, and the two together are over its budget.
-        const string Square = """<path d="M0 0h180v180h-180z" fill="#fff"/>""";
-        Sprite earlier = Art.Draw("test/earlier", "0 0 180 180", Square);
-        Sprite later = Art.Draw("test/later", "0 0 180 180", Square);
+        // Shown as sharply as the atlas allows, each is a texture of 50 MB, and the two together are over its budget.
+        const string Square = """<path d="M0 0h220v220h-220z" fill="#fff"/>""";
+        Sprite earlier = Art.Draw("test/earlier", "0 0 220 220", Square);
+        Sprite later = Art.Draw("test/later", "0 0 220 220", Square);
         using var game = Scenario.Empty(() =>
         {
             var room = new SceneObject("Room");
