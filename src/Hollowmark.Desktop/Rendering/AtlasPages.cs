@@ -19,11 +19,6 @@ sealed class AtlasPages(GraphicsDevice device) : IDisposable
 
     public long Bytes { get; private set; }
 
-    /// <summary>The shared pages and the illustrations' own textures, oldest first.</summary>
-    public IReadOnlyList<Texture2D> Textures => textures;
-
-    public static long BytesOf(Texture2D texture) => 4L * texture.Width * texture.Height;
-
     /// <summary>Uploads a bitmap that has a rim of one pixel, and gives the region inside the rim.</summary>
     public ImageRegion Add(Bitmap bitmap, Vec2 min, Vec2 max)
     {
@@ -70,25 +65,9 @@ sealed class AtlasPages(GraphicsDevice device) : IDisposable
 
     Texture2D NewTexture(int width, int height)
     {
+        Bytes += 4L * width * height;
         textures.Add(new Texture2D(device, width, height));
-        Bytes += BytesOf(textures[^1]);
         return textures[^1];
-    }
-
-    /// <summary>Frees every texture but those kept. What lay on the others must be added again.</summary>
-    public void Keep(IReadOnlySet<Texture2D> kept)
-    {
-        foreach (Texture2D texture in textures.Where(texture => !kept.Contains(texture)))
-        {
-            Bytes -= BytesOf(texture);
-            texture.Dispose();
-        }
-        textures.RemoveAll(texture => texture.IsDisposed);
-        if (page is { IsDisposed: true })
-        {
-            page = null;
-            shelves.Clear();
-        }
     }
 
     public void Dispose() => textures.ForEach(texture => texture.Dispose());

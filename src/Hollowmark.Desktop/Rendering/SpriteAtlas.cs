@@ -8,11 +8,7 @@ namespace Hollowmark.Desktop;
 /// <summary>Gives sprites their textures. Drawings are rasterised off the main thread, as sharply as they are shown.</summary>
 public sealed class SpriteAtlas : IDisposable
 {
-    /// <summary>
-    /// A floor of the catacombs draws from some 70 MB of pages. Held to less, the atlas would let go between two floors of much
-    /// that both show, and each arrival would wait to raster it again.
-    /// </summary>
-    const long BudgetBytes = 80 << 20;
+    const long BudgetBytes = 48 << 20;
     const int LargestSide = 4000;
     const int SmallestSide = 12;
     const float SharpestDensity = 16;
@@ -36,17 +32,13 @@ public sealed class SpriteAtlas : IDisposable
     readonly List<Sprite> known = [];
     readonly List<(Rendition Rendition, Task<Raster?> Work)> pending = [];
     readonly TaskFactory workers = new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, 4).ConcurrentScheduler);
-    readonly AtlasPages pages;
-
-    /// <summary>Counts the pictures, each of which begins with a <see cref="Collect"/>.</summary>
-    int picture;
+    AtlasPages pages;
 
     public SpriteAtlas(GraphicsDevice device)
     {
         this.device = device;
         Textures = new SpriteTextures(device);
-        pages = new AtlasPages(device);
-        AddWhite(pages);
+        pages = NewPages();
     }
 
     /// <summary>A patch of plain white on the shared page, for shapes without a sprite.</summary>
@@ -81,7 +73,6 @@ public sealed class SpriteAtlas : IDisposable
     public void Collect(TimeSpan patience = default)
     {
         Missed = false;
-        picture++;
         long start = Stopwatch.GetTimestamp();
         for (int i = pending.Count - 1; i >= 0; i--)
         {
@@ -97,16 +88,15 @@ public sealed class SpriteAtlas : IDisposable
         }
     }
 
-    /// <summary>
-    /// Between scenes, once the pages pass their budget: keeps those drawn from most lately, as many as the budget holds, and
-    /// lets go of the rest. The next floor of a dungeon shows much of what the last one did, which so need not be made again.
-    /// </summary>
+    /// <summary>Between scenes: lets go of what the last one drew, once there is much of it.</summary>
     public void Tidy()
     {
         Textures.Tidy();
         NativeHeap.Trim();
-        if (pages.Bytes > BudgetBytes)
-            KeepLatest();
+        if (pages.Bytes <= BudgetBytes)
+            return;
+        ForgetDrawings();
+        pages = NewPages();
     }
 
     static float Limit(Sprite sprite, float density)
@@ -137,7 +127,6 @@ public sealed class SpriteAtlas : IDisposable
         if (!isOrdered && (best == null || Misfit(best, density) > 1))
             renditions.Add(Order(sprite, density, material, trimmed));
         Missed |= best == null;
-        best?.LastDrawn = picture;
         return best;
     }
 
@@ -173,53 +162,26 @@ public sealed class SpriteAtlas : IDisposable
         }
     }
 
-    void AddWhite(AtlasPages to)
+    AtlasPages NewPages()
     {
+        var fresh = new AtlasPages(device);
         var white = new Bitmap(4, 4);
         Array.Fill(white.Pixels, Xna.Color.White);
-        White = to.Add(white, new(0, 0), new(1, 1));
+        White = fresh.Add(white, new(0, 0), new(1, 1));
+        return fresh;
     }
 
-    void KeepLatest()
-    {
-        Dictionary<Texture2D, int> lastDrawn = [];
-        foreach (Rendition rendition in known.SelectMany(Renditions))
-            if (rendition.Image is { Texture: var texture })
-                lastDrawn[texture] = Math.Max(lastDrawn.GetValueOrDefault(texture, -1), rendition.LastDrawn);
-
-        HashSet<Texture2D> kept = [];
-        long bytes = 0;
-        foreach (
-            Texture2D texture in pages.Textures.Reverse().OrderByDescending(texture => lastDrawn.GetValueOrDefault(texture, -1))
-        )
-        {
-            bytes += AtlasPages.BytesOf(texture);
-            if (bytes > BudgetBytes)
-                break;
-            kept.Add(texture);
-        }
-        pages.Keep(kept);
-
-        foreach (Sprite sprite in known)
-        {
-            List<Rendition> renditions = Renditions(sprite);
-            renditions.RemoveAll(rendition => rendition.Image is { } image && !kept.Contains(image.Texture));
-            if (renditions.Count == 0)
-                sprite.HostImage = null;
-        }
-        known.RemoveAll(sprite => sprite.HostImage == null);
-        if (!kept.Contains(White.Texture))
-            AddWhite(pages);
-    }
-
-    static List<Rendition> Renditions(Sprite sprite) => (List<Rendition>)sprite.HostImage!;
-
-    public void Dispose()
+    void ForgetDrawings()
     {
         known.ForEach(sprite => sprite.HostImage = null);
         known.Clear();
         pending.Clear();
         pages.Dispose();
+    }
+
+    public void Dispose()
+    {
+        ForgetDrawings();
         Textures.Dispose();
     }
 
@@ -227,9 +189,6 @@ public sealed class SpriteAtlas : IDisposable
     sealed record Rendition(string Name, float Density, SpriteMaterial Material, bool Trimmed)
     {
         public ImageRegion? Image;
-
-        /// <summary>The picture that last showed it, which decides what is kept between scenes.</summary>
-        public int LastDrawn = -1;
     }
 
     sealed record Raster(Bitmap Bitmap, Vec2 Min, Vec2 Max)

@@ -40,33 +40,26 @@ public sealed class RendererTests : IDisposable
     }
 
     [SkippableFact]
-    public void A_scene_loaded_again_between_two_pictures_keeps_what_was_drawn_last_and_lets_go_of_the_rest()
+    public void A_scene_loaded_again_between_two_pictures_lets_go_of_drawings_past_the_budget()
     {
         Skip.If(Record.Exception(OffscreenRenderer.Start) != null, "There is no OpenGL to draw with.");
-        // Shown as sharply as the atlas allows, each is a texture of 50 MB, and the two together are over its budget.
-        const string Square = """<path d="M0 0h220v220h-220z" fill="#fff"/>""";
-        Sprite earlier = Art.Draw("test/earlier", "0 0 220 220", Square);
-        Sprite later = Art.Draw("test/later", "0 0 220 220", Square);
+        // Shown as sharply as the atlas allows, it is a texture of 50 MB, over the atlas's budget by itself.
+        Sprite large = Art.Draw("test/large", "-110 -110 220 220", """<path d="M-110-110h220v220h-220z" fill="#fff"/>""");
         using var game = Scenario.Empty(() =>
         {
             var room = new SceneObject("Room");
             room.Add(new Camera { Size = 0.25f });
-            room.AddChild("Earlier").Show("test/earlier", SortingLayer.Floor);
-            room.AddChild("Later").Show("test/later", SortingLayer.Floor);
+            room.AddChild("Large").Show("test/large", SortingLayer.Floor);
         });
-
         OffscreenRenderer.Capture();
-        Scenes.FindByName("Earlier")!.Active = false;
-        OffscreenRenderer.Capture();
-        (object? Earlier, object? Later) before = (earlier.HostImage, later.HostImage);
-        Assert.NotNull(before.Earlier);
+        object? before = large.HostImage;
+        Assert.NotNull(before);
 
         // Under the same name, and with no picture of the floor that it replaced, as when the tools step the game.
         Scenes.Load(Scenes.Current);
         game.Step();
         OffscreenRenderer.Capture();
 
-        Assert.Same(before.Later, later.HostImage);
-        Assert.NotSame(before.Earlier, earlier.HostImage);
+        Assert.NotSame(before, large.HostImage);
     }
 }
