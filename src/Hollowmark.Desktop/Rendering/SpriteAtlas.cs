@@ -8,7 +8,7 @@ namespace Hollowmark.Desktop;
 /// <summary>Gives sprites their textures. Drawings are rasterised off the main thread, as sharply as they are shown.</summary>
 public sealed class SpriteAtlas : IDisposable
 {
-    const long BudgetBytes = 48 << 20;
+    const long BudgetBytes = 96 << 20;
     const int LargestSide = 4000;
     const int SmallestSide = 12;
     const float SharpestDensity = 16;
@@ -92,11 +92,12 @@ public sealed class SpriteAtlas : IDisposable
     public void Tidy()
     {
         Textures.Tidy();
+        if (pages.Bytes > BudgetBytes)
+        {
+            ForgetDrawings();
+            pages = NewPages();
+        }
         NativeHeap.Trim();
-        if (pages.Bytes <= BudgetBytes)
-            return;
-        ForgetDrawings();
-        pages = NewPages();
     }
 
     static float Limit(Sprite sprite, float density)

@@ -43,13 +43,15 @@ public sealed class RendererTests : IDisposable
     public void A_scene_loaded_again_between_two_pictures_lets_go_of_drawings_past_the_budget()
     {
         Skip.If(Record.Exception(OffscreenRenderer.Start) != null, "There is no OpenGL to draw with.");
-        // Shown as sharply as the atlas allows, it is a texture of 50 MB, over the atlas's budget by itself.
+        // Shown as sharply as the atlas allows, each is a texture of 50 MB: together they are over the atlas's budget.
         Sprite large = Art.Draw("test/large", "-110 -110 220 220", """<path d="M-110-110h220v220h-220z" fill="#fff"/>""");
+        Art.Draw("test/large2", "-110 -110 220 220", """<path d="M-110-110h220v220h-220z" fill="#eee"/>""");
         using var game = Scenario.Empty(() =>
         {
             var room = new SceneObject("Room");
             room.Add(new Camera { Size = 0.25f });
             room.AddChild("Large").Show("test/large", SortingLayer.Floor);
+            room.AddChild("Large2").Show("test/large2", SortingLayer.Floor);
         });
         OffscreenRenderer.Capture();
         object? before = large.HostImage;
