@@ -22,7 +22,13 @@ public sealed class FrameRenderer : IDisposable
     readonly WorldRenderer world;
     readonly UiPainter ui;
     RenderTarget2D? canvas;
-    string scene = "";
+
+    /// <summary>
+    /// How many scene loads the last picture came after. Several may pass between two pictures (a stalled window steps a few
+    /// frames before it draws one, a tool draws now and then), and a scene may be loaded again under its own name: comparing
+    /// names would miss those arrivals, and the atlas would go on growing past its budget.
+    /// </summary>
+    int loadsDrawn = -1;
 
     public FrameRenderer(GraphicsDevice device)
     {
@@ -39,10 +45,10 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>Draws into a target of the screen's size, or into the window.</summary>
     public void Draw(RenderTarget2D? target = null)
     {
-        bool arrived = scene != Scenes.Current;
+        bool arrived = loadsDrawn != Scenes.Loads;
         if (arrived)
             atlas.Tidy();
-        scene = Scenes.Current;
+        loadsDrawn = Scenes.Loads;
         atlas.Collect();
         Compose(target);
         if (!atlas.Missed)

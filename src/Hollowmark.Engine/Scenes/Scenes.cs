@@ -13,6 +13,9 @@ public static class Scenes
 
     public static string Current { get; private set; } = "";
 
+    /// <summary>How many scenes have been loaded, counting a scene loaded again under its own name. It never goes back.</summary>
+    public static int Loads { get; private set; }
+
     /// <summary>The scene that the next frame will load, if any.</summary>
     public static string? Next { get; private set; }
 
@@ -82,6 +85,7 @@ public static class Scenes
         Next = null;
         Unload(everything: false);
         Current = name;
+        Loads++;
         Clock.MarkSceneLoad();
         Assembler.BuildAndWake(() =>
         {

@@ -38,4 +38,28 @@ public sealed class RendererTests : IDisposable
         Assert.Equal((255, 0, 0), InWorld(6));
         Assert.Equal((0, 0, 255), At(new Vec2(10, Screen.Height - 10)));
     }
+
+    [SkippableFact]
+    public void A_scene_loaded_again_between_two_pictures_lets_go_of_drawings_past_the_budget()
+    {
+        Skip.If(Record.Exception(OffscreenRenderer.Start) != null, "There is no OpenGL to draw with.");
+        // Shown as sharply as the atlas allows, it is a texture of 50 MB, over the atlas's budget by itself.
+        Sprite large = Art.Draw("test/large", "-110 -110 220 220", """<path d="M-110-110h220v220h-220z" fill="#fff"/>""");
+        using var game = Scenario.Empty(() =>
+        {
+            var room = new SceneObject("Room");
+            room.Add(new Camera { Size = 0.25f });
+            room.AddChild("Large").Show("test/large", SortingLayer.Floor);
+        });
+        OffscreenRenderer.Capture();
+        object? before = large.HostImage;
+        Assert.NotNull(before);
+
+        // Under the same name, and with no picture of the floor that it replaced, as when the tools step the game.
+        Scenes.Load(Scenes.Current);
+        game.Step();
+        OffscreenRenderer.Capture();
+
+        Assert.NotSame(before, large.HostImage);
+    }
 }

@@ -207,6 +207,37 @@ public class ExplorationTests
     }
 
     [Fact]
+    public void A_break_turns_only_the_rock_that_faces_the_hole_into_wall_and_marks_the_map_as_a_resumed_floor_draws_it()
+    {
+        // A hall from (3, 3) to (18, 13): its west wall stands at x 2, with rock behind it.
+        using var arena = new Arena();
+        var floor = Generation.Instance!;
+        Assert.Equal((TileTypes.wall, TileTypes.empty), (floor.floor!.GetTile(2, 8), floor.floor.GetTile(1, 8)));
+
+        floor.DestroyTile(2, 8);
+
+        (int X, int Y, TileTypes Tile, Tile? Map)[] expected =
+        [
+            (2, 8, TileTypes.floor, floor.floorMinimap),
+            (1, 8, TileTypes.destr, floor.wallsMinimap), // faces the hole: bared rock
+            (2, 7, TileTypes.wall, floor.wallsMinimap),
+            (2, 9, TileTypes.wall, floor.wallsMinimap),
+            (1, 7, TileTypes.empty, floor.bgMinimap), // touches the hole at a corner only: still rock
+            (1, 9, TileTypes.empty, floor.bgMinimap),
+        ];
+        Assert.All(
+            expected,
+            cell =>
+                Assert.Equal(
+                    (cell.Tile, cell.Map),
+                    (floor.floor.GetTile(cell.X, cell.Y), floor.tilemap_Minimap[new Vec2Int(cell.X, cell.Y)])
+                )
+        );
+        Assert.Contains(new Vec2Int(1, 8), floor.shadowsList);
+        Assert.DoesNotContain(new Vec2Int(1, 7), floor.shadowsList);
+    }
+
+    [Fact]
     public void The_plain_map_shows_the_hero_on_the_walk_grid()
     {
         using var game = new Scenario(Catacombs);

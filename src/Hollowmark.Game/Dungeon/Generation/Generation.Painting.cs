@@ -183,16 +183,17 @@ public partial class Generation
         tilemap_Floor[cell] = floorTile;
         if (tilemap_Walls[cell] is null)
             return;
-        (tilemap_Walls[cell], tilemap_Minimap[cell]) = (WallTile, wallsMinimap);
-        if (
-            !Grid.IsInner(cell.x, cell.y)
-            || shadowsList.Contains(cell)
-            || !Grid.HasLineNeighbour(cell.x, cell.y, TileTypes.floor)
-        )
-            return;
-        if (Grid.GetTile(cell) == TileTypes.empty)
+        bool facesTheHole =
+            Grid.IsInner(cell.x, cell.y) && !shadowsList.Contains(cell) && Grid.HasLineNeighbour(cell.x, cell.y, TileTypes.floor);
+        if (facesTheHole && Grid.GetTile(cell) == TileTypes.empty)
             Grid.SetTile(cell, TileTypes.destr);
-        CastShadow(cell, Grid.GetTile(cell), useRandomShadow: false);
+
+        // Rock that meets the hole only at a corner stays rock, on the map as well, as a resumed floor paints it.
+        PaintMinimap(cell, Grid.GetTile(cell));
+        if (Grid.GetTile(cell) != TileTypes.empty)
+            tilemap_Walls[cell] = WallTile;
+        if (facesTheHole)
+            CastShadow(cell, Grid.GetTile(cell), useRandomShadow: false);
     }
 
     void CastShadow(Vec2Int cell, TileTypes type, bool useRandomShadow)
