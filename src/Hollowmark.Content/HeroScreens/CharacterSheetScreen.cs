@@ -51,8 +51,10 @@ public static class CharacterSheetScreen
             .Backed(Skin.Flat, Skin.Ink.WithAlpha(0.88f))
             .Padded(24)
             .Stretched();
-        cover.Icon("lock", 48);
-        cover.Label("sheet_attributesLocked", align: Anchor.Center);
+        // The rows below show through the shade, so the words stand on a plate of their own.
+        SceneObject note = cover.Column("Note", align: Anchor.Center).Backed(Skin.Flat, Skin.Ink).Padded(new Insets(16, 10));
+        note.Icon("lock", 48);
+        note.Label("sheet_attributesLocked", align: Anchor.Center);
         sheet.lockscreen_stats = cover;
     }
 

@@ -46,14 +46,16 @@ public static class HeroBag
         }
     }
 
-    /// <summary>A portal opens only on the floors of a dungeon, and never under a boss's nose.</summary>
+    /// <summary>
+    /// A portal opens only on the floors of a dungeon, and never under a boss's nose. The camp it leads to is no floor:
+    /// a portal there would lead back into the camp and lose the floor that the stairs return to.
+    /// </summary>
     public static bool CanUse(this Character hero, SO_ItemUsable item) =>
-        hero.alive
-        && !item.passive
-        && (
-            item.effect?.buffType != BuffTypes.OpenPortal
-            || GameManager.Instance is { BossArena: false, locationType: LocationTypes.generatedDungeon }
-        );
+        hero.alive && !item.passive && (item.effect?.buffType != BuffTypes.OpenPortal || PortalOpensHere);
+
+    public static bool PortalOpensHere =>
+        GameManager.Instance is { BossArena: false, locationType: LocationTypes.generatedDungeon } session
+        && session.location != Locations._shop;
 
     /// <summary>Uses up one unit of a carried stack.</summary>
     public static void Consume(this Character hero, SO_ItemUsable item)

@@ -60,6 +60,8 @@ public static class ItemFacts
             yield return $"<color=orange>{Texts.Get("item_note_twoHanded")}</color>";
         if (item is SO_ItemWeapon weapon && weapon.weaponType != hero.weaponType)
             yield return $"<color=red>{Texts.Get("item_note_foreignWeapon")}</color>";
+        if (item is SO_ItemUsable { effect.buffType: BuffTypes.OpenPortal } && !HeroBag.PortalOpensHere)
+            yield return $"<color=red>{Texts.Get("item_note_portalNotHere")}</color>";
     }
 
     static string? QualityLine(SO_ItemEquip equipment)

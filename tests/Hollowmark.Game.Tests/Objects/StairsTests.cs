@@ -121,6 +121,12 @@ public sealed class StairsTests
         game.Use(Scenes.FindAll<UO_Move_to_Location>().Single().Object);
         game.UntilScene("_shop");
         Assert.Contains(Scenes.Roots, root => root.TemplateName?.EndsWith("NPC_Guide") == true);
+
+        // A second scroll read in the camp would lead into the camp again and lose the floor: it is refused, and says why.
+        game.Hero.AddItem(Items.Get("scroll_portal"));
+        var scroll = game.Hero.inventory.OfType<SO_ItemUsable>().Single(item => item.Name == "scroll_portal");
+        Assert.False(game.Hero.CanUse(scroll));
+        Assert.Contains(Texts.Get("item_note_portalNotHere"), ItemFacts.Description(scroll, game.Hero), StringComparison.Ordinal);
         game.Use(Stairs);
         game.UntilScene("floor_crypt");
         Assert.Equal((monsters, 1), (Yard.Session.mobsGo.Count, Yard.Session.curDungLvl));

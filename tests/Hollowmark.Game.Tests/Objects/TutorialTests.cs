@@ -169,12 +169,16 @@ public sealed class TutorialTests
         Script.MentorOpenDoorRats_2();
         game.Wait(2.5f);
         TutorialNew box = Script.tutorial;
-        Assert.Equal(
-            Texts.Get("tutorial_shield_pc", KeyBinding.KeyName(KeyBinding.Dungeon.AttackSpecial)),
-            box.tutMessage_Hint.Text
-        );
-        Assert.Contains(Texts.Get("tutorial_aim_shield"), Script.hud.QuestText.Text);
+        string key = KeyBinding.KeyName(KeyBinding.Dungeon.AttackSpecial);
+        // The shield is still in the chest: the chest comes first, in the hint and in the aims.
+        Assert.Equal(Texts.Get("tutorial_shieldInChest_pc", key), box.tutMessage_Hint.Text);
+        Assert.StartsWith(Texts.Get("tutorial_aim_shield") + "\n", Script.hud.QuestText.Text, StringComparison.Ordinal);
         Assert.True(box.hints.ActiveInScene);
+
+        game.Hero.AddItem(Items.Get("plank_shield"));
+        game.Wait(2.5f);
+        Assert.Equal(Texts.Get("tutorial_shield_pc", key), box.tutMessage_Hint.Text);
+        Assert.Equal(Texts.Get("tutorial_aim_moreRats"), Script.hud.QuestText.Text);
 
         game.Press(Key.Tab);
         game.Wait(0.5f);

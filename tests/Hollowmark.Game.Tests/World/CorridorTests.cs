@@ -102,6 +102,31 @@ public class CorridorTests
         }
     }
 
+    /// <summary>The training cellars' passages bend more than once, and a new player holds the key he set out with.</summary>
+    [Theory]
+    [InlineData(25, 18, Key.W, 34, 26)]
+    [InlineData(34, 26, Key.S, 25, 18)]
+    [InlineData(55, 38, Key.D, 64, 32)]
+    public void A_hero_who_holds_one_key_follows_a_bent_passage_of_the_training_cellars_round_its_corners(
+        int fromX,
+        int fromY,
+        Key key,
+        int toX,
+        int toY
+    )
+    {
+        using var game = new Scenario(SceneNames.Tutorial);
+        game.Wait(1);
+        Scenes.FindAll<UO_Door>().ForEach(door => door.Object.Destroy());
+        (game.Hero.ctrl.speed_move, game.Hero.Immortal, game.Hero.Position) = (7.5f, true, new Vec2(fromX, fromY));
+        game.Step(2);
+        Vec2 end = new(toX, toY);
+        VirtualDevices.Set(key, true);
+        bool through = game.Within(12, () => Vec2.Distance(game.Hero.Position, end) < 0.5f);
+        VirtualDevices.Set(key, false);
+        Assert.True(through, $"Holding {key}, the hero stopped at {game.Hero.Position} short of {end}.");
+    }
+
     /// <summary>Gaps one cell wide at a corner of a room, each with the way out through it and the side wall that runs into it.</summary>
     static IEnumerable<(Vec2Int Mouth, Vec2Int Out, Vec2Int Aside)> Mouths(Generation floor) =>
         from room in floor.rooms

@@ -14,11 +14,16 @@ public sealed partial class PlayerController
     Vec2 RoundCorners(Vec2 direction)
     {
         if (direction == Vec2.Zero || Generation.Instance.OrNull() is not { floor: { } grid } floor)
+        {
+            turned = null;
             return direction;
+        }
         var ahead =
             MathF.Abs(direction.x) >= MathF.Abs(direction.y)
                 ? new Vec2Int(MathF.Sign(direction.x), 0)
                 : new Vec2Int(0, MathF.Sign(direction.y));
+        if (turned?.Ahead != ahead)
+            turned = null;
         // Things that stand on the floor are slid round by the body itself; what is set into a wall is taken as wall.
         if (BlockerAt(Position + (Vec2)ahead * Look) is not { } blocker || !IsWall(blocker, grid))
             return direction;
@@ -27,6 +32,7 @@ public sealed partial class PlayerController
         var left = new Vec2Int(-ahead.y, ahead.x);
         if (grid.IsFloor(cell + ahead))
         {
+            turned = null;
             // The way ahead is open, and only the body catches on the corner of its mouth: it is eased into the middle.
             float offMiddle = Vec2.Dot((Vec2)cell - Position, left);
             return MathF.Abs(offMiddle) < Look
@@ -35,18 +41,26 @@ public sealed partial class PlayerController
         }
         bool IsOpen(Vec2Int side) =>
             Vec2.Dot(direction, side) >= 0 && grid.IsFloor(cell + side) && HasRoom(Position + (Vec2)side * Look, grid);
+        // Past the corner of a bend both sides look open, the one the hero came from too: he goes on the way he was turned.
         Vec2Int? aside = (IsOpen(left), IsOpen(-left)) switch
         {
             (true, false) => left,
             (false, true) => -left,
+            (true, true) when turned?.Aside is { } before && floor.IsPassage(cell) => before,
             _ => null,
         };
         // Held into a wall and along it, the body catches on a fitting that stands out of the wall, and is steered past.
         bool leadsOn =
             aside is { } way
             && (floor.IsPassage(cell) || grid.IsFloor(cell + way + ahead) || BlockerAt(Position + (Vec2)way * Look) != null);
-        return leadsOn ? (Vec2)aside!.Value * direction.Length : direction;
+        if (!leadsOn)
+            return direction;
+        turned = (ahead, aside!.Value);
+        return (Vec2)aside.Value * direction.Length;
     }
+
+    /// <summary>The way held, and the side it was last turned to round a corner, until the hero holds another way.</summary>
+    (Vec2Int Ahead, Vec2Int Aside)? turned;
 
     static readonly List<Collider> inTheWay = [];
 

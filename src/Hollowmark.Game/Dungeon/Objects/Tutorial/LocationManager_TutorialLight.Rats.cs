@@ -60,7 +60,14 @@ public sealed partial class LocationManager_TutorialLight
         if (KeyBinding.Dungeon.AttackSpecial.Triggered)
             HideHint();
         if (state == States.KillThemAll2)
+        {
             ShowShieldStep("tutorial_aim_moreRats");
+            if (shieldHintWaits && HasShield)
+            {
+                shieldHintWaits = false;
+                ShowHint("shield");
+            }
+        }
         List<SceneObject> pack = state == States.KillThisRats ? Rats : Rats2;
         pack.RemoveAll(rat => rat == null || !rat.ActiveInScene);
         PointAt(pack.FirstOrDefault());
@@ -68,9 +75,15 @@ public sealed partial class LocationManager_TutorialLight
             ChangeState(state + 1);
     }
 
-    /// <summary>The shield to be raised lies in the chest; until it is worn, the aim says where it is.</summary>
+    /// <summary>
+    /// The shield to be raised lies in the chest; until it is in hand, the aim says where it is, first, since it comes
+    /// first.
+    /// </summary>
     void ShowShieldStep(string aim) =>
-        hud.QuestText.Text = !HasShield ? $"{Texts.Get(aim)}\n{Texts.Get("tutorial_aim_shield")}" : Texts.Get(aim);
+        hud.QuestText.Text = !HasShield ? $"{Texts.Get("tutorial_aim_shield")}\n{Texts.Get(aim)}" : Texts.Get(aim);
+
+    /// <summary>The shield hint, given while the shield was still in the chest, is given again in full once it is taken.</summary>
+    bool shieldHintWaits;
 
     /// <summary>Worn or in the bag, it goes with him to the catacombs.</summary>
     bool HasShield => Hero.Shield != null || Hero.InventoryContainsItem(ShieldItem);
@@ -126,7 +139,8 @@ public sealed partial class LocationManager_TutorialLight
         chestWithShield.OrNull()?.hp = 3;
         door2.ThrowOpen();
         Mentor.dialogueIndex = 6;
-        ShowHint("shield", KeyIconData.KeyID.Btn_B, HintDelay);
+        shieldHintWaits = !HasShield;
+        ShowHint(shieldHintWaits ? "shieldInChest" : "shield", KeyIconData.KeyID.Btn_B, HintDelay);
     }
 
     void CallToArena()

@@ -165,6 +165,7 @@ public sealed partial class LocationManager_TutorialLight : ScriptManager
         ["quick"] = actions => actions.AttackMain,
         ["power"] = actions => actions.AttackPower,
         ["shield"] = actions => actions.AttackSpecial,
+        ["shieldInChest"] = actions => actions.AttackSpecial,
         ["run"] = actions => actions.ActionRun,
     };
 
