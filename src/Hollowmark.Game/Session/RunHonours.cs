@@ -63,9 +63,9 @@ public static class RunHonours
     static void SaveScoreLocal(Locations dungeon, int score)
     {
         int depth = Device.CurrentDepth.Value;
-        // An arena counts its own floor from 1 again, but a hero who walked down into it has reached every floor above it.
+        // An arena counts its own floor from 1 again, but a hero who walked down into it has reached the floors of its dungeon.
         if (GameManager.Instance is { BossArena: true } && !Progress.TowerMode.Value)
-            depth = Math.Max(depth, Progress.RealDepth.Value + 1);
+            depth = Math.Max(depth, Math.Min(Progress.RealDepth.Value + 1, UO_Stairs.LastFloor));
         Stats.Raise(StatisticTypes.maxFloor, depth);
         if (!Progress.TowerMode.Value && !Device.Endless.Value)
             return;

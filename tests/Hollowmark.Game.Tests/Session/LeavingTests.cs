@@ -78,21 +78,27 @@ public class LeavingTests
         Assert.True(MusicController.Instance!.AS.IsPlaying);
     }
 
-    [Fact]
-    public void A_hero_who_falls_to_the_first_boss_has_reached_the_fifth_floor_in_the_records_and_on_the_board()
+    /// <summary>The board counts the floors of the whole raid; the records, the deepest floor of a dungeon.</summary>
+    [Theory]
+    [InlineData(Catacombs, 4, 5)]
+    [InlineData("floor_prison", 10, 11)]
+    public void A_hero_who_falls_to_a_boss_has_reached_the_fifth_floor_of_its_dungeon(string scene, int descended, int onTheBoard)
     {
-        using var game = Start(() => (Device.CurrentDepth.Value, Progress.RealDepth.Value) = (5, 4));
+        using var game = Start(() => (Device.CurrentDepth.Value, Progress.RealDepth.Value) = (5, descended), scene: scene);
         game.Hero.Position = Scenes.FindByTag(Tags.Stairs)!.Position;
         game.Until(() => Session.UseButton.Object.Active);
         game.Press(Key.E);
-        game.Until(() => Scenes.Current == "floor_catacombsBoss" && GameManager.LocalHero != null, seconds: 30);
+        game.Until(() => Scenes.Current == scene + "Boss" && GameManager.LocalHero != null, seconds: 30);
         game.Wait(1);
         game.Die();
         game.AwaitResults();
         game.Click(Session.ButLeave.Object);
         game.UntilScene(SceneNames.Fortress);
 
-        Assert.Equal((5, 5), (Progress.MaxDepth.Value, CharacterStatisticDatabase.GetValue_Main(StatisticTypes.maxFloor)));
+        Assert.Equal(
+            (onTheBoard, 5),
+            (Progress.MaxDepth.Value, CharacterStatisticDatabase.GetValue_Main(StatisticTypes.maxFloor))
+        );
     }
 
     [Fact]

@@ -4,7 +4,7 @@ namespace Hollowmark.Game;
 public sealed partial class UO_Stairs : IUO
 {
     /// <summary>The floor after which a location's boss waits.</summary>
-    const int LastFloor = 5;
+    public const int LastFloor = 5;
 
     public TempSavingManager? TSM;
 
