@@ -117,6 +117,19 @@ public sealed class TutorialTests
         reach(States.END);
     }
 
+    /// <summary>The rats drop little on a poor day: seeds 4 and 15 left a newcomer with 56 and 43 coins before the king's hoard.</summary>
+    [Theory]
+    [InlineData(4)]
+    [InlineData(15)]
+    public void A_newcomer_comes_out_of_the_lessons_able_to_build(int seed)
+    {
+        using Scenario game = NewPlayer.Begin(CharacterClasses.WARRIOR, seed);
+        Assert.True(
+            Progress.Money.Value >= FirstRun.CheapestBuilding(),
+            $"{Progress.Money.Value} coins, and the cheapest building costs {FirstRun.CheapestBuilding()}."
+        );
+    }
+
     [Fact]
     public void After_the_fight_the_mentor_follows_the_hero_to_arms_length_and_stops_there()
     {

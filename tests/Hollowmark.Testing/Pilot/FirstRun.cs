@@ -6,6 +6,9 @@ public sealed record FirstRun(CharacterClasses Class, int Seed, IReadOnlyList<Fl
     /// <summary>What the hero wore on setting out.</summary>
     public string Gear { get; init; } = "";
 
+    /// <summary>The coins in the purse on setting out: for a first run, what the tutorial gave.</summary>
+    public int Purse { get; init; }
+
     /// <summary>What the run added to the purse, counted back in the fortress; none when the run never ended.</summary>
     public int? Coins { get; init; }
 
@@ -27,7 +30,8 @@ public sealed record FirstRun(CharacterClasses Class, int Seed, IReadOnlyList<Fl
 
     public bool Stuck => Floors.Any(floor => floor.Outcome == FloorOutcome.Stuck);
 
-    static int CheapestBuilding() =>
+    /// <summary>The price of the cheapest building that the fortress offers now.</summary>
+    public static int CheapestBuilding() =>
         FortressPlan
             .Sites.Where(site =>
                 Progress.Building(site.Id).Value == 0 && site.Parent is { } parent && Progress.Building(parent).Value > 0
@@ -76,7 +80,7 @@ public sealed record FirstRun(CharacterClasses Class, int Seed, IReadOnlyList<Fl
             played.Add(floor);
             floorDone?.Invoke(floor);
         }
-        var run = new FirstRun(hero.charClass, seed, played, health) { Gear = gear == "" ? "nothing" : gear };
+        var run = new FirstRun(hero.charClass, seed, played, health) { Gear = gear == "" ? "nothing" : gear, Purse = purse };
         if (!GameManager.ResultsAreShown)
             return run;
         game.Until(() => GameManager.Instance!.ButLeave.Usable, seconds: 30);
@@ -87,5 +91,5 @@ public sealed record FirstRun(CharacterClasses Class, int Seed, IReadOnlyList<Fl
 
     public override string ToString() =>
         $"{Class} seed {Seed}: first floor {(ClearedFirstFloor ? "cleared" : "lost")}, boss {(BeatBoss ? "beaten" : "not beaten")}, "
-        + $"coins {Coins?.ToString() ?? "-"} for a cheapest building of {Cheapest?.ToString() ?? "-"}, set out with {StartHealth:F0}% health, wearing {Gear}";
+        + $"coins {Coins?.ToString() ?? "-"} for a cheapest building of {Cheapest?.ToString() ?? "-"}, set out with {StartHealth:F0}% health and {Purse} coins, wearing {Gear}";
 }

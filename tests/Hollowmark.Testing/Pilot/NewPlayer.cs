@@ -124,6 +124,7 @@ public static class NewPlayer
                     player.Fight(() => [Script.Boss.Object], until: moved);
                     break;
                 case States.END:
+                    GatherCoins(game, player);
                     player.WalkTo(StairsPoint, until: () => Session.usableObjectTarget?._IUO is UO_Stairs);
                     game.Until(() => !Script.Mentor.Object.Active);
                     player.Use();
@@ -137,6 +138,19 @@ public static class NewPlayer
                     break;
             }
         }
+    }
+
+    /// <summary>Walks over the coins that the last fight left lying in sight, as anybody would before leaving.</summary>
+    static void GatherCoins(Scenario game, Player player)
+    {
+        const float sight = 8;
+        while (
+            Session.dropCoins.FirstOrDefault(coin =>
+                coin is { Active: true } && Vec2.Distance(coin.Position, game.Hero.Position) < sight
+            )
+                is { } coin
+        )
+            player.WalkTo(coin.Position, until: () => !coin.Active || !Session.dropCoins.Contains(coin));
     }
 
     /// <summary>The first floor greets a newcomer with time all but stopped, until the greeting is closed.</summary>
