@@ -4,10 +4,13 @@ namespace Hollowmark.Testing;
 public static class BareFloor
 {
     /// <param name="rooms">The open cells.</param>
-    public static void Build(Vec2Int size, IEnumerable<Rect> rooms, Vec2 start)
+    /// <param name="crackedWalls">Whether a wall with open floor on both sides gives way to blows, as in the catacombs.</param>
+    public static void Build(Vec2Int size, IEnumerable<Rect> rooms, Vec2 start, bool crackedWalls = false)
     {
         var session = SessionRig.Add(Locations.catacombs, LocationTypes.staticDungeon);
         var generator = FloorRig.Build(session, Themes.Catacombs, c.MapTypes.TOWN);
+        if (crackedWalls)
+            (generator.useDestrWalls, generator.DestrWalls) = (true, Catalogue.Template("DestrWall_Catacombs"));
         generator.drawnFloor = new Floor(size.x, size.y);
         foreach (var room in rooms)
             for (var x = room.Min.x; x < room.Max.x; x++)

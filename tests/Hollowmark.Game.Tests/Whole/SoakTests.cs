@@ -30,6 +30,31 @@ public class SoakTests
         Assert.True(dummy.HP > dummy.hpMax / 2, $"{dummy.HP} of {dummy.hpMax}");
     }
 
+    /// <summary>
+    /// A slot one cell wide between cracked walls, entered round a corner, with the coins behind one of its walls: the shortest
+    /// way goes through that wall. Held against it, the hero is slid to and fro along the slot, which the pilot took for
+    /// walking, so it neither struck the wall nor went round, and stood there until the floor's time ran out.
+    /// </summary>
+    [Fact]
+    public void The_pilot_gets_past_a_cracked_wall_that_it_slides_along()
+    {
+        Rect[] open =
+        [
+            new(4, 3, 6, 10), // a room, whose top row runs on as the slot's mouth
+            new(10, 12, 2, 1),
+            new(11, 3, 1, 9), // the slot, between cracked walls
+            new(12, 3, 1, 1), // its foot, the way round into the other room
+            new(13, 3, 6, 9),
+        ];
+        using var game = Scenario.Empty(() => BareFloor.Build(new(22, 17), open, start: new(6, 12), crackedWalls: true));
+        game.Until(() => GameManager.LocalHero is { initialed: true } && Clock.Scale > 0);
+        var coins = Catalogue.Template("Drop_Coins25").Spawn(new Vec2(15, 11)).Require<ItemDrop>();
+        coins.Init(0);
+
+        var floor = new Pilot(game) { LongestFloor = 30 }.PlayUntil(() => !coins.Object.ActiveInScene);
+        Assert.Equal(FloorOutcome.Left, floor.Outcome);
+    }
+
     [Theory]
     [MemberData(nameof(AllScenes))]
     public void Random_input_logs_no_error_and_leaves_a_game_that_loads(string scene)

@@ -24,7 +24,8 @@ public sealed partial class Pilot
             (barricade, lastMoved, nextSiege) = (null, Clock.Time, Clock.Time + 8);
         var way = map.NextPoint(Hero.Position, goal) - Hero.Position;
         Aim(Hero.Position + way.Normalized * 1.5f);
-        if (Vec2.Distance(Hero.Position, lastPlace) > 0.4f)
+        // Only going the way counts: pressed against a wall, the hero slides to and fro along it and gets nowhere.
+        if (Vec2.Dot(Hero.Position - lastPlace, way.Normalized) > 0.4f)
             (lastPlace, lastMoved) = (Hero.Position, Clock.Time);
         else if (Clock.Time - lastMoved > 0.5f)
             ForceWay();
