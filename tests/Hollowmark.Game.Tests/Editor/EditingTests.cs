@@ -170,6 +170,19 @@ public class EditingTests
     }
 
     [Fact]
+    public void A_new_map_warns_that_it_replaces_the_open_one_only_while_one_is_open()
+    {
+        using var game = new Scenario(SceneNames.Editor);
+        Screen.Resized(1600, 900);
+        game.UntilScene(SceneNames.Editor);
+        game.OpenWindow("plus");
+        Assert.False(game.Reads("The new map replaces the one that is open."));
+        game.Click("Create");
+        game.OpenWindow("plus");
+        Assert.True(game.Reads("The new map replaces the one that is open."));
+    }
+
+    [Fact]
     public void The_history_jumps_to_a_clicked_step_and_ends_with_its_map()
     {
         using var game = Open();
