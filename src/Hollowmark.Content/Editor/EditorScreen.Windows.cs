@@ -38,7 +38,7 @@ static partial class EditorScreen
                 }
             )
             .ShowDropdown;
-        window.Body.Note("editor_newMapNote");
+        system.newFileReplacesNote = window.Body.Note("editor_newMapNote").Object;
         window.OwnKeys(window.Body.Button(("Create", "Создать"), system.CreateNewFile_Confirm, ButtonKind.Main));
 
         Dropdown SizeMenu(Caption name) =>

@@ -146,7 +146,8 @@ public sealed partial class InEditor_Manager
         {
             Image icon = AddButton(parent, template, template.Name, () => SelectObject(template));
             TemplateIcon.Show(icon, template);
-            icon.Object.Parent!.Add(new TipOnSelect { text_EN = template.Name, text_RU = template.Name });
+            (string english, string russian) = EditorNames.Of(template);
+            icon.Object.Parent!.Add(new TipOnSelect { text_EN = english, text_RU = russian });
         }
         ClearChoice();
     }

@@ -12,6 +12,9 @@ public sealed partial class InEditor_System
     /// <summary>Shown in place of a map until there is one.</summary>
     public SceneObject welcome = null!;
     public SceneObject newFileUI = null!;
+
+    /// <summary>Warns that the new map takes the place of the open one, and so is there only while one is open.</summary>
+    public SceneObject newFileReplacesNote = null!;
     public Dropdown newFile_SizeX = null!;
     public Dropdown newFile_SizeY = null!;
     public SceneObject ui_LoadFile_Window = null!;
@@ -26,7 +29,11 @@ public sealed partial class InEditor_System
 
     public bool HasOpenWindow => newFileUI.Active || ui_LoadFile_Window.Active || ui_SaveFile_Window.Active;
 
-    public void CreateNewFile_Show(bool show) => newFileUI.Active = show;
+    public void CreateNewFile_Show(bool show)
+    {
+        newFileUI.Active = show;
+        newFileReplacesNote.Active = editor.CurrentMap != null;
+    }
 
     public void CreateNewFile_Confirm()
     {

@@ -83,7 +83,15 @@ public sealed partial class GameManager
         RunRecord.Reset();
     }
 
-    public void ButtonLeaveWarning(bool show) => Ask(LeaveWarning, show);
+    /// <summary>A play-test of an editor's map is played on loan, and the question says so rather than promise gold.</summary>
+    public void ButtonLeaveWarning(bool show)
+    {
+        if (show)
+            LeaveWarning.Descendant("Question")!.Require<Label>().Text = Texts.Get(
+                Progress.Store.InTrial ? "pause_giveUpTrialWarning" : "pause_giveUpWarning"
+            );
+        Ask(LeaveWarning, show);
+    }
 
     /// <summary>Adds the minutes of this scene that have not been counted yet to the time played.</summary>
     public void SaveTimer()

@@ -149,6 +149,40 @@ public class EditingTests
     }
 
     [Fact]
+    public void Every_thing_in_the_palette_and_the_history_goes_by_a_name_in_the_players_own_language()
+    {
+        using var game = Open();
+        Progress.Lang.Value = 1;
+        game.Place("Barrel", (16, 19));
+        game.Click("Layer 2");
+        game.Click("crypt floor");
+        game.Drag((18, 19));
+        game.Click("History");
+        Assert.True(game.Reads("Поставлен объект «Бочка» в точке 16:19"));
+        Assert.True(game.Reads("Закрашено клеток: 1 (в точке 18:19)"));
+
+        EditorPalette palette = Editor.palette;
+        Assert.Empty(
+            from template in palette.ObjectPages.Concat(palette.CreaturePages).SelectMany(page => page).Distinct()
+            where !EditorNames.Of(template).Russian.Any(letter => letter is >= 'А' and <= 'я')
+            select template.Name
+        );
+    }
+
+    [Fact]
+    public void A_new_map_warns_that_it_replaces_the_open_one_only_while_one_is_open()
+    {
+        using var game = new Scenario(SceneNames.Editor);
+        Screen.Resized(1600, 900);
+        game.UntilScene(SceneNames.Editor);
+        game.OpenWindow("plus");
+        Assert.False(game.Reads("The new map replaces the one that is open."));
+        game.Click("Create");
+        game.OpenWindow("plus");
+        Assert.True(game.Reads("The new map replaces the one that is open."));
+    }
+
+    [Fact]
     public void The_history_jumps_to_a_clicked_step_and_ends_with_its_map()
     {
         using var game = Open();
@@ -164,7 +198,7 @@ public class EditingTests
 
         game.Place("Jug", (22, 22));
         Assert.Equal(2, Editor.ObjectsParent.Children.Count);
-        Assert.True(game.Reads("22:22 (Jug)") && !game.IsShown("Step 2"));
+        Assert.True(game.Reads("Placed \"Jug\" at 22:22") && !game.IsShown("Step 2"));
 
         game.NewMap();
         Assert.Empty(Editor.HistoryCommands);

@@ -287,7 +287,10 @@ public class MapFileTests
         Assert.Equal((25, 1), (GameManager.Instance!.coinsCounter, GameManager.Instance.gemsCounter));
         Assert.Equal(3, potion.Stock.Value);
 
-        GameManager.Instance!.FinishGame();
+        game.Pause();
+        game.Choose("pause_giveUp");
+        Assert.True(game.Reads("End the test of this map? Nothing that it brings counts"));
+        game.Choose("LeaveWarning/Yes");
         game.Until(() => game.IsShown("To the editor"));
         game.Wait(1);
         game.Click("To the editor");

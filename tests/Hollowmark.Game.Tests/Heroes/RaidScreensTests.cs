@@ -160,6 +160,30 @@ public class RaidScreensTests
     }
 
     [Fact]
+    public void The_start_class_cards_are_read_at_one_size_in_both_languages()
+    {
+        using var game = new Scenario(SceneNames.Tutorial, Warrior);
+        game.UntilScene(SceneNames.Tutorial);
+        Scenes.FindAll<UO_Stairs>(includeInactive: true).Single().OnUse();
+        game.Wait(0.5f);
+        foreach (int language in (int[])[0, 1])
+        {
+            Progress.Lang.Value = language;
+            game.Wait(0.1f);
+            Assert.All(
+                PassiveSkillsUI.Choices,
+                heroClass =>
+                {
+                    Label words = game.Find("Cards/" + heroClass)
+                        .GetAllInChildren<Label>()
+                        .Single(label => label.Text == Texts.Get("startClass_" + heroClass));
+                    Assert.Equal((heroClass, language, 1f), (heroClass, language, words.Scale));
+                }
+            );
+        }
+    }
+
+    [Fact]
     public void The_first_start_class_chosen_is_final_and_its_hero_keeps_the_warriors_things()
     {
         using var game = new Scenario(SceneNames.Tutorial, Warrior, arrange: () => Home.Build(1, "war"));

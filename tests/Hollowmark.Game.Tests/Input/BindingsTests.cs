@@ -76,7 +76,7 @@ public class BindingsTests
     }
 
     [Fact]
-    public void A_key_given_to_a_second_action_is_taken_and_the_player_is_told_that_it_does_both()
+    public void A_key_given_to_a_second_action_is_taken_the_player_is_told_that_it_does_both_and_a_reset_clears_it()
     {
         using var game = OpenBindings(GameManager.InputTypes.PC);
         Assert.False(game.IsShown("Shared keys"));
@@ -88,5 +88,10 @@ public class BindingsTests
         Assert.True(game.Reads("W: Move up, Special skill"));
         Assert.Equal(KeyOf(game, "Movement0").Color, KeyOf(game, "Attack - Special").Color);
         Assert.NotEqual(KeyOf(game, "Movement1").Color, KeyOf(game, "Movement0").Color);
+
+        game.Choose("settings_resetBindings", "Settings question/Yes");
+        Assert.False(game.IsShown("Shared keys"));
+        Assert.Equal("Left Shift", KeyOf(game, "Attack - Special").Text);
+        Assert.Equal(KeyOf(game, "Movement1").Color, KeyOf(game, "Movement0").Color);
     }
 }

@@ -49,7 +49,9 @@ public class LeavingTests
         else
         {
             game.Pause();
-            game.Choose("pause_giveUp", "LeaveWarning/Yes");
+            game.Choose("pause_giveUp");
+            Assert.True(game.Reads("Give up this raid? You keep the gold"));
+            game.Choose("LeaveWarning/Yes");
         }
         game.AwaitResults();
         game.Click(Session.ButLeave.Object);

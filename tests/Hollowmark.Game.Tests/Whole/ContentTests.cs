@@ -141,7 +141,7 @@ public class ContentTests
     {
         using var game = Scenario.Empty();
         Assert.All(
-            ["ui_coins", "ui_coinsAccusative", "ui_coinsGenitive", "ui_coinsCaps", "ui_gems"],
+            ["ui_coins", "ui_coinsAccusative", "ui_coinsGenitive", "ui_coinsCaps", "ui_gems", "ui_secondsAccusative"],
             key => Assert.Equal((2, 3), (Forms(Language.English, key), Forms(Language.Russian, key)))
         );
 
@@ -150,13 +150,22 @@ public class ContentTests
     }
 
     [Fact]
-    public void Russian_coins_take_their_case_after_for_and_up_to()
+    public void Russian_counts_take_their_case_after_for_up_to_and_in()
     {
         using var game = Scenario.Empty();
         Progress.Lang.Value = 1;
         Assert.Equal(
             ("Продать за <color=yellow>21</color> монету?", "1 монеты", "3 монет"),
             (ShopTexts.Sell(21), Texts.Count(1, "ui_coinsGenitive"), Texts.Count(3, "ui_coinsGenitive"))
+        );
+        Assert.Equal(
+            ("1 секунду", "3 секунды", "10 секунд", "21 секунду"),
+            (
+                Texts.Count(1, "ui_secondsAccusative"),
+                Texts.Count(3, "ui_secondsAccusative"),
+                Texts.Count(10, "ui_secondsAccusative"),
+                Texts.Count(21, "ui_secondsAccusative")
+            )
         );
     }
 }

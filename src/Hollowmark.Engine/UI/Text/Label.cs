@@ -41,6 +41,9 @@ public sealed class Label : Graphic, IContentSize
     /// <summary>Whether the text stays inside its rectangle, shrunk if need be.</summary>
     public bool Fits => Fit(Rect.Local).Fits;
 
+    /// <summary>The share of its size at which it is drawn: 1 unless it had to shrink to fit.</summary>
+    public float Scale => Fit(Rect.Local).Scale;
+
     /// <summary>Shows a caption now and in whichever language is chosen later.</summary>
     public void Follow(Caption source) => (text, caption, captionIsRussian) = (source.Text, source, Texts.IsRussian);
 
@@ -93,7 +96,7 @@ public sealed class Label : Graphic, IContentSize
         for (float scale = 1; ; scale *= ShrinkStep)
         {
             flow.Break(FontSize, scale, Wrap ? area.width : float.PositiveInfinity);
-            shape.Fits = flow.Width <= area.width + 0.5f && flow.Height <= height;
+            (shape.Fits, shape.Scale) = (flow.Width <= area.width + 0.5f && flow.Height <= height, scale);
             if (shape.Fits || scale * ShrinkStep < MathF.Max(ShrinkLimit, 0.1f))
                 return shape;
         }
@@ -166,5 +169,6 @@ public sealed class Label : Graphic, IContentSize
         public float AskedHeight;
         public (float, float)? FittedTo;
         public bool Fits;
+        public float Scale = 1;
     }
 }

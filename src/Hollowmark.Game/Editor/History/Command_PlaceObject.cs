@@ -9,7 +9,7 @@ public sealed class Command_PlaceObject(InEditor_Manager editor, SceneObject tem
     List<SceneObject> replaced = [];
 
     public string Description =>
-        Texts.Get("editor_placeObject", Maths.RoundToInt(position.x), Maths.RoundToInt(position.y), template.Name);
+        Texts.Get("editor_placeObject", Maths.RoundToInt(position.x), Maths.RoundToInt(position.y), EditorNames.In(template));
 
     public void Execute()
     {

@@ -44,6 +44,8 @@ public sealed partial class SettingsManager
                 break;
             case warningType.input_reset:
                 KeyBinding.Instance.Button_RemoveBinding();
+                // The open list shows the keys as they now are, and no longer warns of keys that were shared.
+                inp_keyBindingScreen.GetInChildren<KeyBinding_UI>()?.Initialize();
                 break;
             case warningType.resolution:
                 Resolutions.Store(listedSizes[vid_resolutions.Value]);

@@ -99,9 +99,10 @@ public sealed partial class DungeonNetworkManager
     {
         var (votes, players, seconds) = (Votes, lobbyPlayers.Count, state.NextFloorTimer);
         string tally = $"{Math.Clamp(votes, 1, 4)}/{Math.Clamp(players, 1, 4)}";
+        string wait = Texts.Count(seconds, "ui_secondsAccusative");
         string text = Texts.Pick(
-            $"Moving to the next floor in {seconds} seconds\n(Waiting for players: {tally})",
-            $"Переход на следующий этаж через {seconds} секунд\n(Ожидание игроков: {tally})"
+            $"Moving to the next floor in {wait}\n(Waiting for players: {tally})",
+            $"Переход на следующий этаж через {wait}\n(Ожидание игроков: {tally})"
         );
         session.ShowMessageStatic(text, "", MessageSize);
         // The host's own screen fades with the stairs.
