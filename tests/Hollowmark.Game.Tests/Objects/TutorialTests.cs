@@ -189,10 +189,15 @@ public sealed class TutorialTests
         Assert.StartsWith(Texts.Get("tutorial_aim_shield") + "\n", Script.hud.QuestText.Text, StringComparison.Ordinal);
         Assert.True(box.hints.ActiveInScene);
 
+        // Taken, it lies in the bag: it is to be put on before it can be raised.
         game.Hero.AddItem(Items.Get("plank_shield"));
         game.Wait(2.5f);
-        Assert.Equal(Texts.Get("tutorial_shield_pc", key), box.tutMessage_Hint.Text);
+        Assert.Equal(Texts.Get("tutorial_shieldInBag_pc", key), box.tutMessage_Hint.Text);
         Assert.Equal(Texts.Get("tutorial_aim_moreRats"), Script.hud.QuestText.Text);
+
+        Yard.Session.Inventory.EquipItem(game.Hero.inventory.OfType<SO_ItemShield>().Single());
+        game.Wait(2.5f);
+        Assert.Equal(Texts.Get("tutorial_shield_pc", key), box.tutMessage_Hint.Text);
 
         game.Press(Key.Tab);
         game.Wait(0.5f);

@@ -62,11 +62,8 @@ public sealed partial class LocationManager_TutorialLight
         if (state == States.KillThemAll2)
         {
             ShowShieldStep("tutorial_aim_moreRats");
-            if (shieldHintWaits && HasShield)
-            {
-                shieldHintWaits = false;
-                ShowHint("shield");
-            }
+            if (shieldLesson != null && ShieldLesson != shieldLesson)
+                TeachShieldStep();
         }
         List<SceneObject> pack = state == States.KillThisRats ? Rats : Rats2;
         pack.RemoveAll(rat => rat == null || !rat.ActiveInScene);
@@ -82,8 +79,23 @@ public sealed partial class LocationManager_TutorialLight
     void ShowShieldStep(string aim) =>
         hud.QuestText.Text = !HasShield ? $"{Texts.Get("tutorial_aim_shield")}\n{Texts.Get(aim)}" : Texts.Get(aim);
 
-    /// <summary>The shield hint, given while the shield was still in the chest, is given again in full once it is taken.</summary>
-    bool shieldHintWaits;
+    /// <summary>
+    /// The shield hint given while the shield was still in the chest or in the bag: it is given again, a step on, once the shield is
+    /// taken and once it is worn.
+    /// </summary>
+    string? shieldLesson;
+
+    string ShieldLesson =>
+        !HasShield ? "shieldInChest"
+        : Hero.Shield == null ? "shieldInBag"
+        : "shield";
+
+    void TeachShieldStep(float delay = 0)
+    {
+        string lesson = ShieldLesson;
+        shieldLesson = lesson == "shield" ? null : lesson;
+        ShowHint(lesson, KeyIconData.KeyID.Btn_B, delay);
+    }
 
     /// <summary>Worn or in the bag, it goes with him to the catacombs.</summary>
     bool HasShield => Hero.Shield != null || Hero.InventoryContainsItem(ShieldItem);
@@ -139,8 +151,7 @@ public sealed partial class LocationManager_TutorialLight
         chestWithShield.OrNull()?.hp = 3;
         door2.ThrowOpen();
         Mentor.dialogueIndex = 6;
-        shieldHintWaits = !HasShield;
-        ShowHint(shieldHintWaits ? "shieldInChest" : "shield", KeyIconData.KeyID.Btn_B, HintDelay);
+        TeachShieldStep(HintDelay);
     }
 
     void CallToArena()

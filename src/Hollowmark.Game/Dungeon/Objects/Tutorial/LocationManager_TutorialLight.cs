@@ -166,6 +166,7 @@ public sealed partial class LocationManager_TutorialLight : ScriptManager
         ["power"] = actions => actions.AttackPower,
         ["shield"] = actions => actions.AttackSpecial,
         ["shieldInChest"] = actions => actions.AttackSpecial,
+        ["shieldInBag"] = actions => actions.AttackSpecial,
         ["run"] = actions => actions.ActionRun,
     };
 
