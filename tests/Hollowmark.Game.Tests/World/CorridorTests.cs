@@ -125,6 +125,47 @@ public class CorridorTests
         Assert.True(through, $"Holding {key}, the hero stopped at {game.Hero.Position} short of {end}.");
     }
 
+    /// <summary>
+    /// A staircase one cell wide that climbs to the north-east, between two open halls. Its walls are thin, and in the
+    /// catacombs they are cracked walls, which stand on cells of either parity as the staircase is shifted.
+    /// </summary>
+    static List<Rect> StaircaseBetweenHalls(int shift)
+    {
+        List<Rect> open = [];
+        for (int x = 2; x < 24; x++)
+        for (int y = 2; y < 24; y++)
+            if (x - shift - y is 0 or 1 or <= -2 or >= 3)
+                open.Add(new Rect(x, y, 1, 1));
+        return open;
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    [InlineData(true, 1)]
+    public void A_hero_who_holds_one_key_up_a_staircase_walled_with_cracked_walls_is_led_round_each_step(
+        bool crackedWalls,
+        int shift
+    )
+    {
+        Vec2 start = new(6 + shift, 6),
+            end = new(14 + shift, 14);
+        using var game = Scenario.Empty(() => BareFloor.Build(new(28, 28), StaircaseBetweenHalls(shift), start, crackedWalls));
+        game.Until(() => GameManager.LocalHero is { initialed: true } && Clock.Scale > 0);
+        (game.Hero.Position, game.Hero.Immortal) = (start, true);
+        game.Step(2);
+
+        VirtualDevices.Set(Key.D, true);
+        for (float waited = 0; Vec2.Dot(game.Hero.Position - end, Vec2.One) < 0; waited += 0.25f)
+        {
+            Vec2 before = game.Hero.Position;
+            game.Wait(0.25f);
+            Assert.True(Vec2.Distance(before, game.Hero.Position) > 0.1f, $"The hero stopped at {game.Hero.Position}.");
+        }
+        VirtualDevices.Set(Key.D, false);
+    }
+
     /// <summary>Gaps one cell wide at a corner of a room, each with the way out through it and the side wall that runs into it.</summary>
     static IEnumerable<(Vec2Int Mouth, Vec2Int Out, Vec2Int Aside)> Mouths(Generation floor) =>
         from room in floor.rooms
