@@ -101,6 +101,14 @@ public sealed class StairsTests
         (Vec2 stairs, int monsters) = (Stairs.Position, Yard.Session.mobsGo.Count);
         game.Use(game.Put(gate, distance: 0));
         game.UntilScene(scene);
+        // A coffin or a barrel that stands by the stairs would answer the use key in their stead.
+        if (!backByGate)
+            foreach (
+                var near in Scenes
+                    .FindAll<Container>()
+                    .Where(thing => Vec2.Distance(thing.Object.Position, Stairs.Position) < 1.5f)
+            )
+                near.Object.Root.Destroy();
         game.Use(backByGate ? game.Put("Return_Gates", distance: 0) : Stairs);
         game.UntilScene("floor_crypt");
         Assert.Equal((stairs, monsters, 1), (Stairs.Position, Yard.Session.mobsGo.Count, Yard.Session.curDungLvl));

@@ -2,8 +2,6 @@ namespace Hollowmark.Game.Tests;
 
 public class CorridorTests
 {
-    public static TheoryData<string> AllDungeons => [.. Dungeons.All.Select(dungeon => dungeon.Scene)];
-
     /// <summary>The stretches of the floor's corridors that are one cell wide and step sideways at least three times.</summary>
     static IEnumerable<List<Vec2Int>> SteppedStretches(Generation floor) =>
         floor
@@ -127,6 +125,47 @@ public class CorridorTests
         Assert.True(through, $"Holding {key}, the hero stopped at {game.Hero.Position} short of {end}.");
     }
 
+    /// <summary>
+    /// A staircase one cell wide that climbs to the north-east, between two open halls. Its walls are thin, and in the
+    /// catacombs they are cracked walls, which stand on cells of either parity as the staircase is shifted.
+    /// </summary>
+    static List<Rect> StaircaseBetweenHalls(int shift)
+    {
+        List<Rect> open = [];
+        for (int x = 2; x < 24; x++)
+        for (int y = 2; y < 24; y++)
+            if (x - shift - y is 0 or 1 or <= -2 or >= 3)
+                open.Add(new Rect(x, y, 1, 1));
+        return open;
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    [InlineData(true, 1)]
+    public void A_hero_who_holds_one_key_up_a_staircase_walled_with_cracked_walls_is_led_round_each_step(
+        bool crackedWalls,
+        int shift
+    )
+    {
+        Vec2 start = new(6 + shift, 6),
+            end = new(14 + shift, 14);
+        using var game = Scenario.Empty(() => BareFloor.Build(new(28, 28), StaircaseBetweenHalls(shift), start, crackedWalls));
+        game.Until(() => GameManager.LocalHero is { initialed: true } && Clock.Scale > 0);
+        (game.Hero.Position, game.Hero.Immortal) = (start, true);
+        game.Step(2);
+
+        VirtualDevices.Set(Key.D, true);
+        for (float waited = 0; Vec2.Dot(game.Hero.Position - end, Vec2.One) < 0; waited += 0.25f)
+        {
+            Vec2 before = game.Hero.Position;
+            game.Wait(0.25f);
+            Assert.True(Vec2.Distance(before, game.Hero.Position) > 0.1f, $"The hero stopped at {game.Hero.Position}.");
+        }
+        VirtualDevices.Set(Key.D, false);
+    }
+
     /// <summary>Gaps one cell wide at a corner of a room, each with the way out through it and the side wall that runs into it.</summary>
     static IEnumerable<(Vec2Int Mouth, Vec2Int Out, Vec2Int Aside)> Mouths(Generation floor) =>
         from room in floor.rooms
@@ -226,9 +265,60 @@ public class CorridorTests
         }
     }
 
+    /// <summary>Where a way one cell wide comes out into a plain room or a cave: the cell of the way, and the open cell beyond.</summary>
+    static IEnumerable<(Vec2Int Way, Vec2Int Mouth)> Outlets(Generation floor) =>
+        from cell in floor.floor!.Area
+        where floor.floor.IsFloor(cell) && floor.IsPassage(cell)
+        from side in Neighbours.Sides
+        let mouth = cell + side
+        where floor.floor.IsFloor(mouth) && !floor.IsPassage(mouth) && !IsDesigned(floor, mouth)
+        select (cell, mouth);
+
+    /// <summary>A hand-made room lays out its own narrow spots.</summary>
+    static bool IsDesigned(Generation floor, Vec2Int cell) =>
+        floor.rooms.Exists(room => !room.IsPlain && room.Area.Contains(cell));
+
     [Theory]
-    [MemberData(nameof(AllDungeons))]
-    public void Nothing_solid_is_scattered_over_a_way_one_cell_wide(string scene)
+    [InlineData("floor_catacombs", "out of the way")]
+    [InlineData("floor_catacombs", "into the way")]
+    [InlineData("floor_crypt", "out of the way")]
+    [InlineData("floor_crypt", "into the way")]
+    public void A_hero_who_holds_the_way_through_the_mouth_of_a_narrow_way_is_not_stopped_at_it(string scene, string how)
+    {
+        using var game = new Scenario(scene);
+        for (int seed = 0; seed < 12; seed++)
+        {
+            Rng.MakeRepeatable(seed);
+            var floor = game.Enter(scene, depth: 1 + seed % 3);
+            GameManager.Instance!.mobsGo.ToList().ForEach(monster => monster.Destroy());
+            Scenes.FindAll<UO_Door>().ForEach(door => door.Object.Destroy());
+            game.Hero.Immortal = true;
+            foreach (var (way, mouth) in Outlets(floor).ToList())
+            {
+                var (from, to) = how == "out of the way" ? (way, mouth) : (mouth, way);
+                game.Hero.Position = from;
+                game.Step(2);
+                var key = KeyOf(to - from);
+                VirtualDevices.Set(key, true);
+                bool through = game.Within(1.5f, () => Vec2.Distance(game.Hero.Position, to) < 0.4f);
+                VirtualDevices.Set(key, false);
+                Assert.True(through, $"Seed {seed}: the hero stopped at {game.Hero.Position} on the way from {from} to {to}.");
+            }
+        }
+    }
+
+    public static TheoryData<string, string> DungeonsAndNarrowSpots()
+    {
+        var table = new TheoryData<string, string>();
+        foreach (var dungeon in Dungeons.All)
+        foreach (var spot in (string[])["a way one cell wide", "the mouth of such a way"])
+            table.Add(dungeon.Scene, spot);
+        return table;
+    }
+
+    [Theory]
+    [MemberData(nameof(DungeonsAndNarrowSpots))]
+    public void Nothing_solid_is_scattered_over_a_way_one_cell_wide_or_its_mouth(string scene, string spot)
     {
         using var game = new Scenario(scene);
         for (int seed = 0; seed < 16; seed++)
@@ -236,11 +326,15 @@ public class CorridorTests
             Rng.MakeRepeatable(seed);
             var floor = game.Enter(scene, depth: 1 + 3 * seed);
             game.Step(2);
-            // A hand-made room lays out its own narrow spots.
-            var passages = floor.floor!.Area.Where(cell =>
-                floor.floor.IsFloor(cell) && floor.IsPassage(cell) && !floor.rooms.Exists(room => room.Area.Contains(cell))
-            );
-            foreach (var cell in passages)
+            var cells =
+                spot == "a way one cell wide"
+                    ? floor.floor!.Area.Where(cell =>
+                        floor.floor.IsFloor(cell)
+                        && floor.IsPassage(cell)
+                        && !floor.rooms.Exists(room => room.Area.Contains(cell))
+                    )
+                    : Outlets(floor).Select(pair => pair.Mouth).Distinct();
+            foreach (var cell in cells)
             {
                 var solid = Physics
                     .InCircle(cell, 0.3f, Layers.Solids.With(Layers.Default))

@@ -6,6 +6,9 @@ public sealed partial class PlayerController
     /// <summary>How far ahead, and aside, the body is tried for room each physics step.</summary>
     const float Look = 0.12f;
 
+    /// <summary>How far inside its edges a solid is read for the cells that it covers.</summary>
+    const float Hair = 0.005f;
+
     /// <summary>
     /// A walk held straight into a wall goes round it where there is only one way on: along a passage one cell wide that
     /// bends or steps aside, or round a jog one cell aside. A player who holds the way along a corridor is then not stopped
@@ -69,9 +72,15 @@ public sealed partial class PlayerController
     {
         if (solid is TilemapCollider)
             return true;
+
+        // Read a hair inside its edges, each corner on the cell that holds it: a block as big as a cell, such as a cracked
+        // wall, is then read on its own cell. Rounded at its very edges, it fell on the cells round it, and on floor
+        // wherever its cell lay between two open ones.
         Rect bounds = solid.Bounds;
-        Vec2[] corners = [bounds.Min, bounds.Max, new(bounds.Min.x, bounds.Max.y), new(bounds.Max.x, bounds.Min.y)];
-        return Array.Exists(corners, corner => !grid.IsFloor(corner.Round()));
+        Vec2 min = bounds.Min + Vec2.One * Hair,
+            max = bounds.Max - Vec2.One * Hair;
+        Vec2[] corners = [min, max, new(min.x, max.y), new(max.x, min.y)];
+        return Array.Exists(corners, corner => !grid.IsFloor((corner + Vec2.One * 0.5f).Floor()));
     }
 
     /// <summary>Nothing there but what stands a little out of a wall, which the body slides past by itself.</summary>

@@ -49,7 +49,7 @@ public partial class Generation
             return Furnish(room, design);
         foreach (var cell in room.Area)
         {
-            if (!IsFree(cell) || !Rng.Chance(RoomContainerChance))
+            if (!IsFree(cell) || !Rng.Chance(RoomContainerChance) || IsInTheWay(cell))
                 continue;
             int tier =
                 room.price < 400 || Rng.Chance(0.5f) ? 1
@@ -66,7 +66,7 @@ public partial class Generation
     {
         foreach (var cell in Grid.Area)
         {
-            if (!IsFreeFloor(cell) || !Rng.Chance(CaveContainerChance) || IsPassage(cell))
+            if (!IsFreeFloor(cell) || !Rng.Chance(CaveContainerChance) || IsInTheWay(cell))
                 continue;
             int tier = Rng.Value switch
             {
@@ -111,7 +111,7 @@ public partial class Generation
         bool mayBeUsable = !decorsOnly && UsableObjectsOnWalls.Length > 0 && TileFromRoom(cell) is null or { IsPlain: true };
 
         // Some of what hangs on a wall stands out from it, enough to bar a way one cell wide.
-        if (!mayBeUsable || !Rng.Chance(ChanceOfUsableObjectsOnWalls) || !IsFree(cell) || IsPassage(cell))
+        if (!mayBeUsable || !Rng.Chance(ChanceOfUsableObjectsOnWalls) || !IsFree(cell) || IsInTheWay(cell))
             return CreateOnWall(decorOnWalls, cell, angle, onWallObject: true);
         Occupy(cell);
         return CreateOnWall(UsableObjectsOnWalls, cell, angle, onWallObject: true);

@@ -117,6 +117,20 @@ public partial class Generation
         return waysOn >= 2;
     }
 
+    /// <summary>
+    /// A cell of a way one cell wide, or the cell of a room or a cave where such a way comes out. A hero who walks out of
+    /// the way steps onto it and cannot go round what stands there, so nothing solid is placed on either.
+    /// </summary>
+    public bool IsInTheWay(Vec2Int cell)
+    {
+        if (IsPassage(cell))
+            return true;
+        foreach (var side in Neighbours.Sides)
+            if (Grid.IsFloor(cell + side) && IsPassage(cell + side))
+                return true;
+        return false;
+    }
+
     void Occupy(Vec2Int cell) => occupieds[cell.x, cell.y] = true;
 
     void OccupyAround(Vec2 spot)

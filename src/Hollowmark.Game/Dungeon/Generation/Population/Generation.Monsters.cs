@@ -57,7 +57,7 @@ public partial class Generation
         {
             if (cell == room.CenterCell || !Grid.IsFloor(cell) || Vec2.DistanceSquared(charPos, cell) <= SafeZone)
                 continue;
-            if (Rng.Chance(trapChance))
+            if (Rng.Chance(trapChance) && !IsInTheWay(cell))
                 PlaceRoomTrap(room, cell);
             else if (Rng.Chance(MonsterChance(room)) && !IsCrowded(room) && !TrySpawnForeigner(cell))
                 PlaceRoomMonster(room, cell, stairsRoom ? Between(5, 11) : 0);

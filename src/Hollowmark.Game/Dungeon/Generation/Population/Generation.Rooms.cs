@@ -245,7 +245,7 @@ public partial class Generation
             if (
                 new Vec2Int(Rng.Range(room.x1, room.x2), Rng.Range(room.y1, room.y2)) is var cell
                 && IsFreeFloor(cell)
-                && !IsPassage(cell)
+                && !IsInTheWay(cell)
             )
                 return cell;
         return null;
