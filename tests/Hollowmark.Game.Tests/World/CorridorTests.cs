@@ -265,14 +265,20 @@ public class CorridorTests
         }
     }
 
-    /// <summary>Where a way one cell wide comes out into a plain room or a cave: the cell of the way, and the open cell beyond.</summary>
+    /// <summary>
+    /// Where a way one cell wide, or a blind one, comes out into a plain room or a cave: the cell of the way, and the open
+    /// cell beyond.
+    /// </summary>
     static IEnumerable<(Vec2Int Way, Vec2Int Mouth)> Outlets(Generation floor) =>
         from cell in floor.floor!.Area
-        where floor.floor.IsFloor(cell) && floor.IsPassage(cell)
+        where floor.floor.IsFloor(cell) && (floor.IsPassage(cell) || IsBlindEnd(floor.floor, cell))
         from side in Neighbours.Sides
         let mouth = cell + side
         where floor.floor.IsFloor(mouth) && !floor.IsPassage(mouth) && !IsDesigned(floor, mouth)
         select (cell, mouth);
+
+    /// <summary>The last cell of a blind way one cell wide: walls on three sides.</summary>
+    static bool IsBlindEnd(Floor grid, Vec2Int cell) => Neighbours.Sides.Count(side => grid.IsFloor(cell + side)) == 1;
 
     /// <summary>A hand-made room lays out its own narrow spots.</summary>
     static bool IsDesigned(Generation floor, Vec2Int cell) =>
