@@ -54,8 +54,6 @@ public sealed class PassiveSkillsUI : Component
             warriorsHall.Value = 0;
         Progress.ClassBuilding(heroClass).Value = Math.Max(1, Progress.ClassBuilding(heroClass).Value);
         Progress.CurrentHero.Value = (int)heroClass;
-        // The first raid sets out from the lesson's stairs rather than from the map, and is counted all the same.
-        Stats.Add(StatisticTypes.allRaids);
         if (heroClass != CharacterClasses.WARRIOR && GameManager.LocalHero is { } warrior)
             Replace(warrior, heroClass);
     }

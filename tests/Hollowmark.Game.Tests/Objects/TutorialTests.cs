@@ -34,7 +34,6 @@ public sealed class TutorialTests
         player.Choose(PassiveSkillsUI.Instance!.GetInChildren<Button>()!);
         game.UntilScene("floor_catacombs");
         Assert.True(Progress.TutorialDone.Value && Progress.TutorialComplete.Value);
-        Assert.Equal(1, CharacterStatisticDatabase.GetValue_Main(StatisticTypes.allRaids));
 
         void Reach(States state)
         {
