@@ -62,7 +62,7 @@ public sealed partial class LocationManager_TutorialLight
         if (state == States.KillThemAll2)
         {
             ShowShieldStep("tutorial_aim_moreRats");
-            if (shieldLesson != null && ShieldLesson != shieldLesson)
+            if (shieldLesson != null && ShieldSteps.IndexOf(ShieldLesson) > ShieldSteps.IndexOf(shieldLesson))
                 TeachShieldStep();
         }
         List<SceneObject> pack = state == States.KillThisRats ? Rats : Rats2;
@@ -84,6 +84,9 @@ public sealed partial class LocationManager_TutorialLight
     /// taken and once it is worn.
     /// </summary>
     string? shieldLesson;
+
+    /// <summary>The hints go one way: a shield put back in the bag or dropped again does not send the hero to the chest.</summary>
+    static readonly List<string> ShieldSteps = ["shieldInChest", "shieldInBag", "shield"];
 
     string ShieldLesson =>
         !HasShield ? "shieldInChest"
