@@ -151,10 +151,10 @@ public class FortressTests
     }
 
     [Fact]
-    public void Coming_home_ends_the_offer_to_resume_a_saved_run_but_not_one_that_a_loss_of_focus_saved()
+    public void Coming_home_ends_the_offer_to_resume_a_saved_run_whoever_saved_it()
     {
         using var game = Home.Fortress(() => Progress.NeedLoading.Value = Progress.NeedLoadingAutosave.Value = true);
-        Assert.Equal((false, true), (Progress.NeedLoading.Value, Progress.NeedLoadingAutosave.Value));
+        Assert.Equal((false, false), (Progress.NeedLoading.Value, Progress.NeedLoadingAutosave.Value));
         Assert.Equal(0, Hub.imgGold.Fill);
     }
 
