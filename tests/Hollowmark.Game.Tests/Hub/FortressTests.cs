@@ -159,6 +159,32 @@ public class FortressTests
     }
 
     [Fact]
+    public void A_click_on_a_locked_building_shows_why_and_the_next_click_puts_it_away()
+    {
+        using var game = Home.Fortress();
+        Building locked = Hub.buildingsDB.First(building =>
+            building is { IsLocked: true, Parent: not null } && UnderThePointer(game, building.Object)
+        );
+        bool TipShown() => TipsManager.Instance!.tipBG.Object.Active;
+        bool[] seen = new bool[3];
+        for (int click = 0; click < seen.Length; click++)
+        {
+            game.Click(locked.Object);
+            game.Wait(0.1f);
+            seen[click] = TipShown();
+        }
+        Assert.Equal([true, false, true], seen);
+    }
+
+    /// <summary>Whether the map shows the object where nothing else lies over it.</summary>
+    static bool UnderThePointer(Scenario game, SceneObject shown)
+    {
+        VirtualDevices.MoveMouse(Scenario.PointOf(shown));
+        game.Step();
+        return UiPointer.Hovered?.IsWithin(shown) == true;
+    }
+
+    [Fact]
     public void The_exchange_trades_once_and_only_what_the_purse_covers()
     {
         using var game = Home.Fortress(() => Progress.Gems.Value = 399);
