@@ -29,6 +29,22 @@ public class CombatDisplayTests
     }
 
     [Fact]
+    public void A_lasting_message_pulses_in_the_colour_of_the_text_until_an_empty_one_clears_it()
+    {
+        using var game = Start();
+        Label text = Session.messageText;
+        Session.ShowMessageColor("The warden fell", Color.Magenta);
+        Session.ShowMessageStatic("Next floor in 3");
+        Assert.Equal(("<size=32>Next floor in 3</size>", Color.Magenta), (text.Text, text.Color));
+        Assert.True(Session.messageAnim.GetBool("pingPong"));
+
+        Session.ShowMessageStatic("Wait for the partner", "RED");
+        Assert.Equal("<size=32><color=RED>Wait for the partner</color></size>", text.Text);
+        Session.ShowMessageStatic("");
+        Assert.Equal(("<size=32></size>", false), (text.Text, Session.messageAnim.GetBool("pingPong")));
+    }
+
+    [Fact]
     public void Lost_health_lingers_on_the_bar_and_low_health_pulses()
     {
         using var game = Start();
