@@ -56,7 +56,7 @@ public sealed partial class DeathScreenNew
         TowerGame_ModsManager.Instance?.UpdateUI(deathModsRoot, deathText);
         killer.Object.Active = false;
         if (HeroFell)
-            Log.Guard(() => killer.Show(hero));
+            Log.Guard(() => killer.Show(hero.Killer));
     }
 
     IEnumerator<Wait> SlowDown()
