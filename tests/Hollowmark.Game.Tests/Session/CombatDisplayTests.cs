@@ -45,6 +45,23 @@ public class CombatDisplayTests
     }
 
     [Fact]
+    public void A_change_of_language_in_a_run_reaches_the_floors_title_and_the_skill_buttons_at_once()
+    {
+        using var game = Start(Using(GameManager.InputTypes.PC));
+        game.Press(Key.Escape);
+        game.Work("pause_settings");
+        game.Find("setting_language").Require<Dropdown>().Value = 1;
+        game.Wait(0.3f);
+        game.Look("language-in-a-run");
+
+        Assert.Equal("Катакомбы, этаж 1", Session.messageText.Text);
+        string[] keys = [.. Scenes.FindAll<KeyNameLabel>().Select(label => label.Require<Label>().Text)];
+        Assert.Contains("ЛКМ", keys);
+        Assert.Contains("ПКМ", keys);
+        Assert.DoesNotContain("LMB", keys);
+    }
+
+    [Fact]
     public void Lost_health_lingers_on_the_bar_and_low_health_pulses()
     {
         using var game = Start();
