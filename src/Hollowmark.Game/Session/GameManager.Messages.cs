@@ -35,13 +35,12 @@ public sealed partial class GameManager
         SFXController.Instance?.PlaySFX_Override(sound);
     }
 
-    /// <summary>A message that stays and pulses until an empty one clears it.</summary>
+    /// <summary>A message that stays and pulses until an empty one clears it. Without a colour of its own it keeps the text's.</summary>
     public void ShowMessageStatic(string? message, string color = "", float size = 32)
     {
         bool lasting = !string.IsNullOrEmpty(message);
         floorTitleShown = false;
         messageText.Text = $"<size={size}>{(lasting && color != "" ? $"<color={color}>{message}</color>" : message)}</size>";
-        messageText.Color = Color.White;
         messageAnim.SetBool("pingPong", lasting);
     }
 

@@ -175,7 +175,7 @@ public sealed partial class GameManager : Component
     protected override void OnFrame()
     {
         for (int i = 0; i < mobsAI.Count; i++)
-            if (IsAbout(mobsAI[i]))
+            if (IsAbout(mobsAI[i]) && !IsBoss(mobsAI[i]))
                 mobsAI[i].creature.UpdateTick();
         WelcomeHero();
         RollCounters();
@@ -193,7 +193,7 @@ public sealed partial class GameManager : Component
         if (isConnected)
             Players_Normalize();
         for (int i = 0; i < mobsAI.Count; i++)
-            if (IsAbout(mobsAI[i]) && mobsAI[i].creature.NetConfirm)
+            if (IsAbout(mobsAI[i]) && !IsBoss(mobsAI[i]) && mobsAI[i].creature.NetConfirm)
                 mobsAI[i].FixedUpdateTick();
         timer += Clock.Delta;
     }
