@@ -133,20 +133,35 @@ public class ControllerTests
         Assert.Equal((Layers.Mobs, true), (rat.Layer, rat.Require<Mob>().XP_price > 0));
     }
 
-    [Fact]
-    public void A_part_of_a_boss_counts_one_of_a_fan_of_arrows_and_is_not_mended_by_the_rest()
+    /// <summary>
+    /// An arrow from close by takes its damage off a part's gauge when the blow counts, and always gives half of it
+    /// back: a volley counts one blow and gives back half of every arrow, and a boss that cannot reel only gets it back.
+    /// </summary>
+    [Theory]
+    [InlineData(1, false, 2, 25)]
+    [InlineData(5, false, 2, 45)]
+    [InlineData(1, true, 2, 35)]
+    [InlineData(1, false, 4, 30)]
+    public void An_arrow_from_close_by_wears_a_part_of_a_boss_and_gives_half_back(
+        int arrows,
+        bool reeling,
+        float distance,
+        float gauge
+    )
     {
         using var game = Yard.Open();
-        var boss = game.AddSandbag(distance: 2).Object;
+        var boss = game.AddSandbag(distance).Object;
         var part = boss.AddChild("Part");
         part.Add<CircleCollider>().IsTrigger = true;
         var mind = boss.Add(new BossAI { Enabled = false });
-        var gauge = part.Add(new BodyPartGetDamage { parentAI = mind, _curHP = 30 });
+        if (reeling)
+            mind.staing = 0;
+        var body = part.Add(new BodyPartGetDamage { parentAI = mind, _curHP = 30 });
 
-        for (var arrow = 0; arrow < 5; arrow++)
-            gauge.SetDamageFromArrow(10, game.Hero.ctrl);
+        for (var arrow = 0; arrow < arrows; arrow++)
+            body.SetDamageFromArrow(10, game.Hero.ctrl);
 
-        Assert.Equal(25, gauge._curHP);
+        Assert.Equal(gauge, body._curHP);
     }
 
     [Fact]
