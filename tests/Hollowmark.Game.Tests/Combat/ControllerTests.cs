@@ -164,6 +164,45 @@ public class ControllerTests
         Assert.Equal(gauge, body._curHP);
     }
 
+    /// <summary>
+    /// A killing thrust of the blood variant drinks a fifth of the victim, and a hundredth more a level; the tower cuts
+    /// what it heals to a quarter, and the popup still shows the whole draught.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 39.9f)]
+    [InlineData(true, 9.975f)]
+    public void A_hunters_blood_thrust_shows_the_whole_draught_though_the_tower_cuts_it(bool noLifeSpheres, float healed)
+    {
+        using var game = Yard.Open(
+            () =>
+            {
+                Progress.ChosenSkill(HUNTER, SpeedAttack).Value = (int)HunterSkillsSpeed.huntAtckBlood;
+                Progress.SkillLevel(SkillsDataBase.Load().Of(HUNTER, SpeedAttack, 1).nameID).Value = 1;
+                Progress.TowerMode.Value = noLifeSpheres;
+                Progress.TowerModState(TowerMod.ModTypes.NoLifeSpheres).Value = (int)TowerMod.ModState.Active;
+            },
+            HUNTER
+        );
+        var hero = game.Hero;
+        game.Face(hero.Position + (3, 0));
+        hero.canRegen = false;
+        float drunk = 0;
+        for (int thrust = 0; thrust < 10 && drunk == 0; thrust++)
+        {
+            var victim = game.AddSandbag(health: 190);
+            victim.HP = 1;
+            hero.HP = 10;
+            Tap(game, SpeedAttack);
+            game.Wait(0.8f);
+            drunk = hero.HP - 10;
+            if (victim.alive)
+                victim.Object.Destroy();
+        }
+
+        Assert.Equal(healed, drunk, precision: 3);
+        Assert.True(game.Reads("+40"));
+    }
+
     [Fact]
     public void A_hero_inside_a_wall_is_fetched_back()
     {
