@@ -203,6 +203,34 @@ public class ControllerTests
         Assert.True(game.Reads("+40"));
     }
 
+    /// <summary>A held spell's every tick sets the caster on his feet again, though a clip has stopped him meanwhile.</summary>
+    [Theory]
+    [InlineData(WIZARD, SpecialSkill, (int)WizardSkillsSpecial.blackFire)]
+    [InlineData(NECROM, SpeedAttack, (int)NecromSkillSpeed.necrSpdHealth)]
+    public void A_held_spell_keeps_the_caster_able_to_act_while_it_burns(
+        CharacterClasses heroClass,
+        SO_Skill.SkillType kind,
+        int variant
+    )
+    {
+        using var game = Trained(heroClass, kind, variant);
+        var hero = game.Hero;
+        hero.ST = hero.ST_max;
+        if (kind == SpecialSkill)
+            VirtualDevices.Set(Key.LeftShift, true);
+        else
+            VirtualDevices.Set(MouseButton.Left, true);
+        game.Wait(0.5f);
+        Assert.Equal(1, hero.ctrl.staing);
+
+        hero.ctrl.staing = 0;
+        game.Wait(0.5f);
+        VirtualDevices.Set(Key.LeftShift, false);
+        VirtualDevices.Set(MouseButton.Left, false);
+
+        Assert.Equal(1, hero.ctrl.staing);
+    }
+
     [Fact]
     public void A_hero_inside_a_wall_is_fetched_back()
     {
