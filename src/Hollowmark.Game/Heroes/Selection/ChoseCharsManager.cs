@@ -111,7 +111,7 @@ public sealed partial class ChoseCharsManager : Component
         if (!way.Interactable)
             return;
         Cues.Play(sound);
-        SaveRealLvl();
+        SaveAll();
         way.Interactable = false;
         Fading.LoadScene(scene, useLoadingScreen);
     }
