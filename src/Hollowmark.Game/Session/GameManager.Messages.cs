@@ -23,8 +23,12 @@ public sealed partial class GameManager
 
     public void ShowMessage(string message, Sound? sound = null) => ShowMessageColor(message, Color.White, sound);
 
+    /// <summary>Whether the message shown last is the floor's title, which is retold in a new language.</summary>
+    bool floorTitleShown;
+
     public void ShowMessageColor(string message, Color color, Sound? sound = null)
     {
+        floorTitleShown = false;
         (messageText.Text, messageText.Color) = (message, color);
         messageAnim.SetBool("pingPong", false);
         messageAnim.SetTrigger("Show");
@@ -35,6 +39,7 @@ public sealed partial class GameManager
     public void ShowMessageStatic(string? message, string color = "", float size = 32)
     {
         bool lasting = !string.IsNullOrEmpty(message);
+        floorTitleShown = false;
         messageText.Text = $"<size={size}>{(lasting && color != "" ? $"<color={color}>{message}</color>" : message)}</size>";
         messageAnim.SetBool("pingPong", lasting);
     }

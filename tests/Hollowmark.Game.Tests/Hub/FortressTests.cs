@@ -57,6 +57,25 @@ public class FortressTests
     }
 
     [Fact]
+    public void A_first_visit_opens_the_help_once_and_the_mine_shows_its_panel_only_once_it_stands()
+    {
+        using var game = Home.Fortress(() => (Progress.FortressHelpSeen.Value, Progress.Money.Value) = (false, 150));
+        Assert.True(game.IsShown("HelpBox"));
+        Assert.True(game.Reads("raise your shield (Shift)"));
+        Assert.True(game.Reads("no map until the Cartographer"));
+        Assert.False(game.IsShown("View/Collect"));
+
+        game.Work("HelpBox/Yes", "Plots/mine", "Buy");
+        Assert.Equal(1, Progress.Building("mine").Value);
+        Assert.True(game.IsShown("View/Collect"));
+
+        game.Restart(SceneNames.Fortress);
+        game.UntilScene(SceneNames.Fortress);
+        Assert.False(game.IsShown("HelpBox"));
+        Assert.True(game.IsShown("View/Collect"));
+    }
+
+    [Fact]
     public void A_change_of_language_reaches_the_panel_and_the_plots_behind_the_settings()
     {
         using var game = Home.Fortress();

@@ -131,7 +131,15 @@ public class SettingsTests
             Device.TargetMarker.Value = marked;
         });
         CameraController camera = CameraController.Instance!;
-        Mob monster = Session.mobsGo.Select(mob => mob.Require<Mob>()).First();
+        // One that stands alone with open floor to its left, so that the cursor can mean no other.
+        var floor = GenerationManager.Instance!.GEN.floor!;
+        Mob monster = Session
+            .mobsGo.Where(mob =>
+                floor.IsOpen((mob.Position + 2.5f * Vec2.Left).Round())
+                && Session.mobsGo.All(other => other == mob || Vec2.Distance(other.Position, mob.Position) > 2)
+            )
+            .Select(mob => mob.Require<Mob>())
+            .First();
         game.Hero.Position = monster.Position + 2.5f * Vec2.Left;
         // The view glides towards the cursor, so the cursor is kept on the monster until the view has come to rest.
         game.Until(() =>
