@@ -10,15 +10,15 @@ public class ResultsTests
         using var party = new Party().OnFloor().WithMonstersAsleep();
         var (host, guest) = (party.Host, party.Guest);
 
-        // Each picks up a pile, while the other stands aside, and kills one of the host's monsters.
-        foreach ((Peer picker, Peer other, int value) in new[] { (host, guest, 33), (guest, host, 21) })
+        // Each picks up a pile, one too big for a single share, while the other stands aside, and kills one of the host's monsters.
+        foreach ((Peer picker, Peer other, int value) in new[] { (host, guest, 200), (guest, host, 21) })
         {
             other.Do(game => game.Hero.Position = Aside);
             Gather(party, picker, value);
             picker.Do(game => game.Slay(Session.mobsGo[0]));
         }
         string[] tally = party.Agree(_ => [$"{Coins()}", $"{GameManager.LocalHero!.Player.GetScore()}"]);
-        Assert.True(int.Parse(tally[0]) >= 54 && int.Parse(tally[1]) > 0, string.Join(' ', tally));
+        Assert.True(int.Parse(tally[0]) >= 221 && int.Parse(tally[1]) > 0, string.Join(' ', tally));
 
         // The guest falls to a monster that the host kills before the raid ends.
         int killer = host.Get(_ => (int)Session.mobsGo[0].Require<NetEntity>().Id);
