@@ -29,6 +29,39 @@ public class CombatDisplayTests
     }
 
     [Fact]
+    public void A_lasting_message_pulses_in_the_colour_of_the_text_until_an_empty_one_clears_it()
+    {
+        using var game = Start();
+        Label text = Session.messageText;
+        Session.ShowMessageColor("The warden fell", Color.Magenta);
+        Session.ShowMessageStatic("Next floor in 3");
+        Assert.Equal(("<size=32>Next floor in 3</size>", Color.Magenta), (text.Text, text.Color));
+        Assert.True(Session.messageAnim.GetBool("pingPong"));
+
+        Session.ShowMessageStatic("Wait for the partner", "RED");
+        Assert.Equal("<size=32><color=RED>Wait for the partner</color></size>", text.Text);
+        Session.ShowMessageStatic("");
+        Assert.Equal(("<size=32></size>", false), (text.Text, Session.messageAnim.GetBool("pingPong")));
+    }
+
+    [Fact]
+    public void A_change_of_language_in_a_run_reaches_the_floors_title_and_the_skill_buttons_at_once()
+    {
+        using var game = Start(Using(GameManager.InputTypes.PC));
+        game.Press(Key.Escape);
+        game.Work("pause_settings");
+        game.Find("setting_language").Require<Dropdown>().Value = 1;
+        game.Wait(0.3f);
+        game.Look("language-in-a-run");
+
+        Assert.Equal("Катакомбы, этаж 1", Session.messageText.Text);
+        string[] keys = [.. Scenes.FindAll<KeyNameLabel>().Select(label => label.Require<Label>().Text)];
+        Assert.Contains("ЛКМ", keys);
+        Assert.Contains("ПКМ", keys);
+        Assert.DoesNotContain("LMB", keys);
+    }
+
+    [Fact]
     public void In_a_running_fight_no_fresh_number_covers_another_and_the_heros_own_losses_ride_over_him()
     {
         using var game = Yard.Open();

@@ -13,8 +13,9 @@ public static class NewPlayer
     static LocationManager_TutorialLight Script => Scenes.Find<LocationManager_TutorialLight>()!;
 
     /// <summary>Picks English, plays the tutorial, and takes a class on its last cards: the first run starts on the stairs.</summary>
+    /// <param name="thorough">Walks over the coins in sight before leaving, rather than only those on the way.</param>
     /// <returns>The game on the first floor.</returns>
-    public static Scenario Begin(CharacterClasses card, int seed)
+    public static Scenario Begin(CharacterClasses card, int seed, bool thorough = true)
     {
         var game = new Scenario(seed: seed);
         try
@@ -22,7 +23,7 @@ public static class NewPlayer
             game.Wait(1.6f);
             game.Click("English");
             game.UntilScene(SceneNames.Tutorial, seconds: 60);
-            PlayTutorial(game, new Player(game, GameManager.InputTypes.PC));
+            PlayTutorial(game, new Player(game, GameManager.InputTypes.PC), thorough);
             game.Click($"Cards/{card}");
             game.UntilScene(SceneNames.FloorPrefix + Locations.catacombs, seconds: 60);
             ReadTheGreeting(game);
@@ -78,7 +79,7 @@ public static class NewPlayer
     }
 
     /// <summary>Answers the mentor, and does what he asks, until the cards of the classes are up.</summary>
-    static void PlayTutorial(Scenario game, Player player)
+    static void PlayTutorial(Scenario game, Player player, bool thorough)
     {
         for (var turn = 0; PassiveSkillsUI.Instance is not { Content.Active: true }; turn++)
         {
@@ -124,7 +125,8 @@ public static class NewPlayer
                     player.Fight(() => [Script.Boss.Object], until: moved);
                     break;
                 case States.END:
-                    GatherCoins(game, player);
+                    if (thorough)
+                        GatherCoins(game, player);
                     player.WalkTo(StairsPoint, until: () => Session.usableObjectTarget?._IUO is UO_Stairs);
                     game.Until(() => !Script.Mentor.Object.Active);
                     player.Use();
@@ -170,5 +172,7 @@ public static class NewPlayer
     {
         for (var left = 5; left > 0 && game.IsShown("Close"); left--)
             Work(game, "Close");
+        if (game.IsShown("HelpBox/Yes"))
+            Work(game, "HelpBox/Yes");
     }
 }
