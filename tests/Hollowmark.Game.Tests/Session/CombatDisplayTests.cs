@@ -120,6 +120,30 @@ public class CombatDisplayTests
     }
 
     [Fact]
+    public void The_monsters_that_keep_the_stairs_far_above_the_floors_level_show_their_names_before_the_fight()
+    {
+        using var game = new Scenario(Catacombs, CharacterClasses.WARRIOR, seed: 19);
+        game.Wait(1);
+        var stairs = Scenes.Find<UO_Stairs>()!;
+        game.Hero.Position = stairs.Position + (-2.5f, 0.5f);
+        CameraController.Instance?.HardUpdatePosition();
+        game.Wait(0.5f);
+        game.Picture("stairs_guards");
+
+        List<Mob> near = [.. Scenes.FindAll<Mob>().Where(mob => mob.alive && Vec2.Distance(mob.Position, stairs.Position) < 4)];
+        List<string> plates =
+        [
+            .. Scenes
+                .FindAll<Label>()
+                .Where(label => label.IsRunning && label.Object.Parent?.Name == "Danger plates")
+                .Select(label => label.Text),
+        ];
+        Assert.Contains(near, mob => mob.lvl >= 10);
+        Assert.Equal(near.Where(mob => mob.lvl >= 9).Select(TargetFrame.NameOf).Order(), plates.Order());
+        Assert.DoesNotContain(plates, plate => plate.EndsWith(" 4"));
+    }
+
+    [Fact]
     public void Lost_health_lingers_on_the_bar_and_low_health_pulses()
     {
         using var game = Start();
