@@ -5,6 +5,24 @@ namespace Hollowmark.Online.Tests;
 public class PlaceTests
 {
     [Fact]
+    public void The_heroes_set_out_side_by_side_and_not_one_over_the_other()
+    {
+        using var party = new Party().OnFloor().WithMonstersAsleep();
+        for (int floor = 1; floor <= 2; floor++)
+        {
+            party.Both(game =>
+            {
+                float apart = Vec2.Distance(game.Hero.Position, Partner!.Position);
+                Assert.InRange(apart, 0.7f, 2f);
+                Assert.True(GameManager.Floor!.floor!.IsFloor(game.Hero.Position.Round()));
+            });
+            party.Host.Do(game => game.TakeStairs());
+            party.Both(game => game.Await(() => Device.CurrentDepth.Value == floor + 1));
+            party.Both(AwaitFloor);
+        }
+    }
+
+    [Fact]
     public void The_places_between_the_floors_are_the_same_for_both()
     {
         using var party = new Party().OnFloor();

@@ -101,8 +101,8 @@ public static class ItemFacts
                 if (item.EquipSlot == EquipmentSlots.Shield)
                     lines[1] = Line("itemStats_armorDefence", "+" + Plain(item.Armor)) + armourChange;
                 lines[2] =
-                    Line("itemStats_shieldDamageDefence", $"+{Plain(item.BlockedPercent)}%")
-                    + Change(item.BlockedPercent - rival?.BlockedPercent, F0, "%");
+                    Line("itemStats_shieldDamageDefence", $"+{Plain(item.BlockPercent)}%")
+                    + Change(item.BlockPercent - rival?.BlockPercent, F0, "%");
                 break;
             case ItemsClasses.Arrow or ItemsClasses.Alternative:
                 lines[1] = Line("itemStats_weaponDamage", F0(item.Armor)) + armourChange;

@@ -214,6 +214,26 @@ public class BossRuleTests
         Assert.InRange(Vec2.Dot(butcher.legsRoot.Right, Vec2.Left), 0.85f, 1);
     }
 
+    [Fact]
+    public void A_boss_on_the_heros_heels_is_a_battle_for_the_boots()
+    {
+        float Walked(BuffTypes boots)
+        {
+            using var game = Yard.Open();
+            game.Hero.AddEffect(new Buff(Effects.Buff(boots)) { Passive = true, value = 30 });
+            Roamer<BossAI_M_Butcher>(game, "Hero_Butcher", distance: 8);
+            Assert.True(Yard.Session.InBattle(game.Hero));
+            float start = game.Hero.Position.x;
+            game.Press(Key.A, seconds: 0.5f);
+            return start - game.Hero.Position.x;
+        }
+
+        Assert.True(
+            Walked(BuffTypes.ItemEff_SpeedMod_InBattle) > Walked(BuffTypes.ItemEff_SpeedMod_OutOfBattle) * 1.1f,
+            "The boots that quicken a fight do not."
+        );
+    }
+
     [Theory]
     [InlineData("AttackBeamTwoHands")]
     [InlineData("AttackBeamGiant")]

@@ -59,6 +59,7 @@ static class Home
             arrange: () =>
             {
                 Build(1, "base", "war");
+                Progress.FortressHelpSeen.Value = true;
                 arrange?.Invoke();
             }
         );

@@ -105,6 +105,23 @@ public class ShopTests
         Assert.Equal("lynx", Assert.Single(PetUI_container.Instance!.pets).creature!.creatureID);
     }
 
+    [Theory]
+    [InlineData(0, "Block: +60%")]
+    [InlineData(1, "Блок: +60%")]
+    public void A_shield_reads_the_same_block_in_the_selection_as_in_the_bag_of_a_run(int language, string block)
+    {
+        using var game = Open(() => Progress.Lang.Value = language);
+        game.Work("ShopTabs/Equipment", "Worn/Off hand");
+        Assert.True(game.Reads(block));
+
+        game.Restart("floor_catacombs");
+        game.UntilScene("floor_catacombs");
+        game.Give("plank_shield");
+        game.OpenBag();
+        game.Click("Cell0");
+        Assert.True(game.Reads(block));
+    }
+
     [Fact]
     public void Supplies_bought_twice_share_a_stack_as_they_do_after_a_restart()
     {

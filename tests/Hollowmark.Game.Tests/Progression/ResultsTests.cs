@@ -100,6 +100,26 @@ public class ResultsTests
         Assert.False(Session.ButRes.Interactable);
     }
 
+    [Fact]
+    public void A_fallen_heros_gold_is_stored_as_the_results_show_and_not_only_when_the_player_leaves_them()
+    {
+        using var game = Play();
+        int before = Progress.Money.Value;
+        ItemDrop coins = Catalogue.Template("Drop_Coins25").Spawn(game.Hero.Position).Require<ItemDrop>();
+        Collider touch = game.Hero.Require<Collider>();
+        coins.TouchExit(touch);
+        coins.Stop();
+        coins.TouchEnter(touch);
+        game.Until(() => Session.curMoney + Session.moneyMod >= before + 25);
+
+        game.Until(() =>
+        {
+            game.Hero.SetDamage(9999, ignoreShield: true);
+            return Results.IsShowed;
+        });
+        Assert.InRange(Progress.Money.Value - before, 25, int.MaxValue);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -172,7 +172,7 @@ public class LeavingTests
     }
 
     [Fact]
-    public void A_game_killed_in_the_background_resumes_with_its_gold_and_is_offered_again_after_being_declined()
+    public void A_game_killed_in_the_background_resumes_with_its_gold_and_once_declined_is_offered_no_more()
     {
         using var game = Start(OnThirdFloor);
         Session.AddMoney(40);
@@ -187,9 +187,11 @@ public class LeavingTests
         game.Wait(2);
         game.Click("Resume/No");
         game.UntilScene(SceneNames.Fortress);
+        Assert.False(DungeonSaving.HaveSave);
         game.Restart();
         game.Wait(2);
-        Assert.True(game.IsShown("Resume/Yes"));
+        Assert.False(game.IsShown("Resume/Yes"));
+        Assert.Equal(SceneNames.Fortress, Scenes.Current);
     }
 
     [Theory]

@@ -80,5 +80,7 @@ public class MainRoadTests
     {
         for (var left = 5; left > 0 && game.IsShown("Close"); left--)
             game.Choose("Close");
+        if (game.IsShown("HelpBox/Yes"))
+            game.Choose("HelpBox/Yes");
     }
 }

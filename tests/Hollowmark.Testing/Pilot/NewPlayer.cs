@@ -172,5 +172,7 @@ public static class NewPlayer
     {
         for (var left = 5; left > 0 && game.IsShown("Close"); left--)
             Work(game, "Close");
+        if (game.IsShown("HelpBox/Yes"))
+            Work(game, "HelpBox/Yes");
     }
 }
