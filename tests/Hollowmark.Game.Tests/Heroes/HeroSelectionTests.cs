@@ -100,6 +100,7 @@ public class HeroSelectionTests
         using var game = Home.Selection(() =>
         {
             Home.UseGamepad();
+            Home.KnowMoreThanTheCatacombs();
             WarriorsPoints.Value = 2;
         });
         game.Work(PadButton.Right, PadButton.South, PadButton.West);
