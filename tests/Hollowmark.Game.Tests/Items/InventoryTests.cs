@@ -101,6 +101,24 @@ public sealed class InventoryTests
         return copy;
     }
 
+    /// <summary>What this hero cannot take up says why, the sword that he could but should not as the shield that he cannot.</summary>
+    [Theory]
+    [InlineData(0, "rusty_sword", true, "This weapon is not meant for this hero.")]
+    [InlineData(0, "plank_shield", false, "This is not meant for this hero, who cannot put it on. It suits: Warrior.")]
+    [InlineData(1, "plank_shield", false, "Этот предмет не предназначен для этого персонажа, надеть его нельзя. Подходит: Воин.")]
+    public void An_item_meant_for_another_hero_says_so_in_the_bag(int language, string item, bool equips, string note)
+    {
+        using var game = Begin(CharacterClasses.WIZARD);
+        Progress.Lang.Value = language;
+        game.Give(item);
+        game.OpenBag();
+        game.Click("Cell0");
+        game.Look($"bag-foreign-{item}-{language}");
+
+        Assert.Equal(equips, Session.Inventory.butEquip.Object.ActiveInScene);
+        Assert.True(game.Reads(note));
+    }
+
     [Fact]
     public void The_gamepad_equips_assigns_drops_and_destroys()
     {
