@@ -234,6 +234,25 @@ public class BossRuleTests
         );
     }
 
+    [Fact]
+    public void A_listed_boss_wears_its_effects_out_at_the_pace_of_the_clock()
+    {
+        using var game = Arena("floor_catacombsBoss", out BossAI slime);
+        Assert.Contains(slime, Yard.Session.mobsAI);
+        slime.creature.AddEffect(
+            new Buff(Effects.Buff(BuffTypes.damageMod))
+            {
+                value = 10,
+                time = 2,
+                timeReal = 2,
+            }
+        );
+        game.Wait(1.4f);
+        Assert.Contains(slime.creature.buffsList, effect => effect is Buff { buffType: BuffTypes.damageMod });
+        game.Wait(1.2f);
+        Assert.DoesNotContain(slime.creature.buffsList, effect => effect is Buff { buffType: BuffTypes.damageMod });
+    }
+
     [Theory]
     [InlineData(0.51f, 90)]
     [InlineData(0.5f, -90)]

@@ -136,6 +136,23 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
+    public void A_declined_overwrite_writes_nothing_and_is_no_finished_save()
+    {
+        using var game = Open();
+        game.Work("TopBar/save", "Account/Save");
+        Confirm(game);
+        Progress.Money.Value += 500;
+        game.Work("Account/Save");
+        Assert.True(game.Reads("Overwrite save?"));
+        game.Work("AccountWarning/No");
+
+        Assert.False(Client.savingSucces);
+        Client.GetDataFromCloud_ToString();
+        game.Until(() => Client.complete);
+        Assert.NotEqual(Progress.Money.Value, SavingDataClass.LoadFromCloud(Client.GameData)!.gold);
+    }
+
+    [Fact]
     public void A_damaged_copy_is_refused_and_a_server_that_is_down_gives_messages()
     {
         using var game = Open(infirmary: 4);
