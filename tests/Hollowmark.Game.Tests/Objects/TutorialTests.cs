@@ -258,4 +258,31 @@ public sealed class TutorialTests
         game.Wait(0.5f);
         Assert.True(Script.door.opened);
     }
+
+    [Fact]
+    public void The_hand_that_points_at_the_equip_button_leaves_the_destroy_button_uncovered()
+    {
+        using var game = new Scenario(SceneNames.Tutorial);
+        var player = new Player(game, PC);
+        game.Wait(1);
+        LearnToStrike(game, player, _ => { });
+        game.Until(() => Script.state == States.GiveAxe);
+        game.Wait(1);
+        player.WalkTo(Script.AxeDrop.Position, until: () => Yard.Session.tempItem != null || Script.state != States.GiveAxe);
+        if (Script.state == States.GiveAxe)
+            player.Use();
+        game.Until(() => Script.state == States.EquipAxeShowInventory);
+        player.OpenBag();
+        game.Until(() => Script.state == States.EquipAxeEquip);
+        game.Wait(1);
+        game.Picture("tutorial_hand_on_equip");
+
+        Rect hand = Script.hud.Hand.GetInChildren<Image>()!.Require<UiRect>().Bounds;
+        Rect equip = Yard.Session.Inventory.butEquip.Require<UiRect>().Bounds;
+        Assert.True(hand.Overlaps(equip.Expanded(24)), $"The hand at {hand} is not by the equip button at {equip}.");
+        Assert.False(
+            hand.Overlaps(Yard.Session.Inventory.butDestroy.Require<UiRect>().Bounds),
+            $"The hand at {hand} covers Destroy."
+        );
+    }
 }
