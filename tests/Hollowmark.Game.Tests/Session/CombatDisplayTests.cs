@@ -62,6 +62,27 @@ public class CombatDisplayTests
     }
 
     [Fact]
+    public void Holding_the_lock_on_key_marks_the_monster_it_locks_until_it_is_let_go()
+    {
+        using var game = Start(Using(GameManager.InputTypes.PC));
+        Mob rat = Catalogue.Require<Mob>("Rat").Spawn(game.Hero.Position + Vec2.Left * 1.5f);
+        SceneObject marker = CameraController.Instance!.cursor;
+        game.Wait(0.3f);
+        Assert.False(marker.Active);
+
+        VirtualDevices.Set(Key.LeftAlt, down: true);
+        game.Wait(0.3f);
+        game.Look("lock-on");
+        Assert.Equal(rat, game.Hero.ctrl.playerTarget);
+        Assert.True(marker.Active);
+        Assert.True(Vec2.Distance(rat.Position, marker.Position) < 0.1f);
+
+        VirtualDevices.Set(Key.LeftAlt, down: false);
+        game.Wait(0.3f);
+        Assert.False(marker.Active);
+    }
+
+    [Fact]
     public void In_a_running_fight_no_fresh_number_covers_another_and_the_heros_own_losses_ride_over_him()
     {
         using var game = Yard.Open();
