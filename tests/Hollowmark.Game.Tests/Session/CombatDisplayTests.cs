@@ -120,27 +120,34 @@ public class CombatDisplayTests
     }
 
     [Fact]
-    public void The_monsters_that_keep_the_stairs_far_above_the_floors_level_show_their_names_before_the_fight()
+    public void A_monster_far_above_its_floors_level_as_those_that_keep_the_stairs_shows_its_name_before_the_fight()
     {
-        using var game = new Scenario(Catacombs, CharacterClasses.WARRIOR, seed: 19);
-        game.Wait(1);
-        var stairs = Scenes.Find<UO_Stairs>()!;
-        game.Hero.Position = stairs.Position + (-2.5f, 0.5f);
-        CameraController.Instance?.HardUpdatePosition();
+        using var game = Yard.Open();
+        Mob Add(string template, int level, Vec2 offset)
+        {
+            var mob = Catalogue.Template(template).Spawn(game.Hero.Position + offset, 0).Require<Mob>();
+            mob.upperWasUsed = true;
+            mob.InitAt(level);
+            mob.Mind.JoinSession();
+            return mob;
+        }
+        List<Mob> floor = [Add("Rat", 4, (3, 1)), Add("Rat", 4, (3, -1)), Add("Skeleton", 5, (4, 0))];
+        Mob guard = Add("Zombie", 12, (3, 2.5f));
         game.Wait(0.5f);
-        game.Picture("stairs_guards");
+        game.Picture("danger_plate");
 
-        List<Mob> near = [.. Scenes.FindAll<Mob>().Where(mob => mob.alive && Vec2.Distance(mob.Position, stairs.Position) < 4)];
-        List<string> plates =
-        [
-            .. Scenes
-                .FindAll<Label>()
-                .Where(label => label.IsRunning && label.Object.Parent?.Name == "Danger plates")
-                .Select(label => label.Text),
-        ];
-        Assert.Contains(near, mob => mob.lvl >= 10);
-        Assert.Equal(near.Where(mob => mob.lvl >= 9).Select(TargetFrame.NameOf).Order(), plates.Order());
-        Assert.DoesNotContain(plates, plate => plate.EndsWith(" 4"));
+        Assert.Equal([TargetFrame.NameOf(guard)], Plates());
+        guard.SetDamage(guard.HP_max * 2, source: game.Hero.ctrl, ignoreShield: true, ignoreDefencePersent: 100);
+        game.Wait(0.5f);
+        Assert.Empty(Plates());
+
+        static List<string> Plates() =>
+            [
+                .. Scenes
+                    .FindAll<Label>()
+                    .Where(label => label.IsRunning && label.Object.Parent?.Name == "Danger plates")
+                    .Select(label => label.Text),
+            ];
     }
 
     [Fact]

@@ -71,7 +71,8 @@ public sealed class DangerPlates : Component
             plate.Text = TargetFrame.NameOf(mob);
             // A monster by the side of the screen keeps its whole name in sight.
             float half = plate.ContentWidth() / 2 * Canvas.Scale + Margin * Canvas.Scale;
-            plate.Position = new(Maths.Clamp(point.x, half, MathF.Max(half, Screen.Size.x - half)), point.y);
+            float top = Screen.Size.y - (plate.FontSize + Margin) * Canvas.Scale;
+            plate.Position = new(Maths.Clamp(point.x, half, MathF.Max(half, Screen.Size.x - half)), MathF.Min(point.y, top));
         }
         Hide(shown);
     }
