@@ -60,6 +60,11 @@ public static class ItemFacts
             yield return $"<color=orange>{Texts.Get("item_note_twoHanded")}</color>";
         if (item is SO_ItemWeapon weapon && weapon.weaponType != hero.weaponType)
             yield return $"<color=red>{Texts.Get("item_note_foreignWeapon")}</color>";
+        if (item is SO_ItemShield { characterClasses: { Count: > 0 } bearers } && !hero.CanWear(item))
+        {
+            string names = string.Join(", ", bearers.Select(bearer => Texts.Get(HeroClasses.NameKey(bearer))));
+            yield return $"<color=red>{Texts.Get("item_note_foreignSecondHand", names)}</color>";
+        }
         if (item is SO_ItemUsable { effect.buffType: BuffTypes.OpenPortal } && !HeroBag.PortalOpensHere)
             yield return $"<color=red>{Texts.Get("item_note_portalNotHere")}</color>";
     }

@@ -16,8 +16,6 @@ public class FirstRunTests
         game.Work("Next");
         game.UntilScene(SceneNames.Characters);
         game.Work("Classes/" + heroClass, "Next");
-        game.UntilScene(SceneNames.World);
-        game.Work("Start");
         game.UntilScene("floor_catacombs");
         game.Picture("first-run-" + heroClass);
 

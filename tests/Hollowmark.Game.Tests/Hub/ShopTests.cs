@@ -186,6 +186,28 @@ public class ShopTests
         Assert.True(Dung.Parse(Progress.RaidHero(0).Value) is { bonusChestActive: false, head.IsEmpty: true });
     }
 
+    /// <summary>The amount typed is shown on the knob and in the price while it is typed, and it is what the button buys.</summary>
+    [Theory]
+    [InlineData("3", 3)]
+    [InlineData("2", 2)]
+    [InlineData("0", 1)]
+    [InlineData("12", 8)]
+    public void The_typed_amount_is_shown_charged_and_bought_as_it_is_typed(string typed, int units)
+    {
+        using var game = Open(() => Home.Build(5, "stacks"));
+        game.Work("ShopTabs/Items", "Slot0", "Entry~0");
+        game.Fill("Units", typed);
+        game.Step();
+
+        int price = units * Potion.PriceNormal / 10;
+        Assert.Equal(
+            (units, units.ToString(), price.ToString()),
+            ((int)Shop.BuyWarnCons_slider.Value, game.Find("Units").Require<TextField>().Text, Shop.BuyWarnCons_gemsPrice.Text)
+        );
+        game.Work("Amount/Yes");
+        Assert.Equal((1 + units, Purse - price), (Potion.Stock.Value, Progress.Gems.Value));
+    }
+
     [Fact]
     public void The_arrows_turn_the_amount_as_soon_as_the_question_opens_and_escape_still_refuses()
     {

@@ -239,4 +239,23 @@ public sealed class TutorialTests
         Assert.False(box.tutMessageAnim.GetBool("pingPong"), "The hint about the shield is still up.");
         Assert.Equal(Texts.Get("tutorial_aim_reportAgain"), Script.hud.QuestText.Text);
     }
+
+    [Fact]
+    public void The_door_that_the_mentor_opens_on_the_rats_stays_open_when_the_use_key_is_pressed_by_it()
+    {
+        using var game = new Scenario(SceneNames.Tutorial);
+        var player = new Player(game, PC);
+        game.Wait(1);
+        LearnToStrike(game, player, _ => { });
+        Script.ChangeState(States.KillMobs);
+        game.Wait(0.5f);
+        player.HearOut();
+        game.Until(() => Script.state == States.KillThisRats && Script.door.opened);
+
+        game.Hero.Position = Script.door.Position;
+        game.Wait(0.5f);
+        player.Use();
+        game.Wait(0.5f);
+        Assert.True(Script.door.opened);
+    }
 }

@@ -62,6 +62,27 @@ public class CombatDisplayTests
     }
 
     [Fact]
+    public void Holding_the_lock_on_key_marks_the_monster_it_locks_until_it_is_let_go()
+    {
+        using var game = Start(Using(GameManager.InputTypes.PC));
+        Mob rat = Catalogue.Require<Mob>("Rat").Spawn(game.Hero.Position + Vec2.Left * 1.5f);
+        SceneObject marker = CameraController.Instance!.cursor;
+        game.Wait(0.3f);
+        Assert.False(marker.Active);
+
+        VirtualDevices.Set(Key.LeftAlt, down: true);
+        game.Wait(0.3f);
+        game.Look("lock-on");
+        Assert.Equal(rat, game.Hero.ctrl.playerTarget);
+        Assert.True(marker.Active);
+        Assert.True(Vec2.Distance(rat.Position, marker.Position) < 0.1f);
+
+        VirtualDevices.Set(Key.LeftAlt, down: false);
+        game.Wait(0.3f);
+        Assert.False(marker.Active);
+    }
+
+    [Fact]
     public void In_a_running_fight_no_fresh_number_covers_another_and_the_heros_own_losses_ride_over_him()
     {
         using var game = Yard.Open();
@@ -96,6 +117,30 @@ public class CombatDisplayTests
         Assert.Equal(0, overlaps);
         Assert.True(owned > 100, "the hero's losses are shown");
         Assert.InRange(widest, 0, 16);
+    }
+
+    [Fact]
+    public void The_monsters_that_keep_the_stairs_far_above_the_floors_level_show_their_names_before_the_fight()
+    {
+        using var game = new Scenario(Catacombs, CharacterClasses.WARRIOR, seed: 19);
+        game.Wait(1);
+        var stairs = Scenes.Find<UO_Stairs>()!;
+        game.Hero.Position = stairs.Position + (-2.5f, 0.5f);
+        CameraController.Instance?.HardUpdatePosition();
+        game.Wait(0.5f);
+        game.Picture("stairs_guards");
+
+        List<Mob> near = [.. Scenes.FindAll<Mob>().Where(mob => mob.alive && Vec2.Distance(mob.Position, stairs.Position) < 4)];
+        List<string> plates =
+        [
+            .. Scenes
+                .FindAll<Label>()
+                .Where(label => label.IsRunning && label.Object.Parent?.Name == "Danger plates")
+                .Select(label => label.Text),
+        ];
+        Assert.Contains(near, mob => mob.lvl >= 10);
+        Assert.Equal(near.Where(mob => mob.lvl >= 9).Select(TargetFrame.NameOf).Order(), plates.Order());
+        Assert.DoesNotContain(plates, plate => plate.EndsWith(" 4"));
     }
 
     [Fact]

@@ -240,6 +240,17 @@ public class LeavingTests
         Assert.Equal(500, Progress.BestScore("crypt").Value);
     }
 
+    /// <summary>A plain run keeps no best score, and the log does not pretend to weigh its score against one.</summary>
+    [Theory]
+    [InlineData(false, "Score 500 in catacombs: a run that is not endless keeps no best score")]
+    [InlineData(true, "Score 500 against the best endless score 700, kept under catacombs_score")]
+    public void The_log_says_what_a_runs_score_is_weighed_against(bool endless, string line)
+    {
+        using var game = Start(() => (Device.Endless.Value, Progress.BestScore("catacombs").Value) = (endless, 700));
+        Assert.False(Session.SaveLeaderboards(500));
+        Assert.Contains(game.Logged, logged => logged.StartsWith(line));
+    }
+
     [Fact]
     public void Losing_focus_pauses_a_world_that_runs_on_under_the_inventory()
     {
