@@ -28,6 +28,33 @@ public class LobbyWindowsTests
         Assert.Equal("cellar", join.password.TextLabel.Text);
     }
 
+    [Fact]
+    public void A_player_who_never_saw_the_fortress_publishes_and_meets_rooms_of_this_build()
+    {
+        using var game = OnTheMap();
+        Assert.Equal("", Progress.Version.Value);
+        Lobby.LobbyContainer.Show();
+
+        Lobby.SessionListUpdated([Room(new() { roomTitle = "Same build", gameVersion = BaseChangelog.version })]);
+        var row = Lobby.rootOfRooms.GetInChildren<RoomContainer>()!;
+        Assert.Equal(("JOIN", true), (row.join.GetInChildren<Label>()!.Text, row.join.Interactable));
+
+        Lobby.SessionListUpdated([
+            Room(
+                new()
+                {
+                    roomTitle = "Under way",
+                    gameVersion = BaseChangelog.version,
+                    gameWasStarted = true,
+                }
+            ),
+        ]);
+        row = Lobby.rootOfRooms.GetInChildren<RoomContainer>()!;
+        Assert.Equal((false, 0f), (row.join.Interactable, row.join.Background.Color.a));
+    }
+
+    static NetSession Room(RoomProtocolToken token) => new(0, "", Players: 1, PackedToken.Of(token));
+
     static Scenario OnTheMap()
     {
         var game = new Scenario(
