@@ -53,6 +53,26 @@ public class LobbyWindowsTests
         Assert.Equal((false, 0f), (row.join.Interactable, row.join.Background.Color.a));
     }
 
+    [Theory]
+    [InlineData(0, "Online play opens with the endless catacombs, once their boss has fallen")]
+    [InlineData(1, "Online: choose an endless place")]
+    public void Where_there_is_no_online_button_the_map_says_where_two_players_meet(int endlessCatacombs, string note)
+    {
+        using var game = new Scenario(
+            SceneNames.World,
+            CharacterClasses.WARRIOR,
+            arrange: () =>
+            {
+                Progress.TutorialComplete.Value = true;
+                Progress.LocationOpened(Locations.catacombsBoss).Value = 1;
+                Progress.EndlessRecord(Locations.catacombs).Value = endlessCatacombs;
+            }
+        );
+        game.Wait(2);
+        Assert.False(WorldManager.Instance!.CoopButton.Object.ActiveInScene);
+        Assert.True(game.Reads(note));
+    }
+
     static NetSession Room(RoomProtocolToken token) => new(0, "", Players: 1, PackedToken.Of(token));
 
     static Scenario OnTheMap()
