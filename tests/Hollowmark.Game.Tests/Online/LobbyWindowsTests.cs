@@ -73,6 +73,17 @@ public class LobbyWindowsTests
         Assert.True(game.Reads(note));
     }
 
+    [Fact]
+    public void A_new_player_fresh_from_the_tutorial_has_the_fortress_level_that_the_fortress_will_count()
+    {
+        using Scenario game = NewPlayer.Begin(CharacterClasses.WARRIOR, seed: 1, thorough: false);
+        Assert.Equal(2, Progress.GuildLevel.Value);
+        game.Restart(SceneNames.Fortress);
+        game.UntilScene(SceneNames.Fortress);
+        game.Wait(1);
+        Assert.Equal(2, Progress.GuildLevel.Value);
+    }
+
     static NetSession Room(RoomProtocolToken token) => new(0, "", Players: 1, PackedToken.Of(token));
 
     static Scenario OnTheMap()
