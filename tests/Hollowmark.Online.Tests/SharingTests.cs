@@ -186,6 +186,7 @@ public class SharingTests
         {
             game.Await(() =>
                 game.Reads("ALLY DEFEATED")
+                && game.Reads("Clear the floor and your ally rises")
                 && game.Reads(DungeonNetworkManager.MustClearText)
                 && !game.Reads("Waiting for players")
             );
