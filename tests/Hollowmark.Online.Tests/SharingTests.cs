@@ -186,6 +186,7 @@ public class SharingTests
         {
             game.Await(() =>
                 game.Reads("ALLY DEFEATED")
+                && game.Reads("Clear the floor and your ally rises")
                 && game.Reads(DungeonNetworkManager.MustClearText)
                 && !game.Reads("Waiting for players")
             );
@@ -229,6 +230,7 @@ public class SharingTests
             game.Await(() => Session.ButLeave.Usable);
             game.Wait(1);
             game.Snap("results");
+            Assert.True(game.Reads("Try again alone"), "Trying again ends the session for both.");
             game.Click(Session.ButLeave.Object);
             game.UntilScene(SceneNames.Fortress);
             Assert.False(Net.IsRunning);

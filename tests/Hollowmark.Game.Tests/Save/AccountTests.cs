@@ -120,6 +120,9 @@ public sealed class AccountTests : IDisposable
 
         Assert.True(game.Reads("Name already taken"));
         Assert.False(Client.WarningConfirmBtn.Interactable);
+        // The field is emptied for a new name, and says which one was refused until it is typed.
+        Assert.Equal("", Client.login_fieldPlayerName.Text);
+        Assert.True(game.Reads("\"AdaKing\" is taken: try another name"));
     }
 
     [Fact]

@@ -206,5 +206,8 @@ public sealed partial class DeathScreenNew
         Play(sfx_showButtons);
         Require<Animator>().SetBool("ShowButtons", true);
         Session.ButRes.Interactable = gameOverType != GameOverType.ReturnToTheFortress;
+        // Leaving ends the session for both, so a raid of two is tried again alone, and the button says so.
+        if (Session.isConnected)
+            Session.ButRes.GetInChildren<Label>()!.Text = Texts.Pick("Try again alone", "Заново в одиночку");
     }
 }
