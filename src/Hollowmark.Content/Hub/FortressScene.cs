@@ -49,7 +49,7 @@ public sealed class FortressScene : IContentModule
         bar.BarButton("exit", hub.ButtonShowExitWarning, "Leave the game", "Выйти из игры");
         bar.BarButton("gear", () => hub.ShowSettings(true), "Settings", "Настройки");
         bar.BarButton("save", () => hub.ShowSaves(true), "Saved progress", "Сохранения");
-        bar.BarButton("help", () => Help.Instance?.HelpShow("hub_help"), "Help", "Помощь");
+        bar.BarButton("help", BaseManager.ShowHelp, "Help", "Помощь");
         bar.Box("Gap").Wide(16);
         Button quests = bar.BarButton("scroll", () => hub.ShowDailyQuests(true), "Daily quests", "Ежедневные задания");
         hub.NewQuestGo = quests.Badge("3");

@@ -25,6 +25,7 @@ public static class ResultsScreen
         screen.text_locationNameDeath = column.Label(size: 24, align: Anchor.Center).Tinted(Skin.Dim).Tall(32);
         screen.killer = Killer(column);
         screen.resultsRoot = column.Column("Lines", gap: 0).Backed(Skin.Frame).Padded(new Insets(32, 26)).Hidden();
+        screen.lessonText = column.Label(size: 20, align: Anchor.Center).Named("Lesson").Tall(60).Hidden();
         (screen.deathText, screen.deathModsRoot) = ModifierBlock(shade, Anchor.Center, x: Width / 2 + 130);
 
         SceneObject buttons = shade.Row("Buttons", gap: 24, Anchor.Center).Sized(Width, 60).At(Anchor.Center, y: -350).Hidden();

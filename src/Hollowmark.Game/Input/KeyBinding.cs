@@ -77,6 +77,15 @@ public sealed partial class KeyBinding : Component
         };
 
     /// <summary>The short name of the key or mouse button that an action is bound to now, for hints.</summary>
+    /// <summary>What raises the shield on the input in use; a touch screen has a button that shows itself.</summary>
+    public static string BlockKey() =>
+        SettingsManager.InputType switch
+        {
+            GameManager.InputTypes.PC => KeyName(Dungeon.AttackSpecial),
+            GameManager.InputTypes.GAMEPAD => GetButtonTitle(KeyIconData.KeyID.Btn_B),
+            _ => Texts.Pick("the shield button", "кнопка щита"),
+        };
+
     public static string KeyName(InputAction action) =>
         KeyName(action.FirstBinding(InputActions.KeyboardAndMouseScheme)?.Control);
 

@@ -107,6 +107,22 @@ public sealed class ForgeTests
     }
 
     [Fact]
+    public void Each_blow_of_the_hammer_is_heard()
+    {
+        using var game = AtForge(["rusty_sword", "silver"]);
+        Pick(game, "First", "Cell0");
+        Pick(game, "Second", "Cell0");
+        HashSet<Voice> blows = [];
+        game.Click("Forge/Prices/coin");
+        game.Until(() =>
+        {
+            blows.UnionWith(Mixer.Voices.Where(voice => voice.Sound.Name.StartsWith("forge_blow", StringComparison.Ordinal)));
+            return !Forge.lockscreen.Active;
+        });
+        Assert.Equal(3, blows.Count);
+    }
+
+    [Fact]
     public void Leaving_in_the_middle_of_the_work_costs_neither_items_nor_coins()
     {
         using var game = AtForge(["rusty_sword", "silver"]);

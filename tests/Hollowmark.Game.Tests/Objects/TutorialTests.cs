@@ -117,13 +117,18 @@ public sealed class TutorialTests
         reach(States.END);
     }
 
-    /// <summary>The rats drop little on a poor day: seeds 4 and 15 left a newcomer with 56 and 43 coins before the king's hoard.</summary>
+    /// <summary>
+    /// The rats drop little on a poor day: seeds 4 and 15 left a newcomer with 56 and 43 coins before the king's hoard, and one
+    /// who only walks to the stairs once kept 55 (seed 20) while the hoard lay by the den's far wall.
+    /// </summary>
     [Theory]
-    [InlineData(4)]
-    [InlineData(15)]
-    public void A_newcomer_comes_out_of_the_lessons_able_to_build(int seed)
+    [InlineData(4, true)]
+    [InlineData(15, true)]
+    [InlineData(20, false)]
+    [InlineData(4, false)]
+    public void A_newcomer_comes_out_of_the_lessons_able_to_build(int seed, bool thorough)
     {
-        using Scenario game = NewPlayer.Begin(CharacterClasses.WARRIOR, seed);
+        using Scenario game = NewPlayer.Begin(CharacterClasses.WARRIOR, seed, thorough);
         Assert.True(
             Progress.Money.Value >= FirstRun.CheapestBuilding(),
             $"{Progress.Money.Value} coins, and the cheapest building costs {FirstRun.CheapestBuilding()}."
@@ -233,5 +238,24 @@ public sealed class TutorialTests
         game.Wait(0.5f);
         Assert.False(box.tutMessageAnim.GetBool("pingPong"), "The hint about the shield is still up.");
         Assert.Equal(Texts.Get("tutorial_aim_reportAgain"), Script.hud.QuestText.Text);
+    }
+
+    [Fact]
+    public void The_door_that_the_mentor_opens_on_the_rats_stays_open_when_the_use_key_is_pressed_by_it()
+    {
+        using var game = new Scenario(SceneNames.Tutorial);
+        var player = new Player(game, PC);
+        game.Wait(1);
+        LearnToStrike(game, player, _ => { });
+        Script.ChangeState(States.KillMobs);
+        game.Wait(0.5f);
+        player.HearOut();
+        game.Until(() => Script.state == States.KillThisRats && Script.door.opened);
+
+        game.Hero.Position = Script.door.Position;
+        game.Wait(0.5f);
+        player.Use();
+        game.Wait(0.5f);
+        Assert.True(Script.door.opened);
     }
 }

@@ -11,7 +11,8 @@ public static partial class HudScreen
         session.InvNew = bag.Icon("star", 22).At(Anchor.TopLeft, -4, 2).Named("New item").Hidden().Object;
         buttons.RoundButton("Pause button", "pause", session.ShowPauseMenu);
 
-        canvas.Text(14, Anchor.Left).Named("Frame rate").At(Anchor.TopLeft, 4, 0).Sized(40, 18).Object.Add<FrameRateLabel>();
+        // In the bottom corner's margin, clear of the portrait above and of the key hints over it.
+        canvas.Text(14, Anchor.Left).Named("Frame rate").At(Anchor.BottomLeft, 4, 0).Sized(40, 16).Object.Add<FrameRateLabel>();
         SceneObject mobs = canvas.Plaque("Monsters left").At(Anchor.TopRight, -296, -Margin - 2).Hidden();
         mobs.Icon(Picture("skull"), 24);
         session.mobCountText = mobs.Text(20);
@@ -64,6 +65,7 @@ public static partial class HudScreen
         bar.buttons = [Tab("fold", 0), Tab("map", 1), Tab("scroll", 2), Tab("paw", 3)];
         bar.buttons[0].Object.SiblingIndex = 3;
         bar.buttons[3].Hidden();
+        NoMapSign(root, tabs, bar);
 
         SceneObject minimap = root.Box("Minimap").Backed(Picture("slot")).Tall(PanelWidth);
         minimap.AsButton(() => bar.ShowMapScreen(true)).PointerOnly();
@@ -86,6 +88,22 @@ public static partial class HudScreen
             tab.Image(Picture("gauge"), "Marker").Stretched();
             return tab;
         }
+    }
+
+    static void NoMapSign(SceneObject root, SceneObject tabs, UI_RightTopBar bar)
+    {
+        const string English = "No map yet. Build the Cartographer in the fortress, and it will draw each floor as you walk it.";
+        const string Russian =
+            "Карты пока нет. Постройте в крепости дом картографа, и он будет зарисовывать каждый этаж, по которому вы пройдёте.";
+        Button sign = tabs.RoundButton("No map", "map", bar.ShowNoMapNote, size: 40).Tip(English, Russian, left: true);
+        sign.Background.Color = Color.Grey;
+        sign.Object.Child(0).Require<Image>().Color = Color.White.WithAlpha(0.45f);
+        sign.Icon("lock", 20).At(Anchor.BottomRight, 4, -4);
+        sign.Object.SiblingIndex = 1;
+        bar.noMapSign = sign.Object;
+        SceneObject note = root.Box("No map note").Backed(Picture("slot")).Tall(104).Hidden();
+        note.Label((English, Russian), 16, Anchor.Center).Stretched(new Insets(12, 8));
+        bar.noMapNote = note;
     }
 
     static Image FullMap(SceneObject windows, UI_RightTopBar bar)

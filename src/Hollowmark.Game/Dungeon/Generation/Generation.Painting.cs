@@ -24,6 +24,10 @@ public partial class Generation
     public Dictionary<Vec2Int, DungWallFoot> wallFeet = [];
     public Dictionary<Vec2Int, DungWallFoot> restoredWallFeet = [];
 
+    /// <summary>The cells where a wall that gives way to blows stands, for a save; a restored floor raises them there alone.</summary>
+    public HashSet<Vec2Int> breakableWalls = [];
+    public HashSet<Vec2Int>? restoredBreakableWalls;
+
     /// <summary>Whether walls can be dug through, and so must know their shadows and what hangs on them.</summary>
     public bool storeDestrData;
     public Dictionary<Vec2Int, List<SceneObject>>? objectsOnWallCache;
@@ -49,6 +53,7 @@ public partial class Generation
             Object.DestroyChildren();
         shadowsList.Clear();
         wallFeet.Clear();
+        breakableWalls.Clear();
         availableTiles = [.. floor.Area.Where(floor.IsOpen)];
         nonWallTiles = availableTiles.FindAll(cell => CellArea.Around(cell).All(floor.IsOpen));
         foreach (var cell in floor.Area.Grown(PaintedMargin))
@@ -76,6 +81,7 @@ public partial class Generation
             return;
         var broken = new Vec2Int(x, y);
         Grid.SetTile(broken, TileTypes.floor);
+        breakableWalls.Remove(broken);
         tilemap_Walls[broken] = null;
         CreateTile(broken, TileTypes.floor);
         foreach (var cell in CellArea.Around(broken).Where(cell => !Grid.IsOpen(cell)))
@@ -130,7 +136,8 @@ public partial class Generation
             type == TileTypes.destr
             && useDestrWalls
             && DestrWalls != null
-            && !Grid.HasNeighbour(cell.x, cell.y, TileTypes.hidden);
+            && !Grid.HasNeighbour(cell.x, cell.y, TileTypes.hidden)
+            && restoredBreakableWalls?.Contains(cell) != false;
         PaintMinimap(cell, isBreakable ? TileTypes.floor : type);
         if (isBreakable)
             RaiseBreakableWall(cell);
@@ -154,6 +161,7 @@ public partial class Generation
         // again from it: were they saved as objects as well, the load would clear them away and turn their cells to floor.
         if (Net.IsClient && DestrWalls!.Has<NetEntity>())
             return;
+        breakableWalls.Add(cell);
         var wall = CustomNetNetwork.Instantiate(DestrWalls!, cell);
         wall.Get<SavingObject>()?.DestroyNow();
         Adopt(wall, cell, TileTypes.destr);

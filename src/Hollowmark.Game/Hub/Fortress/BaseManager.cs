@@ -58,7 +58,19 @@ public sealed partial class BaseManager : Component
         Progress.LastSavedTime.Value = $"{now.Year}:{now.Month}:{now.Day}:{now.Hour}:{now.Minute}";
         initialized = true;
         LeaveOnlinePlay();
+        GreetNewcomer();
     }
+
+    /// <summary>A newcomer is told what the fortress is for without having to find the "?" first.</summary>
+    static void GreetNewcomer()
+    {
+        if (Progress.FortressHelpSeen.Value)
+            return;
+        ShowHelp();
+        Progress.FortressHelpSeen.Value = true;
+    }
+
+    public static void ShowHelp() => Help.Instance?.HelpShow("hub_help", KeyBinding.BlockKey());
 
     protected override void OnQuit()
     {
@@ -87,6 +99,8 @@ public sealed partial class BaseManager : Component
         Device.RunStarted.Value = false;
         DungeonSaving.RemoveSaves();
         DungeonSaving.RemoveStaticSaves();
+        // With the floor's files gone there is nothing left to resume, whoever saved it.
+        Progress.NeedLoadingAutosave.Value = false;
     }
 
     static void LeaveOnlinePlay()

@@ -30,6 +30,8 @@ public sealed partial class DeathScreenNew
 
         IsFinished = true;
         _pressButton = false;
+        if (HeroFell)
+            (lessonText.Text, lessonText.Object.Active) = (Lesson(hero), true);
         yield return WaitFor(1);
         ShowButtons();
     }
@@ -55,9 +57,16 @@ public sealed partial class DeathScreenNew
         text_locationNameDeath.Text = Session.BossArena ? Session.GetCurrentFloorName() : Words.Place(Session.location);
         TowerGame_ModsManager.Instance?.UpdateUI(deathModsRoot, deathText);
         killer.Object.Active = false;
+        lessonText.Object.Active = false;
         if (HeroFell)
             Log.Guard(() => killer.Show(hero.Killer));
     }
+
+    /// <summary>A newcomer who falls has mostly stood and traded blows; the shield or a step aside, then a blow back, turns it round.</summary>
+    static string Lesson(Character hero) =>
+        hero.charClass == CharacterClasses.WARRIOR
+            ? Texts.Get("UI/Results/lessonShield", KeyBinding.BlockKey())
+            : Texts.Get("UI/Results/lessonStep");
 
     IEnumerator<Wait> SlowDown()
     {

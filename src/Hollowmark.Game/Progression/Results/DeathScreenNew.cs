@@ -21,6 +21,9 @@ public sealed partial class DeathScreenNew : Component
     public KillerPanel killer = null!;
     public DeathResultLine lineTemplate = null!;
     public SceneObject resultsRoot = null!;
+
+    /// <summary>How a lost fight is turned round, for a hero who fell.</summary>
+    public Label lessonText = null!;
     public Dictionary<DeathResultLine.ResultType, DeathResultLineData> LinesDatabase = [];
     public Dictionary<PopupTypes, DeathResultLineData> PopupsDatabase = [];
 

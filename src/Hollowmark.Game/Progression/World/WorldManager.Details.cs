@@ -33,7 +33,7 @@ public sealed partial class WorldManager
         CoopButton.Object.Active = but_rating.Object.Active = Selected.Endless;
         CoopButton.Interactable = OnlineRows.Contains(locationIndex) && !Progress.BetaVersion.Value;
         CoopButton.Require<TipOnSelect>().Enabled = !CoopButton.Interactable;
-        btn_Next.Interactable = CanStart;
+        btn_Next.Interactable = CanStart && !leaving;
         outfitNote.Object.Active = !StartEquipment.SetsOutArmed(Progress.CurrentClass);
         outfitNote.Follow(Progress.Building("blacksmith").Value > 0 ? "outfit_bareChooseBack" : "outfit_bareBuild");
         Caption(btn_Next).Text = CanStart

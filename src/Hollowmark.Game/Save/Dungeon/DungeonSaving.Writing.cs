@@ -24,6 +24,7 @@ public sealed partial class DungeonSaving
             record.secretRooms = generator.DescribeHiddenRooms();
             record.bareCells = generator.BareCells();
             record.wallFeet = [.. generator.wallFeet.Values];
+            record.breakableWalls = [.. generator.breakableWalls.OrderBy(static cell => (cell.x, cell.y))];
         }
         Write(SaveSet.Floor, record);
     }

@@ -18,10 +18,11 @@ public sealed class Help : Component
     protected override int WakeOrder => WakeOrders.Services;
 
     /// <param name="s">A text key; the hero's own help when empty.</param>
-    public void HelpShow(string s)
+    /// <param name="arguments">What the text's places are filled with.</param>
+    public void HelpShow(string s, params object?[] arguments)
     {
         SFXController.PlayMenuClick();
-        text.Text = Texts.Get(s == "" ? Scenes.Find<Character>()?.helpID ?? "" : s);
+        text.Text = Texts.Get(s == "" ? Scenes.Find<Character>()?.helpID ?? "" : s, arguments);
         if (!TextBox.Require<HMUI_Controller>().IsOpen)
             scaleBefore = Clock.Scale;
         TextBox.Require<HMUI_Controller>().Show();

@@ -1,0 +1,65 @@
+using static Hollowmark.Game.Tests.Raids;
+
+namespace Hollowmark.Game.Tests;
+
+/// <summary>What a newcomer is told where he looks after a bad fight, or for what he misses.</summary>
+public class TeachingTests
+{
+    [Theory]
+    [InlineData(CharacterClasses.WARRIOR, 0, "raise your shield (Shift) as a blow comes")]
+    [InlineData(CharacterClasses.WARRIOR, 1, "поднимайте щит (Shift), когда враг замахивается")]
+    [InlineData(CharacterClasses.WIZARD, 0, "step out of the blow, then strike back")]
+    public void A_fallen_hero_is_told_how_to_turn_a_fight_round(CharacterClasses hero, int language, string lesson)
+    {
+        using var game = Start(() => Progress.Lang.Value = language, hero);
+        game.Die();
+        game.AwaitResults();
+        Assert.True(game.IsShown("Results/UI/Sheet/Lesson") && game.Reads(lesson));
+    }
+
+    [Fact]
+    public void A_hero_who_gives_up_gets_no_lesson()
+    {
+        using var game = Start();
+        game.Pause();
+        game.Choose("pause_giveUp", "LeaveWarning/Yes");
+        game.AwaitResults();
+        Assert.False(game.IsShown("Results/UI/Sheet/Lesson"));
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void Without_a_cartographer_the_corner_says_where_the_map_comes_from(int cartographer, bool told)
+    {
+        using var game = Start(() => Progress.Building("map").Value = cartographer);
+        Assert.Equal(told, game.IsShown("Right bar/Tabs/No map"));
+        Assert.Equal(!told, game.IsShown("Right bar/Tabs/map tab"));
+        if (!told)
+            return;
+        game.Click("Right bar/Tabs/No map");
+        game.Wait(0.2f);
+        Assert.True(game.Reads("Build the Cartographer in the fortress"));
+    }
+}
+
+public class HudLayoutTests
+{
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void The_frame_rate_keeps_clear_of_the_portrait_and_of_every_text(int width, int height)
+    {
+        using var game = Raids.Start(() => Device.ShowFps.Value = true);
+        Screen.Resized(width, height);
+        game.Wait(1);
+        Label rate = game.Find("Frame rate").Require<Label>();
+        Rect place = rate.Require<UiRect>().Bounds;
+        Assert.NotEmpty(rate.Text);
+        Assert.False(place.Overlaps(game.Find("Hero").Require<UiRect>().Bounds));
+        Assert.DoesNotContain(
+            UiScene.ShownLabels(),
+            label => label != rate && label.Text != "" && label.Require<UiRect>().Bounds.Overlaps(place)
+        );
+    }
+}
