@@ -4,26 +4,21 @@ namespace Hollowmark.Online.Tests;
 
 public class PlaceTests
 {
-    /// <summary>In each player's process, the place that its hero last left.</summary>
-    static GenerationManager? left;
-
     [Fact]
     public void The_heroes_set_out_side_by_side_and_not_one_over_the_other()
     {
-        using var party = new Party().OnFloor().WithMonstersAsleep();
-        for (int floor = 1; floor <= 2; floor++)
+        // The first floor makes the guest's hero; the next one finds it made.
+        using var party = new Party().OnFloor();
+        foreach (string next in new[] { "", "floor_crypt" })
         {
+            if (next != "")
+                party.Enter(next);
             party.Both(game =>
             {
                 float apart = Vec2.Distance(game.Hero.Position, Partner!.Position);
                 Assert.InRange(apart, 0.7f, 2f);
                 Assert.True(GameManager.Floor!.floor!.IsFloor(game.Hero.Position.Round()));
             });
-            // The stairs may lead to an ambush or a vault on the way, which is a place of its own: wait for whatever comes.
-            party.Both(_ => left = GenerationManager.Instance);
-            party.Host.Do(game => game.TakeStairs());
-            party.Both(game => game.Await(() => GenerationManager.Instance is { } here && here != left));
-            party.Both(AwaitFloor);
         }
     }
 

@@ -86,6 +86,7 @@ public sealed class GlobalEventListener_Dungeon
     {
         if (CraftingForgeUI.HasAnyItem())
             CraftingForgeUI.Instance!.Hide();
+        GameManager.Instance?.ForgetKeptRaid();
         GameManager.Instance?.SavePrefs();
         GameManager.Instance?.SaveCounters();
         Progress.PetsTabWasOpen.Value = GameManager.Instance?.rightBar.cur_state == UI_RightTopBar.States.pets;

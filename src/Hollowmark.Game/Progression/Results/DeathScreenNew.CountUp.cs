@@ -148,6 +148,9 @@ public sealed partial class DeathScreenNew
         yield return WaitFor(LinePause);
     }
 
+    /// <summary>What the bag fetches when the hero comes home alive.</summary>
+    public static int SaleValue(IEnumerable<SO_Item> bag) => bag.Sum(SalePrice);
+
     /// <summary>A stack is paid whole, unless it is stock brought from the fortress.</summary>
     static int SalePrice(SO_Item item) =>
         item switch
