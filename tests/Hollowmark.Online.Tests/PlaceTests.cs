@@ -7,18 +7,18 @@ public class PlaceTests
     [Fact]
     public void The_heroes_set_out_side_by_side_and_not_one_over_the_other()
     {
-        using var party = new Party().OnFloor().WithMonstersAsleep();
-        for (int floor = 1; floor <= 2; floor++)
+        // The first floor makes the guest's hero; the next one finds it made.
+        using var party = new Party().OnFloor();
+        foreach (string next in new[] { "", "floor_crypt" })
         {
+            if (next != "")
+                party.Enter(next);
             party.Both(game =>
             {
                 float apart = Vec2.Distance(game.Hero.Position, Partner!.Position);
                 Assert.InRange(apart, 0.7f, 2f);
                 Assert.True(GameManager.Floor!.floor!.IsFloor(game.Hero.Position.Round()));
             });
-            party.Host.Do(game => game.TakeStairs());
-            party.Both(game => game.Await(() => Device.CurrentDepth.Value == floor + 1));
-            party.Both(AwaitFloor);
         }
     }
 

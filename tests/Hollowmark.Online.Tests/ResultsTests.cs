@@ -10,25 +10,15 @@ public class ResultsTests
         using var party = new Party().OnFloor().WithMonstersAsleep();
         var (host, guest) = (party.Host, party.Guest);
 
-        // Each picks up a pile, while the other stands aside, and kills one of the host's monsters.
-        foreach ((Peer picker, Peer other, int value) in new[] { (host, guest, 33), (guest, host, 21) })
+        // Each picks up a pile, one too big for a single share, while the other stands aside, and kills one of the host's monsters.
+        foreach ((Peer picker, Peer other, int value) in new[] { (host, guest, 200), (guest, host, 21) })
         {
-            other.Do(game => game.Hero.Position = Session.mobsGo[0].Position);
-            var spot = picker.Get(game => game.Hero.Position);
-            host.Do(_ => DropCoins(spot, value));
-            picker.Do(game =>
-            {
-                game.PickUp(drop => drop.Value == value);
-                game.Slay(Session.mobsGo[0]);
-            });
+            other.Do(game => game.Hero.Position = Aside);
+            Gather(party, picker, value);
+            picker.Do(game => game.Slay(Session.mobsGo[0]));
         }
-        string[] tally = party.Agree(_ =>
-            [
-                $"{CharacterStatisticDatabase.GetValue_CurrentRaid(StatisticTypes.coins)}",
-                $"{GameManager.LocalHero!.Player.GetScore()}",
-            ]
-        );
-        Assert.True(int.Parse(tally[0]) >= 54 && int.Parse(tally[1]) > 0, string.Join(' ', tally));
+        string[] tally = party.Agree(_ => [$"{Coins()}", $"{GameManager.LocalHero!.Player.GetScore()}"]);
+        Assert.True(int.Parse(tally[0]) >= 221 && int.Parse(tally[1]) > 0, string.Join(' ', tally));
 
         // The guest falls to a monster that the host kills before the raid ends.
         int killer = host.Get(_ => (int)Session.mobsGo[0].Require<NetEntity>().Id);
@@ -65,14 +55,9 @@ public class ResultsTests
         using var party = new Party().OnFloor().WithMonstersAsleep();
         var (host, guest) = (party.Host, party.Guest);
         int before = guest.Get(_ => Progress.Money.Value);
-        host.Do(game => game.Hero.Position = Session.mobsGo[0].Position);
-        var spot = guest.Get(game => game.Hero.Position);
-        host.Do(_ => DropCoins(spot, 27));
-        guest.Do(game =>
-        {
-            game.PickUp(drop => drop.Value == 27);
-            game.Fall();
-        });
+        host.Do(game => game.Hero.Position = Aside);
+        Gather(party, guest, 27);
+        guest.Do(game => game.Fall());
         host.Do(game => game.Fall());
         guest.Until(_ => DeathScreenNew.Instance is { IsShowed: true });
 
@@ -81,12 +66,33 @@ public class ResultsTests
         Assert.InRange(party.Guest.Get(_ => Progress.Money.Value) - before, 27, int.MaxValue);
     }
 
-    static void DropCoins(Vec2 spot, int value)
+    /// <summary>Off the floor, out of reach of any coin.</summary>
+    static readonly Vec2 Aside = new(-20, -20);
+
+    /// <summary>The host drops a pile at the picker's feet, which the picker takes as it lands or steps onto.</summary>
+    static void Gather(Party party, Peer picker, int value)
     {
-        var pile = Catalogue.Require<ItemDrop>("Drop_Coins").Spawn(spot);
-        pile.Value = value;
-        Session.CreateLoot([pile.Object], spot);
+        var spot = picker.Get(game => game.Hero.Position);
+        int had = picker.Get(_ => Coins());
+        party.Host.Do(_ =>
+        {
+            var pile = Catalogue.Require<ItemDrop>("Drop_Coins").Spawn(spot);
+            pile.Value = value;
+            Session.CreateLoot([pile.Object], spot);
+        });
+        picker.Do(game =>
+            game.Await(
+                () => Coins() >= had + value,
+                trying: () =>
+                {
+                    if (Scenes.FindAll<ItemDrop>().Find(drop => drop.Value == value) is { } pile)
+                        game.StepOnto(pile.Position);
+                }
+            )
+        );
     }
+
+    static int Coins() => CharacterStatisticDatabase.GetValue_CurrentRaid(StatisticTypes.coins);
 
     static Dictionary<string, string> Lines() =>
         Scenes.FindAll<DeathResultLine>().ToDictionary(line => line.GetResultType.ToString(), line => line.text_result.Text);

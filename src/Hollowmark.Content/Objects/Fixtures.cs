@@ -49,9 +49,10 @@ sealed class Fixtures : IContentModule
 
     static void Torch(SceneObject root, float litChance, Color? color = null, string? swaps = null)
     {
-        root.Fitting("bracket");
+        // It stands out of the wall into the room, so a hero who walks past it is drawn over it, not under it.
+        root.Picture("bracket", layer: SortingLayer.Objects, order: 5);
         SceneObject flame = root.Flame(size: 0.55f, radius: 5.5f, color, at: (-0.12f, 0));
-        flame.Picture("torch", layer: SortingLayer.Walls, order: 6, swaps: swaps).Object.LocalPosition = (0.12f, 0);
+        flame.Picture("torch", layer: SortingLayer.Objects, order: 6, swaps: swaps).Object.LocalPosition = (0.12f, 0);
         var torch = new UO_Torch
         {
             activeTorch = flame,

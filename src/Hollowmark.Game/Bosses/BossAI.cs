@@ -193,7 +193,10 @@ public partial class BossAI : AIController
     void ShowBar(bool shown)
     {
         if ((shown || holdsBar) && PlayerInputManager.Instance != null)
-            PlayerInputManager.Instance.bossFrame.Active = shown;
+            (PlayerInputManager.Instance.bossFrame.Active, PlayerInputManager.Instance.bossShown) = (
+                shown,
+                shown ? creature : null
+            );
         holdsBar = shown;
     }
 }

@@ -8,6 +8,7 @@ public sealed partial class GameManager
         locations,
         heWillRememberIt,
         heGotItemsBack,
+        allyFell,
     }
 
     public Label messageText = null!;
@@ -66,6 +67,7 @@ public sealed partial class GameManager
                 $"{Texts.Pick("Shortcut opened", "Короткий путь открыт")}\n({Texts.Get("locations_" + value)} - {ClearedFloorsInAll})"
             ),
             PenMessages.heWillRememberIt => (null, Texts.Pick("You upset the ", "Вы расстроили ") + value),
+            PenMessages.allyFell => (null, value),
             _ => (null, value + Texts.Pick(" took his items back", " забрал свои вещи")),
         };
         penIcon.Enabled = penIcon.Sprite != null;

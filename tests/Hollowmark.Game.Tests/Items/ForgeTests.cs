@@ -107,6 +107,18 @@ public sealed class ForgeTests
     }
 
     [Fact]
+    public void One_potion_of_a_bought_stack_handed_to_the_forge_takes_only_itself_off_the_stock()
+    {
+        using var game = AtForge(["potion_mana", "potion_mana", "potion_mana"]);
+        SO_Item potion = Items.Get("potion_mana");
+        potion.Stock.Value = 4;
+        Pick(game, "First", "Cell0");
+
+        Assert.Equal("potion_mana x2", Assert.Single(game.Bag()));
+        Assert.Equal(3, potion.Stock.Value);
+    }
+
+    [Fact]
     public void Each_blow_of_the_hammer_is_heard()
     {
         using var game = AtForge(["rusty_sword", "silver"]);

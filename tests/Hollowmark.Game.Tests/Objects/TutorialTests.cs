@@ -239,4 +239,50 @@ public sealed class TutorialTests
         Assert.False(box.tutMessageAnim.GetBool("pingPong"), "The hint about the shield is still up.");
         Assert.Equal(Texts.Get("tutorial_aim_reportAgain"), Script.hud.QuestText.Text);
     }
+
+    [Fact]
+    public void The_door_that_the_mentor_opens_on_the_rats_stays_open_when_the_use_key_is_pressed_by_it()
+    {
+        using var game = new Scenario(SceneNames.Tutorial);
+        var player = new Player(game, PC);
+        game.Wait(1);
+        LearnToStrike(game, player, _ => { });
+        Script.ChangeState(States.KillMobs);
+        game.Wait(0.5f);
+        player.HearOut();
+        game.Until(() => Script.state == States.KillThisRats && Script.door.opened);
+
+        game.Hero.Position = Script.door.Position;
+        game.Wait(0.5f);
+        player.Use();
+        game.Wait(0.5f);
+        Assert.True(Script.door.opened);
+    }
+
+    [Fact]
+    public void The_hand_that_points_at_the_equip_button_leaves_the_destroy_button_uncovered()
+    {
+        using var game = new Scenario(SceneNames.Tutorial);
+        var player = new Player(game, PC);
+        game.Wait(1);
+        LearnToStrike(game, player, _ => { });
+        game.Until(() => Script.state == States.GiveAxe);
+        game.Wait(1);
+        player.WalkTo(Script.AxeDrop.Position, until: () => Yard.Session.tempItem != null || Script.state != States.GiveAxe);
+        if (Script.state == States.GiveAxe)
+            player.Use();
+        game.Until(() => Script.state == States.EquipAxeShowInventory);
+        player.OpenBag();
+        game.Until(() => Script.state == States.EquipAxeEquip);
+        game.Wait(1);
+        game.Picture("tutorial_hand_on_equip");
+
+        Rect hand = Script.hud.Hand.GetInChildren<Image>()!.Require<UiRect>().Bounds;
+        Rect equip = Yard.Session.Inventory.butEquip.Require<UiRect>().Bounds;
+        Assert.True(hand.Overlaps(equip.Expanded(24)), $"The hand at {hand} is not by the equip button at {equip}.");
+        Assert.False(
+            hand.Overlaps(Yard.Session.Inventory.butDestroy.Require<UiRect>().Bounds),
+            $"The hand at {hand} covers Destroy."
+        );
+    }
 }

@@ -120,6 +120,37 @@ public class CombatDisplayTests
     }
 
     [Fact]
+    public void A_monster_far_above_its_floors_level_as_those_that_keep_the_stairs_shows_its_name_before_the_fight()
+    {
+        using var game = Yard.Open();
+        Mob Add(string template, int level, Vec2 offset)
+        {
+            var mob = Catalogue.Template(template).Spawn(game.Hero.Position + offset, 0).Require<Mob>();
+            mob.upperWasUsed = true;
+            mob.InitAt(level);
+            mob.Mind.JoinSession();
+            return mob;
+        }
+        List<Mob> floor = [Add("Rat", 4, (3, 1)), Add("Rat", 4, (3, -1)), Add("Skeleton", 5, (4, 0))];
+        Mob guard = Add("Zombie", 12, (3, 2.5f));
+        game.Wait(0.5f);
+        game.Picture("danger_plate");
+
+        Assert.Equal([TargetFrame.NameOf(guard)], Plates());
+        guard.SetDamage(guard.HP_max * 2, source: game.Hero.ctrl, ignoreShield: true, ignoreDefencePersent: 100);
+        game.Wait(0.5f);
+        Assert.Empty(Plates());
+
+        static List<string> Plates() =>
+            [
+                .. Scenes
+                    .FindAll<Label>()
+                    .Where(label => label.IsRunning && label.Object.Parent?.Name == "Danger plates")
+                    .Select(label => label.Text),
+            ];
+    }
+
+    [Fact]
     public void Lost_health_lingers_on_the_bar_and_low_health_pulses()
     {
         using var game = Start();

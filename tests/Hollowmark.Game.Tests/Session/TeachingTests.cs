@@ -42,3 +42,24 @@ public class TeachingTests
         Assert.True(game.Reads("Build the Cartographer in the fortress"));
     }
 }
+
+public class HudLayoutTests
+{
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void The_frame_rate_keeps_clear_of_the_portrait_and_of_every_text(int width, int height)
+    {
+        using var game = Raids.Start(() => Device.ShowFps.Value = true);
+        Screen.Resized(width, height);
+        game.Wait(1);
+        Label rate = game.Find("Frame rate").Require<Label>();
+        Rect place = rate.Require<UiRect>().Bounds;
+        Assert.NotEmpty(rate.Text);
+        Assert.False(place.Overlaps(game.Find("Hero").Require<UiRect>().Bounds));
+        Assert.DoesNotContain(
+            UiScene.ShownLabels(),
+            label => label != rate && label.Text != "" && label.Require<UiRect>().Bounds.Overlaps(place)
+        );
+    }
+}

@@ -125,6 +125,44 @@ public class CorridorTests
         Assert.True(through, $"Holding {key}, the hero stopped at {game.Hero.Position} short of {end}.");
     }
 
+    /// <summary>A newcomer aims at a doorway by eye: the middle of his body up to a little more than half a cell off its middle.</summary>
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(0.55f)]
+    [InlineData(0.7f)]
+    public void A_hero_who_holds_one_key_into_a_doorway_a_little_off_its_middle_goes_through_the_frame(float off)
+    {
+        using var game = new Scenario(SceneNames.Tutorial);
+        game.Wait(1);
+        Scenes.FindAll<Mob>().ForEach(monster => monster.Object.Destroy());
+        (game.Hero.ctrl.speed_move, game.Hero.Immortal) = (7.5f, true);
+        List<string> stops = [];
+        foreach (UO_Door door in Scenes.FindAll<UO_Door>())
+        {
+            door.ThrowOpen();
+            Vec2Int along = door.Object.Angle is > 45 and < 135 or > 225 and < 315 ? Vec2Int.Up : Vec2Int.Right;
+            Vec2 across = new(-along.y, along.x);
+            foreach (Vec2Int way in new[] { along, -along })
+            foreach (float side in new[] { off, -off })
+            {
+                Vec2 start = door.Position - (Vec2)way * 1.6f + across * side;
+                if (
+                    !Generation.Instance!.floor!.IsFloor(start.Round())
+                    || !Generation.Instance.floor.IsFloor(door.Position.Round() + way * 2)
+                )
+                    continue;
+                game.Hero.Position = start;
+                game.Step(2);
+                VirtualDevices.Set(KeyOf(way), true);
+                if (!game.Within(2, () => Vec2.Dot(game.Hero.Position - door.Position, (Vec2)way) > 0.8f))
+                    stops.Add($"{KeyOf(way)} from {start} through the door at {door.Position}: at {game.Hero.Position}");
+                VirtualDevices.Set(KeyOf(way), false);
+                game.Step(2);
+            }
+        }
+        Assert.Empty(stops);
+    }
+
     /// <summary>
     /// A staircase one cell wide that climbs to the north-east, between two open halls. Its walls are thin, and in the
     /// catacombs they are cracked walls, which stand on cells of either parity as the staircase is shifted.

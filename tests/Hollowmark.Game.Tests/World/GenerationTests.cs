@@ -175,6 +175,25 @@ public class GenerationTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void A_corridor_too_long_to_dig_makes_another_layout_in_the_same_scene()
+    {
+        using var game = new Scenario(Catacombs);
+        // Two rooms on a giant floor usually lie further apart than a corridor may run.
+        var floor = Enter(game, Dungeons.Catacombs with { Size = c.MapSizes.giant, Rooms = 2 });
+        var marker = new SceneObject("Marker");
+
+        for (int seed = 0; seed < 5; seed++)
+        {
+            Rng.MakeRepeatable(seed);
+            floor.RestartGeneration();
+            game.Step(2);
+            Assert.Empty(Faults(game));
+            Assert.True(floor.corridors.All(corridor => corridor.Count <= 36));
+        }
+        Assert.False(marker.IsDestroyed);
+    }
+
+    [Fact]
     public void The_first_floor_leaves_the_hero_room_to_breathe()
     {
         using var game = new Scenario(Catacombs);

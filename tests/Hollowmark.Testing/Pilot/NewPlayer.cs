@@ -38,7 +38,7 @@ public static class NewPlayer
 
     /// <summary>
     /// From the fortress after a run: builds the smithy if the purse allows, takes the class, buys it a weapon with gems in the
-    /// hero selection, and sets out for the catacombs from the world map.
+    /// hero selection, and sets out for the catacombs, by the world map once it shows more than them.
     /// </summary>
     /// <param name="hall">A hall for a class that the cards did not offer, which is the one thing given.</param>
     public static void SetOut(Scenario game, CharacterClasses heroClass, bool hall)
@@ -63,10 +63,16 @@ public static class NewPlayer
             DismissNotices(game);
         }
         Work(game, "Next");
-        game.UntilScene(SceneNames.World);
-        DismissNotices(game);
-        Work(game, "catacombs", "Start");
-        game.UntilScene(SceneNames.FloorPrefix + Locations.catacombs, seconds: 60);
+        // Until the first boss is reached, the hero screen's start leads past the map straight into the catacombs.
+        string catacombs = SceneNames.FloorPrefix + Locations.catacombs;
+        game.Until(() => Scenes.Current is SceneNames.World || Scenes.Current == catacombs, seconds: 60);
+        if (Scenes.Current == SceneNames.World)
+        {
+            game.Wait(1.5f);
+            DismissNotices(game);
+            Work(game, "catacombs", "Start");
+        }
+        game.UntilScene(catacombs, seconds: 60);
     }
 
     static void Work(Scenario game, params string[] controls)

@@ -14,6 +14,9 @@ public sealed partial class Pilot
 
     readonly HashSet<SO_Item> tried = [];
 
+    bool StrongIsShield =>
+        Hero is { charClass: CharacterClasses.WIZARD, ctrl.wizardSkill_Strength: WizardSkillsStrength.strengthWizMagicShield };
+
     bool Shoots => Hero.weaponType is WeaponTypes.bows or WeaponTypes.stuffs;
 
     static void ReleaseAttacks()
@@ -47,8 +50,9 @@ public sealed partial class Pilot
             Steer(winded || (Shoots && gap < TooClose) ? map.Retreat(Hero.Position, seen) : Vec2.Zero);
         Aim(seen);
         var (beat, fresh) = (Clock.Time % Rhythm, Hero.ST > 0.6f * Hero.ST_max);
-        var strong = fresh && beat is > 3.5f and < 3.9f;
-        // The special skill is the shield for those who carry one, and the tutorial shows nothing else of it.
+        // A newcomer raises no shield: the special skill is the shield of those who carry one, and the tutorial shows nothing
+        // else of it, and a wizard's strong skill may be his magic shield.
+        var strong = fresh && beat is > 3.5f and < 3.9f && !(Novice && StrongIsShield);
         var special = fresh && beat > 4.6f && !Novice;
         VirtualDevices.Set(MouseButton.Left, !winded && !strong && !special && Clock.Frame % 30 != 0);
         VirtualDevices.Set(MouseButton.Right, strong);

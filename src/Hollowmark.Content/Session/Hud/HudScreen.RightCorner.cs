@@ -11,7 +11,8 @@ public static partial class HudScreen
         session.InvNew = bag.Icon("star", 22).At(Anchor.TopLeft, -4, 2).Named("New item").Hidden().Object;
         buttons.RoundButton("Pause button", "pause", session.ShowPauseMenu);
 
-        canvas.Text(14, Anchor.Left).Named("Frame rate").At(Anchor.TopLeft, 4, 0).Sized(40, 18).Object.Add<FrameRateLabel>();
+        // In the bottom corner's margin, clear of the portrait above and of the key hints over it.
+        canvas.Text(14, Anchor.Left).Named("Frame rate").At(Anchor.BottomLeft, 4, 0).Sized(40, 16).Object.Add<FrameRateLabel>();
         SceneObject mobs = canvas.Plaque("Monsters left").At(Anchor.TopRight, -296, -Margin - 2).Hidden();
         mobs.Icon(Picture("skull"), 24);
         session.mobCountText = mobs.Text(20);

@@ -42,6 +42,11 @@ public sealed partial class PlayerController
                 ? direction
                 : ((Vec2)ahead + (Vec2)left * MathF.Sign(offMiddle)).Normalized * direction.Length;
         }
+        if (OpeningBeside(cell, ahead, left, grid) is { } opening)
+        {
+            turned = null;
+            return ((Vec2)ahead + (Vec2)opening).Normalized * direction.Length;
+        }
         bool IsOpen(Vec2Int side) =>
             Vec2.Dot(direction, side) >= 0 && grid.IsFloor(cell + side) && HasRoom(Position + (Vec2)side * Look, grid);
         // Past the corner of a bend both sides look open, the one the hero came from too: he goes on the way he was turned.
@@ -60,6 +65,20 @@ public sealed partial class PlayerController
             return direction;
         turned = (ahead, aside!.Value);
         return (Vec2)aside.Value * direction.Length;
+    }
+
+    /// <summary>
+    /// The side of a doorway or a way's mouth that the body overlaps while its middle is held against the wall beside it: the
+    /// body would catch on the frame's corner, and is steered in instead.
+    /// </summary>
+    Vec2Int? OpeningBeside(Vec2Int cell, Vec2Int ahead, Vec2Int left, Floor grid)
+    {
+        float aside = Vec2.Dot(Position - (Vec2)cell, (Vec2)left);
+        float radius = creature.coll != null ? creature.coll.Radius : 0;
+        if (MathF.Abs(aside) <= 0.5f - radius)
+            return null;
+        Vec2Int side = left * MathF.Sign(aside);
+        return grid.IsFloor(cell + side) && grid.IsFloor(cell + side + ahead) ? side : null;
     }
 
     /// <summary>The way held, and the side it was last turned to round a corner, until the hero holds another way.</summary>

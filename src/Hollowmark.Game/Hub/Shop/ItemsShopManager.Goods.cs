@@ -153,7 +153,7 @@ public sealed partial class ItemsShopManager
                 RaiseResetPrice();
                 break;
             case ItemsClasses._OBLIVIONGREAT:
-                CCManager.ResetSkills(sound);
+                CCManager.ResetSkills(sound, returnPoints: true);
                 RaiseResetPrice();
                 break;
             case ItemsClasses._ADD_XP:

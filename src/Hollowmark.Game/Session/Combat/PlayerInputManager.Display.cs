@@ -27,6 +27,9 @@ public sealed partial class PlayerInputManager
     public Image bossHp2 = null!;
     public Label bossNameText = null!;
 
+    /// <summary>Whose health the boss bar shows.</summary>
+    public Creature? bossShown;
+
     /// <summary>Played at a level-up.</summary>
     public ClipPlayer? gameUI_anim;
 

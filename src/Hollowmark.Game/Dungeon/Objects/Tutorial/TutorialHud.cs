@@ -15,6 +15,9 @@ public sealed class TutorialHud : Component
 
     /// <summary>Rings round the bag button, the first cell of the bag, and the equip button.</summary>
     public SceneObject[] knobObjects = [];
+
+    /// <summary>How the hand is turned at each ring: turned over, it points down from above, clear of what lies below.</summary>
+    public float[] knobTurns = [];
     public SceneObject Hand = null!;
 
     /// <summary>Shows where to press in order to run.</summary>
@@ -38,9 +41,9 @@ public sealed class TutorialHud : Component
         foreach (SkillButtonView button in AttackButtons)
             button.Object.Active &= TutorialGate.Allows(button.kind);
 
-        SceneObject? knob = Array.Find(knobObjects, static each => each.ActiveInScene);
-        Hand.Active = knob != null;
-        if (knob != null)
-            Hand.Position = knob.Position;
+        int index = Array.FindIndex(knobObjects, static each => each.ActiveInScene);
+        Hand.Active = index >= 0;
+        if (index >= 0)
+            (Hand.Position, Hand.Angle) = (knobObjects[index].Position, knobTurns.ElementAtOrDefault(index));
     }
 }

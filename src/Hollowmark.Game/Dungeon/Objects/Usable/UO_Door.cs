@@ -18,7 +18,10 @@ public sealed class UO_Door : IUO
     /// <summary>Shown while it is locked.</summary>
     public SceneObject? Padlock;
 
-    public override bool Condition(Creature t) => !needKey && Closed != null;
+    /// <summary>Thrown open for the hero, it is no longer his to shut: a press meant for something else would shut him out.</summary>
+    bool heldOpen;
+
+    public override bool Condition(Creature t) => !needKey && Closed != null && !(heldOpen && opened);
 
     public override void OnStay()
     {
@@ -56,6 +59,7 @@ public sealed class UO_Door : IUO
         ChangeNeedKeyState(false);
         if (!opened)
             OnUse();
+        heldOpen = true;
     }
 
     protected override void OnFrame() => Cues.Switch(Padlock, needKey && !opened);
