@@ -4,13 +4,15 @@ using System.Runtime.InteropServices;
 namespace Hollowmark.Desktop;
 
 /// <summary>
-/// Takes keys and the mouse's buttons from SDL's events. Polling would miss a touchpad's tap, which is over within a frame,
-/// and MonoGame knows a key only by the letter that it types.
+/// Takes keys, the mouse's buttons and the pointer's moves from SDL's events. Polling would miss a touchpad's tap, which is
+/// over within a frame; MonoGame knows a key only by the letter that it types; and its polled pointer can stand still while a
+/// button is held, so that a drag would never leave the place where it began.
 /// </summary>
-static unsafe class ButtonEvents
+public static unsafe class ButtonEvents
 {
     const uint KeyDown = 0x300;
     const uint KeyUp = 0x301;
+    const uint PointerMoved = 0x400;
     const uint ButtonDown = 0x401;
     const uint ButtonUp = 0x402;
 
@@ -26,21 +28,37 @@ static unsafe class ButtonEvents
     {
         nint sdl = NativeLibrary.Load(LibraryName, typeof(ButtonEvents).Assembly, searchPath: null);
         var addEventWatch = (delegate* unmanaged[Cdecl]<void*, nint, void>)NativeLibrary.GetExport(sdl, "SDL_AddEventWatch");
-        addEventWatch((delegate* unmanaged[Cdecl]<nint, ButtonEvent*, int>)&Watch, 0);
+        addEventWatch((delegate* unmanaged[Cdecl]<nint, SdlEvent*, int>)&Watch, 0);
+    }
+
+    /// <summary>Passes one event on to the game's devices. A button goes down or up where the event says the pointer is.</summary>
+    public static void Take(in SdlEvent happened)
+    {
+        switch (happened.Type)
+        {
+            case PointerMoved:
+                VirtualDevices.MoveMouse(new Vec2(happened.X, Screen.Height - happened.Y));
+                break;
+            case ButtonDown or ButtonUp when happened.Button >= 1 && happened.Button <= buttons.Length:
+                VirtualDevices.MoveMouse(new Vec2(happened.X, Screen.Height - happened.Y));
+                VirtualDevices.Set(buttons[happened.Button - 1], down: happened.Type == ButtonDown);
+                break;
+            case KeyDown or KeyUp when Scancodes.KeyAt(happened.Scancode) is { } key:
+                VirtualDevices.Set(key, down: happened.Type == KeyDown);
+                break;
+        }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    static int Watch(nint userData, ButtonEvent* happened)
+    static int Watch(nint userData, SdlEvent* happened)
     {
-        if (happened->Type is ButtonDown or ButtonUp && happened->Button >= 1 && happened->Button <= buttons.Length)
-            VirtualDevices.Set(buttons[happened->Button - 1], down: happened->Type == ButtonDown);
-        else if (happened->Type is KeyDown or KeyUp && Scancodes.KeyAt(happened->Scancode) is { } key)
-            VirtualDevices.Set(key, down: happened->Type == KeyDown);
+        Take(*happened);
         return 0;
     }
 
+    /// <summary>The head of SDL's event, as far as the keys, the buttons and the pointer's moves read it.</summary>
     [StructLayout(LayoutKind.Explicit)]
-    struct ButtonEvent
+    public struct SdlEvent
     {
         [FieldOffset(0)]
         public uint Type;
@@ -50,5 +68,12 @@ static unsafe class ButtonEvents
 
         [FieldOffset(16)]
         public int Scancode;
+
+        /// <summary>The pointer in the window, from its top left.</summary>
+        [FieldOffset(20)]
+        public int X;
+
+        [FieldOffset(24)]
+        public int Y;
     }
 }

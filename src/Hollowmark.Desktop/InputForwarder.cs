@@ -63,9 +63,8 @@ sealed class InputForwarder
 
     void PollMouse()
     {
+        // The pointer's moves come with the button events.
         XnaInput.MouseState now = XnaInput.Mouse.GetState();
-        if (now.Position != mouse.Position)
-            VirtualDevices.MoveMouse(FromTopLeft(now.X, now.Y));
         if (now.ScrollWheelValue != mouse.ScrollWheelValue)
             VirtualDevices.TurnWheel((now.ScrollWheelValue - mouse.ScrollWheelValue) / WheelUnitsPerNotch);
         mouse = now;

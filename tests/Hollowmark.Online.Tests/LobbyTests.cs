@@ -25,6 +25,9 @@ public class LobbyTests
             game.Tap("Player 2/Open");
             game.Snap("colours");
             Assert.False(game.Find("Colour 4").Require<Button>().Interactable);
+            // The host's #b97cf0, less four tenths of each channel.
+            var taken = game.Find("Colour 4").Children.First().Require<Image>().Color;
+            Assert.Equal((0.325f, 0.086f, 0.541f), (MathF.Round(taken.r, 3), MathF.Round(taken.g, 3), MathF.Round(taken.b, 3)));
             game.Tap("Colour 7");
             game.Say("Hello <color=red>there");
             game.Say("well shit");

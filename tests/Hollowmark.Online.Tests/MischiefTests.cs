@@ -27,12 +27,16 @@ public class MischiefTests
                 line.Send();
             }
             CustomNetNetwork.Instantiate(LobbyPlayer.TemplateName, Vec2.Zero);
+            // Longer than the chat's own field lets anyone type.
+            me.SendMessageToChat(new string('o', 199) + "!\nTAIL");
             me.SendMessageToChat("done");
         });
         host.UntilReads("done");
         host.Do(game =>
-            Assert.True(game.Reads(RichText.Literal("<size=900>Evil")) && !game.Reads("forged") && LobbyPlayer.All.Count == 2)
-        );
+        {
+            Assert.True(game.Reads(RichText.Literal("<size=900>Evil")) && !game.Reads("forged") && LobbyPlayer.All.Count == 2);
+            Assert.True(game.Reads(new string('o', 199) + "!") && !game.Reads("TAIL"));
+        });
 
         party.SetOff().WithMonstersAsleep();
         string[] before = host.Get(Possessions);

@@ -25,6 +25,29 @@ public class PartingTests
     }
 
     [Fact]
+    public void A_guest_whose_own_game_is_killed_comes_home_with_what_it_found_and_the_host_is_told_why_it_cannot_come_back()
+    {
+        using var party = new Party().OnFloor().WithMonstersAsleep();
+        var spot = party.Guest.Get(game => game.Hero.Position);
+        int before = party.Guest.Get(_ => Progress.Money.Value);
+        party.Host.Do(_ => Session.CreateLoot([Items.Get("potion_health").CreateDrop(spot, randomOffset: false)], spot));
+        party.Guest.Do(game => game.PickUp(drop => drop.item?.Name == "potion_health"));
+
+        party.Guest.Kill();
+        party.Host.Do(game =>
+        {
+            game.Await(() => game.Reads("A raid under way takes nobody in"));
+            game.Snap("ally_gone");
+        });
+        party.RestartGuest();
+        party.Guest.Do(_ =>
+        {
+            Assert.NotEmpty(Progress.RaidHero(RunRecord.Hero).Value);
+            Assert.True(Progress.Money.Value > before, "The potion is sold, as after any raid that ends well.");
+        });
+    }
+
+    [Fact]
     public void A_guest_whose_host_is_killed_goes_home_with_everything()
     {
         using var party = new Party().OnFloor();

@@ -5,6 +5,24 @@ namespace Hollowmark.Online.Tests;
 public class PlaceTests
 {
     [Fact]
+    public void The_heroes_set_out_side_by_side_and_not_one_over_the_other()
+    {
+        // The first floor makes the guest's hero; the next one finds it made.
+        using var party = new Party().OnFloor();
+        foreach (string next in new[] { "", "floor_crypt" })
+        {
+            if (next != "")
+                party.Enter(next);
+            party.Both(game =>
+            {
+                float apart = Vec2.Distance(game.Hero.Position, Partner!.Position);
+                Assert.InRange(apart, 0.7f, 2f);
+                Assert.True(GameManager.Floor!.floor!.IsFloor(game.Hero.Position.Round()));
+            });
+        }
+    }
+
+    [Fact]
     public void The_places_between_the_floors_are_the_same_for_both()
     {
         using var party = new Party().OnFloor();

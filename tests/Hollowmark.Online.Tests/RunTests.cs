@@ -30,4 +30,22 @@ public class RunTests
         party.AgreeAtRest();
         party.Both(game => Assert.True(Progress.Money.Value > 0 && Session.curDungLvl > 1));
     }
+
+    /// <summary>The host sends the floor's map again, as it does when a guest asks for it: the guest stays where he has walked.</summary>
+    [Fact]
+    public void A_map_sent_again_leaves_the_guest_where_he_has_walked()
+    {
+        using var party = new Party().OnFloor().WithMonstersAsleep();
+        var (host, guest) = (party.Host, party.Guest);
+        static float FromTheStart(Scenario game) =>
+            Vec2.Distance(game.Hero.Position, DungeonNetworkManager.Instance!.state.DungeonMap.SpawnPosition);
+        guest.Do(game =>
+        {
+            game.Press(Key.D, seconds: 0.6f);
+            game.Press(Key.S, seconds: 0.6f);
+            Assert.InRange(FromTheStart(game), 0.5f, float.MaxValue);
+        });
+        host.Do(_ => DungeonNetworkManager.Instance!.SendDungeon());
+        guest.Do(game => Assert.False(game.Within(6, () => FromTheStart(game) < 0.1f)));
+    }
 }

@@ -184,11 +184,17 @@ public class SharingTests
         });
         guest.Do(game =>
         {
-            game.Await(() => game.Reads("ALLY DEFEATED") && !LobbyPlayer.Mine!.state.Ready && !game.Reads("Waiting for players"));
+            game.Await(() =>
+                game.Reads("ALLY DEFEATED")
+                && game.Reads("Clear the floor and your ally rises")
+                && game.Reads(DungeonNetworkManager.MustClearText)
+                && !game.Reads("Waiting for players")
+            );
+            // The guest's vote for the stairs outlives the countdown that the host's fall called off.
+            Assert.True(LobbyPlayer.Mine!.state.Ready);
+            Assert.False(Session.CustomTextButton.Object.Active);
             Assert.Equal(Layers.CharacterGhost, Partner!.Object.Layer);
             game.Snap("ally_defeated");
-            game.TakeStairs();
-            game.Await(() => game.Reads(DungeonNetworkManager.MustClearText));
             while (Session.mobsGo.Count > 0)
                 game.Slay(Session.mobsGo[0]);
         });
@@ -196,7 +202,7 @@ public class SharingTests
             game.Await(() => game.Hero is { alive: true, HP: > 0 } && Partner is { alive: true } && Session.floorWasCleared)
         );
 
-        // A guest who never votes is taken along, with its gold and with what lay in the forge.
+        // The host's stairs take the guest along on its standing vote, with its gold and with what lay in the forge.
         guest.Do(game =>
         {
             Session.AddMoney(500, fromCloud: true);
@@ -224,6 +230,7 @@ public class SharingTests
             game.Await(() => Session.ButLeave.Usable);
             game.Wait(1);
             game.Snap("results");
+            Assert.True(game.Reads("Try again alone"), "Trying again ends the session for both.");
             game.Click(Session.ButLeave.Object);
             game.UntilScene(SceneNames.Fortress);
             Assert.False(Net.IsRunning);

@@ -32,6 +32,12 @@ static class PlayCommand
         Description = "Reacts in a quarter of a second, and aims with a hand that wanders.",
     };
 
+    static readonly Option<bool> Novice = new("--novice")
+    {
+        Description =
+            "Plays as somebody who has had only the tutorial: reacts in half a second, aims worse than --human, never raises a shield or steps back, drinks late, and stops now and then to look.",
+    };
+
     public static Command Create()
     {
         var floors = new Option<int>("--floors") { Description = "How many floors to play.", DefaultValueFactory = _ => 3 };
@@ -51,6 +57,7 @@ static class PlayCommand
             Built,
             NewPlayer,
             Human,
+            Novice,
             floors,
             runs,
             sturdy,
@@ -92,13 +99,7 @@ static class PlayCommand
                 seed,
                 Arrange
             );
-        var human = parsed.GetValue(Human);
-        var pilot = new Pilot(game)
-        {
-            Sturdy = sturdy,
-            Reaction = human ? Pilot.HumanReaction : 0,
-            HandSeed = human ? seed : null,
-        };
+        var pilot = Pilot.As(Way(parsed), game, seed, sturdy);
         foreach (var report in pilot.Play(floors))
         {
             Console.WriteLine($"seed {seed}, {report}");
@@ -109,6 +110,11 @@ static class PlayCommand
         }
         return true;
     }
+
+    static Playing Way(ParseResult parsed) =>
+        parsed.GetValue(Novice) ? Playing.Novice
+        : parsed.GetValue(Human) ? Playing.Human
+        : Playing.Machine;
 
     /// <summary>Plays a first run a seed, and sums them up in the figures that tell whether the start is fair.</summary>
     static int PlayFirstRuns(ParseResult parsed, IEnumerable<int> seeds, int floors)
@@ -123,7 +129,7 @@ static class PlayCommand
                 var run = FirstRun.Play(
                     heroClass,
                     seed,
-                    parsed.GetValue(Human),
+                    Way(parsed),
                     floors,
                     floor => Console.WriteLine($"seed {seed}, {floor}")
                 );

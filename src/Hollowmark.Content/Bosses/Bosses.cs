@@ -118,6 +118,8 @@ public sealed partial class Bosses : IContentModule
             mob.DeathSound = Sfx.Get("boss_death");
         (boss.gems, boss.dropModsList) = (Catalogue.Template("Drop_Gems"), TowerModifiers.Findable);
         (boss.battleTactics, boss.speed_rotate, boss.ignoreSurface) = (false, 4, ~FloorSurfaceTypes.Ground);
+        // Listed with the session, a boss that hunts the hero makes it a battle, for the boots that care.
+        boss.autoAddToGM = true;
     }
 
     static AnimatorGraph Animate(BossAI boss, Rig rig, params string[] paces) =>

@@ -22,11 +22,15 @@ public static class HeroWidgets
         SceneObject words = header.Column(gap: 6, align: Anchor.Center).Growing();
         figures.txt_ClassTitle = words.Title(align: Anchor.Left).OneLine();
         figures.txt_lvlValue = words.Labelled("hiring_lvl").Heading();
-        figures.txt_xpValue = words
+        // The bar fills towards the next point to spend, so spending one lowers its mark: the star says so.
+        SceneObject experience = words.Row("Experience", gap: 6);
+        figures.txt_xpValue = experience
             .Bar(Color.Lerp(Skin.Magic, Skin.Ink, 0.35f), out figures.xpProgress, height: 26)
+            .Growing()
             .Label(size: 16, align: Anchor.Center)
             .WithOutline()
             .Stretched();
+        experience.Icon("star", 24);
     }
 
     internal static void Figures(SceneObject column, HeroFigures figures)

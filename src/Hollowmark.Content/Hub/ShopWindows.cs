@@ -91,6 +91,7 @@ static class ShopWindows
             .Growing()
             .PointerOnly();
         shop.BuyWarnCons_inputField = row.Field(maxLength: 3, name: "Units").Wide(68).PointerOnly();
+        shop.BuyWarnCons_inputField.Changed = _ => shop.WarningConsumable_InputFieldTyped();
         shop.BuyWarnCons_inputField.EditEnded = _ => shop.WarningConsumable_InputFieldUpdate();
         shop.BuyWarnCons_gemsPrice = row.Title(align: Anchor.Right).OneLine().Wide(64);
         row.Icon("gem", 32);

@@ -38,7 +38,7 @@ public sealed partial class SettingsScreen
 
     void Stick()
     {
-        Range("stickSize", Device.StickSize, 1.5f, 7, SettingEffects.Controls, keptAsStored: true);
+        Range("stickSize", Device.StickSize, 1.5f, 7, SettingEffects.Controls);
         Switch("floatingStick", Device.FloatingStick);
         Switch("stickRun", Device.StickRun);
         LayoutButton();
@@ -46,7 +46,7 @@ public sealed partial class SettingsScreen
 
     void Arrows()
     {
-        Range("arrowsSize", Device.ArrowsSize, 0.5f, 1.5f, SettingEffects.Controls, keptAsStored: true);
+        Range("arrowsSize", Device.ArrowsSize, 0.5f, 1.5f, SettingEffects.Controls);
         LayoutButton();
     }
 
@@ -179,8 +179,10 @@ public sealed partial class SettingsScreen
 
         Switch("gameServices", Device.SignInToGameServices);
         Switch("cloudSync", Device.CloudSync);
-        settings.login_autosaveCloud = Switch("autosaveCloud", Device.AutosaveCloud);
-        Switch("autosaveLocal", Device.AutosaveLocal);
+        // Saving by itself is for a fortress worth keeping, though the fortress saves until told not to.
+        static bool Established() => Progress.GuildLevel.Value > 10;
+        settings.login_autosaveCloud = Switch("autosaveCloud", Device.AutosaveCloud, whenAbsent: Established);
+        Switch("autosaveLocal", Device.AutosaveLocal, whenAbsent: Established);
         Switch("autosaveGameServices", Device.AutosaveGameServices, SettingEffects.SavedGames);
     }
 }

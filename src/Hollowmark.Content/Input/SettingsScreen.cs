@@ -101,25 +101,24 @@ public sealed partial class SettingsScreen
         (settings.warningGo, settings.warningText) = (question.Root, question.Text);
     }
 
-    Toggle Switch(string name, FlagKey key, Action? apply = null, Func<bool>? when = null, int indent = 0)
+    Toggle Switch(
+        string name,
+        FlagKey key,
+        Action? apply = null,
+        Func<bool>? when = null,
+        int indent = 0,
+        Func<bool>? whenAbsent = null
+    )
     {
         Toggle toggle = page.Toggle("setting_" + name).Padded(new Insets(4 + 36 * indent, 0, 4, 0));
-        settings.Bind(toggle, key, apply);
+        settings.Bind(toggle, key, apply, whenAbsent);
         return UsableWhen(toggle, when);
     }
 
-    Slider Range(
-        string name,
-        FloatKey key,
-        float least,
-        float most,
-        Action? apply = null,
-        Func<bool>? when = null,
-        bool keptAsStored = false
-    )
+    Slider Range(string name, FloatKey key, float least, float most, Action? apply = null, Func<bool>? when = null)
     {
         Slider slider = Row(name).Slider(least, most, name: "setting_" + name).Wide(ControlWidth);
-        settings.Bind(slider, key, apply, keptAsStored);
+        settings.Bind(slider, key, apply);
         return UsableWhen(slider, when);
     }
 

@@ -33,7 +33,7 @@ public static partial class OnlineScreen
         form.newRoomPasswordWarning = Objection(window.Body);
         form.newRoomCreateBtn = Confirm(window.Body, ("Create", "Создать"), online.Btn_ConfirmCreateNewRoom);
         form.newRoomTitle.Changed = form.newRoomPassword.Changed = _ => form.CheckCanCreateRoom();
-        window.OwnKeys(form.newRoomCreateBtn);
+        window.OwnKeys(form.newRoomCreateBtn, form.Cancel);
         return form;
     }
 

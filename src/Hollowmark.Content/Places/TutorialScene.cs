@@ -23,10 +23,10 @@ static class TutorialScene
                   #..r..~~....#              #t.,.......,t#
                   #b...~~~~.r.#              #.B........B.#
                   #.,...~~...j#              #n...........#
-                  #t...r.....t#              #g.e.........#####
-                  ####.########              #g.K....I....#t.t#
-                     #V#                     #g.e.........5...#
-                     #.#                     #............#...#
+                  #t...r.....t#              #..e.........#####
+                  ####.########              #..K...gI....#t.t#
+                     #V#                     #..e..g......5...#
+                     #.#                     #.....g......#...#
                      #t#                     #....I.......#t.t#
                      #.#                     #n...........#####
             ##########.#                     #.B........B.#
@@ -44,7 +44,7 @@ static class TutorialScene
 
     static readonly Vec2Int corner = new(20, 11);
 
-    static readonly string[] Hoard = ["Drop_Coins15", "Drop_Coins25", "Drop_Coins25"];
+    static readonly string[] Hoard = ["Drop_Coins25", "Drop_Coins25", "Drop_Coins25"];
 
     public static void Build()
     {
@@ -133,8 +133,9 @@ static class TutorialScene
             script.Boss.Mind,
             .. stage.Cells('e').Select(cell => Stage.Put("Rat", cell, parent: den).Require<AIController>()),
         ];
-        // The king sits on his hoard. It is the purse that a newcomer carries into the catacombs: enough for the first building
-        // in the fortress, even for one who falls on his first floor.
+        // The king's hoard lies between his seat and the stairs, where everybody passes who leaves. It is the purse that a
+        // newcomer carries into the catacombs: enough for the first building in the fortress, even for one who falls on his
+        // first floor.
         foreach ((Vec2Int cell, string pile) in stage.Cells('g').Zip(Hoard))
         {
             ItemDrop coins = Stage.Put(pile, cell, parent: den).Require<ItemDrop>();

@@ -26,6 +26,7 @@ sealed partial class WorldScene : IContentModule
             new WorldManager
             {
                 keys = canvas.Require<UiBarrier>(),
+                skipIfCatacombsOnly = true,
                 sfx_selectLocation = Sfx.Get("ui_select"),
                 sfx_nextCharacters = Sfx.Get("ui_page"),
                 sfx_startGame = Sfx.Get("start_run"),

@@ -113,10 +113,19 @@ public sealed class BossAI_H_SkeletonGiant : BossAI
     (string Attack, float Pause)? ChooseAttack(float distance, float angle) =>
         (distance, angle) switch
         {
-            (<= 5, < 40) => (Rng.Pick(["AttackScissors", "AttackFast1", "AttackFast2"]), 3),
+            (<= 5, < 40) => (NearStrike(Rng.Value), 3),
             (< 12, < 30) => ("AttackLunge", 3),
             (> 15, < 30) => (!fireSwords && angle < 15 && Rng.Chance(0.3f) ? "AttackThrow" : "AttackArch", 4),
             _ => null,
+        };
+
+    /// <summary>The strike at close quarters that a draw gives: the scissors a third of the time, the quick ones the rest.</summary>
+    public static string NearStrike(float draw) =>
+        draw switch
+        {
+            < 0.33f => "AttackScissors",
+            < 0.64f => "AttackFast1",
+            _ => "AttackFast2",
         };
 
     void LooseVolley(int arrows)

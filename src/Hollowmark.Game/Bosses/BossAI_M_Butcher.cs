@@ -16,7 +16,9 @@ public sealed class BossAI_M_Butcher : BossAI
     float nextBackMove;
     float nextLongAttack = 10;
     float nextSideMove;
-    GlobalDirection? sideMove;
+
+    /// <summary>Right steps along his up, Left along his down, and Down is no side step.</summary>
+    GlobalDirection sideMove = GlobalDirection.Down;
 
     public void InitFinish()
     {
@@ -107,16 +109,30 @@ public sealed class BossAI_M_Butcher : BossAI
 
     void Sidestep(float distance)
     {
-        if (Now > nextSideMove)
+        bool choosing = Now > nextSideMove;
+        if (choosing)
         {
-            var sides = Enumerable.Range(0, SideTries).Select(_ => Rng.Chance(0.5f) ? GlobalDirection.Up : GlobalDirection.Down);
-            sideMove = sides.Where(side => CanSee(Position + Axis(side) * 2)).Cast<GlobalDirection?>().FirstOrDefault();
+            var sides = Enumerable.Range(0, SideTries).Select(_ => SideFor(Rng.Value));
+            sideMove = sides.Where(side => CanSee(Position + StepAxis(side) * 2)).DefaultIfEmpty(GlobalDirection.Down).First();
             nextSideMove = Now + 4;
         }
-        SetPace(sideMove == null ? 1 : 0.5f);
-        if (sideMove is { } way)
-            MoveMain(Position + Axis(way), distance, rotateMe: false);
+        // Hemmed in on both sides he comes on at full pace, for the step in which he finds it out.
+        SetPace(choosing && sideMove == GlobalDirection.Down ? 1 : 0.5f);
+        if (sideMove != GlobalDirection.Down)
+            MoveMain(Position + StepAxis(sideMove), distance, rotateMe: false);
     }
+
+    /// <summary>The side that a draw sends him to.</summary>
+    public static GlobalDirection SideFor(float draw) => draw > 0.5f ? GlobalDirection.Right : GlobalDirection.Left;
+
+    /// <summary>Where a side step goes: to his right is along his up, for he faces along his right.</summary>
+    public Vec2 StepAxis(GlobalDirection side) =>
+        side switch
+        {
+            GlobalDirection.Right => Axis(GlobalDirection.Up),
+            GlobalDirection.Left => Axis(GlobalDirection.Down),
+            _ => Vec2.Zero,
+        };
 
     void BackAway(float distance)
     {

@@ -73,10 +73,20 @@ public sealed partial class InEditor_Manager
         oldCursorPosition = UiPointer.OverUi ? null : cursor;
         if (UiPointer.OverUi)
             return;
+        IEnumerable<Vec2Int> way = Mouse.Path.Select(place => cam.ScreenToWorld(place).Round());
         if (Mouse.WentDown())
-            Command_Execute(stroke = new Command_DrawTile(this, tile, TileLayerIndex, BrushSide, cursor));
-        else
-            stroke?.Extend(from, cursor);
+        {
+            way = way.Skip(Mouse.PressOnPath);
+            from = way.First();
+            Command_Execute(stroke = new Command_DrawTile(this, tile, TileLayerIndex, BrushSide, from));
+        }
+        if (stroke == null)
+            return;
+        foreach (Vec2Int cell in way)
+        {
+            stroke.Extend(from, cell);
+            from = cell;
+        }
     }
 
     void FinishStroke()

@@ -91,8 +91,14 @@ public sealed partial class InEditor_Manager : Component
     protected override void OnFrame()
     {
         brushParent.Active = CurrentMap != null && !UiPointer.OverUi;
+        Work();
+        // After the frame's work, so that a stroke takes the way the pointer went before the button came up.
         if (!Mouse.Held())
             FinishStroke();
+    }
+
+    void Work()
+    {
         if (CurrentMap == null || system.HasOpenWindow || Touches.Count > 1)
             return;
         ReadHistoryKeys();

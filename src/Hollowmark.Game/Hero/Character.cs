@@ -91,6 +91,10 @@ public partial class Character : Creature
     /// <summary>What killed the hero: a controller, a trap or a damage-source marker.</summary>
     public EngineObject? DamageSource;
 
+    /// <summary>How the results will name the killer.</summary>
+    [Transient]
+    public Killer? Killer;
+
     /// <summary>The template's damage before the fortress bonus.</summary>
     public float defAttackDamage;
 

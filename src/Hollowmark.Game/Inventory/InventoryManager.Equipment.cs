@@ -115,14 +115,14 @@ public sealed partial class InventoryManager
         return otherHand;
     }
 
-    /// <summary>Takes a worn item off into the bag, or without room onto the floor.</summary>
+    /// <summary>Takes a worn item off into the bag, as a copy of what was worn, or without room onto the floor.</summary>
     void PutAway(WornSlot slot)
     {
         if (character.TakeOff(slot) is not { } item)
             return;
         Play(item.sfx_unequip ?? UnequipItemSound);
         if (character.IsInventoryHasPlace())
-            character.inventory.Add(item);
+            character.inventory.Add(character.ItemCopy(item));
         else
             Throw(item, distance: 1);
     }

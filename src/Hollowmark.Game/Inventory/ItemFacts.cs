@@ -60,6 +60,11 @@ public static class ItemFacts
             yield return $"<color=orange>{Texts.Get("item_note_twoHanded")}</color>";
         if (item is SO_ItemWeapon weapon && weapon.weaponType != hero.weaponType)
             yield return $"<color=red>{Texts.Get("item_note_foreignWeapon")}</color>";
+        if (item is SO_ItemShield { characterClasses: { Count: > 0 } bearers } && !hero.CanWear(item))
+        {
+            string names = string.Join(", ", bearers.Select(bearer => Texts.Get(HeroClasses.NameKey(bearer))));
+            yield return $"<color=red>{Texts.Get("item_note_foreignSecondHand", names)}</color>";
+        }
         if (item is SO_ItemUsable { effect.buffType: BuffTypes.OpenPortal } && !HeroBag.PortalOpensHere)
             yield return $"<color=red>{Texts.Get("item_note_portalNotHere")}</color>";
     }
@@ -101,8 +106,8 @@ public static class ItemFacts
                 if (item.EquipSlot == EquipmentSlots.Shield)
                     lines[1] = Line("itemStats_armorDefence", "+" + Plain(item.Armor)) + armourChange;
                 lines[2] =
-                    Line("itemStats_shieldDamageDefence", $"+{Plain(item.BlockedPercent)}%")
-                    + Change(item.BlockedPercent - rival?.BlockedPercent, F0, "%");
+                    Line("itemStats_shieldDamageDefence", $"+{Plain(item.BlockPercent)}%")
+                    + Change(item.BlockPercent - rival?.BlockPercent, F0, "%");
                 break;
             case ItemsClasses.Arrow or ItemsClasses.Alternative:
                 lines[1] = Line("itemStats_weaponDamage", F0(item.Armor)) + armourChange;

@@ -95,7 +95,7 @@ public sealed partial class GameManager
     public bool InBattle(Character c)
     {
         foreach (AIController ai in mobsAI)
-            if (IsAbout(ai) && ai.target == c.Object)
+            if (IsAbout(ai) && ai._target == c.Object)
                 return true;
         return false;
     }

@@ -7,6 +7,7 @@ public sealed partial class GameManager
     public Button ButLeave = null!;
 
     bool returnToTheFortressMode;
+    bool raidKept;
     int countedMinutes;
 
     /// <summary>The tutorial and custom maps are played beside the hero's stored raid, and leave it alone.</summary>
@@ -37,12 +38,34 @@ public sealed partial class GameManager
         if (returnToTheFortressMode || Player_Mine() is not { } hero)
             return;
         returnToTheFortressMode = true;
-        Progress.RaidHero(RunRecord.Hero).Value = Require<DungeonSaving>().GetCharacterData(out string inventory);
-        Progress.RaidInventory(RunRecord.Hero).Value = inventory;
-        StoreRaid(RunRecord.Location, Device.CurrentDepth.Value, hero.Player.clearedFloors, hero.Player.GetScore());
+        PutRaidBy(hero);
         ShowResults(DeathScreenNew.GameOverType.ReturnToTheFortress, online: DeathScreenNew.GameOverType.RaidEnd);
         hero.inventory.ForEach(CountAsSold);
         Stats.Add(StatisticTypesChilds.allRaids_withoutDeath);
+    }
+
+    /// <summary>
+    /// Online no floor is saved to come back to, so what the hero has found is put by at once, and a game that is killed comes
+    /// home as from a return: the hero waits with its passive things, and the purse holds what the bag would have fetched. The
+    /// record lasts only while this floor does, or it would take the hero back to where it stood.
+    /// </summary>
+    public void KeepRaidOnline()
+    {
+        if (!isConnected || !IsRaid || ResultsAreShown || returnToTheFortressMode || !CanSave || Player_Mine() is not { } hero)
+            return;
+        PutRaidBy(hero);
+        SavePrefs();
+        Progress.Money.Value += DeathScreenNew.SaleValue(hero.inventory);
+        Stores.FlushAll();
+        raidKept = true;
+    }
+
+    /// <summary>The floor is left together: the hero goes on and needs no record to come home with.</summary>
+    public void ForgetKeptRaid()
+    {
+        if (raidKept && !ResultsAreShown && !returnToTheFortressMode)
+            RemoveCurrentRaidData(allLocations: false);
+        raidKept = false;
     }
 
     /// <summary>Leaves the results screen, the run and the scene.</summary>
@@ -101,6 +124,13 @@ public sealed partial class GameManager
         countedMinutes = minutes;
     }
 
+    void PutRaidBy(Character hero)
+    {
+        Progress.RaidHero(RunRecord.Hero).Value = Require<DungeonSaving>().GetCharacterData(out string inventory);
+        Progress.RaidInventory(RunRecord.Hero).Value = inventory;
+        StoreRaid(RunRecord.Location, Device.CurrentDepth.Value, hero.Player.clearedFloors, hero.Player.GetScore());
+    }
+
     static void StoreRaid(int row, int depth, int cleared, int score)
     {
         Progress.RaidDepth(RunRecord.Hero, row).Value = depth;
@@ -125,6 +155,8 @@ public sealed partial class GameManager
         PauseGO.Active = false;
         DeathScreenNew.Instance!.ShowDeathScreen([.. playerList], isConnected ? online : offline);
         SaveTimer();
+        // The run is over, and what it brought in is kept even if the game is closed on the results.
+        SavePrefs();
     }
 
     void DismissHero()

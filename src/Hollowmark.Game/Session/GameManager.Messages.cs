@@ -8,6 +8,7 @@ public sealed partial class GameManager
         locations,
         heWillRememberIt,
         heGotItemsBack,
+        allyFell,
     }
 
     public Label messageText = null!;
@@ -23,20 +24,24 @@ public sealed partial class GameManager
 
     public void ShowMessage(string message, Sound? sound = null) => ShowMessageColor(message, Color.White, sound);
 
+    /// <summary>Whether the message shown last is the floor's title, which is retold in a new language.</summary>
+    bool floorTitleShown;
+
     public void ShowMessageColor(string message, Color color, Sound? sound = null)
     {
+        floorTitleShown = false;
         (messageText.Text, messageText.Color) = (message, color);
         messageAnim.SetBool("pingPong", false);
         messageAnim.SetTrigger("Show");
         SFXController.Instance?.PlaySFX_Override(sound);
     }
 
-    /// <summary>A message that stays and pulses until an empty one clears it.</summary>
+    /// <summary>A message that stays and pulses until an empty one clears it. Without a colour of its own it keeps the text's.</summary>
     public void ShowMessageStatic(string? message, string color = "", float size = 32)
     {
         bool lasting = !string.IsNullOrEmpty(message);
+        floorTitleShown = false;
         messageText.Text = $"<size={size}>{(lasting && color != "" ? $"<color={color}>{message}</color>" : message)}</size>";
-        messageText.Color = Color.White;
         messageAnim.SetBool("pingPong", lasting);
     }
 
@@ -62,6 +67,7 @@ public sealed partial class GameManager
                 $"{Texts.Pick("Shortcut opened", "Короткий путь открыт")}\n({Texts.Get("locations_" + value)} - {ClearedFloorsInAll})"
             ),
             PenMessages.heWillRememberIt => (null, Texts.Pick("You upset the ", "Вы расстроили ") + value),
+            PenMessages.allyFell => (null, value),
             _ => (null, value + Texts.Pick(" took his items back", " забрал свои вещи")),
         };
         penIcon.Enabled = penIcon.Sprite != null;

@@ -19,8 +19,7 @@ public sealed partial class GameManager
         if (ai == null || ai.creature == null || mobsAI.Contains(ai) || (ai is BossAI && mobsGo.Contains(ai.Object)))
             return;
 
-        // A boss ticks itself.
-        if (useAI && ai is not BossAI)
+        if (useAI)
             mobsAI.Add(ai);
         if (ai.Has(AIController.BEHAVIORS.NO_BODY) && Player_Mine() is { ghostIgnore: true })
             ai.obstaclesLayer = ai.obstaclesLayer.With(Layers.Wall);
@@ -101,6 +100,9 @@ public sealed partial class GameManager
     }
 
     static bool IsAbout(AIController ai) => ai != null && ai.Object.ActiveInScene;
+
+    /// <summary>A boss is listed, so that it counts as hunting the hero, but it runs its own mind and body.</summary>
+    static bool IsBoss(AIController ai) => ai is BossAI;
 
     static bool IsGone(SceneObject mob) => mob == null || !mob.ActiveInScene;
 

@@ -66,8 +66,14 @@ public sealed partial class GameManager
     {
         string? cameFrom = BossArena ? PlaceOf(Device.PreviousScene.Value) : null;
         IntKey best = Progress.TowerMode.Value ? Progress.TowerBestScore : Progress.BestScore(cameFrom ?? location.ToString());
-        Log.Debug($"Score {newScore} against the best {best.Value} under {best.Name}, in {location}");
-        if (!Device.Endless.Value || best.Value >= newScore)
+        // Only endless and tower runs keep a best; the line must not compare a plain run's score with a best never kept.
+        if (!Device.Endless.Value)
+        {
+            Log.Debug($"Score {newScore} in {location}: a run that is not endless keeps no best score");
+            return false;
+        }
+        Log.Debug($"Score {newScore} against the best endless score {best.Value}, kept under {best.Name}, in {location}");
+        if (best.Value >= newScore)
             return false;
         best.Value = newScore;
         return true;

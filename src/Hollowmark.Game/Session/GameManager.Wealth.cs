@@ -39,6 +39,9 @@ public sealed partial class GameManager
                 return;
             if (isConnected && !fromCloud)
                 GlobalEventListener_Dungeon.SendEvent_GetGold(count);
+            // The partner's coins come to this purse as well, and this hero's results count them with its own.
+            if (fromCloud)
+                Stats.Add(StatisticTypes.coins, count);
             if (useMod)
                 count = WithGoldBonus(count);
             coinsCounter += count;
@@ -60,6 +63,8 @@ public sealed partial class GameManager
                 return;
             if (isConnected && !fromCloud)
                 GlobalEventListener_Dungeon.SendEvent_GetGems(i);
+            if (fromCloud)
+                Stats.Add(StatisticTypes.gems, i);
             gemsCounter += i;
         }
         GemsMod += i;

@@ -120,6 +120,7 @@ public sealed partial class GameManager : Component
     protected override void OnCreate()
     {
         Instance = this;
+        Texts.LanguageChanged += Retell;
         Rng.Reseed();
         veterans = Progress.Building("veterans").Value;
         TowerModifier = Progress.TowerMode.Value ? 1 + Progress.TowerModifiersValue.Value : 1;
@@ -140,6 +141,17 @@ public sealed partial class GameManager : Component
             WG = Require<WorldGrid>();
             WG.InitGrid((int)bossArenaGridSize.x, (int)bossArenaGridSize.y);
         }
+    }
+
+    protected override void OnDestroy() => Texts.LanguageChanged -= Retell;
+
+    /// <summary>What is on screen speaks the new language at once, though the settings that changed it are still open.</summary>
+    void Retell()
+    {
+        UpdateTranslation();
+        if (floorTitleShown)
+            messageText.Text = LocationTitle;
+        KeyBinding.Instance.ForcedUpdateAllIcons();
     }
 
     protected override void OnStart()
@@ -163,7 +175,7 @@ public sealed partial class GameManager : Component
     protected override void OnFrame()
     {
         for (int i = 0; i < mobsAI.Count; i++)
-            if (IsAbout(mobsAI[i]))
+            if (IsAbout(mobsAI[i]) && !IsBoss(mobsAI[i]))
                 mobsAI[i].creature.UpdateTick();
         WelcomeHero();
         RollCounters();
@@ -181,7 +193,7 @@ public sealed partial class GameManager : Component
         if (isConnected)
             Players_Normalize();
         for (int i = 0; i < mobsAI.Count; i++)
-            if (IsAbout(mobsAI[i]) && mobsAI[i].creature.NetConfirm)
+            if (IsAbout(mobsAI[i]) && !IsBoss(mobsAI[i]) && mobsAI[i].creature.NetConfirm)
                 mobsAI[i].FixedUpdateTick();
         timer += Clock.Delta;
     }
@@ -200,7 +212,10 @@ public sealed partial class GameManager : Component
     void AnnounceFloor()
     {
         if (ShowLocationTitle)
+        {
             ShowMessage(LocationTitle, ShowFloorNameSound);
+            floorTitleShown = true;
+        }
         After(3, () => ReportQuest(QuestTypes.MOVE_TO_FLOOR, location.ToString(), curDungLvl));
     }
 

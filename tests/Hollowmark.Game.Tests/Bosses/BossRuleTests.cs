@@ -214,6 +214,70 @@ public class BossRuleTests
         Assert.InRange(Vec2.Dot(butcher.legsRoot.Right, Vec2.Left), 0.85f, 1);
     }
 
+    [Fact]
+    public void A_boss_on_the_heros_heels_is_a_battle_for_the_boots()
+    {
+        float Walked(BuffTypes boots)
+        {
+            using var game = Yard.Open();
+            game.Hero.AddEffect(new Buff(Effects.Buff(boots)) { Passive = true, value = 30 });
+            Roamer<BossAI_M_Butcher>(game, "Hero_Butcher", distance: 8);
+            Assert.True(Yard.Session.InBattle(game.Hero));
+            float start = game.Hero.Position.x;
+            game.Press(Key.A, seconds: 0.5f);
+            return start - game.Hero.Position.x;
+        }
+
+        Assert.True(
+            Walked(BuffTypes.ItemEff_SpeedMod_InBattle) > Walked(BuffTypes.ItemEff_SpeedMod_OutOfBattle) * 1.1f,
+            "The boots that quicken a fight do not."
+        );
+    }
+
+    [Fact]
+    public void A_listed_boss_wears_its_effects_out_at_the_pace_of_the_clock()
+    {
+        using var game = Arena("floor_catacombsBoss", out BossAI slime);
+        Assert.Contains(slime, Yard.Session.mobsAI);
+        slime.creature.AddEffect(
+            new Buff(Effects.Buff(BuffTypes.damageMod))
+            {
+                value = 10,
+                time = 2,
+                timeReal = 2,
+            }
+        );
+        game.Wait(1.4f);
+        Assert.Contains(slime.creature.buffsList, effect => effect is Buff { buffType: BuffTypes.damageMod });
+        game.Wait(1.2f);
+        Assert.DoesNotContain(slime.creature.buffsList, effect => effect is Buff { buffType: BuffTypes.damageMod });
+    }
+
+    [Theory]
+    [InlineData(0.51f, 90)]
+    [InlineData(0.5f, -90)]
+    [InlineData(0.1f, -90)]
+    public void The_butcher_steps_aside_along_his_up_for_a_draw_above_a_half_and_along_his_down_for_any_other(
+        float draw,
+        float turn
+    )
+    {
+        using var game = Yard.Open();
+        var butcher = Roamer<BossAI_M_Butcher>(game, "Hero_Butcher", distance: 7);
+        Vec2 step = butcher.StepAxis(BossAI_M_Butcher.SideFor(draw));
+        Assert.True(Vec2.Distance(butcher.Object.Right.Rotated(turn), step) < 0.001f, $"He steps along {step}");
+    }
+
+    [Theory]
+    [InlineData(0, "AttackScissors")]
+    [InlineData(0.329f, "AttackScissors")]
+    [InlineData(0.33f, "AttackFast1")]
+    [InlineData(0.639f, "AttackFast1")]
+    [InlineData(0.64f, "AttackFast2")]
+    [InlineData(0.999f, "AttackFast2")]
+    public void The_giants_strike_at_close_quarters_follows_the_draw(float draw, string strike) =>
+        Assert.Equal(strike, BossAI_H_SkeletonGiant.NearStrike(draw));
+
     [Theory]
     [InlineData("AttackBeamTwoHands")]
     [InlineData("AttackBeamGiant")]

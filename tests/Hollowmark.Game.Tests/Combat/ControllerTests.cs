@@ -133,20 +133,102 @@ public class ControllerTests
         Assert.Equal((Layers.Mobs, true), (rat.Layer, rat.Require<Mob>().XP_price > 0));
     }
 
-    [Fact]
-    public void A_part_of_a_boss_counts_one_of_a_fan_of_arrows_and_is_not_mended_by_the_rest()
+    /// <summary>
+    /// An arrow from close by takes its damage off a part's gauge when the blow counts, and always gives half of it
+    /// back: a volley counts one blow and gives back half of every arrow, and a boss that cannot reel only gets it back.
+    /// </summary>
+    [Theory]
+    [InlineData(1, false, 2, 25)]
+    [InlineData(5, false, 2, 45)]
+    [InlineData(1, true, 2, 35)]
+    [InlineData(1, false, 4, 30)]
+    public void An_arrow_from_close_by_wears_a_part_of_a_boss_and_gives_half_back(
+        int arrows,
+        bool reeling,
+        float distance,
+        float gauge
+    )
     {
         using var game = Yard.Open();
-        var boss = game.AddSandbag(distance: 2).Object;
+        var boss = game.AddSandbag(distance).Object;
         var part = boss.AddChild("Part");
         part.Add<CircleCollider>().IsTrigger = true;
         var mind = boss.Add(new BossAI { Enabled = false });
-        var gauge = part.Add(new BodyPartGetDamage { parentAI = mind, _curHP = 30 });
+        if (reeling)
+            mind.staing = 0;
+        var body = part.Add(new BodyPartGetDamage { parentAI = mind, _curHP = 30 });
 
-        for (var arrow = 0; arrow < 5; arrow++)
-            gauge.SetDamageFromArrow(10, game.Hero.ctrl);
+        for (var arrow = 0; arrow < arrows; arrow++)
+            body.SetDamageFromArrow(10, game.Hero.ctrl);
 
-        Assert.Equal(25, gauge._curHP);
+        Assert.Equal(gauge, body._curHP);
+    }
+
+    /// <summary>
+    /// A killing thrust of the blood variant drinks a fifth of the victim, and a hundredth more a level; the tower cuts
+    /// what it heals to a quarter, and the popup still shows the whole draught.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 39.9f)]
+    [InlineData(true, 9.975f)]
+    public void A_hunters_blood_thrust_shows_the_whole_draught_though_the_tower_cuts_it(bool noLifeSpheres, float healed)
+    {
+        using var game = Yard.Open(
+            () =>
+            {
+                Progress.ChosenSkill(HUNTER, SpeedAttack).Value = (int)HunterSkillsSpeed.huntAtckBlood;
+                Progress.SkillLevel(SkillsDataBase.Load().Of(HUNTER, SpeedAttack, 1).nameID).Value = 1;
+                Progress.TowerMode.Value = noLifeSpheres;
+                Progress.TowerModState(TowerMod.ModTypes.NoLifeSpheres).Value = (int)TowerMod.ModState.Active;
+            },
+            HUNTER
+        );
+        var hero = game.Hero;
+        game.Face(hero.Position + (3, 0));
+        hero.canRegen = false;
+        float drunk = 0;
+        for (int thrust = 0; thrust < 10 && drunk == 0; thrust++)
+        {
+            var victim = game.AddSandbag(health: 190);
+            victim.HP = 1;
+            hero.HP = 10;
+            Tap(game, SpeedAttack);
+            game.Wait(0.8f);
+            drunk = hero.HP - 10;
+            if (victim.alive)
+                victim.Object.Destroy();
+        }
+
+        Assert.Equal(healed, drunk, precision: 3);
+        Assert.True(game.Reads("+40"));
+    }
+
+    /// <summary>A held spell's every tick sets the caster on his feet again, though a clip has stopped him meanwhile.</summary>
+    [Theory]
+    [InlineData(WIZARD, SpecialSkill, (int)WizardSkillsSpecial.blackFire)]
+    [InlineData(NECROM, SpeedAttack, (int)NecromSkillSpeed.necrSpdHealth)]
+    public void A_held_spell_keeps_the_caster_able_to_act_while_it_burns(
+        CharacterClasses heroClass,
+        SO_Skill.SkillType kind,
+        int variant
+    )
+    {
+        using var game = Trained(heroClass, kind, variant);
+        var hero = game.Hero;
+        hero.ST = hero.ST_max;
+        if (kind == SpecialSkill)
+            VirtualDevices.Set(Key.LeftShift, true);
+        else
+            VirtualDevices.Set(MouseButton.Left, true);
+        game.Wait(0.5f);
+        Assert.Equal(1, hero.ctrl.staing);
+
+        hero.ctrl.staing = 0;
+        game.Wait(0.5f);
+        VirtualDevices.Set(Key.LeftShift, false);
+        VirtualDevices.Set(MouseButton.Left, false);
+
+        Assert.Equal(1, hero.ctrl.staing);
     }
 
     [Fact]

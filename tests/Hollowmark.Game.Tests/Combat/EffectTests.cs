@@ -119,19 +119,20 @@ public class EffectTests
         Assert.Equal(Catalogue.All<ItemEffectWeapon>().Count, game.Hero.GetKilledMobsSum());
     }
 
-    // A timed buff of a kind that passive entries hold pushes them out and counts alone; when it ends, the kind is
-    // back at nothing, whichever of the two was larger.
+    // A timed buff of a kind that passive entries hold counts alone while it lasts, as the stronger of itself and them;
+    // when it ends the worn ones come back whole, whichever of the two was larger.
     [Theory]
-    [InlineData(BuffTypes.HP_reg, 2, 5)]
-    [InlineData(BuffTypes.HP_reg, 5, 2)]
-    [InlineData(BuffTypes.HP_mod, 10, 50)]
-    [InlineData(BuffTypes.damageMod, 10, 50)]
-    [InlineData(BuffTypes.ItemEff_SpeedMod_InBattle, 10, 50)]
-    [InlineData(BuffTypes.XP_Mod_Temp, 10, 50)]
-    public void A_timed_buff_displaces_the_passive_ones_of_its_kind_and_leaves_nothing_behind(
+    [InlineData(BuffTypes.HP_reg, 2, 5, 5)]
+    [InlineData(BuffTypes.HP_reg, 5, 2, 10)]
+    [InlineData(BuffTypes.HP_mod, 10, 50, 50)]
+    [InlineData(BuffTypes.damageMod, 10, 50, 50)]
+    [InlineData(BuffTypes.ItemEff_SpeedMod_InBattle, 10, 50, 50)]
+    [InlineData(BuffTypes.XP_Mod_Temp, 30, 50, 60)]
+    public void A_timed_buff_stands_in_for_the_worn_ones_of_its_kind_and_gives_them_back_when_it_ends(
         BuffTypes kind,
         float passive,
-        float timed
+        float timed,
+        float meanwhile
     )
     {
         using var game = Yard.Open();
@@ -139,8 +140,9 @@ public class EffectTests
         var worn = new Buff(Effects.Buff(kind)) { Passive = true, value = passive };
         hero.AddEffect(worn);
         hero.AddEffect(worn);
-        int Listed() => hero.buffsList.Count(listed => listed is Buff buff && buff.buffType == kind);
-        Assert.Equal(2, Listed());
+        var dressed = hero.Numbers();
+        List<Buff> Listed() => [.. hero.buffsList.OfType<Buff>().Where(buff => buff.buffType == kind)];
+        Assert.Equal(2, Listed().Count);
 
         hero.AddEffect(
             new Buff(Effects.Buff(kind))
@@ -150,13 +152,42 @@ public class EffectTests
                 timeReal = 1,
             }
         );
-        Assert.Equal(1, Listed());
+        Assert.Equal(meanwhile, Assert.Single(Listed()).value);
         if (kind == BuffTypes.HP_reg)
-            Assert.Equal(timed, hero.hpReg_mod);
+            Assert.Equal(meanwhile, hero.hpReg_mod);
         game.Wait(2.5f);
 
-        Assert.Equal(0, Listed());
-        Assert.Equal("", hero.ChangesSince(bare));
+        Assert.Equal(2, Listed().Count);
+        Assert.Equal("", hero.ChangesSince(dressed, "HP_cur"));
+        hero.RemoveEffect(worn);
+        hero.RemoveEffect(worn);
+        Assert.Equal("", hero.ChangesSince(bare, "HP_cur"));
+    }
+
+    [Fact]
+    public void Gear_taken_off_while_a_timed_buff_stands_in_for_it_does_not_come_back()
+    {
+        using var game = Yard.Open();
+        var hero = game.Hero;
+        var bare = hero.Numbers();
+        var worn = new Buff(Effects.Buff(BuffTypes.HP_reg)) { Passive = true, value = 4 };
+        hero.AddEffect(worn);
+        hero.AddEffect(worn);
+
+        hero.AddEffect(
+            new Buff(Effects.Buff(BuffTypes.HP_reg))
+            {
+                value = 6,
+                time = 1,
+                timeReal = 1,
+            }
+        );
+        Assert.Equal(8, hero.hpReg_mod);
+        hero.RemoveEffect(worn);
+        Assert.Equal(6, hero.hpReg_mod);
+        game.Wait(2.5f);
+
+        Assert.Equal(4, hero.hpReg_mod);
         hero.RemoveEffect(worn);
         Assert.Equal("", hero.ChangesSince(bare));
     }

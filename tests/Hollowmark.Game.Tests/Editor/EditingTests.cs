@@ -25,6 +25,58 @@ public class EditingTests
         Assert.Equal(Walls, Editor.tilemaps.tilemap_Walls.Cells);
     }
 
+    /// <summary>
+    /// A quick hand moves on within the frame of its press, turns a corner and lets go before the next: the stroke still
+    /// takes every cell of the way, and none before the press. The window
+    /// reports the pointer's moves as events, which must reach the game while the button is held.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_quick_stroke_paints_every_cell_that_it_crosses(bool asTheWindowReportsIt)
+    {
+        // The kinds of SDL's events for the pointer.
+        const uint Moved = 0x400,
+            Pressed = 0x401,
+            Released = 0x402;
+        using var game = Open();
+        game.Click("Kinds/Walls");
+        game.Click("prison wall");
+        Vec2[] way = [(14, 14), (16, 14), (18, 14), (18, 17)];
+        game.Step();
+        Point((11, 14), Moved);
+        Point(way[0], Pressed);
+        Point(way[1], Moved);
+        game.Step();
+        Point(way[2], Moved);
+        Point(way[3], Moved);
+        Point(way[3], Released);
+        game.Step(2);
+
+        Assert.Equal(
+            [
+                .. Enumerable.Range(14, 5).Select(x => new Vec2Int(x, 14)),
+                .. Enumerable.Range(15, 3).Select(y => new Vec2Int(18, y)),
+            ],
+            Walls.OrderBy(cell => cell.x).ThenBy(cell => cell.y)
+        );
+
+        void Point(Vec2 place, uint happened)
+        {
+            Vec2 screen = Editor.cam.WorldToScreen(place);
+            if (asTheWindowReportsIt)
+            {
+                var sdl = new Desktop.ButtonEvents.SdlEvent { Type = happened, Button = 1 };
+                (sdl.X, sdl.Y) = ((int)screen.x, (int)(Screen.Height - screen.y));
+                Desktop.ButtonEvents.Take(sdl);
+                return;
+            }
+            VirtualDevices.MoveMouse(screen);
+            if (happened != Moved)
+                VirtualDevices.Set(MouseButton.Left, down: happened == Pressed);
+        }
+    }
+
     [Theory]
     [InlineData(false, 6, false)]
     [InlineData(false, 7, true)]

@@ -63,11 +63,35 @@ public class HeroSelectionTests
             WarriorsPoints.Value = 10;
         });
         game.Work("END/Raise", "END/Raise", SkillId(5), "BuySkill", "BuySkill", "BuySkill", "BuySkill");
-        Assert.Equal((1, 2), (WarriorsPoints.Value, Progress.ChosenSkill(Warrior, SO_Skill.SkillType.StrengthSkill).Value));
+        var selection = Scenes.Find<ChoseCharsManager>()!;
+        Assert.Equal((1, true), (WarriorsPoints.Value, selection.IsSkillSelected(5)));
 
-        Scenes.Find<ChoseCharsManager>()!.ResetSkills(null);
-        Assert.Equal((7, 0), (WarriorsPoints.Value, Progress.ChosenSkill(Warrior, SO_Skill.SkillType.StrengthSkill).Value));
+        selection.ResetSkills(null, returnPoints: true);
+        Assert.Equal((7, true), (WarriorsPoints.Value, selection.IsSkillSelected(3)));
         Assert.Equal(3, Progress.RealLevel(Warrior).Value);
+    }
+
+    [Fact]
+    public void A_chosen_skill_is_stored_on_leaving_and_a_reset_without_refund_keeps_the_points()
+    {
+        using var game = Home.Selection(() =>
+        {
+            Home.Build(4, "war");
+            WarriorsPoints.Value = 10;
+        });
+        var strength = Progress.ChosenSkill(Warrior, SO_Skill.SkillType.StrengthSkill);
+        // A purchase stores what was chosen before it, and then chooses the skill bought.
+        game.Work(SkillId(5), "BuySkill");
+        var selection = Scenes.Find<ChoseCharsManager>()!;
+        Assert.Equal((9, 0, true), (WarriorsPoints.Value, strength.Value, selection.IsSkillSelected(5)));
+
+        selection.ResetSkills(null, returnPoints: false);
+        Assert.Equal((9, 1, true), (WarriorsPoints.Value, Progress.SkillLevel(SkillId(5)).Value, selection.IsSkillSelected(3)));
+
+        game.Work(SkillId(5), "SelectSkill");
+        Assert.Equal((0, true), (strength.Value, selection.IsSkillSelected(5)));
+        game.Work("Back");
+        Assert.Equal(2, strength.Value);
     }
 
     [Fact]
@@ -76,6 +100,7 @@ public class HeroSelectionTests
         using var game = Home.Selection(() =>
         {
             Home.UseGamepad();
+            Home.KnowMoreThanTheCatacombs();
             WarriorsPoints.Value = 2;
         });
         game.Work(PadButton.Right, PadButton.South, PadButton.West);

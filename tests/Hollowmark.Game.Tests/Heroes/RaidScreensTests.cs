@@ -47,6 +47,32 @@ public class RaidScreensTests
         Assert.Equal((11, 0), (game.Hero.lvl, game.Hero.Att_Endurance));
     }
 
+    /// <summary>
+    /// The corner's number is the points to spend, which a spent point lowers while the hero's level rises: it wears the
+    /// star that marks the sheet's points, so that it is not taken for the level.
+    /// </summary>
+    [Fact]
+    public void The_corner_shows_the_points_to_spend_as_the_sheet_does()
+    {
+        using var game = Raid(() =>
+        {
+            Home.Build(1, "attributes", "war");
+            Progress.SkillPoints(Warrior).Value = 1;
+        });
+        GameManager.Instance!.ShowInventory(true);
+        game.Wait(0.3f);
+        game.Work("TabSTATS", "END/Raise", "Apply");
+        var sheet = Scenes.Find<CharacterStatsManager>()!;
+        game.Work("Inventory/close");
+        game.Wait(0.2f);
+
+        Label corner = Scenes.Find<PlayerInputManager>()!.bars.LVL_text;
+        Assert.Equal(("2", "0", "0"), (sheet.figures.txt_lvlValue.Text, sheet.txt_PointsValue.Text, corner.Text));
+        Sprite? Mark(Label figure) => figure.Object.Parent!.Child(0).Get<Image>()?.Sprite;
+        Assert.NotNull(Mark(sheet.txt_PointsValue));
+        Assert.Equal(Mark(sheet.txt_PointsValue), Mark(corner));
+    }
+
     [Fact]
     public void The_sheet_shows_the_skills_that_the_tower_has_dealt()
     {

@@ -170,11 +170,37 @@ public class FortressTests
     }
 
     [Fact]
-    public void Coming_home_ends_the_offer_to_resume_a_saved_run_but_not_one_that_a_loss_of_focus_saved()
+    public void Coming_home_ends_the_offer_to_resume_a_saved_run_whoever_saved_it()
     {
         using var game = Home.Fortress(() => Progress.NeedLoading.Value = Progress.NeedLoadingAutosave.Value = true);
-        Assert.Equal((false, true), (Progress.NeedLoading.Value, Progress.NeedLoadingAutosave.Value));
+        Assert.Equal((false, false), (Progress.NeedLoading.Value, Progress.NeedLoadingAutosave.Value));
         Assert.Equal(0, Hub.imgGold.Fill);
+    }
+
+    [Fact]
+    public void A_click_on_a_locked_building_shows_why_and_the_next_click_puts_it_away()
+    {
+        using var game = Home.Fortress();
+        Building locked = Hub.buildingsDB.First(building =>
+            building is { IsLocked: true, Parent: not null } && UnderThePointer(game, building.Object)
+        );
+        bool TipShown() => TipsManager.Instance!.tipBG.Object.Active;
+        bool[] seen = new bool[3];
+        for (int click = 0; click < seen.Length; click++)
+        {
+            game.Click(locked.Object);
+            game.Wait(0.1f);
+            seen[click] = TipShown();
+        }
+        Assert.Equal([true, false, true], seen);
+    }
+
+    /// <summary>Whether the map shows the object where nothing else lies over it.</summary>
+    static bool UnderThePointer(Scenario game, SceneObject shown)
+    {
+        VirtualDevices.MoveMouse(Scenario.PointOf(shown));
+        game.Step();
+        return UiPointer.Hovered?.IsWithin(shown) == true;
     }
 
     [Fact]

@@ -10,6 +10,9 @@ static class Home
     public static void Build(int level, params string[] buildings) =>
         Array.ForEach(buildings, id => Progress.Building(id).Value = level);
 
+    /// <summary>The map shows itself only once the first boss has been reached: before, the way leads past it.</summary>
+    public static void KnowMoreThanTheCatacombs() => Progress.LocationOpened(Locations.catacombsBoss).Value = 1;
+
     public static void UseGamepad() => Device.Input.Value = (int)GameManager.InputTypes.GAMEPAD;
 
     /// <summary>Clicks controls in turn, leaving each window the time to open or close.</summary>
@@ -60,6 +63,8 @@ static class Home
             {
                 Build(1, "base", "war");
                 Progress.FortressHelpSeen.Value = true;
+                if (scene == SceneNames.World)
+                    KnowMoreThanTheCatacombs();
                 arrange?.Invoke();
             }
         );

@@ -130,4 +130,34 @@ public class SavingPolicyTests
         game.Until(() => account.complete);
         Assert.Equal(keptGuildLevel, SavingDataClass.LoadFromCloud(account.GameData)!.guildLvl);
     }
+
+    /// <summary>A note about saved progress holds the keys until it is gone, so an answer in its fade reaches nothing under it.</summary>
+    [Theory]
+    [InlineData(Key.Enter)]
+    [InlineData(Key.Escape)]
+    public void A_closing_note_about_saved_progress_keeps_the_keys_from_the_sign_in_window_under_it(Key answer)
+    {
+        using var game = Home.Fortress();
+        NetLogin account = NetLogin.Instance!;
+        account.ShowSignInScreen();
+        game.Wait(0.3f);
+        // As the account's own load does, while its window is up.
+        BaseManager.Instance!.CloudLoad();
+        game.Wait(0.5f);
+        Assert.True(game.Reads("Loading error") && account.warningPanel.IsOpen);
+
+        VirtualDevices.Set(answer, down: true);
+        game.Step();
+        VirtualDevices.Set(answer, down: false);
+        List<BaseManager.ScreenStates> whileClosing = [];
+        for (int frame = 0; frame < 30 && account.WarningGo.ActiveInScene; frame++)
+        {
+            Assert.False(account.warningPanel.IsOpen);
+            whileClosing.Add(BaseManager.Instance!.StateObjects.GetCurrentState());
+            game.Step();
+        }
+        Assert.NotEmpty(whileClosing);
+        Assert.All(whileClosing, state => Assert.Equal(BaseManager.ScreenStates.cloudWarning, state));
+        Assert.Equal(BaseManager.ScreenStates.net, BaseManager.Instance!.StateObjects.GetCurrentState());
+    }
 }

@@ -105,6 +105,23 @@ public class ShopTests
         Assert.Equal("lynx", Assert.Single(PetUI_container.Instance!.pets).creature!.creatureID);
     }
 
+    [Theory]
+    [InlineData(0, "Block: +60%")]
+    [InlineData(1, "Блок: +60%")]
+    public void A_shield_reads_the_same_block_in_the_selection_as_in_the_bag_of_a_run(int language, string block)
+    {
+        using var game = Open(() => Progress.Lang.Value = language);
+        game.Work("ShopTabs/Equipment", "Worn/Off hand");
+        Assert.True(game.Reads(block));
+
+        game.Restart("floor_catacombs");
+        game.UntilScene("floor_catacombs");
+        game.Give("plank_shield");
+        game.OpenBag();
+        game.Click("Cell0");
+        Assert.True(game.Reads(block));
+    }
+
     [Fact]
     public void Supplies_bought_twice_share_a_stack_as_they_do_after_a_restart()
     {
@@ -167,6 +184,28 @@ public class ShopTests
         game.Look("shop-raid-equipment");
         game.Work("Worn/Head", "ShopQuestion/Yes");
         Assert.True(Dung.Parse(Progress.RaidHero(0).Value) is { bonusChestActive: false, head.IsEmpty: true });
+    }
+
+    /// <summary>The amount typed is shown on the knob and in the price while it is typed, and it is what the button buys.</summary>
+    [Theory]
+    [InlineData("3", 3)]
+    [InlineData("2", 2)]
+    [InlineData("0", 1)]
+    [InlineData("12", 8)]
+    public void The_typed_amount_is_shown_charged_and_bought_as_it_is_typed(string typed, int units)
+    {
+        using var game = Open(() => Home.Build(5, "stacks"));
+        game.Work("ShopTabs/Items", "Slot0", "Entry~0");
+        game.Fill("Units", typed);
+        game.Step();
+
+        int price = units * Potion.PriceNormal / 10;
+        Assert.Equal(
+            (units, units.ToString(), price.ToString()),
+            ((int)Shop.BuyWarnCons_slider.Value, game.Find("Units").Require<TextField>().Text, Shop.BuyWarnCons_gemsPrice.Text)
+        );
+        game.Work("Amount/Yes");
+        Assert.Equal((1 + units, Purse - price), (Potion.Stock.Value, Progress.Gems.Value));
     }
 
     [Fact]

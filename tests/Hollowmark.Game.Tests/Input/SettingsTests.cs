@@ -131,7 +131,15 @@ public class SettingsTests
             Device.TargetMarker.Value = marked;
         });
         CameraController camera = CameraController.Instance!;
-        Mob monster = Session.mobsGo.Select(mob => mob.Require<Mob>()).First();
+        // One that stands alone with open floor to its left, so that the cursor can mean no other.
+        var floor = GenerationManager.Instance!.GEN.floor!;
+        Mob monster = Session
+            .mobsGo.Where(mob =>
+                floor.IsOpen((mob.Position + 2.5f * Vec2.Left).Round())
+                && Session.mobsGo.All(other => other == mob || Vec2.Distance(other.Position, mob.Position) > 2)
+            )
+            .Select(mob => mob.Require<Mob>())
+            .First();
         game.Hero.Position = monster.Position + 2.5f * Vec2.Left;
         // The view glides towards the cursor, so the cursor is kept on the monster until the view has come to rest.
         game.Until(() =>
@@ -278,23 +286,58 @@ public class SettingsTests
     }
 
     [Fact]
-    public void Values_out_of_range_fall_back_and_a_reset_keeps_the_language()
+    public void Values_beyond_their_controls_are_used_as_stored_and_a_reset_keeps_the_language()
     {
         using var game = Open(
             "main",
             () =>
             {
                 (Device.Input.Value, Device.FrameRateStep.Value, Progress.Bindings.Value, Progress.Lang.Value) = (9, -4, "{{", 1);
-                (Device.Brightness.Value, Device.DestroyPriceLimit.Value, Device.DestroyQualityLimit.Value) = (-70, 9999, 12);
+                (Device.Brightness.Value, Device.DestroyPriceLimit.Value, Device.DestroyQualityLimit.Value) = (25, 9999, 12);
                 Device.Int(Device.DestroyFilters.Name).Value = 7;
+                Device.Int(Device.Blood.Name).Value = 2;
             }
         );
-        Assert.Equal((8f, 50, 0), (Device.Brightness.Value, Device.DestroyPriceLimit.Value, Device.DestroyQualityLimit.Value));
-        Assert.False(Device.DestroyFilters.Value);
+        Assert.Equal((25f, 9999, 0), (Device.Brightness.Value, Device.DestroyPriceLimit.Value, Device.DestroyQualityLimit.Value));
+        Assert.Equal((true, 4.5f), (CameraController.Instance!.brigtness.Enabled, CameraController.Instance.brigtness.Intensity));
+        Assert.False(Device.DestroyFilters.Value || Device.Blood.Value);
         Assert.Equal((GameManager.InputTypes.PC, 30), (SettingsManager.InputType, Screen.FrameRate));
         game.Choose("settings_reset", "Settings question/Yes");
         Assert.Equal((GameManager.InputTypes.PC, 60, true), (SettingsManager.InputType, Screen.FrameRate, Texts.IsRussian));
     }
+
+    [Theory]
+    [InlineData(25, true, 4.5f)]
+    [InlineData(0, false, 2)]
+    [InlineData(-70, false, -5)]
+    public void Brightness_is_taken_as_stored_but_never_blackens_the_picture(float stored, bool on, float intensity)
+    {
+        using var game = Open("video", () => Device.Brightness.Value = stored);
+        BrightnessOverlay overlay = CameraController.Instance!.brigtness;
+        Assert.Equal((stored, on, intensity), (Device.Brightness.Value, overlay.Enabled, overlay.Intensity));
+    }
+
+    [Theory]
+    [InlineData(10, false)]
+    [InlineData(11, true)]
+    public void The_automatic_saves_are_shown_on_only_for_a_fortress_above_level_ten(int guildLevel, bool shown)
+    {
+        using var game = Open("account", () => Progress.GuildLevel.Value = guildLevel);
+        Assert.Equal(shown, SwitchNamed("setting_autosaveLocal").IsOn);
+        Assert.Equal(shown, Session.settings.login_autosaveCloud.IsOn);
+        Assert.False(Device.AutosaveLocal.Exists || Device.AutosaveCloud.Exists);
+
+        game.Click("setting_autosaveLocal");
+        Assert.Equal(!shown, Device.AutosaveLocal.Value);
+    }
+
+    static Toggle SwitchNamed(string name) =>
+        Session
+            .settings.Object.SelfAndDescendants()
+            .Where(each => each.Name == name)
+            .Select(each => each.Get<Toggle>())
+            .OfType<Toggle>()
+            .Single();
 
     [Theory]
     [InlineData("20", 50)]

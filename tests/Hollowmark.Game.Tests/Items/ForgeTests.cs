@@ -107,6 +107,34 @@ public sealed class ForgeTests
     }
 
     [Fact]
+    public void One_potion_of_a_bought_stack_handed_to_the_forge_takes_only_itself_off_the_stock()
+    {
+        using var game = AtForge(["potion_mana", "potion_mana", "potion_mana"]);
+        SO_Item potion = Items.Get("potion_mana");
+        potion.Stock.Value = 4;
+        Pick(game, "First", "Cell0");
+
+        Assert.Equal("potion_mana x2", Assert.Single(game.Bag()));
+        Assert.Equal(3, potion.Stock.Value);
+    }
+
+    [Fact]
+    public void Each_blow_of_the_hammer_is_heard()
+    {
+        using var game = AtForge(["rusty_sword", "silver"]);
+        Pick(game, "First", "Cell0");
+        Pick(game, "Second", "Cell0");
+        HashSet<Voice> blows = [];
+        game.Click("Forge/Prices/coin");
+        game.Until(() =>
+        {
+            blows.UnionWith(Mixer.Voices.Where(voice => voice.Sound.Name.StartsWith("forge_blow", StringComparison.Ordinal)));
+            return !Forge.lockscreen.Active;
+        });
+        Assert.Equal(3, blows.Count);
+    }
+
+    [Fact]
     public void Leaving_in_the_middle_of_the_work_costs_neither_items_nor_coins()
     {
         using var game = AtForge(["rusty_sword", "silver"]);

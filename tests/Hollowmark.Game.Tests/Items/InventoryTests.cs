@@ -57,7 +57,7 @@ public sealed class InventoryTests
                 ["Price: ", "Damage: ", "Speed: +10%", "Critical chance: 6% <color=Green>(+4)</color>", ""]
             },
             { "iron_cap", "cloth_hood", ["Price: ", "Armour: +12", "View: 97.5% <color=Red>(-7.5%)</color>", "", ""] },
-            { "buckler half", null, ["Price: ", "Armour: +11", "Block: +44.5%", "", ""] },
+            { "buckler half", null, ["Price: ", "Armour: +11", "Block: +55.5%", "", ""] },
             { "lucky_coin", null, ["Amount: +20", "Duration: while carried", "", "", ""] },
         };
 
@@ -99,6 +99,24 @@ public sealed class InventoryTests
         SO_ItemShield copy = SO_Item.Copy(Items.Get<SO_ItemShield>(shield));
         copy.DamageDefence = 0.555f;
         return copy;
+    }
+
+    /// <summary>What this hero cannot take up says why, the sword that he could but should not as the shield that he cannot.</summary>
+    [Theory]
+    [InlineData(0, "rusty_sword", true, "This weapon is not meant for this hero.")]
+    [InlineData(0, "plank_shield", false, "This is not meant for this hero, who cannot put it on. It suits: Warrior.")]
+    [InlineData(1, "plank_shield", false, "Этот предмет не предназначен для этого персонажа, надеть его нельзя. Подходит: Воин.")]
+    public void An_item_meant_for_another_hero_says_so_in_the_bag(int language, string item, bool equips, string note)
+    {
+        using var game = Begin(CharacterClasses.WIZARD);
+        Progress.Lang.Value = language;
+        game.Give(item);
+        game.OpenBag();
+        game.Click("Cell0");
+        game.Look($"bag-foreign-{item}-{language}");
+
+        Assert.Equal(equips, Session.Inventory.butEquip.Object.ActiveInScene);
+        Assert.True(game.Reads(note));
     }
 
     [Fact]
@@ -206,6 +224,31 @@ public sealed class InventoryTests
         }
     }
 
+    [Theory]
+    [InlineData(CharacterClasses.WARRIOR, "Worn/Weapon", "falchion")]
+    [InlineData(CharacterClasses.WARRIOR, "Worn/Ring1", "ring_harmony")]
+    [InlineData(CharacterClasses.WARRIOR, "Worn/Art1", "hare_foot")]
+    [InlineData(CharacterClasses.BERSERKER, "Worn/Shield", "skullsplitter")]
+    public void What_is_taken_off_goes_into_the_bag_as_a_copy_of_what_was_worn(CharacterClasses hero, string slot, string taken)
+    {
+        using var game = Begin(hero);
+        Build(("jeweler", 1), ("arts", 1));
+        game.Give(hero == CharacterClasses.BERSERKER ? ["hatchet", taken] : [taken]);
+        game.OpenBag();
+        game.ClickWith(MouseButton.Right, "Cell0");
+        if (hero == CharacterClasses.BERSERKER)
+            game.ClickWith(MouseButton.Right, "Cell0");
+        SO_Item worn = new SO_Item?[] { game.Hero.Weapon, game.Hero.Ring1, game.Hero.Art1, game.Hero.ShieldWeapon }.First(item =>
+            item?.Name == taken
+        )!;
+
+        game.ClickWith(MouseButton.Right, slot);
+
+        SO_Item bagged = Assert.Single(game.Hero.inventory, item => item.Name == taken);
+        Assert.NotSame(worn, bagged);
+        Assert.Equal((worn.DisplayQuality, worn.Price), (bagged.DisplayQuality, bagged.Price));
+    }
+
     [Fact]
     public void A_ring_taken_off_without_room_lands_on_the_floor()
     {
@@ -250,11 +293,12 @@ public sealed class InventoryTests
     }
 
     [Fact]
-    public void Selling_all_pays_what_the_button_says_and_keeps_the_unlock()
+    public void Selling_all_pays_what_the_button_says_and_keeps_the_unlock_and_the_charges_of_the_chosen_piece()
     {
         using var game = Begin();
         Build(("trader", 3));
-        Items.Get("bread").Stock.Value = 2;
+        // Two bought breads among three, and a short sword chosen in the fortress with three runs left.
+        (Items.Get("bread").Stock.Value, Items.Get("short_sword").Stock.Value) = (3, 103);
         game.Give("bread", "bread", "bread", "short_sword", "short_sword");
         game.Give(Rolled("short_sword", Qualities.RARE3));
         int before = Coins;
@@ -266,7 +310,7 @@ public sealed class InventoryTests
 
         Assert.Equal(before + 45 + 52, Coins);
         Assert.Equal(Qualities.RARE3, Assert.Single(game.Hero.inventory).DisplayQuality);
-        Assert.Equal(1, Items.Get("bread").Stock.Value);
+        Assert.Equal((1, 103), (Items.Get("bread").Stock.Value, Items.Get("short_sword").Stock.Value));
     }
 
     // A bread costs 30, a bone 24 and a short sword 260. In bulk a merchant pays half the price of a stack or a

@@ -80,6 +80,30 @@ public sealed class PickupTests : IDisposable
     }
 
     [Theory]
+    [InlineData("falchion")]
+    [InlineData("leather_cap")]
+    [InlineData("ring_gold")]
+    public void Dropped_gear_rolls_its_rarity_whatever_its_quality_but_a_heros_own_keeps_it(string name)
+    {
+        List<Qualities> Dropped(bool byHero) =>
+            [
+                .. Enumerable
+                    .Range(0, 60)
+                    .Select(_ =>
+                    {
+                        var drop = Rolled(name, Qualities.RARE3).CreateDrop(game.Hero.Position, randomOffset: false);
+                        var thrown = drop.Require<ItemDrop>();
+                        thrown.isPlayerDrop = byHero;
+                        thrown.Init(0);
+                        return ((SO_ItemEquip)thrown.item!).Quality;
+                    }),
+            ];
+
+        Assert.Contains(Dropped(byHero: false), quality => quality != Qualities.RARE3);
+        Assert.All(Dropped(byHero: true), quality => Assert.Equal(Qualities.RARE3, quality));
+    }
+
+    [Theory]
     [InlineData("short_sword", 1, 1)]
     [InlineData("short_sword", 0, 0)]
     [InlineData("knight_sword", 1, 0)]

@@ -117,13 +117,18 @@ public sealed class TutorialTests
         reach(States.END);
     }
 
-    /// <summary>The rats drop little on a poor day: seeds 4 and 15 left a newcomer with 56 and 43 coins before the king's hoard.</summary>
+    /// <summary>
+    /// The rats drop little on a poor day: seeds 4 and 15 left a newcomer with 56 and 43 coins before the king's hoard, and one
+    /// who only walks to the stairs once kept 55 (seed 20) while the hoard lay by the den's far wall.
+    /// </summary>
     [Theory]
-    [InlineData(4)]
-    [InlineData(15)]
-    public void A_newcomer_comes_out_of_the_lessons_able_to_build(int seed)
+    [InlineData(4, true)]
+    [InlineData(15, true)]
+    [InlineData(20, false)]
+    [InlineData(4, false)]
+    public void A_newcomer_comes_out_of_the_lessons_able_to_build(int seed, bool thorough)
     {
-        using Scenario game = NewPlayer.Begin(CharacterClasses.WARRIOR, seed);
+        using Scenario game = NewPlayer.Begin(CharacterClasses.WARRIOR, seed, thorough);
         Assert.True(
             Progress.Money.Value >= FirstRun.CheapestBuilding(),
             $"{Progress.Money.Value} coins, and the cheapest building costs {FirstRun.CheapestBuilding()}."

@@ -75,7 +75,7 @@ public class LobbyRulesTests
     }
 
     [Fact]
-    public void A_refused_password_can_be_wiped_and_cancel_closes_the_new_room_window()
+    public void A_refused_password_can_be_wiped_and_cancel_leads_back_to_the_new_rooms_title()
     {
         using var game = OnTheMap();
         Lobby.LobbyContainer.Show();
@@ -87,12 +87,29 @@ public class LobbyRulesTests
         window.panel.Hide();
         game.Wait(0.5f);
 
-        game.Choose("Create a room", "RoomTitle");
-        foreach (bool staysOpen in (bool[])[true, false])
+        game.Choose("Create a room", "Use a password", "Show the password");
+        for (int press = 0; press < 3; press++)
         {
             game.Pause();
-            Assert.Equal((staysOpen, true), (Lobby.createWindow.panel.IsOpen, Lobby.LobbyContainer.IsOpen));
+            Assert.Equal((true, true), (Lobby.createWindow.panel.IsOpen, Lobby.LobbyContainer.IsOpen));
+            Assert.Equal(Lobby.createWindow.newRoomTitle.Object, UiFocus.Selected);
         }
+        game.Choose("CreateRoom/close");
+        Assert.False(Lobby.createWindow.panel.IsOpen);
+    }
+
+    // A colour that the partner holds is drawn darker on the own picker: each channel loses four tenths, down to black.
+    [Theory]
+    [InlineData(1f, 0.5f, 0.9f, 0.6f, 0.1f, 0.5f)]
+    [InlineData(0.4f, 0.3f, 0f, 0f, 0f, 0f)]
+    public void A_taken_colour_loses_four_tenths_of_each_channel(float r, float g, float b, float dimR, float dimG, float dimB)
+    {
+        Color dimmed = CustomDropdown.Dimmed(new Color(r, g, b, 0.7f));
+        foreach (
+            (float expected, float actual) in (ReadOnlySpan<(float, float)>)
+                [(dimR, dimmed.r), (dimG, dimmed.g), (dimB, dimmed.b), (0.7f, dimmed.a)]
+        )
+            Assert.Equal(expected, actual, precision: 5);
     }
 
     // Whichever came last, the question is answered first, one key at a time.

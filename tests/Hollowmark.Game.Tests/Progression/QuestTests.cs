@@ -83,6 +83,7 @@ public class QuestTests
                 (Progress.Building("bestiary").Value, Progress.BestiaryKills("Rat").Value) = (2, 1);
                 Post(QuestTypes.MOVE_TO_FLOOR, "crypt", 5).SetValue(5);
                 Post(QuestTypes.KILLING_MONSTERS, "Rat", 20);
+                Home.KnowMoreThanTheCatacombs();
             }
         );
         game.Wait(2.5f);
@@ -104,7 +105,11 @@ public class QuestTests
     {
         using var game = new Scenario(
             scene,
-            arrange: () => (Progress.MaxRaids.Value, Progress.QuestDay.Value) = (raids, Scenario.DefaultDate.DayOfYear)
+            arrange: () =>
+            {
+                (Progress.MaxRaids.Value, Progress.QuestDay.Value) = (raids, Scenario.DefaultDate.DayOfYear);
+                Home.KnowMoreThanTheCatacombs();
+            }
         );
         game.Wait(2.5f);
         if (scene == SceneNames.World)

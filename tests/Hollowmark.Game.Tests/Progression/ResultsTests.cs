@@ -100,6 +100,26 @@ public class ResultsTests
         Assert.False(Session.ButRes.Interactable);
     }
 
+    [Fact]
+    public void A_fallen_heros_gold_is_stored_as_the_results_show_and_not_only_when_the_player_leaves_them()
+    {
+        using var game = Play();
+        int before = Progress.Money.Value;
+        ItemDrop coins = Catalogue.Template("Drop_Coins25").Spawn(game.Hero.Position).Require<ItemDrop>();
+        Collider touch = game.Hero.Require<Collider>();
+        coins.TouchExit(touch);
+        coins.Stop();
+        coins.TouchEnter(touch);
+        game.Until(() => Session.curMoney + Session.moneyMod >= before + 25);
+
+        game.Until(() =>
+        {
+            game.Hero.SetDamage(9999, ignoreShield: true);
+            return Results.IsShowed;
+        });
+        Assert.InRange(Progress.Money.Value - before, 25, int.MaxValue);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -173,7 +193,7 @@ public class ResultsTests
     }
 
     [Fact]
-    public void The_first_run_counts_only_its_own_gold_floors_kills_and_score_not_the_tutorials()
+    public void The_first_run_counts_only_its_own_gold_kills_and_score_not_the_tutorials_but_its_stairs_as_a_floor()
     {
         using var game = new Scenario(SceneNames.Tutorial);
         game.UntilScene(SceneNames.Tutorial);
@@ -197,6 +217,7 @@ public class ResultsTests
         PassiveSkillsUI.Instance!.SelectStartClass(0);
         game.UntilScene("floor_catacombs");
         game.Wait(2.5f);
+        Assert.Equal(1, Progress.RealDepth.Value);
 
         Session.FinishGame();
         CountUp(game, skipping: true);
@@ -206,7 +227,8 @@ public class ResultsTests
 
         game.Click("To the fortress");
         game.Until(() => GameManager.Instance == null);
-        Assert.Equal((1, 1), (Progress.MaxDepth.Value, CharacterStatisticDatabase.GetValue_Main(StatisticTypes.maxFloor)));
+        // The deepest count is the floors descended and one more, and the tutorial's stairs are a descent; the record is the floor.
+        Assert.Equal((2, 1), (Progress.MaxDepth.Value, CharacterStatisticDatabase.GetValue_Main(StatisticTypes.maxFloor)));
     }
 
     [Fact]

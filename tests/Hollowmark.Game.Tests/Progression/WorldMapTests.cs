@@ -39,19 +39,44 @@ public class WorldMapTests
         Progress.CurrentLocation(0).Value = row;
     }
 
-    [Fact]
-    public void A_new_player_sees_only_the_catacombs_and_walks_into_them()
+    /// <summary>Until the first boss is reached or the crypt opened, the hero screen's start leads past the map.</summary>
+    [Theory]
+    [InlineData("", "START", "floor_catacombs", 1)]
+    [InlineData("resumes", "START", "floor_catacombs", 3)]
+    [InlineData("catacombsBoss", "NEXT", "world", 1)]
+    [InlineData("cryptEndless", "NEXT", "world", 1)]
+    public void A_new_player_goes_from_the_hero_screen_straight_into_the_catacombs(
+        string known,
+        string label,
+        string arrival,
+        int depth
+    )
     {
-        using var game = new Scenario(SceneNames.World, arrange: () => Progress.LocationOpened(Locations.catacombs).Value = 1);
-        game.Wait(2);
-        game.Picture("world-new");
-        Assert.True(game.Reads("1 of 14"));
-        Assert.All(["Markers/prison", "Details/Bestiary", "Details/Online"], name => Assert.False(game.IsShown(name)));
+        using var game = new Scenario(
+            SceneNames.Characters,
+            arrange: () =>
+            {
+                Progress.LocationOpened(Locations.catacombs).Value = 1;
+                if (known == "resumes")
+                    SaveDescent(0, "floor_catacombs", depth, endless: false);
+                else if (known != "")
+                    Progress.Int(known).Value = 1;
+            }
+        );
+        game.Wait(1);
+        // The last screen before the first floor is the one to say that the hero goes down bare-handed.
+        Assert.True(game.Reads(label) && game.Reads("Sets out unequipped"));
+        game.Click("Next");
+        game.UntilScene(arrival);
+        if (arrival == SceneNames.World)
+        {
+            game.Picture("world-new");
+            Assert.All(["Markers/prison", "Details/Online"], name => Assert.False(game.IsShown(name)));
+            game.Click("Start");
+            game.UntilScene("floor_catacombs");
+        }
 
-        game.Click("Start");
-        game.UntilScene("floor_catacombs");
-
-        Assert.Equal(1, CharacterStatisticDatabase.GetValue_Main(StatisticTypes.allRaids));
+        Assert.Equal((depth, 1), (Device.CurrentDepth.Value, CharacterStatisticDatabase.GetValue_Main(StatisticTypes.allRaids)));
     }
 
     [Theory]
@@ -115,7 +140,8 @@ public class WorldMapTests
     {
         using var game = new Scenario(
             SceneNames.Characters,
-            arrange: () => Progress.LocationOpened(Locations.catacombs).Value = 1
+            arrange: () =>
+                Progress.LocationOpened(Locations.catacombs).Value = Progress.LocationOpened(Locations.catacombsBoss).Value = 1
         );
         game.Wait(1);
         game.Click("Next");

@@ -120,6 +120,9 @@ public sealed class AccountTests : IDisposable
 
         Assert.True(game.Reads("Name already taken"));
         Assert.False(Client.WarningConfirmBtn.Interactable);
+        // The field is emptied for a new name, and says which one was refused until it is typed.
+        Assert.Equal("", Client.login_fieldPlayerName.Text);
+        Assert.True(game.Reads("\"AdaKing\" is taken: try another name"));
     }
 
     [Fact]
@@ -133,6 +136,23 @@ public sealed class AccountTests : IDisposable
         game.Work("SignIn/Game services", "AccountWarning/No", "SignIn/close", "Settings/close", "TopBar/save", "Account/Load");
 
         Assert.True(game.Reads("Saving not found"));
+    }
+
+    [Fact]
+    public void A_declined_overwrite_writes_nothing_and_is_no_finished_save()
+    {
+        using var game = Open();
+        game.Work("TopBar/save", "Account/Save");
+        Confirm(game);
+        Progress.Money.Value += 500;
+        game.Work("Account/Save");
+        Assert.True(game.Reads("Overwrite save?"));
+        game.Work("AccountWarning/No");
+
+        Assert.False(Client.savingSucces);
+        Client.GetDataFromCloud_ToString();
+        game.Until(() => Client.complete);
+        Assert.NotEqual(Progress.Money.Value, SavingDataClass.LoadFromCloud(Client.GameData)!.gold);
     }
 
     [Fact]

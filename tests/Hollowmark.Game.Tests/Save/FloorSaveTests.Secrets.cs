@@ -62,6 +62,26 @@ public partial class FloorSaveTests
     }
 
     [Fact]
+    public void A_resumed_floor_raises_its_breakable_walls_where_they_stood_and_the_rock_bared_behind_a_broken_one_stays_plain()
+    {
+        using var game = Start();
+        List<ChangeFloorMap> walls = Scenes.FindAll<ChangeFloorMap>();
+        walls.Take(2).ToList().ForEach(wall => wall.Require<Container>().SetDamage(10_000));
+        game.Wait(0.5f);
+        var standing = BreakableWalls();
+        Assert.InRange(standing.Count, 1, walls.Count - 1);
+        Save();
+
+        Resume(game, Catacombs);
+        game.Wait(0.5f);
+
+        Assert.Equal(standing, BreakableWalls());
+
+        static List<Vec2Int> BreakableWalls() =>
+            [.. Scenes.FindAll<ChangeFloorMap>().Select(wall => wall.Position.Round()).OrderBy(cell => (cell.x, cell.y))];
+    }
+
+    [Fact]
     public void Clutter_strewn_anew_on_a_resumed_floor_keeps_off_what_its_hand_made_rooms_furnished()
     {
         using var game = Start();

@@ -71,6 +71,21 @@ public partial class FloorSaveTests
     }
 
     [Fact]
+    public void Quick_slots_come_back_as_they_were_even_when_one_holds_the_first_cell_of_the_bag()
+    {
+        using var game = Start(ComeSomeWay);
+        SO_ItemUsable potions = game.GivePotions(1);
+        game.Give("bread");
+        game.Hero.usables[0] = (SO_ItemUsable)game.Hero.inventory[1];
+        game.Hero.usables[1] = potions;
+        Save();
+
+        Resume(game, Catacombs);
+
+        Assert.Equal(["bread", "potion_health"], game.Hero.usables.Take(2).Select(slot => slot?.Name));
+    }
+
+    [Fact]
     public void Every_kind_of_elite_comes_back_as_strong_as_it_was()
     {
         using var game = Start(ComeSomeWay);

@@ -36,7 +36,7 @@ public class BusyAndPadHintTests
     [Fact]
     public void The_loading_screen_and_the_search_for_saved_progress_turn_a_spinner()
     {
-        using (var game = new Scenario(SceneNames.World, arrange: () => Progress.LocationOpened(Locations.catacombs).Value = 1))
+        using (var game = new Scenario(SceneNames.World, arrange: Home.KnowMoreThanTheCatacombs))
         {
             game.Wait(2);
             game.Click("Start");

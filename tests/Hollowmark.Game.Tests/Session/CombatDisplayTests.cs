@@ -29,6 +29,128 @@ public class CombatDisplayTests
     }
 
     [Fact]
+    public void A_lasting_message_pulses_in_the_colour_of_the_text_until_an_empty_one_clears_it()
+    {
+        using var game = Start();
+        Label text = Session.messageText;
+        Session.ShowMessageColor("The warden fell", Color.Magenta);
+        Session.ShowMessageStatic("Next floor in 3");
+        Assert.Equal(("<size=32>Next floor in 3</size>", Color.Magenta), (text.Text, text.Color));
+        Assert.True(Session.messageAnim.GetBool("pingPong"));
+
+        Session.ShowMessageStatic("Wait for the partner", "RED");
+        Assert.Equal("<size=32><color=RED>Wait for the partner</color></size>", text.Text);
+        Session.ShowMessageStatic("");
+        Assert.Equal(("<size=32></size>", false), (text.Text, Session.messageAnim.GetBool("pingPong")));
+    }
+
+    [Fact]
+    public void A_change_of_language_in_a_run_reaches_the_floors_title_and_the_skill_buttons_at_once()
+    {
+        using var game = Start(Using(GameManager.InputTypes.PC));
+        game.Press(Key.Escape);
+        game.Work("pause_settings");
+        game.Find("setting_language").Require<Dropdown>().Value = 1;
+        game.Wait(0.3f);
+        game.Look("language-in-a-run");
+
+        Assert.Equal("Катакомбы, этаж 1", Session.messageText.Text);
+        string[] keys = [.. Scenes.FindAll<KeyNameLabel>().Select(label => label.Require<Label>().Text)];
+        Assert.Contains("ЛКМ", keys);
+        Assert.Contains("ПКМ", keys);
+        Assert.DoesNotContain("LMB", keys);
+    }
+
+    [Fact]
+    public void Holding_the_lock_on_key_marks_the_monster_it_locks_until_it_is_let_go()
+    {
+        using var game = Start(Using(GameManager.InputTypes.PC));
+        Mob rat = Catalogue.Require<Mob>("Rat").Spawn(game.Hero.Position + Vec2.Left * 1.5f);
+        SceneObject marker = CameraController.Instance!.cursor;
+        game.Wait(0.3f);
+        Assert.False(marker.Active);
+
+        VirtualDevices.Set(Key.LeftAlt, down: true);
+        game.Wait(0.3f);
+        game.Look("lock-on");
+        Assert.Equal(rat, game.Hero.ctrl.playerTarget);
+        Assert.True(marker.Active);
+        Assert.True(Vec2.Distance(rat.Position, marker.Position) < 0.1f);
+
+        VirtualDevices.Set(Key.LeftAlt, down: false);
+        game.Wait(0.3f);
+        Assert.False(marker.Active);
+    }
+
+    [Fact]
+    public void In_a_running_fight_no_fresh_number_covers_another_and_the_heros_own_losses_ride_over_him()
+    {
+        using var game = Yard.Open();
+        game.Hero.hpMax = 5000;
+        game.Hero.HP = game.Hero.HP_max;
+        List<Mob> crowd = [.. Enumerable.Range(0, 4).Select(i => game.AddSandbag(distance: 1.2f + 0.1f * i))];
+        (int overlaps, int owned, float widest) = (0, 0, 0f);
+        VirtualDevices.Set(Key.A, true);
+        for (int frame = 0; frame < 150; frame++)
+        {
+            if (frame % 6 == 0)
+            {
+                crowd.ForEach(mob => mob.SetDamage(12, critical: 0, source: game.Hero.ctrl));
+                game.Hero.SetDamage(4, critical: 0, source: crowd[frame / 6 % crowd.Count].ctrl);
+                game.Hero.AddXP(3);
+            }
+            game.Step();
+            List<FloatingText> fresh = [.. Scenes.FindAll<FloatingText>().Where(text => text.IsFresh)];
+            for (int i = 0; i < fresh.Count; i++)
+            for (int j = i + 1; j < fresh.Count; j++)
+                overlaps += fresh[i].Footprint.Overlaps(fresh[j].Footprint) ? 1 : 0;
+            // The hero walks away from the crowd: a loss nearer to him than to the crowd is his own.
+            float heroAt = Camera.Main!.WorldToScreen(game.Hero.Position).x;
+            float crowdAt = Camera.Main.WorldToScreen(crowd[0].Position).x;
+            foreach (FloatingText loss in fresh.Where(text => text.label.Text.StartsWith('-')))
+                if (MathF.Abs(loss.Position.x - heroAt) < MathF.Abs(loss.Position.x - crowdAt))
+                    (widest, owned) = (MathF.Max(widest, MathF.Abs(loss.Position.x - heroAt) / Canvas.Scale), owned + 1);
+        }
+        VirtualDevices.Set(Key.A, false);
+        game.Picture("crowd_numbers");
+
+        Assert.Equal(0, overlaps);
+        Assert.True(owned > 100, "the hero's losses are shown");
+        Assert.InRange(widest, 0, 16);
+    }
+
+    [Fact]
+    public void A_monster_far_above_its_floors_level_as_those_that_keep_the_stairs_shows_its_name_before_the_fight()
+    {
+        using var game = Yard.Open();
+        Mob Add(string template, int level, Vec2 offset)
+        {
+            var mob = Catalogue.Template(template).Spawn(game.Hero.Position + offset, 0).Require<Mob>();
+            mob.upperWasUsed = true;
+            mob.InitAt(level);
+            mob.Mind.JoinSession();
+            return mob;
+        }
+        List<Mob> floor = [Add("Rat", 4, (3, 1)), Add("Rat", 4, (3, -1)), Add("Skeleton", 5, (4, 0))];
+        Mob guard = Add("Zombie", 12, (3, 2.5f));
+        game.Wait(0.5f);
+        game.Picture("danger_plate");
+
+        Assert.Equal([TargetFrame.NameOf(guard)], Plates());
+        guard.SetDamage(guard.HP_max * 2, source: game.Hero.ctrl, ignoreShield: true, ignoreDefencePersent: 100);
+        game.Wait(0.5f);
+        Assert.Empty(Plates());
+
+        static List<string> Plates() =>
+            [
+                .. Scenes
+                    .FindAll<Label>()
+                    .Where(label => label.IsRunning && label.Object.Parent?.Name == "Danger plates")
+                    .Select(label => label.Text),
+            ];
+    }
+
+    [Fact]
     public void Lost_health_lingers_on_the_bar_and_low_health_pulses()
     {
         using var game = Start();

@@ -172,7 +172,7 @@ public class LeavingTests
     }
 
     [Fact]
-    public void A_game_killed_in_the_background_resumes_with_its_gold_and_is_offered_again_after_being_declined()
+    public void A_game_killed_in_the_background_resumes_with_its_gold_and_once_declined_is_offered_no_more()
     {
         using var game = Start(OnThirdFloor);
         Session.AddMoney(40);
@@ -187,9 +187,11 @@ public class LeavingTests
         game.Wait(2);
         game.Click("Resume/No");
         game.UntilScene(SceneNames.Fortress);
+        Assert.False(DungeonSaving.HaveSave);
         game.Restart();
         game.Wait(2);
-        Assert.True(game.IsShown("Resume/Yes"));
+        Assert.False(game.IsShown("Resume/Yes"));
+        Assert.Equal(SceneNames.Fortress, Scenes.Current);
     }
 
     [Theory]
@@ -236,6 +238,17 @@ public class LeavingTests
 
         Assert.Equal((true, false), (Session.SaveLeaderboards(500), Session.SaveLeaderboards(500)));
         Assert.Equal(500, Progress.BestScore("crypt").Value);
+    }
+
+    /// <summary>A plain run keeps no best score, and the log does not pretend to weigh its score against one.</summary>
+    [Theory]
+    [InlineData(false, "Score 500 in catacombs: a run that is not endless keeps no best score")]
+    [InlineData(true, "Score 500 against the best endless score 700, kept under catacombs_score")]
+    public void The_log_says_what_a_runs_score_is_weighed_against(bool endless, string line)
+    {
+        using var game = Start(() => (Device.Endless.Value, Progress.BestScore("catacombs").Value) = (endless, 700));
+        Assert.False(Session.SaveLeaderboards(500));
+        Assert.Contains(game.Logged, logged => logged.StartsWith(line));
     }
 
     [Fact]

@@ -79,6 +79,23 @@ public class MainMenuTests
     }
 
     [Fact]
+    public void A_declined_floor_that_a_loss_of_focus_saved_is_offered_again_until_the_fortress_lets_it_go()
+    {
+        using var game = new Scenario(arrange: () =>
+        {
+            Progress.Building("base").Value = 1;
+            (Progress.NeedLoadingAutosave.Value, Progress.ResumeScene.Value) = (true, Raids.Catacombs);
+        });
+        game.Wait(2);
+        game.Click("Resume/No");
+        Assert.True(game.IsShown("Tutorial/No"));
+        Assert.Equal((false, true), (Progress.NeedLoading.Value, Progress.NeedLoadingAutosave.Value));
+        game.Restart();
+        game.Wait(2);
+        Assert.True(game.IsShown("Resume/Yes"));
+    }
+
+    [Fact]
     public void A_loading_screen_with_nowhere_to_go_returns_to_the_menu()
     {
         using var game = new Scenario(SceneNames.Loading, arrange: () => Progress.LoadingTarget.Value = "gone");

@@ -18,13 +18,10 @@ public class MainRoadTests
 
         game.UntilScene(SceneNames.Fortress);
         DismissNotices(game);
-        foreach (var scene in new[] { SceneNames.Characters, SceneNames.World })
-        {
-            game.Click("Next");
-            game.UntilScene(scene);
-            DismissNotices(game);
-        }
-        game.Choose("catacombs", "Start");
+        game.Click("Next");
+        game.UntilScene(SceneNames.Characters);
+        DismissNotices(game);
+        game.Click("Next");
         game.UntilScene(Catacombs);
 
         var first = pilot.PlayFloor();

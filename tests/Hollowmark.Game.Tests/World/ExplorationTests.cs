@@ -207,6 +207,40 @@ public class ExplorationTests
     }
 
     [Fact]
+    public void A_thin_wall_bared_by_a_break_casts_no_shadow_that_would_lie_on_the_floor_once_it_falls_too()
+    {
+        using var game = new Scenario(Catacombs);
+        var floor = game.EnterOneWhere(Catacombs, floor => floor.secretRoomsArray.Count == 0 && Pair() != null);
+        var (first, second) = Pair()!.Value;
+        bool ShadowOn(Vec2Int cell) => floor.Object.Children.Any(child => child.Position.Round() == cell);
+        Assert.False(ShadowOn(second));
+
+        Break(first);
+        Assert.False(ShadowOn(second));
+        Break(second);
+
+        Assert.True(floor.floor!.IsFloor(second));
+        Assert.False(ShadowOn(second));
+
+        void Break(Vec2Int cell)
+        {
+            Scenes.FindAll<ChangeFloorMap>().First(wall => wall.Position.Round() == cell).Require<Container>().SetDamage(10_000);
+            game.Wait(0.5f);
+        }
+
+        // Two thin walls side by side.
+        static (Vec2Int, Vec2Int)? Pair()
+        {
+            var standing = Scenes.FindAll<ChangeFloorMap>().Select(wall => wall.Position.Round()).ToHashSet();
+            return standing
+                .SelectMany(cell => Neighbours.Sides.Select(side => (cell, cell + side)))
+                .Where(pair => standing.Contains(pair.Item2))
+                .Cast<(Vec2Int, Vec2Int)?>()
+                .FirstOrDefault();
+        }
+    }
+
+    [Fact]
     public void A_break_turns_only_the_rock_that_faces_the_hole_into_wall_and_marks_the_map_as_a_resumed_floor_draws_it()
     {
         // A hall from (3, 3) to (18, 13): its west wall stands at x 2, with rock behind it.

@@ -126,6 +126,74 @@ public class GenerationTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void A_cave_dug_again_keeps_the_crowd_that_the_tower_grew()
+    {
+        using var game = new Scenario(Catacombs);
+        Progress.TowerMode.Value = true;
+        Progress.Int("towerMods_LocationsBig").Value = 3;
+        var floor = Enter(game, Dungeons.Tomb);
+
+        List<int> caves = [];
+        for (int restart = 0; restart < 10; restart++)
+        {
+            if (floor.rooms.Count == 0)
+                caves.Add(floor.GenerManager.maxMobsDefault);
+            floor.RestartGeneration();
+            game.Step(2);
+        }
+
+        // Half the tomb's floors are caves; the others are rooms, which grow the crowd as well.
+        Assert.True(caves.Count >= 2);
+        Assert.Equal(caves.Order(), caves);
+        Assert.Equal(caves.Count, caves.Distinct().Count());
+    }
+
+    [Fact]
+    public void Gates_wall_altars_and_wide_traps_hang_just_clear_of_the_wall()
+    {
+        using var game = new Scenario(Catacombs);
+        HashSet<string> seen = [];
+        for (int seed = 0; seed < 40 && seen.Count < 3; seed++)
+        {
+            Rng.MakeRepeatable(seed);
+            var floor = game.Enter(Catacombs, depth: 3);
+            var kinds = new[] { ("gate", floor.Gates), ("wall altar", floor.AltarsOnWall), ("wide trap", floor.trapsOnWalls_x3) };
+            var plainRooms = floor.rooms.Where(room => room.IsPlain).ToList();
+            foreach (var thing in Scenes.Roots.SelectMany(root => root.SelfAndDescendants()))
+            {
+                var kind = kinds.FirstOrDefault(kind => kind.Item2.Any(template => template.Name == thing.TemplateName)).Item1;
+                if (kind == null || !plainRooms.Any(room => room.Surroundings.Contains(thing.Position.Round())))
+                    continue;
+                seen.Add(kind);
+                var back = thing.Angle == 270 ? Vec2.Up : Vec2.Right;
+                var wall = (thing.Position + back).Round();
+                Assert.Equal(c.TileTypes.wall, floor.floor!.GetTile(wall.x, wall.y));
+                Assert.Equal(0.6f, Vec2.Dot(back, wall - thing.Position), precision: 3);
+            }
+        }
+        Assert.Equal(3, seen.Count);
+    }
+
+    [Fact]
+    public void A_corridor_too_long_to_dig_makes_another_layout_in_the_same_scene()
+    {
+        using var game = new Scenario(Catacombs);
+        // Two rooms on a giant floor usually lie further apart than a corridor may run.
+        var floor = Enter(game, Dungeons.Catacombs with { Size = c.MapSizes.giant, Rooms = 2 });
+        var marker = new SceneObject("Marker");
+
+        for (int seed = 0; seed < 5; seed++)
+        {
+            Rng.MakeRepeatable(seed);
+            floor.RestartGeneration();
+            game.Step(2);
+            Assert.Empty(Faults(game));
+            Assert.True(floor.corridors.All(corridor => corridor.Count <= 36));
+        }
+        Assert.False(marker.IsDestroyed);
+    }
+
+    [Fact]
     public void The_first_floor_leaves_the_hero_room_to_breathe()
     {
         using var game = new Scenario(Catacombs);

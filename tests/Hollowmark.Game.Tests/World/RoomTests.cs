@@ -36,20 +36,29 @@ public class RoomTests
         }
     }
 
-    [Fact]
-    public void Rooms_are_drawn_by_their_weights_among_those_the_depth_allows()
+    /// <summary>Shares worked out by hand: the last room allowed counts as weighing one.</summary>
+    [Theory]
+    [InlineData("5 5", "5 1")]
+    [InlineData("3 4 2", "3 4 1")]
+    [InlineData("1 9", "1 1")]
+    [InlineData("7", "1")]
+    public void Rooms_are_drawn_by_their_weights_among_those_the_depth_allows_and_the_last_as_one(string weights, string shares)
     {
         using var game = Scenario.Empty();
-        PalaceRoom first = new() { DoorNorth = 1 },
-            last = new() { DoorWest = 1 },
-            deep = new() { DoorEst = 1 },
-            doorless = new();
-        ManualRoomChances[] table = [new(first), new(deep, minFloor: 2), new(doorless), new(last)];
+        var allowed = weights.Split(' ').Select(weight => new ManualRoomChances(new() { DoorNorth = 1 }, int.Parse(weight)));
+        ManualRoomChances[] table = [.. allowed, new(new() { DoorEst = 1 }, minFloor: 2), new(new())];
+        const int Draws = 4000;
 
-        var drawn = Enumerable.Range(0, 1000).Select(_ => ManualRoomChances.GetRandomItem(table)).ToList();
+        var drawn = Enumerable.Range(0, Draws).Select(_ => ManualRoomChances.GetRandomItem(table)).ToList();
 
-        Assert.InRange(drawn.Count(room => room == last), 440, 560);
-        Assert.All(drawn, room => Assert.True(room == first || room == last));
+        var expected = shares.Split(' ').Select(int.Parse).ToList();
+        foreach (var (entry, share) in table.Zip(expected))
+            Assert.InRange(
+                drawn.Count(room => room == entry.ManualRoom),
+                0.9 * Draws * share / expected.Sum() - 40,
+                1.1 * Draws * share / expected.Sum() + 40
+            );
+        Assert.Equal(Draws, drawn.Count(room => table.Take(expected.Count).Any(entry => entry.ManualRoom == room)));
     }
 
     [Fact]

@@ -45,6 +45,9 @@ sealed class Metronome : IDisposable
     /// <summary>The other player no longer waits for this one.</summary>
     public void Release(int seat) => frames.Write(seat * sizeof(long), Stopped);
 
+    /// <summary>A player started again keeps pace with the other from where the other stands.</summary>
+    public void Rejoin(int seat) => frames.Write(seat * sizeof(long), Math.Min(FramesOf(1 - seat), Stopped - 1));
+
     public void Dispose()
     {
         frames.Dispose();

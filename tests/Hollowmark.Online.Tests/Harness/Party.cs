@@ -17,6 +17,7 @@ sealed class Party : IDisposable
     readonly string folder = Directory.CreateTempSubdirectory("hollowmark-").FullName;
     readonly WebApplication server;
     readonly Metronome metronome;
+    readonly Seat guestSeat;
 
     // The waits for the players block pooled threads, and the lines must not queue behind them.
     static Party() => ThreadPool.SetMinThreads(workerThreads: 64, completionPortThreads: 8);
@@ -32,11 +33,12 @@ sealed class Party : IDisposable
         var first = new Seat(0, HostName, host, folder, server.Urls.First(), HostLine.Port);
         metronome = new Metronome(first.MetronomeFile);
         Host = new Peer(first, metronome);
-        Guest = new Peer(first with { Number = 1, Name = GuestName, Class = guest, RelayPort = GuestLine.Port }, metronome);
+        guestSeat = first with { Number = 1, Name = GuestName, Class = guest, RelayPort = GuestLine.Port };
+        Guest = new Peer(guestSeat, metronome);
     }
 
     public Peer Host { get; }
-    public Peer Guest { get; }
+    public Peer Guest { get; private set; }
     public Line HostLine { get; }
     public Line GuestLine { get; }
     public Relay Relay => server.Services.GetRequiredService<Relay>();
@@ -79,6 +81,15 @@ sealed class Party : IDisposable
     /// <summary>Puts loss and a delay, in game time, between the guest and the relay.</summary>
     public void Spoil(double loss, float delaySeconds) =>
         (GuestLine.Loss, GuestLine.Delay) = (loss, TimeSpan.FromSeconds(delaySeconds / PlayerProcess.Pace));
+
+    /// <summary>Starts the guest's game again on its own data folder, as a player would after it was killed.</summary>
+    public void RestartGuest()
+    {
+        var seat = guestSeat;
+        Guest.Dispose();
+        metronome.Rejoin(seat.Number);
+        Guest = new Peer(seat, metronome);
+    }
 
     public Party InRoom()
     {

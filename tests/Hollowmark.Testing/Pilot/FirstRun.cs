@@ -45,24 +45,24 @@ public sealed record FirstRun(CharacterClasses Class, int Seed, IReadOnlyList<Fl
     public static FirstRun Play(
         CharacterClasses heroClass,
         int seed,
-        bool human,
+        Playing playing,
         int floors = 30,
         Action<FloorReport>? floorDone = null
     )
     {
         var onCards = PassiveSkillsUI.Choices.Contains(heroClass);
-        var game = NewPlayer.Begin(onCards ? heroClass : CharacterClasses.WARRIOR, seed);
+        var game = NewPlayer.Begin(onCards ? heroClass : CharacterClasses.WARRIOR, seed, thorough: playing != Playing.Novice);
         using (game)
         {
-            var run = PlayToTheEnd(game, seed, human, floors, floorDone);
+            var run = PlayToTheEnd(game, seed, playing, floors, floorDone);
             if (onCards || run.Coins == null)
                 return run;
             NewPlayer.SetOut(game, heroClass, hall: true);
-            return PlayToTheEnd(game, seed, human, floors, floorDone);
+            return PlayToTheEnd(game, seed, playing, floors, floorDone);
         }
     }
 
-    static FirstRun PlayToTheEnd(Scenario game, int seed, bool human, int floors, Action<FloorReport>? floorDone)
+    static FirstRun PlayToTheEnd(Scenario game, int seed, Playing playing, int floors, Action<FloorReport>? floorDone)
     {
         game.Until(() => GameManager.LocalHero is { initialed: true }, seconds: 60);
         var (hero, purse) = (game.Hero, Progress.Money.Value);
@@ -73,7 +73,7 @@ public sealed record FirstRun(CharacterClasses Class, int Seed, IReadOnlyList<Fl
                 .Select(piece => piece.Name)
         );
         var health = hero.HP_persent;
-        var pilot = new Pilot(game) { Reaction = human ? Pilot.HumanReaction : 0, HandSeed = human ? seed : null };
+        var pilot = Pilot.As(playing, game, seed);
         List<FloorReport> played = [];
         foreach (var floor in pilot.Play(floors))
         {

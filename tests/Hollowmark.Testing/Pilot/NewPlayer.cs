@@ -13,8 +13,9 @@ public static class NewPlayer
     static LocationManager_TutorialLight Script => Scenes.Find<LocationManager_TutorialLight>()!;
 
     /// <summary>Picks English, plays the tutorial, and takes a class on its last cards: the first run starts on the stairs.</summary>
+    /// <param name="thorough">Walks over the coins in sight before leaving, rather than only those on the way.</param>
     /// <returns>The game on the first floor.</returns>
-    public static Scenario Begin(CharacterClasses card, int seed)
+    public static Scenario Begin(CharacterClasses card, int seed, bool thorough = true)
     {
         var game = new Scenario(seed: seed);
         try
@@ -22,7 +23,7 @@ public static class NewPlayer
             game.Wait(1.6f);
             game.Click("English");
             game.UntilScene(SceneNames.Tutorial, seconds: 60);
-            PlayTutorial(game, new Player(game, GameManager.InputTypes.PC));
+            PlayTutorial(game, new Player(game, GameManager.InputTypes.PC), thorough);
             game.Click($"Cards/{card}");
             game.UntilScene(SceneNames.FloorPrefix + Locations.catacombs, seconds: 60);
             ReadTheGreeting(game);
@@ -37,7 +38,7 @@ public static class NewPlayer
 
     /// <summary>
     /// From the fortress after a run: builds the smithy if the purse allows, takes the class, buys it a weapon with gems in the
-    /// hero selection, and sets out for the catacombs from the world map.
+    /// hero selection, and sets out for the catacombs, by the world map once it shows more than them.
     /// </summary>
     /// <param name="hall">A hall for a class that the cards did not offer, which is the one thing given.</param>
     public static void SetOut(Scenario game, CharacterClasses heroClass, bool hall)
@@ -62,10 +63,16 @@ public static class NewPlayer
             DismissNotices(game);
         }
         Work(game, "Next");
-        game.UntilScene(SceneNames.World);
-        DismissNotices(game);
-        Work(game, "catacombs", "Start");
-        game.UntilScene(SceneNames.FloorPrefix + Locations.catacombs, seconds: 60);
+        // Until the first boss is reached, the hero screen's start leads past the map straight into the catacombs.
+        string catacombs = SceneNames.FloorPrefix + Locations.catacombs;
+        game.Until(() => Scenes.Current is SceneNames.World || Scenes.Current == catacombs, seconds: 60);
+        if (Scenes.Current == SceneNames.World)
+        {
+            game.Wait(1.5f);
+            DismissNotices(game);
+            Work(game, "catacombs", "Start");
+        }
+        game.UntilScene(catacombs, seconds: 60);
     }
 
     static void Work(Scenario game, params string[] controls)
@@ -78,7 +85,7 @@ public static class NewPlayer
     }
 
     /// <summary>Answers the mentor, and does what he asks, until the cards of the classes are up.</summary>
-    static void PlayTutorial(Scenario game, Player player)
+    static void PlayTutorial(Scenario game, Player player, bool thorough)
     {
         for (var turn = 0; PassiveSkillsUI.Instance is not { Content.Active: true }; turn++)
         {
@@ -124,7 +131,8 @@ public static class NewPlayer
                     player.Fight(() => [Script.Boss.Object], until: moved);
                     break;
                 case States.END:
-                    GatherCoins(game, player);
+                    if (thorough)
+                        GatherCoins(game, player);
                     player.WalkTo(StairsPoint, until: () => Session.usableObjectTarget?._IUO is UO_Stairs);
                     game.Until(() => !Script.Mentor.Object.Active);
                     player.Use();

@@ -5,12 +5,17 @@ public sealed partial class Pilot
 {
     const float ShootingRange = 4.5f;
     const float TooClose = 2.2f;
-    const float DrinkingHealth = 45;
+
+    /// <summary>The health, in per cent, at which the hero drinks a cure.</summary>
+    float DrinkingHealth => Novice ? 25 : 45;
 
     /// <summary>The pilot's moves repeat in this many seconds: mostly quick attacks, then a strong one, then the special.</summary>
     const float Rhythm = 5;
 
     readonly HashSet<SO_Item> tried = [];
+
+    bool StrongIsShield =>
+        Hero is { charClass: CharacterClasses.WIZARD, ctrl.wizardSkill_Strength: WizardSkillsStrength.strengthWizMagicShield };
 
     bool Shoots => Hero.weaponType is WeaponTypes.bows or WeaponTypes.stuffs;
 
@@ -35,11 +40,20 @@ public sealed partial class Pilot
         }
 
         var winded = Hero.ST < 1.2f * Hero.attackSTPrice;
-        Steer(winded || (Shoots && gap < TooClose) ? map.Retreat(Hero.Position, seen) : Vec2.Zero);
+        if (Novice)
+        {
+            // He keeps pressing on, and strikes out of breath as well.
+            Steer(gap > (Shoots ? TooClose : reach / 2) ? toEnemy : Vec2.Zero);
+            winded = false;
+        }
+        else
+            Steer(winded || (Shoots && gap < TooClose) ? map.Retreat(Hero.Position, seen) : Vec2.Zero);
         Aim(seen);
         var (beat, fresh) = (Clock.Time % Rhythm, Hero.ST > 0.6f * Hero.ST_max);
-        var strong = fresh && beat is > 3.5f and < 3.9f;
-        var special = fresh && beat > 4.6f;
+        // A newcomer raises no shield: the special skill is the shield of those who carry one, and the tutorial shows nothing
+        // else of it, and a wizard's strong skill may be his magic shield.
+        var strong = fresh && beat is > 3.5f and < 3.9f && !(Novice && StrongIsShield);
+        var special = fresh && beat > 4.6f && !Novice;
         VirtualDevices.Set(MouseButton.Left, !winded && !strong && !special && Clock.Frame % 30 != 0);
         VirtualDevices.Set(MouseButton.Right, strong);
         VirtualDevices.Set(Key.LeftShift, special);

@@ -85,6 +85,7 @@ public sealed partial class Pilot(Scenario game)
         abandoned.Clear();
         firstSeen.Clear();
         sightings.Clear();
+        nextLook = lookedUntil = 0;
 
         var limit = Clock.RealTime + LongestFloor;
         while (session != null && !GameManager.ResultsAreShown && Clock.RealTime < limit && !enough())
@@ -141,7 +142,7 @@ public sealed partial class Pilot(Scenario game)
             Think();
         if (Session.CustomTextButton.Object.Active)
             VirtualDevices.Tap(Key.E);
-        if (errand == null)
+        if (errand == null || (errand.Get<Creature>() == null && LooksRound()))
             VirtualDevices.ReleaseAll();
         else if (errand.Get<Creature>() is { } enemy)
             Fight(enemy);

@@ -170,6 +170,7 @@ public static class ForgeScreen
                 ScreenUI = Ui.RectOf(stage.GetInParents<UiBarrier>()!.Object.Child("Frame")!),
                 preview = piece,
                 img_pushEffect = flash,
+                punchSFX = Sfx.Set("forge_blow"),
             }
         );
         var graph = new AnimatorGraph("hammers");

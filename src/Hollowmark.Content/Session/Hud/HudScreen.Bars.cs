@@ -19,6 +19,8 @@ public static partial class HudScreen
 
         SceneObject experience = column.Row("Experience");
         Image experienceFill = ThinBar(experience, Skin.Gold, width: 100);
+        Label experienceText = experience.Text(15, Anchor.Left);
+        experience.Icon("star", 16);
         combat.bars = corner.Add(
             new HeroBars
             {
@@ -27,7 +29,7 @@ public static partial class HudScreen
                 HP_barAdditional = rings,
                 HP_anim = health.Object.Add(new ClipPlayer(blink.Loop())),
                 XP_bar = experienceFill,
-                XP_text = experience.Text(15, Anchor.Left),
+                XP_text = experienceText,
                 PoisonBar = AilmentGauge(column, "poison", Skin.Venom),
                 PertificationBar = AilmentGauge(column, "stone", Color.Hex("#b9b4c4")),
             }
@@ -44,11 +46,18 @@ public static partial class HudScreen
         combat.emblems = [.. classes.Select(name => Picture("emblem_" + name))];
         combat.pointBg = corner.Icon(size: 76, name: "Emblem").At(Anchor.TopLeft);
         combat.pointBg.Image(Picture("ring")).Stretched();
-        Image badge = combat.pointBg.Image(Picture("dark_disc"), "Level").At(Anchor.BottomRight, 4, -6).Sized(32, 32);
-        combat.bars.LVL_text = badge.Text(16).Tinted(Skin.Gold).Stretched(3);
+        // The badge counts the points to spend, not the hero's level: it wears the star that marks points on every
+        // screen, and the experience bar beside it fills towards the next one.
+        Image badge = combat
+            .pointBg.Image(Skin.Frame, "Points")
+            .At(Anchor.Bottom, 0, -10)
+            .Sized(50, 28)
+            .AsRow(gap: 2, Anchor.Center);
+        badge.Icon("star", 18);
+        combat.bars.LVL_text = badge.Text(16).Tinted(Skin.Gold);
         Clip swell = new Clip("levelUp", 0.9)
             .Scale("", (0, 1), (0.15, 1.3), (0.9, 1))
-            .Scale("Level", (0, 1), (0.15, 1.4), (0.9, 1));
+            .Scale("Points", (0, 1), (0.15, 1.4), (0.9, 1));
         combat.gameUI_anim = combat.pointBg.Object.Add(new ClipPlayer(swell));
     }
 

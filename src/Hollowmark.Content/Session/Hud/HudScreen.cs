@@ -19,6 +19,7 @@ public static partial class HudScreen
             .Named("Item title")
             .Sized(480, 30);
         combat.itemTitleText.Rect.Pivot.y = 0;
+        AddDangerPlates(canvas);
 
         SceneObject[] touch = TouchControlsScreen.Build(canvas, session);
         session.inputGO = [.. touch, SkillPanel(canvas, combat, gamepad: false), SkillPanel(canvas, combat, gamepad: true)];
@@ -32,6 +33,34 @@ public static partial class HudScreen
     }
 
     internal static Sprite Picture(string name) => Art.Get("hud/" + name);
+
+    /// <summary>The names of the monsters far stronger than the rest of their floor, over their heads.</summary>
+    static void AddDangerPlates(SceneObject canvas)
+    {
+        const int Plates = 6;
+        SceneObject holder = canvas.Box("Danger plates").Stretched();
+        holder.Add(
+            new DangerPlates
+            {
+                plates =
+                [
+                    .. Enumerable
+                        .Range(0, Plates)
+                        .Select(_ =>
+                        {
+                            Label plate = holder
+                                .Label(size: 17, align: Anchor.Bottom)
+                                .Strong()
+                                .WithOutline()
+                                .OneLine()
+                                .Sized(420, 26);
+                            (plate.Rect.Pivot.y, plate.Color, plate.Enabled) = (0, Skin.Fire, false);
+                            return plate;
+                        }),
+                ],
+            }
+        );
+    }
 
     /// <summary>A round button for the pointer alone.</summary>
     internal static Button RoundButton(this EngineObject parent, string name, string icon, Action? onClick, float size = 52)

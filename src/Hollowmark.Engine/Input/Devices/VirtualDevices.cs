@@ -8,7 +8,7 @@ public static class VirtualDevices
 {
     public static void Set(Key key, bool down) => Keyboard.Keys.Report((int)key, down);
 
-    public static void Set(MouseButton button, bool down) => Mouse.Buttons.Report((int)button, down);
+    public static void Set(MouseButton button, bool down) => Mouse.ReportButton(button, down);
 
     /// <summary>Like the sticks, this plugs the pad in when it is used.</summary>
     public static void Set(PadButton button, bool down)
@@ -48,7 +48,7 @@ public static class VirtualDevices
             Type(character);
     }
 
-    public static void MoveMouse(Vec2 screenPosition) => Mouse.ReportedPosition = screenPosition;
+    public static void MoveMouse(Vec2 screenPosition) => Mouse.Report(screenPosition);
 
     public static void TurnWheel(float notches) => Mouse.WaitingWheel += notches;
 

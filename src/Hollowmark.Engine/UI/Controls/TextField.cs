@@ -15,7 +15,21 @@ public sealed class TextField : Selectable, IFocusTarget
 {
     const float BlinkSeconds = 0.53f;
 
-    public FieldKind Kind;
+    FieldKind kind;
+
+    /// <summary>A change shows the text anew, so that a password can be uncovered and covered again.</summary>
+    public FieldKind Kind
+    {
+        get => kind;
+        set
+        {
+            if (kind == value)
+                return;
+            kind = value;
+            if (TextLabel != null)
+                Redraw();
+        }
+    }
 
     /// <summary>Zero is no limit.</summary>
     public int MaxLength;

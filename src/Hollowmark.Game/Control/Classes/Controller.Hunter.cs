@@ -74,10 +74,13 @@ public partial class Controller
         var damage = creature.Damage * attackDamageMod + WeaponDamage;
         var feeds = creature.Is(CharacterClasses.HUNTER) && hunterSkill_Speed == HunterSkillsSpeed.huntAtckBlood;
         if (feeds && enemy.alive && damage >= enemy.HP && Rng.Chance(0.7f + huntSpAtck2 * 0.01f))
-            Heal(enemy.HP_max * (0.2f + huntSpAtck2 * 0.01f) * Creature.HealingShare);
+            Feed(enemy.HP_max * (0.2f + huntSpAtck2 * 0.01f));
         enemy.SetDamage(damage, CriticalChance, source: this, effects: WeaponEffectList);
         Shove(enemy, 0.75f);
     }
+
+    /// <summary>The tower may cut what the blood gives, but the hunter still sees the whole draught he took.</summary>
+    void Feed(float blood) => Heal(blood * Creature.HealingShare, $"{MathF.Ceiling(blood)}");
 
     void StartVolley()
     {

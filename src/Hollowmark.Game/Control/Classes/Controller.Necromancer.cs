@@ -73,7 +73,10 @@ public partial class Controller
         while (Cues.IsOn(necroFire) && creature.HP > 0)
         {
             Stamina -= 1;
-            foreach (var hit in Physics.RayAll(Position, Object.Right, 4, targets))
+            var hits = Physics.RayAll(Position, Object.Right, 4, targets);
+            // As with the black fire, the breath keeps the caster on his feet.
+            Staing(1);
+            foreach (var hit in hits)
                 Breathe(hit.Collider, ref hunger);
             Cues.Play(creature.FireCoroutineSound, Position);
             yield return Wait.Seconds(cooldown);

@@ -229,6 +229,8 @@ public partial class Controller
         {
             Stamina -= cost;
             Cues.Play(creature.FireCoroutineSound, Position);
+            // The caster keeps his feet for as long as the fire burns, whatever a clip meanwhile said.
+            Staing(1);
             foreach (var collider in Physics.InCircle(Position + Object.Right * 2, 2))
                 Scorch(collider);
             yield return Wait.Seconds(FlamePulse);

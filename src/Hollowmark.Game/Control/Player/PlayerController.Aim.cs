@@ -38,7 +38,8 @@ public sealed partial class PlayerController
             LockOn(enemy);
             counterForResetTarget = 0;
         }
-        else if (counterForResetTarget >= MouseLockFrames)
+        // What the held lock-on key has locked stays locked, though the mouse looks elsewhere.
+        else if (counterForResetTarget >= MouseLockFrames && !KeyLocksOn)
             LockOn(null);
         else
             counterForResetTarget++;

@@ -40,16 +40,16 @@ public sealed class BodyPartGetDamage : Component
         return counts;
     }
 
-    /// <summary>Only a shot from close by wears the gauge, and by half.</summary>
+    /// <summary>
+    /// Only a shot from close by reaches the gauge, and gives back half of what a blow would take. It does so even when
+    /// the blow itself is not counted, so a volley that lands at once mends more than it wears.
+    /// </summary>
     /// <returns>The boss, which the projectile goes on to hit.</returns>
     public Creature? SetDamageFromArrow(float damage, EngineObject? source)
     {
-        if (
-            source.OrNull() is Component shooter
-            && Vec2.DistanceSquared(shooter.Position, Position) < ArrowSqrRange
-            && SetDamage(damage, source)
-        )
+        if (source.OrNull() is Component shooter && Vec2.DistanceSquared(shooter.Position, Position) < ArrowSqrRange)
         {
+            SetDamage(damage, source);
             _curHP += 0.5f * damage;
             if (Rng.Chance(0.3f))
                 _curAttacks--;

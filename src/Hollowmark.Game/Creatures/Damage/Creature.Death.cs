@@ -16,6 +16,8 @@ public partial class Creature
         if (this is Character hero)
         {
             hero.DamageSource = hit.Source;
+            hero.Killer = null;
+            Log.Guard(static hero => hero.Killer = Killer.Of(hero), hero);
             HP = 0;
         }
         else if (hit.Attacker?.creature is Character killer)

@@ -67,16 +67,60 @@ public partial class Creature
     }
 
     /// <summary>
-    /// An effect that is not passive, of a kind that passive entries hold, pushes them all out and then counts alone.
-    /// Each leaves by taking back its own value: taking the newcomer's instead would leave a remainder behind, or a debt.
+    /// An effect that is not passive, of a kind that passive entries hold, counts alone while it lasts, as the stronger
+    /// of itself and them. The passive entries stand aside meanwhile, and come back whole when it ends, so that what
+    /// the hero wears is never worn away by a potion.
     /// </summary>
     void DisplacePassives(Effect newcomer)
     {
         if (IsPassive(newcomer))
             return;
-        for (var i = buffsList.Count - 1; i >= 0; i--)
-            if (i < buffsList.Count && newcomer.IsSameKind(buffsList[i]))
-                End((Effect)buffsList[i]);
+        var displaced = buffsList.OfType<Effect>().Where(listed => newcomer.IsSameKind(listed)).ToList();
+        if (displaced.Count == 0)
+            return;
+        foreach (var passive in displaced)
+            End(passive);
+        var aside = new StoodAside(newcomer, newcomer.value, displaced);
+        standingAside.Add(aside);
+        newcomer.value = aside.Strongest;
+    }
+
+    /// <summary>The passive entries that a timed one of their kind stands in for, and the timed one's own value.</summary>
+    sealed record StoodAside(Effect For, float OwnValue, List<Effect> Passives)
+    {
+        public float Strongest => MathF.Max(OwnValue, Passives.Sum(passive => passive.value));
+    }
+
+    readonly List<StoodAside> standingAside = [];
+
+    /// <summary>Lists again the passive entries that an effect which has just left stood in for.</summary>
+    void BringBackStoodAside(Effect left)
+    {
+        if (standingAside.Find(aside => aside.For == left) is not { } aside)
+            return;
+        standingAside.Remove(aside);
+        foreach (var passive in aside.Passives)
+        {
+            EffectRule.Of(passive).Apply?.Invoke(this, passive);
+            buffsList.Add(passive);
+        }
+        OnEffectsChanged();
+    }
+
+    /// <summary>Drops a passive entry that stands aside, and lets what stands in for it count for what is left.</summary>
+    bool ForgetStoodAside(Effect wanted)
+    {
+        var aside = standingAside.Find(aside => aside.Passives.Exists(passive => wanted.IsSameKind(passive)));
+        var match = aside?.Passives.Where(wanted.IsSameKind).MaxBy(passive => Likeness(passive, wanted));
+        if (aside == null || match == null)
+            return false;
+        aside.Passives.Remove(match);
+        var rule = EffectRule.Of(aside.For);
+        rule.Reverse?.Invoke(this, aside.For);
+        aside.For.value = aside.Strongest;
+        rule.Apply?.Invoke(this, aside.For);
+        OnEffectsChanged();
+        return true;
     }
 
     protected virtual void UseEffect(Effect effect, bool pop)
@@ -129,14 +173,18 @@ public partial class Creature
         if (effect is not Effect wanted)
             return;
 
-        // Equal values are not enough: the masteries of two types of weapon differ only by name.
         var match = buffsList
             .OfType<Effect>()
             .Where(listed => wanted.IsSameKind(listed) && IsPassive(listed) == IsPassive(wanted))
-            .MaxBy(listed => (listed.value == wanted.value, listed.Name == wanted.Name));
+            .MaxBy(listed => Likeness(listed, wanted));
         if (match != null)
             End(match);
+        else if (IsPassive(wanted))
+            ForgetStoodAside(wanted);
     }
+
+    // Equal values are not enough: the masteries of two types of weapon differ only by name.
+    static (bool, bool) Likeness(Effect listed, Effect wanted) => (listed.value == wanted.value, listed.Name == wanted.Name);
 
     /// <summary>Resets what the kind writes, whoever wrote it, and unlists its latest entry.</summary>
     public void RemoveEffect(BuffTypes buffType) =>
@@ -155,6 +203,7 @@ public partial class Creature
         buffsList.Remove(listed);
         EffectRule.Of(listed).Reverse?.Invoke(this, listed);
         OnEffectsChanged();
+        BringBackStoodAside(listed);
     }
 
     void Reset(EffectRule rule, IEffect? listed)
@@ -163,6 +212,8 @@ public partial class Creature
             buffsList.Remove(listed);
         rule.Reset?.Invoke(this, listed as Effect);
         OnEffectsChanged();
+        if (listed is Effect left)
+            BringBackStoodAside(left);
     }
 
     protected virtual void OnEffectsChanged() { }

@@ -24,6 +24,9 @@ public partial class Generation
     public Dictionary<Vec2Int, DungWallFoot> wallFeet = [];
     public Dictionary<Vec2Int, DungWallFoot> restoredWallFeet = [];
 
+    /// <summary>The cells where a saved floor had walls that give way to blows; a restored floor raises them there alone.</summary>
+    public HashSet<Vec2Int>? restoredBreakableWalls;
+
     /// <summary>Whether walls can be dug through, and so must know their shadows and what hangs on them.</summary>
     public bool storeDestrData;
     public Dictionary<Vec2Int, List<SceneObject>>? objectsOnWallCache;
@@ -130,7 +133,8 @@ public partial class Generation
             type == TileTypes.destr
             && useDestrWalls
             && DestrWalls != null
-            && !Grid.HasNeighbour(cell.x, cell.y, TileTypes.hidden);
+            && !Grid.HasNeighbour(cell.x, cell.y, TileTypes.hidden)
+            && restoredBreakableWalls?.Contains(cell) != false;
         PaintMinimap(cell, isBreakable ? TileTypes.floor : type);
         if (isBreakable)
             RaiseBreakableWall(cell);

@@ -90,7 +90,7 @@ public sealed class CharacterStats_CharsScreen : Component
         hero.Weapon = shop.Worn(ItemsShopManager.equipmentTypes.Weapon) as SO_ItemWeapon;
         hero.Shield = shop.Worn(ItemsShopManager.equipmentTypes.SecondWeapon) as SO_ItemShield;
         figures.ShowVitals(hero, raid?.hp_cur, raid?.mp_cur);
-        figures.ShowCombat(hero);
+        figures.ShowCombat(hero, plainSpeed: true);
         hero.Object.DestroyNow();
     }
 

@@ -27,7 +27,30 @@ public sealed partial class ChoseCharsManager
 
     Skill ShownSkill => Current.skills[skillIndex].skill;
 
-    public static bool IsSkillSelected(int index) => ChoiceInRowOf(index).Value == index % SkillSlots.PerKind;
+    /// <summary>The variant chosen in each row of each class. A choice is kept here, and stored with the rest on leaving.</summary>
+    int[,]? choices;
+
+    int[,] Choices => choices ??= ReadChoices();
+
+    public bool IsSkillSelected(int index) => Choices[(int)Class, index / SkillSlots.PerKind] == index % SkillSlots.PerKind;
+
+    /// <summary>Stores the chosen skills of every class, and the level that they make.</summary>
+    public void SaveAll()
+    {
+        foreach (CharacterClasses heroClass in HeroClasses.All)
+        foreach (SO_Skill.SkillType row in Enum.GetValues<SO_Skill.SkillType>())
+            Progress.ChosenSkill(heroClass, row).Value = Choices[(int)heroClass, (int)row];
+        SaveRealLvl();
+    }
+
+    static int[,] ReadChoices()
+    {
+        var read = new int[HeroClasses.All.Length, Enum.GetValues<SO_Skill.SkillType>().Length];
+        foreach (CharacterClasses heroClass in HeroClasses.All)
+        foreach (SO_Skill.SkillType row in Enum.GetValues<SO_Skill.SkillType>())
+            read[(int)heroClass, (int)row] = Progress.ChosenSkill(heroClass, row).Value;
+        return read;
+    }
 
     public void ChoseSkillButton(int index)
     {
@@ -42,7 +65,7 @@ public sealed partial class ChoseCharsManager
             return;
         Cues.Play(sfx_changeCurrentSkill);
         KeyBinding.Vibrate(0.3f, 0.05f, UI: true);
-        ChoiceInRowOf(skillIndex).Value = skillIndex % SkillSlots.PerKind;
+        Choices[(int)Class, skillIndex / SkillSlots.PerKind] = skillIndex % SkillSlots.PerKind;
         Load();
     }
 
@@ -62,30 +85,34 @@ public sealed partial class ChoseCharsManager
         ShownSkill.lvl++;
         ShownSkill.SaveSkill();
         Progress.SkillPurchases(Class).Value++;
+        SaveAll();
         Load();
         SelectSkill();
     }
 
-    /// <summary>Takes the class's skills back to where they began, and refunds their points. Attributes stay.</summary>
-    public void ResetSkills(Sound? AudioPotion)
+    /// <summary>
+    /// Takes the class back to the first skill of each row, and with <paramref name="returnPoints"/> its skills to where
+    /// they began, for their points. Attributes stay. Choices not yet stored, of any class, are read again from the store.
+    /// </summary>
+    public void ResetSkills(Sound? AudioPotion, bool returnPoints)
     {
-        foreach (Skill skill in Current.skills.Select(button => button.skill))
-        {
-            skill.ReloadSkill();
-            int floor = skill._default ? 1 : 0;
-            ClassPoints.Value += Points.Spent(skill.lvl, floor);
-            skill.lvl = Math.Min(skill.lvl, floor);
-            skill.SaveSkill();
-        }
+        if (returnPoints)
+            foreach (Skill skill in Current.skills.Select(button => button.skill))
+            {
+                skill.ReloadSkill();
+                int floor = skill._default ? 1 : 0;
+                ClassPoints.Value += Points.Spent(skill.lvl, floor);
+                skill.lvl = Math.Min(skill.lvl, floor);
+                skill.SaveSkill();
+            }
         foreach (SO_Skill.SkillType row in Enum.GetValues<SO_Skill.SkillType>())
             Progress.ChosenSkill(Class, row).Value = 0;
         Progress.SkillPurchases(Class).Value = 1;
+        choices = ReadChoices();
         skillIndex = NoSkill;
         Load();
         Cues.Play(AudioPotion);
     }
-
-    static IntKey ChoiceInRowOf(int index) => Progress.ChosenSkill(Class, (SO_Skill.SkillType)(index / SkillSlots.PerKind));
 
     static string NeedsHall(string separator) =>
         $"<color=RED>{Texts.Get("ui_skillNeedUpdateBuilding")}{separator}{Texts.Pick("'", "«")}{Texts.Get("bld_" + HeroClasses.HallOf(Class))}{Texts.Pick("'", "»")}</color>\n";

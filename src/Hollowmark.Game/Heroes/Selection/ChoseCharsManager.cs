@@ -90,8 +90,7 @@ public sealed partial class ChoseCharsManager : Component
         foreach (CharacterClasses heroClass in HeroClasses.All)
             classes[(int)heroClass].button.Object.Active = Progress.ClassBuilding(heroClass).Value > 0;
         lockedClassesNote.Active = classes.Any(entry => !entry.button.Object.Active);
-        bool seasoned = Progress.Store.GetInt(nameof(Locations.catacombsBoss)) != 0 || Progress.EndlessRecord("crypt").Value != 0;
-        nextLabel.Follow(seasoned ? "ui_next" : "ui_begin");
+        nextLabel.Follow(WorldManager.OnlyTheCatacombsKnown ? "ui_begin" : "ui_next");
         SelectClass(Progress.CurrentHero.Value);
         Current.button.Select();
         initialized = true;
@@ -111,7 +110,7 @@ public sealed partial class ChoseCharsManager : Component
         if (!way.Interactable)
             return;
         Cues.Play(sound);
-        SaveRealLvl();
+        SaveAll();
         way.Interactable = false;
         Fading.LoadScene(scene, useLoadingScreen);
     }

@@ -42,14 +42,15 @@ public sealed class HeroFigures
         txt_mpValue.Text = Gauge(stamina, hero.ST_max);
     }
 
-    public void ShowCombat(Character hero)
+    /// <param name="plainSpeed">The move speed that the hero's armour and agility give, without rings, artifacts or battle.</param>
+    public void ShowCombat(Character hero, bool plainSpeed = false)
     {
         txt_damageValue.Text = $"{hero.attackDamage:F1} / {hero.Damage + hero.WeaponDamageNormalized:F1}";
         txt_defenceValue.Text =
             $"{CharacterStatsManager.ArmorOf(hero):F0} / {CharacterStatsManager.ArmorPersent(hero) * 100:F1}%";
         txt_resPoisonValue.Text = $"{hero.PoisonMaxFull:F1}";
         txt_resPertValue.Text = $"{hero.PertificationMaxFull:F1}";
-        txt_speedMove.Text = $"{MoveSpeed(hero):F1}%";
+        txt_speedMove.Text = $"{MoveSpeed(hero, plainSpeed):F1}%";
         txt_speedAttack.Text =
             $"{100 + (hero.Weapon?.SpeedAttack ?? 0) * 50 + (IsNimble(hero) ? 0.5f : 0.3f) * hero.Att_Agility:F1}%";
     }
@@ -62,12 +63,17 @@ public sealed class HeroFigures
 
     static bool IsNimble(Character hero) => HeroClasses.MainAttributeOf(hero.charClass) == CharacterStats.AGL;
 
-    static float MoveSpeed(Character hero)
+    static float MoveSpeed(Character hero, bool plain)
     {
-        float armour = (hero.Body?.Speed ?? 0) * (1 + hero.ring_slowModForArmor * 0.01f);
-        armour -= armour * Math.Max(0, hero.art_armorSpeedAnti) / 100;
-        bool inBattle = GameManager.Instance?.InBattle(hero) ?? false;
-        float bonus = (inBattle ? hero.eff_speedInBattle : hero.eff_speedOutOfBattle) > 0 ? BattleSpeedBonus : 0;
+        float armour = hero.Body?.Speed ?? 0;
+        float bonus = 0;
+        if (!plain)
+        {
+            armour *= 1 + hero.ring_slowModForArmor * 0.01f;
+            armour -= armour * Math.Max(0, hero.art_armorSpeedAnti) / 100;
+            bool inBattle = GameManager.Instance?.InBattle(hero) ?? false;
+            bonus = (inBattle ? hero.eff_speedInBattle : hero.eff_speedOutOfBattle) > 0 ? BattleSpeedBonus : 0;
+        }
         Controller body = hero.Require<Controller>();
         return (100 + armour) * body.speed_mod * body.speed_modSlowly + (IsNimble(hero) ? 0.7f : 0.5f) * hero.Att_Agility + bonus;
     }

@@ -99,6 +99,8 @@ public sealed partial class BaseManager : Component
         Device.RunStarted.Value = false;
         DungeonSaving.RemoveSaves();
         DungeonSaving.RemoveStaticSaves();
+        // With the floor's files gone there is nothing left to resume, whoever saved it.
+        Progress.NeedLoadingAutosave.Value = false;
     }
 
     static void LeaveOnlinePlay()

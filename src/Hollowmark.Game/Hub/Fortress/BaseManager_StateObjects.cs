@@ -24,9 +24,12 @@ public sealed class BaseManager_StateObjects
     public static bool CheckObject(SceneObject? go) =>
         go != null && go.ActiveInScene && go.GetInParents<HMUI_Controller>() is not { show: false };
 
+    /// <summary>A note about saved progress keeps the keys until it is gone, closing or not: what lies under it must wait.</summary>
+    static bool IsUp(SceneObject? note) => note != null && note.ActiveInScene;
+
     public BaseManager.ScreenStates GetCurrentState() =>
         CheckObject(go_ExitWarning) ? BaseManager.ScreenStates.exit
-        : CheckObject(AccountQuestion) || Array.Exists(go_NetCloudWarning, CheckObject) ? BaseManager.ScreenStates.cloudWarning
+        : IsUp(AccountQuestion) || Array.Exists(go_NetCloudWarning, IsUp) ? BaseManager.ScreenStates.cloudWarning
         : CheckObject(go_NetScreen) ? BaseManager.ScreenStates.net
         : CheckObject(go_CommunityScreen) ? BaseManager.ScreenStates.comun
         : CheckObject(go_BestiaryScreen) ? BaseManager.ScreenStates.bestiary

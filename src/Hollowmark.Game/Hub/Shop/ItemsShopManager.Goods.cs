@@ -27,25 +27,38 @@ public sealed partial class ItemsShopManager
             ? good.PriceNormal + GemsPerEarlierReset * Progress.ResetsBought.Value
         : good.PriceNormal;
 
-    public void WarningConsumable_SliderUpdate()
+    public void WarningConsumable_SliderUpdate() => ShowAmount((int)BuyWarnCons_slider.Value, rewriteField: true);
+
+    /// <summary>Each key typed into the field moves the knob and the price, and the button buys what the field says.</summary>
+    public void WarningConsumable_InputFieldTyped()
+    {
+        if (!int.TryParse(BuyWarnCons_inputField.Text, out int typed))
+            return;
+        int amount = Math.Clamp(typed, 1, SO_ItemUsable.StackLimit);
+        BuyWarnCons_slider.SetQuietly(amount);
+        // A number out of reach is put right at once, so that the field never shows what will not be bought.
+        ShowAmount(amount, rewriteField: amount != typed);
+    }
+
+    /// <summary>A field left empty or with no number in it shows the knob's amount again.</summary>
+    public void WarningConsumable_InputFieldUpdate()
+    {
+        WarningConsumable_InputFieldTyped();
+        BuyWarnCons_inputField.SetQuietly(((int)BuyWarnCons_slider.Value).ToString());
+    }
+
+    void ShowAmount(int amount, bool rewriteField)
     {
         if (!IsAsking || tempBuyItem is not { } good)
             return;
-        int amount = (int)BuyWarnCons_slider.Value;
         deal = new Deal(PriceOf(good, amount), () => AddStartItem(Stack(good, amount), amount));
-        BuyWarnCons_inputField.SetQuietly(amount.ToString());
+        if (rewriteField)
+            BuyWarnCons_inputField.SetQuietly(amount.ToString());
         BuyWarnCons_gemsPrice.Text = deal.Gems.ToString();
         BuyWarnCons_buyButton.Interactable = Progress.Gems.Value >= deal.Gems;
         BuyWarnCons_gemsPrice.Color = BuyWarnCons_buyButton.Interactable
             ? BuyWarnCons_gemsColor_canBuy
             : BuyWarnCons_gemsColor_cantBuy;
-    }
-
-    public void WarningConsumable_InputFieldUpdate()
-    {
-        if (int.TryParse(BuyWarnCons_inputField.Text, out int amount))
-            BuyWarnCons_slider.SetQuietly(amount);
-        WarningConsumable_SliderUpdate();
     }
 
     static SO_ItemUsable Stack(SO_ItemUsable good, int amount)
@@ -140,7 +153,7 @@ public sealed partial class ItemsShopManager
                 RaiseResetPrice();
                 break;
             case ItemsClasses._OBLIVIONGREAT:
-                CCManager.ResetSkills(sound);
+                CCManager.ResetSkills(sound, returnPoints: true);
                 RaiseResetPrice();
                 break;
             case ItemsClasses._ADD_XP:

@@ -48,7 +48,7 @@ public static class ShopTexts
             (SO_ItemWeapon weapon, _) => $"{Stat("weaponDamage")}: {weapon._damageMin:0.##}-{weapon._damageMax:0.##},  "
                 + $"{Stat("weaponSpeed")}: {weapon.SpeedAttack * 50:+0.##;-0.##;0}%\n{Stat("critical")}: {weapon.CriticalChance}%",
             (SO_ItemShield shield, CharacterClasses.WARRIOR) =>
-                $"{Stat("armorDefence")}: +{shield.Armor:0.##}\n{Stat("shieldDamageDefence")}: +{shield.DamageDefence * 100:0.##}%",
+                $"{Stat("armorDefence")}: +{shield.Armor:0.##}\n{Stat("shieldDamageDefence")}: +{shield.BlockPercent:0.##}%",
             (SO_ItemShield quiver, CharacterClasses.ARCHER or CharacterClasses.HUNTER) =>
                 $"{Stat("weaponDamage")}: +{quiver.Armor:0.##}",
             (SO_ItemShield book, CharacterClasses.WIZARD) =>

@@ -48,11 +48,15 @@ public sealed class TipOnSelect : UiComponent, IFocusTarget, IHoverTarget
 
     public void OnPointerClick(PointerEvent pointer)
     {
-        if (!Active || TipsManager.Instance == null)
+        if (!Active || TipsManager.Instance is not { } tips)
             return;
-        // A tip that a click shows stays up when the pointer had already raised it: the click is a question, not a toggle.
-        if (canBeShowedByClick)
+        // A click shows the tip, and the next click hides it. A tip that the pointer raised by resting on the element stays up
+        // at the first click, which asks for it rather than away.
+        if (canBeShowedByClick && !(tips.currentSelected == this && tips.shownByClick))
+        {
             OnSelect();
+            tips.shownByClick = true;
+        }
         else
             OnDeselect();
     }

@@ -29,7 +29,8 @@ public static class SettingEffects
         camera.smooth = Device.CameraSpeed.Value;
         (camera.smartCamera, camera.shake) = (Device.SmartCamera.Value, Device.CameraShake.Value);
         (camera.blur.Enabled, camera.lighting.Shadows) = (Device.Vignette.Value, Device.DynamicLight.Value);
-        float brightness = Maths.Clamp(Device.Brightness.Value, 0, 20);
+        // Above the slider's top a stored brightness still brightens; below nothing it would blacken the picture, so it is off.
+        float brightness = Device.Brightness.Value;
         (camera.brigtness.Enabled, camera.brigtness.Intensity) = (brightness > 0, brightness / 10 + 2);
         camera.cam.Exposure = Device.Hdr.Value ? 1.15f : 1;
     }

@@ -27,7 +27,7 @@ public sealed partial class SettingsManager : Component
     /// <summary>What makes each control show its key again.</summary>
     readonly List<Action> refreshers = [];
 
-    /// <summary>What forgets each key's value when its control could not have written it.</summary>
+    /// <summary>What replaces a stored value that its control cannot show for what it means.</summary>
     readonly List<Action> checks = [];
     SceneObject? beforeKeyBinding;
 
@@ -64,32 +64,33 @@ public sealed partial class SettingsManager : Component
         Choose((int)tab, tabs_buttons, tabs_objects);
     }
 
-    public void Bind(Toggle toggle, FlagKey key, Action? apply = null)
+    /// <param name="whenAbsent">What the switch shows while its key has never been written, where that is not the key's own default.</param>
+    public void Bind(Toggle toggle, FlagKey key, Action? apply = null, Func<bool>? whenAbsent = null)
     {
-        DefaultUnless(key, () => key.Store.GetInt(key.Name, 0) is 0 or 1);
-        refreshers.Add(() => toggle.SetQuietly(key.Value));
+        // Only a 1 is on: anything else that was stored reads as off.
+        ReplaceUnless(key, () => key.Store.GetInt(key.Name, 0) is 0 or 1, by: false);
+        refreshers.Add(() => toggle.SetQuietly(whenAbsent != null && !key.Exists ? whenAbsent() : key.Value));
         toggle.Changed = on => Change(key, on, apply, click: true);
     }
 
-    /// <param name="keptAsStored">The key keeps a value beyond the slider's range, which what applies it clamps for itself.</param>
-    public void Bind(Slider slider, FloatKey key, Action? apply = null, bool keptAsStored = false)
+    /// <summary>A stored value beyond the slider's ends is kept and used as it is; the slider only shows it at its end.</summary>
+    public void Bind(Slider slider, FloatKey key, Action? apply = null)
     {
-        if (!keptAsStored)
-            DefaultUnless(key, () => key.Value >= slider.Min && key.Value <= slider.Max);
         refreshers.Add(() => slider.SetQuietly(key.Value));
         slider.Changed = value => Change(key, value, apply, click: false);
     }
 
     public void Bind(Slider slider, IntKey key, Action? apply = null)
     {
-        DefaultUnless(key, () => key.Value >= slider.Min && key.Value <= slider.Max);
         refreshers.Add(() => slider.SetQuietly(key.Value));
         slider.Changed = value => Change(key, (int)value, apply, click: false);
     }
 
     public void Bind(Dropdown dropdown, IntKey key, Action? apply = null)
     {
-        DefaultUnless(key, () => key.Value >= 0 && key.Value < dropdown.Options.Count);
+        // A list shows one of its own entries, so a stored choice that names none of them goes back to the default,
+        // lest the list show one choice while the game follows another.
+        ReplaceUnless(key, () => key.Value >= 0 && key.Value < dropdown.Options.Count, by: key.Default);
         refreshers.Add(() => dropdown.SetQuietly(key.Value));
         dropdown.Changed = index => Change(key, index, apply, click: true);
     }
@@ -186,11 +187,11 @@ public sealed partial class SettingsManager : Component
         return keys.Cancel.Triggered;
     }
 
-    void DefaultUnless<T>(StoredKey<T> key, Func<bool> inRange) =>
+    void ReplaceUnless<T>(StoredKey<T> key, Func<bool> readable, T by) =>
         checks.Add(() =>
         {
-            if (!inRange())
-                key.Value = key.Default;
+            if (!readable())
+                key.Value = by;
         });
 
     void Change<T>(StoredKey<T> key, T value, Action? apply, bool click)

@@ -29,8 +29,8 @@ public class SO_ItemShield : ArmourEquipment
 
     public Types type;
 
-    /// <summary>The share of a blow that a shield's block stops.</summary>
-    public float BlockedPercent => (1 - DamageDefence) * 100;
+    /// <summary>The block figure that every window shows: the share of a blocked blow that still comes through, in percent.</summary>
+    public float BlockPercent => DamageDefence * 100;
 
     public override IReadOnlyList<ItemEffect> ShownEffects => effects.Count > 0 ? effects : effectsWeapon;
 

@@ -85,7 +85,10 @@ public sealed partial class ItemDrop
             return;
         if (RollsBlueprint(held))
             SetAsRecipe();
-        else if (held is SO_ItemEquip { initialized: false, Quality: Qualities.COMMON1 } equipment)
+        else if (
+            held is SO_ItemWeapon or SO_ItemHead or SO_ItemBody or SO_ItemShield or SO_ItemRing
+            && held is SO_ItemEquip { initialized: false } equipment
+        )
         {
             // The drop may still hold the shared definition, which a roll must never touch.
             var rolled = SO_Item.Copy(equipment);

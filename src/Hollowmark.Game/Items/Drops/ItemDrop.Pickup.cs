@@ -137,6 +137,7 @@ public sealed partial class ItemDrop
         item.Stock.Value = 1;
         hero.AddItem(item, showPoput: true);
         DisableMe();
+        GM.KeepRaidOnline();
     }
 
     void TakeItem(Character hero, SO_Item held)
@@ -153,6 +154,7 @@ public sealed partial class ItemDrop
             ReportFind(held);
             hero.AddItem(held, held.TakeSound ?? (SFX_OnGet.Length > 0 ? Rng.Cosmetic.Pick(SFX_OnGet) : null), showPoput: true);
             DisableMe();
+            GM.KeepRaidOnline();
         }
         else if (!Device.AutoLoot.Value)
             GM.UO_GetItem(this);

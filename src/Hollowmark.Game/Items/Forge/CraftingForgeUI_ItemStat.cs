@@ -48,7 +48,7 @@ public sealed class CraftingForgeUI_ItemStat : Component
                 (Stat.Book_mp_mod, (int)book.Armor),
                 (Stat.Book_mp_reduce, book.DamageDefence * 100),
             ],
-            SO_ItemShield shield => [(Stat.Defence_Phys, (int)shield.Armor), (Stat.Defence_Shield, shield.BlockedPercent)],
+            SO_ItemShield shield => [(Stat.Defence_Phys, (int)shield.Armor), (Stat.Defence_Shield, shield.BlockPercent)],
             _ => [],
         };
 

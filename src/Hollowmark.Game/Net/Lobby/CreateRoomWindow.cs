@@ -26,6 +26,20 @@ public sealed class CreateRoomWindow : Component
         CheckCanCreateRoom();
     }
 
+    /// <summary>The cancel key leads back to the title rather than out: the window closes by its own button.</summary>
+    public void Cancel()
+    {
+        if (newRoomTitle.Object.Active)
+            newRoomTitle.Select();
+        else if (newRoomPassword.Object.Active)
+            newRoomPassword.Select();
+        else
+        {
+            panel.Hide();
+            UiFocus.Selected = null;
+        }
+    }
+
     /// <summary>Follows every change in the window.</summary>
     public void CheckCanCreateRoom()
     {

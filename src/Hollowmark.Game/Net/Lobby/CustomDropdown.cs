@@ -38,6 +38,15 @@ public sealed class CustomDropdown : Component
         Close();
     }
 
+    /// <summary>A taken colour: each channel a little darker, the dark ones black.</summary>
+    public static Color Dimmed(Color color) =>
+        new(
+            Math.Max(0, color.r - LockedDimming),
+            Math.Max(0, color.g - LockedDimming),
+            Math.Max(0, color.b - LockedDimming),
+            color.a
+        );
+
     public void Show(LobbyPlayer player)
     {
         opener.Interactable = player.IsOwner;
@@ -49,7 +58,7 @@ public sealed class CustomDropdown : Component
             item.button.Interactable = !locked;
             item.button.Background.Color = index == player.playerColor ? Color.White : Color.Grey;
             item.lockImage.Enabled = locked;
-            item.content.Color = locked ? Color.Lerp(color, Color.Black, LockedDimming) : color;
+            item.content.Color = locked ? Dimmed(color) : color;
         }
     }
 }

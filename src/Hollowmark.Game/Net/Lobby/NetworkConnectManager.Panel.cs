@@ -129,7 +129,7 @@ public sealed partial class NetworkConnectManager
         text_locationTitleLobby.Text = World.Selected.Name.ToUpperInvariant();
         playerNickname.Text = Displayable(Nickname);
         GameVersion.Text =
-            $"<color=white>Hollowmark [{Progress.Version.Value}]</color>\n<size=20>"
+            $"<color=white>Hollowmark [{BuildVersion}]</color>\n<size=20>"
             + $"{Texts.Pick("Level (fortress): ", "Ур. крепости: ")}{Progress.GuildLevel.Or(1)}\n"
             + $"{Texts.Pick("Level (character): ", "Ур. персонажа: ")}{HeroLevel}</size>";
     }

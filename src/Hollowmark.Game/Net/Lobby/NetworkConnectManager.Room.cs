@@ -137,7 +137,7 @@ public sealed partial class NetworkConnectManager
                 maxPlayers = RelayProtocol.PlayersPerSession,
                 hostClassIndex = Progress.CurrentHero.Value,
                 locationIndex = RunRecord.Location,
-                gameVersion = Progress.Version.Value,
+                gameVersion = BuildVersion,
             }
         );
 

@@ -15,6 +15,12 @@ public sealed partial class NetworkConnectManager : GlobalEventListener
         DisconnectAll,
     }
 
+    /// <summary>
+    /// What rooms publish and compare: the build's own version, and not the key that the fortress keeps for its notes,
+    /// which a player who reaches the map by another road has never had written.
+    /// </summary>
+    public static string BuildVersion => BaseChangelog.version;
+
     const float StartPatience = 10;
     const float RestartPause = 0.5f;
 

@@ -3,7 +3,7 @@ namespace Hollowmark.Game;
 /// <summary>One row of the session list. Whatever its token says came from a stranger.</summary>
 public sealed class RoomContainer : Component
 {
-    /// <summary>Stands for a version that was never stored.</summary>
+    /// <summary>What a room that names no version is shown as.</summary>
     const string UnnamedVersion = "1.28";
 
     public Label number = null!;
@@ -32,6 +32,8 @@ public sealed class RoomContainer : Component
         places.Text = $"{players}/{RelayProtocol.PlayersPerSession}";
         join.Object.Active = token.gameWasStarted || players < RelayProtocol.PlayersPerSession;
         join.Interactable = obstacle == null;
+        // A room under way is a note on the row, not a button that cannot be pressed.
+        join.Background.Color = token.gameWasStarted ? Color.Clear : Color.White;
         join.Clicked = () => panel.Btn_JoinSession(session);
         join.GetInChildren<Label>(includeInactive: true)!.Text = obstacle ?? Texts.Pick("JOIN", "Присоединиться");
     }
@@ -40,7 +42,7 @@ public sealed class RoomContainer : Component
     {
         if (token.gameWasStarted)
             return $"<color=orange>{Texts.Pick("In game", "В игре")}</color>";
-        if (token.gameVersion != "" && token.gameVersion == Progress.Version.Or(UnnamedVersion))
+        if (token.gameVersion != "" && token.gameVersion == NetworkConnectManager.BuildVersion)
             return null;
         var version = token.gameVersion == "" ? UnnamedVersion : RichText.Literal(token.gameVersion);
         return $"<color=red>{Texts.Pick("Improper version", "Неподходящая версия")} ({version})</color>";

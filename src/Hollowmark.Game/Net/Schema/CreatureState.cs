@@ -124,4 +124,12 @@ public sealed class MobStats : NetRecord
         get => Get();
         set => Set(value);
     }
+
+    /// <summary>What its death adds to the raid's score, the same on both screens whoever's copy rolled it.</summary>
+    [NetInt(0, 1_048_575)]
+    public int Price
+    {
+        get => Get();
+        set => Set(value);
+    }
 }

@@ -123,6 +123,13 @@ public sealed partial class CharacterNetController : EntityEventListener<ICharac
                 networkPlayerColor
             );
             session.HideCustomButton();
+            // The centre says what happened; the note says what brings the partner back.
+            session.ShowPenMessage(
+                GameManager.PenMessages.allyFell,
+                session.mobsGo.Count == 0
+                    ? Texts.Pick("Your ally rises on the next floor", "Союзник возродится на следующем этаже")
+                    : Texts.Pick("Clear the floor and your ally rises", "Зачистите этаж, и союзник возродится")
+            );
         }
     }
 

@@ -50,8 +50,11 @@ public sealed partial class CreatureNetController : EntityEventListener<ICreatur
     {
         bool onFloor =
             Net.IsConnected && !Scenes.IsUnloading && GameManager.Instance != null && DungeonNetworkManager.IsDungeonActive;
-        if (IsRemote && onFloor && creature is Mob)
-            creature.ShowRemoteDeath();
+        if (!IsRemote || !onFloor || creature is not Mob)
+            return;
+        creature.ShowRemoteDeath();
+        // The host's monsters die on the host, and the raid's score is both heroes'.
+        GameManager.Instance!.Player_Mine()?.Player.AddScore(state.MobStats.Price);
     }
 
     public override void SimulateOwner()
@@ -79,6 +82,7 @@ public sealed partial class CreatureNetController : EntityEventListener<ICreatur
         stats.Upgrade = (int)mob.upper;
         stats.Size = Object.LocalScale.x;
         stats.lockAsTarget = mob.lockAsTarget;
+        stats.Price = Math.Max(0, mob.mobPrice);
     }
 
     void PassSettingsTo(SceneObject replacement)

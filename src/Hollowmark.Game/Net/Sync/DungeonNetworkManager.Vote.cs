@@ -79,9 +79,13 @@ public sealed partial class DungeonNetworkManager
             ShowCountdown(session);
     }
 
+    /// <summary>
+    /// Every screen drops the count and its button. The votes stay as they were: only the fallen hero's own and the host's
+    /// are withdrawn, where the countdown was called off.
+    /// </summary>
     void ShowCalledOff(GameManager session)
     {
-        StopNextFloor();
+        session.HideCustomButton();
         if (fadeOut != null)
         {
             fadeOut.Stop();

@@ -9,9 +9,21 @@ public sealed class GlobalEventListener_Dungeon
         INetListener<GlobalEvent_ForceDungRequest>,
         INetListener<GlobalEvent_ReturnToTheFortress>
 {
-    public static void SendEvent_GetGold(int value) => Share(gold: value);
+    // One share carries at most this much, so a bigger gain travels as several and both purses gain the same.
+    const int MostGoldAShare = 127;
+    const int MostGemsAShare = 63;
 
-    public static void SendEvent_GetGems(int value) => Share(gems: value);
+    public static void SendEvent_GetGold(int value)
+    {
+        foreach (int part in Portions(value, MostGoldAShare))
+            Share(gold: part);
+    }
+
+    public static void SendEvent_GetGems(int value)
+    {
+        foreach (int part in Portions(value, MostGemsAShare))
+            Share(gems: part);
+    }
 
     public static void SendEvent_GetHP(int value) => Share(health: value);
 
@@ -74,6 +86,7 @@ public sealed class GlobalEventListener_Dungeon
     {
         if (CraftingForgeUI.HasAnyItem())
             CraftingForgeUI.Instance!.Hide();
+        GameManager.Instance?.ForgetKeptRaid();
         GameManager.Instance?.SavePrefs();
         GameManager.Instance?.SaveCounters();
         Progress.PetsTabWasOpen.Value = GameManager.Instance?.rightBar.cur_state == UI_RightTopBar.States.pets;
@@ -102,6 +115,12 @@ public sealed class GlobalEventListener_Dungeon
             dungeon.SendDungeon();
         else if (GenerationManager.Instance != null)
             dungeon.SetSpawnPosition(GenerationManager.Instance.customCharacterPosition);
+    }
+
+    static IEnumerable<int> Portions(int value, int most)
+    {
+        for (; value > 0; value -= most)
+            yield return Math.Min(value, most);
     }
 
     static void Share(int gold = 0, int gems = 0, int health = 0, int mana = 0)

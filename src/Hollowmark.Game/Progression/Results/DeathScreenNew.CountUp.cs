@@ -59,7 +59,7 @@ public sealed partial class DeathScreenNew
         killer.Object.Active = false;
         lessonText.Object.Active = false;
         if (HeroFell)
-            Log.Guard(() => killer.Show(hero));
+            Log.Guard(() => killer.Show(hero.Killer));
     }
 
     /// <summary>A newcomer who falls has mostly stood and traded blows; the shield or a step aside, then a blow back, turns it round.</summary>
@@ -148,6 +148,9 @@ public sealed partial class DeathScreenNew
         yield return WaitFor(LinePause);
     }
 
+    /// <summary>What the bag fetches when the hero comes home alive.</summary>
+    public static int SaleValue(IEnumerable<SO_Item> bag) => bag.Sum(SalePrice);
+
     /// <summary>A stack is paid whole, unless it is stock brought from the fortress.</summary>
     static int SalePrice(SO_Item item) =>
         item switch
@@ -206,5 +209,8 @@ public sealed partial class DeathScreenNew
         Play(sfx_showButtons);
         Require<Animator>().SetBool("ShowButtons", true);
         Session.ButRes.Interactable = gameOverType != GameOverType.ReturnToTheFortress;
+        // Leaving ends the session for both, so a raid of two is tried again alone, and the button says so.
+        if (Session.isConnected)
+            Session.ButRes.GetInChildren<Label>()!.Text = Texts.Pick("Try again alone", "Заново в одиночку");
     }
 }

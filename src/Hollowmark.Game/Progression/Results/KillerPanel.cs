@@ -5,43 +5,27 @@ public sealed class KillerPanel : Component
 {
     const float BossIconScale = 1.6f;
 
-    static readonly Color EffectBackground = new(0.72f, 0.22f, 0.52f);
-
     public Label text_killerName = null!;
     public Image image_killerPriorityBG = null!;
     public Image image_killerIcon_creature = null!;
     public Image image_killerIcon_effect = null!;
 
-    public void Show(Character hero)
+    public void Show(Killer? killer)
     {
-        if (hero.DamageSource is not { } source)
+        if (killer == null)
             return;
-        string level = hero.DamageSourceLvl > 0 ? $" <size=28>({Texts.Get("main_lvl_short")} {hero.DamageSourceLvl})</size>" : "";
-        text_killerName.Text = Texts.Pick("Killed by: ", "Убийца: ") + hero.DamageSourceStringNormalized + level;
+        string level = killer.Level > 0 ? $" <size=28>({Texts.Get("main_lvl_short")} {killer.Level})</size>" : "";
+        text_killerName.Text = Texts.Pick("Killed by: ", "Убийца: ") + killer.Name + level;
 
-        Color background = Color.White;
-        switch (source)
+        if (killer.EffectIcon != null)
+            image_killerIcon_effect.Sprite = killer.EffectIcon;
+        else if (killer.Icon != null)
         {
-            case Controller { _creature: { } creature }:
-                ShowCreature(creature, isBoss: source is BossAI);
-                if (creature is Mob monster)
-                    background = GameManager.Instance!.PIM.mobNameColor[(int)monster.mobPriority];
-                break;
-            case TrapObject trap:
-                image_killerIcon_creature.Sprite = trap.TrapIcon;
-                break;
-            case IEffect effect:
-                (image_killerIcon_effect.Sprite, background) = (effect.icon, EffectBackground);
-                break;
+            image_killerIcon_creature.Sprite = killer.Icon;
+            image_killerIcon_creature.Color = killer.Tint;
+            image_killerIcon_creature.Object.LocalScale = Vec2.One * (killer.IsBoss ? BossIconScale : 1);
         }
-        image_killerPriorityBG.Color = background.WithAlpha(0.5f);
+        image_killerPriorityBG.Color = killer.Background.WithAlpha(0.5f);
         Object.Active = true;
-    }
-
-    void ShowCreature(Creature creature, bool isBoss)
-    {
-        image_killerIcon_creature.Sprite = creature.icon ?? creature.Portrait();
-        image_killerIcon_creature.Color = Color.Lerp(Color.White, creature._defColor, 0.4f).WithAlpha(1);
-        image_killerIcon_creature.Object.LocalScale = Vec2.One * (isBoss ? BossIconScale : 1);
     }
 }

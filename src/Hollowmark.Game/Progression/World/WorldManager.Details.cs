@@ -17,6 +17,9 @@ public sealed partial class WorldManager
     public Label outfitNote = null!;
 
     public Button CoopButton = null!;
+
+    /// <summary>Where the online button would be, says where two players meet.</summary>
+    public Label coopNote = null!;
     public Button but_rating = null!;
 
     public void DrawDetails()
@@ -33,7 +36,15 @@ public sealed partial class WorldManager
         CoopButton.Object.Active = but_rating.Object.Active = Selected.Endless;
         CoopButton.Interactable = OnlineRows.Contains(locationIndex) && !Progress.BetaVersion.Value;
         CoopButton.Require<TipOnSelect>().Enabled = !CoopButton.Interactable;
-        btn_Next.Interactable = CanStart;
+        coopNote.Object.Active = !Selected.Endless;
+        coopNote.Text =
+            Progress.EndlessRecord(Locations.catacombs).Value > 0
+                ? Texts.Pick("Online: choose an endless place", "Онлайн: выберите бесконечную локацию")
+                : Texts.Pick(
+                    "Online play opens with the endless catacombs, once their boss has fallen",
+                    "Игра по сети откроется в бесконечных катакомбах, когда падёт их босс"
+                );
+        btn_Next.Interactable = CanStart && !leaving;
         outfitNote.Object.Active = !StartEquipment.SetsOutArmed(Progress.CurrentClass);
         outfitNote.Follow(Progress.Building("blacksmith").Value > 0 ? "outfit_bareChooseBack" : "outfit_bareBuild");
         Caption(btn_Next).Text = CanStart

@@ -33,6 +33,9 @@ public sealed partial class WorldManager : Component
     /// <summary>A row's index is part of stored keys: append only.</summary>
     public List<LocationsClass> locationsList = [];
     public int locationIndex;
+
+    /// <summary>A player who knows only the catacombs is sent straight into them, past the map.</summary>
+    public bool skipIfCatacombsOnly;
     public TowerMapManagerUI TowerManager = null!;
     public WorldMap_Tabs worldMap_Tabs = null!;
 
@@ -63,6 +66,10 @@ public sealed partial class WorldManager : Component
 
     public bool TowerIsSelected => Selected.location == Locations.obsidianTower;
 
+    /// <summary>Neither has the first boss been reached nor the crypt opened: the catacombs are all the player knows.</summary>
+    public static bool OnlyTheCatacombsKnown =>
+        Progress.LocationOpened(Locations.catacombsBoss).Value == 0 && Progress.EndlessRecord(Locations.crypt).Value == 0;
+
     /// <summary>While a hero who came back alive waits to go on, only arenas and endless descents are open to them.</summary>
     public bool CanStart => Selected.BossArena || Selected.Endless || !ReturnIsPending;
 
@@ -87,10 +94,16 @@ public sealed partial class WorldManager : Component
 
         Progress.TowerMode.Value = Device.Endless.Value = false;
         Device.StartDepth.Value = 0;
+        if (skipIfCatacombsOnly && OnlyTheCatacombsKnown)
+        {
+            locationIndex = 0;
+            ButContinue();
+        }
         Dung? saved = ReadSavedReturn();
         if (Device.BossFromWorldMap.Value)
             Device.BossFromWorldMap.Value = false;
-        else if (saved is { endlessDung: false } && TryResumeCampaign(saved))
+        // A hero already on the way to the catacombs would be counted and sent twice.
+        else if (!leaving && saved is { endlessDung: false } && TryResumeCampaign(saved))
             return;
         DrawMap();
     }

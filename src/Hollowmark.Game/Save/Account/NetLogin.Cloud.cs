@@ -143,8 +143,7 @@ public sealed partial class NetLogin
                 $"Подключение успешно!\n\nТекущий уровень Гильдии: {here}\nУровень Гильдии в старом сохранении: {there}\n\nПерезаписать сохранение?"
             ),
             ConfirmLabel,
-            () => CloudSaveConfirm(data, showDebug: true),
-            decline: () => savingSucces = true
+            () => CloudSaveConfirm(data, showDebug: true)
         );
     }
 

@@ -90,7 +90,9 @@ public sealed partial class NetLogin
         );
     }
 
-    void AskForUserName(string? text = null) =>
+    /// <summary>The question empties the field, so a name that was refused is named in it until another is typed.</summary>
+    void AskForUserName(string? text = null, string taken = "")
+    {
         ShowWarning(
             text
                 ?? Texts.Pick(
@@ -101,6 +103,12 @@ public sealed partial class NetLogin
             new Question(AddUser, name => name.Length is >= Limits.ShortestUserName and <= Limits.LongestUserName),
             FieldKind.Alphanumeric
         );
+        if (taken != "")
+            login_fieldPlayerName.Placeholder!.Text = Texts.Format(
+                Texts.Pick("\"{0}\" is taken: try another name", "Имя «{0}» занято: выберите другое"),
+                RichText.Literal(taken)
+            );
+    }
 
     void Ask(string text, string answer, Action confirm, Action? decline = null) =>
         ShowWarning(text, answer, new Question(_ => confirm(), Decline: decline));
@@ -122,7 +130,10 @@ public sealed partial class NetLogin
         login_fieldPlayerName.Kind = kind;
         login_fieldPlayerName.Placeholder!.Text =
             kind == FieldKind.Alphanumeric
-                ? Texts.Pick("User name: 4 to 19 letters or digits", "Имя: от 4 до 19 букв или цифр")
+                ? Texts.Pick(
+                    "A name for the new user: 4 to 19 letters or digits",
+                    "Имя нового пользователя: от 4 до 19 букв или цифр"
+                )
                 : Texts.Pick("Email", "Эл. почта");
         login_fieldPlayerName.SetQuietly(typed);
         InputField_OnChangeNickname_BeforeRegistr(typed);

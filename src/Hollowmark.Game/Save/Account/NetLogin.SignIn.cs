@@ -150,14 +150,14 @@ public sealed partial class NetLogin
                     ),
                     afterwards: () => LinkDevice(email)
                 ),
-            ExplainFailedRegistration
+            error => ExplainFailedRegistration(error, userName)
         );
     }
 
-    void ExplainFailedRegistration(ServiceException error)
+    void ExplainFailedRegistration(ServiceException error, string userName)
     {
         if (error.Code is ServiceError.UsernameNotAvailable or ServiceError.DuplicateUsername or ServiceError.UserAlreadyAdded)
-            AskForUserName(Refusal("Name already taken", "Имя уже занято"));
+            AskForUserName(Refusal("Name already taken", "Имя уже занято"), taken: userName);
         else if (error.Code == ServiceError.AccountAlreadyLinked)
             Ask(
                 Texts.Pick(

@@ -59,6 +59,12 @@ public sealed class Dung
     /// <summary>Older saves roll their wall feet anew.</summary>
     public List<DungWallFoot> wallFeet = [];
 
+    /// <summary>
+    /// The cells where a wall that gives way to blows still stands. Rock bared by a break is plain wall, and stays so on
+    /// a restored floor. Older saves have none, and raise such a wall wherever the rock is thin, as they always did.
+    /// </summary>
+    public List<Vec2Int>? breakableWalls;
+
     /// <summary>The record in a stored text; null when the text is blank or is no record.</summary>
     public static Dung? Parse(string text) => JsonHelper.TryRead<Dung>(text);
 }

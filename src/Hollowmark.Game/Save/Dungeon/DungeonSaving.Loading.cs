@@ -86,7 +86,9 @@ public sealed partial class DungeonSaving
         generator.LayHiddenRooms(dung.secretRooms);
         grid.NormalizeMap();
         generator.restoredWallFeet = dung.wallFeet.DistinctBy(static foot => foot.cell).ToDictionary(static foot => foot.cell);
+        generator.restoredBreakableWalls = dung.breakableWalls?.ToHashSet();
         generator.BuildFloor(grid, destroyOld: true);
+        generator.restoredBreakableWalls = null;
         generator.restoredBareCells = [.. dung.bareCells];
         generator.BuildDecorations(decorsOnly: true);
     }

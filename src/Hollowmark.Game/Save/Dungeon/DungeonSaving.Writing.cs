@@ -24,6 +24,15 @@ public sealed partial class DungeonSaving
             record.secretRooms = generator.DescribeHiddenRooms();
             record.bareCells = generator.BareCells();
             record.wallFeet = [.. generator.wallFeet.Values];
+            // Those of a found secret room's mouth as well, which the floor raised by the room and not from its grid.
+            record.breakableWalls =
+            [
+                .. Scenes
+                    .FindAll<ChangeFloorMap>()
+                    .Select(static wall => wall.Position.Truncate())
+                    .Distinct()
+                    .OrderBy(static cell => (cell.x, cell.y)),
+            ];
         }
         Write(SaveSet.Floor, record);
     }

@@ -10,6 +10,9 @@ public sealed class ScreenShake : Component
     public Image preview = null!;
     public Image img_pushEffect = null!;
 
+    /// <summary>The ring of a blow, one of them at each.</summary>
+    public Sound[] punchSFX = [];
+
     Vec2 defPos;
     Vec2 previewPos;
 
@@ -30,6 +33,7 @@ public sealed class ScreenShake : Component
         StopRoutines();
         Run(Shake(shakeTime, power));
         Run(Punch(punchTime, brightest));
+        SFXController.Instance?.PlaySFX(punchSFX);
     }
 
     IEnumerator<Wait> Shake(float seconds, float power)

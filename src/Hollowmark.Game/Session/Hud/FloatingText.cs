@@ -7,14 +7,17 @@ public sealed class FloatingText : Component
     const float WidestDrift = 70;
     const float NormalFontSize = 20;
 
-    /// <summary>Of a text's life, the share in which others must keep clear of it; later it fades, and may be covered.</summary>
-    const float ShareKeptClear = 0.6f;
-
-    /// <summary>How far a young text gains on an older one in its first and fastest rise.</summary>
-    const float CatchUp = 40;
+    /// <summary>Of a text's life, the share in which it is read; later it fades, and may be covered.</summary>
+    const float ShareKeptClear = 0.7f;
 
     /// <summary>The size of a text once its first swell has passed, which is most of its life.</summary>
     const float SettledScale = 1.3f;
+
+    /// <summary>What the hero himself loses stands out from the numbers of the fight round him.</summary>
+    const float OwnSettledScale = 1.6f;
+
+    /// <summary>The room kept between two texts side by side, at the reference size of the screen.</summary>
+    const float Space = 12;
 
     static readonly Curve rise = new((0, 24), (0.15f, 64), (0.5f, 104), (1, 136));
     static readonly Curve swell = new((0, 0.9f), (0.06f, 1.75f), (0.18f, 1.3f), (1, 1.05f));
@@ -27,59 +30,71 @@ public sealed class FloatingText : Component
     Vec2 lift;
     float drift;
     float born;
+    SceneObject? over;
 
     float Age => (Clock.Time - born) / Seconds;
 
     /// <summary>Whether the text is on screen and still fresh enough to be read.</summary>
     public bool IsFresh => Object.Active && Age < ShareKeptClear;
 
-    /// <summary>The part of the screen that the text covers.</summary>
-    public Rect Footprint => Rect.Around(Position, new Vec2(label.ContentWidth(), label.FontSize) * SettledScale * Canvas.Scale);
+    /// <summary>Whether it rides over the player's own hero.</summary>
+    public bool IsOwn => over != null;
+
+    /// <summary>When it was shown; the youngest of a stack stands lowest.</summary>
+    public float Born => born;
+
+    float Settled => IsOwn ? OwnSettledScale : SettledScale;
 
     /// <summary>
-    /// The footprint and the room below it that a younger text, which starts faster, would cross while catching up.
-    /// A newcomer set there climbs above it instead.
+    /// The part of the screen that the text covers, in its first swell as well as once it has settled, with a space on
+    /// either side so that two numbers side by side never read as one.
     /// </summary>
-    public Rect Wake
+    public Rect Footprint =>
+        Rect.Around(
+            Position,
+            (new Vec2(label.ContentWidth(), label.FontSize) * MathF.Max(Settled, Object.LocalScale.x) + new Vec2(Space, 0))
+                * Canvas.Scale
+        );
+
+    static Camera? View => GameManager.Instance != null ? Camera.Main : null;
+
+    /// <param name="over">The hero whose own loss or gain it tells: it rises over him straight, wherever he goes.</param>
+    public void Show(Vec2 screenPosition, string text, Color color, float size, SceneObject? over = null)
     {
-        get
-        {
-            Rect footprint = Footprint;
-            float below = CatchUp * Canvas.Scale;
-            return footprint with { y = footprint.y - below, height = footprint.height + below };
-        }
+        this.over = over;
+        // Pure red and blue are lost against a dark floor; the hero's own losses keep most of their red.
+        label.Color = Color.Lerp(color, candlelight, over != null ? 0.2f : 0.5f);
+        (label.Text, label.FontSize) = (text, Math.Max(1, (int)(NormalFontSize * size)));
+        origin = View?.ScreenToWorld(screenPosition) ?? screenPosition;
+        drift = over != null ? 0 : Rng.Cosmetic.Range(-WidestDrift, WidestDrift);
+        lift = Vec2.Zero;
+        born = Clock.Time;
+        Object.Active = true;
+        Place();
     }
 
     /// <summary>Takes the sideways drift of a neighbour, so that texts that come up together keep their distances.</summary>
-    public void DriftWith(FloatingText neighbour) => drift = neighbour.drift;
+    public void DriftWith(FloatingText neighbour)
+    {
+        if (!IsOwn && !neighbour.IsOwn)
+            drift = neighbour.drift;
+    }
 
     /// <summary>Moves the text up the screen by so much, for the rest of its life.</summary>
     public void Raise(float height)
     {
         lift += Vec2.Up * height;
-        OnLateFrame();
+        Position += Vec2.Up * height;
     }
 
-    static Camera? View => GameManager.Instance != null ? Camera.Main : null;
-
-    public void Show(Vec2 screenPosition, string text, Color color, float size)
+    /// <summary>Puts the text where its age and its point of the world have it, before the crowd is sorted out.</summary>
+    public void Place()
     {
-        // Pure red and blue are lost against a dark floor.
-        label.Color = Color.Lerp(color, candlelight, 0.5f);
-        (label.Text, label.FontSize) = (text, Math.Max(1, (int)(NormalFontSize * size)));
-        origin = View?.ScreenToWorld(screenPosition) ?? screenPosition;
-        drift = Rng.Cosmetic.Range(-WidestDrift, WidestDrift);
-        lift = Vec2.Zero;
-        born = Clock.Time;
-        Object.Active = true;
-        OnLateFrame();
-    }
-
-    protected override void OnLateFrame()
-    {
+        if (over.OrNull() is { } hero && hero.Active)
+            origin = hero.Position;
         float age = Age;
         Position = (View?.WorldToScreen(origin) ?? origin) + lift + new Vec2(drift * age, rise.Evaluate(age)) * Canvas.Scale;
-        Object.LocalScale = Vec2.One * swell.Evaluate(age);
+        Object.LocalScale = Vec2.One * swell.Evaluate(age) * Settled / SettledScale;
         label.Color.a = opacity.Evaluate(age);
         Object.Active = age < 1;
     }

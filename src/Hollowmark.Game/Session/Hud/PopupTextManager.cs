@@ -9,16 +9,14 @@ public sealed class PopupTextManager : Component
     const float Jitter = 0.65f;
     const float WorldDelay = 0.2f;
 
-    /// <summary>How many texts a newcomer climbs over at most; in a greater crowd it takes its chance.</summary>
-    const int MostClimbs = 6;
-
-    /// <summary>Within this distance texts drift sideways together, at the reference size of the screen.</summary>
-    const float Neighbourhood = 200;
+    /// <summary>Texts that come up this close together, at the reference size of the screen, drift sideways together.</summary>
+    const float Neighbourhood = 40;
 
     /// <summary>The space left between two texts, at the reference size of the screen.</summary>
     const float Gap = 2;
 
     readonly List<FloatingText> popupPool = [];
+    readonly List<FloatingText> shown = [];
     int poolIndex;
 
     /// <summary>A true null when there is none, so <c>?.</c> is safe.</summary>
@@ -30,20 +28,31 @@ public sealed class PopupTextManager : Component
 
     protected override int WakeOrder => WakeOrders.Services;
 
-    public void CreatePopupText(Vec2 screenPosition, string text, Color color, float size = 1)
+    public void CreatePopupText(Vec2 screenPosition, string text, Color color, float size = 1) =>
+        Show(screenPosition, text, color, size, over: null);
+
+    /// <summary>Shows it a moment of game time later, so that it does not cover the blow that caused it.</summary>
+    public void CreatePopupText_WorldPosition(Vec2 worldPosition, string text, Color color, float size = 1) =>
+        After(WorldDelay, () => CreatePopupText(ScreenPoint(worldPosition), text, color, size));
+
+    /// <summary>A text of the player's own hero: it rises over him, and the numbers of the fight round him keep off it.</summary>
+    public void CreatePopupText_OverHero(SceneObject hero, string text, Color color, float size = 1) =>
+        After(WorldDelay, () => Show(ScreenPoint(hero.Position), text, color, size, hero));
+
+    static Vec2 ScreenPoint(Vec2 worldPosition) => Camera.Main?.WorldToScreen(worldPosition) ?? Screen.Size / 2;
+
+    void Show(Vec2 screenPosition, string text, Color color, float size, SceneObject? over)
     {
         if (!Device.Popups.Value)
             return;
         var jitter = new Vec2(Rng.Cosmetic.Range(-Jitter, Jitter), Rng.Cosmetic.Range(-Jitter, Jitter));
         FloatingText popup = popupPool[poolIndex];
-        popup.Show(screenPosition + jitter, text, color, size);
-        ClimbOverOthers(popup);
+        popup.Show(screenPosition + jitter, text, color, size, over.OrNull());
+        if (Neighbour(popup) is { } neighbour)
+            popup.DriftWith(neighbour);
+        Arrange();
         poolIndex = (poolIndex + 1) % PoolSize;
     }
-
-    /// <summary>Shows it a moment of game time later, so that it does not cover the blow that caused it.</summary>
-    public void CreatePopupText_WorldPosition(Vec2 worldPosition, string text, Color color, float size = 1) =>
-        After(WorldDelay, () => CreatePopupText(Camera.Main?.WorldToScreen(worldPosition) ?? Screen.Size / 2, text, color, size));
 
     protected override void OnCreate()
     {
@@ -54,22 +63,49 @@ public sealed class PopupTextManager : Component
         popupPool.ForEach(static popup => popup.Object.Active = false);
     }
 
+    protected override void OnLateFrame() => Arrange();
+
     /// <summary>
     /// In a crowd, numbers come up many at a time and close together, and none could be read if they lay on each other:
-    /// a newcomer climbs above each fresh text that it would cover.
+    /// the youngest stands nearest its point, and lifts those that it would cover above it, so that a stack grows upwards.
     /// </summary>
-    void ClimbOverOthers(FloatingText popup)
+    void Arrange()
     {
-        if (Neighbour(popup) is { } neighbour)
-            popup.DriftWith(neighbour);
-        for (int climb = 0; climb < MostClimbs && InTheWayOf(popup) is { } other; climb++)
-            popup.Raise(other.Footprint.Max.y - popup.Footprint.Min.y + Gap * Canvas.Scale);
+        // Plain loops: in a crowd this runs for every frame, and should leave nothing to collect.
+        shown.Clear();
+        foreach (FloatingText popup in popupPool)
+        {
+            if (!popup.Object.Active)
+                continue;
+            popup.Place();
+            if (popup.Object.Active)
+                shown.Add(popup);
+        }
+        shown.Sort(static (a, b) => b.Born.CompareTo(a.Born));
+        float gap = Gap * Canvas.Scale;
+        for (int i = 1; i < shown.Count; i++)
+        {
+            FloatingText popup = shown[i];
+            if (!popup.IsFresh)
+                continue;
+            for (int climbs = 0; climbs < i && Below(popup, i) is { } younger; climbs++)
+                popup.Raise(younger.Footprint.Max.y + gap - popup.Footprint.Min.y);
+        }
+    }
+
+    /// <summary>A younger text that the one at this place of the stack would cover.</summary>
+    FloatingText? Below(FloatingText popup, int place)
+    {
+        Rect footprint = popup.Footprint;
+        for (int i = 0; i < place; i++)
+            if (shown[i].IsFresh && shown[i].Footprint.Overlaps(footprint))
+                return shown[i];
+        return null;
     }
 
     /// <summary>The nearest fresh text close enough to cross the newcomer's way as both drift.</summary>
     FloatingText? Neighbour(FloatingText popup)
     {
-        // Plain loops: in a crowd this runs for every number, and should leave nothing to collect.
         (FloatingText? nearest, float least) = (null, Neighbourhood * Canvas.Scale);
         foreach (FloatingText other in popupPool)
         {
@@ -80,14 +116,5 @@ public sealed class PopupTextManager : Component
                 (nearest, least) = (other, distance);
         }
         return nearest;
-    }
-
-    FloatingText? InTheWayOf(FloatingText popup)
-    {
-        Rect footprint = popup.Footprint;
-        foreach (FloatingText other in popupPool)
-            if (other != popup && other.IsFresh && other.Wake.Overlaps(footprint))
-                return other;
-        return null;
     }
 }

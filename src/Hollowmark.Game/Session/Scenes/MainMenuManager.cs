@@ -30,6 +30,8 @@ public sealed class MainMenuManager : Component
         if (resetSettings)
             SettingsManager.StaticResetAllSettings();
         Progress.Building("war").Value = Progress.Building("base").Value = 1;
+        // The fortress level is the sum of its buildings: the lobby and the copies read it before the first visit home.
+        Progress.GuildLevel.Value = Progress.Building("war").Value + Progress.Building("base").Value;
         Progress.Flag(nameof(Locations.catacombs)).Value = true;
         Progress.Gems.Value = StartingGems;
         Device.AutoTarget.Value = true;

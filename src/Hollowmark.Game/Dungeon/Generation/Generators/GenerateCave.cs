@@ -56,8 +56,8 @@ public sealed class GenerateCave : Generation
 
     void GenerateMap()
     {
+        // The tower's crowds act on the manager's budget itself, so a cave that is dug again is dug for a larger crowd.
         var manager = GenerManager;
-        manager.ResetBudgets();
         int growth = Depth switch
         {
             > 40 => 12,

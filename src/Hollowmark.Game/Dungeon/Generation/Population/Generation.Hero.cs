@@ -2,8 +2,8 @@ namespace Hollowmark.Game;
 
 public partial class Generation
 {
-    /// <summary>Keeps a client's hero from landing exactly on the host's.</summary>
-    const float ClientScatter = 0.4f;
+    /// <summary>The room a guest's hero needs beside the host's, so that two heroes never stand one over the other.</summary>
+    const float HeroRoom = 0.35f;
 
     const int MostPlacementDraws = 120;
     const int DrawsForFarStairs = 100;
@@ -24,14 +24,25 @@ public partial class Generation
         // Early in a scene nobody is registered yet, and the first hero to be found may be the partner's.
         if ((Session.Player_Mine() ?? Scenes.FindAll<Character>().Find(each => each.NetConfirm)) is { } hero)
         {
-            hero.Position = Net.IsClient && useRandomOffset ? position + new Vec2(Scatter(), Scatter()) : position;
+            hero.Position = Net.IsClient && useRandomOffset ? BesideSpawn(position) : position;
             hero.Require<PlayerController>().Init();
         }
         else
-            SpawnHero(position);
+            SpawnHero(Net.IsClient && useRandomOffset ? BesideSpawn(position) : position);
         (charPos, CharacterHasMoved) = (position, true);
+    }
 
-        static float Scatter() => Rng.Range(-ClientScatter, ClientScatter);
+    /// <summary>A free floor cell next to the host's starting spot, where the guest begins; the spot itself if none is free.</summary>
+    public Vec2 BesideSpawn(Vec2 spawn)
+    {
+        foreach (var side in (Vec2Int[])[Vec2Int.Right, Vec2Int.Left, Vec2Int.Down, Vec2Int.Up, .. Neighbours.All])
+        {
+            var spot = spawn + side;
+            bool open = floor?.IsFloor(spot.Round()) == true && !Physics.Blocked(spawn, spot, Layers.ObstaclesAndDestructibles);
+            if (open && Physics.FirstInCircle(spot, HeroRoom, Layers.ObstaclesAndDestructibles) == null)
+                return spot;
+        }
+        return spawn;
     }
 
     /// <summary>Populates a floor that has no rooms.</summary>

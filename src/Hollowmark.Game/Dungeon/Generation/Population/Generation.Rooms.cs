@@ -8,6 +8,9 @@ public partial class Generation
     const int WallSpotAttempts = 30;
     const int FreeCellAttempts = 31;
 
+    /// <summary>How far from the middle of the wall's cell a wide fitting hangs: just clear of the wall's face.</summary>
+    const float HungOut = 0.6f;
+
     public int stairsRoomIndex;
 
     /// <summary>The places for monsters that the hand-made rooms have brought.</summary>
@@ -196,9 +199,9 @@ public partial class Generation
         {
             var side = (direction)Rng.Range(0, 4);
             if (side == direction.n && IsSolid(new(cx - 1, room.y2, 3, 1)) && IsFree(new(cx, room.y2 - 1)))
-                return (new(middle.x, room.y2 - 1), 270);
+                return (new(middle.x, room.y2 - HungOut), 270);
             if (side == direction.e && IsSolid(new(room.x2, cy - 1, 1, 3)) && IsFree(new(room.x2 - 1, cy)))
-                return (new(room.x2 - 1, middle.y), 180);
+                return (new(room.x2 - HungOut, middle.y), 180);
         }
         return null;
 

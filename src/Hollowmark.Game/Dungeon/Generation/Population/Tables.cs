@@ -15,12 +15,18 @@ public sealed record ObjFloorReqHolder(SceneObject obj, int minFloor);
 /// <summary>A hand-made room with its weight, and the first depth at which it may appear.</summary>
 public sealed record ManualRoomChances(PalaceRoom ManualRoom, int value = 5, int minFloor = 0)
 {
+    /// <summary>
+    /// Each room that the depth allows comes up by its weight, except the last of them, which comes up as if it weighed
+    /// one: the end of a list is where the rarest room goes.
+    /// </summary>
     public static PalaceRoom? GetRandomItem(IEnumerable<ManualRoomChances> array)
     {
         int depth = Device.CurrentDepth.Value;
-        return Weighted
-            .Pick([.. array.Where(entry => entry.minFloor <= depth && entry.ManualRoom.HasDoors)], entry => entry.value)
-            ?.ManualRoom;
+        List<ManualRoomChances> allowed = [.. array.Where(entry => entry.minFloor <= depth && entry.ManualRoom.HasDoors)];
+        if (allowed.Count == 0)
+            return null;
+        int roll = Rng.Range(0, 1 + allowed.Sum(entry => entry.value) - allowed[^1].value);
+        return allowed.Find(entry => (roll -= entry.value) < 0)?.ManualRoom;
     }
 }
 

@@ -71,8 +71,8 @@ public sealed partial class UO_Stairs : IUO
     static void CountFloor()
     {
         bool entersBoss = !Device.Endless.Value && Session.curDungLvl == LastFloor;
-        // The tutorial's stairs lead into the first floor of a run, and are no floor of it.
-        if (!entersBoss && Session.location is not (Locations._shop or Locations._ambush or Locations.tutorial))
+        // The tutorial's stairs count as any floor's: a first run starts one floor down.
+        if (!entersBoss && Session.location is not (Locations._shop or Locations._ambush))
             Progress.RealDepth.Value++;
         Progress.FirstAwake.Value = true;
         Progress.ClearsInARow.Value = Progress.FloorIsClear.Value || Session.mobsCount == 0 ? Progress.ClearsInARow.Value + 1 : 0;

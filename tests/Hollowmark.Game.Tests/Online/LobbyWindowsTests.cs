@@ -1,0 +1,99 @@
+namespace Hollowmark.Game.Tests;
+
+/// <summary>The lobby's windows as a player meets them, on one machine.</summary>
+public class LobbyWindowsTests
+{
+    static NetworkConnectManager Lobby => NetworkConnectManager.Instance!;
+
+    [Fact]
+    public void Show_the_password_uncovers_what_was_typed_when_creating_a_room_and_when_joining_one()
+    {
+        using var game = OnTheMap();
+        Lobby.LobbyContainer.Show();
+        game.Choose("Create a room", "Use a password");
+        TextField field = Lobby.createWindow.newRoomPassword;
+        field.Text = "lantern7";
+        Assert.Equal("••••••••", field.TextLabel.Text);
+        game.Choose("Show the password");
+        Assert.Equal("lantern7", field.TextLabel.Text);
+        game.Choose("Show the password");
+        Assert.Equal("••••••••", field.TextLabel.Text);
+        game.Choose("CreateRoom/close");
+
+        var join = Lobby.joinPasswordWindow;
+        join.Open("Room");
+        join.password.Text = "cellar";
+        Assert.Equal("••••••", join.password.TextLabel.Text);
+        join.showToggle.IsOn = true;
+        Assert.Equal("cellar", join.password.TextLabel.Text);
+    }
+
+    [Fact]
+    public void A_player_who_never_saw_the_fortress_publishes_and_meets_rooms_of_this_build()
+    {
+        using var game = OnTheMap();
+        Assert.Equal("", Progress.Version.Value);
+        Lobby.LobbyContainer.Show();
+
+        Lobby.SessionListUpdated([Room(new() { roomTitle = "Same build", gameVersion = BaseChangelog.version })]);
+        var row = Lobby.rootOfRooms.GetInChildren<RoomContainer>()!;
+        Assert.Equal(("JOIN", true), (row.join.GetInChildren<Label>()!.Text, row.join.Interactable));
+
+        Lobby.SessionListUpdated([
+            Room(
+                new()
+                {
+                    roomTitle = "Under way",
+                    gameVersion = BaseChangelog.version,
+                    gameWasStarted = true,
+                }
+            ),
+        ]);
+        row = Lobby.rootOfRooms.GetInChildren<RoomContainer>()!;
+        Assert.Equal((false, 0f), (row.join.Interactable, row.join.Background.Color.a));
+    }
+
+    [Theory]
+    [InlineData(0, "Online play opens with the endless catacombs, once their boss has fallen")]
+    [InlineData(1, "Online: choose an endless place")]
+    public void Where_there_is_no_online_button_the_map_says_where_two_players_meet(int endlessCatacombs, string note)
+    {
+        using var game = new Scenario(
+            SceneNames.World,
+            CharacterClasses.WARRIOR,
+            arrange: () =>
+            {
+                Progress.TutorialComplete.Value = true;
+                Progress.LocationOpened(Locations.catacombsBoss).Value = 1;
+                Progress.EndlessRecord(Locations.catacombs).Value = endlessCatacombs;
+            }
+        );
+        game.Wait(2);
+        Assert.False(WorldManager.Instance!.CoopButton.Object.ActiveInScene);
+        Assert.True(game.Reads(note));
+    }
+
+    [Fact]
+    public void A_new_player_fresh_from_the_tutorial_has_the_fortress_level_that_the_fortress_will_count()
+    {
+        using Scenario game = NewPlayer.Begin(CharacterClasses.WARRIOR, seed: 1, thorough: false);
+        Assert.Equal(2, Progress.GuildLevel.Value);
+        game.Restart(SceneNames.Fortress);
+        game.UntilScene(SceneNames.Fortress);
+        game.Wait(1);
+        Assert.Equal(2, Progress.GuildLevel.Value);
+    }
+
+    static NetSession Room(RoomProtocolToken token) => new(0, "", Players: 1, PackedToken.Of(token));
+
+    static Scenario OnTheMap()
+    {
+        var game = new Scenario(
+            SceneNames.World,
+            CharacterClasses.WARRIOR,
+            arrange: () => Expedition.ChooseEndlessPlace(CharacterClasses.WARRIOR)
+        );
+        game.Wait(2);
+        return game;
+    }
+}

@@ -1,0 +1,99 @@
+using static Hollowmark.Online.Tests.Steps;
+
+namespace Hollowmark.Online.Tests;
+
+public class ResultsTests
+{
+    [Fact]
+    public void Both_results_give_the_raids_score_and_gold_and_name_the_guests_killer_though_it_is_gone()
+    {
+        using var party = new Party().OnFloor().WithMonstersAsleep();
+        var (host, guest) = (party.Host, party.Guest);
+
+        // Each picks up a pile, one too big for a single share, while the other stands aside, and kills one of the host's monsters.
+        foreach ((Peer picker, Peer other, int value) in new[] { (host, guest, 200), (guest, host, 21) })
+        {
+            other.Do(game => game.Hero.Position = Aside);
+            Gather(party, picker, value);
+            picker.Do(game => game.Slay(Session.mobsGo[0]));
+        }
+        string[] tally = party.Agree(_ => [$"{Coins()}", $"{GameManager.LocalHero!.Player.GetScore()}"]);
+        Assert.True(int.Parse(tally[0]) >= 221 && int.Parse(tally[1]) > 0, string.Join(' ', tally));
+
+        // The guest falls to a monster that the host kills before the raid ends.
+        int killer = host.Get(_ => (int)Session.mobsGo[0].Require<NetEntity>().Id);
+        guest.Do(game => game.Hero.Immortal = false);
+        host.Do(game =>
+        {
+            var monster = Entity(killer)!.Require<Mob>();
+            game.Await(
+                () => Partner is { alive: false },
+                trying: () =>
+                {
+                    Partner!.SetDamage(100_000, source: monster.ctrl);
+                    game.Wait(0.2f);
+                }
+            );
+            game.Slay(monster.Object);
+        });
+        guest.Until(_ => Entity(killer) == null);
+        host.Do(game => game.Fall());
+
+        party.Both(game => game.Await(() => Session.ButLeave.Usable));
+        var (hosts, guests) = (host.Get(_ => Lines()), guest.Get(_ => Lines()));
+        Assert.Equal((hosts["Score"], hosts["CollectedCoins"]), (guests["Score"], guests["CollectedCoins"]));
+        guest.Do(game =>
+        {
+            game.Snap("results");
+            Assert.True(game.Reads("Killed by: "), "The guest's results do not name its killer.");
+        });
+    }
+
+    [Fact]
+    public void Gold_that_a_raid_brought_in_is_kept_by_a_game_killed_on_its_results()
+    {
+        using var party = new Party().OnFloor().WithMonstersAsleep();
+        var (host, guest) = (party.Host, party.Guest);
+        int before = guest.Get(_ => Progress.Money.Value);
+        host.Do(game => game.Hero.Position = Aside);
+        Gather(party, guest, 27);
+        guest.Do(game => game.Fall());
+        host.Do(game => game.Fall());
+        guest.Until(_ => DeathScreenNew.Instance is { IsShowed: true });
+
+        guest.Kill();
+        party.RestartGuest();
+        Assert.InRange(party.Guest.Get(_ => Progress.Money.Value) - before, 27, int.MaxValue);
+    }
+
+    /// <summary>Off the floor, out of reach of any coin.</summary>
+    static readonly Vec2 Aside = new(-20, -20);
+
+    /// <summary>The host drops a pile at the picker's feet, which the picker takes as it lands or steps onto.</summary>
+    static void Gather(Party party, Peer picker, int value)
+    {
+        var spot = picker.Get(game => game.Hero.Position);
+        int had = picker.Get(_ => Coins());
+        party.Host.Do(_ =>
+        {
+            var pile = Catalogue.Require<ItemDrop>("Drop_Coins").Spawn(spot);
+            pile.Value = value;
+            Session.CreateLoot([pile.Object], spot);
+        });
+        picker.Do(game =>
+            game.Await(
+                () => Coins() >= had + value,
+                trying: () =>
+                {
+                    if (Scenes.FindAll<ItemDrop>().Find(drop => drop.Value == value) is { } pile)
+                        game.StepOnto(pile.Position);
+                }
+            )
+        );
+    }
+
+    static int Coins() => CharacterStatisticDatabase.GetValue_CurrentRaid(StatisticTypes.coins);
+
+    static Dictionary<string, string> Lines() =>
+        Scenes.FindAll<DeathResultLine>().ToDictionary(line => line.GetResultType.ToString(), line => line.text_result.Text);
+}
