@@ -23,6 +23,41 @@ public class PlaceTests
     }
 
     [Fact]
+    public void The_feet_of_the_walls_and_the_clutter_are_the_same_on_both_screens()
+    {
+        using var party = new Party().OnFloor();
+
+        // What a hand-made room brings is shared as its own objects, or shown to the host alone.
+        int[] handMade = party.Host.Get(_ =>
+            GameManager
+                .Floor!.rooms.Where(room => room.manualRoom != null)
+                .SelectMany(room => new[] { room.x1 - 1, room.y1 - 1, room.x2 + 1, room.y2 + 1 })
+                .ToArray()
+        );
+        string[] both = party.Agree(_ => Dressing(handMade));
+        party.Both(game => game.Snap("dressed"));
+        foreach (string kind in (string[])["/foot_", "/wall_", "/bones", "/pebbles"])
+            Assert.Contains(both, line => line.Contains(kind, StringComparison.Ordinal));
+    }
+
+    static string[] Dressing(int[] handMade) =>
+        [
+            .. Scenes
+                .FindAll<SpriteRenderer>()
+                .Where(drawn => drawn.Object.ActiveInScene && drawn.Sprite?.Name.Contains("dungeon/") == true)
+                // The minimap's marks follow the heroes.
+                .Where(drawn => !drawn.Sprite!.Name.Contains("/map_", StringComparison.Ordinal))
+                .Where(drawn => !IsIn(drawn.Object.Position.Round(), handMade))
+                .Select(drawn =>
+                    $"{drawn.Sprite!.Name} {drawn.Object.Position.x:F2} {drawn.Object.Position.y:F2} {(drawn.Object.Angle % 360 + 360) % 360:F0}"
+                )
+                .Order(),
+        ];
+
+    static bool IsIn(Vec2Int cell, int[] boxes) =>
+        boxes.Chunk(4).Any(box => cell.x >= box[0] && cell.y >= box[1] && cell.x <= box[2] && cell.y <= box[3]);
+
+    [Fact]
     public void The_places_between_the_floors_are_the_same_for_both()
     {
         using var party = new Party().OnFloor();

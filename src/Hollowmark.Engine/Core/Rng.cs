@@ -27,6 +27,19 @@ public static class Rng
 
     public static void Seed(int seed) => dice = new(seed);
 
+    /// <summary>Until the returned scope is disposed, every roll comes from <paramref name="lent"/>.</summary>
+    public static Lent From(Dice lent)
+    {
+        var kept = dice;
+        dice = lent;
+        return new(kept);
+    }
+
+    public readonly struct Lent(Dice kept) : IDisposable
+    {
+        public void Dispose() => dice = kept;
+    }
+
     /// <summary>Starts a fresh stream: from the tick count, or from the next seed of a repeatable run.</summary>
     public static void Reseed() => Seed(seeds?.Range(0, int.MaxValue) ?? Environment.TickCount);
 

@@ -101,5 +101,6 @@ public partial class Generation
         Log.Info("Generate : get data from master");
         PaintOpenCells(floor);
         DressHostsFloor();
+        Run(FollowHostsClutter());
     }
 }

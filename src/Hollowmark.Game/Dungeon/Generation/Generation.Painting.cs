@@ -47,6 +47,8 @@ public partial class Generation
     public void BuildFloor(Floor floor, bool destroyOld)
     {
         this.floor = floor;
+        if (!Net.IsClient)
+            lookSeed = LookSeedOf(floor);
         occupieds = new bool[floor.GetWidth(), floor.GetHeight()];
         if (destroyOld)
             Object.DestroyChildren();
@@ -233,9 +235,13 @@ public partial class Generation
             return WallFootNamed(kept.name);
         }
         var faces = GetNeighbourFloor(cell);
-        var face = faces.Count > 0 ? Rng.Pick(faces) : (direction)Rng.Range(0, 4);
+        RollFoot(faces);
+
+        // Rolled again from the floor's look, so that the partner, who paints the same walls, gives them the same feet. The
+        // first roll only keeps the rolls of play where a seeded run has always had them.
+        using var look = Rng.From(LookOf(cell, Look.WallFoot));
+        var (face, foot) = RollFoot(faces);
         rotation = 180 - 90 * (int)face;
-        var foot = WeightedRandom_GameObject.GetRandomItem(shadowPrefabVariations)?.item;
         wallFeet[cell] = new()
         {
             cell = cell,
@@ -244,6 +250,12 @@ public partial class Generation
         };
         return foot;
     }
+
+    (direction Face, SceneObject? Foot) RollFoot(List<direction> faces) =>
+        (
+            faces.Count > 0 ? Rng.Pick(faces) : (direction)Rng.Range(0, 4),
+            WeightedRandom_GameObject.GetRandomItem(shadowPrefabVariations)?.item
+        );
 
     SceneObject? WallFootNamed(string name) =>
         name == "" ? null

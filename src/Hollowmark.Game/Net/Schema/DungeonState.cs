@@ -55,7 +55,10 @@ public interface IDungeonState : INetState
 [NetType(33)]
 public sealed class DungeonState : NetState, IDungeonState;
 
-/// <summary>The floor map: character k of row i is "1" where the cell (MinX + i, MinY + k) is floor.</summary>
+/// <summary>
+/// The floor map: character k of row i is "1" where the cell (MinX + i, MinY + k) is floor. Beside it, how the host has
+/// dressed the floor, so that the partner's copy looks the same.
+/// </summary>
 [NetType(46)]
 public sealed class DungeMapStringArray : NetRecord
 {
@@ -94,6 +97,42 @@ public sealed class DungeMapStringArray : NetRecord
 
     [NetVector(-64, 256, step: 0.5, Priority = 99)]
     public Vec2 SpawnPosition
+    {
+        get => Get();
+        set => Set(value);
+    }
+
+    public const int LargestSeed = 1_048_575;
+
+    /// <summary>What the wall feet and the clutter are rolled from, cell by cell.</summary>
+    [NetInt(0, LargestSeed, Priority = 99)]
+    public int LookSeed
+    {
+        get => Get();
+        set => Set(value);
+    }
+
+    /// <summary>The cells that the host has strewn or hung with clutter, laid out as the map is, with the wall they face.</summary>
+    [NetText(ascii: true, Length = MaxSize, Priority = 98)]
+    public NetArray Clutter => Part<NetArray>();
+
+    [NetInt(0, MaxSize, Priority = 98)]
+    public int ClutterMinX
+    {
+        get => Get();
+        set => Set(value);
+    }
+
+    [NetInt(0, MaxSize, Priority = 98)]
+    public int ClutterMinY
+    {
+        get => Get();
+        set => Set(value);
+    }
+
+    /// <summary>The look seed of the floor that the clutter belongs to, so that a floor's clutter never lands on the next.</summary>
+    [NetInt(0, LargestSeed, Priority = 98)]
+    public int ClutterSeed
     {
         get => Get();
         set => Set(value);

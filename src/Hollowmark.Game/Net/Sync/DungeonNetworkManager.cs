@@ -134,8 +134,27 @@ public sealed partial class DungeonNetworkManager : EntityEventListener<IDungeon
         map.Map.Fill(text.Rows);
         (map.MinX, map.MinY) = (text.MinX, text.MinY);
         (map.SizeX, map.SizeY) = (walkable.GetLength(0), walkable.GetLength(1));
+        map.LookSeed = GameManager.Floor.lookSeed;
         yield return Wait.RealSeconds(MapSettleSeconds);
         state.DungeonUpdated();
+    }
+
+    /// <summary>On the host: publishes where the floor that was painted with this seed has clutter.</summary>
+    public void ShareClutter(int lookSeed, FloorMapText clutter)
+    {
+        if (!IsOwner)
+            return;
+        var map = state.DungeonMap;
+        map.Clutter.Fill(clutter.Rows);
+        (map.ClutterMinX, map.ClutterMinY) = (clutter.MinX, clutter.MinY);
+        map.ClutterSeed = lookSeed;
+    }
+
+    /// <summary>The host's clutter of the floor painted with this seed, once it has come.</summary>
+    public FloorMapText? ClutterOf(int lookSeed)
+    {
+        var map = state.DungeonMap;
+        return map.ClutterSeed == lookSeed ? new(map.ClutterMinX, map.ClutterMinY, map.Clutter.ToTexts()) : null;
     }
 
     void OnGetDungeon() => Transfer(WaitAllDungData());
@@ -150,6 +169,7 @@ public sealed partial class DungeonNetworkManager : EntityEventListener<IDungeon
         if (GameManager.Floor is not { } generator || GenerationManager.Instance!.WasGenerated)
             yield break;
         var cells = new FloorMapText(map.MinX, map.MinY, map.Map.ToTexts()).WalkableCells(map.SizeX, map.SizeY);
+        generator.lookSeed = map.LookSeed;
         generator.SetFloorFromServer(map.SizeX, map.SizeY, cells);
         if (GameManager.LocalHero is not { } hero)
             yield break;

@@ -9,6 +9,10 @@ public partial class Generation
     const float RoomContainerChance = 0.07f;
     const float CaveContainerChance = 0.036f;
 
+    /// <summary>How the host marks its clutter for the guest: loose, or hung on the wall to the left, below, right or above.</summary>
+    const char LooseClutter = '1';
+    const char WallClutter = 'a';
+
     /// <summary>The bare cells of a restored floor, whose rooms are gone from memory.</summary>
     public List<Vec2Int> restoredBareCells = [];
 
@@ -18,27 +22,38 @@ public partial class Generation
     {
         var root = Object.AddChild(DecorationsRoot);
         var arranged = BareCells().ToHashSet();
+        var clutter = new Dictionary<Vec2Int, char>();
         foreach (var cell in Grid.Area)
         {
             bool isBare = Grid.IsFloor(cell) && !arranged.Contains(cell);
-            if (isBare && Rng.Chance(DecorationChance) && Decorate(cell, decorsOnly) is { } made && !Net.IsConnected)
+            if (isBare && Rng.Chance(DecorationChance) && Decorate(cell, decorsOnly, clutter) is { } made && !Net.IsConnected)
                 made.SetParent(root);
             LayOverlay(cell);
         }
         randomTile.FirstOrDefault()?.ApplyTo(tilemap_FloorTop.Object);
+        if (Net.IsHost)
+            DungeonNetworkManager.Instance?.ShareClutter(
+                lookSeed,
+                FloorMapText.Of(sizeX, sizeY, cell => clutter.GetValueOrDefault(cell, FloorMapText.Unmarked))
+            );
     }
 
-    /// <summary>On a guest: the pools, which lie where the host's do and slow both heroes alike, and litter of its own.</summary>
+    /// <summary>On a guest: the pools, which lie where the host's do and slow both heroes alike.</summary>
     void DressHostsFloor()
     {
         foreach (var cell in Grid.Area)
-        {
-            if (Grid.IsFloor(cell) && WallAngle(cell) == null && decorations.Count > 0 && Rng.Chance(DecorationChance))
-                if (Rng.Pick(decorations) is var litter && !litter.Has<NetEntity>())
-                    Strew(litter, cell);
             LayOverlay(cell);
-        }
         randomTile.FirstOrDefault()?.ApplyTo(tilemap_FloorTop.Object);
+    }
+
+    /// <summary>On a guest: the host's clutter, where the host has it and as it looks there, once the host has laid it.</summary>
+    IEnumerator<Wait> FollowHostsClutter()
+    {
+        FloorMapText? clutter;
+        while ((clutter = DungeonNetworkManager.Instance?.ClutterOf(lookSeed)) == null)
+            yield return Wait.RealSeconds(0.2f);
+        foreach (var (cell, mark) in clutter.Marked(sizeX, sizeY))
+            LayClutter(cell, mark, isOwn: false);
     }
 
     /// <summary>Furnishes one room.</summary>
@@ -104,22 +119,43 @@ public partial class Generation
     static IEnumerable<Vec2Int> ArrangedCells(Room room) =>
         room.manualRoom?.Object.Children.Select(thing => (room.Origin + thing.LocalPosition).Round()) ?? [];
 
-    SceneObject? Decorate(Vec2Int cell, bool decorsOnly)
+    SceneObject? Decorate(Vec2Int cell, bool decorsOnly, Dictionary<Vec2Int, char> clutter)
     {
         if (WallAngle(cell) is not { } angle)
-            return decorations.Count == 0 ? null : Strew(Rng.Pick(decorations), cell);
+            return LayClutter(cell, clutter[cell] = LooseClutter, isOwn: true);
         bool mayBeUsable = !decorsOnly && UsableObjectsOnWalls.Length > 0 && TileFromRoom(cell) is null or { IsPlain: true };
 
         // Some of what hangs on a wall stands out from it, enough to bar a way one cell wide.
         if (!mayBeUsable || !Rng.Chance(ChanceOfUsableObjectsOnWalls) || !IsFree(cell) || IsInTheWay(cell))
-            return CreateOnWall(decorOnWalls, cell, angle, onWallObject: true);
+            return LayClutter(cell, clutter[cell] = (char)(WallClutter + angle / 90), isOwn: true);
         Occupy(cell);
         return CreateOnWall(UsableObjectsOnWalls, cell, angle, onWallObject: true);
+    }
+
+    /// <summary>
+    /// Lays one piece of clutter, loose or on the wall that its mark names, as the floor's look rolls it for that cell. Loose
+    /// clutter that is shared the host shows to both.
+    /// </summary>
+    SceneObject? LayClutter(Vec2Int cell, char mark, bool isOwn)
+    {
+        using var look = Rng.From(LookOf(cell, Look.Clutter));
+        if (mark != LooseClutter)
+            return CreateOnWall(decorOnWalls, cell, 90 * (mark - WallClutter), onWallObject: true);
+        if (decorations.Count == 0 || Rng.Pick(decorations) is var litter && !isOwn && litter.Has<NetEntity>())
+            return null;
+        return Strew(litter, cell);
     }
 
     static SceneObject Strew(SceneObject template, Vec2Int cell)
     {
         var litter = template.Spawn(cell + new Vec2(Rng.Range(-0.5f, 0.5f), Rng.Range(-0.5f, 0.5f)), angle: 0);
+
+        // Turned now, while the cell's look is rolling, rather than when it wakes.
+        if (litter.Get<RandomRotationOnStart>() is { } turn)
+        {
+            turn.Enabled = false;
+            litter.Angle = Rng.Range(0f, 360f);
+        }
 
         // A restored floor is strewn afresh, and would otherwise grow more cluttered with every save.
         litter.Get<SavingObject>()?.active = false;
