@@ -138,24 +138,26 @@ public partial class Generation
     /// </summary>
     SceneObject? LayClutter(Vec2Int cell, char mark, bool isOwn)
     {
+        // The host still draws the rolls of play that clutter has always drawn, so that a seeded run plays as it did.
+        var played =
+            isOwn && (mark == LooseClutter ? decorations : decorOnWalls) is { Count: > 0 } kinds ? Rng.Pick(kinds) : null;
+        if (played != null && played.Has<NetEntity>())
+            return Strew(played, cell, turn: null);
+        if (played != null && mark == LooseClutter)
+            (_, _) = (Rng.Range(-0.5f, 0.5f), Rng.Range(-0.5f, 0.5f));
+
         using var look = Rng.From(LookOf(cell, Look.Clutter));
         if (mark != LooseClutter)
             return CreateOnWall(decorOnWalls, cell, 90 * (mark - WallClutter), onWallObject: true);
         if (decorations.Count == 0 || Rng.Pick(decorations) is var litter && !isOwn && litter.Has<NetEntity>())
             return null;
-        return Strew(litter, cell);
+        return Strew(litter, cell, turn: Rng.Range(0f, 360f));
     }
 
-    static SceneObject Strew(SceneObject template, Vec2Int cell)
+    static SceneObject Strew(SceneObject template, Vec2Int cell, float? turn)
     {
         var litter = template.Spawn(cell + new Vec2(Rng.Range(-0.5f, 0.5f), Rng.Range(-0.5f, 0.5f)), angle: 0);
-
-        // Turned now, while the cell's look is rolling, rather than when it wakes.
-        if (litter.Get<RandomRotationOnStart>() is { } turn)
-        {
-            turn.Enabled = false;
-            litter.Angle = Rng.Range(0f, 360f);
-        }
+        litter.Get<RandomRotationOnStart>()?.turn = turn;
 
         // A restored floor is strewn afresh, and would otherwise grow more cluttered with every save.
         litter.Get<SavingObject>()?.active = false;
