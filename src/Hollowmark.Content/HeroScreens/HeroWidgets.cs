@@ -24,13 +24,13 @@ public static class HeroWidgets
         figures.txt_lvlValue = words.Labelled("hiring_lvl").Heading();
         // The bar fills towards the next point to spend, so spending one lowers its mark: the star says so.
         SceneObject experience = words.Row("Experience", gap: 6);
-        figures.txt_xpValue = experience
-            .Bar(Color.Lerp(Skin.Magic, Skin.Ink, 0.35f), out figures.xpProgress, height: 26)
-            .Growing()
-            .Label(size: 16, align: Anchor.Center)
-            .WithOutline()
-            .Stretched();
+        SceneObject bar = experience.Bar(Color.Lerp(Skin.Magic, Skin.Ink, 0.35f), out figures.xpProgress, height: 26).Growing();
+        figures.txt_xpValue = bar.Label(size: 16, align: Anchor.Center).WithOutline().Stretched();
         experience.Icon("star", 24);
+        bar.Tip(
+            "Experience towards the next point to spend. Each point still to spend raises the mark, so spending one lowers it.",
+            "Опыт до следующего очка. Каждое непотраченное очко поднимает планку, так что потраченное её снижает."
+        );
     }
 
     internal static void Figures(SceneObject column, HeroFigures figures)

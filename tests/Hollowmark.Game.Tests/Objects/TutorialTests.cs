@@ -285,4 +285,27 @@ public sealed class TutorialTests
             $"The hand at {hand} covers Destroy."
         );
     }
+
+    [Fact]
+    public void The_arrow_to_the_mentor_who_went_ahead_shows_the_way_round_the_walls()
+    {
+        using var game = new Scenario(SceneNames.Tutorial);
+        game.Wait(1);
+        game.Hero.Position = (25, 19.6f);
+        Script.TeleportMentor_1();
+        Script.arrow.ChangeTarget(Script.Mentor.Object, needBeVisible: false);
+        game.Wait(0.5f);
+        PathGraph graph = PathGraph.Current!;
+        Vec2 hero = game.Hero.Position;
+        // Straight at him, the arrow would point into the wall a step away.
+        Vec2 bearing = Vec2.FromAngle((Script.Mentor.Position - hero).Angle);
+        Assert.False(graph.IsWalkable((hero + bearing * 1.5f).Round()));
+
+        game.Picture("tutorial_arrow");
+        Vec2 heading = Vec2.FromAngle(Script.arrow.Object.Angle);
+        Assert.True(
+            graph.IsWalkable((hero + heading * 1.5f).Round()),
+            $"The arrow points into a wall at {Script.arrow.Object.Angle}."
+        );
+    }
 }

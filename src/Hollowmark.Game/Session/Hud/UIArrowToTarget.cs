@@ -17,6 +17,14 @@ public sealed class UIArrowToTarget : Component
     /// <summary>Shown while the target is a dead creature.</summary>
     public SceneObject? SkullIcon;
 
+    /// <summary>Turns to the next bend of the walk to the target instead of straight at it through the walls.</summary>
+    public bool followsPath;
+
+    const int FramesBetweenSearches = 10;
+    const float WalkerRadius = 0.3f;
+    readonly List<Vec2> path = [];
+    Vec2 bend;
+
     public void ChangeTarget(SceneObject? target, bool needBeVisible, float showDistance = 1.5f) =>
         (this.target, this.needBeVisible, this.showDistance) = (target, needBeVisible, showDistance);
 
@@ -27,9 +35,29 @@ public sealed class UIArrowToTarget : Component
         Position = hero.Position;
         image.Active = target != null && IsWorthPointingAt(target);
         if (image.Active)
-            Object.Angle = (target!.Position - Position).Angle;
+            Object.Angle = (Heading(target!) - Position).Angle;
         SkullIcon?.Active = image.Active && target!.Get<Creature>() is { alive: false };
         SkullIcon?.Angle = 0;
+    }
+
+    Vec2 Heading(SceneObject thing)
+    {
+        if (!followsPath || PathGraph.Current is not { } graph || graph.IsStraight(Position, thing.Position, WalkerRadius))
+            return thing.Position;
+        if (path.Count == 0 || Clock.Frame % FramesBetweenSearches == 0)
+            bend = FarthestInSight(graph, thing.Position);
+        return bend;
+    }
+
+    /// <summary>The last point of the walk that can be gone to in a straight line from here.</summary>
+    Vec2 FarthestInSight(PathGraph graph, Vec2 goal)
+    {
+        graph.FindPath(Position, goal, path);
+        // The path runs from the goal back to here.
+        Vec2 farthest = path.Count > 1 ? path[^2] : goal;
+        for (int node = path.Count - 2; node >= 0 && graph.IsStraight(Position, path[node], WalkerRadius); node--)
+            farthest = path[node];
+        return farthest;
     }
 
     bool IsWorthPointingAt(SceneObject thing) =>
