@@ -76,6 +76,8 @@ public sealed partial class GameManager
         if (best.Value >= newScore)
             return false;
         best.Value = newScore;
+        // The gold is already stored as the results show; a new best is kept as surely, whatever ends the game after.
+        Stores.FlushAll();
         return true;
     }
 

@@ -106,8 +106,8 @@ public class ShopTests
     }
 
     [Theory]
-    [InlineData(0, "Block: +60%")]
-    [InlineData(1, "Блок: +60%")]
+    [InlineData(0, "Block: +40%")]
+    [InlineData(1, "Блок: +40%")]
     public void A_shield_reads_the_same_block_in_the_selection_as_in_the_bag_of_a_run(int language, string block)
     {
         using var game = Open(() => Progress.Lang.Value = language);

@@ -57,7 +57,9 @@ public sealed class InventoryTests
                 ["Price: ", "Damage: ", "Speed: +10%", "Critical chance: 6% <color=Green>(+4)</color>", ""]
             },
             { "iron_cap", "cloth_hood", ["Price: ", "Armour: +12", "View: 97.5% <color=Red>(-7.5%)</color>", "", ""] },
-            { "buckler half", null, ["Price: ", "Armour: +11", "Block: +55.5%", "", ""] },
+            { "buckler half", null, ["Price: ", "Armour: +11", "Block: +44.5%", "", ""] },
+            // The plank lets 60 % of a blocked blow through and the buckler 55 %: the plank is the weaker block.
+            { "plank_shield", "buckler", ["Price: ", "Armour: +5", "Block: +40% <color=Red>(-5%)</color>", "", ""] },
             { "lucky_coin", null, ["Amount: +20", "Duration: while carried", "", "", ""] },
         };
 

@@ -120,6 +120,24 @@ public class ResultsTests
         Assert.InRange(Progress.Money.Value - before, 25, int.MaxValue);
     }
 
+    [Fact]
+    public void A_new_best_score_shown_on_the_results_outlives_a_game_killed_on_them()
+    {
+        using var game = Play(() => Device.Endless.Value = true);
+        game.Hero.Player.AddScore(40);
+        game.Until(() =>
+        {
+            game.Hero.SetDamage(9999, ignoreShield: true);
+            return Results.IsShowed;
+        });
+        CountUp(game, skipping: true);
+        int best = Progress.BestScore("catacombs").Value;
+        Assert.True(best > 0, "The run kept no best score.");
+
+        game.Restart(SceneNames.Fortress, killed: true);
+        Assert.Equal(best, Progress.BestScore("catacombs").Value);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -29,8 +29,11 @@ public class SO_ItemShield : ArmourEquipment
 
     public Types type;
 
-    /// <summary>The block figure that every window shows: the share of a blocked blow that still comes through, in percent.</summary>
-    public float BlockPercent => DamageDefence * 100;
+    /// <summary>
+    /// The block figure that every window shows: the share of a blocked blow that the shield stops, in percent. The stored
+    /// figure is the share that comes through, which read as a block would call the weaker shield the better one.
+    /// </summary>
+    public float BlockPercent => (1 - DamageDefence) * 100;
 
     public override IReadOnlyList<ItemEffect> ShownEffects => effects.Count > 0 ? effects : effectsWeapon;
 
