@@ -55,15 +55,7 @@ public sealed class ReplicationTests : IDisposable
         table.Until(() => guest.CopyOf(dungeon) != null);
         var (sent, seen) = (dungeon.GetState<IDungeonState>(), guest.CopyOf(dungeon)!.GetState<IDungeonState>());
         List<Vec2Int>? arrived = null;
-        seen.AddCallback(
-            nameof(seen.DungeonUpdated),
-            () =>
-                arrived = new FloorMapText(
-                    seen.DungeonMap.MinX,
-                    seen.DungeonMap.MinY,
-                    seen.DungeonMap.Map.ToTexts()
-                ).WalkableCells(Size, Size)
-        );
+        seen.AddCallback(nameof(seen.DungeonUpdated), () => arrived = seen.DungeonMap.Map.Text.WalkableCells(Size, Size));
         var (walkable, cells) = (new bool[Size, Size], new List<Vec2Int>());
         for (int x = 2; x < Size; x++)
         for (int y = 3; y < Size; y++)
@@ -72,8 +64,7 @@ public sealed class ReplicationTests : IDisposable
 
         line.Spoiled = true;
         var text = FloorMapText.Of(walkable);
-        sent.DungeonMap.Map.Fill(text.Rows);
-        (sent.DungeonMap.MinX, sent.DungeonMap.MinY) = (text.MinX, text.MinY);
+        sent.DungeonMap.Map.Write(text);
         sent.DungeonUpdated();
 
         table.Until(() => arrived != null);

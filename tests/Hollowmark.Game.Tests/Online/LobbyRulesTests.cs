@@ -225,7 +225,7 @@ public class LobbyRulesTests
         Vec2Int[] cells = [new(1, 3), new(30, 68), new(68, 1)];
         Array.ForEach(cells, cell => walkable[cell.x, cell.y] = true);
         var text = FloorMapText.Of(walkable);
-        var slots = ((IDungeonState)new DungeonState()).DungeonMap.Map;
+        var slots = ((IDungeonState)new DungeonState()).DungeonMap.Map.Rows;
         slots.Fill(text.Rows);
         Assert.Equal(cells, (text with { Rows = slots.ToTexts() }).WalkableCells(70, 70));
     }

@@ -56,30 +56,46 @@ public interface IDungeonState : INetState
 public sealed class DungeonState : NetState, IDungeonState;
 
 /// <summary>
-/// The floor map: character k of row i is "1" where the cell (MinX + i, MinY + k) is floor. Beside it, how the host has
-/// dressed the floor, so that the partner's copy looks the same.
+/// Cells written as rows of characters from a corner: character k of row i stands for the cell (MinX + i, MinY + k).
 /// </summary>
-[NetType(46)]
-public sealed class DungeMapStringArray : NetRecord
+[NetType(50)]
+public sealed class CellRows : NetRecord
 {
-    public const int MaxSize = 255;
+    [NetText(ascii: true, Length = DungeMapStringArray.MaxSize, Priority = 99)]
+    public NetArray Rows => Part<NetArray>();
 
-    [NetText(ascii: true, Length = MaxSize, Priority = 99)]
-    public NetArray Map => Part<NetArray>();
-
-    [NetInt(0, MaxSize, Priority = 100)]
+    [NetInt(0, DungeMapStringArray.MaxSize, Priority = 100)]
     public int MinX
     {
         get => Get();
         set => Set(value);
     }
 
-    [NetInt(0, MaxSize, Priority = 100)]
+    [NetInt(0, DungeMapStringArray.MaxSize, Priority = 100)]
     public int MinY
     {
         get => Get();
         set => Set(value);
     }
+
+    public FloorMapText Text => new(MinX, MinY, Rows.ToTexts());
+
+    public void Write(FloorMapText text)
+    {
+        Rows.Fill(text.Rows);
+        (MinX, MinY) = (text.MinX, text.MinY);
+    }
+}
+
+/// <summary>The floor map, where each cell is "1" for floor, and beside it how the host has dressed the floor, so that the
+/// partner's copy looks the same.</summary>
+[NetType(46)]
+public sealed class DungeMapStringArray : NetRecord
+{
+    public const int MaxSize = 255;
+
+    [NetNested]
+    public CellRows Map => Part<CellRows>();
 
     [NetInt(0, MaxSize, Priority = 100)]
     public int SizeX
@@ -112,23 +128,9 @@ public sealed class DungeMapStringArray : NetRecord
         set => Set(value);
     }
 
-    /// <summary>The cells that the host has strewn or hung with clutter, laid out as the map is, with the wall they face.</summary>
-    [NetText(ascii: true, Length = MaxSize, Priority = 98)]
-    public NetArray Clutter => Part<NetArray>();
-
-    [NetInt(0, MaxSize, Priority = 98)]
-    public int ClutterMinX
-    {
-        get => Get();
-        set => Set(value);
-    }
-
-    [NetInt(0, MaxSize, Priority = 98)]
-    public int ClutterMinY
-    {
-        get => Get();
-        set => Set(value);
-    }
+    /// <summary>The cells that the host has strewn or hung with clutter, with the wall they face.</summary>
+    [NetNested]
+    public CellRows Clutter => Part<CellRows>();
 
     /// <summary>The look seed of the floor that the clutter belongs to, so that a floor's clutter never lands on the next.</summary>
     [NetInt(0, LargestSeed, Priority = 98)]

@@ -118,8 +118,8 @@ public sealed partial class DungeonNetworkManager : EntityEventListener<IDungeon
     void ResetMapParams()
     {
         var map = state.DungeonMap;
-        map.Map[0] = "";
-        map.SizeX = map.SizeY = map.MinX = map.MinY = 0;
+        map.Map.Rows[0] = "";
+        map.SizeX = map.SizeY = map.Map.MinX = map.Map.MinY = 0;
     }
 
     IEnumerator<Wait> SendDungeonCoroutine()
@@ -130,9 +130,8 @@ public sealed partial class DungeonNetworkManager : EntityEventListener<IDungeon
         yield return Wait.RealSeconds(MapSettleSeconds);
         if (GameManager.Floor is not { IsShared: true, floor.GetBoolMap: { } walkable })
             yield break;
-        var (text, map) = (FloorMapText.Of(walkable), state.DungeonMap);
-        map.Map.Fill(text.Rows);
-        (map.MinX, map.MinY) = (text.MinX, text.MinY);
+        var map = state.DungeonMap;
+        map.Map.Write(FloorMapText.Of(walkable));
         (map.SizeX, map.SizeY) = (walkable.GetLength(0), walkable.GetLength(1));
         map.LookSeed = GameManager.Floor.lookSeed;
         yield return Wait.RealSeconds(MapSettleSeconds);
@@ -145,8 +144,7 @@ public sealed partial class DungeonNetworkManager : EntityEventListener<IDungeon
         if (!IsOwner)
             return;
         var map = state.DungeonMap;
-        map.Clutter.Fill(clutter.Rows);
-        (map.ClutterMinX, map.ClutterMinY) = (clutter.MinX, clutter.MinY);
+        map.Clutter.Write(clutter);
         map.ClutterSeed = lookSeed;
     }
 
@@ -154,7 +152,7 @@ public sealed partial class DungeonNetworkManager : EntityEventListener<IDungeon
     public FloorMapText? ClutterOf(int lookSeed)
     {
         var map = state.DungeonMap;
-        return map.ClutterSeed == lookSeed ? new(map.ClutterMinX, map.ClutterMinY, map.Clutter.ToTexts()) : null;
+        return map.ClutterSeed == lookSeed ? map.Clutter.Text : null;
     }
 
     void OnGetDungeon() => Transfer(WaitAllDungData());
@@ -164,11 +162,11 @@ public sealed partial class DungeonNetworkManager : EntityEventListener<IDungeon
         var map = state.DungeonMap;
         yield return Wait.RealSeconds(MapRebuildDelay);
         // The host may have begun to send it again in the meantime.
-        yield return Wait.Until(() => map.SizeX > 0 && map.SizeY > 0 && !string.IsNullOrWhiteSpace(map.Map[0]));
+        yield return Wait.Until(() => map.SizeX > 0 && map.SizeY > 0 && !string.IsNullOrWhiteSpace(map.Map.Rows[0]));
         // A second copy of the map must not pull a hero who has set off back to the start.
         if (GameManager.Floor is not { } generator || GenerationManager.Instance!.WasGenerated)
             yield break;
-        var cells = new FloorMapText(map.MinX, map.MinY, map.Map.ToTexts()).WalkableCells(map.SizeX, map.SizeY);
+        var cells = map.Map.Text.WalkableCells(map.SizeX, map.SizeY);
         generator.lookSeed = map.LookSeed;
         generator.SetFloorFromServer(map.SizeX, map.SizeY, cells);
         if (GameManager.LocalHero is not { } hero)
