@@ -1,0 +1,60 @@
+using static Hollowmark.Online.Tests.Steps;
+
+namespace Hollowmark.Online.Tests;
+
+public class TakingTests
+{
+    const int Pile = 40;
+    const string Potion = "potion_health";
+
+    [Fact]
+    public void A_pile_and_a_potion_that_both_reach_at_once_are_each_had_once()
+    {
+        using var party = new Party().OnFloor().WithMonstersAsleep();
+        var (host, guest) = (party.Host, party.Guest);
+        // Each hears of the other's pick-up only a while after its own, as over a slow line.
+        party.Spoil(loss: 0, delaySeconds: 0.3f);
+        var spot = host.Get(game => game.Hero.Position);
+        party.Both(game =>
+        {
+            game.Hero.Position = new Vec2(-20, -20);
+            Device.AutoLoot.Value = true;
+        });
+        int[] had = [.. Wealth(host), .. Wealth(guest)];
+
+        host.Do(game =>
+        {
+            var pile = Catalogue.Require<ItemDrop>("Drop_Coins").Spawn(spot);
+            pile.Value = Pile;
+            Session.CreateLoot([pile.Object, Items.Get(Potion).CreateDrop(spot, randomOffset: false)], spot);
+        });
+        party.Both(game =>
+        {
+            game.Await(() => Scenes.FindAll<ItemDrop>().Count(IsLoot) == 2);
+            game.Wait(1);
+            foreach (var drop in Scenes.FindAll<ItemDrop>().Where(IsLoot).OrderBy(drop => drop.Value).ToList())
+                game.StepOnto(drop.Position);
+        });
+        party.Both(game =>
+        {
+            game.Await(() => !Scenes.FindAll<ItemDrop>().Exists(IsLoot));
+            game.Wait(2);
+        });
+
+        int[] has = [.. Wealth(host), .. Wealth(guest)];
+        // Whoever has it, each purse gains the pile once, and the potion is in one bag.
+        Assert.Equal((Pile, Pile, 1), (has[0] - had[0], has[2] - had[2], has[1] - had[1] + has[3] - had[3]));
+    }
+
+    static bool IsLoot(ItemDrop drop) => drop.Value == Pile || drop.item?.Name == Potion;
+
+    /// <summary>The purse and the potions carried.</summary>
+    static int[] Wealth(Peer peer) =>
+        peer.Get(game =>
+            new[]
+            {
+                Session.curMoney + Session.moneyMod,
+                game.Hero.inventory.OfType<SO_ItemUsable>().Where(item => item.Name == Potion).Sum(item => item.count),
+            }
+        );
+}
