@@ -50,6 +50,27 @@ public class ResultsTests
     }
 
     [Fact]
+    public void A_monster_that_flees_up_the_stairs_scores_on_neither_screen_and_one_that_dies_on_both()
+    {
+        using var party = new Party().OnFloor().WithMonstersAsleep();
+        var (host, guest) = (party.Host, party.Guest);
+        int runner = host.Get(_ =>
+        {
+            var mob = Session.mobsGo[0].Require<Mob>();
+            mob.Position = Scenes.Find<UO_Stairs>()!.Position;
+            mob.Mind.escapeFromFloor = true;
+            Session.mobsAI.Add(mob.Mind);
+            return (int)mob.Require<NetEntity>().Id;
+        });
+        party.Both(game => game.Await(() => Entity(runner) == null));
+        Assert.Equal(["0"], party.Agree(_ => [$"{GameManager.LocalHero!.Player.GetScore()}"]));
+
+        host.Do(game => game.Slay(Session.mobsGo[0]));
+        string[] score = party.Agree(_ => [$"{GameManager.LocalHero!.Player.GetScore()}"]);
+        Assert.NotEqual("0", score[0]);
+    }
+
+    [Fact]
     public void Gold_that_a_raid_brought_in_is_kept_by_a_game_killed_on_its_results()
     {
         using var party = new Party().OnFloor().WithMonstersAsleep();
