@@ -31,23 +31,24 @@ public sealed partial class GameManager
     /// <param name="count">Negative to pay.</param>
     /// <param name="useMod">A gain is raised by the hero's and the tower's bonuses.</param>
     /// <param name="fromCloud">It came from the partner, and is not sent back.</param>
-    public void AddMoney(int count, bool useMod = false, bool fromCloud = false)
+    /// <returns>What the purse gained or paid.</returns>
+    public int AddMoney(int count, bool useMod = false, bool fromCloud = false)
     {
         if (count > 0)
         {
             if (IsAsleep)
-                return;
+                return 0;
             if (isConnected && !fromCloud)
                 GlobalEventListener_Dungeon.SendEvent_GetGold(count);
-            // The partner's coins come to this purse as well, and this hero's results count them with its own.
-            if (fromCloud)
-                Stats.Add(StatisticTypes.coins, count);
             if (useMod)
                 count = WithGoldBonus(count);
             coinsCounter += count;
+            // The results count what came into the purse: a pile or scrap with this hero's bonus, a sale, the partner's share.
+            Stats.Add(StatisticTypes.coins, count);
         }
         moneyMod += count;
         Announce(goldCounter);
+        return count;
     }
 
     /// <summary>A gain raised by the hero's gold bonus and the tower's factor.</summary>

@@ -128,12 +128,7 @@ public sealed partial class ItemDrop
             PlayHere(SFX_OnGet);
         });
 
-    void GetGoldEvent(int value)
-    {
-        GM.AddMoney(value, useMod: true);
-        ShowPopup($"+{value}", Color.White);
-        Stats.Add(StatisticTypes.coins, value);
-    }
+    void GetGoldEvent(int value) => ShowPopup($"+{GM.AddMoney(value, useMod: true)}", Color.White);
 
     void TakeGem() =>
         Claim(() =>
