@@ -6,14 +6,15 @@ public class TakingTests
 {
     const int Pile = 40;
     const string Potion = "potion_health";
+    const float Delay = 1;
 
     [Fact]
     public void A_pile_and_a_potion_that_both_reach_at_once_are_each_had_once()
     {
         using var party = new Party().OnFloor().WithMonstersAsleep();
         var (host, guest) = (party.Host, party.Guest);
-        // Each hears of the other's pick-up only a while after its own, as over a slow line.
-        party.Spoil(loss: 0, delaySeconds: 0.3f);
+        // Each hears of the other's pick-up a second after its own, as over a slow line.
+        party.Spoil(loss: 0, delaySeconds: Delay);
         var spot = host.Get(game => game.Hero.Position);
         party.Both(game =>
         {
@@ -35,10 +36,11 @@ public class TakingTests
             foreach (var drop in Scenes.FindAll<ItemDrop>().Where(IsLoot).OrderBy(drop => drop.Value).ToList())
                 game.StepOnto(drop.Position);
         });
+        // A second payment, if any, comes within the two ways of the line.
         party.Both(game =>
         {
             game.Await(() => !Scenes.FindAll<ItemDrop>().Exists(IsLoot));
-            game.Wait(2);
+            game.Wait(3 * Delay);
         });
 
         int[] has = [.. Wealth(host), .. Wealth(guest)];
