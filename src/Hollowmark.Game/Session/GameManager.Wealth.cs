@@ -45,6 +45,8 @@ public sealed partial class GameManager
             coinsCounter += count;
             // The results count what came into the purse: a pile or scrap with this hero's bonus, a sale, the partner's share.
             Stats.Add(StatisticTypes.coins, count);
+            // A game killed now, its hero standing or fallen, still brings the gold home.
+            KeepRaidOnlineSoon();
         }
         moneyMod += count;
         Announce(goldCounter);
@@ -67,6 +69,7 @@ public sealed partial class GameManager
             if (fromCloud)
                 Stats.Add(StatisticTypes.gems, i);
             gemsCounter += i;
+            KeepRaidOnlineSoon();
         }
         GemsMod += i;
         Progress.Gems.Value += i;
