@@ -48,6 +48,35 @@ public class TakingTests
         Assert.Equal((Pile, Pile, 1), (has[0] - had[0], has[2] - had[2], has[1] - had[1] + has[3] - had[3]));
     }
 
+    [Fact]
+    public void Gold_that_goes_straight_into_the_hosts_purse_leaves_no_pile_to_take_again()
+    {
+        using var party = new Party().OnFloor().WithMonstersAsleep();
+        var (host, guest) = (party.Host, party.Guest);
+        var spot = host.Get(game => game.Hero.Position);
+        int[] had = [host.Get(_ => Purse()), guest.Get(_ => Purse())];
+
+        host.Do(game =>
+        {
+            game.Hero.GetGoldNow = true;
+            var pile = Catalogue.Require<ItemDrop>("Drop_Coins").Spawn(spot);
+            pile.Value = Pile;
+            Session.CreateLoot([pile.Object], spot);
+            game.Await(() => Purse() >= had[0] + Pile);
+        });
+        guest.Do(game =>
+        {
+            game.Await(() => Purse() >= had[1] + Pile);
+            Device.AutoLoot.Value = true;
+            foreach (var drop in Scenes.FindAll<ItemDrop>().Where(drop => drop.Value == Pile).ToList())
+                game.StepOnto(drop.Position);
+            game.Wait(2);
+        });
+        Assert.Equal([Pile, Pile], [host.Get(_ => Purse()) - had[0], guest.Get(_ => Purse()) - had[1]]);
+    }
+
+    static int Purse() => Session.curMoney + Session.moneyMod;
+
     static bool IsLoot(ItemDrop drop) => drop.Value == Pile || drop.item?.Name == Potion;
 
     /// <summary>The purse and the potions carried.</summary>
