@@ -76,6 +76,7 @@ public class ResultsTests
         host.Do(game => game.Fall());
         party.Both(game => game.Await(() => Session.ButLeave.Usable));
 
+        party.Both(game => game.Snap("gold_gathered"));
         foreach ((Peer peer, int had) in new[] { (host, start[0]), (guest, start[1]) })
         {
             var (line, banked) = peer.Get(_ => (Lines()["CollectedCoins"], Purse() - had));

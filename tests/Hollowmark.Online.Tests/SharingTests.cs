@@ -24,7 +24,11 @@ public class SharingTests
         });
         string bar = Assert.Single(party.Agree(game => [$"{(int)game.Hero.xp_cur}/{(int)game.Hero.xp_max}"]));
         Assert.Equal("7/150", bar);
-        party.Both(game => Assert.True(game.Reads(bar)));
+        party.Both(game =>
+        {
+            game.Snap("shared_experience");
+            Assert.True(game.Reads(bar));
+        });
     }
 
     [Fact]

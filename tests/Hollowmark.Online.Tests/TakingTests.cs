@@ -35,6 +35,8 @@ public class TakingTests
             game.Wait(1);
             foreach (var drop in Scenes.FindAll<ItemDrop>().Where(IsLoot).OrderBy(drop => drop.Value).ToList())
                 game.StepOnto(drop.Position);
+            game.Wait(2 * Delay);
+            game.Snap("taken_at_once");
         });
         // A second payment, if any, comes within the two ways of the line.
         party.Both(game =>
