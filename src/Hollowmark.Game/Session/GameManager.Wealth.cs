@@ -31,13 +31,12 @@ public sealed partial class GameManager
     /// <param name="count">Negative to pay.</param>
     /// <param name="useMod">A gain is raised by the hero's and the tower's bonuses.</param>
     /// <param name="fromCloud">It came from the partner, and is not sent back.</param>
-    /// <returns>What the purse gained or paid.</returns>
-    public int AddMoney(int count, bool useMod = false, bool fromCloud = false)
+    public void AddMoney(int count, bool useMod = false, bool fromCloud = false)
     {
         if (count > 0)
         {
             if (IsAsleep)
-                return 0;
+                return;
             if (isConnected && !fromCloud)
                 GlobalEventListener_Dungeon.SendEvent_GetGold(count);
             if (useMod)
@@ -50,7 +49,6 @@ public sealed partial class GameManager
         }
         moneyMod += count;
         Announce(goldCounter);
-        return count;
     }
 
     /// <summary>A gain raised by the hero's gold bonus and the tower's factor.</summary>

@@ -128,7 +128,12 @@ public sealed partial class ItemDrop
             PlayHere(SFX_OnGet);
         });
 
-    void GetGoldEvent(int value) => ShowPopup($"+{GM.AddMoney(value, useMod: true)}", Color.White);
+    /// <summary>The popup, which the partner sees too, gives the find; the purse and the results have it with this hero's bonus.</summary>
+    void GetGoldEvent(int value)
+    {
+        GM.AddMoney(value, useMod: true);
+        ShowPopup($"+{value}", Color.White);
+    }
 
     void TakeGem() =>
         Claim(() =>
