@@ -16,34 +16,26 @@ public class TakingTests
         // Each hears of the other's pick-up a second after its own, as over a slow line.
         party.Spoil(loss: 0, delaySeconds: Delay);
         var spot = host.Get(game => game.Hero.Position);
-        party.Both(game =>
-        {
-            game.Hero.Position = new Vec2(-20, -20);
-            Device.AutoLoot.Value = true;
-        });
+        party.Both(_ => Device.AutoLoot.Value = true);
         int[] had = [.. Wealth(host), .. Wealth(guest)];
 
-        host.Do(game =>
+        // The pile first, then the potion, each reached by both at once.
+        foreach (bool potion in new[] { false, true })
         {
-            var pile = Catalogue.Require<ItemDrop>("Drop_Coins").Spawn(spot);
-            pile.Value = Pile;
-            Session.CreateLoot([pile.Object, Items.Get(Potion).CreateDrop(spot, randomOffset: false)], spot);
-        });
-        party.Both(game =>
-        {
-            game.Await(() => Scenes.FindAll<ItemDrop>().Count(IsLoot) == 2);
-            game.Wait(1);
-            foreach (var drop in Scenes.FindAll<ItemDrop>().Where(IsLoot).OrderBy(drop => drop.Value).ToList())
-                game.StepOnto(drop.Position);
-            game.Wait(2 * Delay);
-            game.Snap("taken_at_once");
-        });
-        // A second payment, if any, comes within the two ways of the line.
-        party.Both(game =>
-        {
-            game.Await(() => !Scenes.FindAll<ItemDrop>().Exists(IsLoot));
-            game.Wait(3 * Delay);
-        });
+            party.Both(game => game.Hero.Position = new Vec2(-20, -20));
+            host.Do(_ =>
+                Session.CreateLoot([potion ? Items.Get(Potion).CreateDrop(spot, randomOffset: false) : Coins(spot)], spot)
+            );
+            guest.Until(_ => Scenes.FindAll<ItemDrop>().Exists(IsLoot));
+            party.Both(game =>
+            {
+                game.StepOnto(Scenes.FindAll<ItemDrop>().Find(IsLoot)!.Position);
+                // A second payment, if any, comes within the two ways of the line.
+                game.Await(() => !Scenes.FindAll<ItemDrop>().Exists(IsLoot));
+                game.Wait(3 * Delay);
+                game.Snap(potion ? "potion_taken_at_once" : "pile_taken_at_once");
+            });
+        }
 
         int[] has = [.. Wealth(host), .. Wealth(guest)];
         // Whoever has it, each purse gains the pile once, and the potion is in one bag.
@@ -61,9 +53,7 @@ public class TakingTests
         host.Do(game =>
         {
             game.Hero.GetGoldNow = true;
-            var pile = Catalogue.Require<ItemDrop>("Drop_Coins").Spawn(spot);
-            pile.Value = Pile;
-            Session.CreateLoot([pile.Object], spot);
+            Session.CreateLoot([Coins(spot)], spot);
             game.Await(() => Purse() >= had[0] + Pile);
         });
         guest.Do(game =>
@@ -75,6 +65,13 @@ public class TakingTests
             game.Wait(2);
         });
         Assert.Equal([Pile, Pile], [host.Get(_ => Purse()) - had[0], guest.Get(_ => Purse()) - had[1]]);
+    }
+
+    static SceneObject Coins(Vec2 spot)
+    {
+        var pile = Catalogue.Require<ItemDrop>("Drop_Coins").Spawn(spot);
+        pile.Value = Pile;
+        return pile.Object;
     }
 
     static int Purse() => Session.curMoney + Session.moneyMod;
