@@ -143,7 +143,7 @@ public sealed partial class DeathScreenNew
                 yield return Wait.For(WatchPopup(line, atLeast: 0.2f));
         }
         line.Show(_pressButton ? total.ToString() : "+" + total);
-        Session.curMoney += total;
+        Session.BankSale(total);
         hero.inventory.Clear();
         yield return WaitFor(LinePause);
     }
