@@ -7,17 +7,20 @@ public class PlaceTests
     [Fact]
     public void The_heroes_set_out_side_by_side_and_not_one_over_the_other()
     {
-        // The first floor makes the guest's hero; the next one finds it made.
+        // The first floor makes the guest's hero; the next one finds it made; the camp is drawn by hand and has no cell map.
         using var party = new Party().OnFloor();
-        foreach (string next in new[] { "", "floor_crypt" })
+        foreach (string next in new[] { "", "floor_crypt", SceneNames.Camp })
         {
             if (next != "")
                 party.Enter(next);
             party.Both(game =>
             {
+                // A hero's figure with its weapon is about 1.3 wide: nearer, the two sprites overlap.
                 float apart = Vec2.Distance(game.Hero.Position, Partner!.Position);
-                Assert.InRange(apart, 0.7f, 2f);
-                Assert.True(GameManager.Floor!.floor!.IsFloor(game.Hero.Position.Round()));
+                Assert.InRange(apart, 1.4f, 3f);
+                if (GameManager.Floor!.floor is { } cells)
+                    Assert.True(cells.IsFloor(game.Hero.Position.Round()));
+                game.Snap("set_out_" + (next == "" ? "first" : next));
             });
         }
     }
