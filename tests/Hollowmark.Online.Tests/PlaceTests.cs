@@ -82,14 +82,27 @@ public class PlaceTests
     {
         using var party = new Party().OnFloor();
         party.Enter(SceneNames.Camp);
-        party.Guest.Do(game =>
+        // What the bag holds is sold on the results, as it is alone, and its price is kept as they open.
+        int purse = party.Guest.Get(game =>
         {
             var shop = Scenes.Find<UO_Shop>()!;
             game.Work(shop.UO);
             game.Wait(1);
             game.Snap("trade");
             Assert.NotEmpty(shop.ItemsForTrade);
+            game.Press(Key.Escape);
+            SO_ItemUsable found = SO_Item.Copy(Items.Get<SO_ItemUsable>("potion_health"));
+            found.count = 3;
+            game.Hero.inventory.Add(found);
+            int price = Session.curMoney + Session.moneyMod + 3 * found.PriceSell;
             Scenes.Find<LocationManager_Camp>()!.ReturnToTheFortress();
+            return price;
+        });
+        party.Guest.Do(game =>
+        {
+            game.Await(() => Session.ButLeave.Usable);
+            Assert.Equal(purse, Progress.Money.Value);
+            Assert.Empty(game.Hero.inventory);
         });
         party.Both(game =>
         {

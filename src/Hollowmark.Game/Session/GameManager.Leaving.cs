@@ -39,9 +39,8 @@ public sealed partial class GameManager
             return;
         returnToTheFortressMode = true;
         PutRaidBy(hero);
-        // Alone, the results sell the bag; its price is kept from the moment they open.
-        if (!isConnected)
-            unsoldBag = DeathScreenNew.SaleValue(hero.inventory);
+        // The results sell the bag; its price is kept from the moment they open.
+        unsoldBag = DeathScreenNew.SaleValue(hero.inventory);
         ShowResults(DeathScreenNew.GameOverType.ReturnToTheFortress, online: DeathScreenNew.GameOverType.RaidEnd);
         hero.inventory.ForEach(CountAsSold);
         Stats.Add(StatisticTypesChilds.allRaids_withoutDeath);
