@@ -43,12 +43,15 @@ public partial class Generation
             var spot = spawn + offset;
             bool onFloor = floor == null || (floor.IsFloor(spot.Round()) && floor.IsFloor((spawn + offset / 2).Round()));
             bool open = onFloor && !Physics.Blocked(spawn, spot, Layers.ObstaclesAndDestructibles);
-            if (open && Physics.FirstInCircle(spot, HeroRoom, Layers.ObstaclesAndDestructibles) == null)
+            if (open && Physics.FirstInCircle(spot, HeroRoom, Layers.ObstaclesAndDestructibles) == null && !Crowded(spot))
                 return spot;
         }
         // A cramped start: any open spot in sight of the host's, a little farther off.
         return GameManager.GetPositionAround(spawn, HeroWidth, 2 * HeroWidth, veryMinRadius: 1);
     }
+
+    /// <summary>Somebody already stands there, as the camp's people do about its fire.</summary>
+    static bool Crowded(Vec2 spot) => Physics.FirstInCircle(spot, HeroWidth / 2, Layers.Creatures) != null;
 
     /// <summary>A hero's figure with its weapon is about one and a third cells wide.</summary>
     const float HeroWidth = 1.5f;
