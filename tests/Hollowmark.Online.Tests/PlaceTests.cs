@@ -101,6 +101,7 @@ public class PlaceTests
         party.Guest.Do(game =>
         {
             game.Await(() => Session.ButLeave.Usable);
+            game.Snap("home_results");
             Assert.Equal(purse, Progress.Money.Value);
             Assert.Empty(game.Hero.inventory);
         });
