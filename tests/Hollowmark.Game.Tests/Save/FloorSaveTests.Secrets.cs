@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using static Hollowmark.Game.Tests.FloorChecks;
 using static Hollowmark.Game.Tests.Raids;
 
@@ -82,13 +83,17 @@ public partial class FloorSaveTests
     }
 
     [Fact]
-    public void Clutter_strewn_anew_on_a_resumed_floor_keeps_off_what_its_hand_made_rooms_furnished()
+    public void Clutter_strewn_anew_on_a_floor_resumed_from_an_older_save_keeps_off_what_its_hand_made_rooms_furnished()
     {
         using var game = Start();
         var floor = game.EnterOneWhere(Catacombs, floor => floor.rooms.Count(room => room.manualRoom != null) >= 2);
         var bare = floor.BareCells().ToHashSet();
         Assert.NotEmpty(bare);
         Save();
+        string record = SaveSet.Floor.Paths.First();
+        string older = Regex.Replace(File.ReadAllText(record), ",\"look\":{\"seed\":[^}]*},\"clutter\":\\[[^\\]]*\\]}", "");
+        Assert.DoesNotContain("\"look\"", older);
+        File.WriteAllText(record, older);
 
         Resume(game, Catacombs);
 
