@@ -1,4 +1,3 @@
-using static Hollowmark.Game.Tests.FloorChecks;
 using static Hollowmark.Game.Tests.Raids;
 
 namespace Hollowmark.Game.Tests;
@@ -12,38 +11,29 @@ public partial class FloorSaveTests
     public void A_resumed_floor_is_dressed_as_it_was_saved_and_again_on_a_second_resume(string scene)
     {
         using var game = Start(scene: scene);
-        var handMade = HandMadeRooms();
-        var dressed = Drawings(handMade);
-        foreach (string kind in (string[])["/wall_", "/foot_"])
+        var dressed = Drawings();
+        foreach (string kind in (string[])["/wall_", "/foot_", "/threshold"])
             Assert.Contains(dressed, line => line.Contains(kind, StringComparison.Ordinal));
         Save();
 
         Resume(game, scene);
         game.Wait(0.5f);
-        Assert.Equal(dressed, Drawings(handMade));
+        Assert.Equal(dressed, Drawings());
 
         Save();
         Resume(game, scene);
         game.Wait(0.5f);
-        Assert.Equal(dressed, Drawings(handMade));
+        Assert.Equal(dressed, Drawings());
     }
 
-    static CellArea[] HandMadeRooms() =>
-        [
-            .. Generator
-                .rooms.Where(room => room.manualRoom != null)
-                .Select(room => new CellArea(room.x1 - 1, room.y1 - 1, room.x2 - room.x1 + 3, room.y2 - room.y1 + 3)),
-        ];
-
     /// <summary>Every drawing that lies on the floor or hangs on its walls, and how it lies.</summary>
-    static string[] Drawings(CellArea[] leftOut) =>
+    static string[] Drawings() =>
         [
             .. Scenes
                 .FindAll<SpriteRenderer>()
                 .Where(drawn => drawn.Object.ActiveInScene && drawn.Sprite is { } sprite && IsOfTheFloor(sprite.Name))
                 // A brew stirs, and its angle is the clock's.
                 .Where(drawn => drawn.Object.Get<AutoRotator>() == null)
-                .Where(drawn => !leftOut.Any(room => room.Contains(drawn.Object.Position.Round())))
                 .Select(drawn =>
                     $"{drawn.Sprite!.Name} {drawn.Object.Position.x:F2} {drawn.Object.Position.y:F2} {(drawn.Object.Angle % 360 + 360) % 360:F0}"
                 )

@@ -1,4 +1,4 @@
-using System.Text.RegularExpressions;
+using System.Text.Json.Nodes;
 using static Hollowmark.Game.Tests.FloorChecks;
 using static Hollowmark.Game.Tests.Raids;
 
@@ -91,9 +91,9 @@ public partial class FloorSaveTests
         Assert.NotEmpty(bare);
         Save();
         string record = SaveSet.Floor.Paths.First();
-        string older = Regex.Replace(File.ReadAllText(record), ",\"look\":{\"seed\":[^}]*},\"clutter\":\\[[^\\]]*\\]}", "");
-        Assert.DoesNotContain("\"look\"", older);
-        File.WriteAllText(record, older);
+        var older = JsonNode.Parse(File.ReadAllText(record))!.AsObject();
+        Assert.True(older.Remove("look") && older.Remove("handMadeRooms"));
+        File.WriteAllText(record, older.ToJsonString());
 
         Resume(game, Catacombs);
 

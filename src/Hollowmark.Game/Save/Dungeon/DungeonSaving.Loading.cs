@@ -90,6 +90,7 @@ public sealed partial class DungeonSaving
         generator.restoredLook = dung.look;
         generator.BuildFloor(grid, destroyOld: true);
         generator.restoredBreakableWalls = null;
+        generator.RefurnishHandMadeRooms(dung.handMadeRooms);
         generator.restoredBareCells = [.. dung.bareCells];
         generator.BuildDecorations(decorsOnly: true);
         generator.restoredLook = null;

@@ -25,6 +25,7 @@ public sealed partial class DungeonSaving
             record.bareCells = generator.BareCells();
             record.wallFeet = [.. generator.wallFeet.Values];
             record.look = DungLook.Of(generator.lookSeed, generator.laidClutter);
+            record.handMadeRooms = generator.DescribeHandMadeRooms();
             // Those of a found secret room's mouth as well, which the floor raised by the room and not from its grid.
             record.breakableWalls =
             [

@@ -72,7 +72,7 @@ public partial class Generation
     public SceneObject? BuildEnvironment(Room room)
     {
         if (room.manualRoom is { } design)
-            return Furnish(room, design);
+            return room.furnishing = Furnish(room, design);
         foreach (var cell in room.Area)
         {
             if (!IsFree(cell) || !Rng.Chance(RoomContainerChance) || IsInTheWay(cell))
