@@ -37,8 +37,11 @@ public partial class FloorSaveTests
                 .Select(drawn =>
                     $"{drawn.Sprite!.Name} {drawn.Object.Position.x:F2} {drawn.Object.Position.y:F2} {(drawn.Object.Angle % 360 + 360) % 360:F0}"
                 )
+                .Concat(Overlays.Cells.Select(cell => $"{Overlays[cell]?.Name} {cell}"))
                 .Order(),
         ];
+
+    static Tilemap Overlays => GenerationManager.Instance!.GEN.tilemap_FloorTop;
 
     // The minimap's marks follow the heroes.
     static bool IsOfTheFloor(string drawing) =>

@@ -59,6 +59,7 @@ public partial class Generation
             if (designs.FirstOrDefault(design => design.Object.TemplateName == record.room) is not { } design)
                 continue;
             var room = new Room(design.AreaAt(record.corner), design);
+            LayRoomOverlays(room, design);
             room.furnishing = SceneObject.Assemble(() => Refurnish(room, design, record));
             restoredRooms.Add(room);
             foreach (var piece in record.pieces)
