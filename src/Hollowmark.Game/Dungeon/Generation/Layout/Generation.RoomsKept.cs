@@ -78,7 +78,8 @@ public partial class Generation
         {
             if (thing.IsDestroyed)
                 continue;
-            if (!kept.TryGetValue(key, out var part))
+            // A place for a monster has given its monster, which the save keeps.
+            if (!kept.TryGetValue(key, out var part) || thing.Has<RandomMob>())
             {
                 thing.DestroyNow();
                 continue;
