@@ -7,7 +7,7 @@ public partial class Generation
     /// <summary>The hand-made rooms of a restored floor, which it knows only from its save.</summary>
     readonly List<Room> restoredRooms = [];
 
-    /// <summary>The hand-made rooms in sight, furnished as they are now, as a save keeps them.</summary>
+    /// <summary>The hand-made rooms that are not hidden, furnished as they are now, as a save keeps them.</summary>
     public List<DungRoom> DescribeHandMadeRooms()
     {
         var clutter = decorations.Concat(decorOnWalls).Select(static kind => kind.TemplateName).ToHashSet();
