@@ -18,4 +18,47 @@ public class DrawOrderTests
             look => Assert.True(look.SortingLayer < hero, $"{look.Object.Name} is drawn on {look.SortingLayer}.")
         );
     }
+
+    static (SortingLayer Layer, int Order) Rank(SpriteRenderer sprite) => (sprite.SortingLayer, sprite.Order);
+
+    static bool IsUnder(SpriteRenderer lower, SpriteRenderer upper) =>
+        lower.SortingLayer < upper.SortingLayer || lower.SortingLayer == upper.SortingLayer && lower.Order < upper.Order;
+
+    [Fact]
+    public void A_hero_who_wades_into_deep_water_by_fallen_bones_is_drawn_over_them_and_comes_out_as_he_went_in()
+    {
+        using var game = new Scenario(Dungeons.Garden.Scene);
+        game.Wait(1);
+        GameManager.Instance!.mobsGo.ToList().ForEach(monster => monster.Destroy());
+        game.Hero.Immortal = true;
+        var pond = Scenes.FindAll<TilemapTrigger_CustomAppearance>().First(surface => surface.showHeadOnly);
+        var water = pond.Object.Get<Tilemap>()!;
+        var floor = Generation.Instance!.floor!;
+        Vec2Int deep = water.Cells.First(cell =>
+            Neighbours.Sides.All(side => water[cell + side] != null && floor.IsFloor(cell + side))
+        );
+        var dry = game.Hero.Position;
+        var body = game
+            .Hero.Object.GetAllInChildren<SpriteRenderer>()
+            .Where(part => part.SortingLayer == SortingLayer.Creatures)
+            .ToList();
+        var before = body.Select(Rank).ToList();
+
+        var bones = Remains.Bones.Corpse(size: 1).Spawn(deep - new Vec2(0.6f, 0), 0);
+        game.Hero.Position = deep;
+        game.Wait(1);
+
+        Assert.Contains(body, part => part.SortingLayer == SortingLayer.Environment);
+        foreach (var part in body.Where(part => part != game.Hero.headSprite))
+        {
+            Assert.All(
+                bones.GetAllInChildren<SpriteRenderer>(),
+                heap => Assert.True(IsUnder(heap, part), $"The bones are drawn over the hero's {part.Object.Name}.")
+            );
+        }
+
+        game.Hero.Position = dry;
+        game.Wait(1);
+        Assert.Equal(before, body.Select(Rank));
+    }
 }
