@@ -47,6 +47,7 @@ public class DrawOrderTests
         var bones = Remains.Bones.Corpse(size: 1).Spawn(deep - new Vec2(0.6f, 0), 0);
         game.Hero.Position = deep;
         game.Wait(1);
+        game.Picture("wading-by-bones");
 
         Assert.Contains(body, part => part.SortingLayer == SortingLayer.Environment);
         foreach (var part in body.Where(part => part != game.Hero.headSprite))
