@@ -3,7 +3,7 @@ namespace Hollowmark.Game.Tests;
 public class DrawOrderTests
 {
     [Fact]
-    public void A_hero_who_walks_past_a_wall_torch_is_drawn_over_it()
+    public void A_hero_who_walks_past_a_wall_torch_is_drawn_over_it_and_its_flame()
     {
         using var game = new Scenario(SceneNames.Tutorial);
         game.Wait(1);
@@ -14,7 +14,7 @@ public class DrawOrderTests
             .Where(look => look.SortingLayer > SortingLayer.Default)
             .Min(look => look.SortingLayer);
         Assert.All(
-            torch.GetAllInChildren<SpriteRenderer>(includeInactive: true),
+            torch.GetAllInChildren<Visual>(includeInactive: true),
             look => Assert.True(look.SortingLayer < hero, $"{look.Object.Name} is drawn on {look.SortingLayer}.")
         );
     }
