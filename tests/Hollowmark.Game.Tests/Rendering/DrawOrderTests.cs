@@ -2,19 +2,24 @@ namespace Hollowmark.Game.Tests;
 
 public class DrawOrderTests
 {
-    [Fact]
-    public void A_hero_who_walks_past_a_wall_torch_is_drawn_over_it_and_its_flame()
+    [Theory]
+    [InlineData("TorchActive")]
+    [InlineData("MapOnWall")]
+    [InlineData("HelpOnWall")]
+    [InlineData("CatacombsOnWall_SlimeLight")]
+    [InlineData("OnWall_CrystallLight_Blue")]
+    public void A_hero_who_walks_past_a_thing_on_the_wall_is_drawn_over_it(string template)
     {
         using var game = new Scenario(SceneNames.Tutorial);
         game.Wait(1);
-        SceneObject torch = Catalogue.Template("TorchActive").Spawn(game.Hero.Position + (1, 0), 0);
+        SceneObject fitting = Catalogue.Template(template).Spawn(game.Hero.Position + (1, 0), 0);
         // Its soft shadow lies under everything.
         SortingLayer hero = game
             .Hero.Object.GetAllInChildren<SpriteRenderer>()
             .Where(look => look.SortingLayer > SortingLayer.Default)
             .Min(look => look.SortingLayer);
         Assert.All(
-            torch.GetAllInChildren<Visual>(includeInactive: true),
+            fitting.GetAllInChildren<Visual>(includeInactive: true),
             look => Assert.True(look.SortingLayer < hero, $"{look.Object.Name} is drawn on {look.SortingLayer}.")
         );
     }
