@@ -127,14 +127,15 @@ public class CorridorTests
 
     /// <summary>
     /// A newcomer aims at a doorway by eye: the middle of his body up to a little more than half a cell off its middle, and
-    /// at 0.85 only his shoulders are drawn in the opening.
+    /// at 0.85 only his shoulders are drawn in the opening. A bookcase against the wall beside the doorway is a frame too.
     /// </summary>
     [Theory]
-    [InlineData(0.3f)]
-    [InlineData(0.55f)]
-    [InlineData(0.7f)]
-    [InlineData(0.85f)]
-    public void A_hero_who_holds_one_key_into_a_doorway_a_little_off_its_middle_goes_through_the_frame(float off)
+    [InlineData(0.3f, false)]
+    [InlineData(0.55f, false)]
+    [InlineData(0.7f, false)]
+    [InlineData(0.85f, false)]
+    [InlineData(0.6f, true)]
+    public void A_hero_who_holds_one_key_into_a_doorway_a_little_off_its_middle_goes_through_the_frame(float off, bool bookcase)
     {
         using var game = new Scenario(SceneNames.Tutorial);
         game.Wait(1);
@@ -155,12 +156,19 @@ public class CorridorTests
                     || !Generation.Instance.floor.IsFloor(door.Position.Round() + way * 2)
                 )
                     continue;
+                Vec2Int beside = door.Position.Round() - way + ((Vec2)across * MathF.Sign(side)).Round();
+                SceneObject? stand = bookcase
+                    ? Catalogue
+                        .Template("Furniture/Bookcase")
+                        .Spawn(beside, Neighbours.Walls.First(wall => wall.Step == way).Angle)
+                    : null;
                 game.Hero.Position = start;
                 game.Step(2);
                 VirtualDevices.Set(KeyOf(way), true);
                 if (!game.Within(2, () => Vec2.Dot(game.Hero.Position - door.Position, (Vec2)way) > 0.8f))
                     stops.Add($"{KeyOf(way)} from {start} through the door at {door.Position}: at {game.Hero.Position}");
                 VirtualDevices.Set(KeyOf(way), false);
+                stand?.Destroy();
                 game.Step(2);
             }
         }
