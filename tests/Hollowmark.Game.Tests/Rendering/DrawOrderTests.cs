@@ -24,6 +24,26 @@ public class DrawOrderTests
         );
     }
 
+    [Fact]
+    public void The_bones_of_a_fallen_skeleton_and_the_splinters_of_a_broken_crate_lie_under_a_hero_who_stands_on_them()
+    {
+        using var game = new Scenario(SceneNames.Tutorial);
+        game.Wait(1);
+        SortingLayer hero = game
+            .Hero.Object.GetAllInChildren<SpriteRenderer>()
+            .Where(look => look.SortingLayer > SortingLayer.Default)
+            .Min(look => look.SortingLayer);
+        var crate = Catalogue.Template("Box").Spawn(game.Hero.Position + (1, 0), 0).Get<Container>()!;
+        SceneObject[] left = [Remains.Bones.Corpse(size: 1), crate.DestroyedParticles!];
+        var pieces = left.SelectMany(template =>
+                template.Spawn(game.Hero.Position, 0).GetAllInChildren<Visual>(includeInactive: true)
+            )
+            .ToList();
+        game.Wait(0.3f);
+        game.Picture("bones-and-splinters-under-the-hero");
+        Assert.All(pieces, look => Assert.True(look.SortingLayer < hero, $"{look.Object.Name} is drawn on {look.SortingLayer}."));
+    }
+
     static (SortingLayer Layer, int Order) Rank(SpriteRenderer sprite) => (sprite.SortingLayer, sprite.Order);
 
     static bool IsUnder(SpriteRenderer lower, SpriteRenderer upper) =>
