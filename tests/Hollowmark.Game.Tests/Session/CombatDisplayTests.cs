@@ -151,6 +151,69 @@ public class CombatDisplayTests
     }
 
     [Fact]
+    public void The_plates_of_strong_monsters_that_stand_together_stack_readably_each_over_its_own()
+    {
+        using var game = Yard.Open();
+        game.Hero.hpMax = 5000;
+        game.Hero.HP = game.Hero.HP_max;
+        foreach (Vec2 offset in (Vec2[])[(-3, -1), (-3, 1), (-4, 0), (-4, -2), (-4, 2)])
+            Strong(game, "Rat", 4, offset);
+        List<Mob> guards =
+        [
+            Strong(game, "SkeletonArcher", 13, (3, -0.5f)),
+            Strong(game, "Skeleton", 13, (3.4f, -0.4f)),
+            Strong(game, "Zombie", 12, (3.2f, 0)),
+        ];
+        (int overlaps, int frames) = (0, 0);
+        for (int frame = 0; frame < 90; frame++)
+        {
+            game.Step();
+            List<Label> plates = DangerPlateLabels();
+            if (plates.Count < guards.Count)
+                continue;
+            if (++frames == 5)
+                game.Picture("danger_plates_together");
+            Rect[] words = [.. plates.Select(Words)];
+            for (int i = 0; i < words.Length; i++)
+            for (int j = i + 1; j < words.Length; j++)
+                overlaps += words[i].Overlaps(words[j]) ? 1 : 0;
+            // Each plate stands over its own monster, a few lines above him at most.
+            foreach (Mob guard in guards)
+            {
+                Vec2 at = Camera.Main!.WorldToScreen(guard.Position);
+                Label plate = plates.Single(label => label.Text == TargetFrame.NameOf(guard));
+                Assert.InRange(
+                    Words(plate).Center.x - at.x,
+                    -plate.ContentWidth() / 2 * Canvas.Scale,
+                    plate.ContentWidth() / 2 * Canvas.Scale
+                );
+                Assert.InRange(plate.Position.y - at.y, 0, 4 * plate.FontSize * Canvas.Scale + 1.2f * Camera.Main.PixelsPerCell);
+            }
+        }
+        Assert.True(frames > 60, $"The three plates were up in {frames} frames.");
+        Assert.Equal(0, overlaps);
+
+        // The words that a plate shows, from the foot of its line to the height of its letters.
+        static Rect Words(Label plate) =>
+            Rect.FromCorners(
+                plate.Position - new Vec2(plate.ContentWidth() / 2 * Canvas.Scale, 0),
+                plate.Position + new Vec2(plate.ContentWidth() / 2 * Canvas.Scale, plate.FontSize * Canvas.Scale)
+            );
+    }
+
+    static Mob Strong(Scenario game, string template, int level, Vec2 offset)
+    {
+        var mob = Catalogue.Template(template).Spawn(game.Hero.Position + offset, 0).Require<Mob>();
+        mob.upperWasUsed = true;
+        mob.InitAt(level);
+        mob.Mind.JoinSession();
+        return mob;
+    }
+
+    static List<Label> DangerPlateLabels() =>
+        [.. Scenes.FindAll<Label>().Where(label => label.IsRunning && label.Object.Parent?.Name == "Danger plates")];
+
+    [Fact]
     public void Lost_health_lingers_on_the_bar_and_low_health_pulses()
     {
         using var game = Start();
