@@ -123,16 +123,13 @@ public class CombatDisplayTests
     public void A_monster_far_above_its_floors_level_as_those_that_keep_the_stairs_shows_its_name_before_the_fight()
     {
         using var game = Yard.Open();
-        Mob Add(string template, int level, Vec2 offset)
-        {
-            var mob = Catalogue.Template(template).Spawn(game.Hero.Position + offset, 0).Require<Mob>();
-            mob.upperWasUsed = true;
-            mob.InitAt(level);
-            mob.Mind.JoinSession();
-            return mob;
-        }
-        List<Mob> floor = [Add("Rat", 4, (3, 1)), Add("Rat", 4, (3, -1)), Add("Skeleton", 5, (4, 0))];
-        Mob guard = Add("Zombie", 12, (3, 2.5f));
+        List<Mob> floor =
+        [
+            Spawned(game, "Rat", 4, (3, 1)),
+            Spawned(game, "Rat", 4, (3, -1)),
+            Spawned(game, "Skeleton", 5, (4, 0)),
+        ];
+        Mob guard = Spawned(game, "Zombie", 12, (3, 2.5f));
         game.Wait(0.5f);
         game.Picture("danger_plate");
 
@@ -141,13 +138,7 @@ public class CombatDisplayTests
         game.Wait(0.5f);
         Assert.Empty(Plates());
 
-        static List<string> Plates() =>
-            [
-                .. Scenes
-                    .FindAll<Label>()
-                    .Where(label => label.IsRunning && label.Object.Parent?.Name == "Danger plates")
-                    .Select(label => label.Text),
-            ];
+        static List<string> Plates() => [.. DangerPlateLabels().Select(label => label.Text)];
     }
 
     [Fact]
@@ -157,12 +148,12 @@ public class CombatDisplayTests
         game.Hero.hpMax = 5000;
         game.Hero.HP = game.Hero.HP_max;
         foreach (Vec2 offset in (Vec2[])[(-3, -1), (-3, 1), (-4, 0), (-4, -2), (-4, 2)])
-            Strong(game, "Rat", 4, offset);
+            Spawned(game, "Rat", 4, offset);
         List<Mob> guards =
         [
-            Strong(game, "SkeletonArcher", 13, (3, -0.5f)),
-            Strong(game, "Skeleton", 13, (3.4f, -0.4f)),
-            Strong(game, "Zombie", 12, (3.2f, 0)),
+            Spawned(game, "SkeletonArcher", 13, (3, -0.5f)),
+            Spawned(game, "Skeleton", 13, (3.4f, -0.4f)),
+            Spawned(game, "Zombie", 12, (3.2f, 0)),
         ];
         (int overlaps, int frames) = (0, 0);
         for (int frame = 0; frame < 90; frame++)
@@ -201,7 +192,7 @@ public class CombatDisplayTests
             );
     }
 
-    static Mob Strong(Scenario game, string template, int level, Vec2 offset)
+    static Mob Spawned(Scenario game, string template, int level, Vec2 offset)
     {
         var mob = Catalogue.Template(template).Spawn(game.Hero.Position + offset, 0).Require<Mob>();
         mob.upperWasUsed = true;
