@@ -49,7 +49,7 @@ public class RaidScreensTests
 
     /// <summary>
     /// The corner's number is the points to spend, which a spent point lowers while the hero's level rises: it wears the
-    /// star that marks the sheet's points, so that it is not taken for the level.
+    /// star that marks the sheet's points, and the sheet says which figure counts what, so that it is not taken for the level.
     /// </summary>
     [Fact]
     public void The_corner_shows_the_points_to_spend_as_the_sheet_does()
@@ -63,6 +63,7 @@ public class RaidScreensTests
         game.Wait(0.3f);
         game.Work("TabSTATS", "END/Raise", "Apply");
         var sheet = Scenes.Find<CharacterStatsManager>()!;
+        Assert.True(game.Reads("points to spend") && game.Reads("+1 for each raise"), "The sheet does not say what it counts.");
         game.Work("Inventory/close");
         game.Wait(0.2f);
 
