@@ -74,6 +74,28 @@ public class RaidScreensTests
         Assert.Equal(Mark(sheet.txt_PointsValue), Mark(corner));
     }
 
+    /// <summary>Back leads from the hero's page and the quests to the bag, and only from the bag out of the window: the window says so.</summary>
+    [Fact]
+    public void Escape_on_the_heros_page_goes_back_to_the_bag_as_the_window_says_and_then_closes_it()
+    {
+        using var game = Raid();
+        GameManager.Instance!.ShowInventory(true);
+        game.Wait(0.3f);
+        var tabs = Scenes.Find<InventoryTabs>()!;
+        foreach (string page in new[] { "TabSTATS", "TabQUESTS" })
+        {
+            game.Work(page);
+            Assert.True(game.Reads("Esc</color>  back to the bag"), page);
+            game.Press(Key.Escape);
+            game.Wait(0.3f);
+            Assert.Equal(InventoryTabs.Tabs.INVENTORY, tabs.currentTab);
+            Assert.False(game.Reads("back to the bag"), page);
+        }
+        game.Press(Key.Escape);
+        game.Wait(0.3f);
+        Assert.False(GameManager.Instance.Inventory.Object.ActiveInScene);
+    }
+
     [Fact]
     public void The_sheet_shows_the_skills_that_the_tower_has_dealt()
     {
