@@ -28,8 +28,10 @@ public sealed partial class GameManager
             UseIUO();
         else if (CustomTextButton is { Object.Active: true, Interactable: true })
             UseCustomButton();
-        else
-            doorObj.OrNull()?.UseDoor();
+        else if (doorObj.OrNull() is { } door)
+            door.UseDoor();
+        else if (Player_Mine() is { } hero)
+            UO_Door.SayLockedBeside(hero);
     }
 
     public void UseIUO()

@@ -128,6 +128,22 @@ public sealed class UsableTests
     }
 
     [Fact]
+    public void The_use_key_at_a_locked_door_says_that_it_is_locked_and_leaves_it_shut()
+    {
+        using Scenario game = Yard.Open();
+        UO_Door door = game.Put("Door", distance: 1.5f).Require<UO_Door>();
+        door.ChangeNeedKeyState(true);
+        game.Press(Key.D, seconds: 1);
+        Assert.False(game.Reads("Locked"));
+
+        game.Press(Key.E);
+        game.Wait(0.2f);
+        Assert.True(game.Reads("Locked"), "The locked door said nothing.");
+        Assert.False(door.opened);
+        Assert.Null(Yard.Session.usableObjectTarget);
+    }
+
+    [Fact]
     public void Pads_lead_to_each_other_and_a_lone_one_vanishes()
     {
         using Scenario game = Yard.Open();
