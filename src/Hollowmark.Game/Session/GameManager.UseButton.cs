@@ -60,8 +60,25 @@ public sealed partial class GameManager
     /// <summary>Withdraws the offer if it is still for this object.</summary>
     public void CheckIUO(UsableObject target)
     {
-        if (ReferenceEquals(target, usableObjectTarget))
-            DisableIUO();
+        if (!ReferenceEquals(target, usableObjectTarget))
+            return;
+        DisableIUO();
+        OfferWhatIsStillInReach(besides: target);
+    }
+
+    /// <summary>
+    /// Where the reaches of two things overlap (stairs and a coffin beside them, a drop on the stairs), the button stands for
+    /// the last one entered; when that one is used or left, the button goes back to the other, which the hero still stands at.
+    /// </summary>
+    void OfferWhatIsStillInReach(UsableObject? besides = null)
+    {
+        if (Player_Mine() is not { } hero || tempItem != null)
+            return;
+        UsableObject? next = Scenes
+            .FindAll<UsableObject>()
+            .Where(usable => usable != besides && usable.CanBeOfferedTo(hero))
+            .MinBy(usable => Vec2.DistanceSquared(usable.Position, hero.Position));
+        next?.OfferAgain(hero);
     }
 
     public void DisableIUO()
@@ -91,6 +108,7 @@ public sealed partial class GameManager
             return;
         tempItem = null;
         DisableIUO();
+        OfferWhatIsStillInReach();
     }
 
     public void ShowCustomButton()
@@ -127,5 +145,6 @@ public sealed partial class GameManager
         drop.DisableMe();
         tempItem = null;
         DisableIUO();
+        OfferWhatIsStillInReach();
     }
 }
