@@ -26,6 +26,9 @@ public sealed partial class GameManager
             return;
         if ((usableObjectTarget != null || tempItem != null) && UseButton is { Object.Active: true, Interactable: true })
             UseIUO();
+        else if (tempItem != null && UseButton is { Object.Active: true } && Player_Mine() is { } loaded)
+            // The dimmed button names an item that the bag has no room for: the press says so rather than nothing.
+            Cues.TextOverHero(loaded.Object, Texts.Pick("The bag is full", "Сумка полна"), Color.Red);
         else if (CustomTextButton is { Object.Active: true, Interactable: true })
             UseCustomButton();
         else if (doorObj.OrNull() is { } door)
