@@ -26,11 +26,11 @@ public sealed partial class GameManager
             return;
         if ((usableObjectTarget != null || tempItem != null) && UseButton is { Object.Active: true, Interactable: true })
             UseIUO();
+        else if (CustomTextButton is { Object.Active: true, Interactable: true })
+            UseCustomButton();
         else if (tempItem != null && UseButton is { Object.Active: true } && Player_Mine() is { } loaded)
             // The dimmed button names an item that the bag has no room for: the press says so rather than nothing.
             Cues.TextOverHero(loaded.Object, Texts.Pick("The bag is full", "Сумка полна"), Color.Red);
-        else if (CustomTextButton is { Object.Active: true, Interactable: true })
-            UseCustomButton();
         else if (doorObj.OrNull() is { } door)
             door.UseDoor();
         else if (Player_Mine() is { } hero)
