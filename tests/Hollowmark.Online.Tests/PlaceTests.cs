@@ -7,17 +7,20 @@ public class PlaceTests
     [Fact]
     public void The_heroes_set_out_side_by_side_and_not_one_over_the_other()
     {
-        // The first floor makes the guest's hero; the next one finds it made.
+        // The first floor makes the guest's hero; the next one finds it made; the camp is drawn by hand and has no cell map.
         using var party = new Party().OnFloor();
-        foreach (string next in new[] { "", "floor_crypt" })
+        foreach (string next in new[] { "", "floor_crypt", SceneNames.Camp })
         {
             if (next != "")
                 party.Enter(next);
             party.Both(game =>
             {
+                // A hero's figure with its weapon is about 1.3 wide: nearer, the two sprites overlap.
                 float apart = Vec2.Distance(game.Hero.Position, Partner!.Position);
-                Assert.InRange(apart, 0.7f, 2f);
-                Assert.True(GameManager.Floor!.floor!.IsFloor(game.Hero.Position.Round()));
+                Assert.InRange(apart, 1.4f, 3f);
+                if (GameManager.Floor!.floor is { } cells)
+                    Assert.True(cells.IsFloor(game.Hero.Position.Round()));
+                game.Snap("set_out_" + (next == "" ? "first" : next));
             });
         }
     }
@@ -79,14 +82,28 @@ public class PlaceTests
     {
         using var party = new Party().OnFloor();
         party.Enter(SceneNames.Camp);
-        party.Guest.Do(game =>
+        // What the bag holds is sold on the results, as it is alone, and its price is kept as they open.
+        int purse = party.Guest.Get(game =>
         {
             var shop = Scenes.Find<UO_Shop>()!;
             game.Work(shop.UO);
             game.Wait(1);
             game.Snap("trade");
             Assert.NotEmpty(shop.ItemsForTrade);
+            game.Press(Key.Escape);
+            SO_ItemUsable found = SO_Item.Copy(Items.Get<SO_ItemUsable>("potion_health"));
+            found.count = 3;
+            game.Hero.inventory.Add(found);
+            int price = Session.curMoney + Session.moneyMod + 3 * found.PriceSell;
             Scenes.Find<LocationManager_Camp>()!.ReturnToTheFortress();
+            return price;
+        });
+        party.Guest.Do(game =>
+        {
+            game.Await(() => Session.ButLeave.Usable);
+            game.Snap("home_results");
+            Assert.Equal(purse, Progress.Money.Value);
+            Assert.Empty(game.Hero.inventory);
         });
         party.Both(game =>
         {

@@ -184,10 +184,11 @@ public class SharingTests
         });
         guest.Do(game =>
         {
+            // One under the other in the centre, the fall and the stairs that wait for it can both be read.
             game.Await(() =>
-                game.Reads("ALLY DEFEATED")
+                Session.messageText.Text.Contains("ALLY DEFEATED")
+                && Session.messageText.Text.Contains(DungeonNetworkManager.MustClearText)
                 && game.Reads("Clear the floor and your ally rises")
-                && game.Reads(DungeonNetworkManager.MustClearText)
                 && !game.Reads("Waiting for players")
             );
             // The guest's vote for the stairs outlives the countdown that the host's fall called off.

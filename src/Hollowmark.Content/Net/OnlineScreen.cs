@@ -32,14 +32,16 @@ public static partial class OnlineScreen
     {
         var view = online.LobbyUI = body.Column("Sessions").Growing();
         var header = view.Row("Header", gap: 16).Tall(84);
-        online.GameVersion = header.Note().Wide(300);
+        online.GameVersion = header.Note().Wide(260);
         online.text_locationTitleLobby = header.Heading(align: Anchor.Center).OneLine().Growing();
         var nickname = header
             .Button("", () => online.nicknameWindow.Open(), icon: "edit")
             .Named("Nickname")
-            .Sized(300, Skin.ControlHeight);
+            .Sized(260, Skin.ControlHeight);
         online.playerNickname = nickname.TextLabel();
         nickname.PadIcon(KeyID.R1);
+        var account = header.Button("", online.Btn_Account, icon: "exit").Named("Account").Sized(290, Skin.ControlHeight);
+        online.accountText = account.TextLabel();
 
         var captions = view.Row("Captions").Padded(new Insets(112, 0, 250, 0)).Tall(24);
         captions.Note(("Room", "Комната")).Growing();

@@ -39,6 +39,8 @@ public sealed partial class GameManager
             return;
         returnToTheFortressMode = true;
         PutRaidBy(hero);
+        // The results sell the bag; its price is kept from the moment they open.
+        unsoldBag = DeathScreenNew.SaleValue(hero.inventory);
         ShowResults(DeathScreenNew.GameOverType.ReturnToTheFortress, online: DeathScreenNew.GameOverType.RaidEnd);
         hero.inventory.ForEach(CountAsSold);
         Stats.Add(StatisticTypesChilds.allRaids_withoutDeath);
@@ -156,6 +158,8 @@ public sealed partial class GameManager
         DeathScreenNew.Instance!.ShowDeathScreen([.. playerList], isConnected ? online : offline);
         SaveTimer();
         // The run is over, and what it brought in is kept even if the game is closed on the results.
+        if (CanSave)
+            CountEndOfRun();
         SavePrefs();
     }
 

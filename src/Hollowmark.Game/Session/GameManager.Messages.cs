@@ -52,10 +52,23 @@ public sealed partial class GameManager
             ShowMessageStatic("");
     }
 
+    /// <summary>How long a note stays up; the note of a partner's fall is not pushed off by a lesser one meanwhile.</summary>
+    const float PenNoteSeconds = 4.5f;
+
+    float allyNoteUntil;
+
     public void ShowPenMessage(PenMessages messageType, string value)
     {
         if (messageType == PenMessages.bestiary && Progress.Building("bestiary").Value == 0)
             return;
+        float allyNoteLeft = allyNoteUntil - Clock.Time;
+        if (messageType != PenMessages.allyFell && allyNoteLeft > 0)
+        {
+            After(allyNoteLeft, () => ShowPenMessage(messageType, value));
+            return;
+        }
+        if (messageType == PenMessages.allyFell)
+            allyNoteUntil = Clock.Time + PenNoteSeconds;
         (penIcon.Sprite, penText.Text) = messageType switch
         {
             PenMessages.bestiary => (
@@ -84,4 +97,37 @@ public sealed partial class GameManager
             >= 49 => "II",
             _ => "I",
         };
+
+    /// <summary>The partner's fall and the countdown that it calls off come apart: while the first is up, they share the centre.</summary>
+    const float TogetherSeconds = 2.5f;
+
+    float allyFellAt = float.NegativeInfinity;
+    float mustClearAt = float.NegativeInfinity;
+    Color allyColor = Color.White;
+
+    public void ShowAllyFell(Color color)
+    {
+        (allyFellAt, allyColor) = (Clock.RealTime, color);
+        TellAllyFell();
+    }
+
+    /// <summary>The stairs wait for the floor to be cleared, since a hero lies fallen on it.</summary>
+    public void ShowMustClear(Character hero)
+    {
+        mustClearAt = Clock.RealTime;
+        if (Clock.RealTime - allyFellAt < TogetherSeconds)
+            TellAllyFell();
+        else
+            PopupTextManager
+                .Instance.OrNull()
+                ?.CreatePopupText_WorldPosition(hero.Position, DungeonNetworkManager.MustClearText, Color.Red);
+    }
+
+    void TellAllyFell()
+    {
+        string text = Texts.Pick("<size=38>ALLY DEFEATED</size>", "<size=38>СОЮЗНИК ПОВЕРЖЕН</size>");
+        if (Clock.RealTime - mustClearAt < TogetherSeconds)
+            text += $"\n<size=24><color=#FF5A4A>{DungeonNetworkManager.MustClearText}</color></size>";
+        ShowMessageColor(text, allyColor);
+    }
 }

@@ -6,6 +6,10 @@ public sealed partial class GameManager
     public bool deleteKey = true;
 
     bool exitSaveDone;
+    bool runCounted;
+
+    /// <summary>What the bag of a hero who came home alive fetches, counted in the stored purse until the results sell it.</summary>
+    int unsoldBag;
 
     bool CanSave => startSucc && !exitSaveDone;
 
@@ -36,7 +40,7 @@ public sealed partial class GameManager
         CraftingForgeUI.ClearAnvil();
         if (!CanSave)
             return;
-        Progress.Money.Value = curMoney + moneyMod;
+        Progress.Money.Value = curMoney + moneyMod + unsoldBag;
         Device.CurrentGems.Value = curGems;
         if (Player_Mine() is { } hero)
             Progress.SkillPoints(hero.charClass).Value = hero.PointsToStore;
@@ -48,14 +52,26 @@ public sealed partial class GameManager
     {
         if (!CanSave)
             return;
-        RunRecord.CountFinishedRun();
-        Progress.NeedLoading.Value = Progress.NeedLoadingAutosave.Value = false;
-        Log.Guard(() => RunHonours.RecordRun(location, Player_Mine()));
+        CountEndOfRun();
         Device.CurrentDepth.Value = 1;
         Device.RunStarted.Value = Progress.FirstAwake.Value = false;
         Progress.RealDepth.Value = 0;
         Stores.FlushAll();
         exitSaveDone = true;
+    }
+
+    /// <summary>
+    /// Counts the run as ended, once. The results do it as they open, so that a game closed on them has counted the run and
+    /// has no floor left to resume, with a bag that the results have already paid for.
+    /// </summary>
+    void CountEndOfRun()
+    {
+        if (runCounted)
+            return;
+        runCounted = true;
+        RunRecord.CountFinishedRun();
+        Progress.NeedLoading.Value = Progress.NeedLoadingAutosave.Value = false;
+        Log.Guard(() => RunHonours.RecordRun(location, Player_Mine()));
     }
 
     public void SaveCounters() =>
@@ -90,6 +106,9 @@ public sealed partial class GameManager
 
     static string? PlaceOf(string floorScene) =>
         floorScene.Length > SceneNames.FloorPrefix.Length ? floorScene[SceneNames.FloorPrefix.Length..] : null;
+
+    /// <summary>The results have sold the bag: its price is in the purse now.</summary>
+    public void BankSale(int price) => (curMoney, unsoldBag) = (curMoney + price, 0);
 
     void LoadPrefs()
     {

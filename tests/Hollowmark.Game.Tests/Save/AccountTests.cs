@@ -1,6 +1,8 @@
+using System.Net;
 using Hollowmark.Server;
 using Hollowmark.Services;
 using Microsoft.AspNetCore.Builder;
+using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Logging;
 
 namespace Hollowmark.Game.Tests;
@@ -76,6 +78,57 @@ public sealed class AccountTests : IDisposable
         second.Work("Account/Load");
         Assert.True(second.Reads(Texts.Pick("Saving not found", "Сохранение не найдено")));
         Assert.DoesNotContain(second.Logged, line => line.Contains(Password));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_player_signs_out_from_the_lobby_by_keyboard_or_mouse_after_a_question(int language)
+    {
+        using var game = Open(language);
+        RegisterElsewhere(game);
+        OpenSignIn(game);
+        SignIn(game, Password);
+        AwaitReload(game);
+        // Sessions are listed over the relay, which listens on a port of its own here.
+        Net.Server = new DnsEndPoint(IPAddress.Loopback.ToString(), server.Services.GetRequiredService<Relay>().Port);
+        Expedition.ChooseEndlessPlace(CharacterClasses.WARRIOR);
+        Progress.OnlineGreeted.Value = true;
+        Scenes.Load(SceneNames.World);
+        game.UntilScene(SceneNames.World);
+        game.Work("Online");
+        // The list comes over the network, in the machine's time rather than the game's.
+        var listed = System.Diagnostics.Stopwatch.StartNew();
+        while (NetworkConnectManager.Instance is not { LobbyContainer.IsOpen: true, progressPanel.Active: false })
+        {
+            Assert.True(listed.Elapsed.TotalSeconds < 20, "The lobby never listed the rooms.");
+            game.Step();
+        }
+        game.Wait(0.5f);
+        game.Look("lobby-account");
+
+        // The keyboard walks the panel to the button, and the question's Escape keeps the account.
+        var button = game.Find("Sessions/Account");
+        for (int presses = 0; UiFocus.Selected != button && presses < 12; presses++)
+        {
+            game.Press(presses < 6 ? Key.RightArrow : Key.UpArrow);
+            game.Wait(0.2f);
+        }
+        Assert.Equal(button, UiFocus.Selected);
+        game.Press(Key.Enter);
+        game.Wait(0.4f);
+        Assert.True(game.Reads(Texts.Pick("Sign out of the account \"AdaKing\"?", "Выйти из аккаунта «AdaKing»?")));
+        game.Look("lobby-sign-out");
+        game.Press(Key.Escape);
+        game.Wait(0.4f);
+        Assert.True(Client.IsRegistered && NetworkConnectManager.Instance!.LobbyContainer.IsOpen);
+
+        game.Click("Sessions/Account");
+        game.Wait(0.4f);
+        game.Click("OnlineQuestion/Yes");
+        game.Until(() => NetLogin.Instance is { connected: true } && Scenes.Current == SceneNames.World);
+        game.Wait(1.5f);
+        Assert.False(Client.IsRegistered);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using static Hollowmark.Game.Tests.FloorChecks;
 using static Hollowmark.Game.Tests.Raids;
 
@@ -82,13 +83,17 @@ public partial class FloorSaveTests
     }
 
     [Fact]
-    public void Clutter_strewn_anew_on_a_resumed_floor_keeps_off_what_its_hand_made_rooms_furnished()
+    public void Clutter_strewn_anew_on_a_floor_resumed_from_an_older_save_keeps_off_what_its_hand_made_rooms_furnished()
     {
         using var game = Start();
         var floor = game.EnterOneWhere(Catacombs, floor => floor.rooms.Count(room => room.manualRoom != null) >= 2);
         var bare = floor.BareCells().ToHashSet();
         Assert.NotEmpty(bare);
         Save();
+        string record = SaveSet.Floor.Paths.First();
+        var older = JsonNode.Parse(File.ReadAllText(record))!.AsObject();
+        Assert.True(older.Remove("look") && older.Remove("handMadeRooms"));
+        File.WriteAllText(record, older.ToJsonString());
 
         Resume(game, Catacombs);
 

@@ -130,6 +130,40 @@ public class LeavingTests
     }
 
     [Fact]
+    public void A_game_killed_after_the_sale_on_a_returns_results_keeps_the_price_and_sells_nothing_twice()
+    {
+        using var game = Start(OnThirdFloor);
+        game.Hero.AddItem(Items.Get("scroll_portal"));
+        game.Hero.Consume(game.Hero.inventory.OfType<SO_ItemUsable>().Single(item => item.Name == "scroll_portal"));
+        game.Step(2);
+        game.Use(Scenes.FindAll<UO_Move_to_Location>().Last().Object);
+        game.UntilScene(SceneNames.Camp);
+        SO_ItemUsable found = SO_Item.Copy(Items.Get<SO_ItemUsable>("potion_health"));
+        found.count = 3;
+        game.Hero.inventory.Clear();
+        game.Hero.inventory.Add(found);
+        int purse = Session.curMoney + Session.moneyMod + 3 * found.PriceSell;
+
+        Scenes.Find<LocationManager_Camp>()!.ReturnToTheFortress();
+        game.Until(() => game.Reads("(x3)"), seconds: 20);
+        game.Until(() => game.Hero.inventory.Count == 0);
+        game.Restart(killed: true);
+        game.Wait(2);
+
+        // The run has ended: the floor it left is not offered again, with the bag that has been paid for.
+        Assert.False(game.IsShown("Resume/Yes"));
+        Assert.Equal(purse, Progress.Money.Value);
+        Assert.Equal(1, Progress.MaxRaids.Value);
+        Assert.NotEmpty(Progress.RaidHero(0).Value);
+
+        game.Restart(Catacombs);
+        game.Until(() => GameManager.LocalHero != null);
+        game.Wait(1);
+        Assert.DoesNotContain(game.Hero.inventory, item => item.Name == "potion_health");
+        Assert.Equal(purse, Session.curMoney + Session.moneyMod);
+    }
+
+    [Fact]
     public void Leaving_a_replayed_tutorial_leaves_the_stored_raid_alone()
     {
         using var game = Start(StoreARaid, scene: SceneNames.Tutorial);

@@ -48,7 +48,7 @@ public partial class Generation
     {
         this.floor = floor;
         if (!Net.IsClient)
-            lookSeed = LookSeedOf(floor);
+            lookSeed = restoredLook?.seed ?? LookSeedOf(floor);
         occupieds = new bool[floor.GetWidth(), floor.GetHeight()];
         if (destroyOld)
             Object.DestroyChildren();

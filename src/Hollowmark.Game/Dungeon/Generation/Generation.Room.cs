@@ -26,6 +26,9 @@ public partial class Generation
         public int monstersCount;
         public bool characterRoom;
 
+        /// <summary>The copy of its hand-made room, once it is furnished.</summary>
+        public SceneObject? furnishing;
+
         /// <summary>The room that its own corridor leads to.</summary>
         public Room? neighbour;
 

@@ -163,6 +163,9 @@ public partial class Generation : Component
     /// <summary>What the floor's look is rolled from: the host draws it when it paints, and the guest is sent it.</summary>
     public int lookSeed;
 
+    /// <summary>The look of a saved floor, which a restored floor is painted and dressed with rather than rolling its own.</summary>
+    public DungLook? restoredLook;
+
     /// <summary>Follows from the layout, so that a seeded run still repeats, and the rolls of play are left as they were.</summary>
     static int LookSeedOf(Floor layout)
     {

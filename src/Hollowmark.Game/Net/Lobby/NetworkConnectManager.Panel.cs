@@ -19,6 +19,9 @@ public sealed partial class NetworkConnectManager
     public SceneObject LobbyUI = null!;
     public Label GameVersion = null!;
     public Label playerNickname = null!;
+
+    /// <summary>The label of the sign-out button beside the nickname.</summary>
+    public Label accountText = null!;
     public Label text_locationTitleLobby = null!;
     public NicknameWindow nicknameWindow = null!;
 
@@ -70,6 +73,29 @@ public sealed partial class NetworkConnectManager
             ShowLobby();
             Btn_UpdateRoomsList();
         }
+    }
+
+    /// <summary>
+    /// The mouse's and the keyboard's way to what the pad's Select does: signs a registered player out, or opens the sign-in.
+    /// Signing out starts the game afresh, so a click asks first.
+    /// </summary>
+    public void Btn_Account()
+    {
+        if (NetLogin.Instance is not { } account)
+            return;
+        if (!account.IsRegistered)
+            account.ShowSignInScreen();
+        else
+            ShowAskWindow(
+                Texts.Format(
+                    Texts.Pick(
+                        "Sign out of the account \"{0}\"?\n\nThe game will start again, without this account.",
+                        "Выйти из аккаунта «{0}»?\n\nИгра начнётся заново, уже без этого аккаунта."
+                    ),
+                    Displayable(account.PlayerName)
+                ),
+                onConfirm: account.ShowSignInScreen
+            );
     }
 
     public void ChangeNicknameSuccess()
@@ -128,6 +154,9 @@ public sealed partial class NetworkConnectManager
         ShowRoomView(false);
         text_locationTitleLobby.Text = World.Selected.Name.ToUpperInvariant();
         playerNickname.Text = Displayable(Nickname);
+        accountText.Text = NetLogin.Instance is { IsRegistered: true }
+            ? Texts.Pick("Sign out", "Выйти из аккаунта")
+            : Texts.Pick("Sign in", "Войти в аккаунт");
         GameVersion.Text =
             $"<color=white>Hollowmark [{BuildVersion}]</color>\n<size=20>"
             + $"{Texts.Pick("Level (fortress): ", "Ур. крепости: ")}{Progress.GuildLevel.Or(1)}\n"

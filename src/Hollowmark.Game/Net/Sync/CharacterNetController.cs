@@ -118,10 +118,7 @@ public sealed partial class CharacterNetController : EntityEventListener<ICharac
         }
         else if (died)
         {
-            session.ShowMessageColor(
-                Texts.Pick("<size=38>ALLY DEFEATED</size>", "<size=38>СОЮЗНИК ПОВЕРЖЕН</size>"),
-                networkPlayerColor
-            );
+            session.ShowAllyFell(networkPlayerColor);
             session.HideCustomButton();
             // The centre says what happened; the note says what brings the partner back.
             session.ShowPenMessage(

@@ -96,7 +96,7 @@ public sealed partial class DungeonNetworkManager
             return;
         session.ClearMessageStatic();
         if (MustClearFloor)
-            PopupTextManager.Instance.OrNull()?.CreatePopupText_WorldPosition(hero.Position, MustClearText, Color.Red);
+            session.ShowMustClear(hero);
     }
 
     void ShowCountdown(GameManager session)

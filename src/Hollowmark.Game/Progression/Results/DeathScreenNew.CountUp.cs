@@ -23,7 +23,8 @@ public sealed partial class DeathScreenNew
         yield return ShowRunStatistic(CollectedCoins, StatisticTypes.coins);
         _pressButton = false;
         yield return ShowRunStatistic(CollectedGems, StatisticTypes.gems);
-        if (gameOverType == GameOverType.ReturnToTheFortress && hero.inventory.Count > 0)
+        // A party that comes home alive sells its bags as a lone hero does; nothing else would bring them home.
+        if (gameOverType is GameOverType.ReturnToTheFortress or GameOverType.RaidEnd && hero.inventory.Count > 0)
             yield return Step(SellBag(hero));
         yield return Step(CountFloors(hero));
         yield return Step(CountScore(hero.Player.GetScore()));
@@ -143,7 +144,7 @@ public sealed partial class DeathScreenNew
                 yield return Wait.For(WatchPopup(line, atLeast: 0.2f));
         }
         line.Show(_pressButton ? total.ToString() : "+" + total);
-        Session.curMoney += total;
+        Session.BankSale(total);
         hero.inventory.Clear();
         yield return WaitFor(LinePause);
     }

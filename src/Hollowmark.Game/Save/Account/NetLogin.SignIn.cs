@@ -20,7 +20,7 @@ public sealed partial class NetLogin
     /// <summary>Opens the sign-in window, or signs out a player who is signed in.</summary>
     public void ShowSignInScreen()
     {
-        if (connected && login_success)
+        if (IsRegistered)
             SignOut();
         else
             signInPanel.Show();

@@ -36,6 +36,9 @@ public sealed partial class NetLogin : Component
     /// <summary>The device's sign-in has succeeded.</summary>
     public bool connected => ticket != null;
 
+    /// <summary>Signed in to an account of its own, which signing out leaves; a device's own account has nothing to leave.</summary>
+    public bool IsRegistered => connected && login_success;
+
     public SceneObject SignInGO => signInPanel.Object;
 
     /// <summary>Shows what is going on, with running dots; an empty text ends it.</summary>

@@ -65,6 +65,12 @@ public sealed class Dung
     /// </summary>
     public List<Vec2Int>? breakableWalls;
 
+    /// <summary>Older saves have none, and strew their clutter anew.</summary>
+    public DungLook? look;
+
+    /// <summary>Older saves have none, and lose what their hand-made rooms showed, beyond the objects that a save keeps.</summary>
+    public List<DungRoom> handMadeRooms = [];
+
     /// <summary>The record in a stored text; null when the text is blank or is no record.</summary>
     public static Dung? Parse(string text) => JsonHelper.TryRead<Dung>(text);
 }

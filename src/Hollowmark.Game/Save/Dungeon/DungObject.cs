@@ -23,6 +23,9 @@ public class DungObject
     /// </summary>
     public int coins;
 
+    /// <summary>Which of its looks an object that picks one when it is made had picked; -1 for none, as in older saves.</summary>
+    public int look = -1;
+
     public DungObject() { }
 
     public DungObject(SceneObject source, string path)

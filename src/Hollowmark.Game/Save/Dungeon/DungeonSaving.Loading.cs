@@ -87,10 +87,13 @@ public sealed partial class DungeonSaving
         grid.NormalizeMap();
         generator.restoredWallFeet = dung.wallFeet.DistinctBy(static foot => foot.cell).ToDictionary(static foot => foot.cell);
         generator.restoredBreakableWalls = dung.breakableWalls?.ToHashSet();
+        generator.restoredLook = dung.look;
         generator.BuildFloor(grid, destroyOld: true);
         generator.restoredBreakableWalls = null;
+        generator.RefurnishHandMadeRooms(dung.handMadeRooms);
         generator.restoredBareCells = [.. dung.bareCells];
         generator.BuildDecorations(decorsOnly: true);
+        generator.restoredLook = null;
     }
 
     void PlaceHero(DungItem[] bag)
@@ -134,10 +137,21 @@ public sealed partial class DungeonSaving
     static SceneObject? Spawn(DungObject record)
     {
         var template = ResourcesLoad<SceneObject>(record.path);
-        if (template?.Has<SavingObject>() == true)
+        if (template?.Has<SavingObject>() != true)
+        {
+            Log.Warning($"A saved object is unknown: {record.path}");
+            return null;
+        }
+        if (record.look < 0)
             return template.Spawn(record.position, record.rotation.Angle);
-        Log.Warning($"A saved object is unknown: {record.path}");
-        return null;
+
+        // Asleep still, so that it takes the look it had rather than rolling one.
+        return SceneObject.Assemble(() =>
+        {
+            var made = template.Spawn(record.position, record.rotation.Angle);
+            made.GetInChildren<RandomChild>(includeInactive: true)?.chosen = record.look;
+            return made;
+        });
     }
 
     /// <summary>The stairs, and what the player had earned by clearing the floor.</summary>

@@ -24,6 +24,8 @@ public sealed partial class DungeonSaving
             record.secretRooms = generator.DescribeHiddenRooms();
             record.bareCells = generator.BareCells();
             record.wallFeet = [.. generator.wallFeet.Values];
+            record.look = DungLook.Of(generator.lookSeed, generator.laidClutter);
+            record.handMadeRooms = generator.DescribeHandMadeRooms();
             // Those of a found secret room's mouth as well, which the floor raised by the room and not from its grid.
             record.breakableWalls =
             [
@@ -91,7 +93,10 @@ public sealed partial class DungeonSaving
 
     static DungObject DescribeObject(SavingObject marker)
     {
-        var record = new DungObject(marker.Object, marker.path);
+        var record = new DungObject(marker.Object, marker.path)
+        {
+            look = marker.GetInChildren<RandomChild>(includeInactive: true)?.chosen ?? -1,
+        };
         if (marker.Get<ItemDrop>() is { item: { } item })
             (record.drop, record.dropItem, record.path) = (true, Describe(item), item.savingObjectPath);
         else if (marker.Get<ItemDrop>() is { effect: ItemDrop.DropEffect.ADD_GOLD } pile)

@@ -155,16 +155,21 @@ public partial class Generation
             return false;
         var room = new Room(design.AreaAt(corner), design);
         rooms.Add(room);
-        var overlay = design.PickOverlay();
         foreach (var cell in design.FloorCellsAt(corner))
-        {
             Grid.SetTile(cell, TileTypes.floor);
+        LayRoomOverlays(room, design);
+        return true;
+    }
+
+    /// <summary>Covers a hand-made room's floor, and its walls if it says so, with its overlay.</summary>
+    void LayRoomOverlays(Room room, PalaceRoom design)
+    {
+        var overlay = design.PickOverlay();
+        foreach (var cell in design.FloorCellsAt(room.Corner))
             LayRoomOverlay(cell, overlay, design);
-        }
         if (design.roomOverlayInclude_walls)
             foreach (var cell in room.Area.Grown(1).Where(cell => !room.Area.Contains(cell)))
                 LayRoomOverlay(cell, overlay, design);
-        return true;
     }
 
     bool HasSpaceFor(CellArea area, int margin) =>

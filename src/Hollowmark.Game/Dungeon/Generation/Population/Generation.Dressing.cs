@@ -9,33 +9,44 @@ public partial class Generation
     const float RoomContainerChance = 0.07f;
     const float CaveContainerChance = 0.036f;
 
-    /// <summary>How the host marks its clutter for the guest: loose, or hung on the wall to the left, below, right or above.</summary>
+    /// <summary>
+    /// How the host marks its clutter for the guest: loose, or hung on the wall to the left, below, right or above; or shared,
+    /// which comes as its own object.
+    /// </summary>
     const char LooseClutter = '1';
     const char WallClutter = 'a';
+    const char SharedClutter = 's';
 
     /// <summary>The bare cells of a restored floor, whose rooms are gone from memory.</summary>
     public List<Vec2Int> restoredBareCells = [];
+
+    /// <summary>Where the floor's clutter lies, marked as for the partner: what a save keeps of it.</summary>
+    public FloorMapText laidClutter = new(0, 0, []);
 
     /// <summary>Scatters clutter, hangs things on the walls and lays the overlays.</summary>
     /// <param name="decorsOnly">Leaves out the usable things, which a restored floor already has.</param>
     public void BuildDecorations(bool decorsOnly)
     {
         var root = Object.AddChild(DecorationsRoot);
-        var arranged = BareCells().ToHashSet();
         var clutter = new Dictionary<Vec2Int, char>();
+
+        // A floor saved with its clutter lays it again where it lay, and rolls none of its own.
+        if (restoredLook != null)
+            foreach (var (cell, mark) in restoredLook.Clutter.Marked(sizeX, sizeY))
+                if (LayClutter(cell, clutter[cell] = mark, isOwn: true) is { } kept && !Net.IsConnected)
+                    kept.SetParent(root);
+        var arranged = BareCells().ToHashSet();
         foreach (var cell in Grid.Area)
         {
-            bool isBare = Grid.IsFloor(cell) && !arranged.Contains(cell);
+            bool isBare = restoredLook == null && Grid.IsFloor(cell) && !arranged.Contains(cell);
             if (isBare && Rng.Chance(DecorationChance) && Decorate(cell, decorsOnly, clutter) is { } made && !Net.IsConnected)
                 made.SetParent(root);
             LayOverlay(cell);
         }
         randomTile.FirstOrDefault()?.ApplyTo(tilemap_FloorTop.Object);
+        laidClutter = FloorMapText.Of(sizeX, sizeY, cell => clutter.GetValueOrDefault(cell, FloorMapText.Unmarked));
         if (Net.IsHost)
-            DungeonNetworkManager.Instance?.ShareClutter(
-                lookSeed,
-                FloorMapText.Of(sizeX, sizeY, cell => clutter.GetValueOrDefault(cell, FloorMapText.Unmarked))
-            );
+            DungeonNetworkManager.Instance?.ShareClutter(lookSeed, laidClutter);
     }
 
     /// <summary>On a guest: the pools, which lie where the host's do and slow both heroes alike.</summary>
@@ -61,7 +72,7 @@ public partial class Generation
     public SceneObject? BuildEnvironment(Room room)
     {
         if (room.manualRoom is { } design)
-            return Furnish(room, design);
+            return room.furnishing = Furnish(room, design);
         foreach (var cell in room.Area)
         {
             if (!IsFree(cell) || !Rng.Chance(RoomContainerChance) || IsInTheWay(cell))
@@ -122,14 +133,29 @@ public partial class Generation
     SceneObject? Decorate(Vec2Int cell, bool decorsOnly, Dictionary<Vec2Int, char> clutter)
     {
         if (WallAngle(cell) is not { } angle)
-            return LayClutter(cell, clutter[cell] = LooseClutter, isOwn: true);
+            return LayOwnClutter(cell, LooseClutter, clutter);
         bool mayBeUsable = !decorsOnly && UsableObjectsOnWalls.Length > 0 && TileFromRoom(cell) is null or { IsPlain: true };
 
         // Some of what hangs on a wall stands out from it, enough to bar a way one cell wide.
         if (!mayBeUsable || !Rng.Chance(ChanceOfUsableObjectsOnWalls) || !IsFree(cell) || IsInTheWay(cell))
-            return LayClutter(cell, clutter[cell] = (char)(WallClutter + angle / 90), isOwn: true);
+            return LayOwnClutter(cell, (char)(WallClutter + angle / 90), clutter);
         Occupy(cell);
         return CreateOnWall(UsableObjectsOnWalls, cell, angle, onWallObject: true);
+    }
+
+    /// <summary>Lays a piece of clutter on a floor that is being dressed for the first time, and marks its cell.</summary>
+    SceneObject? LayOwnClutter(Vec2Int cell, char mark, Dictionary<Vec2Int, char> clutter)
+    {
+        // The host still draws the rolls of play that clutter has always drawn, so that a seeded run plays as it did.
+        var played = (mark == LooseClutter ? decorations : decorOnWalls) is { Count: > 0 } kinds ? Rng.Pick(kinds) : null;
+        SceneObject? made = null;
+        if (played != null && played.Has<NetEntity>())
+            made = Strew(played, cell, turn: null);
+        else if (played != null && mark == LooseClutter)
+            (_, _) = (Rng.Range(-0.5f, 0.5f), Rng.Range(-0.5f, 0.5f));
+        made ??= LayClutter(cell, mark, isOwn: true);
+        clutter[cell] = made != null && made.Has<NetEntity>() ? SharedClutter : mark;
+        return made;
     }
 
     /// <summary>
@@ -138,14 +164,8 @@ public partial class Generation
     /// </summary>
     SceneObject? LayClutter(Vec2Int cell, char mark, bool isOwn)
     {
-        // The host still draws the rolls of play that clutter has always drawn, so that a seeded run plays as it did.
-        var played =
-            isOwn && (mark == LooseClutter ? decorations : decorOnWalls) is { Count: > 0 } kinds ? Rng.Pick(kinds) : null;
-        if (played != null && played.Has<NetEntity>())
-            return Strew(played, cell, turn: null);
-        if (played != null && mark == LooseClutter)
-            (_, _) = (Rng.Range(-0.5f, 0.5f), Rng.Range(-0.5f, 0.5f));
-
+        if (mark == SharedClutter)
+            return null;
         using var look = Rng.From(LookOf(cell, Look.Clutter));
         if (mark != LooseClutter)
             return CreateOnWall(decorOnWalls, cell, 90 * (mark - WallClutter), onWallObject: true);
@@ -159,8 +179,9 @@ public partial class Generation
         var litter = template.Spawn(cell + new Vec2(Rng.Range(-0.5f, 0.5f), Rng.Range(-0.5f, 0.5f)), angle: 0);
         litter.Get<RandomRotationOnStart>()?.turn = turn;
 
-        // A restored floor is strewn afresh, and would otherwise grow more cluttered with every save.
-        litter.Get<SavingObject>()?.active = false;
+        // Litter that is shared is kept by a save as it keeps any object, and the partner is sent it; the rest a restored
+        // floor lays again from its look.
+        litter.Get<SavingObject>()?.active = template.Has<NetEntity>();
         return litter;
     }
 

@@ -32,18 +32,37 @@ public partial class Generation
         (charPos, CharacterHasMoved) = (position, true);
     }
 
-    /// <summary>A free floor cell next to the host's starting spot, where the guest begins; the spot itself if none is free.</summary>
+    /// <summary>
+    /// Where the guest begins: clear of the host's starting spot by a hero's width, so that the two figures stand apart, on
+    /// open floor that the host can be reached from. A hand-made scene has no cell map, and is judged by its walls alone.
+    /// </summary>
     public Vec2 BesideSpawn(Vec2 spawn)
     {
-        foreach (var side in (Vec2Int[])[Vec2Int.Right, Vec2Int.Left, Vec2Int.Down, Vec2Int.Up, .. Neighbours.All])
+        foreach (var offset in GuestOffsets)
         {
-            var spot = spawn + side;
-            bool open = floor?.IsFloor(spot.Round()) == true && !Physics.Blocked(spawn, spot, Layers.ObstaclesAndDestructibles);
-            if (open && Physics.FirstInCircle(spot, HeroRoom, Layers.ObstaclesAndDestructibles) == null)
+            var spot = spawn + offset;
+            bool onFloor = floor == null || (floor.IsFloor(spot.Round()) && floor.IsFloor((spawn + offset / 2).Round()));
+            bool open = onFloor && !Physics.Blocked(spawn, spot, Layers.ObstaclesAndDestructibles);
+            if (open && Physics.FirstInCircle(spot, HeroRoom, Layers.ObstaclesAndDestructibles) == null && !Crowded(spot))
                 return spot;
         }
-        return spawn;
+        // A cramped start: any open spot in sight of the host's, a little farther off.
+        return GameManager.GetPositionAround(spawn, HeroWidth, 2 * HeroWidth, veryMinRadius: 1);
     }
+
+    /// <summary>Somebody already stands there, as the camp's people do about its fire.</summary>
+    static bool Crowded(Vec2 spot) => Physics.FirstInCircle(spot, HeroWidth / 2, Layers.Creatures) != null;
+
+    /// <summary>A hero's figure with its weapon is about one and a third cells wide.</summary>
+    const float HeroWidth = 1.5f;
+
+    /// <summary>Two cells to a side first, then the corners, then a step and a half in between.</summary>
+    static readonly Vec2[] GuestOffsets =
+    [
+        .. ((Vec2Int[])[Vec2Int.Right, Vec2Int.Left, Vec2Int.Down, Vec2Int.Up]).Select(side => (Vec2)side * 2),
+        .. Neighbours.All.Where(side => side.x != 0 && side.y != 0).Select(corner => (Vec2)corner),
+        .. ((Vec2Int[])[Vec2Int.Right, Vec2Int.Left, Vec2Int.Down, Vec2Int.Up]).Select(side => (Vec2)side * HeroWidth),
+    ];
 
     /// <summary>Populates a floor that has no rooms.</summary>
     /// <returns>False when it had no place for the hero or the stairs, and another floor was generated instead.</returns>

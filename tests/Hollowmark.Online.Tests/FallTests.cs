@@ -1,0 +1,26 @@
+using static Hollowmark.Online.Tests.Steps;
+
+namespace Hollowmark.Online.Tests;
+
+public class FallTests
+{
+    static GameManager Session => GameManager.Instance!;
+
+    [Fact]
+    public void The_note_of_a_partners_fall_is_not_pushed_off_by_the_bestiarys()
+    {
+        using var party = new Party().OnFloor().WithMonstersAsleep();
+        var (host, guest) = (party.Host, party.Guest);
+        host.Do(game => Progress.Building("bestiary").Value = 1);
+        guest.Do(game => game.Fall());
+        host.Do(game =>
+        {
+            game.Await(() => Partner is { alive: false } && game.Reads("ALLY DEFEATED"));
+            // A first kill of its kind updates the bestiary, whose note would have pushed the partner's off at once.
+            game.Slay(Session.mobsGo[0]);
+            game.Wait(0.5f);
+            Assert.Equal("Clear the floor and your ally rises", Session.penText.Text);
+            game.Await(() => Session.penText.Text.StartsWith("Bestiary updated"));
+        });
+    }
+}
