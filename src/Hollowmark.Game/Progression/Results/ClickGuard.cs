@@ -8,7 +8,7 @@ namespace Hollowmark.Game;
 public sealed class ClickGuard
 {
     /// <summary>How long the pointer rests before a click is read as the player's own.</summary>
-    public const float Rest = 0.35f;
+    public const float Rest = 0.6f;
 
     /// <summary>How long the buttons stand before they take a press.</summary>
     public const float ButtonsSettle = 0.5f;
