@@ -55,7 +55,7 @@ public sealed class SchemaTests
             "MobStats",
         ];
 
-        Assert.Equal(Enumerable.Range(1, 50), schema.Types.Select(type => type.TypeId));
+        Assert.Equal(Enumerable.Range(1, 52), schema.Types.Select(type => type.TypeId));
         Assert.Equal(
             [.. creature, "Died", "bersRotateLoop", "GameState", "EquipmentArray[]", "Stats"],
             NetLayout.Of(typeof(CharacterState)).Properties.Select(property => property.Path).Distinct()

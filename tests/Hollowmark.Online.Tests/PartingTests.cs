@@ -48,6 +48,28 @@ public class PartingTests
     }
 
     [Fact]
+    public void A_host_killed_while_its_hero_lies_fallen_comes_home_with_the_coins_it_picked_up()
+    {
+        using var party = new Party().OnFloor().WithMonstersAsleep();
+        int before = party.Host.Get(_ => Progress.Money.Value);
+        party.Guest.Do(game => game.Hero.Position = new Vec2(-20, -20));
+        party.Host.Do(game =>
+        {
+            var spot = game.Hero.Position;
+            var pile = Catalogue.Require<ItemDrop>("Drop_Coins").Spawn(spot);
+            pile.Value = 7;
+            Session.CreateLoot([pile.Object], spot);
+            game.PickUp(drop => drop.Value == 7);
+            game.Fall();
+            game.Await(() => Progress.Money.Value >= before + 7);
+        });
+
+        party.Host.Kill();
+        party.RestartHost();
+        Assert.InRange(party.Host.Get(_ => Progress.Money.Value) - before, 7, int.MaxValue);
+    }
+
+    [Fact]
     public void A_guest_whose_host_is_killed_goes_home_with_everything()
     {
         using var party = new Party().OnFloor();

@@ -50,6 +50,62 @@ public class ResultsTests
     }
 
     [Fact]
+    public void Each_results_count_the_gold_that_came_into_that_heros_purse()
+    {
+        using var party = new Party().OnFloor().WithMonstersAsleep();
+        var (host, guest) = (party.Host, party.Guest);
+        int[] start = [host.Get(_ => Purse()), guest.Get(_ => Purse())];
+
+        // The host finds a pile with a gold bonus of one half, and the guest breaks a piece of silver from its bag for scrap.
+        host.Do(game => game.Hero.getGoldModEffect = 50);
+        guest.Do(game => game.Hero.Position = Aside);
+        Gather(party, host, 40);
+        guest.Do(game =>
+        {
+            Device.DestroyWithoutWarning.Value = true;
+            game.Hero.AddItem(Items.Get("silver"));
+            game.Press(Key.Tab);
+            game.Wait(0.3f);
+            game.Click($"Cell{game.Hero.inventory.FindIndex(item => item.Name == "silver")}");
+            game.Click("Destroy");
+            Assert.DoesNotContain(game.Hero.inventory, item => item.Name == "silver");
+            game.Press(Key.Escape);
+        });
+        party.Both(game => game.Wait(1));
+        guest.Do(game => game.Fall());
+        host.Do(game => game.Fall());
+        party.Both(game => game.Await(() => Session.ButLeave.Usable));
+
+        party.Both(game => game.Snap("gold_gathered"));
+        foreach ((Peer peer, int had) in new[] { (host, start[0]), (guest, start[1]) })
+        {
+            var (line, banked) = peer.Get(_ => (Lines()["CollectedCoins"], Purse() - had));
+            Assert.Equal($"{banked}", new string([.. line.Where(char.IsDigit)]));
+        }
+    }
+
+    [Fact]
+    public void A_monster_that_flees_up_the_stairs_scores_on_neither_screen_and_one_that_dies_on_both()
+    {
+        using var party = new Party().OnFloor().WithMonstersAsleep();
+        var (host, guest) = (party.Host, party.Guest);
+        int runner = host.Get(_ =>
+        {
+            var mob = Session.mobsGo[0].Require<Mob>();
+            mob.Position = Scenes.Find<UO_Stairs>()!.Position;
+            mob.Mind.escapeFromFloor = true;
+            Session.mobsAI.Add(mob.Mind);
+            return (int)mob.Require<NetEntity>().Id;
+        });
+        party.Both(game => game.Await(() => Entity(runner) == null));
+        Assert.Equal(["0"], party.Agree(_ => [$"{GameManager.LocalHero!.Player.GetScore()}"]));
+
+        host.Do(game => game.Slay(Session.mobsGo[0]));
+        string[] score = party.Agree(_ => [$"{GameManager.LocalHero!.Player.GetScore()}"]);
+        Assert.NotEqual("0", score[0]);
+    }
+
+    [Fact]
     public void Gold_that_a_raid_brought_in_is_kept_by_a_game_killed_on_its_results()
     {
         using var party = new Party().OnFloor().WithMonstersAsleep();
@@ -91,6 +147,8 @@ public class ResultsTests
             )
         );
     }
+
+    static int Purse() => Session.curMoney + Session.moneyMod;
 
     static int Coins() => CharacterStatisticDatabase.GetValue_CurrentRaid(StatisticTypes.coins);
 

@@ -5,6 +5,33 @@ namespace Hollowmark.Online.Tests;
 public class SharingTests
 {
     [Fact]
+    public void Shared_experience_reads_the_same_whole_figure_on_both_screens()
+    {
+        using var party = new Party().OnFloor().WithMonstersAsleep();
+        var (host, guest) = (party.Host, party.Guest);
+        guest.Do(game => game.Hero.Position = new Vec2(-20, -20));
+
+        // A kill worth 14 gives each of them 7, and an orb worth 1 halves to nothing for either.
+        host.Do(game =>
+        {
+            var monster = Session.mobsGo[0].Require<Mob>();
+            monster.XP_price = 14;
+            game.Slay(monster.Object);
+            var spot = game.Hero.Position;
+            Session.CreateLoot([Catalogue.Require<ItemDrop>("Drop_EatXP").Spawn(spot).Object], spot);
+            game.PickUp(drop => drop.effect == ItemDrop.DropEffect.ADD_XP);
+            game.Wait(2);
+        });
+        string bar = Assert.Single(party.Agree(game => [$"{(int)game.Hero.xp_cur}/{(int)game.Hero.xp_max}"]));
+        Assert.Equal("7/150", bar);
+        party.Both(game =>
+        {
+            game.Snap("shared_experience");
+            Assert.True(game.Reads(bar));
+        });
+    }
+
+    [Fact]
     public void Rewards_and_things_pass_between_the_two()
     {
         using var party = new Party().OnFloor().WithMonstersAsleep();

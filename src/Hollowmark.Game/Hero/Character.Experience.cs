@@ -4,6 +4,7 @@ namespace Hollowmark.Game;
 public partial class Character
 {
     const int FlowFrames = 30;
+    const float FlowCrumb = 0.001f;
 
     static readonly Color LostExperienceColor = new(1, 0.606f, 0);
 
@@ -41,7 +42,7 @@ public partial class Character
 
         if (Net.IsConnected)
             value = OwnShare(value, fromCloud, xpSource);
-        if (!alive || (Net.IsConnected && PIM is { isPlayerSleeped: true }))
+        if (value <= 0 || !alive || (Net.IsConnected && PIM is { isPlayerSleeped: true }))
             return;
         if (!ignoreModifiers)
             value = (int)((int)(value * Raised(xpMod + ring_xpPercentMod)) * (GameManager.Instance?.TowerModifier ?? 1));
@@ -58,7 +59,9 @@ public partial class Character
         if (fromCloud)
             return xpSource != null && xpSource == Entity ? value : Math.Min(value, (int)(xp_max * 0.2f));
         value /= NetworkConnectManager.PlayersCount;
-        GlobalEventListener_Dungeon.SendEvent_GetXP(value);
+        // A share carries at least 1, so a share of nothing would give the partner what this hero does not get.
+        if (value > 0)
+            GlobalEventListener_Dungeon.SendEvent_GetXP(value);
         return value;
     }
 
@@ -82,6 +85,10 @@ public partial class Character
                 LevelUp();
             yield return Wait.Frame;
         }
+        // Thirty thirtieths of a whole gain can add up to a hair less than the whole, and the bar would read one point short.
+        float whole = MathF.Round(xp_cur);
+        if (MathF.Abs(xp_cur - whole) < FlowCrumb)
+            xp_cur = whole;
     }
 
     void LevelUp()

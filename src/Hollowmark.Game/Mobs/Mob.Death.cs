@@ -130,6 +130,7 @@ public partial class Mob
             if (stuck.IsAttached)
                 Net.Destroy(stuck.Object);
         }
+        Get<CreatureNetController>()?.SendEvent_Died();
         Net.Destroy(Object);
     }
 }

@@ -8,6 +8,9 @@ public sealed partial class GameManager
 
     bool returnToTheFortressMode;
     bool raidKept;
+    Routine? keeping;
+
+    const float SecondsBeforeKeeping = 0.5f;
     int countedMinutes;
 
     /// <summary>The tutorial and custom maps are played beside the hero's stored raid, and leave it alone.</summary>
@@ -62,9 +65,25 @@ public sealed partial class GameManager
         raidKept = true;
     }
 
+    /// <summary>Gold and gems come in by the handful, so they are put by a moment after the last of them rather than at each.</summary>
+    public void KeepRaidOnlineSoon()
+    {
+        if (isConnected && keeping == null)
+            keeping = Run(KeepAfterAWhile());
+    }
+
+    IEnumerator<Wait> KeepAfterAWhile()
+    {
+        yield return Wait.RealSeconds(SecondsBeforeKeeping);
+        keeping = null;
+        KeepRaidOnline();
+    }
+
     /// <summary>The floor is left together: the hero goes on and needs no record to come home with.</summary>
     public void ForgetKeptRaid()
     {
+        keeping?.Stop();
+        keeping = null;
         if (raidKept && !ResultsAreShown && !returnToTheFortressMode)
             RemoveCurrentRaidData(allLocations: false);
         raidKept = false;

@@ -119,14 +119,19 @@ public sealed partial class GameManager
     {
         foreach (SceneObject local in loot.Where(each => each != null))
         {
-            SceneObject shown = isConnected ? DropOf(local).Share(position).Object : local;
-            shown.Position = position;
-            shown.Active = true;
-            ItemDrop drop = DropOf(shown);
-            if (isConnected && hero.GetGoldNow && drop.effect == ItemDrop.DropEffect.ADD_GOLD)
-                AddMoney((int)drop.Value, useMod: true);
+            if (isConnected && hero.GetGoldNow && DropOf(local).effect == ItemDrop.DropEffect.ADD_GOLD)
+            {
+                // The gold goes straight into the purse: a pile left lying as well would pay whoever took it once more.
+                AddMoney(DropOf(local).Value, useMod: true);
+                local.Destroy();
+            }
             else
-                drop.Init(Rng.Chance(0.3f) ? 0.1f : 0.05f);
+            {
+                SceneObject shown = isConnected ? DropOf(local).Share(position).Object : local;
+                shown.Position = position;
+                shown.Active = true;
+                DropOf(shown).Init(Rng.Chance(0.3f) ? 0.1f : 0.05f);
+            }
             yield return Wait.EndOfFrame;
         }
     }

@@ -118,11 +118,12 @@ public sealed partial class GameManager
 
     void PickUp(ItemDrop drop, Character hero)
     {
-        if (!drop.isPlayerDrop)
-            ReportQuest(QuestTypes.FIND_ITEM, drop.item!.Name);
-        hero.AddItem(drop.item, drop.SFX_OnGet.Any() ? Rng.Cosmetic.Pick(drop.SFX_OnGet) : null, showPoput: true);
-
-        drop.DisableMe();
+        drop.Claim(() =>
+        {
+            if (!drop.isPlayerDrop)
+                ReportQuest(QuestTypes.FIND_ITEM, drop.item!.Name);
+            hero.AddItem(drop.item, drop.SFX_OnGet.Any() ? Rng.Cosmetic.Pick(drop.SFX_OnGet) : null, showPoput: true);
+        });
         tempItem = null;
         DisableIUO();
     }

@@ -39,12 +39,13 @@ public sealed partial class GameManager
                 return;
             if (isConnected && !fromCloud)
                 GlobalEventListener_Dungeon.SendEvent_GetGold(count);
-            // The partner's coins come to this purse as well, and this hero's results count them with its own.
-            if (fromCloud)
-                Stats.Add(StatisticTypes.coins, count);
             if (useMod)
                 count = WithGoldBonus(count);
             coinsCounter += count;
+            // The results count what came into the purse: a pile or scrap with this hero's bonus, a sale, the partner's share.
+            Stats.Add(StatisticTypes.coins, count);
+            // A game killed now, its hero standing or fallen, still brings the gold home.
+            KeepRaidOnlineSoon();
         }
         moneyMod += count;
         Announce(goldCounter);
@@ -66,6 +67,7 @@ public sealed partial class GameManager
             if (fromCloud)
                 Stats.Add(StatisticTypes.gems, i);
             gemsCounter += i;
+            KeepRaidOnlineSoon();
         }
         GemsMod += i;
         Progress.Gems.Value += i;

@@ -17,6 +17,7 @@ sealed class Party : IDisposable
     readonly string folder = Directory.CreateTempSubdirectory("hollowmark-").FullName;
     readonly WebApplication server;
     readonly Metronome metronome;
+    readonly Seat hostSeat;
     readonly Seat guestSeat;
 
     // The waits for the players block pooled threads, and the lines must not queue behind them.
@@ -30,14 +31,14 @@ sealed class Party : IDisposable
         Task.Run(() => server.StartAsync()).Wait();
         (HostLine, GuestLine) = (new Line(Relay.Port), new Line(Relay.Port));
 
-        var first = new Seat(0, HostName, host, folder, server.Urls.First(), HostLine.Port);
-        metronome = new Metronome(first.MetronomeFile);
-        Host = new Peer(first, metronome);
-        guestSeat = first with { Number = 1, Name = GuestName, Class = guest, RelayPort = GuestLine.Port };
+        hostSeat = new Seat(0, HostName, host, folder, server.Urls.First(), HostLine.Port);
+        metronome = new Metronome(hostSeat.MetronomeFile);
+        Host = new Peer(hostSeat, metronome);
+        guestSeat = hostSeat with { Number = 1, Name = GuestName, Class = guest, RelayPort = GuestLine.Port };
         Guest = new Peer(guestSeat, metronome);
     }
 
-    public Peer Host { get; }
+    public Peer Host { get; private set; }
     public Peer Guest { get; private set; }
     public Line HostLine { get; }
     public Line GuestLine { get; }
@@ -83,12 +84,16 @@ sealed class Party : IDisposable
         (GuestLine.Loss, GuestLine.Delay) = (loss, TimeSpan.FromSeconds(delaySeconds / PlayerProcess.Pace));
 
     /// <summary>Starts the guest's game again on its own data folder, as a player would after it was killed.</summary>
-    public void RestartGuest()
+    public void RestartGuest() => Guest = Restart(Guest, guestSeat);
+
+    /// <inheritdoc cref="RestartGuest"/>
+    public void RestartHost() => Host = Restart(Host, hostSeat);
+
+    Peer Restart(Peer peer, Seat seat)
     {
-        var seat = guestSeat;
-        Guest.Dispose();
+        peer.Dispose();
         metronome.Rejoin(seat.Number);
-        Guest = new Peer(seat, metronome);
+        return new Peer(seat, metronome);
     }
 
     public Party InRoom()

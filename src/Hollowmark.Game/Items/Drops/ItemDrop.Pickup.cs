@@ -9,7 +9,7 @@ public sealed partial class ItemDrop
 
     public void TouchEnter(Collider other)
     {
-        if (taken || (Net.IsConnected && NetEntity is { IsAttached: false }) || LocalHero is not { } hero)
+        if (taken || asked || (Net.IsConnected && NetEntity is { IsAttached: false }) || LocalHero is not { } hero)
             return;
         if (other.Object.Tag == Tags.Player && canGet)
         {
@@ -22,7 +22,7 @@ public sealed partial class ItemDrop
 
     public void TouchExit(Collider other)
     {
-        if (other.Object.Tag != Tags.Player || GM == null || taken)
+        if (other.Object.Tag != Tags.Player || GM == null || taken || asked)
             return;
         if (canGet)
             GM.UO_DisableObject(this);
@@ -57,8 +57,11 @@ public sealed partial class ItemDrop
                 TakeGem();
                 break;
             case DropEffect.ADD_XP:
-                hero.AddXP(Math.Clamp((int)(hero.xp_max * 0.01f), 1, MaxOrbExperience));
-                TakeWithSound();
+                Claim(() =>
+                {
+                    hero.AddXP(Math.Clamp((int)(hero.xp_max * 0.01f), 1, MaxOrbExperience));
+                    PlayHere(SFX_OnGet);
+                });
                 break;
             case DropEffect.ADD_TOWER_MOD when mod != null:
                 TakeModifier(mod);
@@ -72,53 +75,75 @@ public sealed partial class ItemDrop
         }
     }
 
-    void TakeWithSound()
+    /// <summary>
+    /// Pays the hero for the drop and removes it. A drop of the partner's is only asked for: its owner gives it to whoever asks
+    /// first, so that two heroes who reach it together are not both paid, and the reward waits for the owner's word.
+    /// </summary>
+    public void Claim(Action reward)
     {
-        PlayHere(SFX_OnGet);
+        if (taken || asked)
+            return;
+        if (Net.IsConnected && NetEntity is { IsAttached: true, IsRemote: true } controller)
+        {
+            (asked, canGet) = (true, false);
+            LeaveSessionLists();
+            CustomNetNetwork.DisableReaction(controller.entity);
+            controller.Ask(() =>
+            {
+                reward();
+                DisableMe();
+            });
+            return;
+        }
+        reward();
         DisableMe();
     }
 
-    void TakeHealth(Character hero)
-    {
-        float amount = hero.art_spheresMod_hp + Value * 0.5f;
-        hero.HP_cur = hero.HP + amount;
-        ShowPopup(Texts.Get("cue_healthGained", amount), Color.Green);
-        if (Net.IsConnected)
-            GlobalEventListener_Dungeon.SendEvent_GetHP(Math.Clamp(Value / 2, 1, MaxSharedSphere));
-        TakeWithSound();
-    }
+    void TakeHealth(Character hero) =>
+        Claim(() =>
+        {
+            float amount = hero.art_spheresMod_hp + Value * 0.5f;
+            hero.HP_cur = hero.HP + amount;
+            ShowPopup(Texts.Get("cue_healthGained", amount), Color.Green);
+            if (Net.IsConnected)
+                GlobalEventListener_Dungeon.SendEvent_GetHP(Math.Clamp(Value / 2, 1, MaxSharedSphere));
+            PlayHere(SFX_OnGet);
+        });
 
-    void TakeMana(Character hero)
-    {
-        float amount = hero.art_spheresMod_mp + Value;
-        hero.ST_cur = hero.ST + amount;
-        ShowPopup(Texts.Get("cue_manaGained", amount), Color.Cyan);
-        if (Net.IsConnected)
-            GlobalEventListener_Dungeon.SendEvent_GetMP(Math.Clamp(Value, 1, MaxSharedSphere));
-        TakeWithSound();
-    }
+    void TakeMana(Character hero) =>
+        Claim(() =>
+        {
+            float amount = hero.art_spheresMod_mp + Value;
+            hero.ST_cur = hero.ST + amount;
+            ShowPopup(Texts.Get("cue_manaGained", amount), Color.Cyan);
+            if (Net.IsConnected)
+                GlobalEventListener_Dungeon.SendEvent_GetMP(Math.Clamp(Value, 1, MaxSharedSphere));
+            PlayHere(SFX_OnGet);
+        });
 
-    void TakeGold(Character hero)
-    {
-        GetGoldEvent(Value + hero.coinsPrice);
-        TakeWithSound();
-    }
+    void TakeGold(Character hero) =>
+        Claim(() =>
+        {
+            GetGoldEvent(Value + hero.coinsPrice);
+            PlayHere(SFX_OnGet);
+        });
 
+    /// <summary>The popup, which the partner sees too, gives the find; the purse and the results have it with this hero's bonus.</summary>
     void GetGoldEvent(int value)
     {
         GM.AddMoney(value, useMod: true);
         ShowPopup($"+{value}", Color.White);
-        Stats.Add(StatisticTypes.coins, value);
     }
 
-    void TakeGem()
-    {
-        GM.AddCrystall(1);
-        Progress.GemsPickedUp.Value++;
-        ShowPopup(Texts.Get("crystal"), GemPopupColor);
-        Stats.Add(StatisticTypes.gems, 1);
-        TakeWithSound();
-    }
+    void TakeGem() =>
+        Claim(() =>
+        {
+            GM.AddCrystall(1);
+            Progress.GemsPickedUp.Value++;
+            ShowPopup(Texts.Get("crystal"), GemPopupColor);
+            Stats.Add(StatisticTypes.gems, 1);
+            PlayHere(SFX_OnGet);
+        });
 
     void TakeModifier(TowerMod found)
     {
@@ -133,40 +158,46 @@ public sealed partial class ItemDrop
         PlayHere(SFX_OnGet);
         if (item == null || hero.inventory.Count >= (int)hero.invSize)
             return;
-        ReportFind(item);
-        item.Stock.Value = 1;
-        hero.AddItem(item, showPoput: true);
-        DisableMe();
-        GM.KeepRaidOnline();
+        Claim(() =>
+        {
+            ReportFind(item);
+            item.Stock.Value = 1;
+            hero.AddItem(item, showPoput: true);
+            GM.KeepRaidOnline();
+        });
     }
 
     void TakeItem(Character hero, SO_Item held)
     {
         if (recipe)
-        {
-            GetRecipe(held);
-            DisableMe();
-        }
+            Claim(() => GetRecipe(held));
         else if (LootFilter.Destroys(held, hero))
             Scrap(held);
         else if (hero.HasStackFor(held) || (Device.AutoLoot.Value && hero.IsInventoryHasPlace()))
         {
-            ReportFind(held);
-            hero.AddItem(held, held.TakeSound ?? (SFX_OnGet.Length > 0 ? Rng.Cosmetic.Pick(SFX_OnGet) : null), showPoput: true);
-            DisableMe();
-            GM.KeepRaidOnline();
+            // A full bag by the time the owner's word comes puts the item back on the floor, as the hero's own drop.
+            Claim(() =>
+            {
+                ReportFind(held);
+                hero.AddItem(
+                    held,
+                    held.TakeSound ?? (SFX_OnGet.Length > 0 ? Rng.Cosmetic.Pick(SFX_OnGet) : null),
+                    showPoput: true
+                );
+                GM.KeepRaidOnline();
+            });
         }
         else if (!Device.AutoLoot.Value)
             GM.UO_GetItem(this);
     }
 
-    void Scrap(SO_Item held)
-    {
-        ReportFind(held);
-        GetGoldEvent(held.RollScrapGold());
-        PlayHere(SFX_OnDestroy);
-        DisableMe();
-    }
+    void Scrap(SO_Item held) =>
+        Claim(() =>
+        {
+            ReportFind(held);
+            GetGoldEvent(held.RollScrapGold());
+            PlayHere(SFX_OnDestroy);
+        });
 
     void ReportFind(SO_Item found)
     {

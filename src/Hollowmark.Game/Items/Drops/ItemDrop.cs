@@ -75,6 +75,9 @@ public sealed partial class ItemDrop : Component
     bool taken;
     bool local;
 
+    /// <summary>Asked of the partner who owns it, and not to be taken again while the answer comes.</summary>
+    bool asked;
+
     /// <summary>It plays the idle loop and counts in the session's <c>activeLoot</c>.</summary>
     bool isActiveLoot;
 
@@ -172,7 +175,7 @@ public sealed partial class ItemDrop : Component
     /// <summary>The drop comes to rest.</summary>
     public void Stop()
     {
-        if (stoped || taken)
+        if (stoped || taken || asked)
             return;
         if (IsLooseGold && LocalHero is { GetGoldNow: true } hero)
         {
@@ -198,7 +201,7 @@ public sealed partial class ItemDrop : Component
             Object.Destroy();
     }
 
-    /// <summary>Removes a taken drop, here and for the partner.</summary>
+    /// <summary>Removes a taken drop, here and for the partner: its owner removes it, and says so when the taker was itself.</summary>
     public void DisableMe()
     {
         if (taken)
@@ -209,12 +212,24 @@ public sealed partial class ItemDrop : Component
             OnGetObject.Spawn(Position, angle: 0).Destroy(PickupEffectSeconds);
         if (Net.IsConnected && NetEntity is { IsAttached: true } controller)
         {
-            if (controller.IsRemote)
+            if (controller.IsOwner)
+                controller.OnGetItem();
+            else
                 CustomNetNetwork.DisableReaction(controller.entity);
-            controller.OnGetItem();
         }
         else
             Object.Active = false;
+    }
+
+    /// <summary>The owner's side of a partner's pick-up: only a drop that nobody has taken yet can be given.</summary>
+    public bool GiveAway()
+    {
+        if (taken)
+            return false;
+        (taken, canGet) = (true, false);
+        LeaveSessionLists();
+        GM.OrNull()?.UO_DisableObject(this);
+        return true;
     }
 
     protected override void OnStart()
@@ -226,14 +241,14 @@ public sealed partial class ItemDrop : Component
 
     protected override void OnEnable()
     {
-        canGet = !taken;
+        canGet = !taken && !asked;
         if (!Net.IsConnected)
             Run(NotActive());
     }
 
     void Arm()
     {
-        canGet = !taken;
+        canGet = !taken && !asked;
         // Loot often lands under the hero's feet, and he should not have to step off it and back.
         if (!isPlayerDrop || isGift)
             GetInChildren<ItemDrop_Trigger>()?.RepeatTouches();

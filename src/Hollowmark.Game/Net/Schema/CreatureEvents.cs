@@ -144,3 +144,7 @@ public sealed class Event_CreatureSetAsControlled : NetEvent<Event_CreatureSetAs
         set => Set(value);
     }
 }
+
+/// <summary>The owner's monster has died, rather than left the floor: the partner shows its death and counts its price.</summary>
+[NetType(52, RaisedBy = RaisedBy.Owner)]
+public sealed class Event_CreatureDied : NetEvent<Event_CreatureDied>;

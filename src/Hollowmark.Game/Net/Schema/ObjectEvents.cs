@@ -4,7 +4,10 @@ namespace Hollowmark.Game;
 [NetType(3)]
 public sealed class Event_OnUseUO : NetEvent<Event_OnUseUO>;
 
-/// <summary>A drop was picked up.</summary>
+/// <summary>
+/// A drop was picked up. From its owner it says that the owner took it; from the partner it asks for it, and only the owner's
+/// <see cref="Event_GetItemGranted"/> makes it the partner's.
+/// </summary>
 [NetType(5)]
 public sealed class Event_OnGetItem : NetEvent<Event_OnGetItem>
 {
@@ -15,6 +18,10 @@ public sealed class Event_OnGetItem : NetEvent<Event_OnGetItem>
         set => Set(value);
     }
 }
+
+/// <summary>The drop's owner gives it to the partner who asked for it first, and removes it.</summary>
+[NetType(51, RaisedBy = RaisedBy.Owner)]
+public sealed class Event_GetItemGranted : NetEvent<Event_GetItemGranted>;
 
 [NetType(6)]
 public sealed class Event_ContainerDamage : NetEvent<Event_ContainerDamage>

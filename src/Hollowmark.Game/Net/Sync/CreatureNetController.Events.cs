@@ -7,7 +7,8 @@ public sealed partial class CreatureNetController
         INetListener<AttackEvent_Special>,
         INetListener<Event_OnGetDamage>,
         INetListener<Event_CreatureAddEffect>,
-        INetListener<Event_CreatureSetAsControlled>
+        INetListener<Event_CreatureSetAsControlled>,
+        INetListener<Event_CreatureDied>
 {
     /// <summary>The attack index of the necromancer's draining breath, which lasts while its key is held.</summary>
     public const int HeldDrainAttack = 46;
@@ -119,4 +120,13 @@ public sealed partial class CreatureNetController
             ai.Control(particles, evnt.Time, wizard.Object);
         }
     }
+
+    /// <summary>Sent just before the owner removes a monster that has died.</summary>
+    public void SendEvent_Died()
+    {
+        if (IsOwner && IsAttached)
+            Event_CreatureDied.Create(entity, EntityTargets.EveryoneExceptOwner).Send();
+    }
+
+    public void OnEvent(Event_CreatureDied evnt) => diedOnOwner = true;
 }

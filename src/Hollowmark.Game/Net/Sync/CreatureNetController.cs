@@ -45,13 +45,21 @@ public sealed partial class CreatureNetController : EntityEventListener<ICreatur
         ctrl.ChangeControlled(IsOwner);
     }
 
-    // What the host removes while it changes the floor has not died.
+    /// <summary>The owner said that the monster died; without that word its removal is no kill.</summary>
+    bool diedOnOwner;
+
+    // What the host removes while it changes the floor has not died, nor has a monster that fled up the stairs.
     public override void Detached()
     {
         bool onFloor =
             Net.IsConnected && !Scenes.IsUnloading && GameManager.Instance != null && DungeonNetworkManager.IsDungeonActive;
-        if (!IsRemote || !onFloor || creature is not Mob)
+        if (!IsRemote || !onFloor || creature is not Mob mob)
             return;
+        if (!diedOnOwner)
+        {
+            GameManager.Instance!.CheckMobsOnFloor(Object, checkInGM: !mob.uncheckInGM, escapist: true);
+            return;
+        }
         creature.ShowRemoteDeath();
         // The host's monsters die on the host, and the raid's score is both heroes'.
         GameManager.Instance!.Player_Mine()?.Player.AddScore(state.MobStats.Price);

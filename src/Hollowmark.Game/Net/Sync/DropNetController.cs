@@ -1,7 +1,13 @@
 namespace Hollowmark.Game;
 
-/// <summary>Shows a drop to the partner as an equal item, and removes it for both when either picks it up.</summary>
-public sealed class DropNetController : EntityEventListener<IDropState>, INetListener<Event_OnGetItem>
+/// <summary>
+/// Shows a drop to the partner as an equal item, and removes it for both when it is picked up. Its owner decides who has it:
+/// its own pick-up is at once, the partner's is a request that the first to ask wins.
+/// </summary>
+public sealed class DropNetController
+    : EntityEventListener<IDropState>,
+        INetListener<Event_OnGetItem>,
+        INetListener<Event_GetItemGranted>
 {
     /// <summary>Set on item drops: the partner rebuilds the item from the state. Coins and spheres are all in their template.</summary>
     public bool loadState;
@@ -10,6 +16,9 @@ public sealed class DropNetController : EntityEventListener<IDropState>, INetLis
     public ItemDrop drop => field ??= Require<ItemDrop>();
 
     bool HoldsItem => ItemDrop.CarriesItem((ItemDrop.DropEffect)state.Type);
+
+    /// <summary>What the partner's drop gives this hero once its owner has said yes.</summary>
+    Action? reward;
 
     public override void Attached()
     {
@@ -41,7 +50,7 @@ public sealed class DropNetController : EntityEventListener<IDropState>, INetLis
             state.AddCallback(detail, ApplyDetails);
     }
 
-    /// <summary>Announces a pick-up. The owner then removes the drop, whoever took it.</summary>
+    /// <summary>The owner announces its own pick-up, and removes the drop in the next frame.</summary>
     public void OnGetItem()
     {
         if (!IsAttached)
@@ -54,11 +63,39 @@ public sealed class DropNetController : EntityEventListener<IDropState>, INetLis
         pickUp.Send();
     }
 
+    /// <summary>Asks the owner for the partner's drop. The reward comes only with its yes; a drop taken first never gives it.</summary>
+    public void Ask(Action granted)
+    {
+        reward = granted;
+        var ask = Event_OnGetItem.Create(entity, EntityTargets.OnlyOwner);
+        ask.IsRecipe = state.isRecipe;
+        ask.Send();
+    }
+
     public void OnEvent(Event_OnGetItem evnt)
     {
-        if (!evnt.FromSelf && evnt.IsRecipe && state.isRecipe && drop.item != null)
-            ItemDrop.GetRecipe(drop.item);
+        if (evnt.FromSelf)
+        {
+            Net.Destroy(Object);
+            return;
+        }
+        bool blueprint = evnt.IsRecipe && state.isRecipe && drop.item != null;
+        if (IsOwner && !drop.GiveAway())
+            return;
+        // A blueprint that either of them picks up is learned by both.
+        if (blueprint)
+            ItemDrop.GetRecipe(drop.item!);
+        if (!IsOwner)
+            return;
+        Event_GetItemGranted.Create(entity, EntityTargets.EveryoneExceptOwner).Send();
         Net.Destroy(Object);
+    }
+
+    public void OnEvent(Event_GetItemGranted evnt)
+    {
+        var granted = reward;
+        reward = null;
+        granted?.Invoke();
     }
 
     /// <summary>Whoever spawns a drop fills it, and rolls its quality, in the same frame.</summary>
