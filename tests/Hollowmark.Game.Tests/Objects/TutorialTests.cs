@@ -43,10 +43,15 @@ public sealed class TutorialTests
         }
     }
 
-    [Fact]
-    public void The_mentor_spoken_to_again_at_once_leaves_the_new_aim_readable_beside_his_words()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void The_mentor_spoken_to_again_at_once_leaves_the_new_aim_readable_beside_his_words(int language)
     {
-        using var game = new Scenario(SceneNames.Tutorial, arrange: () => Device.Input.Value = (int)PC);
+        using var game = new Scenario(
+            SceneNames.Tutorial,
+            arrange: () => (Device.Input.Value, Progress.Lang.Value) = ((int)PC, language)
+        );
         var player = new Player(game, PC);
         game.Wait(1);
         void Reach(States state) => game.Until(() => Script.state == state, seconds: 3, what: $"{state}, but {Script.state}");
@@ -61,7 +66,7 @@ public sealed class TutorialTests
         player.Use();
         game.Until(() => DialogueSystem.Instance!.show, seconds: 1);
         game.Wait(0.5f);
-        game.Picture("tutorial_banner_beside_the_mentor");
+        game.Picture($"tutorial_banner_beside_the_mentor_{language}");
 
         Label banner = Yard.Session.messageText;
         Assert.Equal(Texts.Get("tutorial_aim_moreRats"), banner.Text);
