@@ -74,6 +74,7 @@ public sealed partial class NetworkConnectManager
     {
         Device.Endless.Value = Progress.PetsTabWasOpen.Value = true;
         Progress.TowerMode.Value = Progress.NeedLoading.Value = Progress.NeedLoadingAutosave.Value = false;
+        RunRecord.BeginOnlineRun();
         int row = RoomProtocolToken.Current?.locationIndex ?? -1;
         if (
             World.locationsList.ElementAtOrDefault(row) is { Endless: true } place
