@@ -163,6 +163,31 @@ public class ResultsTests
         Assert.Equal((hosts["FloorsCleared"], hosts["Score"]), (guests["FloorsCleared"], guests["Score"]));
     }
 
+    [Fact]
+    public void A_host_who_gives_up_standing_is_taught_nothing_and_the_guest_who_dozed_off_has_clear_results_when_it_leaves()
+    {
+        using var party = new Party().OnFloor().WithMonstersAsleep();
+        var (host, guest) = (party.Host, party.Guest);
+        guest.Do(game => game.Await(() => Session.messageText.Text.Contains("SLEEPING")));
+        host.Do(game =>
+        {
+            game.Press(Key.Escape);
+            game.Tap("pause_giveUp", "LeaveWarning/Yes");
+            game.Await(() => Session.ButLeave.Usable);
+            game.Snap("given_up");
+            Assert.False(game.IsShown("Results/UI/Sheet/Lesson"), "A hero who gave up standing is taught how not to fall.");
+            game.Click(Session.ButLeave.Object);
+        });
+        guest.Do(game =>
+        {
+            game.Await(() => game.Reads("The host has left the game"));
+            game.Tap("ConnectionLost/Yes");
+            game.Await(() => Session.ButLeave.Usable);
+            game.Snap("host_gave_up");
+            Assert.DoesNotContain("SLEEPING", Session.messageText.Text);
+        });
+    }
+
     /// <summary>Off the floor, out of reach of any coin.</summary>
     static readonly Vec2 Aside = new(-20, -20);
 
