@@ -63,12 +63,13 @@ public static partial class Fx
 
     /// <summary>Flying pieces of something broken.</summary>
     /// <param name="shape">"chip", "splinter", "bone", "shard" or "leaf".</param>
+    /// <summary>Pieces that scatter and come to rest on the floor, under whoever stands there.</summary>
     public static SceneObject Debris(Color? color = null, string shape = "chip", int pieces = 10) =>
         Effect(
-            Matter(shape, color ?? Color.Hex("#7a7484"))
+            Matter(shape, color ?? Color.Hex("#7a7484"), SortingLayer.Drops)
                 .Bursts(pieces, speed: (2, 7), life: (0.7f, 1.3f), size: (0.16f, 0.36f))
                 .Spinning(200),
-            Matter("puff", Grit).Bursts(5, speed: (1, 3), life: (0.4f, 0.7f), size: (0.35f, 0.6f), growth: 2)
+            Matter("puff", Grit, SortingLayer.Drops).Bursts(5, speed: (1, 3), life: (0.4f, 0.7f), size: (0.35f, 0.6f), growth: 2)
         );
 
     public static SceneObject Bones() => Debris(Color.Hex("#eadfc4"), "bone", pieces: 7);

@@ -35,7 +35,8 @@ public static class CharacterSheetScreen
     {
         SceneObject points = panel.Row("Points").Tall(Skin.ControlHeight);
         points.Icon("star", 30);
-        sheet.txt_PointsValue = points.Title(align: Anchor.Left).Pulsing().Growing();
+        sheet.txt_PointsValue = points.Title(align: Anchor.Left).Pulsing();
+        points.Label(("points to spend", "можно потратить"), 18).OneLine().Tinted(Skin.Gold).Growing();
         sheet.ButtonReset = points.Button(("Reset", "Сбросить"), sheet.ResetUpgrades).PointerOnly();
         sheet.ButtonReset.Hinted(KeyID.Btn_B);
         sheet.ButtonApply = points.Button(("Apply", "Применить"), sheet.ApplyUpgrades, ButtonKind.Main).PointerOnly();

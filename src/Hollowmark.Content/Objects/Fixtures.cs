@@ -52,6 +52,10 @@ sealed class Fixtures : IContentModule
         // It stands out of the wall into the room, so a hero who walks past it is drawn over it, not under it.
         root.Picture("bracket", layer: SortingLayer.Objects, order: 5);
         SceneObject flame = root.Flame(size: 0.55f, radius: 5.5f, color, at: (-0.12f, 0));
+        // Its fire too: a creature that stands in front of the torch hides the flame, not the other way round. The torch's
+        // own light keeps it bright.
+        foreach (ParticleEmitter fire in flame.GetAllInChildren<ParticleEmitter>(includeInactive: true))
+            (fire.SortingLayer, fire.Order) = (SortingLayer.Objects, 7);
         flame.Picture("torch", layer: SortingLayer.Objects, order: 6, swaps: swaps).Object.LocalPosition = (0.12f, 0);
         var torch = new UO_Torch
         {

@@ -64,9 +64,12 @@ public static class ObjectKit
     public static SpriteRenderer Decal(this SceneObject parent, string drawing, string name = Face, string? swaps = null) =>
         parent.Picture(drawing, name, SortingLayer.Default, order: -5, swaps);
 
-    /// <summary>A picture that is fixed to the wall behind, and drawn over it.</summary>
+    /// <summary>
+    /// A picture that is fixed to the face of the wall behind. It lies on the floor's side of the wall, so a creature that
+    /// stands in front of it is drawn over it.
+    /// </summary>
     public static SpriteRenderer Fitting(this SceneObject parent, string drawing, string? swaps = null) =>
-        parent.Picture(drawing, Face, SortingLayer.Walls, order: 5, swaps);
+        parent.Picture(drawing, Face, SortingLayer.Objects, order: 5, swaps);
 
     /// <summary>Makes the object something to walk round.</summary>
     /// <param name="low">It can be seen over, and does not count as a wall.</param>

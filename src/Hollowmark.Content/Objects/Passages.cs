@@ -87,7 +87,8 @@ sealed class Passages : IContentModule
 
     static UO_Move_to_Location Gate(SceneObject root, string scene, string sign, Color light, (string, string) title)
     {
-        root.Fitting("arch").Object.LocalPosition = (-0.75f, 0);
+        // The arch stands over the way through: whoever walks under it is drawn under it.
+        root.Picture("arch", layer: SortingLayer.Walls, order: 5).Object.LocalPosition = (-0.75f, 0);
         SceneObject emblem = root.Picture(sign, "Sign", SortingLayer.Walls, order: 6).Object;
         (emblem.LocalPosition, emblem.LocalScale) = ((-0.8f, 0), Vec2.One * 0.9f);
         emblem.Add<BillBoard>();

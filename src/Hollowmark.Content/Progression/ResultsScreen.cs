@@ -29,7 +29,7 @@ public static class ResultsScreen
         (screen.deathText, screen.deathModsRoot) = ModifierBlock(shade, Anchor.Center, x: Width / 2 + 130);
 
         SceneObject buttons = shade.Row("Buttons", gap: 24, Anchor.Center).Sized(Width, 60).At(Anchor.Center, y: -350).Hidden();
-        buttons.Add<UiGroup>();
+        screen.buttons = buttons.Add<UiGroup>();
         session.ButRes = buttons.Button(("Try again", "Начать заново"), session.ButtonRestartDungeon, icon: "refresh");
         session.ButLeave =
             session.location == Locations.CUSTOM_MAP

@@ -28,6 +28,9 @@ public sealed class InventoryTabs : Component
     public Sprite? chosenTabSprite;
     public InventoryManager IM = null!;
 
+    /// <summary>Says, on the pages from which Back leads to the bag rather than out of the window, where it leads.</summary>
+    public Label? backHint;
+
     /// <summary>Fills while the destroy button is held.</summary>
     public Image Y_Long = null!;
 
@@ -53,6 +56,7 @@ public sealed class InventoryTabs : Component
         if (tab != currentTab)
             TellPartner(tab);
         currentTab = tab;
+        ShowBackHint();
         for (int i = 0; i < buttons.Length; i++)
         {
             buttons[i].Object.Active = IsOffered((Tabs)i);
@@ -70,8 +74,21 @@ public sealed class InventoryTabs : Component
 
     protected override void OnDisable() => Disable_Y_process();
 
+    void ShowBackHint()
+    {
+        if (backHint == null)
+            return;
+        backHint.Object.Parent!.Active = currentTab is Tabs.QUESTS or Tabs.STATS;
+        string words = Texts.Pick("back to the bag", "назад к сумке");
+        backHint.Text =
+            SettingsManager.InputType == GameManager.InputTypes.GAMEPAD ? words : "<color=#f0bc50>Esc</color>  " + words;
+    }
+
     protected override void OnFrame()
     {
+        // The words follow the input in use and the language, either of which can change while the window is open.
+        if (backHint != null && backHint.Object.ActiveInScene)
+            ShowBackHint();
         if (IM.showInventoryDelay)
             IM.showInventoryDelay = false;
         else if (Keys.Cancel.Triggered && currentTab is not (Tabs.STATS or Tabs.BESTIARY))

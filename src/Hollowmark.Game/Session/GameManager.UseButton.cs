@@ -28,8 +28,13 @@ public sealed partial class GameManager
             UseIUO();
         else if (CustomTextButton is { Object.Active: true, Interactable: true })
             UseCustomButton();
-        else
-            doorObj.OrNull()?.UseDoor();
+        else if (tempItem != null && UseButton is { Object.Active: true } && Player_Mine() is { } loaded)
+            // The dimmed button names an item that the bag has no room for: the press says so rather than nothing.
+            Cues.TextOverHero(loaded.Object, Texts.Pick("The bag is full", "Сумка полна"), Color.Red);
+        else if (doorObj.OrNull() is { } door)
+            door.UseDoor();
+        else if (Player_Mine() is { } hero)
+            UO_Door.SayLockedBeside(hero);
     }
 
     public void UseIUO()
@@ -58,8 +63,25 @@ public sealed partial class GameManager
     /// <summary>Withdraws the offer if it is still for this object.</summary>
     public void CheckIUO(UsableObject target)
     {
-        if (ReferenceEquals(target, usableObjectTarget))
-            DisableIUO();
+        if (!ReferenceEquals(target, usableObjectTarget))
+            return;
+        DisableIUO();
+        OfferWhatIsStillInReach(besides: target);
+    }
+
+    /// <summary>
+    /// Where the reaches of two things overlap (stairs and a coffin beside them, a drop on the stairs), the button stands for
+    /// the last one entered; when that one is used or left, the button goes back to the other, which the hero still stands at.
+    /// </summary>
+    void OfferWhatIsStillInReach(UsableObject? besides = null)
+    {
+        if (Player_Mine() is not { } hero || tempItem != null)
+            return;
+        UsableObject? next = Scenes
+            .FindAll<UsableObject>()
+            .Where(usable => usable != besides && usable.CanBeOfferedTo(hero))
+            .MinBy(usable => Vec2.DistanceSquared(usable.Position, hero.Position));
+        next?.OfferAgain(hero);
     }
 
     public void DisableIUO()
@@ -89,6 +111,7 @@ public sealed partial class GameManager
             return;
         tempItem = null;
         DisableIUO();
+        OfferWhatIsStillInReach();
     }
 
     public void ShowCustomButton()
@@ -126,5 +149,6 @@ public sealed partial class GameManager
         });
         tempItem = null;
         DisableIUO();
+        OfferWhatIsStillInReach();
     }
 }

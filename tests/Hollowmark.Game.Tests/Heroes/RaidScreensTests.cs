@@ -49,7 +49,7 @@ public class RaidScreensTests
 
     /// <summary>
     /// The corner's number is the points to spend, which a spent point lowers while the hero's level rises: it wears the
-    /// star that marks the sheet's points, so that it is not taken for the level.
+    /// star that marks the sheet's points, and the sheet says which figure counts what, so that it is not taken for the level.
     /// </summary>
     [Fact]
     public void The_corner_shows_the_points_to_spend_as_the_sheet_does()
@@ -63,6 +63,7 @@ public class RaidScreensTests
         game.Wait(0.3f);
         game.Work("TabSTATS", "END/Raise", "Apply");
         var sheet = Scenes.Find<CharacterStatsManager>()!;
+        Assert.True(game.Reads("points to spend") && game.Reads("+1 for each raise"), "The sheet does not say what it counts.");
         game.Work("Inventory/close");
         game.Wait(0.2f);
 
@@ -71,6 +72,28 @@ public class RaidScreensTests
         Sprite? Mark(Label figure) => figure.Object.Parent!.Child(0).Get<Image>()?.Sprite;
         Assert.NotNull(Mark(sheet.txt_PointsValue));
         Assert.Equal(Mark(sheet.txt_PointsValue), Mark(corner));
+    }
+
+    /// <summary>Back leads from the hero's page and the quests to the bag, and only from the bag out of the window: the window says so.</summary>
+    [Fact]
+    public void Escape_on_the_heros_page_goes_back_to_the_bag_as_the_window_says_and_then_closes_it()
+    {
+        using var game = Raid();
+        GameManager.Instance!.ShowInventory(true);
+        game.Wait(0.3f);
+        var tabs = Scenes.Find<InventoryTabs>()!;
+        foreach (string page in new[] { "TabSTATS", "TabQUESTS" })
+        {
+            game.Work(page);
+            Assert.True(game.Reads("Esc</color>  back to the bag"), page);
+            game.Press(Key.Escape);
+            game.Wait(0.3f);
+            Assert.Equal(InventoryTabs.Tabs.INVENTORY, tabs.currentTab);
+            Assert.False(game.Reads("back to the bag"), page);
+        }
+        game.Press(Key.Escape);
+        game.Wait(0.3f);
+        Assert.False(GameManager.Instance.Inventory.Object.ActiveInScene);
     }
 
     [Fact]

@@ -58,6 +58,45 @@ public sealed class StairsTests
         Assert.Equal(0, Progress.RealDepth.Value);
     }
 
+    /// <summary>
+    /// A newcomer beaten about on the stairs presses the use key at whatever its button names. By a chest that stands beside
+    /// them, the button goes to the one entered last; once the chest is opened or left, it goes back to the stairs, which go
+    /// down at the next press.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Under_blows_and_by_a_chest_the_stairs_take_the_press_that_their_button_names(bool chestOpened)
+    {
+        using var game = new Scenario("floor_catacombs");
+        game.Wait(2.5f);
+        (game.Hero.HP_max, game.Hero.HP) = (5000, 5000);
+        Vec2 stairs = Stairs.Position;
+        foreach (Container near in Scenes.FindAll<Container>().Where(thing => Vec2.Distance(thing.Position, stairs) < 3))
+            near.Object.Root.Destroy();
+        Catalogue.Template("Chest1").Spawn(stairs + Vec2.Right * 1.3f);
+        game.StandAt(stairs);
+        Assert.Equal("Descend", Yard.Session.UseButtonText.Text);
+
+        foreach (string monster in new[] { "Zombie", "Slime_spawned" })
+            Catalogue.Template(monster).Spawn(stairs + Vec2.Left);
+        game.Until(() => game.Hero.HP < game.Hero.HP_max);
+        game.StandAt(stairs + Vec2.Right * 0.45f);
+        Assert.Equal("Open", Yard.Session.UseButtonText.Text);
+        if (chestOpened)
+        {
+            game.Press(Key.E);
+            game.Wait(0.3f);
+        }
+        else
+            game.StandAt(stairs + Vec2.Left * 0.2f);
+
+        Assert.True(Yard.Session.UseButton.Object.Active, "The stairs lost their button to the chest.");
+        Assert.Equal("Descend", Yard.Session.UseButtonText.Text);
+        game.Press(Key.E);
+        Assert.True(Fading.Instance!.IsLeaving, "The press on the stairs did not go down.");
+    }
+
     [Theory]
     [InlineData("_shop", 0)]
     [InlineData("_ambush", 0)]

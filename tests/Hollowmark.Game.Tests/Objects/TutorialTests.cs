@@ -286,6 +286,34 @@ public sealed class TutorialTests
         );
     }
 
+    /// <summary>
+    /// Sent on to the second rats, a hero who stands by the shield's chest is a step from the middle of his cell: the walk's
+    /// next cell lay behind him, and the arrow pointed at the room's south wall while the way on was the east door.
+    /// </summary>
+    [Fact]
+    public void The_arrow_to_the_second_rats_points_at_the_east_door_from_beside_the_chest()
+    {
+        using var game = new Scenario(SceneNames.Tutorial);
+        game.Wait(1);
+        Script.TeleportMentor_1();
+        Script.ChangeState(States.KillRatsDONE);
+        game.Wait(0.5f);
+        Script.MentorOpenDoorRats_2();
+        game.Wait(0.5f);
+        var wayOn = Script.door2.Position;
+        foreach (Vec2 spot in new Vec2[] { (35.15f, 39.62f), (34.6f, 39.6f), (37.4f, 39.6f) })
+        {
+            game.Hero.Position = spot;
+            game.Wait(0.3f);
+            float off = MathF.Abs(Maths.DeltaAngle(Script.arrow.Object.Angle, (wayOn - spot).Angle));
+            Assert.True(
+                off < 50,
+                $"From {spot} the arrow points {off:0} degrees off the door, at {Script.arrow.Object.Angle:0}."
+            );
+        }
+        game.Picture("tutorial_arrow_second_rats");
+    }
+
     [Fact]
     public void The_arrow_to_the_mentor_who_went_ahead_shows_the_way_round_the_walls()
     {

@@ -128,6 +128,36 @@ public sealed class UsableTests
     }
 
     [Fact]
+    public void The_use_key_at_a_locked_door_says_that_it_is_locked_and_leaves_it_shut()
+    {
+        using Scenario game = Yard.Open();
+        UO_Door door = game.Put("Door", distance: 1.5f).Require<UO_Door>();
+        door.ChangeNeedKeyState(true);
+        game.Press(Key.D, seconds: 1);
+        Assert.False(game.Reads("Locked"));
+
+        game.Press(Key.E);
+        game.Wait(0.2f);
+        Assert.True(game.Reads("Locked"), "The locked door said nothing.");
+        Assert.False(door.opened);
+        Assert.Null(Yard.Session.usableObjectTarget);
+    }
+
+    [Fact]
+    public void The_use_key_at_an_item_that_the_full_bag_cannot_take_says_that_the_bag_is_full()
+    {
+        using Scenario game = Yard.Open(() => Device.AutoLoot.Value = false);
+        game.FillBag();
+        Items.Get("hatchet").CreateDrop(game.Hero.Position, randomOffset: false).Require<ItemDrop>().Init(0);
+        game.Wait(0.6f);
+        Assert.Equal((true, false), (Yard.Session.UseButton.Object.Active, Yard.Session.UseButton.Interactable));
+
+        game.Press(Key.E);
+        game.Wait(0.2f);
+        Assert.True(game.Reads("The bag is full"));
+    }
+
+    [Fact]
     public void Pads_lead_to_each_other_and_a_lone_one_vanishes()
     {
         using Scenario game = Yard.Open();

@@ -100,6 +100,44 @@ public class ResultsTests
         Assert.False(Session.ButRes.Interactable);
     }
 
+    /// <summary>
+    /// A newcomer who mashes the attack as he falls goes on clicking, and the buttons come up under his pointer: the fight's
+    /// clicks skip nothing, and those of the first moment after the buttons show press none of them.
+    /// </summary>
+    [Fact]
+    public void Clicks_mashed_as_the_hero_falls_neither_skip_his_results_nor_take_him_home()
+    {
+        using var game = Play();
+        Character hero = game.Hero;
+        (hero.killedMobs_normal, hero.killedMobs_elite) = (6, 1);
+        Stats.Add(StatisticTypes.coins, 40);
+        Mob rat = Catalogue.Require<Mob>("Rat").Spawn(game.Hero.Position + Vec2.Right * 5);
+        game.Step(3);
+        var aim = new Vec2(700, 420);
+        float fell = 0;
+        float? buttonsAt = null;
+        for (int clicks = 0; buttonsAt == null || Clock.RealTime < buttonsAt + 0.4f; clicks++)
+        {
+            Assert.True(clicks < 200, "The buttons never came.");
+            if (clicks >= 4 && hero.alive)
+            {
+                hero.SetDamage(9999, source: rat.ctrl, ignoreShield: true);
+                fell = Clock.RealTime;
+            }
+            if (buttonsAt == null && game.IsShown("To the fortress"))
+                buttonsAt = Clock.RealTime;
+            game.ClickAt(buttonsAt == null ? aim : Scenario.PointOf(game.Find("To the fortress")));
+            Assert.False(Fading.Instance is { IsLeaving: true }, "A click from the fight took the hero home.");
+        }
+
+        Assert.True(buttonsAt - fell > 6, $"The count-up was skipped: the buttons came {buttonsAt - fell:0.0} s after the fall.");
+        Assert.Equal("7", Lines()["KilledMonsters"]);
+        Assert.True(game.Reads("Next time:"));
+        game.Wait(0.5f);
+        game.Click("To the fortress");
+        game.Until(() => GameManager.Instance == null);
+    }
+
     [Fact]
     public void A_fallen_heros_gold_is_stored_as_the_results_show_and_not_only_when_the_player_leaves_them()
     {

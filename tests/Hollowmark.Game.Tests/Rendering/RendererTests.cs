@@ -64,4 +64,33 @@ public sealed class RendererTests : IDisposable
 
         Assert.NotSame(before, large.HostImage);
     }
+
+    /// <summary>
+    /// A slow machine draws a picture only every few frames, and the window then plays up to six frames at once between
+    /// two pictures. A fight costs the hero the same for every second of play however seldom it is drawn.
+    /// </summary>
+    [SkippableTheory]
+    [InlineData("Zombie", 4)]
+    [InlineData("Spider1_spawned", 4)]
+    [InlineData("Skeleton", 1)]
+    public void A_monster_bites_as_often_when_the_window_draws_seldom(string monster, int level)
+    {
+        Skip.If(Record.Exception(OffscreenRenderer.Start) != null, "There is no OpenGL to draw with.");
+        float HarmIn4Seconds(int framesPerPicture)
+        {
+            using var arena = new Arena();
+            (arena.Hero.hpMax, arena.Hero.HP) = (70, 70);
+            arena.Add(monster, x: 1.2f, level: level);
+            for (int frame = 0; frame < 4 * Clock.FramesPerSecond; frame += framesPerPicture)
+            {
+                arena.Game.Step(framesPerPicture);
+                OffscreenRenderer.Measure();
+            }
+            return arena.HarmDone;
+        }
+
+        float atSixty = HarmIn4Seconds(framesPerPicture: 1);
+        Assert.True(atSixty > 0, $"The {monster} never bit.");
+        Assert.Equal(atSixty, HarmIn4Seconds(framesPerPicture: 6), tolerance: 0.01f);
+    }
 }

@@ -125,12 +125,17 @@ public class CorridorTests
         Assert.True(through, $"Holding {key}, the hero stopped at {game.Hero.Position} short of {end}.");
     }
 
-    /// <summary>A newcomer aims at a doorway by eye: the middle of his body up to a little more than half a cell off its middle.</summary>
+    /// <summary>
+    /// A newcomer aims at a doorway by eye: the middle of his body up to a little more than half a cell off its middle, and
+    /// at 0.85 only his shoulders are drawn in the opening. A bookcase against the wall beside the doorway is a frame too.
+    /// </summary>
     [Theory]
-    [InlineData(0.3f)]
-    [InlineData(0.55f)]
-    [InlineData(0.7f)]
-    public void A_hero_who_holds_one_key_into_a_doorway_a_little_off_its_middle_goes_through_the_frame(float off)
+    [InlineData(0.3f, false)]
+    [InlineData(0.55f, false)]
+    [InlineData(0.7f, false)]
+    [InlineData(0.85f, false)]
+    [InlineData(0.6f, true)]
+    public void A_hero_who_holds_one_key_into_a_doorway_a_little_off_its_middle_goes_through_the_frame(float off, bool bookcase)
     {
         using var game = new Scenario(SceneNames.Tutorial);
         game.Wait(1);
@@ -151,16 +156,68 @@ public class CorridorTests
                     || !Generation.Instance.floor.IsFloor(door.Position.Round() + way * 2)
                 )
                     continue;
+                Vec2Int beside = door.Position.Round() - way + ((Vec2)across * MathF.Sign(side)).Round();
+                SceneObject? stand = bookcase
+                    ? Catalogue
+                        .Template("Furniture/Bookcase")
+                        .Spawn(beside, Neighbours.Walls.First(wall => wall.Step == way).Angle)
+                    : null;
                 game.Hero.Position = start;
                 game.Step(2);
                 VirtualDevices.Set(KeyOf(way), true);
                 if (!game.Within(2, () => Vec2.Dot(game.Hero.Position - door.Position, (Vec2)way) > 0.8f))
                     stops.Add($"{KeyOf(way)} from {start} through the door at {door.Position}: at {game.Hero.Position}");
                 VirtualDevices.Set(KeyOf(way), false);
+                stand?.Destroy();
                 game.Step(2);
             }
         }
         Assert.Empty(stops);
+    }
+
+    [Theory]
+    [InlineData("along the wall past it", 1.5f)]
+    [InlineData("into the wall beside it", 1)]
+    [InlineData("into the wall and away from it", 0.85f)]
+    public void A_hero_who_does_not_aim_for_a_doorway_is_not_drawn_into_it(string how, float off)
+    {
+        using var game = new Scenario(SceneNames.Tutorial);
+        game.Wait(1);
+        Scenes.FindAll<Mob>().ForEach(monster => monster.Object.Destroy());
+        (game.Hero.ctrl.speed_move, game.Hero.Immortal) = (7.5f, true);
+        var grid = Generation.Instance!.floor!;
+        List<string> drawnIn = [];
+        foreach (UO_Door door in Scenes.FindAll<UO_Door>())
+        {
+            door.ThrowOpen();
+            Vec2Int along = door.Object.Angle is > 45 and < 135 or > 225 and < 315 ? Vec2Int.Up : Vec2Int.Right;
+            foreach (Vec2Int way in new[] { along, -along })
+            foreach (Vec2Int aside in new[] { new Vec2Int(-along.y, along.x), new Vec2Int(along.y, -along.x) })
+            {
+                // Pressed against the wall that holds the doorway, on the side of it that the doorway lies towards.
+                Vec2Int near = door.Position.Round() - way;
+                if (!Enumerable.Range(-2, 5).All(step => grid.IsFloor(near + aside * step)))
+                    continue;
+                Vec2 start = (Vec2)near + (Vec2)way * (0.45f - game.Hero.coll!.Radius) - (Vec2)aside * off;
+                game.Hero.Position = start;
+                game.Step(2);
+                Key[] keys = how switch
+                {
+                    "along the wall past it" => [KeyOf(aside)],
+                    "into the wall beside it" => [KeyOf(way)],
+                    _ => [KeyOf(way), KeyOf(-aside)],
+                };
+                foreach (var key in keys)
+                    VirtualDevices.Set(key, true);
+                bool through = game.Within(1, () => Vec2.Dot(game.Hero.Position - door.Position, (Vec2)way) > -0.2f);
+                foreach (var key in keys)
+                    VirtualDevices.Set(key, false);
+                if (through)
+                    drawnIn.Add($"{string.Join("+", keys)} from {start} by the door at {door.Position}: at {game.Hero.Position}");
+                game.Step(2);
+            }
+        }
+        Assert.Empty(drawnIn);
     }
 
     /// <summary>

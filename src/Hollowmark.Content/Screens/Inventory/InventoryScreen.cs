@@ -91,6 +91,10 @@ public static partial class InventoryScreen
         Add(Tabs.BESTIARY, ("Bestiary", "Бестиарий"), "skull");
         Add(Tabs.TRADE, ("Merchant", "Торговец"), "coin");
         header.PadIcon(KeyID.R1, 32);
+        header.Box("Gap").Growing();
+        SceneObject back = header.Row("Back hint", gap: 6, Anchor.Right).Hidden();
+        back.PadIcon(KeyID.Btn_B, 26);
+        tabs.backHint = back.Note().OneLine();
 
         void Add(Tabs tab, Caption title, string icon) =>
             tabs.buttons[(int)tab] = header.Tab(title, () => tabs.ChangeTab(tab), icon).Named($"Tab{tab}").Sized(210, 44);

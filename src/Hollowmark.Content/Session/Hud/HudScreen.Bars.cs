@@ -54,6 +54,10 @@ public static partial class HudScreen
             .Sized(50, 28)
             .AsRow(gap: 2, Anchor.Center);
         badge.Icon("star", 18);
+        badge.Tip(
+            "Points to spend on the Hero tab of the bag. Each one raises an attribute or a skill, and the hero's level with it.",
+            "Очки, которые можно потратить во вкладке «Герой». Каждое улучшает свойство или умение, а с ним и уровень героя."
+        );
         combat.bars.LVL_text = badge.Text(16).Tinted(Skin.Gold);
         Clip swell = new Clip("levelUp", 0.9)
             .Scale("", (0, 1), (0.15, 1.3), (0.9, 1))

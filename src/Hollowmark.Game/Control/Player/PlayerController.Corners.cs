@@ -27,12 +27,20 @@ public sealed partial class PlayerController
                 : new Vec2Int(0, MathF.Sign(direction.y));
         if (turned?.Ahead != ahead)
             turned = null;
-        // Things that stand on the floor are slid round by the body itself; what is set into a wall is taken as wall.
-        if (BlockerAt(Position + (Vec2)ahead * Look) is not { } blocker || !IsWall(blocker, grid))
+        if (BlockerAt(Position + (Vec2)ahead * Look) is not { } blocker)
             return direction;
 
         Vec2Int cell = Position.Round();
         var left = new Vec2Int(-ahead.y, ahead.x);
+        // Things that stand on the floor are slid round by the body itself; what is set into a wall is taken as wall. A
+        // thing that stands in the corner of a doorway is a frame like the wall beside it.
+        if (!IsWall(blocker, grid))
+        {
+            if (grid.IsFloor(cell + ahead) || OpeningBeside(cell, ahead, left, direction, grid) is not { } frame)
+                return direction;
+            turned = null;
+            return ((Vec2)ahead + (Vec2)frame).Normalized * direction.Length;
+        }
         if (grid.IsFloor(cell + ahead))
         {
             turned = null;
@@ -42,7 +50,7 @@ public sealed partial class PlayerController
                 ? direction
                 : ((Vec2)ahead + (Vec2)left * MathF.Sign(offMiddle)).Normalized * direction.Length;
         }
-        if (OpeningBeside(cell, ahead, left, grid) is { } opening)
+        if (OpeningBeside(cell, ahead, left, direction, grid) is { } opening)
         {
             turned = null;
             return ((Vec2)ahead + (Vec2)opening).Normalized * direction.Length;
@@ -68,16 +76,25 @@ public sealed partial class PlayerController
     }
 
     /// <summary>
-    /// The side of a doorway or a way's mouth that the body overlaps while its middle is held against the wall beside it: the
-    /// body would catch on the frame's corner, and is steered in instead.
+    /// How far short of a doorway's edge the body may be held against the wall beside it and still be led through: the
+    /// figure is drawn wider than the body that collides, and a player who sees its shoulders in the opening aims for it.
     /// </summary>
-    Vec2Int? OpeningBeside(Vec2Int cell, Vec2Int ahead, Vec2Int left, Floor grid)
+    const float Frame = 0.12f;
+
+    /// <summary>
+    /// The side of a doorway or a way's mouth that the body overlaps, or all but, while its middle is held against the wall
+    /// beside it: the body would catch on the frame's corner, and is steered in instead. A walk held aside, away from the
+    /// opening, is the player's own and is left to him.
+    /// </summary>
+    Vec2Int? OpeningBeside(Vec2Int cell, Vec2Int ahead, Vec2Int left, Vec2 direction, Floor grid)
     {
         float aside = Vec2.Dot(Position - (Vec2)cell, (Vec2)left);
         float radius = creature.coll != null ? creature.coll.Radius : 0;
-        if (MathF.Abs(aside) <= 0.5f - radius)
+        if (MathF.Abs(aside) <= 0.5f - radius - Frame)
             return null;
         Vec2Int side = left * MathF.Sign(aside);
+        if (Vec2.Dot(direction, side) < 0)
+            return null;
         return grid.IsFloor(cell + side) && grid.IsFloor(cell + side + ahead) ? side : null;
     }
 

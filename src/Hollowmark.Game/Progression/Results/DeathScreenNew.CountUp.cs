@@ -209,6 +209,7 @@ public sealed partial class DeathScreenNew
     void ShowButtons()
     {
         Play(sfx_showButtons);
+        guard.ShowButtons(Clock.RealTime);
         Require<Animator>().SetBool("ShowButtons", true);
         Session.ButRes.Interactable = gameOverType != GameOverType.ReturnToTheFortress;
         // Leaving ends the session for both, so a raid of two is tried again alone, and the button says so.

@@ -42,8 +42,13 @@ public sealed partial class DeathScreenNew : Component
     readonly List<DeathResultLine> resultsArray = [];
     GameOverType gameOverType;
 
+    /// <summary>The group of the leave and restart buttons.</summary>
+    public UiGroup buttons = null!;
+
     /// <summary>The player has asked to skip the present step.</summary>
     bool _pressButton;
+
+    readonly ClickGuard guard = new();
 
     public static DeathScreenNew? Instance
     {
@@ -62,6 +67,7 @@ public sealed partial class DeathScreenNew : Component
     public void ShowDeathScreen(Character[] allPlayers, GameOverType type)
     {
         (gameOverType, IsShowed, IsFinished) = (type, true, false);
+        guard.Open(Clock.RealTime);
         resultsArray.Clear();
         resultsRoot.ClearRows();
         if (allPlayers.Length == 0)
@@ -92,9 +98,15 @@ public sealed partial class DeathScreenNew : Component
 
     protected override void OnFrame()
     {
+        if (!IsShowed)
+            return;
+        bool pressed = Mouse.WentDown() || (Touches.Count > 0 && Touches.At(^1).Began);
         bool tapped = Mouse.WentUp() || (Touches.Count > 0 && Touches.At(^1).Ended);
-        if (IsShowed && (tapped || KeyBinding.UI.Accept.Triggered))
+        bool held = Mouse.Held() || (Touches.Count > 0 && !Touches.At(^1).Ended);
+        guard.Follow(Clock.RealTime, pressed, tapped, held);
+        if ((tapped && guard.FightIsOver) || KeyBinding.UI.Accept.Triggered)
             _pressButton = true;
+        buttons.Interactable = guard.ButtonsTakeClicks;
     }
 
     static void Play(Sound? sound) => SFXController.Instance?.PlaySFX(sound);

@@ -22,6 +22,9 @@ public sealed class UIArrowToTarget : Component
 
     const int FramesBetweenSearches = 10;
     const float WalkerRadius = 0.3f;
+
+    /// <summary>A bend nearer than this is the middle of a cell the hero stands by, which may lie to any side of him.</summary>
+    const float Lead = 1.5f;
     readonly List<Vec2> path = [];
     Vec2 bend;
 
@@ -53,11 +56,31 @@ public sealed class UIArrowToTarget : Component
     Vec2 FarthestInSight(PathGraph graph, Vec2 goal)
     {
         graph.FindPath(Position, goal, path);
+        if (path.Count < 2)
+            return goal;
+        // Up against a chest or a door post, a walker's breadth sees no farther than the next cell, which may lie behind
+        // him: a bare line of sight, and failing that the first bend a step ahead, shows the way on.
+        Vec2 farthest = Farthest(graph, WalkerRadius);
+        if (Vec2.Distance(Position, farthest) < Lead)
+            farthest = Farthest(graph, radius: 0);
+        return Vec2.Distance(Position, farthest) < Lead ? FirstBendAhead() : farthest;
+    }
+
+    Vec2 Farthest(PathGraph graph, float radius)
+    {
         // The path runs from the goal back to here.
-        Vec2 farthest = path.Count > 1 ? path[^2] : goal;
-        for (int node = path.Count - 2; node >= 0 && graph.IsStraight(Position, path[node], WalkerRadius); node--)
+        Vec2 farthest = path[^2];
+        for (int node = path.Count - 2; node >= 0 && graph.IsStraight(Position, path[node], radius); node--)
             farthest = path[node];
         return farthest;
+    }
+
+    Vec2 FirstBendAhead()
+    {
+        for (int node = path.Count - 2; node > 0; node--)
+            if (Vec2.Distance(Position, path[node]) >= Lead)
+                return path[node];
+        return path[0];
     }
 
     bool IsWorthPointingAt(SceneObject thing) =>

@@ -66,7 +66,7 @@ public sealed class TilemapTrigger_CustomAppearance : SurfaceTrigger
     protected override bool EnableEffects(Collider other)
     {
         if (showHeadOnly)
-            Sink(other, SortingLayer.Environment);
+            Sink(other, under: true);
         if (other.Get<Creature>() is not { } walker)
             return showHeadOnly && other.Get<Container>() != null;
         walker.TempChangeFootstepsStop();
@@ -78,7 +78,7 @@ public sealed class TilemapTrigger_CustomAppearance : SurfaceTrigger
     {
         Creature? walker = other.Get<Creature>();
         if (showHeadOnly)
-            Sink(other, walker != null ? SortingLayer.Creatures : SortingLayer.Objects);
+            Sink(other, under: false);
         if (walker == null)
             return;
         if (walker.Object.ActiveInScene && (stepsAfterExitTime > 0 || customStepsParticles_AfterExit.Length > 0))
@@ -87,10 +87,17 @@ public sealed class TilemapTrigger_CustomAppearance : SurfaceTrigger
             walker.StepsParticles = [];
     }
 
+    /// <summary>
+    /// How far apart the ranks of what lies under the water are drawn. Under the surface a body ranks 99, over a sunk
+    /// container at 98, and both over the remains and stains on the bottom; within its rank each keeps its parts' order.
+    /// </summary>
+    const int Rank = 100;
+
     /// <summary>The parts keep their order, so that a body looks the same in the water and out of it.</summary>
-    static void Sink(Collider wader, SortingLayer layer)
+    static void Sink(Collider wader, bool under)
     {
-        IEnumerable<SpriteRenderer?> parts = wader.Get<Creature>() switch
+        Creature? creature = wader.Get<Creature>();
+        IEnumerable<SpriteRenderer?> parts = creature switch
         {
             Character hero =>
             [
@@ -100,11 +107,18 @@ public sealed class TilemapTrigger_CustomAppearance : SurfaceTrigger
                 hero.LeftHandSprite,
                 .. hero.underWater_spritesHide,
             ],
-            { headSprite: not null, underWater_spritesHide: [] } creature => [creature.heroSprite],
-            { headSprite: not null } creature => creature.underWater_spritesHide,
+            { headSprite: not null, underWater_spritesHide: [] } => [creature.heroSprite],
+            { headSprite: not null } => creature.underWater_spritesHide,
             _ => wader.Get<Container>()?.hideUnderWaterSprites ?? [],
         };
-        foreach (SpriteRenderer? part in parts)
-            part.OrNull()?.SortingLayer = layer;
+        var (above, rank) = creature != null ? (SortingLayer.Creatures, 99) : (SortingLayer.Objects, 98);
+        foreach (SpriteRenderer? part in parts.Distinct())
+        {
+            if (part.OrNull() is not { } sprite || (sprite.SortingLayer == SortingLayer.Environment) == under)
+                continue;
+            (sprite.SortingLayer, sprite.Order) = under
+                ? (SortingLayer.Environment, sprite.Order + rank * Rank)
+                : (above, sprite.Order - rank * Rank);
+        }
     }
 }

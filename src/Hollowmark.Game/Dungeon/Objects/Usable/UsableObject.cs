@@ -18,6 +18,9 @@ public sealed class UsableObject : Component, IContactEnter, IContactExit
     /// <summary>The network controller, where it is not on this object.</summary>
     public UsableObjectNetController? customUO_NetController;
 
+    /// <summary>The heroes within reach, whether or not the button stands for this object now.</summary>
+    readonly List<Creature> heroesInReach = [];
+
     /// <summary>Asks for a use. Online the network controller decides on which devices it happens.</summary>
     public void OnUse()
     {
@@ -45,6 +48,8 @@ public sealed class UsableObject : Component, IContactEnter, IContactExit
             return;
         if (HeroOf(other) is { } hero)
         {
+            if (!heroesInReach.Contains(hero))
+                heroesInReach.Add(hero);
             if (!hero.NetConfirm)
                 return;
             if (_IUO.Enabled && _IUO.Condition(hero) && DialogueSystem.Instance.OrNull() is not { show: true })
@@ -55,6 +60,8 @@ public sealed class UsableObject : Component, IContactEnter, IContactExit
 
     public void OnContactExit(Collider other)
     {
+        if (HeroOf(other) is { } leaving)
+            heroesInReach.Remove(leaving);
         if (EDITOR_OBJECT || HeroOf(other) is not { } hero || hero != _IUO.target)
             return;
         _IUO.target = null;
@@ -64,6 +71,24 @@ public sealed class UsableObject : Component, IContactEnter, IContactExit
 
     /// <summary>Takes the use button away, if it stands for this object.</summary>
     public void Withdraw() => GameManager.Instance?.CheckIUO(this);
+
+    /// <summary>Whether the hero stands within reach and may use this object now.</summary>
+    public bool CanBeOfferedTo(Creature hero) =>
+        !EDITOR_OBJECT
+        && Object.ActiveInScene
+        && hero.alive
+        && hero.NetConfirm
+        && heroesInReach.Contains(hero)
+        && _IUO.Enabled
+        && _IUO.Condition(hero)
+        && DialogueSystem.Instance.OrNull() is not { show: true };
+
+    /// <summary>Gives the button back to a hero who has stood within reach all along, once what took it from him is gone.</summary>
+    public void OfferAgain(Creature hero)
+    {
+        GameManager.Instance?.SetIUO(this);
+        _IUO.target = hero;
+    }
 
     protected override void OnCreate()
     {
@@ -81,7 +106,11 @@ public sealed class UsableObject : Component, IContactEnter, IContactExit
         _IUO.UO = this;
     }
 
-    protected override void OnDisable() => Withdraw();
+    protected override void OnDisable()
+    {
+        heroesInReach.Clear();
+        Withdraw();
+    }
 
     static Creature? HeroOf(Collider collider) => collider.Object.Tag == Tags.Player ? collider.Get<Creature>() : null;
 
