@@ -61,6 +61,27 @@ public class LobbyTests
     }
 
     [Fact]
+    public void The_room_gives_each_heros_level_as_its_own_lobby_does_and_tells_the_guest_that_the_floor_is_the_hosts()
+    {
+        using var party = new Party();
+        var (host, guest) = (party.Host, party.Guest);
+        host.Do(_ => Progress.RealLevel(Progress.CurrentClass).Value = 513);
+        guest.Do(_ => (Progress.RealLevel(Progress.CurrentClass).Value, Progress.Lang.Value) = (40, 1));
+        party.Both(OpenLobby);
+        host.Do(game => Assert.True(game.Reads("Level (hero): 513")));
+        host.Do(game => game.CreateRoom());
+        guest.Do(game => game.Tap("Join"));
+        party.Both(game => game.Await(() => LobbyPlayer.Partner is { state.CharacterLvl: > 1 }));
+        party.Both(game => game.Snap("levels"));
+
+        // The card that the partner sees carries a level up to 512.
+        Assert.Equal(["513", "40"], host.Get(_ => Lobby.AllPlayers.Select(slot => slot.lvl.Text).ToArray()));
+        Assert.Equal(["512+", "40"], guest.Get(_ => Lobby.AllPlayers.Select(slot => slot.lvl.Text).ToArray()));
+        guest.Do(game => Assert.True(game.Reads("Этаж выбирает хозяин")));
+        host.Do(game => Assert.False(game.Reads("Host picks the floor")));
+    }
+
+    [Fact]
     public void A_guest_who_is_removed_or_left_behind_is_told_and_finds_the_list_again()
     {
         using var party = new Party().InRoom();

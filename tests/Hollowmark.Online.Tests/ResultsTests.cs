@@ -122,6 +122,72 @@ public class ResultsTests
         Assert.InRange(party.Guest.Get(_ => Progress.Money.Value) - before, 27, int.MaxValue);
     }
 
+    [Fact]
+    public void A_guest_whose_last_raid_the_host_cut_short_sets_out_afresh_and_both_count_the_floors_they_went_down()
+    {
+        using var party = new Party();
+        var (host, guest) = (party.Host, party.Guest);
+
+        // What a raid that ended with the host's leaving keeps for the guest: its hero as it stood, the raid's gold, floors and score.
+        guest.Do(_ =>
+        {
+            int hero = RunRecord.Hero;
+            Progress.RaidHero(hero).Value = Json.Write(new Dung { hp_cur = 50, xp_cur = 31 });
+            for (int row = 0; row < Device.WorldMapLocations.Value; row++)
+                (Progress.RaidCleared(hero, row).Value, Progress.RaidScore(hero, row).Value) = (1, 41);
+            CharacterStatisticDatabase.UpdateValue_CurrentRaid(StatisticTypes.coins, hero, 106);
+        });
+        party.OnFloor().WithMonstersAsleep();
+        guest.Do(game =>
+        {
+            var hero = game.Hero;
+            string fresh = $"{hero.HP_max} 0 0 0 0";
+            Assert.Equal(fresh, $"{hero.HP} {hero.xp_cur} {hero.Player.GetScore()} {hero.Player.clearedFloors} {Coins()}");
+        });
+
+        // They clear the first floor and go down together, and the second is their last.
+        host.Do(game => game.SlayAll([.. Session.mobsGo.Select(mob => mob.Require<Mob>())]));
+        party.Both(game => game.Await(() => Session.floorWasCleared));
+        guest.Do(game => game.TakeStairs());
+        host.Do(game => game.TakeStairs());
+        party.Both(game => game.Await(() => Device.CurrentDepth.Value == 2 && Session is { floorWasCleared: false }));
+        party.Both(AwaitFloor);
+        guest.Do(game => game.Fall());
+        host.Until(_ => Partner is { alive: false });
+        host.Do(game => game.Fall());
+
+        party.Both(game => game.Await(() => Session.ButLeave.Usable));
+        party.Both(game => game.Snap("second_floor_results"));
+        var (hosts, guests) = (host.Get(_ => Lines()), guest.Get(_ => Lines()));
+        Assert.Equal("1 of 2", hosts["FloorsCleared"]);
+        Assert.Equal((hosts["FloorsCleared"], hosts["Score"]), (guests["FloorsCleared"], guests["Score"]));
+    }
+
+    [Fact]
+    public void A_host_who_gives_up_standing_is_taught_nothing_and_the_guest_who_dozed_off_has_clear_results_when_it_leaves()
+    {
+        using var party = new Party().OnFloor().WithMonstersAsleep();
+        var (host, guest) = (party.Host, party.Guest);
+        guest.Do(game => game.Await(() => Session.messageText.Text.Contains("SLEEPING")));
+        host.Do(game =>
+        {
+            game.Press(Key.Escape);
+            game.Tap("pause_giveUp", "LeaveWarning/Yes");
+            game.Await(() => Session.ButLeave.Usable);
+            game.Snap("given_up");
+            Assert.False(game.IsShown("Results/UI/Sheet/Lesson"), "A hero who gave up standing is taught how not to fall.");
+            game.Click(Session.ButLeave.Object);
+        });
+        guest.Do(game =>
+        {
+            game.Await(() => game.Reads("The host has left the game"));
+            game.Tap("ConnectionLost/Yes");
+            game.Await(() => Session.ButLeave.Usable);
+            game.Snap("host_gave_up");
+            Assert.DoesNotContain("SLEEPING", Session.messageText.Text);
+        });
+    }
+
     /// <summary>Off the floor, out of reach of any coin.</summary>
     static readonly Vec2 Aside = new(-20, -20);
 

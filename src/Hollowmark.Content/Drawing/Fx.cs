@@ -61,9 +61,8 @@ public static partial class Fx
             Matter("droplet", color ?? Ice).Bursts(6, speed: (1.5f, 3.5f), life: 0.3f, size: (0.08f, 0.14f)).Outward()
         );
 
-    /// <summary>Flying pieces of something broken.</summary>
+    /// <summary>Pieces of something broken that scatter and come to rest on the floor, under whoever stands there.</summary>
     /// <param name="shape">"chip", "splinter", "bone", "shard" or "leaf".</param>
-    /// <summary>Pieces that scatter and come to rest on the floor, under whoever stands there.</summary>
     public static SceneObject Debris(Color? color = null, string shape = "chip", int pieces = 10) =>
         Effect(
             Matter(shape, color ?? Color.Hex("#7a7484"), SortingLayer.Drops)

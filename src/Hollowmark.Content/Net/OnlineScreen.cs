@@ -103,7 +103,7 @@ public static partial class OnlineScreen
 
         var footer = view.Row("Footer", gap: 12);
         footer.Button(("Leave", "Выйти"), online.Btn_RoomLeft, icon: "exit").Wide(180);
-        footer.Label(("Start floor", "Начальный этаж"), align: Anchor.Right).Growing();
+        online.startFloorCaption = footer.Label(("Start floor", "Начальный этаж"), align: Anchor.Right).OneLine().Growing();
         footer.PadIcon(KeyID.L2);
         online.startFloorList =
         [

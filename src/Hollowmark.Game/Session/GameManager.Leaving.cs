@@ -174,6 +174,7 @@ public sealed partial class GameManager
     void ShowResults(DeathScreenNew.GameOverType offline, DeathScreenNew.GameOverType online)
     {
         PauseGO.Active = false;
+        ClearMessageStatic();
         DeathScreenNew.Instance!.ShowDeathScreen([.. playerList], isConnected ? online : offline);
         SaveTimer();
         // The run is over, and what it brought in is kept even if the game is closed on the results.

@@ -25,6 +25,19 @@ public static class RunRecord
             CharacterStatisticDatabase.RemoveCurrentRaidData();
     }
 
+    /// <summary>
+    /// A room's run is a new one at the room's start floor, whatever the hero did before: a run that the partner's leaving
+    /// ended, or one that waits in the fortress, lends it neither its counts nor its floors.
+    /// </summary>
+    public static void BeginOnlineRun()
+    {
+        CharacterStatisticDatabase.RemoveCurrentRaidData();
+        Device.RunCoins.Value = Device.RunGems.Value = Device.RunLevels.Value = 0;
+        Device.RunStarted.Value = false;
+        Progress.ClearsInARow.Value = 0;
+        Progress.RealDepth.Value = 0;
+    }
+
     /// <summary>Makes the next floor the first of a new run.</summary>
     public static void Reset()
     {

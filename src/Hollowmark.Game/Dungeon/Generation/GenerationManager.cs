@@ -134,7 +134,8 @@ public sealed class GenerationManager : Component
             return false;
         useCustomCP = true;
         GEN.CreateCharacter(Vec2.Zero);
-        Session.Require<DungeonSaving>().LoadCharacterFromString(record);
+        // A room always starts a run of its own: the hero brings its gear and passive things, not the old run's state.
+        Session.Require<DungeonSaving>().LoadCharacterFromString(record, newRun: Net.IsConnected && !Device.RunStarted.Value);
         if (Net.IsConnected)
             Device.PlayedOnlineOn(hero).Value = Calendar.Now.DayOfYear;
         GameManager.RemoveCurrentRaidData(allLocations: false);

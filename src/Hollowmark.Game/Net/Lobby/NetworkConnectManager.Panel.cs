@@ -160,7 +160,7 @@ public sealed partial class NetworkConnectManager
         GameVersion.Text =
             $"<color=white>Hollowmark [{BuildVersion}]</color>\n<size=20>"
             + $"{Texts.Pick("Level (fortress): ", "Ур. крепости: ")}{Progress.GuildLevel.Or(1)}\n"
-            + $"{Texts.Pick("Level (character): ", "Ур. персонажа: ")}{HeroLevel}</size>";
+            + $"{Texts.Pick("Level (hero): ", "Ур. героя: ")}{HeroLevel}</size>";
     }
 
     void HidePanel()

@@ -20,6 +20,9 @@ public sealed partial class NetworkConnectManager
     /// <summary>Each button's last child is its lock.</summary>
     public Button[] startFloorList = [];
     public Button startButton = null!;
+
+    /// <summary>The caption of the start floors, which tells a guest whose choice they are.</summary>
+    public Label startFloorCaption = null!;
     public Label startButtonText = null!;
     public int startFloorIndex;
 
@@ -74,6 +77,7 @@ public sealed partial class NetworkConnectManager
     {
         Device.Endless.Value = Progress.PetsTabWasOpen.Value = true;
         Progress.TowerMode.Value = Progress.NeedLoading.Value = Progress.NeedLoadingAutosave.Value = false;
+        RunRecord.BeginOnlineRun();
         int row = RoomProtocolToken.Current?.locationIndex ?? -1;
         if (
             World.locationsList.ElementAtOrDefault(row) is { Endless: true } place
@@ -184,6 +188,10 @@ public sealed partial class NetworkConnectManager
 
         AllPlayers[0].Show(Net.IsHost ? LobbyPlayer.Mine : LobbyPlayer.Partner);
         AllPlayers[1].Show(Net.IsHost ? LobbyPlayer.Partner : LobbyPlayer.Mine);
+        // Only the host picks; a guest's buttons show its choice and no locks, for they are the host's.
+        startFloorCaption.Text = Net.IsHost
+            ? Texts.Pick("Start floor", "Начальный этаж")
+            : Texts.Pick("Host picks the floor", "Этаж выбирает хозяин");
         foreach (var (index, button) in startFloorList.Index())
         {
             button.Interactable = Net.IsHost && IsUnlocked(index);

@@ -38,11 +38,16 @@ public sealed class PlayerContainer : Component
         }
         var card = player.state;
         Title.Text = $"[{card.Index + 1}]  {NetworkConnectManager.Displayable(card.Nickname)}";
-        (lvl_Base.Text, lvl.Text) = ($"{card.BaseLvl}", $"{card.CharacterLvl}");
+        (lvl_Base.Text, lvl.Text) = ($"{card.BaseLvl}", player.IsOwner ? $"{NetworkConnectManager.HeroLevel}" : HeroLevel(card));
         (readyIcon.Sprite, readyIcon.Color) = card.Ready ? (iconReady, ReadyTint) : (iconNotReady, NotReadyTint);
         btn_kick.Object.Active = Net.IsHost && player.IsRemote;
         choseColorDD.Show(player);
     }
+
+    /// <summary>A player's card carries a hero's level up to this, so the partner's card at the top reads "512 or more".</summary>
+    const int TopHeroLevel = 512;
+
+    static string HeroLevel(IPlayerInfo card) => card.CharacterLvl >= TopHeroLevel ? $"{TopHeroLevel}+" : $"{card.CharacterLvl}";
 
     public void KickPlayer()
     {

@@ -84,7 +84,8 @@ public sealed partial class CharacterNetController
     {
         if (IsRemote)
             ShowActivity(state.GameState);
-        else if (GameManager.Instance != null && character.alive)
+        // The results stand in the note's place, and nobody earns anything on them.
+        else if (GameManager.Instance != null && character.alive && !GameManager.ResultsAreShown)
             GameManager.Instance.ShowMessageStatic(
                 state.GameState == GameStateCodes.Asleep ? SleepingText : "",
                 "white",

@@ -108,7 +108,7 @@ public sealed partial class DungeonNetworkManager
             $"Moving to the next floor in {wait}\n(Waiting for players: {tally})",
             $"Переход на следующий этаж через {wait}\n(Ожидание игроков: {tally})"
         );
-        session.ShowMessageStatic(text, "", MessageSize);
+        session.ShowMessageStatic(text, "white", MessageSize);
         // The host's own screen fades with the stairs.
         if (IsRemote && fadeOut == null && (seconds == 0 || (votes >= players && seconds < CountdownSeconds)))
         {

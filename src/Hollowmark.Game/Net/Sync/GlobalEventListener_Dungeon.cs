@@ -86,6 +86,9 @@ public sealed class GlobalEventListener_Dungeon
     {
         if (CraftingForgeUI.HasAnyItem())
             CraftingForgeUI.Instance!.Hide();
+        // The host's stairs count the floor that the two of them leave; the guest counts it as it follows.
+        if (Net.IsClient && GameManager.Instance != null)
+            UO_Stairs.CountFloor();
         GameManager.Instance?.ForgetKeptRaid();
         GameManager.Instance?.SavePrefs();
         GameManager.Instance?.SaveCounters();

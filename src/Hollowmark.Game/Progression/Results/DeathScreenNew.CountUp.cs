@@ -31,7 +31,8 @@ public sealed partial class DeathScreenNew
 
         IsFinished = true;
         _pressButton = false;
-        if (HeroFell)
+        // The lesson is for a hero who fell, not for one who gave the raid up standing.
+        if (HeroFell && !hero.alive)
             (lessonText.Text, lessonText.Object.Active) = (Lesson(hero), true);
         yield return WaitFor(1);
         ShowButtons();

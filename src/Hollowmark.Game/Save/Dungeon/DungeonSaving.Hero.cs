@@ -27,16 +27,26 @@ public sealed partial class DungeonSaving
         return Json.Write(record);
     }
 
-    public void LoadCharacterFromString(string data)
+    /// <summary>
+    /// Brings the hero back from its record. A new run takes only what the hero carries, and its health, experience, floors,
+    /// kills and score begin again.
+    /// </summary>
+    public void LoadCharacterFromString(string data, bool newRun = false)
     {
         if (Dung.Parse(data) is not { } record)
             return;
         var (hero, number, location) = (Hero, RunRecord.Hero, RunRecord.Location);
+        DungItem[] bag = JsonHelper.FromStored<DungItem>(Progress.RaidInventory(number).Value);
+        Session.curDungLvl = Device.CurrentDepth.Or(1);
+        if (newRun)
+        {
+            LoadBelongings(hero, record, bag);
+            return;
+        }
         hero.FullHP = false;
         record.deepCleared = Progress.RaidCleared(number, location).Value;
         record.score = Progress.RaidScore(number, location).Value;
-        Session.curDungLvl = Device.CurrentDepth.Or(1);
-        LoadPlayer(record, JsonHelper.FromStored<DungItem>(Progress.RaidInventory(number).Value));
+        LoadPlayer(record, bag);
     }
 
     static Dung DescribeHero()
@@ -94,14 +104,20 @@ public sealed partial class DungeonSaving
         if (dung.bonusChestActive)
             hero.AddEffect(Session.BonusChestBuff, pop: false);
 
-        LoadGear(hero, dung);
-        SO_Item?[] items = [.. bag.Select(Restore)];
-        foreach (var item in items.OfType<SO_Item>())
-            hero.PutInBag(item, pop: false);
+        SO_Item?[] items = LoadBelongings(hero, dung, bag);
 
         // Last, because gear and passive items raise the maxima that these are kept within.
         hero.HP_cur = Math.Max(1, dung.hp_cur);
         hero.ST_cur = dung.mp_cur;
+        return items;
+    }
+
+    static SO_Item?[] LoadBelongings(Character hero, Dung dung, DungItem[] bag)
+    {
+        LoadGear(hero, dung);
+        SO_Item?[] items = [.. bag.Select(Restore)];
+        foreach (var item in items.OfType<SO_Item>())
+            hero.PutInBag(item, pop: false);
         return items;
     }
 

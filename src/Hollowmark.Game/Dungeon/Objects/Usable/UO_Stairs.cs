@@ -68,7 +68,7 @@ public sealed partial class UO_Stairs : IUO
             TempSavingManager.ForgetAll();
     }
 
-    static void CountFloor()
+    public static void CountFloor()
     {
         bool entersBoss = !Device.Endless.Value && Session.curDungLvl == LastFloor;
         // The tutorial's stairs count as any floor's: a first run starts one floor down.
