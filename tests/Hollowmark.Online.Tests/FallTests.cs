@@ -23,4 +23,24 @@ public class FallTests
             game.Await(() => Session.penText.Text.StartsWith("Bestiary updated"));
         });
     }
+
+    [Fact]
+    public void A_survivor_who_dozed_off_and_wakes_to_fight_still_reads_of_the_partners_fall()
+    {
+        using var party = new Party().OnFloor().WithMonstersAsleep();
+        var (host, guest) = (party.Host, party.Guest);
+        host.Do(game => game.Await(() => Session.messageText.Text.Contains("SLEEPING")));
+        guest.Do(game => game.Fall());
+        host.Do(game =>
+        {
+            game.Await(() => Partner is { alive: false } && game.Reads("ALLY DEFEATED"));
+            // The first step wakes the survivor, and the sleeping note goes, but not the note that replaced it.
+            game.Press(Key.D, seconds: 0.6f);
+            Assert.DoesNotContain("SLEEPING", Session.messageText.Text);
+            Assert.Contains("ALLY DEFEATED", Session.messageText.Text);
+            Assert.True(game.Reads("ALLY DEFEATED"), "The note of the fall is still to be seen after the first step.");
+            Assert.Equal("Clear the floor and your ally rises", Session.penText.Text);
+            game.Snap("woke_after_the_fall");
+        });
+    }
 }

@@ -86,11 +86,14 @@ public sealed partial class CharacterNetController
             ShowActivity(state.GameState);
         // The results stand in the note's place, and nobody earns anything on them.
         else if (GameManager.Instance != null && character.alive && !GameManager.ResultsAreShown)
-            GameManager.Instance.ShowMessageStatic(
-                state.GameState == GameStateCodes.Asleep ? SleepingText : "",
-                "white",
-                MessageSize
-            );
+        {
+            if (state.GameState == GameStateCodes.Asleep)
+                GameManager.Instance.ShowMessageStatic(SleepingText, "white", MessageSize);
+            // Waking takes down the sleeping note only: a passing one that has since taken its place, such as the
+            // partner's fall, keeps its time.
+            else
+                GameManager.Instance.ClearMessageStatic();
+        }
     }
 
     static string SleepingText =>
