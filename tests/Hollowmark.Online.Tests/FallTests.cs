@@ -43,4 +43,29 @@ public class FallTests
             game.Snap("woke_after_the_fall");
         });
     }
+
+    [Fact]
+    public void A_host_who_fell_rose_and_then_gave_up_is_named_no_killer()
+    {
+        using var party = new Party().OnFloor().WithMonstersAsleep();
+        var (host, guest) = (party.Host, party.Guest);
+        host.Do(game =>
+        {
+            var monster = Session.mobsGo[0].Require<Mob>();
+            game.Hero.Immortal = false;
+            game.Await(() => !game.Hero.alive, trying: () => game.Hero.SetDamage(100_000, source: monster.ctrl));
+            Assert.NotNull(game.Hero.Killer);
+        });
+        // The guest clears the floor alone, and the host rises.
+        guest.Do(game => game.SlayAll(Session.mobsGo.Select(mob => mob.Require<Mob>()).ToList()));
+        host.Do(game =>
+        {
+            game.Await(() => game.Hero.alive);
+            game.Press(Key.Escape);
+            game.Tap("pause_giveUp", "LeaveWarning/Yes");
+            game.Await(() => Session.ButLeave.Usable);
+            game.Snap("gave_up_after_rising");
+            Assert.False(game.Reads("Killed by"), "The results name the monster that felled the host before he rose.");
+        });
+    }
 }
