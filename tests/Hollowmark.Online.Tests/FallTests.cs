@@ -29,7 +29,14 @@ public class FallTests
     {
         using var party = new Party().OnFloor().WithMonstersAsleep();
         var (host, guest) = (party.Host, party.Guest);
-        host.Do(game => game.Await(() => Session.messageText.Text.Contains("SLEEPING")));
+        host.Do(game =>
+        {
+            // Waking alone takes the sleeping note down.
+            game.Await(() => Session.messageText.Text.Contains("SLEEPING"));
+            game.Press(Key.D, seconds: 0.3f);
+            game.Await(() => !Session.messageText.Text.Contains("SLEEPING"));
+            game.Await(() => Session.messageText.Text.Contains("SLEEPING"));
+        });
         guest.Do(game => game.Fall());
         host.Do(game =>
         {

@@ -85,14 +85,14 @@ public sealed partial class CharacterNetController
         if (IsRemote)
             ShowActivity(state.GameState);
         // The results stand in the note's place, and nobody earns anything on them.
-        else if (GameManager.Instance != null && character.alive && !GameManager.ResultsAreShown)
+        else if (GameManager.Instance is { } session && character.alive && !GameManager.ResultsAreShown)
         {
             if (state.GameState == GameStateCodes.Asleep)
-                GameManager.Instance.ShowMessageStatic(SleepingText, "white", MessageSize);
-            // Waking takes down the sleeping note only: a passing one that has since taken its place, such as the
-            // partner's fall, keeps its time.
-            else
-                GameManager.Instance.ClearMessageStatic();
+                session.ShowMessageStatic(SleepingText, "white", MessageSize);
+            // Waking, or opening the bag or the pause, takes down the sleeping note only: whatever has since taken its
+            // place, such as the partner's fall or the stairs' wait, keeps its time.
+            else if (session.messageText.Text.Contains(SleepingText))
+                session.ClearMessageStatic();
         }
     }
 
