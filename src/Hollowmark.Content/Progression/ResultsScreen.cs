@@ -36,6 +36,8 @@ public static class ResultsScreen
                 ? buttons.Button(("To the editor", "В редактор"), session.ButtonLeave, ButtonKind.Main, "edit")
                 : buttons.Button(("To the fortress", "В крепость"), session.ButtonLeave, ButtonKind.Main, "home");
         session.ButRes.Sized(300, 60).Hinted(KeyID.Btn_Y);
+        screen.outfitText = shade.Label(size: 18, align: Anchor.Center).Named("Outfit").Tinted(Skin.Fire).Sized(Width, 26);
+        screen.outfitText.At(Anchor.Center, y: -302).Hidden();
         session.ButLeave.Sized(300, 60).Hinted(KeyID.Btn_B);
         return screen;
     }

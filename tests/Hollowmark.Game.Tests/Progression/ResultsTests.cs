@@ -138,6 +138,25 @@ public class ResultsTests
         game.Until(() => GameManager.Instance == null);
     }
 
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(1, true)]
+    public void A_try_again_that_would_set_out_unequipped_says_so_under_the_buttons(int charges, bool warned)
+    {
+        SO_ItemEquip sword = StartEquipment.Definitions(ItemsShopManager.equipmentTypes.Weapon, CharacterClasses.WARRIOR)[0];
+        using var game = Play(() => sword.Stock.Value = 100 + charges);
+        (game.Hero.killedMobs_normal, game.Hero.killedMobs_elite, game.Hero.killedMobs_upper) = (6, 1, 2);
+        Stats.Add(StatisticTypes.coins, 40);
+        game.Until(() =>
+        {
+            game.Hero.SetDamage(9999, ignoreShield: true);
+            return Results.IsShowed;
+        });
+        CountUp(game, skipping: true);
+        game.Picture("try-again-" + charges);
+        Assert.Equal(warned, game.Reads("A try again sets out unequipped"));
+    }
+
     [Fact]
     public void A_fallen_heros_gold_is_stored_as_the_results_show_and_not_only_when_the_player_leaves_them()
     {
