@@ -164,6 +164,22 @@ public class ResultsTests
     }
 
     [Fact]
+    public void A_trip_through_a_gate_counts_no_floor_on_either_screen()
+    {
+        using var party = new Party().OnFloor().WithMonstersAsleep();
+        var (host, guest) = (party.Host, party.Guest);
+        int before = host.Get(_ => Progress.RealDepth.Value);
+        host.Do(game =>
+        {
+            Catalogue.Require<UO_Move_to_Location>("Camp_Gates").Spawn(game.Hero.Position);
+            game.Await(() => Scenes.Current == SceneNames.Camp, trying: () => game.Press(Key.E));
+        });
+        party.Both(game => game.Await(() => Scenes.Current == SceneNames.Camp));
+        party.Both(AwaitFloor);
+        party.Both(_ => Assert.Equal(before, Progress.RealDepth.Value));
+    }
+
+    [Fact]
     public void A_host_who_gives_up_standing_is_taught_nothing_and_the_guest_who_dozed_off_has_clear_results_when_it_leaves()
     {
         using var party = new Party().OnFloor().WithMonstersAsleep();
