@@ -158,6 +158,7 @@ public class ResultsTests
 
         party.Both(game => game.Await(() => Session.ButLeave.Usable));
         party.Both(game => game.Snap("second_floor_results"));
+        host.Do(_ => Assert.Equal(0, Session.shortMessagePen.Object.Require<UiGroup>().Opacity));
         var (hosts, guests) = (host.Get(_ => Lines()), guest.Get(_ => Lines()));
         Assert.Equal("1 of 2", hosts["FloorsCleared"]);
         Assert.Equal((hosts["FloorsCleared"], hosts["Score"]), (guests["FloorsCleared"], guests["Score"]));

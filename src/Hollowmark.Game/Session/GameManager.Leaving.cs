@@ -175,6 +175,7 @@ public sealed partial class GameManager
     {
         PauseGO.Active = false;
         ClearMessageStatic();
+        HidePenMessage();
         DeathScreenNew.Instance!.ShowDeathScreen([.. playerList], isConnected ? online : offline);
         SaveTimer();
         // The run is over, and what it brought in is kept even if the game is closed on the results.
