@@ -43,6 +43,99 @@ public sealed class TutorialTests
         }
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void The_mentor_spoken_to_again_at_once_leaves_the_new_aim_readable_beside_his_words(int language)
+    {
+        using var game = new Scenario(
+            SceneNames.Tutorial,
+            arrange: () => (Device.Input.Value, Progress.Lang.Value) = ((int)PC, language)
+        );
+        var player = new Player(game, PC);
+        game.Wait(1);
+        void Reach(States state) => game.Until(() => Script.state == state, seconds: 3, what: $"{state}, but {Script.state}");
+        LearnToStrike(game, player, Reach);
+        LearnToEquip(game, player, Reach);
+        Reach(States.KillThisRats);
+        player.Fight(() => Script.Rats, until: () => Script.state != States.KillThisRats);
+        Reach(States.KillRatsDONE);
+        player.TalkTo(Script.Mentor);
+        Reach(States.KillThemAll2);
+
+        player.Use();
+        game.Until(() => DialogueSystem.Instance!.show, seconds: 1);
+        game.Wait(0.5f);
+        game.Picture($"tutorial_banner_beside_the_mentor_{language}");
+
+        Label banner = Yard.Session.messageText;
+        Assert.Equal(Texts.Get("tutorial_aim_moreRats"), banner.Text);
+        Assert.True(banner.Require<UiGroup>().Opacity > 0.9f, "The banner has faded already.");
+        Rect box = UiRect.Of(DialogueSystem.Instance!.AnswersContainer.Parent!).Bounds;
+        Rect bounds = banner.Rect.Bounds;
+        Vec2 words = new Vec2(banner.ContentWidth(), banner.FontSize) * Canvas.Scale;
+        Assert.False(
+            Rect.Around(bounds.Center, words).Overlaps(box),
+            $"The banner's words at {bounds.Center} run under the window {box}."
+        );
+        Assert.True(bounds.Center.x - words.x / 2 > 0, "The banner runs off the screen.");
+    }
+
+    [Fact]
+    public void A_rats_frame_under_the_kings_bar_clears_out_of_his_way_with_the_bar()
+    {
+        using var game = new Scenario(SceneNames.Tutorial, arrange: () => Device.Input.Value = (int)PC);
+        var player = new Player(game, PC);
+        game.Wait(1);
+        game.Hero.hpMax = 5000;
+        game.Hero.HP = game.Hero.HP_max;
+        Script.ChangeState(States.TalkWithMentor2);
+        game.Step(3);
+        game.Hero.Position = (64, 24);
+        Script.ChangeState(States.KillBossStart);
+        game.Wait(2);
+        if (DialogueSystem.Instance!.show)
+            player.HearOut();
+        Script.ChangeState(States.KillBossProcess);
+
+        PlayerInputManager display = Yard.Session.PIM;
+        (int under, int solid) = (0, 0);
+        for (int frame = 0; frame < 300; frame++)
+        {
+            // The hero stands below the king, so that the king is at the top of the screen, with a rat under the pointer.
+            if (frame % 30 == 0)
+                game.Hero.Position = Script.Boss.Position + new Vec2(0.5f, -3.5f - frame / 100);
+            if (
+                Scenes
+                    .FindAll<Mob>()
+                    .Where(mob => mob.alive && mob.creatureID == "Rat")
+                    .MinBy(mob => Vec2.Distance(mob.Position, game.Hero.Position)) is
+                { } rat
+            )
+                VirtualDevices.MoveMouse(Camera.Main!.WorldToScreen(rat.Position));
+            game.Step();
+            if (!display.targetFrame.Object.ActiveInScene || !display.bossFrame.ActiveInScene)
+                continue;
+            Rect frameAt = display.targetFrame.Require<UiRect>().Bounds.Expanded(Camera.Main!.PixelsPerCell);
+            if (!frameAt.Contains(Camera.Main.WorldToScreen(Script.Boss.Position)))
+                continue;
+            if (++under == 10)
+                game.Picture("tutorial_king_under_the_bars");
+            solid += Seen(display.targetFrame.Object) > Seen(display.bossFrame) + 0.3f ? 1 : 0;
+        }
+
+        Assert.True(under > 10, $"The king stood under the rat's frame for {under} frames.");
+        Assert.True(solid < 3, $"The rat's frame stood solid over the faded bar for {solid} of {under} frames.");
+
+        static float Seen(SceneObject part)
+        {
+            float seen = 1;
+            for (SceneObject? each = part; each != null; each = each.Parent)
+                seen *= each.Get<UiGroup>()?.Opacity ?? 1;
+            return seen;
+        }
+    }
+
     static void LearnToStrike(Scenario game, Player player, Action<States> reach)
     {
         reach(States.Initialize);

@@ -123,16 +123,13 @@ public class CombatDisplayTests
     public void A_monster_far_above_its_floors_level_as_those_that_keep_the_stairs_shows_its_name_before_the_fight()
     {
         using var game = Yard.Open();
-        Mob Add(string template, int level, Vec2 offset)
-        {
-            var mob = Catalogue.Template(template).Spawn(game.Hero.Position + offset, 0).Require<Mob>();
-            mob.upperWasUsed = true;
-            mob.InitAt(level);
-            mob.Mind.JoinSession();
-            return mob;
-        }
-        List<Mob> floor = [Add("Rat", 4, (3, 1)), Add("Rat", 4, (3, -1)), Add("Skeleton", 5, (4, 0))];
-        Mob guard = Add("Zombie", 12, (3, 2.5f));
+        List<Mob> floor =
+        [
+            Spawned(game, "Rat", 4, (3, 1)),
+            Spawned(game, "Rat", 4, (3, -1)),
+            Spawned(game, "Skeleton", 5, (4, 0)),
+        ];
+        Mob guard = Spawned(game, "Zombie", 12, (3, 2.5f));
         game.Wait(0.5f);
         game.Picture("danger_plate");
 
@@ -141,14 +138,71 @@ public class CombatDisplayTests
         game.Wait(0.5f);
         Assert.Empty(Plates());
 
-        static List<string> Plates() =>
-            [
-                .. Scenes
-                    .FindAll<Label>()
-                    .Where(label => label.IsRunning && label.Object.Parent?.Name == "Danger plates")
-                    .Select(label => label.Text),
-            ];
+        static List<string> Plates() => [.. DangerPlateLabels().Select(label => label.Text)];
     }
+
+    [Fact]
+    public void The_plates_of_strong_monsters_that_stand_together_stack_readably_each_over_its_own()
+    {
+        using var game = Yard.Open();
+        game.Hero.hpMax = 5000;
+        game.Hero.HP = game.Hero.HP_max;
+        foreach (Vec2 offset in (Vec2[])[(-3, -1), (-3, 1), (-4, 0), (-4, -2), (-4, 2)])
+            Spawned(game, "Rat", 4, offset);
+        List<Mob> guards =
+        [
+            Spawned(game, "SkeletonArcher", 13, (3, -0.5f)),
+            Spawned(game, "Skeleton", 13, (3.4f, -0.4f)),
+            Spawned(game, "Zombie", 12, (3.2f, 0)),
+        ];
+        (int overlaps, int frames) = (0, 0);
+        for (int frame = 0; frame < 90; frame++)
+        {
+            game.Step();
+            List<Label> plates = DangerPlateLabels();
+            if (plates.Count < guards.Count)
+                continue;
+            if (++frames == 5)
+                game.Picture("danger_plates_together");
+            Rect[] words = [.. plates.Select(Words)];
+            for (int i = 0; i < words.Length; i++)
+            for (int j = i + 1; j < words.Length; j++)
+                overlaps += words[i].Overlaps(words[j]) ? 1 : 0;
+            // Each plate stands over its own monster, a few lines above him at most.
+            foreach (Mob guard in guards)
+            {
+                Vec2 at = Camera.Main!.WorldToScreen(guard.Position);
+                Label plate = plates.Single(label => label.Text == TargetFrame.NameOf(guard));
+                Assert.InRange(
+                    Words(plate).Center.x - at.x,
+                    -plate.ContentWidth() / 2 * Canvas.Scale,
+                    plate.ContentWidth() / 2 * Canvas.Scale
+                );
+                Assert.InRange(plate.Position.y - at.y, 0, 4 * plate.FontSize * Canvas.Scale + 1.2f * Camera.Main.PixelsPerCell);
+            }
+        }
+        Assert.True(frames > 60, $"The three plates were up in {frames} frames.");
+        Assert.Equal(0, overlaps);
+
+        // The words that a plate shows, from the foot of its line to the height of its letters.
+        static Rect Words(Label plate) =>
+            Rect.FromCorners(
+                plate.Position - new Vec2(plate.ContentWidth() / 2 * Canvas.Scale, 0),
+                plate.Position + new Vec2(plate.ContentWidth() / 2 * Canvas.Scale, plate.FontSize * Canvas.Scale)
+            );
+    }
+
+    static Mob Spawned(Scenario game, string template, int level, Vec2 offset)
+    {
+        var mob = Catalogue.Template(template).Spawn(game.Hero.Position + offset, 0).Require<Mob>();
+        mob.upperWasUsed = true;
+        mob.InitAt(level);
+        mob.Mind.JoinSession();
+        return mob;
+    }
+
+    static List<Label> DangerPlateLabels() =>
+        [.. Scenes.FindAll<Label>().Where(label => label.IsRunning && label.Object.Parent?.Name == "Danger plates")];
 
     [Fact]
     public void Lost_health_lingers_on_the_bar_and_low_health_pulses()

@@ -1,6 +1,9 @@
 namespace Hollowmark.Game;
 
-/// <summary>The boss bar fades while the boss stands under it at the top of the screen, so that the bar never hides him.</summary>
+/// <summary>
+/// The boss bar, and the target's frame under it, fade while the boss stands under them at the top of the screen, so that
+/// they never hide him.
+/// </summary>
 public sealed class BossBarClearance : Component
 {
     const float SeenThrough = 0.2f;
