@@ -70,6 +70,27 @@ public class PartingTests
     }
 
     [Fact]
+    public void Gold_shared_while_the_floor_is_being_left_puts_no_hero_by()
+    {
+        using var party = new Party().OnFloor().WithMonstersAsleep();
+        // The guest has begun to leave the floor with the host when the host's pile comes in.
+        party.Guest.Do(_ => Session.ForgetKeptRaid());
+        party.Host.Do(game =>
+        {
+            var spot = game.Hero.Position;
+            var pile = Catalogue.Require<ItemDrop>("Drop_Coins").Spawn(spot);
+            pile.Value = 7;
+            Session.CreateLoot([pile.Object], spot);
+            game.PickUp(drop => drop.Value == 7);
+        });
+        party.Guest.Do(game =>
+        {
+            game.Wait(1.5f);
+            Assert.Empty(Progress.RaidHero(RunRecord.Hero).Value);
+        });
+    }
+
+    [Fact]
     public void A_guest_whose_host_is_killed_goes_home_with_everything()
     {
         using var party = new Party().OnFloor();

@@ -26,6 +26,22 @@ public class PlaceTests
     }
 
     [Fact]
+    public void In_the_camp_the_guest_sets_out_clear_of_its_people()
+    {
+        using var party = new Party().OnFloor();
+        party.Enter(SceneNames.Camp);
+        party.Both(game => game.Wait(1));
+        party.Both(game =>
+        {
+            // Either screen's people stand where the scene puts them, the guest's own copies switched off or not.
+            float nearest = Scenes
+                .FindAll<NPC>(includeInactive: true)
+                .Min(person => Vec2.Distance(person.Position, game.Hero.Position));
+            Assert.True(nearest >= 1.2f, $"{nearest:F2} from a camp person");
+        });
+    }
+
+    [Fact]
     public void The_feet_of_the_walls_and_the_clutter_are_the_same_on_both_screens()
     {
         using var party = new Party().OnFloor();

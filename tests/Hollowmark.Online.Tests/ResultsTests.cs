@@ -158,9 +158,26 @@ public class ResultsTests
 
         party.Both(game => game.Await(() => Session.ButLeave.Usable));
         party.Both(game => game.Snap("second_floor_results"));
+        host.Do(_ => Assert.Equal(0, Session.shortMessagePen.Object.Require<UiGroup>().Opacity));
         var (hosts, guests) = (host.Get(_ => Lines()), guest.Get(_ => Lines()));
         Assert.Equal("1 of 2", hosts["FloorsCleared"]);
         Assert.Equal((hosts["FloorsCleared"], hosts["Score"]), (guests["FloorsCleared"], guests["Score"]));
+    }
+
+    [Fact]
+    public void A_trip_through_a_gate_counts_no_floor_on_either_screen()
+    {
+        using var party = new Party().OnFloor().WithMonstersAsleep();
+        var (host, guest) = (party.Host, party.Guest);
+        int before = host.Get(_ => Progress.RealDepth.Value);
+        host.Do(game =>
+        {
+            Catalogue.Require<UO_Move_to_Location>("Camp_Gates").Spawn(game.Hero.Position);
+            game.Await(() => Scenes.Current == SceneNames.Camp, trying: () => game.Press(Key.E));
+        });
+        party.Both(game => game.Await(() => Scenes.Current == SceneNames.Camp));
+        party.Both(AwaitFloor);
+        party.Both(_ => Assert.Equal(before, Progress.RealDepth.Value));
     }
 
     [Fact]

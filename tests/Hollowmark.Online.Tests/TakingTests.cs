@@ -52,20 +52,23 @@ public class TakingTests
 
         host.Do(game =>
         {
-            game.Hero.GetGoldNow = true;
+            // The bonus a hero has on every pile is paid as well, as when a pile is picked up.
+            (game.Hero.GetGoldNow, game.Hero.coinsPrice) = (true, Bonus);
             Session.CreateLoot([Coins(spot)], spot);
-            game.Await(() => Purse() >= had[0] + Pile);
+            game.Await(() => Purse() >= had[0] + Pile + Bonus);
         });
         guest.Do(game =>
         {
-            game.Await(() => Purse() >= had[1] + Pile);
+            game.Await(() => Purse() >= had[1] + Pile + Bonus);
             Device.AutoLoot.Value = true;
             foreach (var drop in Scenes.FindAll<ItemDrop>().Where(drop => drop.Value == Pile).ToList())
                 game.StepOnto(drop.Position);
             game.Wait(2);
         });
-        Assert.Equal([Pile, Pile], [host.Get(_ => Purse()) - had[0], guest.Get(_ => Purse()) - had[1]]);
+        Assert.Equal([Pile + Bonus, Pile + Bonus], [host.Get(_ => Purse()) - had[0], guest.Get(_ => Purse()) - had[1]]);
     }
+
+    const int Bonus = 3;
 
     static SceneObject Coins(Vec2 spot)
     {

@@ -8,6 +8,9 @@ public sealed partial class GameManager
 
     bool returnToTheFortressMode;
     bool raidKept;
+
+    /// <summary>Set once the floor is left together: nothing is put by for this scene after that.</summary>
+    bool leavingFloor;
     Routine? keeping;
 
     const float SecondsBeforeKeeping = 0.5f;
@@ -58,6 +61,9 @@ public sealed partial class GameManager
     {
         if (!isConnected || !IsRaid || ResultsAreShown || returnToTheFortressMode || !CanSave || Player_Mine() is not { } hero)
             return;
+        // A share that comes in while the floor is being left would bring back the hero that goes on, and its things twice.
+        if (leavingFloor)
+            return;
         PutRaidBy(hero);
         SavePrefs();
         Progress.Money.Value += DeathScreenNew.SaleValue(hero.inventory);
@@ -65,7 +71,7 @@ public sealed partial class GameManager
         raidKept = true;
     }
 
-    /// <summary>Gold and gems come in by the handful, so they are put by a moment after the last of them rather than at each.</summary>
+    /// <summary>Gold and gems come in by the handful, so they are put by once, half a second after the first of them, rather than at each.</summary>
     public void KeepRaidOnlineSoon()
     {
         if (isConnected && keeping == null)
@@ -82,6 +88,7 @@ public sealed partial class GameManager
     /// <summary>The floor is left together: the hero goes on and needs no record to come home with.</summary>
     public void ForgetKeptRaid()
     {
+        leavingFloor = true;
         keeping?.Stop();
         keeping = null;
         if (raidKept && !ResultsAreShown && !returnToTheFortressMode)
@@ -175,6 +182,7 @@ public sealed partial class GameManager
     {
         PauseGO.Active = false;
         ClearMessageStatic();
+        HidePenMessage();
         DeathScreenNew.Instance!.ShowDeathScreen([.. playerList], isConnected ? online : offline);
         SaveTimer();
         // The run is over, and what it brought in is kept even if the game is closed on the results.

@@ -122,7 +122,7 @@ public sealed partial class GameManager
             if (isConnected && hero.GetGoldNow && DropOf(local).effect == ItemDrop.DropEffect.ADD_GOLD)
             {
                 // The gold goes straight into the purse: a pile left lying as well would pay whoever took it once more.
-                AddMoney(DropOf(local).Value, useMod: true);
+                AddMoney(DropOf(local).Value + hero.coinsPrice, useMod: true);
                 local.Destroy();
             }
             else

@@ -88,6 +88,16 @@ public sealed partial class GameManager
         shortMessagePen.Replay();
     }
 
+    /// <summary>Takes the note off at once, as the results open over it.</summary>
+    public void HidePenMessage()
+    {
+        allyNoteUntil = 0;
+        if (shortMessagePen.Find(null) is not { } slide)
+            return;
+        shortMessagePen.Stop();
+        shortMessagePen.Sample(slide, slide.Length);
+    }
+
     static string BestiaryTier(string creatureID) =>
         Progress.BestiaryKills(creatureID).Value switch
         {

@@ -50,6 +50,14 @@ public interface IDungeonState : INetState
 
     [NetTrigger]
     void ReturnFortress_Complete() => Raise();
+
+    /// <summary>True while the scene the host calls for next is the floor below, reached by the stairs, not a gate's scene.</summary>
+    [NetBool]
+    bool LeftByStairs
+    {
+        get => Get();
+        set => Set(value);
+    }
 }
 
 [NetType(33)]

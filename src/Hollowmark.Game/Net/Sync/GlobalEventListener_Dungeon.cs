@@ -86,9 +86,15 @@ public sealed class GlobalEventListener_Dungeon
     {
         if (CraftingForgeUI.HasAnyItem())
             CraftingForgeUI.Instance!.Hide();
-        // The host's stairs count the floor that the two of them leave; the guest counts it as it follows.
-        if (Net.IsClient && GameManager.Instance != null)
-            UO_Stairs.CountFloor();
+        // The host's stairs count the floor that the two of them leave; the guest counts it as it follows,
+        // and not when the host goes through a gate. The host's mark reaches the guest ahead of the scene.
+        if (DungeonNetworkManager.Instance is { } dungeon)
+        {
+            if (Net.IsClient && GameManager.Instance != null && dungeon.state.LeftByStairs)
+                UO_Stairs.CountFloor();
+            if (Net.IsHost)
+                dungeon.state.LeftByStairs = false;
+        }
         GameManager.Instance?.ForgetKeptRaid();
         GameManager.Instance?.SavePrefs();
         GameManager.Instance?.SaveCounters();

@@ -89,6 +89,8 @@ public sealed partial class UO_Stairs : IUO
     void CloseFloor()
     {
         DungeonNetworkManager.Instance.OrNull()?.ChangeDungState(false);
+        if (Net.IsHost)
+            DungeonNetworkManager.Instance.OrNull()?.state.LeftByStairs = true;
         Session.DestroyAllItems();
         TSM.OrNull()?.OnDestroyFunction();
         Progress.Store.Delete("SeedJSON");
