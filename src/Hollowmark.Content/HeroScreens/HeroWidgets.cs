@@ -24,8 +24,8 @@ public static class HeroWidgets
         // The level counts what was raised and the run's corner counts the points still to spend, so each figure says
         // what it counts: a newcomer who spends his one point sees the level climb while the corner's star goes to 0.
         SceneObject level = words.Labelled("hiring_lvl");
-        level.Note(("+1 for each raise", "+1 за улучшение"), Anchor.Right).OneLine();
         figures.txt_lvlValue = level.Heading();
+        level.Note(("+1 for each raise", "+1 за улучшение"), Anchor.Right).OneLine();
         // The bar fills towards the next point to spend, so spending one lowers its mark: the star says so.
         SceneObject experience = words.Row("Experience", gap: 6);
         SceneObject bar = experience.Bar(Color.Lerp(Skin.Magic, Skin.Ink, 0.35f), out figures.xpProgress, height: 26).Growing();

@@ -244,6 +244,15 @@ public class CombatDisplayTests
     }
 
     [Fact]
+    public void A_slot_key_without_a_pouch_on_the_belt_says_where_the_slots_come_from()
+    {
+        using var game = Start(() => Progress.Building("pockets").Value = 0);
+        game.Press(Key.Digit1);
+        game.Wait(0.2f);
+        Assert.True(game.Reads("No quick slots: the Leatherworker sews them"));
+    }
+
+    [Fact]
     public void Gold_waits_and_then_rolls_into_the_counter()
     {
         using var game = Start(() => Progress.Money.Value = 900);

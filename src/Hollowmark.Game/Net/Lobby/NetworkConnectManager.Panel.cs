@@ -77,7 +77,7 @@ public sealed partial class NetworkConnectManager
 
     /// <summary>
     /// The mouse's and the keyboard's way to what the pad's Select does: signs a registered player out, or opens the sign-in.
-    /// Signing out starts the game afresh, so a click asks first.
+    /// Signing out takes the player back to the world map without the account, so a click asks first.
     /// </summary>
     public void Btn_Account()
     {
@@ -89,8 +89,8 @@ public sealed partial class NetworkConnectManager
             ShowAskWindow(
                 Texts.Format(
                     Texts.Pick(
-                        "Sign out of the account \"{0}\"?\n\nThe game will start again, without this account.",
-                        "Выйти из аккаунта «{0}»?\n\nИгра начнётся заново, уже без этого аккаунта."
+                        "Sign out of the account \"{0}\"?\n\nYou will return to the world map, no longer signed in.",
+                        "Выйти из аккаунта «{0}»?\n\nВы вернётесь на карту мира без входа в аккаунт."
                     ),
                     Displayable(account.PlayerName)
                 ),

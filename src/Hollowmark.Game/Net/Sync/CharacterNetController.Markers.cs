@@ -85,12 +85,15 @@ public sealed partial class CharacterNetController
         if (IsRemote)
             ShowActivity(state.GameState);
         // The results stand in the note's place, and nobody earns anything on them.
-        else if (GameManager.Instance != null && character.alive && !GameManager.ResultsAreShown)
-            GameManager.Instance.ShowMessageStatic(
-                state.GameState == GameStateCodes.Asleep ? SleepingText : "",
-                "white",
-                MessageSize
-            );
+        else if (GameManager.Instance is { } session && character.alive && !GameManager.ResultsAreShown)
+        {
+            if (state.GameState == GameStateCodes.Asleep)
+                session.ShowMessageStatic(SleepingText, "white", MessageSize);
+            // Waking, or opening the bag or the pause, takes down the sleeping note only: whatever has since taken its
+            // place, such as the partner's fall or the stairs' wait, keeps its time.
+            else if (session.messageText.Text.Contains(SleepingText))
+                session.ClearMessageStatic();
+        }
     }
 
     static string SleepingText =>

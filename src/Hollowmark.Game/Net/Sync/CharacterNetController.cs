@@ -101,6 +101,9 @@ public sealed partial class CharacterNetController : EntityEventListener<ICharac
     {
         bool died = state.Died;
         character.alive = !died;
+        // A hero who rises owes nothing to what felled him: if he later gives the raid up, nobody killed him.
+        if (!died)
+            (character.DamageSource, character.Killer) = (null, null);
         Object.Layer = died ? Layers.CharacterGhost : Layers.Character;
         foreach (var (renderer, material, color) in livingLook)
             (renderer.Material, renderer.Color) = died ? (ghostPlayerMaterial, ghostPlayerColor) : (material, color);
