@@ -233,4 +233,41 @@ public class HitTests
             Assert.Equal($"{ring.Name}: ", $"{ring.Name}: {game.Hero.ChangesSince(bare)}");
         }
     }
+
+    /// <summary>
+    /// A held key comes from a desktop as a press and then, after a pause, as release and press pairs many times a
+    /// second. None of them may make a monster land its blow more often than its swing allows.
+    /// </summary>
+    [Theory]
+    [InlineData(null)]
+    [InlineData(Key.LeftShift)]
+    [InlineData(Key.D)]
+    [InlineData(Key.LeftCtrl)]
+    public void A_key_held_with_its_repeats_never_lets_a_monster_hit_more_often_than_it_swings(Key? held)
+    {
+        using var arena = new Arena();
+        arena.Hero.ctrl.rigid.FreezePosition = false;
+        Mob zombie = arena.Add("Zombie", x: 1.6f);
+        arena.Game.Wait(0.5f);
+        int frames = Maths.CeilToInt(3 * Clock.FramesPerSecond);
+        int hits = 0;
+        for (int frame = 0; frame < frames; frame++)
+        {
+            if (held is { } key)
+            {
+                if (frame > 20 && frame % 2 == 0)
+                    VirtualDevices.Set(key, false);
+                VirtualDevices.Set(key, true);
+            }
+            VirtualDevices.Set(MouseButton.Left, frame % 6 < 3);
+            float before = arena.Hero.HP;
+            arena.Game.Step();
+            if (arena.Hero.HP < before)
+                hits++;
+        }
+        if (held is { } up)
+            VirtualDevices.Set(up, false);
+        VirtualDevices.Set(MouseButton.Left, false);
+        Assert.InRange(hits, 1, Maths.CeilToInt(3 / zombie.attackCD));
+    }
 }
