@@ -42,6 +42,37 @@ public class PlaceTests
     }
 
     [Fact]
+    public void The_camp_has_the_hosts_look_on_both_screens_whatever_run_the_guest_keeps_of_its_own()
+    {
+        using var party = new Party().OnFloor().WithMonstersAsleep();
+        // The guest's stores still name a crypt run of its own, which its hand-made scenes would take their look from.
+        party.Guest.Do(_ => (Progress.ResumeScene.Value, Device.PreviousScene.Value) = ("floor_crypt", "floor_crypt"));
+        party.Host.Do(game =>
+        {
+            Catalogue.Require<UO_Move_to_Location>("Camp_Gates").Spawn(game.Hero.Position);
+            game.Await(() => Scenes.Current == SceneNames.Camp, trying: () => game.Press(Key.E));
+        });
+        party.Both(game => game.Await(() => Scenes.Current == SceneNames.Camp));
+        party.Both(AwaitFloor);
+        string[] both = party.Agree(_ => CampLook());
+        party.Both(game => game.Snap("camp_look"));
+        Assert.Contains("floor catacombs floor", both);
+    }
+
+    /// <summary>The tiles of the floor and the walls, and the drawings of the camp's clutter where they lie.</summary>
+    static string[] CampLook()
+    {
+        var generator = GenerationManager.Instance!.GEN;
+        return
+        [
+            .. new[] { ("floor", generator.tilemap_Floor), ("wall", generator.tilemap_Walls) }
+                .SelectMany(layer => layer.Item2.Cells.Select(cell => $"{layer.Item1} {layer.Item2[cell]?.Name}").Distinct())
+                .Order(),
+            .. Dressing([]),
+        ];
+    }
+
+    [Fact]
     public void The_feet_of_the_walls_and_the_clutter_are_the_same_on_both_screens()
     {
         using var party = new Party().OnFloor();

@@ -58,6 +58,16 @@ public interface IDungeonState : INetState
         get => Get();
         set => Set(value);
     }
+
+    /// <summary>
+    /// The dungeon whose look the scene that the host calls for next takes, counted from 1; 0 until the host has said.
+    /// </summary>
+    [NetInt(0, 32)]
+    int SceneLook
+    {
+        get => Get();
+        set => Set(value);
+    }
 }
 
 [NetType(33)]
