@@ -77,27 +77,48 @@ public class PlaceTests
     {
         using var party = new Party().OnFloor();
 
-        // What a hand-made room brings is shared as its own objects, or shown to the host alone.
-        int[] handMade = party.Host.Get(_ =>
-            GameManager
-                .Floor!.rooms.Where(room => room.manualRoom != null)
-                .SelectMany(room => new[] { room.x1 - 1, room.y1 - 1, room.x2 + 1, room.y2 + 1 })
-                .ToArray()
-        );
+        // The hand-made rooms have a test of their own.
+        int[] handMade = HandMadeRooms(party);
         string[] both = party.Agree(_ => Dressing(handMade));
         party.Both(game => game.Snap("dressed"));
         foreach (string kind in (string[])["/foot_", "/wall_", "/bones", "/pebbles"])
             Assert.Contains(both, line => line.Contains(kind, StringComparison.Ordinal));
     }
 
-    static string[] Dressing(int[] handMade) =>
+    [Fact]
+    public void A_hand_made_rooms_own_furnishing_and_the_clutter_its_spots_rolled_are_the_same_on_both_screens()
+    {
+        using var party = new Party().OnFloor();
+        int[] handMade = HandMadeRooms(party);
+        Assert.NotEmpty(handMade);
+        string[] both = party.Agree(_ => Dressing(handMade, inside: true));
+        party.Both(game =>
+        {
+            game.Hero.Position = new Vec2(handMade[0] + handMade[2], handMade[1] + handMade[3]) / 2;
+            game.Wait(1);
+            game.Snap("hand_made_room");
+        });
+        // A doorstep is the room's own drawing; the rest of what it shows may be shared or rolled.
+        Assert.Contains(both, line => line.Contains("/threshold", StringComparison.Ordinal));
+    }
+
+    /// <summary>The hand-made rooms of the host's floor, as boxes of four numbers that take in their walls.</summary>
+    static int[] HandMadeRooms(Party party) =>
+        party.Host.Get(_ =>
+            GameManager
+                .Floor!.rooms.Where(room => room.manualRoom != null)
+                .SelectMany(room => new[] { room.x1 - 1, room.y1 - 1, room.x2 + 1, room.y2 + 1 })
+                .ToArray()
+        );
+
+    static string[] Dressing(int[] handMade, bool inside = false) =>
         [
             .. Scenes
                 .FindAll<SpriteRenderer>()
                 .Where(drawn => drawn.Object.ActiveInScene && drawn.Sprite?.Name.Contains("dungeon/") == true)
                 // The minimap's marks follow the heroes.
                 .Where(drawn => !drawn.Sprite!.Name.Contains("/map_", StringComparison.Ordinal))
-                .Where(drawn => !IsIn(drawn.Object.Position.Round(), handMade))
+                .Where(drawn => IsIn(drawn.Object.Position.Round(), handMade) == inside)
                 .Select(drawn =>
                     $"{drawn.Sprite!.Name} {drawn.Object.Position.x:F2} {drawn.Object.Position.y:F2} {(drawn.Object.Angle % 360 + 360) % 360:F0}"
                 )

@@ -157,4 +157,18 @@ public sealed class DungeMapStringArray : NetRecord
         get => Get();
         set => Set(value);
     }
+
+    /// <summary>The hand-made rooms of the floor as the host has furnished them, in pieces of text.</summary>
+    [NetText(ascii: true, Length = RoomTexts, Priority = 97)]
+    public NetArray HandMadeRooms => Part<NetArray>();
+
+    public const int RoomTexts = 16;
+
+    /// <summary>The look seed of the floor that the hand-made rooms belong to.</summary>
+    [NetInt(0, LargestSeed, Priority = 97)]
+    public int RoomsSeed
+    {
+        get => Get();
+        set => Set(value);
+    }
 }
