@@ -102,6 +102,28 @@ public class PlaceTests
         Assert.Contains(both, line => line.Contains("/threshold", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void What_a_rack_and_a_shelf_show_of_their_loot_shows_on_both_screens()
+    {
+        using var party = new Party().OnFloor().WithMonstersAsleep();
+        int[] shown =
+        [
+            .. ((string[])["StandOnWall", "StandOnWallLow"]).Select(name => party.Host.Get(game => game.Summon(name))),
+        ];
+        party.Guest.Until(_ => shown.All(id => Entity(id) != null));
+        string[] both = party.Agree(_ =>
+            [.. shown.SelectMany(id => Entity(id)!.Require<Container>().ShowItemsSRs).Select(slot => slot.Sprite?.Name ?? "none")]
+        );
+        party.Both(game =>
+        {
+            game.Hero.Position = Entity(shown[0])!.Position + Vec2.Down * 1.5f;
+            game.Wait(0.5f);
+            game.Snap("shelves");
+        });
+        // The rack shows its one piece, and the shelf at least the first of its two.
+        Assert.All(both[..2], name => Assert.StartsWith("items/", name));
+    }
+
     /// <summary>The hand-made rooms of the host's floor, as boxes of four numbers that take in their walls.</summary>
     static int[] HandMadeRooms(Party party) =>
         party.Host.Get(_ =>
