@@ -23,7 +23,9 @@ public partial class Creature
         else if (hit.Attacker?.creature is Character killer)
             CreditKill(killer, hit);
 
-        if (hit.Source == null && faction != c.Factions.Human && GameManager.LocalHero is { } localHero)
+        // A hit from no one, as the hero's own aura, is his kill; one that is marked as nobody's blow, as the raised dead that
+        // fall with their summoner or a summon whose time is up, is no kill at all.
+        if (hit.Source == null && !hit.Indirect && faction != c.Factions.Human && GameManager.LocalHero is { } localHero)
             SetAsKilledByPlayer(localHero);
         OnDie(hit.Source, hit.Strong, hit.Effects);
     }
