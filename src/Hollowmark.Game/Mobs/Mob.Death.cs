@@ -130,7 +130,7 @@ public partial class Mob
             if (stuck.IsAttached)
                 Net.Destroy(stuck.Object);
         }
-        Get<CreatureNetController>()?.SendEvent_Died();
+        Get<CreatureNetController>()?.SendEvent_Died((damageSourceTemp.OrNull() as Controller)?.creature as Character);
         Net.Destroy(Object);
     }
 }
