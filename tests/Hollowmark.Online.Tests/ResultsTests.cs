@@ -112,15 +112,15 @@ public class ResultsTests
         var (host, guest) = (party.Host, party.Guest);
         int monsters = host.Get(_ => Session.mobsGo.Count);
 
-        // The guest slays one of the host's monsters, then the host slays two, and a third dies to nobody's blow.
+        // The guest slays one of the host's monsters, then the host slays two, and a third dies of poison, which is nobody's kill.
         guest.Do(game => game.Slay(Session.mobsGo[0]));
         host.Do(game =>
         {
             game.Slay(Session.mobsGo[0]);
             game.Slay(Session.mobsGo[0]);
-            var nobodys = Session.mobsGo[0];
-            nobodys.Require<Mob>().Slay();
-            game.Await(() => nobodys == null);
+            var poisoned = Session.mobsGo[0].Require<Mob>();
+            var poison = PrefabsContainerManager.Instance!.eff_d_damagePoison;
+            game.Await(() => poisoned == null, trying: () => poisoned.SetDamage(100, notPlayerDamage: true, source: poison));
         });
         string[] corners = party.Agree(_ => [$"{Session.mobsGo.Count}/{Session.mobsCount}"]);
         Assert.Equal($"{monsters - 4}/{monsters}", corners[0]);
