@@ -75,4 +75,81 @@ public class FallTests
             Assert.False(game.Reads("Killed by"), "The results name the monster that felled the host before he rose.");
         });
     }
+
+    [Fact]
+    public void Both_read_what_lying_fallen_costs_and_after_the_rise_the_purses_still_agree()
+    {
+        using var party = new Party().OnFloor().WithMonstersAsleep();
+        var (host, guest) = (party.Host, party.Guest);
+        // A kill worth 40 gives each of them 20 of the first level's 150, and the fall takes the guest's 20.
+        host.Do(game => Kill(game, worth: 40));
+        guest.Do(game =>
+        {
+            game.Await(() => (int)game.Hero.xp_cur == 20);
+            game.Fall();
+            game.Await(() => game.Reads("reborn after killing all the monsters") && game.Reads(LostHere));
+            Assert.Equal(0, (int)game.Hero.xp_cur);
+            game.Snap("fallen");
+        });
+        host.Do(game =>
+        {
+            game.Await(() => Session.messageText.Text.Contains("ALLY DEFEATED") && game.Reads(LostThere));
+            game.Snap("ally_fallen");
+        });
+
+        // Lying still, the ghost dozes off and is told that the coins stop too; a key wakes him.
+        guest.Do(game =>
+        {
+            game.Await(() => game.Reads(Asleep));
+            game.Snap("fallen_asleep");
+            game.Press(Key.D, seconds: 0.2f);
+            game.Await(() => !game.Reads(Asleep));
+            Assert.True(game.Reads(LostHere));
+        });
+
+        // Awake, the ghost shares the survivor's coins, not the experience of a kill.
+        host.Do(game =>
+        {
+            game.Press(Key.D, seconds: 0.2f);
+            var spot = game.Hero.Position;
+            var pile = Catalogue.Require<ItemDrop>("Drop_Coins").Spawn(spot);
+            pile.Value = 33;
+            Session.CreateLoot([pile.Object], spot);
+            game.PickUp(drop => drop.Value == 33);
+            Kill(game, worth: 40);
+        });
+        string purse = Assert.Single(party.Agree(game => [$"{Session.curMoney + Session.moneyMod}"]));
+        Assert.True(int.Parse(purse) >= 33, purse);
+        guest.Do(game => Assert.Equal(0, (int)game.Hero.xp_cur));
+
+        // The host clears the floor alone, the guest rises, and from then on shares the experience again.
+        host.Do(game =>
+        {
+            game.Press(Key.D, seconds: 0.2f);
+            game.SlayAll(Session.mobsGo.Select(mob => mob.Require<Mob>()).ToList());
+        });
+        guest.Do(game =>
+        {
+            game.Await(() => game.Hero.alive);
+            Assert.False(game.Reads(LostHere), "The note of the fall outlives the rise.");
+        });
+        string coins = Assert.Single(party.Agree(game => [$"{Session.curMoney} {Session.moneyMod}"]));
+        Assert.EndsWith(" 0", coins);
+        party.Both(game =>
+        {
+            game.Wait(1);
+            game.Snap("risen");
+        });
+    }
+
+    const string LostHere = "You have lost this level's experience and gain none until you rise";
+    const string LostThere = "Your ally has lost this level's experience and gains none until rising";
+    const string Asleep = "Asleep, you get no coins either";
+
+    static void Kill(Scenario game, int worth)
+    {
+        var monster = Session.mobsGo[0].Require<Mob>();
+        monster.XP_price = worth;
+        game.Slay(monster.Object);
+    }
 }

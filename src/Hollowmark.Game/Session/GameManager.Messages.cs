@@ -136,6 +136,7 @@ public sealed partial class GameManager
     void TellAllyFell()
     {
         string text = Texts.Pick("<size=38>ALLY DEFEATED</size>", "<size=38>СОЮЗНИК ПОВЕРЖЕН</size>");
+        text += CharacterNetController.CostLine("Network/Fall/allyCost");
         if (Clock.RealTime - mustClearAt < TogetherSeconds)
             text += $"\n<size=24><color=#FF5A4A>{DungeonNetworkManager.MustClearText}</color></size>";
         ShowMessageColor(text, allyColor);

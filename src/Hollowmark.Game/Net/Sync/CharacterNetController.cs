@@ -4,6 +4,7 @@ namespace Hollowmark.Game;
 public sealed partial class CharacterNetController : EntityEventListener<ICharacterState>, INetListener<Event_OnRoll>
 {
     const int MessageSize = 32;
+    const int CostSize = 24;
 
     public SpriteMaterial ghostPlayerMaterial = SpriteMaterial.Ghost;
 
@@ -136,16 +137,27 @@ public sealed partial class CharacterNetController : EntityEventListener<ICharac
     static void ExplainRevival(GameManager session, bool died)
     {
         bool cleared = session.mobsGo.Count == 0;
-        string text =
-            !died ? ""
-            : cleared
-                ? Texts.Pick(
-                    "The character will revive after moving to the next floor",
-                    "Персонаж возродится после перехода на следующий этаж"
-                )
-            : Texts.Pick("Character will be reborn after killing all the monsters", "Персонаж возродится после зачистки этажа");
-        session.ShowMessageStatic(text, cleared ? "ORANGE" : "RED", MessageSize);
+        session.ShowMessageStatic(died ? FallenNote(cleared) : "", cleared ? "ORANGE" : "RED", MessageSize);
         if (cleared && !died && session.HealButton.Active)
             session.HealMe();
     }
+
+    /// <summary>What brings the fallen hero back, and what lying fallen costs him meanwhile.</summary>
+    static string FallenNote(bool cleared)
+    {
+        string rise = cleared
+            ? Texts.Pick(
+                "The character will revive after moving to the next floor",
+                "Персонаж возродится после перехода на следующий этаж"
+            )
+            : Texts.Pick("Character will be reborn after killing all the monsters", "Персонаж возродится после зачистки этажа");
+        string note = rise + CostLine("Network/Fall/cost");
+        // A ghost who touches nothing dozes off like anybody else, and the partner's coins stop coming.
+        if (PlayerInputManager.Instance.OrNull() is { isPlayerSleeped: true })
+            note += $"\n<size={CostSize}><color=white>{Texts.Get("Network/Fall/asleep")}</color></size>";
+        return note;
+    }
+
+    /// <summary>In the orange of the experience that the fall took.</summary>
+    internal static string CostLine(string key) => $"\n<size={CostSize}><color=#FF9B00>{Texts.Get(key)}</color></size>";
 }
