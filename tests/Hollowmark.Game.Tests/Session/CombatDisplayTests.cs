@@ -119,6 +119,41 @@ public class CombatDisplayTests
         Assert.InRange(widest, 0, 16);
     }
 
+    /// <summary>A loss is red over whoever suffers it; in a crowd the hero tells his own by their pale edge and their size.</summary>
+    [Fact]
+    public void The_heros_own_losses_stand_apart_from_the_monsters_in_their_edge_and_size_and_keep_their_red()
+    {
+        using var game = Yard.Open();
+        game.Hero.hpMax = 5000;
+        game.Hero.HP = game.Hero.HP_max;
+        List<Mob> crowd = [.. Enumerable.Range(0, 3).Select(i => game.AddSandbag(distance: 1.2f + 0.3f * i))];
+        crowd.ForEach(mob => mob.SetDamage(9, critical: 0, source: game.Hero.ctrl));
+        game.Hero.SetDamage(9, critical: 0, source: crowd[0].ctrl);
+        game.Wait(0.35f);
+        game.Picture("own_losses_in_a_crowd");
+
+        List<FloatingText> losses =
+        [
+            .. Scenes.FindAll<FloatingText>().Where(text => text.IsFresh && text.label.Text.StartsWith('-')),
+        ];
+        FloatingText own = Assert.Single(losses, text => text.IsOwn);
+        List<FloatingText> theirs = [.. losses.Where(text => !text.IsOwn)];
+        Assert.Equal(crowd.Count, theirs.Count);
+        static float Brightness(Color color) => color.r + color.g + color.b;
+        Assert.All(
+            theirs,
+            text =>
+            {
+                Assert.True(
+                    own.label.Color.r > own.label.Color.g + 0.3f && text.label.Color.r > text.label.Color.g,
+                    "Both are red."
+                );
+                Assert.True(Brightness(own.label.OutlineColor) > 2 && Brightness(text.label.OutlineColor) < 0.6f);
+                Assert.True(own.Object.LocalScale.x > text.Object.LocalScale.x);
+            }
+        );
+    }
+
     [Fact]
     public void A_monster_far_above_its_floors_level_as_those_that_keep_the_stairs_shows_its_name_before_the_fight()
     {

@@ -24,6 +24,9 @@ public sealed class FloatingText : Component
     static readonly Curve opacity = new((0.65f, 1), (1, 0));
     static readonly Color candlelight = new(1, 0.95f, 0.75f, 1);
 
+    /// <summary>The edge of the hero's own numbers: pale where the fight's numbers are edged dark, so that his stand out in a crowd.</summary>
+    static readonly Color ownEdge = new(1, 0.93f, 0.8f, 1);
+
     public Label label = null!;
 
     Vec2 origin;
@@ -31,6 +34,7 @@ public sealed class FloatingText : Component
     float drift;
     float born;
     SceneObject? over;
+    Color? worldEdge;
 
     float Age => (Clock.Time - born) / Seconds;
 
@@ -64,6 +68,8 @@ public sealed class FloatingText : Component
         this.over = over;
         // Pure red and blue are lost against a dark floor; the hero's own losses keep most of their red.
         label.Color = Color.Lerp(color, candlelight, over != null ? 0.2f : 0.5f);
+        worldEdge ??= label.OutlineColor;
+        label.OutlineColor = over != null ? ownEdge : worldEdge.Value;
         (label.Text, label.FontSize) = (text, Math.Max(1, (int)(NormalFontSize * size)));
         origin = View?.ScreenToWorld(screenPosition) ?? screenPosition;
         drift = over != null ? 0 : Rng.Cosmetic.Range(-WidestDrift, WidestDrift);
