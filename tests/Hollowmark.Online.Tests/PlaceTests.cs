@@ -42,31 +42,105 @@ public class PlaceTests
     }
 
     [Fact]
+    public void The_camp_has_the_hosts_look_on_both_screens_whatever_run_the_guest_keeps_of_its_own()
+    {
+        using var party = new Party().OnFloor().WithMonstersAsleep();
+        // The guest's stores still name a crypt run of its own, which its hand-made scenes would take their look from.
+        party.Guest.Do(_ => (Progress.ResumeScene.Value, Device.PreviousScene.Value) = ("floor_crypt", "floor_crypt"));
+        party.Host.Do(game =>
+        {
+            Catalogue.Require<UO_Move_to_Location>("Camp_Gates").Spawn(game.Hero.Position);
+            game.Await(() => Scenes.Current == SceneNames.Camp, trying: () => game.Press(Key.E));
+        });
+        party.Both(game => game.Await(() => Scenes.Current == SceneNames.Camp));
+        party.Both(AwaitFloor);
+        string[] both = party.Agree(_ => CampLook());
+        party.Both(game => game.Snap("camp_look"));
+        Assert.Contains("floor catacombs floor", both);
+    }
+
+    /// <summary>The tiles of the floor and the walls, and the drawings of the camp's clutter where they lie.</summary>
+    static string[] CampLook()
+    {
+        var generator = GenerationManager.Instance!.GEN;
+        return
+        [
+            .. new[] { ("floor", generator.tilemap_Floor), ("wall", generator.tilemap_Walls) }
+                .SelectMany(layer => layer.Item2.Cells.Select(cell => $"{layer.Item1} {layer.Item2[cell]?.Name}").Distinct())
+                .Order(),
+            .. Dressing([]),
+        ];
+    }
+
+    [Fact]
     public void The_feet_of_the_walls_and_the_clutter_are_the_same_on_both_screens()
     {
         using var party = new Party().OnFloor();
 
-        // What a hand-made room brings is shared as its own objects, or shown to the host alone.
-        int[] handMade = party.Host.Get(_ =>
-            GameManager
-                .Floor!.rooms.Where(room => room.manualRoom != null)
-                .SelectMany(room => new[] { room.x1 - 1, room.y1 - 1, room.x2 + 1, room.y2 + 1 })
-                .ToArray()
-        );
+        // The hand-made rooms have a test of their own.
+        int[] handMade = HandMadeRooms(party);
         string[] both = party.Agree(_ => Dressing(handMade));
         party.Both(game => game.Snap("dressed"));
         foreach (string kind in (string[])["/foot_", "/wall_", "/bones", "/pebbles"])
             Assert.Contains(both, line => line.Contains(kind, StringComparison.Ordinal));
     }
 
-    static string[] Dressing(int[] handMade) =>
+    [Fact]
+    public void A_hand_made_rooms_own_furnishing_and_the_clutter_its_spots_rolled_are_the_same_on_both_screens()
+    {
+        using var party = new Party().OnFloor();
+        int[] handMade = HandMadeRooms(party);
+        Assert.NotEmpty(handMade);
+        string[] both = party.Agree(_ => Dressing(handMade, inside: true));
+        party.Both(game =>
+        {
+            game.Hero.Position = new Vec2(handMade[0] + handMade[2], handMade[1] + handMade[3]) / 2;
+            game.Wait(1);
+            game.Snap("hand_made_room");
+        });
+        // A doorstep is the room's own drawing; the rest of what it shows may be shared or rolled.
+        Assert.Contains(both, line => line.Contains("/threshold", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void What_a_rack_and_a_shelf_show_of_their_loot_shows_on_both_screens()
+    {
+        using var party = new Party().OnFloor().WithMonstersAsleep();
+        int[] shown =
+        [
+            .. ((string[])["StandOnWall", "StandOnWallLow"]).Select(name => party.Host.Get(game => game.Summon(name))),
+        ];
+        party.Guest.Until(_ => shown.All(id => Entity(id) != null));
+        string[] both = party.Agree(_ =>
+            [.. shown.SelectMany(id => Entity(id)!.Require<Container>().ShowItemsSRs).Select(slot => slot.Sprite?.Name ?? "none")]
+        );
+        party.Both(game =>
+        {
+            game.Hero.Position = Entity(shown[0])!.Position + Vec2.Down * 1.5f;
+            game.Wait(0.5f);
+            game.Snap("shelves");
+        });
+        // The rack shows its one piece, and the shelf at least the first of its two.
+        Assert.All(both[..2], name => Assert.StartsWith("items/", name));
+    }
+
+    /// <summary>The hand-made rooms of the host's floor, as boxes of four numbers that take in their walls.</summary>
+    static int[] HandMadeRooms(Party party) =>
+        party.Host.Get(_ =>
+            GameManager
+                .Floor!.rooms.Where(room => room.manualRoom != null)
+                .SelectMany(room => new[] { room.x1 - 1, room.y1 - 1, room.x2 + 1, room.y2 + 1 })
+                .ToArray()
+        );
+
+    static string[] Dressing(int[] handMade, bool inside = false) =>
         [
             .. Scenes
                 .FindAll<SpriteRenderer>()
                 .Where(drawn => drawn.Object.ActiveInScene && drawn.Sprite?.Name.Contains("dungeon/") == true)
                 // The minimap's marks follow the heroes.
                 .Where(drawn => !drawn.Sprite!.Name.Contains("/map_", StringComparison.Ordinal))
-                .Where(drawn => !IsIn(drawn.Object.Position.Round(), handMade))
+                .Where(drawn => IsIn(drawn.Object.Position.Round(), handMade) == inside)
                 .Select(drawn =>
                     $"{drawn.Sprite!.Name} {drawn.Object.Position.x:F2} {drawn.Object.Position.y:F2} {(drawn.Object.Angle % 360 + 360) % 360:F0}"
                 )

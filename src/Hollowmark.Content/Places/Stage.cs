@@ -124,6 +124,11 @@ public sealed class Stage
         foreach (Vec2Int cell in signs.Keys.Where(cell => IsCovered(cell, sign)))
             Generator.tilemap_FloorTop[cell] = surface;
         foreach ((int i, Vec2Int cell) in Cells(',').Index())
-            theme.Clutter[i * 7 % theme.Clutter.Count].Spawn(cell, angle: i * 67).Get<SavingObject>()?.DestroyNow();
+        {
+            SceneObject litter = theme.Clutter[i * 7 % theme.Clutter.Count].Spawn(cell, angle: i * 67);
+            litter.Get<SavingObject>()?.DestroyNow();
+            // Turned by its place in the drawing alone, so that both players see it lie the same way.
+            litter.Get<RandomRotationOnStart>()?.turn = 0;
+        }
     }
 }

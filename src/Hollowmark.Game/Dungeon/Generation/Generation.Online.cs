@@ -102,5 +102,6 @@ public partial class Generation
         PaintOpenCells(floor);
         DressHostsFloor();
         Run(FollowHostsClutter());
+        Run(FollowHostsRooms());
     }
 }

@@ -47,7 +47,8 @@ public partial class Generation
     public void BuildFloor(Floor floor, bool destroyOld)
     {
         this.floor = floor;
-        if (!Net.IsClient)
+        // A guest is sent the seed of a generated floor; a floor drawn by hand is the same on both, and so is its seed.
+        if (!Net.IsClient || floor == drawnFloor)
             lookSeed = restoredLook?.seed ?? LookSeedOf(floor);
         occupieds = new bool[floor.GetWidth(), floor.GetHeight()];
         if (destroyOld)

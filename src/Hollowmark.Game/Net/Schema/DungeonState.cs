@@ -58,6 +58,16 @@ public interface IDungeonState : INetState
         get => Get();
         set => Set(value);
     }
+
+    /// <summary>
+    /// The dungeon whose look the scene that the host calls for next takes, counted from 1; 0 until the host has said.
+    /// </summary>
+    [NetInt(0, 32)]
+    int SceneLook
+    {
+        get => Get();
+        set => Set(value);
+    }
 }
 
 [NetType(33)]
@@ -143,6 +153,20 @@ public sealed class DungeMapStringArray : NetRecord
     /// <summary>The look seed of the floor that the clutter belongs to, so that a floor's clutter never lands on the next.</summary>
     [NetInt(0, LargestSeed, Priority = 98)]
     public int ClutterSeed
+    {
+        get => Get();
+        set => Set(value);
+    }
+
+    /// <summary>The hand-made rooms of the floor as the host has furnished them, in pieces of text.</summary>
+    [NetText(ascii: true, Length = RoomTexts, Priority = 97)]
+    public NetArray HandMadeRooms => Part<NetArray>();
+
+    public const int RoomTexts = 16;
+
+    /// <summary>The look seed of the floor that the hand-made rooms belong to.</summary>
+    [NetInt(0, LargestSeed, Priority = 97)]
+    public int RoomsSeed
     {
         get => Get();
         set => Set(value);

@@ -47,6 +47,14 @@ public interface IContainerState : INetState
         get => Get();
         set => Set(value);
     }
+
+    /// <summary>The catalogue paths of the items that it shows of its loot, a slot to each, parted by spaces.</summary>
+    [NetText(ascii: true)]
+    string Shown
+    {
+        get => Get();
+        set => Set(value);
+    }
 }
 
 [NetType(40)]

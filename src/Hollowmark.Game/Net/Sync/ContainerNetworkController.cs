@@ -37,9 +37,37 @@ public sealed class ContainerNetworkController
             this.StopOwnAnimation();
         state.ContainerTransform.Bind(Object);
         if (IsOwner)
+        {
             UpdateStateHP();
+            ShareShown();
+            return;
+        }
+        Run(WaitStateUpdate());
+        state.AddCallback(nameof(state.Shown), ShowWhatTheOwnerShows);
+        ShowWhatTheOwnerShows();
+    }
+
+    /// <summary>
+    /// What the container shows of its loot: the owner's copy says what it shows, and the partner's shows that, whatever it
+    /// may have rolled of its own.
+    /// </summary>
+    public void ShareShown()
+    {
+        if (!IsAttached || First is not { } shelf)
+            return;
+        if (IsOwner)
+            state.Shown = string.Join(' ', shelf.ShownItems().Select(static item => item.savingObjectPath));
         else
-            Run(WaitStateUpdate());
+            ShowWhatTheOwnerShows();
+    }
+
+    void ShowWhatTheOwnerShows()
+    {
+        if (First is not { } shelf)
+            return;
+        string[] paths = state.Shown.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        foreach ((int i, SpriteRenderer slot) in shelf.ShowItemsSRs.Index())
+            slot.Sprite = i < paths.Length ? Catalogue.Load<SO_Item>(paths[i])?.Icon : null;
     }
 
     // Arrows that stuck in the container are let go with it.

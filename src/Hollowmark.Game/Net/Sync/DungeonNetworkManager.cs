@@ -148,6 +148,23 @@ public sealed partial class DungeonNetworkManager : EntityEventListener<IDungeon
         map.ClutterSeed = lookSeed;
     }
 
+    /// <summary>On the host: publishes how the floor that was painted with this seed has furnished its hand-made rooms.</summary>
+    public void ShareRooms(int lookSeed, IEnumerable<DungRoom> rooms)
+    {
+        if (!IsOwner)
+            return;
+        var map = state.DungeonMap;
+        map.HandMadeRooms.Fill(SharedRooms.Write(rooms));
+        map.RoomsSeed = lookSeed;
+    }
+
+    /// <summary>The host's hand-made rooms of the floor painted with this seed, once they have come.</summary>
+    public List<DungRoom>? RoomsOf(int lookSeed)
+    {
+        var map = state.DungeonMap;
+        return map.RoomsSeed == lookSeed ? SharedRooms.Read(map.HandMadeRooms.ToTexts()) : null;
+    }
+
     /// <summary>The host's clutter of the floor painted with this seed, once it has come.</summary>
     public FloorMapText? ClutterOf(int lookSeed)
     {

@@ -21,9 +21,19 @@ public static class DungeonContext
 
     /// <summary>
     /// That of the named scene or else the one to resume, failing that of the floor just left, failing that the crypt.
+    /// A guest takes the host's: its own keys may still name a run of its own, and both must see one place.
     /// </summary>
     public static MapTypes Resolve(string next = "") =>
-        MapOfScene.TryGetValue(next != "" ? next : Progress.ResumeScene.Value, out var named)
-            ? named
-            : MapOfScene.GetValueOrDefault(Device.PreviousScene.Value, MapTypes.CRYPT);
+        HostsLook()
+        ?? (
+            MapOfScene.TryGetValue(next != "" ? next : Progress.ResumeScene.Value, out var named)
+                ? named
+                : MapOfScene.GetValueOrDefault(Device.PreviousScene.Value, MapTypes.CRYPT)
+        );
+
+    /// <summary>What the host tells its guest, as it calls for a scene.</summary>
+    public static int ToShare() => 1 + (int)Resolve();
+
+    static MapTypes? HostsLook() =>
+        Net.IsClient && DungeonNetworkManager.Instance is { state.SceneLook: > 0 and var look } ? (MapTypes)(look - 1) : null;
 }

@@ -48,7 +48,10 @@ public partial class Generation
         ];
     }
 
-    /// <summary>Furnishes the saved rooms again as they were. A room whose template is gone is left bare.</summary>
+    /// <summary>
+    /// Furnishes the saved rooms again as they were, and on a guest the host's rooms as the host has them. A room whose
+    /// template is gone is left bare.
+    /// </summary>
     public void RefurnishHandMadeRooms(IEnumerable<DungRoom> saved)
     {
         restoredRooms.Clear();
@@ -63,7 +66,7 @@ public partial class Generation
             room.furnishing = SceneObject.Assemble(() => Refurnish(room, design, record));
             restoredRooms.Add(room);
             foreach (var piece in record.pieces)
-                if (clutter.Find(kind => kind.TemplateName == piece.path) is { } kind)
+                if (clutter.Find(kind => kind.TemplateName == piece.path) is { } kind && !IsTheHosts(kind))
                     LieAsSaved(kind.Spawn(piece.position, piece.rotation.Angle));
         }
     }
@@ -89,6 +92,9 @@ public partial class Generation
         }
         return placed;
     }
+
+    /// <summary>Clutter that the host shows to both, which a guest is sent as an object of its own.</summary>
+    static bool IsTheHosts(SceneObject kind) => Net.IsClient && kind.Has<NetEntity>();
 
     /// <summary>Lies as it was saved, however it would turn when it wakes.</summary>
     static void LieAsSaved(SceneObject piece) => piece.Get<RandomRotationOnStart>()?.turn = 0;

@@ -45,8 +45,27 @@ public partial class Generation
         }
         randomTile.FirstOrDefault()?.ApplyTo(tilemap_FloorTop.Object);
         laidClutter = FloorMapText.Of(sizeX, sizeY, cell => clutter.GetValueOrDefault(cell, FloorMapText.Unmarked));
-        if (Net.IsHost)
-            DungeonNetworkManager.Instance?.ShareClutter(lookSeed, laidClutter);
+        if (!Net.IsHost)
+            return;
+        DungeonNetworkManager.Instance?.ShareClutter(lookSeed, laidClutter);
+        Run(ShareRoomsOnceStarted());
+    }
+
+    /// <summary>On the host: the hand-made rooms, once what they hold has turned as it turns when it wakes.</summary>
+    IEnumerator<Wait> ShareRoomsOnceStarted()
+    {
+        yield return Wait.Frame;
+        yield return Wait.EndOfFrame;
+        DungeonNetworkManager.Instance?.ShareRooms(lookSeed, DescribeHandMadeRooms());
+    }
+
+    /// <summary>On a guest: the host's hand-made rooms, furnished as the host has them, once the host has sent them.</summary>
+    IEnumerator<Wait> FollowHostsRooms()
+    {
+        List<DungRoom>? rooms;
+        while ((rooms = DungeonNetworkManager.Instance?.RoomsOf(lookSeed)) == null)
+            yield return Wait.RealSeconds(0.2f);
+        RefurnishHandMadeRooms(rooms);
     }
 
     /// <summary>On a guest: the pools, which lie where the host's do and slow both heroes alike.</summary>

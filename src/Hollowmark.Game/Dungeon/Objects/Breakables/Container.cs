@@ -77,8 +77,12 @@ public sealed partial class Container : Component
             new ContainerLoot(this).Roll();
         foreach ((SpriteRenderer slot, SO_Item item) in ShowItemsSRs.Zip(Drops().Select(drop => drop.item).OfType<SO_Item>()))
             slot.Sprite = item.Icon;
+        GetInParents<ContainerNetworkController>()?.ShareShown();
         NormalizeLootRPC();
     }
+
+    /// <summary>The items that it shows, a slot to each.</summary>
+    public IEnumerable<SO_Item> ShownItems() => Drops().Select(drop => drop.item).OfType<SO_Item>().Take(ShowItemsSRs.Length);
 
     public void NormalizeLootRPC() => droped.ForEach(drop => Cues.Switch(drop, false));
 
