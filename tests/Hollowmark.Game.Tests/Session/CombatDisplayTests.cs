@@ -256,6 +256,30 @@ public class CombatDisplayTests
         Assert.Equal((false, 0f), (bars.HP_anim.IsPlaying, Session.PIM.damageScreen.RedScreen.Color.a));
     }
 
+    /// <summary>The mark on the end of the fill never cuts through the numbers, however much health is left.</summary>
+    [Fact]
+    public void The_mark_on_the_end_of_the_health_bar_never_crosses_its_numbers()
+    {
+        using var game = Start();
+        GhostBar health = Session.PIM.bars.health;
+        (bool under, bool beside) = (false, false);
+        for (int left = 1; left <= game.Hero.HP_max; left++)
+        {
+            game.Hero.HP = left;
+            game.Step();
+            Rect mark = health.marker!.Bounds;
+            Rect numbers = health.text!.Rect.Bounds;
+            float half = health.text.ContentWidth() / 2 * numbers.width / health.text.Rect.Width;
+            bool crosses = MathF.Abs(mark.Center.x - numbers.Center.x) < half;
+            if (crosses && !under)
+                game.Picture("health_mark_under_the_numbers");
+            under |= crosses;
+            beside |= health.marker.Object.ActiveInScene;
+            Assert.False(crosses && health.marker.Object.ActiveInScene, $"At {health.text.Text} the mark crosses the numbers.");
+        }
+        Assert.True(under && beside, "The fill's end passes under the numbers, and the mark shows beside them.");
+    }
+
     [Theory]
     [InlineData(GameManager.InputTypes.PC, 75, 75)]
     [InlineData(GameManager.InputTypes.GAMEPAD, 85, 50)]
