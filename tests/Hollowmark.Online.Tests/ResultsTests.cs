@@ -106,6 +106,32 @@ public class ResultsTests
     }
 
     [Fact]
+    public void Each_results_count_the_monsters_that_that_heros_own_blows_slew()
+    {
+        using var party = new Party().OnFloor().WithMonstersAsleep();
+        var (host, guest) = (party.Host, party.Guest);
+        int monsters = host.Get(_ => Session.mobsGo.Count);
+
+        // The guest slays one of the host's monsters, then the host slays two, and a third dies of poison, which is nobody's kill.
+        guest.Do(game => game.Slay(Session.mobsGo[0]));
+        host.Do(game =>
+        {
+            game.Slay(Session.mobsGo[0]);
+            game.Slay(Session.mobsGo[0]);
+            var poisoned = Session.mobsGo[0].Require<Mob>();
+            var poison = PrefabsContainerManager.Instance!.eff_d_damagePoison;
+            game.Await(() => poisoned == null, trying: () => poisoned.SetDamage(100, notPlayerDamage: true, source: poison));
+        });
+        string[] corners = party.Agree(_ => [$"{Session.mobsGo.Count}/{Session.mobsCount}"]);
+        Assert.Equal($"{monsters - 4}/{monsters}", corners[0]);
+
+        guest.Do(game => game.Fall());
+        host.Do(game => game.Fall());
+        party.Both(game => game.Await(() => Session.ButLeave.Usable));
+        Assert.Equal(("2", "1"), (host.Get(_ => Slain()), guest.Get(_ => Slain())));
+    }
+
+    [Fact]
     public void Gold_that_a_raid_brought_in_is_kept_by_a_game_killed_on_its_results()
     {
         using var party = new Party().OnFloor().WithMonstersAsleep();
@@ -234,6 +260,9 @@ public class ResultsTests
     static int Purse() => Session.curMoney + Session.moneyMod;
 
     static int Coins() => CharacterStatisticDatabase.GetValue_CurrentRaid(StatisticTypes.coins);
+
+    /// <summary>The results leave out the line of kills when there are none.</summary>
+    static string Slain() => Lines().GetValueOrDefault("KilledMonsters", "0");
 
     static Dictionary<string, string> Lines() =>
         Scenes.FindAll<DeathResultLine>().ToDictionary(line => line.GetResultType.ToString(), line => line.text_result.Text);

@@ -253,12 +253,14 @@ public class SharingTests
         guest.Do(game => game.Fall());
         host.Until(_ => Partner is { alive: false });
         host.Do(game => game.Fall());
+        // Trying again ends the session for both; neither leaves before both have their buttons, since a leave ends it at once.
         party.Both(game =>
         {
-            game.Await(() => Session.ButLeave.Usable);
-            game.Wait(1);
+            game.Await(() => Session.ButLeave.Usable && game.Reads("Try again alone"));
             game.Snap("results");
-            Assert.True(game.Reads("Try again alone"), "Trying again ends the session for both.");
+        });
+        party.Both(game =>
+        {
             game.Click(Session.ButLeave.Object);
             game.UntilScene(SceneNames.Fortress);
             Assert.False(Net.IsRunning);

@@ -13,7 +13,21 @@ public static partial class HudScreen
 
         // In the bottom corner's margin, clear of the portrait above and of the key hints over it.
         canvas.Text(14, Anchor.Left).Named("Frame rate").At(Anchor.BottomLeft, 4, 0).Sized(40, 16).Object.Add<FrameRateLabel>();
-        SceneObject mobs = canvas.Plaque("Monsters left").At(Anchor.TopRight, -296, -Margin - 2).Hidden();
+        // The count of the floor and the hero's tally of kills measure different things, and a player who sets one against the
+        // other is told how.
+        SceneObject mobs = canvas
+            .Plaque("Monsters left")
+            .At(Anchor.TopRight, -296, -Margin - 2)
+            .Hidden()
+            .Tip(
+                "Monsters left on this floor, of all that it has held. Hatchlings and what splits off join the count; the dead "
+                    + "that a monster raises never do. The results count the hero's own kills, not deaths by poison, fire, "
+                    + "traps or other monsters.",
+                "Монстров осталось на этаже из всех, что на нём были. Вылупившиеся и отделившиеся прибавляются к счёту, "
+                    + "поднятые монстром мертвецы — никогда. В итогах — лишь убитые самим героем, без погибших от яда, огня, "
+                    + "ловушек и других монстров.",
+                left: true
+            );
         mobs.Icon(Picture("skull"), 24);
         session.mobCountText = mobs.Text(20);
 

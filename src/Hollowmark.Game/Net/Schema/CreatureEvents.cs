@@ -147,4 +147,13 @@ public sealed class Event_CreatureSetAsControlled : NetEvent<Event_CreatureSetAs
 
 /// <summary>The owner's monster has died, rather than left the floor: the partner shows its death and counts its price.</summary>
 [NetType(52, RaisedBy = RaisedBy.Owner)]
-public sealed class Event_CreatureDied : NetEvent<Event_CreatureDied>;
+public sealed class Event_CreatureDied : NetEvent<Event_CreatureDied>
+{
+    /// <summary>The hero whose blow killed it, who counts it among his kills on his own device.</summary>
+    [NetReference]
+    public NetEntity? Killer
+    {
+        get => Get();
+        set => Set(value);
+    }
+}

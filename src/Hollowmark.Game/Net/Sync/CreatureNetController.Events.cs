@@ -122,11 +122,15 @@ public sealed partial class CreatureNetController
     }
 
     /// <summary>Sent just before the owner removes a monster that has died.</summary>
-    public void SendEvent_Died()
+    /// <param name="killer">The hero whose blow killed it, if a hero's did.</param>
+    public void SendEvent_Died(Character? killer)
     {
-        if (IsOwner && IsAttached)
-            Event_CreatureDied.Create(entity, EntityTargets.EveryoneExceptOwner).Send();
+        if (!IsOwner || !IsAttached)
+            return;
+        var died = Event_CreatureDied.Create(entity, EntityTargets.EveryoneExceptOwner);
+        died.Killer = killer.OrNull()?.Get<NetEntity>();
+        died.Send();
     }
 
-    public void OnEvent(Event_CreatureDied evnt) => diedOnOwner = true;
+    public void OnEvent(Event_CreatureDied evnt) => (diedOnOwner, killedBy) = (true, evnt.Killer);
 }

@@ -48,6 +48,9 @@ public sealed partial class CreatureNetController : EntityEventListener<ICreatur
     /// <summary>The owner said that the monster died; without that word its removal is no kill.</summary>
     bool diedOnOwner;
 
+    /// <summary>The hero whose blow killed it, as the owner saw it.</summary>
+    NetEntity? killedBy;
+
     // What the host removes while it changes the floor has not died, nor has a monster that fled up the stairs.
     public override void Detached()
     {
@@ -62,7 +65,11 @@ public sealed partial class CreatureNetController : EntityEventListener<ICreatur
         }
         creature.ShowRemoteDeath();
         // The host's monsters die on the host, and the raid's score is both heroes'.
-        GameManager.Instance!.Player_Mine()?.Player.AddScore(state.MobStats.Price);
+        var mine = GameManager.Instance!.Player_Mine();
+        mine?.Player.AddScore(state.MobStats.Price);
+        // The owner credits the blow to its copy of this hero, which no results read: the kill is counted here.
+        if (mine != null && killedBy.OrNull() is { } killer && killer.Object == mine.Object)
+            creature.SetAsKilledByPlayer(mine);
     }
 
     public override void SimulateOwner()

@@ -1,0 +1,38 @@
+namespace Hollowmark.Game.Tests;
+
+/// <summary>The corner's count of monsters left against the monsters that the results say the hero slew.</summary>
+public sealed class KillCountTests : IDisposable
+{
+    readonly Arena arena = new();
+
+    public void Dispose() => arena.Dispose();
+
+    (int Left, int Slain) Tally => (arena.Session.mobsGo.Count, arena.Hero.GetKilledMobsSum());
+
+    [Fact]
+    public void The_dead_that_fall_with_their_summoner_are_not_the_heros_kills()
+    {
+        var lich = arena.Add("SkeletonLich_Elite", level: 12, prepare: mob => mob.Mind.spawnTimeOffset = 0.5f);
+        arena.Game.Until(() => Arena.Living("SkeletonWarrior").Count == 3, seconds: 20);
+
+        // One blow for the lich, and its three raised dead drop with it: the corner falls by one, and so does the tally.
+        arena.Kill(lich);
+        arena.Game.Until(() => Arena.Living("SkeletonWarrior").Count == 0, seconds: 0.2f);
+        Assert.Equal((0, 1), Tally);
+    }
+
+    [Fact]
+    public void The_ghosts_that_scatter_as_the_hero_breaks_their_urn_are_his_kills_as_the_corner_counts_them()
+    {
+        var urn = Catalogue.Template("SpawnerGhosts").Spawn(Arena.Middle + (3, 0)).Require<Container>();
+        arena.Game.Until(() => arena.Session.mobsGo.Count == 2, seconds: 30);
+
+        arena.Game.Until(() =>
+        {
+            urn.SetDamage(10);
+            return urn == null || !urn.Object.ActiveInScene;
+        });
+        arena.Game.Wait(0.2f);
+        Assert.Equal((0, 2), Tally);
+    }
+}
