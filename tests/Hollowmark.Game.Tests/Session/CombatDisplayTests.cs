@@ -119,7 +119,7 @@ public class CombatDisplayTests
         Assert.InRange(widest, 0, 16);
     }
 
-    /// <summary>A loss is red over whoever suffers it; in a crowd the hero tells his own by their pale edge and their size.</summary>
+    /// <summary>A loss is red over whoever suffers it; in a crowd the hero tells his own by their broader dark edge and their size.</summary>
     [Fact]
     public void The_heros_own_losses_stand_apart_from_the_monsters_in_their_edge_and_size_and_keep_their_red()
     {
@@ -139,7 +139,6 @@ public class CombatDisplayTests
         FloatingText own = Assert.Single(losses, text => text.IsOwn);
         List<FloatingText> theirs = [.. losses.Where(text => !text.IsOwn)];
         Assert.Equal(crowd.Count, theirs.Count);
-        static float Brightness(Color color) => color.r + color.g + color.b;
         Assert.All(
             theirs,
             text =>
@@ -148,10 +147,60 @@ public class CombatDisplayTests
                     own.label.Color.r > own.label.Color.g + 0.3f && text.label.Color.r > text.label.Color.g,
                     "Both are red."
                 );
-                Assert.True(Brightness(own.label.OutlineColor) > 2 && Brightness(text.label.OutlineColor) < 0.6f);
+                Assert.True(own.label.OutlineReach > 1.2f * text.label.OutlineReach, "The hero's edge is broader.");
                 Assert.True(own.Object.LocalScale.x > text.Object.LocalScale.x);
             }
         );
+    }
+
+    /// <summary>
+    /// The numbers are drawn over the whole world, and a barrel under one is as bright as the number: its dark edge is what
+    /// keeps it read, broad enough and as strong as the letters to the end of its fade.
+    /// </summary>
+    [Fact]
+    public void The_heros_loss_rising_over_a_barrel_keeps_its_dark_edge_as_it_fades()
+    {
+        using var game = Yard.Open();
+        game.Hero.hpMax = 5000;
+        game.Hero.HP = game.Hero.HP_max;
+        Catalogue.Template("Barrel").Spawn(game.Hero.Position + (0, 1.2f), 0);
+        game.Hero.SetDamage(10.5f, critical: 0, source: game.AddSandbag(distance: 1.5f).ctrl);
+        static bool IsLoss(FloatingText text) => text.IsOwn && text.label.Text.StartsWith('-');
+        game.Until(() => Scenes.FindAll<FloatingText>().Any(text => IsLoss(text) && text.label.Color.a < 0.6f));
+        game.Picture("loss_over_a_barrel");
+        Label loss = Scenes.FindAll<FloatingText>().Single(IsLoss).label;
+
+        var painter = new WordRecorder();
+        UiScene.Paint(painter);
+        var drawn = painter.Words.Where(word => word.Word.Text == loss.Text).ToList();
+        var letters = drawn.Single(word => word.Color.r > 0.5f);
+        var edge = drawn.Where(word => word.Color.r < 0.5f).ToList();
+        float covered = 1 - MathF.Pow(1 - edge[0].Color.a, 3);
+        float reach = Vec2.Distance(edge[0].Word.Start, letters.Word.Start) / letters.Word.Size;
+        Assert.Equal(8, edge.Count);
+        Assert.True(
+            covered >= 0.9f * letters.Color.a,
+            $"Its edge covers {covered:0.00} where its letters show {letters.Color.a:0.00}."
+        );
+        Assert.True(reach >= 0.12f, $"Its edge reaches {reach:0.000} of its size.");
+        Assert.True(loss.Outlined);
+    }
+
+    sealed class WordRecorder : IUiPainter
+    {
+        public readonly List<(UiWord Word, Color Color)> Words = [];
+
+        public void Clip(Rect? pixels) { }
+
+        public void Picture(
+            Sprite? sprite,
+            ReadOnlySpan<UiCorner> corners,
+            Color color,
+            SpriteMaterial material,
+            float density
+        ) { }
+
+        public void Word(in UiWord word, Color color) => Words.Add((word, color));
     }
 
     [Fact]
