@@ -102,9 +102,13 @@ public sealed partial class ItemDrop
     void TakeHealth(Character hero) =>
         Claim(() =>
         {
-            float amount = hero.art_spheresMod_hp + Value * 0.5f;
-            hero.HP_cur = hero.HP + amount;
-            ShowPopup(Texts.Get("cue_healthGained", amount), Color.Green);
+            // A ghost still takes the orb, for his partner's share, but stays at nothing himself.
+            if (!hero.IsGhost)
+            {
+                float amount = hero.art_spheresMod_hp + Value * 0.5f;
+                hero.HP_cur = hero.HP + amount;
+                ShowPopup(Texts.Get("cue_healthGained", amount), Color.Green);
+            }
             if (Net.IsConnected)
                 GlobalEventListener_Dungeon.SendEvent_GetHP(Math.Clamp(Value / 2, 1, MaxSharedSphere));
             PlayHere(SFX_OnGet);
