@@ -195,6 +195,36 @@ public class SharingTests
     }
 
     [Fact]
+    public void The_bag_the_pause_and_the_chat_leave_the_stairs_countdown_in_the_centre()
+    {
+        using var party = new Party().OnFloor().WithMonstersAsleep();
+        party.Guest.Do(game => game.TakeStairs());
+        party.Host.Do(game =>
+        {
+            game.Await(() => game.Reads("Waiting for players: 1/2"));
+            var ways = new (int State, Action Open, Action Close)[]
+            {
+                (GameStateCodes.Inventory, () => game.Press(Key.Tab), () => game.Press(Key.Tab)),
+                (GameStateCodes.Pause, () => game.Press(Key.Escape), () => game.Press(Key.Escape)),
+                (GameStateCodes.Chat, () => game.Fill("Chat/Message", "wait"), () => { }),
+            };
+            foreach (var (state, open, close) in ways)
+            {
+                open();
+                game.Await(() => game.Hero.NetEntityCharacter!.state.GameState == state);
+                // The count is told again every second, so a wiped centre shows only until the next one.
+                for (int frame = 0; frame < 20; frame++)
+                {
+                    game.Step();
+                    Assert.Contains("Moving to the next floor", Session.messageText.Text);
+                }
+                close();
+            }
+            game.Snap("countdown_over_the_chat");
+        });
+    }
+
+    [Fact]
     public void The_stairs_start_a_vote_that_a_death_calls_off_and_a_ghost_rises_on_a_cleared_floor()
     {
         using var party = new Party().OnFloor().WithMonstersAsleep();
