@@ -194,6 +194,46 @@ public class SharingTests
         party.AgreeAtRest();
     }
 
+    /// <summary>
+    /// Once the vote has taken them down, the screens go dark and the floor is behind them: the monsters that were still at
+    /// them strike no more blows while the host's next floor loads.
+    /// </summary>
+    [Fact]
+    public void Heroes_who_go_down_under_blows_arrive_with_the_health_they_left_with()
+    {
+        using var party = new Party().OnFloor().WithMonstersAsleep();
+        var (host, guest) = (party.Host, party.Guest);
+        party.Both(game =>
+        {
+            var stairs = Scenes.Find<UO_Stairs>()!.Get<UsableObject>()!;
+            game.Await(() => Session.usableObjectTarget == stairs, trying: () => game.StepOnto(stairs.Position));
+            game.Hero.hpMax = 5000;
+            (game.Hero.HP, game.Hero.Immortal) = (game.Hero.HP_max, false);
+        });
+        host.Do(game =>
+        {
+            for (int i = 0; i < 8; i++)
+            {
+                var monster = Entity(game.Summon(i % 2 == 0 ? "Rat" : "Zombie"))!.Require<Mob>();
+                monster.Init();
+                monster.HP = monster.HP_max = 2000;
+                Session.AddMob(monster.Mind);
+                monster.Mind._target = Session.playerList[i % 2].Object;
+            }
+        });
+        party.Both(game => game.Await(() => game.Hero.HP < game.Hero.HP_max - 20));
+
+        guest.Do(game => game.TakeStairs());
+        host.Do(game => game.TakeStairs());
+        party.Both(game =>
+        {
+            game.Await(() => Fading.Instance is { fadeImage.Color.a: > 0.05f });
+            var (left, leftWith) = (Session, game.Hero.HP);
+            game.Await(() => GameManager.Instance is { } next && !ReferenceEquals(next, left) && GameManager.LocalHero != null);
+            Assert.True(game.Hero.HP >= leftWith, $"Left with {leftWith:F0} health and arrived with {game.Hero.HP:F0}.");
+        });
+    }
+
     [Fact]
     public void The_bag_the_pause_and_the_chat_leave_the_stairs_countdown_in_the_centre()
     {
