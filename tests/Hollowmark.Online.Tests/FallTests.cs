@@ -142,48 +142,6 @@ public class FallTests
         });
     }
 
-    [Fact]
-    public void A_fallen_hero_gains_no_health_from_the_orbs_that_he_or_his_partner_takes()
-    {
-        using var party = new Party().OnFloor().WithMonstersAsleep();
-        var (host, guest) = (party.Host, party.Guest);
-        // The ghost still takes an orb, but it heals only the partner, and the partner's orb heals only the partner.
-        host.Do(game =>
-        {
-            game.Fall();
-            Orb(game.Hero.Position);
-            game.PickUp(drop => drop.effect == ItemDrop.DropEffect.ADD_HP);
-        });
-        var spot = guest.Get(game =>
-        {
-            game.Hero.HP_cur = 10;
-            return game.Hero.Position;
-        });
-        host.Do(game =>
-        {
-            // A step keeps the ghost awake, so that the partner's coins still reach him.
-            game.Press(Key.D, seconds: 0.2f);
-            Orb(spot);
-        });
-        guest.Do(game =>
-        {
-            game.Await(() => game.Hero.HP > 10);
-            game.PickUp(drop => drop.effect == ItemDrop.DropEffect.ADD_HP);
-            // The shares travel in order: once the coins are in, so is the partner's health.
-            Session.AddMoney(33);
-        });
-        host.Do(game =>
-        {
-            game.Await(() => Session.curMoney + Session.moneyMod >= 33);
-            game.Wait(0.5f);
-            Assert.Equal(0, game.Hero.HP);
-            game.Snap("fallen_by_the_orbs");
-        });
-        guest.Do(game => Assert.Equal(0, Partner!.HP));
-    }
-
-    static void Orb(Vec2 spot) => Session.CreateLoot([Catalogue.Require<ItemDrop>("Drop_EatHP").Spawn(spot).Object], spot);
-
     const string LostHere = "You have lost this level's experience and gain none until you rise";
     const string LostThere = "Your ally has lost this level's experience and gains none until rising";
     const string Asleep = "Asleep, you get no coins either";

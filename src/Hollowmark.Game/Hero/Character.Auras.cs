@@ -27,7 +27,7 @@ public partial class Character
             AttractCoins();
         if (ringEff_hpShieldsCount > 0 && ring_additionalHP < ring_additionalHP_max)
             RechargeRingShield();
-        if (eff_bloodsucker > 0 && !IsGhost && BloodManager.Instance is { } puddles)
+        if (eff_bloodsucker > 0 && BloodManager.Instance is { } puddles)
             HP_cur += eff_bloodsucker * 0.01f * puddles.CheckStaingOnBlood(Position, 0.2f);
     }
 

@@ -101,16 +101,9 @@ public partial class Character
         }
     }
 
-    /// <summary>Fallen online while the partner fights on: nothing heals him until he rises.</summary>
-    public bool IsGhost => ghost && !alive;
-
-    bool ghost;
-
     /// <summary>A heal that is seen and heard.</summary>
     public override void AddHP(float value)
     {
-        if (IsGhost)
-            return;
         Cues.Show(ctrl.healParticles, Position, 1);
         base.AddHP(value);
         Cues.Play(WizHealSound);
@@ -127,7 +120,6 @@ public partial class Character
 
     public override void Death()
     {
-        ghost = false;
         Immortal = false;
         ctrl.ArchSpecial(false);
         ctrl.WizSpecial(false);
@@ -155,7 +147,6 @@ public partial class Character
 
     void BecomeGhost()
     {
-        ghost = true;
         AddXP(-(int)(xp_cur + xp_mod), fromCloud: true, Entity);
         PIM?.ReleaseAttacks();
         Cues.SharedText(Position, Texts.Pick("Ghost", "Призрак"), Color.Magenta);

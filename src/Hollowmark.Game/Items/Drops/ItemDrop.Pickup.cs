@@ -102,13 +102,9 @@ public sealed partial class ItemDrop
     void TakeHealth(Character hero) =>
         Claim(() =>
         {
-            // A ghost still takes the orb, for his partner's share, but stays at nothing himself.
-            if (!hero.IsGhost)
-            {
-                float amount = hero.art_spheresMod_hp + Value * 0.5f;
-                hero.HP_cur = hero.HP + amount;
-                ShowPopup(Texts.Get("cue_healthGained", amount), Color.Green);
-            }
+            float amount = hero.art_spheresMod_hp + Value * 0.5f;
+            hero.HP_cur = hero.HP + amount;
+            ShowPopup(Texts.Get("cue_healthGained", amount), Color.Green);
             if (Net.IsConnected)
                 GlobalEventListener_Dungeon.SendEvent_GetHP(Math.Clamp(Value / 2, 1, MaxSharedSphere));
             PlayHere(SFX_OnGet);
