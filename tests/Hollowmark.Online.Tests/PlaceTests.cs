@@ -47,6 +47,8 @@ public class PlaceTests
         using var party = new Party().OnFloor().WithMonstersAsleep();
         // The guest's stores still name a crypt run of its own, which its hand-made scenes would take their look from.
         party.Guest.Do(_ => (Progress.ResumeScene.Value, Device.PreviousScene.Value) = ("floor_crypt", "floor_crypt"));
+        // Both fortresses have built the camp's stew.
+        party.Both(_ => Progress.Building("campLevel").Value = 1);
         party.Host.Do(game =>
         {
             Catalogue.Require<UO_Move_to_Location>("Camp_Gates").Spawn(game.Hero.Position);
@@ -57,9 +59,12 @@ public class PlaceTests
         string[] both = party.Agree(_ => CampLook());
         party.Both(game => game.Snap("camp_look"));
         Assert.Contains("floor catacombs floor", both);
+        Assert.Contains("stew objects/bonfire", both);
     }
 
-    /// <summary>The tiles of the floor and the walls, and the drawings of the camp's clutter where they lie.</summary>
+    /// <summary>
+    /// The tiles of the floor and the walls, the drawings of the camp's clutter where they lie, and what the stew shows.
+    /// </summary>
     static string[] CampLook()
     {
         var generator = GenerationManager.Instance!.GEN;
@@ -69,8 +74,23 @@ public class PlaceTests
                 .SelectMany(layer => layer.Item2.Cells.Select(cell => $"{layer.Item1} {layer.Item2[cell]?.Name}").Distinct())
                 .Order(),
             .. Dressing([]),
+            // The stew is the camp's one altar.
+            .. Scenes.FindAll<UO_Altar>().SelectMany(static stew => Shown(stew.Object)),
         ];
     }
+
+    /// <summary>The drawings and the lights of an object's tree that are on.</summary>
+    static IEnumerable<string> Shown(SceneObject tree) =>
+        [
+            .. tree.GetAllInChildren<SpriteRenderer>()
+                .Where(static drawn => drawn.Object.ActiveInScene)
+                .Select(static drawn => $"stew {drawn.Sprite?.Name}")
+                .Order(),
+            .. tree.GetAllInChildren<Light>()
+                .Where(static light => light.Object.ActiveInScene)
+                .Select(static light => $"stew light {light.Radius:F1}")
+                .Order(),
+        ];
 
     [Fact]
     public void The_feet_of_the_walls_and_the_clutter_are_the_same_on_both_screens()

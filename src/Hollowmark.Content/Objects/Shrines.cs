@@ -66,6 +66,25 @@ sealed class Shrines : IContentModule
     {
         Define("Cauldron_Health", root => Lure(Stew(root), "Rat", count: 3, chance: 0.35f));
         Define("Cauldron_Health_NoSpawner", root => Stew(root));
+        // The camp's stew simmers over a hearth of its own. A partner builds its copy from the template alone, so the hearth
+        // and its light belong to the template rather than to the camp that puts it down.
+        Define(
+            "Cauldron_Camp",
+            root =>
+            {
+                Stew(root);
+                root.Picture("bonfire", "Hearth", order: -1).Object.LocalScale = Vec2.One * 1.35f;
+                root.AddChild("Firelight")
+                    .Add(
+                        new Light
+                        {
+                            Color = Firelight,
+                            Radius = 7,
+                            Flicker = 0.2f,
+                        }
+                    );
+            }
+        );
         Define("Cauldron_Mana", root => Lure(Tonic(root), "Slime", count: 2, chance: 0.35f));
         Define("Cauldron_Mana_NoSpawner", root => Tonic(root));
         Define(

@@ -43,17 +43,7 @@ static class Camp
     static void AddFireside(Stage stage, LocationManager_Camp camp, TempSavingManager memory)
     {
         camp.bonfire_obj = stage.One('f', "Bonfire");
-        camp.cauldron_obj = stage.One('f', "Cauldron_Health_NoSpawner");
-        camp.cauldron_obj.Picture("bonfire", "Hearth", order: -1).Object.LocalScale = Vec2.One * 1.35f;
-        camp.cauldron_obj.AddChild("Firelight")
-            .Add(
-                new Light
-                {
-                    Color = Firelight,
-                    Radius = 7,
-                    Flicker = 0.2f,
-                }
-            );
+        camp.cauldron_obj = stage.One('f', "Cauldron_Camp");
         camp.campLevel_usableCauldron = camp.cauldron_obj.Require<UsableObject>();
         memory.objects.Add(new("campCauldron", camp.cauldron_obj.Child("Brew"), useDelayForUO: true));
 

@@ -4,9 +4,9 @@ public sealed class PlacesTests
 {
     [Theory]
     [InlineData(0, "Bonfire")]
-    [InlineData(1, "Cauldron_Health_NoSpawner NPC_Blacksmith _Trader")]
-    [InlineData(2, "Cauldron_Health_NoSpawner CharacterChest NPC_Blacksmith _Trader")]
-    [InlineData(4, "Cauldron_Health_NoSpawner CharacterChest CharacterChest_2_Variant NPC_Blacksmith _Trader")]
+    [InlineData(1, "Cauldron_Camp NPC_Blacksmith _Trader")]
+    [InlineData(2, "Cauldron_Camp CharacterChest NPC_Blacksmith _Trader")]
+    [InlineData(4, "Cauldron_Camp CharacterChest CharacterChest_2_Variant NPC_Blacksmith _Trader")]
     public void The_camp_grows_with_the_fortress(int level, string expected)
     {
         using Scenario game = Camp(level);
@@ -14,7 +14,7 @@ public sealed class PlacesTests
         string[] optional =
         [
             "Bonfire",
-            "Cauldron_Health_NoSpawner",
+            "Cauldron_Camp",
             "CharacterChest",
             "CharacterChest_2_Variant",
             "NPC_Blacksmith",
@@ -37,7 +37,7 @@ public sealed class PlacesTests
     public void A_camp_that_is_saved_and_resumed_has_nothing_twice_and_its_stew_stays_eaten()
     {
         using Scenario game = Camp(level: 4, () => Progress.ResumeScene.Value = "floor_crypt");
-        game.Use(game.Find("Cauldron_Health_NoSpawner"));
+        game.Use(game.Find("Cauldron_Camp"));
         (int people, int containers) = (Scenes.FindAll<NPC>().Count, Scenes.FindAll<Container>().Count);
         Yard.Session.ButtonSaveAndExit();
         game.Wait(2);
