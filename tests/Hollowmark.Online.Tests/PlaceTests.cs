@@ -103,6 +103,42 @@ public class PlaceTests
     }
 
     [Fact]
+    public void The_water_of_a_floor_and_of_its_flooded_rooms_lies_alike_on_both_screens()
+    {
+        // The pools follow the depth; a cistern or a sewer floods its own room. Floors come until one has such a room.
+        using var party = new Party().OnFloor();
+        bool flooded = false;
+        for (int depth = 1; depth <= 8 && !flooded; depth++)
+        {
+            if (depth > 1)
+            {
+                party.Host.Do(_ => Device.CurrentDepth.Value = depth);
+                party.Enter("floor_catacombs");
+            }
+            string[] both = party.Agree(_ => Water());
+            Assert.NotEmpty(both);
+            flooded = party.Host.Get(_ =>
+                GameManager.Floor!.rooms.Exists(room => room.manualRoom is { roomOverlayTiles.Length: > 0 })
+            );
+        }
+        Assert.True(flooded, "no floor had a flooded room");
+        party.Both(game =>
+        {
+            var floor = GameManager.Floor!;
+            game.Hero.Position = floor.tilemap_FloorTop.Cells.First(floor.floor!.IsFloor);
+            game.Wait(1);
+            game.Snap("water");
+        });
+    }
+
+    /// <summary>Each cell of the floor's overlay with what lies on it.</summary>
+    static string[] Water()
+    {
+        var overlay = GameManager.Floor!.tilemap_FloorTop;
+        return [.. overlay.Cells.Select(cell => $"{cell} {overlay[cell]?.Name}").Order()];
+    }
+
+    [Fact]
     public void What_a_rack_and_a_shelf_show_of_their_loot_shows_on_both_screens()
     {
         using var party = new Party().OnFloor().WithMonstersAsleep();
