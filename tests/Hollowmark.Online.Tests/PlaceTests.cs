@@ -26,6 +26,32 @@ public class PlaceTests
     }
 
     [Fact]
+    public void Down_the_stairs_the_guests_view_comes_up_on_its_hero()
+    {
+        using var party = new Party().OnFloor().WithMonstersAsleep();
+        // No camp, ambush or treasury on the way: the next floor itself.
+        party.Host.Do(_ => (Progress.LastShopFloor.Value, Device.CurrentDepth.Value) = (1, 1));
+        party.Host.Do(_ => Rng.Seed(4242));
+        party.Guest.Do(game => game.TakeStairs());
+        party.Both(game =>
+        {
+            if (Net.IsHost)
+            {
+                game.Wait(0.5f);
+                game.TakeStairs();
+                return;
+            }
+            var left = GenerationManager.Instance;
+            game.Await(() =>
+                GenerationManager.Instance is { } next && next != left && Fading.Instance is { fadeImage.Color.a: < 1 }
+            );
+            game.Snap("arrival");
+            float off = Vec2.Distance(CameraController.Instance!.Position, game.Hero.Position);
+            Assert.True(off < 2, $"the view opens {off:F1} from the hero");
+        });
+    }
+
+    [Fact]
     public void In_the_camp_the_guest_sets_out_clear_of_its_people()
     {
         using var party = new Party().OnFloor();
