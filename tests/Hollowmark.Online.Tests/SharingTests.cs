@@ -194,6 +194,76 @@ public class SharingTests
         party.AgreeAtRest();
     }
 
+    /// <summary>
+    /// Once the vote has taken them down, the screens go dark and the floor is behind them: the monsters that were still at
+    /// them strike no more blows while the host's next floor loads.
+    /// </summary>
+    [Fact]
+    public void Heroes_who_go_down_under_blows_arrive_with_the_health_they_left_with()
+    {
+        using var party = new Party().OnFloor().WithMonstersAsleep();
+        var (host, guest) = (party.Host, party.Guest);
+        party.Both(game =>
+        {
+            var stairs = Scenes.Find<UO_Stairs>()!.Get<UsableObject>()!;
+            game.Await(() => Session.usableObjectTarget == stairs, trying: () => game.StepOnto(stairs.Position));
+            game.Hero.hpMax = 5000;
+            (game.Hero.HP, game.Hero.Immortal) = (game.Hero.HP_max, false);
+        });
+        host.Do(game =>
+        {
+            for (int i = 0; i < 8; i++)
+            {
+                var monster = Entity(game.Summon(i % 2 == 0 ? "Rat" : "Zombie"))!.Require<Mob>();
+                monster.Init();
+                monster.HP = monster.HP_max = 2000;
+                Session.AddMob(monster.Mind);
+                monster.Mind._target = Session.playerList[i % 2].Object;
+            }
+        });
+        party.Both(game => game.Await(() => game.Hero.HP < game.Hero.HP_max - 20));
+
+        guest.Do(game => game.TakeStairs());
+        host.Do(game => game.TakeStairs());
+        party.Both(game =>
+        {
+            game.Await(() => Fading.Instance is { fadeImage.Color.a: > 0.05f });
+            var (left, leftWith) = (Session, game.Hero.HP);
+            game.Await(() => GameManager.Instance is { } next && !ReferenceEquals(next, left) && GameManager.LocalHero != null);
+            Assert.True(game.Hero.HP >= leftWith, $"Left with {leftWith:F0} health and arrived with {game.Hero.HP:F0}.");
+        });
+    }
+
+    [Fact]
+    public void The_bag_the_pause_and_the_chat_leave_the_stairs_countdown_in_the_centre()
+    {
+        using var party = new Party().OnFloor().WithMonstersAsleep();
+        party.Guest.Do(game => game.TakeStairs());
+        party.Host.Do(game =>
+        {
+            game.Await(() => game.Reads("Waiting for players: 1/2"));
+            var ways = new (int State, Action Open, Action Close)[]
+            {
+                (GameStateCodes.Inventory, () => game.Press(Key.Tab), () => game.Press(Key.Tab)),
+                (GameStateCodes.Pause, () => game.Press(Key.Escape), () => game.Press(Key.Escape)),
+                (GameStateCodes.Chat, () => game.Fill("Chat/Message", "wait"), () => { }),
+            };
+            foreach (var (state, open, close) in ways)
+            {
+                open();
+                game.Await(() => game.Hero.NetEntityCharacter!.state.GameState == state);
+                // The count is told again every second, so a wiped centre shows only until the next one.
+                for (int frame = 0; frame < 20; frame++)
+                {
+                    game.Step();
+                    Assert.Contains("Moving to the next floor", Session.messageText.Text);
+                }
+                close();
+            }
+            game.Snap("countdown_over_the_chat");
+        });
+    }
+
     [Fact]
     public void The_stairs_start_a_vote_that_a_death_calls_off_and_a_ghost_rises_on_a_cleared_floor()
     {

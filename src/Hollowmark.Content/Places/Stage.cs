@@ -127,8 +127,9 @@ public sealed class Stage
         {
             SceneObject litter = theme.Clutter[i * 7 % theme.Clutter.Count].Spawn(cell, angle: i * 67);
             litter.Get<SavingObject>()?.DestroyNow();
-            // Turned by its place in the drawing alone, so that both players see it lie the same way.
-            litter.Get<RandomRotationOnStart>()?.turn = 0;
+            // Online it lies as drawn, so that both players see it the same way; alone it turns at random as it wakes.
+            if (Net.IsConnected)
+                litter.Get<RandomRotationOnStart>()?.turn = 0;
         }
     }
 }

@@ -20,9 +20,13 @@ public sealed partial class GameManager
     bool showCustomTxtButton;
 
     /// <summary>The interact key.</summary>
+    /// <remarks>
+    /// A menu's key guard is not asked here. A press is heard before the menus read the keys, so the press that closes a menu
+    /// found it still open and did nothing; the next one is the player's own, however soon it comes.
+    /// </remarks>
     public void InteractObject()
     {
-        if (Clock.Scale == 0 || MenuKeysAreHeld || screenState != ScreenStates.GAME || ChatSystem.IsFocused)
+        if (Clock.Scale == 0 || screenState != ScreenStates.GAME || ChatSystem.IsFocused)
             return;
         if ((usableObjectTarget != null || tempItem != null) && UseButton is { Object.Active: true, Interactable: true })
             UseIUO();

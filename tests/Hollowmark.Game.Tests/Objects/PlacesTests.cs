@@ -48,6 +48,24 @@ public sealed class PlacesTests
     }
 
     [Fact]
+    public void Alone_the_camps_litter_is_turned_at_random_as_it_wakes_not_left_as_drawn()
+    {
+        using Scenario game = Camp(level: 1);
+        var kinds = Themes.Current.Clutter.Select(static kind => kind.TemplateName).ToHashSet();
+        int[] turns =
+        [
+            .. Scenes
+                .FindAll<RandomRotationOnStart>()
+                .Where(turner => kinds.Contains(turner.Object.TemplateName))
+                .Select(static turner => ((int)MathF.Round(turner.Object.Angle) % 360 + 360) % 360),
+        ];
+        Assert.NotEmpty(turns);
+        // As drawn, the pieces lie at whole steps of 67 degrees, one step further each.
+        var drawn = Enumerable.Range(0, turns.Length).Select(static i => i * 67 % 360).ToHashSet();
+        Assert.Contains(turns, turn => !drawn.Contains(turn));
+    }
+
+    [Fact]
     public void A_robbed_trader_beats_the_thief_takes_his_goods_back_and_spares_him()
     {
         using Scenario game = Camp(level: 1);

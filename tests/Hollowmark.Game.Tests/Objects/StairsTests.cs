@@ -61,7 +61,7 @@ public sealed class StairsTests
     /// <summary>
     /// A newcomer beaten about on the stairs presses the use key at whatever its button names. By a chest that stands beside
     /// them, the button goes to the one entered last; once the chest is opened or left, it goes back to the stairs, which go
-    /// down at the next press.
+    /// down at the next press, and the blows stop with it: the hero arrives below with the health he pressed it with.
     /// </summary>
     [Theory]
     [InlineData(true)]
@@ -95,6 +95,10 @@ public sealed class StairsTests
         Assert.Equal("Descend", Yard.Session.UseButtonText.Text);
         game.Press(Key.E);
         Assert.True(Fading.Instance!.IsLeaving, "The press on the stairs did not go down.");
+        float pressedWith = game.Hero.HP;
+        game.Until(() => Scenes.Current == SceneNames.Loading);
+        game.Until(() => Scenes.Current == "floor_catacombs" && GameManager.LocalHero != null);
+        Assert.True(game.Hero.HP >= pressedWith, $"Pressed with {pressedWith:F0} health and arrived with {game.Hero.HP:F0}.");
     }
 
     [Theory]

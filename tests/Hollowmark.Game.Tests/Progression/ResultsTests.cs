@@ -141,7 +141,7 @@ public class ResultsTests
     [Theory]
     [InlineData(2, false)]
     [InlineData(1, true)]
-    public void A_try_again_that_would_set_out_unequipped_says_so_under_the_buttons(int charges, bool warned)
+    public void A_try_again_that_would_set_out_unequipped_says_so_above_the_buttons(int charges, bool warned)
     {
         SO_ItemEquip sword = StartEquipment.Definitions(ItemsShopManager.equipmentTypes.Weapon, CharacterClasses.WARRIOR)[0];
         using var game = Play(() => sword.Stock.Value = 100 + charges);

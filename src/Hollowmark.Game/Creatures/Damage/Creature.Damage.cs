@@ -28,6 +28,8 @@ public partial class Creature
         float ignoreDefencePersent = 0
     )
     {
+        if (HasLeftTheFloor)
+            return;
         source = source.OrNull();
         if (dmg > 0 && !Immortal)
             DamageReactionVisual(source, arrowSource, notPlayerDamage, critDamage: dmg > 0.4f * HP || dmg > 0.25f * HP_max);
@@ -120,8 +122,14 @@ public partial class Creature
     {
         if (!alive && !hit.IsMelee && HP > 0 && hit.Source is Component shooter)
             ctrl.PushMeFromPoint(shooter.Position, 1.5f);
-        return alive && !Immortal && HP > 0 && float.IsFinite(hit.Damage);
+        return alive && !Immortal && !HasLeftTheFloor && HP > 0 && float.IsFinite(hit.Damage);
     }
+
+    /// <summary>
+    /// A hero on his way down the stairs is no longer on this floor: what is still at him there, a blow on its way or a
+    /// partner's hit announced late, does him no harm while the screen goes dark and the next floor loads.
+    /// </summary>
+    bool HasLeftTheFloor => this is Character && Fading.Instance is { IsLeaving: true };
 
     void ApplyDefenceWindow(ref Hit hit)
     {

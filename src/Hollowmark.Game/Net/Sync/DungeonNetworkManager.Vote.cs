@@ -88,9 +88,8 @@ public sealed partial class DungeonNetworkManager
         session.HideCustomButton();
         if (fadeOut != null)
         {
-            fadeOut.Stop();
             fadeOut = null;
-            Fading.Instance?.Uncover();
+            Fading.Instance?.Abort();
         }
         if (GameManager.LocalHero is not { alive: true } hero)
             return;
@@ -112,7 +111,7 @@ public sealed partial class DungeonNetworkManager
         // The host's own screen fades with the stairs.
         if (IsRemote && fadeOut == null && (seconds == 0 || (votes >= players && seconds < CountdownSeconds)))
         {
-            fadeOut = Fading.Instance?.Run(Fading.Instance.FadeToBlack_Simple());
+            fadeOut = Fading.Instance?.FollowTheHostDown();
             UO_Stairs.UseSpareHeal(session);
         }
         if (LobbyPlayer.Mine is { state.Ready: false })

@@ -188,7 +188,7 @@ public sealed partial class DungeonNetworkManager : EntityEventListener<IDungeon
         generator.SetFloorFromServer(map.SizeX, map.SizeY, cells);
         if (GameManager.LocalHero is not { } hero)
             yield break;
-        hero.Position = generator.BesideSpawn(map.SpawnPosition);
+        hero.Position = generator.BesideSpawn(map.SpawnPosition, hero);
         CameraController.Instance.OrNull()?.Position = hero.Position;
     }
 }

@@ -12,10 +12,10 @@ public sealed partial class PlayerInputManager
     /// <summary>The digit keys also answer dialogues and are typed in the settings, and must not drink a potion as they do.</summary>
     public void UseSlotKey(int index)
     {
-        if (DialogueSystem.HasTheKeys || Session.SettingsGO.ActiveInScene)
+        if (DialogueSystem.HasTheKeys || Session.SettingsGO.ActiveInScene || SlotUser is not { } hero)
             return;
         // Without a pouch on the belt the key has no slot to drink from: it says where the slots come from.
-        if (Hero is { HP: not 0 } hero && hero.usablesSize == 0 && !GameManager.ResultsAreShown && !ChatSystem.IsFocused)
+        if (hero.usablesSize == 0)
             Cues.TextOverHero(
                 hero.Object,
                 Texts.Pick("No quick slots: the Leatherworker sews them", "Нет быстрых ячеек: их шьёт кожевник"),
@@ -27,12 +27,7 @@ public sealed partial class PlayerInputManager
 
     public void UseSlotButton(int index)
     {
-        if (
-            Hero is not { HP: not 0 } hero
-            || !usSlots[index].Object.Active
-            || GameManager.ResultsAreShown
-            || ChatSystem.IsFocused
-        )
+        if (SlotUser is not { } hero || !usSlots[index].Object.Active)
             return;
         if (hero.usables.ElementAtOrDefault(index).OrNull() is { } item && hero.CanUse(item))
         {
@@ -42,6 +37,10 @@ public sealed partial class PlayerInputManager
         }
         UpdateSlots();
     }
+
+    /// <summary>The hero, while he may take from a slot: standing, the results not shown and nothing typed in the chat.</summary>
+    static Character? SlotUser =>
+        Hero is { HP: not 0 } hero && !GameManager.ResultsAreShown && !ChatSystem.IsFocused ? hero : null;
 
     /// <summary>The nearest filled slot, the right-hand one first; the slot itself counts only when both ways are open.</summary>
     public int UsableGetNeighbour(int index, bool left, bool right)

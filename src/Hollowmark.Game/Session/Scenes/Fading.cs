@@ -64,6 +64,16 @@ public sealed class Fading : Component
         yield return Wait.For(FadeTo(Color.Black));
     }
 
+    /// <summary>
+    /// On a guest: goes dark with the host's stairs, whose next floor the host loads for both. From here on the guest's hero
+    /// has left this floor, as the host's has.
+    /// </summary>
+    public Routine FollowTheHostDown()
+    {
+        IsLeaving = true;
+        return Run(FadeToBlack_Simple());
+    }
+
     /// <summary>Shows the cover in a colour; a clear one still catches clicks.</summary>
     public void Cover(Color color)
     {
