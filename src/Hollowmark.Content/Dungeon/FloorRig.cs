@@ -35,7 +35,8 @@ public static class FloorRig
         var grid = new SceneObject("Grid");
         generator.tilemap_Floor = Layer("Floor", SortingLayer.Floor, Layers.Default);
         generator.tilemap_FloorTop = Layer("FloorTop", SortingLayer.Surface, Layers.Default);
-        generator.tilemap_Walls = Layer("Walls", SortingLayer.Walls, Layers.Wall);
+        generator.tilemap_Walls = Layer("Walls", Masonry.Layer, Layers.Wall);
+        generator.tilemap_Walls.Order = Masonry.Order;
         generator.tilemap_Minimap = Layer("Minimap", SortingLayer.Floor, Layers.Minimap);
         generator.shadowsContainer = grid.AddChild("shadowsContainer");
 

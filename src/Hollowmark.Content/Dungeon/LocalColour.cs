@@ -52,7 +52,14 @@ sealed class LocalColour : IContentModule
             root =>
             {
                 (root.Layer, root.Tag) = (Layers.Wall, Tags.Wall);
-                root.Add(new SpriteRenderer { Sprite = theme.Wall.Icon, SortingLayer = SortingLayer.Walls });
+                root.Add(
+                    new SpriteRenderer
+                    {
+                        Sprite = theme.Wall.Icon,
+                        SortingLayer = Masonry.Layer,
+                        Order = Masonry.Order,
+                    }
+                );
                 root.AddChild("Shadow").Show("dungeon/wall_shadow", SortingLayer.Default, order: -10);
                 root.Add(new BoxCollider { Size = Vec2.One });
                 root.Add(ShadowCaster.Box(1, 1));

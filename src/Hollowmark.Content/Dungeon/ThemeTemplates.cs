@@ -111,7 +111,8 @@ sealed class ThemeTemplates : IContentModule
             new DestroyableWall
             {
                 HP = Health,
-                SR = root.AddChild("Cracks").Add(new SpriteRenderer { SortingLayer = SortingLayer.Walls, Order = 2 }),
+                SR = root.AddChild("Cracks")
+                    .Add(new SpriteRenderer { SortingLayer = Masonry.Layer, Order = Masonry.CracksOrder }),
                 destrStates =
                 [
                     new(0, Art.Get("objects/cracks_deep")),
@@ -133,5 +134,5 @@ sealed class ThemeTemplates : IContentModule
     }
 
     static void AddFoot(SceneObject shadow, DungeonTheme theme, string name) =>
-        Show(shadow.AddChild("Foot"), theme, name, SortingLayer.Walls, order: 1);
+        Show(shadow.AddChild("Foot"), theme, name, Masonry.Layer, Masonry.FootOrder);
 }

@@ -49,7 +49,8 @@ static class EditorScene
     static void AddMap(InEditor_Manager editor)
     {
         var grid = new SceneObject("Grid");
-        Tilemap walls = Layer("Walls", SortingLayer.Walls);
+        Tilemap walls = Layer("Walls", Masonry.Layer);
+        walls.Order = Masonry.Order;
         walls.Object.Layer = Layers.Wall;
 
         // Only the overlap check asks about it, and a solid would have to be rebuilt at every step of a stroke.

@@ -207,7 +207,7 @@ sealed class Containers : IContentModule
         Container wall = root.Breakable("cracks", Stuff.Stone, hp: 4, new BoxCollider { Size = Vec2.One });
         (wall.canBeDestroyedByTrap, wall.damageSprites) = (false, [new(2, Drawing("cracks_deep"))]);
         SpriteRenderer cracks = root.Child(Face)!.Require<SpriteRenderer>();
-        (cracks.SortingLayer, cracks.Order) = (SortingLayer.Walls, 3);
+        (cracks.SortingLayer, cracks.Order) = (Masonry.Layer, Masonry.CracksOrder);
         cracks.Object.Tag = Tags.HiddenObject;
         cracks.Object.Add(new HiddenObjectAltSprite { customSprite = Drawing("cracks_deep") });
         root.AddChild(Generation.WallBlock)
@@ -215,8 +215,8 @@ sealed class Containers : IContentModule
                 new SpriteRenderer
                 {
                     Sprite = theme.Wall.Icon,
-                    SortingLayer = SortingLayer.Walls,
-                    Order = 2,
+                    SortingLayer = Masonry.Layer,
+                    Order = Masonry.Order,
                 }
             );
         root.Add(ShadowCaster.Box(1, 1));

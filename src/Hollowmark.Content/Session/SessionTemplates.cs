@@ -89,7 +89,9 @@ public sealed class SessionTemplates : IContentModule
     static void BuildFloatingText(SceneObject root)
     {
         root.Sized(480, 60);
-        root.Add(new FloatingText { label = root.Add(new Label { Align = Anchor.Center }).Strong().WithOutline().OneLine() });
+        // A number rises over whatever the world has there, a barrel as well as the dark floor: a broad edge keeps it read.
+        Label label = root.Add(new Label { Align = Anchor.Center, OutlineReach = 1f / 8 }).Strong().WithOutline().OneLine();
+        root.Add(new FloatingText { label = label });
     }
 
     static void BuildDarkness(SceneObject root)

@@ -17,9 +17,11 @@ public enum SortingLayer
     Drops = 2,
     Creatures = 3,
     Projectiles = 4,
+
+    /// <summary>What stands over whoever passes between or under it, as door posts.</summary>
     Walls = 5,
 
-    /// <summary>Wall fittings, arches and tree tops: the last layer that darkness covers.</summary>
+    /// <summary>Padlocks, roofs, false walls and tree tops: the last layer that darkness covers.</summary>
     Above = 6,
 
     /// <summary>Flames, sparks and spells, which shine by themselves.</summary>

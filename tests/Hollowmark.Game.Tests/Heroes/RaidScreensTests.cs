@@ -74,6 +74,33 @@ public class RaidScreensTests
         Assert.Equal(Mark(sheet.txt_PointsValue), Mark(corner));
     }
 
+    /// <summary>The rows name each attribute by its whole name, as the fortress does, and the name and its figures fit the row.</summary>
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    [InlineData(1, true)]
+    public void The_sheet_names_every_attribute_whole_in_its_row_locked_or_not(int language, bool academy)
+    {
+        using var game = Raid(() =>
+        {
+            if (academy)
+                Home.Build(1, "attributes", "war");
+            Progress.Lang.Value = language;
+        });
+        GameManager.Instance!.ShowInventory(true);
+        game.Wait(0.3f);
+        game.Work("TabSTATS");
+        game.Look($"sheet_attributes_{language}_{academy}");
+        var sheet = Scenes.Find<CharacterStatsManager>()!;
+        Assert.Equal(!academy, sheet.lockscreen_stats.Active);
+        foreach ((StatRow row, CharacterStats attribute) in sheet.attributes.Zip(Attributes.Listed))
+        {
+            string name = Texts.Get("attribute_" + attribute).ToUpperInvariant();
+            Assert.StartsWith(name + ":", row.title.Text);
+            Assert.True(row.title.Fits && row.effect.Fits, $"{row.title.Text} {row.effect.Text} runs out of its row.");
+        }
+    }
+
     /// <summary>Back leads from the hero's page and the quests to the bag, and only from the bag out of the window: the window says so.</summary>
     [Fact]
     public void Escape_on_the_heros_page_goes_back_to_the_bag_as_the_window_says_and_then_closes_it()

@@ -44,9 +44,43 @@ public class DrawOrderTests
         Assert.All(pieces, look => Assert.True(look.SortingLayer < hero, $"{look.Object.Name} is drawn on {look.SortingLayer}."));
     }
 
+    /// <summary>
+    /// Seen from above, a hero who stands against a wall reaches over its edge, cape and arms: he is drawn over the stone and
+    /// what is cut into it. A false wall still hides a room behind it, and whoever stands there.
+    /// </summary>
+    [Fact]
+    public void A_hero_against_a_wall_is_drawn_over_its_stone_and_its_niches_and_under_a_false_wall()
+    {
+        using var game = new Scenario("floor_catacombs");
+        game.UntilScene("floor_catacombs");
+        DungeonTheme theme = Themes.Catacombs;
+        List<Visual> stone =
+        [
+            Generation.Instance!.tilemap_Walls,
+            .. "foot_niche foot_rubble foot_moss cracked_wall"
+                .Split(' ')
+                .SelectMany(name =>
+                    theme.Template(name).Spawn(game.Hero.Position + (-1, 0), 0).GetAllInChildren<Visual>(includeInactive: true)
+                ),
+        ];
+        Visual cover = theme.Template("false_wall").Spawn(game.Hero.Position, 0).Require<Visual>();
+        game.Wait(0.3f);
+        var body = game
+            .Hero.Object.GetAllInChildren<SpriteRenderer>()
+            .Where(part => part.SortingLayer > SortingLayer.Default && part.Object.Layer != Layers.Minimap);
+        foreach (SpriteRenderer part in body)
+        {
+            Assert.All(
+                stone,
+                look => Assert.True(IsUnder(look, part), $"{look.Object.Name} is drawn over the hero's {part.Object.Name}.")
+            );
+            Assert.True(IsUnder(part, cover), $"The hero's {part.Object.Name} shows through a false wall.");
+        }
+    }
+
     static (SortingLayer Layer, int Order) Rank(SpriteRenderer sprite) => (sprite.SortingLayer, sprite.Order);
 
-    static bool IsUnder(SpriteRenderer lower, SpriteRenderer upper) =>
+    static bool IsUnder(Visual lower, Visual upper) =>
         lower.SortingLayer < upper.SortingLayer || lower.SortingLayer == upper.SortingLayer && lower.Order < upper.Order;
 
     [Fact]

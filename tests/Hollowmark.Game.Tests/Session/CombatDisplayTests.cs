@@ -119,6 +119,56 @@ public class CombatDisplayTests
         Assert.InRange(widest, 0, 16);
     }
 
+    /// <summary>
+    /// The numbers are drawn over the whole world, and a barrel under one is as bright as the number: its dark edge is what
+    /// keeps it read, broad enough and as strong as the letters to the end of its fade.
+    /// </summary>
+    [Fact]
+    public void The_heros_loss_rising_over_a_barrel_keeps_its_dark_edge_as_it_fades()
+    {
+        using var game = Yard.Open();
+        game.Hero.hpMax = 5000;
+        game.Hero.HP = game.Hero.HP_max;
+        Catalogue.Template("Barrel").Spawn(game.Hero.Position + (0, 1.2f), 0);
+        game.Hero.SetDamage(10.5f, critical: 0, source: game.AddSandbag(distance: 1.5f).ctrl);
+        static bool IsLoss(FloatingText text) => text.IsOwn && text.label.Text.StartsWith('-');
+        game.Until(() => Scenes.FindAll<FloatingText>().Any(text => IsLoss(text) && text.label.Color.a < 0.6f));
+        game.Picture("loss_over_a_barrel");
+        Label loss = Scenes.FindAll<FloatingText>().Single(IsLoss).label;
+
+        var painter = new WordRecorder();
+        UiScene.Paint(painter);
+        var drawn = painter.Words.Where(word => word.Word.Text == loss.Text).ToList();
+        var letters = drawn.Single(word => word.Color.r > 0.5f);
+        var edge = drawn.Where(word => word.Color.r < 0.5f).ToList();
+        float covered = 1 - MathF.Pow(1 - edge[0].Color.a, 3);
+        float reach = Vec2.Distance(edge[0].Word.Start, letters.Word.Start) / letters.Word.Size;
+        Assert.Equal(8, edge.Count);
+        Assert.True(
+            covered >= 0.9f * letters.Color.a,
+            $"Its edge covers {covered:0.00} where its letters show {letters.Color.a:0.00}."
+        );
+        Assert.True(reach >= 0.12f, $"Its edge reaches {reach:0.000} of its size.");
+        Assert.True(loss.Outlined);
+    }
+
+    sealed class WordRecorder : IUiPainter
+    {
+        public readonly List<(UiWord Word, Color Color)> Words = [];
+
+        public void Clip(Rect? pixels) { }
+
+        public void Picture(
+            Sprite? sprite,
+            ReadOnlySpan<UiCorner> corners,
+            Color color,
+            SpriteMaterial material,
+            float density
+        ) { }
+
+        public void Word(in UiWord word, Color color) => Words.Add((word, color));
+    }
+
     [Fact]
     public void A_monster_far_above_its_floors_level_as_those_that_keep_the_stairs_shows_its_name_before_the_fight()
     {

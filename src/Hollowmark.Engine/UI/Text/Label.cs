@@ -19,6 +19,9 @@ public sealed class Label : Graphic, IContentSize
     public bool Outlined;
     public Color OutlineColor = new(0.08f, 0.06f, 0.1f, 1);
 
+    /// <summary>How far the outline reaches past the letters, as a share of their size.</summary>
+    public float OutlineReach = 1f / 14;
+
     string text = "";
     Caption? caption;
     bool captionIsRussian;
@@ -145,11 +148,12 @@ public sealed class Label : Graphic, IContentSize
     void PaintOutline(IUiPainter painter, in UiWord word, float opacity)
     {
         const int Copies = 8;
-        float reach = MathF.Max(1, word.Size / 14);
-        // The copies overlap, so each must fade faster than the letters do.
+        float reach = MathF.Max(1, word.Size * OutlineReach);
+        // About three copies overlap at a point, so each is fainter than the letters, and together they fade as the
+        // letters do: a fading text keeps its edge against a bright ground to the last.
         Color color = OutlineColor with
         {
-            a = OutlineColor.a * opacity * opacity * opacity,
+            a = OutlineColor.a * (1 - MathF.Cbrt(1 - Math.Clamp(opacity, 0, 1))),
         };
         for (int i = 0; i < Copies; i++)
         {
