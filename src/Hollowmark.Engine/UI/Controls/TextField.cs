@@ -55,8 +55,11 @@ public sealed class TextField : Selectable, IFocusTarget
     bool allSelected;
     float blinkStart;
 
-    /// <summary>The frame whose typed characters are in the text already.</summary>
-    int typedFrame = -1;
+    /// <summary>The frame whose typed characters some field has taken already: one field takes them, however the focus moves.</summary>
+    static int typedFrame = -1;
+
+    /// <summary>The frames count from the start again after a reset.</summary>
+    internal static void ForgetTyped() => typedFrame = -1;
 
     [field: Transient]
     public bool IsEditing { get; private set; }
