@@ -24,6 +24,29 @@ public class ContentTests
     }
 
     [Fact]
+    public void A_monster_healed_on_the_host_heals_no_further_on_the_slower_guest()
+    {
+        using var party = new Party().OnFloor().WithMonstersAsleep();
+        // The guest hears of the blessing a second late, so its copy's would run a second past the host's.
+        party.Spoil(loss: 0, delaySeconds: 1);
+        int id = party.Host.Get(game => game.Summon("Skeleton"));
+        // Out of the monster's sight, so that nothing but the blessing changes its health or stamina.
+        party.Both(game => game.Hero.Position = new Vec2(-20, -20));
+        party.Host.Do(game =>
+        {
+            game.Wait(1);
+            var mob = Entity(id)!.Require<Mob>();
+            Session.AddMob(mob.Mind);
+            mob.SetBaseStats(400, mob.ST_max);
+            (mob.HP_cur, mob.ST_cur) = (1, mob.ST_max);
+            mob.AddEffect(Catalogue.Require<Buff>("ShamanMending"));
+        });
+        party.Both(game => game.Wait(9));
+        string health = Assert.Single(party.Agree(game => [$"{Census.OnWire(Entity(id)!.Require<Mob>().HP):F1}"]));
+        Assert.InRange(float.Parse(health), 10, 399);
+    }
+
+    [Fact]
     public void Everything_that_can_be_used_or_broken_can_be_by_the_guest()
     {
         using var party = new Party().OnFloor().WithMonstersAsleep();

@@ -70,7 +70,7 @@ static class Census
             : $"{item?.Name}";
 
     /// <summary>As fine as health travels.</summary>
-    static float OnWire(float health) => new NetFloatAttribute(0, 2048, step: 0.1).Quantiser.Snap(health);
+    public static float OnWire(float health) => new NetFloatAttribute(0, 2048, step: 0.1).Quantiser.Snap(health);
 
     static string Name(Component part) =>
         part.GetInParents<NetEntity>() is { IsAttached: true } entity
