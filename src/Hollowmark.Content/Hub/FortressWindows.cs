@@ -101,7 +101,7 @@ static class FortressWindows
         hub.QuestGO_Template = QuestScreens.BoardRow();
         hub.CompleteGo = window.Body.Heading("hub_questsDone", Anchor.Center).Tall(120).Object;
         SceneObject buttons = window.Body.Row("Buttons", gap: 16, Anchor.Center);
-        buttons
+        hub.collectAllButton = buttons
             .Button(("Collect all", "Забрать всё"), hub.CollectReadyQuests, ButtonKind.Main, "gem")
             .PointerOnly()
             .Hinted(KeyID.Btn_Y);

@@ -9,6 +9,7 @@ public sealed partial class GameManager
         heWillRememberIt,
         heGotItemsBack,
         allyFell,
+        placeFound,
     }
 
     public Label messageText = null!;
@@ -81,6 +82,7 @@ public sealed partial class GameManager
             ),
             PenMessages.heWillRememberIt => (null, Texts.Pick("You upset the ", "Вы расстроили ") + value),
             PenMessages.allyFell => (null, value),
+            PenMessages.placeFound => (updMapIcon, value),
             _ => (null, value + Texts.Pick(" took his items back", " забрал свои вещи")),
         };
         penIcon.Enabled = penIcon.Sprite != null;

@@ -32,6 +32,21 @@ public class QuestBoardTests
     }
 
     [Fact]
+    public void Collect_all_is_lit_only_while_a_finished_quest_waits()
+    {
+        using var game = Board();
+        game.Step(2);
+        var collect = BaseManager.Instance!.collectAllButton;
+        Assert.False(collect.Usable, "Collect all is lit with every quest at nothing.");
+        Finish(1);
+        Assert.True(collect.Usable);
+        game.Click("Quests/Buttons/Collect all");
+        game.Wait(5);
+        Assert.False(collect.Usable, "Collect all is still lit once everything is collected.");
+        Assert.Equal(2, QuestManager.Today.Count);
+    }
+
+    [Fact]
     public void Gems_that_are_still_in_the_air_are_kept_on_quitting()
     {
         using var game = Board();

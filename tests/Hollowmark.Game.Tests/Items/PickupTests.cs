@@ -25,6 +25,22 @@ public sealed class PickupTests : IDisposable
     }
 
     [Fact]
+    public void The_crypt_seal_says_as_it_is_found_that_it_opens_a_place_on_the_world_map()
+    {
+        var seal = Items.Get("cryptEndless");
+        Assert.Equal(0, seal.Stock.Value);
+        SceneObject drop = seal.CreateDrop(ItemDrop.DropEffect.EVENT);
+        drop.Position = game.Hero.Position;
+        Land(drop);
+        Assert.Equal(1, Progress.EndlessRecord(Locations.crypt).Value);
+        Assert.Equal(
+            "A new place on the world map\nIt opens the way into the Crypt. It was once part of a circlet.",
+            Session.penText.Text
+        );
+        game.Picture("crypt_seal_found");
+    }
+
+    [Fact]
     public void Without_auto_pickup_an_item_waits_for_the_use_button()
     {
         Device.AutoLoot.Value = false;

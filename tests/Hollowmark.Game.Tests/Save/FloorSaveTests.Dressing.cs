@@ -5,14 +5,14 @@ namespace Hollowmark.Game.Tests;
 public partial class FloorSaveTests
 {
     [Theory]
-    [InlineData("floor_catacombs")]
-    [InlineData("floor_crypt")]
-    [InlineData("floor_prison")]
-    public void A_resumed_floor_is_dressed_as_it_was_saved_and_again_on_a_second_resume(string scene)
+    [InlineData("floor_catacombs", true)]
+    [InlineData("floor_crypt", false)]
+    [InlineData("floor_prison", true)]
+    public void A_resumed_floor_is_dressed_as_it_was_saved_and_again_on_a_second_resume(string scene, bool hasShelves)
     {
         using var game = Start(scene: scene);
         var dressed = Drawings();
-        foreach (string kind in (string[])["/wall_", "/foot_", "/threshold"])
+        foreach (string kind in (string[])["/wall_", "/foot_", "/threshold", .. hasShelves ? ["shows items/"] : (string[])[]])
             Assert.Contains(dressed, line => line.Contains(kind, StringComparison.Ordinal));
         Save();
 
@@ -38,8 +38,18 @@ public partial class FloorSaveTests
                     $"{drawn.Sprite!.Name} {drawn.Object.Position.x:F2} {drawn.Object.Position.y:F2} {(drawn.Object.Angle % 360 + 360) % 360:F0}"
                 )
                 .Concat(Overlays.Cells.Select(cell => $"{Overlays[cell]?.Name} {cell}"))
+                .Concat(Displayed())
                 .Order(),
         ];
+
+    /// <summary>What each shelf and rack shows, and what breaking it would let out.</summary>
+    static IEnumerable<string> Displayed() =>
+        Scenes
+            .FindAll<Container>()
+            .Where(shelf => shelf.ShowItemsSRs.Length > 0)
+            .Select(shelf =>
+                $"shows {string.Join(',', shelf.ShowItemsSRs.Select(slot => slot.Sprite?.Name))} holds {string.Join(',', shelf.ShownItems().Select(item => item.savingObjectPath))} at {shelf.Object.Position.x:F2} {shelf.Object.Position.y:F2}"
+            );
 
     static Tilemap Overlays => GenerationManager.Instance!.GEN.tilemap_FloorTop;
 

@@ -119,6 +119,40 @@ public class CombatDisplayTests
         Assert.InRange(widest, 0, 16);
     }
 
+    /// <summary>A loss is red over whoever suffers it; in a crowd the hero tells his own by their broader dark edge and their size.</summary>
+    [Fact]
+    public void The_heros_own_losses_stand_apart_from_the_monsters_in_their_edge_and_size_and_keep_their_red()
+    {
+        using var game = Yard.Open();
+        game.Hero.hpMax = 5000;
+        game.Hero.HP = game.Hero.HP_max;
+        List<Mob> crowd = [.. Enumerable.Range(0, 3).Select(i => game.AddSandbag(distance: 1.2f + 0.3f * i))];
+        crowd.ForEach(mob => mob.SetDamage(9, critical: 0, source: game.Hero.ctrl));
+        game.Hero.SetDamage(9, critical: 0, source: crowd[0].ctrl);
+        game.Wait(0.35f);
+        game.Picture("own_losses_in_a_crowd");
+
+        List<FloatingText> losses =
+        [
+            .. Scenes.FindAll<FloatingText>().Where(text => text.IsFresh && text.label.Text.StartsWith('-')),
+        ];
+        FloatingText own = Assert.Single(losses, text => text.IsOwn);
+        List<FloatingText> theirs = [.. losses.Where(text => !text.IsOwn)];
+        Assert.Equal(crowd.Count, theirs.Count);
+        Assert.All(
+            theirs,
+            text =>
+            {
+                Assert.True(
+                    own.label.Color.r > own.label.Color.g + 0.3f && text.label.Color.r > text.label.Color.g,
+                    "Both are red."
+                );
+                Assert.True(own.label.OutlineReach > 1.2f * text.label.OutlineReach, "The hero's edge is broader.");
+                Assert.True(own.Object.LocalScale.x > text.Object.LocalScale.x);
+            }
+        );
+    }
+
     /// <summary>
     /// The numbers are drawn over the whole world, and a barrel under one is as bright as the number: its dark edge is what
     /// keeps it read, broad enough and as strong as the letters to the end of its fade.
@@ -269,6 +303,30 @@ public class CombatDisplayTests
         Session.HealMe();
         game.Wait(2);
         Assert.Equal((false, 0f), (bars.HP_anim.IsPlaying, Session.PIM.damageScreen.RedScreen.Color.a));
+    }
+
+    /// <summary>The mark on the end of the fill never cuts through the numbers, however much health is left.</summary>
+    [Fact]
+    public void The_mark_on_the_end_of_the_health_bar_never_crosses_its_numbers()
+    {
+        using var game = Start();
+        GhostBar health = Session.PIM.bars.health;
+        (bool under, bool beside) = (false, false);
+        for (int left = 1; left <= game.Hero.HP_max; left++)
+        {
+            game.Hero.HP = left;
+            game.Step();
+            Rect mark = health.marker!.Bounds;
+            Rect numbers = health.text!.Rect.Bounds;
+            float half = health.text.ContentWidth() / 2 * numbers.width / health.text.Rect.Width;
+            bool crosses = MathF.Abs(mark.Center.x - numbers.Center.x) < half;
+            if (crosses && !under)
+                game.Picture("health_mark_under_the_numbers");
+            under |= crosses;
+            beside |= health.marker.Object.ActiveInScene;
+            Assert.False(crosses && health.marker.Object.ActiveInScene, $"At {health.text.Text} the mark crosses the numbers.");
+        }
+        Assert.True(under && beside, "The fill's end passes under the numbers, and the mark shows beside them.");
     }
 
     [Theory]

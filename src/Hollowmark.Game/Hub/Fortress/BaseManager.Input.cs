@@ -55,7 +55,7 @@ public sealed partial class BaseManager
                 UiFocus.Selected = def_dailyQuestClose;
                 if (Keys.Cancel.Triggered)
                     ShowDailyQuests(false);
-                else if (Keys.Btn_Y.Triggered)
+                else if (Keys.Btn_Y.Triggered && collectAllButton.Interactable)
                     CollectReadyQuests();
                 break;
             case ScreenStates.invGP:

@@ -11,6 +11,9 @@ public sealed partial class BaseManager
     public SceneObject NewQuestGo = null!;
     public SceneObject CompleteGo = null!;
 
+    /// <summary>Lit only while a finished quest waits for its reward.</summary>
+    public Button collectAllButton = null!;
+
     public void ShowDailyQuests(bool show)
     {
         if (show)
@@ -36,6 +39,7 @@ public sealed partial class BaseManager
             QuestGO_Template.Spawn(parent: QuestsContainer).Require<QuestBaseMenuButton>().Initialize(quest);
         (NewQuestGo.Active, CompleteGo.Active) = (quests.Count > 0, quests.Count == 0);
         NewQuestGo.GetInChildren<Label>(includeInactive: true)!.Text = quests.Count.ToString();
+        collectAllButton.Interactable = quests.Exists(quest => quest.IsReady);
     }
 
     public void CollectReadyQuests()

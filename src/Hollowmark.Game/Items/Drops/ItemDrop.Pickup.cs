@@ -163,6 +163,9 @@ public sealed partial class ItemDrop
             ReportFind(item);
             item.Stock.Value = 1;
             hero.AddItem(item, showPoput: true);
+            // The find opens a place on the world map, whoever's floor it lay on: the note says which.
+            string found = Texts.Pick("A new place on the world map", "Новое место на карте мира");
+            GM.ShowPenMessage(GameManager.PenMessages.placeFound, $"{found}\n{item.Description}");
             GM.KeepRaidOnline();
         });
     }

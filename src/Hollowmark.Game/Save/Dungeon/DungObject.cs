@@ -26,6 +26,9 @@ public class DungObject
     /// <summary>Which of its looks an object that picks one when it is made had picked; -1 for none, as in older saves.</summary>
     public int look = -1;
 
+    /// <summary>What a shelf or a rack shows, a slot to each; empty for anything else, and in older saves, which roll it anew.</summary>
+    public List<DungItem> shown = [];
+
     public DungObject() { }
 
     public DungObject(SceneObject source, string path)

@@ -96,6 +96,7 @@ public sealed partial class DungeonSaving
         var record = new DungObject(marker.Object, marker.path)
         {
             look = marker.GetInChildren<RandomChild>(includeInactive: true)?.chosen ?? -1,
+            shown = [.. marker.Get<Container>()?.ShownItems().Select(Describe) ?? []],
         };
         if (marker.Get<ItemDrop>() is { item: { } item })
             (record.drop, record.dropItem, record.path) = (true, Describe(item), item.savingObjectPath);

@@ -14,7 +14,7 @@ public sealed class FloatingText : Component
     const float SettledScale = 1.3f;
 
     /// <summary>What the hero himself loses stands out from the numbers of the fight round him.</summary>
-    const float OwnSettledScale = 1.6f;
+    const float OwnSettledScale = 1.75f;
 
     /// <summary>The room kept between two texts side by side, at the reference size of the screen.</summary>
     const float Space = 12;
@@ -24,6 +24,9 @@ public sealed class FloatingText : Component
     static readonly Curve opacity = new((0.65f, 1), (1, 0));
     static readonly Color candlelight = new(1, 0.95f, 0.75f, 1);
 
+    /// <summary>How much broader the dark edge of the hero's own numbers is, so that his stand out in a crowd.</summary>
+    const float OwnEdgeBreadth = 1.3f;
+
     public Label label = null!;
 
     Vec2 origin;
@@ -31,6 +34,7 @@ public sealed class FloatingText : Component
     float drift;
     float born;
     SceneObject? over;
+    float? worldEdge;
 
     float Age => (Clock.Time - born) / Seconds;
 
@@ -64,6 +68,8 @@ public sealed class FloatingText : Component
         this.over = over;
         // Pure red and blue are lost against a dark floor; the hero's own losses keep most of their red.
         label.Color = Color.Lerp(color, candlelight, over != null ? 0.2f : 0.5f);
+        worldEdge ??= label.OutlineReach;
+        label.OutlineReach = worldEdge.Value * (over != null ? OwnEdgeBreadth : 1);
         (label.Text, label.FontSize) = (text, Math.Max(1, (int)(NormalFontSize * size)));
         origin = View?.ScreenToWorld(screenPosition) ?? screenPosition;
         drift = over != null ? 0 : Rng.Cosmetic.Range(-WidestDrift, WidestDrift);

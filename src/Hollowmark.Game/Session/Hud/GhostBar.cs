@@ -24,13 +24,23 @@ public sealed class GhostBar : UiComponent
         else if (fill <= 0 || (lingered += Clock.Delta) > secondsToLinger)
             ghost.Fill = Maths.Lerp(ghost.Fill, fill, catchUpSpeed * Clock.RealDelta);
 
-        if (marker != null)
-        {
-            marker.Object.Active = fill > 0;
-            marker.AnchorMin.x = marker.AnchorMax.x = bar.Fill;
-        }
         var numbers = (Now: Math.Max(0, Maths.CeilToInt(value)), Most: Maths.CeilToInt(most));
         if (text != null && shownNumbers.Becomes(numbers))
             text.Text = $"{numbers.Now}/{numbers.Most}";
+        if (marker != null)
+        {
+            marker.Object.Active = fill > 0 && !IsUnderNumbers(fill);
+            marker.AnchorMin.x = marker.AnchorMax.x = bar.Fill;
+        }
+    }
+
+    /// <summary>Whether the end of the fill lies under the numbers in the middle, where a mark would cut through them.</summary>
+    bool IsUnderNumbers(float fill)
+    {
+        const float Clearance = 4;
+        if (text == null || marker!.Object.Parent is not { } track)
+            return false;
+        float width = UiRect.Of(track).Width;
+        return MathF.Abs((fill - 0.5f) * width) < text.ContentWidth() / 2 + Clearance;
     }
 }
