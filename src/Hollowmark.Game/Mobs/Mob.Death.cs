@@ -26,7 +26,7 @@ public partial class Mob
         dropedGo.Clear();
     }
 
-    /// <summary>Kills it through any shield, armour or dodge, to no one's credit.</summary>
+    /// <summary>Kills it through any shield, armour or dodge, by a blow from no one, which the hero is credited with.</summary>
     public void Slay()
     {
         SetDamage(HP_max + 1, notPlayerDamage: true, ignoreShield: true, ignoreDefencePersent: 100);
