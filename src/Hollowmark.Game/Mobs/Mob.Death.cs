@@ -70,7 +70,7 @@ public partial class Mob
         Mind.additional_behaviorsList.Remove(AIController.ADDITIONAL_BEHAVIORS.IMMORTAL);
         (Immortal, alive) = (false, true);
         StopPetsImmortal();
-        SetDamage(5 * HP_max, notPlayerDamage: true, ignoreShield: true, ignoreDefencePersent: 100);
+        SetDamage(5 * HP_max, ignoreShield: true, ignoreDefencePersent: 100);
         if (alive)
             OnDie();
         Object.Destroy();

@@ -55,6 +55,9 @@ public sealed class TextField : Selectable, IFocusTarget
     bool allSelected;
     float blinkStart;
 
+    /// <summary>The frame whose typed characters are in the text already.</summary>
+    int typedFrame = -1;
+
     [field: Transient]
     public bool IsEditing { get; private set; }
 
@@ -147,14 +150,24 @@ public sealed class TextField : Selectable, IFocusTarget
             BeginEditing();
             return;
         }
+        // The accept key is read before the field's own frame: what was typed with it belongs to the text that it sends.
+        TakeTyped();
         EndEditing();
         Entered?.Invoke(text);
+    }
+
+    void TakeTyped()
+    {
+        if (typedFrame == Clock.Frame || Keyboard.Typed.Length == 0)
+            return;
+        typedFrame = Clock.Frame;
+        Insert(Keyboard.Typed);
     }
 
     void ReadKeys()
     {
         if (Keyboard.Typed.Length > 0)
-            Insert(Keyboard.Typed);
+            TakeTyped();
         else if (Keyboard.Control)
             ReadShortcuts();
 

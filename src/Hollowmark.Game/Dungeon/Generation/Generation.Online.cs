@@ -51,6 +51,9 @@ public partial class Generation
         CreateCharacter(
             isByHand ? GenerManager.customCharacterPosition : DungeonNetworkManager.Instance!.state.DungeonMap.SpawnPosition
         );
+        // While the map was on its way the camera was held to a floor of no size, far from where the hero now stands.
+        if (GameManager.LocalHero is { } hero)
+            CameraController.Instance.OrNull()?.Position = hero.Position;
         GenerManager.SetStairsForced();
         GenerManager.WasGenerated = true;
         UpdateSoftShadowsSoon();
