@@ -272,6 +272,51 @@ public class PlaceTests
         party.Both(game => Assert.InRange(Vec2.Distance(game.Hero.Position, Partner!.Position), 0, 4));
     }
 
+    [Fact]
+    public void Back_from_the_camp_by_a_scrolls_portal_both_stand_on_the_floor_they_left_and_the_portal_is_gone()
+    {
+        using var party = new Party().OnFloor().WithMonstersAsleep();
+        string floor = party.Host.Get(_ => Scenes.Current);
+        // The floor may have camp gates of its own: only those about the reader are the scroll's.
+        Vec2 reader = party.Host.Get(game =>
+        {
+            game.Hero.AddItem(Items.Get("scroll_portal"));
+            game.Hero.Consume(game.Hero.inventory.OfType<SO_ItemUsable>().Single(item => item.Name == "scroll_portal"));
+            return game.Hero.Position;
+        });
+        party.Both(game =>
+        {
+            game.Await(() => ScrollsPortals(reader).Count > 0);
+            game.Wait(1);
+            Assert.Single(ScrollsPortals(reader));
+        });
+        party.Host.Do(game =>
+        {
+            game.StepOnto(ScrollsPortals(reader).Single().Position);
+            game.Await(() => Scenes.Current == SceneNames.Camp, trying: () => game.Press(Key.E));
+        });
+        party.Both(game => game.Await(() => Scenes.Current == SceneNames.Camp));
+        party.Both(AwaitFloor);
+
+        // The camp's stairs take both back by the vote, to the floor that the host had put by.
+        party.Guest.Do(game => game.TakeStairs());
+        party.Host.Do(game => game.TakeStairs());
+        party.Both(game =>
+        {
+            game.Await(() => Scenes.Current == floor, what: floor);
+            AwaitFloor(game);
+            game.Snap("back_from_camp");
+            Assert.True(GameManager.Floor!.floor!.IsFloor(game.Hero.Position.Round()));
+            Assert.Empty(ScrollsPortals(reader));
+        });
+        party.Both(game => Assert.InRange(Vec2.Distance(game.Hero.Position, Partner!.Position), 0, 4));
+    }
+
+    static List<UO_Move_to_Location> ScrollsPortals(Vec2 reader) =>
+        Scenes
+            .FindAll<UO_Move_to_Location>()
+            .FindAll(gate => gate.targetSceneID == SceneNames.Camp && Vec2.Distance(gate.Position, reader) < 2);
+
     static void OpenVaults(Party party)
     {
         party.Guest.Do(game => Scenes.FindAll<TriggerEvent>().ForEach(plate => game.StepOnto(plate.Position, seconds: 1.5f)));

@@ -59,6 +59,13 @@ public partial class Generation
         UpdateSoftShadowsSoon();
     }
 
+    /// <summary>On the host: sends a floor that was put by and is now restored, with its hero's spot as the spawn.</summary>
+    public void ShareRestoredFloor(Vec2 spawn)
+    {
+        if (Net.IsHost)
+            ShareFloor(spawn);
+    }
+
     protected void ShareFloor(Vec2 spawn)
     {
         IsShared = true;
