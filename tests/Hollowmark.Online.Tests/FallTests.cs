@@ -133,6 +133,8 @@ public class FallTests
             game.Await(() => game.Hero.alive);
             Assert.False(game.Reads(LostHere), "The note of the fall outlives the rise.");
         });
+        // The last coins are put into the purse half a second after they come, later still on a slow machine.
+        party.Both(game => game.Await(() => Session.moneyMod == 0));
         string coins = Assert.Single(party.Agree(game => [$"{Session.curMoney} {Session.moneyMod}"]));
         Assert.EndsWith(" 0", coins);
         party.Both(game =>

@@ -57,6 +57,15 @@ public class LobbyTests
         host.Do(game => game.Snap("typing"));
         guest.Do(game => game.Press(Key.Enter));
         host.Until(game => game.Reads("this way") && Partner!.NetEntityCharacter!.state.GameState == GameStateCodes.Playing);
+        // A quick typist's last letter comes in the frame of the Enter that sends it.
+        guest.Do(game =>
+        {
+            game.Fill("Chat/Message", "ready");
+            VirtualDevices.Type("?");
+            game.Press(Key.Enter);
+            Assert.True(game.Reads("ready?"));
+        });
+        host.Until(game => game.Reads("ready?"));
         party.CheckLogs();
     }
 

@@ -26,6 +26,32 @@ public class PlaceTests
     }
 
     [Fact]
+    public void Down_the_stairs_the_guests_view_comes_up_on_its_hero()
+    {
+        using var party = new Party().OnFloor().WithMonstersAsleep();
+        // No camp, ambush or treasury on the way: the next floor itself.
+        party.Host.Do(_ => (Progress.LastShopFloor.Value, Device.CurrentDepth.Value) = (1, 1));
+        party.Host.Do(_ => Rng.Seed(4242));
+        party.Guest.Do(game => game.TakeStairs());
+        party.Both(game =>
+        {
+            if (Net.IsHost)
+            {
+                game.Wait(0.5f);
+                game.TakeStairs();
+                return;
+            }
+            var left = GenerationManager.Instance;
+            game.Await(() =>
+                GenerationManager.Instance is { } next && next != left && Fading.Instance is { fadeImage.Color.a: < 1 }
+            );
+            game.Snap("arrival");
+            float off = Vec2.Distance(CameraController.Instance!.Position, game.Hero.Position);
+            Assert.True(off < 2, $"the view opens {off:F1} from the hero");
+        });
+    }
+
+    [Fact]
     public void In_the_camp_the_guest_sets_out_clear_of_its_people()
     {
         using var party = new Party().OnFloor();
@@ -120,6 +146,42 @@ public class PlaceTests
         });
         // A doorstep is the room's own drawing; the rest of what it shows may be shared or rolled.
         Assert.Contains(both, line => line.Contains("/threshold", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_water_of_a_floor_and_of_its_flooded_rooms_lies_alike_on_both_screens()
+    {
+        // The pools follow the depth; a cistern or a sewer floods its own room. Floors come until one has such a room.
+        using var party = new Party().OnFloor();
+        bool flooded = false;
+        for (int depth = 1; depth <= 8 && !flooded; depth++)
+        {
+            if (depth > 1)
+            {
+                party.Host.Do(_ => Device.CurrentDepth.Value = depth);
+                party.Enter("floor_catacombs");
+            }
+            string[] both = party.Agree(_ => Water());
+            Assert.NotEmpty(both);
+            flooded = party.Host.Get(_ =>
+                GameManager.Floor!.rooms.Exists(room => room.manualRoom is { roomOverlayTiles.Length: > 0 })
+            );
+        }
+        Assert.True(flooded, "no floor had a flooded room");
+        party.Both(game =>
+        {
+            var floor = GameManager.Floor!;
+            game.Hero.Position = floor.tilemap_FloorTop.Cells.First(floor.floor!.IsFloor);
+            game.Wait(1);
+            game.Snap("water");
+        });
+    }
+
+    /// <summary>Each cell of the floor's overlay with what lies on it.</summary>
+    static string[] Water()
+    {
+        var overlay = GameManager.Floor!.tilemap_FloorTop;
+        return [.. overlay.Cells.Select(cell => $"{cell} {overlay[cell]?.Name}").Order()];
     }
 
     [Fact]
@@ -229,6 +291,51 @@ public class PlaceTests
         party.Agree(Census.Heroes);
         party.Both(game => Assert.InRange(Vec2.Distance(game.Hero.Position, Partner!.Position), 0, 4));
     }
+
+    [Fact]
+    public void Back_from_the_camp_by_a_scrolls_portal_both_stand_on_the_floor_they_left_and_the_portal_is_gone()
+    {
+        using var party = new Party().OnFloor().WithMonstersAsleep();
+        string floor = party.Host.Get(_ => Scenes.Current);
+        // The floor may have camp gates of its own: only those about the reader are the scroll's.
+        Vec2 reader = party.Host.Get(game =>
+        {
+            game.Hero.AddItem(Items.Get("scroll_portal"));
+            game.Hero.Consume(game.Hero.inventory.OfType<SO_ItemUsable>().Single(item => item.Name == "scroll_portal"));
+            return game.Hero.Position;
+        });
+        party.Both(game =>
+        {
+            game.Await(() => ScrollsPortals(reader).Count > 0);
+            game.Wait(1);
+            Assert.Single(ScrollsPortals(reader));
+        });
+        party.Host.Do(game =>
+        {
+            game.StepOnto(ScrollsPortals(reader).Single().Position);
+            game.Await(() => Scenes.Current == SceneNames.Camp, trying: () => game.Press(Key.E));
+        });
+        party.Both(game => game.Await(() => Scenes.Current == SceneNames.Camp));
+        party.Both(AwaitFloor);
+
+        // The camp's stairs take both back by the vote, to the floor that the host had put by.
+        party.Guest.Do(game => game.TakeStairs());
+        party.Host.Do(game => game.TakeStairs());
+        party.Both(game =>
+        {
+            game.Await(() => Scenes.Current == floor, what: floor);
+            AwaitFloor(game);
+            game.Snap("back_from_camp");
+            Assert.True(GameManager.Floor!.floor!.IsFloor(game.Hero.Position.Round()));
+            Assert.Empty(ScrollsPortals(reader));
+        });
+        party.Both(game => Assert.InRange(Vec2.Distance(game.Hero.Position, Partner!.Position), 0, 4));
+    }
+
+    static List<UO_Move_to_Location> ScrollsPortals(Vec2 reader) =>
+        Scenes
+            .FindAll<UO_Move_to_Location>()
+            .FindAll(gate => gate.targetSceneID == SceneNames.Camp && Vec2.Distance(gate.Position, reader) < 2);
 
     static void OpenVaults(Party party)
     {

@@ -88,7 +88,9 @@ public partial class Controller
 
     void Heal(float amount, string shown)
     {
-        creature.HP_cur += amount;
+        // A partner's copy of a monster shows what its bite gives, but its health is the one its owner reports.
+        if (!IsAI || creature.NetConfirm)
+            creature.HP_cur += amount;
         Cues.Text(Position, "+" + shown, Color.Green);
     }
 

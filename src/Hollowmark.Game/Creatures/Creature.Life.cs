@@ -134,7 +134,10 @@ public partial class Creature
         if (!alive || !initialed || GameManager.Instance == null)
             return;
 
-        UpdateHealth(clasterMod);
+        // A partner's copy keeps the health its owner reports: healing it here as well would leave it ahead for good
+        // once the owner's stops changing.
+        if (NetConfirm)
+            UpdateHealth(clasterMod);
         if (HP <= 0 && NetConfirm)
             OnDie();
         UpdateAilments();

@@ -26,7 +26,7 @@ public partial class Mob
         dropedGo.Clear();
     }
 
-    /// <summary>Kills it through any shield, armour or dodge, to no one's credit.</summary>
+    /// <summary>Kills it through any shield, armour or dodge, by a blow from no one, which the hero is credited with.</summary>
     public void Slay()
     {
         SetDamage(HP_max + 1, notPlayerDamage: true, ignoreShield: true, ignoreDefencePersent: 100);
@@ -70,7 +70,7 @@ public partial class Mob
         Mind.additional_behaviorsList.Remove(AIController.ADDITIONAL_BEHAVIORS.IMMORTAL);
         (Immortal, alive) = (false, true);
         StopPetsImmortal();
-        SetDamage(5 * HP_max, notPlayerDamage: true, ignoreShield: true, ignoreDefencePersent: 100);
+        SetDamage(5 * HP_max, ignoreShield: true, ignoreDefencePersent: 100);
         if (alive)
             OnDie();
         Object.Destroy();

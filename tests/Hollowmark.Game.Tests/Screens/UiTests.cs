@@ -90,6 +90,25 @@ public class UiTests
         Assert.InRange(name.Text.Length, 0, 4);
     }
 
+    [Fact]
+    public void A_letter_typed_with_the_enter_that_moves_to_the_next_field_lands_once()
+    {
+        TextField name = null!,
+            password = null!;
+        using var game = Screen(canvas =>
+        {
+            SceneObject form = canvas.Column().Wide(300);
+            name = form.Field(name: "Name");
+            password = form.Field(name: "Password");
+            name.Entered = _ => password.BeginEditing();
+        });
+        game.Fill("Name", "Ad");
+        VirtualDevices.Type("a");
+        game.Press(Key.Enter);
+        game.Step();
+        Assert.Equal(("Ada", ""), (name.Text, password.Text));
+    }
+
     [Theory]
     [InlineData("<color=RED>a <b>b</b></color>", "a b")]
     [InlineData("1 < 2 <nonsense>", "1 < 2 <nonsense>")]

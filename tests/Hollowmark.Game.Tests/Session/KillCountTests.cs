@@ -10,15 +10,16 @@ public sealed class KillCountTests : IDisposable
     (int Left, int Slain) Tally => (arena.Session.mobsGo.Count, arena.Hero.GetKilledMobsSum());
 
     [Fact]
-    public void The_dead_that_fall_with_their_summoner_are_not_the_heros_kills()
+    public void The_dead_that_fall_with_their_summoner_count_among_the_heros_kills_though_the_corner_never_held_them()
     {
         var lich = arena.Add("SkeletonLich_Elite", level: 12, prepare: mob => mob.Mind.spawnTimeOffset = 0.5f);
         arena.Game.Until(() => Arena.Living("SkeletonWarrior").Count == 3, seconds: 20);
 
-        // One blow for the lich, and its three raised dead drop with it: the corner falls by one, and so does the tally.
+        // One blow for the lich, and its three raised dead drop with it: the corner, which never held them, falls by one, and the
+        // tally takes all four, as the corner's tip tells the player.
         arena.Kill(lich);
         arena.Game.Until(() => Arena.Living("SkeletonWarrior").Count == 0, seconds: 0.2f);
-        Assert.Equal((0, 1), Tally);
+        Assert.Equal((0, 4), Tally);
     }
 
     [Fact]

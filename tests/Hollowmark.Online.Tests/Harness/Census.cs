@@ -19,17 +19,8 @@ static class Census
                 .Order(),
         ];
 
-    /// <summary>A guest's copy of a monster heals and sickens between reports, so its health may be a few frames out.</summary>
-    public static bool Match(string one, string other)
-    {
-        if (!one.StartsWith("monster ") || !other.StartsWith("monster "))
-            return one == other;
-        var (first, second) = (Split(one), Split(other));
-        return first.Who == second.Who && Math.Abs(first.Health - second.Health) <= 0.3f + 0.002f * first.Health;
-
-        static (string Who, float Health) Split(string line) =>
-            (line[..line.LastIndexOf(' ')], float.Parse(line[line.LastIndexOf(' ')..]));
-    }
+    /// <summary>A guest's copy of a monster has the health its owner last reported, to the step the wire carries.</summary>
+    public static bool Match(string one, string other) => one == other;
 
     static IEnumerable<string> Place()
     {
@@ -70,7 +61,7 @@ static class Census
             : $"{item?.Name}";
 
     /// <summary>As fine as health travels.</summary>
-    static float OnWire(float health) => new NetFloatAttribute(0, 2048, step: 0.1).Quantiser.Snap(health);
+    public static float OnWire(float health) => new NetFloatAttribute(0, 2048, step: 0.1).Quantiser.Snap(health);
 
     static string Name(Component part) =>
         part.GetInParents<NetEntity>() is { IsAttached: true } entity

@@ -55,6 +55,12 @@ public sealed class TextField : Selectable, IFocusTarget
     bool allSelected;
     float blinkStart;
 
+    /// <summary>The frame whose typed characters some field has taken already: one field takes them, however the focus moves.</summary>
+    static int typedFrame = -1;
+
+    /// <summary>The frames count from the start again after a reset.</summary>
+    internal static void ForgetTyped() => typedFrame = -1;
+
     [field: Transient]
     public bool IsEditing { get; private set; }
 
@@ -147,14 +153,24 @@ public sealed class TextField : Selectable, IFocusTarget
             BeginEditing();
             return;
         }
+        // The accept key is read before the field's own frame: what was typed with it belongs to the text that it sends.
+        TakeTyped();
         EndEditing();
         Entered?.Invoke(text);
+    }
+
+    void TakeTyped()
+    {
+        if (typedFrame == Clock.Frame || Keyboard.Typed.Length == 0)
+            return;
+        typedFrame = Clock.Frame;
+        Insert(Keyboard.Typed);
     }
 
     void ReadKeys()
     {
         if (Keyboard.Typed.Length > 0)
-            Insert(Keyboard.Typed);
+            TakeTyped();
         else if (Keyboard.Control)
             ReadShortcuts();
 

@@ -74,6 +74,7 @@ public static class UiFocus
         selected = null;
         heldDirection = default;
         Steered = Busy = Submitted = false;
+        TextField.ForgetTyped();
     }
 
     static void Submit()

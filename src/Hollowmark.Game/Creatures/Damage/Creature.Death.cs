@@ -23,16 +23,10 @@ public partial class Creature
         else if (hit.Attacker?.creature is Character killer)
             CreditKill(killer, hit);
 
-        if (hit.Source == null && !IsDismissal(hit) && faction != c.Factions.Human && GameManager.LocalHero is { } localHero)
+        if (hit.Source == null && faction != c.Factions.Human && GameManager.LocalHero is { } localHero)
             SetAsKilledByPlayer(localHero);
         OnDie(hit.Source, hit.Strong, hit.Effects);
     }
-
-    /// <summary>
-    /// A hit from no one is the hero's kill, as his aura's or the ghosts' whose urn he broke; but a summon that the floor never
-    /// counted, struck down by nobody's blow as its time runs out or as its summoner falls, was slain by no one.
-    /// </summary>
-    bool IsDismissal(in Hit hit) => hit.Indirect && this is Mob { uncheckInGM: true };
 
     void CreditKill(Character killer, in Hit hit)
     {

@@ -32,8 +32,11 @@ public partial class Creature
 
     void Announce(Effect effect)
     {
-        // A summoned creature travels as an entity of its own.
-        if (NetEntityCreature == null || effect is Buff { buffType: BuffTypes.Usable_SummonCreatureByStat })
+        // A summoned creature and a scroll's portal travel as entities of their own: the partner's copy must not make another.
+        if (
+            NetEntityCreature == null
+            || effect is Buff { buffType: BuffTypes.Usable_SummonCreatureByStat or BuffTypes.OpenPortal }
+        )
             return;
         if (effect is Buff buff)
             NetEntityCreature.SendEvent_GetBuff(true, (int)buff.buffType, buff.Passive ? PassiveTime : buff.time, buff.Name);

@@ -51,9 +51,19 @@ public partial class Generation
         CreateCharacter(
             isByHand ? GenerManager.customCharacterPosition : DungeonNetworkManager.Instance!.state.DungeonMap.SpawnPosition
         );
+        // While the map was on its way the camera was held to a floor of no size, far from where the hero now stands.
+        if (GameManager.LocalHero is { } hero)
+            CameraController.Instance.OrNull()?.Position = hero.Position;
         GenerManager.SetStairsForced();
         GenerManager.WasGenerated = true;
         UpdateSoftShadowsSoon();
+    }
+
+    /// <summary>On the host: sends a floor that was put by and is now restored, with its hero's spot as the spawn.</summary>
+    public void ShareRestoredFloor(Vec2 spawn)
+    {
+        if (Net.IsHost)
+            ShareFloor(spawn);
     }
 
     protected void ShareFloor(Vec2 spawn)

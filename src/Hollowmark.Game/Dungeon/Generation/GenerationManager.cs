@@ -168,6 +168,9 @@ public sealed class GenerationManager : Component
         if (!HasSavedCamp && !DungeonSaving.HaveSave)
             Progress.NeedLoading.Value = false;
         WasGenerated = true;
+        // A partner who comes back with the host waits for the floor as for a new one.
+        if (!saving.dung.staticLocation)
+            GEN.ShareRestoredFloor(saving.dung.position);
         GEN.UpdateSoftShadowsSoon();
     }
 
