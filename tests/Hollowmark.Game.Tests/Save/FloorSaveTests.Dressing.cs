@@ -26,6 +26,24 @@ public partial class FloorSaveTests
         Assert.Equal(dressed, Drawings());
     }
 
+    [Fact]
+    public void A_shelf_that_showed_nothing_is_as_bare_after_a_resume()
+    {
+        using var game = Start(scene: "floor_catacombs");
+        Container bare = Scenes.FindAll<Container>().First(shelf => shelf.ShownItems().Any());
+        bare.Display([]);
+        Vec2 place = bare.Object.Position;
+        Save();
+
+        Resume(game, "floor_catacombs");
+        game.Wait(0.5f);
+        Container again = Scenes
+            .FindAll<Container>()
+            .Single(shelf => shelf.ShowItemsSRs.Length > 0 && shelf.Object.Position == place);
+        Assert.Empty(again.ShownItems());
+        Assert.All(again.ShowItemsSRs, slot => Assert.Null(slot.Sprite));
+    }
+
     /// <summary>Every drawing that lies on the floor or hangs on its walls, and how it lies.</summary>
     static string[] Drawings() =>
         [

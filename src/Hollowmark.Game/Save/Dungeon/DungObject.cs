@@ -26,8 +26,14 @@ public class DungObject
     /// <summary>Which of its looks an object that picks one when it is made had picked; -1 for none, as in older saves.</summary>
     public int look = -1;
 
-    /// <summary>What a shelf or a rack shows, a slot to each; empty for anything else, and in older saves, which roll it anew.</summary>
+    /// <summary>What a shelf or a rack shows, a slot to each; empty for anything else.</summary>
     public List<DungItem> shown = [];
+
+    /// <summary>
+    /// It shows what it holds, and <see cref="shown"/> is all that it showed, an empty shelf too. Older saves lack it, and their
+    /// shelves that showed nothing roll anew.
+    /// </summary>
+    public bool shelf;
 
     public DungObject() { }
 

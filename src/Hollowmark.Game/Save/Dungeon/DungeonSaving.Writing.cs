@@ -97,6 +97,7 @@ public sealed partial class DungeonSaving
         {
             look = marker.GetInChildren<RandomChild>(includeInactive: true)?.chosen ?? -1,
             shown = [.. marker.Get<Container>()?.ShownItems().Select(Describe) ?? []],
+            shelf = marker.Get<Container>()?.ShowItemsSRs.Length > 0,
         };
         if (marker.Get<ItemDrop>() is { item: { } item })
             (record.drop, record.dropItem, record.path) = (true, Describe(item), item.savingObjectPath);
