@@ -87,6 +87,19 @@ public sealed class TrapTests
         Assert.Contains(Scenes.Roots, shown => shown.TemplateName == arrival);
     }
 
+    // A lone teleport's blow comes from no one, and such a kill is the hero's, as the corner's tip says; a rune's is the rune's.
+    [Theory]
+    [InlineData("Rune_TeleportTrap", 1)]
+    [InlineData("Rune_Fire", 0)]
+    public void A_lone_teleport_kills_to_the_heros_credit_and_a_rune_to_nobodys(string trap, int credited)
+    {
+        using Scenario game = Yard.Open();
+        Mob monster = Victim(game, 5, c.Factions.Monster);
+        game.StandAt(game.Put(trap).Position - (0.4f, 0));
+        game.Until(() => !monster.alive, seconds: 20);
+        Assert.Equal(credited, game.Hero.GetKilledMobsSum());
+    }
+
     [Fact]
     public void A_web_slows_until_it_is_cut()
     {
