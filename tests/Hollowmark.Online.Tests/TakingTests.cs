@@ -6,6 +6,7 @@ public class TakingTests
 {
     const int Pile = 40;
     const string Potion = "potion_health";
+    const string Seal = "cryptEndless";
     const float Delay = 1;
 
     [Fact]
@@ -75,6 +76,26 @@ public class TakingTests
         var pile = Catalogue.Require<ItemDrop>("Drop_Coins").Spawn(spot);
         pile.Value = Pile;
         return pile.Object;
+    }
+
+    [Fact]
+    public void A_guest_who_has_opened_the_crypt_and_takes_the_hosts_seal_is_told_of_no_new_place()
+    {
+        using var party = new Party().OnFloor().WithMonstersAsleep();
+        var (host, guest) = (party.Host, party.Guest);
+        var spot = host.Get(game => game.Hero.Position);
+        guest.Do(_ => Items.Get(Seal).Stock.Value = 1);
+        party.Both(game => game.Hero.Position = new Vec2(-20, -20));
+        host.Do(_ => Session.CreateLoot([Items.Get(Seal).CreateDrop(ItemDrop.DropEffect.EVENT)], spot));
+
+        guest.Do(game =>
+        {
+            game.PickUp(drop => drop.item?.Name == Seal);
+            game.Await(() => game.Hero.inventory.Exists(item => item.Name == Seal));
+            game.Wait(0.5f);
+            game.Snap("seal_taken_again");
+            Assert.DoesNotContain("A new place", Session.penText.Text);
+        });
     }
 
     static int Purse() => Session.curMoney + Session.moneyMod;
