@@ -100,6 +100,28 @@ public class ResultsTests
         Assert.False(Session.ButRes.Interactable);
     }
 
+    /// <summary>A click once the pointer has rested is the player's own: it skips the wait under the header.</summary>
+    [Fact]
+    public void A_click_once_the_pointer_has_rested_skips_the_wait_in_hand()
+    {
+        using var game = Play();
+        game.Hero.killedMobs_normal = 6;
+        Mob rat = Catalogue.Require<Mob>("Rat").Spawn(game.Hero.Position + Vec2.Right * 5);
+        game.Step(3);
+        game.Until(() =>
+        {
+            game.Hero.SetDamage(9999, source: rat.ctrl, ignoreShield: true);
+            return Results.IsShowed;
+        });
+        game.Until(() => Session.screenState == GameManager.ScreenStates.DEATHSCREEN);
+
+        // The header stands 2.5 s before the kills come, unless a click cuts it short.
+        game.Wait(ClickGuard.Rest + 0.1f);
+        game.ClickAt(new Vec2(700, 420));
+        game.Until(() => Lines().ContainsKey("KilledMonsters"), seconds: 0.5f);
+        Assert.Equal("6", Lines()["KilledMonsters"]);
+    }
+
     /// <summary>
     /// A newcomer who mashes the attack as he falls goes on clicking, and the buttons come up under his pointer: the fight's
     /// clicks skip nothing, and those of the first moment after the buttons show press none of them.
