@@ -132,6 +132,29 @@ public class ResultsTests
     }
 
     [Fact]
+    public void A_lone_teleport_that_the_guest_sets_off_kills_the_hosts_monster_once_to_the_hosts_credit()
+    {
+        using var party = new Party().OnFloor().WithMonstersAsleep();
+        var (host, guest) = (party.Host, party.Guest);
+        int monster = host.Get(_ => (int)Session.mobsGo[0].Require<NetEntity>().Id);
+        var spot = host.Get(_ => Session.mobsGo[0].Position + (0.3f, 0));
+        party.Both(game =>
+        {
+            game.Hero.Position = new Vec2(-20, -20);
+            Scenes.FindAll<TrapTeleport>().ForEach(other => other.Object.Destroy());
+            game.Wait(0.2f);
+            Catalogue.Template("Rune_TeleportTrap").Spawn(spot);
+            game.Wait(0.2f);
+        });
+        host.Do(_ => Entity(monster)!.Require<Mob>().HP = 1);
+
+        // Its blow comes from no one, and the host's device, which runs the monster, credits its own hero.
+        guest.Do(game => game.Hero.Position = spot);
+        party.Both(game => game.Await(() => Entity(monster) == null && Scenes.FindAll<TrapTeleport>().Count == 0));
+        Assert.Equal((1, 0), (host.Get(game => game.Hero.GetKilledMobsSum()), guest.Get(game => game.Hero.GetKilledMobsSum())));
+    }
+
+    [Fact]
     public void Gold_that_a_raid_brought_in_is_kept_by_a_game_killed_on_its_results()
     {
         using var party = new Party().OnFloor().WithMonstersAsleep();

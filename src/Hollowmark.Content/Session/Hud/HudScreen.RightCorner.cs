@@ -21,11 +21,13 @@ public static partial class HudScreen
             .Hidden()
             .Tip(
                 "Monsters left on this floor, of all that it has held. Hatchlings and what splits off join the count; the dead "
-                    + "that a monster raises never do. The results count the hero's own kills and the deaths that no one dealt: "
-                    + "the raised dead that fall with their master, and whoever an unstable teleport with nowhere to throw them "
-                    + "kills. Deaths by poison, fire, other traps or other monsters are not counted.",
+                    + "that a monster raises never do. The results count the hero's own kills and the deaths that no one dealt, "
+                    + "which in a game for two go to the host: "
+                    + "the raised dead that fall with their master, and those killed by an unstable teleport that has nowhere to "
+                    + "throw them. Deaths by poison, fire, other traps or other monsters are not counted.",
                 "Монстров осталось на этаже из всех, что на нём были. Вылупившиеся и отделившиеся прибавляются к счёту, "
-                    + "поднятые монстром мертвецы — никогда. В итогах — убитые самим героем и погибшие ни от чьей руки: "
+                    + "поднятые монстром мертвецы — никогда. В итогах — убитые самим героем и погибшие ни от чьей руки "
+                    + "(в игре вдвоём они достаются хосту): "
                     + "мертвецы, павшие с хозяином, и те, кого убил нестабильный телепорт, которому некуда их забросить. "
                     + "Погибшие от яда, огня, других ловушек и других монстров не считаются.",
                 left: true
