@@ -57,12 +57,15 @@ public sealed partial class PlayerController
         }
         bool IsOpen(Vec2Int side) =>
             Vec2.Dot(direction, side) >= 0 && grid.IsFloor(cell + side) && HasRoom(Position + (Vec2)side * Look, grid);
+        bool GoesOn(Vec2Int side) => grid.IsFloor(cell + side + ahead);
         // Past the corner of a bend both sides look open, the one the hero came from too: he goes on the way he was turned.
+        // A cell short of a bend the way held is taken on one side only, the bend's; at a fork the choice is the player's.
         Vec2Int? aside = (IsOpen(left), IsOpen(-left)) switch
         {
             (true, false) => left,
             (false, true) => -left,
             (true, true) when turned?.Aside is { } before && floor.IsPassage(cell) => before,
+            (true, true) when floor.IsPassage(cell) && GoesOn(left) != GoesOn(-left) => GoesOn(left) ? left : -left,
             _ => null,
         };
         // Held into a wall and along it, the body catches on a fitting that stands out of the wall, and is steered past.
