@@ -1,0 +1,65 @@
+namespace Hollowmark.Game.Tests;
+
+public class ThingsInTheWayTests
+{
+    static bool Passes(Scenario game, Vec2 start, Key key, Vec2 way, Vec2 past)
+    {
+        game.Hero.Position = start;
+        game.Step(2);
+        VirtualDevices.Set(key, true);
+        bool passed = game.Within(2, () => Vec2.Dot(game.Hero.Position - past, way) > 0.8f);
+        VirtualDevices.Set(key, false);
+        game.Step(2);
+        return passed;
+    }
+
+    static Key KeyOf(Vec2Int way) =>
+        way.x > 0 ? Key.D
+        : way.x < 0 ? Key.A
+        : way.y > 0 ? Key.W
+        : Key.S;
+
+    /// <summary>
+    /// The catacombs' flooded rooms stand on cracked blocks with gaps a cell wide round them. A newcomer who holds one key
+    /// into a block with his body in the gap beside it is led past it, and nothing set in the room's corners wedges him there.
+    /// </summary>
+    [Fact]
+    public void A_hero_who_holds_one_key_into_a_cracked_block_of_a_hand_made_room_with_his_body_in_the_gap_beside_it_goes_past()
+    {
+        using var game = new Scenario("floor_catacombs");
+        List<string> stops = [];
+        int tried = 0;
+        for (int seed = 0; seed < 30; seed++)
+        {
+            Rng.MakeRepeatable(seed);
+            var floor = game.Enter("floor_catacombs", depth: 1 + seed % 3);
+            GameManager.Instance!.mobsGo.ToList().ForEach(monster => monster.Destroy());
+            Scenes.FindAll<UO_Door>().ForEach(door => door.Object.Destroy());
+            (game.Hero.Immortal, game.Hero.ctrl.speed_move) = (true, 7.5f);
+            var grid = floor.floor!;
+            var blocks =
+                from room in floor.rooms
+                where !room.IsPlain
+                from block in room.Area
+                where grid.GetTile(block) == c.TileTypes.destr
+                from way in Neighbours.Sides
+                from aside in new[] { new Vec2Int(-way.y, way.x), new Vec2Int(way.y, -way.x) }
+                where
+                    grid.IsFloor(block - way)
+                    && grid.IsFloor(block - way + aside)
+                    && grid.IsFloor(block + aside)
+                    && grid.IsFloor(block + aside + way)
+                select (block, way, aside);
+            foreach (var (block, way, aside) in blocks.ToList())
+            foreach (float off in (float[])[0.3f, 0.45f])
+            {
+                Vec2 start = (Vec2)(block - way) - (Vec2)way * 0.2f + (Vec2)aside * off;
+                tried++;
+                if (!Passes(game, start, KeyOf(way), (Vec2)way, (Vec2)block - (Vec2)way * 0.5f))
+                    stops.Add($"Seed {seed}: {KeyOf(way)} from {start} by the block at {block}: at {game.Hero.Position}");
+            }
+        }
+        Assert.True(tried > 20, "Too few floors have hand-made rooms with cracked blocks.");
+        Assert.Empty(stops);
+    }
+}
