@@ -2,6 +2,16 @@ namespace Hollowmark.Game.Tests;
 
 public class ThingsInTheWayTests
 {
+    /// <summary>A room thirteen cells square with nothing in it.</summary>
+    static Scenario Room()
+    {
+        List<Rect> open = [new(2, 2, 13, 13)];
+        var game = Scenario.Empty(() => BareFloor.Build(new(18, 18), open, new Vec2(3, 3)));
+        game.Until(() => GameManager.LocalHero is { initialed: true } && Clock.Scale > 0);
+        (game.Hero.Immortal, game.Hero.ctrl.speed_move) = (true, 7.5f);
+        return game;
+    }
+
     static bool Passes(Scenario game, Vec2 start, Key key, Vec2 way, Vec2 past)
     {
         game.Hero.Position = start;
@@ -11,6 +21,26 @@ public class ThingsInTheWayTests
         VirtualDevices.Set(key, false);
         game.Step(2);
         return passed;
+    }
+
+    /// <summary>
+    /// A newcomer holds one key past a barrel, in the open or where it stands against a wall: at its very middle, a little off
+    /// it, and pressed into the gap between it and the wall, too narrow for his body. He walks round it on the side with room.
+    /// </summary>
+    [Theory]
+    [InlineData("in the open", 0)]
+    [InlineData("in the open", 0.15f)]
+    [InlineData("in the open", 0.3f)]
+    [InlineData("by a wall", 0)]
+    [InlineData("by a wall", 0.15f)]
+    [InlineData("by a wall", -0.15f)]
+    [InlineData("by a wall", 0.35f)]
+    public void A_hero_who_holds_one_key_past_a_barrel_walks_round_it(string where, float off)
+    {
+        using var game = Room();
+        Vec2Int cell = where == "in the open" ? new(8, 8) : new(8, 14);
+        Catalogue.Template("Barrel").Spawn(cell, 0);
+        Assert.True(Passes(game, new Vec2(5, cell.y + off), Key.D, Vec2.Right, cell), $"stopped at {game.Hero.Position}");
     }
 
     static Key KeyOf(Vec2Int way) =>
