@@ -38,9 +38,34 @@ public class ThingsInTheWayTests
     public void A_hero_who_holds_one_key_past_a_barrel_walks_round_it(string where, float off)
     {
         using var game = Room();
-        Vec2Int cell = where == "in the open" ? new(8, 8) : new(8, 14);
+        Vec2Int cell = where == "by a wall" ? new(8, 14) : new(8, 8);
         Catalogue.Template("Barrel").Spawn(cell, 0);
         Assert.True(Passes(game, new Vec2(5, cell.y + off), Key.D, Vec2.Right, cell), $"stopped at {game.Hero.Position}");
+    }
+
+    /// <summary>Against a barrel a little south of its middle, one who holds D and W goes round its north side, as he holds.</summary>
+    [Fact]
+    public void A_hero_who_holds_two_keys_at_a_barrel_goes_round_it_the_way_that_he_holds()
+    {
+        using var game = Room();
+        Vec2Int cell = new(8, 8);
+        Catalogue.Template("Barrel").Spawn(cell, 0);
+        Vec2 start = new(cell.x - 0.7f, cell.y - 0.15f);
+        (game.Hero.Position, float lowest) = (start, start.y);
+        game.Step(2);
+        VirtualDevices.Set(Key.D, true);
+        VirtualDevices.Set(Key.W, true);
+        bool passed = game.Within(
+            2,
+            () =>
+            {
+                lowest = MathF.Min(lowest, game.Hero.Position.y);
+                return game.Hero.Position.x > cell.x + 0.5f;
+            }
+        );
+        VirtualDevices.Set(Key.D, false);
+        VirtualDevices.Set(Key.W, false);
+        Assert.True(passed && lowest > start.y - 0.05f, $"went down to {lowest} and came to {game.Hero.Position}");
     }
 
     static Key KeyOf(Vec2Int way) =>

@@ -105,7 +105,8 @@ public sealed partial class PlayerController
 
     /// <summary>
     /// A thing that stands on the floor in the way held, such as a barrel: the body is steered round it on the side it is
-    /// already on, or on the other where a wall or another thing beside it leaves no room on that side. Held at its very
+    /// already on, or on the other where a wall or another thing beside it leaves no room on that side, and never against
+    /// a way that is held aside as well. Held at its very
     /// middle, or wedged between it and a wall, the body would stop dead on it; only brushed, it is left to slide by itself.
     /// A shut door is there to be opened, not walked round.
     /// </summary>
@@ -119,13 +120,15 @@ public sealed partial class PlayerController
         bool isDoor = thing.GetInParents<UO_Door>() != null;
         if (isDoor || Vec2.Dot(middle - Position, (Vec2)ahead) <= 0 || MathF.Abs(off) >= 0.9f * reach)
             return direction;
-        int lean = off >= 0 ? 1 : -1;
-        foreach (int side in (int[])[lean, -lean])
+        int own = off >= 0 ? 1 : -1;
+        float across = Vec2.Dot(direction, (Vec2)left);
+        foreach (int side in (int[])[own, -own])
         {
-            if (BlockerAt(middle + (Vec2)left * (side * reach)) != null)
+            // Never round against a way held aside as well, and only where a body fits past it.
+            if (side * across < 0 || BlockerAt(middle + (Vec2)left * (side * reach)) != null)
                 continue;
             // Round it on his own side he slides along it; to the other side he is first drawn out from where he is wedged.
-            Vec2 way = side == lean ? (Vec2)ahead + (Vec2)left * side : (Vec2)left * side;
+            Vec2 way = side == own ? (Vec2)ahead + (Vec2)left * side : (Vec2)left * side;
             return way.Normalized * direction.Length;
         }
         return direction;
