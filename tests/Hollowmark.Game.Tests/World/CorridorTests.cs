@@ -261,6 +261,36 @@ public class CorridorTests
         VirtualDevices.Set(Key.D, false);
     }
 
+    /// <summary>
+    /// A way one cell wide that runs east along y = 10 and turns north at x = 13; with a second way north at x = 11 it is a
+    /// fork instead, where holding north is not a way along.
+    /// </summary>
+    static List<Rect> Bend(bool fork) =>
+        fork ? [new(2, 10, 12, 1), new(13, 10, 1, 10), new(11, 10, 1, 10)] : [new(2, 10, 12, 1), new(13, 10, 1, 10)];
+
+    /// <summary>
+    /// Walking east to a bend, a newcomer lets go of D a cell short of it, where his figure is drawn under the corner, and
+    /// holds W: the one way north is the bend's, and he is led into it. Between two ways north the choice is his.
+    /// </summary>
+    [Theory]
+    [InlineData(false, -0.35f)]
+    [InlineData(false, 0)]
+    [InlineData(false, 0.2f)]
+    [InlineData(true, 0)]
+    public void A_hero_who_holds_the_way_round_a_bend_a_cell_short_of_it_is_led_into_it(bool fork, float off)
+    {
+        Vec2 start = new(3, 10);
+        using var game = Scenario.Empty(() => BareFloor.Build(new(28, 28), Bend(fork), start));
+        game.Until(() => GameManager.LocalHero is { initialed: true } && Clock.Scale > 0);
+        (game.Hero.Position, game.Hero.Immortal) = (new Vec2(12 + off, 10), true);
+        game.Step(2);
+
+        VirtualDevices.Set(Key.W, true);
+        bool up = game.Within(2, () => game.Hero.Position.y > 12);
+        VirtualDevices.Set(Key.W, false);
+        Assert.True(up != fork, $"Holding W from {12 + off}, the hero came to {game.Hero.Position}.");
+    }
+
     /// <summary>Gaps one cell wide at a corner of a room, each with the way out through it and the side wall that runs into it.</summary>
     static IEnumerable<(Vec2Int Mouth, Vec2Int Out, Vec2Int Aside)> Mouths(Generation floor) =>
         from room in floor.rooms

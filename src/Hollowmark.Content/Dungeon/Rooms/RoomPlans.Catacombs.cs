@@ -11,7 +11,7 @@ public static partial class RoomPlans
             """
             ####+####
             #j..p..j#
-            #.#...#.#
+            ###...###
             #...m...#
             +..m*@..+
             #...M...#
@@ -120,7 +120,7 @@ public static partial class RoomPlans
             #f.p.f..#
             #.##.##.#
             +.m.d.M.+
-            #.##.##.#
+            ####.####
             #c.f.p.j#
             ####+####
             """

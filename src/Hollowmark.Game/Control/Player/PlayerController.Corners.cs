@@ -36,7 +36,9 @@ public sealed partial class PlayerController
         // thing that stands in the corner of a doorway is a frame like the wall beside it.
         if (!IsWall(blocker, grid))
         {
-            if (grid.IsFloor(cell + ahead) || OpeningBeside(cell, ahead, left, direction, grid) is not { } frame)
+            if (grid.IsFloor(cell + ahead))
+                return PastThing(blocker, ahead, left, direction);
+            if (OpeningBeside(cell, ahead, left, direction, grid) is not { } frame)
                 return direction;
             turned = null;
             return ((Vec2)ahead + (Vec2)frame).Normalized * direction.Length;
@@ -57,12 +59,15 @@ public sealed partial class PlayerController
         }
         bool IsOpen(Vec2Int side) =>
             Vec2.Dot(direction, side) >= 0 && grid.IsFloor(cell + side) && HasRoom(Position + (Vec2)side * Look, grid);
+        bool GoesOn(Vec2Int side) => grid.IsFloor(cell + side + ahead);
         // Past the corner of a bend both sides look open, the one the hero came from too: he goes on the way he was turned.
+        // A cell short of a bend the way held is taken on one side only, the bend's; at a fork the choice is the player's.
         Vec2Int? aside = (IsOpen(left), IsOpen(-left)) switch
         {
             (true, false) => left,
             (false, true) => -left,
             (true, true) when turned?.Aside is { } before && floor.IsPassage(cell) => before,
+            (true, true) when floor.IsPassage(cell) && GoesOn(left) != GoesOn(-left) => GoesOn(left) ? left : -left,
             _ => null,
         };
         // Held into a wall and along it, the body catches on a fitting that stands out of the wall, and is steered past.
@@ -96,6 +101,37 @@ public sealed partial class PlayerController
         if (Vec2.Dot(direction, side) < 0)
             return null;
         return grid.IsFloor(cell + side) && grid.IsFloor(cell + side + ahead) ? side : null;
+    }
+
+    /// <summary>
+    /// A thing that stands on the floor in the way held, such as a barrel: the body is steered round it on the side it is
+    /// already on, or on the other where a wall or another thing beside it leaves no room on that side, and never against
+    /// a way that is held aside as well. Held at its very
+    /// middle, or wedged between it and a wall, the body would stop dead on it; only brushed, it is left to slide by itself.
+    /// A shut door is there to be opened, not walked round.
+    /// </summary>
+    Vec2 PastThing(Collider thing, Vec2Int ahead, Vec2Int left, Vec2 direction)
+    {
+        Rect bounds = thing.Bounds;
+        Vec2 middle = bounds.Center;
+        float radius = creature.coll != null ? creature.coll.Radius : 0;
+        float reach = MathF.Abs(Vec2.Dot(bounds.Size, (Vec2)left)) / 2 + radius;
+        float off = Vec2.Dot(Position - middle, (Vec2)left);
+        bool isDoor = thing.GetInParents<UO_Door>() != null;
+        if (isDoor || Vec2.Dot(middle - Position, (Vec2)ahead) <= 0 || MathF.Abs(off) >= 0.9f * reach)
+            return direction;
+        int own = off >= 0 ? 1 : -1;
+        float across = Vec2.Dot(direction, (Vec2)left);
+        foreach (int side in (int[])[own, -own])
+        {
+            // Never round against a way held aside as well, and only where a body fits past it.
+            if (side * across < 0 || BlockerAt(middle + (Vec2)left * (side * reach)) != null)
+                continue;
+            // Round it on his own side he slides along it; to the other side he is first drawn out from where he is wedged.
+            Vec2 way = side == own ? (Vec2)ahead + (Vec2)left * side : (Vec2)left * side;
+            return way.Normalized * direction.Length;
+        }
+        return direction;
     }
 
     /// <summary>The way held, and the side it was last turned to round a corner, until the hero holds another way.</summary>
