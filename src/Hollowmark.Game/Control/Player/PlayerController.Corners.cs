@@ -108,7 +108,8 @@ public sealed partial class PlayerController
     /// already on, or on the other where a wall or another thing beside it leaves no room on that side, and never against
     /// a way that is held aside as well. Held at its very
     /// middle, or wedged between it and a wall, the body would stop dead on it; only brushed, it is left to slide by itself.
-    /// A shut door is there to be opened, not walked round.
+    /// A shut door is there to be opened, not walked round, and so is a chest, a lectern or a shrine whose use the hero is
+    /// offered: he has walked up to it, and stops at it.
     /// </summary>
     Vec2 PastThing(Collider thing, Vec2Int ahead, Vec2Int left, Vec2 direction)
     {
@@ -118,7 +119,7 @@ public sealed partial class PlayerController
         float reach = MathF.Abs(Vec2.Dot(bounds.Size, (Vec2)left)) / 2 + radius;
         float off = Vec2.Dot(Position - middle, (Vec2)left);
         bool isDoor = thing.GetInParents<UO_Door>() != null;
-        if (isDoor || Vec2.Dot(middle - Position, (Vec2)ahead) <= 0 || MathF.Abs(off) >= 0.9f * reach)
+        if (isDoor || IsOffered(thing) || Vec2.Dot(middle - Position, (Vec2)ahead) <= 0 || MathF.Abs(off) >= 0.9f * reach)
             return direction;
         int own = off >= 0 ? 1 : -1;
         float across = Vec2.Dot(direction, (Vec2)left);
@@ -133,6 +134,11 @@ public sealed partial class PlayerController
         }
         return direction;
     }
+
+    /// <summary>Whether the use button stands for this thing: its reach and its body are parts of one object.</summary>
+    static bool IsOffered(Collider thing) =>
+        GameManager.Instance?.usableObjectTarget.OrNull() is { } offered
+        && (offered.Object.IsWithin(thing.Object) || thing.Object.IsWithin(offered.Object));
 
     /// <summary>The way held, and the side it was last turned to round a corner, until the hero holds another way.</summary>
     (Vec2Int Ahead, Vec2Int Aside)? turned;
