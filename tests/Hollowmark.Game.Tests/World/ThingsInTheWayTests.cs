@@ -93,6 +93,30 @@ public class ThingsInTheWayTests
         );
     }
 
+    /// <summary>
+    /// A jug in a room's corner with a spike plate beside it: past the jug there is only the wall, and a newcomer who holds one
+    /// key along the wall at it stops there, and is not drawn round it onto the plate.
+    /// </summary>
+    [Fact]
+    public void A_hero_who_holds_one_key_at_a_jug_in_a_corner_is_not_drawn_round_it()
+    {
+        using var game = Room();
+        Vec2Int corner = new(14, 14);
+        Catalogue.Template("Jug").Spawn(corner, 0);
+        Catalogue.Template("TrapSpikes").Spawn(corner + Vec2Int.Down, 0);
+        Vec2 start = new(11, corner.y);
+        (game.Hero.Position, float lowest) = (start, start.y);
+        game.Step(2);
+        VirtualDevices.Set(Key.D, true);
+        for (int step = 0; step < 90; step++)
+        {
+            game.Step();
+            lowest = MathF.Min(lowest, game.Hero.Position.y);
+        }
+        VirtualDevices.Set(Key.D, false);
+        Assert.True(lowest > corner.y - 0.3f, $"went down to {lowest} and came to {game.Hero.Position}");
+    }
+
     static Key KeyOf(Vec2Int way) =>
         way.x > 0 ? Key.D
         : way.x < 0 ? Key.A

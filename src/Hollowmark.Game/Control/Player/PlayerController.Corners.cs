@@ -37,7 +37,7 @@ public sealed partial class PlayerController
         if (!IsWall(blocker, grid))
         {
             if (grid.IsFloor(cell + ahead))
-                return PastThing(blocker, ahead, left, direction);
+                return PastThing(blocker, ahead, left, direction, grid);
             if (OpeningBeside(cell, ahead, left, direction, grid) is not { } frame)
                 return direction;
             turned = null;
@@ -106,12 +106,12 @@ public sealed partial class PlayerController
     /// <summary>
     /// A thing that stands on the floor in the way held, such as a barrel: the body is steered round it on the side it is
     /// already on, or on the other where a wall or another thing beside it leaves no room on that side, and never against
-    /// a way that is held aside as well. Held at its very
+    /// a way that is held aside as well, nor where the way ends at it. Held at its very
     /// middle, or wedged between it and a wall, the body would stop dead on it; only brushed, it is left to slide by itself.
     /// A shut door is there to be opened, not walked round, and so is a chest, a lectern or a shrine whose use the hero is
     /// offered: he has walked up to it, and stops at it.
     /// </summary>
-    Vec2 PastThing(Collider thing, Vec2Int ahead, Vec2Int left, Vec2 direction)
+    Vec2 PastThing(Collider thing, Vec2Int ahead, Vec2Int left, Vec2 direction, Floor grid)
     {
         Rect bounds = thing.Bounds;
         Vec2 middle = bounds.Center;
@@ -125,8 +125,13 @@ public sealed partial class PlayerController
         float across = Vec2.Dot(direction, (Vec2)left);
         foreach (int side in (int[])[own, -own])
         {
-            // Never round against a way held aside as well, and only where a body fits past it.
-            if (side * across < 0 || BlockerAt(middle + (Vec2)left * (side * reach)) != null)
+            // Never round against a way held aside as well, and only where a body fits past it and the way goes on beyond:
+            // round a jug in a room's corner there is only the wall, and whatever lies beside it.
+            if (
+                side * across < 0
+                || !grid.IsFloor(middle.Round() + left * side + ahead)
+                || BlockerAt(middle + (Vec2)left * (side * reach)) != null
+            )
                 continue;
             // Round it on his own side he slides along it; to the other side he is first drawn out from where he is wedged.
             Vec2 way = side == own ? (Vec2)ahead + (Vec2)left * side : (Vec2)left * side;
