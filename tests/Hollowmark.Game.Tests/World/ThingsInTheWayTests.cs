@@ -68,6 +68,55 @@ public class ThingsInTheWayTests
         Assert.True(passed && lowest > start.y - 0.05f, $"went down to {lowest} and came to {game.Hero.Position}");
     }
 
+    /// <summary>
+    /// A newcomer holds one key at a chest, a lectern or a cauldron to use it. He stops at it with its use offered, and is
+    /// not steered round it and on past it as he is round a barrel.
+    /// </summary>
+    [Theory]
+    [InlineData("Chest0")]
+    [InlineData("helpTable")]
+    [InlineData("Cauldron_Health_NoSpawner")]
+    public void A_hero_who_holds_one_key_at_a_thing_to_use_stops_at_it(string name)
+    {
+        using var game = Room();
+        Vec2Int cell = new(8, 8);
+        Catalogue.Template(name).Spawn(cell, 0);
+        game.Hero.Position = new Vec2(5, cell.y);
+        game.Step(2);
+        VirtualDevices.Set(Key.D, true);
+        game.Wait(1.5f);
+        VirtualDevices.Set(Key.D, false);
+        var offered = GameManager.Instance!.usableObjectTarget;
+        Assert.True(
+            game.Hero.Position.x < cell.x && MathF.Abs(game.Hero.Position.y - cell.y) < 0.1f && offered != null,
+            $"came to {game.Hero.Position}, offered {offered?.Object.Name ?? "nothing"}"
+        );
+    }
+
+    /// <summary>
+    /// A jug in a room's corner with a spike plate beside it: past the jug there is only the wall, and a newcomer who holds one
+    /// key along the wall at it stops there, and is not drawn round it onto the plate.
+    /// </summary>
+    [Fact]
+    public void A_hero_who_holds_one_key_at_a_jug_in_a_corner_is_not_drawn_round_it()
+    {
+        using var game = Room();
+        Vec2Int corner = new(14, 14);
+        Catalogue.Template("Jug").Spawn(corner, 0);
+        Catalogue.Template("TrapSpikes").Spawn(corner + Vec2Int.Down, 0);
+        Vec2 start = new(11, corner.y);
+        (game.Hero.Position, float lowest) = (start, start.y);
+        game.Step(2);
+        VirtualDevices.Set(Key.D, true);
+        for (int step = 0; step < 90; step++)
+        {
+            game.Step();
+            lowest = MathF.Min(lowest, game.Hero.Position.y);
+        }
+        VirtualDevices.Set(Key.D, false);
+        Assert.True(lowest > corner.y - 0.3f, $"went down to {lowest} and came to {game.Hero.Position}");
+    }
+
     static Key KeyOf(Vec2Int way) =>
         way.x > 0 ? Key.D
         : way.x < 0 ? Key.A

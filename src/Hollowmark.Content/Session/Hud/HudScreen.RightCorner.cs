@@ -20,16 +20,12 @@ public static partial class HudScreen
             .At(Anchor.TopRight, -296, -Margin - 2)
             .Hidden()
             .Tip(
-                "Monsters left on this floor, of all that it has held. Hatchlings and what splits off join the count; the dead "
-                    + "that a monster raises never do. The results count the hero's own kills and the deaths that no one dealt, "
-                    + "which in a game for two go to the host: "
-                    + "the raised dead that fall with their master, and those killed by an unstable teleport that has nowhere to "
-                    + "throw them. Deaths by poison, fire, other traps or other monsters are not counted.",
-                "Монстров осталось на этаже из всех, что на нём были. Вылупившиеся и отделившиеся прибавляются к счёту, "
-                    + "поднятые монстром мертвецы — никогда. В итогах — убитые самим героем и погибшие ни от чьей руки "
-                    + "(в игре вдвоём они достаются хосту): "
-                    + "мертвецы, павшие с хозяином, и те, кого убил нестабильный телепорт, которому некуда их забросить. "
-                    + "Погибшие от яда, огня, других ловушек и других монстров не считаются.",
+                "Monsters left on this floor, of all it has held; hatchlings and split-offs count, the dead a monster raises "
+                    + "don't. The results count the hero's kills, not by poison or fire, and deaths by no one's hand: a teleport "
+                    + "with nowhere to send them, raised dead falling with their master (in a game for two, the host's).",
+                "Монстров осталось на этаже из всех, что на нём были; вылупившиеся и отделившиеся считаются, поднятые "
+                    + "монстром мертвецы — нет. В итогах — убитые героем, кроме яда и огня, и погибшие ни от чьей руки: "
+                    + "от телепорта, которому некуда их забросить, и мертвецы, павшие с хозяином (в игре вдвоём — у хоста).",
                 left: true
             );
         mobs.Icon(Picture("skull"), 24);

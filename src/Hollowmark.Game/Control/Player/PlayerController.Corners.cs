@@ -37,7 +37,7 @@ public sealed partial class PlayerController
         if (!IsWall(blocker, grid))
         {
             if (grid.IsFloor(cell + ahead))
-                return PastThing(blocker, ahead, left, direction);
+                return PastThing(blocker, ahead, left, direction, grid);
             if (OpeningBeside(cell, ahead, left, direction, grid) is not { } frame)
                 return direction;
             turned = null;
@@ -106,11 +106,12 @@ public sealed partial class PlayerController
     /// <summary>
     /// A thing that stands on the floor in the way held, such as a barrel: the body is steered round it on the side it is
     /// already on, or on the other where a wall or another thing beside it leaves no room on that side, and never against
-    /// a way that is held aside as well. Held at its very
+    /// a way that is held aside as well, nor where the way ends at it. Held at its very
     /// middle, or wedged between it and a wall, the body would stop dead on it; only brushed, it is left to slide by itself.
-    /// A shut door is there to be opened, not walked round.
+    /// A shut door is there to be opened, not walked round, and so is a chest, a lectern or a shrine whose use the hero is
+    /// offered: he has walked up to it, and stops at it.
     /// </summary>
-    Vec2 PastThing(Collider thing, Vec2Int ahead, Vec2Int left, Vec2 direction)
+    Vec2 PastThing(Collider thing, Vec2Int ahead, Vec2Int left, Vec2 direction, Floor grid)
     {
         Rect bounds = thing.Bounds;
         Vec2 middle = bounds.Center;
@@ -118,14 +119,19 @@ public sealed partial class PlayerController
         float reach = MathF.Abs(Vec2.Dot(bounds.Size, (Vec2)left)) / 2 + radius;
         float off = Vec2.Dot(Position - middle, (Vec2)left);
         bool isDoor = thing.GetInParents<UO_Door>() != null;
-        if (isDoor || Vec2.Dot(middle - Position, (Vec2)ahead) <= 0 || MathF.Abs(off) >= 0.9f * reach)
+        if (isDoor || IsOffered(thing) || Vec2.Dot(middle - Position, (Vec2)ahead) <= 0 || MathF.Abs(off) >= 0.9f * reach)
             return direction;
         int own = off >= 0 ? 1 : -1;
         float across = Vec2.Dot(direction, (Vec2)left);
         foreach (int side in (int[])[own, -own])
         {
-            // Never round against a way held aside as well, and only where a body fits past it.
-            if (side * across < 0 || BlockerAt(middle + (Vec2)left * (side * reach)) != null)
+            // Never round against a way held aside as well, and only where a body fits past it and the way goes on beyond:
+            // round a jug in a room's corner there is only the wall, and whatever lies beside it.
+            if (
+                side * across < 0
+                || !grid.IsFloor(middle.Round() + left * side + ahead)
+                || BlockerAt(middle + (Vec2)left * (side * reach)) != null
+            )
                 continue;
             // Round it on his own side he slides along it; to the other side he is first drawn out from where he is wedged.
             Vec2 way = side == own ? (Vec2)ahead + (Vec2)left * side : (Vec2)left * side;
@@ -133,6 +139,11 @@ public sealed partial class PlayerController
         }
         return direction;
     }
+
+    /// <summary>Whether the use button stands for this thing: its reach and its body are parts of one object.</summary>
+    static bool IsOffered(Collider thing) =>
+        GameManager.Instance?.usableObjectTarget.OrNull() is { } offered
+        && (offered.Object.IsWithin(thing.Object) || thing.Object.IsWithin(offered.Object));
 
     /// <summary>The way held, and the side it was last turned to round a corner, until the hero holds another way.</summary>
     (Vec2Int Ahead, Vec2Int Aside)? turned;
