@@ -61,7 +61,7 @@ public sealed partial class PlayerController
             Vec2.Dot(direction, side) >= 0
             && grid.IsFloor(cell + side)
             && HasRoom(Position + (Vec2)side * Look, grid)
-            && HasRoom((Vec2)(cell + side), grid);
+            && !ThingIn(cell + side, grid);
         bool GoesOn(Vec2Int side) => grid.IsFloor(cell + side + ahead);
         // Past the corner of a bend both sides look open, the one the hero came from too: he goes on the way he was turned.
         // A cell short of a bend the way held is taken on one side only, the bend's; at a fork the choice is the player's.
@@ -104,7 +104,7 @@ public sealed partial class PlayerController
         if (Vec2.Dot(direction, side) < 0)
             return null;
         // A barrel in the cell beside closes that way: led into it, the body stood wedged between the barrel and the wall.
-        return grid.IsFloor(cell + side) && grid.IsFloor(cell + side + ahead) && HasRoom((Vec2)(cell + side), grid) ? side : null;
+        return grid.IsFloor(cell + side) && grid.IsFloor(cell + side + ahead) && !ThingIn(cell + side, grid) ? side : null;
     }
 
     /// <summary>
@@ -164,6 +164,18 @@ public sealed partial class PlayerController
     {
         BlockerAt(centre);
         return inTheWay.TrueForAll(solid => solid is not TilemapCollider && IsWall(solid, grid));
+    }
+
+    /// <summary>
+    /// Whether something that is walked round, such as a barrel, stands in the cell. A door there is opened, not walked
+    /// round, and what is set into a wall leaves the cell free.
+    /// </summary>
+    bool ThingIn(Vec2Int cell, Floor grid)
+    {
+        BlockerAt((Vec2)cell);
+        return inTheWay.Exists(solid =>
+            solid is not TilemapCollider && !IsWall(solid, grid) && solid.GetInParents<UO_Door>() == null
+        );
     }
 
     /// <summary>What a body as big as the hero's would run into there; the walls of the floor first.</summary>
