@@ -117,6 +117,30 @@ public class ThingsInTheWayTests
         Assert.True(lowest > corner.y - 0.3f, $"went down to {lowest} and came to {game.Hero.Position}");
     }
 
+    /// <summary>
+    /// A barrel beside a cracked block, with the gap beside the block on the barrel's side: one who holds W at the block a
+    /// little to the barrel's side of its middle is led round the block on the other side, where nothing stands, and is
+    /// never drawn into the corner between the two, where he stood stuck.
+    /// </summary>
+    [Theory]
+    [InlineData(0.15f)]
+    [InlineData(0.3f)]
+    [InlineData(0.45f)]
+    public void A_hero_who_holds_one_key_into_a_cracked_block_with_a_barrel_beside_him_goes_round_its_free_side(float off)
+    {
+        Vec2Int block = new(8, 9);
+        Rect[] open = [new(2, 2, 13, 7), new(2, 9, 6, 1), new(9, 9, 6, 1), new(2, 10, 13, 5)];
+        using var game = Scenario.Empty(() => BareFloor.Build(new(18, 18), open, new Vec2(3, 3), crackedWalls: true));
+        game.Until(() => GameManager.LocalHero is { initialed: true } && Clock.Scale > 0);
+        (game.Hero.Immortal, game.Hero.ctrl.speed_move) = (true, 7.5f);
+        Assert.Equal(c.TileTypes.destr, Generation.Instance!.floor!.GetTile(block));
+        Catalogue.Template("Barrel").Spawn(block + new Vec2Int(1, -1), 0);
+        Assert.True(
+            Passes(game, new Vec2(block.x + off, block.y - 2), Key.W, Vec2.Up, block),
+            $"stopped at {game.Hero.Position}"
+        );
+    }
+
     static Key KeyOf(Vec2Int way) =>
         way.x > 0 ? Key.D
         : way.x < 0 ? Key.A

@@ -58,7 +58,10 @@ public sealed partial class PlayerController
             return ((Vec2)ahead + (Vec2)opening).Normalized * direction.Length;
         }
         bool IsOpen(Vec2Int side) =>
-            Vec2.Dot(direction, side) >= 0 && grid.IsFloor(cell + side) && HasRoom(Position + (Vec2)side * Look, grid);
+            Vec2.Dot(direction, side) >= 0
+            && grid.IsFloor(cell + side)
+            && HasRoom(Position + (Vec2)side * Look, grid)
+            && !ThingIn(cell + side, grid);
         bool GoesOn(Vec2Int side) => grid.IsFloor(cell + side + ahead);
         // Past the corner of a bend both sides look open, the one the hero came from too: he goes on the way he was turned.
         // A cell short of a bend the way held is taken on one side only, the bend's; at a fork the choice is the player's.
@@ -100,7 +103,8 @@ public sealed partial class PlayerController
         Vec2Int side = left * MathF.Sign(aside);
         if (Vec2.Dot(direction, side) < 0)
             return null;
-        return grid.IsFloor(cell + side) && grid.IsFloor(cell + side + ahead) ? side : null;
+        // A barrel in the cell beside closes that way: led into it, the body stood wedged between the barrel and the wall.
+        return grid.IsFloor(cell + side) && grid.IsFloor(cell + side + ahead) && !ThingIn(cell + side, grid) ? side : null;
     }
 
     /// <summary>
@@ -171,6 +175,18 @@ public sealed partial class PlayerController
     {
         BlockerAt(centre);
         return inTheWay.TrueForAll(solid => solid is not TilemapCollider && IsWall(solid, grid));
+    }
+
+    /// <summary>
+    /// Whether something that is walked round, such as a barrel, stands in the cell. A door there is opened, not walked
+    /// round, and what is set into a wall leaves the cell free.
+    /// </summary>
+    bool ThingIn(Vec2Int cell, Floor grid)
+    {
+        BlockerAt((Vec2)cell);
+        return inTheWay.Exists(solid =>
+            solid is not TilemapCollider && !IsWall(solid, grid) && solid.GetInParents<UO_Door>() == null
+        );
     }
 
     /// <summary>What a body as big as the hero's would run into there; the walls of the floor first.</summary>
