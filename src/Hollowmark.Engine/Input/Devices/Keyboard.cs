@@ -18,6 +18,7 @@ public static class Keyboard
 
     /// <summary>Typed characters, each with the number of frames before it is seen.</summary>
     static readonly List<(char Character, int Frames)> waitingText = [];
+    static readonly StringBuilder typed = new();
 
     static readonly int[] framesHeld = new int[Enum.GetValues<Key>().Length];
     static readonly bool[] pressedWithControl = new bool[Enum.GetValues<Key>().Length];
@@ -51,7 +52,10 @@ public static class Keyboard
         Keys.Advance();
         for (int key = 0; key < framesHeld.Length; key++)
             framesHeld[key] = Keys.Held(key) ? framesHeld[key] + 1 : 0;
-        var typed = new StringBuilder();
+        Typed = "";
+        if (waitingText.Count == 0)
+            return;
+        typed.Clear();
         for (int index = 0; index < waitingText.Count; index++)
         {
             (char character, int frames) = waitingText[index];
