@@ -4,14 +4,16 @@ using System.Runtime.InteropServices;
 namespace Hollowmark.Desktop;
 
 /// <summary>
-/// Takes keys, the mouse's buttons and the pointer's moves from SDL's events. Polling would miss a touchpad's tap, which is
-/// over within a frame; MonoGame knows a key only by the letter that it types; and its polled pointer can stand still while a
-/// button is held, so that a drag would never leave the place where it began.
+/// Takes keys, typed text, the mouse's buttons and the pointer's moves from SDL's events, in the order they happened. Polling
+/// would miss a touchpad's tap, which is over within a frame; MonoGame knows a key only by the letter that it types, and passes
+/// the text on only after every key of the frame; and its polled pointer can stand still while a button is held, so that a
+/// drag would never leave the place where it began.
 /// </summary>
 public static unsafe class ButtonEvents
 {
     const uint KeyDown = 0x300;
     const uint KeyUp = 0x301;
+    const uint TextTyped = 0x303;
     const uint PointerMoved = 0x400;
     const uint ButtonDown = 0x401;
     const uint ButtonUp = 0x402;
@@ -46,6 +48,9 @@ public static unsafe class ButtonEvents
             case KeyDown or KeyUp when Scancodes.KeyAt(happened.Scancode) is { } key:
                 VirtualDevices.Set(key, down: happened.Type == KeyDown);
                 break;
+            case TextTyped:
+                VirtualDevices.Type(happened.TypedText);
+                break;
         }
     }
 
@@ -75,5 +80,24 @@ public static unsafe class ButtonEvents
 
         [FieldOffset(24)]
         public int Y;
+
+        /// <summary>The typed text, in UTF-8 and ended by a zero.</summary>
+        [FieldOffset(12)]
+        public fixed byte Text[TextBytes];
+
+        public const int TextBytes = 32;
+
+        public readonly string TypedText
+        {
+            get
+            {
+                fixed (byte* text = Text)
+                {
+                    var bytes = new ReadOnlySpan<byte>(text, TextBytes);
+                    int end = bytes.IndexOf((byte)0);
+                    return System.Text.Encoding.UTF8.GetString(end < 0 ? bytes : bytes[..end]);
+                }
+            }
+        }
     }
 }

@@ -31,7 +31,7 @@ public sealed class GameHost : Xna.Game, IWindow
         [
             .. GraphicsAdapter.DefaultAdapter.SupportedDisplayModes.Select(mode => new Vec2Int(mode.Width, mode.Height)),
         ];
-        input = new InputForwarder(Window);
+        input = new InputForwarder();
         Vec2Int size = windowed ?? new(Math.Min(FirstSize.x, display.Width), Math.Min(FirstSize.y, display.Height));
         isSizeFixed = windowed != null;
         graphics = new Xna.GraphicsDeviceManager(this)

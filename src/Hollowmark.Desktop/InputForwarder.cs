@@ -1,4 +1,3 @@
-using Xna = Microsoft.Xna.Framework;
 using XnaInput = Microsoft.Xna.Framework.Input;
 
 namespace Hollowmark.Desktop;
@@ -33,9 +32,9 @@ sealed class InputForwarder
     int padIndex;
     (float Low, float High) motors;
 
-    public InputForwarder(Xna.GameWindow window)
+    public InputForwarder()
     {
-        window.TextInput += (_, typed) => VirtualDevices.Type(typed.Character);
+        // Typed text comes with the keys, so that a Backspace and the digit typed after it keep their order.
         ButtonEvents.Forward();
     }
 

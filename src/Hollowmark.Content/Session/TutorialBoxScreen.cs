@@ -3,12 +3,20 @@ namespace Hollowmark.Content;
 /// <summary>The message box of a scripted scene. Give it a canvas above the windows, so that it can explain them.</summary>
 public static class TutorialBoxScreen
 {
+    /// <summary>Where the hint's plate stands above the bottom edge.</summary>
+    public const float HintFromBottom = 24;
+
     /// <param name="speakerKey">The text key of the name that heads every page.</param>
     public static TutorialNew Build(SceneObject canvas, ScriptManager? script = null, string speakerKey = "")
     {
         SceneObject root = canvas.Box("Tutorial box").Stretched();
         SceneObject hints = root.Box("Hints").Stretched();
-        Image plate = hints.Image(HudScreen.Picture("slot"), "Hint").AsRow().Padded(new Insets(24, 12)).At(Anchor.Bottom, 0, 200);
+        // Low on the screen, below the speech panels: the hero, walking down with the view leant ahead of him, never comes so low.
+        Image plate = hints
+            .Image(HudScreen.Picture("slot"), "Hint")
+            .AsRow()
+            .Padded(new Insets(24, 12))
+            .At(Anchor.Bottom, 0, HintFromBottom);
         plate.Object.Add(new UiGroup { Opacity = 0 });
         Label hint = plate.Label(size: 24, align: Anchor.Center).Strong().Tinted(Skin.Gold);
         SceneObject hand = root.Box("Hand").Sized(64, 64).Hidden();

@@ -209,6 +209,27 @@ public class ShopTests
     }
 
     [Fact]
+    public void A_number_out_of_reach_typed_right_after_a_backspace_shows_what_is_bought()
+    {
+        using var game = Open();
+        game.Work("ShopTabs/Items", "Slot0", "Entry~0");
+        game.Click("Units");
+        game.Press(Key.End);
+        VirtualDevices.Tap(Key.Backspace);
+        VirtualDevices.Type("4");
+        game.Step(4);
+
+        const int most = 3;
+        int price = most * Potion.PriceNormal / 10;
+        Assert.Equal(
+            (most, most.ToString(), price.ToString()),
+            ((int)Shop.BuyWarnCons_slider.Value, game.Find("Units").Require<TextField>().Text, Shop.BuyWarnCons_gemsPrice.Text)
+        );
+        game.Work("Amount/Yes");
+        Assert.Equal((1 + most, Purse - price), (Potion.Stock.Value, Progress.Gems.Value));
+    }
+
+    [Fact]
     public void The_arrows_turn_the_amount_as_soon_as_the_question_opens_and_escape_still_refuses()
     {
         using var game = Open();

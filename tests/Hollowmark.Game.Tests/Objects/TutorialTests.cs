@@ -136,6 +136,38 @@ public sealed class TutorialTests
         }
     }
 
+    /// <summary>The view leans towards the pointer, so a hero who walks down with the pointer above him is drawn low.</summary>
+    [Fact]
+    public void The_hint_stays_clear_of_a_hero_who_walks_down_with_the_view_leant_up()
+    {
+        using var game = new Scenario(SceneNames.Tutorial, arrange: () => Device.Input.Value = (int)PC);
+        var player = new Player(game, PC);
+        game.Wait(1);
+        for (int press = 0; press < 12 && Script.state == States.Initialize; press++)
+        {
+            player.Confirm();
+            game.Wait(0.3f);
+        }
+        game.Until(() => Script.state == States.MoveToMe);
+        Script.YouCanRUN();
+        VirtualDevices.MoveMouse(new Vec2(Screen.Width / 2f, Screen.Height - 4));
+        VirtualDevices.Set(Key.S, true);
+        float lowest = float.PositiveInfinity;
+        for (int frame = 0; frame < 40; frame++)
+        {
+            game.Step();
+            // The hero's feet, half a cell below his middle, are the lowest of him that is drawn.
+            Vec2 feet = Camera.Main!.WorldToScreen(game.Hero.Object.Position + Vec2.Down * 0.5f);
+            lowest = MathF.Min(lowest, feet.y);
+        }
+        VirtualDevices.Set(Key.S, false);
+        game.Picture("tutorial_run_hint");
+
+        Rect hint = UiRect.Of(Script.tutorial.tutMessage_Hint.Object.Parent!).Bounds;
+        Assert.True(Script.tutorial.tutMessageAnim.GetBool("pingPong"), "The hint about running is not shown.");
+        Assert.True(hint.Max.y < lowest, $"The hint reaches {hint.Max.y}, the hero {lowest}.");
+    }
+
     static void LearnToStrike(Scenario game, Player player, Action<States> reach)
     {
         reach(States.Initialize);

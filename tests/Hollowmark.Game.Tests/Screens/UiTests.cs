@@ -109,6 +109,40 @@ public class UiTests
         Assert.Equal(("Ada", ""), (name.Text, password.Text));
     }
 
+    /// <summary>Keys and letters that come faster than the frames are edited in the order they were pressed.</summary>
+    [Theory]
+    [InlineData("12", "<7", "17")]
+    [InlineData("12", "<<7", "7")]
+    [InlineData("12", "7<", "12")]
+    [InlineData("12", "^7", "7")]
+    [InlineData("12", "{7", "712")]
+    public void Keys_and_letters_typed_within_one_frame_edit_in_their_order(string start, string typed, string edited)
+    {
+        TextField field = null!;
+        using var game = Screen(canvas => field = canvas.Column().Wide(300).Field(name: "Amount"));
+        game.Fill("Amount", start);
+        foreach (char stroke in typed)
+        {
+            Key? key = stroke switch
+            {
+                '<' => Key.Backspace,
+                '{' => Key.Home,
+                '^' => Key.A,
+                _ => null,
+            };
+            if (stroke == '^')
+                VirtualDevices.Set(Key.LeftCtrl, true);
+            if (key is { } pressed)
+                VirtualDevices.Tap(pressed);
+            else
+                VirtualDevices.Type(stroke);
+            if (stroke == '^')
+                VirtualDevices.Set(Key.LeftCtrl, false);
+        }
+        game.Step(8);
+        Assert.Equal(edited, field.Text);
+    }
+
     [Theory]
     [InlineData("<color=RED>a <b>b</b></color>", "a b")]
     [InlineData("1 < 2 <nonsense>", "1 < 2 <nonsense>")]

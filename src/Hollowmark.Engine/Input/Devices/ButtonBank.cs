@@ -20,6 +20,12 @@ internal sealed class ButtonBank(int count)
 
     public bool WentUp(int button) => changed[button] && !held[button];
 
+    /// <summary>Whether the last change reported, seen or not, left the button down.</summary>
+    public bool Reported(int button) => reported[button];
+
+    /// <summary>The changes reported and not yet seen, one of which each frame shows.</summary>
+    public int Waiting(int button) => waitingChanges[button];
+
     public void Report(int button, bool down)
     {
         if (reported[button] == down)

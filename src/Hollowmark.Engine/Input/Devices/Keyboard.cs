@@ -9,9 +9,19 @@ public static class Keyboard
     const int FramesBetweenRepeats = 2;
 
     internal static readonly ButtonBank Keys = new(Enum.GetValues<Key>().Length);
-    internal static readonly StringBuilder WaitingText = new();
+
+    /// <summary>The keys that cut typed text or move its caret, each a whole step on its own.</summary>
+    static readonly Key[] editingKeys = [Key.Backspace, Key.Delete, Key.LeftArrow, Key.RightArrow, Key.Home, Key.End];
+
+    /// <summary>The shortcuts that a text field reads while Control is held.</summary>
+    static readonly Key[] shortcutKeys = [Key.A, Key.C, Key.V];
+
+    /// <summary>Typed characters, each with the number of frames before it is seen.</summary>
+    static readonly List<(char Character, int Frames)> waitingText = [];
+    static readonly StringBuilder typed = new();
 
     static readonly int[] framesHeld = new int[Enum.GetValues<Key>().Length];
+    static readonly bool[] pressedWithControl = new bool[Enum.GetValues<Key>().Length];
 
     /// <summary>The printable characters typed in this frame, in the player's layout.</summary>
     public static string Typed { get; private set; } = "";
@@ -42,14 +52,57 @@ public static class Keyboard
         Keys.Advance();
         for (int key = 0; key < framesHeld.Length; key++)
             framesHeld[key] = Keys.Held(key) ? framesHeld[key] + 1 : 0;
-        Typed = WaitingText.ToString();
-        WaitingText.Clear();
+        Typed = "";
+        if (waitingText.Count == 0)
+            return;
+        typed.Clear();
+        for (int index = 0; index < waitingText.Count; index++)
+        {
+            (char character, int frames) = waitingText[index];
+            if (frames == 1)
+                typed.Append(character);
+            waitingText[index] = (character, frames - 1);
+        }
+        waitingText.RemoveAll(waiting => waiting.Frames <= 0);
+        Typed = typed.ToString();
+    }
+
+    /// <summary>
+    /// A character typed after a Backspace, an arrow or a shortcut waits until the frame after that key's press is seen, so
+    /// that a field, which reads a frame's characters before its keys, still edits in the order of typing.
+    /// </summary>
+    internal static void Type(char character)
+    {
+        int frames = waitingText.Count > 0 ? waitingText[^1].Frames : 1;
+        foreach (Key key in editingKeys)
+            frames = Math.Max(frames, FramesUntilAfterPress(key));
+        foreach (Key key in shortcutKeys)
+            if (pressedWithControl[(int)key])
+                frames = Math.Max(frames, FramesUntilAfterPress(key));
+        waitingText.Add((character, frames));
+    }
+
+    internal static void Report(Key key, bool down)
+    {
+        if (down && !Keys.Reported((int)key))
+            pressedWithControl[(int)key] = Keys.Reported((int)Key.LeftCtrl) || Keys.Reported((int)Key.RightCtrl);
+        Keys.Report((int)key, down);
+    }
+
+    /// <summary>1 when the key's last press has been seen already.</summary>
+    static int FramesUntilAfterPress(Key key)
+    {
+        // Changes are seen one a frame: the last press is the last change, or the one before a release that waits too.
+        int waiting = Keys.Waiting((int)key);
+        int pressSeenIn = Keys.Reported((int)key) ? waiting : waiting - 1;
+        return Math.Max(1, pressSeenIn + 1);
     }
 
     internal static void Reset()
     {
         Keys.Reset();
-        WaitingText.Clear();
+        waitingText.Clear();
+        Array.Clear(pressedWithControl);
         Advance();
     }
 

@@ -6,7 +6,7 @@ namespace Hollowmark.Engine;
 /// </summary>
 public static class VirtualDevices
 {
-    public static void Set(Key key, bool down) => Keyboard.Keys.Report((int)key, down);
+    public static void Set(Key key, bool down) => Keyboard.Report(key, down);
 
     public static void Set(MouseButton button, bool down) => Mouse.ReportButton(button, down);
 
@@ -39,7 +39,7 @@ public static class VirtualDevices
     public static void Type(char character)
     {
         if (!char.IsControl(character))
-            Keyboard.WaitingText.Append(character);
+            Keyboard.Type(character);
     }
 
     public static void Type(string text)
