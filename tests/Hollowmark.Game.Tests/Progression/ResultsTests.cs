@@ -160,6 +160,54 @@ public class ResultsTests
         game.Until(() => GameManager.Instance == null);
     }
 
+    /// <summary>
+    /// Escape pauses the game and, on the results, goes home; the pad's Y tries again. A newcomer who presses the key as he
+    /// falls and goes on pressing it, since no pause comes, is neither taken home nor sent back by the press that lands as
+    /// the buttons come up: only one of his own, once he has stopped, is read.
+    /// </summary>
+    [Theory]
+    [InlineData(false, SceneNames.MainMenu)]
+    [InlineData(true, SceneNames.World)]
+    public void The_pause_key_pressed_on_through_the_fall_leaves_the_results_only_once_it_has_rested(bool pad, string goesTo)
+    {
+        using var game = Play(pad ? Home.UseGamepad : null);
+        Character hero = game.Hero;
+        (hero.killedMobs_normal, hero.killedMobs_elite) = (3, 1);
+        Mob rat = Catalogue.Require<Mob>("Rat").Spawn(hero.Position + Vec2.Right * 5);
+        game.Step(3);
+        void PressTheKey()
+        {
+            if (pad)
+                game.Press(PadButton.North);
+            else
+                game.Press(Key.Escape);
+        }
+
+        game.Until(() =>
+        {
+            hero.SetDamage(9999, source: rat.ctrl, ignoreShield: true);
+            return Results.IsShowed;
+        });
+        float fell = Clock.RealTime;
+        float? buttonsAt = null;
+        // A press every 0.3 to 0.9 s, from the fall until the buttons have stood a while.
+        for (int presses = 0; buttonsAt == null || Clock.RealTime < buttonsAt + 2; presses++)
+        {
+            Assert.True(presses < 100, "The buttons never came.");
+            if (buttonsAt == null && game.IsShown("To the fortress"))
+                buttonsAt = Clock.RealTime;
+            PressTheKey();
+            game.Wait(0.2f + 0.3f * (presses % 3));
+            Assert.False(Fading.Instance is { IsLeaving: true }, "A press from the fall took the hero off the results.");
+        }
+        Assert.True(buttonsAt - fell > 5, $"The count-up was skipped: the buttons came {buttonsAt - fell:0.0} s after the fall.");
+        Assert.True(game.Reads("Next time:"));
+
+        game.Wait(ClickGuard.KeysRest + 0.1f);
+        PressTheKey();
+        game.UntilScene(goesTo);
+    }
+
     [Theory]
     [InlineData(2, false)]
     [InlineData(1, true)]
@@ -243,6 +291,8 @@ public class ResultsTests
         KillerPanel killer = Results.killer;
         Assert.NotNull((trapped ? killer.image_killerIcon_creature : killer.image_killerIcon_effect).Sprite);
         Assert.NotEqual("Killed by: ", killer.text_killerName.Text);
+        // The buttons take no key in their first moment, as they take no click.
+        game.Wait(ClickGuard.ButtonsSettle);
         game.Work(PadButton.East);
         game.Until(() => GameManager.Instance == null);
     }

@@ -64,6 +64,9 @@ public sealed partial class DeathScreenNew : Component
     /// <summary>The count-up is over, and the leave and restart keys work.</summary>
     public bool IsFinished { get; private set; }
 
+    /// <summary>A press of the leave or restart key now is the player's answer to the results, not one from the fall.</summary>
+    public bool KeysTakePresses => IsFinished && guard.KeysTakePresses;
+
     static GameManager Session => GameManager.Instance!;
     bool HeroFell => gameOverType is GameOverType.Death or GameOverType.RaidDeath;
 
@@ -110,6 +113,7 @@ public sealed partial class DeathScreenNew : Component
         if ((tapped && guard.FightIsOver) || KeyBinding.UI.Accept.Triggered)
             _pressButton = true;
         buttons.Interactable = guard.ButtonsTakeClicks;
+        guard.FollowKeys(Clock.RealTime, KeyBinding.UI.Cancel.Triggered || KeyBinding.UI.Btn_Y.Triggered);
     }
 
     static void Play(Sound? sound) => SFXController.Instance?.PlaySFX(sound);
