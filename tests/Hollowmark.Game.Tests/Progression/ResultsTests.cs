@@ -183,6 +183,8 @@ public class ResultsTests
                 game.Press(Key.Escape);
         }
 
+        string tips = pad ? "Gamepad tips" : "Keyboard tips";
+        Assert.True(game.IsShown(tips));
         game.Until(() =>
         {
             hero.SetDamage(9999, source: rat.ctrl, ignoreShield: true);
@@ -202,6 +204,8 @@ public class ResultsTests
         }
         Assert.True(buttonsAt - fell > 5, $"The count-up was skipped: the buttons came {buttonsAt - fell:0.0} s after the fall.");
         Assert.True(game.Reads("Next time:"));
+        // The corner's reminder that this key pauses would mislead here, where it leaves.
+        Assert.False(game.IsShown(tips));
 
         game.Wait(ClickGuard.KeysRest + 0.1f);
         PressTheKey();

@@ -83,6 +83,7 @@ public sealed partial class DeathScreenNew : Component
         }
         Character hero = Session.Player_Mine().OrNull() ?? allPlayers[0];
         MusicController.Instance?.Stop();
+        ControlTips.Instance?.HideAll();
         ShowHeader(hero, allPlayers.Length > 1 ? Texts.Pick("Raid", "Отряд") : GameManager.charClass((int)hero.charClass));
         StopRoutines();
         Run(CountUp(hero));
