@@ -143,6 +143,19 @@ public class UiTests
         Assert.Equal(edited, field.Text);
     }
 
+    [Fact]
+    public void Enter_pressed_within_the_frame_of_a_backspace_and_a_digit_sends_the_edited_text()
+    {
+        string? entered = null;
+        using var game = Screen(canvas => canvas.Column().Wide(300).Field(name: "Amount").Entered = text => entered = text);
+        game.Fill("Amount", "12");
+        VirtualDevices.Tap(Key.Backspace);
+        VirtualDevices.Type('7');
+        VirtualDevices.Tap(Key.Enter);
+        game.Step(8);
+        Assert.Equal("17", entered);
+    }
+
     [Theory]
     [InlineData("<color=RED>a <b>b</b></color>", "a b")]
     [InlineData("1 < 2 <nonsense>", "1 < 2 <nonsense>")]

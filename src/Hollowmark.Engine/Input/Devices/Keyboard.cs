@@ -20,6 +20,9 @@ public static class Keyboard
     static readonly List<(char Character, int Frames)> waitingText = [];
     static readonly StringBuilder typed = new();
 
+    /// <summary>Changes of Enter held back, each with the number of frames before it reaches the keys.</summary>
+    static readonly List<(bool Down, int Frames)> waitingEnter = [];
+
     static readonly int[] framesHeld = new int[Enum.GetValues<Key>().Length];
     static readonly bool[] pressedWithControl = new bool[Enum.GetValues<Key>().Length];
 
@@ -49,6 +52,14 @@ public static class Keyboard
 
     internal static void Advance()
     {
+        for (int index = 0; index < waitingEnter.Count; index++)
+        {
+            (bool down, int frames) = waitingEnter[index];
+            if (frames == 1)
+                Keys.Report((int)Key.Enter, down);
+            waitingEnter[index] = (down, frames - 1);
+        }
+        waitingEnter.RemoveAll(change => change.Frames <= 0);
         Keys.Advance();
         for (int key = 0; key < framesHeld.Length; key++)
             framesHeld[key] = Keys.Held(key) ? framesHeld[key] + 1 : 0;
@@ -84,6 +95,13 @@ public static class Keyboard
 
     internal static void Report(Key key, bool down)
     {
+        // Enter sends what a field holds: pressed after characters that wait, it waits with them, so that they are sent too.
+        if (key == Key.Enter && (waitingEnter.Count > 0 || (waitingText.Count > 0 && waitingText[^1].Frames > 1)))
+        {
+            int frames = waitingEnter.Count > 0 ? waitingEnter[^1].Frames : waitingText[^1].Frames;
+            waitingEnter.Add((down, Math.Max(frames, waitingText.Count > 0 ? waitingText[^1].Frames : 1)));
+            return;
+        }
         if (down && !Keys.Reported((int)key))
             pressedWithControl[(int)key] = Keys.Reported((int)Key.LeftCtrl) || Keys.Reported((int)Key.RightCtrl);
         Keys.Report((int)key, down);
@@ -102,6 +120,7 @@ public static class Keyboard
     {
         Keys.Reset();
         waitingText.Clear();
+        waitingEnter.Clear();
         Array.Clear(pressedWithControl);
         Advance();
     }
