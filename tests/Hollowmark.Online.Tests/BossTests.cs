@@ -30,6 +30,63 @@ public class BossTests
         }
     }
 
+    /// <summary>
+    /// The hall's entrance swings on the host and the guest's copy follows it: a press that reaches the host after it has
+    /// barred the door opens nothing, and a door that the host shuts by itself, as the paladin does when he seals his hall,
+    /// shuts on both screens.
+    /// </summary>
+    [Fact]
+    public void The_paladins_entrance_stands_alike_on_both_screens_whoever_presses_at_it()
+    {
+        using var party = new Party().OnFloor();
+        party.Enter("floor_waterDungBoss");
+        int door = party.Host.Get(_ =>
+        {
+            // He seals his hall as the heroes come in; here he does it at once, and only once.
+            var paladin = Scenes.Find<BossAI_Paladin>()!;
+            paladin.InitBoss();
+            return (int)paladin.doorEnter!.GetInParents<NetEntity>()!.Id;
+        });
+        Unbar(party, door);
+
+        party.Spoil(0, 3);
+        party.Host.Do(_ => Door(door).ChangeNeedKeyState(true));
+        party.Guest.Do(game => game.Work(Entity(door)!.GetInChildren<UsableObject>()!));
+        StandsOnBoth(party, door, locked: true, open: false);
+
+        party.Spoil(0, 0);
+        Unbar(party, door);
+        party.Guest.Do(game => game.Work(Entity(door)!.GetInChildren<UsableObject>()!));
+        StandsOnBoth(party, door, locked: false, open: true);
+
+        party.Host.Do(_ =>
+        {
+            Door(door).OnUse();
+            Door(door).ChangeNeedKeyState(true);
+        });
+        StandsOnBoth(party, door, locked: true, open: false);
+    }
+
+    static void Unbar(Party party, int door)
+    {
+        party.Host.Do(game =>
+        {
+            game.Await(() => Entity(door) is { } entity && entity.GetInChildren<UO_Door>()!.needKey);
+            Door(door).ChangeNeedKeyState(false);
+        });
+        party.Both(game => game.Await(() => Entity(door) is { } entity && !entity.GetInChildren<UO_Door>()!.needKey));
+    }
+
+    static UO_Door Door(int id) => Entity(id)!.GetInChildren<UO_Door>()!;
+
+    static void StandsOnBoth(Party party, int door, bool locked, bool open) =>
+        party.Both(game =>
+        {
+            game.Await(() => Door(door).needKey == locked);
+            game.Wait(2);
+            Assert.Equal(open, Door(door).opened);
+        });
+
     [Theory]
     [InlineData("_miniBoss_JACK")]
     [InlineData("_miniBoss_JACK_Hunter")]

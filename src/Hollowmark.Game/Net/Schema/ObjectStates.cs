@@ -69,6 +69,14 @@ public interface IUsableObjectState : INetState
         get => Get();
         set => Set(value);
     }
+
+    /// <summary>A door stands open.</summary>
+    [NetBool]
+    bool Opened
+    {
+        get => Get();
+        set => Set(value);
+    }
 }
 
 [NetType(39)]

@@ -34,8 +34,15 @@ public sealed class UsableObjectNetController : EntityEventListener<IUsableObjec
     public override void Attached()
     {
         state.AddCallback(nameof(state.CustomBool), UpdateCustomBool);
+        state.AddCallback(nameof(state.Opened), FollowDoor);
         if (Get<UO_Door>() is { } door)
+        {
             ShareFlag(ref door.needKey);
+            if (IsOwner)
+                state.Opened = door.opened;
+            else
+                door.Follow(state.Opened);
+        }
         else if (Get<UO_Torch>() is { } torch)
             ShareFlag(ref torch.active);
     }
@@ -75,6 +82,12 @@ public sealed class UsableObjectNetController : EntityEventListener<IUsableObjec
             door.needKey = state.CustomBool;
         else if (Get<UO_Torch>() is { } torch)
             torch.Initialize(state.CustomBool);
+    }
+
+    void FollowDoor()
+    {
+        if (IsRemote && Get<UO_Door>() is { } door)
+            door.Follow(state.Opened);
     }
 
     bool IsPerformedHere(bool usedHere) =>

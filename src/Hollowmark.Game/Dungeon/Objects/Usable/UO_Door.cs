@@ -31,9 +31,20 @@ public sealed class UO_Door : IUO
 
     public override void OnUse()
     {
-        if (needKey)
+        // Online the owner's door alone swings, and the partner's follows it: a use that reached the owner after it had
+        // locked the door, or a door that the owner shut by itself, would otherwise leave the two screens apart for good.
+        if (needKey || NetController is { IsRemote: true })
             return;
         opened = !opened;
+        UpdateDoor();
+    }
+
+    /// <summary>Swings the partner's door to where the owner's stands.</summary>
+    public void Follow(bool open)
+    {
+        if (opened == open)
+            return;
+        opened = open;
         UpdateDoor();
     }
 
@@ -44,6 +55,8 @@ public sealed class UO_Door : IUO
         if (changeLayerAfterUse && Closed != null)
             (Closed.Layer, changeLayerAfterUse) = (Layers.Door, false);
         PathGraph.Current.OrNull()?.UpdateArea(Rect.Around(Position, Vec2.One * 3));
+        if (NetController is { IsOwner: true } owner)
+            owner.state.Opened = opened;
     }
 
     public void ChangeNeedKeyState(bool needKey)
