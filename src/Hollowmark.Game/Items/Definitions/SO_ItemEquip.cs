@@ -21,6 +21,9 @@ public class SO_ItemEquip : SO_Item
     public Qualities Quality;
     public EquipmentSlots EquipSlot;
 
+    /// <summary>A free line of notes, carried by copies.</summary>
+    public string Stats = "";
+
     /// <summary>Drawn on the hero while the item is worn.</summary>
     public Sprite? EquipSprite;
 
@@ -29,6 +32,9 @@ public class SO_ItemEquip : SO_Item
 
     public bool canBeRare = true;
     public Genders gender;
+
+    /// <summary>Carried by copies; an item that a floor's save gives back has it cleared.</summary>
+    public bool useRandomQuality = true;
 
     /// <summary>The quality has been rolled and can no longer change.</summary>
     public bool initialized;
