@@ -202,6 +202,22 @@ public sealed class PickupTests : IDisposable
         Assert.Equal(gone, laid == null);
     }
 
+    [Fact]
+    public void An_older_record_drops_for_the_warrior_only_as_his_kind_of_weapon_or_shield()
+    {
+        Assert.Equal(
+            [true, false, true, false, true],
+            new Item[]
+            {
+                new ItemWeapon { weaponType = game.Hero.weaponType },
+                new ItemWeapon { weaponType = WeaponTypes.bows },
+                new ItemShield { characterClass = CharacterClasses.WARRIOR },
+                new ItemShield { characterClass = CharacterClasses.ARCHER },
+                new ItemTrash(),
+            }.Select(record => record.CanGenerateItem())
+        );
+    }
+
     ItemDrop Land(SceneObject thrown)
     {
         var drop = thrown.Require<ItemDrop>();

@@ -1,7 +1,7 @@
 namespace Hollowmark.Game;
 
 /// <summary>Anything worn in an equipment slot. A live copy carries a quality, effects and forge progress.</summary>
-public class SO_ItemEquip : SO_Item
+public partial class SO_ItemEquip : SO_Item
 {
     /// <summary>The grammatical gender of the Russian title, which the name of its quality agrees with.</summary>
     public enum Genders

@@ -1,6 +1,6 @@
 namespace Hollowmark.Game;
 
-public class SO_ItemWeapon : RolledEquipment<ItemEffectWeapon>
+public partial class SO_ItemWeapon : RolledEquipment<ItemEffectWeapon>
 {
     /// <summary>The last whole figure written through <see cref="Damage"/>; a blow rolls the range instead.</summary>
     public float _damage;
