@@ -397,6 +397,12 @@ public sealed class TutorialTests
         if (Script.state == States.GiveAxe)
             player.Use();
         game.Until(() => Script.state == States.EquipAxeShowInventory);
+        game.Wait(1);
+        game.Picture("tutorial_hand_on_bag");
+        Rect pointer = Script.hud.Hand.GetInChildren<Image>()!.Require<UiRect>().Bounds;
+        Rect bag = Script.hud.StatsAndInv.Require<UiRect>().Bounds;
+        Assert.True(pointer.Overlaps(bag.Expanded(24)), $"The hand at {pointer} is not by the bag at {bag}.");
+        Assert.True(pointer.Min.y >= 0 && pointer.Max.y <= Screen.Height, $"The hand at {pointer} is off the screen.");
         player.OpenBag();
         game.Until(() => Script.state == States.EquipAxeEquip);
         game.Wait(1);
