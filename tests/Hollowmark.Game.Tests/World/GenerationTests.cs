@@ -165,7 +165,8 @@ public class GenerationTests(ITestOutputHelper output)
                 if (kind == null || !plainRooms.Any(room => room.Surroundings.Contains(thing.Position.Round())))
                     continue;
                 seen.Add(kind);
-                var back = thing.Angle == 270 ? Vec2.Up : Vec2.Right;
+                // Like all that hangs on a wall, it faces along its own x, into the room, with its back to the wall.
+                var back = -thing.Right;
                 var wall = (thing.Position + back).Round();
                 Assert.Equal(c.TileTypes.wall, floor.floor!.GetTile(wall.x, wall.y));
                 Assert.Equal(0.6f, Vec2.Dot(back, wall - thing.Position), precision: 3);
