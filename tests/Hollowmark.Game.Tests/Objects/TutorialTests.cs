@@ -365,6 +365,7 @@ public sealed class TutorialTests
         Yard.Session.Inventory.EquipItem(game.Hero.inventory.OfType<SO_ItemShield>().Single());
         game.Wait(2.5f);
         Assert.Equal(Texts.Get("tutorial_shield_pc", key), box.tutMessage_Hint.Text);
+        game.Picture("tutorial_shield_hint");
 
         game.Press(Key.Tab);
         game.Wait(0.5f);
