@@ -4,6 +4,9 @@ public sealed partial class InventoryManager
 {
     static readonly Color OfferColor = Color.Hex("#eadfc4");
 
+    /// <summary>The merchant's muted ink for goods the hero can buy.</summary>
+    static readonly Color GoodsColor = new(0.6f, 0.55f, 0.5f, 1);
+
     /// <summary>The label of what the hero cannot afford or has no room for.</summary>
     static readonly Color RefusalColor = new(0.75f, 0, 0, 1);
 
@@ -35,6 +38,9 @@ public sealed partial class InventoryManager
     /// <summary>Says, while the belt has no pouches, that the quick slots come with the leatherworker.</summary>
     public SceneObject noQuickSlotsNote = null!;
 
+    /// <summary>The height of an action button; one whose price stands on a second line is half as tall again.</summary>
+    public float actionHeight;
+
     public Button butEquip = null!;
     public Button butDrop = null!;
     public Button butSell = null!;
@@ -61,11 +67,23 @@ public sealed partial class InventoryManager
     static void ShowText(Label label, string text) =>
         (label.Text, label.Object.Active) = (text, !string.IsNullOrWhiteSpace(text));
 
-    static void Offer(Button button, string caption, int? price = null, bool possible = true)
+    void Offer(
+        Button button,
+        string caption,
+        int? price = null,
+        bool possible = true,
+        bool priceBelow = false,
+        Color? color = null
+    )
     {
         Label label = button.GetInChildren<Label>(includeInactive: true)!;
-        label.Text = price is { } coins ? $"{caption} ({Texts.Count(coins, "ui_coins")})" : caption;
-        label.Color = possible ? OfferColor : RefusalColor;
+        string coins = price is { } amount ? $"({Texts.Count(amount, "ui_coins")})" : "";
+        label.Text =
+            price == null ? caption
+            : priceBelow ? $"{caption}\n {coins}"
+            : $"{caption} {coins}";
+        label.Color = possible ? color ?? OfferColor : RefusalColor;
+        UiRect.Of(button.Object).Size.y = actionHeight * (priceBelow ? 1.5f : 1);
         (label.Outlined, label.OutlineColor) = (!possible, RefusalRim);
         (button.Object.Active, button.Interactable) = (true, possible);
     }
@@ -174,6 +192,11 @@ public sealed partial class InventoryManager
 
     void ShowSellingButtons(SO_Item item)
     {
+        if (item.TraderLevelToSell is { } level)
+        {
+            CantSell(level);
+            return;
+        }
         Offer(butSell, Texts.Get("itemStats_sell"), item.PriceSell);
         if (SellAllProceeds(item) is { } proceeds)
             Offer(butSellAll, Texts.Pick("Sell all", "Продать все"), proceeds);
@@ -183,8 +206,17 @@ public sealed partial class InventoryManager
     {
         (int price, int units) = (BuyingPrice(item), item.Units);
         bool fits = character.RoomFor(item) >= units;
-        Offer(butSell, Texts.Pick("Buy", "Купить"), price, fits && price <= Coins);
-        if (units > 1)
-            Offer(butSellAll, Texts.Pick("Buy all", "Купить все"), price * units, fits && price * units <= Coins);
+        // A stack's two offers carry their prices on a second line.
+        bool stack = units > 1;
+        Offer(butSell, Texts.Pick("Buy", "Купить"), price, fits && price <= Coins, stack, GoodsColor);
+        if (stack)
+            Offer(
+                butSellAll,
+                Texts.Pick("Buy all", "Купить все"),
+                price * units,
+                fits && price * units <= Coins,
+                priceBelow: true,
+                GoodsColor
+            );
     }
 }

@@ -27,6 +27,22 @@ public sealed partial class InventoryManager
             HandToForge(item);
     }
 
+    /// <summary>Says on the sell button, which it disables, that the merchant's trading house is too low for the sale.</summary>
+    public void CantSell(int needLvl)
+    {
+        butSellAll.Object.Active = false;
+        Offer(
+            butSell,
+            Texts.Pick(
+                $"To sell this item, a Traveling Merchant must be level {needLvl} or higher",
+                $"Чтобы продать этот предмет, необходим {needLvl} уровень Бродячего Торговца"
+            ),
+            possible: false
+        );
+        // The message takes two lines.
+        UiRect.Of(butSell.Object).Size.y = actionHeight * 1.5f;
+    }
+
     /// <summary>Sells the stack or all like items; at the merchant's stock, buys the whole stack.</summary>
     public void SellAllItems()
     {

@@ -390,6 +390,72 @@ public sealed class InventoryTests
         }
     }
 
+    // One piece carries its price on the same line, each offer of a stack on a second; what can be bought reads in the
+    // merchant's muted ink and what cannot in his dark red.
+    [Theory]
+    [InlineData(1, 5000, "Buy (900 coins)", null, true)]
+    [InlineData(3, 5000, "Buy\n (60 coins)", "Buy all\n (180 coins)", true)]
+    [InlineData(3, 10, "Buy\n (60 coins)", "Buy all\n (180 coins)", false)]
+    public void The_buy_offers_break_their_price_for_a_stack_and_are_tinted_by_the_purse(
+        int units,
+        int coins,
+        string one,
+        string? all,
+        bool affordable
+    )
+    {
+        using var game = Begin();
+        Build(("trader", 4));
+        Session.AddMoney(coins - Coins);
+        game.Visit(units == 1 ? Stack("lucky_coin", 1) : Stack("bread", units));
+        game.Click("TabTRADE");
+        game.Click("Cell0");
+
+        Color ink = affordable ? new Color(0.6f, 0.55f, 0.5f, 1) : new Color(0.75f, 0, 0, 1);
+        InventoryManager bag = Session.Inventory;
+        Assert.Equal((one, ink), (bag.butSell.GetInChildren<Label>()!.Text, bag.butSell.GetInChildren<Label>()!.Color));
+        Assert.Equal(all != null, game.IsShown("SellAll"));
+        if (all != null)
+            Assert.Equal((all, ink), (bag.butSellAll.GetInChildren<Label>()!.Text, bag.butSellAll.GetInChildren<Label>()!.Color));
+    }
+
+    // A sale that pays nothing at this trading house but would at a higher one says which level it needs; one that
+    // would pay nothing at any level keeps the plain offer.
+    [Theory]
+    [InlineData("old_bone", 3, 0, 0, "To sell this item, a Traveling Merchant must be level 1 or higher")]
+    [InlineData("bread", 3, 1, 0, "To sell this item, a Traveling Merchant must be level 2 or higher")]
+    [InlineData("short_sword", 4, 2, 1, "Чтобы продать этот предмет, необходим 3 уровень Бродячего Торговца")]
+    [InlineData("old_bone", 3, 1, 0, null)]
+    [InlineData("old_bone", 1, 0, 0, null)]
+    public void A_sale_the_trading_house_is_too_low_for_names_the_level_it_needs(
+        string name,
+        int price,
+        int traderLevel,
+        int language,
+        string? refusal
+    )
+    {
+        using var game = Begin();
+        Progress.Lang.Value = language;
+        Build(("trader", traderLevel));
+        SO_Item cheap = SO_Item.Copy(Items.Get(name));
+        cheap.PriceNormal = price;
+        game.Give(cheap, SO_Item.Copy(cheap));
+        game.Visit();
+        game.Click("Cell0");
+
+        Label label = Session.Inventory.butSell.GetInChildren<Label>()!;
+        Assert.Equal(refusal == null, Session.Inventory.butSell.Interactable);
+        if (refusal == null)
+            return;
+        Assert.Equal((refusal, new Color(0.75f, 0, 0, 1)), (label.Text, label.Color));
+        Assert.False(game.IsShown("SellAll"));
+        (int coins, string[] bag) = (Coins, game.Bag());
+        game.Click("Sell");
+        Assert.Equal(coins, Coins);
+        Assert.Equal(bag, game.Bag());
+    }
+
     [Fact]
     public void The_merchants_page_only_buys_and_only_what_fits()
     {

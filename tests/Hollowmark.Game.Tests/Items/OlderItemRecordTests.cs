@@ -103,6 +103,31 @@ public sealed class OlderItemRecordTests : IDisposable
         Assert.Equal((armor, "axe", RARE3, ItemsClasses.Arrow), (shield.Armor, shield.Name, shield.Quality, shield.itemClass));
     }
 
+    // The hero here is an archer with a bow: a weapon drops only of his handling and a second-hand item only of his class.
+    [Theory]
+    [InlineData(WeaponTypes.bows, CharacterClasses.ARCHER, true, true)]
+    [InlineData(WeaponTypes.melee, CharacterClasses.ARCHER, false, true)]
+    [InlineData(WeaponTypes.stuffs, CharacterClasses.WARRIOR, false, false)]
+    public void Older_records_drop_only_what_suits_the_hero(
+        WeaponTypes handling,
+        CharacterClasses shieldClass,
+        bool weaponDrops,
+        bool shieldDrops
+    )
+    {
+        Character hero = new SceneObject("Hero") { Tag = Tags.Player }.Add<Character>();
+        (hero.weaponType, hero.charClass) = (WeaponTypes.bows, CharacterClasses.ARCHER);
+
+        Assert.Equal(
+            (weaponDrops, shieldDrops, true),
+            (
+                new ItemWeapon { weaponType = handling }.CanGenerateItem(),
+                new ItemShield { characterClass = shieldClass }.CanGenerateItem(),
+                new ItemTrash().CanGenerateItem()
+            )
+        );
+    }
+
     [Fact]
     public void The_lists_sort_by_each_key_and_keep_the_order_of_equals()
     {

@@ -70,6 +70,7 @@ public static partial class InventoryScreen
 
     static void BuildActions(SceneObject details, InventoryManager inventory)
     {
+        inventory.actionHeight = ActionHeight;
         inventory.butSell = Action(details, "itemStats_sell", "Sell", inventory.SellThisButton, KeyID.Btn_X);
         inventory.butSellAll = Action(details, "itemStats_sell", "SellAll", inventory.SellAllItems, KeyID.Btn_Y);
         SceneObject grid = details.Grid((0, ActionHeight), columns: 2, name: "Actions");

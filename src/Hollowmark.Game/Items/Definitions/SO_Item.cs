@@ -77,17 +77,25 @@ public partial class SO_Item : Asset
     /// <summary>What a merchant in the dungeon asks, before the hero's bonus and the merchant's anger.</summary>
     public int PriceTrade => 2 * Price;
 
-    public int PriceSell
+    public int PriceSell => Progress.Building("trader").Value >= SaleTerms.TraderLevel ? FullSale : FullSale / 2;
+
+    /// <summary>
+    /// The trading house's level from which a sale of the item pays anything, when it pays nothing now but would pay
+    /// at full price; none when it pays already or would pay nothing at any level.
+    /// </summary>
+    public int? TraderLevelToSell => PriceSell == 0 && FullSale > 0 ? SaleTerms.TraderLevel : null;
+
+    /// <summary>What a sale pays once the trading house is high enough, after the hero's bonus and the merchant's anger.</summary>
+    int FullSale
     {
         get
         {
-            var (share, traderLevel) = SaleTerms;
-            int price = (int)(Price * share);
+            int price = (int)(Price * SaleTerms.Share);
             if (GameManager.Instance != null && GameManager.Instance.Player_Mine() is var hero && hero != null)
                 price = (int)(
                     (hero.buff_itemsPriceMod / 100f + 1) * price * (1 - Device.TraderAnger.Value / AngerThatVoidsASale)
                 );
-            return Progress.Building("trader").Value >= traderLevel ? price : price / 2;
+            return price;
         }
     }
 
