@@ -197,9 +197,12 @@ public sealed partial class InventoryManager
             CantSell(level);
             return;
         }
-        Offer(butSell, Texts.Get("itemStats_sell"), item.PriceSell);
-        if (SellAllProceeds(item) is { } proceeds)
-            Offer(butSellAll, Texts.Pick("Sell all", "Продать все"), proceeds);
+        // Beside a sell-all offer both carry their prices on a second line, as the buying offers of a stack do.
+        int? proceeds = SellAllProceeds(item);
+        bool several = proceeds != null;
+        Offer(butSell, Texts.Get("itemStats_sell"), item.PriceSell, priceBelow: several, color: GoodsColor);
+        if (proceeds is { } all)
+            Offer(butSellAll, Texts.Pick("Sell all", "Продать все"), all, priceBelow: true, color: GoodsColor);
     }
 
     void ShowBuyingButtons(SO_Item item)

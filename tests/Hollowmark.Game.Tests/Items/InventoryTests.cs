@@ -332,9 +332,9 @@ public sealed class InventoryTests
         game.Give(Rolled("short_sword", Qualities.RARE3));
         int before = Coins;
         game.Visit();
-        Assert.True(game.Reads("Sell all (45 coins)"));
+        Assert.True(game.Reads("Sell all\n (45 coins)"));
         game.Click("SellAll");
-        Assert.True(game.Reads("Sell all (52 coins)"));
+        Assert.True(game.Reads("Sell all\n (52 coins)"));
         game.Click("SellAll");
 
         Assert.Equal(before + 45 + 52, Coins);
@@ -367,7 +367,9 @@ public sealed class InventoryTests
         int before = Coins;
         game.Visit();
         game.Click("Cell0");
-        Assert.True(game.Reads($"Sell all ({paid} coins)"));
+        // Beside the offer for them all, the single sale breaks its price onto a second line too.
+        Assert.True(game.Reads($"Sell all\n ({paid} coins)"));
+        Assert.True(game.Reads("Sell\n ("));
         game.Click("SellAll");
 
         Assert.Equal((before + paid, 0), (Coins, game.Hero.inventory.Count));
