@@ -149,12 +149,60 @@ public class ControlsTests
             )
         );
 
+        // The player goes on arranging the stick after a reset.
+        game.Wait(0.2f);
+        Drag(game, game.Find("Grip"), new Vec2(300, 400));
+        Assert.Equal((300f, 400f), (Device.Float("butt_stick_x", 0).Value, Device.Float("butt_stick_y", 0).Value));
+
         game.Choose("layout_done", "pause_continue");
         Vec2 touched = new Vec2(0.3f, 0.6f) * Screen.Size;
         VirtualDevices.PlaceFinger(0, touched);
         game.Step(2);
         Assert.True(Vec2.Distance(touched, Scenario.PointOf(game.Find("Pad"))) < 1);
         VirtualDevices.LiftFinger(0);
+    }
+
+    /// <summary>
+    /// The stick's place is clamped to its bounds, x 100 to 500 and y 60 to 620; placed by its lower left corner, it keeps
+    /// that corner, half its size below and beside the finger.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 300, 400, 300, 400)]
+    [InlineData(false, 900, 760, 500, 620)]
+    [InlineData(true, 300, 400, 210, 310)]
+    [InlineData(true, 900, 760, 410, 530)]
+    public void A_touch_control_dragged_in_edit_mode_keeps_its_place_within_its_bounds(
+        bool leftBottom,
+        float x,
+        float y,
+        float storedX,
+        float storedY
+    )
+    {
+        using var game = Start(Using(STICK));
+        UI_move home = RightPanel.Instance!.moveStick.home;
+        home.leftBottonPivot = leftBottom;
+        game.Choose("Pause button", "pause_settings", "settings_input", "settings_layout");
+
+        Drag(game, game.Find("Grip"), new Vec2(x, y));
+
+        Assert.Equal((storedX, storedY), (Device.Float("butt_stick_x", 0).Value, Device.Float("butt_stick_y", 0).Value));
+        Rect place = home.Rect.Bounds;
+        Assert.True(Vec2.Distance(leftBottom ? place.Min : place.Center, (storedX, storedY)) < 1, $"{place}");
+    }
+
+    static void Drag(Scenario game, SceneObject control, Vec2 to)
+    {
+        Vec2 from = Scenario.PointOf(control);
+        VirtualDevices.PlaceFinger(0, from);
+        game.Step(2);
+        for (int step = 1; step <= 4; step++)
+        {
+            VirtualDevices.PlaceFinger(0, Vec2.Lerp(from, to, step / 4f));
+            game.Step();
+        }
+        VirtualDevices.LiftFinger(0);
+        game.Step();
     }
 
     [Fact]
