@@ -36,6 +36,9 @@ public sealed class FloatingText : Component
     SceneObject? over;
     float? worldEdge;
 
+    /// <summary>Whether it rises and drifts as it lives, or stays where it came up.</summary>
+    bool floats = true;
+
     float Age => (Clock.Time - born) / Seconds;
 
     /// <summary>Whether the text is on screen and still fresh enough to be read.</summary>
@@ -72,7 +75,8 @@ public sealed class FloatingText : Component
         label.OutlineReach = worldEdge.Value * (over != null ? OwnEdgeBreadth : 1);
         (label.Text, label.FontSize) = (text, (int)(NormalFontSize * size));
         origin = View?.ScreenToWorld(screenPosition) ?? screenPosition;
-        drift = over != null ? 0 : Rng.Cosmetic.Range(-WidestDrift, WidestDrift);
+        floats = Device.PopupsFloat.Value;
+        drift = over != null || !floats ? 0 : Rng.Cosmetic.Range(-WidestDrift, WidestDrift);
         lift = Vec2.Zero;
         born = Clock.Time;
         Object.Active = true;
@@ -82,7 +86,7 @@ public sealed class FloatingText : Component
     /// <summary>Takes the sideways drift of a neighbour, so that texts that come up together keep their distances.</summary>
     public void DriftWith(FloatingText neighbour)
     {
-        if (!IsOwn && !neighbour.IsOwn)
+        if (floats && !IsOwn && !neighbour.IsOwn)
             drift = neighbour.drift;
     }
 
@@ -99,7 +103,8 @@ public sealed class FloatingText : Component
         if (over.OrNull() is { } hero && hero.Active)
             origin = hero.Position;
         float age = Age;
-        Position = (View?.WorldToScreen(origin) ?? origin) + lift + new Vec2(drift * age, rise.Evaluate(age)) * Canvas.Scale;
+        float risen = rise.Evaluate(floats ? age : 0);
+        Position = (View?.WorldToScreen(origin) ?? origin) + lift + new Vec2(drift * age, risen) * Canvas.Scale;
         Object.LocalScale = Vec2.One * swell.Evaluate(age) * Settled / SettledScale;
         label.Color.a = opacity.Evaluate(age);
         Object.Active = age < 1;
