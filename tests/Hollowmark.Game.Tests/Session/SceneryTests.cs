@@ -163,6 +163,41 @@ public class SceneryTests
         Assert.False(spark.Active);
     }
 
+    /// <summary>A blow that lands while the window still jolts from the last must not take the jolted place for its rest.</summary>
+    [Fact]
+    public void The_forge_window_comes_to_rest_where_it_stood_however_its_blows_overlap()
+    {
+        using var game = Scenario.Empty();
+        SceneObject canvas = Ui.Canvas();
+        UiRect frame = canvas.Image(name: "Frame").Rect;
+        frame.Offset = (100, 50);
+        Image flash = canvas.Image(name: "Flash");
+        var shake = canvas.Add(
+            new ScreenShake
+            {
+                ScreenUI = frame,
+                preview = canvas.Image(name: "Piece"),
+                img_pushEffect = flash,
+            }
+        );
+        game.Step();
+
+        shake.StartShake();
+        game.Wait(0.05f);
+        Assert.NotEqual(new Vec2(100, 50), frame.Offset);
+        shake.StartShake_2();
+        game.Wait(0.05f);
+        Assert.NotEqual(new Vec2(100, 50), frame.Offset);
+        game.Wait(1.5f);
+        Assert.Equal((new Vec2(100, 50), 0f), (frame.Offset, flash.Color.a));
+
+        // Moved between blows, the window shakes and rests where it now stands.
+        frame.Offset = (20, 10);
+        shake.StartShake();
+        game.Wait(1);
+        Assert.Equal(new Vec2(20, 10), frame.Offset);
+    }
+
     static readonly IEqualityComparer<(float, float)> Near = EqualityComparer<(float, float)>.Create(
         (a, b) => MathF.Abs(a.Item1 - b.Item1) < 0.01f && MathF.Abs(a.Item2 - b.Item2) < 0.01f
     );
