@@ -191,6 +191,38 @@ public class ControlsTests
         Assert.True(Vec2.Distance(leftBottom ? place.Min : place.Center, (storedX, storedY)) < 1, $"{place}");
     }
 
+    /// <summary>Out of editing, a finger that lands on the stick's own place and slides works the stick, fixed or floating.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_drag_on_the_sticks_place_outside_editing_works_the_stick(bool floating)
+    {
+        using var game = Start(() =>
+        {
+            Using(STICK)();
+            Device.FloatingStick.Value = floating;
+        });
+        TouchStick stick = RightPanel.Instance!.moveStick;
+        // A stick drawn with a pad that takes touches of its own: its place hands them on to the stick.
+        game.Find("Pad").Require<Image>().CatchesPointer = true;
+        Vec2 from = Scenario.PointOf(game.Find("Pad"));
+        VirtualDevices.PlaceFinger(0, from);
+        game.Step(2);
+        for (int step = 1; step <= 4; step++)
+        {
+            VirtualDevices.PlaceFinger(0, from + new Vec2(12 * step, 0) * Canvas.Scale);
+            game.Step();
+        }
+
+        Assert.True(stick.Axes.x > 0.5f && MathF.Abs(stick.Axes.y) < 0.1f, $"{stick.Axes}");
+        Vec2 start = game.Hero.Position;
+        game.Wait(0.5f);
+        Assert.True(game.Hero.Position.x > start.x + 0.5f);
+        VirtualDevices.LiftFinger(0);
+        game.Step();
+        Assert.Equal(Vec2.Zero, stick.Axes);
+    }
+
     static void Drag(Scenario game, SceneObject control, Vec2 to)
     {
         Vec2 from = Scenario.PointOf(control);

@@ -1,7 +1,7 @@
 namespace Hollowmark.Game;
 
 /// <summary>A touch control that the player can drag elsewhere. Its place is kept as on a 1280 × 800 screen.</summary>
-public sealed class UI_move : UiComponent, IDragTarget
+public sealed class UI_move : UiComponent, IDragTarget, IPressTarget
 {
     static readonly Vec2 reference = new(Canvas.ReferenceWidth, Canvas.ReferenceHeight);
 
@@ -75,6 +75,15 @@ public sealed class UI_move : UiComponent, IDragTarget
             place -= Rect.Bounds.Size / 2 / Screen.Size * reference;
         MoveTo(place);
     }
+
+    // Out of editing, a finger that lands on the stick's own place takes hold of the stick, so that its drags work it.
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        if (!moveUI)
+            moveStick?.OnPointerDown(pointer);
+    }
+
+    public void OnPointerUp(PointerEvent pointer) => moveStick?.OnPointerUp(pointer);
 
     protected override void OnEnable() => Load();
 
