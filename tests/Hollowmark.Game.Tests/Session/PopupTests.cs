@@ -46,7 +46,7 @@ public class PopupTests
     }
 
     [Fact]
-    public void The_eighty_sixth_text_within_two_seconds_takes_the_place_of_the_first()
+    public void The_eighty_sixth_text_within_two_seconds_takes_the_place_of_the_first_for_two_seconds_of_its_own()
     {
         using var game = Yard.Open();
         PopupTextManager popups = PopupTextManager.Instance!;
@@ -58,10 +58,15 @@ public class PopupTests
         game.Step();
         Assert.Single(Shown("first"));
 
+        game.Wait(1);
         popups.CreatePopupText(Screen.Size / 2, "last", Color.White);
         game.Step();
         Assert.Empty(Shown("first"));
         Assert.Same(first, Assert.Single(Shown("last")));
+
+        // The newcomer has its own two seconds, not what was left of the first text's.
+        game.Wait(1.5f);
+        Assert.Single(Shown("last"));
     }
 
     [Fact]
