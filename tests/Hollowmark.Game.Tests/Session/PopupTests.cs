@@ -75,7 +75,7 @@ public class PopupTests
         using var game = Yard.Open();
         PopupTextManager popups = PopupTextManager.Instance!;
         popups.CreatePopupText(Screen.Size / 2, "first", Color.White);
-        Device.Popups.Value = false;
+        popups.showPopup = false;
         popups.CreatePopupText(Screen.Size / 2, "hidden", Color.White);
         popups.CreatePopupRPC(game.Hero.Position.x, game.Hero.Position.y, "hidden", 1, 1, 1);
         popups.CreatePopupText_WorldPosition(game.Hero.Position, "hidden", Color.White);
@@ -83,7 +83,7 @@ public class PopupTests
         Assert.Empty(Shown("hidden"));
 
         // The other 84 places come first, so the first text is still up.
-        Device.Popups.Value = true;
+        popups.showPopup = true;
         for (int i = 1; i < 85; i++)
             popups.CreatePopupText(Screen.Size / 2, "more", Color.White);
         game.Step();
