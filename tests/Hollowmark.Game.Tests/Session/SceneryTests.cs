@@ -198,6 +198,34 @@ public class SceneryTests
         Assert.Equal(new Vec2(20, 10), frame.Offset);
     }
 
+    /// <summary>Steps 0.3 s apart on the real clock, so they run while the game stands still; the first comes at once.</summary>
+    [Theory]
+    [InlineData(3, new[] { "Wait.", "Wait..", "Wait...", "Wait....", "Wait." })]
+    [InlineData(1, new[] { "Wait.", "Wait..", "Wait.", "Wait.." })]
+    [InlineData(0, new[] { "Wait.", "Wait.", "Wait." })]
+    public void An_appending_text_adds_to_its_base_and_starts_again_past_its_loop(int loopLength, string[] steps)
+    {
+        using var game = Scenario.Empty();
+        Clock.Scale = 0;
+        var holder = new SceneObject("Waiting") { Active = false };
+        Label label = holder.Add(new Label { Text = "Wait" });
+        holder.Add(new AppendingText { loopLength = loopLength });
+        holder.Active = true;
+
+        List<string> seen = [label.Text];
+        while (seen.Count < steps.Length)
+        {
+            game.Wait(0.3f);
+            seen.Add(label.Text);
+        }
+        Assert.Equal(steps, seen);
+
+        // Shown again, it starts afresh from the same base.
+        holder.Active = false;
+        holder.Active = true;
+        Assert.Equal("Wait.", label.Text);
+    }
+
     static readonly IEqualityComparer<(float, float)> Near = EqualityComparer<(float, float)>.Create(
         (a, b) => MathF.Abs(a.Item1 - b.Item1) < 0.01f && MathF.Abs(a.Item2 - b.Item2) < 0.01f
     );
