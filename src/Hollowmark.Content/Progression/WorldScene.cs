@@ -47,6 +47,17 @@ sealed partial class WorldScene : IContentModule
             .Confirmation("Fee", "", world.ButContinue, yes: ("Pay", "Заплатить"), no: ("Cancel", "Отмена"))
             .OwnKeys();
         (world.WarningGo, world.warningText, world.feeKeys) = (fee.Controller, fee.Text, fee.Inner.Require<UiBarrier>());
+        world.TutorialWarning = canvas
+            .Confirmation(
+                "Tutorial",
+                "world_tutorialQuestion",
+                world.ButtonStartTutorial,
+                world.ButtonSkipTutorial,
+                yes: ("Start", "Начать"),
+                no: ("Skip", "Пропустить")
+            )
+            .OwnKeys()
+            .Controller;
         BestiaryScreen.Window(canvas, () => world.ShowBestiary(false));
         OnlineScreen.Build(canvas);
         AccountScreen.Ensure();

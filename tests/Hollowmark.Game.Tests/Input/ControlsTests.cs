@@ -149,12 +149,92 @@ public class ControlsTests
             )
         );
 
+        // The player goes on arranging the stick after a reset.
+        game.Wait(0.2f);
+        Drag(game, game.Find("Grip"), new Vec2(300, 400));
+        Assert.Equal((300f, 400f), (Device.Float("butt_stick_x", 0).Value, Device.Float("butt_stick_y", 0).Value));
+
         game.Choose("layout_done", "pause_continue");
         Vec2 touched = new Vec2(0.3f, 0.6f) * Screen.Size;
         VirtualDevices.PlaceFinger(0, touched);
         game.Step(2);
         Assert.True(Vec2.Distance(touched, Scenario.PointOf(game.Find("Pad"))) < 1);
         VirtualDevices.LiftFinger(0);
+    }
+
+    /// <summary>
+    /// The stick's place is clamped to its bounds, x 100 to 500 and y 60 to 620; placed by its lower left corner, it keeps
+    /// that corner, half its size below and beside the finger.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 300, 400, 300, 400)]
+    [InlineData(false, 900, 760, 500, 620)]
+    [InlineData(true, 300, 400, 210, 310)]
+    [InlineData(true, 900, 760, 410, 530)]
+    public void A_touch_control_dragged_in_edit_mode_keeps_its_place_within_its_bounds(
+        bool leftBottom,
+        float x,
+        float y,
+        float storedX,
+        float storedY
+    )
+    {
+        using var game = Start(Using(STICK));
+        UI_move home = RightPanel.Instance!.moveStick.home;
+        home.leftBottonPivot = leftBottom;
+        game.Choose("Pause button", "pause_settings", "settings_input", "settings_layout");
+
+        Drag(game, game.Find("Grip"), new Vec2(x, y));
+
+        Assert.Equal((storedX, storedY), (Device.Float("butt_stick_x", 0).Value, Device.Float("butt_stick_y", 0).Value));
+        Rect place = home.Rect.Bounds;
+        Assert.True(Vec2.Distance(leftBottom ? place.Min : place.Center, (storedX, storedY)) < 1, $"{place}");
+    }
+
+    /// <summary>Out of editing, a finger that lands on the stick's own place and slides works the stick, fixed or floating.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_drag_on_the_sticks_place_outside_editing_works_the_stick(bool floating)
+    {
+        using var game = Start(() =>
+        {
+            Using(STICK)();
+            Device.FloatingStick.Value = floating;
+        });
+        TouchStick stick = RightPanel.Instance!.moveStick;
+        // A stick drawn with a pad that takes touches of its own: its place hands them on to the stick.
+        game.Find("Pad").Require<Image>().CatchesPointer = true;
+        Vec2 from = Scenario.PointOf(game.Find("Pad"));
+        VirtualDevices.PlaceFinger(0, from);
+        game.Step(2);
+        for (int step = 1; step <= 4; step++)
+        {
+            VirtualDevices.PlaceFinger(0, from + new Vec2(12 * step, 0) * Canvas.Scale);
+            game.Step();
+        }
+
+        Assert.True(stick.Axes.x > 0.5f && MathF.Abs(stick.Axes.y) < 0.1f, $"{stick.Axes}");
+        Vec2 start = game.Hero.Position;
+        game.Wait(0.5f);
+        Assert.True(game.Hero.Position.x > start.x + 0.5f);
+        VirtualDevices.LiftFinger(0);
+        game.Step();
+        Assert.Equal(Vec2.Zero, stick.Axes);
+    }
+
+    static void Drag(Scenario game, SceneObject control, Vec2 to)
+    {
+        Vec2 from = Scenario.PointOf(control);
+        VirtualDevices.PlaceFinger(0, from);
+        game.Step(2);
+        for (int step = 1; step <= 4; step++)
+        {
+            VirtualDevices.PlaceFinger(0, Vec2.Lerp(from, to, step / 4f));
+            game.Step();
+        }
+        VirtualDevices.LiftFinger(0);
+        game.Step();
     }
 
     [Fact]

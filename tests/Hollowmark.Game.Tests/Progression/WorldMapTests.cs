@@ -244,4 +244,25 @@ public class WorldMapTests
         Assert.Equal(Locations.obsidianTower, World.locationsList[WorldManager.TowerRow].location);
         Assert.All(World.locationsList.SkipLast(1), row => Assert.True(Scenes.Exists("floor_" + row.location)));
     }
+
+    /// <summary>The lessons are offered again only through their button, which the map puts away as it opens.</summary>
+    [Theory]
+    [InlineData(false, SceneNames.World)]
+    [InlineData(true, SceneNames.Tutorial)]
+    public void The_tutorial_question_is_put_away_on_arrival_and_its_answer_stays_or_goes_to_the_lessons(
+        bool start,
+        string arrival
+    )
+    {
+        using var game = OpenMap();
+        Assert.False(World.TutButton.ActiveInScene || World.TutorialWarning.IsOpen);
+
+        (World.TutButton.Active, Device.Endless.Value) = (true, true);
+        game.Click(World.TutButton);
+        game.Wait(0.5f);
+        Assert.True(World.TutorialWarning.IsOpen);
+        game.Click(start ? "Tutorial/Yes" : "Tutorial/No");
+        game.Until(() => Scenes.Current == arrival && (start || !World.TutorialWarning.IsOpen), seconds: 20);
+        Assert.Equal(!start, Device.Endless.Value);
+    }
 }

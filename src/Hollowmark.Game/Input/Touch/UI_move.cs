@@ -1,7 +1,7 @@
 namespace Hollowmark.Game;
 
 /// <summary>A touch control that the player can drag elsewhere. Its place is kept as on a 1280 × 800 screen.</summary>
-public sealed class UI_move : UiComponent, IDragTarget
+public sealed class UI_move : UiComponent, IDragTarget, IPressTarget
 {
     static readonly Vec2 reference = new(Canvas.ReferenceWidth, Canvas.ReferenceHeight);
 
@@ -17,13 +17,20 @@ public sealed class UI_move : UiComponent, IDragTarget
     /// <summary>Catches the touches while the layout is edited.</summary>
     public Image? raycastTargetImage;
 
-    /// <summary>The stick that lives here, if this is the stick's place.</summary>
+    /// <summary>The stick that lives here, if this is the stick's place. Outside edit mode it takes the drags.</summary>
     public TouchStick? moveStick;
+
+    /// <summary>The control's stored place is its lower left corner, not its middle.</summary>
+    public bool leftBottonPivot;
 
     FloatKey StoredX => Device.Float(id + "_x", defaultPosition.x);
     FloatKey StoredY => Device.Float(id + "_y", defaultPosition.y);
 
-    public void Load() => Rect.AnchorMin = Rect.AnchorMax = Clamped((StoredX.Value, StoredY.Value)) / reference;
+    public void Load()
+    {
+        Rect.Pivot = leftBottonPivot ? Vec2.Zero : new Vec2(0.5f, 0.5f);
+        Rect.AnchorMin = Rect.AnchorMax = Clamped((StoredX.Value, StoredY.Value)) / reference;
+    }
 
     public void ResetMethod() => MoveTo(defaultPosition);
 
@@ -44,17 +51,39 @@ public sealed class UI_move : UiComponent, IDragTarget
         yield return Wait.Frame;
         if (moveStick == null)
             yield break;
-        // Taken off and put on again, the stick lets go of any finger and settles at its home.
-        moveStick.Enabled = false;
+        TouchStick stick = moveStick;
+        stick.Enabled = true;
+        stick.pad.Position = Rect.Bounds.Center;
         yield return Wait.Frame;
-        moveStick.Enabled = true;
+        // Taken off and put on again, the stick lets go of any finger and settles at its home.
+        stick.Enabled = false;
+        yield return Wait.Frame;
+        // The stick and this place stay as they were: the layout panel's reset runs this, and the player goes on
+        // arranging the stick, and on playing with it, after a reset.
+        stick.Enabled = true;
     }
 
     public void OnDrag(PointerEvent pointer)
     {
-        if (moveUI)
-            MoveTo(Clamped(pointer.Position / Screen.Size * reference));
+        if (!moveUI)
+        {
+            moveStick?.OnDrag(pointer);
+            return;
+        }
+        Vec2 place = Clamped(pointer.Position / Screen.Size * reference);
+        if (leftBottonPivot)
+            place -= Rect.Bounds.Size / 2 / Screen.Size * reference;
+        MoveTo(place);
     }
+
+    // Out of editing, a finger that lands on the stick's own place takes hold of the stick, so that its drags work it.
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        if (!moveUI)
+            moveStick?.OnPointerDown(pointer);
+    }
+
+    public void OnPointerUp(PointerEvent pointer) => moveStick?.OnPointerUp(pointer);
 
     protected override void OnEnable() => Load();
 

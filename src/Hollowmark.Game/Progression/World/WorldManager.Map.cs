@@ -118,6 +118,7 @@ public sealed partial class WorldManager
         int count = places.Count(place => place.Active);
         locationsCounter.Text = $"{Texts.Get("ui_locationsAll")} {count} {Texts.Get("_outOf")} {places.Length}";
         bestiaryButton.Object.Active = Library.IsBuilt;
+        TutButton.Active = TutorialWarning.Object.Active = false;
 
         locationIndex = OpenRowAtOrBefore(locationIndex);
         DrawDetails();

@@ -11,6 +11,11 @@ public sealed partial class WorldManager
     /// <summary>The question about the entry fee.</summary>
     public HMUI_Controller WarningGo = null!;
     public Label warningText = null!;
+
+    /// <summary>The button that offers the lessons again, and the question that it asks. Both are put away on arrival.</summary>
+    public SceneObject TutButton = null!;
+    public HMUI_Controller TutorialWarning = null!;
+
     public Sound? sfx_nextCharacters;
     public Sound? sfx_startGame;
     public Sound? sfx_openTower;
@@ -122,6 +127,19 @@ public sealed partial class WorldManager
         windowOpenedInFrame = Clock.Frame;
         TowerManager.But_Show();
         SFXController.Instance?.PlaySFX(sfx_openTower);
+    }
+
+    public void ButtonShowTutWarning() => TutorialWarning.Show();
+
+    public void ButtonSkipTutorial() => TutorialWarning.Hide();
+
+    /// <summary>Goes through the Mentor's lessons again, which are no endless run.</summary>
+    public void ButtonStartTutorial()
+    {
+        if (leaving)
+            return;
+        Device.Endless.Value = false;
+        Leave(SceneNames.Tutorial, useLoadingScreen: true);
     }
 
     void Leave(string scene, bool useLoadingScreen)

@@ -28,6 +28,13 @@ public sealed class PopupTextManager : Component
 
     protected override int WakeOrder => WakeOrders.Services;
 
+    /// <summary>The player's switch for all floating texts: while it is off, every request is let go.</summary>
+    public bool showPopup
+    {
+        get => Device.Popups.Value;
+        set => Device.Popups.Value = value;
+    }
+
     public void CreatePopupText(Vec2 screenPosition, string text, Color color, float size = 1) =>
         Show(screenPosition, text, color, size, over: null);
 
@@ -50,7 +57,7 @@ public sealed class PopupTextManager : Component
 
     void Show(Vec2 screenPosition, string text, Color color, float size, SceneObject? over)
     {
-        if (!Device.Popups.Value)
+        if (!showPopup)
             return;
         var jitter = new Vec2(Rng.Cosmetic.Range(-Jitter, Jitter), Rng.Cosmetic.Range(-Jitter, Jitter));
         FloatingText popup = popupPool[poolIndex];
@@ -58,14 +65,23 @@ public sealed class PopupTextManager : Component
         if (Neighbour(popup) is { } neighbour)
             popup.DriftWith(neighbour);
         Arrange();
-        poolIndex = (poolIndex + 1) % PoolSize;
+        poolIndex = (poolIndex + 1) % popupPool.Count;
     }
 
     protected override void OnCreate()
     {
         Instance = this;
+        CreatePool(PoolSize);
+    }
+
+    /// <summary>Makes the texts once, all put away; none is made or thrown away while playing.</summary>
+    public void CreatePool(int size)
+    {
+        popupPool.ForEach(static popup => popup.Object.Destroy());
+        popupPool.Clear();
+        poolIndex = 0;
         FloatingText template = Catalogue.Require<FloatingText>(TemplateName);
-        while (popupPool.Count < PoolSize)
+        while (popupPool.Count < size)
             popupPool.Add(template.Spawn(parent: Object));
         popupPool.ForEach(static popup => popup.Object.Active = false);
     }

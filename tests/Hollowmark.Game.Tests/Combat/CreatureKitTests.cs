@@ -1,0 +1,89 @@
+namespace Hollowmark.Game.Tests;
+
+/// <summary>The small components that serve creatures: their blood, the children they leave behind, their looks by level, and the locks of their states.</summary>
+public class CreatureKitTests
+{
+    /// <summary>The table has looks for levels 1, 10 and 20; a creature below them all keeps the look it was drawn with.</summary>
+    [Theory]
+    [InlineData(15, 1)]
+    [InlineData(10, 1)]
+    [InlineData(20, 2)]
+    [InlineData(1, 0)]
+    [InlineData(0, -1)]
+    public void A_part_takes_the_look_of_the_highest_level_its_creature_has_reached(int level, int look)
+    {
+        using var game = Scenario.Empty();
+        Sprite[] looks = [Skin.Flat, Skin.Plate, Skin.Circle];
+        var body = new SceneObject("Body");
+        Creature creature = body.Add(new Creature { Enabled = false });
+        SceneObject part = body.AddChild("Helmet");
+        SpriteRenderer renderer = part.Add(new SpriteRenderer { Sprite = Skin.Frame });
+        part.Add(new ChangeSpriteWithLvl { dictionary = [new(1, looks[0]), new(10, looks[1]), new(20, looks[2])] });
+
+        creature.lvl = level;
+        game.Step(3);
+        Assert.Same(Skin.Frame, renderer.Sprite);
+        creature.initialed = true;
+        game.Step(2);
+        Assert.Same(look < 0 ? Skin.Frame : looks[look], renderer.Sprite);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Children_named_to_outlive_their_object_stay_in_the_scene_only_while_a_session_runs(bool session)
+    {
+        using var game = session ? Yard.Open() : Scenario.Empty();
+        var torch = new SceneObject("Torch") { Position = (4, 4) };
+        SceneObject flame = torch.AddChild("Flame", (0, 1));
+        SceneObject smoke = torch.AddChild("Smoke");
+        SceneObject handle = torch.AddChild("Handle");
+        torch.Add(new DetachBeforeDestroy { objects = [flame, smoke] });
+        game.Step();
+
+        torch.Destroy();
+        game.Step(2);
+
+        Assert.True(torch == null);
+        Assert.Equal((session, session), (flame != null && flame.ActiveInScene, smoke != null && smoke.ActiveInScene));
+        Assert.True(handle == null);
+        if (session)
+            Assert.Equal((null, 4f, 5f), (flame!.Parent, flame.Position.x, flame.Position.y));
+    }
+
+    [Fact]
+    public void The_blood_pool_forgets_the_puddles_that_are_gone_and_keeps_the_others_in_turn()
+    {
+        using var game = Yard.Open();
+        BloodManager blood = BloodManager.Instance!;
+        List<SceneObject> kept = [.. blood.bloodsPool];
+        kept[0].Destroy();
+        kept[3].Destroy();
+        game.Step();
+
+        blood.UpdateBloodList();
+        blood.BloodListClear();
+
+        Assert.Equal(kept.Where((_, index) => index is not (0 or 3)), blood.bloodsPool);
+    }
+
+    [Fact]
+    public void A_lock_that_is_kept_on_exit_holds_the_creature_until_a_later_state_frees_it()
+    {
+        using var game = Yard.Open();
+        Animator animator = game.Hero.Require<Animator>();
+        Controller ctrl = game.Hero.ctrl;
+
+        new LockMove { disableOnExit = false }.OnEnter(animator);
+        new LockMove { disableOnExit = false }.OnExit(animator);
+        Assert.False(ctrl.canMove);
+        game.Press(Key.D, seconds: 0.3f);
+        Assert.False(ctrl.canMove);
+
+        new LockMoveDisable().OnEnter(animator);
+        Assert.Equal((true, AnimatorTiming.Frame), (ctrl.canMove, animator.Timing));
+        Vec2 start = game.Hero.Position;
+        game.Press(Key.D, seconds: 0.3f);
+        Assert.True(game.Hero.Position.x > start.x + 0.5f);
+    }
+}
