@@ -257,6 +257,28 @@ public class MapFileTests
     }
 
     [Fact]
+    public void The_ground_of_a_new_map_ends_at_its_frame_in_the_editor_and_in_play()
+    {
+        using var game = Open();
+        Tilemap underlay = Editor.tilemaps.underlay;
+        Assert.Equal((true, false), (underlay[new Vec2Int(6, 19)] != null, underlay[new Vec2Int(5, 19)] != null));
+        game.Click("Kinds/Walls");
+        game.Click("crypt wall");
+        Editor.cam.Position = (8, 19);
+        game.Drag((3, 22));
+        Assert.NotNull(underlay[new Vec2Int(3, 22)]);
+        game.Picture("editor-edge");
+        game.Place("SpawnPosition", (8, 19));
+
+        game.Click("play");
+        game.UntilScene(SceneNames.CustomMap);
+        game.Wait(0.5f);
+        game.Picture("editor-edge-play");
+        Assert.True(Physics.Blocked((8, 19), (3, 19), Layers.Obstacles));
+        Assert.False(Physics.Blocked((8, 19), (30, 19), Layers.Obstacles));
+    }
+
+    [Fact]
     public void The_language_the_keys_and_the_layout_chosen_during_a_play_test_stay_chosen_after_it()
     {
         using var game = Open();
