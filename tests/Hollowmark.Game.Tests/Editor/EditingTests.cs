@@ -236,8 +236,8 @@ public class EditingTests
         game.Click("crypt floor");
         game.Drag((18, 19));
         game.Click("History");
-        Assert.True(game.Reads("Поставлен объект «Бочка» в точке 16:19"));
-        Assert.True(game.Reads("Закрашено клеток: 1 (в точке 18:19)"));
+        Assert.True(game.Reads("<Place object>  -  16:19 (Бочка)"));
+        Assert.True(game.Reads("<Draw tiles (x1)>  -  18:19 (Темница - пол)"));
 
         EditorPalette palette = Editor.palette;
         Assert.Empty(
@@ -276,7 +276,7 @@ public class EditingTests
 
         game.Place("Jug", (22, 22));
         Assert.Equal(2, Editor.ObjectsParent.Children.Count);
-        Assert.True(game.Reads("Placed \"Jug\" at 22:22") && !game.IsShown("Step 2"));
+        Assert.True(game.Reads("] <Place object>  -  22:22 (Jug)") && !game.IsShown("Step 2"));
 
         game.NewMap();
         Assert.Empty(Editor.HistoryCommands);
