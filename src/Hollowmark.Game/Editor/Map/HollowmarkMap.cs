@@ -7,7 +7,10 @@ public sealed partial class HollowmarkMap
     public const int Borders = 6;
     public const int LAYERS_COUNT = 3;
 
-    public string MapTitle = "New Hollowmark Map";
+    public const string DefaultTitle = "New Hollowmark Map";
+
+    /// <summary>The name the map was last saved under, so that a backup of it still knows it; a new map has the default.</summary>
+    public string MapTitle = DefaultTitle;
 
     [Transient]
     public InEditor_Tile?[,,] Map = new InEditor_Tile?[0, 0, LAYERS_COUNT];
