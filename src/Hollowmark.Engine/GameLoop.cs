@@ -79,6 +79,16 @@ public static class GameLoop
         Scenes.FindAll<Component>().ForEach(component => component.NotifyFocus(focused));
     }
 
+    public static bool IsPaused { get; private set; }
+
+    public static void SetPaused(bool paused)
+    {
+        if (IsPaused == paused)
+            return;
+        IsPaused = paused;
+        Scenes.FindAll<Component>().ForEach(component => component.NotifyPause(paused));
+    }
+
     public static void RequestQuit() => QuitRequested = true;
 
     /// <summary>The orderly end: quit callbacks, destroy callbacks, and only then the last flush of the stores.</summary>
@@ -114,7 +124,7 @@ public static class GameLoop
 
         Stores.Close();
         posted.Clear();
-        (HasFocus, QuitRequested, IsQuitting) = (true, false, false);
+        (HasFocus, IsPaused, QuitRequested, IsQuitting) = (true, false, false, false);
     }
 
     static void RunPosted()

@@ -16,6 +16,7 @@ public static class ResultsScreen
         SceneObject shade = root.Box("UI").Stretched().Backed(null, Skin.Ink.WithAlpha(0.9f)).Hidden();
         shade.Add<UiGroup>();
         shade.Add<UiBarrier>();
+        screen.shade = shade.Require<Image>();
         SceneObject column = shade.Column("Sheet", gap: 8).Sized(Width, 690).At(Anchor.Center, y: 20);
 
         SceneObject header = column.Row("Header", gap: 20, Anchor.Center).Tall(96);

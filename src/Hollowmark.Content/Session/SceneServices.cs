@@ -9,9 +9,9 @@ public static class SceneServices
     internal static void Add(int popupOrder)
     {
         CameraController.Ensure();
-        var listeners = new SceneObject("Listeners");
-        listeners.Add<PrefsQuitListener>();
-        listeners.Add<ScreenshotCreator>();
+        // The first of these lasts the whole game, and those that follow remove their own object: so it stands alone.
+        new SceneObject("PrefsQuitListener").Add<PrefsQuitListener>();
+        new SceneObject("Listeners").Add<ScreenshotCreator>();
         Ui.Canvas("POPUPS", popupOrder).Add<PopupTextManager>();
         AddHelp(Ui.Canvas("Help", CanvasOrder.Help));
         AddTooltip(Ui.Canvas("Tips", CanvasOrder.Tips));

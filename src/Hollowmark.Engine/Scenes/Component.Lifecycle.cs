@@ -66,6 +66,8 @@ public abstract partial class Component
 
     internal void NotifyFocus(bool focused) => Log.Guard(c => c.OnFocusChanged(focused), this);
 
+    internal void NotifyPause(bool paused) => Log.Guard(c => c.OnPauseChanged(paused), this);
+
     internal void NotifyQuit() => Log.Guard(static c => c.OnQuit(), this);
 
     /// <summary>The last callbacks. The component still differs from null, so that its neighbours can use it in theirs.</summary>

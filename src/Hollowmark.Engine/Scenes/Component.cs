@@ -73,6 +73,9 @@ public abstract partial class Component : EngineObject
 
     protected virtual void OnFocusChanged(bool focused) { }
 
+    /// <summary>The system has put the whole game to sleep (a minimised window), or woken it again.</summary>
+    protected virtual void OnPauseChanged(bool paused) { }
+
     protected virtual void OnQuit() { }
 
     public override string ToString() => $"{GetType().Name} on {Object}";

@@ -36,13 +36,16 @@ public sealed class CustomMapManager : Component
         return made;
     }
 
-    /// <summary>The generator supplies the walk grid, the minimap and the rock round the map; the map's tiles go over its own.</summary>
+    /// <summary>
+    /// The generator supplies the walk grid, the minimap and the rock round the map's ground; the map's tiles go over its own.
+    /// </summary>
     void RedrawMap(HollowmarkMap map)
     {
         var open = new Floor(map.SizeX + 1, map.SizeY + 1);
-        open.SetPositionsArray(map.Cells.Where(cell => !map.IsWall(cell)));
+        open.SetPositionsArray(map.Cells.Where(cell => map.IsGround(cell) && !map.IsWall(cell)));
         generator.PaintOpenCells(open);
-        tilemaps.Draw(map, map.Cells);
+        // The bare margin keeps the generator's walls and rock, which close the map at its frame.
+        tilemaps.Draw(map, map.Cells.Where(map.IsGround));
     }
 
     void InstantiateCharacter(HollowmarkMap map)

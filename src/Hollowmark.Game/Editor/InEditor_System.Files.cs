@@ -106,18 +106,31 @@ public sealed partial class InEditor_System
         HM_Editor.Log(Texts.Get("editor_opening", MapFiles.ShownTitle(MapFiles.TitleOf(path))));
         if (!Attempt(ui_LoadFile_WarningText, "editor_loadFailed", () => Open(MapFiles.Read(path, editor.palette))))
             return false;
-        ui_SaveFile_MapTitle.Text = MapFiles.TitleOf(path);
+        ui_SaveFile_MapTitle.Text = OwnTitle(MapFiles.TitleOf(path), editor.CurrentMap!);
         LoadFileClose();
         return true;
     }
+
+    /// <summary>
+    /// A backup is only a backup: the map in it goes on by the name it was last saved under, and one that never had a name
+    /// asks for one at the next save, rather than being saved over its backup.
+    /// </summary>
+    static string OwnTitle(string fileTitle, HollowmarkMap map) =>
+        MapFiles.BackupNumber(fileTitle) == null ? fileTitle
+        : map.MapTitle is HollowmarkMap.DefaultTitle ? ""
+        : map.MapTitle;
 
     /// <summary>Writes nothing that could not be opened again: the mapmaker is told what to change instead.</summary>
     bool SaveMap(string title)
     {
         HollowmarkMap map = editor.CurrentMap!;
+        string named = map.MapTitle;
+        if (MapFiles.BackupNumber(title) == null)
+            map.MapTitle = title;
         string json = map.ToJson(editor.Placed);
         if (map.SaveRefusal() is { } refusal)
         {
+            map.MapTitle = named;
             string reason = Texts.Get("editor_saveRefused", MapFiles.ShownTitle(title), refusal);
             HM_Editor.LogWarning(reason);
             ShowWarning(ui_SaveFile_WarningText, RichText.Literal(reason));
@@ -130,7 +143,11 @@ public sealed partial class InEditor_System
             {
                 MapFiles.Write(title, json);
                 HM_Editor.Trace($"Saving complete! ({MapFiles.PathOf(title)})");
-                HM_Editor.Log(Texts.Get("editor_saved", MapFiles.ShownTitle(title)));
+                HM_Editor.Log(
+                    MapFiles.BackupNumber(title) is { } backup
+                        ? Texts.Get("editor_backedUp", backup)
+                        : Texts.Get("editor_saved", title)
+                );
             }
         );
     }

@@ -93,6 +93,32 @@ public class EditingTests
         Assert.Equal(painted, map.GetTile(new(x, 10), layer: 0) == tile);
     }
 
+    [Theory]
+    [InlineData(false, "......ff", "ff......")]
+    [InlineData(true, ".wwwwwww", "wwwwwwww")]
+    public void A_new_map_is_filled_with_a_floor_inside_its_frame_and_with_a_wall_to_its_edge(
+        bool wall,
+        string acrossTheLeftEdge,
+        string acrossTheRightEdge
+    )
+    {
+        var map = new HollowmarkMap(26, 26, wall ? new InEditor_TileWall() : new InEditor_Tile());
+        Assert.Equal((38, 38), (map.SizeX, map.SizeY));
+        Assert.Equal(acrossTheLeftEdge, Across(0, 7));
+        Assert.Equal(acrossTheRightEdge, Across(30, 37));
+        Assert.Equal(acrossTheLeftEdge, string.Concat(Enumerable.Range(0, 8).Select(y => Letter(new(19, y)))));
+
+        string Across(int from, int to) => string.Concat(Enumerable.Range(from, to - from + 1).Select(x => Letter(new(x, 19))));
+
+        char Letter(Vec2Int cell) =>
+            map.GetTile(cell, layer: 0) switch
+            {
+                null => '.',
+                { IsWall: true } => 'w',
+                _ => 'f',
+            };
+    }
+
     [Fact]
     public void A_stroke_is_one_step_and_begins_only_on_the_map()
     {
@@ -210,8 +236,8 @@ public class EditingTests
         game.Click("crypt floor");
         game.Drag((18, 19));
         game.Click("History");
-        Assert.True(game.Reads("Поставлен объект «Бочка» в точке 16:19"));
-        Assert.True(game.Reads("Закрашено клеток: 1 (в точке 18:19)"));
+        Assert.True(game.Reads("<Place object>  -  16:19 (Бочка)"));
+        Assert.True(game.Reads("<Draw tiles (x1)>  -  18:19 (Темница - пол)"));
 
         EditorPalette palette = Editor.palette;
         Assert.Empty(
@@ -250,7 +276,7 @@ public class EditingTests
 
         game.Place("Jug", (22, 22));
         Assert.Equal(2, Editor.ObjectsParent.Children.Count);
-        Assert.True(game.Reads("Placed \"Jug\" at 22:22") && !game.IsShown("Step 2"));
+        Assert.True(game.Reads("] <Place object>  -  22:22 (Jug)") && !game.IsShown("Step 2"));
 
         game.NewMap();
         Assert.Empty(Editor.HistoryCommands);

@@ -16,8 +16,9 @@ public class MapFileTests
         game.Place("Rat", (17, 17));
         game.Place("Chest0", (21, 21), (23, 21));
         game.WithCtrl(Key.Z);
-        string saved = Snapshot;
+        Assert.StartsWith("""{"MapTitle":"New Hollowmark Map",""", Snapshot);
         game.Save("cellar");
+        string saved = Snapshot;
 
         byte[] file = File.ReadAllBytes(MapFiles.PathOf("cellar"));
         byte[] text = Encoding.UTF8.GetBytes(saved);
@@ -25,7 +26,7 @@ public class MapFileTests
         byte[] length = [(byte)(text.Length | 0x80), (byte)(text.Length >> 7)];
         Assert.Equal([.. Convert.FromHexString("0001000000FFFFFFFF01000000000000000601000000"), .. length, .. text, 11], file);
         Assert.Equal(saved, ((PrimitiveTypeRecord<string>)NrbfDecoder.Decode(new MemoryStream(file))).Value);
-        Assert.StartsWith("""{"MapTitle":"New Hollowmark Map","mapWrapper":[[{"indexes":[-1,""", saved);
+        Assert.StartsWith("""{"MapTitle":"cellar","mapWrapper":[[{"indexes":[-1,""", saved);
 
         game.NewMap(c.MapSizes.large);
         game.Load("cellar.hmm");
@@ -171,6 +172,36 @@ public class MapFileTests
     }
 
     [Fact]
+    public void A_restored_backup_goes_on_by_its_maps_own_name_and_an_unnamed_map_asks_for_one()
+    {
+        using var game = Open();
+        Editor.system.Autosaving();
+        Assert.True(game.Reads("Backup 1 keeps the map as it stands"));
+        game.Restart(SceneNames.Editor);
+        Screen.Resized(1600, 900);
+        game.UntilScene(SceneNames.Editor);
+        Assert.Equal("", Editor.system.ui_SaveFile_MapTitle.Text);
+
+        game.Save("cellar");
+        game.Place("SpawnPosition", (15, 15));
+        game.Place("Rat", (17, 17));
+        game.Click("play");
+        game.UntilScene(SceneNames.CustomMap);
+        GameManager.Instance!.FinishGame();
+        game.Until(() => game.IsShown("To the editor"));
+        game.Wait(1);
+        game.Click("To the editor");
+        game.UntilScene(SceneNames.Editor);
+        Assert.Equal(2, Editor.Placed.Count);
+        Assert.Equal("cellar", Editor.system.ui_SaveFile_MapTitle.Text);
+
+        game.OpenWindow("save");
+        game.Click("Overwrite");
+        game.Click("SaveMap/Save");
+        Assert.Single(MapFiles.Read(MapFiles.PathOf("cellar"), Editor.palette).savingObjects);
+    }
+
+    [Fact]
     public void A_map_too_crowded_to_open_again_is_not_saved_and_the_last_good_backup_comes_back()
     {
         using var game = Open();
@@ -254,6 +285,28 @@ public class MapFileTests
 
         game.Click("home");
         game.UntilScene(SceneNames.Fortress);
+    }
+
+    [Fact]
+    public void The_ground_of_a_new_map_ends_at_its_frame_in_the_editor_and_in_play()
+    {
+        using var game = Open();
+        Tilemap underlay = Editor.tilemaps.underlay;
+        Assert.Equal((true, false), (underlay[new Vec2Int(6, 19)] != null, underlay[new Vec2Int(5, 19)] != null));
+        game.Click("Kinds/Walls");
+        game.Click("crypt wall");
+        Editor.cam.Position = (8, 19);
+        game.Drag((3, 22));
+        Assert.NotNull(underlay[new Vec2Int(3, 22)]);
+        game.Picture("editor-edge");
+        game.Place("SpawnPosition", (8, 19));
+
+        game.Click("play");
+        game.UntilScene(SceneNames.CustomMap);
+        game.Wait(0.5f);
+        game.Picture("editor-edge-play");
+        Assert.True(Physics.Blocked((8, 19), (3, 19), Layers.Obstacles));
+        Assert.False(Physics.Blocked((8, 19), (30, 19), Layers.Obstacles));
     }
 
     [Fact]

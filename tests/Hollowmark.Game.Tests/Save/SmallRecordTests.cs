@@ -72,4 +72,64 @@ public class SmallRecordTests
 
         Assert.Contains("SCREENSHOT 'HollowmarkScreenshot_2.png' CREATED!", game.Logged);
     }
+
+    [Theory]
+    [InlineData(8, 256, true)]
+    [InlineData(40, 256, true)]
+    [InlineData(9, 256, false)]
+    [InlineData(31, int.MinValue, true)]
+    public void A_mask_holds_its_layers_and_a_layer_past_31_wraps_round(int layer, int bits, bool held) =>
+        Assert.Equal(held, new LayerMask(bits).ContainsLayer(layer));
+
+    [Fact]
+    public void A_distance_is_the_straight_line_between_two_points()
+    {
+        Assert.Equal(5, MathfExt.Distance(1, 1, 4, 5));
+        Assert.Equal(5, MathfExt.Distance(4, 5, 1, 1));
+        Assert.Equal(0, MathfExt.Distance(-2, 3, -2, 3));
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void An_object_marked_for_a_platform_stays_only_with_the_android_flag(bool android, bool shown)
+    {
+        using var game = Scenario.Empty();
+        var marked = new SceneObject("Marked");
+        marked.Add(new PlatformTool { Windows = true, Android = android });
+        game.Step();
+        Assert.Equal(shown, marked.Active);
+    }
+
+    [Fact]
+    public void The_first_settings_listener_outlasts_its_scene_and_a_later_one_removes_itself()
+    {
+        using var game = Home.Fortress();
+        PrefsQuitListener first = PrefsQuitListener.Instance!;
+
+        Scenes.Load(SceneNames.World);
+        game.UntilScene(SceneNames.World);
+        game.Step(2);
+
+        Assert.Same(first, PrefsQuitListener.Instance);
+        Assert.Single(Scenes.FindAll<PrefsQuitListener>());
+        Assert.Single(Scenes.FindAll<ScreenshotCreator>());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_devices_settings_reach_the_disk_when_the_game_is_put_to_sleep_or_loses_focus(bool sleep)
+    {
+        using var game = Home.Fortress();
+        Device.EditorConsoleSize.Value = 3;
+        if (sleep)
+            GameLoop.SetPaused(true);
+        else
+            GameLoop.SetFocus(false);
+
+        game.Restart(killed: true);
+
+        Assert.Equal(3, Device.EditorConsoleSize.Value);
+    }
 }

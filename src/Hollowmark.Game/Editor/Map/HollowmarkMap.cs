@@ -7,7 +7,10 @@ public sealed partial class HollowmarkMap
     public const int Borders = 6;
     public const int LAYERS_COUNT = 3;
 
-    public string MapTitle = "New Hollowmark Map";
+    public const string DefaultTitle = "New Hollowmark Map";
+
+    /// <summary>The name the map was last saved under, so that a backup of it still knows it; a new map has the default.</summary>
+    public string MapTitle = DefaultTitle;
 
     [Transient]
     public InEditor_Tile?[,,] Map = new InEditor_Tile?[0, 0, LAYERS_COUNT];
@@ -20,11 +23,17 @@ public sealed partial class HollowmarkMap
 
     public HollowmarkMap() { }
 
+    /// <summary>
+    /// A new map filled with a tile: a wall reaches into the margin, as the brush may paint one there, and a floor stays
+    /// inside the frame that outlines the chosen area.
+    /// </summary>
     public HollowmarkMap(int sizeX, int sizeY, InEditor_Tile? defaultTiles)
     {
         Map = new InEditor_Tile?[sizeX + 2 * Borders, sizeY + 2 * Borders, LAYERS_COUNT];
+        bool staysInside = defaultTiles is { IsWall: false };
         foreach (Vec2Int cell in Cells)
-            Map[cell.x, cell.y, 0] = defaultTiles;
+            if (!staysInside || IsInFrame(cell))
+                Map[cell.x, cell.y, 0] = defaultTiles;
     }
 
     public int SizeX => Map.GetLength(0);
@@ -40,6 +49,13 @@ public sealed partial class HollowmarkMap
                 yield return new(x, y);
         }
     }
+
+    /// <summary>Whether a cell lies in the chosen area, inside the margin.</summary>
+    public bool IsInFrame(Vec2Int cell) =>
+        Borders <= cell.x && cell.x < SizeX - Borders && Borders <= cell.y && cell.y < SizeY - Borders;
+
+    /// <summary>Whether a cell is part of the map's ground: inside the frame, or painted in the margin.</summary>
+    public bool IsGround(Vec2Int cell) => IsInFrame(cell) || GetTile(cell, layer: 0) != null;
 
     /// <summary>Whether a cell may be written.</summary>
     public bool CheckPoint(Vec2Int cell, bool useBorder)

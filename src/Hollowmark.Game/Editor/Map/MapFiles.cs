@@ -21,9 +21,12 @@ public static class MapFiles
 
     /// <summary>How the mapmaker knows a map: by its title, and a backup by its number.</summary>
     public static string ShownTitle(string title) =>
+        BackupNumber(title) is { } number ? Texts.Get("editor_backup", number) : title;
+
+    public static int? BackupNumber(string title) =>
         title.StartsWith(BackupPrefix, StringComparison.Ordinal) && int.TryParse(title[BackupPrefix.Length..], out int number)
-            ? Texts.Get("editor_backup", number)
-            : title;
+            ? number
+            : null;
 
     public static string TitleOf(string path) => Path.GetFileName(path).Replace(mapsExtension, "");
 

@@ -28,7 +28,8 @@ public sealed class MapTilemaps : Component
             bool isWall = map.IsWall(cell);
             tilemap_Walls[cell] = isWall ? map.GetTile(cell, layer: 0)!._tile : null;
             wallShadows?[cell] = isWall ? shadowTile : null;
-            underlay[cell] = baseFloor;
+            // The margin outside the frame is for walls: where none is painted it stays bare, as the frame promises.
+            underlay[cell] = map.IsGround(cell) ? baseFloor : null;
             for (int layer = 0; layer < HollowmarkMap.LAYERS_COUNT; layer++)
                 tilemap_Floor[layer][cell] = !isWall && map.GetTile(cell, layer) is { IsWall: false } floor ? floor._tile : null;
         }

@@ -22,6 +22,9 @@ public sealed partial class DeathScreenNew : Component
     public DeathResultLine lineTemplate = null!;
     public SceneObject resultsRoot = null!;
 
+    /// <summary>Dims the floor behind the sheet; a hero who turned back has left it, and it is covered whole.</summary>
+    public Image shade = null!;
+
     /// <summary>How a lost fight is turned round, for a hero who fell.</summary>
     public Label lessonText = null!;
 
@@ -73,6 +76,8 @@ public sealed partial class DeathScreenNew : Component
     public void ShowDeathScreen(Character[] allPlayers, GameOverType type)
     {
         (gameOverType, IsShowed, IsFinished) = (type, true, false);
+        // The fight he gave up is not shown frozen behind him: from above, a hero in his own blood reads as a fallen one.
+        shade.Color = shade.Color.WithAlpha(type == GameOverType.Finish ? 1 : 0.9f);
         guard.Open(Clock.RealTime);
         resultsArray.Clear();
         resultsRoot.ClearRows();
