@@ -154,6 +154,30 @@ public class ResultsTests
         Assert.Equal((1, 0), (host.Get(game => game.Hero.GetKilledMobsSum()), guest.Get(game => game.Hero.GetKilledMobsSum())));
     }
 
+    /// <summary>The guest's arrow wounds the host's monster, and the poison that finishes it off on the host is the guest's kill.</summary>
+    [Fact]
+    public void Poison_that_finishes_off_what_the_guests_blow_began_is_the_guests_kill()
+    {
+        using var party = new Party().OnFloor().WithMonstersAsleep();
+        var (host, guest) = (party.Host, party.Guest);
+        int monster = host.Get(_ => (int)Session.mobsGo[0].Require<NetEntity>().Id);
+        host.Do(_ => Entity(monster)!.Require<Mob>().HP = 50);
+        guest.Do(game =>
+        {
+            Entity(monster)!.Require<Mob>().SetDamage(1, source: game.Hero.ctrl);
+            game.Wait(0.5f);
+        });
+        host.Do(game =>
+        {
+            var poisoned = Entity(monster)!.Require<Mob>();
+            Assert.True(poisoned.HP < 50);
+            var poison = PrefabsContainerManager.Instance!.eff_d_damagePoison;
+            game.Await(() => poisoned == null, trying: () => poisoned.SetDamage(100, notPlayerDamage: true, source: poison));
+        });
+        guest.Do(game => game.Await(() => Entity(monster) == null));
+        Assert.Equal((0, 1), (host.Get(game => game.Hero.GetKilledMobsSum()), guest.Get(game => game.Hero.GetKilledMobsSum())));
+    }
+
     [Fact]
     public void Gold_that_a_raid_brought_in_is_kept_by_a_game_killed_on_its_results()
     {

@@ -130,7 +130,8 @@ public partial class Mob
             if (stuck.IsAttached)
                 Net.Destroy(stuck.Object);
         }
-        Get<CreatureNetController>()?.SendEvent_Died((damageSourceTemp.OrNull() as Controller)?.creature as Character);
+        Get<CreatureNetController>()
+            ?.SendEvent_Died((damageSourceTemp.OrNull() as Controller)?.creature as Character ?? AilmentKiller);
         Net.Destroy(Object);
     }
 }

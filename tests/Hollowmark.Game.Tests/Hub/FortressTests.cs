@@ -75,6 +75,22 @@ public class FortressTests
         Assert.True(game.IsShown("View/Collect"));
     }
 
+    /// <summary>The keep stands complete from the start and grows with the rest: it reads neither MAX nor as finished.</summary>
+    [Fact]
+    public void The_keep_of_a_new_fortress_says_it_grows_with_the_fortress_where_a_finished_building_reads_max()
+    {
+        using var game = Home.Fortress();
+        Assert.False(game.Reads("MAX"));
+        game.Work("Plots/base");
+        Assert.True(game.Reads("Grows with the fortress") && !game.Reads("Highest level reached"));
+
+        Building hall = Hub.buildingsDB.Single(building => building.nameID == "hsptl");
+        Progress.Building("hsptl").Value = hall.levels.Length;
+        Hub.UpdateBuildStates();
+        game.Work("Plots/hsptl");
+        Assert.True(game.Reads("MAX") && game.Reads("Highest level reached"));
+    }
+
     /// <summary>The archer's Shift is the hood: only the warrior is told to raise a shield.</summary>
     [Theory]
     [InlineData(CharacterClasses.WARRIOR, "raise your shield (Shift)", "stops costs mana")]

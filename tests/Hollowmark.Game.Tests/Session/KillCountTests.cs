@@ -36,4 +36,22 @@ public sealed class KillCountTests : IDisposable
         arena.Game.Wait(0.2f);
         Assert.Equal((0, 2), Tally);
     }
+
+    // XP goes to the hero for any death, so poison or bleeding that finishes what his arrow began must count as his kill too; a
+    // monster that poisons itself in a cloud, never touched by him, is still nobody's.
+    [Theory]
+    [InlineData(DebuffTypes.Poison, true, 1)]
+    [InlineData(DebuffTypes.Bleeding, true, 1)]
+    [InlineData(DebuffTypes.Poison, false, 0)]
+    public void A_monster_that_dies_of_an_ailment_after_the_heros_blow_is_his_kill(DebuffTypes ailment, bool struck, int slain)
+    {
+        var rat = arena.Add("Rat", level: 4);
+        if (struck)
+            rat.SetDamage(1, source: arena.Hero.ctrl, ignoreShield: true);
+        rat.HP = 0.5f;
+        rat.AddEffect(Effects.Debuff(ailment));
+        arena.Game.Until(() => !rat.alive, seconds: 5);
+        arena.Game.Wait(0.2f);
+        Assert.Equal((0, slain), Tally);
+    }
 }

@@ -21,11 +21,11 @@ public static partial class HudScreen
             .Hidden()
             .Tip(
                 "Monsters left on this floor, of all it has held; hatchlings and split-offs count, the dead a monster raises "
-                    + "don't. The results count those slain by the hero's hand, not by poison or fire, and those slain by "
+                    + "don't. The results count those slain by the hero's hand, or by poison or bleeding after his blow, and those slain by "
                     + "no one's: by a teleport with nowhere to send them, or raised dead falling with their master (in a game "
                     + "for two, the host's).",
                 "Монстров осталось на этаже из всех, что на нём были; вылупившиеся и отделившиеся считаются, поднятые "
-                    + "монстром мертвецы — нет. В итогах — убитые рукой героя (не ядом и не огнём) и погибшие ни от чьей руки: "
+                    + "монстром мертвецы — нет. В итогах — убитые рукой героя (и ядом или кровотечением после его удара) и погибшие ни от чьей руки: "
                     + "от телепорта, которому некуда их забросить, и мертвецы, павшие с хозяином (в игре вдвоём — у хоста).",
                 left: true
             );

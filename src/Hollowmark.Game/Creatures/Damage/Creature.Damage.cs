@@ -82,6 +82,8 @@ public partial class Creature
     {
         if (!Accepts(hit))
             return;
+        if (hit.Attacker?.creature is Character striker && this is not Character)
+            struckBy = striker;
         ApplyDefenceWindow(ref hit);
         ApplyPosition(ref hit);
         if (Dodges(ref hit))

@@ -22,10 +22,24 @@ public partial class Creature
         }
         else if (hit.Attacker?.creature is Character killer)
             CreditKill(killer, hit);
+        else if (hit.Source is Debuff && struckBy.OrNull() is { } wounder)
+            CreditAilment(wounder);
 
         if (hit.Source == null && faction != c.Factions.Human && GameManager.LocalHero is { } localHero)
             SetAsKilledByPlayer(localHero);
         OnDie(hit.Source, hit.Strong, hit.Effects);
+    }
+
+    /// <summary>The hero whose blow last landed on this creature: poison or bleeding that finishes it off is his kill.</summary>
+    Character? struckBy;
+
+    /// <summary>The hero credited with a death by poison or bleeding, whom the partner is told of.</summary>
+    public Character? AilmentKiller { get; private set; }
+
+    void CreditAilment(Character wounder)
+    {
+        AilmentKiller = wounder;
+        SetAsKilledByPlayer(wounder);
     }
 
     void CreditKill(Character killer, in Hit hit)
