@@ -20,6 +20,7 @@ public sealed class GameHost : Xna.Game, IWindow
     readonly Speakers speakers = new(Sfx.Set([.. Sfx.Names]));
     FrameRenderer renderer = null!;
     Sprite? shownCursor;
+    float shownCursorScale = 1;
     string? capturePath;
 
     /// <param name="windowed">A window size that overrides the player's display settings.</param>
@@ -117,8 +118,11 @@ public sealed class GameHost : Xna.Game, IWindow
             (graphics.PreferredBackBufferWidth, graphics.PreferredBackBufferHeight) = (Screen.Width, Screen.Height);
             graphics.ApplyChanges();
         }
-        if (!ReferenceEquals(shownCursor, Screen.Cursor))
-            ShowCursor(shownCursor = Screen.Cursor);
+        if (!ReferenceEquals(shownCursor, Screen.Cursor) || shownCursorScale != Screen.CursorScale)
+        {
+            (shownCursor, shownCursorScale) = (Screen.Cursor, Screen.CursorScale);
+            ShowCursor(shownCursor);
+        }
     }
 
     void ShowCursor(Sprite? sprite)
@@ -126,7 +130,7 @@ public sealed class GameHost : Xna.Game, IWindow
         MouseCursor cursor = MouseCursor.Arrow;
         if (sprite is VectorSprite drawing)
         {
-            float scale = Math.Max(1, Screen.DisplaySize.y / 1080f);
+            float scale = Math.Max(1, Screen.DisplaySize.y / 1080f) * Math.Max(0.1f, Screen.CursorScale);
             Vec2Int size = (drawing.SizeInUnits * scale).Round();
             Vec2Int tip = (new Vec2(-drawing.Corner.x, drawing.Corner.y + drawing.Size.y) * Sprite.UnitsPerCell * scale).Round();
             using var texture = new Texture2D(GraphicsDevice, size.x, size.y);

@@ -6,10 +6,24 @@ public sealed partial class SettingsScreen
 
     void General()
     {
-        Choice("language", Progress.Lang, ["English", "Русский"], () => GameManager.Instance?.UpdateTranslation());
+        // The texts are Russian for any language but 0, and the list says so.
+        Choice(
+            "language",
+            Progress.Lang,
+            ["English", "Русский"],
+            () => GameManager.Instance?.UpdateTranslation(),
+            readAs: static _ => 1
+        );
         Switch("autoTarget", Device.AutoTarget, SettingEffects.Controls);
         Switch("targetMarker", Device.TargetMarker);
         Switch("aimCursor", Device.AimCursor, SettingEffects.Pointer);
+        Range(
+            "cursorSize",
+            Device.CursorSize,
+            SettingEffects.SmallestCursor,
+            SettingEffects.LargestCursor,
+            SettingEffects.Pointer
+        );
         Switch("autoLoot", Device.AutoLoot);
         Switch("autoEquip", Device.AutoEquip);
         Switch("destroyWithoutWarning", Device.DestroyWithoutWarning);
@@ -41,6 +55,7 @@ public sealed partial class SettingsScreen
         Range("stickSize", Device.StickSize, 1.5f, 7, SettingEffects.Controls);
         Switch("floatingStick", Device.FloatingStick);
         Switch("stickRun", Device.StickRun);
+        Switch("stickFollows", Device.StickFollows);
         LayoutButton();
     }
 
@@ -104,10 +119,12 @@ public sealed partial class SettingsScreen
         Switch("otherLights", Device.OtherLights, SettingEffects.OtherLights, when: () => Device.DynamicLight.Value, indent: 1);
         Switch("creatureShadows", Device.CreatureShadows, SettingEffects.CreatureShadows);
         Switch("hdr", Device.Hdr, SettingEffects.Camera);
+        Switch("pixelPerfect", Device.PixelPerfect, SettingEffects.Camera);
         Switch("vignette", Device.Vignette, SettingEffects.Camera);
         Switch("poisonEffect", Device.PoisonEffect);
         Switch("damageEffect", Device.DamageEffect);
         Switch("popups", Device.Popups);
+        Switch("popupsFloat", Device.PopupsFloat, when: () => Device.Popups.Value, indent: 1);
         Switch("otherEffects", Device.OtherEffects);
     }
 

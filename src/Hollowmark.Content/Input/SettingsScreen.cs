@@ -122,10 +122,17 @@ public sealed partial class SettingsScreen
         return UsableWhen(slider, when);
     }
 
-    Dropdown Choice(string name, IntKey key, Caption[] options, Action? apply = null, int indent = 0)
+    Dropdown Choice(
+        string name,
+        IntKey key,
+        Caption[] options,
+        Action? apply = null,
+        int indent = 0,
+        Func<int, int>? readAs = null
+    )
     {
         Dropdown dropdown = Row(name, indent).Dropdown(options, name: "setting_" + name).Wide(ControlWidth);
-        settings.Bind(dropdown, key, apply);
+        settings.Bind(dropdown, key, apply, readAs);
         return dropdown;
     }
 

@@ -23,13 +23,18 @@ sealed class WorldRenderer(GraphicsDevice device, QuadBatch batch, SpriteAtlas a
     Visual[] inView = new Visual[1024];
     float density;
 
+    /// <summary>The camera whose pixels each sprite is placed on, if it asks for that.</summary>
+    Camera? snapping;
+
     public Vec2 ViewMin { get; private set; }
     public Vec2 ViewMax { get; private set; }
 
     public void Draw(Camera camera, RenderTarget2D? target)
     {
         Vec2 centre = Smoothing.PositionOf(camera, ref camera.History);
-        (ViewMin, ViewMax) = (centre - camera.Extents, centre + camera.Extents);
+        snapping = camera.PixelSnap ? camera : null;
+        ViewMin = snapping?.Snapped(centre - camera.Extents) ?? centre - camera.Extents;
+        ViewMax = ViewMin + 2 * camera.Extents;
         density = camera.PixelsPerCell / Sprite.UnitsPerCell;
         bool isLit = lightMap.Prepare(camera, ViewMin, ViewMax);
 
@@ -85,8 +90,11 @@ sealed class WorldRenderer(GraphicsDevice device, QuadBatch batch, SpriteAtlas a
     static float ScaleOf(in Matrix3x2 pose) =>
         MathF.Sqrt(Math.Max(pose.M11 * pose.M11 + pose.M12 * pose.M12, pose.M21 * pose.M21 + pose.M22 * pose.M22));
 
-    public void Draw(Sprite sprite, in Matrix3x2 pose, Color color, SpriteMaterial material)
+    public void Draw(Sprite sprite, in Matrix3x2 given, Color color, SpriteMaterial material)
     {
+        Matrix3x2 pose = given;
+        if (snapping != null)
+            (pose.M31, pose.M32) = snapping.Snapped(new Vec2(given.M31, given.M32));
         if (
             !atlas.TryGet(
                 sprite,

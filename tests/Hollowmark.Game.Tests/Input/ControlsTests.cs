@@ -195,4 +195,36 @@ public class ControlsTests
 
         Assert.Equal((floats, runs), (Vec2.Distance(pad.Position, thumb) < 1, RightPanel.Instance.panelPress));
     }
+
+    /// <summary>A thumb that has slid far past the rim and comes back a little: a stick that follows turns at once.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_stick_that_follows_is_drawn_along_past_its_rim_and_answers_the_way_back_at_once(bool follows)
+    {
+        using var game = Start(Using(STICK));
+        game.Choose("Pause button", "pause_settings", "settings_input");
+        if (follows)
+            game.Choose("setting_stickFollows");
+        game.Pause();
+        game.Choose("pause_continue");
+        Assert.Equal(follows, Device.StickFollows.Value);
+        TouchStick stick = RightPanel.Instance!.moveStick;
+        Vec2 thumb = Screen.Size / 4;
+
+        VirtualDevices.PlaceFinger(1, thumb);
+        game.Step(2);
+        VirtualDevices.PlaceFinger(1, thumb + Vec2.Right * 400);
+        game.Step(2);
+        float drawn = Scenario.PointOf(game.Find("Pad")).x - thumb.x;
+        VirtualDevices.PlaceFinger(1, thumb + Vec2.Right * 360);
+        game.Step(2);
+        (float across, float back) = (stick.Axes.x, Scenario.PointOf(game.Find("Pad")).x - thumb.x);
+        VirtualDevices.LiftFinger(1);
+
+        Assert.Equal(follows, drawn > 100);
+        Assert.Equal(drawn, back, 0.01f);
+        Assert.Equal(follows, across < 0.9f);
+        Assert.True(across > 0);
+    }
 }

@@ -20,6 +20,7 @@ public class SettingsTests
         (string Tab, string Control, Func<object?> Effect)[] rows =
         [
             ("main", "aimCursor", () => Screen.Cursor),
+            ("main", "cursorSize", () => Screen.CursorScale),
             ("main", "autoTarget", () => SettingsManager.AutoLockOn),
             ("main", "showFps", () => game.Find("Frame rate").Require<Label>().Text),
             ("input", "skillPanel", () => game.IsShown("Keyboard skills")),
@@ -30,6 +31,7 @@ public class SettingsTests
             ("video", "brightness", () => camera.brigtness.Gain),
             ("video", "dynamicLight", () => camera.lighting.Shadows),
             ("video", "hdr", () => camera.cam.Exposure),
+            ("video", "pixelPerfect", () => camera.cam.PixelSnap),
             ("video", "vignette", () => (camera.blur.Enabled, Session.BlackScreen.Active)),
             ("camera", "cameraSpeed", () => camera.smooth),
             ("camera", "smartCamera", () => camera.smartCamera),
@@ -117,6 +119,28 @@ public class SettingsTests
             game.Step(3);
             return seen();
         }
+    }
+
+    /// <summary>A rat killed leaves a spray and a heap of red only while blood is on; a skeleton's bones fall either way.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Blood_switched_off_leaves_no_red_where_a_monster_falls(bool blood)
+    {
+        using var game = Start(() => Device.Blood.Value = blood);
+        Vec2 spot = game.Hero.Position + 2 * Vec2.Right;
+        Mob rat = Catalogue.Template("Rat").Spawn(spot).Require<Mob>();
+        Mob skeleton = Catalogue.Template("Skeleton").Spawn(spot + Vec2.Up).Require<Mob>();
+        game.Step(2);
+        rat.Slay();
+        skeleton.Slay();
+        game.Step(6);
+
+        Assert.Equal(blood, Visual.Shown.Any(visual => Near(visual) && IsRed(visual.Color)));
+        Assert.Contains(Visual.Shown, visual => Near(visual) && visual.Object.Name == "Heap" && !IsRed(visual.Color));
+
+        bool Near(Visual visual) => Vec2.Distance(visual.Position, spot) < 2.5f;
+        static bool IsRed(Color color) => color.a > 0.3f && color.r > 0.45f && color.g < 0.3f && color.b < 0.35f;
     }
 
     /// <summary>On the keyboard the view leans towards the cursor, and the marker still shows what the hero has locked on to.</summary>
@@ -309,8 +333,10 @@ public class SettingsTests
     [Theory]
     [InlineData(25, true, 4.5f)]
     [InlineData(0, false, 2)]
+    [InlineData(-20, true, 0)]
+    [InlineData(-40, false, -2)]
     [InlineData(-70, false, -5)]
-    public void Brightness_is_taken_as_stored_but_never_blackens_the_picture(float stored, bool on, float intensity)
+    public void Brightness_is_taken_as_stored_and_dims_but_never_blackens_the_picture(float stored, bool on, float intensity)
     {
         using var game = Open("video", () => Device.Brightness.Value = stored);
         BrightnessOverlay overlay = CameraController.Instance!.brigtness;
@@ -382,5 +408,96 @@ public class SettingsTests
                 game.Wait(0.4f);
             }
         }
+    }
+
+    [Theory]
+    [InlineData(2, 1, true)]
+    [InlineData(-1, 1, true)]
+    [InlineData(0, 0, false)]
+    public void Any_language_but_English_is_shown_and_kept_as_Russian(int stored, int kept, bool russian)
+    {
+        using var game = Open("main", () => Progress.Lang.Value = stored);
+        Assert.Equal(
+            (kept, russian, russian ? "Русский" : "English"),
+            (Progress.Lang.Value, Texts.IsRussian, game.Find("setting_language").Require<Dropdown>().CaptionLabel.Text)
+        );
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_reset_writes_the_keys_that_nothing_else_shows_and_turns_HDR_off_only_without_a_screen(bool screen)
+    {
+        using var game = screen ? Start() : Scenario.Empty();
+        (Device.Hdr.Value, Device.Autosave.Value, Device.PopupsFloat.Value) = (true, false, false);
+        (Device.HideUi.Value, Device.AutoDestroy.Value, Device.DestroyUnusedPriceLimit.Value) = (true, true, 7);
+        (Device.PixelPerfect.Value, Device.StickFollows.Value, Device.CursorSize.Value) = (true, true, 1.6f);
+
+        SettingsManager.StaticResetAllSettings();
+
+        Assert.Equal(
+            (!screen, true, true, 50),
+            (!Device.Hdr.Value, Device.Autosave.Value, Device.PopupsFloat.Value, Device.DestroyUnusedPriceLimit.Value)
+        );
+        Assert.Equal(
+            (1, 1, 1, 0, 0),
+            (
+                Device.Int("vibration").Value,
+                Device.Int("dirArrow").Value,
+                Device.Int("uiMobsC").Value,
+                Device.Int("uiHide").Value,
+                Device.Int("autoDestroy").Value
+            )
+        );
+        Assert.Equal((true, true, 1.6f), (Device.PixelPerfect.Value, Device.StickFollows.Value, Device.CursorSize.Value));
+    }
+
+    [Fact]
+    public void The_touch_kind_last_chosen_is_kept_when_another_kind_is_chosen()
+    {
+        using var game = Open("input");
+        Assert.False(Device.TouchKind.Exists);
+        (string Kind, int Kept)[] steps = [("input_ARROWS", 1), ("input_PC", 1), ("input_STICK", 0), ("input_GAMEPAD", 0)];
+        foreach (var (kind, kept) in steps)
+        {
+            game.Choose(kind);
+            Assert.Equal(kept, Device.TouchKind.Value);
+        }
+    }
+
+    [Fact]
+    public void The_cursor_is_as_large_as_its_slider_says_and_a_size_beyond_it_is_taken_to_its_end()
+    {
+        using var game = Open("main", () => Device.CursorSize.Value = 9);
+        Assert.Equal((9f, SettingEffects.LargestCursor), (Device.CursorSize.Value, Screen.CursorScale));
+        game.Find("setting_cursorSize").GetInChildren<Slider>()!.Value = 0.75f;
+        Assert.Equal((0.75f, 0.75f), (Device.CursorSize.Value, Screen.CursorScale));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Floating_texts_rise_and_drift_only_while_their_switch_is_on(bool floats)
+    {
+        using var game = Open("video");
+        if (!floats)
+        {
+            SceneObject row = game.Find("setting_popupsFloat");
+            row.GetInParents<ScrollView>()!.Reveal(UiRect.Of(row));
+            game.Step();
+            game.Choose("setting_popupsFloat");
+        }
+        game.Pause();
+        game.Choose("pause_continue");
+        Assert.Equal(floats, Device.PopupsFloat.Value);
+
+        PopupTextManager.Instance!.CreatePopupText(Screen.Size / 2, "Ouch", Color.Red);
+        game.Step();
+        FloatingText popup = Scenes.FindAll<FloatingText>().Single(text => text.Object.Active && text.label.Text == "Ouch");
+        // It keeps to its point of the world while the view glides, so it is measured there.
+        Camera view = Camera.Main!;
+        Vec2 first = view.ScreenToWorld(popup.Position);
+        game.Wait(0.6f);
+        Assert.Equal(floats, Vec2.Distance(first, view.ScreenToWorld(popup.Position)) * view.PixelsPerCell > 5);
     }
 }

@@ -13,8 +13,14 @@ public static partial class Device
     public static FlagKey AimCursor { get; } = Flag("aimCursor");
     public static FlagKey TargetMarker { get; } = Flag("cursorSelection");
 
+    /// <summary>A switch of its own on some screens; the reset turns it on.</summary>
+    public static FlagKey Autosave { get; } = Flag("Autosave");
+
     /// <summary>Read it through <see cref="SettingsManager.InputType"/>, which knows the default.</summary>
     public static IntKey Input { get; } = Int("input");
+
+    /// <summary>The touch kind last chosen, 0 the stick and 1 the arrows.</summary>
+    public static IntKey TouchKind { get; } = Int("inp_sensType");
     public static FlagKey Vibration { get; } = Flag("gamepadVibration", true);
     public static FlagKey MenuVibration { get; } = Flag("gamepadVibrationUI", true);
     public static FloatKey VibrationStrength { get; } = Float("gamepadVibrIntens", 1);
@@ -26,6 +32,10 @@ public static partial class Device
     /// <summary>Marks that the stick has once been put back as a new player has it.</summary>
     public static FlagKey StickResetDone { get; } = Flag("1.32.1_ResetStick", false);
     public static FlagKey StickRun { get; } = Flag("stickRun");
+
+    /// <summary>The stick follows a finger that slides past its rim, so that it never has to come back for it.</summary>
+    public static FlagKey StickFollows { get; } = Flag("inp_altStickMod");
+    public static FloatKey CursorSize { get; } = Float("inp_cursorSize", 1);
     public static FloatKey StickSize { get; } = Float("sens", 3);
     public static FloatKey ArrowsSize { get; } = Float("arrows", 1);
     public static FlagKey SkillPanel { get; } = Flag("uiMin", true);
@@ -51,6 +61,12 @@ public static partial class Device
     public static FlagKey Popups { get; } = Flag("set_popups", true);
     public static FlagKey OtherEffects { get; } = Flag("set_otherEffs", true);
 
+    /// <summary>The world is drawn on whole pixels of the screen.</summary>
+    public static FlagKey PixelPerfect { get; } = Flag("set_pixelPerfect");
+
+    /// <summary>Floating texts rise and drift; off, each stays where it came up.</summary>
+    public static FlagKey PopupsFloat { get; } = Flag("set_popFloat", true);
+
     public static FloatKey CameraSpeed { get; } = Float("CamSmooth", 0.085f);
     public static FlagKey SmartCamera { get; } = Flag("camSmart", true);
     public static FlagKey CameraShake { get; } = Flag("camShake", true);
@@ -68,10 +84,18 @@ public static partial class Device
     public static FlagKey DestroyUnused { get; } = Flag("set_destrFiltUnused");
     public static FlagKey DestroyGems { get; } = Flag("destrUnusedGems");
     public static FlagKey DestroyIngots { get; } = Flag("destrUnusedIngots");
+    public static IntKey DestroyUnusedPriceLimit { get; } = Int("set_destrFiltUnused_price", 50);
 
     public static FlagKey SignInToGameServices { get; } = Flag("set_logToGpgs", true);
     public static FlagKey CloudSync { get; } = Flag("set_CloudSync", true);
     public static FlagKey AutosaveCloud { get; } = Flag("set_autosaveCloud", true);
     public static FlagKey AutosaveLocal { get; } = Flag("set_autosaveLocal", true);
     public static FlagKey AutosaveGameServices { get; } = Flag("set_CloudGameServices", true);
+
+    // Kept as earlier versions had them: the reset still writes them, and only the rumble's migration reads "vibration".
+    public static FlagKey OldVibration { get; } = Flag("vibration", true);
+    public static FlagKey DirectionArrow { get; } = Flag("dirArrow");
+    public static FlagKey MonsterCounter { get; } = Flag("uiMobsC");
+    public static FlagKey HideUi { get; } = Flag("uiHide");
+    public static FlagKey AutoDestroy { get; } = Flag("autoDestroy");
 }

@@ -3,6 +3,10 @@ namespace Hollowmark.Game;
 /// <summary>Carries stored settings over to the things that do not read them for themselves. Whatever is absent is skipped.</summary>
 public static class SettingEffects
 {
+    /// <summary>The cursor's size against its drawing, as far as its slider goes; a stored size beyond is taken to the end.</summary>
+    public const float SmallestCursor = 0.5f,
+        LargestCursor = 2;
+
     static readonly int[] frameRates = [30, 60, 90, 120];
 
     public static int FrameRate => frameRates[Device.FrameRateStep.Value is >= 0 and <= 3 and var step ? step : 0];
@@ -29,16 +33,22 @@ public static class SettingEffects
         camera.smooth = Device.CameraSpeed.Value;
         (camera.smartCamera, camera.shake) = (Device.SmartCamera.Value, Device.CameraShake.Value);
         (camera.blur.Enabled, camera.lighting.Shadows) = (Device.Vignette.Value, Device.DynamicLight.Value);
-        // Above the slider's top a stored brightness still brightens; below nothing it would blacken the picture, so it is off.
+        // Above the slider's top a stored brightness still brightens, and below nothing it dims; only so far below that
+        // the picture would go black is it off, as at nothing.
         float brightness = Device.Brightness.Value;
-        (camera.brigtness.Enabled, camera.brigtness.Intensity) = (brightness > 0, brightness / 10 + 2);
+        camera.brigtness.Intensity = brightness / 10 + 2;
+        camera.brigtness.Enabled = brightness != 0 && camera.brigtness.Gain > 0;
         camera.cam.Exposure = Device.Hdr.Value ? 1.15f : 1;
+        camera.cam.PixelSnap = Device.PixelPerfect.Value;
     }
 
-    public static void Pointer() =>
+    public static void Pointer()
+    {
         Screen.Cursor = Catalogue.Load<Sprite>(
             Device.AimCursor.Value && GameManager.Instance != null ? "altCursor" : "defCursor"
         );
+        Screen.CursorScale = Maths.Clamp(Device.CursorSize.Value, SmallestCursor, LargestCursor);
+    }
 
     public static void SoundVolume() => SFXController.Instance?.ChangeVolumeSound(Device.SoundVolume.Or(0.8f));
 
@@ -75,6 +85,7 @@ public static class SettingEffects
     {
         if (!Device.Blood.Value)
             BloodManager.Instance.OrNull()?.bloodsPool.ForEach(puddle => puddle.Position = BloodManager.OutOfSight);
+        BloodManager.Instance.OrNull()?.BloodListClear();
     }
 
     public static void EffectIcons() => PlayerInputManager.Instance?.UpdateBuffsList();

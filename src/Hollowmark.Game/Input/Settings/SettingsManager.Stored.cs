@@ -18,7 +18,10 @@ public sealed partial class SettingsManager
 
     public static float VibrationIntensity() => Maths.Clamp(Device.VibrationStrength.Value, 0, 2);
 
-    /// <summary>The language, rumble, brightness, account switches and a few matters of taste stay as they are.</summary>
+    /// <summary>
+    /// The language, rumble, brightness, account switches and a few matters of taste stay as they are: the cursor's size,
+    /// the pixel grid and the stick's following among them.
+    /// </summary>
     public static void StaticResetAllSettings()
     {
         FlagKey[] on =
@@ -38,6 +41,11 @@ public sealed partial class SettingsManager
             Device.SmartCamera,
             Device.CameraShake,
             Device.DestroyOnlyWorse,
+            Device.Autosave,
+            Device.PopupsFloat,
+            Device.OldVibration,
+            Device.DirectionArrow,
+            Device.MonsterCounter,
         ];
         FlagKey[] off =
         [
@@ -53,15 +61,20 @@ public sealed partial class SettingsManager
             Device.DestroyEquipment,
             Device.DestroyUnused,
             Device.DestroyArtifacts,
+            Device.HideUi,
+            Device.AutoDestroy,
         ];
         Array.ForEach(on, key => key.Value = true);
         Array.ForEach(off, key => key.Value = false);
         Device.Input.Value = (int)DefaultInput;
         Device.FrameRateStep.Value = 1;
-        (Device.DestroyPriceLimit.Value, Device.DestroyQualityLimit.Value) = (50, 0);
+        (Device.DestroyPriceLimit.Value, Device.DestroyQualityLimit.Value, Device.DestroyUnusedPriceLimit.Value) = (50, 0, 50);
         (Device.StickSize.Value, Device.ArrowsSize.Value) = (4.2f, 1);
         (Device.CameraSpeed.Value, Device.SoundVolume.Value, Device.MusicVolume.Value) = (0.085f, 0.8f, 0.65f);
         Resolutions.Store(Resolutions.Default);
+        // An open screen shows its own switch, which the reset leaves as it is.
+        if (Instance == null)
+            Device.Hdr.Value = false;
         Resolutions.ApplyStored();
         SettingEffects.ApplyAll();
         Log.Debug("Settings reset");

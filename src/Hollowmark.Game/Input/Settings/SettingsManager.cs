@@ -86,11 +86,16 @@ public sealed partial class SettingsManager : Component
         slider.Changed = value => Change(key, (int)value, apply, click: false);
     }
 
-    public void Bind(Dropdown dropdown, IntKey key, Action? apply = null)
+    /// <param name="readAs">The entry that the game already follows for a stored choice that names none, if not the default.</param>
+    public void Bind(Dropdown dropdown, IntKey key, Action? apply = null, Func<int, int>? readAs = null)
     {
         // A list shows one of its own entries, so a stored choice that names none of them goes back to the default,
         // lest the list show one choice while the game follows another.
-        ReplaceUnless(key, () => key.Value >= 0 && key.Value < dropdown.Options.Count, by: key.Default);
+        checks.Add(() =>
+        {
+            if (key.Value < 0 || key.Value >= dropdown.Options.Count)
+                key.Value = readAs?.Invoke(key.Value) ?? key.Default;
+        });
         refreshers.Add(() => dropdown.SetQuietly(key.Value));
         dropdown.Changed = index => Change(key, index, apply, click: true);
     }
@@ -113,6 +118,8 @@ public sealed partial class SettingsManager : Component
 
     public void Inp_SetInputType(GameManager.InputTypes index)
     {
+        if (index is GameManager.InputTypes.STICK or GameManager.InputTypes.ARROWS)
+            Device.TouchKind.Value = (int)index;
         if (index != InputType)
             Device.AutoTarget.Value = index != GameManager.InputTypes.PC;
         Change(Device.Input, (int)index, SettingEffects.Controls, click: true);

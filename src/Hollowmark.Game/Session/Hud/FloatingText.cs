@@ -3,7 +3,7 @@ namespace Hollowmark.Game;
 /// <summary>A text that springs up from a point of the world, stays with that point as the camera moves, and fades.</summary>
 public sealed class FloatingText : Component
 {
-    const float Seconds = 1.2f;
+    const float Seconds = 2;
     const float WidestDrift = 70;
     const float NormalFontSize = 20;
 
@@ -36,6 +36,9 @@ public sealed class FloatingText : Component
     SceneObject? over;
     float? worldEdge;
 
+    /// <summary>Whether it rises and drifts as it lives, or stays where it came up.</summary>
+    bool floats = true;
+
     float Age => (Clock.Time - born) / Seconds;
 
     /// <summary>Whether the text is on screen and still fresh enough to be read.</summary>
@@ -66,13 +69,14 @@ public sealed class FloatingText : Component
     public void Show(Vec2 screenPosition, string text, Color color, float size, SceneObject? over = null)
     {
         this.over = over;
-        // Pure red and blue are lost against a dark floor; the hero's own losses keep most of their red.
-        label.Color = Color.Lerp(color, candlelight, over != null ? 0.2f : 0.5f);
+        // The hero's own losses are lit a little, so that they stand out from the fight's; the others keep their colour.
+        label.Color = over != null ? Color.Lerp(color, candlelight, 0.2f) : color;
         worldEdge ??= label.OutlineReach;
         label.OutlineReach = worldEdge.Value * (over != null ? OwnEdgeBreadth : 1);
-        (label.Text, label.FontSize) = (text, Math.Max(1, (int)(NormalFontSize * size)));
+        (label.Text, label.FontSize) = (text, (int)(NormalFontSize * size));
         origin = View?.ScreenToWorld(screenPosition) ?? screenPosition;
-        drift = over != null ? 0 : Rng.Cosmetic.Range(-WidestDrift, WidestDrift);
+        floats = Device.PopupsFloat.Value;
+        drift = over != null || !floats ? 0 : Rng.Cosmetic.Range(-WidestDrift, WidestDrift);
         lift = Vec2.Zero;
         born = Clock.Time;
         Object.Active = true;
@@ -82,7 +86,7 @@ public sealed class FloatingText : Component
     /// <summary>Takes the sideways drift of a neighbour, so that texts that come up together keep their distances.</summary>
     public void DriftWith(FloatingText neighbour)
     {
-        if (!IsOwn && !neighbour.IsOwn)
+        if (floats && !IsOwn && !neighbour.IsOwn)
             drift = neighbour.drift;
     }
 
@@ -99,7 +103,8 @@ public sealed class FloatingText : Component
         if (over.OrNull() is { } hero && hero.Active)
             origin = hero.Position;
         float age = Age;
-        Position = (View?.WorldToScreen(origin) ?? origin) + lift + new Vec2(drift * age, rise.Evaluate(age)) * Canvas.Scale;
+        float risen = rise.Evaluate(floats ? age : 0);
+        Position = (View?.WorldToScreen(origin) ?? origin) + lift + new Vec2(drift * age, risen) * Canvas.Scale;
         Object.LocalScale = Vec2.One * swell.Evaluate(age) * Settled / SettledScale;
         label.Color.a = opacity.Evaluate(age);
         Object.Active = age < 1;

@@ -34,7 +34,7 @@ public sealed class MainMenuManager : Component
         Progress.GuildLevel.Value = Progress.Building("war").Value + Progress.Building("base").Value;
         Progress.Flag(nameof(Locations.catacombs)).Value = true;
         Progress.Gems.Value = StartingGems;
-        Device.AutoTarget.Value = true;
+        Device.AutoTarget.Value = Device.DirectionArrow.Value = true;
         WindBackGoldMine();
         Fading.LoadScene(SceneNames.Tutorial);
     }

@@ -45,7 +45,7 @@ public static class Migrations
 
     static void SplitRumbleSwitch()
     {
-        if (!Device.Flag("vibration", true).Value)
+        if (!Device.OldVibration.Value)
             Device.Vibration.Value = Device.MenuVibration.Value = false;
         Device.SkillPanel.Value = true;
     }
