@@ -90,7 +90,12 @@ public sealed partial class NetworkConnectManager : GlobalEventListener
     {
         netShutdownBegin = true;
         Log.Info($"The network shuts down: {reason}");
-        LobbyPlayer.Partner?.SendKickPlayerEvent(serverDisconnect: true);
+        // Only the players listed in this panel's room are told: a panel that never showed a room, as in a run begun from
+        // the map, leaves the partner to learn of the host's going as a run does, and to come home with what it found.
+        if (Net.IsHost && Net.Session != null)
+            foreach (var slot in AllPlayers)
+                if (slot.Player is { IsRemote: true } player)
+                    player.SendKickPlayerEvent(serverDisconnect: true);
         whenDone(() =>
         {
             if (this != null)
