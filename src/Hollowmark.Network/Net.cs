@@ -21,6 +21,10 @@ public static class Net
     public static bool IsClient => node is { IsRunning: true, IsHost: false };
 
     /// <summary>The other players in the session.</summary>
+    /// <summary>Seconds since the partner was last heard from; 0 without one.</summary>
+    public static float PartnerSilence =>
+        Replicator is { HasPartner: true } replicator ? Clock.RealTime - replicator.LastHeard : 0;
+
     public static int ConnectionCount => Replicator is { HasPartner: true } ? 1 : 0;
 
     public static NetSession? Session => node?.Session;

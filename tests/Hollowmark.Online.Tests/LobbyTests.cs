@@ -177,4 +177,49 @@ public class LobbyTests
         game.Fill("JoinPassword/Password", Password);
         game.Tap("JoinPassword/Confirm");
     }
+
+    /// <summary>
+    /// Inside a run the panel opens on a new room for the run under way. The room is marked as begun at once, so the list shows
+    /// it as under way, and the run goes on as the host's own: the monsters' blows land and so do the hero's.
+    /// </summary>
+    [Fact]
+    public void A_player_opens_a_room_from_the_pause_menu_of_a_run_and_plays_on_in_it()
+    {
+        using var party = new Party();
+        party.Host.Do(game =>
+        {
+            game.Await(() => Fading.GameStarted && NetLogin.Instance is { connected: true });
+            NetLogin.Instance!.SetNickName(PlayerProcess.Seat.Name);
+            game.Await(() => NetLogin.Instance.PlayerName != "");
+            Scenes.Load(SceneNames.FloorPrefix + Locations.catacombs);
+            game.Await(() => GameManager.LocalHero is { initialed: true } && Fading.GameStarted);
+            game.Press(Key.Escape);
+            game.Tap("pause_online");
+            Assert.True(Lobby.createWindow.panel.IsOpen);
+            game.Snap("room_in_a_run");
+            game.Tap("CreateRoom/Confirm");
+            game.Await(() => LobbyPlayer.Mine != null && RoomProtocolToken.Current is { gameWasStarted: true });
+            game.Snap("room_of_a_run");
+            Assert.False(Session.PauseGO.Active);
+            game.Tap("Room/Start");
+            game.Await(() => !Lobby.IsShowed);
+        });
+        party.Guest.Do(game =>
+        {
+            OpenLobby(game);
+            game.Await(() => Lobby.rootOfRooms.GetInChildren<RoomContainer>() != null);
+            Assert.False(Lobby.rootOfRooms.GetInChildren<RoomContainer>()!.join.Interactable);
+        });
+        party.Host.Do(game =>
+        {
+            var hero = game.Hero;
+            (hero.HP, hero.Immortal) = (hero.HP_max, false);
+            var rat = Entity(game.Summon("Rat"))!.Require<Mob>();
+            rat.Init();
+            Session.AddMob(rat.Mind);
+            rat.Mind._target = hero.Object;
+            game.Await(() => hero.HP < hero.HP_max);
+            game.Slay(rat.Object);
+        });
+    }
 }

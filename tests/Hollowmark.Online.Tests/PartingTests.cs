@@ -5,6 +5,7 @@ namespace Hollowmark.Online.Tests;
 public class PartingTests
 {
     const int Gold = 70;
+    const string SilentNote = "Your ally's game is not answering";
 
     [Fact]
     public void A_host_whose_guest_is_killed_is_told_and_plays_on()
@@ -32,18 +33,36 @@ public class PartingTests
         int before = party.Guest.Get(_ => Progress.Money.Value);
         party.Host.Do(_ => Session.CreateLoot([Items.Get("potion_health").CreateDrop(spot, randomOffset: false)], spot));
         party.Guest.Do(game => game.PickUp(drop => drop.item?.Name == "potion_health"));
+        // A partner who stands idle still answers.
+        party.Host.Do(game =>
+        {
+            game.Wait(5);
+            Assert.False(game.Reads(SilentNote));
+        });
 
         party.Guest.Kill();
         party.Host.Do(game =>
         {
+            game.Await(() => game.Reads(SilentNote));
+            game.Wait(0.5f);
+            game.Snap("ally_silent");
+            Assert.NotNull(Partner);
             game.Await(() => game.Reads("A raid under way takes nobody in"));
             game.Snap("ally_gone");
         });
         party.RestartGuest();
-        party.Guest.Do(_ =>
+        party.Guest.Do(game =>
         {
             Assert.NotEmpty(Progress.RaidHero(RunRecord.Hero).Value);
             Assert.True(Progress.Money.Value > before, "The potion is sold, as after any raid that ends well.");
+            int sale = Progress.OnlineRaidCutShortSale.Value;
+            Assert.Equal(Progress.Money.Value - before, sale);
+            Scenes.Load(SceneNames.Fortress);
+            game.Await(() => game.Reads("Your last online raid ended when its game was closed"));
+            Assert.True(game.Reads($"for {sale} gold"));
+            game.Wait(1.5f);
+            game.Snap("raid_cut_short");
+            Assert.False(Progress.OnlineRaidCutShort.Value);
         });
     }
 
@@ -141,6 +160,7 @@ public class PartingTests
     {
         game.Await(() => game.Reads(message));
         game.Wait(0.5f);
+        Assert.True(game.Reads("the bag's loot is sold for gold"));
         game.Snap("parted");
         game.Tap("ConnectionLost/Yes");
         game.Await(() => Session.ButLeave.Usable);
@@ -150,5 +170,6 @@ public class PartingTests
         game.UntilScene(SceneNames.Fortress);
         Assert.True(Progress.Money.Value > Gold, "The potion is sold, as after any raid that ends well.");
         Assert.NotEmpty(Progress.RaidHero(RunRecord.Hero).Value);
+        Assert.False(Progress.OnlineRaidCutShort.Value, "The results were seen: the fortress has nothing to tell.");
     }
 }

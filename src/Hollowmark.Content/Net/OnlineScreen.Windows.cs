@@ -9,6 +9,9 @@ public static partial class OnlineScreen
     const int LongestPassword = 16;
     const float FormWidth = 640;
 
+    /// <summary>Two, three or four players: a room has four places at most.</summary>
+    const int PlayerChoices = 3;
+
     static readonly Caption ShowPassword = ("Show the password", "Показать пароль");
 
     static void BuildForms(SceneObject canvas, NetworkConnectManager online)
@@ -26,7 +29,11 @@ public static partial class OnlineScreen
         var form = window.Root.Add(new CreateRoomWindow { panel = window.Controller });
         form.newRoomTitle = window.Body.Field(("Title", "Название"), maxLength: LongestTitle, name: "RoomTitle");
         form.newRoomTitleWarning = Objection(window.Body);
-        window.Body.Labelled(("Players", "Игроки"), icon: "users").Label($"{RelayProtocol.PlayersPerSession}");
+        var players = window.Body.Labelled(("Players", "Игроки"), icon: "users").Tall(80);
+        form.newRoomPlayersMaxArray =
+        [
+            .. Enumerable.Range(0, PlayerChoices).Select(index => PlayersChoice(players, form, index)),
+        ];
         form.newRoomUsePassword = window.Body.Toggle(("Use a password", "Использовать пароль"), _ => form.CheckCanCreateRoom());
         form.newRoomPassword = PasswordField(window.Body);
         form.newRoomShowPassword = window.Body.Toggle(ShowPassword, _ => form.CheckCanCreateRoom());
@@ -35,6 +42,15 @@ public static partial class OnlineScreen
         form.newRoomTitle.Changed = form.newRoomPassword.Changed = _ => form.CheckCanCreateRoom();
         window.OwnKeys(form.newRoomCreateBtn, form.Cancel);
         return form;
+    }
+
+    /// <summary>A picture with the number of players on it, from two up.</summary>
+    static Image PlayersChoice(SceneObject row, CreateRoomWindow form, int index)
+    {
+        var box = row.Box($"Players {index + 2}").Backed(Skin.Flat);
+        box.Label($"{index + 2}", align: Anchor.Center).Strong().Stretched();
+        box.AsButton(() => form.Btn_NewRoomSelectMaxPlayers(index));
+        return box.Require<Image>();
     }
 
     static PasswordWindow PasswordForm(SceneObject canvas, string name, Action<string> confirm)

@@ -26,6 +26,20 @@ public static partial class OnlineScreen
         BuildRoom(window.Body, online);
         BuildForms(canvas, online);
         BuildInterruptions(canvas, online);
+        BuildLog(canvas, online);
+    }
+
+    /// <summary>The network's log and state, for trying the panel out; hidden, as are its test buttons.</summary>
+    static void BuildLog(SceneObject canvas, NetworkConnectManager online)
+    {
+        var view = online.debugScrollGo = canvas.Panel("NetworkLog", padding: 12, gap: 8).Sized(420, 620);
+        view.At(Anchor.TopLeft, 16, -16).Hidden();
+        online.networkStateTxt = view.Note().Tall(64);
+        online.networkStateLogs = view.ScrollList().Content.Object.Label();
+        var buttons = view.Row("Buttons", gap: 8);
+        buttons.Button(("Clear", "Очистить"), online.DebugBtn_ClearLogs).Wide(120);
+        buttons.Button(("Hide", "Скрыть"), online.DebugBtn_DisableLogs).Wide(120);
+        online.debugButtons = [buttons.Button(("Stop", "Стоп"), online.DebugBtn_Shutdown, ButtonKind.Danger).Wide(120).Object];
     }
 
     static Button BuildList(SceneObject body, NetworkConnectManager online)

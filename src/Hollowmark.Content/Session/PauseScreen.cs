@@ -41,6 +41,7 @@ public static class PauseScreen
         menu.Box("Gap").Tall(4);
         session.DefPause = menu.Button("pause_continue", session.Continue, ButtonKind.Main, "play").Tall(56).Object;
         menu.Button("pause_settings", () => session.ShowSettings(true), icon: "gear").Tall(56);
+        session.ButtonOnline = menu.Button("pause_online", session.ShowOnlinePanel, icon: "users").Tall(56);
         session.ButtonExitAndSave = menu.Button("ui_exitSave", session.ButtonSaveAndExitWarning, icon: "save").Tall(56);
         menu.Button("pause_giveUp", () => session.ButtonLeaveWarning(true), ButtonKind.Danger, "flag").Tall(56);
     }

@@ -28,7 +28,9 @@ public static partial class SessionRig
         SceneObject windows = Ui.Canvas("Windows", CanvasOrder.Windows);
         HudScreen.Build(Ui.Canvas("HUD", CanvasOrder.Hud), windows, session);
         AddWindows(session, windows);
-        PauseScreen.Build(Ui.Canvas("Menus", CanvasOrder.Pause), session);
+        SceneObject menus = Ui.Canvas("Menus", CanvasOrder.Pause);
+        PauseScreen.Build(menus, session);
+        OnlineScreen.Build(menus);
         AddProgression(session);
         return session;
     }

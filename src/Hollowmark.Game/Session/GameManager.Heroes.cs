@@ -146,6 +146,8 @@ public sealed partial class GameManager
     static IEnumerator<Wait> PublishRunningGame(GenerationManager floor)
     {
         yield return Wait.Until(() => floor.WasGenerated);
+        // A session opened inside a run is still being made on the server when this starts.
+        yield return Wait.Until(() => !Net.IsHost || RoomProtocolToken.Current != null);
         if (Net.IsHost)
             RoomProtocolToken.Publish(token => (token.gameWasStarted, token.startFloor) = (true, Device.CurrentDepth.Value));
     }

@@ -66,7 +66,10 @@ public sealed partial class GameManager
             return;
         PutRaidBy(hero);
         SavePrefs();
-        Progress.Money.Value += DeathScreenNew.SaleValue(hero.inventory);
+        int sale = DeathScreenNew.SaleValue(hero.inventory);
+        Progress.Money.Value += sale;
+        // Should the game close now, the fortress tells of the sale that nobody saw.
+        (Progress.OnlineRaidCutShort.Value, Progress.OnlineRaidCutShortSale.Value) = (true, sale);
         Stores.FlushAll();
         raidKept = true;
     }
@@ -92,7 +95,10 @@ public sealed partial class GameManager
         keeping?.Stop();
         keeping = null;
         if (raidKept && !ResultsAreShown && !returnToTheFortressMode)
+        {
             RemoveCurrentRaidData(allLocations: false);
+            Progress.OnlineRaidCutShort.Value = false;
+        }
         raidKept = false;
     }
 
@@ -183,6 +189,8 @@ public sealed partial class GameManager
         PauseGO.Active = false;
         ClearMessageStatic();
         HidePenMessage();
+        // The run ends here, before the eyes of its player.
+        Progress.OnlineRaidCutShort.Value = false;
         DeathScreenNew.Instance!.ShowDeathScreen([.. playerList], isConnected ? online : offline);
         SaveTimer();
         // The run is over, and what it brought in is kept even if the game is closed on the results.

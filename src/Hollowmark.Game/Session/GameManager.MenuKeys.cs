@@ -13,7 +13,7 @@ public sealed partial class GameManager
             case ScreenStates.DEATHSCREEN when DeathScreenNew.Instance.OrNull() is { KeysTakePresses: true }:
                 ReadResultsKeys(keys);
                 break;
-            case ScreenStates.PAUSE when !MenuKeysAreHeld:
+            case ScreenStates.PAUSE when !MenuKeysAreHeld && !OnlinePanelIsShown:
                 ReadPauseKeys(keys);
                 break;
             case ScreenStates.OTHER when !MenuKeysAreHeld && keys.Cancel.Triggered:

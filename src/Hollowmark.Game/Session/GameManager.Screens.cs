@@ -29,11 +29,16 @@ public sealed partial class GameManager
     public Label locationCleared = null!;
     public Button ButtonExitAndSave = null!;
 
+    /// <summary>Opens a session for the run under way; offered on a generated floor played alone.</summary>
+    public Button ButtonOnline = null!;
+
     /// <summary>A plain shade that stands in for the vignette while that is off.</summary>
     public SceneObject BlackScreen = null!;
 
     /// <summary>The real time until which the menu keys are ignored.</summary>
     public float pauseMenuDelay;
+
+    static bool OnlinePanelIsShown => NetworkConnectManager.Instance is { IsShowed: true };
 
     public static bool ResultsAreShown => DeathScreenNew.Instance.OrNull() is { IsShowed: true };
 
@@ -67,6 +72,9 @@ public sealed partial class GameManager
     {
         if (Rebinding.Listening || (PauseGO.Active && (LeaveWarning.Active || SaveWarning.Active || settings.HasOpenWindow)))
             return;
+        // The online panel over the pause menu answers the cancel key itself.
+        if (OnlinePanelIsShown)
+            return;
         // Escape is the cancel key too, which these windows answer themselves; and play must not resume behind the forge.
         if (ForgeIsOpen || (Keyboard.WentDown(Key.Escape) && (InventoryGO.Active || ChestScreen.Active)))
             return;
@@ -99,6 +107,9 @@ public sealed partial class GameManager
         else
             ChangeState(ScreenStates.GAME);
     }
+
+    /// <summary>The pause menu's way to the online panel, which inside a dungeon opens straight on a new session.</summary>
+    public void ShowOnlinePanel() => NetworkConnectManager.Instance?.Btn_ShowLobby();
 
     public void Continue()
     {
@@ -174,6 +185,7 @@ public sealed partial class GameManager
         PauseGO.Active = PauseMenuContainer.Active = true;
         SettingsGO.Active = InventoryGO.Active = LeaveWarning.Active = SaveWarning.Active = false;
         UpdateTranslation();
+        ButtonOnline.Object.Active = IsGeneratedFloor && IsRaid && !isConnected && NetworkConnectManager.Instance != null;
         if (KeyBinding.Instance.isGamepad)
             UiFocus.Selected = DefPause;
         ShowCombatControls(true);

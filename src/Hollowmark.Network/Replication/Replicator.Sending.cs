@@ -15,6 +15,11 @@ sealed partial class Replicator
     int frame;
     int tick;
 
+    /// <summary>A peer with nothing to say still says so this often, so that its silence means that it has gone.</summary>
+    const float KeepAliveSeconds = 1;
+
+    float lastSent;
+
     public void Send(NetEvent evnt)
     {
         if (evnt.ToPartner && HasPartner)
@@ -44,6 +49,8 @@ sealed partial class Replicator
         PackOutbox();
         if (isTick && HasPartner)
             PackChanges(ChangeBytesPerTick);
+        if (HasPartner && stream.ByteCount == 0 && Clock.RealTime - lastSent > KeepAliveSeconds)
+            stream.WriteByte((byte)RelayMessage.Stream).WriteInt(tick);
         SendStream();
     }
 
@@ -156,7 +163,10 @@ sealed partial class Replicator
     void SendStream()
     {
         if (stream.ByteCount > 0)
+        {
             link.Send(stream.Bytes);
+            lastSent = Clock.RealTime;
+        }
         stream.Clear();
     }
 
@@ -179,7 +189,10 @@ sealed partial class Replicator
     void SendPosePacket()
     {
         if (poses.ByteCount > 0)
+        {
             link.Send(poses.Bytes, reliable: false);
+            lastSent = Clock.RealTime;
+        }
         poses.Clear();
     }
 }

@@ -53,6 +53,51 @@ public class LobbyWindowsTests
         Assert.Equal((false, 0f), (row.join.Interactable, row.join.Background.Color.a));
     }
 
+    /// <summary>The host may ask for up to four players; the list still counts places out of the two that a room holds.</summary>
+    [Fact]
+    public void The_chosen_number_of_players_stands_out_goes_into_the_room_and_leaves_the_list_at_two()
+    {
+        using var game = OnTheMap();
+        Lobby.LobbyContainer.Show();
+        game.Choose("Create a room");
+        var form = Lobby.createWindow;
+        Assert.Equal(2, form.newRoomMaxOfPlayers);
+        game.Choose("CreateRoom/Players 3");
+        Assert.Equal(3, form.newRoomMaxOfPlayers);
+        Assert.Equal(
+            [new Vec2(45, 50), new Vec2(50, 75), new Vec2(45, 50)],
+            form.newRoomPlayersMaxArray.Select(image => UiRect.Of(image.Object).Size)
+        );
+        Assert.Equal(new Color(0.41f, 0.47f, 0.57f, 1), form.newRoomPlayersMaxArray[1].Color);
+        form.Open();
+        Assert.Equal(2, form.newRoomMaxOfPlayers);
+
+        Lobby.SessionListUpdated([Room(new() { maxPlayers = 4, gameVersion = BaseChangelog.version })]);
+        Assert.Equal("1/2", Lobby.rootOfRooms.GetInChildren<RoomContainer>()!.places.Text);
+    }
+
+    [Fact]
+    public void The_network_log_keeps_its_newest_lines_first_and_stays_hidden_with_its_test_buttons()
+    {
+        using var game = OnTheMap();
+        Assert.False(Lobby.debugScrollGo.Active);
+        Assert.All(Lobby.debugButtons, button => Assert.False(button.Active));
+        foreach (int line in Enumerable.Range(1, 23))
+            Lobby.AddLog($"line {line}");
+        Assert.Equal(22, Lobby.logs.Count);
+        Assert.EndsWith("] line 23", Lobby.logs[0]);
+        Assert.EndsWith("] line 2", Lobby.logs[^1]);
+        Assert.Matches(@"^> \[\d{1,2}:\d{1,2}\] ", Lobby.logs[0]);
+
+        Lobby.UpdateNetworkStateText();
+        Assert.StartsWith($"<color=Orange>{Lobby.logs[0]}</color>\n{Lobby.logs[1]}\n", Lobby.networkStateLogs.Text);
+        Assert.Contains("<color=Red>", Lobby.networkStateTxt.Text);
+        Lobby.DebugBtn_DisableLogs();
+        Assert.True(Lobby.debugScrollGo.Active);
+        Lobby.DebugBtn_ClearLogs();
+        Assert.Empty(Lobby.logs);
+    }
+
     [Theory]
     [InlineData(0, "Online play opens with the endless catacombs, once their boss has fallen")]
     [InlineData(1, "Online: choose an endless place")]

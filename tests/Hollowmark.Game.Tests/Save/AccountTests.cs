@@ -45,6 +45,9 @@ public sealed class AccountTests : IDisposable
             first.Look("account-sign-in");
             SignIn(first, Password);
             first.Look("account-register");
+            // The question keeps its first line and says what it offers: a new account of the email that was typed.
+            Assert.StartsWith(Texts.Pick("User is not found.", "Пользователь не найден."), Client.WarningMessage.Text);
+            Assert.Contains(Email, Client.WarningMessage.Text);
             first.Fill("Answer", "Ada");
             Assert.False(Client.WarningConfirmBtn.Interactable);
             first.Fill("Answer", "AdaKing");

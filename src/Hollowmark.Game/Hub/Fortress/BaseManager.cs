@@ -59,6 +59,16 @@ public sealed partial class BaseManager : Component
         initialized = true;
         LeaveOnlinePlay();
         GreetNewcomer();
+        TellOfRaidCutShort();
+    }
+
+    /// <summary>An online run whose game was closed came home unseen: its player is told what became of the bag.</summary>
+    static void TellOfRaidCutShort()
+    {
+        if (!Progress.OnlineRaidCutShort.Value)
+            return;
+        Progress.OnlineRaidCutShort.Value = false;
+        Help.Instance?.HelpShow("hub_raidCutShort", Progress.OnlineRaidCutShortSale.Value);
     }
 
     /// <summary>A newcomer is told what the fortress is for without having to find the "?" first.</summary>

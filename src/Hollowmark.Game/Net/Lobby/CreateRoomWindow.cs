@@ -14,6 +14,16 @@ public sealed class CreateRoomWindow : Component
     public Toggle newRoomShowPassword = null!;
     public Button newRoomCreateBtn = null!;
 
+    /// <summary>One picture for each choice of players, the least first.</summary>
+    public Image[] newRoomPlayersMaxArray = [];
+
+    /// <summary>The players the host asks for: the chosen picture's place, plus two.</summary>
+    public int newRoomMaxOfPlayers = FewestPlayers;
+
+    const int FewestPlayers = 2;
+    static readonly Color ChosenColor = new(0.41f, 0.47f, 0.57f, 1);
+    static readonly Color OtherColor = new(0.1f, 0.1f, 0.15f, 1);
+
     public string Password => newRoomUsePassword.IsOn ? newRoomPassword.Text : "";
 
     public void Open()
@@ -23,7 +33,20 @@ public sealed class CreateRoomWindow : Component
         newRoomUsePassword.SetQuietly(Device.LockNewRooms.Value);
         newRoomShowPassword.SetQuietly(false);
         newRoomPassword.SetQuietly("");
+        Btn_NewRoomSelectMaxPlayers(0);
         CheckCanCreateRoom();
+    }
+
+    /// <summary>The chosen picture stands taller and lighter than the rest.</summary>
+    public void Btn_NewRoomSelectMaxPlayers(int index)
+    {
+        foreach (var (position, image) in newRoomPlayersMaxArray.Index())
+        {
+            bool chosen = position == index;
+            UiRect.Of(image.Object).Size = chosen ? new Vec2(50, 75) : new Vec2(45, 50);
+            image.Color = chosen ? ChosenColor : OtherColor;
+        }
+        newRoomMaxOfPlayers = index + FewestPlayers;
     }
 
     /// <summary>The cancel key leads back to the title rather than out: the window closes by its own button.</summary>

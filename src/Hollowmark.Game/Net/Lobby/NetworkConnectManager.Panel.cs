@@ -51,10 +51,14 @@ public sealed partial class NetworkConnectManager
     /// <summary>Someone else's words, made fit to show.</summary>
     public static string Displayable(string text) => RichText.Literal(WordFilter.ReplaceAll(text));
 
+    /// <summary>The panel of the world map, where sessions are listed; elsewhere it only opens one for the run under way.</summary>
+    public static bool InWorldLobby => WorldManager.Instance != null;
+
     public void Btn_ShowLobby()
     {
         StopRoutines();
-        Progress.CurrentLocation(RunRecord.Hero).Value = World.locationIndex;
+        if (InWorldLobby)
+            Progress.CurrentLocation(RunRecord.Hero).Value = World.locationIndex;
 
         if (Net.Server == null)
             ShowWarning(Term("warnWindow_noServer"), WarningTypes.NoServer);
@@ -68,10 +72,15 @@ public sealed partial class NetworkConnectManager
                 ),
                 onConfirm: account.ShowSignInScreen
             );
-        else
+        else if (InWorldLobby)
         {
             ShowLobby();
             Btn_UpdateRoomsList();
+        }
+        else
+        {
+            ShowLobby();
+            Btn_ShowCreateNewRoom();
         }
     }
 
@@ -152,7 +161,7 @@ public sealed partial class NetworkConnectManager
     {
         LobbyContainer.Show();
         ShowRoomView(false);
-        text_locationTitleLobby.Text = World.Selected.Name.ToUpperInvariant();
+        text_locationTitleLobby.Text = InWorldLobby ? World.Selected.Name.ToUpperInvariant() : "";
         playerNickname.Text = Displayable(Nickname);
         accountText.Text = NetLogin.Instance is { IsRegistered: true }
             ? Texts.Pick("Sign out", "Выйти из аккаунта")
@@ -167,7 +176,8 @@ public sealed partial class NetworkConnectManager
     {
         ShowProgressText("");
         LobbyContainer.Hide();
-        World.GamepadShowLocation(World.locationIndex);
+        if (InWorldLobby)
+            World.GamepadShowLocation(World.locationIndex);
     }
 
     void ShowAskWindow(string question, Action onConfirm, Action? onCancel = null)

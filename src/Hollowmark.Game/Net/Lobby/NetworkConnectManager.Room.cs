@@ -32,6 +32,11 @@ public sealed partial class NetworkConnectManager
 
     public void Btn_ConfirmCreateNewRoom()
     {
+        if (Clock.Scale == 0)
+            Clock.Scale = 1;
+        // From the pause menu: the run goes on under the room, as any online run does.
+        if (!InWorldLobby && GameManager.Instance is { PauseGO.Active: true } session)
+            session.ChangeState(GameManager.ScreenStates.GAME);
         createWindow.panel.Hide();
         ShowRoomView(true);
         ShowProgressText(Term("prgrsRoomCreate"));
@@ -64,6 +69,12 @@ public sealed partial class NetworkConnectManager
 
     public void Btn_StartGame()
     {
+        // A session opened inside a dungeon is for the run under way, which goes on as it was.
+        if (!InWorldLobby)
+        {
+            LobbyContainer.Hide();
+            return;
+        }
         if (DungeonNetworkManager.Instance is not { IsAttached: true } || LobbyPlayer.Mine is not { } me)
             return;
         if (Net.IsHost)
@@ -75,6 +86,8 @@ public sealed partial class NetworkConnectManager
     /// <summary>The run begins, for both: an endless one, whatever each player did last, with the partner's health in sight.</summary>
     public override void SceneLoadLocalBegin()
     {
+        if (!InWorldLobby)
+            return;
         Device.Endless.Value = Progress.PetsTabWasOpen.Value = true;
         Progress.TowerMode.Value = Progress.NeedLoading.Value = Progress.NeedLoadingAutosave.Value = false;
         RunRecord.BeginOnlineRun();
@@ -123,7 +136,8 @@ public sealed partial class NetworkConnectManager
         Cues.Rumble(intensity: 0.5f, time: 0.2f);
     }
 
-    static bool IsUnlocked(int floorIndex) => floorIndex == 0 || World.Record >= startFloors[floorIndex];
+    /// <summary>Outside the world map a session has no start floor to pick: the run under way is already on its floor.</summary>
+    static bool IsUnlocked(int floorIndex) => floorIndex == 0 || (InWorldLobby && World.Record >= startFloors[floorIndex]);
 
     static bool EveryoneIsReady => PlayersCount > 1 && LobbyPlayer.All.Count(player => player.state.Ready) == PlayersCount;
 
@@ -138,7 +152,7 @@ public sealed partial class NetworkConnectManager
                 hostLvlBase = Progress.GuildLevel.Or(1),
                 hostLvlCharacter = HeroLevel,
                 startFloor = 1,
-                maxPlayers = RelayProtocol.PlayersPerSession,
+                maxPlayers = createWindow.newRoomMaxOfPlayers,
                 hostClassIndex = Progress.CurrentHero.Value,
                 locationIndex = RunRecord.Location,
                 gameVersion = BuildVersion,
@@ -158,6 +172,12 @@ public sealed partial class NetworkConnectManager
 
     void RoomLeft()
     {
+        // Inside a dungeon there is no list to go back to: the run goes on alone, as before the room.
+        if (!InWorldLobby)
+        {
+            Btn_CloseNetwork();
+            return;
+        }
         ShowLobby();
         Btn_UpdateRoomsList();
         ShowProgressText(Term("prgrsReturnToLobby"));
@@ -180,8 +200,9 @@ public sealed partial class NetworkConnectManager
     {
         var token = RoomProtocolToken.Current;
         inRoomTitleText.Text = token == null ? "" : TitleOf(token);
-        text_locationTitleRoom.Text =
-            World.locationsList.ElementAtOrDefault(token?.locationIndex ?? -1)?.Name.ToUpperInvariant() ?? "";
+        text_locationTitleRoom.Text = InWorldLobby
+            ? World.locationsList.ElementAtOrDefault(token?.locationIndex ?? -1)?.Name.ToUpperInvariant() ?? ""
+            : "";
         inRoomLockBG_locked.Active = token is { IsLocked: true };
         inRoomLockGB_unlocked.Active = !inRoomLockBG_locked.Active;
         lockButton.Interactable = Net.IsHost;
@@ -195,14 +216,15 @@ public sealed partial class NetworkConnectManager
         foreach (var (index, button) in startFloorList.Index())
         {
             button.Interactable = Net.IsHost && IsUnlocked(index);
-            button.Object.Children[^1].Active = Net.IsHost && !button.Interactable;
+            button.Object.Children[^1].Active = Net.IsHost && InWorldLobby && !button.Interactable;
             button.GetInChildren<Label>()!.Color =
                 index == startFloorIndex ? Color.Yellow
                 : button.Interactable ? Color.White
                 : Color.Grey;
         }
 
-        startButton.Interactable = !Net.IsHost || EveryoneIsReady;
+        // A room opened inside a dungeon is marked begun, so nobody can join it: its start only closes the panel on the run.
+        startButton.Interactable = !Net.IsHost || EveryoneIsReady || !InWorldLobby;
         var caption =
             Net.IsHost ? "Network/UI/strStart"
             : LobbyPlayer.Mine is { state.Ready: true } ? "UI/Ready"

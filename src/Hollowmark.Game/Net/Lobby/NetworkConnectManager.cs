@@ -62,7 +62,11 @@ public sealed partial class NetworkConnectManager : GlobalEventListener
         waitNetStartTemp?.Stop();
         ShowProgressText("");
         if (Net.IsHost)
+        {
+            if (!InWorldLobby)
+                ShareTheRunUnderWay();
             PublishSession();
+        }
         else
         {
             ShowLobby();
@@ -86,7 +90,12 @@ public sealed partial class NetworkConnectManager : GlobalEventListener
     {
         netShutdownBegin = true;
         Log.Info($"The network shuts down: {reason}");
-        LobbyPlayer.Partner?.SendKickPlayerEvent(serverDisconnect: true);
+        // Only the players listed in this panel's room are told: a panel that never showed a room, as in a run begun from
+        // the map, leaves the partner to learn of the host's going as a run does, and to come home with what it found.
+        if (Net.IsHost && Net.Session != null)
+            foreach (var slot in AllPlayers)
+                if (slot.Player is { IsRemote: true } player)
+                    player.SendKickPlayerEvent(serverDisconnect: true);
         whenDone(() =>
         {
             if (this != null)
@@ -97,7 +106,21 @@ public sealed partial class NetworkConnectManager : GlobalEventListener
     protected override void OnCreate()
     {
         Instance = this;
-        Net.ShutdownImmediate();
+        HideDebugButtons();
+        // In a dungeon the network may be carrying the run itself.
+        if (GameManager.Instance == null)
+            Net.ShutdownImmediate();
+    }
+
+    /// <summary>
+    /// A session opened inside a dungeon finds the hero, the monsters and the things of the floor made alone: they become
+    /// this host's shared ones, or nothing of the run would count as this device's any more.
+    /// </summary>
+    static void ShareTheRunUnderWay()
+    {
+        foreach (var entity in Scenes.FindAll<NetEntity>())
+            if (!entity.IsAttached && entity.Object.ActiveInScene)
+                Net.Attach(entity.Object);
     }
 
     static string Term(string name) => Texts.Get("Network/Debug/" + name);
@@ -148,6 +171,10 @@ public sealed partial class NetworkConnectManager : GlobalEventListener
         yield return Wait.While(() => netShutdownBegin);
         yield return Wait.RealSeconds(RestartPause);
         Net.Start(GameSchema.Instance, server);
+        if (InWorldLobby)
+            yield break;
+        yield return Wait.RealSeconds(RestartPause);
+        GameManager.Instance?.InitializeMultiplayer();
     }
 
     IEnumerator<Wait> WaitNetStartCoroutine()

@@ -22,6 +22,9 @@ public sealed class PlayerContainer : Component
 
     LobbyPlayer? lobbyPlayer;
 
+    /// <summary>The player the slot last showed, while that player is still there.</summary>
+    public LobbyPlayer? Player => lobbyPlayer.OrNull();
+
     public void Show(LobbyPlayer? player)
     {
         lobbyPlayer = player;

@@ -9,7 +9,27 @@ public sealed class PartingListener : GlobalEventListener
     public HMUI_Controller window = null!;
     public Label text = null!;
 
+    /// <summary>
+    /// The partner's game says something every second; after this long without a word it has likely gone, though the server
+    /// waits ten seconds before it says so. Meanwhile the partner's hero stands frozen, and the player is told whose it is.
+    /// </summary>
+    const float SilenceBeforeNote = 3;
+
+    bool silenceTold;
+
     static GameManager Session => GameManager.Instance!;
+
+    protected override void OnFrame()
+    {
+        bool silent =
+            Net.PartnerSilence > SilenceBeforeNote
+            && GameManager.Instance != null
+            && !GameManager.ResultsAreShown
+            && Fading.GameStarted;
+        if (silent && !silenceTold)
+            Session.ShowMessageColor(Texts.Get("Network/Parting/silent"), Color.Yellow, Session.ShowQuestNameSound);
+        silenceTold = silent;
+    }
 
     public override void Disconnected()
     {

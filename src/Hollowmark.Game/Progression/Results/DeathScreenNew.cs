@@ -130,10 +130,10 @@ public sealed partial class DeathScreenNew : Component
         (title_headerClass.Text, title_headerClass.Color) = gameOverType switch
         {
             GameOverType.Death => (name + Texts.Pick(" has fallen", " погиб"), titleColor_Death),
-            GameOverType.Finish => (name + Texts.Pick(" has turned back", " повернул назад"), titleColor_Finish),
+            GameOverType.Finish => (name + Texts.Pick(" has turned back", " покинут"), titleColor_Finish),
             GameOverType.ReturnToTheFortress => (name + Texts.Pick(" survived", " выжил"), titleColor_ReturnToTheFortress),
-            GameOverType.RaidDeath => (Texts.Pick("Raid destroyed", "Отряд разбит"), titleColor_Death),
-            _ => (Texts.Pick("Raid completed", "Поход завершён"), titleColor_ReturnToTheFortress),
+            GameOverType.RaidDeath => (Texts.Pick("Raid destroyed", "Рейд уничтожен"), titleColor_Death),
+            _ => (Texts.Pick("Raid completed", "Рейд завершен"), titleColor_ReturnToTheFortress),
         };
         Play(gameOverType is GameOverType.ReturnToTheFortress or GameOverType.RaidEnd ? sfx_ReturnToTheFortress : sfx_Death);
     }

@@ -90,15 +90,27 @@ public sealed partial class NetLogin
         );
     }
 
+    static string NotFoundText =>
+        Texts.Pick(
+            "User is not found.\n\nRegister a new user?",
+            "Пользователь не найден.\n\nЗарегистрировать нового пользователя?"
+        );
+
+    /// <summary>What the question offers a player who signed in with an email that no account has: a new one, made of it.</summary>
+    static string OfferFor(string email) =>
+        Texts.Format(
+            Texts.Pick(
+                "No account has the email {0} yet. Type a name below and press JOIN to make one with this email and password, or close this to try another email.",
+                "Почты {0} ещё нет ни у одного аккаунта. Введите имя ниже и нажмите ПРИСОЕДИНИТЬСЯ, чтобы создать аккаунт с этой почтой и паролем, или закройте окно, чтобы ввести другую почту."
+            ),
+            RichText.Literal(email)
+        );
+
     /// <summary>The question empties the field, so a name that was refused is named in it until another is typed.</summary>
     void AskForUserName(string? text = null, string taken = "")
     {
         ShowWarning(
-            text
-                ?? Texts.Pick(
-                    "User is not found.\n\nRegister a new user?",
-                    "Пользователь не найден.\n\nЗарегистрировать нового пользователя?"
-                ),
+            text ?? NotFoundText,
             Texts.Pick("JOIN", "ПРИСОЕДИНИТЬСЯ"),
             new Question(AddUser, name => name.Length is >= Limits.ShortestUserName and <= Limits.LongestUserName),
             FieldKind.Alphanumeric

@@ -90,7 +90,7 @@ public sealed partial class NetLogin
                 Btn_ShowResetPassword();
                 break;
             case ServiceError.AccountNotFound:
-                AskForUserName();
+                AskForUserName(NotFoundText + "\n\n" + OfferFor(login_fieldEmail.Text.Trim()));
                 break;
             case ServiceError.InvalidParams:
                 ErrorMessage.Text = Texts.Pick(
