@@ -10,8 +10,12 @@ public static class QuestScreens
     /// <summary>By kind of quest.</summary>
     static Sprite[] KindIcons => [.. new[] { "swords", "skull", "bag", "stairs", "chat" }.Select(Skin.Icon)];
 
-    public static QuestManager AddManager() =>
-        new SceneObject("Quests").Add(
+    /// <summary>The scene's quests, with the story's that may be given; none is written yet.</summary>
+    public static QuestManager AddManager()
+    {
+        SceneObject quests = new("Quests");
+        quests.Add(new QuestList { GetMainQuest = Sfx.Get("quest_get"), GetRadiantQuest = Sfx.Get("quest_get") });
+        return quests.Add(
             new QuestManager
             {
                 mobsNames = () =>
@@ -28,6 +32,7 @@ public static class QuestScreens
                 QuestDoneSound = Sfx.Get("quest_done"),
             }
         );
+    }
 
     /// <summary>The template of a row of the fortress's board.</summary>
     public static SceneObject BoardRow() =>
@@ -82,6 +87,9 @@ public static class QuestScreens
         );
         SceneObject halves = page.Row("Journal", gap: 16).Stretched();
         SceneObject list = halves.Panel("Today").Growing();
+        SceneObject story = list.Column("Story");
+        story.Heading(("Quests", "Задания"));
+        journal.MainQuestsContainer = story.Column("Rows");
         list.Heading(("Daily quests", "Ежедневные задания"));
         journal.RadiantQuestsContainer = list.Column("Rows");
         journal.emptyNote = list.Label("questsNoneYet").Object;
@@ -113,6 +121,7 @@ public static class QuestScreens
         {
             SceneObject row = column.Row($"Followed {slot}", gap: 8).Padded(new Insets(8, 6));
             row.Add(new Image { Sprite = Skin.Flat, Color = Skin.Scrim });
+            row.Add<QuestListItem>();
             Image mark = row.Image(Skin.Well, "Box").Sized(16, 16).Icon("check", 20).Tinted(Skin.Venom);
             journal.questTexts.Add((row.Label(size: 15).WithOutline().Growing(), mark.Object));
         }

@@ -46,6 +46,9 @@ public static partial class Progress
 
     public static TextKey FollowedQuest(int slot) => Text("questInList" + slot);
 
+    /// <summary>The story's quests up to this index count as given. Without it none does, not even the first.</summary>
+    public static IntKey MainQuestsGiven => Int("questMainIndex", fallback: -1);
+
     /// <summary>Kill counts have been moved from under the bare creature ids.</summary>
     public static FlagKey BestiaryMigrated => Flag("renameMobs1.29");
 }

@@ -47,6 +47,24 @@ public class QuestBoardTests
     }
 
     [Fact]
+    public void Reloading_the_board_takes_it_down_a_moment_and_lists_it_afresh()
+    {
+        using var game = Board();
+        game.Step(2);
+        BaseManager fortress = BaseManager.Instance!;
+        SceneObject board = fortress.StateObjects.go_QuestsScreen;
+        Quest first = QuestManager.Today[0];
+        first.SetValue(first.conditionValue);
+        fortress.QuestsContainer.Children[0].Require<QuestBaseMenuButton>().ReloadDailyQuests();
+        game.Step(2);
+        Assert.False(board.Active);
+        game.Wait(0.3f);
+        Assert.True(board.Active);
+        Assert.Equal(3, fortress.QuestsContainer.Children.Count);
+        Assert.True(fortress.QuestsContainer.Children[0].Require<QuestBaseMenuButton>().checkmark.Active);
+    }
+
+    [Fact]
     public void Gems_that_are_still_in_the_air_are_kept_on_quitting()
     {
         using var game = Board();

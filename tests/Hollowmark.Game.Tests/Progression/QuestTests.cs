@@ -11,6 +11,32 @@ public class QuestTests
         return quest;
     }
 
+    /// <summary>A small story: the game itself has none written yet.</summary>
+    static List<Quest> Story()
+    {
+        Texts.Add("story_rats", "The Cellar Rats", "Крысы в подвале");
+        Texts.Add("story_crypt", "Into the Crypt", "В склеп");
+        Texts.Add("story_bones", "Restless Bones", "Беспокойные кости");
+        return
+        [
+            new("story_rats", QuestTypes.KILLING_MONSTERS, "Rat")
+            {
+                conditionValue = 2,
+                rewardValue = 50,
+                instantReward = true,
+            },
+            new("story_crypt", QuestTypes.MOVE_TO_FLOOR, "crypt") { conditionValue = 3, rewardValue = 40 },
+            new("story_bones", QuestTypes.KILLING_MONSTERS_CLASS, "undead") { conditionValue = 5, rewardValue = 20 },
+        ];
+    }
+
+    static QuestList StoryList()
+    {
+        QuestList list = QuestManager.Instance!.QL;
+        list.questsMainList = Story();
+        return list;
+    }
+
     [Theory]
     [InlineData(3, 2, 0, false, 6)]
     [InlineData(10, 2, 0, true, 17)]
@@ -179,5 +205,101 @@ public class QuestTests
         game.Wait(0.5f);
         game.Picture("quests-bestiary");
         Assert.True(game.Reads("HABITAT"));
+    }
+
+    [Theory]
+    [InlineData(null, 0, true)]
+    [InlineData(0, 0, false)]
+    [InlineData(0, 1, true)]
+    [InlineData(1, 1, false)]
+    [InlineData(1, 2, true)]
+    [InlineData(null, 3, false)]
+    [InlineData(null, -1, false)]
+    public void A_story_quest_is_given_only_past_the_stored_index(int? givenUpTo, int index, bool given)
+    {
+        using var game = Scenario.Empty(() => QuestScreens.AddManager());
+        if (givenUpTo is { } upTo)
+            Progress.MainQuestsGiven.Value = upTo;
+        QuestList list = StoryList();
+        QuestManager.Instance!.SendMainQuest(index);
+        QuestManager.Instance.SendMainQuest(index);
+        Assert.Equal(given ? [list.questsMainList[index].questID] : [], list.questsMain.Select(quest => quest.questID));
+        Assert.Equal(given ? 1 : 0, list.questsMainList.Sum(quest => Progress.Int(quest.questID).Value));
+    }
+
+    [Fact]
+    public void Quests_taken_earlier_come_back_from_the_store_into_their_slots()
+    {
+        using var game = Scenario.Empty(() => QuestScreens.AddManager());
+        QuestList list = StoryList();
+        var search = new Quest(QuestTypes.FIND_ITEM, "bone") { conditionValue = 4, rewardValue = 18 };
+        list.AddQuest(search);
+        list.AddQuest(new Quest(QuestTypes.FIND_ITEM, "bone") { conditionValue = 9, rewardValue = 30 });
+        Assert.Equal(
+            (4, 18),
+            (new Quest(QuestTypes.FIND_ITEM, "bone").conditionValue, Assert.Single(list.questsRadiant).rewardValue)
+        );
+
+        QuestManager.Instance!.SendMainQuest(0);
+        QuestManager.Instance.SendMainQuest(2);
+        Progress.Int("story_rats_inList").Value = 3;
+        Progress.Int("story_bones_inList").Value = 4;
+        Progress.Int(search.questID + "_inList").Value = 1;
+        Quest descent = Post(QuestTypes.MOVE_TO_FLOOR, "crypt", 5);
+        Progress.Int(descent.questID + "_inList").Value = 3;
+
+        List<Quest> main = [];
+        Quest?[] slots = list.CheckQuests(main, [search, descent]);
+        Assert.Equal(["story_rats", "story_bones"], main.Select(quest => quest.questID));
+        Assert.Equal(2, main[0].conditionValue);
+        Assert.Equal(["2~bone", null, "3~crypt"], slots.Select(quest => quest?.questID));
+    }
+
+    [Fact]
+    public void A_story_quest_advances_with_the_daily_ones_and_pays_its_reward_once()
+    {
+        using var game = new Scenario(
+            "floor_catacombs",
+            arrange: () =>
+            {
+                Post(QuestTypes.KILLING_MONSTERS, "Rat", 5);
+                Progress.FollowedQuest(1).Value = "story_rats";
+                Progress.MaxRaids.Value = 9;
+            }
+        );
+        game.Wait(2.5f);
+        QuestList list = StoryList();
+        QuestManager.Instance!.SendMainQuest(0);
+        game.Step();
+        Assert.True(game.Reads("New quest: \"The Cellar Rats\""));
+
+        int gems = Progress.Gems.Value;
+        for (int i = 0; i < 3; i++)
+        {
+            Mob rat = Catalogue.Require<Mob>("Rat").Spawn(game.Hero.Position + Vec2.Right);
+            game.Step(3);
+            rat.SetDamage(9999, source: game.Hero.ctrl);
+            game.Wait(0.5f);
+            if (i == 1)
+                Assert.True(game.Reads("Quest \"The Hunt\" is complete!"));
+        }
+        Assert.Equal((2, 3), (list.questsMain[0].CurrentValue, list.questsRadiant[0].CurrentValue));
+        Assert.Equal(gems + 50, Progress.Gems.Value);
+        Assert.Equal(0, Progress.QuestsCompletedToday.Value);
+
+        // The journal lists what its scene knows when it starts; a story quest taken since shows on the next start.
+        QuestManagerUI journal = QuestManagerUI.Instance!;
+        journal.LoadQuestsUI();
+        journal.LoadFollowedQuests();
+        journal.UpdateFollowedQuests();
+        Assert.Single(list.questsRadiant);
+        Assert.Equal([true, true, false], journal.questTexts.Select(slot => slot.Text.Object.Parent!.Active));
+        GameManager.Instance!.ShowInventory(true);
+        game.Wait(0.5f);
+        game.Click("TabQUESTS");
+        game.Click("Story/Quest");
+        game.Picture("quests-story");
+        Assert.True(game.Reads("The Cellar Rats") && game.Reads("+50 gems") && game.Reads("QUEST story_rats"));
+        Assert.True(game.Reads(Texts.Get("questDONE")));
     }
 }

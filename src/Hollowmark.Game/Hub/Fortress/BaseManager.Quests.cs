@@ -21,6 +21,14 @@ public sealed partial class BaseManager
         ShowWindow(StateObjects.go_QuestsScreen, show);
     }
 
+    /// <summary>Puts the board up refreshed, or takes it down, at once: with no animation, no sound and no change of screen.</summary>
+    public void ShowDailyQuestsWithoutChangeState(bool show)
+    {
+        if (show)
+            CheckTodayQuestsToList();
+        StateObjects.go_QuestsScreen.Active = show;
+    }
+
     /// <summary>Refreshes the board, and on a new day first pays what was left uncollected and draws new quests.</summary>
     public void CheckTodayQuestsToList()
     {

@@ -10,37 +10,79 @@ public enum QuestTypes
     TELL_WITH_NPC,
 }
 
-/// <summary>A daily quest: a view of its stored target, progress and reward. Compare quests by <see cref="questID"/>.</summary>
-/// <param name="conditionString">What it is about: a creature id, a monster class, an item name or a location.</param>
-public sealed class Quest(QuestTypes type, string conditionString)
+/// <summary>
+/// A quest: a daily one, drawn at the fortress and read back from the store, or one of the story, written by hand. Its
+/// progress lives in the store, so two records of one quest agree: compare quests by <see cref="questID"/>.
+/// </summary>
+public sealed class Quest
 {
     const int LibraryLevelForLinks = 2;
+    public const string Gems = "gems";
 
-    public QuestTypes QType => type;
-    public string conditionString { get; } = conditionString;
-    public string questID => $"{(int)type}~{conditionString}";
+    /// <summary>A daily quest, with the target and the reward that the store holds for it.</summary>
+    /// <param name="conditionString">What it is about: a creature id, a monster class, an item name or a location.</param>
+    public Quest(QuestTypes type, string conditionString)
+        : this($"{(int)type}~{conditionString}", type, conditionString)
+    {
+        daily = true;
+        rewardStr = Gems;
+        conditionValue = Target.Value;
+        rewardValue = RewardKey.Value;
+    }
+
+    /// <summary>A quest of the story. Its name is the text under its id; its target and reward are set with it.</summary>
+    public Quest(string questID, QuestTypes type, string conditionString)
+    {
+        this.questID = questID;
+        QType = type;
+        this.conditionString = conditionString;
+    }
+
+    public string questID { get; }
+    public QuestTypes QType { get; }
+    public string conditionString { get; }
+    public bool daily { get; }
 
     /// <summary>The kills, the items or the floor to reach.</summary>
-    public int conditionValue => Target.Value;
+    public int conditionValue { get; set; }
 
-    /// <summary>In gems.</summary>
-    public int rewardValue => Reward.Value;
+    /// <summary>The stored key of what the reward is paid in.</summary>
+    public string rewardStr { get; init; } = Gems;
+    public int rewardValue { get; set; }
+
+    /// <summary>The reward is paid the moment the target is reached, not claimed later.</summary>
+    public bool instantReward { get; init; }
+
+    /// <summary>A story quest's own; daily quests show the icon of their kind.</summary>
+    public Sprite? icon { get; init; }
+
+    /// <summary>A row that mirrors the progress: a text, and the first child of its first child as a check mark.</summary>
+    public SceneObject? followedListItem { get; set; }
+
     public int CurrentValue => Reached.Value;
     public bool IsReady => CurrentValue >= conditionValue;
-    public string Title => Texts.Get("questType_" + type);
+    public string Title => Texts.Get("questType_" + QType);
+
+    /// <summary>A story quest's name; a daily quest is known by its kind.</summary>
+    public string Name => daily ? Title : Texts.Get(questID);
 
     /// <summary>Whether its monster can be looked up in the bestiary.</summary>
     public bool LinksToBestiary =>
-        type == QuestTypes.KILLING_MONSTERS
+        QType == QuestTypes.KILLING_MONSTERS
         && Library.Level >= LibraryLevelForLinks
         && Progress.BestiaryKills(conditionString).Value > 0;
 
-    IntKey Target => Progress.Int(questID);
+    /// <summary>A daily quest's target; 1 for a story quest once taken; 0 for a quest that has not been given.</summary>
+    internal IntKey Target => Progress.Int(questID);
+
+    /// <summary>Which followed slot, from 1, a quest was kept in.</summary>
+    internal IntKey ListSlot => Progress.Int(questID + "_inList");
+
     IntKey Reached => Progress.Int(questID + "_value");
-    IntKey Reward => Progress.Int(questID + "_reward");
+    IntKey RewardKey => Progress.Int(questID + "_reward");
 
     string Subject =>
-        type switch
+        QType switch
         {
             QuestTypes.KILLING_MONSTERS => Words.Creature(conditionString),
             QuestTypes.KILLING_MONSTERS_CLASS => Texts.Get("mobClass_" + conditionString),
@@ -49,7 +91,7 @@ public sealed class Quest(QuestTypes type, string conditionString)
             _ => conditionString,
         };
 
-    /// <summary>The quest of an id; null for a damaged one.</summary>
+    /// <summary>The daily quest of an id; null for a damaged one.</summary>
     public static Quest? Parse(string id) =>
         id.Split('~', 2) is [var kind, { Length: > 0 } condition]
         && int.TryParse(kind, out int number)
@@ -57,23 +99,53 @@ public sealed class Quest(QuestTypes type, string conditionString)
             ? new Quest((QuestTypes)number, condition)
             : null;
 
-    /// <summary>Stores it as a new quest, with no progress.</summary>
-    public void Begin(int target, int reward) => (Target.Value, Reached.Value, Reward.Value) = (target, 0, reward);
+    /// <summary>Draws it anew: stores the target and the reward, with no progress.</summary>
+    public void Begin(int target, int reward)
+    {
+        (conditionValue, rewardValue) = (target, reward);
+        (Target.Value, Reached.Value, RewardKey.Value) = (target, 0, reward);
+    }
 
-    public void SetValue(int value) => Reached.Value = value;
+    /// <summary>Writes a daily quest's target and reward as this record has them.</summary>
+    internal void Store() => (Target.Value, RewardKey.Value) = (conditionValue, rewardValue);
 
-    public void PlusOne() => Reached.Value++;
+    public void SetValue(int value)
+    {
+        Reached.Value = value;
+        UpdateFollowed();
+    }
+
+    public void PlusOne() => SetValue(CurrentValue + 1);
+
+    public void UpdateFollowed()
+    {
+        if (followedListItem.OrNull() is not { } row)
+            return;
+        row.GetInChildren<Label>(includeInactive: true)?.Text = DescriptionID(getClear: false);
+        if (row.Children.FirstOrDefault()?.Children.FirstOrDefault() is { } mark)
+            mark.Active = IsReady;
+    }
+
+    /// <summary>Pays a reward that is not waiting to be claimed, once the target is reached.</summary>
+    public void CheckQuest()
+    {
+        if (IsReady && instantReward)
+            Progress.Int(rewardStr).Value += rewardValue;
+    }
 
     /// <param name="getClear">Leaves the monster's name unmarked even where it links to the bestiary.</param>
     public string DescriptionID(bool getClear)
     {
-        string task = $"{Texts.Get($"questUI_{type}1")} {conditionValue}{Texts.Get($"questUI_{type}2")}";
+        string task = $"{Texts.Get($"questUI_{QType}1")} {conditionValue}{Texts.Get($"questUI_{QType}2")}";
         string subject = !getClear && LinksToBestiary ? $"'<color=orange>{Subject}</color>'" : $"\"{Subject}\"";
-        return type switch
+        return QType switch
         {
             QuestTypes.MOVE_TO_FLOOR => task + subject,
             QuestTypes.TELL_WITH_NPC => task,
             _ => $"{task} {subject} ({CurrentValue}/{conditionValue})",
         };
     }
+
+    public override string ToString() =>
+        $"QUEST {questID} (type: {QType}, condString: {conditionString}, condValue: {conditionValue})";
 }

@@ -4,6 +4,7 @@ namespace Hollowmark.Game;
 public sealed class QuestBaseMenuButton : Component
 {
     const float ReloadDelay = 0.015f;
+    const float HiddenWhileReloading = 0.2f;
 
     public SceneObject checkmark = null!;
     public SceneObject getRewardButton = null!;
@@ -31,6 +32,26 @@ public sealed class QuestBaseMenuButton : Component
         if (reload)
             fortress.After(ReloadDelay, fortress.CheckTodayQuestsToList);
         Object.Destroy();
+    }
+
+    /// <summary>Shows the board afresh at once.</summary>
+    public void ShowDailyQuestsWithoutChangeState() => BaseManager.Instance?.ShowDailyQuestsWithoutChangeState(true);
+
+    /// <summary>Takes the board down for a moment and puts it up afresh, so that the player sees it change.</summary>
+    public void ReloadDailyQuests()
+    {
+        // The board's rows are destroyed by the refresh, so the fortress runs the steps.
+        if (BaseManager.Instance is { } fortress)
+            fortress.Run(Reload(fortress));
+    }
+
+    static IEnumerator<Wait> Reload(BaseManager fortress)
+    {
+        fortress.ShowDailyQuestsWithoutChangeState(false);
+        Log.Debug("hide");
+        yield return Wait.Seconds(HiddenWhileReloading);
+        fortress.ShowDailyQuestsWithoutChangeState(true);
+        Log.Debug("show");
     }
 
     public void ShowBesty()

@@ -22,11 +22,11 @@ public sealed class QuestButton : Component
 
     protected override void OnEnable() => UpdateDescription();
 
-    void UpdateDescription()
+    public void UpdateDescription()
     {
         if (quest == null)
             return;
-        (Icon.Sprite, Title.Text) = (defaultIcons[(int)quest.QType], quest.Title);
+        (Icon.Sprite, Title.Text) = (quest.icon ?? defaultIcons[(int)quest.QType], quest.Name);
         Description.Text = quest.IsReady ? Texts.Get("questDONE") : quest.DescriptionID(getClear: false);
     }
 }

@@ -1,12 +1,15 @@
 namespace Hollowmark.Game;
 
-/// <summary>Draws the daily quests and advances them as things happen in a run.</summary>
+/// <summary>Draws the daily quests, gives the story's, and advances both as things happen in a run.</summary>
 public sealed partial class QuestManager : Component
 {
     const int ExperiencePerGem = 10;
     const int QuestsForStreak = 2;
 
     public Sound? QuestDoneSound;
+
+    /// <summary>The scene's quests; the list on the same object unless another is set.</summary>
+    public QuestList QL = null!;
 
     public static QuestManager? Instance
     {
@@ -28,26 +31,55 @@ public sealed partial class QuestManager : Component
     {
         if (GameManager.Instance is not { } session || session.Player_Mine() is not { } hero)
             return;
-        foreach (Quest quest in Today.Where(quest => quest.QType == type && quest.conditionString == value && !quest.IsReady))
+        foreach (Quest quest in QL.questsMain)
         {
-            if (valueINT != 0)
-                quest.SetValue(valueINT);
-            else
-                quest.PlusOne();
-            if (!quest.IsReady)
+            if (!Advance(quest, type, value, valueINT))
                 continue;
-            session.ShowMessage($"{Texts.Get("quest")} \"{quest.Title}\" {Texts.Get("questReady")}", QuestDoneSound);
+            Announce(session, quest);
+            quest.CheckQuest();
+        }
+        foreach (Quest quest in QL.questsRadiant)
+        {
+            if (!Advance(quest, type, value, valueINT))
+                continue;
+            Announce(session, quest);
             hero.AddXP(quest.rewardValue * ExperiencePerGem, fromCloud: true);
             CountCompletion(quest);
         }
         QuestManagerUI.Instance?.UpdateFollowedQuests();
     }
 
-    protected override void OnCreate() => Instance = this;
+    /// <summary>Gives the story's quest at this index, unless the quests up to it were given already.</summary>
+    public void SendMainQuest(int index)
+    {
+        if (index >= 0 && index < QL.questsMainList.Count && Progress.MainQuestsGiven.Value < index)
+            QL.AddQuest(QL.questsMainList[index]);
+    }
+
+    protected override void OnCreate()
+    {
+        Instance = this;
+        QL = QL.OrNull() ?? Object.GetOrAdd<QuestList>();
+    }
+
+    /// <summary>Counts what happened towards a quest that asks for it; true when that finished the quest.</summary>
+    static bool Advance(Quest quest, QuestTypes type, string value, int valueINT)
+    {
+        if (quest.QType != type || !string.Equals(quest.conditionString, value, StringComparison.Ordinal) || quest.IsReady)
+            return false;
+        if (valueINT != 0)
+            quest.SetValue(valueINT);
+        else
+            quest.PlusOne();
+        return quest.IsReady;
+    }
+
+    void Announce(GameManager session, Quest quest) =>
+        session.ShowMessage($"{Texts.Get("quest")} \"{quest.Title}\" {Texts.Get("questReady")}", QuestDoneSound);
 
     static void CountCompletion(Quest quest)
     {
-        if (++Progress.QuestsCompletedToday.Value == QuestsForStreak)
+        if (quest.daily && ++Progress.QuestsCompletedToday.Value == QuestsForStreak)
         {
             Progress.QuestStreakDay.Value = Calendar.Now.DayOfYear;
             Progress.QuestStreak.Value++;

@@ -3,6 +3,8 @@ namespace Hollowmark.Game;
 /// <summary>The quest journal of a run, and the rows of the followed quests that stay on the screen.</summary>
 public sealed class QuestManagerUI : Component
 {
+    /// <summary>The rows of the story's quests. Its parent, with the heading, shows only while there are some.</summary>
+    public SceneObject MainQuestsContainer = null!;
     public SceneObject RadiantQuestsContainer = null!;
     public SceneObject emptyNote = null!;
     public SceneObject choiceNote = null!;
@@ -20,8 +22,14 @@ public sealed class QuestManagerUI : Component
     public Sound? sfx_followQuest;
     public InventoryTabs inventoryTabs = null!;
 
+    /// <summary>The scene's quests; found in the scene unless set.</summary>
+    public QuestList? QL;
+
     readonly Quest?[] questItems = new Quest?[3];
     Quest? selected;
+
+    /// <summary>Whether the last press of the follow button changed a slot.</summary>
+    public bool isEmpty { get; private set; }
 
     public static QuestManagerUI? Instance
     {
@@ -33,7 +41,7 @@ public sealed class QuestManagerUI : Component
     {
         selected = q;
         FollowButton.Active = q != null;
-        choiceNote.Active = q == null && !emptyNote.Active;
+        choiceNote.Active = q == null && QL is { questsMain.Count: > 0 } or { questsRadiant.Count: > 0 };
         UpdateFollowedQuests();
         if (q == null)
         {
@@ -41,9 +49,10 @@ public sealed class QuestManagerUI : Component
             return;
         }
         QuestTitle.Text = q.Title;
-        QuestReward.Text = $"{Heading("quest_REWARD")} +{Texts.Count(q.rewardValue, "ui_gems")}";
-        QuestDescription.Text =
-            $"{Heading("quest_DESCRIPTION")}{Texts.Get("quest_DAILY")} {24 - Calendar.Now.Hour} {Texts.Get("ui_hours")})";
+        QuestReward.Text = $"{Heading("quest_REWARD")} +{Texts.Count(q.rewardValue, "ui_" + q.rewardStr)}";
+        QuestDescription.Text = q.daily
+            ? $"{Heading("quest_DESCRIPTION")}{Texts.Get("quest_DAILY")} {24 - Calendar.Now.Hour} {Texts.Get("ui_hours")})"
+            : Heading("quest_DESCRIPTION") + q;
         SFXController.Instance?.PlaySFX(sfx_selectQuest);
     }
 
@@ -68,7 +77,8 @@ public sealed class QuestManagerUI : Component
     {
         bool followed = FollowedContains(selected);
         int slot = Array.FindIndex(questItems, quest => quest?.questID == (followed ? selected!.questID : null));
-        if (slot >= 0)
+        isEmpty = slot >= 0;
+        if (isEmpty)
         {
             questItems[slot] = followed ? null : selected;
             Progress.FollowedQuest(slot).Value = questItems[slot]?.questID ?? "";
@@ -87,18 +97,42 @@ public sealed class QuestManagerUI : Component
         BestiaryUI.Instance?.ShowBestiary(selected.conditionString);
     }
 
+    /// <summary>Lists the story's quests taken and today's daily quests, afresh.</summary>
+    public void LoadQuestsUI()
+    {
+        if (QL == null)
+            return;
+        QL.LoadRadiantQuests();
+        MainQuestsContainer.ClearRows();
+        RadiantQuestsContainer.ClearRows();
+        foreach (Quest quest in QL.questsMain)
+            rowTemplate.Spawn(parent: MainQuestsContainer).SetQuest(quest);
+        foreach (Quest quest in QL.questsRadiant)
+            rowTemplate.Spawn(parent: RadiantQuestsContainer).SetQuest(quest);
+        MainQuestsContainer.Parent!.Active = QL.questsMain.Count > 0;
+        emptyNote.Active = QL.questsRadiant.Count == 0;
+    }
+
+    /// <summary>Puts each known quest back into the slot that the store says it was followed in.</summary>
+    public void LoadFollowedQuests()
+    {
+        if (QL == null)
+            return;
+        string[] followed = [.. Enumerable.Range(0, questItems.Length).Select(slot => Progress.FollowedQuest(slot).Value)];
+        foreach (Quest quest in QL.questsMain.Concat(QL.questsRadiant))
+            if (Array.FindIndex(followed, id => id != "" && id == quest.questID) is var slot and >= 0)
+                questItems[slot] = quest;
+    }
+
     protected override void OnCreate() => Instance = this;
 
     protected override void OnStart()
     {
-        List<Quest> today = QuestManager.Today;
-        emptyNote.Active = today.Count == 0;
+        Array.Clear(questItems);
+        QL ??= QuestManager.Instance?.QL ?? Scenes.Find<QuestList>();
         emptyNote.Get<Label>()?.Follow(QuestBoard.NothingToDo);
-        foreach (Quest quest in today)
-            rowTemplate.Spawn(parent: RadiantQuestsContainer).SetQuest(quest);
-        for (int slot = 0; slot < questItems.Length; slot++)
-            if (today.Find(quest => quest.questID == Progress.FollowedQuest(slot).Value) is { } quest && !FollowedContains(quest))
-                questItems[slot] = quest;
+        LoadQuestsUI();
+        LoadFollowedQuests();
         SelectQuest(null);
     }
 
