@@ -80,4 +80,53 @@ public sealed class SchemaTests
 
         Assert.Empty(misnamed.Select(template => template.CataloguePath));
     }
+
+    /// <summary>A name class lists what its type declares itself; what a state inherits is found under the state it extends.</summary>
+    [Fact]
+    public void The_name_classes_give_every_path_that_callbacks_go_by_and_no_other()
+    {
+        var names = typeof(NetAssets).GetNestedTypes().ToDictionary(type => type.Name);
+        static string[] Constants(Type names) =>
+            [.. names.GetFields().Where(field => field.IsLiteral).Select(field => (string)field.GetRawConstantValue()!)];
+        static IEnumerable<string> Paths(Type type) => NetLayout.Of(type).Properties.Select(property => property.Path).Distinct();
+
+        foreach (var layout in GameSchema.Instance.Types.Where(layout => layout.TypeId is < 47 or > 49))
+        {
+            bool extendsCreature = typeof(ICreatureState).IsAssignableFrom(layout.Type) && layout.Type != typeof(CreatureState);
+            var declared =
+                layout.Type == typeof(PlayerCommands) ? []
+                : extendsCreature ? Paths(layout.Type).Except(Paths(typeof(CreatureState)))
+                : Paths(layout.Type);
+            var own = names[layout.Type.Name];
+
+            Assert.Equal(layout.Type.Name, own.GetMethod("Name")!.Invoke(null, null));
+            Assert.Equal(declared.Order(), Constants(own).Order());
+        }
+        Assert.Equal(Paths(typeof(PlayerCommandsInput)), Constants(typeof(NetAssets.PlayerCommands.Input)));
+        Assert.Equal(Paths(typeof(PlayerCommandsResult)), Constants(typeof(NetAssets.PlayerCommands.Result)));
+        Assert.Equal(
+            ["Ready", "MobStats", "ObjectsArray[]", "Effects[]"],
+            [
+                NetAssets.PlayerInfo.Ready,
+                NetAssets.CreatureState.MobStats,
+                NetAssets.StaticObjectCustomArray.ObjectsArray,
+                NetAssets.DropState.Effects,
+            ]
+        );
+        Assert.DoesNotContain("CreatureTransform", Constants(typeof(NetAssets.CharacterState)));
+        Assert.Equal("PlayerInfo.Nickname", NetAssets.Combine(NetAssets.PlayerInfo.Name(), NetAssets.PlayerInfo.Nickname));
+    }
+
+    [Fact]
+    public void Each_state_that_a_template_carries_has_its_type_key_in_id_order_and_the_chat_has_none()
+    {
+        var keys = typeof(StateSerializerTypeIds).GetFields().Select(field => (field.Name, Key: (Guid)field.GetValue(null)!));
+        var states = GameSchema.Instance.Types.Where(layout =>
+            layout.Type.BaseType == typeof(NetState) && layout.Type != typeof(ChatState)
+        );
+
+        Assert.Equal(states.Select(layout => ("I" + layout.Type.Name, layout.TypeKey)), keys);
+        Assert.Equal(NetLayout.Of(typeof(PlayerInfo)).TypeKey, StateSerializerTypeIds.IPlayerInfo);
+        Assert.DoesNotContain(NetLayout.Of(typeof(ChatState)).TypeKey, keys.Select(each => each.Key));
+    }
 }

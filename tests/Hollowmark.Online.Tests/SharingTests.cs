@@ -195,6 +195,51 @@ public class SharingTests
     }
 
     /// <summary>
+    /// A host's rat bites each hero, the host's and the guest's: each bite lands once, on the bitten hero's own game, and
+    /// takes from him what the same bite takes from him alone.
+    /// </summary>
+    [Fact]
+    public void A_monsters_blow_costs_a_hero_online_what_it_costs_alone_host_and_guest()
+    {
+        using var party = new Party().OnFloor().WithMonstersAsleep();
+        party.Both(game => (game.Hero.HP, game.Hero.Immortal) = (game.Hero.HP_max, false));
+        party.Host.Do(game =>
+        {
+            foreach (var hero in Session.playerList)
+            {
+                var rat = CustomNetNetwork.Instantiate("Rat", hero.Position + new Vec2(0.8f, 0))!.Require<Mob>();
+                rat.Init();
+                Session.AddMob(rat.Mind);
+                rat.Mind._target = hero.Object;
+            }
+        });
+        party.Both(game =>
+        {
+            var bites = new List<(float At, float Loss)>();
+            float last = game.Hero.HP;
+            for (var start = Clock.Time; Clock.Time - start < 6; game.Step())
+            {
+                if (game.Hero.HP < last - 0.01f)
+                    bites.Add((Clock.Time, last - game.Hero.HP));
+                game.Hero.HP = last = game.Hero.HP_max;
+            }
+            var rat = Scenes
+                .FindAll<Mob>()
+                .Where(mob => mob.creatureID == "Rat")
+                .MinBy(mob => Vec2.Distance(mob.Position, game.Hero.Position))!;
+            Session.mobsAI.Clear();
+            game.Wait(1);
+            game.Hero.SetDamageRPC(rat.Damage, critical: 0, source: rat.ctrl);
+            float alone = game.Hero.HP_max - game.Hero.HP;
+
+            string seen = string.Join(", ", bites.Select(bite => $"{bite.Loss:F1} at {bite.At:F2}"));
+            Assert.True(bites.Count >= 3, $"Bitten only: {seen}");
+            Assert.All(bites, bite => Assert.InRange(bite.Loss, 0.75f * alone, 1.25f * alone));
+            Assert.All(bites.Zip(bites.Skip(1)), pair => Assert.True(pair.Second.At - pair.First.At > 0.4f, seen));
+        });
+    }
+
+    /// <summary>
     /// Once the vote has taken them down, the screens go dark and the floor is behind them: the monsters that were still at
     /// them strike no more blows while the host's next floor loads.
     /// </summary>

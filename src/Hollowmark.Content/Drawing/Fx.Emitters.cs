@@ -74,7 +74,8 @@ public static partial class Fx
         ParticleEmitter? second = null,
         ParticleEmitter? third = null,
         ParticleEmitter? fourth = null,
-        [CallerMemberName] string name = ""
+        [CallerMemberName] string name = "",
+        bool gore = false
     ) =>
         SceneObject.Template(
             name,
@@ -82,6 +83,8 @@ public static partial class Fx
             {
                 foreach (ParticleEmitter emitter in new[] { first, second, third, fourth }.OfType<ParticleEmitter>())
                     root.Add(emitter);
+                if (gore)
+                    root.Add(new Gore());
             }
         );
 

@@ -24,14 +24,16 @@ public static partial class Fx
         return copy;
     }
 
-    public static SceneObject Blood(Color? color = null, float amount = 1) =>
+    /// <param name="gore">Hidden while the blood setting is off.</param>
+    public static SceneObject Blood(Color? color = null, float amount = 1, bool gore = false) =>
         Effect(
             Matter("droplet", color ?? Gore)
                 .Bursts((int)(12 * amount), speed: (2, 7), life: (0.25f, 0.5f), size: (0.1f, 0.24f))
                 .Outward(),
             Matter("puff", color ?? Gore).Bursts(3, speed: (0.5f, 2), life: 0.3f, size: (0.3f, 0.5f), growth: 1.8f),
             Matter("splat", color ?? Gore, SortingLayer.Environment)
-                .Bursts((int)(3 * amount), speed: (1, 4), life: (0.9f, 1.4f), size: (0.15f, 0.35f), growth: 1.4f)
+                .Bursts((int)(3 * amount), speed: (1, 4), life: (0.9f, 1.4f), size: (0.15f, 0.35f), growth: 1.4f),
+            gore: gore
         );
 
     public static SceneObject Sparks(Color? color = null) =>

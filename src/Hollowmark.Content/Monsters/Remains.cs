@@ -27,7 +27,10 @@ public sealed record Remains(string Hex, string Heap, string? Shards = null)
             _ => Flesh,
         };
 
-    public SceneObject Spray() => Shards == null ? Fx.Blood(Color) : Fx.Debris(Color, Shards, pieces: 4);
+    /// <summary>Flesh and blood, which the blood setting hides; bones, stone and a mutant's ooze stay.</summary>
+    bool IsGore => Heap == "gore";
+
+    public SceneObject Spray() => Shards == null ? Fx.Blood(Color, gore: IsGore) : Fx.Debris(Color, Shards, pieces: 4);
 
     /// <summary>A burst, and a heap that fades before the creature's rules take it away.</summary>
     public SceneObject Corpse(float size) =>
@@ -35,7 +38,7 @@ public sealed record Remains(string Hex, string Heap, string? Shards = null)
             nameof(Remains),
             root =>
             {
-                root.Attach(Shards == null ? Fx.Blood(Color, amount: 2) : Fx.Debris(Color, Shards, pieces: 12));
+                root.Attach(Shards == null ? Fx.Blood(Color, amount: 2, gore: IsGore) : Fx.Debris(Color, Shards, pieces: 12));
                 SceneObject heap = root.AddChild("Heap");
                 heap.LocalScale = Vec2.One * size;
                 heap.Show("kit/heap_" + Heap, SortingLayer.Environment, order: 5).Color = Color;
@@ -44,6 +47,8 @@ public sealed record Remains(string Hex, string Heap, string? Shards = null)
                     .Scale("Heap", (0, 0.4), (0.18, 1))
                     .Fade("Heap", (18, 1), (24, 0));
                 root.Add(new ClipPlayer(settle) { PlaysOnEnable = true });
+                if (IsGore)
+                    root.Add(new Gore());
             }
         );
 }

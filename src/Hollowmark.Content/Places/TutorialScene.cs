@@ -206,8 +206,6 @@ static class TutorialScene
                     Knob(session.Inventory.inventoryMain[0].Object),
                     Knob(session.Inventory.butEquip.Object),
                 ],
-                // The destroy button lies under the equip button.
-                knobTurns = [0, 0, 180],
                 Hand = script.tutorial.Hand,
                 RightPanelHand = runHand,
                 QuestText = session

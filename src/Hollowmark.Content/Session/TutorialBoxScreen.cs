@@ -19,10 +19,11 @@ public static class TutorialBoxScreen
             .At(Anchor.Bottom, 0, HintFromBottom);
         plate.Object.Add(new UiGroup { Opacity = 0 });
         Label hint = plate.Label(size: 24, align: Anchor.Center).Strong().Tinted(Skin.Gold);
-        SceneObject hand = root.Box("Hand").Sized(64, 64).Hidden();
+        // The script sets the hand about its holder, which stands where it points.
+        SceneObject hand = root.Box("Hand holder").Sized(64, 64).Box("Hand").Sized(64, 64).Hidden();
         hand.Icon(HudScreen.Picture("hand"), 64)
             .Object.Add(
-                new ClipPlayer(new Clip("tap", 0.8).ShiftY("", (0, -30), (0.4, -44), (0.8, -30)).Loop())
+                new ClipPlayer(new Clip("tap", 0.8).ShiftY("", (0, 0), (0.4, 12), (0.8, 0)).Loop())
                 {
                     PlaysOnEnable = true,
                     UsesRealTime = true,

@@ -14,6 +14,12 @@ public sealed class ShadowCaster : Component
     /// <summary>How many cells light sinks into an outline, so that the faces of walls are lit.</summary>
     public float Penetration = 1;
 
+    /// <summary>
+    /// The area round the object, in its own space, that the caster is drawn over. A disc counts for a view while this
+    /// reaches within sight of it, so a tall thing whose foot is off the screen still throws its shadow onto it.
+    /// </summary>
+    public Rect Extents;
+
     [Transient]
     public PoseHistory? History;
 

@@ -27,7 +27,8 @@ public sealed class ShadowMap
         for (int i = 0; i < ShadowCaster.Live.Count; i++)
         {
             ShadowCaster caster = ShadowCaster.Live[i];
-            if (caster.Radius > 0 && IsNear(caster.Position - middle, caster.Position - middle, reach))
+            Vec2 from = caster.Position - middle;
+            if (caster.Radius > 0 && IsNear(from + caster.Extents.Min, from + caster.Extents.Max, reach))
                 discs.Add((Smoothing.PositionOf(caster, ref caster.History), caster.Radius));
             if (caster.Paths.Count > 0)
                 GatherEdges(caster, middle, reach);

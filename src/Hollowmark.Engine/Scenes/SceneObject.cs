@@ -102,6 +102,8 @@ public sealed partial class SceneObject : EngineObject
         if (dying)
             return;
         var doomed = SelfAndDescendants();
+        if (Forewarn(doomed))
+            doomed = SelfAndDescendants();
         foreach (var node in doomed)
             node.dying = true;
         foreach (var component in doomed.SelectMany(node => node.components).ToList())
@@ -118,6 +120,20 @@ public sealed partial class SceneObject : EngineObject
             node.IsDestroyed = true;
         }
         Leave();
+    }
+
+    /// <returns>Whether any listener was told, so that the tree may have changed.</returns>
+    static bool Forewarn(List<SceneObject> doomed)
+    {
+        var told = false;
+        foreach (var node in doomed)
+            for (var i = 0; i < node.components.Count; i++)
+                if (node.components[i] is IDestroyListener listener && !node.components[i].IsDestroyed)
+                {
+                    Log.Guard(static listener => listener.OnBeforeDestroy(), listener);
+                    told = true;
+                }
+        return told;
     }
 
     public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";

@@ -41,7 +41,7 @@ public sealed class BossAI_H_DirtDungWorm : BossAI
         creature.Init();
         ArmZones(creature.Damage);
         isHero = true;
-        destoryableWallGo = GenerationManager.Instance.OrNull()?.GEN.GetDestroyableWallsCache((Position - Object.Right).Round());
+        destoryableWallGo = GenerationManager.Instance.OrNull()?.GEN.GetDestroyableWallsCache(WallCell);
         if (destoryableWallGo == null)
         {
             // As after a load that finds its wall dug away: it must stay killable, or the floor could not be cleared.
@@ -53,6 +53,17 @@ public sealed class BossAI_H_DirtDungWorm : BossAI
         Cues.Switch(destoryableWallGo.Child("OnWall_Top"), false);
         wormHoleGo = wormHoleTemplate.Spawn(Position, Object.Angle);
     }
+
+    /// <summary>The cell at its back: where it stands, then one cell against the way it faces.</summary>
+    public Vec2Int WallCell =>
+        Position.Round()
+        + Object.Angle switch
+        {
+            90 => Vec2Int.Down,
+            180 => Vec2Int.Right,
+            270 => Vec2Int.Up,
+            _ => Vec2Int.Left,
+        };
 
     /// <summary>It thinks while hidden too: for the worm, a started fight only means that it is out.</summary>
     protected override void OnPhysicsStep()

@@ -66,4 +66,15 @@ public static class c
         CUSTOM_MAP,
         DIRT_DUNG,
     }
+
+    /// <summary>How fast the world runs against the clock, 1 at launch. Only a factor between 0 and 10 is taken; any other is ignored.</summary>
+    public static float worldSpeed
+    {
+        get;
+        set
+        {
+            if (value is > 0 and < 10)
+                field = value;
+        }
+    } = 1;
 }

@@ -112,6 +112,11 @@ public sealed partial class InEditor_Manager
             HM_Editor.Log("Colls: " + obstacle.Name);
         if (blocked)
             return;
+        if (HollowmarkMap.PlacementRefusal(Placed, position) is { } refusal)
+        {
+            HM_Editor.LogWarning(refusal);
+            return;
+        }
         var placement = new Command_PlaceObject(this, template, position, brush.Angle);
         Command_Execute(placement);
         console.AddHistoryItem(placement);

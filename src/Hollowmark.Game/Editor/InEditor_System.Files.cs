@@ -111,17 +111,29 @@ public sealed partial class InEditor_System
         return true;
     }
 
-    bool SaveMap(string title) =>
-        Attempt(
+    /// <summary>Writes nothing that could not be opened again: the mapmaker is told what to change instead.</summary>
+    bool SaveMap(string title)
+    {
+        HollowmarkMap map = editor.CurrentMap!;
+        string json = map.ToJson(editor.Placed);
+        if (map.SaveRefusal() is { } refusal)
+        {
+            string reason = Texts.Get("editor_saveRefused", MapFiles.ShownTitle(title), refusal);
+            HM_Editor.LogWarning(reason);
+            ShowWarning(ui_SaveFile_WarningText, RichText.Literal(reason));
+            return false;
+        }
+        return Attempt(
             ui_SaveFile_WarningText,
             "editor_saveFailed",
             () =>
             {
-                MapFiles.Write(title, editor.CurrentMap!.ToJson(editor.Placed));
+                MapFiles.Write(title, json);
                 HM_Editor.Trace($"Saving complete! ({MapFiles.PathOf(title)})");
                 HM_Editor.Log(Texts.Get("editor_saved", MapFiles.ShownTitle(title)));
             }
         );
+    }
 
     void Open(HollowmarkMap map)
     {

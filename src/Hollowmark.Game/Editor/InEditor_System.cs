@@ -59,6 +59,12 @@ public sealed partial class InEditor_System : Component
             Help.Instance?.HelpShow("editor_noSpawn");
             return;
         }
+        // The test map is read back as a file is, so a map that would not open again could not be played either.
+        if (map.SaveRefusal() is { } refusal)
+        {
+            Help.Instance?.HelpShow("editor_playRefused", refusal);
+            return;
+        }
         Progress.CustomMap.Value = json;
         Autosaving();
         Scenes.Load(SceneNames.CustomMap);

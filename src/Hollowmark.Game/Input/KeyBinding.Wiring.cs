@@ -14,7 +14,13 @@ public sealed partial class KeyBinding
     {
         play.ActionInteract.Performed += () => GameManager.Instance?.InteractObject();
         play.Inventory.Performed += () => GameManager.Instance?.ShowInventory();
-        play.Pause.Performed += () => GameManager.Instance?.ShowPauseMenu();
+        play.Pause.Performed += () =>
+        {
+            if (GameManager.Instance is { } session)
+                session.ShowPauseMenu();
+            else
+                Fading.AskPauseOnArrival();
+        };
     }
 
     void WireCombat(InputActions.DungeonActions play)

@@ -76,7 +76,6 @@ public sealed partial class KeyBinding : Component
             _ => "",
         };
 
-    /// <summary>The short name of the key or mouse button that an action is bound to now, for hints.</summary>
     /// <summary>What raises the shield on the input in use; a touch screen has a button that shows itself.</summary>
     public static string BlockKey() =>
         SettingsManager.InputType switch
@@ -86,6 +85,26 @@ public sealed partial class KeyBinding : Component
             _ => Texts.Pick("the shield button", "кнопка щита"),
         };
 
+    /// <summary>What starts the class's special skill on the input in use: the warrior's shield, the archer's hood and the rest.</summary>
+    public static string SpecialKey() =>
+        SettingsManager.InputType switch
+        {
+            GameManager.InputTypes.PC => KeyName(Dungeon.AttackSpecial),
+            GameManager.InputTypes.GAMEPAD => GetButtonTitle(KeyIconData.KeyID.Btn_B),
+            _ => Texts.Pick("the skill button", "кнопка умения"),
+        };
+
+    /// <summary>How a fight is won, told with the class's own defence: the warrior's shield, anybody else's special skill.</summary>
+    public static string FightAdvice(CharacterClasses heroClass)
+    {
+        if (heroClass == CharacterClasses.WARRIOR)
+            return Texts.Get("hub_fight_shield", BlockKey());
+        int variant = Progress.ChosenSkill(heroClass, SO_Skill.SkillType.SpecialSkill).Value;
+        SO_Skill skill = SkillsDataBase.Load().Of(heroClass, SO_Skill.SkillType.SpecialSkill, variant);
+        return Texts.Get("hub_fight_step", SpecialKey(), Texts.Get("skill_" + skill.nameID));
+    }
+
+    /// <summary>The short name of the key or mouse button that an action is bound to now, for hints.</summary>
     public static string KeyName(InputAction action) =>
         KeyName(action.FirstBinding(InputActions.KeyboardAndMouseScheme)?.Control);
 

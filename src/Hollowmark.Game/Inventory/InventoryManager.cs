@@ -164,7 +164,11 @@ public sealed partial class InventoryManager : Component
         var slot = (WornSlot)(-1 - index);
         ItemCell cell = equips[index];
         SO_Item? item = hero.Worn(hero.Occupant(slot));
-        cell.Show(item, item is SO_ItemTrash ? colorArtifacts : FrameColor(item));
+        cell.Show(
+            item,
+            item is SO_ItemTrash ? colorArtifacts : FrameColor(item),
+            item is SO_ItemRing ? item.CustomInvIconBorder : -1
+        );
         cell.placeholder.Sprite = slot.IsOpen() ? slotSilhouettes[index] : lockIcon;
         cell.button!.Interactable = slot.IsOpen() && !trade;
         cell.Get<TipOnSelect>()?.Active = !slot.IsOpen();
@@ -172,7 +176,7 @@ public sealed partial class InventoryManager : Component
 
     void DrawCell(ItemCell cell, SO_Item? item)
     {
-        cell.Show(item, FrameColor(item));
+        cell.Show(item, FrameColor(item), item?.CustomInvIconBorder ?? -1);
         if (item == null)
             return;
         if (crafting && CraftingForgeUI.HasAnyItem() && !CraftingForgeUI.CanCraft(item))

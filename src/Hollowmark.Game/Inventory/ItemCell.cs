@@ -13,8 +13,17 @@ public sealed class ItemCell : Component
     /// <summary>The silhouette or lock of an empty slot.</summary>
     public Image placeholder = null!;
 
-    public void Show(SO_Item? item, Color frameColor)
+    /// <summary>How far the icon stands in from the cell's edge when the item has no frame of its own.</summary>
+    public float iconInset;
+
+    /// <summary>The cell shows a worn item, whose own frame is drawn twice as wide.</summary>
+    public bool worn;
+
+    /// <param name="customBorder">The width of the item's own frame, which sets its icon that much in; −1 for none.</param>
+    public void Show(SO_Item? item, Color frameColor, int customBorder = -1)
     {
+        float inset = customBorder == -1 ? iconInset : customBorder * (worn ? 2 : 1);
+        UiRect.Of(icon.Object).Size = new Vec2(-2 * inset, -2 * inset);
         icon.Sprite = item?.Icon;
         icon.Color = Color.White;
         frame.Color = item != null ? frameColor : Color.Clear;

@@ -80,6 +80,8 @@ public sealed partial class GameManager
 
     public void ShowPauseMenu(bool show)
     {
+        if (show && IsOnTheWayOut && !savingToQuit)
+            Fading.AskPauseOnArrival();
         if (ResultsAreShown || MenuKeysAreHeld || screenState == ScreenStates.DEATHSCREEN || IsOnTheWayOut)
             return;
         HoldMenuKeys();

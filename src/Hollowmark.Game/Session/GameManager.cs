@@ -163,6 +163,8 @@ public sealed partial class GameManager : Component
         InventoryGO.Active = false;
         if (!TryGreet())
             ChangeState(ScreenStates.GAME);
+        if (Fading.TakePauseOnArrival() && screenState == ScreenStates.GAME)
+            ShowPauseMenu(true);
 
         if (!Net.IsClient && BossArena && BossAI.InstanceOnFloor != null)
             curBossLvl = BossAI.InstanceOnFloor.creature.lvl;

@@ -325,6 +325,21 @@ public class BossRuleTests
         Assert.Equal((health / 2, 0, "Exposed"), (worm.creature.HP, worm.mob.Armor, worm.anim.StateName));
     }
 
+    [Theory]
+    [InlineData(10, 5, 0, 9, 5)]
+    [InlineData(10, 5, 89.99f, 9, 5)]
+    [InlineData(10, 5, 90, 10, 4)]
+    [InlineData(10, 5, 180, 11, 5)]
+    [InlineData(10, 5, 270, 10, 6)]
+    [InlineData(10.5f, 5, 180, 11, 5)]
+    [InlineData(9.5f, 5.5f, 0, 9, 6)]
+    public void The_worm_looks_for_its_wall_behind_the_cell_that_it_stands_on(float x, float y, float angle, int wallX, int wallY)
+    {
+        using var game = Yard.Open();
+        var worm = Catalogue.Template("Hero_DirtDungWorm").Spawn(new Vec2(x, y), angle).Require<BossAI_H_DirtDungWorm>();
+        Assert.Equal(new Vec2Int(wallX, wallY), worm.WallCell);
+    }
+
     [Fact]
     public void The_worm_can_be_fought_to_the_death_in_its_wall()
     {

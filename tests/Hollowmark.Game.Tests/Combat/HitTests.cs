@@ -21,6 +21,29 @@ public class HitTests
         Assert.InRange(game.Harm(front, () => front.SetDamage(20, critical: 0, source: hero.ctrl)), blocked + 1, 20);
     }
 
+    /// <summary>The key is still held when the shield gives way: the hero is told, so that the blows that now land make sense.</summary>
+    [Fact]
+    public void A_shield_that_runs_out_of_breath_drops_and_says_so_over_the_hero()
+    {
+        using var game = Yard.Open();
+        var (hero, front) = (game.Hero, game.AddSandbag(1));
+        game.Face(front.Position);
+        VirtualDevices.Set(Key.LeftShift, true);
+        game.Wait(1);
+        hero.SetDamage(hero.ST_max / 4, critical: 0, source: front.ctrl);
+        game.Wait(0.3f);
+        Assert.True(hero.ctrl.IsBlocking, "A blow well within the hero's mana drops the shield.");
+        Assert.False(game.Reads(Texts.Get("ui_shieldSpent")));
+
+        hero.ST_cur = 1;
+        hero.SetDamage(20, critical: 0, source: front.ctrl);
+        game.Wait(0.3f);
+        game.Picture("shield_spent");
+        Assert.False(hero.ctrl.IsBlocking);
+        Assert.True(game.Reads(Texts.Get("ui_shieldSpent")), "The shield dropped without a word.");
+        VirtualDevices.Set(Key.LeftShift, false);
+    }
+
     [Fact]
     public void A_master_s_magic_shield_never_heals_and_arrow_protection_guards_its_wearer()
     {

@@ -270,6 +270,11 @@ public class EditingTests
         game.Click("overlap");
         game.Place("Box", (7.2f, 19));
         Assert.Equal(4, Editor.Placed.Count);
+
+        // A map must open again, and a cell holds no more than a map file may.
+        game.Place("Rat", [.. Enumerable.Repeat(new Vec2(22, 22), 51)]);
+        Assert.True(game.Reads("The cell 22:22 already holds 50 objects"));
+        Assert.Equal(54, Editor.Placed.Count);
     }
 
     [Fact]

@@ -170,6 +170,37 @@ public class MapFileTests
         Assert.Equal((last, 12, true), (Snapshot, Editor.cam.Size, Editor.system.snapToGrid.IsOn));
     }
 
+    [Fact]
+    public void A_map_too_crowded_to_open_again_is_not_saved_and_the_last_good_backup_comes_back()
+    {
+        using var game = Open();
+        game.Place("SpawnPosition", (15, 15));
+        Editor.system.Autosaving();
+        game.Click("overlap");
+        game.Place("Rat", [.. Enumerable.Repeat(new Vec2(19, 19), 50), new Vec2(20, 19)]);
+        Editor.Cursor_SelectObjects([Editor.Placed.Single(thing => thing.Position.Round() == new Vec2Int(20, 19))]);
+        Editor.DragSelectedObjects((-1, 0));
+        Assert.Equal(51, Editor.Placed.Count(thing => thing.Position.Round() == new Vec2Int(19, 19)));
+
+        game.Save("crowded");
+        bool told = game.Reads("is not saved: 51 objects stand in the cell 19:19, and a cell can hold 50");
+        if (game.IsShown("SaveMap"))
+            game.Click("SaveMap/close");
+        Editor.system.Autosaving();
+        foreach (string file in MapFiles.GetListOfMaps())
+            MapFiles.Read(file, Editor.palette);
+        Assert.True(told);
+        Assert.Equal(1, Progress.MapBackup.Value);
+        game.Click("play");
+        game.Wait(0.3f);
+        Assert.True(game.Reads("cannot be played as it stands"));
+        game.Click("HelpBox/Yes");
+
+        game.Restart(SceneNames.Editor);
+        game.UntilScene(SceneNames.Editor);
+        Assert.Equal(new Vec2Int(15, 15), Assert.Single(Editor.Placed).Position.Round());
+    }
+
     [Theory]
     [InlineData(null, 9)]
     [InlineData(0f, 1)]

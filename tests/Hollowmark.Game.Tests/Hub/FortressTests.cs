@@ -75,6 +75,21 @@ public class FortressTests
         Assert.True(game.IsShown("View/Collect"));
     }
 
+    /// <summary>The archer's Shift is the hood: only the warrior is told to raise a shield.</summary>
+    [Theory]
+    [InlineData(CharacterClasses.WARRIOR, "raise your shield (Shift)", "stops costs mana")]
+    [InlineData(CharacterClasses.ARCHER, "use your Vanish (Shift)", "step out of a monster's swing")]
+    [InlineData(CharacterClasses.HUNTER, "use your Pounce (Shift)", "step out of a monster's swing")]
+    public void The_first_visits_help_names_the_heros_own_defence_and_key(CharacterClasses hero, string key, string rule)
+    {
+        using var game = Home.Fortress(() => (Progress.FortressHelpSeen.Value, Progress.CurrentHero.Value) = (false, (int)hero));
+        Assert.True(game.IsShown("HelpBox"));
+        Assert.True(game.Reads(key));
+        Assert.True(game.Reads(rule));
+        Assert.Equal(hero == CharacterClasses.WARRIOR, game.Reads("shield ("));
+        game.Picture($"fortress_help_{hero}");
+    }
+
     [Fact]
     public void A_change_of_language_reaches_the_panel_and_the_plots_behind_the_settings()
     {

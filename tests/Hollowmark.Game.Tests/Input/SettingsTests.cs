@@ -121,6 +121,28 @@ public class SettingsTests
         }
     }
 
+    /// <summary>A rat killed leaves a spray and a heap of red only while blood is on; a skeleton's bones fall either way.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Blood_switched_off_leaves_no_red_where_a_monster_falls(bool blood)
+    {
+        using var game = Start(() => Device.Blood.Value = blood);
+        Vec2 spot = game.Hero.Position + 2 * Vec2.Right;
+        Mob rat = Catalogue.Template("Rat").Spawn(spot).Require<Mob>();
+        Mob skeleton = Catalogue.Template("Skeleton").Spawn(spot + Vec2.Up).Require<Mob>();
+        game.Step(2);
+        rat.Slay();
+        skeleton.Slay();
+        game.Step(6);
+
+        Assert.Equal(blood, Visual.Shown.Any(visual => Near(visual) && IsRed(visual.Color)));
+        Assert.Contains(Visual.Shown, visual => Near(visual) && visual.Object.Name == "Heap" && !IsRed(visual.Color));
+
+        bool Near(Visual visual) => Vec2.Distance(visual.Position, spot) < 2.5f;
+        static bool IsRed(Color color) => color.a > 0.3f && color.r > 0.45f && color.g < 0.3f && color.b < 0.35f;
+    }
+
     /// <summary>On the keyboard the view leans towards the cursor, and the marker still shows what the hero has locked on to.</summary>
     [Theory]
     [InlineData(true)]

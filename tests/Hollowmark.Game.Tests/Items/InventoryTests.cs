@@ -226,12 +226,18 @@ public sealed class InventoryTests
         }
     }
 
+    // A ring is kept as the very object, with the levels of its effects; everything else goes back as a copy.
     [Theory]
-    [InlineData(CharacterClasses.WARRIOR, "Worn/Weapon", "falchion")]
-    [InlineData(CharacterClasses.WARRIOR, "Worn/Ring1", "ring_harmony")]
-    [InlineData(CharacterClasses.WARRIOR, "Worn/Art1", "hare_foot")]
-    [InlineData(CharacterClasses.BERSERKER, "Worn/Shield", "skullsplitter")]
-    public void What_is_taken_off_goes_into_the_bag_as_a_copy_of_what_was_worn(CharacterClasses hero, string slot, string taken)
+    [InlineData(CharacterClasses.WARRIOR, "Worn/Weapon", "falchion", true)]
+    [InlineData(CharacterClasses.WARRIOR, "Worn/Ring1", "ring_harmony", false)]
+    [InlineData(CharacterClasses.WARRIOR, "Worn/Art1", "hare_foot", true)]
+    [InlineData(CharacterClasses.BERSERKER, "Worn/Shield", "skullsplitter", true)]
+    public void What_is_taken_off_goes_into_the_bag_as_a_copy_of_what_was_worn(
+        CharacterClasses hero,
+        string slot,
+        string taken,
+        bool copied
+    )
     {
         using var game = Begin(hero);
         Build(("jeweler", 1), ("arts", 1));
@@ -247,8 +253,29 @@ public sealed class InventoryTests
         game.ClickWith(MouseButton.Right, slot);
 
         SO_Item bagged = Assert.Single(game.Hero.inventory, item => item.Name == taken);
-        Assert.NotSame(worn, bagged);
+        Assert.Equal(copied, !ReferenceEquals(worn, bagged));
         Assert.Equal((worn.DisplayQuality, worn.Price), (bagged.DisplayQuality, bagged.Price));
+    }
+
+    [Fact]
+    public void A_ring_with_a_frame_of_its_own_sets_its_icon_in_by_the_frame_twice_as_wide_when_worn()
+    {
+        using var game = Begin();
+        Build(("jeweler", 1));
+        SO_ItemEquip Framed(int border)
+        {
+            SO_ItemEquip ring = Rolled("ring_gold", Qualities.COMMON1);
+            ring.CustomInvIconBorder = border;
+            return ring;
+        }
+        Session.Inventory.EquipItem(Framed(4));
+        game.Give(Framed(4), Items.Get("old_bone"));
+        game.OpenBag();
+
+        float Inset(string cell) => MathF.Round(-UiRect.Of(game.Find(cell).Require<ItemCell>().icon.Object).Size.x / 2, 1);
+        // A frame of its own replaces the cell's margin; a plain item and the plain second ring slot keep it.
+        Assert.Equal((8, 4), (Inset("Worn/Ring1"), Inset("Cell0")));
+        Assert.Equal((8.4f, 7.2f), (Inset("Worn/Ring2"), Inset("Cell1")));
     }
 
     [Fact]

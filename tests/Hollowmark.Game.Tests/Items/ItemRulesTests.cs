@@ -175,4 +175,66 @@ public sealed class ItemRulesTests : IDisposable
     [InlineData("Items/iron_cap:e:fine:|0:0:0:0")]
     [InlineData("Items/ring_gold:e:1:ItemEffects/Gone~2:|0:0:0:0")]
     public void A_damaged_chest_cell_holds_nothing(string text) => Assert.Null(ChestCellText.Read(text));
+
+    [Fact]
+    public void A_copy_keeps_the_items_own_figures_but_not_the_content_checks()
+    {
+        SO_ItemWeapon sword = SO_Item.Copy(Items.Get<SO_ItemWeapon>("rusty_sword"));
+        (sword.id, sword.sortIndex, sword.Stats, sword.rightHand, sword.CustomInvIconBorder) = (7, 3, "notched", true, 2);
+        sword.Damage = 12.9f;
+        sword.GetMobsWithThisItems();
+        Assert.NotEmpty(sword.mobsDropThis);
+        var ring = (SO_ItemRing)SO_Item.Copy(Items.Get("ring_gold"));
+        (ring.Stats, ring.useRandomQuality) = ("plain", false);
+
+        SO_ItemWeapon copy = SO_Item.Copy(sword);
+        SO_ItemRing ringCopy = SO_Item.Copy(ring);
+
+        Assert.Equal(
+            (7, 0, "notched", true, 2, 12f, 0, 0),
+            (
+                copy.id,
+                copy.sortIndex,
+                copy.Stats,
+                copy.rightHand,
+                copy.CustomInvIconBorder,
+                copy._damage,
+                copy.mobsDropThis.Count,
+                copy.containersDropThis.Count
+            )
+        );
+        Assert.Equal(("", true), (ringCopy.Stats, ringCopy.useRandomQuality));
+        Assert.False(((SO_ItemEquip)DungeonSaving.Restore(DungeonSaving.Describe(copy))!).useRandomQuality);
+    }
+
+    [Fact]
+    public void The_monsters_and_containers_that_drop_an_item_are_those_whose_loot_holds_that_very_kind()
+    {
+        Mob holder = Catalogue.All<Mob>().First(mob => mob.dropItems.Count > 0);
+        SO_Item item = holder.dropItems[0];
+        SO_Item namesake = new SO_ItemTrash { Name = item.Name };
+
+        item.GetMobsWithThisItems();
+        namesake.GetMobsWithThisItems();
+
+        Assert.Contains(holder.Object, item.mobsDropThis);
+        Assert.All(item.mobsDropThis, mob => Assert.Contains(mob.Require<Mob>().dropItems, loot => loot.Name == item.Name));
+        Assert.Equal(item.mobsDropThis.Count, item.mobsDropThis.DistinctBy(mob => mob.Name).Count());
+        Assert.Empty(namesake.mobsDropThis.Concat(namesake.containersDropThis));
+    }
+
+    [Theory]
+    [InlineData("ring_gold", false)]
+    [InlineData(null, false)]
+    [InlineData("rusty_sword", true)]
+    [InlineData("iron_cap", true)]
+    [InlineData("buckler", true)]
+    [InlineData("potion_health", true)]
+    [InlineData("silver", true)]
+    public void The_hero_copies_what_he_takes_but_keeps_a_ring_or_an_amulet_as_it_is(string? name, bool copied)
+    {
+        SO_Item item = name != null ? SO_Item.Copy(Items.Get(name)) : new SO_ItemAmulet { Name = "amulet" };
+        SO_Item taken = new Character().ItemCopy(item);
+        Assert.Equal((copied, item.Name), (!ReferenceEquals(item, taken), taken.Name));
+    }
 }

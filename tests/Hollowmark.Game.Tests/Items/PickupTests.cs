@@ -179,6 +179,45 @@ public sealed class PickupTests : IDisposable
         Land(drop);
     }
 
+    [Theory]
+    [InlineData("bag", true)]
+    [InlineData("head", true)]
+    [InlineData("head, another of its kind", false)]
+    [InlineData("nowhere", false)]
+    public void A_drop_laid_by_hand_is_gone_when_the_hero_already_has_its_item(string where, bool gone)
+    {
+        SO_ItemHead cap = SO_Item.Copy(Items.Get<SO_ItemHead>("iron_cap"));
+        if (where == "bag")
+            game.Give("iron_cap");
+        else if (where != "nowhere")
+            game.Hero.Head = where == "head" ? cap : SO_Item.Copy(cap);
+        SceneObject laid = Items.Get("old_bone").CreateDrop();
+        laid.Active = false;
+        (laid.Position, laid.Require<ItemDrop>().item) = (game.Hero.Position + new Vec2(6, 0), cap);
+        laid.Add<ItemDrop_IfPlayerHavent>();
+
+        laid.Active = true;
+        game.Step();
+
+        Assert.Equal(gone, laid == null);
+    }
+
+    [Fact]
+    public void An_older_record_drops_for_the_warrior_only_as_his_kind_of_weapon_or_shield()
+    {
+        Assert.Equal(
+            [true, false, true, false, true],
+            new Item[]
+            {
+                new ItemWeapon { weaponType = game.Hero.weaponType },
+                new ItemWeapon { weaponType = WeaponTypes.bows },
+                new ItemShield { characterClass = CharacterClasses.WARRIOR },
+                new ItemShield { characterClass = CharacterClasses.ARCHER },
+                new ItemTrash(),
+            }.Select(record => record.CanGenerateItem())
+        );
+    }
+
     ItemDrop Land(SceneObject thrown)
     {
         var drop = thrown.Require<ItemDrop>();

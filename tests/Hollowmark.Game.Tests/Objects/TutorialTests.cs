@@ -82,6 +82,44 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void The_aim_that_sends_the_hero_to_the_mentor_gives_way_while_they_talk()
+    {
+        using var game = new Scenario(SceneNames.Tutorial, arrange: () => Device.Input.Value = (int)PC);
+        var player = new Player(game, PC);
+        game.Wait(1);
+        for (int press = 0; press < 12 && Script.state == States.Initialize; press++)
+        {
+            player.Confirm();
+            game.Wait(0.3f);
+        }
+        Label aim = Script.hud.QuestText;
+        DialogueSystem window = DialogueSystem.Instance!;
+        Script.ChangeState(States.ReturnAfterLightStrike);
+        game.Wait(0.5f);
+        Assert.True(aim.Object.ActiveInScene);
+        player.WalkTo(Script.Mentor.Position, until: () => window.show || Yard.Session.usableObjectTarget?._IUO is UO_Dialogue);
+        if (!window.show)
+            player.Use();
+        game.Until(() => window.show);
+        game.Step(2);
+        Assert.Equal(Texts.Get("tutorial_aim_return"), aim.Text);
+        Assert.False(aim.Object.ActiveInScene, "The aim says to return to the mentor while the hero talks to him.");
+
+        player.HearOut();
+        game.Step(2);
+        Assert.Equal((Texts.Get("tutorial_aim_axe"), true), (aim.Text, aim.Object.ActiveInScene));
+
+        // With the axe in hand the mentor speaks at once, and the same aim waits for a hero who walks off before he is done.
+        Script.ChangeState(States.KillMobs);
+        game.Step(2);
+        Assert.True(window.show);
+        Assert.False(aim.Object.ActiveInScene);
+        window.CloseDialog();
+        game.Step(2);
+        Assert.Equal((Texts.Get("tutorial_aim_return"), true), (aim.Text, aim.Object.ActiveInScene));
+    }
+
+    [Fact]
     public void A_rats_frame_under_the_kings_bar_clears_out_of_his_way_with_the_bar()
     {
         using var game = new Scenario(SceneNames.Tutorial, arrange: () => Device.Input.Value = (int)PC);
@@ -327,6 +365,7 @@ public sealed class TutorialTests
         Yard.Session.Inventory.EquipItem(game.Hero.inventory.OfType<SO_ItemShield>().Single());
         game.Wait(2.5f);
         Assert.Equal(Texts.Get("tutorial_shield_pc", key), box.tutMessage_Hint.Text);
+        game.Picture("tutorial_shield_hint");
 
         game.Press(Key.Tab);
         game.Wait(0.5f);
@@ -365,6 +404,37 @@ public sealed class TutorialTests
         Assert.Equal(Texts.Get("tutorial_aim_reportAgain"), Script.hud.QuestText.Text);
     }
 
+    /// <summary>The lesson is the shield: the big rats come out once it is taken, or, for one who leaves it, a while later.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_big_rats_wait_behind_their_door_for_the_shield(bool takesIt)
+    {
+        using var game = new Scenario(SceneNames.Tutorial, arrange: () => Device.Input.Value = (int)PC);
+        game.Wait(1);
+        Script.TeleportMentor_1();
+        Script.ChangeState(States.KillRatsDONE);
+        game.Wait(0.5f);
+        Script.MentorOpenDoorRats_2();
+        game.Wait(3);
+        Assert.False(Script.door2.opened, "The rats' door opened with the shield still in the chest.");
+        Vec2 arrow = Vec2.FromAngle(Script.arrow.Object.Angle);
+        Vec2 toChest = Script.chestWithShield.Position - game.Hero.Position;
+        Assert.True(Vec2.Dot(arrow, toChest.Normalized) > 0.5f, "The arrow does not lead to the shield's chest.");
+
+        if (takesIt)
+        {
+            game.Hero.AddItem(Items.Get("plank_shield"));
+            game.Wait(0.5f);
+            Assert.True(Script.door2.opened, "The shield is taken, and the door stays shut.");
+            return;
+        }
+        game.Wait(15);
+        Assert.False(Script.door2.opened);
+        game.Wait(3);
+        Assert.True(Script.door2.opened, "A hero who leaves the shield is kept from the rats for good.");
+    }
+
     [Fact]
     public void The_door_that_the_mentor_opens_on_the_rats_stays_open_when_the_use_key_is_pressed_by_it()
     {
@@ -397,6 +467,12 @@ public sealed class TutorialTests
         if (Script.state == States.GiveAxe)
             player.Use();
         game.Until(() => Script.state == States.EquipAxeShowInventory);
+        game.Wait(1);
+        game.Picture("tutorial_hand_on_bag");
+        Rect pointer = Script.hud.Hand.GetInChildren<Image>()!.Require<UiRect>().Bounds;
+        Rect bag = Script.hud.StatsAndInv.Require<UiRect>().Bounds;
+        Assert.True(pointer.Overlaps(bag.Expanded(24)), $"The hand at {pointer} is not by the bag at {bag}.");
+        Assert.True(pointer.Min.y >= 0 && pointer.Max.y <= Screen.Height, $"The hand at {pointer} is off the screen.");
         player.OpenBag();
         game.Until(() => Script.state == States.EquipAxeEquip);
         game.Wait(1);
@@ -424,6 +500,7 @@ public sealed class TutorialTests
         Script.ChangeState(States.KillRatsDONE);
         game.Wait(0.5f);
         Script.MentorOpenDoorRats_2();
+        game.Hero.AddItem(Items.Get("plank_shield"));
         game.Wait(0.5f);
         var wayOn = Script.door2.Position;
         foreach (Vec2 spot in new Vec2[] { (35.15f, 39.62f), (34.6f, 39.6f), (37.4f, 39.6f) })

@@ -164,4 +164,27 @@ public class UiTests
         Assert.Equal(shown, RichText.Plain(text));
         Assert.Equal(text, RichText.Plain(RichText.Literal(text)));
     }
+
+    /// <summary>
+    /// Control held a while and then a quick A, let go of together: each key shows its own changes a frame at a time, so the
+    /// frame that shows the A also shows Control let go, and the selection must still be made.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void Control_held_before_a_quick_A_selects_the_whole_text(int framesHeldAfter)
+    {
+        TextField field = null!;
+        using var game = Screen(canvas => field = canvas.Column().Wide(300).Field(name: "Amount"));
+        game.Fill("Amount", "12");
+        VirtualDevices.Set(Key.LeftCtrl, true);
+        game.Step(12);
+        VirtualDevices.Tap(Key.A);
+        game.Step(framesHeldAfter);
+        VirtualDevices.Set(Key.LeftCtrl, false);
+        game.Step(3);
+        game.Type("7");
+        game.Step(3);
+        Assert.Equal("7", field.Text);
+    }
 }

@@ -54,4 +54,27 @@ public sealed class PauseMenuTests
             game.Press(Key.E);
         Assert.True(Fading.Instance.IsLeaving, $"The use key was not heard just after {closedBy} closed the menu.");
     }
+
+    /// <summary>The pause key pressed while the screen goes dark on the stairs, or on the loading screen, opens the next floor paused.</summary>
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0.7f)]
+    public void The_pause_key_on_the_way_down_opens_the_next_floor_paused(float pressedAfter)
+    {
+        using var game = Start();
+        game.Hero.Object.Position = Scenes.FindByTag(Tags.Stairs)!.Position;
+        game.Wait(0.3f);
+        game.Press(Key.E);
+        game.Wait(pressedAfter);
+        Assert.True(Fading.Instance?.IsLeaving != false, "The hero did not take the stairs.");
+        game.Press(Key.Escape);
+        game.UntilScene(Catacombs);
+        game.Until(() => GameManager.LocalHero != null && Fading.GameStarted);
+        game.Wait(1);
+
+        Assert.Equal((GameManager.ScreenStates.PAUSE, true, 0f), (Session.screenState, Session.PauseGO.Active, Clock.Scale));
+        game.Press(Key.Escape);
+        game.Wait(0.4f);
+        Assert.Equal(GameManager.ScreenStates.GAME, Session.screenState);
+    }
 }

@@ -29,4 +29,26 @@ public class TutorialBoxTests
         }
         Assert.Equal(canClose ? 1 : 0, script.Ended);
     }
+
+    [Theory]
+    [InlineData(1280, 800, 0, -65)]
+    [InlineData(1920, 1200, 0, -97.5f)]
+    [InlineData(1600, 900, -135, 73.125f)]
+    public void The_hand_is_placed_in_the_screens_proportions_and_its_turns_add_up(int width, int height, float x, float y)
+    {
+        using var game = Scenario.Empty(() => TutorialBoxScreen.Build(Ui.Canvas()));
+        Screen.Resized(width, height);
+        TutorialNew box = Scenes.Find<TutorialNew>()!;
+        Vec2 authored = (x * 1280 / width, y * 800 / height);
+
+        box.SetHandPosition(authored, -180);
+        Assert.Equal((x, y), (box.Hand.LocalPosition.x, box.Hand.LocalPosition.y), Tolerance);
+        Assert.Equal(180, MathF.Abs(Maths.DeltaAngle(0, box.Hand.LocalAngle)), 0.01f);
+        box.SetHandPosition(authored, -180);
+        Assert.Equal(0, Maths.DeltaAngle(0, box.Hand.LocalAngle), 0.01f);
+    }
+
+    static readonly IEqualityComparer<(float, float)> Tolerance = EqualityComparer<(float, float)>.Create(
+        (a, b) => MathF.Abs(a.Item1 - b.Item1) < 0.01f && MathF.Abs(a.Item2 - b.Item2) < 0.01f
+    );
 }

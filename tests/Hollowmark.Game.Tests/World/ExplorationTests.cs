@@ -272,6 +272,69 @@ public class ExplorationTests
     }
 
     [Fact]
+    public void A_thin_wall_beside_a_secret_room_does_not_give_way_as_that_would_let_the_hero_in_unseen()
+    {
+        using var game = SecretBehindAThinWall();
+        var (floor, wall) = (Generator, new Vec2Int(10, 7));
+
+        Assert.Equal(TileTypes.destr, floor.floor!.GetTile(wall));
+        Assert.Empty(Scenes.FindAll<ChangeFloorMap>());
+        Assert.Same(floor.wallsTileFull ?? floor.wallsTile, floor.tilemap_Walls[wall]);
+    }
+
+    [Fact]
+    public void The_map_draws_no_wall_of_a_secret_room_that_faces_only_the_room()
+    {
+        using var game = SecretBehindAThinWall();
+        var floor = Generator;
+        Tile? MapAt(int x, int y) => floor.tilemap_Minimap[new Vec2Int(x, y)];
+
+        Assert.Equal(
+            [floor.wallsMinimap, floor.bgMinimap, floor.bgMinimap, floor.bgMinimap],
+            (Tile?[])[MapAt(2, 7), MapAt(15, 7), MapAt(12, 13), MapAt(12, 2)]
+        );
+    }
+
+    [Fact]
+    public void A_wall_beside_a_broken_one_keeps_a_single_shadow()
+    {
+        // Two halls with a thin wall at x 10 between them, whose southern end is broken.
+        using var game = Scenario.Empty(() =>
+            BareFloor.Build(new(22, 16), [new Rect(3, 3, 7, 10), new Rect(11, 3, 7, 10)], new Vec2(5, 7), crackedWalls: true)
+        );
+        game.Until(() => GameManager.LocalHero is { initialed: true });
+        var floor = Generator;
+        int ShadowsOn(int x, int y) => floor.Object.Children.Count(child => child.Position.Round() == new Vec2Int(x, y));
+        Assert.Equal((1, 0, 1), (ShadowsOn(9, 2), ShadowsOn(10, 2), ShadowsOn(11, 2)));
+
+        Scenes
+            .FindAll<ChangeFloorMap>()
+            .First(wall => wall.Position.Round() == new Vec2Int(10, 3))
+            .Require<Container>()
+            .SetDamage(10_000);
+        game.Wait(0.5f);
+
+        Assert.True(floor.floor!.IsFloor(new Vec2Int(10, 3)));
+        Assert.Equal((1, 1, 1), (ShadowsOn(9, 2), ShadowsOn(10, 2), ShadowsOn(11, 2)));
+    }
+
+    /// <summary>A hall, a thin wall at x 10 that would give way to blows, and a secret room behind it from x 11 to 14.</summary>
+    static Scenario SecretBehindAThinWall()
+    {
+        var game = Scenario.Empty(() =>
+            BareFloor.Build(
+                new(20, 16),
+                [new Rect(3, 3, 7, 10)],
+                new Vec2(5, 7),
+                crackedWalls: true,
+                hidden: [new Rect(11, 3, 4, 10)]
+            )
+        );
+        game.Until(() => GameManager.LocalHero is { initialed: true });
+        return game;
+    }
+
+    [Fact]
     public void The_plain_map_shows_the_hero_on_the_walk_grid()
     {
         using var game = new Scenario(Catacombs);

@@ -165,7 +165,8 @@ public class GenerationTests(ITestOutputHelper output)
                 if (kind == null || !plainRooms.Any(room => room.Surroundings.Contains(thing.Position.Round())))
                     continue;
                 seen.Add(kind);
-                var back = thing.Angle == 270 ? Vec2.Up : Vec2.Right;
+                // Like all that hangs on a wall, it faces along its own x, into the room, with its back to the wall.
+                var back = -thing.Right;
                 var wall = (thing.Position + back).Round();
                 Assert.Equal(c.TileTypes.wall, floor.floor!.GetTile(wall.x, wall.y));
                 Assert.Equal(0.6f, Vec2.Dot(back, wall - thing.Position), precision: 3);
@@ -243,6 +244,21 @@ public class GenerationTests(ITestOutputHelper output)
         Assert.Equal(lair.countOfMiners, lair.redPos.Count);
         Assert.True(first.AnyIn(first.Area, c.TileTypes.floor) && first.AnyIn(first.Area, c.TileTypes.wall));
         game.Until(() => lair.floor != first, seconds: 2);
+
+        // The miners leave notes of their work, and a miner gives up at his fifteenth try.
+        var notes = game.Logged;
+        Assert.Equal(
+            [$"min X: 8, max X: {lair.GenerManager.width}", $"min Y: 8, max Y: {lair.GenerManager.height}"],
+            notes.Where(line => line.StartsWith("min ")).Take(2)
+        );
+        Assert.Contains(notes, line => line.StartsWith("Default Position : ("));
+        Assert.Contains(notes, line => line.StartsWith("POSITION : ("));
+        Assert.Contains(notes, line => line.StartsWith("fails: 1, count: "));
+        Assert.DoesNotContain(notes, line => line.StartsWith("fails: 16,"));
+        Assert.All(
+            notes.Index().Where(note => note.Item.StartsWith("fails: 15,")),
+            note => Assert.Equal("fails count > 15, BREAK", notes[note.Index + 1])
+        );
     }
 
     [Fact]

@@ -36,22 +36,52 @@ public class PlacerTests
     }
 
     [Theory]
-    [InlineData("floor_waterDungBoss", "floor_prison", c.MapTypes.WATERDUNG)]
-    [InlineData("_shop", "floor_prison", c.MapTypes.PRISON)]
-    [InlineData("", "", c.MapTypes.CRYPT)]
-    public void An_event_scene_takes_on_the_dungeon_that_it_interrupts(string resume, string previous, c.MapTypes expected)
+    [InlineData("floor_waterDungBoss", "floor_prison", c.MapTypes.WATERDUNG, c.MapTypes.WATERDUNG)]
+    [InlineData("_shop", "floor_prison", c.MapTypes.PRISON, c.MapTypes.PRISON)]
+    [InlineData("", "", c.MapTypes.CRYPT, c.MapTypes.CRYPT)]
+    [InlineData("floor_dirtDung", "", c.MapTypes.DIRT_DUNG, c.MapTypes.CRYPT)]
+    public void An_event_scene_takes_on_the_dungeon_that_it_interrupts(
+        string resume,
+        string previous,
+        c.MapTypes walls,
+        c.MapTypes floors
+    )
     {
         using var game = Scenario.Empty();
         (Progress.ResumeScene.Value, Device.PreviousScene.Value) = (resume, previous);
-        var map = new SceneObject().Add<Tilemap>();
-        map[2, 3] = new Tile();
+        var (wallMap, floorMap) = (new SceneObject().Add<Tilemap>(), new SceneObject().Add<Tilemap>());
+        (wallMap[2, 3], floorMap[2, 3]) = (new Tile(), new Tile());
 
-        map.Object.Add(
+        wallMap.Object.Add(
             new AutoLocationTilemap { tiles = Themes.All.ToDictionary(entry => entry.Key, entry => entry.Value.Wall) }
+        );
+        floorMap.Object.Add(
+            new GenerateContextTilemap { tiles = Themes.All.ToDictionary(entry => entry.Key, entry => entry.Value.Floor) }
         );
         game.Step();
 
-        Assert.Same(Themes.Of(expected).Wall, map[2, 3]);
+        Assert.Same(Themes.Of(walls).Wall, wallMap[2, 3]);
+        Assert.Same(Themes.Of(floors).Floor, floorMap[2, 3]);
+    }
+
+    [Theory]
+    [InlineData(false, 5)]
+    [InlineData(true, 1.5f)]
+    public void A_widened_shadow_still_falls_where_its_foot_is_out_of_sight(bool widened, float reach)
+    {
+        using var game = Scenario.Empty();
+        var pillar = new SceneObject("Pillar") { Position = new(11.5f, 0) };
+        pillar.Add(new ShadowCaster { Radius = 0.5f });
+        if (widened)
+            pillar.Add<ExtendShadows>();
+        game.Step();
+
+        // A view beyond the margin from the pillar, with a torch between them that shines back past it.
+        var shadows = new ShadowMap();
+        shadows.GatherCasters(new(20, -1), new(22, 1));
+        var rays = shadows.Cast(new(13, 0), radius: 5);
+
+        Assert.Equal(reach, rays[rays.Length / 2].Length, tolerance: 0.01);
     }
 
     [Theory]

@@ -124,10 +124,11 @@ public static partial class InventoryScreen
         {
             SceneObject row = panel.Row("Worn", align: Anchor.Center);
             foreach (WornSlot slot in slots)
-                inventory.equips[-1 - (int)slot] = ExplainLock(
-                    Clickable(row, $"{slot}", WornCellSize, inventory, (int)slot),
-                    slot
-                );
+            {
+                ItemCell cell = Clickable(row, $"{slot}", WornCellSize, inventory, (int)slot);
+                cell.worn = true;
+                inventory.equips[-1 - (int)slot] = ExplainLock(cell, slot);
+            }
         }
     }
 

@@ -15,6 +15,7 @@ public static class ItemWidgets
                 frame = box.Image(Art.Get("items/ui_grade"), "Frame").Tinted(Color.Clear).Stretched(2),
                 placeholder = box.Icon(name: "Placeholder").Tinted(new Color(0.7f, 0.66f, 0.8f, 0.45f)).Stretched(size * 0.22f),
                 icon = box.Icon().Stretched(size * 0.1f),
+                iconInset = size * 0.1f,
                 count = box.Label(size: 18, align: Anchor.TopRight).Strong().WithOutline().Named("Count").Stretched(margins),
                 price = box.Label(size: 19, align: Anchor.BottomRight).Strong().WithOutline().Named("Price").Stretched(margins),
                 chosenMark = box.Image(Art.Get("items/ui_chosen"), "Chosen").Stretched(-2).Hidden().Object,

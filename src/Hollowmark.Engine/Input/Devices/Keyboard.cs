@@ -43,6 +43,12 @@ public static class Keyboard
 
     public static bool WentUp(Key key) => Keys.WentUp((int)key);
 
+    /// <summary>
+    /// The key went down in this frame with Control held. A quick Ctrl+A lets go of Control in the frame that shows the A, for
+    /// each key shows its own changes, so the press also counts when Control was down as it was reported.
+    /// </summary>
+    public static bool WentDownWithControl(Key key) => WentDown(key) && (Control || pressedWithControl[(int)key]);
+
     /// <summary>True when the key goes down and then at a typing rhythm while it stays down.</summary>
     public static bool Repeats(Key key)
     {

@@ -171,7 +171,7 @@ public sealed class TextField : Selectable, IFocusTarget
     {
         if (Keyboard.Typed.Length > 0)
             TakeTyped();
-        else if (Keyboard.Control)
+        else
             ReadShortcuts();
 
         if (Keyboard.Repeats(Key.Backspace))
@@ -190,11 +190,11 @@ public sealed class TextField : Selectable, IFocusTarget
 
     void ReadShortcuts()
     {
-        if (Keyboard.WentDown(Key.V))
+        if (Keyboard.WentDownWithControl(Key.V))
             Insert(Keyboard.Clipboard.Text);
-        else if (Keyboard.WentDown(Key.C) && Kind != FieldKind.Password)
+        else if (Keyboard.WentDownWithControl(Key.C) && Kind != FieldKind.Password)
             Keyboard.Clipboard.Text = text;
-        else if (Keyboard.WentDown(Key.A))
+        else if (Keyboard.WentDownWithControl(Key.A))
         {
             allSelected = true;
             Redraw();

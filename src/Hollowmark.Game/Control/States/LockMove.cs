@@ -11,6 +11,9 @@ public sealed class LockMove : StateBehaviour
     /// <summary>The room that the creature needs at the end. At 0 it is the way there that must be free.</summary>
     public float overlapRange;
 
+    /// <summary>Leaving the state gives movement back. Without it the creature stays held until something else frees it.</summary>
+    public bool disableOnExit = true;
+
     Vec2 oldPosition;
 
     /// <summary>When the scene in which <see cref="oldPosition"/> was noted began; null before any was.</summary>
@@ -32,7 +35,7 @@ public sealed class LockMove : StateBehaviour
 
     public override void OnExit(Animator animator)
     {
-        if (animator.Get<Controller>() is not { } ctrl)
+        if (!disableOnExit || animator.Get<Controller>() is not { } ctrl)
             return;
         if (changeBodyType)
             Anchor(ctrl, false);
@@ -43,7 +46,7 @@ public sealed class LockMove : StateBehaviour
             ctrl.Position = oldPosition;
     }
 
-    static void Anchor(Controller ctrl, bool anchored)
+    internal static void Anchor(Controller ctrl, bool anchored)
     {
         ctrl.rigid.Kind = anchored ? BodyKind.Static : BodyKind.Dynamic;
         if (ctrl.Get<PathFollower>() is { } follower)
@@ -54,4 +57,19 @@ public sealed class LockMove : StateBehaviour
         overlapRange > 0
             ? Physics.FirstInCircle(position, overlapRange, Layers.ObstaclesAndDestructibles) is { IsTrigger: false }
             : Physics.Blocked(oldPosition, position, Layers.ObstaclesAndDestructibles);
+}
+
+/// <summary>Gives a held creature its movement back as its state begins, ending a lock early.</summary>
+public sealed class LockMoveDisable : StateBehaviour
+{
+    public bool changeBodyType;
+
+    public override void OnEnter(Animator animator)
+    {
+        if (animator.Get<Controller>() is not { } ctrl)
+            return;
+        if (changeBodyType)
+            LockMove.Anchor(ctrl, false);
+        (ctrl.canMove, animator.Timing) = (true, default);
+    }
 }

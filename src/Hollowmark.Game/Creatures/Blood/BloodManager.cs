@@ -84,6 +84,17 @@ public sealed class BloodManager : Component
         puddle.Require<ManaRegen>().speed = type == BloodType.plasma ? 2 : 0;
     }
 
+    /// <summary>Forgets the puddles that no longer exist.</summary>
+    public void UpdateBloodList()
+    {
+        for (var i = bloodsPool.Count - 1; i >= 0; i--)
+            if (bloodsPool[i] == null)
+                bloodsPool.RemoveAt(i);
+    }
+
+    /// <summary>Called as the blood setting changes. The pool stays as it is: puddles already lying run out on their own time.</summary>
+    public void BloodListClear() { }
+
     /// <summary>How many red puddles lie within range, up to five.</summary>
     public int CheckStaingOnBlood(Vec2 position, float range)
     {

@@ -213,6 +213,7 @@ public partial class Creature
     static void RollCritical(ref Hit hit)
     {
         var byHero = hit.Hero != null;
+        // The fortress's school adds to the chance, as it promises: added to the roll, it would take critical hits away.
         hit.Critical = Rng.Range(0f, 100f) < hit.CriticalChance + (byHero ? 0.5f * Progress.Building("critChance").Value : 0);
         if (hit.Critical)
             hit.Damage *= 1.5f + (byHero ? 0.015f * Progress.Building("critDmg").Value : 0);

@@ -30,7 +30,10 @@ public partial class Creature
             return;
         ST_cur -= hit.Damage * (ctrl.warriorSkill_Special == WarriorSkillsSpecial.spec1_block ? 1.5f : 1);
         if (ST <= 0)
+        {
             ctrl.Block(false);
+            SayShieldDown("ui_shieldSpent");
+        }
 
         if (this is Character { charClass: CharacterClasses.WARRIOR } warrior)
             BlockAsWarrior(warrior, ref hit);
@@ -108,9 +111,17 @@ public partial class Creature
     void BreakBlock()
     {
         ctrl.Block(false);
+        SayShieldDown("ui_shieldBroken");
         if (ctrl is AIController ai)
             ai.shieldCD = Clock.Time + 4;
         AddEffect(stuning);
+    }
+
+    /// <summary>A shield that gives way while the key is still held would leave the player guessing why the blows now land.</summary>
+    void SayShieldDown(string why)
+    {
+        if (this is Character && ctrl is PlayerController && NetConfirm)
+            Cues.TextOverHero(Object, Texts.Get(why), Color.Cyan);
     }
 
     void ApplyArmour(ref Hit hit)

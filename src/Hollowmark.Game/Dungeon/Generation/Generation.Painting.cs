@@ -218,6 +218,7 @@ public partial class Generation
                 name = template.Name,
                 rotation = rotation,
             };
+        // Noted whatever the floor, so that a break beside the wall never gives it a second, darker shadow.
         shadowsList.Add(cell);
         if (storeDestrData)
             destroyableWallsCache?.TryAdd(cell, shadow);

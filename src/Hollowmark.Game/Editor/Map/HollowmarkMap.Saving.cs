@@ -103,21 +103,47 @@ public sealed partial class HollowmarkMap
         }
     }
 
+    /// <summary>
+    /// Why the map, as last prepared for saving, would not open again, in the mapmaker's words; null when it would. The
+    /// editor asks before it writes, since a file that it refuses to read would be lost work.
+    /// </summary>
+    public string? SaveRefusal()
+    {
+        int count = savingObjects.Count + SpawnPosition.Count;
+        if (count > MostObjects)
+            return Texts.Get("editor_tooManyObjects", count, MostObjects);
+        if (FullestCell() is { Value: > MostObjectsInACell } heap)
+            return Texts.Get("editor_cellOverfilled", heap.Value, heap.Key.x, heap.Key.y, MostObjectsInACell);
+        return AllInPossiblePlaces() ? null : Texts.Get("editor_objectTooFar");
+    }
+
+    /// <summary>Whether one more object may stand at a point of a map on which these stand, and if not, why.</summary>
+    public static string? PlacementRefusal(IReadOnlyList<SceneObject> placed, Vec2 point)
+    {
+        if (placed.Count >= MostObjects)
+            return Texts.Get("editor_objectsFull", MostObjects);
+        Vec2Int cell = point.Round();
+        int there = placed.Count(thing => thing.Has<SavingObject>() && thing.Position.Round() == cell);
+        return there >= MostObjectsInACell ? Texts.Get("editor_cellFull", cell.x, cell.y, MostObjectsInACell) : null;
+    }
+
     void CheckPlacements()
     {
         Require(savingObjects.Count + SpawnPosition.Count <= MostObjects, "The map has too many objects.");
-        Require(
-            SpawnPosition.TrueForAll(IsNear)
-                && SpawnRotation.TrueForAll(float.IsFinite)
-                && savingObjects.TrueForAll(saved =>
-                    IsNear(saved.position) && saved.size.IsFinite && float.IsFinite(saved.rotation.Angle)
-                ),
-            "An object is in an impossible place."
-        );
-        Require(
-            savingObjects.CountBy(saved => saved.position.Round()).All(heap => heap.Value <= MostObjectsInACell),
-            "Too many objects stand in one place."
-        );
+        Require(AllInPossiblePlaces(), "An object is in an impossible place.");
+        Require(FullestCell() is not { Value: > MostObjectsInACell }, "Too many objects stand in one place.");
+    }
+
+    KeyValuePair<Vec2Int, int>? FullestCell() =>
+        savingObjects.Count == 0 ? null : savingObjects.CountBy(saved => saved.position.Round()).MaxBy(heap => heap.Value);
+
+    bool AllInPossiblePlaces()
+    {
+        return SpawnPosition.TrueForAll(IsNear)
+            && SpawnRotation.TrueForAll(float.IsFinite)
+            && savingObjects.TrueForAll(saved =>
+                IsNear(saved.position) && saved.size.IsFinite && float.IsFinite(saved.rotation.Angle)
+            );
 
         static bool IsNear(Vec2 point) => point.Length < FarthestPoint;
     }

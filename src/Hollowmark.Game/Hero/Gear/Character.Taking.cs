@@ -25,8 +25,14 @@ public partial class Character
             session.Inventory.DropFunction(taken.CreateDrop(Position, randomOffset: true), 1);
     }
 
-    /// <summary>A live copy. A ring is one already, with levels of its own.</summary>
-    public SO_Item ItemCopy(SO_Item item) => item is SO_ItemRing ? SO_Item.Duplicate(item) : SO_Item.Copy(item);
+    /// <summary>
+    /// A live copy of a usable, armour, helmet, weapon, second-hand item or goods. Anything else (a ring, an amulet) comes
+    /// to the hero already as a live item of its own, with its levels, and is kept as it is.
+    /// </summary>
+    public SO_Item ItemCopy(SO_Item item) =>
+        item is SO_ItemUsable or SO_ItemBody or SO_ItemHead or SO_ItemWeapon or SO_ItemShield or SO_ItemTrash
+            ? SO_Item.Copy(item)
+            : item;
 
     public bool InventoryContainsItem(SO_Item? item) => item != null && inventory.Exists(held => held.Name == item.Name);
 

@@ -70,7 +70,7 @@ public sealed partial class BaseManager : Component
         Progress.FortressHelpSeen.Value = true;
     }
 
-    public static void ShowHelp() => Help.Instance?.HelpShow("hub_help", KeyBinding.BlockKey());
+    public static void ShowHelp() => Help.Instance?.HelpShow("hub_help", KeyBinding.FightAdvice(Progress.CurrentClass));
 
     protected override void OnQuit()
     {

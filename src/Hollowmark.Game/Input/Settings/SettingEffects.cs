@@ -85,6 +85,7 @@ public static class SettingEffects
     {
         if (!Device.Blood.Value)
             BloodManager.Instance.OrNull()?.bloodsPool.ForEach(puddle => puddle.Position = BloodManager.OutOfSight);
+        BloodManager.Instance.OrNull()?.BloodListClear();
     }
 
     public static void EffectIcons() => PlayerInputManager.Instance?.UpdateBuffsList();

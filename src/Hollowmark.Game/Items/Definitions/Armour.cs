@@ -18,13 +18,13 @@ public abstract class PlatedEquipment : ArmourEquipment
     protected override void Compensate(int owedEffects) => Armor = (int)RoundToTenth((owedEffects / 5f + 1) * Armor);
 }
 
-public class SO_ItemBody : PlatedEquipment
+public partial class SO_ItemBody : PlatedEquipment
 {
     /// <summary>Movement bonus in percent; heavy armour has a negative one.</summary>
     public float Speed;
 }
 
-public class SO_ItemHead : PlatedEquipment
+public partial class SO_ItemHead : PlatedEquipment
 {
     /// <summary>The view range; 4 is that of a bare head.</summary>
     public float FOW_main;

@@ -30,6 +30,30 @@ public partial class SO_Item
     /// <summary>Whether the item may drop here and now.</summary>
     public bool CanGenerateItem() => LootGate.Admits(this, GameManager.Instance!);
 
+    /// <summary>Finds the monsters and containers whose loot holds this very kind of item, for checking the content.</summary>
+    public void GetMobsWithThisItems()
+    {
+        mobsDropThis = Holders(Catalogue.All<Mob>(), mob => mob.dropItems, "Mob");
+        containersDropThis = Holders(Catalogue.All<Container>(), container => container.itemsList, "Container");
+    }
+
+    List<SceneObject> Holders<T>(List<T> templates, Func<T, List<SO_Item>> loot, string kind)
+        where T : Component
+    {
+        List<SceneObject> found = [];
+        foreach (var template in templates)
+        {
+            foreach (var entry in loot(template))
+            {
+                if (entry == null)
+                    Log.Info($"{kind} {template.Object.Name} has empty slot");
+                else if (entry.Name == Name && entry.GetType() == GetType() && !found.Contains(template.Object))
+                    found.Add(template.Object);
+            }
+        }
+        return [.. found.DistinctBy(holder => holder.Name)];
+    }
+
     static Vec2 FreeSpotNear(Vec2 position)
     {
         for (int i = 0; i < PlacementTries; i++)

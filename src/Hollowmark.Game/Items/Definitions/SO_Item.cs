@@ -8,6 +8,12 @@ public partial class SO_Item : Asset
     const float PricePerShopLevel = 0.05f;
     const float AngerThatVoidsASale = 12;
 
+    /// <summary>Orders the rows of the drop lists that the content is checked against; a live copy leaves it at 0.</summary>
+    public int sortIndex;
+
+    /// <summary>A number of the item's own, carried by every copy.</summary>
+    public int id;
+
     public string TitleRU = "";
     public string TitleEN = "";
     public Sprite? Icon;
@@ -37,6 +43,15 @@ public partial class SO_Item : Asset
     public string DescriptionEN = "";
     public string DescriptionRU_short = "";
     public string DescriptionEN_short = "";
+
+    /// <summary>The width of a special frame round the icon in the bag, which sets the icon that much further in; −1 for none.</summary>
+    public int CustomInvIconBorder = -1;
+
+    /// <summary>The monsters whose loot holds this item, as <see cref="GetMobsWithThisItems"/> last found them.</summary>
+    public List<SceneObject> mobsDropThis = [];
+
+    /// <summary>The containers whose loot holds this item, as <see cref="GetMobsWithThisItems"/> last found them.</summary>
+    public List<SceneObject> containersDropThis = [];
 
     /// <summary>The title in the player's language, without the suffix that an effect adds.</summary>
     public string BaseTitle => TitleEN == "" ? Texts.Get(TitleKeyPrefix + Name) : Texts.Pick(TitleEN, TitleRU);
@@ -91,6 +106,10 @@ public partial class SO_Item : Asset
         where T : SO_Item
     {
         var copy = Duplicate(item);
+        (copy.sortIndex, copy.mobsDropThis, copy.containersDropThis) = (0, [], []);
+        // A ring is copied as an item with effects of its own, without the notes of other equipment.
+        if (copy is SO_ItemRing ring)
+            (ring.Stats, ring.useRandomQuality) = ("", true);
         if (copy is SO_ItemEquip equipment)
         {
             equipment.initialized = false;

@@ -1,7 +1,7 @@
 namespace Hollowmark.Game;
 
 /// <summary>Anything worn in an equipment slot. A live copy carries a quality, effects and forge progress.</summary>
-public class SO_ItemEquip : SO_Item
+public partial class SO_ItemEquip : SO_Item
 {
     /// <summary>The grammatical gender of the Russian title, which the name of its quality agrees with.</summary>
     public enum Genders
@@ -21,6 +21,9 @@ public class SO_ItemEquip : SO_Item
     public Qualities Quality;
     public EquipmentSlots EquipSlot;
 
+    /// <summary>A free line of notes, carried by copies.</summary>
+    public string Stats = "";
+
     /// <summary>Drawn on the hero while the item is worn.</summary>
     public Sprite? EquipSprite;
 
@@ -29,6 +32,9 @@ public class SO_ItemEquip : SO_Item
 
     public bool canBeRare = true;
     public Genders gender;
+
+    /// <summary>Carried by copies; an item that a floor's save gives back has it cleared.</summary>
+    public bool useRandomQuality = true;
 
     /// <summary>The quality has been rolled and can no longer change.</summary>
     public bool initialized;

@@ -1,7 +1,7 @@
 namespace Hollowmark.Game;
 
 /// <summary>A second-hand item: a shield, a quiver, a book, or the stand-in for a berserker's second weapon.</summary>
-public class SO_ItemShield : ArmourEquipment
+public partial class SO_ItemShield : ArmourEquipment
 {
     public enum Types
     {

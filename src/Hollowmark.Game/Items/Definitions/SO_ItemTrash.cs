@@ -1,7 +1,7 @@
 namespace Hollowmark.Game;
 
 /// <summary>Goods that are not equipment: artifacts, gems for the forge, materials and valuables.</summary>
-public class SO_ItemTrash : SO_Item
+public partial class SO_ItemTrash : SO_Item
 {
     /// <summary>Worn in an artifact slot.</summary>
     public bool Artifact;

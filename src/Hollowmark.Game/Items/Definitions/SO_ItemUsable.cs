@@ -1,7 +1,7 @@
 namespace Hollowmark.Game;
 
 /// <summary>A consumable, or a passive item that works while it is carried.</summary>
-public class SO_ItemUsable : SO_Item
+public partial class SO_ItemUsable : SO_Item
 {
     public enum UsableTypes
     {

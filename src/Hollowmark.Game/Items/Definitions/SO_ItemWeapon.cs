@@ -1,7 +1,10 @@
 namespace Hollowmark.Game;
 
-public class SO_ItemWeapon : RolledEquipment<ItemEffectWeapon>
+public partial class SO_ItemWeapon : RolledEquipment<ItemEffectWeapon>
 {
+    /// <summary>The last whole figure written through <see cref="Damage"/>; a blow rolls the range instead.</summary>
+    public float _damage;
+
     public float _damageMin;
     public float _damageMax;
 
@@ -14,11 +17,16 @@ public class SO_ItemWeapon : RolledEquipment<ItemEffectWeapon>
     public CharacterClasses characterClass;
     public WeaponTypes weaponType;
     public WeaponTypesAdditional weaponTypeAdditional;
+    public bool rightHand;
     public bool twoHanded;
     public List<ItemEffectWeapon> allPossibleEffects = [];
 
     /// <summary>A fresh roll on every read.</summary>
-    public float Damage => Rng.Range(_damageMin, _damageMax);
+    public float Damage
+    {
+        get => Rng.Range(_damageMin, _damageMax);
+        set => _damage = (int)value;
+    }
 
     public float MiddleDamage => (_damageMin + _damageMax) * 0.5f;
     public float SpeedAttack => _speedAttack / 5;

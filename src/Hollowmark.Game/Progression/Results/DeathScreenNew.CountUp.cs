@@ -17,22 +17,31 @@ public sealed partial class DeathScreenNew
         yield return WaitFor(2.5f);
 
         Clock.Scale = 0;
-        yield return ShowRunStatistic(SkillPoints, StatisticTypes.skillPoints);
+        // A test of an editor's map is played on loan: what it brought is not kept, so the sheet claims none of it.
+        bool onLoan = Progress.Store.InTrial;
+        if (!onLoan)
+            yield return ShowRunStatistic(SkillPoints, StatisticTypes.skillPoints);
         yield return Step(CountKills(hero));
         _pressButton = false;
-        yield return ShowRunStatistic(CollectedCoins, StatisticTypes.coins);
-        _pressButton = false;
-        yield return ShowRunStatistic(CollectedGems, StatisticTypes.gems);
+        if (!onLoan)
+        {
+            yield return ShowRunStatistic(CollectedCoins, StatisticTypes.coins);
+            _pressButton = false;
+            yield return ShowRunStatistic(CollectedGems, StatisticTypes.gems);
+        }
         // A party that comes home alive sells its bags as a lone hero does; nothing else would bring them home.
-        if (gameOverType is GameOverType.ReturnToTheFortress or GameOverType.RaidEnd && hero.inventory.Count > 0)
+        if (!onLoan && gameOverType is GameOverType.ReturnToTheFortress or GameOverType.RaidEnd && hero.inventory.Count > 0)
             yield return Step(SellBag(hero));
         yield return Step(CountFloors(hero));
-        yield return Step(CountScore(hero.Player.GetScore()));
+        if (!onLoan)
+            yield return Step(CountScore(hero.Player.GetScore()));
 
         IsFinished = true;
         _pressButton = false;
         // The lesson is for a hero who fell, not for one who gave the raid up standing.
-        if (HeroFell && !hero.alive)
+        if (onLoan)
+            (lessonText.Text, lessonText.Object.Active) = (Texts.Get("UI/Results/trial"), true);
+        else if (HeroFell && !hero.alive)
             (lessonText.Text, lessonText.Object.Active) = (Lesson(hero), true);
         yield return WaitFor(1);
         ShowButtons();

@@ -62,7 +62,10 @@ public sealed partial class DungeonSaving
         var item = SO_Item.Copy(definition);
         item.wasCreatedInFortress = record.wasCreatedInFortress;
         if (item is SO_ItemEquip equipment)
+        {
+            equipment.useRandomQuality = false;
             GetEffects(equipment, record);
+        }
         else if (item is SO_ItemUsable stack)
             stack.count = Math.Clamp(record.count, 1, LargestStack);
         return item;

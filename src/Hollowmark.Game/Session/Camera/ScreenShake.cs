@@ -15,6 +15,7 @@ public sealed class ScreenShake : Component
 
     Vec2 defPos;
     Vec2 previewPos;
+    Routine? shaking;
 
     public void StartShake() => Strike(shakeTime: 0.1f, power: 1.5f, punchTime: 0.2f, brightest: 0.15f);
 
@@ -30,8 +31,13 @@ public sealed class ScreenShake : Component
 
     void Strike(float shakeTime, float power, float punchTime, float brightest)
     {
+        // The window's place is taken afresh at each blow, so that one moved meanwhile shakes where it now stands; a blow
+        // that lands while the window is still jolted keeps the place it had, or the window would creep away for good.
+        if (shaking?.IsRunning != true)
+            defPos = ScreenUI.Offset;
         StopRoutines();
-        Run(Shake(shakeTime, power));
+        ScreenUI.Offset = defPos;
+        shaking = Run(Shake(shakeTime, power));
         Run(Punch(punchTime, brightest));
         SFXController.Instance?.PlaySFX(punchSFX);
     }

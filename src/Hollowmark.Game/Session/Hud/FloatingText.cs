@@ -3,7 +3,7 @@ namespace Hollowmark.Game;
 /// <summary>A text that springs up from a point of the world, stays with that point as the camera moves, and fades.</summary>
 public sealed class FloatingText : Component
 {
-    const float Seconds = 1.2f;
+    const float Seconds = 2;
     const float WidestDrift = 70;
     const float NormalFontSize = 20;
 
@@ -69,11 +69,11 @@ public sealed class FloatingText : Component
     public void Show(Vec2 screenPosition, string text, Color color, float size, SceneObject? over = null)
     {
         this.over = over;
-        // Pure red and blue are lost against a dark floor; the hero's own losses keep most of their red.
-        label.Color = Color.Lerp(color, candlelight, over != null ? 0.2f : 0.5f);
+        // The hero's own losses are lit a little, so that they stand out from the fight's; the others keep their colour.
+        label.Color = over != null ? Color.Lerp(color, candlelight, 0.2f) : color;
         worldEdge ??= label.OutlineReach;
         label.OutlineReach = worldEdge.Value * (over != null ? OwnEdgeBreadth : 1);
-        (label.Text, label.FontSize) = (text, Math.Max(1, (int)(NormalFontSize * size)));
+        (label.Text, label.FontSize) = (text, (int)(NormalFontSize * size));
         origin = View?.ScreenToWorld(screenPosition) ?? screenPosition;
         floats = Device.PopupsFloat.Value;
         drift = over != null || !floats ? 0 : Rng.Cosmetic.Range(-WidestDrift, WidestDrift);

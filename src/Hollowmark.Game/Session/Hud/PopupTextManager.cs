@@ -39,6 +39,13 @@ public sealed class PopupTextManager : Component
     public void CreatePopupText_OverHero(SceneObject hero, string text, Color color, float size = 1) =>
         After(WorldDelay, () => Show(ScreenPoint(hero.Position), text, color, size, hero));
 
+    /// <summary>An opaque text of the normal size at a point of the world, seen through the follow camera.</summary>
+    public void CreatePopupRPC(float x, float y, string text, float r, float g, float b)
+    {
+        Camera? view = CameraController.Instance?.cam.OrNull();
+        Show(view?.WorldToScreen((x, y)) ?? Screen.Size / 2, text, new Color(r, g, b, 1), 1, over: null);
+    }
+
     static Vec2 ScreenPoint(Vec2 worldPosition) => Camera.Main?.WorldToScreen(worldPosition) ?? Screen.Size / 2;
 
     void Show(Vec2 screenPosition, string text, Color color, float size, SceneObject? over)

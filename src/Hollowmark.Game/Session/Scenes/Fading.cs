@@ -23,6 +23,27 @@ public sealed class Fading : Component
     /// <summary>Whether a change of scene has been asked for.</summary>
     public bool IsLeaving { get; private set; }
 
+    /// <summary>
+    /// The pause key pressed while the screen goes dark or the next floor loads: the floor opens paused, so that a hero who
+    /// arrives among monsters is not fighting before the player is ready.
+    /// </summary>
+    public static bool PauseOnArrival { get; private set; }
+
+    /// <summary>The pause key on the way to the next scene, when there is no floor to pause yet.</summary>
+    public static void AskPauseOnArrival()
+    {
+        if (Scenes.Current == SceneNames.Loading || Instance is { IsLeaving: true })
+            PauseOnArrival = true;
+    }
+
+    /// <summary>Whether the pause key was pressed on the way here; asks once.</summary>
+    public static bool TakePauseOnArrival()
+    {
+        bool asked = PauseOnArrival;
+        PauseOnArrival = false;
+        return asked;
+    }
+
     protected override int WakeOrder => WakeOrders.Services;
 
     /// <param name="useRandomEvents">Lets the stairs between two floors lead to a camp, an ambush or a treasury first.</param>
@@ -104,6 +125,9 @@ public sealed class Fading : Component
 
     protected override void OnStart()
     {
+        // Only a floor keeps the pause asked for on the way.
+        if (GameManager.Instance == null && Scenes.Current != SceneNames.Loading)
+            PauseOnArrival = false;
         if (IsLeaving)
             return;
         Run(FadeToClear());

@@ -87,6 +87,16 @@ public sealed class TutorialNew : Component
 
     public void HideTutorialMessage() => tutMessageAnim.SetBool("pingPong", false);
 
+    /// <summary>
+    /// Places the pointing hand, in proportions of a 1280 × 800 screen, and turns it further by the angle: turns add up
+    /// from one call to the next.
+    /// </summary>
+    public void SetHandPosition(Vec2 position, float angle)
+    {
+        Hand.LocalPosition = new Vec2(position.x / 1280 * Screen.Width, position.y / 800 * Screen.Height);
+        Hand.LocalAngle += angle;
+    }
+
     protected override void OnFrame()
     {
         hints.Active = GameManager.Instance is not { screenState: not GameManager.ScreenStates.GAME };

@@ -16,7 +16,11 @@ public class GenerateContextTilemap : Component
             tilemap.Cells.ForEach(cell => tilemap[cell] = tile);
     }
 
-    protected override void OnStart() => Replace(DungeonContext.Resolve(next));
+    protected override void OnStart() => Replace(Location());
+
+    /// <summary>The floors know no grotto: after one, they are the crypt's.</summary>
+    protected virtual MapTypes Location() =>
+        DungeonContext.Resolve(next) is var found && found != MapTypes.DIRT_DUNG ? found : MapTypes.CRYPT;
 }
 
 /// <summary>A context tilemap for walls: it lays shadows under them, and in the grotto fills a second shape too.</summary>
@@ -25,6 +29,8 @@ public sealed class AutoLocationTilemap : GenerateContextTilemap
     public Tilemap? addFromTilemap;
     public SceneObject? shadowsPrefab;
     public Vec2 shadowsPosOffset;
+
+    protected override MapTypes Location() => DungeonContext.Resolve(next);
 
     public override void Replace(MapTypes location)
     {
@@ -48,4 +54,16 @@ public sealed class GenerateShadowsUnderTilemap : Component
 
     protected override void OnCreate() =>
         Require<Tilemap>().Cells.ForEach(cell => shadowPrefab.Spawn(Object.ToWorld(cell), angle: 0, Object));
+}
+
+/// <summary>Has the shadow of its object drawn over a little more than the object, half a cell further down.</summary>
+public sealed class ExtendShadows : Component
+{
+    public static readonly Rect Extents = Rect.FromCorners(new(-1, -1.5f), new(1, 1));
+
+    protected override void OnStart()
+    {
+        if (Get<ShadowCaster>() is { } caster)
+            caster.Extents = Extents;
+    }
 }

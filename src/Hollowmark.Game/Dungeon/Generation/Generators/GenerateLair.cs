@@ -27,6 +27,16 @@ public sealed class GenerateLair : Generation
     {
         int borders = 2 * GenerManager.offset + Border;
         StartGrid(GenerManager.width + borders, GenerManager.height + borders);
+        GenerateMap();
+    }
+
+    /// <summary>Sets the miners to work, with a note of where they may start.</summary>
+    public void GenerateMap()
+    {
+        int nearest = 4 * GenerManager.offset;
+        Trace($"min X: {nearest}, max X: {GenerManager.width}");
+        Trace($"min Y: {nearest}, max Y: {GenerManager.height}");
+        Trace($"Default Position : {StartCell()}");
         FinishGeneration();
         Run(InitializeMiner(defaultMineSize, defaultMineLength));
     }
@@ -36,6 +46,7 @@ public sealed class GenerateLair : Generation
     {
         for (var cell = pointA; cell != pointB; )
         {
+            Trace($"Try to fill: {cell} (pointA: {pointA}, pointB: {pointB})");
             var jitter = new Vec2Int(Jitter(cell.x, GenerManager.width), Jitter(cell.y, GenerManager.height));
             Dig(new(cell.x + jitter.x, cell.y + jitter.y, size + jitter.x + 1, size + jitter.y + 1));
             var way = pointB - cell + jitter;
@@ -68,17 +79,23 @@ public sealed class GenerateLair : Generation
         {
             floor = new Floor(sizeX, sizeY);
             redPos.Clear();
-            int nearest = 4 * GenerManager.offset;
-            var start = new Vec2Int(Rng.Range(nearest, GenerManager.width), Rng.Range(nearest, GenerManager.height));
+            var start = StartCell();
+            Trace($"POSITION : {start}");
             for (int miner = 0; miner < countOfMiners; miner++)
-                yield return Wait.For(Mine(start, size, length));
+                yield return Wait.For(Mine(miner, start, size, length));
             yield return Wait.For(JoinMines());
             Grid.NormalizeMap();
             yield return Wait.RealSeconds(1);
         }
     }
 
-    IEnumerator<Wait> Mine(Vec2Int position, int size, int length)
+    Vec2Int StartCell()
+    {
+        int nearest = 4 * GenerManager.offset;
+        return new(Rng.Range(nearest, GenerManager.width), Rng.Range(nearest, GenerManager.height));
+    }
+
+    IEnumerator<Wait> Mine(int miner, Vec2Int position, int size, int length)
     {
         redPos.Add([]);
         var heading = Vec2Int.Zero;
@@ -90,24 +107,44 @@ public sealed class GenerateLair : Generation
                 yield break;
             position = next;
             if (step == 0)
-                heading = Neighbours.All.MinBy(way => DugAround(next + way * 6));
+                heading = Heading(miner, next);
             yield return Wait.EndOfFrame;
         }
+    }
 
-        int DugAround(Vec2Int cell) => GetTypesCount(new(cell.x - 6, cell.y - 6, 10, 10), TileTypes.floor, ignoreNull: true);
+    /// <summary>The way with the least dug round it, so that the miners spread out.</summary>
+    Vec2Int Heading(int miner, Vec2Int from)
+    {
+        var (best, heading) = (999, Vec2Int.Right);
+        foreach (var way in Neighbours.All)
+        {
+            var corner = from + way * 6 - new Vec2Int(6, 6);
+            int dug = GetTypesCount(new(corner.x, corner.y, 10, 10), TileTypes.floor, ignoreNull: true);
+            Trace($"miner {miner}: {dug} dug, best {best}, way {way.x}, {way.y}");
+            if (dug < best)
+                (best, heading) = (dug, way);
+        }
+        return heading;
     }
 
     Vec2Int? FindMove(Vec2Int from, Vec2Int heading, int size, int step)
     {
-        for (int tries = 1; tries < MostTries; tries++)
+        for (int tries = 1; ; tries++)
         {
             int x = from.x + (Persists() ? heading.x : Rng.Range(-1, 2)) * size / 2;
             int y = from.y + (Persists() ? heading.y * size / 2 : 0) + Rng.Range(-1, 2) * size / 2;
             int dug = GetTypesCount(new(x, y, size, size), TileTypes.floor, ignoreNull: false);
-            if (dug != OutOfBounds && (step < FreeSteps || Rng.Chance(0.03f) || dug < 3))
+            if (dug != OutOfBounds && (step < FreeSteps ? dug >= 1 : Rng.Chance(0.03f)))
+                dug = 0;
+            Trace($"fails: {tries}, count: {dug}");
+            if (tries >= MostTries)
+            {
+                Trace("fails count > 15, BREAK");
+                return null;
+            }
+            if (dug != OutOfBounds && dug < 3)
                 return new(x, y);
         }
-        return null;
 
         bool Persists() => heading != Vec2Int.Zero && Rng.Chance(0.7f);
     }
@@ -126,6 +163,9 @@ public sealed class GenerateLair : Generation
             yield return Wait.PhysicsStep;
         }
     }
+
+    /// <summary>The miners' notes, for whoever works on the lair; nothing in them is a fault.</summary>
+    static void Trace(string line) => Log.Debug(line);
 
     void Dig(CellArea area)
     {

@@ -6,6 +6,9 @@ public sealed class LevelLists
     public List<SceneObject> mobsList = [];
 }
 
+/// <summary>One step of a table of looks by level: from this level on, this sprite.</summary>
+public sealed record LvlToSprite(int lvl, Sprite? sprite);
+
 /// <summary>A template, and the first depth at which it may appear.</summary>
 public sealed record GenerationObject(int minDeep, SceneObject obj);
 

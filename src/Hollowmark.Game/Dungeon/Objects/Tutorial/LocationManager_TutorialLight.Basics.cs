@@ -138,7 +138,7 @@ public sealed partial class LocationManager_TutorialLight
         PointAt(null);
         tutorial.ShowMessage([Texts.Get("tutorial_pocketed")], canClose: false);
         (hud.StatsAndInv.Active, hud.QuestText.Text) = (true, "");
-        hud.ShowTutorialKnob(0);
+        PointHandAt(0);
 
         Bag.butDrop.Interactable = Bag.butDestroy.Interactable = false;
         HoldHero(true);
@@ -146,7 +146,7 @@ public sealed partial class LocationManager_TutorialLight
 
     void PointAtAxe()
     {
-        hud.ShowTutorialKnob(1);
+        PointHandAt(1);
         HoldHero(false);
         hud.RightUpMask.Active = true;
         if (AxeSlot is > 0 and var slot)
@@ -159,7 +159,7 @@ public sealed partial class LocationManager_TutorialLight
 
     void PointAtEquipButton()
     {
-        hud.ShowTutorialKnob(2);
+        PointHandAt(2);
         HoldHero(true);
     }
 
@@ -178,10 +178,23 @@ public sealed partial class LocationManager_TutorialLight
         else if (state == States.EquipAxeEquip)
         {
             // A player who has shut the bag too early is shown the way back to it.
-            hud.ShowTutorialKnob(isOpen ? 2 : 0);
+            PointHandAt(isOpen ? 2 : 0);
             if (isOpen && (Bag.selectedIndex != AxeSlot || !Bag.details.Active))
                 Bag.OnSlotDown(AxeSlot);
         }
+    }
+
+    /// <summary>
+    /// Rings a knob, with the hand below it pointing up; at the equip button, which has the destroy button below it, the
+    /// hand stands above it turned over.
+    /// </summary>
+    void PointHandAt(int knob)
+    {
+        if (Array.FindIndex(hud.knobObjects, static each => each.Active) == knob)
+            return;
+        hud.ShowTutorialKnob(knob);
+        bool above = knob == 2;
+        tutorial.SetHandPosition((0, above ? 65 : -65), Maths.DeltaAngle(tutorial.Hand.LocalAngle, above ? -180 : 0));
     }
 
     void FinishEquipping()

@@ -67,10 +67,32 @@ public sealed partial class LocationManager_TutorialLight
         }
         List<SceneObject> pack = state == States.KillThisRats ? Rats : Rats2;
         pack.RemoveAll(rat => rat == null || !rat.ActiveInScene);
-        PointAt(pack.FirstOrDefault());
+        if (state == States.KillThemAll2 && ratsHeldBack && HasShield)
+            LetRatsOut();
+        PointAt(state == States.KillThemAll2 && ratsHeldBack ? ShieldLying : pack.FirstOrDefault());
         if (pack.Count == 0)
             ChangeState(state + 1);
     }
+
+    /// <summary>A hero who leaves the shield where it is meets the rats all the same, this much later.</summary>
+    const float RatsWaitForTheShield = 20;
+
+    /// <summary>The second door stays shut until the shield is taken, or the wait is over.</summary>
+    bool ratsHeldBack;
+
+    void LetRatsOut()
+    {
+        if (!ratsHeldBack)
+            return;
+        ratsHeldBack = false;
+        door2.ThrowOpen();
+    }
+
+    /// <summary>The chest while it stands, and then the shield that it let fall.</summary>
+    SceneObject? ShieldLying =>
+        chestWithShield.OrNull() is { } chest && chest.Object.ActiveInScene
+            ? chest.Object
+            : Scenes.FindAll<ItemDrop>().FirstOrDefault(drop => drop.item?.Name == ShieldItem.Name)?.Object;
 
     /// <summary>
     /// The shield to be raised lies in the chest; until it is in hand, the aim says where it is, first, since it comes
@@ -152,7 +174,9 @@ public sealed partial class LocationManager_TutorialLight
         hud.Reveal(SO_Skill.SkillType.SpecialSkill);
         NewAim("moreRats", QuestEventTypes.Other);
         chestWithShield.OrNull()?.hp = 3;
-        door2.ThrowOpen();
+        // The big rats wait behind their door until the shield that they are to be met with is taken.
+        ratsHeldBack = true;
+        After(RatsWaitForTheShield, LetRatsOut);
         Mentor.dialogueIndex = 6;
         TeachShieldStep(HintDelay);
     }

@@ -113,6 +113,7 @@ public sealed partial class LocationManager_TutorialLight : ScriptManager
     protected override void OnFrame()
     {
         WatchRunning();
+        QuietAimWhileTalking();
         if (state is >= States.EquipAxeShowInventory and <= States.EquipAxeEquip)
             WatchInventory();
         else if (state == States.KillBossProcess)
@@ -157,6 +158,17 @@ public sealed partial class LocationManager_TutorialLight : ScriptManager
                 _ => Session.ShowQuestNameSound,
             }
         );
+    }
+
+    /// <summary>The aims that send the hero to the mentor.</summary>
+    static readonly string[] ToTheMentor = ["approach", "return", "report", "reportAgain"];
+
+    /// <summary>An aim that says to go to the mentor is wrong while the hero stands talking to him: it waits until they are done.</summary>
+    void QuietAimWhileTalking()
+    {
+        string aim = hud.QuestText.Text;
+        bool toHim = Array.Exists(ToTheMentor, each => aim == Texts.Get("tutorial_aim_" + each));
+        hud.QuestText.Object.Active = !(toHim && DialogueSystem.Instance is { show: true });
     }
 
     /// <summary>The keyboard hints name the key that the action has now, which the player may have changed.</summary>

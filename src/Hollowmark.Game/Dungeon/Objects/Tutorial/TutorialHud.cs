@@ -16,8 +16,7 @@ public sealed class TutorialHud : Component
     /// <summary>Rings round the bag button, the first cell of the bag, and the equip button.</summary>
     public SceneObject[] knobObjects = [];
 
-    /// <summary>How the hand is turned at each ring: turned over, it points down from above, clear of what lies below.</summary>
-    public float[] knobTurns = [];
+    /// <summary>The pointing hand, which the message box places about the ring that is shown.</summary>
     public SceneObject Hand = null!;
 
     /// <summary>Shows where to press in order to run.</summary>
@@ -43,7 +42,8 @@ public sealed class TutorialHud : Component
 
         int index = Array.FindIndex(knobObjects, static each => each.ActiveInScene);
         Hand.Active = index >= 0;
+        // The hand's own place and turn are kept about its holder, which stands on the ring.
         if (index >= 0)
-            (Hand.Position, Hand.Angle) = (knobObjects[index].Position, knobTurns.ElementAtOrDefault(index));
+            Hand.Parent!.Position = knobObjects[index].Position;
     }
 }
