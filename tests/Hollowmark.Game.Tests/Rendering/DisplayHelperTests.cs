@@ -76,4 +76,33 @@ public sealed class DisplayHelperTests : IDisposable
         Assert.InRange(middle.R, grey - 2, grey + 2);
         Assert.InRange(middle.G, grey - 2, grey + 2);
     }
+
+    /// <summary>Stripes that glide by a share of a pixel shimmer, unless they are put on whole pixels.</summary>
+    [SkippableTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void On_whole_pixels_what_glides_by_less_than_half_a_pixel_is_drawn_the_same(bool snapped)
+    {
+        Skip.If(Record.Exception(OffscreenRenderer.Start) != null, "There is no OpenGL to draw with.");
+        string stripes = string.Concat(Enumerable.Range(0, 20).Select(i => $"M{-16 + 1.6f * i:0.0}-16h0.8v32h-0.8z"));
+        Art.Draw("test/stripes", "-16 -16 32 32", $"""<path d="{stripes}" fill="#fff"/>""");
+        SceneObject square = null!;
+        using var game = Scenario.Empty(() =>
+        {
+            var room = new SceneObject("Room");
+            room.Add(new Camera { Background = Color.Black, PixelSnap = snapped });
+            square = room.AddChild("Square");
+            square.Show("test/stripes", SortingLayer.Floor);
+        });
+        float pixel = 1 / Camera.Main!.PixelsPerCell;
+
+        uint[] PictureAt(float pixels)
+        {
+            square.Position = new Vec2(pixels * pixel, 0);
+            game.Step(2);
+            return [.. OffscreenRenderer.Capture().Pixels.Select(each => each.PackedValue)];
+        }
+
+        Assert.Equal(snapped, PictureAt(0.1f).SequenceEqual(PictureAt(0.4f)));
+    }
 }
