@@ -146,11 +146,22 @@ public sealed partial class SettingsScreen
             1,
             () =>
             {
+                SettingEffects.SoundVolume();
                 panel.ChangeVolume();
                 panel.SaveSoundVolume();
             }
         );
-        panel.musicSlider = Range("musicVolume", Device.MusicVolume, 0, 1, panel.ChangeVolume);
+        panel.musicSlider = Range(
+            "musicVolume",
+            Device.MusicVolume,
+            0,
+            1,
+            () =>
+            {
+                SettingEffects.MusicVolume();
+                panel.ChangeVolume();
+            }
+        );
         // A slider that is dragged changes while the button is held, so the clip waits for the button to come up.
         UiEvents.Of(panel.soundSlider.Object).Released = _ => panel.StartPreview();
     }

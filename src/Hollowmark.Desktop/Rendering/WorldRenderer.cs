@@ -138,11 +138,8 @@ sealed class WorldRenderer(GraphicsDevice device, QuadBatch batch, SpriteAtlas a
     static float ScaleOf(in Matrix3x2 pose) =>
         MathF.Sqrt(Math.Max(pose.M11 * pose.M11 + pose.M12 * pose.M12, pose.M21 * pose.M21 + pose.M22 * pose.M22));
 
-    public void Draw(Sprite sprite, in Matrix3x2 given, Color color, SpriteMaterial material)
+    public void Draw(Sprite sprite, in Matrix3x2 pose, Color color, SpriteMaterial material)
     {
-        Matrix3x2 pose = given;
-        if (snapping != null)
-            (pose.M31, pose.M32) = snapping.Snapped(new Vec2(given.M31, given.M32));
         if (
             !atlas.TryGet(
                 sprite,
@@ -176,8 +173,17 @@ sealed class WorldRenderer(GraphicsDevice device, QuadBatch batch, SpriteAtlas a
 
     static BlendState BlendOf(SpriteMaterial material) => material == SpriteMaterial.Multiply ? Multiply : BlendState.AlphaBlend;
 
-    static Xna.Vector3 Place(float x, float y, in Matrix3x2 pose) =>
-        new(x * pose.M11 + y * pose.M21 + pose.M31, x * pose.M12 + y * pose.M22 + pose.M32, 0);
+    /// <summary>
+    /// A corner of a sprite in the world. On whole pixels each corner is put on its own, not the sprite as one piece, so that
+    /// the shared edge of two tiles falls on the same pixel for both and no seam opens between them.
+    /// </summary>
+    Xna.Vector3 Place(float x, float y, in Matrix3x2 pose)
+    {
+        Vec2 corner = new(x * pose.M11 + y * pose.M21 + pose.M31, x * pose.M12 + y * pose.M22 + pose.M32);
+        if (snapping != null)
+            corner = snapping.Snapped(corner);
+        return new(corner.x, corner.y, 0);
+    }
 
     public void Dispose()
     {

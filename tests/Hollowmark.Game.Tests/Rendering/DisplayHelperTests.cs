@@ -10,9 +10,9 @@ public sealed class DisplayHelperTests : IDisposable
 
     [Theory]
     [InlineData(-1, -1, 20, 20, 20)]
-    [InlineData(26, -1, 26, 20, 26)]
-    [InlineData(-1, 14, 20, 14, 20)]
-    public void A_text_takes_the_desktop_size_and_an_unset_size_is_the_text_s_own(
+    [InlineData(26, -1, 26, 20, 20)]
+    [InlineData(-1, 14, 20, 14, 14)]
+    public void A_text_takes_the_phone_size_and_an_unset_size_is_the_text_s_own(
         int desktop,
         int phone,
         int desktopAfter,
@@ -77,32 +77,75 @@ public sealed class DisplayHelperTests : IDisposable
         Assert.InRange(middle.G, grey - 2, grey + 2);
     }
 
-    /// <summary>Stripes that glide by a share of a pixel shimmer, unless they are put on whole pixels.</summary>
+    /// <summary>Stripes seen from a view that glides by a share of a pixel shimmer, unless they are put on whole pixels.</summary>
     [SkippableTheory]
     [InlineData(false)]
     [InlineData(true)]
-    public void On_whole_pixels_what_glides_by_less_than_half_a_pixel_is_drawn_the_same(bool snapped)
+    public void On_whole_pixels_a_view_that_glides_by_less_than_half_a_pixel_shows_the_same(bool snapped)
     {
         Skip.If(Record.Exception(OffscreenRenderer.Start) != null, "There is no OpenGL to draw with.");
         string stripes = string.Concat(Enumerable.Range(0, 20).Select(i => $"M{-16 + 1.6f * i:0.0}-16h0.8v32h-0.8z"));
         Art.Draw("test/stripes", "-16 -16 32 32", $"""<path d="{stripes}" fill="#fff"/>""");
-        SceneObject square = null!;
+        SceneObject view = null!;
         using var game = Scenario.Empty(() =>
         {
-            var room = new SceneObject("Room");
-            room.Add(new Camera { Background = Color.Black, PixelSnap = snapped });
-            square = room.AddChild("Square");
-            square.Show("test/stripes", SortingLayer.Floor);
+            view = new SceneObject("View");
+            view.Add(
+                new Camera
+                {
+                    Background = Color.Black,
+                    PixelSnap = snapped,
+                    Size = 3.3f,
+                }
+            );
+            new SceneObject("Square").Show("test/stripes", SortingLayer.Floor);
         });
         float pixel = 1 / Camera.Main!.PixelsPerCell;
 
         uint[] PictureAt(float pixels)
         {
-            square.Position = new Vec2(pixels * pixel, 0);
+            view.Position = new Vec2(pixels * pixel, 0);
             game.Step(2);
             return [.. OffscreenRenderer.Capture().Pixels.Select(each => each.PackedValue)];
         }
 
         Assert.Equal(snapped, PictureAt(0.1f).SequenceEqual(PictureAt(0.4f)));
+    }
+
+    /// <summary>
+    /// Floor tiles meet without a gap wherever they stand, also when they are put on whole pixels; a tile as wide as a
+    /// number of pixels and a share is where a seam would open.
+    /// </summary>
+    [SkippableTheory]
+    [InlineData(false, 160.8f)]
+    [InlineData(true, 160.8f)]
+    [InlineData(true, 100.6f)]
+    public void Tiles_side_by_side_leave_no_seam_between_them(bool snapped, float pixelsPerTile)
+    {
+        Skip.If(Record.Exception(OffscreenRenderer.Start) != null, "There is no OpenGL to draw with.");
+        Art.Draw("test/tile", "-16 -16 32 32", """<rect x="-16" y="-16" width="32" height="32" fill="#fff"/>""");
+        SceneObject floor = null!;
+        using var game = Scenario.Empty(() =>
+        {
+            var room = new SceneObject("Room");
+            room.Add(new Camera { Background = Color.Black, PixelSnap = snapped });
+            floor = room.AddChild("Floor");
+            for (int x = -8; x <= 8; x++)
+                floor.AddChild($"Tile {x}", new Vec2(x, 0)).Show("test/tile", SortingLayer.Floor);
+        });
+        Camera view = Camera.Main!;
+        view.Size = view.PixelSize.y / (2 * pixelsPerTile);
+
+        foreach (float shift in new[] { 0.13f, 0.37f, 0.61f, 0.85f })
+        {
+            floor.LocalPosition = new Vec2(shift / view.PixelsPerCell, 0);
+            game.Step(2);
+            Bitmap picture = OffscreenRenderer.Capture();
+            int row = picture.Height / 2;
+            var darkest = Enumerable
+                .Range(picture.Width / 8, picture.Width * 3 / 4)
+                .Min(x => picture.Pixels[row * picture.Width + x].R);
+            Assert.True(darkest > 240, $"A seam of {darkest} at a shift of {shift} pixels");
+        }
     }
 }

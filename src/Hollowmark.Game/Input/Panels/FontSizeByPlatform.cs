@@ -1,6 +1,6 @@
 namespace Hollowmark.Game;
 
-/// <summary>Gives a text the size meant for this kind of device: the desktop's here, a phone's on a phone.</summary>
+/// <summary>Gives a text the size set for phones; either size left unset is the text's own, and is kept as such.</summary>
 public sealed class FontSizeByPlatform : Component
 {
     /// <summary>-1 keeps the text's own size, and is replaced by it.</summary>
@@ -20,6 +20,6 @@ public sealed class FontSizeByPlatform : Component
             fontSizePC = (int)textComponent.FontSize;
         if (fontSizeMobile == -1)
             fontSizeMobile = (int)textComponent.FontSize;
-        textComponent.FontSize = fontSizePC;
+        textComponent.FontSize = fontSizeMobile;
     }
 }

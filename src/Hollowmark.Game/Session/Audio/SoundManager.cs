@@ -24,13 +24,15 @@ public sealed class SoundManager : Component
     /// <summary>Every object that keeps its own sound at the effects' volume takes the slider's. Nothing is stored here.</summary>
     public void SaveSoundVolume() => Scenes.FindAll<AudioVolume>().ForEach(each => each.ChangeVolume(soundSlider.Value));
 
-    /// <summary>The sliders' change: both volumes follow them at once, and the clip is heard when the slider is let go.</summary>
+    /// <summary>The sliders' change: where there is music, both volumes follow them at once; the clip is heard when the slider is let go.</summary>
     public void ChangeVolume()
     {
         StartPreview();
         MC ??= MusicController.Instance ?? Scenes.Find<MusicController>();
         SC ??= SFXController.Instance ?? Scenes.Find<SFXController>();
-        MC.OrNull()?.ChangeVolumeMusic(musicSlider.Value);
+        if (MC.OrNull() is not { } music)
+            return;
+        music.ChangeVolumeMusic(musicSlider.Value);
         SC.OrNull()?.ChangeVolumeSound(soundSlider.Value);
     }
 
