@@ -138,9 +138,32 @@ public sealed partial class SettingsScreen
 
     void Sound()
     {
-        Slider effects = Range("soundVolume", Device.SoundVolume, 0, 1, SettingEffects.SoundVolume);
-        UiEvents.Of(effects.Object).Released = _ => SFXController.PlayMenuClick();
-        Range("musicVolume", Device.MusicVolume, 0, 1, SettingEffects.MusicVolume);
+        SoundManager panel = page.Add(new SoundManager { sound = Sfx.Get("buy") });
+        panel.soundSlider = Range(
+            "soundVolume",
+            Device.SoundVolume,
+            0,
+            1,
+            () =>
+            {
+                SettingEffects.SoundVolume();
+                panel.ChangeVolume();
+                panel.SaveSoundVolume();
+            }
+        );
+        panel.musicSlider = Range(
+            "musicVolume",
+            Device.MusicVolume,
+            0,
+            1,
+            () =>
+            {
+                SettingEffects.MusicVolume();
+                panel.ChangeVolume();
+            }
+        );
+        // A slider that is dragged changes while the button is held, so the clip waits for the button to come up.
+        UiEvents.Of(panel.soundSlider.Object).Released = _ => panel.StartPreview();
     }
 
     void Filters()

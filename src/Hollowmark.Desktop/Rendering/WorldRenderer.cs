@@ -18,7 +18,26 @@ sealed class WorldRenderer(GraphicsDevice device, QuadBatch batch, SpriteAtlas a
         AlphaDestinationBlend = Blend.One,
     };
 
+    /// <summary>The picture times the colour drawn over it.</summary>
+    static readonly BlendState Darken = new()
+    {
+        ColorSourceBlend = Blend.DestinationColor,
+        ColorDestinationBlend = Blend.Zero,
+        AlphaSourceBlend = Blend.Zero,
+        AlphaDestinationBlend = Blend.One,
+    };
+
+    /// <summary>The picture times one and the colour drawn over it.</summary>
+    static readonly BlendState Brighten = new()
+    {
+        ColorSourceBlend = Blend.DestinationColor,
+        ColorDestinationBlend = Blend.One,
+        AlphaSourceBlend = Blend.Zero,
+        AlphaDestinationBlend = Blend.One,
+    };
+
     readonly LightMap lightMap = new(device, batch);
+    readonly Texture2D white = Plain(device);
     long[] keys = new long[1024];
     Visual[] inView = new Visual[1024];
     float density;
@@ -50,8 +69,37 @@ sealed class WorldRenderer(GraphicsDevice device, QuadBatch batch, SpriteAtlas a
             lightMap.Apply();
         for (; next < count; next++)
             Draw(inView[next]);
+        ApplyImageEffects(camera);
         batch.Flush();
         Array.Clear(inView, 0, count);
+    }
+
+    void ApplyImageEffects(Camera camera)
+    {
+        foreach (Component component in camera.Object.Components)
+            if (
+                component is IImageEffect { } effect
+                && component.Enabled
+                && effect.OnRenderImage() is { Shader.IsSupported: true } material
+                && material.Shader.Name == ImageEffects.Brightness
+            )
+                Scale(Math.Clamp(material.GetFloat("_Brightness", 1), 0, 2));
+    }
+
+    /// <summary>Multiplies the colours of the whole view.</summary>
+    void Scale(float factor)
+    {
+        bool brighter = factor > 1;
+        float drawn = brighter ? factor - 1 : factor;
+        batch.Blend = brighter ? Brighten : Darken;
+        batch.Add(ImageRegion.Whole(white), ViewMin, ViewMax, new Color(drawn, drawn, drawn, 1));
+    }
+
+    static Texture2D Plain(GraphicsDevice device)
+    {
+        var texture = new Texture2D(device, 1, 1);
+        texture.SetData([Xna.Color.White]);
+        return texture;
     }
 
     void Draw(Visual visual) => visual.Draw(this, Smoothing.PoseOf(visual, ref visual.History));
@@ -90,11 +138,8 @@ sealed class WorldRenderer(GraphicsDevice device, QuadBatch batch, SpriteAtlas a
     static float ScaleOf(in Matrix3x2 pose) =>
         MathF.Sqrt(Math.Max(pose.M11 * pose.M11 + pose.M12 * pose.M12, pose.M21 * pose.M21 + pose.M22 * pose.M22));
 
-    public void Draw(Sprite sprite, in Matrix3x2 given, Color color, SpriteMaterial material)
+    public void Draw(Sprite sprite, in Matrix3x2 pose, Color color, SpriteMaterial material)
     {
-        Matrix3x2 pose = given;
-        if (snapping != null)
-            (pose.M31, pose.M32) = snapping.Snapped(new Vec2(given.M31, given.M32));
         if (
             !atlas.TryGet(
                 sprite,
@@ -128,8 +173,21 @@ sealed class WorldRenderer(GraphicsDevice device, QuadBatch batch, SpriteAtlas a
 
     static BlendState BlendOf(SpriteMaterial material) => material == SpriteMaterial.Multiply ? Multiply : BlendState.AlphaBlend;
 
-    static Xna.Vector3 Place(float x, float y, in Matrix3x2 pose) =>
-        new(x * pose.M11 + y * pose.M21 + pose.M31, x * pose.M12 + y * pose.M22 + pose.M32, 0);
+    /// <summary>
+    /// A corner of a sprite in the world. On whole pixels each corner is put on its own, not the sprite as one piece, so that
+    /// the shared edge of two tiles falls on the same pixel for both and no seam opens between them.
+    /// </summary>
+    Xna.Vector3 Place(float x, float y, in Matrix3x2 pose)
+    {
+        Vec2 corner = new(x * pose.M11 + y * pose.M21 + pose.M31, x * pose.M12 + y * pose.M22 + pose.M32);
+        if (snapping != null)
+            corner = snapping.Snapped(corner);
+        return new(corner.x, corner.y, 0);
+    }
 
-    public void Dispose() => lightMap.Dispose();
+    public void Dispose()
+    {
+        lightMap.Dispose();
+        white.Dispose();
+    }
 }

@@ -45,6 +45,21 @@ public class CombatDisplayTests
     }
 
     [Fact]
+    public void A_target_kept_through_a_change_of_language_is_named_in_the_new_one()
+    {
+        using var game = Start(Using(GameManager.InputTypes.PC));
+        Mob rat = Spawned(game, "Rat", 1, (3, 0));
+        TargetFrame frame = PlayerInputManager.Instance!.targetFrame;
+        frame.Show(rat);
+        string english = frame.mobStatsText.Text;
+
+        Progress.Lang.Value = 1;
+        frame.Show(rat);
+
+        Assert.Equal(("Rat lv. 1", "Крыса ур. 1"), (english, frame.mobStatsText.Text));
+    }
+
+    [Fact]
     public void A_change_of_language_in_a_run_reaches_the_floors_title_and_the_skill_buttons_at_once()
     {
         using var game = Start(Using(GameManager.InputTypes.PC));

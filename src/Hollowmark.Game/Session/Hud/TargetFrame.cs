@@ -12,6 +12,9 @@ public sealed class TargetFrame : Component
 
     Creature? oldTarget;
 
+    /// <summary>The language of the name shown, so that a target kept through a change of language is named anew.</summary>
+    Language describedIn;
+
     public static string NameOf(Creature target)
     {
         if (target is not Mob mob)
@@ -31,7 +34,7 @@ public sealed class TargetFrame : Component
         Object.Active = target != null;
         if (target != null)
         {
-            if (target != oldTarget)
+            if (target != oldTarget || Texts.Language != describedIn)
                 Describe(target);
             health.Show(target.HP, target.HP_max, afresh: target != oldTarget);
         }
@@ -41,6 +44,7 @@ public sealed class TargetFrame : Component
     void Describe(Creature target)
     {
         Mob? mob = target as Mob;
+        describedIn = Texts.Language;
         mobStatsText.Text = NameOf(target);
         mobStatsText.Color = mobNameColor[(int)(mob?.mobPriority ?? Mob.MobPriority.normal)];
         mobClassText.Text = mob != null ? Texts.Get("mobClass_" + mob.mobClass) : "";
