@@ -201,7 +201,10 @@ sealed class Containers : IContentModule
         );
     }
 
-    /// <summary>A block of a dungeon's wall that gives way to a few blows. Only its cracks tell.</summary>
+    /// <summary>
+    /// A block of a dungeon's wall that gives way to a few blows. Only its cracks tell it from the wall, and its shade on the
+    /// floor from a cracked flagstone.
+    /// </summary>
     public static void BuildCrackedWall(SceneObject root, DungeonTheme theme)
     {
         Container wall = root.Breakable("cracks", Stuff.Stone, hp: 4, new BoxCollider { Size = Vec2.One });
@@ -217,6 +220,17 @@ sealed class Containers : IContentModule
                     Sprite = theme.Wall.Icon,
                     SortingLayer = Masonry.Layer,
                     Order = Masonry.Order,
+                }
+            );
+        // Among flagstones that have cracks of their own, the block's shade on the floor says that it stands up.
+        root.AddChild(Generation.BlockShade, (0.12f, -0.14f))
+            .Add(
+                new SpriteRenderer
+                {
+                    Sprite = theme.Wall.Icon,
+                    Color = Color.Black.WithAlpha(0.5f),
+                    SortingLayer = Masonry.Layer,
+                    Order = Masonry.Order - 1,
                 }
             );
         root.Add(ShadowCaster.Box(1, 1));

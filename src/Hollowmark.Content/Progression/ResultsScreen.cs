@@ -27,6 +27,7 @@ public static class ResultsScreen
         screen.killer = Killer(column);
         screen.resultsRoot = column.Column("Lines", gap: 0).Backed(Skin.Frame).Padded(new Insets(32, 26)).Hidden();
         screen.lessonText = column.Label(size: 20, align: Anchor.Center).Named("Lesson").Tall(60).Hidden();
+        screen.keptText = column.Label(size: 18, align: Anchor.Center).Named("Kept").Tinted(Skin.Dim).Tall(48).Hidden();
         (screen.deathText, screen.deathModsRoot) = ModifierBlock(shade, Anchor.Center, x: Width / 2 + 130);
 
         SceneObject buttons = shade.Row("Buttons", gap: 24, Anchor.Center).Sized(Width, 60).At(Anchor.Center, y: -350).Hidden();

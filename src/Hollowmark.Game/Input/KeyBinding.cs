@@ -99,9 +99,15 @@ public sealed partial class KeyBinding : Component
     {
         if (heroClass == CharacterClasses.WARRIOR)
             return Texts.Get("hub_fight_shield", BlockKey());
+        return Texts.Get("hub_fight_step", SpecialKey(), SpecialSkillName(heroClass));
+    }
+
+    /// <summary>The name of the special skill that the class takes into a raid now.</summary>
+    public static string SpecialSkillName(CharacterClasses heroClass)
+    {
         int variant = Progress.ChosenSkill(heroClass, SO_Skill.SkillType.SpecialSkill).Value;
         SO_Skill skill = SkillsDataBase.Load().Of(heroClass, SO_Skill.SkillType.SpecialSkill, variant);
-        return Texts.Get("hub_fight_step", SpecialKey(), Texts.Get("skill_" + skill.nameID));
+        return Texts.Get("skill_" + skill.nameID);
     }
 
     /// <summary>The short name of the key or mouse button that an action is bound to now, for hints.</summary>

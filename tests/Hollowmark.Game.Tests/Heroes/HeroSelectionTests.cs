@@ -38,6 +38,26 @@ public class HeroSelectionTests
         Assert.Equal(103, ItemsDataBase.Definitions.equipmentHead[0].Stock.Value);
     }
 
+    /// <summary>A point spent turns into a level and lowers the bar's mark: the points to spend stand beside the bar, so it shows.</summary>
+    [Fact]
+    public void A_point_spent_moves_from_the_star_beside_the_bar_into_the_level()
+    {
+        using var game = Home.Selection(() =>
+        {
+            Home.Build(1, "attributes");
+            WarriorsPoints.Value = 1;
+        });
+        game.Work("HeroTabs/Stats");
+        HeroFigures figures = Scenes.Find<CharacterStats_CharsScreen>()!.figures;
+        string[] Shown() => [figures.txt_lvlValue.Text, figures.txt_xpValue.Text, figures.txt_pointsValue.Text];
+        Assert.Equal(["1", "0/200", "1"], Shown());
+        Assert.True(game.Reads("+1 per point spent"));
+
+        game.Work("END/Raise");
+        Assert.Equal(["2", "0/150", "0"], Shown());
+        game.Look("heroes-point-spent");
+    }
+
     [Fact]
     public void A_new_hall_teaches_only_the_first_skills_and_those_to_level_three()
     {

@@ -231,6 +231,37 @@ public class ResultsTests
         Assert.Equal(warned, game.Reads("A try again sets out unequipped"));
     }
 
+    /// <summary>
+    /// A fallen hero's lesson names his own defence and its key, and the sheet says what of his experience he keeps: the
+    /// points, and not the bar, which is at 0 in the next raid.
+    /// </summary>
+    [Theory]
+    [InlineData(CharacterClasses.WARRIOR, "raise your shield (Shift)")]
+    [InlineData(CharacterClasses.ARCHER, "use your Vanish (Shift)")]
+    public void A_fallen_hero_is_told_his_own_defence_and_that_the_bars_experience_ends_with_the_raid(
+        CharacterClasses heroClass,
+        string lesson
+    )
+    {
+        using var game = new Scenario("floor_catacombs", heroClass);
+        game.Wait(2.5f);
+        game.Hero.xp_cur = 37;
+        Mob rat = Catalogue.Require<Mob>("Rat").Spawn(game.Hero.Position + Vec2.Right * 5);
+        game.Step(3);
+        game.Until(() =>
+        {
+            game.Hero.SetDamage(9999, source: rat.ctrl, ignoreShield: true);
+            return Results.IsShowed;
+        });
+        CountUp(game, skipping: true);
+        Assert.True(game.Reads(lesson), "The lesson does not name the hero's own defence.");
+        Assert.True(game.Reads("the experience towards the next one ends with the raid"));
+        game.Picture("results-" + heroClass);
+
+        game.Click("To the fortress");
+        game.Until(() => GameManager.Instance == null);
+    }
+
     [Fact]
     public void A_fallen_heros_gold_is_stored_as_the_results_show_and_not_only_when_the_player_leaves_them()
     {

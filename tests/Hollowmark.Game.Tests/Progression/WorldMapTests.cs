@@ -39,7 +39,7 @@ public class WorldMapTests
         Progress.CurrentLocation(0).Value = row;
     }
 
-    /// <summary>Until the first boss is reached or the crypt opened, the hero screen's start leads past the map.</summary>
+    /// <summary>Until the first boss is reached or the crypt opened, the hero screen's start leads past the map, and says so.</summary>
     [Theory]
     [InlineData("", "START", "floor_catacombs", 1)]
     [InlineData("resumes", "START", "floor_catacombs", 3)]
@@ -66,6 +66,8 @@ public class WorldMapTests
         game.Wait(1);
         // The last screen before the first floor is the one to say that the hero goes down bare-handed.
         Assert.True(game.Reads(label) && game.Reads("Sets out unequipped"));
+        // Whoever is sent past the map is told that it comes, and when.
+        Assert.Equal(label == "START", game.Reads("The world map opens once a hero has gone down past their fifth floor"));
         game.Click("Next");
         game.UntilScene(arrival);
         if (arrival == SceneNames.World)

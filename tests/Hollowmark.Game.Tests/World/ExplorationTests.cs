@@ -19,6 +19,9 @@ public class ExplorationTests
         int monsters = GameManager.Instance!.mobsCount;
         Assert.False(secret.contentRoot!.Active);
         Assert.All(secret.secretTiles, cell => Assert.NotEqual(floor.floorMinimap, floor.tilemap_Minimap[cell]));
+        // A cracked block shades the floor, so that it is not taken for a flagstone; a secret's mouth, one with its wall, does not.
+        Assert.All(secret.destrWalls, wall => Assert.False(wall.Child(Generation.BlockShade)!.Active));
+        Assert.True(Catalogue.Template("DestrWall_Catacombs").Spawn(floor.charPos + (3, 3)).Child(Generation.BlockShade)!.Active);
 
         secret.destrWalls[0].GetInChildren<Container>()!.SetDamage(10_000);
         game.Wait(0.6f);

@@ -54,7 +54,8 @@ public sealed class CharacterStats_CharsScreen : Component
         Dung? raid = Dung.Parse(Progress.RaidHero((int)heroClass).Value);
         DrawTabs();
         figures.ShowClass(heroClass, Progress.RealLevel(heroClass).Or(1));
-        figures.ShowExperience(raid?.xp_cur ?? 0, Character.GetXPmax(Progress.SkillPoints(heroClass).Value));
+        int points = Progress.SkillPoints(heroClass).Value;
+        figures.ShowExperience(raid?.xp_cur ?? 0, Character.GetXPmax(points), points);
         switch (CurrentTab)
         {
             case Tabs.Description:

@@ -13,6 +13,9 @@ public sealed partial class ChoseCharsManager : Component
     public Label nextLabel = null!;
     public SceneObject lockedClassesNote = null!;
 
+    /// <summary>Says, while the catacombs are all the player knows, that the world map comes later.</summary>
+    public SceneObject mapLaterNote = null!;
+
     public Sprite ui_classBg_def = null!;
     public Sprite ui_classBg_Sel = null!;
     public Sprite ui_classBg_def_hasChar = null!;
@@ -91,6 +94,7 @@ public sealed partial class ChoseCharsManager : Component
             classes[(int)heroClass].button.Object.Active = Progress.ClassBuilding(heroClass).Value > 0;
         lockedClassesNote.Active = classes.Any(entry => !entry.button.Object.Active);
         nextLabel.Follow(WorldManager.OnlyTheCatacombsKnown ? "ui_begin" : "ui_next");
+        mapLaterNote.Active = WorldManager.OnlyTheCatacombsKnown;
         SelectClass(Progress.CurrentHero.Value);
         Current.button.Select();
         initialized = true;

@@ -53,7 +53,7 @@ public sealed partial class CharacterStatsManager
         int level = Progress.RealLevel(hero.charClass).Value = LevelOf(hero);
         txt_PointsValue.Text = hero.lvl.ToString();
         figures.ShowClass(hero.charClass, level);
-        figures.ShowExperience(hero.xp_cur, hero.xp_max);
+        figures.ShowExperience(hero.xp_cur, hero.xp_max, hero.lvl);
         figures.ShowVitals(hero, hero.HP, hero.ST);
         figures.ShowCombat(hero);
     }

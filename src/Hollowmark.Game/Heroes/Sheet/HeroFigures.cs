@@ -9,6 +9,9 @@ public sealed class HeroFigures
     public Image classIcon = null!;
     public Image xpProgress = null!;
     public Label txt_xpValue = null!;
+
+    /// <summary>The points still to spend, beside the star that the bar fills towards.</summary>
+    public Label txt_pointsValue = null!;
     public Label txt_lvlValue = null!;
     public Label txt_hpValue = null!;
     public Label txt_mpValue = null!;
@@ -29,10 +32,12 @@ public sealed class HeroFigures
         classIcon.Sprite = classIcons[(int)heroClass];
     }
 
-    public void ShowExperience(float current, float max)
+    /// <summary>The bar and the points to spend side by side: a point spent turns into a level, and the bar's mark drops with it.</summary>
+    public void ShowExperience(float current, float max, int points)
     {
         xpProgress.Fill = current / max;
         txt_xpValue.Text = $"{(int)current}/{(int)max}";
+        txt_pointsValue.Text = points.ToString();
     }
 
     /// <summary>Without present values only the maxima show.</summary>

@@ -42,7 +42,11 @@ public sealed partial class DeathScreenNew
         if (onLoan)
             (lessonText.Text, lessonText.Object.Active) = (Texts.Get("UI/Results/trial"), true);
         else if (HeroFell && !hero.alive)
+        {
             (lessonText.Text, lessonText.Object.Active) = (Lesson(hero), true);
+            // The bar starts at nothing in the next raid: the points are what a fallen hero keeps of his experience.
+            (keptText.Text, keptText.Object.Active) = (Texts.Get("UI/Results/experienceLost"), true);
+        }
         yield return WaitFor(1);
         ShowButtons();
     }
@@ -69,6 +73,7 @@ public sealed partial class DeathScreenNew
         TowerGame_ModsManager.Instance?.UpdateUI(deathModsRoot, deathText);
         killer.Object.Active = false;
         lessonText.Object.Active = false;
+        keptText.Object.Active = false;
         if (HeroFell)
             Log.Guard(() => killer.Show(hero.Killer));
     }
@@ -77,7 +82,7 @@ public sealed partial class DeathScreenNew
     static string Lesson(Character hero) =>
         hero.charClass == CharacterClasses.WARRIOR
             ? Texts.Get("UI/Results/lessonShield", KeyBinding.BlockKey())
-            : Texts.Get("UI/Results/lessonStep");
+            : Texts.Get("UI/Results/lessonStep", KeyBinding.SpecialKey(), KeyBinding.SpecialSkillName(hero.charClass));
 
     IEnumerator<Wait> SlowDown()
     {

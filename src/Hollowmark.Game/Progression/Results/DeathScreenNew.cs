@@ -28,6 +28,9 @@ public sealed partial class DeathScreenNew : Component
     /// <summary>How a lost fight is turned round, for a hero who fell.</summary>
     public Label lessonText = null!;
 
+    /// <summary>What of a fallen hero's experience outlives the raid.</summary>
+    public Label keptText = null!;
+
     /// <summary>Above the buttons: a try again skips the hero's card, so a hero whose start gear is spent is told here.</summary>
     public Label outfitText = null!;
     public Dictionary<DeathResultLine.ResultType, DeathResultLineData> LinesDatabase = [];

@@ -7,6 +7,9 @@ public partial class Generation
     /// <summary>The child of a breakable wall that shows its stones.</summary>
     public const string WallBlock = "Block";
 
+    /// <summary>The shade that a breakable block casts on the floor; a secret's wall casts none, being one with the wall.</summary>
+    public const string BlockShade = "Shade";
+
     const float SecretRoomChance = 0.45f;
     const int SecretRoomAttempts = 100;
     const float FadeStep = 0.11f;
@@ -132,6 +135,7 @@ public partial class Generation
         wall.GetInChildren<Container>()!.secretRoomIndex = index;
         wall.Get<SavingObject>()?.active = false;
         BlendIn(wall.Child(WallBlock)?.Get<SpriteRenderer>(), cell);
+        wall.Child(BlockShade)?.Active = false;
         room.destrWalls.Add(wall);
     }
 
