@@ -404,7 +404,7 @@ public sealed class TutorialTests
         Assert.Equal(Texts.Get("tutorial_aim_reportAgain"), Script.hud.QuestText.Text);
     }
 
-    /// <summary>The lesson is the shield: the big rats come out once it is taken, or, for one who leaves it, a while later.</summary>
+    /// <summary>The lesson is the shield: the big rats come out once it is taken, and not before, however long he waits.</summary>
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -429,10 +429,10 @@ public sealed class TutorialTests
             Assert.True(Script.door2.opened, "The shield is taken, and the door stays shut.");
             return;
         }
-        game.Wait(15);
-        Assert.False(Script.door2.opened);
-        game.Wait(3);
-        Assert.True(Script.door2.opened, "A hero who leaves the shield is kept from the rats for good.");
+        Script.tutorial.HideTutorialMessage();
+        game.Wait(30);
+        Assert.False(Script.door2.opened, "The rats came out on a hero who has not taken the shield.");
+        Assert.True(Script.tutorial.tutMessageAnim.GetBool("pingPong"), "A hero who leaves the shield is not told again.");
     }
 
     [Fact]
