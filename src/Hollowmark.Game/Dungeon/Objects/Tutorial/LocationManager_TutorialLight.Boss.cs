@@ -127,7 +127,7 @@ public sealed partial class LocationManager_TutorialLight
             (mentorLayer, Mentor.Object.Layer) = (Mentor.Object.Layer, Layers.Pets);
         else if (mentorLayer is { } own)
             Mentor.Object.Layer = own;
-        if (armed)
+        if (armed && mentorDamage == null)
             (mentorDamage, Mentor.attackDamage) = (Mentor.attackDamage, Mentor.attackDamage * MentorsShareOfHisStrength);
         else if (mentorDamage is { } full)
             (Mentor.attackDamage, mentorDamage) = (full, null);
