@@ -102,6 +102,41 @@ public class CreatureKitTests
         Assert.Equal(3, blood.CheckStaingOnBlood(spot, 0.2f));
     }
 
+    /// <summary>
+    /// A lock that ends inside a block puts the creature back where a lock last began in the open; a second lock begun in
+    /// the block keeps the place the first noted. A trigger is no block, and with no open place ever noted it stays.
+    /// </summary>
+    [Theory]
+    [InlineData(0f, false, false, true)]
+    [InlineData(0.3f, false, false, true)]
+    [InlineData(0.3f, true, false, false)]
+    [InlineData(0.3f, false, true, false)]
+    [InlineData(0f, false, true, false)]
+    public void A_lock_that_ends_inside_a_block_puts_the_creature_back_where_it_was_free(
+        float overlapRange,
+        bool trigger,
+        bool neverFree,
+        bool returns
+    )
+    {
+        using var game = Yard.Open();
+        Animator animator = game.Hero.Require<Animator>();
+        Vec2 free = game.Hero.Position;
+        Vec2 inside = free + (3, 0);
+        var block = new SceneObject("Block") { Position = inside, Layer = Layers.Wall };
+        block.Add(new BoxCollider { Size = Vec2.One * 1.5f, IsTrigger = trigger });
+        var locked = new LockMove { overlapRange = overlapRange };
+        game.Step();
+
+        if (!neverFree)
+            locked.OnEnter(animator);
+        game.Hero.Object.Position = inside;
+        locked.OnEnter(animator);
+        locked.OnExit(animator);
+
+        Assert.Equal(returns ? free : inside, game.Hero.Position);
+    }
+
     [Fact]
     public void A_lock_that_is_kept_on_exit_holds_the_creature_until_a_later_state_frees_it()
     {
