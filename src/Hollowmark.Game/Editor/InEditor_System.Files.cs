@@ -82,13 +82,18 @@ public sealed partial class InEditor_System
         Stores.FlushAll();
     }
 
+    /// <summary>
+    /// Opens the newest backup where the camera stood. The stored size is held within the camera's own limits, as the wheel
+    /// holds it: a size of 0, which is what a missing key reads, would show nothing at all.
+    /// </summary>
     void LoadAutosave()
     {
         string path = MapFiles.PathOf(MapFiles.BackupTitle(Progress.MapBackup.Or(1)));
-        if (!File.Exists(path) || !LoadFile_Function(path))
+        if (!File.Exists(path))
             return;
+        LoadFile_Function(path);
         view.Position = (Progress.EditorCameraX.Value, Progress.EditorCameraY.Value);
-        view.ZoomTo(Progress.EditorZoom.Or(view.cam.Size));
+        view.ZoomTo(Progress.EditorZoom.Value);
     }
 
     void AddToList(string path)

@@ -261,6 +261,53 @@ public class EditingTests
     }
 
     [Fact]
+    public void The_log_keeps_its_newest_fifty_lines_on_top_through_a_look_at_the_history()
+    {
+        using var game = Open();
+        var console = Editor.console;
+        console.ClearConsole();
+        for (int line = 1; line <= 50; line++)
+            HM_Editor.Log("line " + line);
+        HM_Editor.LogWarning("line 51");
+        Assert.Equal(["<Color=red>line 51</Color>", "line 50"], Shown().Take(2));
+        Assert.Equal((50, "line 2"), (Shown().Count, Shown()[^1]));
+
+        game.Click("History");
+        HM_Editor.Log("line 52");
+        Assert.Equal(InEditor_Console.ConsoleMods.undoHistory, console.CurrentConsoleMod);
+        game.Click("Log");
+        Assert.Equal(["line 52", "<Color=red>line 51</Color>"], Shown().Take(2));
+        Assert.Equal((50, "line 3"), (Shown().Count, Shown()[^1]));
+
+        Editor.DebugMessages = false;
+        HM_Editor.LogWarning("unseen");
+        Assert.Equal("line 52", Shown()[0]);
+        Assert.DoesNotContain(game.Logged, logged => logged.Contains("unseen"));
+
+        List<string> Shown() => [.. console.list.Content.Object.Children.Select(row => row.Require<Label>().Text)];
+    }
+
+    [Fact]
+    public void The_history_marks_the_done_steps_the_current_one_and_the_undone_ones()
+    {
+        using var game = Open();
+        game.Click("crypt floor");
+        foreach (int x in new[] { 14, 16, 18, 20 })
+            game.Drag((x, 19));
+        game.Click("History");
+        game.WithCtrl(Key.Z);
+
+        var steps = Editor.console.list.Content.Object.Children.Select(row => row.Require<InEditorConsole_HistoryButton>());
+        Assert.Equal(
+            [(0, 0.7f, false), (1, 0.7f, false), (2, 1f, true), (3, 0.35f, false)],
+            steps.Select(step =>
+                (step._index, step._btn_selectStep.Background.Color.r, step._txt_description.Text.StartsWith(" >> "))
+            )
+        );
+        Assert.EndsWith("<Draw tiles (x1)>  -  18:19 (Dungeon - floor)", steps.ElementAt(2)._txt_description.Text);
+    }
+
+    [Fact]
     public void The_history_jumps_to_a_clicked_step_and_ends_with_its_map()
     {
         using var game = Open();
