@@ -47,8 +47,7 @@ public sealed partial class InEditor_Manager : Component
         DestroyChildsAfter(CreaturesParent, 0);
         CurrentMap = map;
         map.LoadObjects(palette, Put);
-        foreach ((Vec2 position, float angle) in map.SpawnPosition.Zip(map.SpawnRotation))
-            Put(palette.SpawnMarker(random: map.SpawnPosition.Count > 1), position, angle);
+        map.LoadSpawnPositions(palette, Put);
         RedrawMap();
     }
 

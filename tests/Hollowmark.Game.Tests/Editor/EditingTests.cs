@@ -93,6 +93,34 @@ public class EditingTests
         Assert.Equal(painted, map.GetTile(new(x, 10), layer: 0) == tile);
     }
 
+    /// <summary>A margin of 6 and 2 more refuses x = 8 and takes x = 9; a margin made negative is none.</summary>
+    [Theory]
+    [InlineData(8, 0, true, 2, false)]
+    [InlineData(9, 0, true, 2, true)]
+    [InlineData(29, 0, true, 2, true)]
+    [InlineData(30, 0, true, 2, false)]
+    [InlineData(1, 0, false, -1, true)]
+    [InlineData(0, 0, false, -1, false)]
+    [InlineData(37, 2, false, -3, true)]
+    [InlineData(10, 3, false, 0, false)]
+    [InlineData(10, -1, false, 0, false)]
+    public void A_cell_may_be_written_inside_the_margin_of_its_layer(int x, int layer, bool useBorder, int borderMod, bool may)
+    {
+        var map = new HollowmarkMap(26, 26, new InEditor_Tile());
+        Assert.Equal(may, map.CheckPoint(x, 19, layer, useBorder, borderMod));
+        Assert.False(new HollowmarkMap().CheckPoint(x, 19, layer, useBorder, borderMod));
+    }
+
+    [Fact]
+    public void Painting_with_no_tile_changes_nothing_and_says_so_in_the_log()
+    {
+        using var game = Open();
+        string before = Snapshot;
+        Map.DrawOnMap(null, new(10, 12), layer: 0);
+        Assert.True(game.Reads("Try draw tile in [10:12; TILE IS NULL!"));
+        Assert.Equal(before, Snapshot);
+    }
+
     [Theory]
     [InlineData(false, "......ff", "ff......")]
     [InlineData(true, ".wwwwwww", "wwwwwwww")]
