@@ -336,6 +336,22 @@ public class EditingTests
     }
 
     [Fact]
+    public void A_made_copy_goes_with_its_undo_and_a_redo_makes_it_anew_only_once_it_is_gone()
+    {
+        using var game = Open();
+        var command = new Command_InstantiateObject(Editor.palette.SpawnMarker(random: true), (16, 19), 90, Editor.ObjectsParent);
+        command.Execute();
+        SceneObject first = command.Made!;
+        command.Redo();
+        Assert.Equal((new Vec2(16, 19), 90f, first), (first.Position, first.Angle, command.Made));
+
+        command.Undo();
+        Assert.Null(command.Made);
+        command.Redo();
+        Assert.NotSame(first, Assert.Single(Editor.ObjectsParent.Children));
+    }
+
+    [Fact]
     public void The_history_jumps_to_a_clicked_step_and_ends_with_its_map()
     {
         using var game = Open();
