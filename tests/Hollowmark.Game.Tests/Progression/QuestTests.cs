@@ -273,6 +273,12 @@ public class QuestTests
         game.Step();
         Assert.True(game.Reads("New quest: \"The Cellar Rats\""));
 
+        SceneObject mirror = new("Mirror");
+        Label words = mirror.Add(new Label());
+        SceneObject mark = mirror.AddChild("Box").AddChild("Mark");
+        mark.Active = false;
+        list.questsMain[0].followedListItem = mirror;
+
         int gems = Progress.Gems.Value;
         for (int i = 0; i < 3; i++)
         {
@@ -285,6 +291,7 @@ public class QuestTests
         }
         Assert.Equal((2, 3), (list.questsMain[0].CurrentValue, list.questsRadiant[0].CurrentValue));
         Assert.Equal(gems + 50, Progress.Gems.Value);
+        Assert.Equal(("Slay 2× \"Rat\" (2/2)", true), (words.Text, mark.Active));
         Assert.Equal(0, Progress.QuestsCompletedToday.Value);
 
         // The journal lists what its scene knows when it starts; a story quest taken since shows on the next start.
