@@ -6,7 +6,7 @@ public class QuestTests
     {
         var quest = new Quest(type, about);
         quest.Begin(target, reward);
-        Progress.FollowedQuest(QuestManager.Today.Count % 3).Value = quest.questID;
+        Progress.FollowedQuest(QuestManager.GetRadiantQuestsList().Count % 3).Value = quest.questID;
         Progress.QuestsToday.Value += quest.questID + "*";
         return quest;
     }
@@ -48,6 +48,51 @@ public class QuestTests
     public void Rewards_are_rounded_and_capped_by_the_streak(int target, int factor, int day, bool easy, int gems) =>
         Assert.Equal(gems, QuestManager.RewardFor(target, factor, QuestManager.DayMultiplier(day), easy));
 
+    [Theory]
+    [InlineData(QuestTypes.KILLING_MONSTERS, "Rat", 1, 0, "Slay 20× \"Rat\" (3/20)", "Slay 20× \"Rat\" (3/20)")]
+    [InlineData(
+        QuestTypes.KILLING_MONSTERS,
+        "Rat",
+        2,
+        0,
+        "Slay 20× '<color=orange>Rat</color>' (3/20)",
+        "Slay 20× \"Rat\" (3/20)"
+    )]
+    [InlineData(
+        QuestTypes.KILLING_MONSTERS,
+        "Rat",
+        2,
+        1,
+        "Убейте 20× '<color=orange>Крыса</color>' (3/20)",
+        "Убейте 20× \"Крыса\" (3/20)"
+    )]
+    [InlineData(QuestTypes.KILLING_MONSTERS_CLASS, "undead", 2, 0, "Slay 20 monsters of type \"Undead\" (3/20)", null)]
+    [InlineData(QuestTypes.FIND_ITEM, "bone", 2, 1, "Найдите 20× \"Кость\" (3/20)", null)]
+    [InlineData(QuestTypes.MOVE_TO_FLOOR, "crypt", 2, 0, "Reach floor 20 of \"Crypt\"", null)]
+    [InlineData(QuestTypes.MOVE_TO_FLOOR, "crypt", 2, 1, "Дойдите до 20-го этажа локации \"Склеп\"", null)]
+    [InlineData(QuestTypes.TELL_WITH_NPC, "smith", 2, 0, "Talk to 20 of the folk ", "")]
+    public void Each_kind_of_quest_words_its_task_in_the_lists_and_in_the_messages(
+        QuestTypes type,
+        string about,
+        int library,
+        int language,
+        string listed,
+        string? told
+    )
+    {
+        using var game = Scenario.Empty();
+        Texts.Add("trash_bone", "Bone", "Кость");
+        (Progress.Building("bestiary").Value, Progress.BestiaryKills("Rat").Value) = (library, 1);
+        Progress.Lang.Value = language;
+        Quest quest = Post(type, about, 20);
+        quest.SetValue(3);
+        Assert.Equal((listed, told ?? listed), (quest.DescriptionID(getClear: false), quest.DescriptionID(getClear: true)));
+
+        // A record keeps its words, but not in a language that is no longer chosen.
+        Progress.Lang.Value = 1 - language;
+        Assert.NotEqual(listed, quest.DescriptionID(getClear: false));
+    }
+
     [Fact]
     public void Quests_name_only_monsters_that_were_met_and_read_well()
     {
@@ -63,6 +108,13 @@ public class QuestTests
             Assert.True(quest.conditionValue >= (quest.conditionString == "crypt" ? 25 : 3));
             Assert.True(quest.QType != QuestTypes.KILLING_MONSTERS || quest.conditionString == "Rat");
             Assert.DoesNotContain("\"\"", quest.DescriptionID(getClear: true));
+            if (quest.QType == QuestTypes.KILLING_MONSTERS_CLASS)
+            {
+                // Mutants and elementals, fourth and fifth on the list, are asked for in small numbers.
+                (int least, int most) = quest.conditionString is "mutant" or "elemental" ? (8, 20) : (36, 60);
+                float multiplier = QuestManager.DayMultiplier(i % 10);
+                Assert.InRange(quest.conditionValue, (int)(multiplier * least), (int)(multiplier * most));
+            }
         }
         Assert.Equal(3, kinds.Count);
     }
@@ -79,7 +131,7 @@ public class QuestTests
                 Post(QuestTypes.KILLING_MONSTERS_CLASS, "animal", 2);
             }
         );
-        game.Until(() => QuestManager.Today[0].IsReady);
+        game.Until(() => QuestManager.GetRadiantQuestsList()[0].IsReady);
         Assert.Equal(0, Progress.QuestStreak.Value);
 
         for (int i = 0; i < 3; i++)
@@ -90,9 +142,43 @@ public class QuestTests
             game.Wait(0.5f);
         }
 
-        Assert.Equal([1, 1, 2], QuestManager.Today.Select(quest => quest.CurrentValue));
+        Assert.Equal([1, 1, 2], QuestManager.GetRadiantQuestsList().Select(quest => quest.CurrentValue));
         Assert.Equal((1, Scenario.DefaultDate.DayOfYear), (Progress.QuestStreak.Value, Progress.QuestStreakDay.Value));
         Assert.Equal(3, CharacterStatisticDatabase.GetValue_CurrentRaid(StatisticTypes.quests));
+    }
+
+    [Fact]
+    public void A_descent_shows_the_last_floor_reached_and_a_finished_quest_hears_nothing_more()
+    {
+        using var game = new Scenario("floor_catacombs", arrange: () => Post(QuestTypes.MOVE_TO_FLOOR, "crypt", 5));
+        game.Wait(3.5f);
+        QuestManager quests = QuestManager.Instance!;
+        Quest descent = quests.QL.questsRadiant.Single();
+        Label message = GameManager.Instance!.messageText;
+        float experience = game.Hero.xp_mod;
+
+        (string Location, int Floor, int Shown)[] steps =
+        [
+            ("crypt", 3, 3),
+            ("crypt", 0, 4),
+            ("crypt", 2, 2),
+            ("prison", 9, 2),
+            ("crypt", 7, 7),
+        ];
+        foreach (var (location, floor, shown) in steps)
+        {
+            quests.SendCondition(QuestTypes.MOVE_TO_FLOOR, location, floor);
+            Assert.Equal(shown, descent.CurrentValue);
+        }
+        Assert.Equal("Quest \"The Descent\" is complete!", message.Text);
+        float paid = game.Hero.xp_mod - experience;
+        Assert.True(paid > 0);
+
+        message.Text = "";
+        quests.SendCondition(QuestTypes.MOVE_TO_FLOOR, "crypt", 9);
+        quests.SendCondition(QuestTypes.MOVE_TO_FLOOR, "crypt", 0);
+        Assert.Equal((7, "", paid), (descent.CurrentValue, message.Text, game.Hero.xp_mod - experience));
+        Assert.Equal(1, CharacterStatisticDatabase.GetValue_CurrentRaid(StatisticTypes.quests));
     }
 
     [Theory]
@@ -114,6 +200,9 @@ public class QuestTests
         );
         game.Wait(2.5f);
         Array.ForEach(clicks, game.Click);
+        // The map lists only what is still to be done.
+        if (scene == SceneNames.World)
+            Assert.Equal(1, Scenes.Find<WorldMap_QuestList>()!.QuestList_Parent.Children.Count);
         game.Wait(0.3f);
         Assert.True(game.Reads("RAT"));
 
@@ -205,6 +294,43 @@ public class QuestTests
         game.Wait(0.5f);
         game.Picture("quests-bestiary");
         Assert.True(game.Reads("HABITAT"));
+    }
+
+    [Fact]
+    public void Following_frees_exactly_its_own_slot_and_a_fourth_quest_finds_none()
+    {
+        using var game = new Scenario(
+            "floor_catacombs",
+            arrange: () =>
+            {
+                foreach (string place in new[] { "crypt", "prison", "tomb", "catacombs" })
+                    Post(QuestTypes.MOVE_TO_FLOOR, place, 5);
+                (Progress.FollowedQuest(0).Value, Progress.FollowedQuest(1).Value) = ("3~crypt", "3~prison");
+                (Progress.FollowedQuest(2).Value, Progress.MaxRaids.Value) = ("3~tomb", 9);
+            }
+        );
+        game.Wait(2.5f);
+        QuestManagerUI journal = QuestManagerUI.Instance!;
+        Quest[] quests = [.. journal.QL!.questsRadiant];
+        string[] Slots() => [.. Enumerable.Range(0, 3).Select(slot => Progress.FollowedQuest(slot).Value)];
+        void Follow(Quest quest)
+        {
+            journal.SelectQuest(quest);
+            journal.ButtonFollowThisQuest();
+        }
+
+        Follow(quests[3]);
+        Assert.False(journal.isEmpty);
+        Assert.Equal(["3~crypt", "3~prison", "3~tomb"], Slots());
+
+        Follow(quests[1]);
+        Assert.True(journal.isEmpty);
+        Assert.Equal(["3~crypt", "", "3~tomb"], Slots());
+        Assert.Equal([true, false, true], journal.questTexts.Select(slot => slot.Text.Object.Parent!.Active));
+
+        Follow(quests[3]);
+        Assert.Equal(["3~crypt", "3~catacombs", "3~tomb"], Slots());
+        Assert.Equal("Reach floor 5 of \"Catacombs\"", journal.questTexts[1].Text.Text);
     }
 
     [Theory]
