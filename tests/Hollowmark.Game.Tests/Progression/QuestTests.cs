@@ -381,8 +381,31 @@ public class QuestTests
         Assert.Equal(["2~bone", null, "3~crypt"], slots.Select(quest => quest?.questID));
     }
 
-    [Fact]
-    public void A_story_quest_advances_with_the_daily_ones_and_pays_its_reward_once()
+    [Theory]
+    [InlineData(
+        0,
+        "New quest: \"The Cellar Rats\"",
+        "Quest \"The Hunt\" is complete!",
+        "Slay 2× \"Rat\" (2/2)",
+        "The Cellar Rats",
+        "+50 gems"
+    )]
+    [InlineData(
+        1,
+        "Новое задание: \"Крысы в подвале\"",
+        "Задание \"Охота\" выполнено!",
+        "Убейте 2× \"Крыса\" (2/2)",
+        "Крысы в подвале",
+        "+50 кристаллов"
+    )]
+    public void A_story_quest_advances_with_the_daily_ones_and_pays_its_reward_once(
+        int language,
+        string given,
+        string done,
+        string followed,
+        string name,
+        string reward
+    )
     {
         using var game = new Scenario(
             "floor_catacombs",
@@ -390,14 +413,15 @@ public class QuestTests
             {
                 Post(QuestTypes.KILLING_MONSTERS, "Rat", 5);
                 Progress.FollowedQuest(1).Value = "story_rats";
-                Progress.MaxRaids.Value = 9;
+                (Progress.MaxRaids.Value, Progress.Lang.Value) = (9, language);
             }
         );
         game.Wait(2.5f);
         QuestList list = StoryList();
         QuestManager.Instance!.SendMainQuest(0);
         game.Step();
-        Assert.True(game.Reads("New quest: \"The Cellar Rats\""));
+        game.Picture($"quests-story-given-{language}");
+        Assert.True(game.Reads(given));
 
         SceneObject mirror = new("Mirror");
         Label words = mirror.Add(new Label());
@@ -413,11 +437,11 @@ public class QuestTests
             rat.SetDamage(9999, source: game.Hero.ctrl);
             game.Wait(0.5f);
             if (i == 1)
-                Assert.True(game.Reads("Quest \"The Hunt\" is complete!"));
+                Assert.True(game.Reads(done));
         }
         Assert.Equal((2, 3), (list.questsMain[0].CurrentValue, list.questsRadiant[0].CurrentValue));
         Assert.Equal(gems + 50, Progress.Gems.Value);
-        Assert.Equal(("Slay 2× \"Rat\" (2/2)", true), (words.Text, mark.Active));
+        Assert.Equal((followed, true), (words.Text, mark.Active));
         Assert.Equal(0, Progress.QuestsCompletedToday.Value);
 
         // The journal lists what its scene knows when it starts; a story quest taken since shows on the next start.
@@ -431,8 +455,8 @@ public class QuestTests
         game.Wait(0.5f);
         game.Click("TabQUESTS");
         game.Click("Story/Quest");
-        game.Picture("quests-story");
-        Assert.True(game.Reads("The Cellar Rats") && game.Reads("+50 gems") && game.Reads("QUEST story_rats"));
+        game.Picture($"quests-story-{language}");
+        Assert.True(game.Reads(name) && game.Reads(reward) && game.Reads("QUEST story_rats"));
         Assert.True(game.Reads(Texts.Get("questDONE")));
     }
 }
