@@ -91,18 +91,21 @@ public class QuestBoardTests
         Assert.Equal(3, BaseManager.Instance!.QuestsContainer.Children.Count);
     }
 
-    [Fact]
-    public void A_finished_quest_is_worded_between_its_check_mark_and_its_claim_button()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_finished_quest_is_worded_between_its_check_mark_and_its_claim_button(int language)
     {
         using var game = Board(() =>
         {
             (Progress.QuestDay.Value, Progress.FortressHelpSeen.Value) = (Scenario.DefaultDate.DayOfYear, true);
+            Progress.Lang.Value = language;
             QuestTests.Post(QuestTypes.KILLING_MONSTERS_CLASS, "humanoid", 24).SetValue(24);
             QuestTests.Post(QuestTypes.KILLING_MONSTERS_CLASS, "undead", 40);
         });
         BaseManager.Instance!.ShowDailyQuests(true);
         game.Wait(1);
-        game.Picture("quests-board");
+        game.Picture($"quests-board-{language}");
         QuestBaseMenuButton[] rows =
         [
             .. BaseManager.Instance.QuestsContainer.Children.Select(row => row.Require<QuestBaseMenuButton>()),
