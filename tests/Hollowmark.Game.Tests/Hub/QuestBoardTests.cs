@@ -127,6 +127,19 @@ public class QuestBoardTests
     }
 
     [Theory]
+    [InlineData("0~Rat*1~undead*3~crypt*", "1~undead", "0~Rat*3~crypt*")]
+    [InlineData("0~Rat*1~undead*3~crypt", "3~crypt", "0~Rat*1~undead*")]
+    [InlineData("3~crypt*", "3~crypt", "")]
+    [InlineData("0~Rat**what*3~crypt", "0~Rat", "3~crypt*")]
+    public void Claiming_a_quest_takes_only_its_own_id_off_the_day(string today, string claimed, string left)
+    {
+        using var game = Scenario.Empty();
+        Progress.QuestsToday.Value = today;
+        QuestManager.Retire(Quest.Parse(claimed)!);
+        Assert.Equal(left, Progress.QuestsToday.Value);
+    }
+
+    [Theory]
     [InlineData("2026-05-12", 131, 5)]
     [InlineData("2026-05-12", 132, 4)]
     [InlineData("2026-05-12", 130, 1)]
