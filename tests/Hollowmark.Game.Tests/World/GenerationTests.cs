@@ -214,9 +214,15 @@ public class GenerationTests(ITestOutputHelper output)
         using var game = new Scenario(Catacombs);
         var floor = game.EnterOneWhere(Catacombs, floor => floor.secretRoomsArray.Count > 0);
         var secret = floor.secretRoomsArray[0];
+        var before = floor.floor!;
 
         floor.RestartGeneration();
         game.Step(2);
+
+        // The old floor's ground is gone from what is now rock, and on the map too.
+        var rock = floor.floor!.Area.Where(cell => floor.floor.GetTile(cell) == c.TileTypes.empty).ToList();
+        Assert.Contains(rock, cell => before.Area.Contains(cell) && before.IsOpen(cell));
+        Assert.All(rock, cell => Assert.Equal((null, floor.bgMinimap), (floor.tilemap_Floor[cell], floor.tilemap_Minimap[cell])));
 
         Assert.DoesNotContain(secret, floor.secretRoomsArray);
         Assert.True(
@@ -226,6 +232,20 @@ public class GenerationTests(ITestOutputHelper output)
         );
         Assert.All(floor.tilemap_FloorTop.Cells, cell => Assert.Contains(CellArea.Around(cell).Grown(1), floor.floor!.IsOpen));
         Assert.Empty(Faults(game));
+
+        // A cleared cell keeps what lies over its ground.
+        var middle = floor.rooms[0].CenterCell;
+        floor.tilemap_FloorTop[middle] = floor.floorTile;
+        floor.ClearTile(middle.x, middle.y);
+        Assert.Equal(
+            (null, null, null, floor.floorTile),
+            (
+                floor.tilemap_Floor[middle],
+                floor.tilemap_Walls[middle],
+                floor.tilemap_Minimap[middle],
+                floor.tilemap_FloorTop[middle]
+            )
+        );
     }
 
     [Fact]

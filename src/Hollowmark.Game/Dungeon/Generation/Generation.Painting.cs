@@ -91,6 +91,15 @@ public partial class Generation
         StartDelayUpdateSoftShadows();
     }
 
+    /// <summary>Takes one cell off the floor, the walls and the map. What lies over the floor stays.</summary>
+    public void ClearTile(int x, int y)
+    {
+        var cell = new Vec2Int(x, y);
+        tilemap_Floor[cell] = null;
+        tilemap_Minimap[cell] = null;
+        tilemap_Walls[cell] = null;
+    }
+
     public void StartWallCaches() => (objectsOnWallCache, destroyableWallsCache, storeDestrData) = ([], [], true);
 
     public List<SceneObject>? GetObjectsOnWallCache(Vec2Int cell) => objectsOnWallCache?.GetValueOrDefault(cell);
