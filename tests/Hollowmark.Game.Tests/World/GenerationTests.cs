@@ -279,6 +279,11 @@ public class GenerationTests(ITestOutputHelper output)
             notes.Index().Where(note => note.Item.StartsWith("fails: 15,")),
             note => Assert.Equal("fails count > 15, BREAK", notes[note.Index + 1])
         );
+
+        // A tunnel dug along the grid's edge keeps to it, and does not spill into the first column within.
+        var rock = lair.floor = new Floor(lair.sizeX, lair.sizeY);
+        lair.MineBetweenPoints(new(0, 10), new(0, 20), size: 1);
+        Assert.False(rock.AnyIn(new(1, 0, 1, lair.sizeY), c.TileTypes.floor));
     }
 
     [Fact]
