@@ -176,6 +176,26 @@ public class GenerationTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void A_gate_hung_on_a_wall_that_can_be_dug_through_falls_with_it()
+    {
+        using var game = new Scenario("floor_dirtDung");
+        var floor = game.EnterOneWhere("floor_dirtDung", floor => Gate(floor) != null, depth: 3);
+        var gate = Gate(floor)!;
+        // The wall that it hangs on, whichever way it is turned.
+        var wall = Neighbours
+            .Sides.Select(step => gate.Position.Round() + step)
+            .Single(cell => floor.floor!.GetTile(cell) == c.TileTypes.wall && Vec2.Distance(cell, gate.Position) < 0.7f);
+
+        Assert.Contains(gate, floor.GetObjectsOnWallCache(wall) ?? []);
+        floor.DestroyTile(wall.x, wall.y);
+        game.Step();
+        Assert.True(gate.IsDestroyed);
+
+        static SceneObject? Gate(Generation floor) =>
+            Scenes.Roots.FirstOrDefault(root => floor.Gates.Any(template => template.Name == root.TemplateName));
+    }
+
+    [Fact]
     public void A_corridor_too_long_to_dig_makes_another_layout_in_the_same_scene()
     {
         using var game = new Scenario(Catacombs);
