@@ -452,4 +452,17 @@ public class ResultsTests
         game.Wait(4);
         Assert.False(game.Reads(mod.Title));
     }
+
+    [Theory]
+    [InlineData(DeathScreenNew.GameOverType.Death, "Воин погиб")]
+    [InlineData(DeathScreenNew.GameOverType.Finish, "Воин покинут")]
+    [InlineData(DeathScreenNew.GameOverType.ReturnToTheFortress, "Воин выжил")]
+    [InlineData(DeathScreenNew.GameOverType.RaidDeath, "Рейд уничтожен")]
+    [InlineData(DeathScreenNew.GameOverType.RaidEnd, "Рейд завершен")]
+    public void In_Russian_the_header_names_the_outcome_in_its_own_words(DeathScreenNew.GameOverType outcome, string header)
+    {
+        using var game = Play(() => Progress.Lang.Value = 1);
+        Results.ShowDeathScreen([game.Hero], outcome);
+        Assert.Equal(header, Results.title_headerClass.Text);
+    }
 }
