@@ -220,7 +220,7 @@ public class QuestTests
         Array.ForEach(clicks, game.Click);
         // The map lists only what is still to be done.
         if (scene == SceneNames.World)
-            Assert.Equal(1, Scenes.Find<WorldMap_QuestList>()!.QuestList_Parent.Children.Count);
+            Assert.Single(Scenes.Find<WorldMap_QuestList>()!.QuestList_Parent.Children);
         game.Wait(0.3f);
         Assert.True(game.Reads("RAT"));
 
