@@ -100,13 +100,7 @@ public sealed class AccountTests : IDisposable
         Scenes.Load(SceneNames.World);
         game.UntilScene(SceneNames.World);
         game.Work("Online");
-        // The list comes over the network, in the machine's time rather than the game's.
-        var listed = System.Diagnostics.Stopwatch.StartNew();
-        while (NetworkConnectManager.Instance is not { LobbyContainer.IsOpen: true, progressPanel.Active: false })
-        {
-            Assert.True(listed.Elapsed.TotalSeconds < 20, "The lobby never listed the rooms.");
-            game.Step();
-        }
+        UntilListed(game);
         game.Wait(0.5f);
         game.Look("lobby-account");
 
@@ -132,6 +126,43 @@ public sealed class AccountTests : IDisposable
         game.Until(() => NetLogin.Instance is { connected: true } && Scenes.Current == SceneNames.World);
         game.Wait(1.5f);
         Assert.False(Client.IsRegistered);
+    }
+
+    /// <summary>
+    /// A registration begun from the online panel, through a refused sign-in and a taken name, starts the map again: the panel
+    /// is back over it at once, not a bare map for two seconds, and names the new account as soon as it has signed in.
+    /// </summary>
+    [Fact]
+    public void A_registration_from_the_online_panel_comes_back_to_the_panel_with_no_bare_map_between()
+    {
+        using var game = Open();
+        RegisterElsewhere(game);
+        Net.Server = new DnsEndPoint(IPAddress.Loopback.ToString(), server.Services.GetRequiredService<Relay>().Port);
+        Expedition.ChooseEndlessPlace(CharacterClasses.WARRIOR);
+        Progress.OnlineGreeted.Value = true;
+        Scenes.Load(SceneNames.World);
+        game.UntilScene(SceneNames.World);
+        game.Work("Online");
+        Assert.True(game.Reads("To play online you must sign in"));
+        game.Click("OnlineQuestion/Yes");
+        game.Wait(0.4f);
+        SignIn(game, Password, "grace@example.com");
+        Assert.StartsWith("User is not found.", Client.WarningMessage.Text);
+        game.Fill("Answer", "AdaKing");
+        Confirm(game);
+        Assert.True(game.Reads("Name already taken"));
+        game.Fill("Answer", "GraceH");
+        Confirm(game);
+        WorldManager before = WorldManager.Instance!;
+        Confirm(game);
+
+        game.Until(() => WorldManager.Instance is { } map && map != before);
+        Assert.True(NetworkConnectManager.Instance!.LobbyContainer.IsOpen);
+        game.Until(() => Client.IsRegistered, 0.5f);
+        game.Look("lobby-after-registration");
+        // The panel that stood open while the account signed in names it at once, not only once the rooms are listed.
+        Assert.True(game.Reads("GraceH") && game.Reads("Sign out"));
+        UntilListed(game);
     }
 
     [Fact]
@@ -319,6 +350,17 @@ public sealed class AccountTests : IDisposable
     {
         game.Until(() => NetLogin.Instance is { connected: true } && Scenes.Current == SceneNames.Fortress);
         game.Wait(1.5f);
+    }
+
+    /// <summary>The list comes over the network, in the machine's time rather than the game's.</summary>
+    static void UntilListed(Scenario game)
+    {
+        var listed = System.Diagnostics.Stopwatch.StartNew();
+        while (NetworkConnectManager.Instance is not { LobbyContainer.IsOpen: true, progressPanel.Active: false })
+        {
+            Assert.True(listed.Elapsed.TotalSeconds < 20, "The lobby never listed the rooms.");
+            game.Step();
+        }
     }
 
     static void RegisterElsewhere(Scenario game)

@@ -57,6 +57,10 @@ public class HudLayoutTests
         Rect place = rate.Require<UiRect>().Bounds;
         Assert.NotEmpty(rate.Text);
         Assert.False(place.Overlaps(game.Find("Hero").Require<UiRect>().Bounds));
+        // Whole, and off the screen's edges, where the key hints' plate stands in the bottom corner.
+        Rect screen = UiRect.Of(rate.Object.Parent!).Bounds;
+        Assert.True(rate.Fits && screen.Expanded(-8).Contains(place.Min) && screen.Expanded(-8).Contains(place.Max));
+        Assert.False(place.Overlaps(game.Find("Keyboard tips").Require<UiRect>().Bounds));
         Assert.DoesNotContain(
             UiScene.ShownLabels(),
             label => label != rate && label.Text != "" && label.Require<UiRect>().Bounds.Overlaps(place)

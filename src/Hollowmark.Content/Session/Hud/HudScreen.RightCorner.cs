@@ -4,6 +4,9 @@ public static partial class HudScreen
 {
     const float PanelWidth = 232;
 
+    /// <summary>The emblem and the badge of points at its foot take this much of the top-left corner.</summary>
+    const float FrameRateBelowTop = 94;
+
     static void AddRightCorner(SceneObject canvas, SceneObject windows, GameManager session)
     {
         SceneObject buttons = canvas.Row("Corner buttons", gap: 6).At(Anchor.TopRight, -Margin, -Margin + 4);
@@ -11,8 +14,13 @@ public static partial class HudScreen
         session.InvNew = bag.Icon("star", 22).At(Anchor.TopLeft, -4, 2).Named("New item").Hidden().Object;
         buttons.RoundButton("Pause button", "pause", session.ShowPauseMenu);
 
-        // In the bottom corner's margin, clear of the portrait above and of the key hints over it.
-        canvas.Text(14, Anchor.Left).Named("Frame rate").At(Anchor.BottomLeft, 4, 0).Sized(40, 16).Object.Add<FrameRateLabel>();
+        // Under the hero's emblem, where nothing else stands: the effects run to the right of it and the key hints are far below.
+        canvas
+            .Text(18)
+            .Named("Frame rate")
+            .At(Anchor.TopLeft, Margin + 6, -(Margin + FrameRateBelowTop))
+            .Sized(64, 24)
+            .Object.Add<FrameRateLabel>();
         // The count of the floor and the hero's tally of kills measure different things, and a player who sets one against the
         // other is told how.
         SceneObject mobs = canvas

@@ -84,6 +84,22 @@ public sealed partial class NetworkConnectManager
         }
     }
 
+    /// <summary>Back from a change of account: the panel is open at once, and says that the account is signing in.</summary>
+    public void ShowLobbyWhileSigningIn(string progress)
+    {
+        ShowLobby();
+        ShowProgressText(progress);
+    }
+
+    /// <summary>The name and the account's button, written again when a sign-in lands while the panel is open.</summary>
+    public void ShowAccount()
+    {
+        playerNickname.Text = Displayable(Nickname);
+        accountText.Text = NetLogin.Instance is { IsRegistered: true }
+            ? Texts.Pick("Sign out", "Выйти из аккаунта")
+            : Texts.Pick("Sign in", "Войти в аккаунт");
+    }
+
     /// <summary>
     /// The mouse's and the keyboard's way to what the pad's Select does: signs a registered player out, or opens the sign-in.
     /// Signing out takes the player back to the world map without the account, so a click asks first.
@@ -162,10 +178,7 @@ public sealed partial class NetworkConnectManager
         LobbyContainer.Show();
         ShowRoomView(false);
         text_locationTitleLobby.Text = InWorldLobby ? World.Selected.Name.ToUpperInvariant() : "";
-        playerNickname.Text = Displayable(Nickname);
-        accountText.Text = NetLogin.Instance is { IsRegistered: true }
-            ? Texts.Pick("Sign out", "Выйти из аккаунта")
-            : Texts.Pick("Sign in", "Войти в аккаунт");
+        ShowAccount();
         GameVersion.Text =
             $"<color=white>Hollowmark [{BuildVersion}]</color>\n<size=20>"
             + $"{Texts.Pick("Level (fortress): ", "Ур. крепости: ")}{Progress.GuildLevel.Or(1)}\n"
