@@ -129,4 +129,15 @@ public sealed class SchemaTests
         Assert.Equal(NetLayout.Of(typeof(PlayerInfo)).TypeKey, StateSerializerTypeIds.IPlayerInfo);
         Assert.DoesNotContain(NetLayout.Of(typeof(ChatState)).TypeKey, keys.Select(each => each.Key));
     }
+
+    [Fact]
+    public void Shared_scenes_keep_their_numbers_and_an_unlisted_one_has_none()
+    {
+        Assert.Equal((4, "locMini_undeadTomb"), (NetScenes.GetSceneIndex("world"), NetScenes.GetSceneName(26)));
+        Assert.Equal(27, NetScenes.AllScenes.Count);
+        Assert.All(NetScenes.AllScenes.Index(), entry => Assert.Equal(entry.Index, NetScenes.GetSceneIndex(entry.Item)));
+        Assert.Equal(NetScenes.AllScenes, GameSchema.Instance.Scenes.Names);
+        Assert.Throws<KeyNotFoundException>(() => NetScenes.GetSceneIndex("_miniBoss_BUTCHER"));
+        Assert.Throws<KeyNotFoundException>(() => NetScenes.GetSceneName(27));
+    }
 }

@@ -222,4 +222,35 @@ public class LobbyTests
             game.Slay(rat.Object);
         });
     }
+
+    /// <summary>
+    /// A room opened inside a run and left again has no list of rooms to go back to: the network closes and the run goes on
+    /// alone, its hero and its monsters as they were, and the pause menu offers a room again.
+    /// </summary>
+    [Fact]
+    public void A_room_opened_in_a_run_and_left_again_leaves_the_run_going_on_alone()
+    {
+        using var party = new Party();
+        party.Host.Do(game =>
+        {
+            game.Await(() => Fading.GameStarted && NetLogin.Instance is { connected: true });
+            NetLogin.Instance!.SetNickName(PlayerProcess.Seat.Name);
+            game.Await(() => NetLogin.Instance.PlayerName != "");
+            Scenes.Load(SceneNames.FloorPrefix + Locations.catacombs);
+            game.Await(() => GameManager.LocalHero is { initialed: true } && Fading.GameStarted);
+            var (hero, monsters) = (game.Hero, Session.mobsGo.Count);
+            game.Press(Key.Escape);
+            game.Tap("pause_online", "CreateRoom/Confirm");
+            game.Await(() => LobbyPlayer.Mine != null && RoomProtocolToken.Current is { gameWasStarted: true });
+
+            game.Tap("Leave", "OnlineQuestion/Yes");
+            game.Await(() => !Lobby.IsShowed && !Net.IsRunning);
+            game.Wait(2);
+            Assert.False(Lobby.IsShowed);
+            Assert.Equal((hero, true, monsters), (GameManager.LocalHero, hero.alive, Session.mobsGo.Count));
+            Assert.False(GameManager.ResultsAreShown);
+            game.Press(Key.Escape);
+            Assert.True(Session.ButtonOnline.Object.ActiveInScene);
+        });
+    }
 }

@@ -194,6 +194,35 @@ public class SharingTests
         party.AgreeAtRest();
     }
 
+    /// <summary>Blood is a setting of each screen: a rat that the host kills falls in red on his screen, and not on a guest's who has it off.</summary>
+    [Fact]
+    public void A_partner_s_kill_leaves_no_red_on_a_screen_with_blood_off()
+    {
+        using var party = new Party().OnFloor().WithMonstersAsleep();
+        var (host, guest) = (party.Host, party.Guest);
+        guest.Do(_ => Device.Blood.Value = false);
+        Vec2 spot = guest.Get(game => game.Hero.Position) + new Vec2(1.5f, 0);
+        host.Do(game =>
+        {
+            var rat = CustomNetNetwork.Instantiate("Rat", spot)!.Require<Mob>();
+            rat.Init();
+            Session.AddMob(rat.Mind);
+            game.Wait(1);
+            game.Slay(rat.Object);
+        });
+        party.Both(game =>
+        {
+            game.Await(() =>
+                !Scenes.FindAll<Mob>().Exists(mob => mob.creatureID == "Rat" && Vec2.Distance(mob.Position, spot) < 3)
+            );
+            game.Wait(1);
+            bool red = Visual.Shown.Any(visual => Vec2.Distance(visual.Position, spot) < 2.5f && IsRed(visual.Color));
+            Assert.Equal(Device.Blood.Value, red);
+        });
+
+        static bool IsRed(Color color) => color.a > 0.3f && color.r > 0.45f && color.g < 0.3f && color.b < 0.35f;
+    }
+
     /// <summary>
     /// A host's rat bites each hero, the host's and the guest's: each bite lands once, on the bitten hero's own game, and
     /// takes from him what the same bite takes from him alone.

@@ -24,6 +24,24 @@ public class SkillTests
         party.AgreeAtRest();
     }
 
+    /// <summary>
+    /// A game whose heroes fought alone before it went online, as after a run played alone, still looses arrows that the
+    /// partner sees, though it decided at the start that its projectiles were its own.
+    /// </summary>
+    [Fact]
+    public void Arrows_of_a_game_that_fought_alone_before_going_online_reach_the_partner()
+    {
+        using var party = new Party(CharacterClasses.WARRIOR, CharacterClasses.ARCHER);
+        party.Guest.Do(_ => Assert.False(Controller.netArrowSpawn));
+        party.OnFloor().WithMonstersAsleep();
+        party.Host.Do(_ => Traces.Watch(Partner!));
+        var (arrow, done) = party.Guest.Get(game =>
+            (game.Hero.ctrl.arrowGo!.Name, Traces.OfSkill(game, SO_Skill.SkillType.SpeedAttack))
+        );
+        Assert.Contains(arrow, done);
+        Assert.Empty(party.Host.Get(game => Traces.Missed(game, [arrow])));
+    }
+
     /// <summary>On a busy machine something brief may begin and end within one of the witness's frames, so it has several looks.</summary>
     static void Show(SO_Skill.SkillType skill, Peer actor, Peer witness)
     {

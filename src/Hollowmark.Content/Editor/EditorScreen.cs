@@ -62,16 +62,28 @@ static partial class EditorScreen
     {
         return
         [
-            Switch(system.showGrid, "grid", "Grid", "Сетка"),
-            Switch(system.autoupdateShadows, "shadow", "Shadows", "Тени"),
-            Switch(system.generateLight, "lamp", "Light", "Освещение"),
-            Switch(system.wallsBorders, "bricks", "Wall borders", "Границы стен"),
-            Switch(system.snapToGrid, "magnet", "Snap to the grid (Ctrl)", "Привязка к сетке (Ctrl)"),
-            Switch(system.checkObjColls, "overlap", "Keep objects from overlapping", "Не накладывать объекты"),
+            Switch(system.showGrid, system.Btn_SwitchGrid, "grid", "Grid", "Сетка"),
+            Switch(system.autoupdateShadows, system.Btn_SwitchShadows, "shadow", "Shadows", "Тени"),
+            Switch(system.generateLight, system.Btn_SwitchLight, "lamp", "Light", "Освещение"),
+            Switch(system.wallsBorders, system.Btn_SwitchWallsBorders, "bricks", "Wall borders", "Границы стен"),
+            Switch(
+                system.snapToGrid,
+                system.Btn_SwitchSnapToGrid,
+                "magnet",
+                "Snap to the grid (Ctrl)",
+                "Привязка к сетке (Ctrl)"
+            ),
+            Switch(
+                system.checkObjColls,
+                system.Btn_SwitchCheckColls,
+                "overlap",
+                "Keep objects from overlapping",
+                "Не накладывать объекты"
+            ),
         ];
 
-        Button Switch(EditorSwitch which, string icon, string english, string russian) =>
-            which.button = bar.BarButton(icon, () => system.Btn_Switch(which), english, russian);
+        Button Switch(EditorSwitch which, Action flip, string icon, string english, string russian) =>
+            which.button = bar.BarButton(icon, flip, english, russian);
     }
 
     static Button[] ToolButtons(SceneObject bar, InEditor_System system)

@@ -46,7 +46,7 @@ public sealed class CombatRig : IContentModule
             particles_dmg_fire = Fx.Sparks(Skin.Fire),
             particles_dmg_ice = Fx.FrostBurst(radius: 0.7f),
             particles_dmg_poison = Fx.PoisonBurst(radius: 0.5f),
-            particles_dmg_bleed = Fx.Blood(amount: 0.5f),
+            particles_dmg_bleed = Fx.Blood(amount: 0.5f, gore: true),
             particles_blood_shadows = Fx.Smoke(Color.Hex("#2a2040"), radius: 0.6f),
             loop_dmg_fire = Fx.Fire(),
             loop_dmg_ice = Fx.Frost(),

@@ -73,7 +73,15 @@ public sealed partial class SettingsScreen
 
     void Gamepad()
     {
-        Choice("gamepadStyle", Device.GamepadStyle, ["padStyle_0", "padStyle_1", "padStyle_2"], SettingEffects.Controls);
+        // With no choice of his own the player sees the set that an earlier version kept, and -1 asks for that set too.
+        Choice(
+            "gamepadStyle",
+            Device.GamepadStyle,
+            ["padStyle_0", "padStyle_1", "padStyle_2"],
+            SettingEffects.Controls,
+            readAs: static stored => stored == -1 && Device.OldGamepadStyle.Value is >= 0 and <= 2 and var kept ? kept : 0,
+            whenAbsent: static () => Device.OldGamepadStyle.Value
+        );
         Switch("forcedLockOn", Device.ForcedLockOn);
         Switch("viewWithStick", Device.ViewWithStick);
         Switch("vibration", Device.Vibration);

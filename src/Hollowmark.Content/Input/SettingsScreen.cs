@@ -128,11 +128,12 @@ public sealed partial class SettingsScreen
         Caption[] options,
         Action? apply = null,
         int indent = 0,
-        Func<int, int>? readAs = null
+        Func<int, int>? readAs = null,
+        Func<int>? whenAbsent = null
     )
     {
         Dropdown dropdown = Row(name, indent).Dropdown(options, name: "setting_" + name).Wide(ControlWidth);
-        settings.Bind(dropdown, key, apply, readAs);
+        settings.Bind(dropdown, key, apply, readAs, whenAbsent);
         return dropdown;
     }
 

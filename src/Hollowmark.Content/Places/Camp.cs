@@ -112,8 +112,11 @@ static class Camp
 
         camp.blacksmith_Potions_obj = Furniture(stage['P'], "alchemy");
         camp.blacksmith_Potions_obj.Glow(Venom);
+        // The bottles and the glow look like things to pick up: they are the blacksmith's, and say whose work they are.
+        camp.blacksmith_Potions_obj.Add(new NearbyNote { textKey = "camp_still" });
         camp.blacksmith_Enchanter_obj = Furniture(stage['E'], "enchanting");
         camp.blacksmith_Enchanter_obj.Glow(Witchfire).Attach(Fx.Aura(Witchfire, radius: 0.3f));
+        camp.blacksmith_Enchanter_obj.Add(new NearbyNote { textKey = "camp_enchanting" });
     }
 
     static SceneObject Sign(Vec2 at, string english, string russian)

@@ -7,6 +7,11 @@ public static class QuestScreens
 {
     const int FollowedSlots = 3;
 
+    // A board row's description: past the check mark and short of the claim button when the quest is done, from the
+    // row's edge to its reward while it is under way.
+    static readonly Vec2 BoardDescriptionBeside = new(52, 470);
+    static readonly Vec2 BoardDescriptionAcross = new(12, 640);
+
     /// <summary>By kind of quest.</summary>
     static Sprite[] KindIcons => [.. new[] { "swords", "skull", "bag", "stairs", "chat" }.Select(Skin.Icon)];
 
@@ -45,8 +50,10 @@ public static class QuestScreens
                 card.AsButton(row.ShowBesty).Look = Skin.UndimmedLook;
                 card.Add<RemoveEventTrigger_ByPlatform>();
                 row.checkmark = card.Icon("check", 28).Tinted(Skin.Venom).Object;
-                row.questDescription = card.Label(size: 18).Growing();
-                row.rewardValue = Reward(card);
+                row.questDescription = card.Label(size: 18).At(Anchor.Left);
+                (row.minDescrPosition, row.maxDescrPosition) = (BoardDescriptionBeside, BoardDescriptionAcross);
+                card.Spacer();
+                (row.rewardValue, row.rewardIcon) = Reward(card);
                 row.getRewardButton = card.Button(
                     ("Claim", "Забрать"),
                     () => row.GetReward(reload: true),
@@ -127,12 +134,11 @@ public static class QuestScreens
         }
     }
 
-    static Label Reward(SceneObject row)
+    static (Label Amount, Image Icon) Reward(SceneObject row)
     {
         SceneObject reward = row.Row("Reward", gap: 2);
         Label amount = reward.Label().Strong().OneLine().Tinted(Skin.Frost);
-        reward.Icon("gem", 26);
-        return amount;
+        return (amount, reward.Icon("gem", 26));
     }
 
     static (Image Icon, Label Title, Label Description) Summary(SceneObject card)
@@ -148,7 +154,7 @@ public static class QuestScreens
         WorldMap_QuestItem row = card.Add(new WorldMap_QuestItem { defaultIcons = KindIcons });
         card.AsButton(row.ShowBesty).Look = Skin.UndimmedLook;
         (row.icon, row.title, row.description) = Summary(card);
-        row.reward = Reward(card);
+        row.reward = Reward(card).Amount;
         return row;
     }
 

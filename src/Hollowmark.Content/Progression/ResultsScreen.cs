@@ -17,7 +17,8 @@ public static class ResultsScreen
         shade.Add<UiGroup>();
         shade.Add<UiBarrier>();
         screen.shade = shade.Require<Image>();
-        SceneObject column = shade.Column("Sheet", gap: 8).Sized(Width, 690).At(Anchor.Center, y: 20);
+        // The sheet keeps clear of the outfit line and the buttons below it, with every line, the lesson and the note shown.
+        SceneObject column = shade.Column("Sheet", gap: 8).Sized(Width, 688).At(Anchor.Center, y: 46);
 
         SceneObject header = column.Row("Header", gap: 20, Anchor.Center).Tall(96);
         header.Image(Skin.Glow, "Glow").Tinted(Skin.Fire.WithAlpha(0.22f)).At(Anchor.Center).Sized(900, 220);
@@ -26,11 +27,12 @@ public static class ResultsScreen
         screen.text_locationNameDeath = column.Label(size: 24, align: Anchor.Center).Tinted(Skin.Dim).Tall(32);
         screen.killer = Killer(column);
         screen.resultsRoot = column.Column("Lines", gap: 0).Backed(Skin.Frame).Padded(new Insets(32, 26)).Hidden();
-        screen.lessonText = column.Label(size: 20, align: Anchor.Center).Named("Lesson").Tall(60).Hidden();
-        screen.keptText = column.Label(size: 18, align: Anchor.Center).Named("Kept").Tinted(Skin.Dim).Tall(48).Hidden();
+        SceneObject notes = column.Column("Notes", gap: 2);
+        screen.lessonText = notes.Label(size: 19, align: Anchor.Center).Named("Lesson").Tall(50).Hidden();
+        screen.keptText = notes.Label(size: 15, align: Anchor.Center).Named("Kept").Tinted(Skin.Dim).Tall(38).Hidden();
         (screen.deathText, screen.deathModsRoot) = ModifierBlock(shade, Anchor.Center, x: Width / 2 + 130);
 
-        SceneObject buttons = shade.Row("Buttons", gap: 24, Anchor.Center).Sized(Width, 60).At(Anchor.Center, y: -350).Hidden();
+        SceneObject buttons = shade.Row("Buttons", gap: 24, Anchor.Center).Sized(Width, 60).At(Anchor.Center, y: -358).Hidden();
         screen.buttons = buttons.Add<UiGroup>();
         session.ButRes = buttons.Button(("Try again", "Начать заново"), session.ButtonRestartDungeon, icon: "refresh");
         session.ButLeave =
@@ -39,7 +41,7 @@ public static class ResultsScreen
                 : buttons.Button(("To the fortress", "В крепость"), session.ButtonLeave, ButtonKind.Main, "home");
         session.ButRes.Sized(300, 60).Hinted(KeyID.Btn_Y);
         screen.outfitText = shade.Label(size: 18, align: Anchor.Center).Named("Outfit").Tinted(Skin.Fire).Sized(Width, 26);
-        screen.outfitText.At(Anchor.Center, y: -302).Hidden();
+        screen.outfitText.At(Anchor.Center, y: -313).Hidden();
         session.ButLeave.Sized(300, 60).Hinted(KeyID.Btn_B);
         return screen;
     }

@@ -41,4 +41,13 @@ public static class ImageEffects
 
     /// <summary>Whether the platform draws image effects at all.</summary>
     public static bool Supported { get; set; } = true;
+
+    /// <summary>The space in which the renderer mixes colours. This one mixes them as they are stored, without linearising.</summary>
+    public static ColorSpace ColorSpace { get; set; } = ColorSpace.Gamma;
+}
+
+public enum ColorSpace
+{
+    Gamma,
+    Linear,
 }

@@ -11,6 +11,9 @@ public sealed class BossAI_H_DirtDungWorm : BossAI
     public SceneObject? wormHoleGo;
     public SceneObject? destoryableWallGo;
 
+    /// <summary>Where its bites and lashes land: they hurt as hard as the worm hits.</summary>
+    public TrapSpikesTrigger[] damageZones = [];
+
     Vec2 targetDirArch;
     float nextChangeState;
 
@@ -39,7 +42,9 @@ public sealed class BossAI_H_DirtDungWorm : BossAI
     {
         TakeRoamingLevel();
         creature.Init();
-        ArmZones(creature.Damage);
+        damageZones = [.. Object.GetAllInChildren<TrapSpikesTrigger>()];
+        foreach (var zone in damageZones)
+            zone.damage = creature.Damage;
         isHero = true;
         destoryableWallGo = GenerationManager.Instance.OrNull()?.GEN.GetDestroyableWallsCache(WallCell);
         if (destoryableWallGo == null)

@@ -3,6 +3,12 @@ namespace Hollowmark.Game;
 // Arrows and bolts, from heroes and monsters alike.
 public partial class Controller
 {
+    /// <summary>
+    /// Whether projectiles are made as shared objects: as the network stood when a controller was first needed in this
+    /// game, and never asked again. A projectile made alone while a session runs is shared by its own handover all the same.
+    /// </summary>
+    public static readonly bool netArrowSpawn = Net.IsConnected;
+
     const float MuzzleOffset = 0.125f;
 
     /// <summary>By the number of arrows: how far each leans to the left, and its share of the damage.</summary>

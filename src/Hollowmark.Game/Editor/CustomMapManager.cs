@@ -12,11 +12,23 @@ public sealed class CustomMapManager : Component
 
     protected override int WakeOrder => WakeOrders.Floor + 1;
 
+    /// <summary>The palette's tiles in the order of their numbers: the first is the floor under everything.</summary>
+    public List<InEditor_Tile> allTiles = [];
+
     protected override void OnCreate()
+    {
+        SortTilesByIndex();
+        LoadCustomMap(Progress.CustomMap.Value);
+    }
+
+    public void SortTilesByIndex() => allTiles = [.. palette.tiles.OrderBy(tile => tile.index)];
+
+    /// <summary>Builds the floor, the hero and what stands on the map from a map's text.</summary>
+    public void LoadCustomMap(string mapJSON)
     {
         try
         {
-            CurrentMap = HollowmarkMap.FromJson(Progress.CustomMap.Value, palette);
+            CurrentMap = HollowmarkMap.FromJson(mapJSON, palette);
         }
         catch (InvalidDataException error)
         {
@@ -24,9 +36,31 @@ public sealed class CustomMapManager : Component
             return;
         }
         RedrawMap(CurrentMap);
+        Log.Info($"SpawnPositions count: {CurrentMap.SpawnPosition.Count}");
+        Log.Info($"SpawnRotation count: {CurrentMap.SpawnRotation.Count}");
+        if (CurrentMap.SpawnPosition.Count > 0)
+            Log.Info($"SpawnPositions[0]: {CurrentMap.SpawnPosition[0]}");
+        if (CurrentMap.SpawnRotation.Count > 0)
+            Log.Info($"SpawnRotation[0]: {CurrentMap.SpawnRotation[0]}");
         InstantiateCharacter(CurrentMap);
         foreach (SceneObject made in CurrentMap.LoadObjects(palette, Spawn))
             GameManager.Instance!.AddMob(made.Get<AIController>());
+    }
+
+    /// <summary>Plays a map kept as bare text, as the editor hands it over, rather than as a map file.</summary>
+    public void LoadCustomMapFromFile(string path)
+    {
+        string text;
+        try
+        {
+            text = File.ReadAllText(path);
+        }
+        catch (Exception error) when (SafeFile.IsFileError(error))
+        {
+            Log.Warning("The custom map could not be read: " + error.Message);
+            return;
+        }
+        LoadCustomMap(text);
     }
 
     static SceneObject Spawn(SceneObject template, Vec2 position, float angle)

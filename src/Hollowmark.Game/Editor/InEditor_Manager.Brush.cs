@@ -47,8 +47,13 @@ public sealed partial class InEditor_Manager
         Choose(DrawedTile ?? palette.tiles[0], template: null, size == currentBrushSize ? BrushSizes._disabled : size);
 
     /// <summary>Stands a copy of a template on the map, outside the history.</summary>
-    public SceneObject Put(SceneObject template, Vec2 position, float angle) =>
-        Copy(template, position, angle, template.Has<AIController>() ? CreaturesParent : ObjectsParent);
+    /// <summary>Brings a template onto the map, by a load or a placement.</summary>
+    public SceneObject Put(SceneObject template, Vec2 position, float angle)
+    {
+        SceneObject made = Copy(template, position, angle, template.Has<AIController>() ? CreaturesParent : ObjectsParent);
+        made.Get<InEditor_Object>()?.EditorEnable();
+        return made;
+    }
 
     SceneObject Copy(SceneObject template, Vec2 position, float angle, SceneObject parent) =>
         EditorCopy.Of(template, position, angle, parent, shadows: system.autoupdateShadows.IsOn);

@@ -43,13 +43,18 @@ public sealed partial class InEditor_Manager : Component
     {
         Cursor_SelectObjects([]);
         ClearHistory();
-        DestroyChildsAfter(ObjectsParent, 0);
-        DestroyChildsAfter(CreaturesParent, 0);
+        RemoveAllObjects();
         CurrentMap = map;
         map.LoadObjects(palette, Put);
-        foreach ((Vec2 position, float angle) in map.SpawnPosition.Zip(map.SpawnRotation))
-            Put(palette.SpawnMarker(random: map.SpawnPosition.Count > 1), position, angle);
+        map.LoadSpawnPositions(palette, Put);
         RedrawMap();
+    }
+
+    /// <summary>Takes every placed object and creature off the map, for good.</summary>
+    public void RemoveAllObjects()
+    {
+        DestroyChildsAfter(ObjectsParent, 0);
+        DestroyChildsAfter(CreaturesParent, 0);
     }
 
     public void RedrawMap()

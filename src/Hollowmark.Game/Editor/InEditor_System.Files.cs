@@ -44,16 +44,40 @@ public sealed partial class InEditor_System
     public void LoadFileBtn()
     {
         ui_LoadFile_Window.Active = true;
+        LoadFile_UpdateList();
+    }
+
+    /// <summary>Lists every file of the maps folder, backups included.</summary>
+    public void LoadFile_UpdateList()
+    {
         InEditor_Manager.DestroyChildsAfter(ui_LoadFile_mapsContainer, 0);
         noMapsNote.Active = true;
         Attempt(ui_LoadFile_WarningText, "editor_loadFailed", () => MapFiles.GetListOfMaps().ForEach(AddToList));
     }
 
+    /// <summary>A file's name, with its extension or without; "_ERROR_FILE_" when there is no path to take it from.</summary>
+    public static string GetFileNameFromPath(string? path, bool withExtension)
+    {
+        if (string.IsNullOrEmpty(path))
+        {
+            Log.Warning("There is no path to take a file's name from.");
+            return "_ERROR_FILE_";
+        }
+        string name = Path.GetFileName(path);
+        return withExtension ? name : name.Replace(MapFiles.mapsExtension, "");
+    }
+
+    public void LoadFile_ShowWarning(string text) => ShowWarning(ui_LoadFile_WarningText, text);
+
+    public void SaveFile_ShowWarning(string text) => ShowWarning(ui_SaveFile_WarningText, text);
+
     public void LoadFileClose() => ui_LoadFile_Window.Active = false;
 
     public void SaveFileBtn()
     {
-        ShowWarning(ui_SaveFile_WarningText, "");
+        if (editor.CurrentMap == null)
+            return;
+        SaveFile_ShowWarning("");
         ui_SaveFile_Window.Active = true;
     }
 
@@ -62,8 +86,9 @@ public sealed partial class InEditor_System
     public void SaveFileConfirm()
     {
         string title = ui_SaveFile_MapTitle.Text;
+        HM_Editor.Trace($"File in [{MapFiles.PathOf(title)}] is already exits: {File.Exists(MapFiles.PathOf(title))}");
         if (MapFiles.Refusal(title, overwrite: ui_SaveFile_OverwriteOldMap.IsOn) is { } refusal)
-            ShowWarning(ui_SaveFile_WarningText, refusal);
+            SaveFile_ShowWarning(refusal);
         else if (SaveMap(title))
             SaveFileClose();
     }
@@ -72,7 +97,7 @@ public sealed partial class InEditor_System
     public void Autosaving()
     {
         int next = Maths.Repeat(Progress.MapBackup.Value, Backups) + 1;
-        if (editor.CurrentMap != null && SaveMap(MapFiles.BackupTitle(next)))
+        if (_useAutosave && editor.CurrentMap != null && SaveMap(MapFiles.BackupTitle(next)))
         {
             Progress.MapBackup.Value = next;
             (Progress.EditorCameraX.Value, Progress.EditorCameraY.Value) = view.Position;
@@ -82,20 +107,36 @@ public sealed partial class InEditor_System
         Stores.FlushAll();
     }
 
+    /// <summary>
+    /// Opens the newest backup where the camera stood. The stored size is held within the camera's own limits, as the wheel
+    /// holds it: a size of 0, which is what a missing key reads, would show nothing at all.
+    /// </summary>
     void LoadAutosave()
     {
-        string path = MapFiles.PathOf(MapFiles.BackupTitle(Progress.MapBackup.Or(1)));
-        if (!File.Exists(path) || !LoadFile_Function(path))
-            return;
-        view.Position = (Progress.EditorCameraX.Value, Progress.EditorCameraY.Value);
-        view.ZoomTo(Progress.EditorZoom.Or(view.cam.Size));
+        try
+        {
+            string name = MapFiles.BackupTitle(Progress.MapBackup.Or(1)) + MapFiles.mapsExtension;
+            string path = Path.Join(MapFiles.Path_MapsFolder, name);
+            HM_Editor.Trace($"map {name} is existed: {File.Exists(path)}");
+            if (!File.Exists(path))
+                return;
+            LoadFile_Function(path);
+            view.Position = (Progress.EditorCameraX.Value, Progress.EditorCameraY.Value);
+            view.ZoomTo(Progress.EditorZoom.Value);
+        }
+        catch (Exception error) when (SafeFile.IsFileError(error))
+        {
+            // Where the maps cannot even be found, backups would only fail: none is written until the editor opens again.
+            HM_Editor.LogWarning(Texts.Get("editor_loadFailed", HM_Editor.Readable(error)));
+            _useAutosave = false;
+        }
     }
 
     void AddToList(string path)
     {
         noMapsNote.Active = false;
         Button entry = ui_LoadFile_MapItemPrefab.Spawn(parent: ui_LoadFile_mapsContainer).Require<Button>();
-        entry.Object.Name = Path.GetFileName(path);
+        entry.Object.Name = GetFileNameFromPath(path, withExtension: true);
         entry.GetInChildren<Label>()!.Text = RichText.Literal(entry.Object.Name);
         entry.Clicked = () => LoadFile_Function(path);
     }
@@ -103,10 +144,11 @@ public sealed partial class InEditor_System
     bool LoadFile_Function(string path)
     {
         HM_Editor.Trace("Try load file: " + path);
-        HM_Editor.Log(Texts.Get("editor_opening", MapFiles.ShownTitle(MapFiles.TitleOf(path))));
+        string title = GetFileNameFromPath(path, withExtension: false);
+        HM_Editor.Log(Texts.Get("editor_opening", MapFiles.ShownTitle(title)));
         if (!Attempt(ui_LoadFile_WarningText, "editor_loadFailed", () => Open(MapFiles.Read(path, editor.palette))))
             return false;
-        ui_SaveFile_MapTitle.Text = OwnTitle(MapFiles.TitleOf(path), editor.CurrentMap!);
+        ui_SaveFile_MapTitle.Text = OwnTitle(title, editor.CurrentMap!);
         LoadFileClose();
         return true;
     }
@@ -133,7 +175,7 @@ public sealed partial class InEditor_System
             map.MapTitle = named;
             string reason = Texts.Get("editor_saveRefused", MapFiles.ShownTitle(title), refusal);
             HM_Editor.LogWarning(reason);
-            ShowWarning(ui_SaveFile_WarningText, RichText.Literal(reason));
+            SaveFile_ShowWarning(RichText.Literal(reason));
             return false;
         }
         return Attempt(
@@ -141,6 +183,7 @@ public sealed partial class InEditor_System
             "editor_saveFailed",
             () =>
             {
+                HM_Editor.Trace("Try write json: " + json);
                 MapFiles.Write(title, json);
                 HM_Editor.Trace($"Saving complete! ({MapFiles.PathOf(title)})");
                 HM_Editor.Log(
@@ -157,7 +200,7 @@ public sealed partial class InEditor_System
         editor.Open(map);
         Grid_CreateBorders(map);
         view.Position = map.SpawnPosition.FirstOrDefault(new Vec2(map.SizeX, map.SizeY) / 2);
-        (btn_SaveFile.Interactable, welcome.Active) = (true, false);
+        (btn_SaveFile.Interactable, welcome.Active, _useAutosave) = (true, false, true);
     }
 
     /// <summary>Runs a file operation. If it fails, the window's warning and the console say why.</summary>

@@ -26,9 +26,24 @@ public sealed partial class InEditor_System : Component
     /// <summary>Move, rotate and scale.</summary>
     public Button[] axisButtons = [];
 
+    /// <summary>Whether backups may be written: not once the maps could not be reached as the editor opened.</summary>
+    bool _useAutosave = true;
+
     EditorSwitch[] Switches => [showGrid, autoupdateShadows, generateLight, wallsBorders, snapToGrid, checkObjColls];
 
-    public void Btn_Switch(EditorSwitch which)
+    public void Btn_SwitchGrid() => Btn_Switch(showGrid);
+
+    public void Btn_SwitchShadows() => Btn_Switch(autoupdateShadows);
+
+    public void Btn_SwitchLight() => Btn_Switch(generateLight);
+
+    public void Btn_SwitchWallsBorders() => Btn_Switch(wallsBorders);
+
+    public void Btn_SwitchSnapToGrid() => Btn_Switch(snapToGrid);
+
+    public void Btn_SwitchCheckColls() => Btn_Switch(checkObjColls);
+
+    void Btn_Switch(EditorSwitch which)
     {
         which.Flip();
         ApplySwitches();
@@ -76,11 +91,22 @@ public sealed partial class InEditor_System : Component
         Fading.LoadScene(SceneNames.Fortress, useLoadingScreen: false);
     }
 
-    /// <summary>Has the walls as they now stand stop light, or with the light switch off, nothing.</summary>
+    /// <summary>Has the walls as they now stand stop light under a dimmed sky, or with the light switch off, nothing.</summary>
     public void GenerateSoftShadows()
     {
-        shadowsContainer.Paths = generateLight.IsOn ? editor.tilemaps.tilemap_Walls.Require<TilemapCollider>().Outlines : [];
-        view.Require<Lighting>().Ambient = generateLight.IsOn ? customLightColor : defaultLightColor;
+        if (!generateLight.IsOn)
+        {
+            RemoveSoftShadows();
+            return;
+        }
+        shadowsContainer.Paths = editor.tilemaps.tilemap_Walls.Require<TilemapCollider>().Outlines;
+        view.Require<Lighting>().Ambient = customLightColor;
+    }
+
+    public void RemoveSoftShadows()
+    {
+        shadowsContainer.Paths = [];
+        view.Require<Lighting>().Ambient = defaultLightColor;
     }
 
     protected override void OnStart()
@@ -90,13 +116,21 @@ public sealed partial class InEditor_System : Component
         // "Try again" after a play-test leads here, and must not start a raid at the next visit to the world map.
         Device.ReloadDungeon.Value = false;
         btn_SaveFile.Interactable = false;
-        Array.ForEach(Switches, each => each.Load());
+        LoadEditorPrefs();
         Btn_ChangeAxisMod((SelectionMods)Progress.EditorGizmo.Value);
         ApplySwitches();
         LoadAutosave();
+        Scenes.Unloaded += OnExitFromEditor;
     }
 
+    protected override void OnDestroy() => Scenes.Unloaded -= OnExitFromEditor;
+
     protected override void OnQuit() => Autosaving();
+
+    /// <summary>Any scene that goes while the editor stands takes a backup with it.</summary>
+    void OnExitFromEditor(string scene) => Autosaving();
+
+    void LoadEditorPrefs() => Array.ForEach(Switches, each => each.Load());
 
     void ApplySwitches()
     {

@@ -46,7 +46,10 @@ public sealed partial class KeyBinding : Component
     public bool isGamepad => SettingsManager.InputType == GameManager.InputTypes.GAMEPAD;
 
     public GamepadType activeGamepadType =>
-        (GamepadType)Device.GamepadStyle.Value is var style && Enum.IsDefined(style) ? style : default;
+        (GamepadType)(Device.GamepadStyle.Value is -1 ? Device.OldGamepadStyle.Value : Device.GamepadStyle.Value) is var style
+        && Enum.IsDefined(style)
+            ? style
+            : default;
 
     /// <summary>Rumbles the gamepad, if one is in use and the settings allow it for menus (<paramref name="UI"/>) or for play.</summary>
     public static void Vibrate(float intensity, float time, bool UI = false)

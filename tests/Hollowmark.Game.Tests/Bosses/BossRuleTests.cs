@@ -341,6 +341,25 @@ public class BossRuleTests
     }
 
     [Fact]
+    public void A_worm_with_no_wall_behind_it_never_comes_out_yet_can_be_struck()
+    {
+        using var game = Yard.Open();
+        (game.Hero.hpMax, game.Hero.HP, game.Hero.Immortal) = (1000, 1000, false);
+        var worm = game.Put("Hero_DirtDungWorm", distance: 0.6f, angle: 180).Require<BossAI_H_DirtDungWorm>();
+        game.Wait(3);
+
+        Assert.Equal((false, 1000f, 3), (worm.FightStarted, game.Hero.HP, worm.damageZones.Length));
+        Assert.All(worm.damageZones, zone => Assert.Equal(worm.creature.Damage, zone.damage));
+
+        // Left out of reach for good, it would keep the floor from ever being cleared.
+        float health = worm.creature.HP;
+        game.Face(worm.Position);
+        game.Press(MouseButton.Left);
+        game.Wait(0.6f);
+        Assert.True(worm.creature.HP < health);
+    }
+
+    [Fact]
     public void The_worm_can_be_fought_to_the_death_in_its_wall()
     {
         using var game = Grotto(out BossAI_H_DirtDungWorm worm);

@@ -63,8 +63,78 @@ public class CreatureKitTests
 
         blood.UpdateBloodList();
         blood.BloodListClear();
-
         Assert.Equal(kept.Where((_, index) => index is not (0 or 3)), blood.bloodsPool);
+
+        // More puddles join the same root, after those already there.
+        blood.CreateBloodPool(3);
+        Assert.Equal(kept.Count + 1, blood.bloodsPool.Count);
+        Assert.All(blood.bloodsPool, puddle => Assert.Same(blood.bloodRootGo, puddle.Parent));
+    }
+
+    /// <summary>Only red puddles that still lie count, five at most; a red puddle taken again for another kind no longer counts.</summary>
+    [Fact]
+    public void Standing_in_blood_counts_the_red_puddles_that_still_lie_there_and_five_at_most()
+    {
+        using var game = Yard.Open();
+        BloodManager blood = BloodManager.Instance!;
+        Vec2 spot = game.Hero.Position + (6, 0);
+        Vec2 aside = spot + (0, 3);
+        int size = blood.bloodsPool.Count;
+        for (int i = 0; i < size; i++)
+            blood.SpawnBlood(BloodManager.BloodType.normal, aside + (0.01f * i, 0), 0);
+        SceneObject first = blood.bloodsPool.Single(puddle => puddle.Position == aside);
+        Assert.Equal(5, blood.CheckStaingOnBlood(aside, 0.2f));
+
+        // One more than the pool holds takes the first again, and turns it green: it is no longer blood to stand in.
+        blood.SpawnBlood(BloodManager.BloodType.poison, spot, 0);
+        blood.SpawnBlood(BloodManager.BloodType.plasma, spot, 0);
+        Assert.Equal((spot, 0), (first.Position, blood.CheckStaingOnBlood(spot, 0.2f)));
+
+        for (int i = 0; i < 7; i++)
+            blood.SpawnBlood(BloodManager.BloodType.normal, spot, 0);
+        Assert.Equal(5, blood.CheckStaingOnBlood(spot, 0.2f));
+        List<SceneObject> red =
+        [
+            .. blood.bloodsPool.Where(puddle => puddle.Position == spot && puddle.Require<SpriteRenderer>().Color.g == 0),
+        ];
+        Assert.Equal(7, red.Count);
+        red.Take(4).ToList().ForEach(puddle => puddle.Active = false);
+        Assert.Equal(3, blood.CheckStaingOnBlood(spot, 0.2f));
+    }
+
+    /// <summary>
+    /// A lock that ends inside a block puts the creature back where a lock last began in the open; a second lock begun in
+    /// the block keeps the place the first noted. A trigger is no block, and with no open place ever noted it stays.
+    /// </summary>
+    [Theory]
+    [InlineData(0f, false, false, true)]
+    [InlineData(0.3f, false, false, true)]
+    [InlineData(0.3f, true, false, false)]
+    [InlineData(0.3f, false, true, false)]
+    [InlineData(0f, false, true, false)]
+    public void A_lock_that_ends_inside_a_block_puts_the_creature_back_where_it_was_free(
+        float overlapRange,
+        bool trigger,
+        bool neverFree,
+        bool returns
+    )
+    {
+        using var game = Yard.Open();
+        Animator animator = game.Hero.Require<Animator>();
+        Vec2 free = game.Hero.Position;
+        Vec2 inside = free + (3, 0);
+        var block = new SceneObject("Block") { Position = inside, Layer = Layers.Wall };
+        block.Add(new BoxCollider { Size = Vec2.One * 1.5f, IsTrigger = trigger });
+        var locked = new LockMove { overlapRange = overlapRange };
+        game.Step();
+
+        if (!neverFree)
+            locked.OnEnter(animator);
+        game.Hero.Object.Position = inside;
+        locked.OnEnter(animator);
+        locked.OnExit(animator);
+
+        Assert.Equal(returns ? free : inside, game.Hero.Position);
     }
 
     [Fact]

@@ -93,6 +93,34 @@ public class EditingTests
         Assert.Equal(painted, map.GetTile(new(x, 10), layer: 0) == tile);
     }
 
+    /// <summary>A margin of 6 and 2 more refuses x = 8 and takes x = 9; a margin made negative is none.</summary>
+    [Theory]
+    [InlineData(8, 0, true, 2, false)]
+    [InlineData(9, 0, true, 2, true)]
+    [InlineData(29, 0, true, 2, true)]
+    [InlineData(30, 0, true, 2, false)]
+    [InlineData(1, 0, false, -1, true)]
+    [InlineData(0, 0, false, -1, false)]
+    [InlineData(37, 2, false, -3, true)]
+    [InlineData(10, 3, false, 0, false)]
+    [InlineData(10, -1, false, 0, false)]
+    public void A_cell_may_be_written_inside_the_margin_of_its_layer(int x, int layer, bool useBorder, int borderMod, bool may)
+    {
+        var map = new HollowmarkMap(26, 26, new InEditor_Tile());
+        Assert.Equal(may, map.CheckPoint(x, 19, layer, useBorder, borderMod));
+        Assert.False(new HollowmarkMap().CheckPoint(x, 19, layer, useBorder, borderMod));
+    }
+
+    [Fact]
+    public void Painting_with_no_tile_changes_nothing_and_says_so_in_the_log()
+    {
+        using var game = Open();
+        string before = Snapshot;
+        Map.DrawOnMap(null, new(10, 12), layer: 0);
+        Assert.True(game.Reads("Try draw tile in [10:12; TILE IS NULL!"));
+        Assert.Equal(before, Snapshot);
+    }
+
     [Theory]
     [InlineData(false, "......ff", "ff......")]
     [InlineData(true, ".wwwwwww", "wwwwwwww")]
@@ -258,6 +286,69 @@ public class EditingTests
         game.Click("Create");
         game.OpenWindow("plus");
         Assert.True(game.Reads("The new map replaces the one that is open."));
+    }
+
+    [Fact]
+    public void The_log_keeps_its_newest_fifty_lines_on_top_through_a_look_at_the_history()
+    {
+        using var game = Open();
+        var console = Editor.console;
+        console.ClearConsole();
+        for (int line = 1; line <= 50; line++)
+            HM_Editor.Log("line " + line);
+        HM_Editor.LogWarning("line 51");
+        Assert.Equal(["<Color=red>line 51</Color>", "line 50"], Shown().Take(2));
+        Assert.Equal((50, "line 2"), (Shown().Count, Shown()[^1]));
+
+        game.Click("History");
+        HM_Editor.Log("line 52");
+        Assert.Equal(InEditor_Console.ConsoleMods.undoHistory, console.CurrentConsoleMod);
+        game.Click("Log");
+        Assert.Equal(["line 52", "<Color=red>line 51</Color>"], Shown().Take(2));
+        Assert.Equal((50, "line 3"), (Shown().Count, Shown()[^1]));
+
+        Editor.DebugMessages = false;
+        HM_Editor.LogWarning("unseen");
+        Assert.Equal("line 52", Shown()[0]);
+        Assert.DoesNotContain(game.Logged, logged => logged.Contains("unseen"));
+
+        List<string> Shown() => [.. console.list.Content.Object.Children.Select(row => row.Require<Label>().Text)];
+    }
+
+    [Fact]
+    public void The_history_marks_the_done_steps_the_current_one_and_the_undone_ones()
+    {
+        using var game = Open();
+        game.Click("crypt floor");
+        foreach (int x in new[] { 14, 16, 18, 20 })
+            game.Drag((x, 19));
+        game.Click("History");
+        game.WithCtrl(Key.Z);
+
+        var steps = Editor.console.list.Content.Object.Children.Select(row => row.Require<InEditorConsole_HistoryButton>());
+        Assert.Equal(
+            [(0, 0.7f, false), (1, 0.7f, false), (2, 1f, true), (3, 0.35f, false)],
+            steps.Select(step =>
+                (step._index, step._btn_selectStep.Background.Color.r, step._txt_description.Text.StartsWith(" >> "))
+            )
+        );
+        Assert.EndsWith("<Draw tiles (x1)>  -  18:19 (Dungeon - floor)", steps.ElementAt(2)._txt_description.Text);
+    }
+
+    [Fact]
+    public void A_made_copy_goes_with_its_undo_and_a_redo_makes_it_anew_only_once_it_is_gone()
+    {
+        using var game = Open();
+        var command = new Command_InstantiateObject(Editor.palette.SpawnMarker(random: true), (16, 19), 90, Editor.ObjectsParent);
+        command.Execute();
+        SceneObject first = command.Made!;
+        command.Redo();
+        Assert.Equal((new Vec2(16, 19), 90f, first), (first.Position, first.Angle, command.Made));
+
+        command.Undo();
+        Assert.Null(command.Made);
+        command.Redo();
+        Assert.NotSame(first, Assert.Single(Editor.ObjectsParent.Children));
     }
 
     [Fact]

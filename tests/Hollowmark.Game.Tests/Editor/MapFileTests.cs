@@ -232,22 +232,28 @@ public class MapFileTests
         Assert.Equal(new Vec2Int(15, 15), Assert.Single(Editor.Placed).Position.Round());
     }
 
+    /// <summary>Nothing stored reads as the corner of the map at a size of 0, which the camera's limits turn into 1.</summary>
     [Theory]
-    [InlineData(null, 9)]
-    [InlineData(0f, 1)]
-    [InlineData(500f, 20)]
-    public void A_backup_opens_at_a_zoom_that_shows_it(float? stored, float size)
+    [InlineData(null, 0, 1)]
+    [InlineData(0f, 20, 1)]
+    [InlineData(12f, 20, 12)]
+    [InlineData(500f, 20, 20)]
+    public void A_backup_opens_where_the_camera_stood_at_a_zoom_that_shows_it(float? stored, float place, float size)
     {
         using var game = Open();
         game.Save(MapFiles.BackupTitle(1));
         if (stored != null)
-            Progress.EditorZoom.Value = stored.Value;
+            (Progress.EditorZoom.Value, Progress.EditorCameraX.Value, Progress.EditorCameraY.Value) = (
+                stored.Value,
+                place,
+                place
+            );
         Stores.FlushAll();
 
         game.Restart(SceneNames.Editor, killed: true);
 
         Assert.NotNull(Editor.CurrentMap);
-        Assert.Equal(size, Editor.cam.Size);
+        Assert.Equal((new Vec2(place, place), size), (Editor.system.view.Position, Editor.cam.Size));
     }
 
     [Fact]

@@ -11,7 +11,7 @@ public class QuestBoardTests
 
     static int Finish(params int[] slots)
     {
-        Quest[] quests = [.. slots.Select(slot => QuestManager.Today[slot])];
+        Quest[] quests = [.. slots.Select(slot => QuestManager.GetRadiantQuestsList()[slot])];
         Array.ForEach(quests, quest => quest.SetValue(quest.conditionValue));
         BaseManager.Instance!.CheckTodayQuestsToList();
         return quests.Sum(quest => quest.rewardValue);
@@ -21,14 +21,14 @@ public class QuestBoardTests
     public void Collecting_all_pays_exactly_the_finished_quests()
     {
         using var game = Board(Home.UseGamepad);
-        string unfinished = QuestManager.Today[1].questID;
+        string unfinished = QuestManager.GetRadiantQuestsList()[1].questID;
         int reward = Finish(0, 2);
         game.Step(2);
         game.Look("fortress-board");
         game.Work(PadButton.North, PadButton.North);
         game.Wait(5);
         Assert.Equal(reward, Progress.Gems.Value);
-        Assert.Equal(unfinished, Assert.Single(QuestManager.Today).questID);
+        Assert.Equal(unfinished, Assert.Single(QuestManager.GetRadiantQuestsList()).questID);
     }
 
     [Fact]
@@ -43,7 +43,7 @@ public class QuestBoardTests
         game.Click("Quests/Buttons/Collect all");
         game.Wait(5);
         Assert.False(collect.Usable, "Collect all is still lit once everything is collected.");
-        Assert.Equal(2, QuestManager.Today.Count);
+        Assert.Equal(2, QuestManager.GetRadiantQuestsList().Count);
     }
 
     [Fact]
@@ -53,7 +53,7 @@ public class QuestBoardTests
         game.Step(2);
         BaseManager fortress = BaseManager.Instance!;
         SceneObject board = fortress.StateObjects.go_QuestsScreen;
-        Quest first = QuestManager.Today[0];
+        Quest first = QuestManager.GetRadiantQuestsList()[0];
         first.SetValue(first.conditionValue);
         fortress.QuestsContainer.Children[0].Require<QuestBaseMenuButton>().ReloadDailyQuests();
         game.Step(2);
@@ -89,6 +89,54 @@ public class QuestBoardTests
         game.Wait(5);
         Assert.Equal(reward, Progress.Gems.Value);
         Assert.Equal(3, BaseManager.Instance!.QuestsContainer.Children.Count);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_finished_quest_is_worded_between_its_check_mark_and_its_claim_button(int language)
+    {
+        using var game = Board(() =>
+        {
+            (Progress.QuestDay.Value, Progress.FortressHelpSeen.Value) = (Scenario.DefaultDate.DayOfYear, true);
+            Progress.Lang.Value = language;
+            QuestTests.Post(QuestTypes.KILLING_MONSTERS_CLASS, "humanoid", 24).SetValue(24);
+            QuestTests.Post(QuestTypes.KILLING_MONSTERS_CLASS, "undead", 40);
+        });
+        BaseManager.Instance!.ShowDailyQuests(true);
+        game.Wait(1);
+        game.Picture($"quests-board-{language}");
+        QuestBaseMenuButton[] rows =
+        [
+            .. BaseManager.Instance.QuestsContainer.Children.Select(row => row.Require<QuestBaseMenuButton>()),
+        ];
+        Rect Of(EngineObject element) => UiRect.Of(element as SceneObject ?? ((Component)element).Object).Bounds;
+
+        (QuestBaseMenuButton done, QuestBaseMenuButton open) = (rows[0], rows[1]);
+        Assert.True(done.getRewardButton.Active && done.checkmark.Active && !open.getRewardButton.Active);
+        Rect words = Of(done.questDescription);
+        Assert.True(words.x >= Of(done.checkmark).Max.x && words.Max.x <= Of(done.getRewardButton).x, $"{words}");
+        Rect across = Of(open.questDescription);
+        Assert.True(across.x < words.x && across.Max.x > words.Max.x && across.Max.x <= Of(open.rewardValue).x, $"{across}");
+        Assert.True(done.questDescription.Fits && open.questDescription.Fits);
+
+        // A row woken with no quest to show stays out of sight.
+        SceneObject stray = BaseManager.Instance.QuestGO_Template.Spawn(parent: BaseManager.Instance.QuestsContainer);
+        game.Step();
+        Assert.False(stray.Active);
+    }
+
+    [Theory]
+    [InlineData("0~Rat*1~undead*3~crypt*", "1~undead", "0~Rat*3~crypt*")]
+    [InlineData("0~Rat*1~undead*3~crypt", "3~crypt", "0~Rat*1~undead*")]
+    [InlineData("3~crypt*", "3~crypt", "")]
+    [InlineData("0~Rat**what*3~crypt", "0~Rat", "3~crypt*")]
+    public void Claiming_a_quest_takes_only_its_own_id_off_the_day(string today, string claimed, string left)
+    {
+        using var game = Scenario.Empty();
+        Progress.QuestsToday.Value = today;
+        QuestManager.Retire(Quest.Parse(claimed)!);
+        Assert.Equal(left, Progress.QuestsToday.Value);
     }
 
     [Theory]

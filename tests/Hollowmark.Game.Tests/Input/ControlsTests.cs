@@ -130,7 +130,7 @@ public class ControlsTests
     }
 
     [Fact]
-    public void Resetting_the_layout_puts_the_stick_back_floating_at_its_first_place()
+    public void Resetting_the_layout_puts_the_stick_back_at_its_first_place_and_it_can_still_be_arranged()
     {
         using var game = Start(() =>
         {
@@ -140,13 +140,8 @@ public class ControlsTests
         });
         game.Choose("Pause button", "pause_settings", "settings_input", "settings_layout", "layout_reset");
         Assert.Equal(
-            (true, true, 170f, 170f),
-            (
-                Device.FloatingStick.Value,
-                Device.Int("1.32.1_ResetStick", 0).Value == 1,
-                Device.Float("butt_stick_x", 0).Value,
-                Device.Float("butt_stick_y", 0).Value
-            )
+            (false, 170f, 170f),
+            (Device.FloatingStick.Value, Device.Float("butt_stick_x", 0).Value, Device.Float("butt_stick_y", 0).Value)
         );
 
         // The player goes on arranging the stick after a reset.
@@ -155,11 +150,67 @@ public class ControlsTests
         Assert.Equal((300f, 400f), (Device.Float("butt_stick_x", 0).Value, Device.Float("butt_stick_y", 0).Value));
 
         game.Choose("layout_done", "pause_continue");
-        Vec2 touched = new Vec2(0.3f, 0.6f) * Screen.Size;
-        VirtualDevices.PlaceFinger(0, touched);
+        Vec2 home = Scenario.PointOf(game.Find("Pad"));
+        VirtualDevices.PlaceFinger(0, home + (30, 0));
         game.Step(2);
-        Assert.True(Vec2.Distance(touched, Scenario.PointOf(game.Find("Pad"))) < 1);
+        Assert.True(Vec2.Distance(home, Scenario.PointOf(game.Find("Pad"))) < 1);
+        Assert.True(RightPanel.Instance!.moveStick.Axes.x > 0.2f);
         VirtualDevices.LiftFinger(0);
+    }
+
+    /// <summary>
+    /// The hard reset makes the stick floating at its first place, and then hands that place to the stick: its home lets it
+    /// go and stands down, and the stick rests there by itself, in proportion on a screen of another size.
+    /// </summary>
+    [Fact]
+    public void A_hard_reset_floats_the_stick_and_leaves_it_resting_at_its_first_place_by_itself()
+    {
+        using var game = Start(() =>
+        {
+            Using(STICK)();
+            Device.FloatingStick.Value = false;
+            (Device.Float("butt_stick_x", 0).Value, Device.Float("butt_stick_y", 0).Value) = (420, 500);
+        });
+        TouchStick stick = RightPanel.Instance!.moveStick;
+        UI_move home = stick.home;
+        home.Run(home.HardResetStick());
+        game.Step(6);
+
+        Assert.Equal(
+            (true, true, 170f, 170f, false, true),
+            (
+                Device.FloatingStick.Value,
+                Device.Int("1.32.1_ResetStick", 0).Value == 1,
+                Device.Float("butt_stick_x", 0).Value,
+                Device.Float("butt_stick_y", 0).Value,
+                home.Enabled,
+                stick.Enabled
+            )
+        );
+        Assert.Null(home.moveStick);
+        Vec2 rest = new Vec2(170, 170) * Canvas.Scale;
+        Assert.True(Vec2.Distance(rest, Scenario.PointOf(game.Find("Pad"))) < 1, $"{Scenario.PointOf(game.Find("Pad"))}");
+
+        // Floating, it comes to the finger, works, and goes back to rest when let go.
+        Vec2 thumb = new Vec2(0.3f, 0.6f) * Screen.Size;
+        VirtualDevices.PlaceFinger(0, thumb);
+        game.Step(2);
+        VirtualDevices.PlaceFinger(0, thumb + Vec2.Right * 60 * Canvas.Scale);
+        game.Step(2);
+        Assert.True(Vec2.Distance(thumb, Scenario.PointOf(game.Find("Pad"))) < 1);
+        Assert.True(stick.Axes.x > 0.5f, $"{stick.Axes}");
+        VirtualDevices.LiftFinger(0);
+        game.Step(2);
+        Assert.Equal(Vec2.Zero, stick.Axes);
+        Assert.True(Vec2.Distance(rest, Scenario.PointOf(game.Find("Pad"))) < 1);
+
+        Screen.Resized(1920, 1200);
+        game.Step(2);
+        stick.UpdatePositioning();
+        Assert.True(
+            Vec2.Distance(rest * 1.5f, Scenario.PointOf(game.Find("Pad"))) < 1.5f,
+            $"{Scenario.PointOf(game.Find("Pad"))}"
+        );
     }
 
     /// <summary>

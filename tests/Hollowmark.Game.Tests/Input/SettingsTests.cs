@@ -121,11 +121,14 @@ public class SettingsTests
         }
     }
 
-    /// <summary>A rat killed leaves a spray and a heap of red only while blood is on; a skeleton's bones fall either way.</summary>
+    /// <summary>
+    /// A rat killed leaves a spray and a heap of red only while blood is on, and so does each pang of a bleeding wound; a
+    /// skeleton's bones fall either way.
+    /// </summary>
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Blood_switched_off_leaves_no_red_where_a_monster_falls(bool blood)
+    public void Blood_switched_off_leaves_no_red_where_a_monster_falls_or_bleeds(bool blood)
     {
         using var game = Start(() => Device.Blood.Value = blood);
         Vec2 spot = game.Hero.Position + 2 * Vec2.Right;
@@ -136,10 +139,21 @@ public class SettingsTests
         skeleton.Slay();
         game.Step(6);
 
-        Assert.Equal(blood, Visual.Shown.Any(visual => Near(visual) && IsRed(visual.Color)));
-        Assert.Contains(Visual.Shown, visual => Near(visual) && visual.Object.Name == "Heap" && !IsRed(visual.Color));
+        Assert.Equal(blood, Visual.Shown.Any(visual => Near(visual, spot) && IsRed(visual.Color)));
+        Assert.Contains(Visual.Shown, visual => Near(visual, spot) && visual.Object.Name == "Heap" && !IsRed(visual.Color));
 
-        bool Near(Visual visual) => Vec2.Distance(visual.Position, spot) < 2.5f;
+        Character bleeder = game.Hero;
+        bleeder.AddEffect(Effects.Debuff(DebuffTypes.Bleeding));
+        bleeder.debuffDamage = 0.5f;
+        bool red = false;
+        for (int step = 0; step < 30 && !red; step++)
+        {
+            game.Wait(0.1f);
+            red = Visual.Shown.Any(visual => Near(visual, bleeder.Position) && IsRed(visual.Color));
+        }
+        Assert.Equal(blood, red);
+
+        static bool Near(Visual visual, Vec2 spot) => Vec2.Distance(visual.Position, spot) < 2.5f;
         static bool IsRed(Color color) => color.a > 0.3f && color.r > 0.45f && color.g < 0.3f && color.b < 0.35f;
     }
 
@@ -450,6 +464,41 @@ public class SettingsTests
             )
         );
         Assert.Equal((true, true, 1.6f), (Device.PixelPerfect.Value, Device.StickFollows.Value, Device.CursorSize.Value));
+    }
+
+    /// <summary>The icon set that an earlier version kept is shown while the player has chosen none, or has stored -1.</summary>
+    [Theory]
+    [InlineData(null, null, KeyBinding.GamepadType.XBox)]
+    [InlineData(null, 1, KeyBinding.GamepadType.PS4)]
+    [InlineData(-1, 2, KeyBinding.GamepadType.Switch)]
+    [InlineData(-1, null, KeyBinding.GamepadType.XBox)]
+    [InlineData(-1, 9, KeyBinding.GamepadType.XBox)]
+    [InlineData(1, 2, KeyBinding.GamepadType.PS4)]
+    public void The_icon_set_of_an_earlier_version_is_shown_until_one_is_chosen(
+        int? chosen,
+        int? earlier,
+        KeyBinding.GamepadType shown
+    )
+    {
+        using var game = Open(
+            "input",
+            () =>
+            {
+                Using(GameManager.InputTypes.GAMEPAD)();
+                if (chosen is { } style)
+                    Device.GamepadStyle.Value = style;
+                if (earlier is { } old)
+                    Device.OldGamepadStyle.Value = old;
+            }
+        );
+        Assert.Equal(
+            ((int)shown, shown, (int)shown),
+            (
+                game.Find("setting_gamepadStyle").Require<Dropdown>().Value,
+                KeyBinding.Instance.activeGamepadType,
+                Device.GamepadStyle.Value
+            )
+        );
     }
 
     [Fact]

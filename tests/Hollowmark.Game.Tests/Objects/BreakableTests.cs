@@ -88,4 +88,28 @@ public sealed class BreakableTests
         Assert.True(beam == null && GameManager.Floor.floor.IsFloor(wall));
         Assert.True(game.Hero.HP < game.Hero.HP_max);
     }
+
+    /// <summary>A shelf's goods look like things lying about: the hero who comes up to them is told how they are taken, once.</summary>
+    [Theory]
+    [InlineData("StandOnWall", true)]
+    [InlineData("StandOnWallLow", true)]
+    [InlineData("Box", false)]
+    public void A_shelf_that_shows_its_goods_says_that_it_must_be_broken(string template, bool shows)
+    {
+        using Scenario game = Yard.Open();
+        string hint = Texts.Get("obj_breakToTake");
+        SceneObject shelf = game.Put(template, distance: 4);
+        game.Wait(1);
+        Assert.False(game.Reads(hint), "The hint came before the hero.");
+
+        game.Hero.Position = shelf.Position - (1, 0);
+        game.Wait(0.3f);
+        Assert.Equal(shows, game.Reads(hint));
+        game.Wait(3);
+        game.Hero.Position = shelf.Position - (4, 0);
+        game.Wait(0.5f);
+        game.Hero.Position = shelf.Position - (1, 0);
+        game.Wait(0.3f);
+        Assert.False(game.Reads(hint), "The hint is given again at every visit.");
+    }
 }

@@ -33,6 +33,30 @@ public sealed class PlacesTests
         Assert.False(game.IsShown("_Trader") || game.IsShown("Stairs"));
     }
 
+    /// <summary>The still's bottles and the enchanter's glow look like things to take: each says whose work it is.</summary>
+    [Fact]
+    public void The_blacksmiths_still_and_table_say_what_they_are_to_a_hero_who_comes_up()
+    {
+        using Scenario game = Camp(
+            level: 1,
+            () => Progress.Building("campForgeAlchemist").Value = Progress.Building("campForgeEnchanter").Value = 1
+        );
+        var camp = Scenes.Find<LocationManager_Camp>()!;
+        string[] keys = ["camp_still", "camp_enchanting"];
+        Assert.DoesNotContain(keys, key => game.Reads(Texts.Get(key)));
+        HashSet<string> said = [];
+        foreach (SceneObject furniture in (SceneObject[])[camp.blacksmith_Potions_obj, camp.blacksmith_Enchanter_obj])
+        {
+            game.Hero.Position = furniture.Position - (1.2f, 0);
+            for (int frame = 0; frame < 30; frame++)
+            {
+                game.Step();
+                said.UnionWith(keys.Where(key => game.Reads(Texts.Get(key))));
+            }
+        }
+        Assert.True(said.SetEquals(keys), $"Said: {string.Join(", ", said)}.");
+    }
+
     [Fact]
     public void A_camp_that_is_saved_and_resumed_has_nothing_twice_and_its_stew_stays_eaten()
     {

@@ -352,6 +352,29 @@ public sealed class TutorialTests
         game.Picture("tutorial-mentor-after-fight");
     }
 
+    /// <summary>The mentor keeps the rats busy and wears the king down, but the fight is the hero's to win.</summary>
+    [Fact]
+    public void The_mentor_alone_leaves_the_king_most_of_his_health_for_the_hero()
+    {
+        using var game = new Scenario(SceneNames.Tutorial);
+        game.Wait(1);
+        game.Hero.Immortal = true;
+        game.Hero.Object.Position = (64, 24);
+        Script.Mentor.Object.Position = (65, 24);
+        float strength = Script.Mentor.attackDamage;
+        foreach (States state in (States[])[States.KillBossStart, States.KillBossProcess])
+        {
+            Script.ChangeState(state);
+            game.Step(3);
+        }
+        game.Wait(40);
+        Assert.True(Script.Boss.HP > Script.Boss.HP_max * 0.55f, $"The mentor alone took the king to {Script.Boss.HP}.");
+
+        Script.ChangeState(States.RUN);
+        game.Step();
+        Assert.Equal(strength, Script.Mentor.attackDamage);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(2)]
@@ -433,7 +456,7 @@ public sealed class TutorialTests
         Assert.Equal(Texts.Get("tutorial_aim_reportAgain"), Script.hud.QuestText.Text);
     }
 
-    /// <summary>The lesson is the shield: the big rats come out once it is taken, or, for one who leaves it, a while later.</summary>
+    /// <summary>The lesson is the shield: the big rats come out once it is taken, and not before, however long he waits.</summary>
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -458,10 +481,10 @@ public sealed class TutorialTests
             Assert.True(Script.door2.opened, "The shield is taken, and the door stays shut.");
             return;
         }
-        game.Wait(15);
-        Assert.False(Script.door2.opened);
-        game.Wait(3);
-        Assert.True(Script.door2.opened, "A hero who leaves the shield is kept from the rats for good.");
+        Script.tutorial.HideTutorialMessage();
+        game.Wait(30);
+        Assert.False(Script.door2.opened, "The rats came out on a hero who has not taken the shield.");
+        Assert.True(Script.tutorial.tutMessageAnim.GetBool("pingPong"), "A hero who leaves the shield is not told again.");
     }
 
     [Fact]

@@ -6,7 +6,7 @@ public class QuestTests
     {
         var quest = new Quest(type, about);
         quest.Begin(target, reward);
-        Progress.FollowedQuest(QuestManager.Today.Count % 3).Value = quest.questID;
+        Progress.FollowedQuest(QuestManager.GetRadiantQuestsList().Count % 3).Value = quest.questID;
         Progress.QuestsToday.Value += quest.questID + "*";
         return quest;
     }
@@ -48,6 +48,51 @@ public class QuestTests
     public void Rewards_are_rounded_and_capped_by_the_streak(int target, int factor, int day, bool easy, int gems) =>
         Assert.Equal(gems, QuestManager.RewardFor(target, factor, QuestManager.DayMultiplier(day), easy));
 
+    [Theory]
+    [InlineData(QuestTypes.KILLING_MONSTERS, "Rat", 1, 0, "Slay 20× \"Rat\" (3/20)", "Slay 20× \"Rat\" (3/20)")]
+    [InlineData(
+        QuestTypes.KILLING_MONSTERS,
+        "Rat",
+        2,
+        0,
+        "Slay 20× '<color=orange>Rat</color>' (3/20)",
+        "Slay 20× \"Rat\" (3/20)"
+    )]
+    [InlineData(
+        QuestTypes.KILLING_MONSTERS,
+        "Rat",
+        2,
+        1,
+        "Убейте 20× '<color=orange>Крыса</color>' (3/20)",
+        "Убейте 20× \"Крыса\" (3/20)"
+    )]
+    [InlineData(QuestTypes.KILLING_MONSTERS_CLASS, "undead", 2, 0, "Slay 20 monsters of type \"Undead\" (3/20)", null)]
+    [InlineData(QuestTypes.FIND_ITEM, "bone", 2, 1, "Найдите 20× \"Кость\" (3/20)", null)]
+    [InlineData(QuestTypes.MOVE_TO_FLOOR, "crypt", 2, 0, "Reach floor 20 of \"Crypt\"", null)]
+    [InlineData(QuestTypes.MOVE_TO_FLOOR, "crypt", 2, 1, "Дойдите до 20-го этажа локации \"Склеп\"", null)]
+    [InlineData(QuestTypes.TELL_WITH_NPC, "smith", 2, 0, "Talk to 20 of the folk ", "")]
+    public void Each_kind_of_quest_words_its_task_in_the_lists_and_in_the_messages(
+        QuestTypes type,
+        string about,
+        int library,
+        int language,
+        string listed,
+        string? told
+    )
+    {
+        using var game = Scenario.Empty();
+        Texts.Add("trash_bone", "Bone", "Кость");
+        (Progress.Building("bestiary").Value, Progress.BestiaryKills("Rat").Value) = (library, 1);
+        Progress.Lang.Value = language;
+        Quest quest = Post(type, about, 20);
+        quest.SetValue(3);
+        Assert.Equal((listed, told ?? listed), (quest.DescriptionID(getClear: false), quest.DescriptionID(getClear: true)));
+
+        // A record keeps its words, but not in a language that is no longer chosen.
+        Progress.Lang.Value = 1 - language;
+        Assert.NotEqual(listed, quest.DescriptionID(getClear: false));
+    }
+
     [Fact]
     public void Quests_name_only_monsters_that_were_met_and_read_well()
     {
@@ -63,6 +108,13 @@ public class QuestTests
             Assert.True(quest.conditionValue >= (quest.conditionString == "crypt" ? 25 : 3));
             Assert.True(quest.QType != QuestTypes.KILLING_MONSTERS || quest.conditionString == "Rat");
             Assert.DoesNotContain("\"\"", quest.DescriptionID(getClear: true));
+            if (quest.QType == QuestTypes.KILLING_MONSTERS_CLASS)
+            {
+                // Mutants and elementals, fourth and fifth on the list, are asked for in small numbers.
+                (int least, int most) = quest.conditionString is "mutant" or "elemental" ? (8, 20) : (36, 60);
+                float multiplier = QuestManager.DayMultiplier(i % 10);
+                Assert.InRange(quest.conditionValue, (int)(multiplier * least), (int)(multiplier * most));
+            }
         }
         Assert.Equal(3, kinds.Count);
     }
@@ -79,7 +131,7 @@ public class QuestTests
                 Post(QuestTypes.KILLING_MONSTERS_CLASS, "animal", 2);
             }
         );
-        game.Until(() => QuestManager.Today[0].IsReady);
+        game.Until(() => QuestManager.GetRadiantQuestsList()[0].IsReady);
         Assert.Equal(0, Progress.QuestStreak.Value);
 
         for (int i = 0; i < 3; i++)
@@ -90,9 +142,43 @@ public class QuestTests
             game.Wait(0.5f);
         }
 
-        Assert.Equal([1, 1, 2], QuestManager.Today.Select(quest => quest.CurrentValue));
+        Assert.Equal([1, 1, 2], QuestManager.GetRadiantQuestsList().Select(quest => quest.CurrentValue));
         Assert.Equal((1, Scenario.DefaultDate.DayOfYear), (Progress.QuestStreak.Value, Progress.QuestStreakDay.Value));
         Assert.Equal(3, CharacterStatisticDatabase.GetValue_CurrentRaid(StatisticTypes.quests));
+    }
+
+    [Fact]
+    public void A_descent_shows_the_last_floor_reached_and_a_finished_quest_hears_nothing_more()
+    {
+        using var game = new Scenario("floor_catacombs", arrange: () => Post(QuestTypes.MOVE_TO_FLOOR, "crypt", 5));
+        game.Wait(3.5f);
+        QuestManager quests = QuestManager.Instance!;
+        Quest descent = quests.QL.questsRadiant.Single();
+        Label message = GameManager.Instance!.messageText;
+        float experience = game.Hero.xp_mod;
+
+        (string Location, int Floor, int Shown)[] steps =
+        [
+            ("crypt", 3, 3),
+            ("crypt", 0, 4),
+            ("crypt", 2, 2),
+            ("prison", 9, 2),
+            ("crypt", 7, 7),
+        ];
+        foreach (var (location, floor, shown) in steps)
+        {
+            quests.SendCondition(QuestTypes.MOVE_TO_FLOOR, location, floor);
+            Assert.Equal(shown, descent.CurrentValue);
+        }
+        Assert.Equal("Quest \"The Descent\" is complete!", message.Text);
+        float paid = game.Hero.xp_mod - experience;
+        Assert.True(paid > 0);
+
+        message.Text = "";
+        quests.SendCondition(QuestTypes.MOVE_TO_FLOOR, "crypt", 9);
+        quests.SendCondition(QuestTypes.MOVE_TO_FLOOR, "crypt", 0);
+        Assert.Equal((7, "", paid), (descent.CurrentValue, message.Text, game.Hero.xp_mod - experience));
+        Assert.Equal(1, CharacterStatisticDatabase.GetValue_CurrentRaid(StatisticTypes.quests));
     }
 
     [Theory]
@@ -114,6 +200,9 @@ public class QuestTests
         );
         game.Wait(2.5f);
         Array.ForEach(clicks, game.Click);
+        // The map lists only what is still to be done.
+        if (scene == SceneNames.World)
+            Assert.Equal(1, Scenes.Find<WorldMap_QuestList>()!.QuestList_Parent.Children.Count);
         game.Wait(0.3f);
         Assert.True(game.Reads("RAT"));
 
@@ -207,6 +296,43 @@ public class QuestTests
         Assert.True(game.Reads("HABITAT"));
     }
 
+    [Fact]
+    public void Following_frees_exactly_its_own_slot_and_a_fourth_quest_finds_none()
+    {
+        using var game = new Scenario(
+            "floor_catacombs",
+            arrange: () =>
+            {
+                foreach (string place in new[] { "crypt", "prison", "tomb", "catacombs" })
+                    Post(QuestTypes.MOVE_TO_FLOOR, place, 5);
+                (Progress.FollowedQuest(0).Value, Progress.FollowedQuest(1).Value) = ("3~crypt", "3~prison");
+                (Progress.FollowedQuest(2).Value, Progress.MaxRaids.Value) = ("3~tomb", 9);
+            }
+        );
+        game.Wait(2.5f);
+        QuestManagerUI journal = QuestManagerUI.Instance!;
+        Quest[] quests = [.. journal.QL!.questsRadiant];
+        string[] Slots() => [.. Enumerable.Range(0, 3).Select(slot => Progress.FollowedQuest(slot).Value)];
+        void Follow(Quest quest)
+        {
+            journal.SelectQuest(quest);
+            journal.ButtonFollowThisQuest();
+        }
+
+        Follow(quests[3]);
+        Assert.False(journal.isEmpty);
+        Assert.Equal(["3~crypt", "3~prison", "3~tomb"], Slots());
+
+        Follow(quests[1]);
+        Assert.True(journal.isEmpty);
+        Assert.Equal(["3~crypt", "", "3~tomb"], Slots());
+        Assert.Equal([true, false, true], journal.questTexts.Select(slot => slot.Text.Object.Parent!.Active));
+
+        Follow(quests[3]);
+        Assert.Equal(["3~crypt", "3~catacombs", "3~tomb"], Slots());
+        Assert.Equal("Reach floor 5 of \"Catacombs\"", journal.questTexts[1].Text.Text);
+    }
+
     [Theory]
     [InlineData(null, 0, true)]
     [InlineData(0, 0, false)]
@@ -255,8 +381,31 @@ public class QuestTests
         Assert.Equal(["2~bone", null, "3~crypt"], slots.Select(quest => quest?.questID));
     }
 
-    [Fact]
-    public void A_story_quest_advances_with_the_daily_ones_and_pays_its_reward_once()
+    [Theory]
+    [InlineData(
+        0,
+        "New quest: \"The Cellar Rats\"",
+        "Quest \"The Hunt\" is complete!",
+        "Slay 2× \"Rat\" (2/2)",
+        "The Cellar Rats",
+        "+50 gems"
+    )]
+    [InlineData(
+        1,
+        "Новое задание: \"Крысы в подвале\"",
+        "Задание \"Охота\" выполнено!",
+        "Убейте 2× \"Крыса\" (2/2)",
+        "Крысы в подвале",
+        "+50 кристаллов"
+    )]
+    public void A_story_quest_advances_with_the_daily_ones_and_pays_its_reward_once(
+        int language,
+        string given,
+        string done,
+        string followed,
+        string name,
+        string reward
+    )
     {
         using var game = new Scenario(
             "floor_catacombs",
@@ -264,14 +413,21 @@ public class QuestTests
             {
                 Post(QuestTypes.KILLING_MONSTERS, "Rat", 5);
                 Progress.FollowedQuest(1).Value = "story_rats";
-                Progress.MaxRaids.Value = 9;
+                (Progress.MaxRaids.Value, Progress.Lang.Value) = (9, language);
             }
         );
         game.Wait(2.5f);
         QuestList list = StoryList();
         QuestManager.Instance!.SendMainQuest(0);
         game.Step();
-        Assert.True(game.Reads("New quest: \"The Cellar Rats\""));
+        game.Picture($"quests-story-given-{language}");
+        Assert.True(game.Reads(given));
+
+        SceneObject mirror = new("Mirror");
+        Label words = mirror.Add(new Label());
+        SceneObject mark = mirror.AddChild("Box").AddChild("Mark");
+        mark.Active = false;
+        list.questsMain[0].followedListItem = mirror;
 
         int gems = Progress.Gems.Value;
         for (int i = 0; i < 3; i++)
@@ -281,10 +437,11 @@ public class QuestTests
             rat.SetDamage(9999, source: game.Hero.ctrl);
             game.Wait(0.5f);
             if (i == 1)
-                Assert.True(game.Reads("Quest \"The Hunt\" is complete!"));
+                Assert.True(game.Reads(done));
         }
         Assert.Equal((2, 3), (list.questsMain[0].CurrentValue, list.questsRadiant[0].CurrentValue));
         Assert.Equal(gems + 50, Progress.Gems.Value);
+        Assert.Equal((followed, true), (words.Text, mark.Active));
         Assert.Equal(0, Progress.QuestsCompletedToday.Value);
 
         // The journal lists what its scene knows when it starts; a story quest taken since shows on the next start.
@@ -298,8 +455,8 @@ public class QuestTests
         game.Wait(0.5f);
         game.Click("TabQUESTS");
         game.Click("Story/Quest");
-        game.Picture("quests-story");
-        Assert.True(game.Reads("The Cellar Rats") && game.Reads("+50 gems") && game.Reads("QUEST story_rats"));
+        game.Picture($"quests-story-{language}");
+        Assert.True(game.Reads(name) && game.Reads(reward) && game.Reads("QUEST story_rats"));
         Assert.True(game.Reads(Texts.Get("questDONE")));
     }
 }

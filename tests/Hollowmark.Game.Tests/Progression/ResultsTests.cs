@@ -262,6 +262,33 @@ public class ResultsTests
         game.Until(() => GameManager.Instance == null);
     }
 
+    /// <summary>With every line of the sheet filled, the lesson and the note on experience stay clear of the outfit line and the buttons.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_full_sheet_keeps_its_notes_clear_of_the_line_and_the_buttons_below(int language)
+    {
+        using var game = new Scenario("floor_catacombs", CharacterClasses.WARRIOR, arrange: () => Progress.Lang.Value = language);
+        game.Wait(2.5f);
+        foreach (StatisticTypes kind in (StatisticTypes[])[StatisticTypes.skillPoints, StatisticTypes.coins, StatisticTypes.gems])
+            CharacterStatisticDatabase.UpdateValue_CurrentRaid(kind, (int)CharacterClasses.WARRIOR, 12);
+        Mob rat = Catalogue.Require<Mob>("Rat").Spawn(game.Hero.Position + Vec2.Right * 5);
+        game.Step(3);
+        (game.Hero.killedMobs_normal, game.Hero.Player.clearedFloors, Progress.RealDepth.Value) = (38, 1, 3);
+        game.Until(() =>
+        {
+            game.Hero.SetDamage(9999, source: rat.ctrl, ignoreShield: true);
+            return Results.IsShowed;
+        });
+        CountUp(game, skipping: true);
+        game.Picture($"results-full-{language}");
+        Rect Box(string name) => game.Find(name).Require<UiRect>().Bounds;
+        Assert.True(game.IsShown("Kept") && game.IsShown("Outfit"));
+        foreach (string note in (string[])["Lesson", "Kept"])
+        foreach (string below in (string[])["Buttons", "Outfit"])
+            Assert.False(Box(note).Overlaps(Box(below)), $"{note} at {Box(note)} overlaps {below} at {Box(below)}.");
+    }
+
     [Fact]
     public void A_fallen_heros_gold_is_stored_as_the_results_show_and_not_only_when_the_player_leaves_them()
     {
@@ -424,5 +451,18 @@ public class ResultsTests
         Assert.True(game.Reads(mod.Title));
         game.Wait(4);
         Assert.False(game.Reads(mod.Title));
+    }
+
+    [Theory]
+    [InlineData(DeathScreenNew.GameOverType.Death, "Воин погиб")]
+    [InlineData(DeathScreenNew.GameOverType.Finish, "Воин покинут")]
+    [InlineData(DeathScreenNew.GameOverType.ReturnToTheFortress, "Воин выжил")]
+    [InlineData(DeathScreenNew.GameOverType.RaidDeath, "Рейд уничтожен")]
+    [InlineData(DeathScreenNew.GameOverType.RaidEnd, "Рейд завершен")]
+    public void In_Russian_the_header_names_the_outcome_in_its_own_words(DeathScreenNew.GameOverType outcome, string header)
+    {
+        using var game = Play(() => Progress.Lang.Value = 1);
+        Results.ShowDeathScreen([game.Hero], outcome);
+        Assert.Equal(header, Results.title_headerClass.Text);
     }
 }

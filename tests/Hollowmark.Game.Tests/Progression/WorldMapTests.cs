@@ -224,7 +224,7 @@ public class WorldMapTests
         });
 
         Assert.Equal(-1, WorldManager.SavedDepth(CryptRow));
-        Assert.Equal(["3~crypt"], QuestManager.Today.Select(quest => quest.questID));
+        Assert.Equal(["3~crypt"], QuestManager.GetRadiantQuestsList().Select(quest => quest.questID));
         Assert.True(World.btn_Next.Interactable);
     }
 

@@ -32,6 +32,23 @@ public sealed class DisplayHelperTests : IDisposable
     }
 
     [Theory]
+    [InlineData(ColorSpace.Gamma, true)]
+    [InlineData(ColorSpace.Linear, false)]
+    public void The_colour_space_warning_shows_only_where_colours_are_not_mixed_linearly(ColorSpace space, bool shown)
+    {
+        Label warning = null!;
+        using var game = Scenario.Empty(() =>
+        {
+            ImageEffects.ColorSpace = space;
+            warning = Ui.Canvas().Label("Colours are not linear");
+            warning.Enabled = !shown;
+            warning.Object.Add(new WarningLinearColorSpace { warningText = warning });
+        });
+        game.Step(2);
+        Assert.Equal(shown, warning.Enabled);
+    }
+
+    [Theory]
     [InlineData(true, "Brightness")]
     [InlineData(false, "Brightness")]
     [InlineData(true, "Sepia")]

@@ -63,14 +63,24 @@ public class SmallRecordTests
     }
 
     [Fact]
-    public void A_screenshot_takes_the_first_free_number()
+    public void Screenshots_count_up_from_one_in_each_scene_past_those_already_taken()
     {
         using var game = Home.Fortress();
-        File.WriteAllText(DataFolder.PathOf("HollowmarkScreenshot_1.png"), "");
+        game.Press(Key.F2);
+        game.Press(Key.F2);
+        Assert.Equal(3, Device.ScreenName.Value);
 
+        File.WriteAllText(DataFolder.PathOf("HollowmarkScreenshot_1.png"), "");
+        Scenes.Load(SceneNames.World);
+        game.UntilScene(SceneNames.World);
+        game.Step();
+        Assert.Equal(1, Device.ScreenName.Value);
         game.Press(Key.F2);
 
-        Assert.Contains("SCREENSHOT 'HollowmarkScreenshot_2.png' CREATED!", game.Logged);
+        Assert.Equal(
+            ["HollowmarkScreenshot_1.png", "HollowmarkScreenshot_2.png", "HollowmarkScreenshot_2.png"],
+            game.Logged.Where(line => line.StartsWith("SCREENSHOT")).Select(line => line.Split('\'')[1])
+        );
     }
 
     [Theory]

@@ -77,4 +77,21 @@ public sealed class PauseMenuTests
         game.Wait(0.4f);
         Assert.Equal(GameManager.ScreenStates.GAME, Session.screenState);
     }
+
+    /// <summary>Played alone, the bag stops the world as the pause menu does: a monster at the hero's side waits until it is shut.</summary>
+    [Fact]
+    public void The_bag_stops_a_run_played_alone_until_it_is_shut()
+    {
+        using var game = Start();
+        Mob rat = Catalogue.Template("Rat").Spawn(game.Hero.Position + Vec2.Right).Require<Mob>();
+        Session.mobsAI.Add(rat.Require<AIController>());
+        game.Press(Key.Tab);
+        game.Wait(0.3f);
+        float health = game.Hero.HP;
+        game.Wait(5);
+        Assert.Equal((GameManager.ScreenStates.INVENTORY, 0f, health), (Session.screenState, Clock.Scale, game.Hero.HP));
+
+        game.Press(Key.Tab);
+        game.Until(() => game.Hero.HP < health);
+    }
 }

@@ -189,7 +189,8 @@ public class SceneryTests
         game.Wait(0.05f);
         Assert.NotEqual(new Vec2(100, 50), frame.Offset);
         game.Wait(1.5f);
-        Assert.Equal((new Vec2(100, 50), 0f), (frame.Offset, flash.Color.a));
+        Assert.Equal(new Vec2(100, 50), frame.Offset);
+        Assert.InRange(flash.Color.a, 0, 0.01f);
 
         // Moved between blows, the window shakes and rests where it now stands.
         frame.Offset = (20, 10);

@@ -321,6 +321,42 @@ public class ExplorationTests
         Assert.Equal((1, 1, 1), (ShadowsOn(9, 2), ShadowsOn(10, 2), ShadowsOn(11, 2)));
     }
 
+    [Fact]
+    public void A_broken_wall_keeps_the_old_shadows_until_the_walls_cast_new_ones()
+    {
+        // Two halls with a thin wall at x 10 between them.
+        using var game = Scenario.Empty(() =>
+            BareFloor.Build(new(22, 16), [new Rect(3, 3, 7, 10), new Rect(11, 3, 7, 10)], new Vec2(5, 7))
+        );
+        game.Until(() => GameManager.LocalHero is { initialed: true });
+        var floor = Generator;
+        var casters = floor.shadowsContainer!;
+        IReadOnlyList<SceneObject> Aside() => floor.shadowsContainer2!.Children;
+        void OneCasterAnOutline()
+        {
+            var outlines = floor.compositeCollider!.Outlines;
+            Assert.Equal(outlines.Count, casters.Children.Count);
+            foreach (var (index, child) in casters.Children.Index())
+            {
+                var caster = child.Require<ShadowCaster>();
+                Assert.Equal(($"child {index}", 1f), (child.Name, caster.Penetration));
+                Assert.Equal(outlines[index], caster.Paths.Single());
+            }
+        }
+        game.Wait(0.1f);
+        OneCasterAnOutline();
+        var before = casters.Children.ToList();
+
+        floor.DestroyTile(10, 7);
+        Assert.Equal((0, true), (casters.Children.Count, before.ToHashSet().SetEquals(Aside())));
+        game.Step();
+
+        OneCasterAnOutline();
+        Assert.Equal(before.Count - 1, casters.Children.Count);
+        Assert.Empty(Aside());
+        Assert.All(before, old => Assert.True(old.IsDestroyed));
+    }
+
     /// <summary>A hall, a thin wall at x 10 that would give way to blows, and a secret room behind it from x 11 to 14.</summary>
     static Scenario SecretBehindAThinWall()
     {

@@ -176,6 +176,26 @@ public class GenerationTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void A_gate_hung_on_a_wall_that_can_be_dug_through_falls_with_it()
+    {
+        using var game = new Scenario("floor_dirtDung");
+        var floor = game.EnterOneWhere("floor_dirtDung", floor => Gate(floor) != null, depth: 3);
+        var gate = Gate(floor)!;
+        // The wall that it hangs on, whichever way it is turned.
+        var wall = Neighbours
+            .Sides.Select(step => gate.Position.Round() + step)
+            .Single(cell => floor.floor!.GetTile(cell) == c.TileTypes.wall && Vec2.Distance(cell, gate.Position) < 0.7f);
+
+        Assert.Contains(gate, floor.GetObjectsOnWallCache(wall) ?? []);
+        floor.DestroyTile(wall.x, wall.y);
+        game.Step();
+        Assert.True(gate.IsDestroyed);
+
+        static SceneObject? Gate(Generation floor) =>
+            Scenes.Roots.FirstOrDefault(root => floor.Gates.Any(template => template.Name == root.TemplateName));
+    }
+
+    [Fact]
     public void A_corridor_too_long_to_dig_makes_another_layout_in_the_same_scene()
     {
         using var game = new Scenario(Catacombs);
@@ -214,9 +234,15 @@ public class GenerationTests(ITestOutputHelper output)
         using var game = new Scenario(Catacombs);
         var floor = game.EnterOneWhere(Catacombs, floor => floor.secretRoomsArray.Count > 0);
         var secret = floor.secretRoomsArray[0];
+        var before = floor.floor!;
 
         floor.RestartGeneration();
         game.Step(2);
+
+        // The old floor's ground is gone from what is now rock, and on the map too.
+        var rock = floor.floor!.Area.Where(cell => floor.floor.GetTile(cell) == c.TileTypes.empty).ToList();
+        Assert.Contains(rock, cell => before.Area.Contains(cell) && before.IsOpen(cell));
+        Assert.All(rock, cell => Assert.Equal((null, floor.bgMinimap), (floor.tilemap_Floor[cell], floor.tilemap_Minimap[cell])));
 
         Assert.DoesNotContain(secret, floor.secretRoomsArray);
         Assert.True(
@@ -226,6 +252,20 @@ public class GenerationTests(ITestOutputHelper output)
         );
         Assert.All(floor.tilemap_FloorTop.Cells, cell => Assert.Contains(CellArea.Around(cell).Grown(1), floor.floor!.IsOpen));
         Assert.Empty(Faults(game));
+
+        // A cleared cell keeps what lies over its ground.
+        var middle = floor.rooms[0].CenterCell;
+        floor.tilemap_FloorTop[middle] = floor.floorTile;
+        floor.ClearTile(middle.x, middle.y);
+        Assert.Equal(
+            (null, null, null, floor.floorTile),
+            (
+                floor.tilemap_Floor[middle],
+                floor.tilemap_Walls[middle],
+                floor.tilemap_Minimap[middle],
+                floor.tilemap_FloorTop[middle]
+            )
+        );
     }
 
     [Fact]
@@ -259,6 +299,11 @@ public class GenerationTests(ITestOutputHelper output)
             notes.Index().Where(note => note.Item.StartsWith("fails: 15,")),
             note => Assert.Equal("fails count > 15, BREAK", notes[note.Index + 1])
         );
+
+        // A tunnel dug along the grid's edge keeps to it, and does not spill into the first column within.
+        var rock = lair.floor = new Floor(lair.sizeX, lair.sizeY);
+        lair.MineBetweenPoints(new(0, 10), new(0, 20), size: 1);
+        Assert.False(rock.AnyIn(new(1, 0, 1, lair.sizeY), c.TileTypes.floor));
     }
 
     [Fact]

@@ -62,6 +62,23 @@ public class PlacerTests
 
         Assert.Same(Themes.Of(walls).Wall, wallMap[2, 3]);
         Assert.Same(Themes.Of(floors).Floor, floorMap[2, 3]);
+        Assert.Single(game.Logged, line => line == "next: " + (resume != "" ? resume : previous));
+    }
+
+    [Fact]
+    public void Shadows_laid_under_a_tilemap_that_stands_off_the_origin_lie_under_its_tiles()
+    {
+        using var game = Scenario.Empty();
+        var map = new SceneObject("Ledge") { Position = new(5, 2) }.Add<Tilemap>();
+        (map[1, 1], map[3, 1]) = (new Tile(), new Tile());
+        var shadow = SceneObject.Template("Shadow", _ => { });
+
+        map.Object.Add(new GenerateShadowsUnderTilemap { shadowPrefab = shadow });
+
+        Assert.Equal(
+            [new(6, 3), new(8, 3)],
+            map.Object.Children.Select(child => child.Position).OrderBy(place => place.x).ToList()
+        );
     }
 
     [Theory]

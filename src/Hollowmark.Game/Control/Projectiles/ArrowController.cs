@@ -78,7 +78,9 @@ public partial class ArrowController : Component
 
     /// <summary>Makes a projectile that both players see. It waits for <see cref="Init"/>.</summary>
     public static ArrowController? Create(SceneObject? template, Vec2 position) =>
-        CustomNetNetwork.Instantiate(template, position)?.GetInChildren<ArrowController>();
+        (
+            Controller.netArrowSpawn ? CustomNetNetwork.Instantiate(template, position) : template?.Spawn(position)
+        )?.GetInChildren<ArrowController>();
 
     /// <param name="direction">Its length scales the speed.</param>
     /// <param name="maxNeighbours">With none left, a returning weapon turns for home.</param>

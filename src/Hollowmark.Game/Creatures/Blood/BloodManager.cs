@@ -20,6 +20,7 @@ public sealed class BloodManager : Component
     static BloodManager? instance;
 
     public SceneObject bloodPrefab = null!;
+    public SceneObject? bloodRootGo;
     public int bloodSize = 50;
 
     /// <summary>This device's puddles and, online, the partner's.</summary>
@@ -33,12 +34,20 @@ public sealed class BloodManager : Component
     protected override void OnCreate()
     {
         instance = this;
-        var root = new SceneObject("_BloodRootGo");
-        for (var i = 0; i < bloodSize; i++)
+        CreateBloodPool(bloodSize);
+    }
+
+    /// <summary>Adds hidden puddles to the pool, all under one root.</summary>
+    public void CreateBloodPool(int size)
+    {
+        if (bloodRootGo == null)
+            bloodRootGo = new SceneObject("_BloodRootGo");
+        for (var i = 0; i < size; i++)
         {
             var puddle = CustomNetNetwork.Instantiate(bloodPrefab, OutOfSight, 0)!;
-            puddle.SetParent(root);
+            puddle.SetParent(bloodRootGo);
             puddle.Active = false;
+            // Online the puddle may already have joined the pool as its network entity attached.
             if (!bloodsPool.Contains(puddle))
                 bloodsPool.Add(puddle);
         }
@@ -63,6 +72,7 @@ public sealed class BloodManager : Component
         puddle.Angle = Rng.Cosmetic.Range(0, 360);
         puddle.Active = true;
         Fill(puddle, type);
+        // A puddle taken again is listed once, and only while it is red: it is one puddle to stand in, or none.
         activeBloodList.Remove(puddle);
         if (type == BloodType.normal)
             activeBloodList.Add(puddle);
@@ -98,11 +108,19 @@ public sealed class BloodManager : Component
     /// <summary>How many red puddles lie within range, up to five.</summary>
     public int CheckStaingOnBlood(Vec2 position, float range)
     {
-        activeBloodList.RemoveAll(static puddle => puddle == null || !puddle.ActiveInScene);
+        RefreshActiveBloodList();
         var count = 0;
         foreach (var puddle in activeBloodList)
-            if ((puddle.Position - position).LengthSquared <= range * range)
-                count++;
-        return Math.Min(count, MaxCounted);
+            if ((puddle.Position - position).LengthSquared <= range * range && ++count == MaxCounted)
+                break;
+        return count;
+    }
+
+    /// <summary>Forgets the red puddles that are gone or have dried up.</summary>
+    public void RefreshActiveBloodList()
+    {
+        for (var i = activeBloodList.Count - 1; i >= 0; i--)
+            if (activeBloodList[i] == null || !activeBloodList[i].ActiveInScene)
+                activeBloodList.RemoveAt(i);
     }
 }

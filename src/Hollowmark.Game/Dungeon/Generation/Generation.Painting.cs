@@ -34,6 +34,9 @@ public partial class Generation
 
     public bool wasUpdateSoftShadows;
 
+    /// <summary>Holds the shadows of the walls as they stood, while those of the walls as they now stand are made.</summary>
+    public SceneObject? shadowsContainer2;
+
     /// <summary>Walls that the host broke while this client was still waiting for the map: they go once it is drawn.</summary>
     readonly List<Vec2Int> brokenBeforeDrawn = [];
 
@@ -91,6 +94,15 @@ public partial class Generation
         StartDelayUpdateSoftShadows();
     }
 
+    /// <summary>Takes one cell off the floor, the walls and the map. What lies over the floor stays.</summary>
+    public void ClearTile(int x, int y)
+    {
+        var cell = new Vec2Int(x, y);
+        tilemap_Floor[cell] = null;
+        tilemap_Minimap[cell] = null;
+        tilemap_Walls[cell] = null;
+    }
+
     public void StartWallCaches() => (objectsOnWallCache, destroyableWallsCache, storeDestrData) = ([], [], true);
 
     public List<SceneObject>? GetObjectsOnWallCache(Vec2Int cell) => objectsOnWallCache?.GetValueOrDefault(cell);
@@ -105,13 +117,31 @@ public partial class Generation
             objectsOnWallCache[pos.Floor()].Add(go);
     }
 
-    /// <summary>Has the walls as they now stand stop light and paths.</summary>
+    /// <summary>Has the walls as they now stand stop light and paths: one caster for each outline of the walls.</summary>
     public void UpdateSoftShadows()
     {
         if (ResacnPathOnStart)
             WalkGrid.GenerateGrid();
         if (shadowsContainer != null && compositeCollider != null)
-            shadowsContainer.GetOrAdd<ShadowCaster>().Paths = compositeCollider.Outlines;
+        {
+            // Casters left from a rebuild of the same moment would only darken the same shadows twice.
+            foreach (var stale in shadowsContainer.Children.Reverse().ToList())
+                stale.DestroyNow();
+            var shift = compositeCollider.Offset;
+            foreach (var (i, path) in compositeCollider.Outlines.Index())
+                shadowsContainer
+                    .AddChild("child " + i)
+                    .Add(
+                        new ShadowCaster
+                        {
+                            Penetration = 1,
+                            Paths =
+                            [
+                                [.. path.Select(point => point + shift)],
+                            ],
+                        }
+                    );
+        }
         wasUpdateSoftShadows = true;
     }
 
@@ -123,10 +153,23 @@ public partial class Generation
     public List<direction> GetNeighbourFloor(Vec2Int cell) =>
         [.. ((direction[])[direction.e, direction.s, direction.w, direction.n]).Where(side => Grid.IsFloor(cell + side.Step()))];
 
+    /// <summary>The old shadows stay until the new ones are made, once the walls' outline has caught up with the break.</summary>
     IEnumerator<Wait> DelayUpdateSoftShadows()
     {
+        if (shadowsContainer != null)
+        {
+            shadowsContainer2 ??= (
+                shadowsContainer.Parent?.AddChild(nameof(shadowsContainer2)) ?? new(nameof(shadowsContainer2))
+            );
+            foreach (var caster in shadowsContainer.Children.Reverse().ToList())
+                caster.SetParent(shadowsContainer2);
+        }
         yield return Wait.EndOfFrame;
+        if (sizeX == 0 || sizeY == 0)
+            yield break;
         UpdateSoftShadows();
+        foreach (var old in shadowsContainer2?.Children.Reverse().ToList() ?? [])
+            old.DestroyNow();
     }
 
     void CreateTile(Vec2Int cell, TileTypes type)

@@ -134,9 +134,9 @@ public partial class Generation : Component
     public void RestartGeneration()
     {
         restarts++;
+        foreach (var (x, y) in floor?.Area ?? default)
+            ClearTile(x, y);
         DiscardLayout();
-        foreach (var tilemap in (Tilemap[])[tilemap_Floor, tilemap_Walls, tilemap_Minimap])
-            tilemap.Clear();
 
         Scenes.FindAll<Mob>().ForEach(static mob => mob.DiscardLoot());
 

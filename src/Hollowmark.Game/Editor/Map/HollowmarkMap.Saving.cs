@@ -61,6 +61,16 @@ public sealed partial class HollowmarkMap
             return made;
         });
 
+    /// <summary>
+    /// Makes a marker for each saved start, as many as the shorter of the two lists holds: the fixed marker for a single
+    /// start, and one of several for more.
+    /// </summary>
+    public List<SceneObject> LoadSpawnPositions(EditorPalette palette, Func<SceneObject, Vec2, float, SceneObject> spawn)
+    {
+        SceneObject marker = palette.SpawnMarker(random: SpawnPosition.Count > 1);
+        return [.. SpawnPosition.Zip(SpawnRotation, (position, angle) => spawn(marker, position, angle))];
+    }
+
     void PrepareToSaveMap()
     {
         mapWrapper = [.. Enumerable.Range(0, LAYERS_COUNT).Select(Rows)];

@@ -30,14 +30,25 @@ public sealed partial class HollowmarkMap
     public HollowmarkMap(int sizeX, int sizeY, InEditor_Tile? defaultTiles)
     {
         Map = new InEditor_Tile?[sizeX + 2 * Borders, sizeY + 2 * Borders, LAYERS_COUNT];
-        bool staysInside = defaultTiles is { IsWall: false };
-        foreach (Vec2Int cell in Cells)
-            if (!staysInside || IsInFrame(cell))
-                Map[cell.x, cell.y, 0] = defaultTiles;
+        if (defaultTiles is { IsWall: false })
+            FillMap(Borders, Borders, sizeX, sizeY, defaultTiles);
+        else
+            FillMap(0, 0, SizeX, SizeY, defaultTiles);
     }
 
     public int SizeX => Map.GetLength(0);
     public int SizeY => Map.GetLength(1);
+
+    public bool isInitialized => SizeX > 0 && SizeY > 0;
+
+    /// <summary>Puts a tile on the ground layer of every cell of a rectangle that may hold one.</summary>
+    public void FillMap(int x, int y, int sizeX, int sizeY, InEditor_Tile? tile)
+    {
+        for (int column = x; column < x + sizeX; column++)
+        for (int row = y; row < y + sizeY; row++)
+            if (CheckPoint(column, row, layer: 0, useBorder: false, borderMod: 0))
+                Map[column, row, 0] = tile;
+    }
 
     /// <summary>The cells that can hold a tile: all but the first column and the first row.</summary>
     public IEnumerable<Vec2Int> Cells
@@ -57,11 +68,19 @@ public sealed partial class HollowmarkMap
     /// <summary>Whether a cell is part of the map's ground: inside the frame, or painted in the margin.</summary>
     public bool IsGround(Vec2Int cell) => IsInFrame(cell) || GetTile(cell, layer: 0) != null;
 
-    /// <summary>Whether a cell may be written.</summary>
-    public bool CheckPoint(Vec2Int cell, bool useBorder)
+    /// <summary>Whether a cell may be written: walls reach into the margin, floors and things stay inside it.</summary>
+    public bool CheckPoint(Vec2Int cell, bool useBorder) => CheckPoint(cell.x, cell.y, layer: 0, useBorder, borderMod: 0);
+
+    /// <summary>
+    /// Whether a cell of a layer may be written, the margin widened by a number of cells. The first column and row never
+    /// may, and the last ones may.
+    /// </summary>
+    public bool CheckPoint(int x, int y, int layer, bool useBorder, int borderMod)
     {
-        int margin = useBorder ? Borders : 0;
-        return margin < cell.x && cell.x < SizeX - margin && margin < cell.y && cell.y < SizeY - margin;
+        if (!isInitialized || layer is < 0 or >= LAYERS_COUNT)
+            return false;
+        int margin = Math.Max(0, useBorder ? borderMod + Borders : borderMod);
+        return margin < x && x < SizeX - margin && margin < y && y < SizeY - margin;
     }
 
     public InEditor_Tile? GetTile(Vec2Int cell, int layer) =>
@@ -70,9 +89,14 @@ public sealed partial class HollowmarkMap
     public bool IsWall(Vec2Int cell) => GetTile(cell, layer: 0) is { IsWall: true };
 
     /// <summary>Paints a layer of a cell and empties those above it. Where the tile may not lie, nothing happens.</summary>
-    public void DrawOnMap(InEditor_Tile tile, Vec2Int cell, int layer)
+    public void DrawOnMap(InEditor_Tile? tile, Vec2Int cell, int layer)
     {
-        if (!CheckPoint(cell, useBorder: !tile.IsWall))
+        if (tile == null)
+        {
+            InEditor_Console.Instance?.DebugLine("Try draw tile in [" + cell.x + ":" + cell.y + "; TILE IS NULL!");
+            return;
+        }
+        if (!CheckPoint(cell.x, cell.y, layer, useBorder: !tile.IsWall, borderMod: tile.IsWall ? -1 : 0))
             return;
         Map[cell.x, cell.y, layer] = tile;
         for (int above = layer + 1; above < LAYERS_COUNT; above++)

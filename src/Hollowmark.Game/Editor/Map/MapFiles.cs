@@ -11,7 +11,14 @@ public static class MapFiles
     /// <summary>Refused on every system, so that a map can be handed to any player.</summary>
     const string ForbiddenInTitles = "/\\:*?\"<>|";
 
-    public static string Path_MapsFolder => DataFolder.PathOf("Hollowmark Data", "CustomMaps");
+    public const string path_defFolder = "/Hollowmark Data/";
+    public const string path_defMapsFolder = "/CustomMaps/";
+
+    /// <summary>The data folder that the editor's folder stands in.</summary>
+    public static string path_defDirectory => DataFolder.Root;
+
+    /// <summary>The two folders nest under the data folder; their separators add nothing.</summary>
+    public static string Path_MapsFolder => DataFolder.PathOf(path_defFolder.Trim('/'), path_defMapsFolder.Trim('/'));
 
     public static string PathOf(string title) => Path.Join(Path_MapsFolder, title + mapsExtension);
 
@@ -27,8 +34,6 @@ public static class MapFiles
         title.StartsWith(BackupPrefix, StringComparison.Ordinal) && int.TryParse(title[BackupPrefix.Length..], out int number)
             ? number
             : null;
-
-    public static string TitleOf(string path) => Path.GetFileName(path).Replace(mapsExtension, "");
 
     public static List<string> GetListOfMaps() =>
         Directory.Exists(Path_MapsFolder) ? [.. Directory.GetFiles(Path_MapsFolder).Order(StringComparer.OrdinalIgnoreCase)] : [];
@@ -53,7 +58,12 @@ public static class MapFiles
 
     public static void Write(string title, string json)
     {
-        Directory.CreateDirectory(Path_MapsFolder);
+        foreach (string folder in new[] { Path.GetDirectoryName(Path_MapsFolder)!, Path_MapsFolder })
+            if (!Directory.Exists(folder))
+            {
+                HM_Editor.Trace("PATH " + folder + " not exist; try create");
+                Directory.CreateDirectory(folder);
+            }
         SafeFile.Write(PathOf(title), json.SerializeToByteArray());
     }
 }

@@ -21,7 +21,7 @@ public static class HM_Editor
         if (Console is not { } console)
             return;
         Engine.Log.Warning(message);
-        console.DebugLine($"<color=red>{RichText.Literal(message)}</color>");
+        console.DebugLine("<Color=red>" + RichText.Literal(message) + "</Color>");
     }
 
     /// <summary>For the developer only.</summary>

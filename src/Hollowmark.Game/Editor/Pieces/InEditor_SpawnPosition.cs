@@ -1,7 +1,7 @@
 namespace Hollowmark.Game;
 
 /// <summary>Marks where the hero starts. A map has one fixed marker, or any number of random ones.</summary>
-public sealed class InEditor_SpawnPosition : Component
+public sealed class InEditor_SpawnPosition : InEditor_Object
 {
     public bool RandomSpawnPosition;
 
@@ -12,10 +12,4 @@ public sealed class InEditor_SpawnPosition : Component
             && thing.Get<InEditor_SpawnPosition>() is { } other
             && !(RandomSpawnPosition && other.RandomSpawnPosition)
         );
-
-    protected override void OnStart()
-    {
-        if (InEditor_Manager.Instance == null)
-            Object.Destroy();
-    }
 }

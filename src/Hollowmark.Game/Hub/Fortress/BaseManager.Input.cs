@@ -15,6 +15,11 @@ public sealed partial class BaseManager
         bestiary,
         net,
         cloudWarning,
+
+        /// <summary>No window at all; never the one that has the keys.</summary>
+        NULL,
+
+        /// <summary>The window of saved progress: the backup file, the account's copy and the erasing of everything.</summary>
         saves,
     }
 

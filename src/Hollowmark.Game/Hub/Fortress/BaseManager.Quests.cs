@@ -37,11 +37,13 @@ public sealed partial class BaseManager
         QuestDailyProgress.Fill = day / (float)QuestBoard.LongestStreak;
         if (QuestBoard.IsNewDay)
         {
+            List<Quest> yesterdays = QuestManager.GetRadiantQuestsList();
             PayReadyQuests();
+            yesterdays.ForEach(quest => quest.DeleteQuest());
             QuestBoard.Draw(day);
         }
 
-        List<Quest> quests = QuestManager.Today;
+        List<Quest> quests = QuestManager.GetRadiantQuestsList();
         QuestsContainer.ClearRows();
         foreach (Quest quest in quests)
             QuestGO_Template.Spawn(parent: QuestsContainer).Require<QuestBaseMenuButton>().Initialize(quest);
@@ -58,7 +60,7 @@ public sealed partial class BaseManager
 
     void PayReadyQuests()
     {
-        foreach (Quest quest in QuestManager.Today.Where(quest => quest.IsReady))
+        foreach (Quest quest in QuestManager.GetRadiantQuestsList().Where(quest => quest.IsReady))
         {
             QuestManager.Retire(quest);
             GemsSpawn(quest.rewardValue, QuestsContainer.Position);
@@ -70,7 +72,7 @@ public sealed partial class BaseManager
         bool earned = NewQuestGo.Parent!.Active = QuestBoard.IsUp;
         if (!earned)
             return;
-        if (QuestBoard.IsNewDay || QuestManager.Today.Exists(quest => quest.IsReady))
+        if (QuestBoard.IsNewDay || QuestManager.GetRadiantQuestsList().Exists(quest => quest.IsReady))
             ShowDailyQuests(true);
         else
             CheckTodayQuestsToList();

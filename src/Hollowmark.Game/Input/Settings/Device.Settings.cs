@@ -26,7 +26,12 @@ public static partial class Device
     public static FloatKey VibrationStrength { get; } = Float("gamepadVibrIntens", 1);
     public static FlagKey ForcedLockOn { get; } = Flag("inp_forcedLockOn", true);
     public static FlagKey ViewWithStick { get; } = Flag("inp_viewWithStick");
+
+    /// <summary>The icon set chosen; -1 leaves it to <see cref="OldGamepadStyle"/>.</summary>
     public static IntKey GamepadStyle { get; } = Int("gamepadStyle_forced");
+
+    /// <summary>Where earlier versions kept the icon set. Nothing writes it now, but a set kept there is still honoured.</summary>
+    public static IntKey OldGamepadStyle { get; } = Int("gamepadStyle");
     public static FlagKey FloatingStick { get; } = Flag("stick", true);
 
     /// <summary>Marks that the stick has once been put back as a new player has it.</summary>

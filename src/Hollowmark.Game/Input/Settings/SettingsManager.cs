@@ -87,12 +87,21 @@ public sealed partial class SettingsManager : Component
     }
 
     /// <param name="readAs">The entry that the game already follows for a stored choice that names none, if not the default.</param>
-    public void Bind(Dropdown dropdown, IntKey key, Action? apply = null, Func<int, int>? readAs = null)
+    /// <param name="whenAbsent">The entry taken, and stored, while the key has never been written, if not the default.</param>
+    public void Bind(
+        Dropdown dropdown,
+        IntKey key,
+        Action? apply = null,
+        Func<int, int>? readAs = null,
+        Func<int>? whenAbsent = null
+    )
     {
         // A list shows one of its own entries, so a stored choice that names none of them goes back to the default,
         // lest the list show one choice while the game follows another.
         checks.Add(() =>
         {
+            if (whenAbsent != null && !key.Exists)
+                key.Value = whenAbsent();
             if (key.Value < 0 || key.Value >= dropdown.Options.Count)
                 key.Value = readAs?.Invoke(key.Value) ?? key.Default;
         });

@@ -15,6 +15,14 @@ public sealed class TouchStick : Component, IPressTarget, IDragTarget, IKeyHint
     /// <summary>Pushing the stick past its rim runs.</summary>
     public bool run;
 
+    /// <summary>
+    /// Where the stick rests when no finger holds it, as the lower left corner of its place in hundredths of the screen's
+    /// width and height. Unset, it rests in the middle of its home.
+    /// </summary>
+    public float? horizontalPosition;
+
+    public float? verticalPosition;
+
     int? finger;
 
     public Vec2 Axes { get; private set; }
@@ -61,5 +69,17 @@ public sealed class TouchStick : Component, IPressTarget, IDragTarget, IKeyHint
 
     protected override void OnDisable() => LetGo();
 
-    void LetGo() => (finger, run, Axes, pad.Offset, knob.Offset) = (null, false, Vec2.Zero, Vec2.Zero, Vec2.Zero);
+    /// <summary>Puts the stick at rest, where its own place or its home has it.</summary>
+    public void UpdatePositioning()
+    {
+        pad.Offset = Vec2.Zero;
+        if (horizontalPosition is { } across && verticalPosition is { } up)
+            pad.Position = new Vec2(across, up) / 100 * Screen.Size + home.Rect.Bounds.Size / 2;
+    }
+
+    void LetGo()
+    {
+        (finger, run, Axes, knob.Offset) = (null, false, Vec2.Zero, Vec2.Zero);
+        UpdatePositioning();
+    }
 }

@@ -40,7 +40,10 @@ public sealed class UI_move : UiComponent, IDragTarget, IPressTarget
         raycastTargetImage?.Object.Active = activate;
     }
 
-    /// <summary>Puts the stick back as a new player has it: floating, at its first place, and at rest there.</summary>
+    /// <summary>
+    /// Puts the stick back as a new player has it, floating and at its first place, and hands its place over to the stick
+    /// itself: this control lets it go and stands down, and the stick rests where the control last held it.
+    /// </summary>
     public IEnumerator<Wait> HardResetStick()
     {
         yield return Wait.Frame;
@@ -53,14 +56,16 @@ public sealed class UI_move : UiComponent, IDragTarget, IPressTarget
             yield break;
         TouchStick stick = moveStick;
         stick.Enabled = true;
-        stick.pad.Position = Rect.Bounds.Center;
+        Vec2 corner = Rect.Bounds.Min;
+        // In hundredths of this screen, so that the stick keeps its place on a screen of any size.
+        (stick.horizontalPosition, stick.verticalPosition) = (corner.x / Screen.Width * 100, corner.y / Screen.Height * 100);
         yield return Wait.Frame;
-        // Taken off and put on again, the stick lets go of any finger and settles at its home.
+        stick.UpdatePositioning();
         stick.Enabled = false;
         yield return Wait.Frame;
-        // The stick and this place stay as they were: the layout panel's reset runs this, and the player goes on
-        // arranging the stick, and on playing with it, after a reset.
         stick.Enabled = true;
+        moveStick = null;
+        Enabled = false;
     }
 
     public void OnDrag(PointerEvent pointer)

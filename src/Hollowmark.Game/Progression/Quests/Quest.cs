@@ -36,6 +36,7 @@ public sealed class Quest
         this.questID = questID;
         QType = type;
         this.conditionString = conditionString;
+        InitBaseDescr();
     }
 
     public string questID { get; }
@@ -43,8 +44,25 @@ public sealed class Quest
     public string conditionString { get; }
     public bool daily { get; }
 
-    /// <summary>The kills, the items or the floor to reach.</summary>
-    public int conditionValue { get; set; }
+    /// <summary>The kills, the items or the floor to reach. The texts name it, so they are written again.</summary>
+    public int conditionValue
+    {
+        get;
+        set
+        {
+            field = value;
+            InitBaseDescr();
+        }
+    }
+
+    /// <summary>The task as the lists show it, with the monster marked where the bestiary knows it.</summary>
+    public string baseDescr { get; private set; } = "";
+
+    /// <summary>The task with its subject unmarked, as a message or a followed row shows it.</summary>
+    public string clearDescr { get; private set; } = "";
+
+    /// <summary>What a quest pays is shown by its value and currency; no quest has words of its own for it.</summary>
+    public string Reward => "";
 
     /// <summary>The stored key of what the reward is paid in.</summary>
     public string rewardStr { get; init; } = Gems;
@@ -62,6 +80,8 @@ public sealed class Quest
     public int CurrentValue => Reached.Value;
     public bool IsReady => CurrentValue >= conditionValue;
     public string Title => Texts.Get("questType_" + QType);
+
+    Language describedIn;
 
     /// <summary>A story quest's name; a daily quest is known by its kind.</summary>
     public string Name => daily ? Title : Texts.Get(questID);
@@ -133,18 +153,34 @@ public sealed class Quest
             Progress.Int(rewardStr).Value += rewardValue;
     }
 
+    /// <summary>Writes the two texts of the task. The monster is marked as the bestiary knows it now.</summary>
+    public void InitBaseDescr()
+    {
+        describedIn = Texts.Language;
+        string task = $"{Texts.Get($"questUI_{QType}1")} {conditionValue}{Texts.Get($"questUI_{QType}2")}";
+        if (QType != QuestTypes.MOVE_TO_FLOOR)
+            task += " ";
+        string subject = $"\"{Subject}\"";
+        (baseDescr, clearDescr) = QType switch
+        {
+            QuestTypes.KILLING_MONSTERS when LinksToBestiary => (task + $"'<color=orange>{Subject}</color>'", task + subject),
+            QuestTypes.TELL_WITH_NPC => (task, ""),
+            _ => (task + subject, task + subject),
+        };
+    }
+
     /// <param name="getClear">Leaves the monster's name unmarked even where it links to the bestiary.</param>
     public string DescriptionID(bool getClear)
     {
-        string task = $"{Texts.Get($"questUI_{QType}1")} {conditionValue}{Texts.Get($"questUI_{QType}2")}";
-        string subject = !getClear && LinksToBestiary ? $"'<color=orange>{Subject}</color>'" : $"\"{Subject}\"";
-        return QType switch
-        {
-            QuestTypes.MOVE_TO_FLOOR => task + subject,
-            QuestTypes.TELL_WITH_NPC => task,
-            _ => $"{task} {subject} ({CurrentValue}/{conditionValue})",
-        };
+        // The texts are kept in the language they were written in; a change of language writes them again.
+        if (describedIn != Texts.Language)
+            InitBaseDescr();
+        string text = getClear ? clearDescr : baseDescr;
+        return QType is QuestTypes.MOVE_TO_FLOOR or QuestTypes.TELL_WITH_NPC ? text : $"{text} ({CurrentValue}/{conditionValue})";
     }
+
+    /// <summary>A quest of a day that is over leaves its keys in the store, so nothing is taken away.</summary>
+    public void DeleteQuest() { }
 
     public override string ToString() =>
         $"QUEST {questID} (type: {QType}, condString: {conditionString}, condValue: {conditionValue})";

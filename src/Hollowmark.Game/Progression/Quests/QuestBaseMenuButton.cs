@@ -10,16 +10,32 @@ public sealed class QuestBaseMenuButton : Component
     public SceneObject getRewardButton = null!;
     public Label questDescription = null!;
     public Label rewardValue = null!;
+    public Image rewardIcon = null!;
+
+    /// <summary>Where the description starts from the row's left edge (x) and how wide it is (y): beside the check mark
+    /// and the claim button of a finished quest, or across the row of one still under way.</summary>
+    public Vec2 minDescrPosition;
+    public Vec2 maxDescrPosition;
+
     public Quest? q;
 
     public void Initialize(Quest q)
     {
         this.q = q;
         checkmark.Active = getRewardButton.Active = q.IsReady;
+        Vec2 place = q.IsReady ? minDescrPosition : maxDescrPosition;
+        UiRect description = UiRect.Of(questDescription.Object);
+        (description.Offset, description.Size.x) = (new Vec2(place.x, description.Offset.y), place.y);
         questDescription.Text = q.DescriptionID(getClear: false);
         rewardValue.Text = "+" + q.rewardValue;
         Require<Button>().Enabled = q.LinksToBestiary;
         Object.Active = true;
+    }
+
+    protected override void OnEnable()
+    {
+        if (q == null)
+            Object.Active = false;
     }
 
     public void GetReward(bool reload)

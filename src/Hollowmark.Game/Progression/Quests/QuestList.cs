@@ -42,7 +42,7 @@ public sealed class QuestList : Component
     {
         if (Progress.QuestsToday.Value == "")
             return;
-        foreach (Quest quest in QuestManager.Today)
+        foreach (Quest quest in QuestManager.GetRadiantQuestsList())
             if (!questsRadiant.Exists(known => known.questID == quest.questID))
                 questsRadiant.Add(quest);
     }

@@ -17,19 +17,23 @@ public sealed partial class QuestManager : Component
         private set;
     }
 
-    /// <summary>Today's unclaimed quests, in their stored order.</summary>
-    public static List<Quest> Today => [.. Progress.QuestsToday.Value.Split('*').Select(Quest.Parse).OfType<Quest>()];
+    /// <summary>The local hero, whom quests pay in experience.</summary>
+    public Character? Char;
+
+    /// <summary>Today's unclaimed quests, in their stored order, as new records on every call.</summary>
+    public static List<Quest> GetRadiantQuestsList() =>
+        [.. Progress.QuestsToday.Value.Split('*').Select(Quest.Parse).OfType<Quest>()];
 
     /// <summary>Takes a quest whose reward is claimed off today's list.</summary>
     public static void Retire(Quest claimed) =>
         Progress.QuestsToday.Value = string.Concat(
-            Today.Where(quest => quest.questID != claimed.questID).Select(quest => quest.questID + "*")
+            GetRadiantQuestsList().Where(quest => quest.questID != claimed.questID).Select(quest => quest.questID + "*")
         );
 
     /// <param name="valueINT">The new progress, such as the floor reached; 0 counts one more.</param>
     public void SendCondition(QuestTypes type, string value, int valueINT = 0)
     {
-        if (GameManager.Instance is not { } session || session.Player_Mine() is not { } hero)
+        if (GameManager.Instance is not { } session || (Char = Char.OrNull() ?? session.Player_Mine()) is not { } hero)
             return;
         foreach (Quest quest in QL.questsMain)
         {
@@ -59,6 +63,7 @@ public sealed partial class QuestManager : Component
     protected override void OnCreate()
     {
         Instance = this;
+        Char = GameManager.Instance?.Player_Mine();
         QL = QL.OrNull() ?? Object.GetOrAdd<QuestList>();
     }
 

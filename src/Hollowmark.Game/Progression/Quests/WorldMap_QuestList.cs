@@ -7,9 +7,17 @@ public sealed class WorldMap_QuestList : Component
     public SceneObject QuestList_Parent = null!;
     public SceneObject nothingLeft = null!;
 
-    protected override void OnStart()
+    /// <summary>Today's quests, finished or not; only the unfinished ones have a row.</summary>
+    public List<Quest> quests = [];
+
+    protected override void OnStart() => Initialize();
+
+    /// <summary>Lists today's unfinished quests afresh.</summary>
+    public void Initialize()
     {
-        foreach (Quest quest in QuestManager.Today.Where(quest => !quest.IsReady))
+        quests = QuestManager.GetRadiantQuestsList();
+        QuestList_Parent.ClearRows();
+        foreach (Quest quest in quests.Where(quest => !quest.IsReady))
             rowTemplate.Spawn(parent: QuestList_Parent).Set(quest);
         nothingLeft.Active = QuestList_Parent.Children.Count == 0;
         nothingLeft.Get<Label>()?.Follow(QuestBoard.NothingToDo);

@@ -100,8 +100,8 @@ public sealed partial class NetLogin
     static string OfferFor(string email) =>
         Texts.Format(
             Texts.Pick(
-                "No account has the email {0} yet. Type a name below and press JOIN to make one with this email and password, or close this to try another email.",
-                "Почты {0} ещё нет ни у одного аккаунта. Введите имя ниже и нажмите ПРИСОЕДИНИТЬСЯ, чтобы создать аккаунт с этой почтой и паролем, или закройте окно, чтобы ввести другую почту."
+                "No account has the email {0} yet. Type a name below and press JOIN to make one with this email and password, or press Cancel to type another email.",
+                "Почты {0} ещё нет ни у одного аккаунта. Введите имя ниже и нажмите ПРИСОЕДИНИТЬСЯ, чтобы создать аккаунт с этой почтой и паролем, или нажмите «Отмена», чтобы ввести другую почту."
             ),
             RichText.Literal(email)
         );

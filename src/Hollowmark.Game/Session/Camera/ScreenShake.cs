@@ -16,6 +16,7 @@ public sealed class ScreenShake : Component
     Vec2 defPos;
     Vec2 previewPos;
     Routine? shaking;
+    Routine? punching;
 
     public void StartShake() => Strike(shakeTime: 0.1f, power: 1.5f, punchTime: 0.2f, brightest: 0.15f);
 
@@ -35,20 +36,34 @@ public sealed class ScreenShake : Component
         // that lands while the window is still jolted keeps the place it had, or the window would creep away for good.
         if (shaking?.IsRunning != true)
             defPos = ScreenUI.Offset;
-        StopRoutines();
-        ScreenUI.Offset = defPos;
-        shaking = Run(Shake(shakeTime, power));
-        Run(Punch(punchTime, brightest));
+        StartShakeFunction(shakeTime, power, SecondsPerJolt);
+        StartPunchFunction(punchTime, brightest);
         SFXController.Instance?.PlaySFX(punchSFX);
     }
 
-    IEnumerator<Wait> Shake(float seconds, float power)
+    /// <summary>Jolts the window about its place, one jolt a time step, in place of any jolting still going on.</summary>
+    public void StartShakeFunction(float shakeTime, float shakePower, float timestep)
     {
-        for (; seconds > 0; seconds -= SecondsPerJolt)
+        ScreenUI.Offset = defPos;
+        shaking?.Stop();
+        shaking = Run(Shake(shakeTime, shakePower, timestep));
+    }
+
+    /// <summary>Swells and lights the piece up to its brightest in the given time, then lets it fade, in place of an earlier flash.</summary>
+    public void StartPunchFunction(float effectTime, float effectMax)
+    {
+        ScreenUI.Offset = defPos;
+        punching?.Stop();
+        punching = Run(Punch(effectTime, effectMax));
+    }
+
+    IEnumerator<Wait> Shake(float seconds, float power, float timestep)
+    {
+        for (; seconds > 0; seconds -= timestep)
         {
             preview.Rect.Offset = previewPos + Rng.Cosmetic.Direction * PreviewReach;
             ScreenUI.Offset = defPos + Rng.Cosmetic.Direction * power;
-            yield return Wait.RealSeconds(SecondsPerJolt);
+            yield return Wait.RealSeconds(timestep);
         }
         (ScreenUI.Offset, preview.Rect.Offset) = (defPos, previewPos);
     }
@@ -61,7 +76,6 @@ public sealed class ScreenShake : Component
         yield return Wait.RealSeconds(0.2f);
         for (; level > 0; level -= 0.5f * Clock.RealDelta)
             yield return Glow(level);
-        yield return Glow(0);
     }
 
     Wait Glow(float level)

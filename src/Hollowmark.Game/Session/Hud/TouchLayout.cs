@@ -29,8 +29,6 @@ public sealed class TouchLayout : Component
     public void StickSettingsReset()
     {
         movables.ForEach(control => control.ResetMethod());
-        if (movables.Find(control => control.moveStick != null) is { } stickHome)
-            stickHome.Run(stickHome.HardResetStick());
         Show(defaultSkillScale, defaultSkillAlpha);
         ButtonsSkillsChange();
     }

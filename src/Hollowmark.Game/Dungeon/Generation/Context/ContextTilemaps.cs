@@ -16,7 +16,11 @@ public class GenerateContextTilemap : Component
             tilemap.Cells.ForEach(cell => tilemap[cell] = tile);
     }
 
-    protected override void OnStart() => Replace(Location());
+    protected override void OnStart()
+    {
+        Log.Debug("next: " + (next != "" ? next : DungeonContext.SceneToFollow()));
+        Replace(Location());
+    }
 
     /// <summary>The floors know no grotto: after one, they are the crypt's.</summary>
     protected virtual MapTypes Location() =>
@@ -29,6 +33,8 @@ public sealed class AutoLocationTilemap : GenerateContextTilemap
     public Tilemap? addFromTilemap;
     public SceneObject? shadowsPrefab;
     public Vec2 shadowsPosOffset;
+
+    protected override void OnStart() => Replace(Location());
 
     protected override MapTypes Location() => DungeonContext.Resolve(next);
 

@@ -26,10 +26,14 @@ public static class DungeonContext
     public static MapTypes Resolve(string next = "") =>
         HostsLook()
         ?? (
-            MapOfScene.TryGetValue(next != "" ? next : Progress.ResumeScene.Value, out var named)
+            MapOfScene.TryGetValue(next != "" ? next : SceneToFollow(), out var named)
                 ? named
                 : MapOfScene.GetValueOrDefault(Device.PreviousScene.Value, MapTypes.CRYPT)
         );
+
+    /// <summary>The floor to go back to, or else the one just left.</summary>
+    public static string SceneToFollow() =>
+        Progress.ResumeScene.Value is { Length: > 0 } resume ? resume : Device.PreviousScene.Value;
 
     /// <summary>What the host tells its guest, as it calls for a scene.</summary>
     public static int ToShare() => 1 + (int)Resolve();

@@ -48,13 +48,18 @@ public sealed class GenerateLair : Generation
         {
             Trace($"Try to fill: {cell} (pointA: {pointA}, pointB: {pointB})");
             var jitter = new Vec2Int(Jitter(cell.x, GenerManager.width), Jitter(cell.y, GenerManager.height));
-            Dig(new(cell.x + jitter.x, cell.y + jitter.y, size + jitter.x + 1, size + jitter.y + 1));
+            Dig(new(cell.x + jitter.x, cell.y + jitter.y, size + jitter.x + Wider(cell.x), size + jitter.y + Wider(cell.y)));
             var way = pointB - cell + jitter;
             cell += new Vec2Int(Math.Sign(way.x), Math.Sign(way.y));
         }
 
+        // On the first row or column the tunnel keeps to its line, and no wider than asked.
+        static int Wider(int coordinate) => coordinate != 0 ? 1 : 0;
+
         int Jitter(int coordinate, int limit)
         {
+            if (coordinate == 0)
+                return 0;
             int jitter =
                 Rng.Chance(0.3f) ? -1
                 : Rng.Chance(0.3f) ? 1

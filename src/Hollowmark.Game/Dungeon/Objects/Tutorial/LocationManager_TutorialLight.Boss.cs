@@ -105,6 +105,14 @@ public sealed partial class LocationManager_TutorialLight
     /// <summary>His own layer, while he fights as a friend.</summary>
     int? mentorLayer;
 
+    /// <summary>
+    /// At his full strength he took the king down nearly by himself, the hero watching. At the hero's side he strikes at half
+    /// of it: he keeps the rats busy and wears the king down, and the fight is the hero's to win.
+    /// </summary>
+    const float MentorsShareOfHisStrength = 0.5f;
+
+    float? mentorDamage;
+
     void ArmMentor(bool armed)
     {
         // From the fight on he walks, and needs his own width for the doors.
@@ -119,6 +127,10 @@ public sealed partial class LocationManager_TutorialLight
             (mentorLayer, Mentor.Object.Layer) = (Mentor.Object.Layer, Layers.Pets);
         else if (mentorLayer is { } own)
             Mentor.Object.Layer = own;
+        if (armed && mentorDamage == null)
+            (mentorDamage, Mentor.attackDamage) = (Mentor.attackDamage, Mentor.attackDamage * MentorsShareOfHisStrength);
+        else if (mentorDamage is { } full)
+            (Mentor.attackDamage, mentorDamage) = (full, null);
         Mentor.Mind.OverlapTargets(callToFind: false);
     }
 

@@ -74,11 +74,17 @@ public sealed partial class LocationManager_TutorialLight
             ChangeState(state + 1);
     }
 
-    /// <summary>A hero who leaves the shield where it is meets the rats all the same, this much later.</summary>
-    const float RatsWaitForTheShield = 20;
+    /// <summary>A hero who walks about with the shield still in the chest is told again, this much later.</summary>
+    const float ShieldReminder = 20;
 
-    /// <summary>The second door stays shut until the shield is taken, or the wait is over.</summary>
+    /// <summary>The second door stays shut until the shield is taken: the rats behind it are there to be met with it.</summary>
     bool ratsHeldBack;
+
+    void RemindOfShield()
+    {
+        if (ratsHeldBack && state == States.KillThemAll2)
+            TeachShieldStep();
+    }
 
     void LetRatsOut()
     {
@@ -176,7 +182,7 @@ public sealed partial class LocationManager_TutorialLight
         chestWithShield.OrNull()?.hp = 3;
         // The big rats wait behind their door until the shield that they are to be met with is taken.
         ratsHeldBack = true;
-        After(RatsWaitForTheShield, LetRatsOut);
+        After(ShieldReminder, RemindOfShield);
         Mentor.dialogueIndex = 6;
         TeachShieldStep(HintDelay);
     }
