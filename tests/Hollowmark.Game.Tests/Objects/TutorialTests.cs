@@ -146,6 +146,7 @@ public sealed class TutorialTests
         game.Step(2);
         game.Picture("tutorial_talk_in_a_fight");
         Assert.False(window.show, "The mentor's words stand over the rats that bite the hero.");
+        Assert.False(Yard.Session.UseButton.Object.ActiveInScene, "The mentor offers a talk that the fight does not allow.");
     }
 
     [Fact]

@@ -132,6 +132,9 @@ public sealed class DialogueSystem : Component
 
     static bool IsTooFar(Vec2 hero, Vec2 speaker) => Vec2.DistanceSquared(hero, speaker) > PartingDistanceSquared;
 
+    /// <summary>While a monster hunts the local hero close by, nobody is spoken to, and no one offers a talk.</summary>
+    public static bool HeroIsInAFight => GameManager.LocalHero is { } hero && IsInAFight(hero);
+
     static bool IsInAFight(Character hero) =>
         GameManager.Instance is { } session
         && session.mobsAI.Exists(mind =>
