@@ -11,9 +11,34 @@ sealed class LocalColour : IContentModule
     /// <summary>A restored scene learns its dungeon only from the save, after it has been painted.</summary>
     public static void Follow(Generation generator)
     {
-        generator.tilemap_Floor.Object.Add(new GenerateContextTilemap { tiles = ByDungeon(theme => theme.Floor) });
-        generator.tilemap_Walls.Object.Add(new AutoLocationTilemap { tiles = ByDungeon(theme => theme.Wall) });
+        generator.tilemap_Floor.Object.Add(Floors());
+        generator.tilemap_Walls.Object.Add(Walls());
     }
+
+    /// <summary>The floor tiles by dungeon, for a tilemap of floor that takes on the dungeon's look.</summary>
+    public static GenerateContextTilemap Floors() =>
+        new()
+        {
+            tile_Catacombs = Themes.Catacombs.Floor,
+            tile_Crypt = Themes.Crypt.Floor,
+            tile_Prison = Themes.Prison.Floor,
+            tile_Garden = Themes.WaterDung.Floor,
+            tile_Hill = Themes.Tomb.Floor,
+            tile_Borderlands = Themes.Ruins.Floor,
+        };
+
+    /// <summary>The wall tiles by dungeon, for a tilemap of walls that takes on the dungeon's look.</summary>
+    public static AutoLocationTilemap Walls() =>
+        new()
+        {
+            tile_catacombs = Themes.Catacombs.Wall,
+            tile_crypt = Themes.Crypt.Wall,
+            tile_prison = Themes.Prison.Wall,
+            tile_tomb = Themes.Tomb.Wall,
+            tile_waterDung = Themes.WaterDung.Wall,
+            tile_borderlands = Themes.Ruins.Wall,
+            tile_grotto = Themes.DirtDung.Wall,
+        };
 
     public void Register()
     {

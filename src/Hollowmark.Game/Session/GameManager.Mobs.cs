@@ -91,11 +91,13 @@ public sealed partial class GameManager
             return;
 
         RunHonours.ReportKill(m);
+        // A fault in the quests is logged; it must not cost the kill what follows.
         if (m.faction != c.Factions.Human)
-        {
-            ReportQuest(QuestTypes.KILLING_MONSTERS, m.creatureID);
-            ReportQuest(QuestTypes.KILLING_MONSTERS_CLASS, m.mobClass.ToString());
-        }
+            Log.Guard(() =>
+            {
+                ReportQuest(QuestTypes.KILLING_MONSTERS, m.creatureID);
+                ReportQuest(QuestTypes.KILLING_MONSTERS_CLASS, m.mobClass.ToString());
+            });
         AnalyticsManager.OnKillingMob(m);
     }
 

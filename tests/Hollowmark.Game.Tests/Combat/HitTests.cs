@@ -21,7 +21,10 @@ public class HitTests
         Assert.InRange(game.Harm(front, () => front.SetDamage(20, critical: 0, source: hero.ctrl)), blocked + 1, 20);
     }
 
-    /// <summary>The key is still held when the shield gives way: the hero is told, so that the blows that now land make sense.</summary>
+    /// <summary>
+    /// What each blocked blow costs rises over the hero, and when the key is still held as the shield gives way he is told, so
+    /// that the blows that now land make sense.
+    /// </summary>
     [Fact]
     public void A_shield_that_runs_out_of_breath_drops_and_says_so_over_the_hero()
     {
@@ -33,6 +36,11 @@ public class HitTests
         hero.SetDamage(hero.ST_max / 4, critical: 0, source: front.ctrl);
         game.Wait(0.3f);
         Assert.True(hero.ctrl.IsBlocking, "A blow well within the hero's mana drops the shield.");
+        string cost = Texts.Get("cue_manaBlocked", "");
+        Assert.Contains(
+            Scenes.FindAll<Label>(),
+            label => label.IsRunning && label.Text.StartsWith(cost[..1]) && label.Text.EndsWith(cost[1..])
+        );
         Assert.False(game.Reads(Texts.Get("ui_shieldSpent")));
 
         hero.ST_cur = 1;

@@ -104,6 +104,7 @@ public sealed class TutorialTests
         game.Step(2);
         Assert.Equal(Texts.Get("tutorial_aim_return"), aim.Text);
         Assert.False(aim.Object.ActiveInScene, "The aim says to return to the mentor while the hero talks to him.");
+        Assert.False(game.Reads(aim.Text), "The middle of the screen says to return to the mentor while he talks.");
 
         player.HearOut();
         game.Step(2);

@@ -181,6 +181,24 @@ public class QuestTests
         Assert.Equal(1, CharacterStatisticDatabase.GetValue_CurrentRaid(StatisticTypes.quests));
     }
 
+    [Fact]
+    public void A_fault_in_the_quests_is_logged_and_the_monster_still_dies()
+    {
+        using var game = new Scenario("floor_catacombs");
+        game.Wait(3.5f);
+        QuestManager.Instance!.QL = null!;
+        Mob rat = Catalogue.Require<Mob>("Rat").Spawn(game.Hero.Position + Vec2.Right);
+        game.Step(3);
+
+        string logged = game.ExpectError(() =>
+        {
+            rat.SetDamage(9999, source: game.Hero.ctrl);
+            game.Wait(0.5f);
+        });
+        Assert.Contains(nameof(NullReferenceException), logged);
+        Assert.False(rat.Object.ActiveInScene);
+    }
+
     [Theory]
     [InlineData(SceneNames.Fortress, "Quest")]
     [InlineData(SceneNames.World, "Quests", "Quest")]

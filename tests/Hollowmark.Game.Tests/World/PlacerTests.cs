@@ -52,11 +52,17 @@ public class PlacerTests
         var (wallMap, floorMap) = (new SceneObject().Add<Tilemap>(), new SceneObject().Add<Tilemap>());
         (wallMap[2, 3], floorMap[2, 3]) = (new Tile(), new Tile());
 
-        wallMap.Object.Add(
-            new AutoLocationTilemap { tiles = Themes.All.ToDictionary(entry => entry.Key, entry => entry.Value.Wall) }
-        );
+        wallMap.Object.Add(LocalWalls());
         floorMap.Object.Add(
-            new GenerateContextTilemap { tiles = Themes.All.ToDictionary(entry => entry.Key, entry => entry.Value.Floor) }
+            new GenerateContextTilemap
+            {
+                tile_Catacombs = Themes.Catacombs.Floor,
+                tile_Crypt = Themes.Crypt.Floor,
+                tile_Prison = Themes.Prison.Floor,
+                tile_Garden = Themes.WaterDung.Floor,
+                tile_Hill = Themes.Tomb.Floor,
+                tile_Borderlands = Themes.Ruins.Floor,
+            }
         );
         game.Step();
 
@@ -64,6 +70,34 @@ public class PlacerTests
         Assert.Same(Themes.Of(floors).Floor, floorMap[2, 3]);
         Assert.Single(game.Logged, line => line == "next: " + (resume != "" ? resume : previous));
     }
+
+    [Fact]
+    public void Walls_with_no_tile_for_the_dungeon_stay_as_they_are_behind_the_rest()
+    {
+        using var game = Scenario.Empty();
+        Progress.ResumeScene.Value = "floor_prison";
+        var (drawn, map) = (new Tile(), new SceneObject().Add<Tilemap>());
+        map[2, 3] = drawn;
+
+        var walls = LocalWalls();
+        walls.tile_prison = null;
+        map.Object.Add(walls);
+        game.Step();
+
+        Assert.Equal((drawn, -1), (map[2, 3], map.Order));
+    }
+
+    static AutoLocationTilemap LocalWalls() =>
+        new()
+        {
+            tile_catacombs = Themes.Catacombs.Wall,
+            tile_crypt = Themes.Crypt.Wall,
+            tile_prison = Themes.Prison.Wall,
+            tile_tomb = Themes.Tomb.Wall,
+            tile_waterDung = Themes.WaterDung.Wall,
+            tile_borderlands = Themes.Ruins.Wall,
+            tile_grotto = Themes.DirtDung.Wall,
+        };
 
     [Fact]
     public void Shadows_laid_under_a_tilemap_that_stands_off_the_origin_lie_under_its_tiles()

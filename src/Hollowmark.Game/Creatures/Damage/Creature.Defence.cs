@@ -28,7 +28,9 @@ public partial class Creature
     {
         if (hit.IgnoresShield || hit.IgnoresDefence || !IsBehindShield)
             return;
-        ST_cur -= hit.Damage * (ctrl.warriorSkill_Special == WarriorSkillsSpecial.spec1_block ? 1.5f : 1);
+        float cost = MathF.Min(ST_cur, hit.Damage * (ctrl.warriorSkill_Special == WarriorSkillsSpecial.spec1_block ? 1.5f : 1));
+        ST_cur -= cost;
+        SayBlockCost(cost);
         if (ST <= 0)
         {
             ctrl.Block(false);
@@ -122,6 +124,13 @@ public partial class Creature
     {
         if (this is Character && ctrl is PlayerController && NetConfirm)
             Cues.TextOverHero(Object, Texts.Get(why), Color.Cyan);
+    }
+
+    /// <summary>What a blocked blow takes from the hero's mana rises over him, so that a shield held up is seen to wear out.</summary>
+    void SayBlockCost(float cost)
+    {
+        if (cost >= 0.1f && this is Character && ctrl is PlayerController && NetConfirm)
+            Cues.Text(Position, Texts.Get("cue_manaBlocked", cost.ToString("0.#")), Color.Cyan, 0.85f);
     }
 
     void ApplyArmour(ref Hit hit)

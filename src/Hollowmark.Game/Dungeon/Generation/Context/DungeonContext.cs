@@ -38,6 +38,7 @@ public static class DungeonContext
     /// <summary>What the host tells its guest, as it calls for a scene.</summary>
     public static int ToShare() => 1 + (int)Resolve();
 
-    static MapTypes? HostsLook() =>
+    /// <summary>The dungeon whose look the host has sent, on a guest.</summary>
+    public static MapTypes? HostsLook() =>
         Net.IsClient && DungeonNetworkManager.Instance is { state.SceneLook: > 0 and var look } ? (MapTypes)(look - 1) : null;
 }

@@ -163,12 +163,18 @@ public sealed partial class LocationManager_TutorialLight : ScriptManager
     /// <summary>The aims that send the hero to the mentor.</summary>
     static readonly string[] ToTheMentor = ["approach", "return", "report", "reportAgain"];
 
-    /// <summary>An aim that says to go to the mentor is wrong while the hero stands talking to him: it waits until they are done.</summary>
+    /// <summary>
+    /// An aim that says to go to the mentor is wrong while the hero stands talking to him: the line waits until they are done,
+    /// and the announcement of it in the middle of the screen is taken down.
+    /// </summary>
     void QuietAimWhileTalking()
     {
         string aim = hud.QuestText.Text;
         bool toHim = Array.Exists(ToTheMentor, each => aim == Texts.Get("tutorial_aim_" + each));
-        hud.QuestText.Object.Active = !(toHim && DialogueSystem.Instance is { show: true });
+        bool talking = toHim && DialogueSystem.Instance is { show: true };
+        hud.QuestText.Object.Active = !talking;
+        if (talking)
+            Session.WithdrawMessage(aim);
     }
 
     /// <summary>The keyboard hints name the key that the action has now, which the player may have changed.</summary>
