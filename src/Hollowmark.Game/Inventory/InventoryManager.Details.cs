@@ -4,7 +4,7 @@ public sealed partial class InventoryManager
 {
     static readonly Color OfferColor = Color.Hex("#eadfc4");
 
-    /// <summary>The merchant's muted ink for goods the hero can buy.</summary>
+    /// <summary>The muted ink of what is offered for coins, for the chest or for the forge.</summary>
     static readonly Color GoodsColor = new(0.6f, 0.55f, 0.5f, 1);
 
     /// <summary>The label of what the hero cannot afford or has no room for.</summary>
@@ -183,9 +183,9 @@ public sealed partial class InventoryManager
         butDestroyAll.Object.Active = butDestroy.Object.Active && CanDestroyOrSellALL(item, out _);
 
         if (crafting && item == character.Behind(item))
-            Offer(butSell, Texts.Pick("SELECT", "ВЫБРАТЬ"));
+            Offer(butSell, Texts.Pick("SELECT", "ВЫБРАТЬ"), color: GoodsColor);
         else if (chest && inBag)
-            Offer(butSell, Texts.Pick("PUT IN CHEST", "В СУНДУК"));
+            Offer(butSell, Texts.Pick("PUT IN CHEST", "В СУНДУК"), color: GoodsColor);
         else if (sell && inBag)
             ShowSellingButtons(item);
     }

@@ -180,6 +180,30 @@ public sealed class PickupTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false, false, true)]
+    [InlineData(true, false, false)]
+    [InlineData(true, true, true)]
+    public void A_drop_that_sparkles_only_as_a_blueprint_is_taken_without_one_otherwise(
+        bool onlyForBlueprints,
+        bool blueprint,
+        bool sparkles
+    )
+    {
+        var drop = Items.Get("falchion").CreateDrop(game.Hero.Position + new Vec2(6, 0), randomOffset: false).Require<ItemDrop>();
+        drop.OnGetIfRecipe = onlyForBlueprints;
+        if (blueprint)
+            drop.SetAsRecipe();
+        string sparkle = drop.OnGetObject!.Name + "(Clone)";
+        drop.Init(0);
+        game.Step();
+        Assert.Null(Scenes.FindByName(sparkle));
+
+        drop.DisableMe();
+
+        Assert.Equal(sparkles, Scenes.FindByName(sparkle) != null);
+    }
+
+    [Theory]
     [InlineData("bag", true)]
     [InlineData("head", true)]
     [InlineData("head, another of its kind", false)]

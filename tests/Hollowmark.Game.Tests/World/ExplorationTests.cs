@@ -357,6 +357,24 @@ public class ExplorationTests
         Assert.All(before, old => Assert.True(old.IsDestroyed));
     }
 
+    [Fact]
+    public void Two_walls_broken_at_one_moment_leave_one_caster_an_outline()
+    {
+        using var game = Scenario.Empty(() =>
+            BareFloor.Build(new(22, 16), [new Rect(3, 3, 7, 10), new Rect(11, 3, 7, 10)], new Vec2(5, 7))
+        );
+        game.Until(() => GameManager.LocalHero is { initialed: true });
+        var floor = Generator;
+        game.Wait(0.1f);
+
+        // Both breaks ask for a rebuild before the end of the frame: the second must not cast the walls a second time.
+        floor.DestroyTile(10, 7);
+        floor.DestroyTile(10, 8);
+        game.Step();
+
+        Assert.Equal(floor.compositeCollider!.Outlines.Count, floor.shadowsContainer!.Children.Count);
+    }
+
     /// <summary>A hall, a thin wall at x 10 that would give way to blows, and a secret room behind it from x 11 to 14.</summary>
     static Scenario SecretBehindAThinWall()
     {

@@ -66,6 +66,9 @@ public sealed partial class ItemDrop : Component
 
     public SceneObject? OnGetObject;
 
+    /// <summary>The taking's sparkle is made only for a blueprint.</summary>
+    public bool OnGetIfRecipe;
+
     public Sound[] SFX_OnDestroy = [];
     public Sound[] SFX_OnDrop = [];
     public Sound[] SFX_OnGet = [];
@@ -208,7 +211,7 @@ public sealed partial class ItemDrop : Component
             return;
         (taken, canGet) = (true, false);
         LeaveSessionLists();
-        if (Device.OtherEffects.Value && OnGetObject != null)
+        if (Device.OtherEffects.Value && OnGetObject != null && (!OnGetIfRecipe || recipe))
             OnGetObject.Spawn(Position, angle: 0).Destroy(PickupEffectSeconds);
         if (Net.IsConnected && NetEntity is { IsAttached: true } controller)
         {
