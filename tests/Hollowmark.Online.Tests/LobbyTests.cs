@@ -188,11 +188,7 @@ public class LobbyTests
         using var party = new Party();
         party.Host.Do(game =>
         {
-            game.Await(() => Fading.GameStarted && NetLogin.Instance is { connected: true });
-            NetLogin.Instance!.SetNickName(PlayerProcess.Seat.Name);
-            game.Await(() => NetLogin.Instance.PlayerName != "");
-            Scenes.Load(SceneNames.FloorPrefix + Locations.catacombs);
-            game.Await(() => GameManager.LocalHero is { initialed: true } && Fading.GameStarted);
+            EnterFloorAlone(game);
             game.Press(Key.Escape);
             game.Tap("pause_online");
             Assert.True(Lobby.createWindow.panel.IsOpen);
@@ -224,6 +220,43 @@ public class LobbyTests
     }
 
     /// <summary>
+    /// A player on a floor of his own, who looks for rooms instead of opening one, is shown a room opened in another run
+    /// with its place, its lock and that it is under way, though no world map is there to name the place.
+    /// </summary>
+    [Fact]
+    public void A_player_on_a_floor_sees_a_room_opened_in_another_run_listed_as_under_way()
+    {
+        using var party = new Party();
+        party.Both(game =>
+        {
+            EnterFloorAlone(game);
+            game.Press(Key.Escape);
+            game.Tap("pause_online");
+        });
+        party.Host.Do(game =>
+        {
+            game.Tap("Use a password");
+            game.Fill("CreateRoom/Password", Password);
+            game.Tap("CreateRoom/Confirm");
+            game.Await(() => RoomProtocolToken.Current is { gameWasStarted: true });
+        });
+        party.Guest.Do(game =>
+        {
+            game.Tap("CreateRoom/close", "Refresh", "OnlineWarning/Yes");
+            game.Await(() => Lobby.rootOfRooms.GetInChildren<RoomContainer>() != null);
+            game.Snap("list_on_a_floor");
+            var row = Lobby.rootOfRooms.GetInChildren<RoomContainer>()!;
+            Assert.Equal(
+                (LocationsClass.NameOf(Locations.catacombs), "2/2", true, false),
+                (row.locationTxt.Text, row.places.Text, row.lockIcon.Enabled, row.join.Interactable)
+            );
+            Assert.True(game.Reads("In game"));
+            Assert.False(Lobby.noRoomsNote.Active);
+        });
+        party.CheckLogs();
+    }
+
+    /// <summary>
     /// A room opened inside a run and left again has no list of rooms to go back to: the network closes and the run goes on
     /// alone, its hero and its monsters as they were, and the pause menu offers a room again.
     /// </summary>
@@ -233,11 +266,7 @@ public class LobbyTests
         using var party = new Party();
         party.Host.Do(game =>
         {
-            game.Await(() => Fading.GameStarted && NetLogin.Instance is { connected: true });
-            NetLogin.Instance!.SetNickName(PlayerProcess.Seat.Name);
-            game.Await(() => NetLogin.Instance.PlayerName != "");
-            Scenes.Load(SceneNames.FloorPrefix + Locations.catacombs);
-            game.Await(() => GameManager.LocalHero is { initialed: true } && Fading.GameStarted);
+            EnterFloorAlone(game);
             var (hero, monsters) = (game.Hero, Session.mobsGo.Count);
             game.Press(Key.Escape);
             game.Tap("pause_online", "CreateRoom/Confirm");

@@ -16,7 +16,15 @@ sealed partial class WorldScene : IContentModule
 
     static readonly Color Sea = Color.Hex("#121a2c");
 
-    public void Register() => Scenes.Add(SceneNames.World, Build);
+    public void Register()
+    {
+        Scenes.Add(SceneNames.World, Build);
+        Catalogue.Add(
+            WorldMapRows.CatalogueName,
+            () => new WorldMapRows { locations = [.. WorldRow.All.Select(row => row.Location)] },
+            permanent: true
+        );
+    }
 
     static void Build()
     {

@@ -55,6 +55,16 @@ static class Steps
             game.Tap("OnlineWarning/Yes");
     }
 
+    /// <summary>Signs in and plays a catacombs floor alone, to open a room from its pause menu.</summary>
+    public static void EnterFloorAlone(Scenario game)
+    {
+        game.Await(() => Fading.GameStarted && NetLogin.Instance is { connected: true });
+        NetLogin.Instance!.SetNickName(PlayerProcess.Seat.Name);
+        game.Await(() => NetLogin.Instance.PlayerName != "");
+        Scenes.Load(SceneNames.FloorPrefix + Locations.catacombs);
+        game.Await(() => GameManager.LocalHero is { initialed: true } && Fading.GameStarted);
+    }
+
     public static void CreateRoom(this Scenario game)
     {
         game.Tap("Create a room", "CreateRoom/Confirm");

@@ -80,14 +80,16 @@ public sealed partial class NetworkConnectManager
         offerJoin &=
             !IsInterrupted && !joinPasswordWindow.panel.IsOpen && !createWindow.panel.IsOpen && !nicknameWindow.panel.IsOpen;
         rootOfRooms.ClearRows();
+        // Rows are named by the map's order, which a floor knows as well as the map does.
+        var here = WorldMapRows.LocationAt(InWorldLobby ? World.locationIndex : RunRecord.Location);
         var listed =
             from session in sessions
             let token = session.Token.As<RoomProtocolToken>()
-            let place = token == null ? null : World.locationsList.ElementAtOrDefault(token.locationIndex)
+            let place = token == null ? null : WorldMapRows.LocationAt(token.locationIndex)
             where place != null
-            let elsewhere = place.location != World.Selected.location
-            orderby elsewhere, place.location
-            select (session, token, place, elsewhere);
+            let elsewhere = place != here
+            orderby elsewhere, place
+            select (session, token, place: place.Value, elsewhere);
 
         var (number, wasHere) = (0, false);
         foreach (var (session, token, place, elsewhere) in listed)

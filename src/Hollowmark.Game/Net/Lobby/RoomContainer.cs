@@ -16,7 +16,7 @@ public sealed class RoomContainer : Component
     public Image lockIcon = null!;
     public Button join = null!;
 
-    public void Initialize(int index, NetSession session, RoomProtocolToken token, LocationsClass place)
+    public void Initialize(int index, NetSession session, RoomProtocolToken token, Locations place)
     {
         var panel = NetworkConnectManager.Instance!;
         number.Text = $"{index}";
@@ -24,7 +24,7 @@ public sealed class RoomContainer : Component
         charIcon.Sprite = panel.charIcons.ElementAtOrDefault(token.hostClassIndex);
         lvl.Text = $"{token.hostLvlBase}/{token.hostLvlCharacter}";
         defFloor.Text = $"{token.startFloor}";
-        locationTxt.Text = place.Name;
+        locationTxt.Text = LocationsClass.NameOf(place);
         lockIcon.Enabled = token.IsLocked;
 
         var players = token.gameWasStarted ? RelayProtocol.PlayersPerSession : session.Players;

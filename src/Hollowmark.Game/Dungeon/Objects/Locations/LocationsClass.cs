@@ -23,7 +23,10 @@ public sealed class LocationsClass : Component
     public SceneObject? textObj;
     public Label? myText;
 
-    public string Name => Texts.Get("locations_" + location);
+    public string Name => NameOf(location);
+
+    public static string NameOf(Locations location) => Texts.Get("locations_" + location);
+
     public string Description => Texts.Get("locations_dsc_" + location);
     public bool Opened => (Endless ? Progress.EndlessRecord(location) : Progress.LocationOpened(location)).Value > 0;
 
