@@ -163,36 +163,40 @@ public sealed partial class InEditor_System
         : map.MapTitle;
 
     /// <summary>Writes nothing that could not be opened again: the mapmaker is told what to change instead.</summary>
-    bool SaveMap(string title)
+    bool SaveMap(string filename)
     {
         HollowmarkMap map = editor.CurrentMap!;
         string named = map.MapTitle;
-        if (MapFiles.BackupNumber(title) == null)
-            map.MapTitle = title;
+        if (MapFiles.BackupNumber(filename) == null)
+            map.MapTitle = filename;
         string json = map.ToJson(editor.Placed);
         if (map.SaveRefusal() is { } refusal)
         {
             map.MapTitle = named;
-            string reason = Texts.Get("editor_saveRefused", MapFiles.ShownTitle(title), refusal);
+            string reason = Texts.Get("editor_saveRefused", MapFiles.ShownTitle(filename), refusal);
             HM_Editor.LogWarning(reason);
             SaveFile_ShowWarning(RichText.Literal(reason));
             return false;
         }
-        return Attempt(
+        bool written = Attempt(
             ui_SaveFile_WarningText,
             "editor_saveFailed",
             () =>
             {
                 HM_Editor.Trace("Try write json: " + json);
-                MapFiles.Write(title, json);
-                HM_Editor.Trace($"Saving complete! ({MapFiles.PathOf(title)})");
+                MapFiles.Write(filename, json);
+                HM_Editor.Trace($"Saving complete! ({MapFiles.PathOf(filename)})");
                 HM_Editor.Log(
-                    MapFiles.BackupNumber(title) is { } backup
+                    MapFiles.BackupNumber(filename) is { } backup
                         ? Texts.Get("editor_backedUp", backup)
-                        : Texts.Get("editor_saved", title)
+                        : Texts.Get("editor_saved", filename)
                 );
             }
         );
+        // A map goes by a name only once it has been written under it.
+        if (!written)
+            map.MapTitle = named;
+        return written;
     }
 
     void Open(HollowmarkMap map)

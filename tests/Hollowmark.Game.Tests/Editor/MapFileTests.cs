@@ -64,6 +64,12 @@ public class MapFileTests
         game.Click("Overwrite");
         game.Save("cellar");
         Assert.NotEqual(first, File.ReadAllBytes(MapFiles.PathOf("cellar")));
+
+        // A title that could not be written is not the map's name: its backup still goes by the last one written.
+        Directory.CreateDirectory(MapFiles.PathOf("blocked"));
+        game.Save("blocked");
+        Assert.True(game.Reads("could not be saved"));
+        Assert.Equal("cellar", Map.MapTitle);
     }
 
     [Theory]

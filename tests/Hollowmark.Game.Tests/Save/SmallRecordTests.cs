@@ -83,6 +83,30 @@ public class SmallRecordTests
         );
     }
 
+    [Fact]
+    public void A_stored_table_pairs_its_lists_up_to_the_shorter_and_is_looked_up_only_as_last_stored()
+    {
+        var table = new SerializedDictionary<CharacterClasses, int>
+        {
+            keyData = [CharacterClasses.WARRIOR, CharacterClasses.ARCHER, CharacterClasses.WARRIOR],
+            valueData = [1, 2],
+        };
+        table.OnAfterDeserialize();
+        Assert.Equal(
+            [(CharacterClasses.WARRIOR, 1), (CharacterClasses.ARCHER, 2)],
+            table.Select(entry => (entry.Key, entry.Value))
+        );
+
+        table.keyData = [CharacterClasses.WARRIOR, CharacterClasses.WARRIOR];
+        table.valueData = [1, 3];
+        table.OnAfterDeserialize();
+        table[CharacterClasses.NECROM] = 5;
+        Assert.Equal((3, false), (table[CharacterClasses.WARRIOR], table.Contains(CharacterClasses.NECROM)));
+        table.OnBeforeSerialize();
+        Assert.True(table.Contains(CharacterClasses.NECROM));
+        Assert.Equal([3, 5], table.valueData);
+    }
+
     [Theory]
     [InlineData(8, 256, true)]
     [InlineData(40, 256, true)]
