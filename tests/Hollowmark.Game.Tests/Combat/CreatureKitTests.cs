@@ -104,18 +104,22 @@ public class CreatureKitTests
 
     /// <summary>
     /// A lock that ends inside a block puts the creature back where a lock last began in the open; a second lock begun in
-    /// the block keeps the place the first noted. A trigger is no block, and with no open place ever noted it stays.
+    /// the block keeps the place the first noted. A trigger is no block, and with no open place ever noted it stays. A
+    /// place noted before the scene changed belongs to another map: the hero, who outlives the change, is not sent there.
     /// </summary>
     [Theory]
-    [InlineData(0f, false, false, true)]
-    [InlineData(0.3f, false, false, true)]
-    [InlineData(0.3f, true, false, false)]
-    [InlineData(0.3f, false, true, false)]
-    [InlineData(0f, false, true, false)]
+    [InlineData(0f, false, false, false, true)]
+    [InlineData(0.3f, false, false, false, true)]
+    [InlineData(0.3f, true, false, false, false)]
+    [InlineData(0.3f, false, true, false, false)]
+    [InlineData(0f, false, true, false, false)]
+    [InlineData(0.3f, false, false, true, false)]
+    [InlineData(0f, false, false, true, false)]
     public void A_lock_that_ends_inside_a_block_puts_the_creature_back_where_it_was_free(
         float overlapRange,
         bool trigger,
         bool neverFree,
+        bool sceneChanged,
         bool returns
     )
     {
@@ -123,13 +127,18 @@ public class CreatureKitTests
         Animator animator = game.Hero.Require<Animator>();
         Vec2 free = game.Hero.Position;
         Vec2 inside = free + (3, 0);
-        var block = new SceneObject("Block") { Position = inside, Layer = Layers.Wall };
-        block.Add(new BoxCollider { Size = Vec2.One * 1.5f, IsTrigger = trigger });
         var locked = new LockMove { overlapRange = overlapRange };
-        game.Step();
 
         if (!neverFree)
             locked.OnEnter(animator);
+        if (sceneChanged)
+        {
+            Scenes.Load(Scenes.Current);
+            game.Wait(0.5f);
+        }
+        var block = new SceneObject("Block") { Position = inside, Layer = Layers.Wall };
+        block.Add(new BoxCollider { Size = Vec2.One * 1.5f, IsTrigger = trigger });
+        game.Step();
         game.Hero.Object.Position = inside;
         locked.OnEnter(animator);
         locked.OnExit(animator);

@@ -242,6 +242,34 @@ public class ControlsTests
         Assert.True(Vec2.Distance(leftBottom ? place.Min : place.Center, (storedX, storedY)) < 1, $"{place}");
     }
 
+    /// <summary>
+    /// The window need not have the size chosen in the settings (a window resized by hand, a size the display refuses): a
+    /// control is stored in proportions of the window it was dragged on, and comes back under the same spot of the window.
+    /// </summary>
+    [Fact]
+    public void A_touch_control_comes_back_where_it_was_left_on_a_window_of_another_size_than_the_chosen_one()
+    {
+        using var game = Start(() =>
+        {
+            Using(STICK)();
+            Resolutions.Store(new Vec2Int(1920, 1200));
+        });
+        Screen.Resized(1600, 1000);
+        game.Step(2);
+        UI_move home = RightPanel.Instance!.moveStick.home;
+        game.Choose("Pause button", "pause_settings", "settings_input", "settings_layout");
+
+        var finger = new Vec2(400, 500);
+        Drag(game, game.Find("Grip"), finger);
+        Assert.Equal((320f, 400f), (Device.Float("butt_stick_x", 0).Value, Device.Float("butt_stick_y", 0).Value));
+        game.Choose("layout_done", "pause_continue");
+        home.Enabled = false;
+        home.Enabled = true;
+        game.Step();
+
+        Assert.True(Vec2.Distance(finger, Scenario.PointOf(home.Object)) < 1, $"{Scenario.PointOf(home.Object)}");
+    }
+
     /// <summary>Out of editing, a finger that lands on the stick's own place and slides works the stick, fixed or floating.</summary>
     [Theory]
     [InlineData(false)]

@@ -4,6 +4,22 @@ namespace Hollowmark.Game.Tests;
 
 public sealed class InventoryTests
 {
+    // Gear put on is no reason to leave the bag: a weapon and a shield alike leave it open, and the run paused. (The tutorial's
+    // axe lesson alone shuts it, as the mentor takes up the talk.)
+    [Theory]
+    [InlineData("guard_sword")]
+    [InlineData("buckler")]
+    public void Equipping_from_the_bag_leaves_it_open_and_the_run_paused(string gear)
+    {
+        using var game = Begin();
+        game.Give(gear);
+        game.OpenBag();
+        game.Click("Cell0");
+        game.Click("Equip");
+        game.Wait(0.5f);
+        Assert.Equal((gear, true, 0f), (game.Hero.equiped.Last().Name, Session.InventoryGO.Active, Clock.Scale));
+    }
+
     [Fact]
     public void The_mouse_compares_equips_uses_drops_and_destroys()
     {

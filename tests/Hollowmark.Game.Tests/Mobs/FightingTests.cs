@@ -29,6 +29,37 @@ public sealed class FightingTests : IDisposable
         Game.Until(() => arena.HarmDone > before, seconds: 0.6f);
     }
 
+    /// <summary>
+    /// The end of a swing frees the monster even while a stun is on: it is the stunned state that holds it, for as long
+    /// as the stun lasts, and lets it go after.
+    /// </summary>
+    [Fact]
+    public void A_monster_stunned_in_its_swing_is_held_by_the_stun_alone_and_freed_after()
+    {
+        var skeleton = arena.Add("Skeleton");
+        Game.Until(() => skeleton.ctrl.anim.StateName == "AttackSlow");
+        Animator anim = skeleton.ctrl.anim;
+        var held = new MB_Staing();
+        held.OnEnter(anim);
+        anim.SetBool("stun", true);
+        held.OnExit(anim);
+        Assert.Equal(1, skeleton.ctrl.staing);
+        anim.SetBool("stun", false);
+
+        skeleton.AddEffect(new Debuff(Effects.Debuff(DebuffTypes.Stun)) { time = 1.5f });
+        float harm = arena.HarmDone;
+        Game.Step();
+        Assert.Equal("Stunned", anim.StateName);
+        for (int frame = 0; frame < 70; frame++)
+        {
+            Game.Step();
+            Assert.Equal(0, skeleton.ctrl.staing);
+        }
+        Assert.Equal(harm, arena.HarmDone);
+        Game.Until(() => anim.StateName != "Stunned", seconds: 1);
+        Assert.Equal(1, skeleton.ctrl.staing);
+    }
+
     [Fact]
     public void A_blow_can_be_dodged_during_its_wind_up()
     {

@@ -120,6 +120,36 @@ public sealed class TutorialTests
         Assert.Equal((Texts.Get("tutorial_aim_return"), true), (aim.Text, aim.Object.ActiveInScene));
     }
 
+    /// <summary>The window stands on the right of the screen: a talk begun as the rats come on gives way to them.</summary>
+    [Fact]
+    public void A_talk_with_the_mentor_gives_way_to_the_rats_that_come_on()
+    {
+        using var game = new Scenario(SceneNames.Tutorial, arrange: () => Device.Input.Value = (int)PC);
+        var player = new Player(game, PC);
+        game.Wait(1);
+        void Reach(States state) => game.Until(() => Script.state == state, seconds: 3, what: $"{state}, but {Script.state}");
+        LearnToStrike(game, player, Reach);
+        LearnToEquip(game, player, Reach);
+        Reach(States.KillThisRats);
+        bool Hunted(float within) =>
+            Script.Rats.Exists(rat =>
+                rat != null
+                && rat.ActiveInScene
+                && rat.Require<AIController>()._target == game.Hero.Object
+                && Vec2.Distance(rat.Position, game.Hero.Position) < within
+            );
+        player.WalkTo(Script.Rats[0].Position, until: () => Hunted(within: 99));
+
+        DialogueSystem window = DialogueSystem.Instance!;
+        player.WalkTo(Script.Mentor.Position, until: () => window.show || Yard.Session.usableObjectTarget?._IUO is UO_Dialogue);
+        player.Use();
+        game.Until(() => Hunted(within: 4), seconds: 8);
+        game.Step(2);
+        game.Picture("tutorial_talk_in_a_fight");
+        Assert.False(window.show, "The mentor's words stand over the rats that bite the hero.");
+        Assert.False(Yard.Session.UseButton.Object.ActiveInScene, "The mentor offers a talk that the fight does not allow.");
+    }
+
     [Fact]
     public void A_rats_frame_under_the_kings_bar_clears_out_of_his_way_with_the_bar()
     {

@@ -177,6 +177,28 @@ public class WorldMapTests
         Assert.Equal(10, GameManager.Instance!.curDungLvl);
     }
 
+    /// <summary>
+    /// A record lengthens the rating's caption, which shrinks to its line rather than move the buttons under it: a click where
+    /// Online stood must not open the leaderboards.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_record_on_the_rating_leaves_the_buttons_under_it_where_they_stood(int language)
+    {
+        using var game = OpenMap(() => Progress.Lang.Value = language);
+        game.Click("catacombs endless");
+        game.Wait(0.3f);
+        Rect online = UiRect.Of(World.CoopButton.Object).Bounds;
+
+        Progress.BestScore(Locations.catacombs.ToString()).Value = int.MaxValue;
+        game.Click("crypt endless");
+        game.Click("catacombs endless");
+        game.Wait(0.3f);
+        Assert.True(game.Reads(Counter.Format(int.MaxValue)));
+        Assert.Equal(online, UiRect.Of(World.CoopButton.Object).Bounds);
+    }
+
     [Fact]
     public void A_campaign_left_alive_resumes_at_once_and_an_endless_one_closes_the_campaign()
     {

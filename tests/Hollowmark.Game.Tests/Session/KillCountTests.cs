@@ -55,3 +55,47 @@ public sealed class KillCountTests : IDisposable
         Assert.Equal((0, slain), Tally);
     }
 }
+
+/// <summary>
+/// The count of an archer who fights with arrows alone, quick shots or strong ones: every rat his arrows kill is his, as the
+/// corner's count of those left falls. (Arrows that leave a bleeding or poison to finish the work are the ailment's case above.)
+/// </summary>
+public sealed class ArrowKillCountTests
+{
+    [Theory]
+    [InlineData(MouseButton.Left)]
+    [InlineData(MouseButton.Right)]
+    public void Two_rats_shot_dead_with_arrows_are_two_kills_as_the_corner_falls_by_two(MouseButton shot)
+    {
+        using var game = new Scenario("floor_catacombs", CharacterClasses.ARCHER);
+        game.Wait(1);
+        GameManager session = GameManager.Instance!;
+        (int left, int slain) = (session.mobsGo.Count, game.Hero.GetKilledMobsSum());
+        Mob[] rats =
+        [
+            .. new Vec2[] { (-2.5f, 0.6f), (-2.5f, -0.6f) }.Select(offset =>
+            {
+                Mob rat = Catalogue.Template("Rat").Spawn(game.Hero.Position + offset, 0).Require<Mob>();
+                rat.upperWasUsed = true;
+                rat.InitAt(4);
+                rat.Mind.JoinSession();
+                return rat;
+            }),
+        ];
+        game.Step();
+        Assert.Equal(left + 2, session.mobsGo.Count);
+
+        foreach (Mob rat in rats)
+            game.Until(
+                () =>
+                {
+                    if (rat.alive)
+                        game.ClickAt(Camera.Main!.WorldToScreen(rat.Position), shot);
+                    return !rat.alive;
+                },
+                seconds: 20
+            );
+        game.Wait(0.5f);
+        Assert.Equal((left, slain + 2), (session.mobsGo.Count, game.Hero.GetKilledMobsSum()));
+    }
+}

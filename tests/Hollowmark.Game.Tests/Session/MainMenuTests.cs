@@ -117,4 +117,29 @@ public class MainMenuTests
         game.Restart(SceneNames.Tutorial, killed: true);
         Assert.Equal((60, true), (Screen.FrameRate, CameraController.Instance!.lighting.Shadows));
     }
+
+    /// <summary>
+    /// An install that has already been through the settings screen's size migration: only the reset on the main menu,
+    /// with no settings screen open, chooses the size here.
+    /// </summary>
+    [Theory]
+    [InlineData(1366, 768)]
+    [InlineData(1920, 1080)]
+    public void A_new_game_from_the_menu_stores_the_display_size_once_the_size_migration_is_done(int width, int height)
+    {
+        using var game = new Scenario(arrange: () =>
+        {
+            Screen.DisplaySize = new(width, height);
+            Device.Flag("1.21.5_resetRes").Value = true;
+            Resolutions.Store(new(1280, 720));
+        });
+        game.Wait(1.6f);
+        Assert.Null(SettingsManager.Instance);
+
+        game.Click("English");
+        game.UntilScene(SceneNames.Tutorial);
+
+        Assert.Equal((width, height), (Device.ResolutionX.Value, Device.ResolutionY.Value));
+        Assert.Equal((width, height), (Screen.Width, Screen.Height));
+    }
 }

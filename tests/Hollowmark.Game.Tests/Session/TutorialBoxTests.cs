@@ -34,15 +34,23 @@ public class TutorialBoxTests
     [InlineData(1280, 800, 0, -65)]
     [InlineData(1920, 1200, 0, -97.5f)]
     [InlineData(1600, 900, -135, 73.125f)]
-    public void The_hand_is_placed_in_the_screens_proportions_and_its_turns_add_up(int width, int height, float x, float y)
+    public void The_hand_stands_in_the_screens_proportions_from_its_holder_and_its_turns_add_up(
+        int width,
+        int height,
+        float x,
+        float y
+    )
     {
         using var game = Scenario.Empty(() => TutorialBoxScreen.Build(Ui.Canvas()));
         Screen.Resized(width, height);
+        game.Wait(0.1f);
         TutorialNew box = Scenes.Find<TutorialNew>()!;
         Vec2 authored = (x * 1280 / width, y * 800 / height);
 
         box.SetHandPosition(authored, -180);
-        Assert.Equal((x, y), (box.Hand.LocalPosition.x, box.Hand.LocalPosition.y), Tolerance);
+        // (x, y) are the screen pixels between the hand and its holder, whatever the canvas's scale.
+        Vec2 fromHolder = box.Hand.Position - box.Hand.Parent!.Position;
+        Assert.Equal((x, y), (fromHolder.x, fromHolder.y), Tolerance);
         Assert.Equal(180, MathF.Abs(Maths.DeltaAngle(0, box.Hand.LocalAngle)), 0.01f);
         box.SetHandPosition(authored, -180);
         Assert.Equal(0, Maths.DeltaAngle(0, box.Hand.LocalAngle), 0.01f);

@@ -22,7 +22,7 @@ public sealed class MB_Staing : StateBehaviour
     {
         if (animator.Get<AIController>() is not { } mind)
             return;
-        mind.staing = held || animator.GetBool("stun") ? 0 : 1;
+        mind.staing = held ? 0 : 1;
         if (!usePathfinder)
             mind.canMove = !held;
         else if (mind._ai != null)

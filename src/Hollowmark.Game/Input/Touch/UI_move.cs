@@ -26,6 +26,10 @@ public sealed class UI_move : UiComponent, IDragTarget, IPressTarget
     FloatKey StoredX => Device.Float(id + "_x", defaultPosition.x);
     FloatKey StoredY => Device.Float(id + "_y", defaultPosition.y);
 
+    /// <summary>
+    /// Stands the control at its stored place, in proportions of the window it stands in: that is the window it was
+    /// dragged on, whatever size was chosen in the settings, so that it comes back under the same spot.
+    /// </summary>
     public void Load()
     {
         Rect.Pivot = leftBottonPivot ? Vec2.Zero : new Vec2(0.5f, 0.5f);

@@ -93,7 +93,10 @@ public sealed class TutorialNew : Component
     /// </summary>
     public void SetHandPosition(Vec2 position, float angle)
     {
-        Hand.LocalPosition = new Vec2(position.x / 1280 * Screen.Width, position.y / 800 * Screen.Height);
+        // The proportions give screen pixels; the canvas already scales its units to the window, so they are taken back
+        // to its units, or the hand would stand the scale's factor too far from its holder.
+        var pixels = new Vec2(position.x / 1280 * Screen.Width, position.y / 800 * Screen.Height);
+        Hand.LocalPosition = pixels / Canvas.Scale;
         Hand.LocalAngle += angle;
     }
 
