@@ -32,6 +32,7 @@ public static class HeroWidgets
         figures.txt_xpValue = bar.Label(size: 16, align: Anchor.Center).WithOutline().Stretched();
         experience.Icon("star", 24);
         figures.txt_pointsValue = experience.Label(size: 20).Strong().OneLine().Tinted(Skin.Gold);
+        words.Note(("Each unspent point raises the goal", "Запас очков поднимает цель")).OneLine();
         bar.Tip(
             "Experience towards the next point to spend. Each point still to spend raises the mark, so spending one lowers it.",
             "Опыт до следующего очка. Каждое непотраченное очко поднимает планку, так что потраченное её снижает."

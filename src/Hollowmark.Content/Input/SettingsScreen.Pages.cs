@@ -138,7 +138,8 @@ public sealed partial class SettingsScreen
 
     void Camera()
     {
-        page.Note("settings_cameraHint");
+        // A whole paragraph, so it takes the body size: the small one is for a line under a control.
+        page.Label("settings_cameraHint", Skin.TextSize).Tinted(Skin.Dim);
         Range("cameraSpeed", Device.CameraSpeed, 0.2f, 1, SettingEffects.Camera);
         Switch("smartCamera", Device.SmartCamera, SettingEffects.Camera);
         Switch("cameraShake", Device.CameraShake, SettingEffects.Camera);

@@ -28,8 +28,8 @@ public static class ResultsScreen
         screen.killer = Killer(column);
         screen.resultsRoot = column.Column("Lines", gap: 0).Backed(Skin.Frame).Padded(new Insets(32, 26)).Hidden();
         SceneObject notes = column.Column("Notes", gap: 2);
-        screen.lessonText = notes.Label(size: 19, align: Anchor.Center).Named("Lesson").Tall(50).Hidden();
-        screen.keptText = notes.Label(size: 15, align: Anchor.Center).Named("Kept").Tinted(Skin.Dim).Tall(38).Hidden();
+        screen.lessonText = notes.Label(size: 19, align: Anchor.Center).Named("Lesson").Tall(46).Hidden();
+        screen.keptText = notes.Label(size: 17, align: Anchor.Center).Named("Kept").Tinted(Skin.Dim).Tall(42).Hidden();
         (screen.deathText, screen.deathModsRoot) = ModifierBlock(shade, Anchor.Center, x: Width / 2 + 130);
 
         SceneObject buttons = shade.Row("Buttons", gap: 24, Anchor.Center).Sized(Width, 60).At(Anchor.Center, y: -358).Hidden();

@@ -6,6 +6,9 @@ public static class TutorialBoxScreen
     /// <summary>Where the hint's plate stands above the bottom edge.</summary>
     public const float HintFromBottom = 24;
 
+    /// <summary>The widest a hint's line may run before it wraps.</summary>
+    public const float HintWidth = 820;
+
     /// <param name="speakerKey">The text key of the name that heads every page.</param>
     public static TutorialNew Build(SceneObject canvas, ScriptManager? script = null, string speakerKey = "")
     {
@@ -18,7 +21,9 @@ public static class TutorialBoxScreen
             .Padded(new Insets(24, 12))
             .At(Anchor.Bottom, 0, HintFromBottom);
         plate.Object.Add(new UiGroup { Opacity = 0 });
+        // Narrow enough to wrap clear of the skill buttons in the bottom corners.
         Label hint = plate.Label(size: 24, align: Anchor.Center).Strong().Tinted(Skin.Gold);
+        Ui.RectOf(hint).MaxSize.x = HintWidth;
         // The script sets the hand about its holder, which stands where it points.
         SceneObject hand = root.Box("Hand holder").Sized(64, 64).Box("Hand").Sized(64, 64).Hidden();
         hand.Icon(HudScreen.Picture("hand"), 64)

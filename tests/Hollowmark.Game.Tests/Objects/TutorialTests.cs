@@ -420,6 +420,10 @@ public sealed class TutorialTests
         game.Wait(2.5f);
         Assert.Equal(Texts.Get("tutorial_shield_pc", key), box.tutMessage_Hint.Text);
         game.Picture("tutorial_shield_hint");
+        // The long hint wraps rather than run under the skill buttons in the corner.
+        Rect plate = box.tutMessage_Hint.Object.Parent!.Require<UiRect>().Bounds;
+        foreach (SkillButtonView button in Yard.Session.PIM.skillButtons.Where(button => button.Object.ActiveInScene))
+            Assert.False(plate.Overlaps(button.Require<UiRect>().Bounds), $"the hint at {plate} runs under {button.kind}");
 
         game.Press(Key.Tab);
         game.Wait(0.5f);

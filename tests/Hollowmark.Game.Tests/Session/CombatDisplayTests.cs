@@ -14,6 +14,35 @@ public class CombatDisplayTests
     public void A_bar_grows_with_its_maximum(float maximum, float width) => Assert.Equal(width, HeroBars.WidthFor(maximum));
 
     [Fact]
+    public void A_raised_shields_riposte_icon_says_its_figure_is_the_riposte_moment_and_goes_while_the_shield_stays_up()
+    {
+        using var game = new Scenario("floor_catacombs", CharacterClasses.WARRIOR);
+        game.Wait(2);
+        game.Hero.ctrl.Block(true);
+        game.Wait(0.1f);
+        EffectIcon icon = Assert.Single(
+            Session.PIM.effectRow.buffsObjects,
+            shown => shown.effect is Buff { buffType: BuffTypes.DamageMirror }
+        );
+        TipOnSelect tip = icon.Require<TipOnSelect>();
+        Assert.True(tip.Active);
+        Assert.StartsWith(
+            Texts.Get("itemUsableTypes_DamageMirror") + "\n" + Texts.Get("buff_dsc_DamageMirror"),
+            tip.text_EN,
+            StringComparison.Ordinal
+        );
+        Assert.Contains("seconds", tip.text_EN, StringComparison.Ordinal);
+        Assert.Contains("секунд", tip.text_RU, StringComparison.Ordinal);
+
+        game.Wait(1.2f);
+        Assert.True(game.Hero.ctrl.anim.GetBool("Block"));
+        Assert.DoesNotContain(
+            Session.PIM.effectRow.buffsObjects,
+            shown => shown.effect is Buff { buffType: BuffTypes.DamageMirror }
+        );
+    }
+
+    [Fact]
     public void The_numbers_of_a_blow_that_strikes_a_crowd_can_each_be_read()
     {
         using var game = Yard.Open();

@@ -67,7 +67,8 @@ public static partial class HudScreen
 
     static SceneObject EffectIcon(SceneObject holder)
     {
-        Image icon = holder.Icon(size: 40);
+        // The row fills the tip with what the effect does, so that its figure reads as the effect's own seconds.
+        Image icon = holder.Icon(size: 40).Tip("", "");
         return icon.Object.Add(new EffectIcon { icon = icon, CD = icon.Text(14, Anchor.BottomRight).Stretched(-1) }).Object;
     }
 

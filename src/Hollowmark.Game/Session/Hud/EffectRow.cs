@@ -13,7 +13,7 @@ public sealed class EffectRow : Component
         buffsObjects.Clear();
         foreach (IEffect effect in hero.buffsList)
             if (!hidePermanent || effect is not Buff { time: <= 0 })
-                NewIcon().Init(effect);
+                Explain(NewIcon(), effect);
         if (hidePermanent)
             return;
         foreach (var alike in WornEffects(hero).GroupBy(effect => effect.Name))
@@ -46,6 +46,30 @@ public sealed class EffectRow : Component
     static bool GrantsAnEffect(ItemEffect effect) =>
         effect.effectBuff != null
         || effect is ItemEffectArmor { effect: ArmorEffect._addEffect } or ItemEffectWeapon { effect: WeaponEffects._addEffect };
+
+    /// <summary>
+    /// The tip names the effect and says what it does, and, for a timed one, that the figure is its seconds: a shield's
+    /// riposte counts down its own moment, not how long the shield stays up.
+    /// </summary>
+    static void Explain(EffectIcon icon, IEffect effect)
+    {
+        icon.Init(effect);
+        if (icon.Get<TipOnSelect>() is not { } tip || effect is not Effect described)
+            return;
+        tip.text_EN = Tip(
+            described.Custom_TitleEN,
+            described.Custom_DescrEN,
+            effect.time > 0 ? "The figure is the seconds it has left." : ""
+        );
+        tip.text_RU = Tip(
+            described.Custom_TitleRU,
+            described.Custom_DescrRU,
+            effect.time > 0 ? "Число: сколько секунд ему осталось." : ""
+        );
+        tip.Active = tip.text_EN.Length > 0;
+    }
+
+    static string Tip(params string[] lines) => string.Join("\n", lines.Where(line => line.Length > 0));
 
     EffectIcon NewIcon()
     {
