@@ -304,4 +304,38 @@ public class FortressTests
             Environment.SetEnvironmentVariable(Setting, null);
         }
     }
+
+    [Fact]
+    public void A_declined_community_offer_stays_up_and_a_later_yes_still_earns_the_gift()
+    {
+        string[] settings = ["HOLLOWMARK_COMMUNITY_LINK_0", "HOLLOWMARK_COMMUNITY_LINK_1"];
+        List<Uri> opened = [];
+        Environment.SetEnvironmentVariable(settings[0], "https://social.example/en");
+        Environment.SetEnvironmentVariable(settings[1], "https://social.example/ru");
+        Browser.Requested += opened.Add;
+        try
+        {
+            using var game = Home.Fortress();
+            BaseManager hub = BaseManager.Instance!;
+            SceneObject window = hub.StateObjects.go_CommunityScreen;
+            hub.ShowInvite(false);
+            game.Wait(0.3f);
+            Assert.False(window.Active, "A no to the offer opened the community window.");
+            hub.ShowInvite(true);
+            game.Wait(0.3f);
+            hub.InviteCancel();
+            game.Wait(0.3f);
+            Assert.True(window.Active, "Declining took the window down.");
+            Assert.Equal((1, false), (Progress.CommunityAnswer.Value, BaseManager.CheckInvite()));
+            hub.InviteContinue();
+            game.Wait(0.5f);
+            Assert.False(window.Active);
+            Assert.Equal(("https://social.example/en", 25), (Assert.Single(opened).ToString(), Progress.Gems.Value));
+        }
+        finally
+        {
+            Browser.Requested -= opened.Add;
+            Array.ForEach(settings, setting => Environment.SetEnvironmentVariable(setting, null));
+        }
+    }
 }
