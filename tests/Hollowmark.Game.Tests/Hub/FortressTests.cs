@@ -279,7 +279,15 @@ public class FortressTests
         game.Restart(SceneNames.Fortress);
         Assert.False(game.IsShown("Changelog"));
         Assert.Equal(["a -b", " -c -e", " -f -g"], BaseChangelog.Columns("a*b*c* *e*f*g"));
+        Assert.Equal(["", " -a -b", ""], BaseChangelog.Columns("a*b"));
     }
+
+    [Theory]
+    [InlineData("abcdefg", 3, "abc|def")]
+    [InlineData("abcdef", 3, "abc|def")]
+    [InlineData("ab", 3, "")]
+    public void Notes_cut_into_even_pieces_drop_the_shorter_rest(string notes, int size, string pieces) =>
+        Assert.Equal(pieces, string.Join('|', BaseChangelog.Split(notes, size)));
 
     [Fact]
     public void Only_pages_with_an_address_are_offered_and_the_gift_is_paid_once()
