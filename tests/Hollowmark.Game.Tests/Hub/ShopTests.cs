@@ -305,6 +305,17 @@ public class ShopTests
         Assert.Empty(Home.BeyondThePad(game.Find("Classes/WARRIOR")));
     }
 
+    [Theory]
+    [InlineData(1, "ARCHER")]
+    [InlineData(5, "NECROMANCER")]
+    [InlineData(6, null)]
+    public void The_questions_name_the_selected_class_and_a_class_that_does_not_exist_as_unknown(int stored, string? key)
+    {
+        using var game = Scenario.Empty();
+        Progress.CurrentHero.Value = stored;
+        Assert.Equal(key == null ? "???" : Texts.Get(key), ItemsShopManager.charClass());
+    }
+
     [Fact]
     public void Points_keep_the_list_open_and_each_reset_costs_more()
     {
