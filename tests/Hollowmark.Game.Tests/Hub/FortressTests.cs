@@ -54,6 +54,8 @@ public class FortressTests
         game.Work("Buy");
         Assert.Equal(("УЛУЧШИТЬ", "3\u00A0000 МОНЕТ"), (Hub.butBuyText.Text, Hub.butPriceText.Text));
         Assert.StartsWith("Далее: снаряжение", Hub.updText.Text);
+        Hub.UpgText_Change(next: false);
+        Assert.StartsWith("Тек.: ", Hub.updText.Text);
     }
 
     [Fact]
