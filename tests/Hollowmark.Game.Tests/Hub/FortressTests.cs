@@ -274,6 +274,19 @@ public class FortressTests
     }
 
     [Fact]
+    public void The_leaderboards_open_at_the_press_while_the_sign_in_is_under_way_and_fill_once_it_answers()
+    {
+        using var game = Home.Fortress();
+        Assert.False(GameServices.IsSignedIn, "The fortress opened signed in already.");
+        GameServicesWindow boards = GameServicesWindow.Instance!;
+        Hub.ShowLeadership();
+        Assert.True(boards.leaderboardsPanel.IsOpen, "The leaderboards wait for the sign-in.");
+        game.Wait(0.5f);
+        Assert.True(GameServices.IsSignedIn);
+        Assert.DoesNotContain("cannot be reached", boards.boardStatus.Text);
+    }
+
+    [Fact]
     public void The_notes_of_a_version_open_once_for_a_seasoned_player()
     {
         using var game = Home.Fortress(() => Progress.MaxRaids.Value = 9);

@@ -40,7 +40,20 @@ public sealed partial class BaseManager
 
     public void ShowAchievements() => ShowService(GameServices.ShowAchievements);
 
-    public void ShowLeadership() => ShowService(() => GameServices.ShowLeaderboards());
+    /// <summary>The boards open at once; a sign-in that is still under way fills them when it answers.</summary>
+    public void ShowLeadership()
+    {
+        PlayInterfaceSound();
+        if (IsBeta)
+            return;
+        if (!GameServices.IsSignedIn)
+            GameServices.SignIn(signedIn =>
+            {
+                if (signedIn)
+                    GameServicesWindow.Instance?.ReloadBoard();
+            });
+        GameServices.ShowLeaderboards();
+    }
 
     public void Comunity()
     {
