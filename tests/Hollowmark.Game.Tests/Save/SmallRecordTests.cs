@@ -105,6 +105,8 @@ public class SmallRecordTests
         table.OnBeforeSerialize();
         Assert.True(table.Contains(CharacterClasses.NECROM));
         Assert.Equal([3, 5], table.valueData);
+        var authored = new CraftingForgeUI.ItemStatIcons { [CraftingForgeUI.ItemStats.Quality] = null! }.AsStored();
+        Assert.Equal((true, 1), (authored.Contains(CraftingForgeUI.ItemStats.Quality), authored.valueData.Count));
     }
 
     [Theory]
