@@ -37,15 +37,17 @@ public class SmallRecordTests
     }
 
     [Theory]
-    [InlineData(VariablesTypes.Int, LogicalTypes.Greater, false, true)]
-    [InlineData(VariablesTypes.Int, LogicalTypes.Equals, true, false)]
-    [InlineData(VariablesTypes.Float, LogicalTypes.LessOrEquals, true, false)]
-    [InlineData(VariablesTypes.String, LogicalTypes.NotEquals, false, true)]
-    public void A_stored_condition_holds_before_or_after_its_assignment(
+    [InlineData(VariablesTypes.Int, LogicalTypes.Greater, false, true, "1")]
+    [InlineData(VariablesTypes.Int, LogicalTypes.Equals, true, false, "1")]
+    [InlineData(VariablesTypes.Float, LogicalTypes.LessOrEquals, true, false, "1")]
+    [InlineData(VariablesTypes.String, LogicalTypes.NotEquals, false, true, "yes")]
+    [InlineData((VariablesTypes)7, LogicalTypes.Equals, false, false, "")]
+    public void A_stored_condition_holds_before_or_after_its_assignment_and_again_as_before_once_removed(
         VariablesTypes type,
         LogicalTypes logic,
         bool before,
-        bool after
+        bool after,
+        string value
     )
     {
         using var game = Scenario.Empty();
@@ -59,7 +61,9 @@ public class SmallRecordTests
 
         Assert.Equal(before, variable.IsPerformed);
         variable.Activate();
-        Assert.Equal(after, variable.IsPerformed);
+        Assert.Equal((after, value), (variable.IsPerformed, variable.GetValue()));
+        variable.RemovePrefs();
+        Assert.Equal(before, variable.IsPerformed);
     }
 
     [Fact]
