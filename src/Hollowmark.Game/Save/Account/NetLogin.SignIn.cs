@@ -23,7 +23,10 @@ public sealed partial class NetLogin
         if (IsRegistered)
             SignOut();
         else
+        {
             signInPanel.Show();
+            Btn_ResetPassword?.Object.Active = !warningPanel.IsOpen;
+        }
     }
 
     public void Hide()
@@ -160,6 +163,7 @@ public sealed partial class NetLogin
             AskForUserName(Refusal("Name already taken", "Имя уже занято"), taken: userName);
         else if (error.Code == ServiceError.AccountAlreadyLinked)
             Ask(
+                WarningTypes.UnlinkAccount,
                 Texts.Pick(
                     "ERROR:\n<color=RED>The device is linked to another account</color>\n",
                     "ОШИБКА:\n<color=RED>Устройство привязано к другому аккаунту</color>\n"
