@@ -19,6 +19,7 @@ public partial class FloorSaveTests
         Outfit(game);
         Litter(game);
         var (first, strengths) = (Save(), Strengths());
+        Assert.Equal(scene == "_shop", DungeonSaving.HaveStaticSave && DungeonSaving.GetDungFromFile().staticLocation);
 
         // Taken before the first step, in which bodies push one another about.
         string[] second = [];

@@ -36,6 +36,17 @@ public class SmallRecordTests
         }
     }
 
+    [Fact]
+    public void A_list_laid_out_for_a_reader_reads_back_as_the_compact_one()
+    {
+        DungItem[] items = [new() { path = "Items/Я", count = 3 }, new()];
+        string compact = JsonHelper.ToJson(items);
+        string pretty = JsonHelper.ToJson(items, prettyPrint: true);
+
+        Assert.Equal((false, true), (compact.Contains('\n'), pretty.Contains('\n')));
+        Assert.Equal(compact, JsonHelper.ToJson(JsonHelper.FromJson<DungItem>(pretty)));
+    }
+
     [Theory]
     [InlineData(VariablesTypes.Int, LogicalTypes.Greater, false, true, "1")]
     [InlineData(VariablesTypes.Int, LogicalTypes.Equals, true, false, "1")]

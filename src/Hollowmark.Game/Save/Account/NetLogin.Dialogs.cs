@@ -76,7 +76,7 @@ public sealed partial class NetLogin
         {
             WarningTypes.Saving => () => CloudSaveConfirm(newSaveData, showDebug: true),
             WarningTypes.Loading => LoadCloudCopy,
-            WarningTypes.UnlinkAccount => SignOut,
+            WarningTypes.UnlinkAccount => WaitWhileUnlink,
             _ => () => { },
         };
         ShowWarning(type, text, buttonText, new Question(_ => confirm()));

@@ -14,6 +14,9 @@ public sealed partial class NetLogin
 
     int passwordError;
 
+    /// <summary>The last unlink has answered.</summary>
+    public bool getResult { get; private set; }
+
     /// <summary>A failed link has been tried again once already.</summary>
     bool reLink;
 
@@ -21,7 +24,7 @@ public sealed partial class NetLogin
     public void ShowSignInScreen()
     {
         if (IsRegistered)
-            SignOut();
+            WaitWhileUnlink();
         else
         {
             signInPanel.Show();
@@ -35,9 +38,12 @@ public sealed partial class NetLogin
         signInPanel.Hide();
     }
 
-    public void ButtonLoginWithEmail()
+    public void ButtonLoginWithEmail() => LoginWithEmail(login_fieldEmail.Text.Trim(), login_fieldPassword.Text);
+
+    /// <summary>The device keeps its own link until the account is found, so a refused sign-in leaves it as it was.</summary>
+    void LoginWithEmail(string userEmail, string userPassword)
     {
-        var (email, password) = (login_fieldEmail.Text.Trim(), login_fieldPassword.Text);
+        var (email, password) = (userEmail, userPassword);
         ErrorMessage.Text =
             email == "" ? Texts.Pick("Email field cannot be empty", "Поле Email не может быть пустым") : ObjectionTo(password);
         if (ErrorMessage.Text != "")
@@ -169,7 +175,7 @@ public sealed partial class NetLogin
                     "ОШИБКА:\n<color=RED>Устройство привязано к другому аккаунту</color>\n"
                 ) + ReportOf(error),
                 Texts.Pick("UNLINK", "ОТВЯЗАТЬ"),
-                SignOut
+                WaitWhileUnlink
             );
         else
             AskForUserName($"{Texts.Pick("ERROR:\n", "ОШИБКА:\n")}<color=RED>{error.Code};</color>\n{ReportOf(error)}");
@@ -200,14 +206,34 @@ public sealed partial class NetLogin
             }
         );
 
-    void SignOut()
+    /// <summary>Unlinks the device from the signed-in account. Either answer counts as one; a failure is only logged.</summary>
+    void UnlinkAll(Action answered)
     {
-        Send(new UnlinkDevice(LocalIdentity.DeviceId), _ => StartAfresh(), _ => StartAfresh());
+        getResult = false;
+        Send(
+            new UnlinkDevice(LocalIdentity.DeviceId),
+            _ => Answered(),
+            error =>
+            {
+                Log.Info($"Unlink failed: {error.Code}");
+                Answered();
+            }
+        );
 
-        void StartAfresh()
+        void Answered()
         {
-            Device.ReopenAccount.Value = true;
-            Reload();
+            getResult = true;
+            answered();
         }
     }
+
+    /// <summary>Signs out: the device leaves the account, and the fresh client signs in as the device alone.</summary>
+    void WaitWhileUnlink() =>
+        UnlinkAll(() =>
+        {
+            (login_success, PlayerName) = (false, "");
+            login_fieldPassword.SetQuietly("");
+            Device.ReopenAccount.Value = true;
+            Reload();
+        });
 }

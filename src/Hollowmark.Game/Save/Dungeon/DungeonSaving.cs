@@ -14,6 +14,11 @@ public sealed partial class DungeonSaving : Component
 
     public static void RemoveStaticSaves() => SaveSet.Static.Delete();
 
+    /// <summary>The trader camp's record; look first whether its set exists.</summary>
+    /// <exception cref="System.Text.Json.JsonException">The file is malformed.</exception>
+    /// <exception cref="IOException">The file cannot be read.</exception>
+    public static Dung GetDungFromFile() => SaveSet.Static.ReadRecord();
+
     /// <summary>Looks a saved path up in the catalogue, and failing that its last segment, in case the content has moved.</summary>
     public static T? ResourcesLoad<T>(string path)
         where T : class => Catalogue.Load<T>(path) ?? Catalogue.Load<T>(Catalogue.BareName(path));
