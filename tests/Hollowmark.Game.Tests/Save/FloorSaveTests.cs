@@ -126,7 +126,7 @@ public partial class FloorSaveTests
             back.deep
         );
         Assert.Equal(Json.Write(left), Json.Write(back));
-        Assert.Equal(carried, stillCarried);
+        Assert.Equal((carried, 1), (stillCarried, Saving.inv.Count));
         Assert.Equal("", Progress.RaidHero(0).Value);
     }
 

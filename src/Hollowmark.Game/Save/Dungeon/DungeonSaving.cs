@@ -6,6 +6,9 @@ public sealed partial class DungeonSaving : Component
     /// <summary>The record last read.</summary>
     public Dung dung = new();
 
+    /// <summary>The bag last read.</summary>
+    public List<DungItem> inv = [];
+
     public static bool HaveSave => SaveSet.Floor.Exists;
 
     public static bool HaveStaticSave => SaveSet.Static.Exists;
