@@ -127,12 +127,29 @@ public sealed partial class NetLogin
                 {
                     CheckPlayerData(loged: true);
                     Notify(Texts.Pick("Signed in", "Вход выполнен"));
+                    GetPlayerData();
                 }
             },
             error =>
             {
                 OnLoginFailure(error);
                 Notify($"{Texts.Pick("Connection failed:", "Ошибка подключения:")}\n\n{error.Code}\n{ReportOf(error)}");
+            }
+        );
+    }
+
+    /// <summary>Redraws the account line from what the service knows of the signed-in account.</summary>
+    public void GetPlayerData()
+    {
+        if (!connected)
+            return;
+        Send(
+            new GetAccountInfo(),
+            account => CheckPlayerData(loged: true, account),
+            error =>
+            {
+                Log.Info($"The account cannot be read: {error.Code}");
+                CheckPlayerData(loged: false);
             }
         );
     }
