@@ -85,11 +85,8 @@ public sealed partial class InEditor_System : Component
         Scenes.Load(SceneNames.CustomMap);
     }
 
-    public void Btn_Exit()
-    {
-        Autosaving();
-        Fading.LoadScene(SceneNames.Fortress, useLoadingScreen: false);
-    }
+    /// <summary>Leaving backs the map up, as every way out of the editor does.</summary>
+    public void Btn_Exit() => Fading.LoadScene(SceneNames.Fortress, useLoadingScreen: false);
 
     /// <summary>Has the walls as they now stand stop light under a dimmed sky, or with the light switch off, nothing.</summary>
     public void GenerateSoftShadows()
@@ -120,15 +117,18 @@ public sealed partial class InEditor_System : Component
         Btn_ChangeAxisMod((SelectionMods)Progress.EditorGizmo.Value);
         ApplySwitches();
         LoadAutosave();
-        Scenes.Unloaded += OnExitFromEditor;
+        Scenes.Unloading += OnExitFromEditor;
     }
 
-    protected override void OnDestroy() => Scenes.Unloaded -= OnExitFromEditor;
+    protected override void OnDestroy() => Scenes.Unloading -= OnExitFromEditor;
 
     protected override void OnQuit() => Autosaving();
 
-    /// <summary>Any scene that goes while the editor stands takes a backup with it.</summary>
-    void OnExitFromEditor(string scene) => Autosaving();
+    /// <summary>
+    /// Whatever takes the player out of the editor takes a backup of the map with it, while the map and all that stands on
+    /// it are still there. A play-test has backed the map up a moment before, and that backup is not written twice.
+    /// </summary>
+    void OnExitFromEditor(string scene) => Autosaving(again: false);
 
     void LoadEditorPrefs() => Array.ForEach(Switches, each => each.Load());
 
