@@ -65,6 +65,7 @@ public sealed partial class InEditor_Manager
         switch (tab)
         {
             case Tabs.Tiles:
+                InitializeAllBrushPos();
                 ChangeTilesMod(walls: false);
                 ChangeTileFloorLayer(0);
                 break;
@@ -122,9 +123,20 @@ public sealed partial class InEditor_Manager
         (DrawedTile, DrawedObject, currentBrushSize) = (tile, template, size);
         MarkChoice();
         UpdateBrush();
-        ButtonTints.Show(system.btn_enableCursor, on: CursorMod);
-        if (!CursorMod)
-            Cursor_SelectObjects([]);
+        UpdateCursorIndicator();
+    }
+
+    /// <summary>
+    /// Lights the cursor button in cursor mode and puts the brush away; otherwise ends the selection, so that choosing a tile
+    /// or a template always ends one.
+    /// </summary>
+    public void UpdateCursorIndicator()
+    {
+        ButtonTints.Show(system.btn_enableCursor, CursorMod ? system.btnColor_On : system.btnColor_Off);
+        if (CursorMod)
+            DestroyChildsAfter(brushParent, 0);
+        else
+            Cursor_SelectObject(null);
     }
 
     void MarkChoice()
