@@ -83,8 +83,11 @@ public sealed partial class InEditor_Manager
     }
 
     /// <summary>Pressing the size in use switches the brush off, and leaves its tile chosen.</summary>
-    public void SwitchBrushSize(BrushSizes size) =>
-        Choose(DrawedTile ?? palette.tiles[0], template: null, size == currentBrushSize ? BrushSizes._disabled : size);
+    public void SwitchBrushSize(BrushSizes size)
+    {
+        HM_Editor.Trace("br index: " + (int)size);
+        Choose(DrawedTile ?? sortedList[0], template: null, size == currentBrushSize ? BrushSizes._disabled : size);
+    }
 
     /// <summary>Brings a template onto the map, by a load or a placement.</summary>
     public SceneObject Put(SceneObject template, Vec2 position, float angle)

@@ -88,6 +88,7 @@ public sealed partial class InEditor_Manager : Component
     {
         Instance = this;
         InitializeAllBrushPos();
+        sortedList = [.. tilesList.OrderBy(tile => tile.index)];
         UiPointer.WorldLayers = LayerMask.Of(Layers.Gizmo);
     }
 

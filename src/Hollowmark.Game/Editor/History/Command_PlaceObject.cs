@@ -33,7 +33,7 @@ public sealed class Command_PlaceObject(InEditor_Manager editor, SceneObject tem
 
     public void Redo()
     {
-        replaced = Obj?.Get<InEditor_SpawnPosition>()?.Rivals(editor.Placed) ?? [];
+        replaced = Obj?.Get<InEditor_SpawnPosition>()?.Rivals() ?? [];
         Show(true);
     }
 
