@@ -26,6 +26,9 @@ public sealed partial class InEditor_Manager
     public SceneObject brushPrefab = null!;
     public SceneObject brushParent = null!;
 
+    /// <summary>The colours of the brush object's pictures before the brush tinted them, given back when it is placed.</summary>
+    public readonly List<Color> defObjColors = [];
+
     BrushSizes currentBrushSize = BrushSizes._disabled;
 
     /// <summary>The stroke that the held button is drawing.</summary>
@@ -101,14 +104,22 @@ public sealed partial class InEditor_Manager
         EditorCopy.Of(template, position, angle, parent, shadows: system.autoupdateShadows.IsOn);
 
     /// <summary>Makes the brush anew: the chosen template, turned as asked, or the tile brush's cells.</summary>
-    void UpdateBrush(float customRotation = 0)
+    public void UpdateBrush(float customRotation = 0)
     {
         DestroyChildsAfter(brushParent, 0);
+        defObjColors.Clear();
         if (DrawedObject != null)
-            Copy(DrawedObject, brushParent.Position, customRotation, brushParent);
+        {
+            SceneObject copy = Copy(DrawedObject, brushParent.Position, customRotation, brushParent);
+            defObjColors.AddRange(TintedPictures(copy).Select(picture => picture.Color));
+        }
         foreach (Vec2Int offset in allBrushPos.Take(BrushSide * BrushSide))
             brushPrefab.Spawn(brushParent.Position + offset, parent: brushParent);
     }
+
+    /// <summary>The pictures of a piece of the brush that its tint colours: all but those of its lights.</summary>
+    public static IEnumerable<SpriteRenderer> TintedPictures(SceneObject piece) =>
+        piece.GetAllInChildren<SpriteRenderer>().Where(picture => picture.Object.Tag != Tags.OtherLight);
 
     /// <summary>Moves the brush, and tints red each piece of it that may not stand where it is.</summary>
     /// <param name="checkColls">Whether a piece in the way of another object is refused too.</param>
@@ -125,10 +136,12 @@ public sealed partial class InEditor_Manager
 
     public void UpdateBrushPosition(Vec2Int position, bool checkColls) => UpdateBrushPosition((Vec2)position, checkColls);
 
-    /// <summary>Places the brush's template as a step of the history.</summary>
+    /// <summary>Places the brush's object as a step of the history.</summary>
     public void SpawnObject(Vec2 pos, float rotation)
     {
-        _commandsList.Add(new Command_PlaceObject(this, DrawedObject!, pos, rotation));
+        SceneObject go = brushParent.Child(0);
+        SceneObject root = go.Has<AIController>() ? CreaturesParent : ObjectsParent;
+        _commandsList.Add(new Command_PlaceObject(this, DrawedObject!, go, pos, rotation, root, defObjColors));
         Command_ExecuteLast();
         console.AddHistoryItem(_commandsList[^1]);
     }
@@ -213,8 +226,7 @@ public sealed partial class InEditor_Manager
 
     static void Tint(SceneObject piece, bool blocked)
     {
-        foreach (SpriteRenderer picture in piece.GetAllInChildren<SpriteRenderer>())
-            if (picture.Object.Tag != Tags.OtherLight)
-                picture.Color = blocked ? BlockedTint : FreeTint;
+        foreach (SpriteRenderer picture in TintedPictures(piece))
+            picture.Color = blocked ? BlockedTint : FreeTint;
     }
 }

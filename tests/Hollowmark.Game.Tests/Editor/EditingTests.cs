@@ -525,6 +525,28 @@ public class EditingTests
         Assert.Empty(Editor.shadowsParent.Cells);
     }
 
+    /// <summary>The brush's own object is what is placed: it must not keep the brush's pale tint.</summary>
+    [Fact]
+    public void A_placed_object_takes_back_its_own_colours_and_the_next_brush_keeps_its_turn()
+    {
+        using var game = Open();
+        SceneObject template = Editor.palette.Templates.First(each => each.Name == "Barrel");
+        List<Color> own = [.. InEditor_Manager.TintedPictures(template).Select(picture => picture.Color)];
+        Editor.SelectObject(template);
+        VirtualDevices.MoveMouse(Editor.cam.WorldToScreen((17, 18)));
+        game.Step();
+        game.Press(Key.R);
+        game.Drag((17, 18));
+
+        SceneObject placed = Assert.Single(Editor.Placed);
+        Assert.Equal(own, InEditor_Manager.TintedPictures(placed).Select(picture => picture.Color));
+        Assert.Equal((90, 90), (placed.Angle, Editor.brushParent.Child(0).Angle));
+        Assert.Equal(own, Editor.defObjColors);
+        game.WithCtrl(Key.Z);
+        game.Drag((20, 18));
+        Assert.True(placed.IsGone());
+    }
+
     [Fact]
     public void A_stroke_on_the_largest_map_redraws_only_its_own_cells()
     {

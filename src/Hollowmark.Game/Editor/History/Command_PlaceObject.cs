@@ -2,14 +2,28 @@ using System.Globalization;
 
 namespace Hollowmark.Game;
 
-/// <summary>Puts an object or a creature down. While that is undone, it waits in the scene, inactive.</summary>
-public sealed class Command_PlaceObject(InEditor_Manager editor, SceneObject template, Vec2 position, float rotation) : ICommand
+/// <summary>
+/// Puts down the object or creature that the brush holds, and hands the brush a new one. While the placement is undone, the
+/// object waits in the scene, inactive.
+/// </summary>
+/// <param name="defColors">The colours of the object's pictures before the brush tinted them.</param>
+public sealed class Command_PlaceObject(
+    InEditor_Manager editor,
+    SceneObject template,
+    SceneObject go,
+    Vec2 position,
+    float rotation_z,
+    SceneObject root,
+    IEnumerable<Color> defColors
+) : ICommand
 {
     readonly Vec2 _position = position;
-    readonly float _rotation = rotation;
+    readonly float _rotation = rotation_z;
 
     /// <summary>The placed object itself.</summary>
-    SceneObject? _tempGo;
+    readonly SceneObject? _tempGo = go;
+    readonly SceneObject _instanceRoot = root;
+    readonly Color[] _defColors = [.. defColors];
 
     /// <summary>The spawn markers that it took the place of.</summary>
     List<SceneObject> replaced = [];
@@ -27,8 +41,16 @@ public sealed class Command_PlaceObject(InEditor_Manager editor, SceneObject tem
 
     public void Execute()
     {
-        _tempGo = editor.Put(template, _position, _rotation);
+        if (Obj is not { } placed)
+            return;
+        placed.SetParent(_instanceRoot);
+        placed.Get<Mob>()?.EnableShadows(editor.system.autoupdateShadows.IsOn);
+        (placed.Position, placed.Angle) = (_position, _rotation);
+        foreach ((SpriteRenderer picture, Color colour) in InEditor_Manager.TintedPictures(placed).Zip(_defColors))
+            picture.Color = colour;
+        placed.Get<InEditor_Object>()?.EditorEnable();
         Redo();
+        editor.UpdateBrush(_rotation);
     }
 
     public void Redo()
