@@ -146,7 +146,7 @@ public sealed partial class InEditor_Manager
         console.AddHistoryItem(_commandsList[^1]);
     }
 
-    void PaintingFrame(HollowmarkMap map, InEditor_Tile tile)
+    void PaintingFrame(InEditor_Tile tile)
     {
         Vec2Int cursor = MousePoint.Round();
         UpdateBrushPosition(cursor, checkColls: false);
@@ -165,12 +165,14 @@ public sealed partial class InEditor_Manager
         }
         if (stroke == null)
             return;
-        foreach (Vec2Int cell in way)
+        bool moved = false;
+        foreach (Vec2Int cell in way.Where(cell => cell != from))
         {
             stroke.UpdateData(from, cell, BrushSide);
-            from = cell;
+            (from, moved) = (cell, true);
         }
-        Command_ExecuteLast();
+        if (moved)
+            Command_ExecuteLast();
     }
 
     void FinishStroke()

@@ -115,7 +115,7 @@ public sealed partial class InEditor_Manager : Component
         else if (DrawedObject != null)
             PlacementFrame(CurrentMap);
         else if (currentBrushSize != BrushSizes._disabled)
-            PaintingFrame(CurrentMap, DrawedTile!);
+            PaintingFrame(DrawedTile!);
     }
 
     /// <summary>The degrees by which the wheel or the R key asks for a turn in this frame.</summary>
