@@ -521,6 +521,9 @@ public class EditingTests
 
         game.WithCtrl(Key.Z);
         Assert.Equal([new Vec2Int(16, 19)], Editor.shadowsParent.Cells);
+        game.WithCtrl(Key.Z);
+        Assert.Empty(Editor.shadowsParent.Cells);
+        game.WithCtrl(Key.Y);
         game.NewMap();
         Assert.Empty(Editor.shadowsParent.Cells);
     }
