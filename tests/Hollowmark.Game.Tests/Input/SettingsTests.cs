@@ -364,7 +364,7 @@ public class SettingsTests
     {
         using var game = Open("account", () => Progress.GuildLevel.Value = guildLevel);
         Assert.Equal(shown, SwitchNamed("setting_autosaveLocal").IsOn);
-        Assert.Equal(shown, Session.settings.login_autosaveCloud.IsOn);
+        Assert.Equal(shown, Session.settings.login_autosaveCloud!.IsOn);
         Assert.False(Device.AutosaveLocal.Exists || Device.AutosaveCloud.Exists);
 
         game.Click("setting_autosaveLocal");
