@@ -64,7 +64,7 @@ public sealed partial class SettingsManager
     /// Shows the size the picture really has, which a window whose size was given at launch, or was dragged, need not
     /// share with the stored choice; the stored choice is left as it is.
     /// </summary>
-    void ListResolutions()
+    void InitResolutions()
     {
         if (curWarnType == warningType.resolution)
             return;

@@ -81,6 +81,6 @@ public sealed partial class SettingsManager
         }
         Resolutions.ApplyStored();
         SettingEffects.ApplyAll();
-        Log.Debug("Settings reset");
+        Log.Debug("RESETED");
     }
 }

@@ -217,6 +217,6 @@ public sealed partial class SettingsManager : Component
     {
         refreshers.ForEach(static refresh => refresh());
         Choose((int)InputType, inp_types, inp_typeScreens);
-        ListResolutions();
+        InitResolutions();
     }
 }
