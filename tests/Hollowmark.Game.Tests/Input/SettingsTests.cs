@@ -579,6 +579,16 @@ public class SettingsTests
         );
     }
 
+    /// <summary>A touch kind has no reminders of keys, so those of the keyboard go when the stick is chosen.</summary>
+    [Fact]
+    public void The_keyboard_reminders_go_when_a_touch_kind_is_chosen()
+    {
+        using var game = Open("input", Using(GameManager.InputTypes.PC));
+        Assert.True(game.IsShown("Keyboard tips"));
+        game.Choose("input_STICK");
+        Assert.False(game.IsShown("Keyboard tips"));
+    }
+
     /// <summary>What a switch that is off governs is locked and greyed, and the pad's way down the page steps over it.</summary>
     [Fact]
     public void The_filters_lock_what_a_switch_that_is_off_governs_and_the_pad_steps_over_it()
