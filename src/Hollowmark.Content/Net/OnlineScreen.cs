@@ -39,7 +39,16 @@ public static partial class OnlineScreen
         var buttons = view.Row("Buttons", gap: 8);
         buttons.Button(("Clear", "Очистить"), online.DebugBtn_ClearLogs).Wide(120);
         buttons.Button(("Hide", "Скрыть"), online.DebugBtn_DisableLogs).Wide(120);
-        online.debugButtons = [buttons.Button(("Stop", "Стоп"), online.DebugBtn_Shutdown, ButtonKind.Danger).Wide(120).Object];
+        var tests = view.Row("Tests", gap: 8);
+        online.debugBtn_deleteNetControl = tests
+            .Button(("Drop control", "Убрать управление"), online.DebugBtn_DeleteNetControl)
+            .Wide(128)
+            .Object;
+        online.debugBtn_deleteNetPoll = tests
+            .Button(("Drop poll", "Убрать опрос"), online.DebugBtn_DeleteNetPoll)
+            .Wide(128)
+            .Object;
+        online.debugBtn_shutdown = tests.Button(("Stop", "Стоп"), online.DebugBtn_Shutdown, ButtonKind.Danger).Wide(128).Object;
     }
 
     static Button BuildList(SceneObject body, NetworkConnectManager online)

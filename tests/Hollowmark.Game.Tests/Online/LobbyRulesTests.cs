@@ -182,6 +182,34 @@ public class LobbyRulesTests
         Assert.False(Lobby.progressPanel.ActiveInScene || Lobby.LobbyContainer.IsOpen);
     }
 
+    /// <summary>A network that never comes up, since nothing pumps it, is started again as host once the room shows.</summary>
+    [Fact]
+    public void A_start_that_never_comes_through_is_made_again_after_ten_seconds_and_closing_throws_it_all_away()
+    {
+        using var game = OnTheMap();
+        Lobby.LobbyContainer.Show();
+        Lobby.RoomContainer.Active = true;
+        Net.Server = new DnsEndPoint("127.0.0.1", 1);
+        Net.Start(GameSchema.Instance, asHost: false);
+        var frozen = Lobby.NetControl;
+        Lobby.DebugBtn_DeleteNetPoll();
+        game.Wait(9.5f);
+        Assert.True(Net.IsClient);
+        Assert.Null(Lobby.NetPoll);
+        Assert.Equal(4, game.Logged.Count(line => line.Contains("The network is starting")));
+
+        game.Wait(1.5f);
+        Assert.True(Net.IsHost);
+        Assert.NotSame(frozen, Lobby.NetControl);
+        Assert.NotNull(Lobby.NetPoll);
+
+        Lobby.Btn_CloseNetwork(showDebug: true);
+        game.Step();
+        Assert.False(Net.IsRunning || Lobby.progressPanel.Active || Lobby.LobbyContainer.IsOpen);
+        Assert.Null(Lobby.NetControl);
+        Assert.Null(Lobby.NetPoll);
+    }
+
     [Theory]
     [InlineData(true, ShutdownReason.HostLost)]
     [InlineData(true, ShutdownReason.Requested)]

@@ -81,7 +81,10 @@ public class LobbyWindowsTests
     {
         using var game = OnTheMap();
         Assert.False(Lobby.debugScrollGo.Active);
-        Assert.All(Lobby.debugButtons, button => Assert.False(button.Active));
+        Assert.All(
+            [Lobby.debugBtn_deleteNetControl, Lobby.debugBtn_deleteNetPoll, Lobby.debugBtn_shutdown],
+            button => Assert.False(button.Active)
+        );
         foreach (int line in Enumerable.Range(1, 23))
             Lobby.AddLog($"line {line}");
         Assert.Equal(22, Lobby.logs.Count);
