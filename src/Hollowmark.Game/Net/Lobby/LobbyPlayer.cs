@@ -80,7 +80,7 @@ public sealed class LobbyPlayer
     public void OnEvent(Chat_SendMessage evnt)
     {
         if (IsRemote && evnt.Sender == GetIndex)
-            ChatSystem.Instance?.ShowLine(this, evnt.Message);
+            ChatSystem.Instance?.SendMessageFunction(this, evnt.Message, sendToNetwork: false);
     }
 
     /// <summary>Each floor starts with nobody having voted to leave it.</summary>
