@@ -95,6 +95,7 @@ public sealed partial class NetworkConnectManager : GlobalEventListener
     public override void NetStartDone()
     {
         waitNetStartTemp?.Stop();
+        ReloadPlayersInRoom();
         ShowProgressText("");
         inRoomTitleText.Text = "";
         if (Net.IsHost)
@@ -257,6 +258,8 @@ public sealed partial class NetworkConnectManager : GlobalEventListener
         Net.Start(GameSchema.Instance, server);
         if (InWorldLobby)
             yield break;
+        // A server slow to answer must not leave the room of a run under way open to joiners.
+        yield return Wait.Until(() => Net.IsConnected || !Net.IsRunning);
         yield return Wait.RealSeconds(RestartPause);
         GameManager.Instance?.InitializeMultiplayer();
     }
