@@ -16,7 +16,8 @@ public static class HeroWidgets
     /// <summary>The portrait, the class, the level and the experience.</summary>
     internal static void Header(SceneObject column, HeroFigures figures, float portraitSize)
     {
-        SceneObject header = column.Row("Header", gap: 14).Tall(portraitSize);
+        // As tall as the portrait or the words, whichever needs more: a fixed height cut the note under the bar.
+        SceneObject header = column.Row("Header", gap: 14);
         figures.classIcons = [.. HeroClasses.All.Select(Portrait)];
         figures.classIcon = header.Icon(size: portraitSize);
         SceneObject words = header.Column(gap: 6, align: Anchor.Center).Growing();

@@ -75,6 +75,32 @@ public class RaidScreensTests
         Assert.Equal(Mark(sheet.txt_PointsValue), Mark(corner));
     }
 
+    /// <summary>The header's words, down to the note under the bar, stand inside the header and clear of the first figure's row.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void The_sheets_header_holds_its_words_above_the_figures(int language)
+    {
+        using var game = Raid(() => Progress.Lang.Value = language);
+        GameManager.Instance!.ShowInventory(true);
+        game.Wait(0.3f);
+        game.Work("TabSTATS");
+        game.Look($"sheet_header_{language}");
+        var sheet = Scenes.Find<CharacterStatsManager>()!;
+        SceneObject header = sheet.figures.txt_ClassTitle.Object.Parent!.Parent!;
+        Rect room = UiRect.Of(header).Bounds.Expanded(0.5f);
+        Rect health = UiRect.Of(sheet.figures.txt_hpValue.Object.Parent!).Bounds;
+        foreach (Label words in header.GetAllInChildren<Label>().Where(label => label.Text.Length > 0))
+        {
+            Rect place = UiRect.Of(words.Object).Bounds;
+            Assert.True(
+                room.Contains(place.Min) && room.Contains(place.Max),
+                $"\"{words.Text}\" at {place} leaves the header at {room}."
+            );
+            Assert.False(place.Overlaps(health), $"\"{words.Text}\" at {place} runs into the health row at {health}.");
+        }
+    }
+
     /// <summary>The rows name each attribute by its whole name, as the fortress does, and the name and its figures fit the row.</summary>
     [Theory]
     [InlineData(0, false)]

@@ -31,7 +31,11 @@ public class CombatDisplayTests
             tip.text_EN,
             StringComparison.Ordinal
         );
-        Assert.Contains("seconds", tip.text_EN, StringComparison.Ordinal);
+        Assert.Contains(
+            Texts.Get("buff_dsc_DamageMirror") + ".\nThe figure is the seconds",
+            tip.text_EN,
+            StringComparison.Ordinal
+        );
         Assert.Contains("секунд", tip.text_RU, StringComparison.Ordinal);
 
         game.Wait(1.2f);

@@ -69,7 +69,16 @@ public sealed class EffectRow : Component
         tip.Active = tip.text_EN.Length > 0;
     }
 
-    static string Tip(params string[] lines) => string.Join("\n", lines.Where(line => line.Length > 0));
+    /// <summary>
+    /// The name, then what it does, then the note on the figure. The descriptions are written as phrases, with no stop, so
+    /// one that a sentence follows is given its full stop.
+    /// </summary>
+    static string Tip(string title, string description, string figure)
+    {
+        if (figure.Length > 0 && description.Length > 0 && !char.IsPunctuation(description[^1]))
+            description += ".";
+        return string.Join("\n", new[] { title, description, figure }.Where(line => line.Length > 0));
+    }
 
     EffectIcon NewIcon()
     {
