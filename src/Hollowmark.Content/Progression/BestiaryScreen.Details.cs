@@ -9,6 +9,11 @@ public static partial class BestiaryScreen
         // The pane lies over every column but the level and the name.
         SceneObject holder = book.Box("Details").Stretched(new Insets(LevelWidth + NameWidth + 12, 0, 0, 0));
         holder.Add(new Animator(PaneGraph()) { Timing = AnimatorTiming.RealTime });
+        holder.Add(new MobUpgradesData { upgradesDictionary = BestiaryTables.Uppers() });
+        (BehaviorDictionary behaviours, BehaviorAdditionalDictionary additional) = BestiaryTables.Behaviours();
+        AIBehaviorDatabase behaviourTable = holder.Add(
+            new AIBehaviorDatabase { behaviors = behaviours, behaviorsAdditional = additional }
+        );
         BestiaryDetailsManager details = holder.Add(
             new BestiaryDetailsManager
             {
@@ -16,8 +21,7 @@ public static partial class BestiaryScreen
                 allLocationIcons = LocationArt.Icons(),
                 mainLocationTiles = LocationArt.FloorsByLocation(),
                 mainLocation_default = LocationArt.PlainFloor,
-                upgradesDictionary = BestiaryTables.Uppers,
-                behDatabase = BestiaryTables.Behaviours,
+                behDatabase = behaviourTable,
                 ranksIcons = [.. Enumerable.Range(1, RankColors.Length).Select(rank => Art.Get($"places/rank{rank}"))],
                 colorPriorityNormal = Skin.Bone,
                 colorPriorityUpper = Skin.Frost,

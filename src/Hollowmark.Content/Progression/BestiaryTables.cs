@@ -4,7 +4,7 @@ using static Hollowmark.Game.Mob;
 
 namespace Hollowmark.Content;
 
-/// <summary>The icons with which the bestiary describes elite modifiers and behaviours.</summary>
+/// <summary>The bestiary's tables of the elite modifiers and of the behaviours, with their icons.</summary>
 public static class BestiaryTables
 {
     static readonly (MobUppers Upper, Badge Icon)[] UpperIcons =
@@ -78,9 +78,23 @@ public static class BestiaryTables
         (ATTACK_SLOWDOWN, new(Badge.Blue, "snowflake")),
     ];
 
-    public static OrderedDictionary<MobUppers, MobUpperData> Uppers =>
-        new(UpperIcons.Select(row => KeyValuePair.Create(row.Upper, new MobUpperData(row.Upper, row.Icon.Sprite))));
+    public static UpgradeDictionary Uppers()
+    {
+        UpgradeDictionary table = [];
+        foreach ((MobUppers upper, Badge icon) in UpperIcons)
+            table[upper] = MobUpperData.Describing(upper, icon.Sprite);
+        return table.AsStored();
+    }
 
-    public static Dictionary<string, Sprite> Behaviours =>
-        field ??= BehaviourIcons.ToDictionary(row => $"{row.Flag}", row => row.Icon.Sprite);
+    /// <summary>The records of both kinds of behaviour; the names of the two kinds never meet.</summary>
+    public static (BehaviorDictionary Main, BehaviorAdditionalDictionary Additional) Behaviours()
+    {
+        (BehaviorDictionary main, BehaviorAdditionalDictionary additional) = ([], []);
+        foreach ((Enum flag, Badge icon) in BehaviourIcons)
+            if (flag is AIController.BEHAVIORS behaviour)
+                main[behaviour] = new AIBehaviorData(icon.Sprite);
+            else
+                additional[(AIController.ADDITIONAL_BEHAVIORS)flag] = new AIBehaviorData(icon.Sprite);
+        return (main.AsStored(), additional.AsStored());
+    }
 }

@@ -18,14 +18,21 @@ public static class LocationArt
 
     public static Sprite Icon(Locations location) => Art.Get("places/" + location);
 
-    public static Dictionary<Locations, Sprite> Icons() =>
-        Enum.GetValues<Locations>().Where(location => Art.Has("places/" + location)).ToDictionary(location => location, Icon);
+    public static LocationSpriteDictionary Icons()
+    {
+        LocationSpriteDictionary icons = [];
+        foreach (Locations location in Enum.GetValues<Locations>().Where(location => Art.Has("places/" + location)))
+            icons[location] = Icon(location);
+        return icons.AsStored();
+    }
 
-    public static Dictionary<Locations, Sprite> FloorsByLocation() =>
-        Floors.ToDictionary(
-            floor => floor.Location,
-            floor => Art.Get("world/flagstones", new Palette($"#575263>{floor.Stone} #2a2636>{floor.Mortar}"))
-        );
+    public static LocationSpriteDictionary FloorsByLocation()
+    {
+        LocationSpriteDictionary tiles = [];
+        foreach ((Locations location, string stone, string mortar) in Floors)
+            tiles[location] = Art.Get("world/flagstones", new Palette($"#575263>{stone} #2a2636>{mortar}"));
+        return tiles.AsStored();
+    }
 
     /// <summary>The template of a location's or a modifier's tile.</summary>
     public static LocationPreview TileTemplate(float size) =>

@@ -55,30 +55,31 @@ public static class ResultsScreen
 
     static DeathScreenNew NewScreen()
     {
-        static DeathResultLineData Entry(string term, string icon) => new("UI/Results/" + term, Skin.Icon(icon));
+        static DeathResultLineData LineEntry(string term, string icon) => new("UI/Results/" + term, Skin.Icon(icon));
+        static DeathResultPopupData PopupEntry(string term, string icon) => new("UI/Results/" + term, Skin.Icon(icon));
         return new DeathScreenNew
         {
             titleColor_Death = Skin.Blood,
             titleColor_Finish = Skin.Dim,
             titleColor_ReturnToTheFortress = Skin.Venom,
             lineTemplate = Ui.Template("Line", Line).Require<DeathResultLine>(),
-            LinesDatabase = new()
+            LinesDatabase = new DeathResultLinesDictionary
             {
-                [ResultType.SkillPoints] = Entry("skillPoints", "star"),
-                [ResultType.KilledMonsters] = Entry("killed", "skull"),
-                [ResultType.CollectedCoins] = Entry("coins", "coin"),
-                [ResultType.CollectedGems] = Entry("gems", "gem"),
-                [ResultType.ItemsSell] = Entry("sold", "bag"),
-                [ResultType.FloorsCleared] = Entry("floors", "stairs"),
-                [ResultType.Score] = Entry("score", "trophy"),
-            },
-            PopupsDatabase = new()
+                [ResultType.SkillPoints] = LineEntry("skillPoints", "star"),
+                [ResultType.KilledMonsters] = LineEntry("killed", "skull"),
+                [ResultType.CollectedCoins] = LineEntry("coins", "coin"),
+                [ResultType.CollectedGems] = LineEntry("gems", "gem"),
+                [ResultType.ItemsSell] = LineEntry("sold", "bag"),
+                [ResultType.FloorsCleared] = LineEntry("floors", "stairs"),
+                [ResultType.Score] = LineEntry("score", "trophy"),
+            }.AsStored(),
+            PopupsDatabase = new DeathResultPopupsDictionary
             {
-                [PopupTypes.killedMobs_upper] = Entry("upper", "spark"),
-                [PopupTypes.killedMobs_elite] = Entry("elite", "fist"),
-                [PopupTypes.killedMobs_champions] = Entry("champions", "helmet"),
-                [PopupTypes.killedMobs_bosses] = Entry("bosses", "crown"),
-            },
+                [DeathResultPopup.PopupTypes.killedMobs_upper] = PopupEntry("upper", "spark"),
+                [DeathResultPopup.PopupTypes.killedMobs_elite] = PopupEntry("elite", "fist"),
+                [DeathResultPopup.PopupTypes.killedMobs_champions] = PopupEntry("champions", "helmet"),
+                [DeathResultPopup.PopupTypes.killedMobs_bosses] = PopupEntry("bosses", "crown"),
+            }.AsStored(),
             sfx_Death = Sfx.Get("defeat"),
             sfx_ReturnToTheFortress = Sfx.Get("victory"),
             sfx_ShowResults_Main = Sfx.Get("result_line"),

@@ -41,7 +41,9 @@ public static class AccountScreen
         form.Button(("Log in", "Войти"), client.ButtonLoginWithEmail, ButtonKind.Main, "user");
         var others = form.Row("Others");
         others.Button(("Game services", "Игровые сервисы"), client.LoginWithGoogle, icon: "gamepad").Growing();
-        others.Button(("Reset password", "Сбросить пароль"), client.Btn_ShowResetPassword, icon: "mail").Growing();
+        client.Btn_ResetPassword = others
+            .Button(("Reset password", "Сбросить пароль"), client.Btn_ShowResetPassword, icon: "mail")
+            .Growing();
         client.login_fieldEmail.Entered = _ => client.login_fieldPassword.BeginEditing();
         client.login_fieldPassword.Entered = _ => client.ButtonLoginWithEmail();
         window.OwnKeys(client.login_fieldEmail);

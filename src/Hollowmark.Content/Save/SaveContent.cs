@@ -67,7 +67,7 @@ public sealed class SaveContent : IContentModule
         editor.dropdownLang = choices.Dropdown(["Русский", "English"], _ => editor.LoadFunction(), "Language").Wide(220);
         editor.dropdownLang.SetQuietly(Texts.IsRussian ? 0 : 1);
         var purse = panel.Row("Purse");
-        (editor.coins, editor.gems) = (Row(purse, "Coins").Growing(), Row(purse, "Gems").Growing());
+        (editor.coinsField, editor.gemsField) = (Row(purse, "Coins").Growing(), Row(purse, "Gems").Growing());
 
         editor.ItemParent = panel.ScrollList().Content.Object;
         editor.rowTemplate = Ui.Template("Row", holder => Row(holder, "Row"));

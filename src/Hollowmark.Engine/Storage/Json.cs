@@ -19,10 +19,12 @@ public static class Json
 
     static readonly ConcurrentDictionary<Type, FieldInfo[]> fieldsByType = [];
 
-    public static string Write<T>(T value)
+    /// <param name="indented">Laid out on lines for a reader; the game itself writes compact text everywhere.</param>
+    public static string Write<T>(T value, bool indented = false)
     {
         var buffer = new ArrayBufferWriter<byte>();
-        using (var writer = new Utf8JsonWriter(buffer, new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping }))
+        var options = new JsonWriterOptions { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping, Indented = indented };
+        using (var writer = new Utf8JsonWriter(buffer, options))
             WriteValue(writer, value?.GetType() ?? typeof(T), value);
         return Encoding.UTF8.GetString(buffer.WrittenSpan);
     }

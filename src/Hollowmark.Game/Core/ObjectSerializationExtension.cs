@@ -39,12 +39,12 @@ public static class ObjectSerializationExtension
 
     /// <summary>Reads a <c>string</c> or a <c>bool[,]</c>. The bytes may come from anyone: no other object is ever built.</summary>
     /// <exception cref="InvalidDataException">The stream is damaged, or holds anything else.</exception>
-    public static T Deserialize<T>(this byte[] bytes)
+    public static T Deserialize<T>(this byte[] byteArray)
         where T : class
     {
         try
         {
-            using var stream = new MemoryStream(bytes);
+            using var stream = new MemoryStream(byteArray);
             var root = NrbfDecoder.Decode(stream, out var records, leaveOpen: true);
             object? value = root switch
             {

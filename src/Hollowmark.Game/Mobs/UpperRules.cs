@@ -8,11 +8,17 @@ sealed record UpperRules
 {
     const int DeepRun = 10;
 
+    /// <summary>The fighting ways of which a creature needs one: these modifiers change how a blow lands.</summary>
+    static readonly AIController.BEHAVIORS[] Melee = [COMBAT_MELEE, COMBAT_PIKEMAN];
+
     static readonly Dictionary<MobUppers, UpperRules> Table = new()
     {
         [MobUppers.ghostly] = new()
         {
-            Suits = (mob, mind) => mob.faction != c.Factions.Human && CanLearn(mind, NO_BODY),
+            NotHuman = true,
+            Requires = Melee,
+            Forbids = [NO_BODY],
+            GivesClass = MobClassess.undead,
             Health = (1.25f, 0),
             Stamina = (1.2f, 4),
             Pace = (1.25f, 1.2f),
@@ -30,7 +36,9 @@ sealed record UpperRules
         },
         [MobUppers.poison_1] = new()
         {
-            Suits = (_, mind) => CanLearn(mind, POISON_ATTACK),
+            Requires = Melee,
+            Forbids = [POISON_ATTACK],
+            GivesClass = MobClassess.mutant,
             Health = (0.8f, 0),
             Pace = (0.9f, 0.8f),
             Size = 1.12f,
@@ -43,7 +51,9 @@ sealed record UpperRules
         },
         [MobUppers.poison_2] = new()
         {
-            Suits = (mob, mind) => mob.faction != c.Factions.Human && CanLearn(mind, POISON_ATTACK),
+            NotHuman = true,
+            Requires = Melee,
+            Forbids = [POISON_ATTACK],
             Health = (0.7f, 0),
             Stamina = (1.1f, 0),
             Damage = (1.15f, 0),
@@ -63,7 +73,8 @@ sealed record UpperRules
         },
         [MobUppers.vampire] = new()
         {
-            Suits = (_, mind) => CanLearn(mind, VAMPIRE),
+            Requires = Melee,
+            Forbids = [VAMPIRE],
             Health = (0.8f, 0),
             Stamina = (1.1f, 5),
             Damage = (1.1f, 1),
@@ -87,7 +98,8 @@ sealed record UpperRules
         },
         [MobUppers.demonic] = new()
         {
-            Suits = (mob, _) => mob.mobClass != MobClassess.demon,
+            GivesClass = MobClassess.demon,
+            NotForItsClass = true,
             Health = (1.1f, 6),
             Damage = (1, 1),
             Armour = 50,
@@ -107,7 +119,21 @@ sealed record UpperRules
         Pace = (1.2f, 1.2f),
     };
 
-    public Func<Mob, AIController, bool> Suits { get; private init; } = (_, _) => true;
+    /// <summary>When there are any, a monster needs one of them.</summary>
+    public AIController.BEHAVIORS[] Requires { get; private init; } = [];
+
+    /// <summary>What the modifier would teach: a monster that knows it already cannot carry it.</summary>
+    public AIController.BEHAVIORS[] Forbids { get; private init; } = [];
+
+    /// <summary>The class that the modifier turns a monster into.</summary>
+    public MobClassess? GivesClass { get; private init; }
+
+    /// <summary>A monster of <see cref="GivesClass"/> already cannot carry it.</summary>
+    public bool NotForItsClass { get; private init; }
+
+    /// <summary>Townsfolk and companions never carry it.</summary>
+    bool NotHuman { get; init; }
+
     public (float Times, float Plus) Health { get; private init; } = (1, 0);
     public (float Times, float Plus) Stamina { get; private init; } = (1, 0);
     public (float Times, float Plus) Damage { get; private init; } = (1, 0);
@@ -120,7 +146,11 @@ sealed record UpperRules
     public static UpperRules? For(MobUppers upper, int runDepth) =>
         upper == MobUppers.demonic && runDepth >= DeepRun ? DeepDemonic : Table.GetValueOrDefault(upper);
 
-    static bool CanLearn(AIController mind, AIController.BEHAVIORS meleeTrait) => mind.IsMelee && !mind.Has(meleeTrait);
+    public bool Suits(Mob mob, AIController mind) =>
+        !(NotHuman && mob.faction == c.Factions.Human)
+        && !(NotForItsClass && mob.mobClass == GivesClass)
+        && !Forbids.Any(mind.Has)
+        && (Requires.Length == 0 || Requires.Any(mind.Has));
 
     static void TeachHeavyBlows(AIController mind)
     {

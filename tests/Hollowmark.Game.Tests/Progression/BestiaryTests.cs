@@ -77,6 +77,23 @@ public class BestiaryTests
         Assert.All(List.SortedMobs, mob => Assert.Contains(mob.locations, home => home.location == Locations.catacombs));
     }
 
+    [Fact]
+    public void The_pad_points_at_filter_rows_within_those_shown_and_ticks_the_one_it_points_at()
+    {
+        using var game = Open(library: 2, () => Meet(3, Roster.Catalogued));
+        BestiaryLocationsSelector filter = List.bestyLocs;
+        filter.ShowLocationsSelector();
+        int shown = filter.selectedLocations.Count;
+        filter.SelectLocation(shown + 3);
+        filter.AcceptCheckmark(filter.selectedIndex);
+        filter.HideLocationsSelector();
+
+        Locations last = filter.locations.Where(Library.IsOpen).Last();
+        Assert.Equal((shown - 1, false), (filter.selectedIndex, Device.BestiaryShows(last).Value));
+        Assert.DoesNotContain(List.SortedMobs, mob => mob.locations.All(home => home.location == last));
+        Assert.Equal(shown, filter.locRoot.Children.Count);
+    }
+
     [Theory]
     [InlineData(49, true, true)]
     [InlineData(50, false, true)]
@@ -190,5 +207,54 @@ public class BestiaryTests
         Assert.True(!Details.isShowed && game.IsShown("Table"));
         Press(PadButton.East);
         Assert.False(game.IsShown("Table") || Fading.Instance!.IsLeaving);
+    }
+
+    [Theory]
+    [InlineData(0, 1, 1, 0, MobUpperData.Types.def, MobUpperData.Types.def)]
+    [InlineData(5, 0.5f, 1.5f, 0, MobUpperData.Types.red, MobUpperData.Types.red)]
+    [InlineData(-1, 1, 0.9f, -2, MobUpperData.Types.grn, MobUpperData.Types.grn)]
+    public void A_modifier_record_reads_a_raise_before_a_cut(
+        int hpPlus,
+        float hpTimes,
+        float xpTimes,
+        int armour,
+        MobUpperData.Types health,
+        MobUpperData.Types rest
+    )
+    {
+        var record = new MobUpperData
+        {
+            HP_value_mod = hpPlus,
+            HP_multiplier_mod = hpTimes,
+            XP_multiplier_mod = xpTimes,
+            Armor_value_mod = armour,
+        };
+        Assert.Equal((health, rest), (record.defaultHP, record.defaultXp));
+        Assert.Equal(armour == 0 ? MobUpperData.Types.def : rest, record.defaultArmor);
+        Assert.Equal((MobUpperData.Types.red, MobUpperData.Types.def), (record.defaultDamage, record.defaultSpeedMove));
+    }
+
+    [Fact]
+    public void A_modifier_is_offered_only_to_the_creatures_that_can_carry_it()
+    {
+        using var game = Scenario.Empty();
+        Mob demon = Roster.Catalogued.First(mob => mob.mobClass == Mob.MobClassess.demon);
+        Mob archer = Roster.Catalogued.First(mob =>
+            !mob.Mind.IsMelee && !mob.Mind.Has(AIController.BEHAVIORS.ESCAPE_APPROACHING)
+        );
+        Mob shy = Roster.Catalogued.First(mob => mob.Mind.Has(AIController.BEHAVIORS.ESCAPE_APPROACHING));
+        bool Offers(Mob.MobUppers upper, Mob creature) => MobUpperData.Describing(upper).Suits(creature);
+
+        Assert.Equal((false, true), (Offers(Mob.MobUppers.demonic, demon), Offers(Mob.MobUppers.demonic, Rat)));
+        Assert.Equal(
+            (false, false, true),
+            (Offers(Mob.MobUppers.vampire, archer), Offers(Mob.MobUppers.ghostly, archer), Offers(Mob.MobUppers.big, archer))
+        );
+        Assert.Equal(
+            [Mob.MobUppers.normal],
+            Enum.GetValues<Mob.MobUppers>().Where(upper => upper < Mob.MobUppers._endValue && Offers(upper, shy))
+        );
+        MobUpperData plain = MobUpperData.Describing(Mob.MobUppers.normal);
+        Assert.Equal((MobUpperData.Types.def, MobUpperData.Types.def), (plain.defaultDamage, plain.defaultXp));
     }
 }

@@ -20,6 +20,22 @@ public class StatisticsTests
     }
 
     [Fact]
+    public void The_single_sided_additions_touch_only_their_own_value()
+    {
+        using var game = Scenario.Empty();
+        Progress.CurrentHero.Value = 2;
+        AddValue_Main(StatisticTypes.gems, 5);
+        AddValue_Main(StatisticTypes.gems, -1);
+        AddValue_CurrentRaid(StatisticTypes.gems, 3);
+        AddValue_CurrentRaid(StatisticTypes.gems, 0, onlyLarger: true);
+        AddValue_CurrentRaid(StatisticTypes.gems, -2, onlyLarger: true);
+
+        Assert.Equal((4, 3), (GetValue_Main(StatisticTypes.gems), GetValue_CurrentRaid(StatisticTypes.gems)));
+        Assert.Equal((0, 0), (GetValue_Main(StatisticTypes.gems, 0), GetValue_CurrentRaid(StatisticTypes.gems, 0)));
+        Assert.True(Load().Data.Contains(StatisticTypes.maxScore));
+    }
+
+    [Fact]
     public void A_line_of_all_heroes_unfolds_into_sums_and_bests()
     {
         CharacterStatisticLine line = null!;

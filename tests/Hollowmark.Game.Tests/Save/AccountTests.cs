@@ -195,6 +195,30 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
+    public void Each_kind_of_window_has_its_own_words_and_closing_it_gives_the_reset_button_back()
+    {
+        using var game = Open();
+        OpenSignIn(game);
+        (string, string, bool) Shown() =>
+            (Client.WarningMessage.Text, Client.WarningButtonText.Text, Client.Btn_ResetPassword!.Object.Active);
+
+        Client.ShowWarning(NetLogin.WarningTypes.Error, "", "");
+        Assert.Equal(("UNKNOWN ERROR", "CLOSE", false), Shown());
+        Client.ShowWarning(NetLogin.WarningTypes.CreateAccount, "", "");
+        Assert.Equal(("User is not found.\n\nRegister a new user?", "JOIN", false), Shown());
+        foreach ((int length, bool accepted) in new[] { (3, false), (4, true), (19, true), (20, false) })
+        {
+            game.Fill("Answer", new string('a', length));
+            Assert.Equal(accepted, Client.WarningConfirmBtn.Interactable);
+        }
+
+        Client.ShowWarning(NetLogin.WarningTypes._CLOSE, "", "");
+        game.Wait(0.3f);
+        Assert.Equal((NetLogin.WarningTypes._CLOSE, false), (Client.WarningType, Client.warningPanel.IsOpen));
+        Assert.True(Client.Btn_ResetPassword!.Object.Active);
+    }
+
+    [Fact]
     public void A_name_that_is_taken_is_asked_for_again()
     {
         using var game = Open();

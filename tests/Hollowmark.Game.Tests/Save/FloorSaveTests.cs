@@ -19,6 +19,7 @@ public partial class FloorSaveTests
         Outfit(game);
         Litter(game);
         var (first, strengths) = (Save(), Strengths());
+        Assert.Equal(scene == "_shop", DungeonSaving.HaveStaticSave && DungeonSaving.GetDungFromFile().staticLocation);
 
         // Taken before the first step, in which bodies push one another about.
         string[] second = [];
@@ -125,7 +126,7 @@ public partial class FloorSaveTests
             back.deep
         );
         Assert.Equal(Json.Write(left), Json.Write(back));
-        Assert.Equal(carried, stillCarried);
+        Assert.Equal((carried, 1), (stillCarried, Saving.inv.Count));
         Assert.Equal("", Progress.RaidHero(0).Value);
     }
 

@@ -36,16 +36,29 @@ public class SmallRecordTests
         }
     }
 
+    [Fact]
+    public void A_list_laid_out_for_a_reader_reads_back_as_the_compact_one()
+    {
+        DungItem[] items = [new() { path = "Items/Я", count = 3 }, new()];
+        string compact = JsonHelper.ToJson(items);
+        string pretty = JsonHelper.ToJson(items, prettyPrint: true);
+
+        Assert.Equal((false, true), (compact.Contains('\n'), pretty.Contains('\n')));
+        Assert.Equal(compact, JsonHelper.ToJson(JsonHelper.FromJson<DungItem>(pretty)));
+    }
+
     [Theory]
-    [InlineData(VariablesTypes.Int, LogicalTypes.Greater, false, true)]
-    [InlineData(VariablesTypes.Int, LogicalTypes.Equals, true, false)]
-    [InlineData(VariablesTypes.Float, LogicalTypes.LessOrEquals, true, false)]
-    [InlineData(VariablesTypes.String, LogicalTypes.NotEquals, false, true)]
-    public void A_stored_condition_holds_before_or_after_its_assignment(
+    [InlineData(VariablesTypes.Int, LogicalTypes.Greater, false, true, "1")]
+    [InlineData(VariablesTypes.Int, LogicalTypes.Equals, true, false, "1")]
+    [InlineData(VariablesTypes.Float, LogicalTypes.LessOrEquals, true, false, "1")]
+    [InlineData(VariablesTypes.String, LogicalTypes.NotEquals, false, true, "yes")]
+    [InlineData((VariablesTypes)7, LogicalTypes.Equals, false, false, "")]
+    public void A_stored_condition_holds_before_or_after_its_assignment_and_again_as_before_once_removed(
         VariablesTypes type,
         LogicalTypes logic,
         bool before,
-        bool after
+        bool after,
+        string value
     )
     {
         using var game = Scenario.Empty();
@@ -59,7 +72,9 @@ public class SmallRecordTests
 
         Assert.Equal(before, variable.IsPerformed);
         variable.Activate();
-        Assert.Equal(after, variable.IsPerformed);
+        Assert.Equal((after, value), (variable.IsPerformed, variable.GetValue()));
+        variable.RemovePrefs();
+        Assert.Equal(before, variable.IsPerformed);
     }
 
     [Fact]
@@ -105,6 +120,8 @@ public class SmallRecordTests
         table.OnBeforeSerialize();
         Assert.True(table.Contains(CharacterClasses.NECROM));
         Assert.Equal([3, 5], table.valueData);
+        var authored = new CraftingForgeUI.ItemStatIcons { [CraftingForgeUI.ItemStats.Quality] = null! }.AsStored();
+        Assert.Equal((true, 1), (authored.Contains(CraftingForgeUI.ItemStats.Quality), authored.valueData.Count));
     }
 
     [Theory]

@@ -93,6 +93,39 @@ public class SnapshotTests
         Assert.Equal(0, Progress.BestiaryUpperKills(Mob.MobUppers.ghostly, Save.mobs[3]).Value);
     }
 
+    [Theory]
+    [InlineData(0, 5, "1,2,1,0,0")]
+    [InlineData(0, 2, "1,2")]
+    [InlineData(1, 5, "0,0,0,1,2")]
+    [InlineData(2, 5, "0,0,0,0,0")]
+    public void Lists_of_names_read_from_their_block_and_write_back_as_far_as_both_reach(int step, int length, string read)
+    {
+        using var game = Scenario.Empty();
+        string[] names = ["x_a", "x_b", "skill_block"];
+        (Progress.Int("p_x_a").Value, Progress.Int("p_x_b").Value) = (1, 2);
+        int[] values = new int[length];
+        SavingData.SetValuesArray(names, values, step, "p_");
+        Assert.Equal(read, string.Join(",", values));
+
+        SavingData.GetValuesArray(names, [7, 8, 9, 10], 1, "q_");
+        SavingData.GetValuesArray(names, [], 0, "q_");
+        Assert.Equal((10, false), (Progress.Int("q_x_a").Value, Progress.Int("q_x_b").Exists));
+    }
+
+    [Fact]
+    public void A_copy_without_attributes_leaves_them_and_logs_why()
+    {
+        using var game = Scenario.Empty();
+        IntKey archer = Progress.Attribute(CharacterClasses.ARCHER, CharacterStats.END);
+        archer.Value = 4;
+        Save.LoadConfirm(new SavingDataClass { attributes_End = [1, 1, 1, 1, 1], attributes_Str = [1, 1, 1, 1, 1] });
+        Save.LoadConfirm(new SavingDataClass { attributes_End = null! });
+
+        Assert.Equal(4, archer.Value);
+        Assert.Contains("DATA.attributes_End.Length: 5", game.Logged);
+        Assert.Contains("DATA.attributes_End not null: False", game.Logged);
+    }
+
     // Days of the year, compared as they stand: a change late in December still guards the chest in January.
     [Theory]
     [InlineData("2026-05-12", 129, "here")]

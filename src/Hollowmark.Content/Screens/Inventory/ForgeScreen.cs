@@ -43,12 +43,20 @@ public static class ForgeScreen
         return root.Add(forge);
     }
 
+    static CraftingForgeUI.ItemStatIcons StatIconTable()
+    {
+        CraftingForgeUI.ItemStatIcons icons = [];
+        foreach ((CraftingForgeUI.ItemStats stat, string icon) in StatIcons)
+            icons[stat] = Skin.Icon(icon);
+        return icons.AsStored();
+    }
+
     static CraftingForgeUI NewForge() =>
         new()
         {
             recipes = Recipes.Tables,
             effectRow = ItemWidgets.EffectRow(),
-            itemStatIcons = StatIcons.ToDictionary(row => row.Key, row => Skin.Icon(row.Value)),
+            itemStatIcons = StatIconTable(),
             unknownEffectIcon_Armor = new Badge(Badge.Black, "armor", "help").Sprite,
             unknownEffectIcon_Weapon = new Badge(Badge.Black, "sword", "help").Sprite,
             unknownEffectIcon_Potion = new Badge(Badge.Black, "potion", "help").Sprite,

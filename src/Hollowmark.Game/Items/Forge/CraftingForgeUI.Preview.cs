@@ -17,6 +17,9 @@ public sealed partial class CraftingForgeUI
         Book_mp_reduce,
     }
 
+    /// <summary>The icon of each kind of stat row.</summary>
+    public sealed class ItemStatIcons : SerializedDictionary<ItemStats, Sprite>;
+
     static readonly Color TitleColor = new(1, 0.65f, 0);
     static readonly Color UnknownColor = new(0.04f, 0.04f, 0.04f, 0.9f);
 
@@ -35,7 +38,7 @@ public sealed partial class CraftingForgeUI
     public CraftingForgeUI_ItemStat statRow = null!;
     public SceneObject effectsRoot = null!;
     public ItemEffectContainer effectRow = null!;
-    public Dictionary<ItemStats, Sprite> itemStatIcons = [];
+    public ItemStatIcons itemStatIcons = [];
     public Button btn_buy_gold = null!;
     public Button btn_buy_gems = null!;
 

@@ -7,11 +7,14 @@ public sealed class AIBehaviorDataUI : Component
     public Label title = null!;
     public Label description = null!;
 
-    /// <param name="behaviour">A flag of either behaviour enumeration; their names do not overlap.</param>
-    public void Initialize(Enum behaviour, Sprite picture)
+    public void Initialize(AIController.BEHAVIORS behaviour, AIBehaviorData data) => Fill(behaviour.ToString(), data);
+
+    public void Initialize(AIController.ADDITIONAL_BEHAVIORS behaviour, AIBehaviorData data) => Fill(behaviour.ToString(), data);
+
+    void Fill(string name, AIBehaviorData data)
     {
-        (Object.Name, icon.Sprite) = (behaviour.ToString(), picture);
-        title.Text = Texts.Get($"Bestiary/AI_Behaviors/beh_{behaviour}");
-        description.Text = Texts.Get($"Bestiary/AI_Behaviors/beh_{behaviour}_descr");
+        (Object.Name, icon.Sprite) = (name, data.icon);
+        title.Text = Texts.Get(AIBehaviorData.Title(name));
+        description.Text = Texts.Get(AIBehaviorData.Description(name));
     }
 }

@@ -66,6 +66,8 @@ public sealed partial class BasicListAdapterBestiary : Component
         bestyCounter.Object.Parent!.Active = Library.IsBuilt;
         if (!Library.IsBuilt)
             return;
+        if (!bestyLocs.initialized)
+            bestyLocs.Initialize();
         List<Mob> known = [.. Sorted().Where(mob => mob.Score != 0 || !isSecret(mob))];
         if (inverseSort)
             known.Reverse();

@@ -33,8 +33,7 @@ public sealed partial class BestiaryDetailsManager
     /// <summary>Child 0 of each is its icon.</summary>
     public List<Button> itemTabsButtons = [];
 
-    /// <summary>The icon of each behaviour that the bestiary describes, by the flag's name.</summary>
-    public Dictionary<string, Sprite> behDatabase = [];
+    public AIBehaviorDatabase behDatabase = null!;
 
     public Label tabsPrefab_descr = null!;
     public LocationDataUI tabsPrefab_location = null!;
@@ -149,13 +148,13 @@ public sealed partial class BestiaryDetailsManager
         if (tempCreature.mobPriority != Mob.MobPriority.normal)
             return;
 
-        var possible = upgradesDictionary.Where(entry => entry.Value.Suits(tempCreature)).ToList();
-        foreach ((Mob.MobUppers upper, MobUpperData data) in possible)
+        var possible = Uppers.OrderBy(entry => entry.Key).Where(entry => entry.Value.Suits(tempCreature)).ToList();
+        foreach (Mob.MobUppers upper in possible.Select(entry => entry.Key))
         {
             if (upper != Mob.MobUppers.normal && Progress.BestiaryUpperKills(upper, tempCreature.creatureID).Value < 1)
                 continue;
             UpgradeDataUI row = tabsPrefab_upgrades.Spawn(parent: Rows);
-            row.Initialize(tempCreature, upper, data);
+            row.Initialize(tempCreature, upper);
             row.SetActive(upper == tempUpper);
         }
         upperCountText.Text = Words.OutOf(Rows.Children.Count, possible.Count);
@@ -168,11 +167,38 @@ public sealed partial class BestiaryDetailsManager
         [
             .. mind.behaviorsList.OrderBy(flag => flag != AIController.BEHAVIORS.WALKABLE).ThenBy(flag => flag).Cast<Enum>(),
             .. mind.additional_behaviorsList.Cast<Enum>(),
-            .. upgradesDictionary[tempUpper].Teaches(tempCreature),
+            .. Teaches(tempUpper, tempCreature),
         ];
         foreach (Enum behaviour in behaviours.Distinct())
-            if (behDatabase.TryGetValue(behaviour.ToString(), out Sprite? icon))
-                tabsPrefab_skills.Spawn(parent: Rows).Initialize(behaviour, icon);
+        {
+            if (behDatabase.Find(behaviour) is not { } data)
+                continue;
+            AIBehaviorDataUI row = tabsPrefab_skills.Spawn(parent: Rows);
+            if (behaviour is AIController.BEHAVIORS flag)
+                row.Initialize(flag, data);
+            else
+                row.Initialize((AIController.ADDITIONAL_BEHAVIORS)behaviour, data);
+        }
+    }
+
+    /// <summary>The behaviours that a modifier adds to a creature's own, which the skills tab shows with them.</summary>
+    static IEnumerable<Enum> Teaches(Mob.MobUppers upper, Mob creature)
+    {
+        if (upper == Mob.MobUppers.ghostly)
+            yield return AIController.BEHAVIORS.NO_BODY;
+        if (upper == Mob.MobUppers.vampire)
+            yield return AIController.BEHAVIORS.VAMPIRE;
+        if (upper is Mob.MobUppers.poison_1 or Mob.MobUppers.poison_2)
+            yield return AIController.BEHAVIORS.POISON_ATTACK;
+        if (upper == Mob.MobUppers.poison_2 && creature.mobClass is Mob.MobClassess.mutant or Mob.MobClassess.animal)
+            yield return AIController.BEHAVIORS.SPAWN_SELF_ON_DIE;
+        if (upper is not (Mob.MobUppers.big or Mob.MobUppers.strong))
+            yield break;
+        yield return AIController.BEHAVIORS.STRENGTH_ATTACK;
+        if (creature.Mind.Has(AIController.BEHAVIORS.COMBAT_DISTANCE))
+            yield return AIController.BEHAVIORS.STRENGTH_DISTANCE;
+        if (upper == Mob.MobUppers.strong)
+            yield return AIController.ADDITIONAL_BEHAVIORS.STUN_CHANCE;
     }
 
     IEnumerable<SO_Item> Drops(int kind) =>

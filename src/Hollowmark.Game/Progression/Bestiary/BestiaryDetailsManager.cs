@@ -11,12 +11,10 @@ public sealed partial class BestiaryDetailsManager : Component
     static readonly (int From, float Full)[] KillSegments = [(2, 50), (51, 200), (201, 350), (351, 500)];
 
     public BasicListAdapterBestiary ListAdapter = null!;
-    public Dictionary<Locations, Sprite> allLocationIcons = [];
-    public Dictionary<Locations, Sprite> mainLocationTiles = [];
+    public LocationSpriteDictionary allLocationIcons = [];
+    public LocationSpriteDictionary mainLocationTiles = [];
     public Sprite? mainLocation_default;
 
-    [Shared]
-    public OrderedDictionary<Mob.MobUppers, MobUpperData> upgradesDictionary = [];
     public Sprite[] ranksIcons = [];
     public Color colorPriorityNormal;
     public Color colorPriorityUpper;
@@ -110,12 +108,15 @@ public sealed partial class BestiaryDetailsManager : Component
         OnChangeSliderValue(detLvl_slider.Value);
     }
 
-    static void Show(Label label, string text, MobUpperData.Change change, bool moreIsBetter = false)
+    /// <summary>The records of the modifiers, the plain creature's included.</summary>
+    static UpgradeDictionary Uppers => MobUpgradesData.Instance!.upgradesDictionary;
+
+    static void Show(Label label, string text, MobUpperData.Types change, bool moreIsBetter = false)
     {
         label.Text = text;
         label.Color =
-            change.Direction == MobUpperData.Types.def ? Color.White
-            : change.Direction == MobUpperData.Types.red == moreIsBetter ? Color.Green
+            change == MobUpperData.Types.def ? Color.White
+            : change == MobUpperData.Types.red == moreIsBetter ? Color.Green
             : Color.Red;
     }
 
@@ -134,7 +135,7 @@ public sealed partial class BestiaryDetailsManager : Component
 
     void DrawCreatureDetails()
     {
-        MobUpperData upper = upgradesDictionary[tempUpper];
+        MobUpperData upper = Uppers[tempUpper];
         bool plain = tempUpper == Mob.MobUppers.normal;
         txt_title.Text = (
             (plain ? "" : Words.Upper(tempUpper, tempCreature)) + Words.Creature(tempCreature.creatureID)
@@ -167,16 +168,17 @@ public sealed partial class BestiaryDetailsManager : Component
 
     void DrawStats()
     {
-        MobUpperData upper = upgradesDictionary[tempUpper];
+        MobUpperData d = Uppers[tempUpper];
         Mob mob = tempCreature;
         float growth = 1 + selectedLvl * 0.12f;
-        Show(txtDet_xp, $"{(int)upper.Xp.Apply(MobLevels.Experience(mob.XP_price, selectedLvl))}", upper.Xp, moreIsBetter: true);
-        Show(txtDet_hp, $"{upper.HP.Apply(mob.HP_max * growth):F1}", upper.HP);
-        Show(txtDet_mp, $"{upper.MP.Apply(MobLevels.Stamina(mob.ST_max, selectedLvl)):F1}", upper.MP);
-        Show(txtDet_damage, $"{upper.Damage.Apply(mob.Damage * growth):F1}", upper.Damage);
-        Show(txtDet_def, $"{mob.Armor}", upper.Armor);
-        Show(txtDet_speedMove, $"{upper.SpeedMove.Apply(mob.Mind.speed_move):F1}", upper.SpeedMove);
-        Show(txtDet_speedAtck, $"{upper.SpeedFight.Apply(mob.Mind.animSpeed):F1}", upper.SpeedFight);
+        int xp = (int)(d.XP_multiplier_mod * MobLevels.Experience(mob.XP_price, selectedLvl));
+        Show(txtDet_xp, $"{xp}", d.defaultXp, moreIsBetter: true);
+        Show(txtDet_hp, $"{d.HP_value_mod + d.HP_multiplier_mod * (mob.HP_max * growth):F1}", d.defaultHP);
+        Show(txtDet_mp, $"{d.MP_value_mod + d.MP_multiplier_mod * MobLevels.Stamina(mob.ST_max, selectedLvl):F1}", d.defaultMP);
+        Show(txtDet_damage, $"{d.Damage_value_mod + d.Damage_multiplier_mod * (mob.Damage * growth):F1}", d.defaultDamage);
+        Show(txtDet_def, $"{mob.Armor}", d.defaultArmor);
+        Show(txtDet_speedMove, $"{mob.Mind.speed_move * d.SpeedMove_multiplier_mod:F1}", d.defaultSpeedMove);
+        Show(txtDet_speedAtck, $"{mob.Mind.animSpeed * d.SpeedFight_multiplier_mod:F1}", d.defaultSpeedFight);
         txtDet_pois.Text = mob.mobClass == Mob.MobClassess.undead ? "---" : $"{mob.PoisonMax}";
         txtDet_pert.Text = $"{mob.PertificationMax}";
     }

@@ -3,6 +3,10 @@ namespace Hollowmark.Game;
 /// <summary>The bestiary's filter by location.</summary>
 public sealed class BestiaryLocationsSelector : Component
 {
+    /// <summary>The row of each location that the filter lists.</summary>
+    [Transient]
+    public LocationBoolDictionary selectedLocations = [];
+
     public BasicListAdapterBestiary ListAdapter = null!;
     public HMUI_Controller panel = null!;
     public List<Locations> locations = [];
@@ -10,18 +14,42 @@ public sealed class BestiaryLocationsSelector : Component
     public SceneObject locRoot = null!;
     public SceneObject textNeedLibrary = null!;
 
+    public bool initialized { get; private set; }
+
+    /// <summary>The row that the pad points at.</summary>
+    public int selectedIndex { get; private set; }
+
     public bool IsOpen => panel.IsOpen;
 
-    /// <summary>Whether the creatures of a location are listed. Until the library knows locations, all are.</summary>
+    /// <summary>
+    /// Whether the creatures of a location are listed: once the filter has its rows, those of ticked rows; before, those
+    /// of every location it knows (until the library knows locations, the filter has no rows).
+    /// </summary>
     public bool Passes(Locations location) =>
-        locations.Contains(location)
-        && (!Library.KnowsLocations || (Library.IsOpen(location) && Device.BestiaryShows(location).Value));
+        initialized
+            ? selectedLocations.TryGetValue(location, out LocationDataUI? row) && row.active
+            : locations.Contains(location);
+
+    /// <summary>Points at a row, kept within those shown, and gives it the focus.</summary>
+    public void SelectLocation(int index)
+    {
+        LocationDataUI[] rows = Rows;
+        selectedIndex = Math.Clamp(index, 0, Math.Max(0, rows.Length - 1));
+        foreach ((int place, LocationDataUI row) in rows.Index())
+            row.OnSelectHighlight(place == selectedIndex);
+    }
+
+    public void AcceptCheckmark(int index)
+    {
+        if (Rows.ElementAtOrDefault(index) is { } row)
+            row.OnPressCheckmark();
+    }
 
     public void ShowLocationsSelector()
     {
         Initialize();
         panel.Show();
-        UiFocus.Selected = locRoot.Children.FirstOrDefault();
+        SelectLocation(0);
         SFXController.Instance?.PlaySFX(ListAdapter.bestyDetails.sfx_showLocationsList);
     }
 
@@ -32,17 +60,26 @@ public sealed class BestiaryLocationsSelector : Component
         SFXController.Instance?.PlaySFX(ListAdapter.bestyDetails.sfx_changeSortMod);
     }
 
-    void Initialize()
+    LocationDataUI[] Rows => [.. locations.Select(selectedLocations.GetValueOrDefault).OfType<LocationDataUI>()];
+
+    public void Initialize()
     {
         locRoot.ClearRows();
+        selectedLocations.Clear();
+        initialized = false;
         textNeedLibrary.Active = !Library.KnowsLocations;
         if (!Library.KnowsLocations)
             return;
         foreach (Locations location in locations.Where(Library.IsOpen))
         {
             LocationDataUI row = locPrefab.Spawn(parent: locRoot);
+            selectedLocations[location] = row;
             row.Initialize(new LocationData(location, 1, LocationPreview.LastFloor), ListAdapter.bestyDetails.IconOf(location));
             row.ManualActivation(Device.BestiaryShows(location).Value);
         }
+        initialized = true;
     }
 }
+
+/// <summary>The filter's row of each location.</summary>
+public sealed class LocationBoolDictionary : SerializedDictionary<Locations, LocationDataUI>;

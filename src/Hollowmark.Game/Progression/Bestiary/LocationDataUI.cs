@@ -10,7 +10,10 @@ public sealed class LocationDataUI : Component
     public Color activeColor;
     public Color deactiveColor;
 
-    Locations tempLoc;
+    /// <summary>Whether the row is ticked in the filter.</summary>
+    public bool active { get; private set; } = true;
+
+    public Locations tempLoc { get; private set; }
 
     public static string Floors(int first, int last) =>
         (first, last) switch
@@ -36,8 +39,18 @@ public sealed class LocationDataUI : Component
         ManualActivation(shown.Value);
     }
 
+    /// <summary>The row that the pad points at is the one that has the focus, which lights it.</summary>
+    public void OnSelectHighlight(bool selected)
+    {
+        if (selected)
+            UiFocus.Selected = Object;
+        else if (UiFocus.Selected == Object)
+            UiFocus.Selected = null;
+    }
+
     public void ManualActivation(bool value)
     {
+        active = value;
         Checkmark?.Active = value;
         locTitle.Color = value ? activeColor : deactiveColor;
     }

@@ -1,7 +1,9 @@
+using static Hollowmark.Game.AIController.BEHAVIORS;
+
 namespace Hollowmark.Game;
 
-/// <summary>How the bestiary describes an elite modifier. The numbers come from the rules that monsters really follow.</summary>
-public sealed class MobUpperData(Mob.MobUppers upper, Sprite icon)
+/// <summary>How the bestiary describes one elite modifier: which creatures can carry it, and what it does to their figures.</summary>
+public sealed class MobUpperData
 {
     /// <summary>What a modifier does to a value.</summary>
     public enum Types
@@ -11,65 +13,108 @@ public sealed class MobUpperData(Mob.MobUppers upper, Sprite icon)
         red,
     }
 
-    readonly UpperRules? rules = UpperRules.For(upper, runDepth: 0);
+    /// <summary>A creature that has any of these cannot carry it.</summary>
+    public List<AIController.BEHAVIORS> EXCEPT_BEHAVIORS = [ESCAPE_APPROACHING];
 
-    public Sprite icon { get; } = icon;
+    /// <summary>When there are any, a creature must have one of them.</summary>
+    public List<AIController.BEHAVIORS> REQUIRED_BEHAVIORS = [];
+
+    public Sprite? icon;
+    public Color color = Color.White;
 
     /// <summary>The class that it gives; OTHER keeps the creature's own.</summary>
-    public Mob.MobClassess customClass =>
-        upper switch
-        {
-            Mob.MobUppers.ghostly => Mob.MobClassess.undead,
-            Mob.MobUppers.poison_1 => Mob.MobClassess.mutant,
-            Mob.MobUppers.demonic => Mob.MobClassess.demon,
-            _ => Mob.MobClassess.OTHER,
-        };
+    public Mob.MobClassess customClass = Mob.MobClassess.OTHER;
 
-    public Color color => rules?.Tint ?? Color.White;
-    public float sizeMod => rules?.Size ?? 1;
-    public Change HP => Change.Of(rules?.Health);
-    public Change MP => Change.Of(rules?.Stamina);
-    public Change Damage => Change.Of(rules?.Damage);
-    public Change SpeedMove => new(rules?.Pace.Move ?? 1);
-    public Change SpeedFight => new(rules?.Pace.Animation ?? 1);
-    public Change Armor => new(1, rules?.Armour ?? 0);
-    public Change Xp => new(rules == null ? 1 : 1.5f);
+    /// <summary>A creature of <see cref="customClass"/> cannot carry it.</summary>
+    public bool exceptThisClass;
+
+    public float sizeMod = 1;
+    public int HP_value_mod;
+    public float HP_multiplier_mod = 1;
+    public int MP_value_mod;
+    public float MP_multiplier_mod = 1;
+    public float Damage_value_mod = 5;
+    public float Damage_multiplier_mod = 1;
+    public float SpeedMove_multiplier_mod = 1;
+    public float SpeedFight_multiplier_mod = 1;
+    public float XP_multiplier_mod = 1.5f;
+
+    /// <summary>Only its sign is shown: it colours the defence, whose number stays the creature's own.</summary>
+    public int Armor_value_mod;
+
+    // A raise is looked for first, so a record that adds to a value and also cuts it reads as a raise.
+    public Types defaultHP => Compare(HP_value_mod >= 1 || HP_multiplier_mod > 1, HP_value_mod < 0 || HP_multiplier_mod < 1);
+    public Types defaultMP => Compare(MP_value_mod >= 1 || MP_multiplier_mod > 1, MP_value_mod < 0 || MP_multiplier_mod < 1);
+    public Types defaultDamage =>
+        Compare(Damage_value_mod > 0 || Damage_multiplier_mod > 1, Damage_value_mod < 0 || Damage_multiplier_mod < 1);
+    public Types defaultSpeedMove => Compare(SpeedMove_multiplier_mod > 1, SpeedMove_multiplier_mod < 1);
+    public Types defaultSpeedFight => Compare(SpeedFight_multiplier_mod > 1, SpeedFight_multiplier_mod < 1);
+    public Types defaultXp => Compare(XP_multiplier_mod > 1, XP_multiplier_mod < 1);
+    public Types defaultArmor => Compare(Armor_value_mod > 0, Armor_value_mod < 0);
+
+    /// <summary>
+    /// The record of a modifier as monsters really carry it, near the surface. The bestiary's figures and the creatures
+    /// it says can carry the modifier follow from the rules that the monsters follow.
+    /// </summary>
+    public static MobUpperData Describing(Mob.MobUppers upper, Sprite? icon = null)
+    {
+        if (UpperRules.For(upper, runDepth: 0) is not { } rules)
+            return new()
+            {
+                EXCEPT_BEHAVIORS = [],
+                icon = icon,
+                Damage_value_mod = 0,
+                XP_multiplier_mod = 1,
+            };
+        return new()
+        {
+            EXCEPT_BEHAVIORS = [ESCAPE_APPROACHING, .. rules.Forbids],
+            REQUIRED_BEHAVIORS = [.. rules.Requires],
+            icon = icon,
+            color = rules.Tint ?? Color.White,
+            customClass = rules.GivesClass ?? Mob.MobClassess.OTHER,
+            exceptThisClass = rules.NotForItsClass,
+            sizeMod = rules.Size,
+            HP_value_mod = (int)rules.Health.Plus,
+            HP_multiplier_mod = rules.Health.Times,
+            MP_value_mod = (int)rules.Stamina.Plus,
+            MP_multiplier_mod = rules.Stamina.Times,
+            Damage_value_mod = rules.Damage.Plus,
+            Damage_multiplier_mod = rules.Damage.Times,
+            SpeedMove_multiplier_mod = rules.Pace.Move,
+            SpeedFight_multiplier_mod = rules.Pace.Animation,
+            Armor_value_mod = rules.Armour,
+        };
+    }
 
     /// <summary>Whether a creature of this kind can ever carry it.</summary>
-    public bool Suits(Mob creature) =>
-        rules == null || (!creature.Mind.Has(AIController.BEHAVIORS.ESCAPE_APPROACHING) && rules.Suits(creature, creature.Mind));
-
-    /// <summary>The behaviours that it adds to a creature's own.</summary>
-    public IEnumerable<Enum> Teaches(Mob creature)
+    public bool Suits(Mob creature)
     {
-        if (upper == Mob.MobUppers.ghostly)
-            yield return AIController.BEHAVIORS.NO_BODY;
-        if (upper == Mob.MobUppers.vampire)
-            yield return AIController.BEHAVIORS.VAMPIRE;
-        if (upper is Mob.MobUppers.poison_1 or Mob.MobUppers.poison_2)
-            yield return AIController.BEHAVIORS.POISON_ATTACK;
-        if (upper == Mob.MobUppers.poison_2 && creature.mobClass is Mob.MobClassess.mutant or Mob.MobClassess.animal)
-            yield return AIController.BEHAVIORS.SPAWN_SELF_ON_DIE;
-        if (upper is not (Mob.MobUppers.big or Mob.MobUppers.strong))
-            yield break;
-        yield return AIController.BEHAVIORS.STRENGTH_ATTACK;
-        if (creature.Mind.Has(AIController.BEHAVIORS.COMBAT_DISTANCE))
-            yield return AIController.BEHAVIORS.STRENGTH_DISTANCE;
-        if (upper == Mob.MobUppers.strong)
-            yield return AIController.ADDITIONAL_BEHAVIORS.STUN_CHANCE;
+        List<AIController.BEHAVIORS> own = creature.Mind.behaviorsList;
+        return !(exceptThisClass && customClass == creature.mobClass)
+            && !EXCEPT_BEHAVIORS.Any(own.Contains)
+            && (REQUIRED_BEHAVIORS.Count == 0 || REQUIRED_BEHAVIORS.Any(own.Contains));
     }
 
-    /// <summary>A factor and an addition.</summary>
-    public readonly record struct Change(float Times, float Plus = 0)
+    static Types Compare(bool raised, bool lowered) =>
+        raised ? Types.red
+        : lowered ? Types.grn
+        : Types.def;
+}
+
+/// <summary>The bestiary's record of each elite modifier, the plain creature's included.</summary>
+public sealed class UpgradeDictionary : SerializedDictionary<Mob.MobUppers, MobUpperData>;
+
+/// <summary>The scene's table of the elite modifiers, which the bestiary describes.</summary>
+public sealed class MobUpgradesData : Component
+{
+    public UpgradeDictionary upgradesDictionary = [];
+
+    public static MobUpgradesData? Instance
     {
-        /// <summary>A raise wins over a cut.</summary>
-        public Types Direction =>
-            Plus > 0 || Times > 1 ? Types.red
-            : Plus < 0 || Times < 1 ? Types.grn
-            : Types.def;
-
-        public static Change Of((float Times, float Plus)? rule) => new(rule?.Times ?? 1, rule?.Plus ?? 0);
-
-        public float Apply(float value) => Plus + Times * value;
+        get => field.OrNull();
+        private set;
     }
+
+    protected override void OnCreate() => Instance = this;
 }

@@ -15,9 +15,14 @@ public sealed class UpgradeDataUI : Component
 
     public Mob.MobUppers upper { get; private set; }
 
-    public void Initialize(Mob mob, Mob.MobUppers upper, MobUpperData data)
+    public void Initialize(Mob mob, Mob.MobUppers upper)
     {
         (tempCreature, this.upper, Object.Name) = (mob, upper, upper.ToString());
+        if (MobUpgradesData.Instance?.upgradesDictionary.GetValueOrDefault(upper) is not { } data)
+        {
+            upgrTitle.Text = "--";
+            return;
+        }
         (upgrIcon.Sprite, upgrTitle.Color) = (data.icon, data.color.WithAlpha(1));
         upgrKilledText.Object.Active = upgrKilledCount.Object.Active = upper != Mob.MobUppers.normal;
         upgrKilledCount.Text = Progress.BestiaryUpperKills(upper, mob.creatureID).Value.ToString();

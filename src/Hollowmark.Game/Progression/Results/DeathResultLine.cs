@@ -72,14 +72,33 @@ public sealed class DeathResultLine : UiComponent
     public bool IsPopupShowed() => popupAnimGo.Offset.y < DEF_SIZE - 1;
 }
 
-/// <summary>The rarer kinds of kill, which pop up under the line of kills.</summary>
-public enum PopupTypes
+/// <summary>A popup of the results. The lines draw their popups themselves; this one only holds its two parts.</summary>
+public sealed class DeathResultPopup : UiComponent
 {
-    killedMobs_upper,
-    killedMobs_elite,
-    killedMobs_champions,
-    killedMobs_bosses,
+    /// <summary>The rarer kinds of kill, which pop up under the line of kills.</summary>
+    public enum PopupTypes
+    {
+        killedMobs_upper,
+        killedMobs_elite,
+        killedMobs_champions,
+        killedMobs_bosses,
+    }
+
+    public Label text_popup = null!;
+    public Image icon_popup = null!;
+
+    /// <summary>Shows nothing: the line of kills raises its popups itself.</summary>
+    public void ShowPopup(PopupTypes type, int value) { }
 }
 
 /// <param name="baseString">The key of its text.</param>
 public sealed record DeathResultLineData(string baseString, Sprite icon);
+
+/// <param name="baseString">The key of its text.</param>
+public sealed record DeathResultPopupData(string baseString, Sprite icon);
+
+/// <summary>The title and icon of each line of the results.</summary>
+public sealed class DeathResultLinesDictionary : SerializedDictionary<DeathResultLine.ResultType, DeathResultLineData>;
+
+/// <summary>The title and icon of each popup of the line of kills.</summary>
+public sealed class DeathResultPopupsDictionary : SerializedDictionary<DeathResultPopup.PopupTypes, DeathResultPopupData>;

@@ -121,12 +121,12 @@ public sealed partial class DeathScreenNew
         yield return WaitFor(0.7f);
 
         int[] rarer = [hero.killedMobs_upper, hero.killedMobs_elite, hero.killedMobs_champions, hero.killedMobs_bosses];
-        foreach ((PopupTypes kind, int count) in Enum.GetValues<PopupTypes>().Zip(rarer))
+        foreach ((DeathResultPopup.PopupTypes kind, int count) in Enum.GetValues<DeathResultPopup.PopupTypes>().Zip(rarer))
         {
             if (count <= 0 || _pressButton)
                 continue;
             shown += count;
-            DeathResultLineData popup = PopupsDatabase[kind];
+            DeathResultPopupData popup = PopupsDatabase[kind];
             line.UpdateValues($"{Texts.Get(popup.baseString)}: +{count}", popup.icon, shown.ToString(), longPopup: true);
             Play(sfx_ShowResults_Killed);
             yield return WaitFor(LinePause);

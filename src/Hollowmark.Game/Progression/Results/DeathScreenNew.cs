@@ -33,8 +33,8 @@ public sealed partial class DeathScreenNew : Component
 
     /// <summary>Above the buttons: a try again skips the hero's card, so a hero whose start gear is spent is told here.</summary>
     public Label outfitText = null!;
-    public Dictionary<DeathResultLine.ResultType, DeathResultLineData> LinesDatabase = [];
-    public Dictionary<PopupTypes, DeathResultLineData> PopupsDatabase = [];
+    public DeathResultLinesDictionary LinesDatabase = [];
+    public DeathResultPopupsDictionary PopupsDatabase = [];
 
     /// <summary>The heading and the tiles of the tower modifiers.</summary>
     public Label deathText = null!;

@@ -3,14 +3,18 @@ namespace Hollowmark.Game;
 /// <summary>The sub-counters shown under a main counter.</summary>
 public sealed record CharStatsData(StatisticTypesChilds[] childsData);
 
+/// <summary>The main counters in the order they are shown and stored, each with its sub-counters.</summary>
+public sealed class CharStatsDataDictionary : SerializedDictionary<StatisticTypes, CharStatsData>;
+
 /// <summary>Every hero's counters, of all time ("Main") and of the current run. Without a class, the chosen hero is meant.</summary>
 public sealed class CharacterStatisticDatabase : Asset
 {
     public const string ResourceName = "Character_Statistic_Database";
 
     /// <summary>The order of the statistics tab. It is also the order of a progress snapshot, so it must never change.</summary>
-    public OrderedDictionary<StatisticTypes, CharStatsData> Data { get; } =
-        new(Enum.GetValues<StatisticTypes>().Select(type => KeyValuePair.Create(type, new CharStatsData(ChildrenOf(type)))));
+    public CharStatsDataDictionary _statsData = Layout();
+
+    public CharStatsDataDictionary Data => _statsData;
 
     public static CharacterStatisticDatabase Load() => Catalogue.Require<CharacterStatisticDatabase>(ResourceName);
 
@@ -37,6 +41,12 @@ public sealed class CharacterStatisticDatabase : Asset
         UpdateValue_CurrentRaid(type, RunRecord.Hero, newValue, onlyLarger);
     }
 
+    public static void AddValue_Main(Statistic type, int newValue) =>
+        UpdateValue_Main(type, RunRecord.Hero, GetValue_Main(type) + newValue);
+
+    public static void AddValue_CurrentRaid(Statistic type, int newValue, bool onlyLarger = false) =>
+        UpdateValue_CurrentRaid(type, RunRecord.Hero, GetValue_CurrentRaid(type) + newValue, onlyLarger);
+
     public static void AddValue_All(Statistic type, int newValue, bool onlyLarger = false)
     {
         UpdateValue_Main(type, RunRecord.Hero, GetValue_Main(type) + newValue, onlyLarger);
@@ -61,6 +71,14 @@ public sealed class CharacterStatisticDatabase : Asset
     {
         if (!onlyLarger || value > key.Value)
             key.Value = value;
+    }
+
+    static CharStatsDataDictionary Layout()
+    {
+        CharStatsDataDictionary layout = [];
+        foreach (StatisticTypes type in Enum.GetValues<StatisticTypes>())
+            layout[type] = new CharStatsData(ChildrenOf(type));
+        return layout.AsStored();
     }
 
     static StatisticTypesChilds[] ChildrenOf(StatisticTypes type) =>

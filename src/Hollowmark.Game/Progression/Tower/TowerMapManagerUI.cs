@@ -7,7 +7,7 @@ public sealed partial class TowerMapManagerUI : Component
 
     /// <summary>The panel itself; this component stays awake beside it.</summary>
     public HMUI_Controller screen = null!;
-    public Dictionary<Locations, Sprite> locationIcons = [];
+    public LocationSpriteDictionary locationIcons = [];
     public LocationPreview previewTemplate = null!;
     public SceneObject locationsPreviewRoot = null!;
     public SceneObject locationsPreviewRandomQueueIcon = null!;

@@ -15,6 +15,9 @@ public sealed partial class NetLogin
 
     public string GameData { get; set; } = "";
 
+    /// <summary>The snapshot that waits for the player to agree to overwrite the account's copy.</summary>
+    public string newSaveData { get; private set; } = "";
+
     /// <summary>The last <see cref="GetDataFromCloud_ToString"/> has answered; if it failed, <see cref="GameData"/> is as it was.</summary>
     public bool complete { get; private set; }
 
@@ -95,18 +98,23 @@ public sealed partial class NetLogin
         }
         var (here, there) = (Progress.GuildLevel.Value, Describe(copy));
         Ask(
+            WarningTypes.Loading,
             Texts.Pick(
                 $"Saving successfully loaded!\n\nCurrent Guild Level: {here}\nLoaded Guild Level: {there}\n\nContinue loading?",
                 $"Сохранение успешно загружено!\n\nТекущий уровень Гильдии: {here}\nЗагружаемый уровень Гильдии: {there}\n\nПродолжить загрузку?"
             ),
             ConfirmLabel,
-            () =>
-            {
-                SavingData.Instance.StringToGameData(GameData, loadMe: true);
-                ShowDebug(Texts.Pick("Restarting the game...", "Перезапуск игры..."));
-                Reload();
-            }
+            LoadCloudCopy
         );
+    }
+
+    /// <summary>Applies the copy that was read and starts the game again on it.</summary>
+    void LoadCloudCopy()
+    {
+        SavingData.Instance.StringToGameData(GameData, loadMe: true);
+        ShowDebug(Texts.Pick("Restarting the game...", "Перезапуск игры..."));
+        ShowWarning(WarningTypes._CLOSE, "", "");
+        Reload();
     }
 
     static string Describe(SavingDataClass? copy) =>
@@ -136,14 +144,16 @@ public sealed partial class NetLogin
 
     void AskToOverwrite(string data)
     {
+        newSaveData = data;
         var (here, there) = (Progress.GuildLevel.Value, Describe(SavingDataClass.LoadFromCloud(GameData)));
         Ask(
+            WarningTypes.Saving,
             Texts.Pick(
                 $"Connection successful!\n\nCurrent Guild Level: {here}\nGuild Level in old save: {there}\n\nOverwrite save?",
                 $"Подключение успешно!\n\nТекущий уровень Гильдии: {here}\nУровень Гильдии в старом сохранении: {there}\n\nПерезаписать сохранение?"
             ),
             ConfirmLabel,
-            () => CloudSaveConfirm(data, showDebug: true)
+            () => CloudSaveConfirm(newSaveData, showDebug: true)
         );
     }
 

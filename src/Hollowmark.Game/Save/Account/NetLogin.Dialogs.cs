@@ -10,6 +10,20 @@ public sealed partial class NetLogin
     /// <param name="Decline">What closing the window unconfirmed does.</param>
     sealed record Question(Action<string> Confirm, Func<string, bool>? Accepts = null, Action? Decline = null);
 
+    /// <summary>The kinds of the window: a notice, or a question whose confirm button acts.</summary>
+    public enum WarningTypes
+    {
+        Error,
+        CreateAccount,
+        ResetPassword,
+        Saving,
+        Loading,
+        UnlinkAccount,
+
+        /// <summary>Closes the window without answering what it asked.</summary>
+        _CLOSE,
+    }
+
     public HMUI_Controller warningPanel = null!;
     public Label WarningMessage = null!;
     public Label WarningButtonText = null!;
@@ -19,7 +33,13 @@ public sealed partial class NetLogin
     /// <summary>Takes the user name of a registration, or the e-mail or code of a password reset.</summary>
     public TextField login_fieldPlayerName = null!;
 
+    /// <summary>The sign-in window's own, hidden while the window above it is open.</summary>
+    public Button? Btn_ResetPassword;
+
     Question? question;
+
+    /// <summary>The kind last shown.</summary>
+    public WarningTypes WarningType { get; private set; }
 
     public SceneObject WarningGo => warningPanel.Object;
 
@@ -31,6 +51,40 @@ public sealed partial class NetLogin
 
     public void HideWarning() => CloseWarning()?.Decline?.Invoke();
 
+    /// <summary>Opens the window as one of its kinds. An empty text or label takes the kind's own.</summary>
+    public void ShowWarning(WarningTypes type, string text, string buttonText)
+    {
+        if (type == WarningTypes._CLOSE)
+        {
+            WarningType = type;
+            CloseWarning();
+            return;
+        }
+        if (type == WarningTypes.ResetPassword)
+        {
+            Btn_ShowResetPassword();
+            return;
+        }
+        if (type == WarningTypes.CreateAccount)
+        {
+            AskForUserName(text is "" ? null : text, buttonText);
+            return;
+        }
+        text = text is "" ? Texts.Pick("UNKNOWN ERROR", "НЕИЗВЕСТНАЯ ОШИБКА") : text;
+        buttonText = buttonText is "" ? CloseLabel : buttonText;
+        Action confirm = type switch
+        {
+            WarningTypes.Saving => () => CloudSaveConfirm(newSaveData, showDebug: true),
+            WarningTypes.Loading => LoadCloudCopy,
+            WarningTypes.UnlinkAccount => WaitWhileUnlink,
+            _ => () => { },
+        };
+        ShowWarning(type, text, buttonText, new Question(_ => confirm()));
+    }
+
+    /// <summary>The error line of the sign-in window.</summary>
+    public void ShowErrorMessage(string value) => ErrorMessage.Text = value;
+
     public void InputField_OnChangeNickname_BeforeRegistr(string text) =>
         WarningConfirmBtn.Interactable = question?.Accepts?.Invoke(text) ?? true;
 
@@ -41,6 +95,7 @@ public sealed partial class NetLogin
             "Укажите эмейл вашего аккаунта.\n\nЕсли связанный с ним аккаунт существует, вы получите на этот эмейл специальное письмо для сброса пароля."
         );
         ShowWarning(
+            WarningTypes.ResetPassword,
             $"<size=19>{text}</size>",
             Texts.Pick("SEND A LETTER", "ОТПРАВИТЬ ПИСЬМО"),
             new Question(ResetPassword, typed => IsEmail(typed) || IsResetCode(typed)),
@@ -107,11 +162,12 @@ public sealed partial class NetLogin
         );
 
     /// <summary>The question empties the field, so a name that was refused is named in it until another is typed.</summary>
-    void AskForUserName(string? text = null, string taken = "")
+    void AskForUserName(string? text = null, string buttonText = "", string taken = "")
     {
         ShowWarning(
+            WarningTypes.CreateAccount,
             text ?? NotFoundText,
-            Texts.Pick("JOIN", "ПРИСОЕДИНИТЬСЯ"),
+            buttonText is "" ? Texts.Pick("JOIN", "ПРИСОЕДИНИТЬСЯ") : buttonText,
             new Question(AddUser, name => name.Length is >= Limits.ShortestUserName and <= Limits.LongestUserName),
             FieldKind.Alphanumeric
         );
@@ -122,22 +178,30 @@ public sealed partial class NetLogin
             );
     }
 
-    void Ask(string text, string answer, Action confirm, Action? decline = null) =>
-        ShowWarning(text, answer, new Question(_ => confirm(), Decline: decline));
+    static string CloseLabel => Texts.Pick("CLOSE", "ЗАКРЫТЬ");
 
-    void Notify(string text, Action? afterwards = null)
-    {
-        Ask(text, Texts.Pick("CLOSE", "ЗАКРЫТЬ"), () => afterwards?.Invoke(), afterwards);
-        WarningCancelBtn.Object.Active = false;
-    }
+    void Ask(WarningTypes type, string text, string answer, Action confirm, Action? decline = null) =>
+        ShowWarning(type, text, answer, new Question(_ => confirm(), Decline: decline));
 
-    void ShowWarning(string text, string buttonText, Question asked, FieldKind kind = FieldKind.Text, string typed = "")
+    void Notify(string text, Action? afterwards = null) =>
+        Ask(WarningTypes.Error, text, CloseLabel, () => afterwards?.Invoke(), afterwards);
+
+    void ShowWarning(
+        WarningTypes type,
+        string text,
+        string buttonText,
+        Question asked,
+        FieldKind kind = FieldKind.Text,
+        string typed = ""
+    )
     {
         ShowDebug("");
-        question = asked;
+        (question, WarningType) = (asked, type);
+        Btn_ResetPassword?.Object.Active = false;
         WarningMessage.Text = text;
         WarningButtonText.Text = buttonText;
-        WarningCancelBtn.Object.Active = true;
+        // A notice has nothing to say no to.
+        WarningCancelBtn.Object.Active = type != WarningTypes.Error;
         login_fieldPlayerName.Object.Active = asked.Accepts != null;
         login_fieldPlayerName.Kind = kind;
         login_fieldPlayerName.Placeholder!.Text =
@@ -160,7 +224,8 @@ public sealed partial class NetLogin
     Question? CloseWarning()
     {
         BaseManager.Instance.OrNull()?.warningDelay = true;
-        ErrorMessage.Text = "";
+        ShowErrorMessage("");
+        Btn_ResetPassword?.Object.Active = signInPanel.IsOpen;
         warningPanel.Hide();
         var closed = question;
         question = null;

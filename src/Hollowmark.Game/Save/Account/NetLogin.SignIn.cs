@@ -14,6 +14,9 @@ public sealed partial class NetLogin
 
     int passwordError;
 
+    /// <summary>The last unlink has answered.</summary>
+    public bool getResult { get; private set; }
+
     /// <summary>A failed link has been tried again once already.</summary>
     bool reLink;
 
@@ -21,9 +24,12 @@ public sealed partial class NetLogin
     public void ShowSignInScreen()
     {
         if (IsRegistered)
-            SignOut();
+            WaitWhileUnlink();
         else
+        {
             signInPanel.Show();
+            Btn_ResetPassword?.Object.Active = !warningPanel.IsOpen;
+        }
     }
 
     public void Hide()
@@ -32,9 +38,12 @@ public sealed partial class NetLogin
         signInPanel.Hide();
     }
 
-    public void ButtonLoginWithEmail()
+    public void ButtonLoginWithEmail() => LoginWithEmail(login_fieldEmail.Text.Trim(), login_fieldPassword.Text);
+
+    /// <summary>The device keeps its own link until the account is found, so a refused sign-in leaves it as it was.</summary>
+    void LoginWithEmail(string userEmail, string userPassword)
     {
-        var (email, password) = (login_fieldEmail.Text.Trim(), login_fieldPassword.Text);
+        var (email, password) = (userEmail, userPassword);
         ErrorMessage.Text =
             email == "" ? Texts.Pick("Email field cannot be empty", "Поле Email не может быть пустым") : ObjectionTo(password);
         if (ErrorMessage.Text != "")
@@ -118,12 +127,29 @@ public sealed partial class NetLogin
                 {
                     CheckPlayerData(loged: true);
                     Notify(Texts.Pick("Signed in", "Вход выполнен"));
+                    GetPlayerData();
                 }
             },
             error =>
             {
                 OnLoginFailure(error);
                 Notify($"{Texts.Pick("Connection failed:", "Ошибка подключения:")}\n\n{error.Code}\n{ReportOf(error)}");
+            }
+        );
+    }
+
+    /// <summary>Redraws the account line from what the service knows of the signed-in account.</summary>
+    public void GetPlayerData()
+    {
+        if (!connected)
+            return;
+        Send(
+            new GetAccountInfo(),
+            account => CheckPlayerData(loged: true, account),
+            error =>
+            {
+                Log.Info($"The account cannot be read: {error.Code}");
+                CheckPlayerData(loged: false);
             }
         );
     }
@@ -160,12 +186,13 @@ public sealed partial class NetLogin
             AskForUserName(Refusal("Name already taken", "Имя уже занято"), taken: userName);
         else if (error.Code == ServiceError.AccountAlreadyLinked)
             Ask(
+                WarningTypes.UnlinkAccount,
                 Texts.Pick(
                     "ERROR:\n<color=RED>The device is linked to another account</color>\n",
                     "ОШИБКА:\n<color=RED>Устройство привязано к другому аккаунту</color>\n"
                 ) + ReportOf(error),
                 Texts.Pick("UNLINK", "ОТВЯЗАТЬ"),
-                SignOut
+                WaitWhileUnlink
             );
         else
             AskForUserName($"{Texts.Pick("ERROR:\n", "ОШИБКА:\n")}<color=RED>{error.Code};</color>\n{ReportOf(error)}");
@@ -196,14 +223,34 @@ public sealed partial class NetLogin
             }
         );
 
-    void SignOut()
+    /// <summary>Unlinks the device from the signed-in account. Either answer counts as one; a failure is only logged.</summary>
+    void UnlinkAll(Action answered)
     {
-        Send(new UnlinkDevice(LocalIdentity.DeviceId), _ => StartAfresh(), _ => StartAfresh());
+        getResult = false;
+        Send(
+            new UnlinkDevice(LocalIdentity.DeviceId),
+            _ => Answered(),
+            error =>
+            {
+                Log.Info($"Unlink failed: {error.Code}");
+                Answered();
+            }
+        );
 
-        void StartAfresh()
+        void Answered()
         {
-            Device.ReopenAccount.Value = true;
-            Reload();
+            getResult = true;
+            answered();
         }
     }
+
+    /// <summary>Signs out: the device leaves the account, and the fresh client signs in as the device alone.</summary>
+    void WaitWhileUnlink() =>
+        UnlinkAll(() =>
+        {
+            (login_success, PlayerName) = (false, "");
+            login_fieldPassword.SetQuietly("");
+            Device.ReopenAccount.Value = true;
+            Reload();
+        });
 }

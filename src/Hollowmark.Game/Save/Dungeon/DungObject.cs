@@ -40,6 +40,11 @@ public class DungObject
     public DungObject(SceneObject source, string path)
     {
         this.path = path;
+        SetTransform(source);
+    }
+
+    public void SetTransform(SceneObject source)
+    {
         position = source.Position;
         rotation = Quat.FromAngle(source.Angle);
         size = source.LocalScale;
@@ -56,6 +61,6 @@ public sealed class DungMob : DungObject
 
     public DungMob() { }
 
-    public DungMob(SceneObject source, string path)
-        : base(source, path) { }
+    public DungMob(SceneObject source, string path, int lvl, float hp, bool mercenary, Mob.MobUppers upgradeIndex)
+        : base(source, path) => (this.lvl, hp_cur, this.mercenary, mobUpgrade) = (lvl, hp, mercenary, upgradeIndex);
 }

@@ -37,6 +37,7 @@ public sealed partial class DungeonSaving
             return;
         var (hero, number, location) = (Hero, RunRecord.Hero, RunRecord.Location);
         DungItem[] bag = JsonHelper.FromStored<DungItem>(Progress.RaidInventory(number).Value);
+        inv = [.. bag];
         Session.curDungLvl = Device.CurrentDepth.Or(1);
         if (newRun)
         {
@@ -44,9 +45,10 @@ public sealed partial class DungeonSaving
             return;
         }
         hero.FullHP = false;
-        record.deepCleared = Progress.RaidCleared(number, location).Value;
-        record.score = Progress.RaidScore(number, location).Value;
-        LoadPlayer(record, bag);
+        LoadPlayer(record, addClearsAndScore: false, bag);
+        // The floors and the score of a run are kept by place, so the record's own give way to the place's.
+        hero.Player.ClearedFloorsSet(Progress.RaidCleared(number, location).Value);
+        hero.Player.AddScore(Progress.RaidScore(number, location).Value * ScoreUnit);
     }
 
     static Dung DescribeHero()
@@ -89,13 +91,17 @@ public sealed partial class DungeonSaving
     }
 
     /// <summary>Answers the bag's items by their place in the saved list, with null for those that are unknown.</summary>
-    static SO_Item?[] LoadPlayer(Dung dung, DungItem[] bag)
+    /// <param name="addClearsAndScore">The record's cleared floors and score are the hero's; not so for a run that went home.</param>
+    static SO_Item?[] LoadPlayer(Dung dung, bool addClearsAndScore, DungItem[] bag)
     {
         var hero = Hero;
         hero.checkPet = dung.petAlive;
         hero.xp_cur = dung.xp_cur;
-        hero.Player.ClearedFloorsSet(dung.deepCleared);
-        hero.Player.AddScore(dung.score * ScoreUnit);
+        if (addClearsAndScore)
+        {
+            hero.Player.ClearedFloorsSet(dung.deepCleared);
+            hero.Player.AddScore(dung.score * ScoreUnit);
+        }
         hero.killedMobs_normal = dung.killedMobs;
         hero.killedMobs_upper = dung.killedMobs_upper;
         hero.killedMobs_elite = dung.killedMobs_elite;

@@ -98,12 +98,13 @@ public sealed partial class DungeonSaving
 
     void PlaceHero(DungItem[] bag)
     {
+        inv = [.. bag];
         var hero = Hero;
         hero.Position = dung.position;
         hero.Object.Angle = dung.rotation.Angle;
         hero.FullHP = false;
         if (dung.fullSaving)
-            LoadQuickSlots(dung.usableSlots, LoadPlayer(dung, bag));
+            LoadQuickSlots(dung.usableSlots, LoadPlayer(dung, addClearsAndScore: true, bag));
         else
         {
             hero.checkPet = false;

@@ -82,13 +82,14 @@ public sealed partial class DungeonSaving
     static DungMob DescribeCreature(SavingObject marker)
     {
         var creature = marker.Require<Creature>();
-        return new(marker.Object, marker.path)
-        {
-            lvl = creature.lvl,
-            hp_cur = creature.HP,
-            mercenary = marker.Object.Has<MercenaryController>(),
-            mobUpgrade = (creature as Mob)?.upper ?? Mob.MobUppers.normal,
-        };
+        return new(
+            marker.Object,
+            marker.path,
+            creature.lvl,
+            creature.HP,
+            marker.Object.Has<MercenaryController>(),
+            (creature as Mob)?.upper ?? Mob.MobUppers.normal
+        );
     }
 
     static DungObject DescribeObject(SavingObject marker)

@@ -6,6 +6,9 @@ public sealed partial class DungeonSaving : Component
     /// <summary>The record last read.</summary>
     public Dung dung = new();
 
+    /// <summary>The bag last read.</summary>
+    public List<DungItem> inv = [];
+
     public static bool HaveSave => SaveSet.Floor.Exists;
 
     public static bool HaveStaticSave => SaveSet.Static.Exists;
@@ -13,6 +16,11 @@ public sealed partial class DungeonSaving : Component
     public static void RemoveSaves() => SaveSet.Floor.Delete();
 
     public static void RemoveStaticSaves() => SaveSet.Static.Delete();
+
+    /// <summary>The trader camp's record; look first whether its set exists.</summary>
+    /// <exception cref="System.Text.Json.JsonException">The file is malformed.</exception>
+    /// <exception cref="IOException">The file cannot be read.</exception>
+    public static Dung GetDungFromFile() => SaveSet.Static.ReadRecord();
 
     /// <summary>Looks a saved path up in the catalogue, and failing that its last segment, in case the content has moved.</summary>
     public static T? ResourcesLoad<T>(string path)

@@ -5,7 +5,10 @@ namespace Hollowmark.Game;
 /// <summary>Lists as JSON: an object with the one key "Items".</summary>
 public static class JsonHelper
 {
-    public static string ToJson<T>(IEnumerable<T> items) => Json.Write(new Wrapper<T> { Items = [.. items] });
+    public static string ToJson<T>(IEnumerable<T> items) => ToJson(items, prettyPrint: false);
+
+    public static string ToJson<T>(IEnumerable<T> items, bool prettyPrint) =>
+        Json.Write(new Wrapper<T> { Items = [.. items] }, indented: prettyPrint);
 
     /// <exception cref="JsonException">The text is malformed.</exception>
     public static T[] FromJson<T>(string json) => Json.Read<Wrapper<T>>(json).Items;

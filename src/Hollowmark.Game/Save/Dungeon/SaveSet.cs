@@ -41,11 +41,14 @@ public sealed class SaveSet(string prefix)
     /// <exception cref="IOException">A file cannot be read, or is far too large to be ours.</exception>
     public SavedFloor Read() =>
         new(
-            Json.Read<Dung>(Text(0)),
+            ReadRecord(),
             JsonHelper.FromJson<DungObject>(Text(1)),
             JsonHelper.FromJson<DungMob>(Text(2)),
             JsonHelper.FromJson<DungItem>(Text(3))
         );
+
+    /// <summary>Only the first file, the floor's own record.</summary>
+    public Dung ReadRecord() => Json.Read<Dung>(Text(0));
 
     public void Delete()
     {

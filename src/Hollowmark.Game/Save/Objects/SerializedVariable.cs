@@ -35,8 +35,26 @@ public sealed class SerializedVariable : Asset
         {
             VariablesTypes.Int => Holds(Progress.Store.GetInt(variableID), valueINT, tolerance: 0),
             VariablesTypes.Float => Holds(Progress.Store.GetFloat(variableID), valueFLOAT, tolerance: 1e-6),
-            _ => Progress.Store.GetText(variableID) == valueSTRING,
+            VariablesTypes.String => Progress.Store.GetText(variableID) == valueSTRING,
+            _ => false,
         };
+
+    /// <summary>The variable's present value, as text.</summary>
+    public string GetValue() =>
+        variableType switch
+        {
+            VariablesTypes.Int => Progress.Store.GetInt(variableID).ToString(),
+            VariablesTypes.Float => Progress.Store.GetFloat(variableID).ToString(),
+            VariablesTypes.String => Progress.Store.GetText(variableID),
+            _ => "",
+        };
+
+    /// <summary>Forgets the variable, which then reads as never set.</summary>
+    public void RemovePrefs()
+    {
+        if (variableType is VariablesTypes.Int or VariablesTypes.Float or VariablesTypes.String)
+            Progress.Store.Delete(variableID);
+    }
 
     public void Activate()
     {
@@ -59,7 +77,8 @@ public sealed class SerializedVariable : Asset
             LogicalTypes.Greater => stored > value,
             LogicalTypes.GreaterOrEquals => stored >= value,
             LogicalTypes.Less => stored < value,
-            _ => stored <= value,
+            LogicalTypes.LessOrEquals => stored <= value,
+            _ => false,
         };
     }
 }

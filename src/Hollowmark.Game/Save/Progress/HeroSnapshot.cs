@@ -37,7 +37,10 @@ static class HeroSnapshot
 
     public static void Apply(SavingDataClass data)
     {
-        if (data.attributes_End.Length == Classes.Length)
+        Log.Info($"DATA.attributes_End not null: {data.attributes_End != null}");
+        if (data.attributes_End != null)
+            Log.Info($"DATA.attributes_End.Length: {data.attributes_End.Length}");
+        if (data.attributes_End?.Length == Classes.Length)
         {
             Write(AttributeKeys(CharacterStats.END), data.attributes_End);
             Write(AttributeKeys(CharacterStats.STR), data.attributes_Str);

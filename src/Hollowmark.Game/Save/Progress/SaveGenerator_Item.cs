@@ -8,10 +8,14 @@ public sealed class SaveGenerator_Item : Component
 
     string key = "";
 
-    public void UpdateItem(string key, int value, string name)
+    /// <summary>Titled by the text of the prefix and the key, or by the prefix alone when there is no such text.</summary>
+    public void UpdateItem(string s, int value, string langPref) =>
+        UpdateItem_CustomTitle(s, value, Texts.Has(langPref + s) ? Texts.Get(langPref + s) : langPref);
+
+    public void UpdateItem_CustomTitle(string s, int value, string _title)
     {
-        this.key = key;
-        title.Text = $"{name} ({key})".TrimStart();
+        key = s;
+        title.Text = $"{_title} ({key})".TrimStart();
         textField.SetQuietly($"{value}");
         textField.TextLabel.Color = Color.White;
     }

@@ -26,18 +26,18 @@ public sealed class SaveGenerator_Manager : Component
     public Dropdown dropdownLang = null!;
     public Button BtnSave = null!;
     public Button BtnLoad = null!;
-    public SaveGenerator_Item coins = null!;
-    public SaveGenerator_Item gems = null!;
+    public SaveGenerator_Item coinsField = null!;
+    public SaveGenerator_Item gemsField = null!;
     public Label status = null!;
 
     List<SaveGenerator_Item> items = [];
 
     public void LoadFunction()
     {
-        Texts.LanguageSource = () => dropdownLang.Value == 0 ? Language.Russian : Language.English;
+        SetLanguage();
         ItemParent.ClearRows();
-        coins.UpdateItem(Progress.Money.Name, Progress.Money.Value, Texts.Pick("Coins", "Монеты"));
-        gems.UpdateItem(Progress.Gems.Name, Progress.Gems.Value, Texts.Pick("Gems", "Кристаллы"));
+        coinsField.UpdateItem(Progress.Money.Name, Progress.Money.Value, Texts.Pick("Coins", "Монеты"));
+        gemsField.UpdateItem(Progress.Gems.Name, Progress.Gems.Value, Texts.Pick("Gems", "Кристаллы"));
         items = [];
         ShowUnsaved(false);
         Attempt(() => items = [.. RowsOf((Pages)dropdown.Value, SavingData.Instance.LoadSavingDataClas()).Select(AddRow)]);
@@ -46,7 +46,7 @@ public sealed class SaveGenerator_Manager : Component
     /// <summary>Stores nothing unless every field holds a whole number.</summary>
     public void SaveFunction()
     {
-        List<SaveGenerator_Item> fields = [.. items, coins, gems];
+        List<SaveGenerator_Item> fields = [.. items, coinsField, gemsField];
         if (fields.Count(field => !field.Check()) > 0)
         {
             status.Text = Texts.Pick("The red fields need whole numbers", "В красных полях нужны целые числа");
@@ -64,6 +64,9 @@ public sealed class SaveGenerator_Manager : Component
     public void ResetAllFuntion() => items.ForEach(item => item.textField.Text = "0");
 
     public void SetAsNotSaved() => ShowUnsaved(true);
+
+    /// <summary>The tool speaks Russian at 0 and English at any other choice.</summary>
+    public void SetLanguage() => Texts.LanguageSource = () => dropdownLang.Value == 0 ? Language.Russian : Language.English;
 
     protected override void OnStart() => LoadFunction();
 
@@ -111,7 +114,7 @@ public sealed class SaveGenerator_Manager : Component
     SaveGenerator_Item AddRow(Row row)
     {
         var item = rowTemplate.Spawn(parent: ItemParent).Require<SaveGenerator_Item>();
-        item.UpdateItem(row.Key, row.Value, row.Title);
+        item.UpdateItem_CustomTitle(row.Key, row.Value, row.Title);
         return item;
     }
 

@@ -29,8 +29,11 @@ public sealed partial class SavingData
             questsDaily = Progress.QuestsToday.Value,
             questDate = Progress.QuestDay.Value,
             oblivionPriceMob = Progress.ResetsBought.Value,
-            mobsUppers = [.. Uppers.SelectMany(upper => Read(UpperKeys(upper))), .. new int[Math.Max(0, mobs.Length - 1)]],
+            // Nine blocks but one number short: the last block is never filled.
+            mobsUppers = new int[Math.Max(0, (Uppers.Length + 1) * mobs.Length - 1)],
         };
+        foreach ((int block, Mob.MobUppers upper) in Uppers.Index())
+            SetValuesArray(mobs, DATA.mobsUppers, block, UpperPrefix(upper));
         (DATA.chestSize, DATA.chestContent) = ReadChest("");
         (DATA.chestSize2, DATA.chestContent2) = ReadChest(SecondChest);
         Exchange(DATA, new Gathering());
@@ -46,7 +49,7 @@ public sealed partial class SavingData
         (Device.MineDay.Value, Device.MineHour.Value) = (data.date_day, data.date_hour);
         Progress.ResetsBought.Value = Math.Clamp(data.oblivionPriceMob, 0, MostResetsCounted);
         Progress.GuildLevel.Value = data.guildLvl;
-        Write(Keys(towerModifiers, "towerMods_temp_"), data.towerModifiers);
+        GetValuesArray(towerModifiers, data.towerModifiers, 0, "towerMods_temp_");
         WriteChest("", data.chestSize, data.chestContent);
         WriteChest(SecondChest, data.chestSize2, data.chestContent2);
 
@@ -60,17 +63,17 @@ public sealed partial class SavingData
     /// <summary>Pairs each field that is copied as it stands with its keys, once for both directions.</summary>
     void Exchange(SavingDataClass data, IKeyExchange copy)
     {
-        copy.Many(ref data.buildingsLvls, Keys(buildings));
-        copy.Many(ref data.heroSkillsLvls, heroes.Select(key => Progress.Int(key, SkillSlots.IsStartingSkill(key) ? 1 : 0)));
-        copy.Many(ref data.locationsLvls, Keys(locations));
-        copy.Many(ref data.itemsEquipmentValues, Keys(itemsEquipment));
-        copy.Many(ref data.itemsUsedValues, Keys(itemsUsed));
-        copy.Many(ref data.itemsArtifactsValues, Keys(itemsArtifacts));
-        copy.Many(ref data.locationsScore, Keys(score));
-        copy.Many(ref data.achievements, Keys(achievements));
+        copy.Named(ref data.buildingsLvls, buildings);
+        copy.Named(ref data.heroSkillsLvls, heroes);
+        copy.Named(ref data.locationsLvls, locations);
+        copy.Named(ref data.itemsEquipmentValues, itemsEquipment);
+        copy.Named(ref data.itemsUsedValues, itemsUsed);
+        copy.Named(ref data.itemsArtifactsValues, itemsArtifacts);
+        copy.Named(ref data.locationsScore, score);
+        copy.Named(ref data.achievements, achievements);
         copy.Many(ref data.mobs, mobs.Select(Progress.BestiaryKills));
         copy.Many(ref data.mobsMax, mobs.Select(Progress.BestiaryMaxLevel));
-        copy.Many(ref data.towerModifiers, Keys(towerModifiers, "towerMods_"));
+        copy.Named(ref data.towerModifiers, towerModifiers, "towerMods_");
         copy.Many(ref data.freeSkillPoints, HeroSnapshot.Classes.Select(Progress.SkillPoints));
 
         copy.One(ref data.gold, Progress.Money);
@@ -134,7 +137,31 @@ public sealed partial class SavingData
             key.Value = value;
     }
 
-    static IEnumerable<IntKey> Keys(string[] names, string prefix = "") => names.Select(name => Progress.Int(prefix + name));
+    /// <summary>
+    /// Reads the stored number of each name into the values, from place step × n on, n being the count of names (or of
+    /// values, when a plain list has fewer): a snapshot keeps several lists of the same names one after another. A starting
+    /// skill that was never stored reads as learnt.
+    /// </summary>
+    public static void SetValuesArray(string[]? names, int[]? values, int step, string prefix)
+    {
+        if (names is not { Length: > 0 } || values is not { Length: > 0 })
+            return;
+        int count = step == 0 && values.Length < names.Length ? values.Length : names.Length;
+        for (int i = 0; i < count && step * count + i < values.Length; i++)
+            values[step * count + i] = Progress.Int(prefix + names[i], SkillSlots.IsStartingSkill(names[i]) ? 1 : 0).Value;
+    }
+
+    /// <summary>Stores the values back under their names, the counterpart of <see cref="SetValuesArray"/>.</summary>
+    public static void GetValuesArray(string[]? names, int[]? values, int step, string prefix)
+    {
+        if (names is not { Length: > 0 } || values is not { Length: > 0 })
+            return;
+        int count = Math.Min(names.Length, values.Length);
+        for (int i = 0; i < count && step * count + i < values.Length; i++)
+            Progress.Int(prefix + names[i]).Value = values[step * count + i];
+    }
+
+    static string UpperPrefix(Mob.MobUppers upper) => $"besty_upper_{upper}_";
 
     IEnumerable<IntKey> UpperKeys(Mob.MobUppers upper) => mobs.Select(id => Progress.BestiaryUpperKills(upper, id));
 
@@ -177,6 +204,8 @@ public sealed partial class SavingData
         void One<T>(ref T field, StoredKey<T> key);
 
         void Many(ref int[] field, IEnumerable<IntKey> keys);
+
+        void Named(ref int[] field, string[] names, string prefix = "");
     }
 
     sealed class Gathering : IKeyExchange
@@ -184,6 +213,12 @@ public sealed partial class SavingData
         public void One<T>(ref T field, StoredKey<T> key) => field = key.Value;
 
         public void Many(ref int[] field, IEnumerable<IntKey> keys) => field = Read(keys);
+
+        public void Named(ref int[] field, string[] names, string prefix = "")
+        {
+            field = new int[names.Length];
+            SetValuesArray(names, field, 0, prefix);
+        }
     }
 
     sealed class Applying : IKeyExchange
@@ -191,5 +226,7 @@ public sealed partial class SavingData
         public void One<T>(ref T field, StoredKey<T> key) => key.Value = field;
 
         public void Many(ref int[] field, IEnumerable<IntKey> keys) => Write(keys, field);
+
+        public void Named(ref int[] field, string[] names, string prefix = "") => GetValuesArray(names, field, 0, prefix);
     }
 }

@@ -45,3 +45,9 @@ public sealed class LocationData(Locations location, int minFloor, int maxFloor)
     public int minFloor = minFloor;
     public int maxFloor = maxFloor;
 }
+
+/// <summary>A picture for each location.</summary>
+public sealed class LocationSpriteDictionary : SerializedDictionary<Locations, Sprite>;
+
+/// <summary>A background tile for each location.</summary>
+public sealed class LocationBackgroundTileDictionary : SerializedDictionary<Locations, Sprite>;
