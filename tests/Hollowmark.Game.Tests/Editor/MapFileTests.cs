@@ -184,8 +184,11 @@ public class MapFileTests
         using var game = Open();
         EditorPalette palette = Editor.palette;
         game.Place("Rat", (17, 17));
+        Assert.Same(Editor.system, InEditor_System.Instance);
         Fading.LoadScene(SceneNames.Fortress, useLoadingScreen: false);
         game.UntilScene(SceneNames.Fortress);
+        Assert.Null(InEditor_System.Instance);
+        Assert.NotNull(BaseChangelog.Instance);
         Assert.Equal(1, Progress.MapBackup.Value);
         Assert.Single(MapFiles.Read(MapFiles.PathOf("_backup1"), palette).savingObjects);
 
