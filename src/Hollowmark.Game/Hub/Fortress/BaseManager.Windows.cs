@@ -162,6 +162,10 @@ public sealed partial class BaseManager
         UpdateDefGamepad();
     }
 
+    /// <summary>
+    /// The achievements open whatever the sign-in answers: their medals are kept on this computer, and without the
+    /// services the window still shows them and says that it cannot reach the rest.
+    /// </summary>
     void ShowService(Action show)
     {
         PlayInterfaceSound();
