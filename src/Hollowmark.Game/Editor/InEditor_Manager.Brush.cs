@@ -210,6 +210,7 @@ public sealed partial class InEditor_Manager
     {
         if (!system.checkObjColls.IsOn)
             return null;
+        // Only the solid parts: a creature's sight is a trigger 7.5 cells wide, which would keep it off every map.
         List<Collider> solids = brush.GetAllInChildren<Collider>().FindAll(part => !part.IsTrigger);
         IEnumerable<Collider> met =
             solids.Count == 0
