@@ -203,6 +203,18 @@ public class MapFileTests
         Assert.Equal((1, 1), (tested.savingObjects.Count, tested.SpawnPosition.Count));
     }
 
+    /// <summary>A map with no spawn point would open with no hero in it: the button says what is missing instead.</summary>
+    [Fact]
+    public void A_play_test_waits_for_a_spawn_point()
+    {
+        using var game = Open();
+        game.Place("Rat", (17, 17));
+        game.Click("play");
+        game.Wait(0.5f);
+        Assert.Equal(SceneNames.Editor, Scenes.Current);
+        Assert.True(game.Reads("The hero has nowhere to start"));
+    }
+
     [Fact]
     public void A_restored_backup_goes_on_by_its_maps_own_name_and_an_unnamed_map_asks_for_one()
     {
