@@ -5,8 +5,12 @@ namespace Hollowmark.Network;
 /// <summary>The game's way into the network: a host and one client, who meet through the session server.</summary>
 public static class Net
 {
-    static NetNode? node;
+    static NetControl? control;
     static ListenerSet? listeners;
+
+    static Net() => GameLoop.WasReset += Abandon;
+
+    static NetNode? node => control.OrNull()?.Node;
 
     /// <summary>The session server that the player named; without one there is no online play.</summary>
     public static DnsEndPoint? Server { get; set; }
@@ -20,11 +24,11 @@ public static class Net
     public static bool IsHost => node is { IsRunning: true, IsHost: true };
     public static bool IsClient => node is { IsRunning: true, IsHost: false };
 
-    /// <summary>The other players in the session.</summary>
     /// <summary>Seconds since the partner was last heard from; 0 without one.</summary>
     public static float PartnerSilence =>
         Replicator is { HasPartner: true } replicator ? Clock.RealTime - replicator.LastHeard : 0;
 
+    /// <summary>The other players in the session.</summary>
     public static int ConnectionCount => Replicator is { HasPartner: true } ? 1 : 0;
 
     public static NetSession? Session => node?.Session;
@@ -41,8 +45,14 @@ public static class Net
     {
         var address = Server ?? throw new InvalidOperationException("No server is named");
         Abandon();
-        node = new NetNode(new RelayLink(address), schema, Listeners, asHost);
-        JoinGameLoop();
+        var started = new NetNode(new RelayLink(address), schema, Listeners, asHost);
+        var (held, poll) = (Place<NetControl>(), Place<NetPoll>());
+        (held.Node, poll.Node, control) = (started, started, held);
+        started.Stopped = () =>
+        {
+            Remove(held);
+            Remove(poll);
+        };
         Listeners.Tell(listener => listener.NetStartBegin());
     }
 
@@ -95,19 +105,20 @@ public static class Net
             sceneObject.Destroy();
     }
 
-    static void JoinGameLoop()
+    /// <summary>Each of the running network's two objects is a root of its own, and goes with the network.</summary>
+    static T Place<T>()
+        where T : Component, new()
     {
-        GameLoop.FrameStarting -= Receive;
-        GameLoop.FrameStarting += Receive;
-        GameLoop.FrameEnded -= Send;
-        GameLoop.FrameEnded += Send;
-        GameLoop.WasReset -= Abandon;
-        GameLoop.WasReset += Abandon;
+        var holder = new SceneObject(typeof(T).Name);
+        holder.KeepAcrossScenes();
+        return holder.Add<T>();
     }
 
-    static void Receive() => node?.Receive();
-
-    static void Send() => node?.Send();
+    static void Remove(Component? component)
+    {
+        if (component.OrNull() is { } live)
+            live.Object.Destroy();
+    }
 
     static void Abandon() => node?.Abandon();
 }

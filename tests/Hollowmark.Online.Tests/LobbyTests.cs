@@ -18,11 +18,15 @@ public class LobbyTests
         guest.Do(JoinOnSecondTry);
 
         party.Both(game => game.Await(() => game.Reads("[1]  Anna") && game.Reads("[2]  Boris")));
-        host.Do(game => game.Tap("Player 1/Open", "Colour 4"));
+        host.Do(game =>
+        {
+            OpenOwnColours(game);
+            game.Tap("Colour 4");
+        });
         guest.Do(game =>
         {
             game.Await(() => LobbyPlayer.Partner!.playerColor == 4);
-            game.Tap("Player 2/Open");
+            OpenOwnColours(game);
             game.Snap("colours");
             Assert.False(game.Find("Colour 4").Require<Button>().Interactable);
             // The host's #b97cf0, less four tenths of each channel.
@@ -77,15 +81,15 @@ public class LobbyTests
         host.Do(_ => Progress.RealLevel(Progress.CurrentClass).Value = 513);
         guest.Do(_ => (Progress.RealLevel(Progress.CurrentClass).Value, Progress.Lang.Value) = (40, 1));
         party.Both(OpenLobby);
-        host.Do(game => Assert.True(game.Reads("Level (hero): 513")));
+        host.Do(game => Assert.True(game.Reads("Level (character): 513")));
         host.Do(game => game.CreateRoom());
         guest.Do(game => game.Tap("Join"));
         party.Both(game => game.Await(() => LobbyPlayer.Partner is { state.CharacterLvl: > 1 }));
         party.Both(game => game.Snap("levels"));
 
         // The card that the partner sees carries a level up to 512.
-        Assert.Equal(["513", "40"], host.Get(_ => Lobby.AllPlayers.Select(slot => slot.lvl.Text).ToArray()));
-        Assert.Equal(["512+", "40"], guest.Get(_ => Lobby.AllPlayers.Select(slot => slot.lvl.Text).ToArray()));
+        Assert.Equal(["513", "40"], host.Get(_ => SlotsInOrder().Select(slot => slot.lvl.Text).ToArray()));
+        Assert.Equal(["512+", "40"], guest.Get(_ => SlotsInOrder().Select(slot => slot.lvl.Text).ToArray()));
         guest.Do(game => Assert.True(game.Reads("Этаж выбирает хозяин")));
         host.Do(game => Assert.False(game.Reads("Host picks the floor")));
     }
@@ -149,6 +153,18 @@ public class LobbyTests
             game.Wait(0.5f);
             game.Press(button);
         }
+    }
+
+    /// <summary>The slots as the room shows them, the host's first.</summary>
+    static IEnumerable<PlayerContainer> SlotsInOrder() =>
+        Lobby.rootOfPlayersInRoom.Children.Where(slot => slot.Active).Select(slot => slot.Require<PlayerContainer>());
+
+    static void OpenOwnColours(Scenario game)
+    {
+        game.Await(() => LobbyPlayer.Mine?.PC?.choseColorDD.opener.Usable == true && !IsBusy);
+        game.Wait(0.4f);
+        game.Click(LobbyPlayer.Mine!.PC!.choseColorDD.opener.Object);
+        game.Wait(0.4f);
     }
 
     static void CreateLockedRoom(Scenario game)

@@ -8,6 +8,9 @@ static class EditorScene
     /// <summary>How much of the mouse's pull a frame adds to the scale.</summary>
     const float ScalingPace = 0.02f;
 
+    /// <summary>A gizmo's piece that is neither held nor under the pointer.</summary>
+    static readonly Color Resting = new(0.75f, 0.75f, 0.75f);
+
     public static void Build()
     {
         SceneServices.Add();
@@ -56,8 +59,8 @@ static class EditorScene
         // Only the overlap check asks about it, and a solid would have to be rebuilt at every step of a stroke.
         walls.Object.Add(new TilemapCollider { IsTrigger = true });
         editor.tilemaps = EditorContent.AddTilemaps(Layer("Underlay", SortingLayer.Floor), walls);
-        editor.tilemaps.wallShadows = Layer("Wall shadows", SortingLayer.Default);
-        editor.tilemaps.shadowTile = new Tile { Sprite = Art.Get("dungeon/wall_shadow") };
+        editor.shadowsParent = Layer("Wall shadows", SortingLayer.Default);
+        editor.shadowPrefab = new Tile { Sprite = Art.Get("dungeon/wall_shadow") };
         editor.system.shadowsContainer = grid.AddChild("shadowsContainer").Add<ShadowCaster>();
 
         SceneObject lines = grid.AddChild("Lines");
@@ -97,16 +100,18 @@ static class EditorScene
             }
         );
 
-        editor.MoveAxis = AxesGizmo<InEditor_DragAxisHandler>(editor, "MoveAxis", "arrow", sensitivity: 1);
-        editor.ScaleAxis = AxesGizmo<InEditor_DragAxisScaleHandler>(editor, "ScaleAxis", "lever", ScalingPace);
+        editor.MoveAxis = AxesGizmo(editor, "MoveAxis", "arrow", new InEditor_DragAxis { sensitivity = 1 });
+        editor.ScaleAxis = AxesGizmo(editor, "ScaleAxis", "lever", new InEditor_DragAxisScale { sensitivity = ScalingPace });
         editor.RotateAxis = NewGizmo(editor, "RotateAxis");
-        Handle(
+        var ring = new InEditor_DragAxisRotHandler { Axis = editor.RotateAxis.Add(new InEditor_DragAxisRot { editor = editor }) };
+        ring.Axis.sr_Axis = Handle(
             editor,
             editor.RotateAxis.AddChild("Ring"),
-            new InEditor_DragAxisRotHandler(),
+            ring,
             "ring",
             new CircleCollider { Radius = 1.4f }
         );
+        ring.Axis.colDisabled = Resting;
     }
 
     static void BuildMarker(SceneObject root)
@@ -135,39 +140,31 @@ static class EditorScene
             .Add(new Gizmo { cam = editor.cam })
             .Object;
 
-    static SceneObject AxesGizmo<T>(InEditor_Manager editor, string name, string arm, float sensitivity)
-        where T : InEditor_DragAxisHandler, new()
+    static SceneObject AxesGizmo(InEditor_Manager editor, string name, string arm, InEditor_DragAxis axis)
     {
         SceneObject gizmo = NewGizmo(editor, name);
-        Add("XY", x: true, y: true, "square", new() { Size = (0.55f, 0.55f) });
-        Add("X", x: true, y: false, arm + "_x", new() { Size = (1.4f, 0.5f) });
-        Add("Y", x: false, y: true, arm + "_y", new() { Size = (0.5f, 1.4f) });
+        (axis.editor, axis.colDisabled) = (editor, Resting);
+        gizmo.Add(axis);
+        axis.sr_AxisXY = Add("XY", x: true, y: true, "square", new() { Size = (0.55f, 0.55f) });
+        axis.sr_AxisX = Add("X", x: true, y: false, arm + "_x", new() { Size = (1.4f, 0.5f) });
+        axis.sr_AxisY = Add("Y", x: false, y: true, arm + "_y", new() { Size = (0.5f, 1.4f) });
         return gizmo;
 
-        void Add(string axes, bool x, bool y, string drawing, BoxCollider shape)
+        SpriteRenderer Add(string axes, bool x, bool y, string drawing, BoxCollider shape)
         {
             SceneObject piece = gizmo.AddChild(axes, x && y ? Vec2.Zero : (x ? Vec2.Right : Vec2.Up) * ArmLength);
-            Handle(
-                editor,
-                piece,
-                new T
-                {
-                    AxisX = x,
-                    AxisY = y,
-                    sensitivity = sensitivity,
-                },
-                drawing,
-                shape
-            );
+            InEditor_DragAxisHandler handle = axis is InEditor_DragAxisScale ? new InEditor_DragAxisScaleHandler() : new();
+            (handle.Axis, handle.AxisX, handle.AxisY) = (axis, x, y);
+            return Handle(editor, piece, handle, drawing, shape);
         }
     }
 
-    static void Handle(InEditor_Manager editor, SceneObject piece, GizmoHandle handle, string drawing, Collider shape)
+    static SpriteRenderer Handle(InEditor_Manager editor, SceneObject piece, GizmoHandle handle, string drawing, Collider shape)
     {
         (piece.Layer, shape.IsTrigger) = (Layers.Gizmo, true);
         piece.Add(shape);
         handle.editor = editor;
-        handle.picture = piece.Add(
+        SpriteRenderer picture = piece.Add(
             new SpriteRenderer
             {
                 Sprite = Art.Get("editor/" + drawing),
@@ -176,5 +173,6 @@ static class EditorScene
             }
         );
         piece.Add(handle);
+        return picture;
     }
 }

@@ -41,8 +41,7 @@ static partial class EditorScreen
         system.newFileReplacesNote = window.Body.Note("editor_newMapNote").Object;
         window.OwnKeys(window.Body.Button(("Create", "Создать"), system.CreateNewFile_Confirm, ButtonKind.Main));
 
-        Dropdown SizeMenu(Caption name) =>
-            window.Body.Labelled(name).Dropdown(InEditor_System.mapSizes.Select(MapSizeNames.Of), name: name.Source).Wide(380);
+        Dropdown SizeMenu(Caption name) => window.Body.Labelled(name).Dropdown([], name: name.Source).Wide(380);
     }
 
     static void AddLoadWindow(SceneObject canvas, InEditor_System system)

@@ -52,8 +52,8 @@ static partial class EditorScreen
 
     static Button[] FileButtons(SceneObject bar, InEditor_System system) =>
         [
-            bar.BarButton("plus", () => system.CreateNewFile_Show(true), "New map", "Новая карта"),
-            bar.BarButton("folder", system.LoadFileBtn, "Open a map", "Открыть карту"),
+            system.btn_CreateFile = bar.BarButton("plus", () => system.CreateNewFile_Show(true), "New map", "Новая карта"),
+            system.btn_OpenFile = bar.BarButton("folder", system.LoadFileBtn, "Open a map", "Открыть карту"),
             system.btn_SaveFile = bar.BarButton("save", system.SaveFileBtn, "Save the map", "Сохранить карту"),
             bar.BarButton("play", system.Btn_StartCurrentMap, "Play the map", "Сыграть на карте"),
         ];
@@ -62,40 +62,47 @@ static partial class EditorScreen
     {
         return
         [
-            Switch(system.showGrid, system.Btn_SwitchGrid, "grid", "Grid", "Сетка"),
-            Switch(system.autoupdateShadows, system.Btn_SwitchShadows, "shadow", "Shadows", "Тени"),
-            Switch(system.generateLight, system.Btn_SwitchLight, "lamp", "Light", "Освещение"),
-            Switch(system.wallsBorders, system.Btn_SwitchWallsBorders, "bricks", "Wall borders", "Границы стен"),
-            Switch(
-                system.snapToGrid,
-                system.Btn_SwitchSnapToGrid,
+            system.btn_Grid = bar.BarButton("grid", system.Btn_SwitchGrid, "Grid", "Сетка"),
+            system.btn_Shadows = bar.BarButton("shadow", system.Btn_SwitchShadows, "Shadows", "Тени"),
+            system.btn_Light = bar.BarButton("lamp", system.Btn_SwitchLight, "Light", "Освещение"),
+            system.btn_WallsBorders = bar.BarButton("bricks", system.Btn_SwitchWallsBorders, "Wall borders", "Границы стен"),
+            system.btn_SnapToGrid = bar.BarButton(
                 "magnet",
+                system.Btn_SwitchSnapToGrid,
                 "Snap to the grid (Ctrl)",
                 "Привязка к сетке (Ctrl)"
             ),
-            Switch(
-                system.checkObjColls,
-                system.Btn_SwitchCheckColls,
+            system.btn_checkColls = bar.BarButton(
                 "overlap",
+                system.Btn_SwitchCheckColls,
                 "Keep objects from overlapping",
                 "Не накладывать объекты"
             ),
         ];
-
-        Button Switch(EditorSwitch which, Action flip, string icon, string english, string russian) =>
-            which.button = bar.BarButton(icon, flip, english, russian);
     }
 
     static Button[] ToolButtons(SceneObject bar, InEditor_System system)
     {
         system.btn_enableCursor = bar.BarButton("cursor", system.Btn_EnableCursorMod, "Select", "Выделение");
-        system.axisButtons =
-        [
-            bar.BarButton("move", () => system.Btn_ChangeAxisMod(SelectionMods.Move), "Move the selection", "Перемещение"),
-            bar.BarButton("refresh", () => system.Btn_ChangeAxisMod(SelectionMods.Rotate), "Turn the selection", "Поворот"),
-            bar.BarButton("scale", () => system.Btn_ChangeAxisMod(SelectionMods.Scale), "Scale the selection", "Масштаб"),
-        ];
-        return [system.btn_enableCursor, .. system.axisButtons];
+        system.btn_axisMove = bar.BarButton(
+            "move",
+            () => system.Btn_ChangeAxisMod(SelectionMods.Move),
+            "Move the selection",
+            "Перемещение"
+        );
+        system.btn_axisRotate = bar.BarButton(
+            "refresh",
+            () => system.Btn_ChangeAxisMod(SelectionMods.Rotate),
+            "Turn the selection",
+            "Поворот"
+        );
+        system.btn_axisScale = bar.BarButton(
+            "scale",
+            () => system.Btn_ChangeAxisMod(SelectionMods.Scale),
+            "Scale the selection",
+            "Масштаб"
+        );
+        return [system.btn_enableCursor, system.btn_axisMove, system.btn_axisRotate, system.btn_axisScale];
     }
 
     static void AddPalette(SceneObject side, InEditor_Manager editor)

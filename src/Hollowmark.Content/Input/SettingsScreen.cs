@@ -104,21 +104,21 @@ public sealed partial class SettingsScreen
     Toggle Switch(
         string name,
         FlagKey key,
-        Action? apply = null,
+        Action handler,
         Func<bool>? when = null,
         int indent = 0,
         Func<bool>? whenAbsent = null
     )
     {
         Toggle toggle = page.Toggle("setting_" + name).Padded(new Insets(4 + 36 * indent, 0, 4, 0));
-        settings.Bind(toggle, key, apply, whenAbsent);
+        settings.Bind(toggle, key, handler, whenAbsent);
         return UsableWhen(toggle, when);
     }
 
-    Slider Range(string name, FloatKey key, float least, float most, Action? apply = null, Func<bool>? when = null)
+    Slider Range(string name, FloatKey key, float least, float most, Action handler, Func<bool>? when = null)
     {
         Slider slider = Row(name).Slider(least, most, name: "setting_" + name).Wide(ControlWidth);
-        settings.Bind(slider, key, apply);
+        settings.Bind(slider, key, handler);
         return UsableWhen(slider, when);
     }
 
@@ -126,14 +126,14 @@ public sealed partial class SettingsScreen
         string name,
         IntKey key,
         Caption[] options,
-        Action? apply = null,
+        Action handler,
         int indent = 0,
         Func<int, int>? readAs = null,
         Func<int>? whenAbsent = null
     )
     {
         Dropdown dropdown = Row(name, indent).Dropdown(options, name: "setting_" + name).Wide(ControlWidth);
-        settings.Bind(dropdown, key, apply, readAs, whenAbsent);
+        settings.Bind(dropdown, key, handler, readAs, whenAbsent);
         return dropdown;
     }
 

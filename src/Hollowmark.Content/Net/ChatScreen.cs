@@ -11,13 +11,19 @@ public static class ChatScreen
         chat.lines = chat.body.ScrollList("Lines", gap: 2);
         chat.chatMessage_prefab = Ui.Template(
             "Line",
-            holder => holder.Label(size: inRoom ? Skin.TextSize : Skin.SmallSize).WithOutline()
+            holder =>
+            {
+                var text = holder.Label(size: inRoom ? Skin.TextSize : Skin.SmallSize).WithOutline();
+                var line = text.Object.Add<ChatMessageObject>();
+                (line.rectComponent, line.textComponent) = (UiRect.Of(text.Object), text);
+                return text;
+            }
         );
 
         var entry = chat.body.Row("Entry", gap: 4).Padded(new Insets(Skin.ControlHeight + 4, 0, 0, 0));
         chat.inputField = entry.Field(("Message", "Сообщение"), maxLength: ChatSystem.LongestMessage, name: "Message").Growing();
         chat.inputField.Entered = _ => chat.SendMessageFunction();
-        var send = entry.IconButton("next", chat.SendMessageFunction).Named("Send");
+        var send = chat.btn_sendMessage = entry.IconButton("next", chat.SendMessageFunction).Named("Send");
         var fold = chat.UI.IconButton("down", chat.ChangeChatState).Named("Fold").At(Anchor.BottomLeft).PointerOnly();
         chat.icon_showChat = fold.IconImage();
         if (inRoom)

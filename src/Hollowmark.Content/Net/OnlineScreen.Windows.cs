@@ -17,9 +17,20 @@ public static partial class OnlineScreen
     static void BuildForms(SceneObject canvas, NetworkConnectManager online)
     {
         online.createWindow = CreateForm(canvas, online);
-        online.joinPasswordWindow = PasswordForm(canvas, "JoinPassword", online.Join);
-        online.hostPasswordWindow = PasswordForm(canvas, "HostPassword", online.InRoomBtn_ConfirmTokenChanges);
-        online.hostPasswordWindow.forHost = true;
+        online.joinPasswordWindow = PasswordForm(
+            canvas,
+            "JoinPassword",
+            online.PasswordWindow_TryJoinBtn,
+            online.PasswordWindow_OnUpdatePassword,
+            online.PasswordWindow_toggleShow
+        );
+        online.hostPasswordWindow = PasswordForm(
+            canvas,
+            "HostPassword",
+            online.InRoomBtn_ConfirmTokenChanges,
+            online.InRoomPasswordWindow_OnUpdatePassword,
+            online.InRoomPasswordWindow_toggleShow
+        );
         online.nicknameWindow = NicknameForm(canvas);
     }
 
@@ -34,12 +45,16 @@ public static partial class OnlineScreen
         [
             .. Enumerable.Range(0, PlayerChoices).Select(index => PlayersChoice(players, form, index)),
         ];
-        form.newRoomUsePassword = window.Body.Toggle(("Use a password", "Использовать пароль"), _ => form.CheckCanCreateRoom());
+        form.newRoomUsePassword = window.Body.Toggle(
+            ("Use a password", "Использовать пароль"),
+            _ => form.OnChangeUsePasswordToggle()
+        );
         form.newRoomPassword = PasswordField(window.Body);
-        form.newRoomShowPassword = window.Body.Toggle(ShowPassword, _ => form.CheckCanCreateRoom());
+        form.newRoomShowPassword = window.Body.Toggle(ShowPassword, _ => form.OnChangeShowPasswordToggle());
         form.newRoomPasswordWarning = Objection(window.Body);
         form.newRoomCreateBtn = Confirm(window.Body, ("Create", "Создать"), online.Btn_ConfirmCreateNewRoom);
-        form.newRoomTitle.Changed = form.newRoomPassword.Changed = _ => form.CheckCanCreateRoom();
+        form.newRoomTitle.Changed = _ => form.CheckCanCreateRoom();
+        form.newRoomPassword.Changed = _ => form.OnChangePasswordProgress();
         window.OwnKeys(form.newRoomCreateBtn, form.Cancel);
         return form;
     }
@@ -53,16 +68,16 @@ public static partial class OnlineScreen
         return box.Require<Image>();
     }
 
-    static PasswordWindow PasswordForm(SceneObject canvas, string name, Action<string> confirm)
+    static PasswordWindow PasswordForm(SceneObject canvas, string name, Action confirm, Action changed, Action toggled)
     {
         var window = canvas.Window(name, ("Password", "Пароль"), FormWidth);
         var form = window.Root.Add(new PasswordWindow { panel = window.Controller });
         form.roomTitle = window.Body.Heading(align: Anchor.Center).OneLine();
         form.password = PasswordField(window.Body);
-        form.showToggle = window.Body.Toggle(ShowPassword, _ => form.OnUpdatePassword());
+        form.showToggle = window.Body.Toggle(ShowPassword, _ => toggled());
         form.warning = Objection(window.Body);
-        form.confirmButton = Confirm(window.Body, ("Join", "Войти"), () => confirm(form.password.Text));
-        form.password.Changed = _ => form.OnUpdatePassword();
+        form.confirmButton = Confirm(window.Body, ("Join", "Войти"), confirm);
+        form.password.Changed = _ => changed();
         form.password.Entered = _ => form.confirmButton.Click();
         window.OwnKeys(form.password);
         return form;
@@ -71,7 +86,7 @@ public static partial class OnlineScreen
     static NicknameWindow NicknameForm(SceneObject canvas)
     {
         var window = canvas.Window("ChangeNickname", ("Your name", "Ваше имя"), FormWidth);
-        var form = window.Root.Add(new NicknameWindow { panel = window.Controller });
+        var form = window.Root.Add(new NicknameWindow { playerChangeNick_Window = window.Controller });
         form.playerChangeNick_Field = window.Body.Field(("Name", "Имя"), maxLength: Limits.LongestDisplayName, name: "Name");
         form.playerChangeNick_BWF = window.Body.Label().Tall(24);
         form.playerChangeNick_Warning = Objection(window.Body);
@@ -101,6 +116,7 @@ public static partial class OnlineScreen
             "UI/Warning/Cancel"
         );
         (online.askWarnGo, online.askWarn_txt) = (ask.OwnKeys().Controller, ask.Text);
+        (online.askWarn_txtConfirm, online.askWarn_txtCancel) = (ask.Yes.TextLabel(), ask.CloseButton.TextLabel());
     }
 
     static TextField PasswordField(SceneObject form) =>

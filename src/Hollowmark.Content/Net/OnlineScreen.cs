@@ -39,7 +39,16 @@ public static partial class OnlineScreen
         var buttons = view.Row("Buttons", gap: 8);
         buttons.Button(("Clear", "Очистить"), online.DebugBtn_ClearLogs).Wide(120);
         buttons.Button(("Hide", "Скрыть"), online.DebugBtn_DisableLogs).Wide(120);
-        online.debugButtons = [buttons.Button(("Stop", "Стоп"), online.DebugBtn_Shutdown, ButtonKind.Danger).Wide(120).Object];
+        var tests = view.Row("Tests", gap: 8);
+        online.debugBtn_deleteNetControl = tests
+            .Button(("Drop control", "Убрать управление"), online.DebugBtn_DeleteNetControl)
+            .Wide(128)
+            .Object;
+        online.debugBtn_deleteNetPoll = tests
+            .Button(("Drop poll", "Убрать опрос"), online.DebugBtn_DeleteNetPoll)
+            .Wide(128)
+            .Object;
+        online.debugBtn_shutdown = tests.Button(("Stop", "Стоп"), online.DebugBtn_Shutdown, ButtonKind.Danger).Wide(128).Object;
     }
 
     static Button BuildList(SceneObject body, NetworkConnectManager online)
@@ -49,7 +58,7 @@ public static partial class OnlineScreen
         online.GameVersion = header.Note().Wide(260);
         online.text_locationTitleLobby = header.Heading(align: Anchor.Center).OneLine().Growing();
         var nickname = header
-            .Button("", () => online.nicknameWindow.Open(), icon: "edit")
+            .Button("", online.Btn_ChangeNicknameStart, icon: "edit")
             .Named("Nickname")
             .Sized(260, Skin.ControlHeight);
         online.playerNickname = nickname.TextLabel();
@@ -109,11 +118,12 @@ public static partial class OnlineScreen
         online.inRoomTitleText = header.Heading().OneLine().Growing();
         online.text_locationTitleRoom = header.Label(align: Anchor.Right).OneLine().Wide(320);
 
-        // The slots are drawn last, so that an open grid of colours covers the chat.
         var stage = view.Box("Stage").Growing();
         ChatScreen.Build(stage, inRoom: true).Stretched(new Insets(0, 2 * (RowHeight + 16) + 8, 0, 0));
-        var guest = Slot(stage, 1);
-        online.AllPlayers = [Slot(stage, 0), guest];
+        online.rootOfPlayersInRoom = stage
+            .Column("Players", gap: 8)
+            .Docked(Anchor.Top, RelayProtocol.PlayersPerSession * (RowHeight + 16) - 8);
+        online.inRoomPlayer_Prefab = Ui.Template("Player", Slot);
 
         var footer = view.Row("Footer", gap: 12);
         footer.Button(("Leave", "Выйти"), online.Btn_RoomLeft, icon: "exit").Wide(180);
@@ -151,11 +161,17 @@ public static partial class OnlineScreen
         return button;
     }
 
-    static PlayerContainer Slot(SceneObject stage, int index)
+    static SceneObject Slot(SceneObject holder)
     {
-        var card = stage.Card($"Player {index + 1}").Docked(Anchor.Top, RowHeight + 8);
-        Ui.RectOf(card).Offset += new Vec2(0, -index * (RowHeight + 16));
-        var slot = card.Add(new PlayerContainer { iconReady = Skin.Icon("check"), iconNotReady = Skin.Icon("clock") });
+        var card = holder.Card("Player").Tall(RowHeight + 8);
+        var slot = card.Add(
+            new PlayerContainer
+            {
+                iconReady = Skin.Icon("check"),
+                iconNotReady = Skin.Icon("clock"),
+                background = card.Get<Image>(),
+            }
+        );
         slot.charIcon = card.Icon(size: 52);
         slot.Title = card.Heading().OneLine().Growing();
         var details = slot.details = card.Row("Details", gap: 12);
@@ -171,7 +187,9 @@ public static partial class OnlineScreen
             .IconButton("close", slot.KickPlayer)
             .Named("Kick")
             .At(Anchor.Center);
-        return slot;
+        slot.btn_lock = card.Icon("key", 32).Object;
+        slot.btn_unlock = card.Icon("lock", 32).Object;
+        return card;
     }
 
     static CustomDropdown ColorPicker(SceneObject row)
@@ -185,13 +203,19 @@ public static partial class OnlineScreen
             .Backed(Skin.Panel)
             .Hidden();
         grid.Sized(172, 224).At(Anchor.TopRight, -80, 0);
-        picker.buttons = [.. LobbyManager.colors.Select((_, index) => Swatch(index))];
+        // An open grid lies over the slots below its own and over the chat.
+        Ui.RectOf(grid).OnTop = true;
+        picker.itemPrefab = Ui.Template("Colour", Swatch);
         return picker;
 
-        CustomDropdown.CustomDropdownItem Swatch(int index)
+        static SceneObject Swatch(SceneObject holder)
         {
-            var button = grid.Box($"Colour {index}").Backed(Skin.Plate).AsButton(() => picker.SelectItem(index));
-            return new(button, button.Image(Skin.Flat).Stretched(new Insets(6, 6)), button.Icon("lock", 24).At(Anchor.Center));
+            var button = holder.Box("Colour").Backed(Skin.Plate).AsButton();
+            var item = button.Object.Add<CustomDropdownItem>();
+            (item.button, item.background) = (button, button.Background!);
+            item.content = button.Image(Skin.Flat).Stretched(new Insets(6, 6));
+            item.lockImage = button.Icon("lock", 24).At(Anchor.Center);
+            return button.Object;
         }
     }
 }

@@ -16,6 +16,15 @@ sealed class UiPainter : IUiPainter, ITextMeasurer, IDisposable
     readonly Typeface regular;
     readonly Typeface bold;
 
+    /// <summary>
+    /// The letters of the word drawn last, with their advances. An outlined word is drawn nine times running, eight copies
+    /// for its edge and then the letters, and the copies after the first find their letters here.
+    /// </summary>
+    (Glyph Glyph, float Advance)[] letters = new (Glyph, float)[16];
+    string spelled = "";
+    Typeface? spelledFace;
+    int spelledRaster;
+
     public UiPainter(GraphicsDevice device, QuadBatch batch, SpriteAtlas atlas)
     {
         (this.batch, this.atlas) = (batch, atlas);
@@ -59,9 +68,11 @@ sealed class UiPainter : IUiPainter, ITextMeasurer, IDisposable
         // At twice the size, plain filtering averages exactly the pixels under each one of the screen.
         int raster = Math.Clamp((int)(word.Size * 2 / SizeStep) * SizeStep, SizeStep, LargestRaster);
 
-        foreach (char letter in word.Text)
+        Spell(word.Text, face, raster);
+        for (int i = 0; i < word.Text.Length; i++)
         {
-            if (face.GlyphOf(letter, raster) is { Texture: { } texture } glyph)
+            (Glyph glyph, float advance) = letters[i];
+            if (glyph.Texture is { } texture)
             {
                 (Vec2 min, Vec2 max) = (glyph.Box.Min, glyph.Box.Max);
                 Span<VertexPositionColorTexture> corners = batch.Add(texture);
@@ -70,7 +81,7 @@ sealed class UiPainter : IUiPainter, ITextMeasurer, IDisposable
                 corners[2] = Corner(max.x, max.y, glyph.BottomRight.X, glyph.TopLeft.Y);
                 corners[3] = Corner(min.x, max.y, glyph.TopLeft.X, glyph.TopLeft.Y);
             }
-            pen += along * face.Advance(letter);
+            pen += along * advance;
         }
 
         VertexPositionColorTexture Corner(float x, float y, float u, float v)
@@ -78,6 +89,17 @@ sealed class UiPainter : IUiPainter, ITextMeasurer, IDisposable
             Vec2 pixel = pen + along * x + up * y;
             return new(new(pixel.x, pixel.y, 0), tint, new(u, v));
         }
+    }
+
+    void Spell(string text, Typeface face, int raster)
+    {
+        if (ReferenceEquals(face, spelledFace) && raster == spelledRaster && text == spelled)
+            return;
+        if (letters.Length < text.Length)
+            Array.Resize(ref letters, Math.Max(text.Length, letters.Length * 2));
+        for (int i = 0; i < text.Length; i++)
+            letters[i] = (face.GlyphOf(text[i], raster), face.Advance(text[i]));
+        (spelled, spelledFace, spelledRaster) = (text, face, raster);
     }
 
     public void Dispose()

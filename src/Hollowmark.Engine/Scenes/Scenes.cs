@@ -9,6 +9,10 @@ public static class Scenes
     /// <summary>After the new scene's objects are created and before they start.</summary>
     public static event Action<string>? Loaded;
 
+    /// <summary>When another scene is about to take the current one's place, while all of its objects still stand.</summary>
+    public static event Action<string>? Unloading;
+
+    /// <summary>After the scene's objects are destroyed, so no component of that scene hears it.</summary>
     public static event Action<string>? Unloaded;
 
     public static string Current { get; private set; } = "";
@@ -83,6 +87,8 @@ public static class Scenes
     static void Replace(string name)
     {
         Next = null;
+        if (Current != "")
+            Log.Guard(Unloading, Current);
         Unload(everything: false);
         Current = name;
         Loads++;
@@ -106,7 +112,7 @@ public static class Scenes
             Log.Guard(Unloaded, Current);
     }
 
-    internal static void Reset() => (Current, Next, Loaded, Unloaded) = ("", null, null, null);
+    internal static void Reset() => (Current, Next, Loaded, Unloading, Unloaded) = ("", null, null, null, null);
 
     static SceneObject? FindActive(IReadOnlyList<SceneObject> nodes, Func<SceneObject, string, bool> matches, string text)
     {

@@ -26,6 +26,9 @@ public sealed partial class InEditor_Manager
     public SceneObject brushPrefab = null!;
     public SceneObject brushParent = null!;
 
+    /// <summary>The colours of the brush object's pictures before the brush tinted them, given back when it is placed.</summary>
+    public readonly List<Color> defObjColors = [];
+
     BrushSizes currentBrushSize = BrushSizes._disabled;
 
     /// <summary>The stroke that the held button is drawing.</summary>
@@ -34,19 +37,61 @@ public sealed partial class InEditor_Manager
     /// <summary>The cursor's cell in the frame before, unless it was over a panel.</summary>
     Vec2Int? oldCursorPosition;
 
+    /// <summary>
+    /// The brush's cells round the cursor's, in the order in which the sizes take them: a brush of side s has the first s × s,
+    /// a square that reaches further to the right and up when s is even.
+    /// </summary>
+    public readonly List<Vec2Int> allBrushPos = [];
+
     int BrushSide => (int)currentBrushSize + 1;
 
-    /// <summary>A square round the cursor's cell. One with an even side reaches further to the right and up.</summary>
-    public static IEnumerable<Vec2Int> BrushOffsets(int side) =>
-        from x in Enumerable.Range(-(side - 1) / 2, side)
-        from y in Enumerable.Range(-(side - 1) / 2, side)
-        select new Vec2Int(x, y);
+    public void InitializeAllBrushPos()
+    {
+        allBrushPos.Clear();
+        allBrushPos.AddRange(
+            (Vec2Int[])
+                [
+                    new(0, 0),
+                    new(1, 0),
+                    new(0, 1),
+                    new(1, 1),
+                    new(-1, 0),
+                    new(0, -1),
+                    new(-1, -1),
+                    new(1, -1),
+                    new(-1, 1),
+                    new(-1, 2),
+                    new(0, 2),
+                    new(1, 2),
+                    new(2, 2),
+                    new(2, 1),
+                    new(2, 0),
+                    new(2, -1),
+                ]
+        );
+    }
+
+    /// <summary>How many cells the brush covers; one while it is switched off.</summary>
+    public int GetBrushPosCount() => Math.Max(1, BrushSide * BrushSide);
+
+    /// <summary>Paints the brush's cells at once, outside the history.</summary>
+    public void DrawWithBrush(Vec2Int pos)
+    {
+        if (CurrentMap == null)
+            return;
+        List<Vec2Int> cells = [.. allBrushPos.Take(GetBrushPosCount()).Select(offset => pos + offset)];
+        foreach (Vec2Int cell in cells)
+            CurrentMap.DrawOnMap(DrawedTile, cell, DrawedTile is { IsWall: true } ? 0 : TileLayerIndex);
+        RedrawCells(cells);
+    }
 
     /// <summary>Pressing the size in use switches the brush off, and leaves its tile chosen.</summary>
-    public void SwitchBrushSize(BrushSizes size) =>
-        Choose(DrawedTile ?? palette.tiles[0], template: null, size == currentBrushSize ? BrushSizes._disabled : size);
+    public void SwitchBrushSize(BrushSizes size)
+    {
+        HM_Editor.Trace("br index: " + (int)size);
+        Choose(DrawedTile ?? sortedList[0], template: null, size == currentBrushSize ? BrushSizes._disabled : size);
+    }
 
-    /// <summary>Stands a copy of a template on the map, outside the history.</summary>
     /// <summary>Brings a template onto the map, by a load or a placement.</summary>
     public SceneObject Put(SceneObject template, Vec2 position, float angle)
     {
@@ -58,21 +103,53 @@ public sealed partial class InEditor_Manager
     SceneObject Copy(SceneObject template, Vec2 position, float angle, SceneObject parent) =>
         EditorCopy.Of(template, position, angle, parent, shadows: system.autoupdateShadows.IsOn);
 
-    void UpdateBrush()
+    /// <summary>Makes the brush anew: the chosen template, turned as asked, or the tile brush's cells.</summary>
+    public void UpdateBrush(float customRotation = 0)
     {
         DestroyChildsAfter(brushParent, 0);
+        defObjColors.Clear();
         if (DrawedObject != null)
-            Copy(DrawedObject, brushParent.Position, angle: 0, brushParent);
-        foreach (Vec2Int offset in BrushOffsets(BrushSide))
+        {
+            SceneObject copy = Copy(DrawedObject, brushParent.Position, customRotation, brushParent);
+            defObjColors.AddRange(TintedPictures(copy).Select(picture => picture.Color));
+        }
+        foreach (Vec2Int offset in allBrushPos.Take(BrushSide * BrushSide))
             brushPrefab.Spawn(brushParent.Position + offset, parent: brushParent);
     }
 
-    void PaintingFrame(HollowmarkMap map, InEditor_Tile tile)
+    /// <summary>The pictures of a piece of the brush that its tint colours: all but those of its lights.</summary>
+    public static IEnumerable<SpriteRenderer> TintedPictures(SceneObject piece) =>
+        piece.GetAllInChildren<SpriteRenderer>().Where(picture => picture.Object.Tag != Tags.OtherLight);
+
+    /// <summary>Moves the brush, and tints red each piece of it that may not stand where it is.</summary>
+    /// <param name="checkColls">Whether a piece in the way of another object is refused too.</param>
+    public void UpdateBrushPosition(Vec2 position, bool checkColls)
+    {
+        brushParent.Position = position;
+        bool useBorder = DrawedTile is not { IsWall: true };
+        foreach (SceneObject piece in brushParent.Children)
+        {
+            bool valid = CurrentMap?.CheckPoint(piece.Position.Truncate(), useBorder) == true;
+            Tint(piece, blocked: !valid || (checkColls && CheckColls(piece.Position, piece) != null));
+        }
+    }
+
+    public void UpdateBrushPosition(Vec2Int position, bool checkColls) => UpdateBrushPosition((Vec2)position, checkColls);
+
+    /// <summary>Places the brush's object as a step of the history.</summary>
+    public void SpawnObject(Vec2 pos, float rotation)
+    {
+        SceneObject go = brushParent.Child(0);
+        SceneObject root = go.Has<AIController>() ? CreaturesParent : ObjectsParent;
+        _commandsList.Add(new Command_PlaceObject(this, DrawedObject!, go, pos, rotation, root, defObjColors));
+        Command_ExecuteLast();
+        console.AddHistoryItem(_commandsList[^1]);
+    }
+
+    void PaintingFrame(InEditor_Tile tile)
     {
         Vec2Int cursor = MousePoint.Round();
-        brushParent.Position = cursor;
-        foreach (SceneObject cell in brushParent.Children)
-            Tint(cell, blocked: !map.CheckPoint(cell.Position.Round(), useBorder: !tile.IsWall));
+        UpdateBrushPosition(cursor, checkColls: false);
 
         Vec2Int from = oldCursorPosition ?? cursor;
         oldCursorPosition = UiPointer.OverUi ? null : cursor;
@@ -83,15 +160,19 @@ public sealed partial class InEditor_Manager
         {
             way = way.Skip(Mouse.PressOnPath);
             from = way.First();
-            Command_Execute(stroke = new Command_DrawTile(this, tile, TileLayerIndex, BrushSide, from));
+            _commandsList.Add(stroke = new Command_DrawTile(this, from, BrushSide, tile, TileLayerIndex));
+            Command_ExecuteLast();
         }
         if (stroke == null)
             return;
-        foreach (Vec2Int cell in way)
+        bool moved = false;
+        foreach (Vec2Int cell in way.Where(cell => cell != from))
         {
-            stroke.Extend(from, cell);
-            from = cell;
+            stroke.UpdateData(from, cell, BrushSide);
+            (from, moved) = (cell, true);
         }
+        if (moved)
+            Command_ExecuteLast();
     }
 
     void FinishStroke()
@@ -101,30 +182,27 @@ public sealed partial class InEditor_Manager
         stroke = null;
     }
 
-    void PlacementFrame(HollowmarkMap map, SceneObject template)
+    void PlacementFrame(HollowmarkMap map)
     {
         Vec2 position = Snaps ? MousePoint.Round() : MousePoint;
         SceneObject brush = brushParent.Child(0);
-        brushParent.Position = position;
+        UpdateBrushPosition(position, checkColls: true);
         brush.LocalAngle += AskedTurn();
-
-        SceneObject? obstacle = CheckColls(position, brush);
-        bool blocked = obstacle != null || !map.CheckPoint(position.Truncate(), useBorder: true);
-        Tint(brush, blocked);
         if (!Mouse.WentUp() || UiPointer.OverUi)
             return;
-        if (obstacle != null)
+        if (CheckColls(position, brush) is { } obstacle)
+        {
             HM_Editor.Log("Colls: " + obstacle.Name);
-        if (blocked)
+            return;
+        }
+        if (!map.CheckPoint(position.Truncate(), useBorder: true))
             return;
         if (HollowmarkMap.PlacementRefusal(Placed, position) is { } refusal)
         {
             HM_Editor.LogWarning(refusal);
             return;
         }
-        var placement = new Command_PlaceObject(this, template, position, brush.Angle);
-        Command_Execute(placement);
-        console.AddHistoryItem(placement);
+        SpawnObject(position, brush.Angle);
     }
 
     /// <summary>What is in the way of the brush's solid parts, if the overlap check is on.</summary>
@@ -150,8 +228,7 @@ public sealed partial class InEditor_Manager
 
     static void Tint(SceneObject piece, bool blocked)
     {
-        foreach (SpriteRenderer picture in piece.GetAllInChildren<SpriteRenderer>())
-            if (picture.Object.Tag != Tags.OtherLight)
-                picture.Color = blocked ? BlockedTint : FreeTint;
+        foreach (SpriteRenderer picture in TintedPictures(piece))
+            picture.Color = blocked ? BlockedTint : FreeTint;
     }
 }

@@ -4,44 +4,59 @@ public sealed partial class InEditor_Manager
 {
     readonly List<ICommand> _commandsList = [];
 
+    /// <summary>The last command that is in effect, or -1 when none is.</summary>
+    int _commandIndex = -1;
+
     public IReadOnlyList<ICommand> HistoryCommands => _commandsList;
 
-    /// <summary>The last command that is in effect, or -1.</summary>
-    public int HistoryIndex { get; private set; } = -1;
+    public int HistoryIndex => _commandIndex;
 
-    public void Command_Undo() => MoveTo(HistoryIndex - 1);
+    /// <summary>
+    /// Runs the command just appended to the history, or just grown at its end. Whatever was undone before it is dropped
+    /// for good; a grown command's stale entry leaves the console, and its caller adds a fresh one.
+    /// </summary>
+    public void Command_ExecuteLast()
+    {
+        for (int position = _commandsList.Count - 2; position > _commandIndex; position--)
+        {
+            _commandsList[position].OnRemove();
+            _commandsList.RemoveAt(position);
+            console.RemoveHistoryItem(position);
+        }
+        _commandIndex = _commandsList.Count - 1;
+        Command_Execute();
+        console.RemoveHistoryItem(_commandIndex);
+    }
 
-    public void Command_Redo() => MoveTo(HistoryIndex + 1);
+    /// <summary>Runs the current command.</summary>
+    public void Command_Execute()
+    {
+        if (_commandsList.Count == 0)
+            return;
+        _commandIndex = Maths.Clamp(_commandIndex, 0, _commandsList.Count - 1);
+        _commandsList[_commandIndex].Execute();
+    }
 
+    public void Command_Undo() => MoveTo(_commandIndex - 1);
+
+    public void Command_Redo() => MoveTo(_commandIndex + 1);
+
+    /// <summary>Undoes or redoes until a step is the current one. Only undo reaches the map before every step.</summary>
     public void Command_ForcedMoveTo(int index)
     {
         if (index >= 0)
             MoveTo(index);
     }
 
-    /// <summary>Runs a new command. Whatever was undone can no longer be redone.</summary>
-    void Command_Execute(ICommand command)
-    {
-        for (int last = _commandsList.Count - 1; last > HistoryIndex; last--)
-        {
-            _commandsList[last].OnRemove();
-            _commandsList.RemoveAt(last);
-            console.RemoveHistoryItem(last);
-        }
-        _commandsList.Add(command);
-        HistoryIndex++;
-        command.Execute();
-    }
-
     void MoveTo(int index)
     {
         FinishStroke();
-        if (index < -1 || index >= _commandsList.Count)
+        if (index < -1 || index >= _commandsList.Count || index == _commandIndex)
             return;
-        while (HistoryIndex > index)
-            _commandsList[HistoryIndex--].Undo();
-        while (HistoryIndex < index)
-            _commandsList[++HistoryIndex].Redo();
+        while (_commandIndex > index)
+            _commandsList[_commandIndex--].Undo();
+        while (_commandIndex < index)
+            _commandsList[++_commandIndex].Redo();
         Cursor_SelectObjects([.. SelectedObjects.Keys.Where(thing => thing.Active)]);
         console.UpdateHistoryState();
     }
@@ -52,7 +67,7 @@ public sealed partial class InEditor_Manager
         for (int last = _commandsList.Count - 1; last >= 0; last--)
             console.RemoveHistoryItem(last);
         _commandsList.Clear();
-        HistoryIndex = -1;
+        _commandIndex = -1;
     }
 
     void ReadHistoryKeys()

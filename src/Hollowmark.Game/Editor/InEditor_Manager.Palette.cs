@@ -48,12 +48,31 @@ public sealed partial class InEditor_Manager
     readonly List<(Button Button, EngineObject Choice)> tempButtons = [];
 
     Tabs currentTab;
+    ObjectTabs objTab;
+    CreaturesTabs creaturesTab;
+
+    /// <summary>The templates of the object or creature page shown.</summary>
+    readonly List<SceneObject> objects = [];
+
+    /// <summary>The template chosen on that page, or -1.</summary>
+    int oldIndex = -1;
+
+    /// <summary>The tile page shows walls rather than floors.</summary>
+    bool _tilesMod_walls;
+
+    /// <summary>The layer that floors are painted into.</summary>
+    int _tileFloorLayer;
 
     public InEditor_Tile? DrawedTile { get; private set; }
     public SceneObject? DrawedObject { get; private set; }
 
-    /// <summary>The layer that floors are painted into.</summary>
-    public int TileLayerIndex { get; private set; }
+    public int TileLayerIndex => _tileFloorLayer;
+
+    /// <summary>Every tile of the palette.</summary>
+    public List<InEditor_Tile> tilesList => palette.tiles;
+
+    /// <summary>The palette in the order of the tiles' numbers, by which map files name them: each tile stands at its number.</summary>
+    public List<InEditor_Tile> sortedList { get; set; } = [];
 
     public void SelectTab(Tabs tab)
     {
@@ -65,6 +84,7 @@ public sealed partial class InEditor_Manager
         switch (tab)
         {
             case Tabs.Tiles:
+                InitializeAllBrushPos();
                 ChangeTilesMod(walls: false);
                 ChangeTileFloorLayer(0);
                 break;
@@ -79,30 +99,87 @@ public sealed partial class InEditor_Manager
 
     public void ChangeTilesMod(bool walls)
     {
+        _tilesMod_walls = walls;
         ButtonTints.Choose([tileBtnMod_floor, tileBtnMod_walls], walls ? 1 : 0);
         foreach (Button layer in tileBtnLayers)
             layer.Object.Active = !walls;
+        GenerateTileButtons();
+    }
+
+    /// <summary>A button for each tile of the kind shown, bound to the tile's place in <see cref="sortedList"/>.</summary>
+    public void GenerateTileButtons()
+    {
         EmptyPage(TileButtonParent);
-        foreach (InEditor_Tile tile in palette.tiles.Where(tile => tile.IsWall == walls))
-            AddButton(TileButtonParent, tile, tile.Name, () => SelectTile(tile)).Sprite = tile.GetTileIcon();
+        if (tilesList.Count == 0)
+            return;
+        sortedList = [.. tilesList.OrderBy(tile => tile.index)];
+        foreach ((int position, InEditor_Tile tile) in sortedList.Index())
+            if (tile.IsWall == _tilesMod_walls)
+                AddButton(TileButtonParent, tile, tile.Name, () => SelectTile(position)).Sprite = tile.GetTileIcon();
         MarkChoice();
     }
 
     public void ChangeTileFloorLayer(int layerIndex)
     {
-        TileLayerIndex = layerIndex;
+        _tileFloorLayer = layerIndex;
         ButtonTints.Choose(tileBtnLayers, layerIndex);
     }
 
-    public void DD_ChangeObjectTab(int index) => ShowTemplates(objectPages, index, palette.ObjectPages, ObjButtonParent);
+    public void DD_ChangeObjectTab(int index)
+    {
+        objTab = (ObjectTabs)index;
+        GenerateObjectsButton();
+        SelectObject(-1);
+    }
 
-    public void DD_ChangeCreaturesTab(int index) =>
-        ShowTemplates(creaturePages, index, palette.CreaturePages, CreaturesButtonParent);
+    public void DD_ChangeCreaturesTab(int index)
+    {
+        creaturesTab = (CreaturesTabs)index;
+        GenerateCreaturesButton();
+        SelectCreature(-1);
+    }
+
+    /// <summary>A button for each template of the object page shown; a page that is not one of the four shows the first.</summary>
+    public void GenerateObjectsButton() =>
+        ShowTemplates(objectPages, Enum.IsDefined(objTab) ? (int)objTab : 0, palette.ObjectPages, ObjButtonParent);
+
+    public void GenerateCreaturesButton() =>
+        ShowTemplates(
+            creaturePages,
+            Enum.IsDefined(creaturesTab) ? (int)creaturesTab : 0,
+            palette.CreaturePages,
+            CreaturesButtonParent
+        );
+
+    /// <summary>Chooses the template at a place of the page shown, or puts it away when it is chosen already.</summary>
+    public void SelectObject(int index)
+    {
+        if (tempButtons.Count > 0)
+        {
+            index = index == oldIndex ? -1 : index;
+            oldIndex = index;
+        }
+        SceneObject? template = index >= 0 && index < objects.Count ? objects[index] : null;
+        Choose(tile: null, template, BrushSizes._disabled);
+    }
+
+    public void SelectCreature(int index) => SelectObject(index);
+
+    /// <summary>Chooses the tile at a place of <see cref="sortedList"/>, or puts it away when it is chosen already.</summary>
+    public void SelectTile(int index)
+    {
+        HM_Editor.Trace($"Tile Button [{index}]");
+        if (tempButtons.Count == 0 || index < 0 || index >= sortedList.Count)
+        {
+            UpdateCursorIndicator();
+            return;
+        }
+        SelectTile(sortedList[index]);
+    }
 
     /// <summary>Takes a tile into the brush, or puts it away when it is there already.</summary>
     public void SelectTile(InEditor_Tile tile)
     {
-        HM_Editor.Trace($"Tile Button [{tile.index}]");
         if (currentTab != Tabs.Tiles)
             SelectTab(Tabs.Tiles);
         if (tile == DrawedTile)
@@ -112,19 +189,36 @@ public sealed partial class InEditor_Manager
     }
 
     /// <summary>Takes an object or a creature into the brush, or puts it away when it is there already.</summary>
-    public void SelectObject(SceneObject template) =>
-        Choose(tile: null, template == DrawedObject ? null : template, BrushSizes._disabled);
+    public void SelectObject(SceneObject template)
+    {
+        if (objects.IndexOf(template) is var index and >= 0)
+            SelectObject(index);
+        else
+            Choose(tile: null, template == DrawedObject ? null : template, BrushSizes._disabled);
+    }
 
     public void ClearChoice() => Choose(tile: null, template: null, BrushSizes._disabled);
 
     void Choose(InEditor_Tile? tile, SceneObject? template, BrushSizes size)
     {
         (DrawedTile, DrawedObject, currentBrushSize) = (tile, template, size);
+        oldIndex = template == null ? -1 : objects.IndexOf(template);
         MarkChoice();
         UpdateBrush();
-        ButtonTints.Show(system.btn_enableCursor, on: CursorMod);
-        if (!CursorMod)
-            Cursor_SelectObjects([]);
+        UpdateCursorIndicator();
+    }
+
+    /// <summary>
+    /// Lights the cursor button in cursor mode and puts the brush away; otherwise ends the selection, so that choosing a tile
+    /// or a template always ends one.
+    /// </summary>
+    public void UpdateCursorIndicator()
+    {
+        ButtonTints.Show(system.btn_enableCursor, CursorMod ? system.btnColor_On : system.btnColor_Off);
+        if (CursorMod)
+            DestroyChildsAfter(brushParent, 0);
+        else
+            Cursor_SelectObject(null);
     }
 
     void MarkChoice()
@@ -142,14 +236,15 @@ public sealed partial class InEditor_Manager
     {
         menu.SetQuietly(page);
         EmptyPage(parent);
-        foreach (SceneObject template in pages[page])
+        objects.Clear();
+        objects.AddRange(pages[page]);
+        foreach ((int index, SceneObject template) in objects.Index())
         {
-            Image icon = AddButton(parent, template, template.Name, () => SelectObject(template));
+            Image icon = AddButton(parent, template, template.Name, () => SelectObject(index));
             TemplateIcon.Show(icon, template);
             (string english, string russian) = EditorNames.Of(template);
             icon.Object.Parent!.Add(new TipOnSelect { text_EN = english, text_RU = russian });
         }
-        ClearChoice();
     }
 
     void EmptyPage(SceneObject parent)

@@ -20,8 +20,13 @@ public sealed partial class InEditor_Manager
     public SceneObject ScaleAxis = null!;
     public LayerMask selectableObjects;
 
+    /// <summary>A handle of the move, the rotation or the scale gizmo is held.</summary>
+    public bool AxisDrag;
+    public bool AxisRot;
+    public bool AxisScale;
+
     /// <summary>A handle of a gizmo is held, and has the mouse to itself.</summary>
-    public bool AnyAxis;
+    public bool AnyAxis => AxisDrag || AxisRot || AxisScale;
 
     /// <summary>Where on the screen the held button went down, if that was on the map.</summary>
     Vec2? selZone_startPoint;
@@ -36,6 +41,16 @@ public sealed partial class InEditor_Manager
         selectionMod = mod;
         UpdateAxisPosition();
     }
+
+    /// <summary>Nothing to paint or place, and no gizmo: the mouse only selects.</summary>
+    public void EnableCursorMod()
+    {
+        ClearChoice();
+        ChangeSelectionMod(SelectionMods._None);
+    }
+
+    /// <summary>Selects one object alone, or with none, nothing.</summary>
+    public void Cursor_SelectObject(SceneObject? obj) => Cursor_SelectObjects(obj == null ? [] : [obj]);
 
     public void Cursor_SelectObjects(IReadOnlyCollection<SceneObject> things)
     {

@@ -41,8 +41,9 @@ public sealed partial class InEditor_Manager : Component
     /// <summary>Replaces the map, and with it everything placed, the selection and the history.</summary>
     public void Open(HollowmarkMap map)
     {
-        Cursor_SelectObjects([]);
+        Cursor_SelectObject(null);
         ClearHistory();
+        ResetShadows();
         RemoveAllObjects();
         CurrentMap = map;
         map.LoadObjects(palette, Put);
@@ -57,23 +58,23 @@ public sealed partial class InEditor_Manager : Component
         DestroyChildsAfter(CreaturesParent, 0);
     }
 
+    /// <summary>Draws the whole map anew, and lists its walls anew for their shadows.</summary>
     public void RedrawMap()
     {
         tilemaps.Clear();
+        (wallsTempList, allShadowsStale) = ([], true);
         if (CurrentMap != null)
             RedrawCells(CurrentMap.Cells);
     }
 
+    /// <summary>Draws some cells of the map; their walls' shadows follow at the next <see cref="RegenerateShadows"/>.</summary>
     public void RedrawCells(IEnumerable<Vec2Int> cells)
     {
-        tilemaps.Draw(CurrentMap!, cells);
-        system.GenerateSoftShadows();
-    }
-
-    public void UpdateMobsShadows()
-    {
-        foreach (Mob mob in Scenes.FindAll<Mob>(includeInactive: true))
-            mob.EnableShadows(system.autoupdateShadows.IsOn);
+        List<Vec2Int> drawn = [.. cells];
+        tilemaps.Draw(CurrentMap!, drawn);
+        ListWalls(CurrentMap!, drawn);
+        if (system.generateLight.IsOn)
+            system.GenerateSoftShadows();
     }
 
     /// <summary>At once, so that the children can be counted and replaced in the same frame.</summary>
@@ -86,6 +87,8 @@ public sealed partial class InEditor_Manager : Component
     protected override void OnCreate()
     {
         Instance = this;
+        InitializeAllBrushPos();
+        sortedList = [.. tilesList.OrderBy(tile => tile.index)];
         UiPointer.WorldLayers = LayerMask.Of(Layers.Gizmo);
     }
 
@@ -110,9 +113,9 @@ public sealed partial class InEditor_Manager : Component
         if (CursorMod)
             SelectionFrame();
         else if (DrawedObject != null)
-            PlacementFrame(CurrentMap, DrawedObject);
+            PlacementFrame(CurrentMap);
         else if (currentBrushSize != BrushSizes._disabled)
-            PaintingFrame(CurrentMap, DrawedTile!);
+            PaintingFrame(DrawedTile!);
     }
 
     /// <summary>The degrees by which the wheel or the R key asks for a turn in this frame.</summary>

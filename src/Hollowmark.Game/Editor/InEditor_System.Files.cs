@@ -27,6 +27,9 @@ public sealed partial class InEditor_System
     public Toggle ui_SaveFile_OverwriteOldMap = null!;
     public Label ui_SaveFile_WarningText = null!;
 
+    /// <summary>The map as the newest backup of this visit holds it.</summary>
+    string? backedUp;
+
     public bool HasOpenWindow => newFileUI.Active || ui_LoadFile_Window.Active || ui_SaveFile_Window.Active;
 
     public void CreateNewFile_Show(bool show)
@@ -94,10 +97,18 @@ public sealed partial class InEditor_System
     }
 
     /// <summary>Writes the next of the rotating backups, and remembers the camera and the switches.</summary>
-    public void Autosaving()
+    public void Autosaving() => Autosaving(again: true);
+
+    /// <param name="again">Whether to write a backup of a map that the newest backup holds as it stands.</param>
+    void Autosaving(bool again)
     {
         int next = Maths.Repeat(Progress.MapBackup.Value, Backups) + 1;
-        if (_useAutosave && editor.CurrentMap != null && SaveMap(MapFiles.BackupTitle(next)))
+        if (
+            _useAutosave
+            && editor.CurrentMap is { } map
+            && (again || map.ToJson(editor.Placed) != backedUp)
+            && SaveMap(MapFiles.BackupTitle(next))
+        )
         {
             Progress.MapBackup.Value = next;
             (Progress.EditorCameraX.Value, Progress.EditorCameraY.Value) = view.Position;
@@ -185,6 +196,8 @@ public sealed partial class InEditor_System
             {
                 HM_Editor.Trace("Try write json: " + json);
                 MapFiles.Write(filename, json);
+                if (MapFiles.BackupNumber(filename) != null)
+                    backedUp = json;
                 HM_Editor.Trace($"Saving complete! ({MapFiles.PathOf(filename)})");
                 HM_Editor.Log(
                     MapFiles.BackupNumber(filename) is { } backup

@@ -21,10 +21,56 @@ public sealed partial class InEditor_System : Component
     public ShadowCaster shadowsContainer = null!;
     public Color defaultLightColor = Color.White;
     public Color customLightColor = Color.Grey;
-    public Button btn_enableCursor = null!;
 
-    /// <summary>Move, rotate and scale.</summary>
-    public Button[] axisButtons = [];
+    /// <summary>The tint of a switch that is on, and of one that is off.</summary>
+    public Color btnColor_On = Color.White;
+    public Color btnColor_Off = Color.Grey;
+
+    public Button btn_CreateFile = null!;
+    public Button btn_OpenFile = null!;
+    public Button btn_enableCursor = null!;
+    public Button btn_axisMove = null!;
+    public Button btn_axisRotate = null!;
+    public Button btn_axisScale = null!;
+
+    public Button btn_Grid
+    {
+        get => showGrid.button;
+        set => showGrid.button = value;
+    }
+
+    public Button btn_Shadows
+    {
+        get => autoupdateShadows.button;
+        set => autoupdateShadows.button = value;
+    }
+
+    public Button btn_Light
+    {
+        get => generateLight.button;
+        set => generateLight.button = value;
+    }
+
+    public Button btn_WallsBorders
+    {
+        get => wallsBorders.button;
+        set => wallsBorders.button = value;
+    }
+
+    public Button btn_SnapToGrid
+    {
+        get => snapToGrid.button;
+        set => snapToGrid.button = value;
+    }
+
+    public Button btn_checkColls
+    {
+        get => checkObjColls.button;
+        set => checkObjColls.button = value;
+    }
+
+    /// <summary>Move, rotate and scale, in the order of their modes.</summary>
+    Button[] AxisButtons => [btn_axisMove, btn_axisRotate, btn_axisScale];
 
     /// <summary>Whether backups may be written: not once the maps could not be reached as the editor opened.</summary>
     bool _useAutosave = true;
@@ -46,8 +92,16 @@ public sealed partial class InEditor_System : Component
     void Btn_Switch(EditorSwitch which)
     {
         which.Flip();
-        ApplySwitches();
-        if (which == wallsBorders)
+        TintSwitch(which);
+        if (which == showGrid)
+            ShowGrid();
+        else if (which == autoupdateShadows)
+            ShowShadows();
+        else if (which == generateLight && generateLight.IsOn)
+            GenerateSoftShadows();
+        else if (which == generateLight)
+            RemoveSoftShadows();
+        else if (which == wallsBorders)
             editor.RedrawMap();
     }
 
@@ -55,13 +109,15 @@ public sealed partial class InEditor_System : Component
     public void Btn_ChangeAxisMod(SelectionMods mod)
     {
         editor.ChangeSelectionMod(mod == editor.selectionMod ? SelectionMods._None : mod);
-        ButtonTints.Choose(axisButtons, editor.selectionMod - SelectionMods.Move);
+        ButtonTints.Choose(AxisButtons, editor.selectionMod - SelectionMods.Move);
+        editor.UpdateCursorIndicator();
     }
 
+    /// <summary>A plain pointer: nothing to paint or place, and no gizmo.</summary>
     public void Btn_EnableCursorMod()
     {
-        editor.ClearChoice();
-        Btn_ChangeAxisMod(SelectionMods._None);
+        ButtonTints.Choose(AxisButtons, -1);
+        editor.EnableCursorMod();
     }
 
     public void Btn_StartCurrentMap()
@@ -85,20 +141,12 @@ public sealed partial class InEditor_System : Component
         Scenes.Load(SceneNames.CustomMap);
     }
 
-    public void Btn_Exit()
-    {
-        Autosaving();
-        Fading.LoadScene(SceneNames.Fortress, useLoadingScreen: false);
-    }
+    /// <summary>Leaving backs the map up, as every way out of the editor does.</summary>
+    public void Btn_Exit() => Fading.LoadScene(SceneNames.Fortress, useLoadingScreen: false);
 
-    /// <summary>Has the walls as they now stand stop light under a dimmed sky, or with the light switch off, nothing.</summary>
+    /// <summary>Has the walls as they now stand stop light under a dimmed sky.</summary>
     public void GenerateSoftShadows()
     {
-        if (!generateLight.IsOn)
-        {
-            RemoveSoftShadows();
-            return;
-        }
         shadowsContainer.Paths = editor.tilemaps.tilemap_Walls.Require<TilemapCollider>().Outlines;
         view.Require<Lighting>().Ambient = customLightColor;
     }
@@ -109,35 +157,71 @@ public sealed partial class InEditor_System : Component
         view.Require<Lighting>().Ambient = defaultLightColor;
     }
 
+    /// <summary>Waits for the walls to have an outline, then lets them cast their soft shadows.</summary>
+    public IEnumerator<Wait> GenerateSoftShadows_AfterUpdateCC()
+    {
+        while (editor.tilemaps.tilemap_Walls.Require<TilemapCollider>().Outlines.Count == 0)
+            yield return Wait.PhysicsStep;
+        GenerateSoftShadows();
+    }
+
+    /// <summary>The size menus of a new map: every size by its name and the cells along a side.</summary>
+    public void InitializeNewFile_DDs()
+    {
+        foreach (Dropdown menu in (Dropdown[])[newFile_SizeX, newFile_SizeY])
+            menu.SetOptions(mapSizes.Select(MapSizeNames.Of));
+    }
+
     protected override void OnStart()
     {
         Clock.Scale = 1;
 
         // "Try again" after a play-test leads here, and must not start a raid at the next visit to the world map.
         Device.ReloadDungeon.Value = false;
+        InitializeNewFile_DDs();
+        (newFileUI.Active, ui_LoadFile_Window.Active, ui_SaveFile_Window.Active) = (false, false, false);
+        LoadFile_ShowWarning("");
+        SaveFile_ShowWarning("");
         btn_SaveFile.Interactable = false;
         LoadEditorPrefs();
+        Array.ForEach(Switches, TintSwitch);
         Btn_ChangeAxisMod((SelectionMods)Progress.EditorGizmo.Value);
-        ApplySwitches();
+        ShowGrid();
         LoadAutosave();
-        Scenes.Unloaded += OnExitFromEditor;
+        ShowShadows();
+        if (generateLight.IsOn)
+            Run(GenerateSoftShadows_AfterUpdateCC());
+        Scenes.Unloading += OnExitFromEditor;
     }
 
-    protected override void OnDestroy() => Scenes.Unloaded -= OnExitFromEditor;
+    protected override void OnDestroy() => Scenes.Unloading -= OnExitFromEditor;
 
     protected override void OnQuit() => Autosaving();
 
-    /// <summary>Any scene that goes while the editor stands takes a backup with it.</summary>
-    void OnExitFromEditor(string scene) => Autosaving();
+    /// <summary>
+    /// Whatever takes the player out of the editor takes a backup of the map with it, while the map and all that stands on
+    /// it are still there. A play-test has backed the map up a moment before, and that backup is not written twice.
+    /// </summary>
+    void OnExitFromEditor(string scene) => Autosaving(again: false);
 
     void LoadEditorPrefs() => Array.ForEach(Switches, each => each.Load());
 
-    void ApplySwitches()
+    void TintSwitch(EditorSwitch which) => ButtonTints.Show(which.button, which.IsOn ? btnColor_On : btnColor_Off);
+
+    void ShowGrid()
     {
         gridObject.Object.Active = showGrid.IsOn;
-        editor.tilemaps.wallShadows?.Enabled = autoupdateShadows.IsOn;
+        if (editor.CurrentMap is { isInitialized: true } map)
+            Grid_CreateBorders(map);
+    }
+
+    /// <summary>The walls' shadows show while the switch is on, and the creatures' follow it.</summary>
+    void ShowShadows()
+    {
+        editor.shadowsParent?.Enabled = autoupdateShadows.IsOn;
+        if (autoupdateShadows.IsOn)
+            editor.RegenerateShadows();
         editor.UpdateMobsShadows();
-        GenerateSoftShadows();
     }
 
     void SaveEditorPrefs()

@@ -24,6 +24,9 @@ public sealed class InputActions
         public InputAction Movement { get; } = find("Movement");
         public InputAction Rotation { get; } = find("Rotation");
         public InputAction ActionInteract { get; } = find("Action - Interact");
+
+        /// <summary>Bound, and rebindable, though nothing in play asks for it.</summary>
+        public InputAction ActionLockOn { get; } = find("Action - Lock-On");
         public InputAction AttackMain { get; } = find("Attack - Main");
         public InputAction AttackPower { get; } = find("Attack - Power");
         public InputAction AttackSpecial { get; } = find("Attack - Special");
@@ -38,8 +41,15 @@ public sealed class InputActions
         public InputAction GamePadUseRightTop { get; } = find("GamePad - Use RightTop");
         public InputAction UINextRightTop { get; } = find("UI - Next RightTop");
         public InputAction UIPrevRightTop { get; } = find("UI - Prev RightTop");
-        public IReadOnlyList<InputAction> SlotsQuick { get; } =
-        [.. Enumerable.Range(1, 5).Select(n => find($"Slots - Quick {n}"))];
+        public InputAction SlotsQuick1 { get; } = find("Slots - Quick 1");
+        public InputAction SlotsQuick2 { get; } = find("Slots - Quick 2");
+        public InputAction SlotsQuick3 { get; } = find("Slots - Quick 3");
+        public InputAction SlotsQuick4 { get; } = find("Slots - Quick 4");
+        public InputAction SlotsQuick5 { get; } = find("Slots - Quick 5");
+
+        /// <summary>The five quick slots' keys, by slot.</summary>
+        public IReadOnlyList<InputAction> SlotsQuick =>
+            field ??= [SlotsQuick1, SlotsQuick2, SlotsQuick3, SlotsQuick4, SlotsQuick5];
         public InputAction AttackonRotateMain { get; } = find("Attack (on Rotate) - Main");
         public InputAction AttackonRotatePower { get; } = find("Attack (on Rotate) - Power");
         public InputAction AttackonRotateSpecial { get; } = find("Attack (on Rotate) - Special");

@@ -49,7 +49,7 @@ public sealed partial class KeyBinding
     {
         Track(menu.Accept, held => A_pressed = held);
         Track(menu.Cancel, held => B_pressed = held);
-
+        Track(menu.Btn_X, held => X_pressed = held);
         Track(menu.Btn_Y, held => Y_pressed = held);
         Track(menu.RS, held => RS_pressed = held);
         Track(menu.Key_LShift, held => LShift_pressed = held);

@@ -19,6 +19,7 @@ public sealed partial class KeyBinding : Component
     public bool runButtonPressed;
     public bool A_pressed;
     public bool B_pressed;
+    public bool X_pressed;
 
     public bool Y_pressed;
     public bool RS_pressed;
@@ -186,7 +187,7 @@ public sealed partial class KeyBinding : Component
     protected override void OnFocusChanged(bool focused)
     {
         attackMainPressed = attackStrPressed = runButtonPressed = false;
-        A_pressed = B_pressed = Y_pressed = RS_pressed = RT_pressed = false;
+        A_pressed = B_pressed = X_pressed = Y_pressed = RS_pressed = RT_pressed = false;
         dir_left_pressed = dir_right_pressed = LShift_pressed = false;
         RStickActive = needResetAfterRotation = blockWasPressedInRotation = false;
     }

@@ -21,6 +21,10 @@ sealed partial class NetNode(IRelayLink link, NetSchema schema, ListenerSet list
     }
 
     public Replicator Replicator { get; } = new(link, schema, listeners, isHost);
+
+    /// <summary>Runs once, when the node stops for whatever reason.</summary>
+    public Action? Stopped { get; set; }
+
     public NetSession? Session { get; private set; }
     public bool IsHost => isHost;
     public bool IsRunning => phase != Phase.Stopped;
@@ -81,6 +85,7 @@ sealed partial class NetNode(IRelayLink link, NetSchema schema, ListenerSet list
         Session = null;
         Replicator.Close();
         link.Dispose();
+        Stopped?.Invoke();
     }
 
     void AwaitServer()

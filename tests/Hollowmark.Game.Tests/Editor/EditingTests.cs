@@ -470,6 +470,86 @@ public class EditingTests
         Assert.False(Editor.ScaleAxis.Active);
     }
 
+    /// <summary>
+    /// One frame of a pull of (0.2, 0.4) at a sensitivity of 5: an arrow hands on its own axis, the move gizmo's square both,
+    /// and the scale gizmo's square the mean of both to each. Lighting the pieces under the pointer holds nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(false, true, false, 1, 0)]
+    [InlineData(false, false, true, 0, 2)]
+    [InlineData(false, true, true, 1, 2)]
+    [InlineData(true, true, false, 1, 0)]
+    [InlineData(true, false, true, 0, 2)]
+    [InlineData(true, true, true, 1.5f, 1.5f)]
+    public void A_gizmo_hands_on_the_pull_of_the_axes_that_it_holds(bool scale, bool x, bool y, float dx, float dy)
+    {
+        using var game = Open();
+        game.Place("Barrel", (17, 18));
+        SceneObject barrel = Editor.Placed[0];
+        game.Click(scale ? "scale" : "move");
+        Editor.Cursor_SelectObject(barrel);
+        InEditor_DragAxis gizmo = (scale ? Editor.ScaleAxis : Editor.MoveAxis).Require<InEditor_DragAxis>();
+        gizmo.sensitivity = 5;
+
+        gizmo.AxisColor(true, true);
+        Assert.False(Editor.AnyAxis);
+        gizmo.SelectAxis(x, y);
+        Assert.Equal((!scale, scale), (Editor.AxisDrag, Editor.AxisScale));
+        gizmo.DragObjects(gizmo.PullAlong(x, y, (0.2f, 0.4f)));
+
+        Vec2 change = scale ? barrel.LocalScale - Vec2.One : barrel.Position - (17, 18);
+        Assert.True(Vec2.Distance(change, (dx, dy)) < 0.001f, $"{change}");
+        game.Click(scale ? "scale" : "move");
+        Assert.Equal(InEditor_Manager.SelectionMods._None, Editor.selectionMod);
+    }
+
+    [Fact]
+    public void Wall_shadows_follow_the_walls_while_the_switch_is_on_and_catch_up_when_it_comes_back()
+    {
+        using var game = Open();
+        game.Click("Kinds/Walls");
+        game.Click("prison wall");
+        game.Drag((16, 19));
+        Assert.Equal([new Vec2Int(16, 19)], Editor.shadowsParent!.Cells);
+
+        game.Click("shadow");
+        game.Drag((20, 19));
+        Assert.False(Editor.shadowsParent.Enabled);
+        Assert.Single(Editor.shadowsParent.Cells);
+        game.Click("shadow");
+        Assert.Equal(Walls.ToHashSet(), Editor.shadowsParent.Cells.ToHashSet());
+
+        game.WithCtrl(Key.Z);
+        Assert.Equal([new Vec2Int(16, 19)], Editor.shadowsParent.Cells);
+        game.WithCtrl(Key.Z);
+        Assert.Empty(Editor.shadowsParent.Cells);
+        game.WithCtrl(Key.Y);
+        game.NewMap();
+        Assert.Empty(Editor.shadowsParent.Cells);
+    }
+
+    /// <summary>The brush's own object is what is placed: it must not keep the brush's pale tint.</summary>
+    [Fact]
+    public void A_placed_object_takes_back_its_own_colours_and_the_next_brush_keeps_its_turn()
+    {
+        using var game = Open();
+        SceneObject template = Editor.palette.Templates.First(each => each.Name == "Barrel");
+        List<Color> own = [.. InEditor_Manager.TintedPictures(template).Select(picture => picture.Color)];
+        Editor.SelectObject(template);
+        VirtualDevices.MoveMouse(Editor.cam.WorldToScreen((17, 18)));
+        game.Step();
+        game.Press(Key.R);
+        game.Drag((17, 18));
+
+        SceneObject placed = Assert.Single(Editor.Placed);
+        Assert.Equal(own, InEditor_Manager.TintedPictures(placed).Select(picture => picture.Color));
+        Assert.Equal((90, 90), (placed.Angle, Editor.brushParent.Child(0).Angle));
+        Assert.Equal(own, Editor.defObjColors);
+        game.WithCtrl(Key.Z);
+        game.Drag((20, 18));
+        Assert.True(placed.IsGone());
+    }
+
     [Fact]
     public void A_stroke_on_the_largest_map_redraws_only_its_own_cells()
     {

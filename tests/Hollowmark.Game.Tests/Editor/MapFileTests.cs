@@ -177,6 +177,29 @@ public class MapFileTests
         Assert.Equal((last, 12, true), (Snapshot, Editor.cam.Size, Editor.system.snapToGrid.IsOn));
     }
 
+    /// <summary>A sign-out or a partner's leaving can take the player away as well as the editor's own buttons.</summary>
+    [Fact]
+    public void Every_way_out_of_the_editor_backs_the_map_up_with_what_stands_on_it_and_a_play_test_only_once()
+    {
+        using var game = Open();
+        EditorPalette palette = Editor.palette;
+        game.Place("Rat", (17, 17));
+        Fading.LoadScene(SceneNames.Fortress, useLoadingScreen: false);
+        game.UntilScene(SceneNames.Fortress);
+        Assert.Equal(1, Progress.MapBackup.Value);
+        Assert.Single(MapFiles.Read(MapFiles.PathOf("_backup1"), palette).savingObjects);
+
+        Scenes.Load(SceneNames.Editor);
+        game.UntilScene(SceneNames.Editor);
+        game.Place("SpawnPosition", (15, 15));
+        game.Click("play");
+        game.UntilScene(SceneNames.CustomMap);
+        Assert.Equal(2, Progress.MapBackup.Value);
+        Assert.False(File.Exists(MapFiles.PathOf("_backup3")));
+        HollowmarkMap tested = MapFiles.Read(MapFiles.PathOf("_backup2"), palette);
+        Assert.Equal((1, 1), (tested.savingObjects.Count, tested.SpawnPosition.Count));
+    }
+
     [Fact]
     public void A_restored_backup_goes_on_by_its_maps_own_name_and_an_unnamed_map_asks_for_one()
     {

@@ -225,9 +225,12 @@ public class RaidScreensTests
     }
 
     [Fact]
-    public void A_roof_fades_while_the_hero_is_under_it()
+    public void A_roof_fades_while_the_hero_is_under_it_and_a_prop_marked_away_is_hidden_at_once()
     {
         using var game = Raid();
+        var marked = new SceneObject("Marked");
+        marked.Add<TempXP_Bonus>();
+        Assert.False(marked.Active, "The marked prop still shows.");
         Vec2 inside = game.Hero.Position;
         House tent = Catalogue.Template("Tent").Spawn(inside).GetInChildren<House>()!;
         SpriteRenderer roof = tent.roofGo.GetInChildren<SpriteRenderer>()!;

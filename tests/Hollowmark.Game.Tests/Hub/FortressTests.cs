@@ -54,6 +54,8 @@ public class FortressTests
         game.Work("Buy");
         Assert.Equal(("УЛУЧШИТЬ", "3\u00A0000 МОНЕТ"), (Hub.butBuyText.Text, Hub.butPriceText.Text));
         Assert.StartsWith("Далее: снаряжение", Hub.updText.Text);
+        Hub.UpgText_Change(next: false);
+        Assert.StartsWith("Тек.: ", Hub.updText.Text);
     }
 
     [Fact]
@@ -272,6 +274,19 @@ public class FortressTests
     }
 
     [Fact]
+    public void The_leaderboards_open_at_the_press_while_the_sign_in_is_under_way_and_fill_once_it_answers()
+    {
+        using var game = Home.Fortress();
+        Assert.False(GameServices.IsSignedIn, "The fortress opened signed in already.");
+        GameServicesWindow boards = GameServicesWindow.Instance!;
+        Hub.ShowLeadership();
+        Assert.True(boards.leaderboardsPanel.IsOpen, "The leaderboards wait for the sign-in.");
+        game.Wait(0.5f);
+        Assert.True(GameServices.IsSignedIn);
+        Assert.DoesNotContain("cannot be reached", boards.boardStatus.Text);
+    }
+
+    [Fact]
     public void The_notes_of_a_version_open_once_for_a_seasoned_player()
     {
         using var game = Home.Fortress(() => Progress.MaxRaids.Value = 9);
@@ -279,7 +294,15 @@ public class FortressTests
         game.Restart(SceneNames.Fortress);
         Assert.False(game.IsShown("Changelog"));
         Assert.Equal(["a -b", " -c -e", " -f -g"], BaseChangelog.Columns("a*b*c* *e*f*g"));
+        Assert.Equal(["", " -a -b", ""], BaseChangelog.Columns("a*b"));
     }
+
+    [Theory]
+    [InlineData("abcdefg", 3, "abc|def")]
+    [InlineData("abcdef", 3, "abc|def")]
+    [InlineData("ab", 3, "")]
+    public void Notes_cut_into_even_pieces_drop_the_shorter_rest(string notes, int size, string pieces) =>
+        Assert.Equal(pieces, string.Join('|', BaseChangelog.Split(notes, size)));
 
     [Fact]
     public void Only_pages_with_an_address_are_offered_and_the_gift_is_paid_once()
@@ -302,6 +325,40 @@ public class FortressTests
         {
             Browser.Requested -= opened.Add;
             Environment.SetEnvironmentVariable(Setting, null);
+        }
+    }
+
+    [Fact]
+    public void A_declined_community_offer_stays_up_and_a_later_yes_still_earns_the_gift()
+    {
+        string[] settings = ["HOLLOWMARK_COMMUNITY_LINK_0", "HOLLOWMARK_COMMUNITY_LINK_1"];
+        List<Uri> opened = [];
+        Environment.SetEnvironmentVariable(settings[0], "https://social.example/en");
+        Environment.SetEnvironmentVariable(settings[1], "https://social.example/ru");
+        Browser.Requested += opened.Add;
+        try
+        {
+            using var game = Home.Fortress();
+            BaseManager hub = BaseManager.Instance!;
+            SceneObject window = hub.StateObjects.go_CommunityScreen;
+            hub.ShowInvite(false);
+            game.Wait(0.3f);
+            Assert.False(window.Active, "A no to the offer opened the community window.");
+            hub.ShowInvite(true);
+            game.Wait(0.3f);
+            hub.InviteCancel();
+            game.Wait(0.3f);
+            Assert.True(window.Active, "Declining took the window down.");
+            Assert.Equal((1, false), (Progress.CommunityAnswer.Value, BaseManager.CheckInvite()));
+            hub.InviteContinue();
+            game.Wait(0.5f);
+            Assert.False(window.Active);
+            Assert.Equal(("https://social.example/en", 25), (Assert.Single(opened).ToString(), Progress.Gems.Value));
+        }
+        finally
+        {
+            Browser.Requested -= opened.Add;
+            Array.ForEach(settings, setting => Environment.SetEnvironmentVariable(setting, null));
         }
     }
 }

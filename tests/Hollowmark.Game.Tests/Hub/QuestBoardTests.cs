@@ -32,6 +32,33 @@ public class QuestBoardTests
     }
 
     [Fact]
+    public void The_trial_operations_finish_one_or_all_quests_and_move_on_to_the_next_day()
+    {
+        using var game = Board();
+        game.Step(2);
+        BaseManager hub = BaseManager.Instance!;
+        hub.CompleteQuests(all: false);
+        Assert.Equal([true, false, false], QuestManager.GetRadiantQuestsList().Select(quest => quest.IsReady));
+        hub.CompleteQuests(all: true);
+        List<Quest> finished = QuestManager.GetRadiantQuestsList();
+        Assert.All(finished, quest => Assert.True(quest.IsReady));
+        Assert.True(hub.collectAllButton.Interactable, "Finishing every quest did not refresh the board.");
+
+        int streak = Progress.QuestStreak.Value;
+        hub.Debug_GenerateQuestsForNextDay();
+        game.Wait(5);
+        Assert.Equal(finished.Sum(quest => quest.rewardValue), Progress.Gems.Value);
+        Assert.Equal($"{Texts.Get("daily_dayCAPS")} {streak + 2}", hub.EverydayQuestDayText.Text);
+        Assert.Equal(3, QuestManager.GetRadiantQuestsList().Count(quest => !quest.IsReady));
+
+        int stored = Progress.QuestDay.Value;
+        hub.GenerateNewQuests(today: 12);
+        Assert.Equal((12, stored - 1), (hub.today, Progress.QuestDay.Value));
+        hub.GenerateNewQuests(today: -1);
+        Assert.Equal(0, Progress.QuestDay.Value);
+    }
+
+    [Fact]
     public void Collect_all_is_lit_only_while_a_finished_quest_waits()
     {
         using var game = Board();

@@ -186,6 +186,36 @@ public class ShopTests
         Assert.True(Dung.Parse(Progress.RaidHero(0).Value) is { bonusChestActive: false, head.IsEmpty: true });
     }
 
+    [Fact]
+    public void A_waiting_raid_shows_what_the_hero_carries_beside_the_chosen_pieces_and_its_great_weapon_fills_both_hands()
+    {
+        SO_ItemRing ring = (SO_ItemRing)SO_Item.Copy(Items.All<SO_ItemRing>()[1]);
+        using var game = Open(() =>
+        {
+            Stock.equipmentBody[0].Stock.Value = 103;
+            ring.ChangeQuality(Qualities.LEGENDARY5, AddEffects: true);
+            SO_ItemWeapon greatsword = Stock.equipmentWeapon_WARRIOR.First(weapon => weapon.twoHanded);
+            LeaveRaid(
+                new Dung { weapon = DungeonSaving.Describe(SO_Item.Copy(greatsword)), ring1 = DungeonSaving.Describe(ring) }
+            );
+        });
+        game.Work("ShopTabs/Equipment");
+        game.Look("shop-raid-panel");
+        EquipmentButton body = Shop.equipmentButtons[(int)equipmentTypes.Body];
+        EquipmentButton weapon = Shop.equipmentButtons[(int)equipmentTypes.Weapon];
+        EquipmentButton offHand = Shop.equipmentButtons[(int)equipmentTypes.SecondWeapon];
+        Assert.True(Shop.raidRow.Active, "The raid's rings and artifacts are not shown.");
+        Assert.Equal($"3/{StartEquipment.FullCharges(Stock.equipmentBody[0])}", body.charges.Text);
+        Assert.Equal(("", false), (weapon.charges.Text, offHand.button.Interactable));
+        Assert.Same(weapon.icon.Sprite, offHand.icon.Sprite);
+        Assert.True(ring.Effects.Count > 1, "The ring has no effect beyond what it is.");
+        EquipmentButton first = Shop.ringButtons[0];
+        Assert.Equal(ring.Effects.Count - 1, first.effectsContainer.Children.Count);
+        float slotEdge = first.button.Rect.Bounds.Max.x;
+        Assert.All(first.effectsContainer.Children, icon => Assert.True(UiRect.Of(icon).Bounds.Max.x <= slotEdge + 0.5f));
+        Assert.Empty(Shop.ringButtons[1].effectsContainer.Children);
+    }
+
     /// <summary>The amount typed is shown on the knob and in the price while it is typed, and it is what the button buys.</summary>
     [Theory]
     [InlineData("3", 3)]
@@ -303,6 +333,17 @@ public class ShopTests
             PetsDB.Choose(default, PetsDB.Pets.dog);
         });
         Assert.Empty(Home.BeyondThePad(game.Find("Classes/WARRIOR")));
+    }
+
+    [Theory]
+    [InlineData(1, "ARCHER")]
+    [InlineData(5, "NECROMANCER")]
+    [InlineData(6, null)]
+    public void The_questions_name_the_selected_class_and_a_class_that_does_not_exist_as_unknown(int stored, string? key)
+    {
+        using var game = Scenario.Empty();
+        Progress.CurrentHero.Value = stored;
+        Assert.Equal(key == null ? "???" : Texts.Get(key), ItemsShopManager.charClass());
     }
 
     [Fact]

@@ -364,7 +364,7 @@ public class SettingsTests
     {
         using var game = Open("account", () => Progress.GuildLevel.Value = guildLevel);
         Assert.Equal(shown, SwitchNamed("setting_autosaveLocal").IsOn);
-        Assert.Equal(shown, Session.settings.login_autosaveCloud.IsOn);
+        Assert.Equal(shown, Session.settings.login_autosaveCloud!.IsOn);
         Assert.False(Device.AutosaveLocal.Exists || Device.AutosaveCloud.Exists);
 
         game.Click("setting_autosaveLocal");
@@ -548,5 +548,116 @@ public class SettingsTests
         Vec2 first = view.ScreenToWorld(popup.Position);
         game.Wait(0.6f);
         Assert.Equal(floats, Vec2.Distance(first, view.ScreenToWorld(popup.Position)) * view.PixelsPerCell > 5);
+    }
+
+    /// <summary>Only a change of kind retargets: a stick, arrows or a pad target by themselves, the mouse aims itself.</summary>
+    [Theory]
+    [InlineData(GameManager.InputTypes.PC, GameManager.InputTypes.PC, true, true)]
+    [InlineData(GameManager.InputTypes.STICK, GameManager.InputTypes.STICK, false, false)]
+    [InlineData(GameManager.InputTypes.STICK, GameManager.InputTypes.PC, true, false)]
+    [InlineData(GameManager.InputTypes.PC, GameManager.InputTypes.GAMEPAD, false, true)]
+    [InlineData(GameManager.InputTypes.PC, GameManager.InputTypes.ARROWS, false, true)]
+    public void Choosing_another_kind_of_input_turns_automatic_targeting_as_that_kind_aims(
+        GameManager.InputTypes stored,
+        GameManager.InputTypes chosen,
+        bool before,
+        bool after
+    )
+    {
+        using var game = Open(
+            "input",
+            () =>
+            {
+                Using(stored)();
+                Device.AutoTarget.Value = before;
+            }
+        );
+        game.Choose("input_" + chosen);
+        Assert.Equal(
+            (chosen, after, after),
+            (SettingsManager.InputType, Device.AutoTarget.Value, Session.settings.main_autoTarget.IsOn)
+        );
+    }
+
+    /// <summary>A touch kind has no reminders of keys, so those of the keyboard go when the stick is chosen.</summary>
+    [Fact]
+    public void The_keyboard_reminders_go_when_a_touch_kind_is_chosen()
+    {
+        using var game = Open("input", Using(GameManager.InputTypes.PC));
+        Assert.True(game.IsShown("Keyboard tips"));
+        game.Choose("input_STICK");
+        Assert.False(game.IsShown("Keyboard tips"));
+    }
+
+    /// <summary>What a switch that is off governs is locked and greyed, and the pad's way down the page steps over it.</summary>
+    [Fact]
+    public void The_filters_lock_what_a_switch_that_is_off_governs_and_the_pad_steps_over_it()
+    {
+        using var game = Open("destroyFilters", () => (Device.DestroyFilters.Value, Device.DestroyUnused.Value) = (true, true));
+        SettingsManager settings = Session.settings;
+        Selectable[] equipment =
+        [
+            settings.destr_filtEquipIfBad,
+            settings.destr_equipPrice,
+            settings.destr_equipPriceValue,
+            settings.destr_equipQuality,
+            settings.destr_filtEquipIfNotDuplicate,
+            settings.destr_unusedArts,
+            settings.destr_equipRings,
+        ];
+        Selectable[] unused = [settings.destr_unusedGems, settings.destr_unusedIngots];
+
+        Assert.Equal((true, false, true, false), Usable());
+        Assert.Equal("setting_filterUnused", Below("setting_filterEquipment"));
+
+        game.Choose("setting_filterEquipment");
+        Assert.Equal((true, true, true, true), Usable());
+        Assert.Equal("setting_filterOnlyWorse", Below("setting_filterEquipment"));
+        Assert.Same(settings.destr_equipRings, settings.destr_filtUnused.Up);
+
+        game.Choose("setting_filters");
+        Assert.Equal((false, false, false, false), Usable());
+        Assert.Equal(Color.Grey, settings.destr_changeIfEquip[0].Color);
+
+        game.Choose("setting_filters");
+        Assert.Equal((true, true, true, true), Usable());
+
+        (bool, bool, bool, bool) Usable() =>
+            (
+                settings.destr_filtEquip.Interactable && settings.destr_filtUnused.Interactable,
+                equipment.All(control => control.Interactable),
+                unused.All(control => control.Interactable),
+                settings.destr_changeIfEquip.All(name => name.Color == settings.usableLabelColor)
+            );
+
+        string Below(string control)
+        {
+            game.Find(control).Require<Selectable>().Select();
+            game.Press(Key.DownArrow);
+            game.Wait(0.1f);
+            return UiFocus.Selected!.Name;
+        }
+    }
+
+    /// <summary>A new player's screen stores nothing as it loads, and what plays is what its sliders show.</summary>
+    [Fact]
+    public void A_new_screen_stores_nothing_as_it_loads_and_the_effects_play_at_what_their_slider_shows()
+    {
+        using var game = Open("sound");
+        StoredKey<float>[] sliders = [Device.SoundVolume, Device.MusicVolume, Device.StickSize, Device.Brightness];
+        Assert.DoesNotContain(sliders, key => key.Exists);
+        Assert.False(Device.AutoLoot.Exists || Device.DestroyPriceLimit.Exists || Device.Popups.Exists);
+        Assert.Equal(Session.settings.sound_volSound.Value, SFXController.Instance!.AS.Volume);
+    }
+
+    [Fact]
+    public void Turning_the_saved_games_off_forgets_when_they_last_saved()
+    {
+        using var game = Open("account", () => (Device.ServicesAutosaveDay.Value, Device.ServicesAutosaveHour.Value) = (12, 7));
+        game.Click("setting_autosaveGameServices");
+        Assert.Equal(
+            (false, -1, -1),
+            (Device.AutosaveGameServices.Value, Device.ServicesAutosaveDay.Value, Device.ServicesAutosaveHour.Value)
+        );
     }
 }

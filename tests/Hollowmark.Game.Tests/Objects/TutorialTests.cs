@@ -81,6 +81,29 @@ public sealed class TutorialTests
         Assert.True(bounds.Center.x - words.x / 2 > 0, "The banner runs off the screen.");
     }
 
+    /// <summary>On a touch screen the lesson of the quick strike targets the dummy for the player, and the screen says so.</summary>
+    [Fact]
+    public void The_lesson_of_the_quick_strike_turns_targeting_on_for_a_stick_where_the_settings_show_it()
+    {
+        using var game = new Scenario(
+            SceneNames.Tutorial,
+            arrange: () => (Device.Input.Value, Device.AutoTarget.Value) = ((int)STICK, false)
+        );
+        var player = new Player(game, STICK);
+        game.Wait(1);
+        for (int press = 0; press < 12 && Script.state == States.Initialize; press++)
+        {
+            player.Confirm();
+            game.Wait(0.3f);
+        }
+        Script.ChangeState(States.FightLightStrike);
+        game.Wait(0.5f);
+        Assert.Equal(
+            (true, true, false),
+            (Device.AutoTarget.Value, Yard.Session.settings.main_autoTarget.IsOn, Yard.Session.sensChangeTargetButton.Active)
+        );
+    }
+
     [Fact]
     public void The_aim_that_sends_the_hero_to_the_mentor_gives_way_while_they_talk()
     {

@@ -80,10 +80,12 @@ public class LobbyRulesTests
         using var game = OnTheMap();
         Lobby.LobbyContainer.Show();
         var window = Lobby.hostPasswordWindow;
-        window.Open("Room", current: "shit");
-        Assert.True(game.Reads("Password contains") && !window.confirmButton.Interactable);
+        window.Open("Room");
+        window.password.Text = "shit";
+        Assert.True(game.Reads("Passwrod contains") && !window.confirmButton.Interactable);
         window.password.Text = "";
         Assert.True(window.warning.Text == "" && window.confirmButton.Interactable);
+        Assert.Equal("REMOVE THE PASSWORD", window.confirmButton.GetInChildren<Label>()!.Text);
         window.panel.Hide();
         game.Wait(0.5f);
 
@@ -110,6 +112,82 @@ public class LobbyRulesTests
                 [(dimR, dimmed.r), (dimG, dimmed.g), (dimB, dimmed.b), (0.7f, dimmed.a)]
         )
             Assert.Equal(expected, actual, precision: 5);
+    }
+
+    // The own colour moves past the others' in one pass, in their order, and starts again from the first past the end.
+    [Theory]
+    [InlineData(3, new[] { 3 }, 4)]
+    [InlineData(11, new[] { 11 }, 0)]
+    [InlineData(2, new[] { 3, 2 }, 3)]
+    [InlineData(2, new[] { 2, 3 }, 4)]
+    [InlineData(12, new int[0], 0)]
+    [InlineData(-5, new int[0], 0)]
+    public void The_colour_rule_gives_way_to_the_colours_taken(int asked, int[] taken, int given) =>
+        Assert.Equal(given, LobbyManager.CheckSelectedColor(asked, taken));
+
+    /// <summary>Three to a row: left and right run on across the rows' ends, up and down stop at the grid's.</summary>
+    [Fact]
+    public void Each_colour_of_the_grid_knows_its_neighbours_and_the_pad_stops_at_the_edges()
+    {
+        using var game = OnTheMap();
+        Lobby.LobbyContainer.Show();
+        (Lobby.RoomContainer.Active, Lobby.LobbyUI.Active) = (true, false);
+        var slot = Lobby.inRoomPlayer_Prefab.Spawn(parent: Lobby.rootOfPlayersInRoom).Require<PlayerContainer>();
+        slot.details.Active = true;
+        game.Step();
+        var items = slot.choseColorDD.buttons;
+        Assert.Equal(LobbyManager.colors.Length, items.Count);
+        Assert.Equal(
+            (items[1], items[5], items[7], items[3]),
+            (items[4].neighbour_Up, items[4].neighbour_Right, items[4].neighbour_Down, items[4].neighbour_Left)
+        );
+        Assert.Same(items[2], items[3].neighbour_Left);
+        Assert.Equal(
+            (items[0], items[0], items[11], items[11]),
+            (
+                items[0].SelectNeighbour_Up(),
+                items[0].SelectNeighbour_Left(),
+                items[11].SelectNeighbour_Right(),
+                items[11].SelectNeighbour_Down()
+            )
+        );
+        Assert.Same(items[11].button, items[11].button.Down);
+        Assert.Equal("Colour 4", items[4].Object.Name);
+
+        // A pick past the last colour changes nothing, yet closes the grid.
+        slot.choseColorDD.itemsContainer.Active = true;
+        slot.choseColorDD.SelectItem(items.Count, useNormalize: false);
+        Assert.False(slot.choseColorDD.itemsContainer.Active);
+    }
+
+    /// <summary>A slot not yet bound to a player gives way to the next; four bound slots leave none for a fifth.</summary>
+    [Fact]
+    public void A_room_has_four_slots_and_a_slot_without_a_player_is_made_anew()
+    {
+        using var game = OnTheMap();
+        var card = new SceneObject("Card").Add<NetEntity>();
+        var first = Lobby.AddPlayerInRoom(card)!;
+        Assert.Equal("Player (def index: 0)", first.Object.TemplateName);
+        var again = Lobby.AddPlayerInRoom(card)!;
+        game.Step();
+        Assert.True(first.IsGone());
+        Assert.Equal([again], Lobby.AllPlayers);
+
+        again.initialized = true;
+        foreach (int position in new[] { 1, 2, 3 })
+        {
+            var slot = Lobby.AddPlayerInRoom(card)!;
+            Assert.EndsWith($"(def index: {position})", slot.Object.Name);
+            slot.initialized = true;
+        }
+        Assert.Null(Lobby.AddPlayerInRoom(card));
+        Assert.Contains("!!! AddPlayerInRoom ERROR", game.Logged.Last());
+        Assert.Equal(4, Lobby.AllPlayers.Count);
+
+        Lobby.ReloadPlayersInRoom();
+        game.Step();
+        Assert.Empty(Lobby.AllPlayers);
+        Assert.Empty(Lobby.rootOfPlayersInRoom.Children);
     }
 
     // Whichever came last, the question is answered first, one key at a time.
@@ -180,6 +258,34 @@ public class LobbyRulesTests
         Assert.True(Lobby.progressDisconnectBtn.Usable);
         game.Press(Key.E);
         Assert.False(Lobby.progressPanel.ActiveInScene || Lobby.LobbyContainer.IsOpen);
+    }
+
+    /// <summary>A network that never comes up, since nothing pumps it, is started again as host once the room shows.</summary>
+    [Fact]
+    public void A_start_that_never_comes_through_is_made_again_after_ten_seconds_and_closing_throws_it_all_away()
+    {
+        using var game = OnTheMap();
+        Lobby.LobbyContainer.Show();
+        Lobby.RoomContainer.Active = true;
+        Net.Server = new DnsEndPoint("127.0.0.1", 1);
+        Net.Start(GameSchema.Instance, asHost: false);
+        var frozen = Lobby.NetControl;
+        Lobby.DebugBtn_DeleteNetPoll();
+        game.Wait(9.5f);
+        Assert.True(Net.IsClient);
+        Assert.Null(Lobby.NetPoll);
+        Assert.Equal(4, game.Logged.Count(line => line.Contains("The network is starting")));
+
+        game.Wait(1.5f);
+        Assert.True(Net.IsHost);
+        Assert.NotSame(frozen, Lobby.NetControl);
+        Assert.NotNull(Lobby.NetPoll);
+
+        Lobby.Btn_CloseNetwork(showDebug: true);
+        game.Step();
+        Assert.False(Net.IsRunning || Lobby.progressPanel.Active || Lobby.LobbyContainer.IsOpen);
+        Assert.Null(Lobby.NetControl);
+        Assert.Null(Lobby.NetPoll);
     }
 
     [Theory]

@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Hollowmark.Game.Tests;
 
 /// <summary>The lobby's windows as a player meets them, on one machine.</summary>
@@ -26,6 +28,68 @@ public class LobbyWindowsTests
         Assert.Equal("••••••", join.password.TextLabel.Text);
         join.showToggle.IsOn = true;
         Assert.Equal("cellar", join.password.TextLabel.Text);
+    }
+
+    /// <summary>A title of one to four letters is refused, and so is a password with a bad word while one is used.</summary>
+    [Theory]
+    [InlineData("abcd", false, "", false, "The title needs at least five characters", "")]
+    [InlineData("abcde", false, "", true, "", "")]
+    [InlineData("", false, "", true, "", "")]
+    [InlineData("abcde", true, "shit", false, "", "Passwrod contains obscene or inappropriate text")]
+    [InlineData("shit room", false, "", false, "Title contains obscene or inappropriate text", "")]
+    public void The_new_rooms_title_and_password_are_checked_as_they_are_typed(
+        string title,
+        bool usePassword,
+        string password,
+        bool creatable,
+        string titleWarning,
+        string passwordWarning
+    )
+    {
+        using var game = OnTheMap();
+        Lobby.LobbyContainer.Show();
+        var form = Lobby.createWindow;
+        form.Open();
+        form.newRoomUsePassword.IsOn = usePassword;
+        Assert.Equal(usePassword, form.newRoomPassword.Interactable);
+        if (usePassword)
+            form.newRoomPassword.Text = password;
+        form.newRoomTitle.Text = title + " ";
+        form.newRoomTitle.Text = title;
+        Assert.Equal(
+            (creatable, titleWarning, passwordWarning),
+            (form.newRoomCreateBtn.Interactable, form.newRoomTitleWarning.Text, form.newRoomPasswordWarning.Text)
+        );
+    }
+
+    /// <summary>The join window asks for something before it joins; a room that has gone meanwhile brings a fresh list.</summary>
+    [Fact]
+    public void Joining_a_locked_room_waits_for_a_password_and_a_room_gone_meanwhile_brings_the_list_back()
+    {
+        using var game = OnTheMap();
+        Lobby.LobbyContainer.Show();
+        Net.Server = new DnsEndPoint("127.0.0.1", 1);
+        Net.Start(GameSchema.Instance, asHost: false);
+        Lobby.ShowProgressText("");
+        var room = Room(new() { roomTitle = "Cellar", password = RoomProtocolToken.LockedMarker });
+        Lobby.SessionListUpdated([room]);
+        Lobby.Btn_JoinSession(room, room.Name);
+        var window = Lobby.joinPasswordWindow;
+        Assert.Equal(
+            (true, "\"Cellar\"", false),
+            (window.panel.IsOpen, window.roomTitle.Text, window.confirmButton.Interactable)
+        );
+        window.password.Text = "mellon";
+        Assert.True(window.confirmButton.Interactable);
+
+        // Gone from the list: the network starts again as a client, for a fresh one.
+        var listing = Lobby.NetControl;
+        Lobby.SessionListUpdated([]);
+        Lobby.PasswordWindow_TryJoinBtn();
+        game.Wait(1);
+        Assert.True(Net.IsClient);
+        Assert.NotSame(listing, Lobby.NetControl);
+        Lobby.Btn_CloseNetwork();
     }
 
     [Fact]
@@ -81,7 +145,10 @@ public class LobbyWindowsTests
     {
         using var game = OnTheMap();
         Assert.False(Lobby.debugScrollGo.Active);
-        Assert.All(Lobby.debugButtons, button => Assert.False(button.Active));
+        Assert.All(
+            [Lobby.debugBtn_deleteNetControl, Lobby.debugBtn_deleteNetPoll, Lobby.debugBtn_shutdown],
+            button => Assert.False(button.Active)
+        );
         foreach (int line in Enumerable.Range(1, 23))
             Lobby.AddLog($"line {line}");
         Assert.Equal(22, Lobby.logs.Count);

@@ -125,6 +125,19 @@ public class TowerTests
     }
 
     [Fact]
+    public void For_a_trial_the_modifier_list_shows_every_modifier_found_or_not()
+    {
+        using var game = OpenSetup();
+        TowerMapManagerUI tower = WorldManager.Instance!.TowerManager;
+        Click(game, "Modifiers", "Modifier list/Accept");
+        int found = tower.modScreenItemRoot.Children.Count;
+        tower._debugLoadAllMods = true;
+        Click(game, "Modifiers");
+        Assert.Equal(tower.AllModifiersList.Count, tower.modScreenItemRoot.Children.Count);
+        Assert.True(found < tower.AllModifiersList.Count, "Every modifier is found already.");
+    }
+
+    [Fact]
     public void The_pad_alone_sets_the_tower_up()
     {
         using var game = OpenSetup(() => Device.Input.Value = (int)GameManager.InputTypes.GAMEPAD);

@@ -212,6 +212,21 @@ public class WorldMapTests
         Assert.False(World.btn_Next.Interactable);
     }
 
+    [Theory]
+    [InlineData(1, 0, 1)]
+    [InlineData(1, 7, 7)]
+    [InlineData(0, 0, 0)]
+    public void The_endless_ruins_once_beaten_open_the_seventh_place_and_the_tower_on_arrival(int ruins, int tower, int opened)
+    {
+        using var game = OpenMap(() =>
+        {
+            Progress.EndlessRecord(Locations.ruins).Value = ruins;
+            Progress.EndlessRecord(Locations.dirtDung).Value = Progress.TowerRecord.Value = tower;
+        });
+        Assert.Equal((opened, opened), (Progress.EndlessRecord(Locations.dirtDung).Value, Progress.TowerRecord.Value));
+        Assert.Equal(opened > 0, World.locationsList[WorldManager.TowerRow].Object.Active);
+    }
+
     [Fact]
     public void Damaged_records_count_as_none()
     {

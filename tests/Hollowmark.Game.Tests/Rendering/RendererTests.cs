@@ -1,4 +1,5 @@
 using Hollowmark.Desktop;
+using Xna = Microsoft.Xna.Framework;
 
 namespace Hollowmark.Game.Tests;
 
@@ -92,5 +93,37 @@ public sealed class RendererTests : IDisposable
         float atSixty = HarmIn4Seconds(framesPerPicture: 1);
         Assert.True(atSixty > 0, $"The {monster} never bit.");
         Assert.Equal(atSixty, HarmIn4Seconds(framesPerPicture: 6), tolerance: 0.01f);
+    }
+
+    /// <summary>The letters of a word are taken once for its outline and itself, and not kept for the next word.</summary>
+    [SkippableTheory]
+    [InlineData(true, 40)]
+    [InlineData(false, 24)]
+    public void A_word_after_the_same_word_is_drawn_in_its_own_weight_and_size(bool bold, float size)
+    {
+        Skip.If(Record.Exception(OffscreenRenderer.Start) != null, "There is no OpenGL to draw with.");
+        Bitmap Drawn(bool left, bool right)
+        {
+            using var game = Scenario.Empty(() =>
+            {
+                SceneObject canvas = Ui.Canvas();
+                // Another word comes first, so that neither of the two follows its like in a picture of it alone.
+                canvas.Label("Hm", size: 40).At(Anchor.BottomLeft, 20, -20).Sized(300, 100);
+                if (left)
+                    canvas.Label("Wg", size: 40).WithOutline().At(Anchor.TopLeft, 20, 20).Sized(300, 100);
+                if (right)
+                    canvas.Label("Wg", size).WithOutline().At(Anchor.TopRight, -20, 20).Sized(300, 100).Bold = bold;
+            });
+            return OffscreenRenderer.Capture();
+        }
+
+        // The two words lie in their own halves of the screen, each drawn as it is when it is drawn alone.
+        (Bitmap left, Bitmap right, Bitmap both) = (Drawn(true, false), Drawn(false, true), Drawn(true, true));
+        Xna.Color[] expected =
+        [
+            .. both.Pixels.Select((_, index) => (index % both.Width < both.Width / 2 ? left : right).Pixels[index]),
+        ];
+        Assert.Contains(right.Pixels, pixel => pixel.R > 100);
+        Assert.Equal(expected, both.Pixels);
     }
 }

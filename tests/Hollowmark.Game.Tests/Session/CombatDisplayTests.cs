@@ -553,7 +553,7 @@ public class CombatDisplayTests
         Sound coin = Sfx.Get("coin");
         effects.PlaySFX(coin, effects.Position + Vec2.Right * 3);
         effects.PlaySFX(coin, effects.Position + Vec2.Right * 6);
-        Assert.Equal(0.75f * 0.8f, Assert.Single(Mixer.Voices, voice => voice.Sound == coin).Volume, precision: 3);
+        Assert.Equal(0.75f * effects.AS.Volume, Assert.Single(Mixer.Voices, voice => voice.Sound == coin).Volume, precision: 3);
         Assert.Equal((true, Music.Get("camp")), (MusicController.Instance!.AS.IsPlaying, MusicController.Instance.AS.Clip));
     }
 

@@ -183,5 +183,5 @@ static class Steps
         }
     }
 
-    static bool IsBusy => NetworkConnectManager.Instance is { progressPanel.Active: true };
+    public static bool IsBusy => NetworkConnectManager.Instance is { progressPanel.Active: true };
 }

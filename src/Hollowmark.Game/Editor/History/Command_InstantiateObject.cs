@@ -9,6 +9,9 @@ public sealed class Command_InstantiateObject(SceneObject? go, Vec2 position, fl
     readonly SceneObject? _instanceRoot = root;
     SceneObject? _tempGo;
 
+    /// <summary>Never changed: the copy's being there says as much.</summary>
+    public bool isDone { get; set; }
+
     /// <summary>The copy that stands now, if any.</summary>
     public SceneObject? Made => _tempGo.OrNull();
 

@@ -1,35 +1,71 @@
+using System.Globalization;
+
 namespace Hollowmark.Game;
 
-/// <summary>Puts an object or a creature down. While that is undone, it waits in the scene, inactive.</summary>
-public sealed class Command_PlaceObject(InEditor_Manager editor, SceneObject template, Vec2 position, float rotation) : ICommand
+/// <summary>
+/// Puts down the object or creature that the brush holds, and hands the brush a new one. While the placement is undone, the
+/// object waits in the scene, inactive.
+/// </summary>
+/// <param name="defColors">The colours of the object's pictures before the brush tinted them.</param>
+public sealed class Command_PlaceObject(
+    InEditor_Manager editor,
+    SceneObject template,
+    SceneObject go,
+    Vec2 position,
+    float rotation_z,
+    SceneObject root,
+    IEnumerable<Color> defColors
+) : ICommand
 {
-    SceneObject? placed;
+    readonly Vec2 _position = position;
+    readonly float _rotation = rotation_z;
+
+    /// <summary>The placed object itself.</summary>
+    readonly SceneObject? _tempGo = go;
+    readonly SceneObject _instanceRoot = root;
+    readonly Color[] _defColors = [.. defColors];
 
     /// <summary>The spawn markers that it took the place of.</summary>
     List<SceneObject> replaced = [];
 
-    public string Description =>
-        Texts.Get("editor_placeObject", Maths.RoundToInt(position.x), Maths.RoundToInt(position.y), EditorNames.In(template));
+    /// <summary>Never changed: whether the object is active says whether the placement is in effect.</summary>
+    public bool isDone { get; set; }
+
+    /// <summary>Where it stands, to the nearest cell.</summary>
+    public string x => string.Format(CultureInfo.InvariantCulture, "{0:F0}", _position.x);
+    public string y => string.Format(CultureInfo.InvariantCulture, "{0:F0}", _position.y);
+
+    public SceneObject? Obj => _tempGo.OrNull();
+
+    public string Description => Texts.Get("editor_placeObject", x, y, EditorNames.In(template));
 
     public void Execute()
     {
-        placed = editor.Put(template, position, rotation);
+        if (Obj is not { } placed)
+            return;
+        placed.SetParent(_instanceRoot);
+        placed.Get<Mob>()?.EnableShadows(editor.system.autoupdateShadows.IsOn);
+        (placed.Position, placed.Angle) = (_position, _rotation);
+        foreach ((SpriteRenderer picture, Color colour) in InEditor_Manager.TintedPictures(placed).Zip(_defColors))
+            picture.Color = colour;
+        placed.Get<InEditor_Object>()?.EditorEnable();
         Redo();
+        editor.UpdateBrush(_rotation);
     }
 
     public void Redo()
     {
-        replaced = placed.OrNull()?.Get<InEditor_SpawnPosition>()?.Rivals(editor.Placed) ?? [];
+        replaced = Obj?.Get<InEditor_SpawnPosition>()?.Rivals() ?? [];
         Show(true);
     }
 
     public void Undo() => Show(false);
 
-    public void OnRemove() => placed.OrNull()?.DestroyNow();
+    public void OnRemove() => Obj?.DestroyNow();
 
     void Show(bool done)
     {
-        if (placed == null)
+        if (Obj is not { } placed)
             return;
         placed.Active = done;
         foreach (SceneObject marker in replaced)

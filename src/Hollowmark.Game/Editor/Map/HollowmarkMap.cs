@@ -83,24 +83,29 @@ public sealed partial class HollowmarkMap
         return margin < x && x < SizeX - margin && margin < y && y < SizeY - margin;
     }
 
-    public InEditor_Tile? GetTile(Vec2Int cell, int layer) =>
-        cell.x >= 0 && cell.y >= 0 && cell.x < SizeX && cell.y < SizeY ? Map[cell.x, cell.y, layer] : null;
+    public InEditor_Tile? GetTile(Vec2Int cell, int layer) => GetTile(cell.x, cell.y, layer);
+
+    /// <summary>What a layer of a cell holds; nothing outside the grid.</summary>
+    public InEditor_Tile? GetTile(int x, int y, int layer) =>
+        x >= 0 && y >= 0 && x < SizeX && y < SizeY ? Map[x, y, layer] : null;
 
     public bool IsWall(Vec2Int cell) => GetTile(cell, layer: 0) is { IsWall: true };
 
     /// <summary>Paints a layer of a cell and empties those above it. Where the tile may not lie, nothing happens.</summary>
-    public void DrawOnMap(InEditor_Tile? tile, Vec2Int cell, int layer)
+    public void DrawOnMap(InEditor_Tile? tile, Vec2Int cell, int layer) => DrawOnMap(tile, cell.x, cell.y, layer);
+
+    public void DrawOnMap(InEditor_Tile? tile, int posX, int posY, int layer_index)
     {
         if (tile == null)
         {
-            InEditor_Console.Instance?.DebugLine("Try draw tile in [" + cell.x + ":" + cell.y + "; TILE IS NULL!");
+            InEditor_Console.Instance?.DebugLine("Try draw tile in [" + posX + ":" + posY + "; TILE IS NULL!");
             return;
         }
-        if (!CheckPoint(cell.x, cell.y, layer, useBorder: !tile.IsWall, borderMod: tile.IsWall ? -1 : 0))
+        if (!CheckPoint(posX, posY, layer_index, useBorder: !tile.IsWall, borderMod: tile.IsWall ? -1 : 0))
             return;
-        Map[cell.x, cell.y, layer] = tile;
-        for (int above = layer + 1; above < LAYERS_COUNT; above++)
-            Map[cell.x, cell.y, above] = null;
+        Map[posX, posY, layer_index] = tile;
+        for (int above = layer_index + 1; above < LAYERS_COUNT; above++)
+            Map[posX, posY, above] = null;
     }
 
     /// <summary>All the layers of a cell, from the ground up.</summary>

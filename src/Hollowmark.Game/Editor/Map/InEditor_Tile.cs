@@ -14,4 +14,8 @@ public class InEditor_Tile : Asset
 }
 
 /// <summary>A palette tile that blocks the way.</summary>
-public sealed class InEditor_TileWall : InEditor_Tile;
+public sealed class InEditor_TileWall : InEditor_Tile
+{
+    /// <summary>What a wall may stand on. The map's base floor lies under every wall.</summary>
+    public Tile? _backgroundTile;
+}

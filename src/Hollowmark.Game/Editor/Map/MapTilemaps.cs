@@ -11,13 +11,9 @@ public sealed class MapTilemaps : Component
     public Tilemap underlay = null!;
     public Tile? baseFloor;
 
-    /// <summary>The shade at the foot of the walls, where the scene has no other.</summary>
-    public Tilemap? wallShadows;
-    public Tile? shadowTile;
-
     public void Clear()
     {
-        foreach (Tilemap? tilemap in (Tilemap?[])[.. tilemap_Floor, tilemap_Walls, underlay, wallShadows])
+        foreach (Tilemap? tilemap in (Tilemap?[])[.. tilemap_Floor, tilemap_Walls, underlay])
             tilemap?.Clear();
     }
 
@@ -27,7 +23,6 @@ public sealed class MapTilemaps : Component
         {
             bool isWall = map.IsWall(cell);
             tilemap_Walls[cell] = isWall ? map.GetTile(cell, layer: 0)!._tile : null;
-            wallShadows?[cell] = isWall ? shadowTile : null;
             // The margin outside the frame is for walls: where none is painted it stays bare, as the frame promises.
             underlay[cell] = map.IsGround(cell) ? baseFloor : null;
             for (int layer = 0; layer < HollowmarkMap.LAYERS_COUNT; layer++)

@@ -3,10 +3,12 @@ namespace Hollowmark.Game;
 /// <summary>How the editor's buttons show what is on: bright, while the rest are grey.</summary>
 static class ButtonTints
 {
-    public static void Show(Button button, bool on)
+    public static void Show(Button button, bool on) => Show(button, on ? Color.White : Color.Grey);
+
+    public static void Show(Button button, Color tint)
     {
         foreach (Image image in button.Object.GetAllInChildren<Image>(includeInactive: true))
-            image.Color = on ? Color.White : Color.Grey;
+            image.Color = tint;
     }
 
     /// <summary>Lights one of a row, or with an index outside it, none.</summary>

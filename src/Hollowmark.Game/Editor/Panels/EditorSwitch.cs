@@ -7,15 +7,9 @@ public sealed class EditorSwitch(IntKey key)
 
     public bool IsOn { get; private set; }
 
-    public void Load() => Set(key.Value == 1);
+    public void Load() => IsOn = key.Value == 1;
 
     public void Save() => key.Value = IsOn ? 1 : 0;
 
-    public void Flip() => Set(!IsOn);
-
-    void Set(bool on)
-    {
-        IsOn = on;
-        ButtonTints.Show(button, on);
-    }
+    public void Flip() => IsOn = !IsOn;
 }

@@ -5,38 +5,57 @@ public sealed class InEditor_TilesDropdown : Component
 {
     public InEditor_Manager editor = null!;
 
+    /// <summary>The place of the chosen tile in <see cref="AllTiles"/>.</summary>
+    public int selectedTile;
+
     /// <summary>Holds the entries.</summary>
     public SceneObject _dd = null!;
     public SceneObject dButPrefab = null!;
     public Color colorSelected = Color.White;
     public Color colorNotSelected = Color.Grey;
 
+    /// <summary>The palette in the order of the tiles' numbers.</summary>
+    public List<InEditor_Tile> AllTiles = [];
+
+    /// <summary>Opens the menu, or closes it when it is open.</summary>
     public void ShowDropdown()
     {
-        _dd.Active = !_dd.Active;
+        if (_dd.Active)
+        {
+            HideDropdown();
+            return;
+        }
+        _dd.Active = true;
         InEditor_Manager.DestroyChildsAfter(_dd, 0);
-        foreach (InEditor_Tile tile in editor.palette.tiles)
+        foreach ((int index, InEditor_Tile tile) in AllTiles.Index())
         {
             Button entry = dButPrefab.Spawn(parent: _dd).Require<Button>();
-            (entry.Object.Name, entry.Clicked) = (tile.Name, () => SelectTile(tile));
-            entry.Background.Color = tile == editor.defaultTile ? colorSelected : colorNotSelected;
+            (entry.Object.Name, entry.Clicked) = (tile.Name, () => SelectTile(index));
+            entry.Background.Color = index == selectedTile ? colorSelected : colorNotSelected;
             ShowIcon(entry.Object, tile);
         }
     }
 
-    protected override void OnEnable() => HideDropdown();
+    public void HideDropdown() => _dd.Active = false;
 
-    void SelectTile(InEditor_Tile tile)
+    /// <summary>Takes a tile as the fill of the next new map, and into the brush.</summary>
+    public void SelectTile(int index)
     {
-        editor.SelectTile(tile);
-        editor.defaultTile = tile;
+        if (index < 0 || index >= AllTiles.Count)
+            return;
+        selectedTile = index;
+        ShowIcon(Object, AllTiles[index]);
+        editor.SelectTile(index);
+        editor.defaultTile = AllTiles[index];
         HideDropdown();
     }
 
-    void HideDropdown()
+    protected override void OnEnable()
     {
-        _dd.Active = false;
-        ShowIcon(Object, editor.defaultTile);
+        AllTiles = [.. editor.sortedList];
+        selectedTile = Math.Max(0, editor.defaultTile is { } fill ? AllTiles.IndexOf(fill) : 0);
+        ShowIcon(Object, AllTiles.ElementAtOrDefault(selectedTile));
+        HideDropdown();
     }
 
     static void ShowIcon(SceneObject button, InEditor_Tile? tile) =>

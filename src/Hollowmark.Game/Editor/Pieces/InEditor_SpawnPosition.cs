@@ -5,11 +5,23 @@ public sealed class InEditor_SpawnPosition : InEditor_Object
 {
     public bool RandomSpawnPosition;
 
-    /// <summary>The markers among the placed objects that cannot stay beside this one.</summary>
-    public List<SceneObject> Rivals(List<SceneObject> placed) =>
-        placed.FindAll(thing =>
-            thing != Object
-            && thing.Get<InEditor_SpawnPosition>() is { } other
+    /// <summary>The markers brought into the editor so far, for as long as they stand.</summary>
+    public static List<SceneObject> InstanceS { get; private set; } = [];
+
+    /// <summary>Joins the markers. The ones that cannot stay beside it are put aside by its placement, which can be undone.</summary>
+    public override void EditorEnable()
+    {
+        InstanceS.RemoveAll(marker => marker.IsGone());
+        InstanceS.Add(Object);
+    }
+
+    /// <summary>The standing markers that cannot stay beside this one: a fixed one stands alone, random ones together.</summary>
+    public List<SceneObject> Rivals() =>
+        InstanceS.FindAll(marker =>
+            marker != Object
+            && !marker.IsGone()
+            && marker.Active
+            && marker.Get<InEditor_SpawnPosition>() is { } other
             && !(RandomSpawnPosition && other.RandomSpawnPosition)
         );
 }

@@ -32,19 +32,33 @@ public sealed class BaseChangelog : Component
         return columns;
     }
 
+    /// <summary>Cuts a text into pieces of one length. A shorter rest is dropped.</summary>
+    public static IEnumerable<string> Split(string str, int chunkSize) =>
+        Enumerable.Range(0, str.Length / chunkSize).Select(index => str.Substring(index * chunkSize, chunkSize));
+
+    /// <summary>Fills the three columns with the notes, in the player's language.</summary>
+    public void DisplayText()
+    {
+        foreach ((Label column, string text) in columns.Zip(Columns(Texts.Get("hub_changelog"))))
+            column.Text = text;
+    }
+
     public void ShowChangelog()
     {
         if (ChangelogOBJ.Active)
             return;
         title.Text = $"{Texts.Get("ui_update")} {version}";
-        foreach ((Label column, string text) in columns.Zip(Columns(Texts.Get("hub_changelog"))))
-            column.Text = text;
+        DisplayText();
         hub.ShowWindow(ChangelogOBJ, true);
     }
 
     public void Okay()
     {
+        if (!ChangelogOBJ.ActiveInScene)
+            return;
+        Log.Info("OKAY CHANGELOG " + version);
         Progress.ChangelogSeen(version).Value = true;
+        Log.Info("Close changelog");
         hub.ShowWindow(ChangelogOBJ, false);
     }
 

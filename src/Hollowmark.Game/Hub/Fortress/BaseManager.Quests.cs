@@ -2,6 +2,8 @@ namespace Hollowmark.Game;
 
 public sealed partial class BaseManager
 {
+    const int StreakByTheCalendar = -1;
+
     public SceneObject QuestGO_Template = null!;
     public SceneObject QuestsContainer = null!;
     public Label EverydayQuestDayText = null!;
@@ -29,10 +31,13 @@ public sealed partial class BaseManager
         StateObjects.go_QuestsScreen.Active = show;
     }
 
-    /// <summary>Refreshes the board, and on a new day first pays what was left uncollected and draws new quests.</summary>
-    public void CheckTodayQuestsToList()
+    /// <summary>
+    /// Refreshes the board, and on a new day first pays what was left uncollected and draws new quests. A streak day other
+    /// than <see cref="StreakByTheCalendar"/> is taken as it is.
+    /// </summary>
+    public void CheckTodayQuestsToList(int forcedConsecutiveDays = StreakByTheCalendar)
     {
-        int day = QuestBoard.StreakDay();
+        int day = forcedConsecutiveDays == StreakByTheCalendar ? QuestBoard.StreakDay() : forcedConsecutiveDays;
         EverydayQuestDayText.Text = $"{Texts.Get("daily_dayCAPS")} {day}";
         QuestDailyProgress.Fill = day / (float)QuestBoard.LongestStreak;
         if (QuestBoard.IsNewDay)
@@ -77,4 +82,46 @@ public sealed partial class BaseManager
         else
             CheckTodayQuestsToList();
     }
+
+    // For trying the board out: nothing in the game calls these.
+
+    /// <summary>Forgets the day's draw, so the next refresh pays what is ready and draws anew.</summary>
+    public void Debug_RemoveAllQuests()
+    {
+        Progress.QuestDay.Value = 0;
+        CheckTodayQuestsToList();
+    }
+
+    /// <summary>Moves on to the next day of the streak and draws its quests.</summary>
+    public void Debug_GenerateQuestsForNextDay()
+    {
+        Progress.QuestDay.Value++;
+        Progress.QuestStreak.Value++;
+        CheckTodayQuestsToList(Progress.QuestStreak.Value + 1);
+    }
+
+    /// <summary>Finishes today's quests that are not finished yet, or only the first of them.</summary>
+    public void CompleteQuests(bool all)
+    {
+        foreach (Quest quest in QuestManager.GetRadiantQuestsList().Where(quest => !quest.IsReady))
+        {
+            quest.SetValue(quest.conditionValue);
+            if (!all)
+                return;
+        }
+        CheckTodayQuestsToList();
+    }
+
+    /// <summary>The day that the next refresh takes for a new one: none at all, or the one before the stored day.</summary>
+    public void GenerateNewQuests(int today)
+    {
+        this.today = today;
+        if (today == StreakByTheCalendar)
+            Progress.QuestDay.Value = 0;
+        else
+            Progress.QuestDay.Value--;
+    }
+
+    /// <summary>What the last <see cref="GenerateNewQuests"/> was given.</summary>
+    public int today { get; private set; }
 }

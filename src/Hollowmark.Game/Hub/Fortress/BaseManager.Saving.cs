@@ -38,7 +38,9 @@ public sealed partial class BaseManager
         }
         try
         {
-            if (!SavingData.HasBackup || GuildLevel >= SavingData.Instance.LoadSavingDataClas().guildLvl)
+            int? stored = SavingData.HasBackup ? SavingData.Instance.LoadSavingDataClas().guildLvl : null;
+            Log.Info("Current lvl: " + GuildLevel + ", old lvl: " + stored);
+            if (GuildLevel >= (stored ?? 0))
                 SavingData.Instance.CreateSave();
         }
         catch (Exception exception) when (SafeFile.IsFileError(exception))
@@ -171,10 +173,14 @@ public sealed partial class BaseManager
 
     IEnumerator<Wait> SaveToAccount(NetLogin account)
     {
+        Log.Info("try get data from cloud");
         float patienceEnds = Clock.Time + LoginPatience;
         yield return Wait.Until(() => account.login_success || account.crash || Clock.Time >= patienceEnds);
         if (!account.login_success)
+        {
+            Log.Warning("try get data from cloud : CRASH");
             yield break;
+        }
 
         account.GameData = "";
         account.GetDataFromCloud_ToString();
@@ -182,7 +188,10 @@ public sealed partial class BaseManager
         if (account.GameData == "")
             yield break;
 
-        if (account.GameData == NetLogin.NoCopy || IsOutdated(SavingDataClass.LoadFromCloud(account.GameData)))
+        SavingDataClass? copy = account.GameData == NetLogin.NoCopy ? null : SavingDataClass.LoadFromCloud(account.GameData);
+        if (copy != null)
+            Log.Info("Data getted successfull - sd.lvl: " + copy.guildLvl + ", curLvl: " + GuildLevel);
+        if (account.GameData == NetLogin.NoCopy || IsOutdated(copy))
             account.SetSavingData_Silent(SavingData.Instance.GameDataToString());
         else
             needSaving = false;
@@ -201,11 +210,17 @@ public sealed partial class BaseManager
         }
         account.savingSucces = false;
         yield return Wait.For(cover.FadeToBlack_Simple());
+        if (Device.AutosaveLocal.Value)
+            Log.Info("AUTOSAVE : TRY LOCAL");
         Autosave_Local();
         if (Device.AutosaveCloud.Value)
+        {
+            Log.Info("AUTOSAVE : TRY CLOUD");
             Autosave_Cloud();
+        }
         float patienceEnds = Clock.RealTime + LeavingPatience;
         yield return Wait.Until(() => account.savingSucces || !needSaving || Clock.RealTime >= patienceEnds);
+        Log.Info("AUTOSAVE : Try Load Next Scene");
         Progress.ResumeScene.Value = SceneNames.Characters;
         Progress.Flush();
         Scenes.Load(SceneNames.Characters);

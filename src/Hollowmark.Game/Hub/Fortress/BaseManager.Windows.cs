@@ -40,7 +40,20 @@ public sealed partial class BaseManager
 
     public void ShowAchievements() => ShowService(GameServices.ShowAchievements);
 
-    public void ShowLeadership() => ShowService(() => GameServices.ShowLeaderboards());
+    /// <summary>The boards open at once; a sign-in that is still under way fills them when it answers.</summary>
+    public void ShowLeadership()
+    {
+        PlayInterfaceSound();
+        if (IsBeta)
+            return;
+        if (!GameServices.IsSignedIn)
+            GameServices.SignIn(signedIn =>
+            {
+                if (signedIn)
+                    GameServicesWindow.Instance?.ReloadBoard();
+            });
+        GameServices.ShowLeaderboards();
+    }
 
     public void Comunity()
     {
@@ -74,26 +87,59 @@ public sealed partial class BaseManager
         ShowWindow(StateObjects.go_CommunityScreen, false);
     }
 
+    /// <summary>The community window, when it is asked for; a "no" asks for nothing.</summary>
+    public void ShowInvite(bool value)
+    {
+        if (value)
+            Comunity();
+    }
+
+    /// <summary>Whether the community window's offer has not been answered yet.</summary>
+    public static bool CheckInvite() => Progress.CommunityAnswer.Value == 0;
+
+    /// <summary>Answers the offer with a "no" and leaves the window where it is.</summary>
+    public void InviteCancel()
+    {
+        if (CheckInvite())
+            Progress.CommunityAnswer.Value = Declined;
+        UpdateDefGamepad();
+    }
+
+    /// <summary>Accepts the offer: the page that suits the language opens.</summary>
+    public void InviteContinue()
+    {
+        ComunityConfirm(HubLinks.Preferred);
+        UpdateDefGamepad();
+    }
+
     /// <summary>Asks for a rating the first time, and afterwards goes straight to the store page.</summary>
     public void SupportMessage()
     {
-        if (Progress.RateAnswer.Value == 0)
-            ShowWindow(StateObjects.go_StoreInvite, true);
+        if (CheckRateInvite())
+            ShowRateInvite(true);
         else
-            InviteRateContinue();
+            SupportConfirm();
     }
 
-    public void InviteRateContinue()
+    /// <summary>Whether the rating has never been asked for and answered.</summary>
+    public static bool CheckRateInvite() => Progress.RateAnswer.Value == 0;
+
+    public void ShowRateInvite(bool value) => ShowWindow(StateObjects.go_StoreInvite, value);
+
+    /// <summary>Opens the store page, and the rating is never asked for again.</summary>
+    public void SupportConfirm()
     {
         Browser.Open("https://" + HubLinks.storePage);
         Progress.RateAnswer.Value = Visited;
-        ShowWindow(StateObjects.go_StoreInvite, false);
+        ShowRateInvite(false);
     }
+
+    public void InviteRateContinue() => SupportConfirm();
 
     public void InviteRateCancel()
     {
         Progress.RateAnswer.Value = Declined;
-        ShowWindow(StateObjects.go_StoreInvite, false);
+        ShowRateInvite(false);
     }
 
     public void ButtonShowExitWarning() => ShowWindow(StateObjects.go_ExitWarning, true);

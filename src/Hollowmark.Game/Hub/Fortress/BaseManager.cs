@@ -37,6 +37,7 @@ public sealed partial class BaseManager : Component
     protected override void OnCreate()
     {
         Instance = this;
+        StateObjects.CloseAll();
         ForgetTheRun();
         UpdateGold();
         Texts.LanguageChanged += Retell;

@@ -20,6 +20,24 @@ public sealed class BaseManager_StateObjects
     static SceneObject? go_NetScreen => NetLogin.Instance.OrNull()?.SignInGO;
     static SceneObject? AccountQuestion => NetLogin.Instance.OrNull()?.WarningGo;
 
+    /// <summary>Puts every window of the fortress away at once; the account's windows are left to their own service.</summary>
+    public void CloseAll()
+    {
+        SceneObject?[] windows =
+        [
+            go_HelpScreen,
+            go_ChangelogScreen,
+            go_SettingsScreen,
+            go_StoreInvite,
+            go_QuestsScreen,
+            go_BestiaryScreen,
+            go_CommunityScreen,
+            go_ExitWarning,
+        ];
+        foreach (SceneObject? window in windows)
+            window?.Active = false;
+    }
+
     /// <summary>A window that is playing its closing animation no longer counts as open.</summary>
     public static bool CheckObject(SceneObject? go) =>
         go != null && go.ActiveInScene && go.GetInParents<HMUI_Controller>() is not { show: false };

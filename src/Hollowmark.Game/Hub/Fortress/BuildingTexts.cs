@@ -14,7 +14,7 @@ public static class BuildingTexts
             return (Gain(building, index, bonusSeparator: " "), NextColor);
         string gain = Gain(building, index, bonusSeparator: "\n");
         if (index == building.lvl - 1)
-            return (building.IsFinished ? gain : Texts.Pick("Current: ", "Сейчас: ") + AfterColon(gain), Color.Yellow);
+            return (building.IsFinished ? gain : Texts.Pick("Current: ", "Тек.: ") + AfterColon(gain), Color.Yellow);
         if (index == building.lvl)
             return ($"{Texts.Get("ui_nextUpd")}: {AfterColon(gain)}", NextColor);
         return ($"{Texts.Pick("Lvl", "Ур.")} {index + 1}: {AfterColon(gain)}", index > building.lvl ? LaterColor : EarlierColor);

@@ -10,6 +10,15 @@ public sealed class PurchaseManagerData : Component
         public bool IsAffordable => Paid.Value >= Price;
     }
 
+    /// <summary>The offers, in the order of <see cref="Offers"/>: two that buy coins with gems, then two that buy gems with coins.</summary>
+    public enum WarnType
+    {
+        BuyGold1,
+        BuyGold2,
+        BuyGems1,
+        BuyGems2,
+    }
+
     const float QuestionGuard = 0.1f;
     const float ExchangeGuard = 0.25f;
 
@@ -31,7 +40,8 @@ public sealed class PurchaseManagerData : Component
     public Sound? sfx_warningCancel;
     public Sound? sfx_onHide;
 
-    int asked;
+    /// <summary>The offer asked about.</summary>
+    public WarnType currentWarnType { get; private set; }
 
     /// <summary>The real time before which keys and offers do nothing.</summary>
     float warningDelay;
@@ -39,7 +49,7 @@ public sealed class PurchaseManagerData : Component
     public void Show()
     {
         Require<HMUI_Controller>().Show();
-        asked = 0;
+        currentWarnType = WarnType.BuyGold1;
         ShowOffers(QuestionGuard);
     }
 
@@ -54,7 +64,7 @@ public sealed class PurchaseManagerData : Component
     {
         if (Clock.RealTime < warningDelay)
             return;
-        asked = index;
+        currentWarnType = (WarnType)index;
         warningDelay = Clock.RealTime + QuestionGuard;
         UiFocus.Selected = null;
         BuyGoldWarning.Active = true;
@@ -66,7 +76,7 @@ public sealed class PurchaseManagerData : Component
 
     public void BuyGold_Accept()
     {
-        if (BuyGoldWarning.Active && Offers[asked] is { IsAffordable: true } offer)
+        if (BuyGoldWarning.Active && Offers[(int)currentWarnType] is { IsAffordable: true } offer)
         {
             offer.Paid.Value -= offer.Price;
             offer.Received.Value += offer.Amount;
@@ -104,7 +114,7 @@ public sealed class PurchaseManagerData : Component
         foreach ((Button button, Offer offer) in buyGoldAndGemsButtons.Zip(Offers))
             button.Interactable = offer.IsAffordable;
         buyGoldAndGemsButtons
-            .Prepend(buyGoldAndGemsButtons[asked])
+            .Prepend(buyGoldAndGemsButtons[(int)currentWarnType])
             .FirstOrDefault(button => button.Interactable, closeButton)
             .Select();
     }

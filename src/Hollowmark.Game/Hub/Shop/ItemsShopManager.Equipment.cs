@@ -17,6 +17,9 @@ public sealed partial class ItemsShopManager
     /// <summary>The raid that the class has left for the fortress, if any.</summary>
     Dung? dung;
 
+    /// <summary>The kind of equipment whose list was opened last.</summary>
+    public equipmentTypes equipmentTab { get; private set; }
+
     /// <summary>What the class would set out in: the piece from its raid, or else the chosen one.</summary>
     public SO_ItemEquip? Worn(equipmentTypes type) => FromRaid(type) ?? StartEquipment.Chosen(type, Class);
 
@@ -31,6 +34,7 @@ public sealed partial class ItemsShopManager
             ShowWarning(ShopTexts.Sell(coins), new Deal(Gems: 0, () => SellWorn(type, coins)));
             return;
         }
+        equipmentTab = type;
         SO_ItemEquip[] pieces = StartEquipment.Definitions(type, Class);
         Progress.NewEquipment(type, Class).Value = false;
         FillList("ui_shopEquipment", () => Array.ForEach(pieces, piece => DrawPiece(NewRow(rows.Count), type, piece)));

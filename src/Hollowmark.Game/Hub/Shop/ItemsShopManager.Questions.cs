@@ -34,6 +34,8 @@ public sealed partial class ItemsShopManager
         }
         CloseQuestion();
         KeyBinding.Vibrate(0.4f, 0.1f, UI: true);
+        Log.Info("WarningComplete!");
+        Log.Info($"list shown: {Shop.IsOpen}, tab: {tab}, raid: {dung != null}");
         Cues.Play(SfxBuyItem);
         Progress.Gems.Value -= confirmed.Gems;
         confirmed.CarryOut();

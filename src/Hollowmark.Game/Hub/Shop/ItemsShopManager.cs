@@ -77,7 +77,13 @@ public sealed partial class ItemsShopManager : Component
     public ShopTabs tab { get; private set; }
     public ItemsTabs itemsTabCur { get; private set; }
 
+    /// <summary>Whether the goods on show are ones that a hero drinks, eats or uses up.</summary>
+    public bool TabIsUsables => itemsTabCur <= ItemsTabs.Unique;
+
     static CharacterClasses Class => Progress.CurrentClass;
+
+    /// <summary>The selected class's name in the player's language, or "???" for a class that does not exist.</summary>
+    public static string charClass() => Enum.IsDefined(Class) ? Texts.Get(HeroClasses.TitleKey(Class)) : "???";
 
     public void TabButton(int index)
     {
@@ -154,12 +160,21 @@ public sealed partial class ItemsShopManager : Component
             button.Background.Color = index == current ? CurrentTabColor : OtherTabColor;
     }
 
-    /// <summary>Redraws the tabs and their panels.</summary>
-    void UpdateShopDisplay()
+    /// <summary>The current tab stands out, a little taller than the others.</summary>
+    public void UpdateTabsImages()
     {
         MarkCurrent(tabs, (int)tab);
         foreach ((int index, Button button) in tabs.Index())
             button.Rect.Size.y = index == (int)tab ? 90 : 85;
+    }
+
+    /// <summary>Closes the list, which redraws the panels under it.</summary>
+    public void UpdateSlotsScreen() => ShowShop(false);
+
+    /// <summary>Redraws the tabs and their panels.</summary>
+    void UpdateShopDisplay()
+    {
+        UpdateTabsImages();
         foreach ((int index, SceneObject screen) in tabScreens.Index())
             screen.Active = index == (int)tab;
         if (tab == ShopTabs.Items)

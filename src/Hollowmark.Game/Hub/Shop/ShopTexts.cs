@@ -67,5 +67,5 @@ public static class ShopTexts
     static string Gems(int gems) => $" <color=#98FF00>{Texts.Number(gems)}</color> {Texts.Noun(gems, "ui_gems")}";
 
     static string ForClass(string key, int gems) =>
-        $"{Texts.Get(key)} {Texts.Get(HeroClasses.TitleKey(Progress.CurrentClass))} {Texts.Get("ui_buyBy")}{Gems(gems)}?";
+        $"{Texts.Get(key)} {ItemsShopManager.charClass()} {Texts.Get("ui_buyBy")}{Gems(gems)}?";
 }

@@ -11,11 +11,21 @@ public sealed class KeyIconObject : Component, IKeyHint
     /// <summary>When set, the picture is that of whichever control this action is bound to.</summary>
     public Func<InputActions.DungeonActions, InputAction>? action;
 
+    /// <summary>The image it shows the control on; unset, that of its own object.</summary>
+    public Image? _image;
+
+    /// <summary>Shows another control, at once if the element is on the screen.</summary>
+    public void ManualChange(KeyIconData.KeyID newID)
+    {
+        ID = newID;
+        Refresh();
+    }
+
     public void Refresh()
     {
+        Image image = _image ??= Require<Image>();
         if (!Object.ActiveInScene)
             return;
-        Image image = Require<Image>();
         bool gamepad = KeyBinding.Instance.isGamepad;
         if (action?.Invoke(KeyBinding.Dungeon).FirstBinding(InputActions.GamepadScheme) is { } binding)
             ID = KeyIconData.Of(binding.Control);

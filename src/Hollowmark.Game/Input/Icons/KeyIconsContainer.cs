@@ -8,9 +8,11 @@ public sealed class KeyIconsContainer : Asset
     public static KeyIconsContainer? Instance => Catalogue.Load<KeyIconsContainer>(nameof(KeyIconsContainer));
 
     /// <summary>The picture of a control in the style that the player chose.</summary>
-    public static Sprite? GetKeyIcon(KeyIconData.KeyID ID)
+    public static Sprite? GetKeyIcon(KeyIconData.KeyID ID) => GetKeyIcon(ID, Instance);
+
+    public static Sprite? GetKeyIcon(KeyIconData.KeyID ID, KeyIconsContainer? container)
     {
-        KeyIconData? icons = Instance?.DATA.FirstOrDefault(each => each.ID == ID);
+        KeyIconData? icons = container?.DATA.FirstOrDefault(each => each.ID == ID);
         return KeyBinding.Instance.activeGamepadType switch
         {
             KeyBinding.GamepadType.PS4 => icons?.icon_PS4,
@@ -18,4 +20,7 @@ public sealed class KeyIconsContainer : Asset
             _ => icons?.icon_XBox,
         };
     }
+
+    /// <summary>The picture of a control from this table, in the style that the player chose.</summary>
+    public Sprite? GetKeyIconManual(KeyIconData.KeyID ID) => GetKeyIcon(ID, this);
 }

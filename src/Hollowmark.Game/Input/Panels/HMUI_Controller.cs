@@ -39,6 +39,13 @@ public sealed class HMUI_Controller : Component
             Progress.Flush();
     }
 
+    /// <summary>For an animation that stops time while it plays: a moment after it asks, time runs again.</summary>
+    public IEnumerator<Wait> SetTimeToNormal()
+    {
+        yield return Wait.RealSeconds(0.1f);
+        Clock.Scale = 1;
+    }
+
     protected override void OnCreate()
     {
         UI = Object.Child("UI");

@@ -195,11 +195,11 @@ public sealed class KeyContainer : Component, IKeyHint
         if (binding == null)
             return;
         string device = KeyBinding.Instance.isGamepad ? InputControl.GamepadDevice : InputControl.KeyboardDevice;
-        Rebinding.Begin(binding, device, _ => Ended());
+        Rebinding.Begin(binding, device, _ => RebindComplete());
         (keyText.Text, padIcon.Sprite) = ("...", null);
     }
 
-    void Ended()
+    void RebindComplete()
     {
         KeyBinding.Instance.SaveBindings();
         list.Initialize();

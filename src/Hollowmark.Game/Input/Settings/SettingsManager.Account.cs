@@ -8,7 +8,11 @@ public sealed partial class SettingsManager
     /// <summary>The account client shows one of the two, and writes the first label in it.</summary>
     public SceneObject login_inAccount = null!;
     public SceneObject login_noAccount = null!;
-    public Toggle login_autosaveCloud = null!;
+    public Toggle? login_gpgs;
+    public Toggle? login_CloudSync;
+    public Toggle? login_autosaveCloud;
+    public Toggle? login_autosaveLocal;
+    public Toggle? login_autosaveGameServices;
     public Button login_buttonSignUp = null!;
     public Button login_buttonChangeName = null!;
     public Button login_buttonChangeNameFinish = null!;
@@ -23,12 +27,41 @@ public sealed partial class SettingsManager
             ? Texts.Pick("Name contains obscene or inappropriate text", "Имя содержит непристойный или недопустимый текст")
         : "";
 
+    public void Login_OnChangeGPGS() => WriteAccountSwitch(Device.SignInToGameServices, login_gpgs);
+
+    public void Login_OnChange_CloudSync() => WriteAccountSwitch(Device.CloudSync, login_CloudSync);
+
+    public void Login_OnChange_AutosaveLocal() => WriteAccountSwitch(Device.AutosaveLocal, login_autosaveLocal);
+
+    public void Login_OnChange_AutosaveCloud() => WriteAccountSwitch(Device.AutosaveCloud, login_autosaveCloud);
+
+    /// <summary>On in the fortress, it saves there at once; off, it forgets when it last saved.</summary>
+    public void Login_OnChange_SaveGameServices()
+    {
+        if (login_autosaveGameServices == null)
+            return;
+        WriteAccountSwitch(Device.AutosaveGameServices, login_autosaveGameServices);
+        SettingEffects.SavedGames();
+    }
+
     public void LoginButton_SignUp() => NetLogin.Instance.OrNull()?.ShowSignInScreen();
 
     public void LoginButton_ChangeNickname()
     {
         EditNickname(true);
-        login_fieldNewNickname.SetQuietly(NetLogin.Instance.OrNull()?.PlayerName ?? "");
+        string name = NetLogin.Instance.OrNull()?.PlayerName ?? "";
+        if (name == "")
+        {
+            // The panel's second line is the name that it shows.
+            Log.Error("PlayerName is empty!");
+            name = login_inAccount
+                .GetInChildren<Label>(includeInactive: true)
+                ?.Text.Split(["\r\n", "\r", "\n"], StringSplitOptions.None)
+                is [_, var shown, ..]
+                ? shown
+                : "";
+        }
+        login_fieldNewNickname.SetQuietly(name);
         LoginInputField_OnChangeNickname(login_fieldNewNickname.Text);
         login_fieldNewNickname.BeginEditing();
     }
@@ -44,6 +77,12 @@ public sealed partial class SettingsManager
         NetLogin.Instance.OrNull()?.SetNickName(login_fieldNewNickname.Text);
         EditNickname(false);
         login_buttonChangeName.Select();
+    }
+
+    void WriteAccountSwitch(FlagKey key, Toggle? toggle)
+    {
+        if (toggle != null && initialized)
+            key.Value = toggle.IsOn;
     }
 
     void EditNickname(bool editing)

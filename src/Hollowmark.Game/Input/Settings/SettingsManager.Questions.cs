@@ -40,12 +40,11 @@ public sealed partial class SettingsManager
         {
             case warningType.main_reset:
                 StaticResetAllSettings();
+                Initialize();
                 SettingEffects.DynamicLight();
                 break;
             case warningType.input_reset:
-                KeyBinding.Instance.Button_RemoveBinding();
-                // The open list shows the keys as they now are, and no longer warns of keys that were shared.
-                inp_keyBindingScreen.GetInChildren<KeyBinding_UI>()?.Initialize();
+                Inp_ResetKeyBinding();
                 break;
             case warningType.resolution:
                 Resolutions.Store(listedSizes[vid_resolutions.Value]);
@@ -65,7 +64,7 @@ public sealed partial class SettingsManager
     /// Shows the size the picture really has, which a window whose size was given at launch, or was dragged, need not
     /// share with the stored choice; the stored choice is left as it is.
     /// </summary>
-    void ListResolutions()
+    void InitResolutions()
     {
         if (curWarnType == warningType.resolution)
             return;
@@ -83,9 +82,21 @@ public sealed partial class SettingsManager
             WarningClose();
     }
 
+    /// <summary>
+    /// The entry of the list that suits the display: the whole display on a desktop, on a touch device the compact size
+    /// nearest to its shape. The list moves to it.
+    /// </summary>
+    public int DefaultResoulution()
+    {
+        int index = Math.Max(0, listedSizes.IndexOf(Resolutions.Default));
+        Log.Debug(" - MIN RESOLUTION: " + listedSizes[index]);
+        vid_resolutions.SetQuietly(index);
+        return index;
+    }
+
     void WarningShow(warningType question)
     {
-        if (curWarnType != null)
+        if (!initialized || curWarnType != null)
             return;
         (curWarnType, cachedSelectedObj) = (question, UiFocus.Selected);
         asking = Run(Ask(question));

@@ -71,12 +71,16 @@ public sealed partial class SettingsManager
         (Device.DestroyPriceLimit.Value, Device.DestroyQualityLimit.Value, Device.DestroyUnusedPriceLimit.Value) = (50, 0, 50);
         (Device.StickSize.Value, Device.ArrowsSize.Value) = (4.2f, 1);
         (Device.CameraSpeed.Value, Device.SoundVolume.Value, Device.MusicVolume.Value) = (0.085f, 0.8f, 0.65f);
-        Resolutions.Store(Resolutions.Default);
         // An open screen shows its own switch, which the reset leaves as it is.
-        if (Instance == null)
+        if (Instance is { } screen)
+            Resolutions.Store(screen.listedSizes[screen.DefaultResoulution()]);
+        else
+        {
+            Resolutions.Store(Resolutions.Default);
             Device.Hdr.Value = false;
+        }
         Resolutions.ApplyStored();
         SettingEffects.ApplyAll();
-        Log.Debug("Settings reset");
+        Log.Debug("RESETED");
     }
 }

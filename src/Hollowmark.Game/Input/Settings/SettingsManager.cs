@@ -47,11 +47,24 @@ public sealed partial class SettingsManager : Component
     public void Load()
     {
         Instance = this;
-        Migrations.RunForSettings();
-        checks.ForEach(static check => check());
-        SettingEffects.ApplyAll();
+        Initialize();
         SelectTab(Tabs.main);
+    }
+
+    /// <summary>Shows every stored setting on its control, then carries them all into effect.</summary>
+    public void Initialize()
+    {
+        initialized = false;
+        Migrations.RunForSettings();
+        Destr_Init();
+        checks.ForEach(static check => check());
         Refresh();
+        CallAllFunctions();
+        login_onChangeNicknameWarning?.Text = "";
+        if (login_fieldNewNickname != null)
+            EditNickname(false);
+        warningGo.Active = inp_keyBindingScreen.Active = false;
+        initialized = true;
     }
 
     public void ShowSettings(bool show) => Object.Active = show;
@@ -62,39 +75,36 @@ public sealed partial class SettingsManager : Component
     {
         this.tab = tab;
         Choose((int)tab, tabs_buttons, tabs_objects);
+        if (tab == Tabs.destroyFilters)
+            OnFiltersShown();
     }
 
+    /// <param name="handler">What the switch does when it changes: it stores its key and carries it into effect.</param>
     /// <param name="whenAbsent">What the switch shows while its key has never been written, where that is not the key's own default.</param>
-    public void Bind(Toggle toggle, FlagKey key, Action? apply = null, Func<bool>? whenAbsent = null)
+    public void Bind(Toggle toggle, FlagKey key, Action handler, Func<bool>? whenAbsent = null)
     {
         // Only a 1 is on: anything else that was stored reads as off.
         ReplaceUnless(key, () => key.Store.GetInt(key.Name, 0) is 0 or 1, by: false);
         refreshers.Add(() => toggle.SetQuietly(whenAbsent != null && !key.Exists ? whenAbsent() : key.Value));
-        toggle.Changed = on => Change(key, on, apply, click: true);
+        toggle.Changed = _ => Changed(handler);
     }
 
     /// <summary>A stored value beyond the slider's ends is kept and used as it is; the slider only shows it at its end.</summary>
-    public void Bind(Slider slider, FloatKey key, Action? apply = null)
+    public void Bind(Slider slider, FloatKey key, Action handler)
     {
         refreshers.Add(() => slider.SetQuietly(key.Value));
-        slider.Changed = value => Change(key, value, apply, click: false);
+        slider.Changed = _ => Changed(handler);
     }
 
-    public void Bind(Slider slider, IntKey key, Action? apply = null)
+    public void Bind(Slider slider, IntKey key, Action handler)
     {
         refreshers.Add(() => slider.SetQuietly(key.Value));
-        slider.Changed = value => Change(key, (int)value, apply, click: false);
+        slider.Changed = _ => Changed(handler);
     }
 
     /// <param name="readAs">The entry that the game already follows for a stored choice that names none, if not the default.</param>
     /// <param name="whenAbsent">The entry taken, and stored, while the key has never been written, if not the default.</param>
-    public void Bind(
-        Dropdown dropdown,
-        IntKey key,
-        Action? apply = null,
-        Func<int, int>? readAs = null,
-        Func<int>? whenAbsent = null
-    )
+    public void Bind(Dropdown dropdown, IntKey key, Action handler, Func<int, int>? readAs = null, Func<int>? whenAbsent = null)
     {
         // A list shows one of its own entries, so a stored choice that names none of them goes back to the default,
         // lest the list show one choice while the game follows another.
@@ -106,33 +116,18 @@ public sealed partial class SettingsManager : Component
                 key.Value = readAs?.Invoke(key.Value) ?? key.Default;
         });
         refreshers.Add(() => dropdown.SetQuietly(key.Value));
-        dropdown.Changed = index => Change(key, index, apply, click: true);
+        dropdown.Changed = _ => Changed(handler);
     }
 
-    /// <summary>Ties a typed number to a key, within the range of the slider beside it. Anything else that is typed is undone.</summary>
-    public void Bind(TextField field, IntKey key, Slider range)
+    /// <summary>Ties a typed number to a key; the handler reads what was typed when the typing ends.</summary>
+    public void Bind(TextField field, IntKey key, Action handler)
     {
         refreshers.Add(() => field.SetQuietly(key.Value.ToString()));
-        field.EditEnded = typed =>
-            Change(
-                key,
-                int.TryParse(typed, out int number) ? (int)Maths.Clamp(number, range.Min, range.Max) : key.Value,
-                null,
-                click: false
-            );
+        field.EditEnded = _ => Changed(handler);
     }
 
     /// <summary>Runs whenever any setting changes, for whatever depends on one.</summary>
     public void Watch(Action refresh) => refreshers.Add(refresh);
-
-    public void Inp_SetInputType(GameManager.InputTypes index)
-    {
-        if (index is GameManager.InputTypes.STICK or GameManager.InputTypes.ARROWS)
-            Device.TouchKind.Value = (int)index;
-        if (index != InputType)
-            Device.AutoTarget.Value = index != GameManager.InputTypes.PC;
-        Change(Device.Input, (int)index, SettingEffects.Controls, click: true);
-    }
 
     public void Inp_ButKeyBinding()
     {
@@ -147,6 +142,7 @@ public sealed partial class SettingsManager : Component
         Rebinding.Cancel();
         inp_keyBindingScreen.Active = false;
         UiFocus.Selected = beforeKeyBinding;
+        KeyBinding.Instance.SaveBindings();
     }
 
     /// <summary>Acts on this frame's menu keys, and says whether they ask for the screen to be closed.</summary>
@@ -210,12 +206,10 @@ public sealed partial class SettingsManager : Component
                 key.Value = by;
         });
 
-    void Change<T>(StoredKey<T> key, T value, Action? apply, bool click)
+    /// <summary>Runs a control's handler, then shows every control as the settings now are.</summary>
+    public void Changed(Action handler)
     {
-        if (click)
-            SFXController.PlayMenuClick();
-        key.Value = value;
-        apply?.Invoke();
+        handler();
         Refresh();
     }
 
@@ -223,6 +217,6 @@ public sealed partial class SettingsManager : Component
     {
         refreshers.ForEach(static refresh => refresh());
         Choose((int)InputType, inp_types, inp_typeScreens);
-        ListResolutions();
+        InitResolutions();
     }
 }

@@ -5,6 +5,9 @@ public sealed class MovementArrows : Component, IKeyHint
 {
     readonly bool[] enters = new bool[4];
 
+    /// <summary>The way last asked for, before it is made of length one.</summary>
+    public Vec2 direction;
+
     public void Enter(int index) => enters[index] = true;
 
     public void Exit(int index) => enters[index] = false;
@@ -17,7 +20,7 @@ public sealed class MovementArrows : Component, IKeyHint
             Array.Clear(enters);
     }
 
-    public Vec2 Direction() => new Vec2(Axis(more: 1, less: 3), Axis(more: 0, less: 2)).Normalized;
+    public Vec2 Direction() => (direction = new Vec2(Axis(more: 1, less: 3), Axis(more: 0, less: 2))).Normalized;
 
     public void Refresh() => Object.LocalScale = Vec2.One * Maths.Clamp(Device.ArrowsSize.Value, 0.5f, 1.5f);
 

@@ -28,14 +28,20 @@ public sealed class CreateRoomWindow : Component
 
     public void Open()
     {
+        UiFocus.Selected = null;
         panel.Show();
-        newRoomTitle.Placeholder!.Text = NetworkConnectManager.TitleOf(new() { hostNickname = NetworkConnectManager.Nickname });
+        ResetNewRoomStats();
+        newRoomTitle.Placeholder!.Text = NetworkConnectManager.GetMyRoomTitle;
         newRoomUsePassword.SetQuietly(Device.LockNewRooms.Value);
         newRoomShowPassword.SetQuietly(false);
         newRoomPassword.SetQuietly("");
+        OnChangeUsePasswordToggle();
+        OnChangeShowPasswordToggle();
         Btn_NewRoomSelectMaxPlayers(0);
         CheckCanCreateRoom();
     }
+
+    public void ResetNewRoomStats() => newRoomTitleWarning.Text = newRoomPasswordWarning.Text = "";
 
     /// <summary>The chosen picture stands taller and lighter than the rest.</summary>
     public void Btn_NewRoomSelectMaxPlayers(int index)
@@ -63,19 +69,48 @@ public sealed class CreateRoomWindow : Component
         }
     }
 
-    /// <summary>Follows every change in the window.</summary>
+    /// <summary>Follows every change of the title: a title of one to four letters, or with filtered words, is refused.</summary>
     public void CheckCanCreateRoom()
     {
-        newRoomPassword.Interactable = Device.LockNewRooms.Value = newRoomUsePassword.IsOn;
-        newRoomPassword.Kind = PasswordWindow.KindFor(newRoomShowPassword);
-        newRoomTitleWarning.Text = ObjectionTo(newRoomTitle.Text);
-        newRoomPasswordWarning.Text = PasswordWindow.ObjectionTo(Password);
-        newRoomCreateBtn.Interactable = newRoomTitleWarning.Text == "" && newRoomPasswordWarning.Text == "";
+        ResetNewRoomStats();
+        newRoomCreateBtn.Interactable = false;
+        var title = newRoomTitle.Text;
+        if (title.Length is > 0 and < ShortestTitle)
+            newRoomTitleWarning.Text = Texts.Get("Network/Debug/warnRoomTitleTooShort");
+        else if (WordFilter.Contains(title))
+            newRoomTitleWarning.Text = Texts.Pick(
+                "Title contains obscene or inappropriate text",
+                "Название содержит непристойный или недопустимый текст"
+            );
+        else
+            newRoomCreateBtn.Interactable = CheckNewRoomPassword();
+        // A password that keeps the button off says why, whatever the title does.
+        if (!CheckNewRoomPassword())
+            newRoomPasswordWarning.Text = PasswordWindow.ObjectionTo(newRoomPassword.Text);
     }
 
-    static string ObjectionTo(string title) =>
-        title.Length is > 0 and < ShortestTitle ? Texts.Get("Network/Debug/warnRoomTitleTooShort")
-        : WordFilter.Contains(title)
-            ? Texts.Pick("Title contains obscene or inappropriate text", "Название содержит непристойный или недопустимый текст")
-        : "";
+    /// <summary>Follows every change of the password, which may hold no bad word.</summary>
+    public void OnChangePasswordProgress()
+    {
+        newRoomCreateBtn.Interactable = false;
+        newRoomPasswordWarning.Text = PasswordWindow.ObjectionTo(newRoomPassword.Text);
+        if (newRoomPasswordWarning.Text == "")
+            newRoomCreateBtn.Interactable = CheckNewRoomTitile();
+    }
+
+    /// <summary>No title, or one of five letters and more without filtered words.</summary>
+    public bool CheckNewRoomTitile() =>
+        newRoomTitle.Text.Length is 0 or >= ShortestTitle && !WordFilter.Contains(newRoomTitle.Text);
+
+    public bool CheckNewRoomPassword() => !newRoomUsePassword.IsOn || !WordFilter.ContainsBadWords(newRoomPassword.Text);
+
+    /// <summary>The password can be typed only with the switch on, which the device remembers for the next room.</summary>
+    public void OnChangeUsePasswordToggle()
+    {
+        newRoomPassword.Interactable = Device.LockNewRooms.Value = newRoomUsePassword.IsOn;
+        newRoomPasswordWarning.Text = CheckNewRoomPassword() ? "" : PasswordWindow.ObjectionTo(newRoomPassword.Text);
+        newRoomCreateBtn.Interactable = CheckNewRoomTitile() && CheckNewRoomPassword();
+    }
+
+    public void OnChangeShowPasswordToggle() => newRoomPassword.Kind = PasswordWindow.KindFor(newRoomShowPassword);
 }

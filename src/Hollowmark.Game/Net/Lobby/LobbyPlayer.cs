@@ -11,6 +11,12 @@ public sealed class LobbyPlayer
     /// <summary>The player's hero, once it is on a floor.</summary>
     public CharacterNetController? NetCharacter;
 
+    /// <summary>The room's slot that shows this player.</summary>
+    public PlayerContainer? PC;
+
+    /// <summary>The colour is settled, and so locks it for the others.</summary>
+    public bool initialed;
+
     static readonly List<LobbyPlayer> attached = [];
 
     public static IReadOnlyList<LobbyPlayer> All => attached;
@@ -33,19 +39,48 @@ public sealed class LobbyPlayer
             return;
         attached.Add(this);
         Object.KeepAcrossScenes();
+        PC = NetworkConnectManager.Instance?.AddPlayerInRoom(entity);
         state.AddCallback(nameof(state.ColorIndex), SettleColors);
+        state.AddCallback(nameof(state.ColorIndex), ChangeColor);
+        state.AddCallback(nameof(state.Ready), OnReady);
+        state.AddCallback(nameof(state.Index), () => NetworkConnectManager.Instance?.InRoomUpdatePlayerList());
         if (IsOwner)
+        {
+            state.ColorIndex = LobbyManager.CheckSelectedColor(entity, state.ColorIndex);
             Introduce();
+        }
         SettleColors();
+        Run(WaitLobbyManager());
     }
 
     public override void Detached()
     {
         Log.Info("Player detached...");
+        if (Net.IsConnected && Net.Session != null && !IsOwner && NetworkConnectManager.Instance is { } lobby)
+        {
+            lobby.RemovePlayerInRoom(entity);
+            lobby.InRoomUpdatePlayerList();
+        }
         attached.Remove(this);
         GameManager.Instance?.playersInfoList.Remove(this);
         Object.Destroy();
     }
+
+    /// <summary>The slot's ready mark follows the flag, and the host's start button with it.</summary>
+    public void OnReady()
+    {
+        if (NetworkConnectManager.Instance is not { } lobby || PC.OrNull() is not { } slot)
+            return;
+        slot.ChangeReadyState(state.Ready);
+        if (Net.IsHost)
+            lobby.InRoomUpdatePlayerList();
+    }
+
+    /// <summary>Only a guest's own colour moves past the others': were both to move, they could chase each other.</summary>
+    public void ChangeColor() => PC.OrNull()?.SelectColor(playerColor, useNormalize: Net.IsClient);
+
+    /// <summary>The host's flag travels in the card and needs nothing more here.</summary>
+    public void UpdHostState() { }
 
     /// <param name="serverDisconnect">The host itself is leaving, rather than removing this player.</param>
     public void SendKickPlayerEvent(bool serverDisconnect)
@@ -80,7 +115,7 @@ public sealed class LobbyPlayer
     public void OnEvent(Chat_SendMessage evnt)
     {
         if (IsRemote && evnt.Sender == GetIndex)
-            ChatSystem.Instance?.ShowLine(this, evnt.Message);
+            ChatSystem.Instance?.SendMessageFunction(this, evnt.Message, sendToNetwork: false);
     }
 
     /// <summary>Each floor starts with nobody having voted to leave it.</summary>
@@ -91,6 +126,27 @@ public sealed class LobbyPlayer
         session.playersInfoList.Add(this);
         NetCharacter.OrNull()?.LoadColors();
         state.Ready = false;
+    }
+
+    /// <summary>
+    /// A colour is settled once the session's dungeon exists and, for one's own, once the room shows everybody, so that
+    /// the rule sees every colour taken before it.
+    /// </summary>
+    IEnumerator<Wait> WaitLobbyManager()
+    {
+        initialed = false;
+        while (DungeonNetworkManager.Instance == null)
+            yield return Wait.PhysicsStep;
+        if (IsOwner)
+        {
+            while (
+                NetworkConnectManager.Instance is { } lobby
+                && lobby.AllPlayers.Count(slot => slot.Player != null) < NetworkConnectManager.PlayersCount
+            )
+                yield return Wait.PhysicsStep;
+            state.ColorIndex = LobbyManager.CheckSelectedColor(entity, state.ColorIndex);
+        }
+        initialed = true;
     }
 
     /// <summary>When both have one colour, the guest gives way.</summary>

@@ -16,41 +16,91 @@ public sealed partial class NetworkConnectManager
 
     NetSession? tempSession;
 
+    /// <summary>The sessions as the server last listed them.</summary>
+    IReadOnlyList<NetSession> listedSessions = [];
+
     public static string TitleOf(RoomProtocolToken token) =>
-        token.roomTitle != ""
-            ? Displayable(token.roomTitle)
-            : $"{Texts.Get("Network/UI/strRoomOfPlayer")} {Displayable(token.hostNickname)}";
+        token.roomTitle != "" ? Displayable(token.roomTitle) : GetOtherPlayerRoomTitle(token.hostNickname);
+
+    /// <summary>What a room without a title is called: after its host.</summary>
+    public static string GetOtherPlayerRoomTitle(string hostName) =>
+        $"{Texts.Get("Network/UI/strRoomOfPlayer")} {Displayable(hostName)}";
 
     public void Btn_UpdateRoomsList()
     {
         ShowProgressText(Term("prgrsRoomsListUpdate"));
-        rootOfRooms.ClearRows();
+        ClearRoomsList();
         noRoomsNote.Active = false;
         Restart(AfterDisconnectProcess.ConnectAsClient);
     }
 
-    public void Btn_JoinSession(NetSession session)
+    public void ClearRoomsList() => rootOfRooms.ClearRows();
+
+    /// <summary>Joins an open room at once; a locked one asks for its password first. A room whose host has gone is not joined.</summary>
+    public void Btn_JoinSession(NetSession session, string session_ID = "")
     {
-        if (IsInterrupted || RoomContainer.Active || session.Token.As<RoomProtocolToken>() is not { } token)
+        if (IsInterrupted || RoomContainer.Active)
             return;
+        ShowProgressText("");
+        ClearPlayersList();
+        UiFocus.Selected = null;
+        if (!StillHosted(session) || session.Token.As<RoomProtocolToken>() is not { } token)
+        {
+            Btn_UpdateRoomsList();
+            return;
+        }
         tempSession = session;
         if (token.IsLocked)
-            joinPasswordWindow.Open(TitleOf(token));
-        else
-            Join(password: "");
+        {
+            ShowPasswordWindow();
+            return;
+        }
+        ShowProgressText(Term("prgrsRoomConnect"));
+        joinPasswordWindow.panel.Hide();
+        Net.JoinSession(session);
     }
 
-    public void Join(string password)
+    public void ShowPasswordWindow()
     {
-        if (!Net.IsRunning)
+        if (tempSession?.Token.As<RoomProtocolToken>() is not { } token)
             return;
-        ShowProgressText(Term("prgrsRoomConnect"));
-        Net.JoinSession(tempSession!, new RoomProtocolToken { password = password });
+        joinPasswordWindow.Open(TitleOf(token));
+        joinPasswordWindow.confirmButton.Interactable = false;
+    }
+
+    public void PasswordWindow_toggleShow() => joinPasswordWindow.ApplyShowToggle();
+
+    public void PasswordWindow_OnUpdatePassword()
+    {
+        joinPasswordWindow.warning.Text = "";
+        joinPasswordWindow.confirmButton.Interactable = joinPasswordWindow.password.Text != "";
+    }
+
+    /// <summary>
+    /// Joins with the typed password, which only the host can test: a wrong one comes back as a refusal, and the window
+    /// then says so. A room that has gone meanwhile brings a fresh list.
+    /// </summary>
+    public void PasswordWindow_TryJoinBtn()
+    {
+        if (tempSession is not { } session || !StillHosted(session))
+        {
+            ShowProgressText(Term("prgrsCnctErrorReturn"));
+            afterDisconnectProcess = AfterDisconnectProcess.ConnectAsClient;
+            if (Net.IsConnected)
+                Net.Shutdown();
+            else
+                NetShutdownDone();
+            return;
+        }
+        var locked = session.Token.As<RoomProtocolToken>() is { IsLocked: true };
+        ShowProgressText(Term(locked ? "prgrsRoomConnect" : "prgrsCnctErrorPassNotNeed"));
+        Net.JoinSession(session, new RoomProtocolToken { password = joinPasswordWindow.password.Text });
     }
 
     public override void SessionListUpdated(IReadOnlyList<NetSession> sessions)
     {
         Log.Info($"Session list updated: {sessions.Count} total session");
+        listedSessions = sessions;
         PingSessions(sessions);
     }
 
@@ -70,6 +120,10 @@ public sealed partial class NetworkConnectManager
 
     public override Refusal ConnectRequest(PackedToken token) => LobbyManager.Admit(token);
 
+    /// <summary>Still listed, with its host in it.</summary>
+    bool StillHosted(NetSession session) =>
+        Net.IsRunning && listedSessions.Any(listed => listed.Id == session.Id && listed.Players > 0);
+
     static string ExplanationOf(Refusal refusal) => Enum.IsDefined(refusal) ? Texts.Get("Network/Refusal/" + refusal) : "";
 
     /// <summary>The sessions of the selected location come first.</summary>
@@ -78,8 +132,11 @@ public sealed partial class NetworkConnectManager
         // The list changes by itself, and must not take the selection from a player who has moved it on.
         bool offerJoin = rootOfRooms.Children.Count == 0 || UiFocus.Selected.OrNull()?.IsWithin(rootOfRooms) != false;
         offerJoin &=
-            !IsInterrupted && !joinPasswordWindow.panel.IsOpen && !createWindow.panel.IsOpen && !nicknameWindow.panel.IsOpen;
-        rootOfRooms.ClearRows();
+            !IsInterrupted
+            && !joinPasswordWindow.panel.IsOpen
+            && !createWindow.panel.IsOpen
+            && !nicknameWindow.playerChangeNick_Window.IsOpen;
+        ClearRoomsList();
         // Rows are named by the map's order, which a floor knows as well as the map does.
         var here = WorldMapRows.LocationAt(InWorldLobby ? World.locationIndex : RunRecord.Location);
         var listed =
@@ -98,7 +155,7 @@ public sealed partial class NetworkConnectManager
                 dummyRoom_Prefab.Spawn(parent: rootOfRooms);
             wasHere = !elsewhere;
             var row = lobbyRoom_Prefab.Spawn(parent: rootOfRooms).Require<RoomContainer>();
-            row.Initialize(++number, session, token, place);
+            row.Initialize(++number, session, session.Name, token, place);
             if (!offerJoin || !row.join.Usable)
                 continue;
             row.join.Select();

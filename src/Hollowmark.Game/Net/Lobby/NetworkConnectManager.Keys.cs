@@ -7,9 +7,14 @@ public sealed partial class NetworkConnectManager
     {
         if (!RoomContainer.Active)
             Btn_CloseNetwork();
-        else if (!AllPlayers.Any(slot => slot.choseColorDD.Close()))
+        else if (AllPlayers.Any(slot => slot.choseColorDD.Close()))
+            gamepad_currentColorSelected = null;
+        else
             Btn_RoomLeft();
     }
+
+    /// <summary>The colour that the pad has reached in an open picker.</summary>
+    public CustomDropdownItem? gamepad_currentColorSelected;
 
     /// <summary>The keys of the next frame are ignored, so that a key that answered one window does not answer the next.</summary>
     bool inputDelay;
@@ -63,7 +68,7 @@ public sealed partial class NetworkConnectManager
                 || Shortcut(keys.Btn_X, asking.confirmButton.Click);
         if (createWindow.panel.IsOpen)
             return Shortcut(keys.Btn_X, createWindow.newRoomCreateBtn.Click);
-        if (nicknameWindow.panel.IsOpen)
+        if (nicknameWindow.playerChangeNick_Window.IsOpen)
             return Shortcut(keys.Btn_X, nicknameWindow.playerChangeNick_Btn.Click);
         if (RoomContainer.Active)
         {
@@ -75,7 +80,7 @@ public sealed partial class NetworkConnectManager
         bool handled =
             Shortcut(keys.Btn_Y, Btn_UpdateRoomsList)
             || Shortcut(keys.Btn_X, Btn_ShowCreateNewRoom)
-            || Shortcut(keys.RB, nicknameWindow.Open);
+            || Shortcut(keys.RB, Btn_ChangeNicknameStart);
         return Shortcut(keys.Select, () => NetLogin.Instance?.ShowSignInScreen()) || handled;
     }
 

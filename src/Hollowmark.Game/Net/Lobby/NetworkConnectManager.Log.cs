@@ -13,7 +13,9 @@ public sealed partial class NetworkConnectManager
     public Label networkStateTxt = null!;
 
     /// <summary>The three buttons of the network's own tests, kept hidden.</summary>
-    public SceneObject[] debugButtons = [];
+    public SceneObject debugBtn_deleteNetControl = null!;
+    public SceneObject debugBtn_deleteNetPoll = null!;
+    public SceneObject debugBtn_shutdown = null!;
 
     public void AddLog(string text)
     {
@@ -50,7 +52,7 @@ public sealed partial class NetworkConnectManager
 
     void HideDebugButtons()
     {
-        foreach (var button in debugButtons)
-            button.Active = false;
+        foreach (var button in (SceneObject?[])[debugBtn_deleteNetControl, debugBtn_deleteNetPoll, debugBtn_shutdown])
+            button?.Active = false;
     }
 }

@@ -13,6 +13,9 @@ public sealed partial class NetworkConnectManager
         NoServer,
     }
 
+    /// <summary>What a question's answer does; several may be joined, and run in order.</summary>
+    public delegate void AskDelegate();
+
     const float DotInterval = 0.3f;
     const int DotsBeforeDisconnectButton = 38;
 
@@ -33,10 +36,12 @@ public sealed partial class NetworkConnectManager
     public Label warn_closeText = null!;
     public HMUI_Controller askWarnGo = null!;
     public Label askWarn_txt = null!;
+    public Label askWarn_txtConfirm = null!;
+    public Label askWarn_txtCancel = null!;
 
     WarningTypes currentWarnType;
-    Action? askOnConfirm;
-    Action? askOnCancel;
+    AskDelegate? askOnConfirm;
+    AskDelegate? askOnCancel;
     Routine? tempPrTextCoroutine;
 
     public bool IsShowed => LobbyContainer.IsOpen || IsInterrupted;
@@ -65,13 +70,7 @@ public sealed partial class NetworkConnectManager
         else if (NetLogin.Instance is not { connected: true } account)
             Run(WaitNetLogin());
         else if (account.PlayerName == "")
-            ShowAskWindow(
-                Texts.Pick(
-                    "To play online you must sign in to a Hollowmark account\n\nContinue?",
-                    "Для игры по сети необходимо войти в аккаунт Hollowmark\n\nПродолжить?"
-                ),
-                onConfirm: account.ShowSignInScreen
-            );
+            ShowLogScreenAsk();
         else if (InWorldLobby)
         {
             ShowLobby();
@@ -83,6 +82,27 @@ public sealed partial class NetworkConnectManager
             Btn_ShowCreateNewRoom();
         }
     }
+
+    /// <summary>Online play needs an account with a name: the player is asked to sign in.</summary>
+    public void ShowLogScreenAsk() =>
+        ShowAskWindow(
+            Texts.Pick(
+                "To play online you must sign in to a Hollowmark account\n\nContinue?",
+                "Для игры по сети необходимо войти в аккаунт Hollowmark\n\nПродолжить?"
+            ),
+            onConfirm: ShowLoginScreen
+        );
+
+    public void ShowLoginScreen() => NetLogin.Instance?.ShowSignInScreen();
+
+    public void Btn_ChangeNicknameStart() => nicknameWindow.Open();
+
+    /// <summary>The version line of the list, with the levels that a room shows of its host.</summary>
+    public void UpdateGameVersionString(string bestRegion = "") =>
+        GameVersion.Text =
+            $"<color=white>Hollowmark [{BuildVersion}]</color>\n<size=20>"
+            + $"{Texts.Pick("Level (fortress): ", "Ур. крепости: ")}{Progress.GuildLevel.Or(1)}\n"
+            + $"{Texts.Pick("Level (character): ", "Ур. персонажа: ")}{HeroLevel}</size>";
 
     /// <summary>Back from a change of account: the panel is open at once, and says that the account is signing in.</summary>
     public void ShowLobbyWhileSigningIn(string progress)
@@ -125,17 +145,17 @@ public sealed partial class NetworkConnectManager
 
     public void ChangeNicknameSuccess()
     {
-        nicknameWindow.panel.Hide();
+        nicknameWindow.playerChangeNick_Window.Hide();
         playerNickname.Text = Displayable(Nickname);
     }
 
-    /// <summary>An empty text hides the progress line.</summary>
-    public void ShowProgressText(string value)
+    /// <summary>An empty text hides the progress line. Its disconnect button comes by itself after a long wait.</summary>
+    public void ShowProgressText(string value, bool showDisconnectButton = false)
     {
         tempPrTextCoroutine?.Stop();
-        progressPanel.Active = value != "";
+        progressPanel.Active = useDebug && value != "";
         progressDisconnectBtn.Object.Active = false;
-        if (value != "")
+        if (progressPanel.Active)
             tempPrTextCoroutine = Run(ShowDots(value));
     }
 
@@ -146,7 +166,7 @@ public sealed partial class NetworkConnectManager
     /// <summary>The first warning wins: a second one is dropped while it is shown.</summary>
     public void ShowWarning(string value, WarningTypes warnType = WarningTypes._none)
     {
-        if (warningGo.IsOpen)
+        if (!useDebug || warningGo.IsOpen || value == "")
             return;
         ShowProgressText("");
         currentWarnType = warnType;
@@ -179,10 +199,7 @@ public sealed partial class NetworkConnectManager
         ShowRoomView(false);
         text_locationTitleLobby.Text = InWorldLobby ? World.Selected.Name.ToUpperInvariant() : "";
         ShowAccount();
-        GameVersion.Text =
-            $"<color=white>Hollowmark [{BuildVersion}]</color>\n<size=20>"
-            + $"{Texts.Pick("Level (fortress): ", "Ур. крепости: ")}{Progress.GuildLevel.Or(1)}\n"
-            + $"{Texts.Pick("Level (hero): ", "Ур. героя: ")}{HeroLevel}</size>";
+        UpdateGameVersionString();
     }
 
     void HidePanel()
@@ -193,16 +210,27 @@ public sealed partial class NetworkConnectManager
             World.GamepadShowLocation(World.locationIndex);
     }
 
-    void ShowAskWindow(string question, Action onConfirm, Action? onCancel = null)
+    /// <summary>A question, whose buttons read "Confirm" and "Cancel" unless they are given other words.</summary>
+    void ShowAskWindow(
+        string warningText,
+        AskDelegate onConfirm,
+        AskDelegate? onCancel = null,
+        string cancelText = "",
+        string confirmText = ""
+    )
     {
         ShowProgressText("");
-        (askWarn_txt.Text, askOnConfirm, askOnCancel) = (question, onConfirm, onCancel);
+        (askWarn_txt.Text, askOnConfirm, askOnCancel) = (warningText, onConfirm, onCancel);
+        askWarn_txtCancel.Text = (cancelText != "" ? cancelText : Texts.Get("UI/Warning/Cancel")).ToUpperInvariant();
+        askWarn_txtConfirm.Text = (confirmText != "" ? confirmText : Texts.Get("UI/Warning/Confirm")).ToUpperInvariant();
         askWarnGo.Show();
     }
 
-    void CloseAskWindow(Action? answer)
+    public void CloseAskWindow() => askWarnGo.Hide();
+
+    void CloseAskWindow(AskDelegate? answer)
     {
-        askWarnGo.Hide();
+        CloseAskWindow();
         answer?.Invoke();
     }
 

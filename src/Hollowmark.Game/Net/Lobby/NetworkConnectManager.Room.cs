@@ -14,8 +14,29 @@ public sealed partial class NetworkConnectManager
     public SceneObject inRoomLockBG_locked = null!;
     public SceneObject inRoomLockGB_unlocked = null!;
 
-    /// <summary>By the players' index: the host's first.</summary>
-    public PlayerContainer[] AllPlayers = [];
+    /// <summary>A room has four places at most.</summary>
+    const int MostSlots = 4;
+
+    /// <summary>How often one tidying of the slots may move them before it takes them as they stand.</summary>
+    const int MostNormalizeFails = 11;
+
+    /// <summary>The parent of the slots, whose order is the players' index once they are tidied.</summary>
+    public SceneObject rootOfPlayersInRoom = null!;
+
+    /// <summary>A slot, with its <see cref="PlayerContainer"/>.</summary>
+    public SceneObject inRoomPlayer_Prefab = null!;
+
+    /// <summary>One slot for each player's card that has come, at most four.</summary>
+    public List<PlayerContainer> AllPlayers = [];
+
+    /// <summary>The slots of the players that the last drawing of the room found.</summary>
+    public readonly List<PlayerContainer> playersInRoom = [];
+    public readonly List<LobbyPlayer> infPlayers = [];
+    public int normalizeFails;
+    public int gamepad_selectedPlayer;
+
+    /// <summary>The player whose removal the host is being asked about.</summary>
+    public LobbyPlayer? tempKickEntity;
 
     /// <summary>Each button's last child is its lock.</summary>
     public Button[] startFloorList = [];
@@ -27,6 +48,9 @@ public sealed partial class NetworkConnectManager
     public int startFloorIndex;
 
     public static string HostLeftText => Texts.Pick("The host has left the room", "Хост покинул комнату");
+
+    /// <summary>What a new room is called when its host gives it no title.</summary>
+    public static string GetMyRoomTitle => GetOtherPlayerRoomTitle(Nickname);
 
     public void Btn_ShowCreateNewRoom() => createWindow.Open();
 
@@ -43,15 +67,35 @@ public sealed partial class NetworkConnectManager
         Restart(AfterDisconnectProcess.ConnectAsServer);
     }
 
+    /// <summary>The host's window for the room's password, which only the host's device knows.</summary>
     public void InRoomBtn_ChangePasswordState()
     {
-        if (Net.IsHost && RoomProtocolToken.Current is { } token)
-            hostPasswordWindow.Open(TitleOf(token), LobbyManager.Password);
+        if (!Net.IsHost || RoomProtocolToken.Current is not { } token)
+            return;
+        hostPasswordWindow.Open(TitleOf(token), LobbyManager.Password);
+        InRoomPasswordWindow_toggleShow();
+        InRoomPasswordWindow_OnUpdatePassword();
     }
 
-    public void InRoomBtn_ConfirmTokenChanges(string password)
+    public void InRoomPasswordWindow_toggleShow() => hostPasswordWindow.ApplyShowToggle();
+
+    /// <summary>A new password may hold no bad word; an empty one takes the lock off.</summary>
+    public void InRoomPasswordWindow_OnUpdatePassword()
+    {
+        var window = hostPasswordWindow;
+        bool removing = window.password.Text == "";
+        window.warning.Text = removing ? "" : PasswordWindow.ObjectionTo(window.password.Text);
+        // Wiping a refused password must leave a way to take the lock off, so the button comes back with it.
+        window.confirmButton.Interactable = window.warning.Text == "";
+        window.confirmButton.GetInChildren<Label>()!.Text = Texts
+            .Get(removing ? "Network/UI/strPassDisable" : "Network/UI/strPassUpd")
+            .ToUpperInvariant();
+    }
+
+    public void InRoomBtn_ConfirmTokenChanges()
     {
         hostPasswordWindow.panel.Hide();
+        var password = hostPasswordWindow.password.Text;
         RoomProtocolToken.Publish(token => token.password = LobbyManager.Lock(password));
     }
 
@@ -99,20 +143,148 @@ public sealed partial class NetworkConnectManager
             Progress.CurrentLocation(RunRecord.Hero).Value = row;
     }
 
-    public void AskKickPlayer(LobbyPlayer kickEntity) =>
+    public void AskKickPlayer(LobbyPlayer kickEntity)
+    {
+        tempKickEntity = kickEntity;
         ShowAskWindow(
             $"{Term("askKickPlayer")} {Displayable(kickEntity.state.Nickname)}?",
-            () =>
+            AskKickPlayer_Confirm,
+            AskKickPlayer_Cancel
+        );
+    }
+
+    public void AskKickPlayer_Confirm()
+    {
+        if (tempKickEntity.OrNull() is not { } kicked)
+            ShowWarning($"{Term("warnWindow_error")}:\n{Term("warnWindow_errorPlayerLeaved")}");
+        else
+        {
+            kicked.SendKickPlayerEvent(serverDisconnect: false);
+            Net.DisconnectClient();
+        }
+    }
+
+    public void AskKickPlayer_Cancel() => tempKickEntity = null;
+
+    /// <summary>A slot for a player's card that has just come: the first free place, or none once four are taken.</summary>
+    public PlayerContainer? AddPlayerInRoom(NetEntity entity)
+    {
+        for (int i = AllPlayers.Count - 1; i >= 0; i--)
+            if (AllPlayers[i].OrNull() == null)
+                AllPlayers.RemoveAt(i);
+        for (int position = 0; position < MostSlots; position++)
+        {
+            if (position < AllPlayers.Count && AllPlayers[position].initialized)
+                continue;
+            var slot = inRoomPlayer_Prefab.Spawn(parent: rootOfPlayersInRoom).Require<PlayerContainer>();
+            slot.Object.Name += $" (def index: {position})";
+            slot.choseColorDD.selectedIndex = position;
+            if (position < AllPlayers.Count)
             {
-                if (kickEntity == null)
-                    ShowWarning($"{Term("warnWindow_error")}:\n{Term("warnWindow_errorPlayerLeaved")}");
-                else
+                AllPlayers[position].Object.Destroy();
+                AllPlayers[position] = slot;
+            }
+            else
+                AllPlayers.Add(slot);
+            return slot;
+        }
+        Log.Info("!!! AddPlayerInRoom ERROR");
+        return null;
+    }
+
+    /// <summary>The slot of a player who has gone.</summary>
+    public void RemovePlayerInRoom(NetEntity entity)
+    {
+        if (entity.Get<LobbyPlayer>()?.PC.OrNull() is not { } slot)
+            return;
+        playersInRoom.Remove(slot);
+        slot.Object.Destroy();
+    }
+
+    /// <summary>Every slot empty and hidden, as the room is while a session is being made or joined.</summary>
+    public void ClearPlayersList()
+    {
+        foreach (var slot in AllPlayers)
+        {
+            if (slot.OrNull() == null)
+                continue;
+            slot.Initialize(null, 0, false, false);
+            slot.Object.Active = false;
+        }
+    }
+
+    /// <summary>No slots at all, as a new start of the network leaves the room.</summary>
+    public void ReloadPlayersInRoom()
+    {
+        for (int i = rootOfPlayersInRoom.Children.Count - 1; i >= 0; i--)
+            rootOfPlayersInRoom.Child(i).Destroy();
+        AllPlayers.Clear();
+    }
+
+    /// <summary>The pad's choice among the slots, held to the slots there are.</summary>
+    public void SelectPlayer(int index)
+    {
+        index = Math.Clamp(index, 0, Math.Max(0, AllPlayers.Count - 1));
+        if (index < AllPlayers.Count)
+        {
+            AllPlayers.ElementAtOrDefault(gamepad_selectedPlayer).OrNull()?.SelectGamepad(false);
+            AllPlayers[index].SelectGamepad(true);
+        }
+        gamepad_selectedPlayer = index;
+    }
+
+    /// <summary>A place that waits for a player shows as open; a player who comes takes it over.</summary>
+    void OfferOpenPlaces()
+    {
+        for (int place = AllPlayers.Count(slot => slot.OrNull() != null); place < RelayProtocol.PlayersPerSession; place++)
+        {
+            var slot = inRoomPlayer_Prefab.Spawn(parent: rootOfPlayersInRoom).Require<PlayerContainer>();
+            slot.Object.Name += $" (def index: {place})";
+            AllPlayers.Add(slot);
+            slot.Initialize(null, place, false, false);
+        }
+    }
+
+    /// <summary>
+    /// Puts each slot at its player's place, the host's first, and empties the places beyond the players. A slot that moves
+    /// starts the tidying again, eleven times at most.
+    /// </summary>
+    public void NormalizePlayerList()
+    {
+        for (int i = AllPlayers.Count - 1; i >= 0; i--)
+            if (AllPlayers[i].OrNull() == null)
+                AllPlayers.RemoveAt(i);
+        for (int i = Math.Min(MostSlots, AllPlayers.Count) - 1; i >= 0; i--)
+        {
+            var slot = AllPlayers[i];
+            if (i > PlayersCount)
+            {
+                bool closed = i > RelayProtocol.PlayersPerSession - 1;
+                slot.Initialize(null, closed ? -1 : i, false, false);
+                slot.Object.Active = false;
+                continue;
+            }
+            slot.Object.Active = true;
+            if (slot.Player is not { IsAttached: true } player)
+                continue;
+            if (player.state.Index != slot.Object.SiblingIndex)
+            {
+                slot.Object.SiblingIndex = player.state.Index;
+                if (++normalizeFails <= MostNormalizeFails)
                 {
-                    kickEntity.SendKickPlayerEvent(serverDisconnect: false);
-                    Net.DisconnectClient();
+                    NormalizePlayerList();
+                    return;
                 }
             }
-        );
+            // When two hold one colour, the guest's moves on: were both to move, they would chase each other.
+            if (
+                player.IsOwner
+                && Net.IsClient
+                && LobbyManager.GetOtherPlayersColor(player.entity).Contains(player.state.ColorIndex)
+            )
+                slot.SelectColor(LobbyManager.CheckSelectedColor(player.entity, player.state.ColorIndex), useNormalize: true);
+        }
+    }
 
     public void Btn_RoomLeft() => ShowAskWindow(Term("askWindow_returnToLobby"), RoomLeft);
 
@@ -141,7 +313,10 @@ public sealed partial class NetworkConnectManager
 
     static bool EveryoneIsReady => PlayersCount > 1 && LobbyPlayer.All.Count(player => player.state.Ready) == PlayersCount;
 
-    void PublishSession() =>
+    void PublishSession()
+    {
+        if (!createWindow.newRoomUsePassword.IsOn)
+            createWindow.newRoomPassword.SetQuietly("");
         Net.CreateSession(
             Guid.NewGuid().ToString(),
             new RoomProtocolToken
@@ -158,6 +333,7 @@ public sealed partial class NetworkConnectManager
                 gameVersion = BuildVersion,
             }
         );
+    }
 
     void EnterRoom()
     {
@@ -165,7 +341,7 @@ public sealed partial class NetworkConnectManager
         ShowRoomView(true);
         CustomNetNetwork.Instantiate(LobbyPlayer.TemplateName, Vec2.Zero);
         InRoomUpdatePlayerList();
-        AllPlayers[Net.IsHost ? 0 : 1].choseColorDD.opener.Select();
+        LobbyPlayer.Mine?.PC.OrNull()?.choseColorDD.opener.Select();
     }
 
     void ShowRoomView(bool shown) => (RoomContainer.Active, LobbyUI.Active) = (shown, !shown);
@@ -196,19 +372,46 @@ public sealed partial class NetworkConnectManager
     }
 
     /// <summary>The room is drawn from the session as it is, every frame, so no notice can be missed.</summary>
-    void InRoomUpdatePlayerList()
+    public void InRoomUpdatePlayerList()
     {
         var token = RoomProtocolToken.Current;
-        inRoomTitleText.Text = token == null ? "" : TitleOf(token);
         text_locationTitleRoom.Text = InWorldLobby
             ? World.locationsList.ElementAtOrDefault(token?.locationIndex ?? -1)?.Name.ToUpperInvariant() ?? ""
             : "";
-        inRoomLockBG_locked.Active = token is { IsLocked: true };
+        for (int i = playersInRoom.Count - 1; i >= 0; i--)
+            if (playersInRoom[i].OrNull() is not { Object.Active: true })
+                playersInRoom.RemoveAt(i);
+        if (token == null)
+        {
+            inRoomTitleText.Text = "";
+            return;
+        }
+        inRoomTitleText.Text = TitleOf(token);
+        inRoomLockBG_locked.Active = token.IsLocked;
         inRoomLockGB_unlocked.Active = !inRoomLockBG_locked.Active;
         lockButton.Interactable = Net.IsHost;
 
-        AllPlayers[0].Show(Net.IsHost ? LobbyPlayer.Mine : LobbyPlayer.Partner);
-        AllPlayers[1].Show(Net.IsHost ? LobbyPlayer.Partner : LobbyPlayer.Mine);
+        infPlayers.Clear();
+        infPlayers.AddRange(LobbyPlayer.All);
+        foreach (var player in infPlayers.OrderBy(player => player.GetIndex))
+        {
+            if (player.PC.OrNull() is not { } slot)
+                continue;
+            bool listed = playersInRoom.Contains(slot);
+            if (!listed)
+                playersInRoom.Add(slot);
+            if (!player.IsAttached || player.GetIndex < 0)
+                continue;
+            slot.Object.SiblingIndex = player.GetIndex;
+            slot.Object.Active = true;
+            slot.Initialize(player.entity, player.GetIndex, player.IsOwner, player.state.IsHost);
+            if (player.playerColor != slot.choseColorDD.selectedIndex)
+                slot.SelectColor(player.playerColor, listed);
+        }
+        OfferOpenPlaces();
+        normalizeFails = 0;
+        NormalizePlayerList();
+
         // Only the host picks; a guest's buttons show its choice and no locks, for they are the host's.
         startFloorCaption.Text = Net.IsHost
             ? Texts.Pick("Start floor", "Начальный этаж")

@@ -3,7 +3,7 @@ namespace Hollowmark.Game;
 /// <summary>Changes the name under which others see the player.</summary>
 public sealed class NicknameWindow : Component
 {
-    public HMUI_Controller panel = null!;
+    public HMUI_Controller playerChangeNick_Window = null!;
     public TextField playerChangeNick_Field = null!;
 
     /// <summary>The typed name with its unwelcome words marked.</summary>
@@ -13,7 +13,7 @@ public sealed class NicknameWindow : Component
 
     public void Open()
     {
-        panel.Show();
+        playerChangeNick_Window.Show();
         playerChangeNick_Field.Placeholder!.Text = RichText.Literal(NetworkConnectManager.Nickname);
         playerChangeNick_Field.SetQuietly("");
         ChangeNickname_CheckNick("");

@@ -1,6 +1,9 @@
 namespace Hollowmark.Game;
 
-/// <summary>Asks for a session's password: of a player who wants in, or of a host who wants to change it.</summary>
+/// <summary>
+/// Asks for a session's password: of a player who wants in, or of a host who wants to change it. The online panel answers
+/// its controls.
+/// </summary>
 public sealed class PasswordWindow : Component
 {
     public HMUI_Controller panel = null!;
@@ -10,34 +13,24 @@ public sealed class PasswordWindow : Component
     public Toggle showToggle = null!;
     public Button confirmButton = null!;
 
-    /// <summary>The host sets a password, and may set none.</summary>
-    public bool forHost;
-
     public static FieldKind KindFor(Toggle show) => show.IsOn ? FieldKind.Alphanumeric : FieldKind.Password;
 
     public static string ObjectionTo(string password) =>
         WordFilter.ContainsBadWords(password)
-            ? Texts.Pick("Password contains obscene or inappropriate text", "Пароль содержит непристойный или недопустимый текст")
+            ? Texts.Pick("Passwrod contains obscene or inappropriate text", "Пароль содержит непристойный или недопустимый текст")
             : "";
 
+    /// <summary>Shows the window over the title of a room, in quotes, with the show toggle off.</summary>
     public void Open(string title, string current = "")
     {
         panel.Show();
         roomTitle.Text = $"\"{title}\"";
+        warning.Text = "";
         showToggle.SetQuietly(false);
         password.SetQuietly(current);
-        OnUpdatePassword();
+        ApplyShowToggle();
     }
 
-    /// <summary>Follows every change in the window.</summary>
-    public void OnUpdatePassword()
-    {
-        password.Kind = KindFor(showToggle);
-        warning.Text = forHost ? ObjectionTo(password.Text) : "";
-        confirmButton.Interactable = forHost ? warning.Text == "" : password.Text != "";
-        if (forHost)
-            confirmButton.GetInChildren<Label>()!.Text = Texts
-                .Get(password.Text == "" ? "Network/UI/strPassDisable" : "Network/UI/strPassUpd")
-                .ToUpperInvariant();
-    }
+    /// <summary>The typed password in clear, or masked.</summary>
+    public void ApplyShowToggle() => password.Kind = KindFor(showToggle);
 }

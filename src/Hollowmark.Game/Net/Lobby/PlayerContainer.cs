@@ -1,11 +1,23 @@
 namespace Hollowmark.Game;
 
-/// <summary>A player's slot in the room.</summary>
+/// <summary>A player's slot in the room, or an empty one, open or closed.</summary>
 public sealed class PlayerContainer : Component
 {
+    const string strOpened = "UI/Opened";
+    const string strClosed = "UI/Closed";
+    const string strReady = "UI/Ready";
+    const string strNotReady = "UI/NotReady";
+
+    /// <summary>A player's card carries a hero's level up to this, so the partner's card at the top reads "512 or more".</summary>
+    const int TopHeroLevel = 512;
+
     static readonly Color OwnName = new(0.85f, 0.47f, 0.05f);
     static readonly Color ReadyTint = new(0.45f, 0.9f, 0.35f);
     static readonly Color NotReadyTint = new(1, 0.45f, 0.4f);
+    static readonly Color ClosedShade = Color.Black.WithAlpha(0.75f);
+    static readonly Color OpenShade = Color.Black.WithAlpha(0.52f);
+
+    LobbyPlayer? lobbyPlayer;
 
     public Label Title = null!;
 
@@ -14,47 +26,95 @@ public sealed class PlayerContainer : Component
     public Label lvl_Base = null!;
     public Label lvl = null!;
     public Button btn_kick = null!;
+
+    /// <summary>The marks of an empty slot: open for a player to come, or closed.</summary>
+    public SceneObject btn_lock = null!;
+    public SceneObject btn_unlock = null!;
     public Image charIcon = null!;
     public Image readyIcon = null!;
     public Sprite iconReady = null!;
     public Sprite iconNotReady = null!;
     public CustomDropdown choseColorDD = null!;
 
-    LobbyPlayer? lobbyPlayer;
+    /// <summary>The slot's own card, lit while the pad has it.</summary>
+    public Image? background;
+
+    /// <summary>A player is bound to the slot.</summary>
+    public bool initialized;
 
     /// <summary>The player the slot last showed, while that player is still there.</summary>
     public LobbyPlayer? Player => lobbyPlayer.OrNull();
 
-    public void Show(LobbyPlayer? player)
+    /// <summary>
+    /// Binds the slot to a player's card, or shows it empty: closed for an index of -1, else open. The room calls it every
+    /// frame, so it changes nothing that the player is using.
+    /// </summary>
+    public void Initialize(NetEntity? playerInfo, int index, bool isMine, bool isServer)
     {
-        lobbyPlayer = player;
-        details.Active = player != null;
-        Title.Color =
-            player == null ? Color.Grey
-            : player.IsOwner ? OwnName
-            : Color.White;
-        charIcon.Sprite = NetworkConnectManager.Instance!.charIcons.ElementAtOrDefault(player?.state.ClassIndex ?? -1);
-        if (player == null)
+        var player = playerInfo?.Get<LobbyPlayer>();
+        if (player != null && index >= 0)
         {
-            Title.Text = $"- {Texts.Get("UI/Opened").ToUpperInvariant()} - ";
-            return;
+            lobbyPlayer = player;
+            player.PC = this;
+            btn_lock.Active = btn_unlock.Active = false;
+            charIcon.Enabled = true;
+            charIcon.Sprite = NetworkConnectManager.Instance!.charIcons.ElementAtOrDefault(player.state.ClassIndex);
+            Title.Color = isMine ? OwnName : Color.White;
+            btn_kick.Object.Active = player.IsAttached && !player.IsOwner && Net.IsHost;
+            SelectGamepad(isMine);
+            Show(player);
         }
-        var card = player.state;
-        Title.Text = $"[{card.Index + 1}]  {NetworkConnectManager.Displayable(card.Nickname)}";
-        (lvl_Base.Text, lvl.Text) = ($"{card.BaseLvl}", player.IsOwner ? $"{NetworkConnectManager.HeroLevel}" : HeroLevel(card));
-        (readyIcon.Sprite, readyIcon.Color) = card.Ready ? (iconReady, ReadyTint) : (iconNotReady, NotReadyTint);
-        btn_kick.Object.Active = Net.IsHost && player.IsRemote;
-        choseColorDD.Show(player);
+        else
+        {
+            if (initialized || lobbyPlayer != null)
+                Log.Info("PlayerContainer initialized: player is null");
+            lobbyPlayer = null;
+            lvl_Base.Text = lvl.Text = "";
+            btn_kick.Object.Active = false;
+            charIcon.Enabled = false;
+            Title.Color = Color.Grey;
+            Title.Text = $"- {Texts.Get(index == -1 ? strClosed : strOpened).ToUpperInvariant()} - ";
+            background?.Color = index == -1 ? ClosedShade : OpenShade;
+            (btn_lock.Active, btn_unlock.Active) = (index != -1, index == -1);
+            details.Active = false;
+        }
+        choseColorDD.PC = this;
+        if (player != null)
+            choseColorDD.opener.Interactable = player.IsAttached && player.IsOwner;
+        initialized = player != null;
     }
 
-    /// <summary>A player's card carries a hero's level up to this, so the partner's card at the top reads "512 or more".</summary>
-    const int TopHeroLevel = 512;
+    /// <summary>The pad's mark: the slot's card lit, and the others' dimmed.</summary>
+    public void SelectGamepad(bool selected) => background?.Color = selected ? Color.White : Color.Grey;
 
-    static string HeroLevel(IPlayerInfo card) => card.CharacterLvl >= TopHeroLevel ? $"{TopHeroLevel}+" : $"{card.CharacterLvl}";
+    public void ChangeReadyState(bool ready) =>
+        (readyIcon.Sprite, readyIcon.Color) = ready ? (iconReady, ReadyTint) : (iconNotReady, NotReadyTint);
+
+    public void SelectColor(int colorIndex, bool useNormalize)
+    {
+        if (colorIndex >= 0)
+            choseColorDD.SelectItem(colorIndex, useNormalize);
+    }
 
     public void KickPlayer()
     {
-        if (lobbyPlayer != null)
+        if (Net.IsHost && lobbyPlayer != null)
             NetworkConnectManager.Instance?.AskKickPlayer(lobbyPlayer);
     }
+
+    /// <summary>The card's words, as the player's state has them now.</summary>
+    void Show(LobbyPlayer player)
+    {
+        // The picker builds its grid as it is shown, already on the colour of its player.
+        if (player.playerColor >= 0 && !details.Active)
+            choseColorDD.selectedIndex = player.playerColor;
+        details.Active = true;
+        var card = player.state;
+        Title.Text = $"[{card.Index + 1}]  {NetworkConnectManager.Displayable(card.Nickname)}";
+        (lvl_Base.Text, lvl.Text) = ($"{card.BaseLvl}", player.IsOwner ? $"{NetworkConnectManager.HeroLevel}" : HeroLevel(card));
+        ChangeReadyState(card.Ready);
+        choseColorDD.Show(player);
+    }
+
+    static string HeroLevel(IPlayerInfo card) => card.CharacterLvl >= TopHeroLevel ? $"{TopHeroLevel}+" : $"{card.CharacterLvl}";
 }

@@ -16,10 +16,20 @@ public sealed class RoomContainer : Component
     public Image lockIcon = null!;
     public Button join = null!;
 
-    public void Initialize(int index, NetSession session, RoomProtocolToken token, Locations place)
+    /// <summary>The session's name, which is its own identity text.</summary>
+    public string session_id = "";
+    public NetSession? session;
+
+    public void Initialize(int index, NetSession session, string session_id, RoomProtocolToken token, Locations place)
+    {
+        number.Text = $"{index}";
+        (this.session, this.session_id) = (session, session_id);
+        UpdateValues(token, place);
+    }
+
+    public void UpdateValues(RoomProtocolToken token, Locations place)
     {
         var panel = NetworkConnectManager.Instance!;
-        number.Text = $"{index}";
         title.Text = NetworkConnectManager.TitleOf(token);
         charIcon.Sprite = panel.charIcons.ElementAtOrDefault(token.hostClassIndex);
         lvl.Text = $"{token.hostLvlBase}/{token.hostLvlCharacter}";
@@ -27,15 +37,21 @@ public sealed class RoomContainer : Component
         locationTxt.Text = LocationsClass.NameOf(place);
         lockIcon.Enabled = token.IsLocked;
 
-        var players = token.gameWasStarted ? RelayProtocol.PlayersPerSession : session.Players;
+        int players = session?.Players ?? 0;
         var obstacle = ObstacleIn(token);
-        places.Text = $"{players}/{RelayProtocol.PlayersPerSession}";
+        places.Text = token.gameWasStarted ? "2/2" : $"{players}/{RelayProtocol.PlayersPerSession}";
         join.Object.Active = token.gameWasStarted || players < RelayProtocol.PlayersPerSession;
         join.Interactable = obstacle == null;
         // A room under way is a note on the row, not a button that cannot be pressed.
         join.Background.Color = token.gameWasStarted ? Color.Clear : Color.White;
-        join.Clicked = () => panel.Btn_JoinSession(session);
+        join.Clicked = JoinRoom;
         join.GetInChildren<Label>(includeInactive: true)!.Text = obstacle ?? Texts.Pick("JOIN", "Присоединиться");
+    }
+
+    public void JoinRoom()
+    {
+        if (session != null)
+            NetworkConnectManager.Instance?.Btn_JoinSession(session, session_id);
     }
 
     static string? ObstacleIn(RoomProtocolToken token)

@@ -52,5 +52,20 @@ public sealed class CustomNetworkManager : RegionPinger
         waitingForSessionListReturn = false;
     }
 
-    protected override void Note(string line) => Log.Info("DLOG: " + line);
+    protected override void Note(string line) => DLog.Log(line);
+
+    /// <summary>The panel beside it names the region in its version line.</summary>
+    protected override void BestRegionFound() => Get<NetworkConnectManager>()?.UpdateGameVersionString(bestRegion);
+
+    protected override void Pinged(string address, PingedSession server) =>
+        Note($"PingServers - [ip: {address}, ping: {TextOf(server.ping)}]");
+
+    protected override void SessionPinged(PingedSession server) =>
+        Note($"ps.session = {server.session}, ps.ping: {TextOf(server.ping)}");
+}
+
+/// <summary>The region helpers' own log lines, marked as theirs.</summary>
+public static class DLog
+{
+    public static void Log(string text) => Hollowmark.Engine.Log.Info("DLOG: " + text);
 }

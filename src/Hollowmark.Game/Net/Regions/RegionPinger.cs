@@ -55,6 +55,7 @@ public abstract class RegionPinger : Component
         SortRegionsByPing();
         Log.Info("waitForRegionPing done");
         searchingForBestRegion = false;
+        BestRegionFound();
         bestRegionCompleteCallback?.Invoke();
     }
 
@@ -64,7 +65,8 @@ public abstract class RegionPinger : Component
         foreach (var session in sessions.Where(session => !pinged.ContainsKey(session.Id)))
         {
             var (outer, local) = echo.EndpointsOf(session);
-            pinged[session.Id] = new(session, [echo.Ping(local), .. Pings(outer ?? local, count: 2)]);
+            var server = pinged[session.Id] = new(session, [echo.Ping(local), .. Pings(outer ?? local, count: 2)]);
+            Pinged(outer ?? local, server);
         }
     }
 
@@ -72,21 +74,52 @@ public abstract class RegionPinger : Component
     {
         Note($"Pinged servers : {pinged.Count}");
         foreach (var server in pinged.Values)
-            Note(string.Join(':', server.ping.Select(TimeOf)));
+            Note(string.Format("{0}:{1}:{2}", [.. server.ping.Select(ping => (object)TimeOf(ping))]));
     }
 
     protected virtual void Note(string line) => Log.Info(line);
+
+    protected virtual void BestRegionFound() { }
+
+    protected virtual void Pinged(string address, PingedSession server) { }
+
+    protected static string TextOf(Task<int>[] pings) => $"[{string.Join(", ", pings.Select(TimeOf))}]";
 
     /// <summary>Each ping is waited for once; past the limit, the sessions that are left are not waited for.</summary>
     protected IEnumerator<Wait> waitForSessionsPing(IReadOnlyList<NetSession> sessions)
     {
         Note($"SessionCount = {sessions.Count}");
         pingedSessions = [.. sessions.Select(session => new PingedSession(session, Pings(AddressOf(session), count: 3)))];
-        float deadline = Clock.RealTime + SESSION_PING_WAIT;
-        foreach (var ping in pingedSessions.TakeWhile(_ => Clock.RealTime <= deadline).SelectMany(session => session.ping))
+        foreach (var server in pingedSessions)
+            SessionPinged(server);
+        float start = Clock.RealTime;
+        Note($"startTime: {start}");
+        bool stop = false;
+        foreach (var server in pingedSessions)
         {
-            if (!ping.IsCompleted)
-                yield return Wait.RealSeconds(PollSeconds);
+            Note("1");
+            if (stop)
+            {
+                Note("stopWaitingForPings");
+                break;
+            }
+            Note("2");
+            foreach (var ping in server.ping)
+            {
+                Note($"isDone: {ping.IsCompleted}");
+                if (!ping.IsCompleted)
+                {
+                    Note("4");
+                    yield return Wait.RealSeconds(PollSeconds);
+                }
+                Note("5");
+                if (Clock.RealTime - start > SESSION_PING_WAIT)
+                {
+                    stop = true;
+                    Note("StopWaiting for pings");
+                }
+                Note("6");
+            }
         }
         Log.Info("waitForSessionsPing done");
     }
@@ -94,6 +127,8 @@ public abstract class RegionPinger : Component
     static int TimeOf(Task<int> ping) => ping.IsCompletedSuccessfully ? ping.Result : -1;
 
     string AddressOf(NetSession session) => echo.EndpointsOf(session) is var (outer, local) ? outer ?? local : "";
+
+    protected virtual void SessionPinged(PingedSession server) { }
 
     Task<int>[] Pings(string address, int count) => [.. Enumerable.Range(0, count).Select(_ => echo.Ping(address))];
 
@@ -128,7 +163,7 @@ public abstract class RegionPinger : Component
         Note(
             pingedRegions is [var best, ..]
                 ? "Best Region is " + best.regionHostname
-                : "Couldn't ping ANY regions, so setting default region to " + DefaultRegion
+                : "Couldn't ping ANY regions, so setting default region to eu"
         );
     }
 }

@@ -30,6 +30,9 @@ public sealed class WorldNetworkManager : Component
         ["USA, West"] = "usw",
     };
 
+    /// <summary>The progress line and the warnings show only while this holds.</summary>
+    public bool useDebug = true;
+
     public SceneObject bg = null!;
     public SceneObject roomsContainerScreen = null!;
     public Label text_progress = null!;
@@ -40,19 +43,23 @@ public sealed class WorldNetworkManager : Component
 
     Routine? tempPrTextCoroutine;
 
-    public void ShowRooms(bool show) => bg.Active = roomsContainerScreen.Active = show;
+    public void ShowRooms(bool show)
+    {
+        bg.Active = roomsContainerScreen.Active = show;
+        Log.Info($"ShowRooms: {show}");
+    }
 
     public void ShowProgressText(string value)
     {
         tempPrTextCoroutine?.Stop();
-        text_progress.Object.Parent!.Active = value != "";
-        if (value != "")
+        text_progress.Object.Parent!.Active = useDebug && value != "";
+        if (text_progress.Object.Parent.Active)
             tempPrTextCoroutine = Run(PrTextCoroutine(value));
     }
 
     public void ShowWarning(string value, WarningTypes warnType)
     {
-        if (warningGo.IsOpen || value == "")
+        if (!useDebug || warningGo.IsOpen || value == "")
             return;
         bool leftRoom = warningGoCloseButton.Active = warnType != WarningTypes._none;
         warn_text.Text = value;

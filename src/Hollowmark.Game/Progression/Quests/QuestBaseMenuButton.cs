@@ -46,7 +46,7 @@ public sealed class QuestBaseMenuButton : Component
         QuestManager.Retire(claimed);
         fortress.GemsSpawn(claimed.rewardValue, getRewardButton.Position);
         if (reload)
-            fortress.After(ReloadDelay, fortress.CheckTodayQuestsToList);
+            fortress.After(ReloadDelay, () => fortress.CheckTodayQuestsToList());
         Object.Destroy();
     }
 

@@ -17,6 +17,13 @@ public sealed partial class TowerMapManagerUI
         OpenList(locationsListScreen, locationRows[0].toggle_locActive);
     }
 
+    /// <summary>Shows the list as it was last filled, without reading the queue again.</summary>
+    public void But_EditLocationsList()
+    {
+        locationsListScreen.Show();
+        Play(sfx_onShowMenu);
+    }
+
     public void LocScreen_ChangeActive(int itemIndex, bool value)
     {
         Locations location = GetSortedLocations(temp: true)[itemIndex];
@@ -49,14 +56,16 @@ public sealed partial class TowerMapManagerUI
     public void But_LocScreenAccept()
     {
         CopyQueue(toTemp: false);
-        CloseList(locationsListScreen);
+        LocScreenClose();
     }
 
     public void But_LocScreenCancel()
     {
         CopyQueue(toTemp: true);
-        CloseList(locationsListScreen);
+        LocScreenClose();
     }
+
+    void LocScreenClose() => CloseList(locationsListScreen);
 
     static void CopyQueue(bool toTemp)
     {

@@ -18,6 +18,9 @@ public sealed partial class TowerMapManagerUI
     public Sound? sfx_onWarningCancel;
     public Sound? sfx_onWarningBuyItem;
 
+    /// <summary>For trying modifiers out: the list shows every one, found or not.</summary>
+    public bool _debugLoadAllMods;
+
     readonly List<TowerMap_ModItem> modRows = [];
     TowerMod? _tempMod;
 
@@ -28,6 +31,13 @@ public sealed partial class TowerMapManagerUI
     {
         ModScreen_UpdateModifiersList();
         OpenList(modifiersListScreen, modRows[0].Control);
+    }
+
+    /// <summary>Shows the list as it was last built, without reading the switches again.</summary>
+    public void But_EditModifiersList()
+    {
+        modifiersListScreen.Show();
+        Play(sfx_onShowMenu);
     }
 
     public void ModScreen_ChangeActive(TowerMod mod)
@@ -74,10 +84,12 @@ public sealed partial class TowerMapManagerUI
     public void But_ModScreenAccept()
     {
         SaveActiveModifiers();
-        CloseList(modifiersListScreen);
+        ModScreenClose();
     }
 
-    public void But_ModScreenCancel() => CloseList(modifiersListScreen);
+    public void But_ModScreenCancel() => ModScreenClose();
+
+    void ModScreenClose() => CloseList(modifiersListScreen);
 
     /// <summary>A run may start without the screen ever having been opened.</summary>
     public void DiscardModifierEdits() => AllModifiersList.ForEach(mod => mod.DiscardEdit());
@@ -91,7 +103,7 @@ public sealed partial class TowerMapManagerUI
         DiscardModifierEdits();
         modRows.Clear();
         modScreenItemRoot.ClearRows();
-        foreach (TowerMod mod in AllModifiersList.Where(mod => mod.IsOpened()))
+        foreach (TowerMod mod in AllModifiersList.Where(mod => _debugLoadAllMods || mod.IsOpened()))
             modRows.Add(modRowTemplate.Spawn(parent: modScreenItemRoot).Initialize(this, mod));
         ModScreen_UpdateModifiersProgress();
     }

@@ -83,11 +83,17 @@ public sealed partial class TowerMapManagerUI : Component
     static string StartFloorLabel(int floor) =>
         IsReached(floor) ? Words.NthFloor(floor) : $"<color=grey>{Words.NthFloor(floor)}</color> <sprite name=icons/lock>";
 
-    void Initialize()
+    /// <summary>The choices of both lists, a start floor not reached yet greyed and locked.</summary>
+    void InitializeDropdowns()
     {
         dd_locationSize.SetOptions(LocationSizes.Select(SizeLabel));
-        dd_locationSize.SetQuietly(Progress.TowerLocationSize.Value);
         dd_locationStartFloor.SetOptions(LocationStartFloor.Select(StartFloorLabel));
+    }
+
+    void Initialize()
+    {
+        InitializeDropdowns();
+        dd_locationSize.SetQuietly(Progress.TowerLocationSize.Value);
         dd_locationStartFloor.SetQuietly(Progress.TowerStartFloor.Value);
         toggle_bosses.SetQuietly(Progress.TowerBossMode.Value);
         toggle_randomQueue.SetQuietly(Progress.TowerRandomQueue.Value);

@@ -89,6 +89,8 @@ public sealed partial class WorldManager
             floor < 1 ? 1
             : SavedDepth(locationIndex) > 0 ? SavedDepth(locationIndex)
             : floor;
+        if (floor >= 1 && SavedDepth(locationIndex) > 0)
+            Log.Info("CurDeepChar_: " + SavedDepth(locationIndex));
         Enter(locationsList[locationIndex].location);
     }
 

@@ -140,7 +140,10 @@ public sealed partial class WorldManager : Component
 
     Dung? ReadSavedReturn()
     {
-        Dung? saved = Dung.Parse(Progress.RaidHero(RunRecord.Hero).Value);
+        string stored = Progress.RaidHero(RunRecord.Hero).Value;
+        if (!string.IsNullOrWhiteSpace(stored))
+            Log.Info("data: " + stored);
+        Dung? saved = Dung.Parse(stored);
         if (saved == null)
             GameManager.RemoveCurrentRaidData(allLocations: true);
         for (int row = 0; row < locationsList.Count; row++)

@@ -48,6 +48,13 @@ public sealed class GameServicesWindow : Component
         ShowBoard(boardChoice.Value);
     }
 
+    /// <summary>Asks again for the board on show, if the leaderboards are open.</summary>
+    public void ReloadBoard()
+    {
+        if (leaderboardsPanel.IsOpen)
+            ShowBoard(boardChoice.Value);
+    }
+
     public void ShowBoard(int choice)
     {
         standings.ClearRows();

@@ -137,7 +137,8 @@ public sealed partial class NetLogin : Component
     {
         settings.login_inAccount.Active = login_success;
         settings.login_noAccount.Active = !login_success;
-        settings.login_buttonChangeName.Object.Active = settings.login_autosaveCloud.Object.Active = login_success;
+        settings.login_buttonChangeName.Object.Active = login_success;
+        settings.login_autosaveCloud?.Object.Active = login_success;
         Write(
             settings.login_inAccount,
             login_success ? Texts.Pick("ACCOUNT:\n", "АККАУНТ:\n") + RichText.Literal(PlayerName) : "-"

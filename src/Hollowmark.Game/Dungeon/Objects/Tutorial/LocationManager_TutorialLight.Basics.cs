@@ -97,7 +97,15 @@ public sealed partial class LocationManager_TutorialLight
         (Dummy.faction, Dummy.lockAsTarget) = (c.Factions.Monster, true);
         PointAt(Dummy.Object);
         ShowHint("quick", KeyIconData.KeyID.Btn_X, HintDelay);
-        Device.AutoTarget.Value = SettingsManager.InputType != GameManager.InputTypes.PC;
+        // The mouse aims by itself; anything else has the dummy targeted for it, and the screen's switch says so.
+        bool autoTarget = SettingsManager.InputType != GameManager.InputTypes.PC;
+        if (SettingsManager.Instance is { } settings)
+        {
+            settings.main_autoTarget.SetQuietly(autoTarget);
+            settings.Main_OnChangeAutotarget();
+        }
+        else
+            Device.AutoTarget.Value = autoTarget;
         if (Hero.Weapon?.Name != DefaultSword.Name)
             Bag.EquipItem(DefaultSword);
     }

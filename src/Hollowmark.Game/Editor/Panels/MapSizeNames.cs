@@ -1,7 +1,7 @@
-namespace Hollowmark.Content;
+namespace Hollowmark.Game;
 
 /// <summary>The words a mapmaker reads for each side length of a new map.</summary>
-static class MapSizeNames
+public static class MapSizeNames
 {
     static readonly Dictionary<c.MapSizes, (string English, string Russian)> Names = new()
     {
