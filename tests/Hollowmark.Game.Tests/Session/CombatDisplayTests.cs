@@ -37,6 +37,7 @@ public class CombatDisplayTests
             StringComparison.Ordinal
         );
         Assert.Contains("секунд", tip.text_RU, StringComparison.Ordinal);
+        Assert.True(tip.tempVector.y < UiRect.Of(icon.CD.Object).Bounds.y, "The tip opens over the figure that it explains.");
 
         game.Wait(1.2f);
         Assert.True(game.Hero.ctrl.anim.GetBool("Block"));

@@ -67,8 +67,10 @@ public static partial class HudScreen
 
     static SceneObject EffectIcon(SceneObject holder)
     {
-        // The row fills the tip with what the effect does, so that its figure reads as the effect's own seconds.
+        // The row fills the tip with what the effect does, so that its figure reads as the effect's own seconds. The tip hangs
+        // from below the icon, where it leaves that figure in sight.
         Image icon = holder.Icon(size: 40).Tip("", "");
+        icon.Require<TipOnSelect>().customOffset = new Vec2(0, -14);
         return icon.Object.Add(new EffectIcon { icon = icon, CD = icon.Text(14, Anchor.BottomRight).Stretched(-1) }).Object;
     }
 
