@@ -109,6 +109,27 @@ public class UiTests
         Assert.Equal(("Ada", ""), (name.Text, password.Text));
     }
 
+    [Fact]
+    public void A_letter_typed_in_the_frame_of_a_click_elsewhere_stays_in_the_field_that_had_it()
+    {
+        TextField name = null!;
+        string? sent = null;
+        using var game = Screen(canvas =>
+        {
+            SceneObject form = canvas.Column().Wide(300);
+            name = form.Field(name: "Name");
+            form.Button("Join", () => sent = name.Text);
+        });
+        game.Fill("Name", "BobGues");
+        VirtualDevices.MoveMouse(Scenario.PointOf(game.Find("Join")));
+        VirtualDevices.Type("t");
+        VirtualDevices.Set(MouseButton.Left, true);
+        game.Step();
+        VirtualDevices.Set(MouseButton.Left, false);
+        game.Step(3);
+        Assert.Equal(("BobGuest", "BobGuest"), (name.Text, sent));
+    }
+
     /// <summary>Keys and letters that come faster than the frames are edited in the order they were pressed.</summary>
     [Theory]
     [InlineData("12", "<7", "17")]

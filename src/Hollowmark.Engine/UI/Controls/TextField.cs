@@ -109,7 +109,13 @@ public sealed class TextField : Selectable, IFocusTarget
             BeginEditing();
     }
 
-    public void OnDeselect() => EndEditing();
+    public void OnDeselect()
+    {
+        // A click elsewhere is seen before the field's own frame: what was typed with it still belongs to this field.
+        if (IsEditing)
+            TakeTyped();
+        EndEditing();
+    }
 
     public override void OnPointerDown(PointerEvent pointer)
     {
