@@ -92,6 +92,7 @@ static class FortressWindows
     static SceneObject Quests(SceneObject canvas, BaseManager hub)
     {
         UiWindow window = canvas.Window("Quests", "questEverydayQuests", width: 820, onClose: () => hub.ShowDailyQuests(false));
+        hub.EverydayQuestsText = window.TitleLabel;
         SceneObject streak = window.Body.Row("Streak", gap: 12).Tall(40);
         streak.Icon("fire", 32).Tinted(Skin.Fire);
         hub.EverydayQuestDayText = streak.Heading().Wide(130).OneLine();

@@ -85,11 +85,17 @@ public sealed partial class InEditor_Manager
         RedrawCells(cells);
     }
 
-    /// <summary>Pressing the size in use switches the brush off, and leaves its tile chosen.</summary>
+    /// <summary>
+    /// Pressing the size in use switches the brush off, and leaves its tile chosen. A size with no tile chosen takes the
+    /// palette's first; switching off chooses none.
+    /// </summary>
     public void SwitchBrushSize(BrushSizes size)
     {
         HM_Editor.Trace("br index: " + (int)size);
-        Choose(DrawedTile ?? sortedList[0], template: null, size == currentBrushSize ? BrushSizes._disabled : size);
+        if (size == currentBrushSize)
+            size = BrushSizes._disabled;
+        InEditor_Tile? tile = size == BrushSizes._disabled ? DrawedTile : DrawedTile ?? sortedList.FirstOrDefault();
+        Choose(tile, template: null, size);
     }
 
     /// <summary>Brings a template onto the map, by a load or a placement.</summary>
@@ -210,6 +216,7 @@ public sealed partial class InEditor_Manager
     {
         if (!system.checkObjColls.IsOn)
             return null;
+        // Only the solid parts: a creature's sight is a trigger 7.5 cells wide, which would keep it off every map.
         List<Collider> solids = brush.GetAllInChildren<Collider>().FindAll(part => !part.IsTrigger);
         IEnumerable<Collider> met =
             solids.Count == 0

@@ -74,17 +74,20 @@ public sealed partial class InEditor_Manager
     /// <summary>The palette in the order of the tiles' numbers, by which map files name them: each tile stands at its number.</summary>
     public List<InEditor_Tile> sortedList { get; set; } = [];
 
+    /// <summary>Shows a page. Another page puts away what was chosen; the same page again keeps its tile, with the brush off.</summary>
     public void SelectTab(Tabs tab)
     {
+        if (tab != currentTab)
+            (DrawedTile, DrawedObject) = (null, null);
         currentTab = tab;
         ButtonTints.Choose(AllTabs, (int)tab);
         foreach ((int index, SceneObject body) in TabsBody.Index())
             body.Active = index == (int)tab;
-        ClearChoice();
         switch (tab)
         {
             case Tabs.Tiles:
                 InitializeAllBrushPos();
+                SwitchBrushSize(BrushSizes._disabled);
                 ChangeTilesMod(walls: false);
                 ChangeTileFloorLayer(0);
                 break;
@@ -95,6 +98,7 @@ public sealed partial class InEditor_Manager
                 DD_ChangeCreaturesTab((int)CreaturesTabs.Catacombs);
                 break;
         }
+        UpdateCursorIndicator();
     }
 
     public void ChangeTilesMod(bool walls)

@@ -140,11 +140,23 @@ public sealed partial class InEditor_Manager
         Cursor_SelectObjects(Physics.InBox(area.Center, area.Size, angle: 0, selectableObjects).ConvertAll(EditorCopy.OwnerOf));
     }
 
-    /// <summary>Repeated clicks step through a pile of objects.</summary>
+    /// <summary>
+    /// A click on bare ground clears the selection; otherwise the first thing there with a box or a circle that is not
+    /// selected yet becomes the selection, so repeated clicks step through a pile of objects.
+    /// </summary>
     void SelectUnderMouse()
     {
-        List<SceneObject> pile = Physics.AtPoint(MousePoint, selectableObjects).ConvertAll(EditorCopy.OwnerOf);
-        int current = SelectedObjects.Count == 1 ? pile.FindIndex(SelectedObjects.ContainsKey) : -1;
-        Cursor_SelectObjects(pile.Count == 0 ? [] : [pile[(current + 1) % pile.Count]]);
+        List<Collider> found = Physics.AtPoint(MousePoint, selectableObjects);
+        if (found.Count == 0)
+        {
+            Cursor_SelectObjects([]);
+            return;
+        }
+        SceneObject? next = found
+            .Where(collider => collider.Object.Has<BoxCollider>() || collider.Object.Has<CircleCollider>())
+            .Select(EditorCopy.OwnerOf)
+            .FirstOrDefault(thing => !SelectedObjects.ContainsKey(thing));
+        if (next != null)
+            Cursor_SelectObjects([next]);
     }
 }

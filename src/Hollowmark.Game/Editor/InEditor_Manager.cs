@@ -118,7 +118,7 @@ public sealed partial class InEditor_Manager : Component
             PaintingFrame(DrawedTile!);
     }
 
-    /// <summary>The degrees by which the wheel or the R key asks for a turn in this frame.</summary>
+    /// <summary>The degrees by which the wheel or the R key asks for a turn in this frame: one notch turns by one step.</summary>
     static float AskedTurn()
     {
         if (Mouse.Wheel != 0 && Keyboard.Held(Key.LeftShift))

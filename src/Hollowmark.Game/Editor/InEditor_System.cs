@@ -5,6 +5,13 @@ namespace Hollowmark.Game;
 /// <summary>Everything round the map being edited: the tool bar, the files and backups, the play-test and the way out.</summary>
 public sealed partial class InEditor_System : Component
 {
+    /// <summary>The editor scene's own, from its creation; none once it is gone.</summary>
+    public static InEditor_System? Instance
+    {
+        get => field.OrNull();
+        private set;
+    }
+
     public readonly EditorSwitch showGrid = new(Progress.EditorGrid);
     public readonly EditorSwitch autoupdateShadows = new(Progress.EditorShadows);
     public readonly EditorSwitch generateLight = new(Progress.EditorLight);
@@ -171,6 +178,8 @@ public sealed partial class InEditor_System : Component
         foreach (Dropdown menu in (Dropdown[])[newFile_SizeX, newFile_SizeY])
             menu.SetOptions(mapSizes.Select(MapSizeNames.Of));
     }
+
+    protected override void OnCreate() => Instance = this;
 
     protected override void OnStart()
     {

@@ -436,6 +436,51 @@ public class EditingTests
     }
 
     [Fact]
+    public void The_same_page_again_keeps_its_tile_with_the_brush_off_and_switching_off_chooses_no_tile()
+    {
+        using var game = Open();
+        InEditor_Tile tile = Editor.sortedList.First(each => !each.IsWall && each != Editor.sortedList[0]);
+        Editor.SelectTile(tile);
+        Editor.SelectTab(InEditor_Manager.Tabs.Tiles);
+        Assert.Same(tile, Editor.DrawedTile);
+        string before = Snapshot;
+        game.Drag((20, 19));
+        Assert.Equal(before, Snapshot);
+
+        Editor.SelectTab(InEditor_Manager.Tabs.Objects);
+        Editor.SelectTab(InEditor_Manager.Tabs.Tiles);
+        Assert.Null(Editor.DrawedTile);
+        Editor.SwitchBrushSize(InEditor_Manager.BrushSizes._disabled);
+        Assert.Null(Editor.DrawedTile);
+        Editor.SwitchBrushSize(InEditor_Manager.BrushSizes.two);
+        Assert.Same(Editor.sortedList[0], Editor.DrawedTile);
+    }
+
+    /// <summary>Clicks on a pile step to the first thing not selected yet; a pile that is all selected stays so.</summary>
+    [Fact]
+    public void Clicks_on_a_pile_alternate_and_leave_a_wider_selection_alone()
+    {
+        using var game = Open();
+        game.Click("overlap");
+        game.Place("Box", (19, 19));
+        game.Place("Barrel", (19, 19));
+        game.Place("Jug", (19, 19));
+        List<SceneObject> picked = [];
+        for (int click = 0; click < 3; click++)
+        {
+            game.Drag((19, 19));
+            picked.Add(Assert.Single(Editor.SelectedObjects).Key);
+        }
+        Assert.Equal([picked[0], picked[1], picked[0]], picked);
+
+        game.Drag((17, 17), (21, 21));
+        game.Drag((19, 19));
+        Assert.Equal(3, Editor.SelectedObjects.Count);
+        game.Drag((14, 22));
+        Assert.Empty(Editor.SelectedObjects);
+    }
+
+    [Fact]
     public void The_selection_is_moved_turned_scaled_and_deleted()
     {
         using var game = Open();
@@ -458,6 +503,16 @@ public class EditingTests
         Assert.Equal(90, rat.Angle, tolerance: 1f);
         game.Press(Key.R);
         Assert.Equal(180, rat.Angle, tolerance: 1f);
+        // One notch of the wheel is one step: 45 degrees with Control, 5 with Shift.
+        foreach ((Key key, float angle) in new[] { (Key.LeftCtrl, 225f), (Key.LeftShift, 230f) })
+        {
+            VirtualDevices.Set(key, down: true);
+            VirtualDevices.TurnWheel(1);
+            game.Step();
+            VirtualDevices.Set(key, down: false);
+            game.Step();
+            Assert.Equal(angle, Maths.Repeat(rat.Angle, 360), tolerance: 1f);
+        }
 
         game.Click("scale");
         game.Drag([rat.Position, .. Enumerable.Repeat(rat.Position + Vec2.One * 3, 40)]);

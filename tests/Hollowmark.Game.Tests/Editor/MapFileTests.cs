@@ -184,8 +184,11 @@ public class MapFileTests
         using var game = Open();
         EditorPalette palette = Editor.palette;
         game.Place("Rat", (17, 17));
+        Assert.Same(Editor.system, InEditor_System.Instance);
         Fading.LoadScene(SceneNames.Fortress, useLoadingScreen: false);
         game.UntilScene(SceneNames.Fortress);
+        Assert.Null(InEditor_System.Instance);
+        Assert.NotNull(BaseChangelog.Instance);
         Assert.Equal(1, Progress.MapBackup.Value);
         Assert.Single(MapFiles.Read(MapFiles.PathOf("_backup1"), palette).savingObjects);
 
@@ -198,6 +201,18 @@ public class MapFileTests
         Assert.False(File.Exists(MapFiles.PathOf("_backup3")));
         HollowmarkMap tested = MapFiles.Read(MapFiles.PathOf("_backup2"), palette);
         Assert.Equal((1, 1), (tested.savingObjects.Count, tested.SpawnPosition.Count));
+    }
+
+    /// <summary>A map with no spawn point would open with no hero in it: the button says what is missing instead.</summary>
+    [Fact]
+    public void A_play_test_waits_for_a_spawn_point()
+    {
+        using var game = Open();
+        game.Place("Rat", (17, 17));
+        game.Click("play");
+        game.Wait(0.5f);
+        Assert.Equal(SceneNames.Editor, Scenes.Current);
+        Assert.True(game.Reads("The hero has nowhere to start"));
     }
 
     [Fact]

@@ -281,6 +281,7 @@ public class FortressTests
         GameServicesWindow boards = GameServicesWindow.Instance!;
         Hub.ShowLeadership();
         Assert.True(boards.leaderboardsPanel.IsOpen, "The leaderboards wait for the sign-in.");
+        Assert.Equal("Signing in...", boards.boardStatus.Text);
         game.Wait(0.5f);
         Assert.True(GameServices.IsSignedIn);
         Assert.DoesNotContain("cannot be reached", boards.boardStatus.Text);

@@ -92,6 +92,25 @@ public class QuestBoardTests
     }
 
     [Fact]
+    public void Gems_sent_flying_refresh_the_board_unless_the_board_holds_them_back()
+    {
+        using var game = Board();
+        game.Step(2);
+        BaseManager fortress = BaseManager.Instance!;
+        List<Quest> quests = QuestManager.GetRadiantQuestsList();
+        bool Ticked(int row) => fortress.QuestsContainer.Children[row].Require<QuestBaseMenuButton>().checkmark.Active;
+
+        quests[0].SetValue(quests[0].conditionValue);
+        fortress.GemsSpawn(1, Vec2.Zero);
+        Assert.True(Ticked(0), "A gem flight left the board as it was.");
+
+        fortress.CheckQuestsOnGemsSpawn = false;
+        quests[1].SetValue(quests[1].conditionValue);
+        fortress.GemsSpawn(1, Vec2.Zero);
+        Assert.False(Ticked(1), "A gem flight refreshed the board while it was held back.");
+    }
+
+    [Fact]
     public void Gems_that_are_still_in_the_air_are_kept_on_quitting()
     {
         using var game = Board();

@@ -354,6 +354,21 @@ public sealed class AccountTests : IDisposable
         Assert.False(AchievementsManager.WasSent(Achievement.Boat));
     }
 
+    /// <summary>The medals are kept on this computer, so the trophy button shows them even when the sign-in fails.</summary>
+    [Fact]
+    public void Achievements_earned_before_open_with_the_services_down_and_say_so()
+    {
+        using var game = Open();
+        Progress.Store.Set(AchievementsManager.IdOf(Achievement.FirstBlood), 1);
+        StopServer();
+        game.Work("TopBar/trophy");
+        game.Until(() => game.Reads("The game services cannot be reached"));
+        GameServicesWindow window = GameServicesWindow.Instance!;
+        Assert.False(GameServices.IsSignedIn);
+        Assert.True(window.achievementsPanel.IsOpen, "A failed sign-in left the trophy button doing nothing.");
+        Assert.Equal(1, window.achievementRows[(int)Achievement.FirstBlood].Opacity);
+    }
+
     [Fact]
     public void The_nickname_is_changed_in_the_settings()
     {

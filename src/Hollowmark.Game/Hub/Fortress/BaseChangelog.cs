@@ -9,6 +9,13 @@ public sealed class BaseChangelog : Component
     const int RaidsOfANewcomer = 4;
     const int RaidsBeforeNotes = 8;
 
+    /// <summary>The fortress's window, from its creation; none once it is gone.</summary>
+    public static BaseChangelog? Instance
+    {
+        get => field.OrNull();
+        private set;
+    }
+
     public BaseManager hub = null!;
     public Label title = null!;
     public Label versionText = null!;
@@ -61,6 +68,8 @@ public sealed class BaseChangelog : Component
         Log.Info("Close changelog");
         hub.ShowWindow(ChangelogOBJ, false);
     }
+
+    protected override void OnCreate() => Instance = this;
 
     protected override void OnStart()
     {

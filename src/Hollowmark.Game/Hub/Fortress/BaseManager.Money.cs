@@ -56,6 +56,8 @@ public sealed partial class BaseManager
     {
         gemsUnderWay += times;
         Run(ReleaseGems(position, times));
+        if (CheckQuestsOnGemsSpawn)
+            CheckTodayQuestsToList();
     }
 
     /// <summary>A piece has reached its counter.</summary>

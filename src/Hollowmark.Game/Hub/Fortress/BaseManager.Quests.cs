@@ -6,12 +6,24 @@ public sealed partial class BaseManager
 
     public SceneObject QuestGO_Template = null!;
     public SceneObject QuestsContainer = null!;
+
+    /// <summary>The board's window, which the hub's screens know as the quests screen.</summary>
+    public SceneObject QuestsListObject
+    {
+        get => StateObjects.go_QuestsScreen;
+        set => StateObjects.go_QuestsScreen = value;
+    }
+
+    public Label EverydayQuestsText = null!;
     public Label EverydayQuestDayText = null!;
     public Image QuestDailyProgress = null!;
 
     /// <summary>The badge that counts the open quests. Its parent is the board's button.</summary>
     public SceneObject NewQuestGo = null!;
     public SceneObject CompleteGo = null!;
+
+    /// <summary>Whether gems sent flying through <see cref="GemsSpawn"/> refresh the board; off while the board pays them itself.</summary>
+    public bool CheckQuestsOnGemsSpawn = true;
 
     /// <summary>Lit only while a finished quest waits for its reward.</summary>
     public Button collectAllButton = null!;
@@ -20,7 +32,7 @@ public sealed partial class BaseManager
     {
         if (show)
             CheckTodayQuestsToList();
-        ShowWindow(StateObjects.go_QuestsScreen, show);
+        ShowWindow(QuestsListObject, show);
     }
 
     /// <summary>Puts the board up refreshed, or takes it down, at once: with no animation, no sound and no change of screen.</summary>
@@ -28,8 +40,11 @@ public sealed partial class BaseManager
     {
         if (show)
             CheckTodayQuestsToList();
-        StateObjects.go_QuestsScreen.Active = show;
+        QuestsListObject.Active = show;
     }
+
+    /// <inheritdoc cref="ShowDailyQuestsWithoutChangeState(bool)"/>
+    public void ShowDailyQuestsWithoutChangeState_true() => ShowDailyQuestsWithoutChangeState(true);
 
     /// <summary>
     /// Refreshes the board, and on a new day first pays what was left uncollected and draws new quests. A streak day other
@@ -38,6 +53,7 @@ public sealed partial class BaseManager
     public void CheckTodayQuestsToList(int forcedConsecutiveDays = StreakByTheCalendar)
     {
         int day = forcedConsecutiveDays == StreakByTheCalendar ? QuestBoard.StreakDay() : forcedConsecutiveDays;
+        EverydayQuestsText.Text = Texts.Get("questEverydayQuests");
         EverydayQuestDayText.Text = $"{Texts.Get("daily_dayCAPS")} {day}";
         QuestDailyProgress.Fill = day / (float)QuestBoard.LongestStreak;
         if (QuestBoard.IsNewDay)
@@ -63,12 +79,15 @@ public sealed partial class BaseManager
         CheckTodayQuestsToList();
     }
 
+    /// <summary>The board refreshes after paying, so its own flights leave it alone.</summary>
     void PayReadyQuests()
     {
         foreach (Quest quest in QuestManager.GetRadiantQuestsList().Where(quest => quest.IsReady))
         {
             QuestManager.Retire(quest);
+            CheckQuestsOnGemsSpawn = false;
             GemsSpawn(quest.rewardValue, QuestsContainer.Position);
+            CheckQuestsOnGemsSpawn = true;
         }
     }
 

@@ -40,18 +40,14 @@ public sealed partial class BaseManager
 
     public void ShowAchievements() => ShowService(GameServices.ShowAchievements);
 
-    /// <summary>The boards open at once; a sign-in that is still under way fills them when it answers.</summary>
+    /// <summary>The boards open at once and wait for a sign-in that is still under way; its answer fills them.</summary>
     public void ShowLeadership()
     {
         PlayInterfaceSound();
         if (IsBeta)
             return;
         if (!GameServices.IsSignedIn)
-            GameServices.SignIn(signedIn =>
-            {
-                if (signedIn)
-                    GameServicesWindow.Instance?.ReloadBoard();
-            });
+            GameServices.SignIn(_ => GameServicesWindow.Instance?.ReloadBoard());
         GameServices.ShowLeaderboards();
     }
 
@@ -166,6 +162,10 @@ public sealed partial class BaseManager
         UpdateDefGamepad();
     }
 
+    /// <summary>
+    /// The achievements open whatever the sign-in answers: their medals are kept on this computer, and without the
+    /// services the window still shows them and says that it cannot reach the rest.
+    /// </summary>
     void ShowService(Action show)
     {
         PlayInterfaceSound();

@@ -51,7 +51,7 @@ public sealed class QuestBaseMenuButton : Component
     }
 
     /// <summary>Shows the board afresh at once.</summary>
-    public void ShowDailyQuestsWithoutChangeState() => BaseManager.Instance?.ShowDailyQuestsWithoutChangeState(true);
+    public void ShowDailyQuestsWithoutChangeState() => BaseManager.Instance?.ShowDailyQuestsWithoutChangeState_true();
 
     /// <summary>Takes the board down for a moment and puts it up afresh, so that the player sees it change.</summary>
     public void ReloadDailyQuests()

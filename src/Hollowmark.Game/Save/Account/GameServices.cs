@@ -6,24 +6,37 @@ namespace Hollowmark.Game;
 public static class GameServices
 {
     static string? ticket;
+    static int signInsUnderWay;
 
     public static bool IsSignedIn => ticket is not null;
+
+    /// <summary>Whether a sign-in has been asked for and has not answered yet.</summary>
+    public static bool IsSigningIn => signInsUnderWay > 0;
 
     public static string BoardOf(Leaderboard board) => "leaderboard_" + board;
 
     public static string BoardOf(Locations location) => "leaderboard_" + location;
 
-    public static void SignIn(Action<bool>? done = null) =>
+    public static void SignIn(Action<bool>? done = null)
+    {
+        signInsUnderWay++;
         ServiceClient.Send(
             new SignInPlayer(LocalIdentity.PlayerKey),
             ticket: null,
             granted =>
             {
                 ticket = granted;
-                done?.Invoke(true);
+                Answered(true);
             },
-            _ => done?.Invoke(false)
+            _ => Answered(false)
         );
+
+        void Answered(bool signedIn)
+        {
+            signInsUnderWay = Math.Max(0, signInsUnderWay - 1);
+            done?.Invoke(signedIn);
+        }
+    }
 
     /// <summary>The best score is kept.</summary>
     public static void ReportScore(Leaderboard board, int score) => ReportScore(BoardOf(board), score);

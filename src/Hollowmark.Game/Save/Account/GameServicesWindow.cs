@@ -34,6 +34,8 @@ public sealed class GameServicesWindow : Component
 
     static string Unreachable => Texts.Pick("The game services cannot be reached", "Игровые сервисы недоступны");
 
+    static string SigningIn => Texts.Pick("Signing in...", "Вход в систему...");
+
     public void ShowAchievements()
     {
         achievementsPanel.Show();
@@ -60,6 +62,12 @@ public sealed class GameServicesWindow : Component
         standings.ClearRows();
         boardStatus.Text = "";
         boardRule.Object.Active = IsPlaceBoard(boards[choice]);
+        // The board is asked for again when the sign-in answers.
+        if (!GameServices.IsSignedIn && GameServices.IsSigningIn)
+        {
+            boardStatus.Text = SigningIn;
+            return;
+        }
         GameServices.Send(
             new GetLeaderboard(boards[choice]),
             table =>
