@@ -225,12 +225,16 @@ public class SharingTests
 
     /// <summary>
     /// A host's rat bites each hero, the host's and the guest's: each bite lands once, on the bitten hero's own game, and
-    /// takes from him what the same bite takes from him alone.
+    /// takes from him what the same bite takes from him alone: at the games' quick test pace, and in real time with windows
+    /// that draw only ten pictures a second and so play their frames six at a time.
     /// </summary>
-    [Fact]
-    public void A_monsters_blow_costs_a_hero_online_what_it_costs_alone_host_and_guest()
+    [Theory]
+    [InlineData(10f, 1)]
+    [InlineData(1f, 6)]
+    public void A_monsters_blow_costs_a_hero_online_what_it_costs_alone_host_and_guest(float pace, int framesAtOnce)
     {
         using var party = new Party().OnFloor().WithMonstersAsleep();
+        party.Both(_ => (PlayerProcess.Pace, PlayerProcess.FramesAtOnce) = (pace, framesAtOnce));
         party.Both(game => (game.Hero.HP, game.Hero.Immortal) = (game.Hero.HP_max, false));
         party.Host.Do(game =>
         {

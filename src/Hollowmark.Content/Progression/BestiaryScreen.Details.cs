@@ -158,7 +158,7 @@ public static partial class BestiaryScreen
     static UpgradeDataUI UpperRow(SceneObject holder)
     {
         SceneObject card = holder.Card().Backed(Skin.Flat).Tall(60).Padded(new Insets(6, 4, 12, 4));
-        UpgradeDataUI row = card.Add(new UpgradeDataUI { bgSprite_active = Skin.SlotChosen, bgSprite_notActive = Skin.Slot });
+        UpgradeDataUI row = card.Add(new UpgradeDataUI { bgSprite_active = Skin.Slot, bgSprite_notActive = Skin.SlotChosen });
         card.AsButton(row.OnPressUpgrade);
         row.upgrBg = card.Image().Sized(50, 50);
         row.upgrIcon = row.upgrBg.Icon().Stretched(5);

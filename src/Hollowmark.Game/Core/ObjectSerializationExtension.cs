@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Formats.Nrbf;
 using System.Runtime.Serialization;
 
@@ -17,31 +18,42 @@ public static class ObjectSerializationExtension
         End = 11,
     }
 
-    public static byte[] SerializeToByteArray(this string text) => Stream(Record.Text, writer => writer.Write(text));
+    /// <summary>Nothing gives nothing.</summary>
+    [return: NotNullIfNotNull(nameof(text))]
+    public static byte[]? SerializeToByteArray(this string? text) =>
+        text is null ? null : Stream(Record.Text, writer => writer.Write(text));
 
-    public static byte[] SerializeToByteArray(this bool[,] grid) =>
-        Stream(
-            Record.Array,
-            writer =>
-            {
-                const byte Rectangular = 2,
-                    Primitive = 0,
-                    Boolean = 1;
-                writer.Write(Rectangular);
-                writer.Write(grid.Rank);
-                writer.Write(grid.GetLength(0));
-                writer.Write(grid.GetLength(1));
-                writer.Write([Primitive, Boolean]);
-                foreach (var cell in grid)
-                    writer.Write(cell);
-            }
-        );
+    /// <summary>Nothing gives nothing.</summary>
+    [return: NotNullIfNotNull(nameof(grid))]
+    public static byte[]? SerializeToByteArray(this bool[,]? grid) =>
+        grid is null
+            ? null
+            : Stream(
+                Record.Array,
+                writer =>
+                {
+                    const byte Rectangular = 2,
+                        Primitive = 0,
+                        Boolean = 1;
+                    writer.Write(Rectangular);
+                    writer.Write(grid.Rank);
+                    writer.Write(grid.GetLength(0));
+                    writer.Write(grid.GetLength(1));
+                    writer.Write([Primitive, Boolean]);
+                    foreach (var cell in grid)
+                        writer.Write(cell);
+                }
+            );
 
-    /// <summary>Reads a <c>string</c> or a <c>bool[,]</c>. The bytes may come from anyone: no other object is ever built.</summary>
+    /// <summary>Reads a <c>string</c> or a <c>bool[,]</c>. The bytes may come from anyone: no other object is ever built.
+    /// Nothing reads as nothing, without a look at any stream.</summary>
     /// <exception cref="InvalidDataException">The stream is damaged, or holds anything else.</exception>
-    public static T Deserialize<T>(this byte[] byteArray)
+    [return: NotNullIfNotNull(nameof(byteArray))]
+    public static T? Deserialize<T>(this byte[]? byteArray)
         where T : class
     {
+        if (byteArray is null)
+            return default;
         try
         {
             using var stream = new MemoryStream(byteArray);

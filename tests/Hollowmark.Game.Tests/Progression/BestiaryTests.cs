@@ -92,6 +92,10 @@ public class BestiaryTests
         Assert.Equal((shown - 1, false), (filter.selectedIndex, Device.BestiaryShows(last).Value));
         Assert.DoesNotContain(List.SortedMobs, mob => mob.locations.All(home => home.location == last));
         Assert.Equal(shown, filter.locRoot.Children.Count);
+        Assert.Equal(
+            filter.locations.Select(location => $"Check loc: {location}"),
+            game.Logged.Where(line => line.StartsWith("Check loc: ")).Take(filter.locations.Count)
+        );
     }
 
     [Theory]
@@ -132,6 +136,10 @@ public class BestiaryTests
 
         Click(game, "upgrades", "ghostly");
         game.Picture("bestiary-upper");
+        Assert.Equal(
+            [Skin.SlotChosen],
+            Details.Object.GetAllInChildren<UpgradeDataUI>().Select(row => row.upgrBg.Sprite).Where(look => look != Skin.Slot)
+        );
         Assert.Equal(
             ("Undead", Color.Red, Color.Green),
             (Details.txtDet_type.Text, Details.txtDet_hp.Color, Details.txtDet_xp.Color)

@@ -454,15 +454,50 @@ public class ResultsTests
     }
 
     [Theory]
-    [InlineData(DeathScreenNew.GameOverType.Death, "Воин погиб")]
-    [InlineData(DeathScreenNew.GameOverType.Finish, "Воин покинут")]
-    [InlineData(DeathScreenNew.GameOverType.ReturnToTheFortress, "Воин выжил")]
-    [InlineData(DeathScreenNew.GameOverType.RaidDeath, "Рейд уничтожен")]
-    [InlineData(DeathScreenNew.GameOverType.RaidEnd, "Рейд завершен")]
-    public void In_Russian_the_header_names_the_outcome_in_its_own_words(DeathScreenNew.GameOverType outcome, string header)
+    [InlineData(DeathScreenNew.GameOverType.Death, 1, "Воин погиб")]
+    [InlineData(DeathScreenNew.GameOverType.Finish, 1, "Воин покинут")]
+    [InlineData(DeathScreenNew.GameOverType.ReturnToTheFortress, 1, "Воин выжил")]
+    [InlineData(DeathScreenNew.GameOverType.Death, 2, "Рейд погиб")]
+    [InlineData(DeathScreenNew.GameOverType.RaidDeath, 2, "Рейд уничтожен")]
+    [InlineData(DeathScreenNew.GameOverType.RaidEnd, 2, "Рейд завершен")]
+    public void In_Russian_the_header_names_the_outcome_in_its_own_words(
+        DeathScreenNew.GameOverType outcome,
+        int players,
+        string header
+    )
     {
         using var game = Play(() => Progress.Lang.Value = 1);
-        Results.ShowDeathScreen([game.Hero], outcome);
+        Results.ShowDeathScreen([.. Enumerable.Repeat(game.Hero, players)], outcome);
         Assert.Equal(header, Results.title_headerClass.Text);
+    }
+
+    [Fact]
+    public void A_popup_rises_under_its_line_as_text_or_as_a_new_modifier_tile_that_keeps_the_last_one_aside()
+    {
+        using var game = Play();
+        Results.UpdateResultValue(
+            DeathResultLine.ResultType.KilledMonsters,
+            DeathResultPopup.PopupTypes.killedMobs_elite,
+            mainValue: 1234,
+            popupValue: 3,
+            longPopup: true,
+            plus: true
+        );
+        DeathResultLine kills = Results.GetResult(DeathResultLine.ResultType.KilledMonsters);
+        Assert.Equal(("Elite: +3", 2 * DeathResultLine.DEF_SIZE), (kills.text_popup.Text, kills.Rect.Size.y));
+        kills.AnimUpdateMainResult();
+        Assert.Equal("1,234", kills.text_result.Text);
+
+        DeathResultLine score = Results.lineTemplate.Spawn(parent: Results.resultsRoot);
+        (score.popupsRoot, score.popupTemplate) = (score.mainPopupGo, TowerGame_ModsManager.Instance!.tileTemplate);
+        score.Init(DeathResultLine.ResultType.Score, "Score", Skin.Flat, Skin.Flat);
+        Assert.Empty(score.popupsRoot.Children);
+        score.UpdateValues("Haste (+10%)", Skin.Flat, "11", longPopup: true);
+        score.UpdateValues("Iron (+25%)", Skin.Flat, "14", longPopup: true);
+        Assert.Equal(["PrevPopup_1", "AnimGo"], score.popupsRoot.Children.Select(tile => tile.Name));
+        Assert.Equal("Iron (+25%)", score.popupsRoot.Child("AnimGo")!.Require<LocationPreview>().floorText.Text);
+        Assert.Equal("", score.text_popup.Text);
+        score.Init(DeathResultLine.ResultType.Score, "Score", Skin.Flat, Skin.Flat);
+        Assert.Empty(score.popupsRoot.Children);
     }
 }

@@ -36,6 +36,28 @@ public class StatisticsTests
     }
 
     [Fact]
+    public void An_update_without_a_class_goes_to_the_chosen_hero_and_a_record_only_rises()
+    {
+        using var game = Scenario.Empty();
+        Progress.CurrentHero.Value = 4;
+        UpdateValue_Main(StatisticTypes.maxFloor, 6);
+        UpdateValue_Main(StatisticTypes.maxFloor, 6 - 1, onlyLarger: true);
+        UpdateValue_CurrentRaid(StatisticTypes.maxFloor, 3, onlyLarger: true);
+        UpdateValue_CurrentRaid(StatisticTypes.maxFloor, 1);
+        UpdateValue_CurrentRaid(StatisticTypes.maxFloor, 1, 8);
+
+        Assert.Equal(
+            (6, 1, 0, 8),
+            (
+                GetValue_Main(StatisticTypes.maxFloor, 4),
+                GetValue_CurrentRaid(StatisticTypes.maxFloor, 4),
+                GetValue_Main(StatisticTypes.maxFloor, 0),
+                GetValue_CurrentRaid(StatisticTypes.maxFloor, 1)
+            )
+        );
+    }
+
+    [Fact]
     public void A_line_of_all_heroes_unfolds_into_sums_and_bests()
     {
         CharacterStatisticLine line = null!;

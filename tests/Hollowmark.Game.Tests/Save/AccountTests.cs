@@ -51,7 +51,16 @@ public sealed class AccountTests : IDisposable
             first.Fill("Answer", "Ada");
             Assert.False(Client.WarningConfirmBtn.Interactable);
             first.Fill("Answer", "AdaKing");
-            Confirm(first);
+            // The question waits for the registration's answer, which then takes its place; the device is linked at once,
+            // and the game starts again only once the notice is read.
+            Client.WarningConfirm();
+            Assert.Equal(
+                (true, NetLogin.WarningTypes.CreateAccount, false),
+                (Client.warningPanel.IsOpen, Client.WarningType, Client.WarningConfirmBtn.Interactable)
+            );
+            first.Until(() => Device.AccountEmail.Value == Email);
+            first.Wait(1);
+            Assert.True(first.Reads(Texts.Pick("Registration successfully completed!", "Регистрация успешно завершена!")));
             first.Look("account-registered");
             Confirm(first);
             AwaitReload(first);
@@ -216,6 +225,28 @@ public sealed class AccountTests : IDisposable
         game.Wait(0.3f);
         Assert.Equal((NetLogin.WarningTypes._CLOSE, false), (Client.WarningType, Client.warningPanel.IsOpen));
         Assert.True(Client.Btn_ResetPassword!.Object.Active);
+
+        // An e-mail of the sign-in window is carried into the reset question from 4 characters on, and the question still
+        // waits for the field to change before it can be sent.
+        foreach ((string email, string carried) in new[] { ("a@b", ""), ("a@bc", "a@bc") })
+        {
+            Client.login_fieldEmail.Text = email;
+            Client.Btn_ShowResetPassword();
+            Assert.Equal((carried, false), (Client.login_fieldPlayerName.Text, Client.WarningConfirmBtn.Interactable));
+            game.Fill("Answer", "a@bcd");
+            Assert.True(Client.WarningConfirmBtn.Interactable);
+        }
+
+        // Cancel says no and leaves the sign-in window's error line; a notice that follows a question left unanswered
+        // can still be closed, and confirming it clears the line.
+        Client.ShowErrorMessage("Wrong password");
+        Client.ShowWarning(NetLogin.WarningTypes.CreateAccount, "", "");
+        Client.HideWarning();
+        Assert.Equal("Wrong password", Client.ErrorMessage.Text);
+        Client.ShowWarning(NetLogin.WarningTypes.Error, "", "");
+        Assert.True(Client.WarningConfirmBtn.Interactable);
+        Client.WarningConfirm();
+        Assert.Equal(("", false), (Client.ErrorMessage.Text, Client.warningPanel.IsOpen));
     }
 
     [Fact]

@@ -47,6 +47,18 @@ public class SmallRecordTests
         Assert.Equal(compact, JsonHelper.ToJson(JsonHelper.FromJson<DungItem>(pretty)));
     }
 
+    public static TheoryData<Func<object?>> Nothing_in =>
+        [
+            () => ((string?)null).SerializeToByteArray(),
+            () => ((bool[,]?)null).SerializeToByteArray(),
+            () => ((byte[]?)null).Deserialize<string>(),
+            () => ((byte[]?)null).Deserialize<bool[,]>(),
+        ];
+
+    [Theory]
+    [MemberData(nameof(Nothing_in))]
+    public void Nothing_in_gives_nothing_out_without_a_stream_being_read(Func<object?> convert) => Assert.Null(convert());
+
     [Theory]
     [InlineData(VariablesTypes.Int, LogicalTypes.Greater, false, true, "1")]
     [InlineData(VariablesTypes.Int, LogicalTypes.Equals, true, false, "1")]
@@ -72,7 +84,10 @@ public class SmallRecordTests
 
         Assert.Equal(before, variable.IsPerformed);
         variable.Activate();
-        Assert.Equal((after, value), (variable.IsPerformed, variable.GetValue()));
+        Assert.Equal(
+            (after, value, Enum.IsDefined(type)),
+            (variable.IsPerformed, variable.GetValue(), Progress.Store.Has("met"))
+        );
         variable.RemovePrefs();
         Assert.Equal(before, variable.IsPerformed);
     }
@@ -101,16 +116,24 @@ public class SmallRecordTests
     [Fact]
     public void A_stored_table_pairs_its_lists_up_to_the_shorter_and_is_looked_up_only_as_last_stored()
     {
-        var table = new SerializedDictionary<CharacterClasses, int>
+        var table = new SerializedDictionary<CharacterClasses, int>();
+        const CharacterClasses W = CharacterClasses.WARRIOR,
+            A = CharacterClasses.ARCHER;
+        foreach (
+            var (keys, values, entries) in new (CharacterClasses[], int[], (CharacterClasses, int)[])[]
+            {
+                ([W, A, W], [1, 2], [(W, 1), (A, 2)]),
+                ([W, W, A], [1, 2], [(W, 2)]),
+                ([W, A], [1, 2, 3], [(W, 1), (A, 2)]),
+                ([W, A, W], [1, 2, 3, 4], [(W, 3), (A, 2)]),
+            }
+        )
         {
-            keyData = [CharacterClasses.WARRIOR, CharacterClasses.ARCHER, CharacterClasses.WARRIOR],
-            valueData = [1, 2],
-        };
-        table.OnAfterDeserialize();
-        Assert.Equal(
-            [(CharacterClasses.WARRIOR, 1), (CharacterClasses.ARCHER, 2)],
-            table.Select(entry => (entry.Key, entry.Value))
-        );
+            table.keyData = [.. keys];
+            table.valueData = [.. values];
+            table.OnAfterDeserialize();
+            Assert.Equal(entries, table.Select(entry => (entry.Key, entry.Value)));
+        }
 
         table.keyData = [CharacterClasses.WARRIOR, CharacterClasses.WARRIOR];
         table.valueData = [1, 3];

@@ -29,13 +29,22 @@ static class PlayerProcess
     /// <summary>The most game seconds that may pass in a real one.</summary>
     public static float Pace { get; set; } = 10;
 
+    /// <summary>
+    /// How many frames the game plays back to back before it waits as long as they would have lasted: a window that draws
+    /// few pictures a second plays its frames so, and hears its partner only between such bursts.
+    /// </summary>
+    public static int FramesAtOnce { get; set; } = 1;
+
     static void Main(string[] arguments)
     {
         Seat = JsonSerializer.Deserialize<Seat>(arguments[0])!;
         new Thread(Listen) { IsBackground = true }.Start();
         using var metronome = new Metronome(Seat.MetronomeFile);
+        int played = 0;
         Scenario.RunFrame = () =>
         {
+            if (FramesAtOnce > 1 && ++played % FramesAtOnce == 0)
+                Thread.Sleep(TimeSpan.FromSeconds(FramesAtOnce * Clock.RealDelta / Pace));
             metronome.Await(Seat.Number, Pace);
             GameLoop.Frame();
         };

@@ -70,8 +70,11 @@ public sealed class BestiaryLocationsSelector : Component
         textNeedLibrary.Active = !Library.KnowsLocations;
         if (!Library.KnowsLocations)
             return;
-        foreach (Locations location in locations.Where(Library.IsOpen))
+        foreach (Locations location in locations)
         {
+            Log.Info($"Check loc: {location}");
+            if (!Library.IsOpen(location))
+                continue;
             LocationDataUI row = locPrefab.Spawn(parent: locRoot);
             selectedLocations[location] = row;
             row.Initialize(new LocationData(location, 1, LocationPreview.LastFloor), ListAdapter.bestyDetails.IconOf(location));

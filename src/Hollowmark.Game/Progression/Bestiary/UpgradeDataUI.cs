@@ -31,7 +31,7 @@ public sealed class UpgradeDataUI : Component
     public void SetActive(bool active)
     {
         Require<Image>().Color = (active ? Color.Grey : Color.Black).WithAlpha(0.3f);
-        upgrBg.Sprite = active ? bgSprite_active : bgSprite_notActive;
+        upgrBg.Sprite = active ? bgSprite_notActive : bgSprite_active;
         string mark = active ? $" <color=ORANGE>[{Texts.Get("Global/Words/selected")}]</color>" : "";
         upgrTitle.Text = Words.Upper(upper, tempCreature).Trim() + mark;
     }

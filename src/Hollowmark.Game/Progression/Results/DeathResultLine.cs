@@ -21,18 +21,31 @@ public sealed class DeathResultLine : UiComponent
     public Label text_result = null!;
     public Label text_popup = null!;
     public Image icon_main = null!;
+
+    /// <summary>A second icon beside the value, where a line has one.</summary>
+    public Image? icon_result;
     public Image icon_popup = null!;
     public SceneObject mainPopupGo = null!;
     public UiRect popupAnimGo = null!;
 
+    /// <summary>Where a line raises modifier tiles in place of its text popup, one after another.</summary>
+    public SceneObject? popupsRoot;
+    public LocationPreview? popupTemplate;
+
+    SceneObject? _prevPopup;
+    bool popupIsShowed;
     string mainResultValue = "";
 
     public ResultType GetResultType { get; private set; }
 
-    public void Init(ResultType type, string text, Sprite icon)
+    public void Init(ResultType type, string text, Sprite icon, Sprite iconSecond)
     {
         (GetResultType, Object.Name, icon_main.Sprite) = (type, type.ToString(), icon);
+        if (icon_result != null)
+            icon_result.Sprite = iconSecond;
         ChangeTitle(text);
+        popupsRoot?.ClearRows();
+        _prevPopup = null;
     }
 
     public void ChangeTitle(string newTitle) => text_title.Text = newTitle + ":";
@@ -47,6 +60,7 @@ public sealed class DeathResultLine : UiComponent
     {
         Rect.Size.y = DEF_SIZE;
         mainPopupGo.Active = false;
+        popupIsShowed = false;
         Require<Animator>().ResetToDefaults();
         AnimUpdateMainResult();
     }
@@ -58,16 +72,41 @@ public sealed class DeathResultLine : UiComponent
 
     public void UpdateValues(string popupText, Sprite? popupIcon, string newResultValue, bool longPopup)
     {
-        Rect.Size.y = 2 * DEF_SIZE;
-        mainPopupGo.Active = true;
-        (text_popup.Text, icon_popup.Sprite, mainResultValue) = (popupText, popupIcon, newResultValue);
-        Require<Animator>()
-            .SetTrigger(
-                GetResultType == ResultType.Score ? "updateScorePopup"
-                : longPopup ? "updateEventLong"
-                : "updateEvent"
-            );
+        if (!popupIsShowed)
+        {
+            Rect.Size.y = 2 * DEF_SIZE;
+            mainPopupGo.Active = true;
+        }
+        if (popupsRoot != null && popupTemplate != null)
+        {
+            // Each modifier gets a tile of its own; the last one is kept under its own name, so the new one takes its place.
+            if (_prevPopup != null)
+                _prevPopup.Name = "PrevPopup_" + popupsRoot.Children.Count;
+            LocationPreview tile = popupTemplate.Spawn(parent: popupsRoot);
+            (_prevPopup, tile.Object.Name) = (tile.Object, "AnimGo");
+            popupAnimGo = tile.Object.Get<UiRect>() ?? popupAnimGo;
+            tile.InitializeAsMod(popupText, popupIcon, showScore: true);
+            Run(ShowPopupScoreSoon());
+        }
+        else
+        {
+            (text_popup.Text, icon_popup.Sprite) = (popupText, popupIcon);
+            Require<Animator>().SetTrigger(longPopup ? "updateEventLong" : "updateEvent");
+        }
+        mainResultValue = newResultValue;
+        popupIsShowed = true;
     }
+
+    IEnumerator<Wait> ShowPopupScoreSoon()
+    {
+        yield return Wait.RealSeconds(0.02f);
+        ShowPopupScore();
+    }
+
+    public void ShowPopupScore() => Require<Animator>().SetTrigger("updateScorePopup");
+
+    /// <summary>A click on a line does nothing: the screen takes its clicks as a skip.</summary>
+    public void OnPointerClick() { }
 
     public bool IsPopupShowed() => popupAnimGo.Offset.y < DEF_SIZE - 1;
 }

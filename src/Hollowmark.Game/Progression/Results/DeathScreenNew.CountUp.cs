@@ -100,7 +100,7 @@ public sealed partial class DeathScreenNew
     {
         DeathResultLine line = GetResult(type);
         line.Show($"{value}");
-        Play(sfx_ShowResults_Main);
+        SFX_Main();
         return line;
     }
 
@@ -126,9 +126,8 @@ public sealed partial class DeathScreenNew
             if (count <= 0 || _pressButton)
                 continue;
             shown += count;
-            DeathResultPopupData popup = PopupsDatabase[kind];
-            line.UpdateValues($"{Texts.Get(popup.baseString)}: +{count}", popup.icon, shown.ToString(), longPopup: true);
-            Play(sfx_ShowResults_Killed);
+            UpdateResultValue(KilledMonsters, kind, shown, count, longPopup: true, plus: true);
+            SFX_Killed();
             yield return WaitFor(LinePause);
         }
         line.Show(hero.GetKilledMobsSum().ToString());
@@ -154,7 +153,7 @@ public sealed partial class DeathScreenNew
                 "+" + total,
                 longPopup: false
             );
-            Play(sfx_ShowResults_Coins);
+            SFX_Coins();
             if (!_pressButton)
                 yield return Wait.For(WatchPopup(line, atLeast: 0.2f));
         }
@@ -208,7 +207,7 @@ public sealed partial class DeathScreenNew
                 continue;
             string popup = $"{mod.Title} <color=yellow>(+{mod.modScoreValue}%)</color>";
             line.UpdateValues(popup, mod.modIcon, WithBonus(bonus).ToString(), longPopup: true);
-            Play(sfx_ShowResults_Score);
+            SFX_Score();
             yield return Wait.For(WatchPopup(line, atLeast: 0.5f));
         }
         line.Show(WithBonus(bonus).ToString());

@@ -92,7 +92,7 @@ public sealed partial class DeathScreenNew : Component
         Character hero = Session.Player_Mine().OrNull() ?? allPlayers[0];
         MusicController.Instance?.Stop();
         ControlTips.Instance?.HideAll();
-        ShowHeader(hero, allPlayers.Length > 1 ? Texts.Pick("Raid", "Отряд") : GameManager.charClass((int)hero.charClass));
+        ShowHeader(hero, allPlayers.Length > 1 ? Texts.Pick("Raid", "Рейд") : GameManager.charClass((int)hero.charClass));
         StopRoutines();
         Run(CountUp(hero));
     }
@@ -104,10 +104,33 @@ public sealed partial class DeathScreenNew : Component
             return made;
         resultsRoot.Active = true;
         DeathResultLine line = lineTemplate.Spawn(parent: resultsRoot);
-        line.Init(type, Texts.Get(LinesDatabase[type].baseString), LinesDatabase[type].icon);
+        line.Init(type, Texts.Get(LinesDatabase[type].baseString), LinesDatabase[type].icon, LinesDatabase[type].icon);
         resultsArray.Add(line);
         return line;
     }
+
+    /// <summary>The line of a kind takes a new value, with a popup of what was added.</summary>
+    public void UpdateResultValue(
+        DeathResultLine.ResultType type,
+        DeathResultPopup.PopupTypes popup,
+        int mainValue,
+        int popupValue,
+        bool longPopup,
+        bool plus
+    )
+    {
+        DeathResultPopupData entry = PopupsDatabase[popup];
+        string text = $"{Texts.Get(entry.baseString)}: {(plus ? "+" : "")}{popupValue}";
+        GetResult(type).UpdateValues(text, entry.icon, mainValue.ToString(), longPopup);
+    }
+
+    public void SFX_Main() => Play(sfx_ShowResults_Main);
+
+    public void SFX_Killed() => Play(sfx_ShowResults_Killed);
+
+    public void SFX_Coins() => Play(sfx_ShowResults_Coins);
+
+    public void SFX_Score() => Play(sfx_ShowResults_Score);
 
     protected override void OnCreate() => Instance = this;
 

@@ -35,22 +35,27 @@ public sealed class CharacterStatisticDatabase : Asset
     public static void UpdateValue_CurrentRaid(Statistic type, int characterClass, int newValue, bool onlyLarger = false) =>
         Write(ThisRun(type, characterClass), newValue, onlyLarger);
 
+    public static void UpdateValue_Main(Statistic type, int newValue, bool onlyLarger = false) =>
+        Write(Lifetime(type, null), newValue, onlyLarger);
+
+    public static void UpdateValue_CurrentRaid(Statistic type, int newValue, bool onlyLarger = false) =>
+        Write(ThisRun(type, null), newValue, onlyLarger);
+
     public static void UpdateValue_All(Statistic type, int newValue, bool onlyLarger = false)
     {
-        UpdateValue_Main(type, RunRecord.Hero, newValue, onlyLarger);
-        UpdateValue_CurrentRaid(type, RunRecord.Hero, newValue, onlyLarger);
+        UpdateValue_Main(type, newValue, onlyLarger);
+        UpdateValue_CurrentRaid(type, newValue, onlyLarger);
     }
 
-    public static void AddValue_Main(Statistic type, int newValue) =>
-        UpdateValue_Main(type, RunRecord.Hero, GetValue_Main(type) + newValue);
+    public static void AddValue_Main(Statistic type, int newValue) => UpdateValue_Main(type, GetValue_Main(type) + newValue);
 
     public static void AddValue_CurrentRaid(Statistic type, int newValue, bool onlyLarger = false) =>
-        UpdateValue_CurrentRaid(type, RunRecord.Hero, GetValue_CurrentRaid(type) + newValue, onlyLarger);
+        UpdateValue_CurrentRaid(type, GetValue_CurrentRaid(type) + newValue, onlyLarger);
 
     public static void AddValue_All(Statistic type, int newValue, bool onlyLarger = false)
     {
-        UpdateValue_Main(type, RunRecord.Hero, GetValue_Main(type) + newValue, onlyLarger);
-        UpdateValue_CurrentRaid(type, RunRecord.Hero, GetValue_CurrentRaid(type) + newValue, onlyLarger);
+        UpdateValue_Main(type, GetValue_Main(type) + newValue, onlyLarger);
+        UpdateValue_CurrentRaid(type, GetValue_CurrentRaid(type) + newValue, onlyLarger);
     }
 
     public static void AddValue_All_Simple(Statistic type, bool onlyLarger = false) => AddValue_All(type, 1, onlyLarger);

@@ -45,8 +45,17 @@ public sealed partial class NetLogin
 
     public void WarningConfirm()
     {
-        if (WarningConfirmBtn.Interactable)
-            CloseWarning()?.Confirm(login_fieldPlayerName.Text);
+        if (!WarningConfirmBtn.Interactable)
+            return;
+        if (WarningType == WarningTypes.CreateAccount && question is { } registration)
+        {
+            // The question stays open until the registration answers, in its place; meanwhile the name is not sent again.
+            WarningConfirmBtn.Interactable = false;
+            registration.Confirm(login_fieldPlayerName.Text);
+            return;
+        }
+        ShowErrorMessage("");
+        CloseWarning()?.Confirm(login_fieldPlayerName.Text);
     }
 
     public void HideWarning() => CloseWarning()?.Decline?.Invoke();
@@ -212,7 +221,9 @@ public sealed partial class NetLogin
                 )
                 : Texts.Pick("Email", "Эл. почта");
         login_fieldPlayerName.SetQuietly(typed);
-        InputField_OnChangeNickname_BeforeRegistr(typed);
+        // A question waits for its field to be typed in, even when an e-mail was carried over into it. A notice can always
+        // be confirmed: it has no Cancel, and a question closed unanswered would otherwise leave it with no way out.
+        WarningConfirmBtn.Interactable = asked.Accepts == null;
         warningPanel.Show();
         if (asked.Accepts != null)
             login_fieldPlayerName.BeginEditing();
@@ -224,7 +235,6 @@ public sealed partial class NetLogin
     Question? CloseWarning()
     {
         BaseManager.Instance.OrNull()?.warningDelay = true;
-        ShowErrorMessage("");
         Btn_ResetPassword?.Object.Active = signInPanel.IsOpen;
         warningPanel.Hide();
         var closed = question;

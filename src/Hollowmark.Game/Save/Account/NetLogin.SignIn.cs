@@ -169,13 +169,32 @@ public sealed partial class NetLogin
         Send(
             new Register(email, userName, login_fieldPassword.Text),
             _ =>
+            {
+                // The device is linked at once; the game starts again once the player has read the notice and the link is made.
+                bool read = false,
+                    linked = false;
                 Notify(
                     Texts.Pick(
                         "Registration successfully completed!\n\nNow you have access to cross-platform cloud storage",
                         "Регистрация успешно завершена!\n\nТеперь вам доступны функции кросс-платформенного облачного сохранения"
                     ),
-                    afterwards: () => LinkDevice(email)
-                ),
+                    afterwards: () =>
+                    {
+                        read = true;
+                        if (linked)
+                            Reload();
+                    }
+                );
+                LinkDevice(
+                    email,
+                    whenLinked: () =>
+                    {
+                        linked = true;
+                        if (read)
+                            Reload();
+                    }
+                );
+            },
             error => ExplainFailedRegistration(error, userName)
         );
     }
@@ -202,7 +221,8 @@ public sealed partial class NetLogin
         Texts.Pick($"ERROR:\n\n<color=RED>{english}</color>", $"ОШИБКА:\n\n<color=RED>{russian}</color>");
 
     /// <summary>Makes the next client's sign-in as the device land in this account.</summary>
-    void LinkDevice(string email) =>
+    /// <param name="whenLinked">Takes the place of the reload that follows the link.</param>
+    void LinkDevice(string email, Action? whenLinked = null) =>
         Send(
             new LinkDevice(LocalIdentity.DeviceId),
             _ =>
@@ -210,7 +230,7 @@ public sealed partial class NetLogin
                 Device.AccountEmail.Value = email;
                 Device.AutosaveCloud.Value = false;
                 Device.ReopenAccount.Value = true;
-                Reload();
+                (whenLinked ?? Reload)();
             },
             error =>
             {
@@ -218,7 +238,7 @@ public sealed partial class NetLogin
                 if (reLink)
                     Notify(Texts.Pick("Account Link Error:\n", "Ошибка привязки аккаунта:\n") + error.Code);
                 else
-                    LinkDevice(email);
+                    LinkDevice(email, whenLinked);
                 reLink = true;
             }
         );

@@ -63,7 +63,7 @@ public sealed class SerializedVariable : Asset
             Progress.Store.Set(variableID, valueINT + increment);
         else if (variableType == VariablesTypes.Float)
             Progress.Store.Set(variableID, valueFLOAT + increment);
-        else
+        else if (variableType == VariablesTypes.String)
             Progress.Store.Set(variableID, valueSTRING);
     }
 
