@@ -81,7 +81,7 @@ public sealed partial class GameManager
         {
             PenMessages.bestiary => (
                 updBestyIcon,
-                $"{Texts.Pick("Bestiary updated", "Бестиарий обновлён")}\n({Texts.Get("mobName_" + value)} - {BestiaryTier(value)})"
+                $"{Texts.Pick("Bestiary updated", "Бестиарий обновлен")}\n({Texts.Get("mobName_" + value)} - {BestiaryTier(value)})"
             ),
             PenMessages.locations => (
                 updMapIcon,

@@ -101,12 +101,15 @@ public class RaidScreensTests
         }
     }
 
-    /// <summary>The rows name each attribute by its whole name, as the fortress does, and the name and its figures fit the row.</summary>
+    /// <summary>
+    /// The rows name each attribute, Russian endurance by its short "ВЫНОСЛ." and the rest whole, as the fortress does; the name
+    /// and its figures fit the row.
+    /// </summary>
     [Theory]
     [InlineData(0, false)]
     [InlineData(1, false)]
     [InlineData(1, true)]
-    public void The_sheet_names_every_attribute_whole_in_its_row_locked_or_not(int language, bool academy)
+    public void The_sheet_names_every_attribute_in_its_row_locked_or_not(int language, bool academy)
     {
         using var game = Raid(() =>
         {
@@ -122,7 +125,10 @@ public class RaidScreensTests
         Assert.Equal(!academy, sheet.lockscreen_stats.Active);
         foreach ((StatRow row, CharacterStats attribute) in sheet.attributes.Zip(Attributes.Listed))
         {
-            string name = Texts.Get("attribute_" + attribute).ToUpperInvariant();
+            string name =
+                language == 1 && attribute == CharacterStats.END
+                    ? "ВЫНОСЛ."
+                    : Texts.Get("attribute_" + attribute).ToUpperInvariant();
             Assert.StartsWith(name + ":", row.title.Text);
             Assert.True(row.title.Fits && row.effect.Fits, $"{row.title.Text} {row.effect.Text} runs out of its row.");
         }

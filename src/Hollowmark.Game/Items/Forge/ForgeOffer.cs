@@ -89,7 +89,7 @@ public sealed record ForgeOffer(SO_Item? First, SO_Item? Second)
         };
 
     static string Requires(string english, string russian) =>
-        Texts.Pick($"- Requires '{english}' -", $"- Требуется «{russian}» -");
+        Texts.Pick($"- Requires '{english}' -", $"- Требуется '{russian}' -");
 
     ForgeOffer AtProgressOf(SO_ItemEquip item) => this with { Current = item.upgradeProgress, Needed = item.NextQualityProgress };
 
@@ -103,7 +103,7 @@ public sealed record ForgeOffer(SO_Item? First, SO_Item? Second)
             }
             : this with
             {
-                Refusal = Requires("Alchemy Lab", "Алхимическая лаборатория"),
+                Refusal = Requires("Alchemy Lab", "Алхимическая Лаборатория"),
             };
 
     ForgeOffer ForEquipment(SO_ItemEquip item, SO_Item material)
@@ -123,13 +123,13 @@ public sealed record ForgeOffer(SO_Item? First, SO_Item? Second)
             Added = ProgressFrom(material),
             Refusal =
                 Progress.Building("campForge").Value < level
-                    ? Requires($"Field Forge (lvl {level})", $"Полевая кузня (ур. {level})")
+                    ? Requires($"Field Forge (lvl {level})", $"Полевая Кузня (ур. {level})")
                     : null,
         };
     }
 
     static string? GemRefusal(SO_ItemTrash gem, SO_ItemEquip item) =>
-        !HasEnchantingTable ? Requires("Enchanting Table", "Стол зачарований")
+        !HasEnchantingTable ? Requires("Enchanting Table", "Стол Зачарований")
         : FreeEffects(gem, item).Count == 0 ? Texts.Pick("- NO EFFECTS AVAILABLE -", "- НЕТ ДОСТУПНЫХ ЭФФЕКТОВ -")
         : null;
 }
