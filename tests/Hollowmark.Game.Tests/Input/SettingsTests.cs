@@ -650,6 +650,25 @@ public class SettingsTests
         Assert.Equal(Session.settings.sound_volSound.Value, SFXController.Instance!.AS.Volume);
     }
 
+    /// <summary>In the fortress the account's client is there; in a raid it is not, and nobody is signed in.</summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void Only_a_signed_in_player_is_offered_a_change_of_name_and_a_reset_keeps_it_so(bool fortress, bool signedIn)
+    {
+        using var game = fortress ? Home.Fortress() : Start();
+        SettingsManager s = SettingsManager.Instance!;
+        NetLogin.Instance?.login_success = signedIn;
+        s.ResetAllSettings();
+        game.Wait(0.4f);
+        s.WarningConfirm();
+        Assert.Equal(
+            (signedIn, true, false),
+            (s.login_buttonChangeName.Object.Active, s.login_buttonSignUp.Object.Active, s.login_fieldNewNickname.Object.Active)
+        );
+    }
+
     [Fact]
     public void Turning_the_saved_games_off_forgets_when_they_last_saved()
     {
