@@ -252,6 +252,32 @@ public class SettingsTests
     }
 
     [Fact]
+    public void The_stick_is_drawn_at_once_as_far_as_it_reaches()
+    {
+        using var game = Open(
+            "input",
+            () =>
+            {
+                Using(GameManager.InputTypes.STICK)();
+                Device.FloatingStick.Value = true;
+            }
+        );
+        game.Find("setting_stickSize").GetInChildren<Slider>()!.Value = 7;
+        game.Pause();
+        game.Choose("pause_continue");
+        TouchStick stick = RightPanel.Instance!.moveStick;
+        float rim = UiRect.Of(stick.pad.Object).Bounds.Size.x / 2;
+        Vec2 thumb = new Vec2(0.3f, 0.6f) * Screen.Size;
+        VirtualDevices.PlaceFinger(0, thumb);
+        game.Step(2);
+        VirtualDevices.PlaceFinger(0, thumb + Vec2.Right * rim * 0.9f);
+        game.Step(2);
+        float push = stick.Axes.x;
+        VirtualDevices.LiftFinger(0);
+        Assert.InRange(push, 0.8f, 0.95f);
+    }
+
+    [Fact]
     public void The_arrows_are_as_large_as_their_slider_says()
     {
         using var game = Open("input", Using(GameManager.InputTypes.ARROWS));

@@ -240,7 +240,12 @@ public sealed partial class SettingsManager
 
     public void Inp_AltStickMod() => ClickAndWrite(Device.StickFollows, inp_altStickMod);
 
-    public void Inp_StickSensivity() => Write(Device.StickSize, inp_stickSens.Value);
+    /// <summary>The stick answers at its new size at once, so it is drawn at that size at once too.</summary>
+    public void Inp_StickSensivity()
+    {
+        Write(Device.StickSize, inp_stickSens.Value);
+        Scenes.Find<TouchStick>()?.Refresh();
+    }
 
     public void Inp_ArrowsSize()
     {
