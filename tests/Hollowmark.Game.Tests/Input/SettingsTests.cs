@@ -451,10 +451,10 @@ public class SettingsTests
     }
 
     [Theory]
-    [InlineData(2, 1, true)]
-    [InlineData(-1, 1, true)]
+    [InlineData(2, 2, true)]
+    [InlineData(-1, -1, true)]
     [InlineData(0, 0, false)]
-    public void Any_language_but_English_is_shown_and_kept_as_Russian(int stored, int kept, bool russian)
+    public void Any_language_but_English_is_shown_as_Russian_and_kept_as_it_was_stored(int stored, int kept, bool russian)
     {
         using var game = Open("main", () => Progress.Lang.Value = stored);
         Assert.Equal(
@@ -492,7 +492,10 @@ public class SettingsTests
         Assert.Equal((true, true, 1.6f), (Device.PixelPerfect.Value, Device.StickFollows.Value, Device.CursorSize.Value));
     }
 
-    /// <summary>The icon set that an earlier version kept is shown while the player has chosen none, or has stored -1.</summary>
+    /// <summary>
+    /// The icon set that an earlier version kept is shown while the player has chosen none, or has stored -1. A -1 is left
+    /// as it is, for the hub reads it the same way; with no choice the earlier set is stored only where it is not XBox.
+    /// </summary>
     [Theory]
     [InlineData(null, null, KeyBinding.GamepadType.XBox)]
     [InlineData(null, 1, KeyBinding.GamepadType.PS4)]
@@ -518,7 +521,7 @@ public class SettingsTests
             }
         );
         Assert.Equal(
-            ((int)shown, shown, (int)shown),
+            ((int)shown, shown, chosen ?? (int)shown),
             (
                 game.Find("setting_gamepadStyle").Require<Dropdown>().Value,
                 KeyBinding.Instance.activeGamepadType,
@@ -673,6 +676,7 @@ public class SettingsTests
         StoredKey<float>[] sliders = [Device.SoundVolume, Device.MusicVolume, Device.StickSize, Device.Brightness];
         Assert.DoesNotContain(sliders, key => key.Exists);
         Assert.False(Device.AutoLoot.Exists || Device.DestroyPriceLimit.Exists || Device.Popups.Exists);
+        Assert.False(Device.GamepadStyle.Exists || Device.OtherLights.Exists || Progress.Lang.Exists);
         Assert.Equal(Session.settings.sound_volSound.Value, SFXController.Instance!.AS.Volume);
     }
 
