@@ -699,6 +699,25 @@ public class SettingsTests
         );
     }
 
+    /// <summary>An earlier version kept one rumble switch; only its 0 turns both of today's off, and only once.</summary>
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    [InlineData(2, true)]
+    [InlineData(null, true)]
+    public void An_earlier_rumble_switch_turns_the_rumble_off_only_when_it_was_stored_as_off(int? stored, bool on)
+    {
+        using var game = Open(
+            "input",
+            () =>
+            {
+                if (stored is { } old)
+                    Device.Int("vibration").Value = old;
+            }
+        );
+        Assert.Equal((on, on), (Device.Vibration.Value, Device.MenuVibration.Value));
+    }
+
     [Fact]
     public void Turning_the_saved_games_off_forgets_when_they_last_saved()
     {
