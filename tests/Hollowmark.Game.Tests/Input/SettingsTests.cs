@@ -463,6 +463,15 @@ public class SettingsTests
         );
     }
 
+    [Fact]
+    public void A_language_chosen_on_the_screen_is_the_one_read_though_the_words_were_pointed_elsewhere()
+    {
+        using var game = Open("main", () => Progress.Lang.Value = 1);
+        Texts.LanguageSource = static () => Language.Russian;
+        Session.settings.main_language.Value = 0;
+        Assert.Equal((0, false), (Progress.Lang.Value, Texts.IsRussian));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

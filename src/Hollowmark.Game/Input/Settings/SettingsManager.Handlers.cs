@@ -123,6 +123,7 @@ public sealed partial class SettingsManager
         Click();
         Write(Progress.Lang, main_language.Value);
         GameManager.Instance?.UpdateTranslation();
+        UpdateCurrentLocalization();
     }
 
     public void Main_OnChangeAutotarget()
@@ -152,6 +153,14 @@ public sealed partial class SettingsManager
         Write(Device.Blood, main_blood.IsOn);
         SettingEffects.Blood();
     }
+
+    // Nothing in the game reads the direction arrow's, the monster counter's or the old destroy-on-pick-up key any more;
+    // the reset still writes them, so a control tied to one of them has nothing to do.
+    public void Main_OnChangeDirectionArrow() { }
+
+    public void Main_OnChangeMonsterCounter() { }
+
+    public void Main_OnChangeAutoDestroy() { }
 
     public void Main_OnChangeAutoloot() => ClickAndWrite(Device.AutoLoot, main_autoGetDrop);
 
