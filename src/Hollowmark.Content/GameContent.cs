@@ -41,7 +41,7 @@ public static class GameContent
             DataFolder.PathOf("saveData.hms"),
             HostSettings.Read("PROGRESS_CODEWORD", DefaultCodeword)
         );
-        Texts.LanguageSource = () => Progress.Lang.Value == 0 ? Language.English : Language.Russian;
+        SettingsManager.UpdateCurrentLocalization();
         if (options.Seed is { } seed)
             Rng.MakeRepeatable(seed);
         ReadyHero.Prepare(scene, options.HeroClass);

@@ -21,7 +21,7 @@ public class KeyIconTests
         hint.ManualChange(KeyIconData.KeyID.R2);
 
         KeyIconData icons = KeyIconsContainer.Instance!.DATA.Single(each => each.ID == KeyIconData.KeyID.R2);
-        Sprite expected = style switch
+        Sprite? expected = style switch
         {
             KeyBinding.GamepadType.PS4 => icons.icon_PS4,
             KeyBinding.GamepadType.Switch => icons.icon_Switch,
@@ -30,5 +30,14 @@ public class KeyIconTests
         Assert.Equal(shown, image.Enabled);
         if (shown)
             Assert.Same(expected, image.Sprite);
+    }
+
+    [Fact]
+    public void A_table_started_afresh_has_one_blank_entry_for_each_control_in_order()
+    {
+        var table = new KeyIconsContainer { DATA = [new(KeyIconData.KeyID.R2, null, null, null)] };
+        table.FillDataList();
+        Assert.Equal(Enum.GetValues<KeyIconData.KeyID>(), table.DATA.Select(each => each.ID));
+        Assert.All(table.DATA, each => Assert.True(each is { icon_XBox: null, icon_PS4: null, icon_Switch: null }));
     }
 }

@@ -252,6 +252,32 @@ public class SettingsTests
     }
 
     [Fact]
+    public void The_stick_is_drawn_at_once_as_far_as_it_reaches()
+    {
+        using var game = Open(
+            "input",
+            () =>
+            {
+                Using(GameManager.InputTypes.STICK)();
+                Device.FloatingStick.Value = true;
+            }
+        );
+        game.Find("setting_stickSize").GetInChildren<Slider>()!.Value = 7;
+        game.Pause();
+        game.Choose("pause_continue");
+        TouchStick stick = RightPanel.Instance!.moveStick;
+        float rim = UiRect.Of(stick.pad.Object).Bounds.Size.x / 2;
+        Vec2 thumb = new Vec2(0.3f, 0.6f) * Screen.Size;
+        VirtualDevices.PlaceFinger(0, thumb);
+        game.Step(2);
+        VirtualDevices.PlaceFinger(0, thumb + Vec2.Right * rim * 0.9f);
+        game.Step(2);
+        float push = stick.Axes.x;
+        VirtualDevices.LiftFinger(0);
+        Assert.InRange(push, 0.8f, 0.95f);
+    }
+
+    [Fact]
     public void The_arrows_are_as_large_as_their_slider_says()
     {
         using var game = Open("input", Using(GameManager.InputTypes.ARROWS));
@@ -425,16 +451,25 @@ public class SettingsTests
     }
 
     [Theory]
-    [InlineData(2, 1, true)]
-    [InlineData(-1, 1, true)]
+    [InlineData(2, 2, true)]
+    [InlineData(-1, -1, true)]
     [InlineData(0, 0, false)]
-    public void Any_language_but_English_is_shown_and_kept_as_Russian(int stored, int kept, bool russian)
+    public void Any_language_but_English_is_shown_as_Russian_and_kept_as_it_was_stored(int stored, int kept, bool russian)
     {
         using var game = Open("main", () => Progress.Lang.Value = stored);
         Assert.Equal(
             (kept, russian, russian ? "Русский" : "English"),
             (Progress.Lang.Value, Texts.IsRussian, game.Find("setting_language").Require<Dropdown>().CaptionLabel.Text)
         );
+    }
+
+    [Fact]
+    public void A_language_chosen_on_the_screen_is_the_one_read_though_the_words_were_pointed_elsewhere()
+    {
+        using var game = Open("main", () => Progress.Lang.Value = 1);
+        Texts.LanguageSource = static () => Language.Russian;
+        Session.settings.main_language.Value = 0;
+        Assert.Equal((0, false), (Progress.Lang.Value, Texts.IsRussian));
     }
 
     [Theory]
@@ -466,7 +501,10 @@ public class SettingsTests
         Assert.Equal((true, true, 1.6f), (Device.PixelPerfect.Value, Device.StickFollows.Value, Device.CursorSize.Value));
     }
 
-    /// <summary>The icon set that an earlier version kept is shown while the player has chosen none, or has stored -1.</summary>
+    /// <summary>
+    /// The icon set that an earlier version kept is shown while the player has chosen none, or has stored -1. A -1 is left
+    /// as it is, for the hub reads it the same way; with no choice the earlier set is stored only where it is not XBox.
+    /// </summary>
     [Theory]
     [InlineData(null, null, KeyBinding.GamepadType.XBox)]
     [InlineData(null, 1, KeyBinding.GamepadType.PS4)]
@@ -492,7 +530,7 @@ public class SettingsTests
             }
         );
         Assert.Equal(
-            ((int)shown, shown, (int)shown),
+            ((int)shown, shown, chosen ?? (int)shown),
             (
                 game.Find("setting_gamepadStyle").Require<Dropdown>().Value,
                 KeyBinding.Instance.activeGamepadType,
@@ -647,7 +685,46 @@ public class SettingsTests
         StoredKey<float>[] sliders = [Device.SoundVolume, Device.MusicVolume, Device.StickSize, Device.Brightness];
         Assert.DoesNotContain(sliders, key => key.Exists);
         Assert.False(Device.AutoLoot.Exists || Device.DestroyPriceLimit.Exists || Device.Popups.Exists);
+        Assert.False(Device.GamepadStyle.Exists || Device.OtherLights.Exists || Progress.Lang.Exists);
         Assert.Equal(Session.settings.sound_volSound.Value, SFXController.Instance!.AS.Volume);
+    }
+
+    /// <summary>In the fortress the account's client is there; in a raid it is not, and nobody is signed in.</summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void Only_a_signed_in_player_is_offered_a_change_of_name_and_a_reset_keeps_it_so(bool fortress, bool signedIn)
+    {
+        using var game = fortress ? Home.Fortress() : Start();
+        SettingsManager s = SettingsManager.Instance!;
+        NetLogin.Instance?.login_success = signedIn;
+        s.ResetAllSettings();
+        game.Wait(0.4f);
+        s.WarningConfirm();
+        Assert.Equal(
+            (signedIn, true, false),
+            (s.login_buttonChangeName.Object.Active, s.login_buttonSignUp.Object.Active, s.login_fieldNewNickname.Object.Active)
+        );
+    }
+
+    /// <summary>An earlier version kept one rumble switch; only its 0 turns both of today's off, and only once.</summary>
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    [InlineData(2, true)]
+    [InlineData(null, true)]
+    public void An_earlier_rumble_switch_turns_the_rumble_off_only_when_it_was_stored_as_off(int? stored, bool on)
+    {
+        using var game = Open(
+            "input",
+            () =>
+            {
+                if (stored is { } old)
+                    Device.Int("vibration").Value = old;
+            }
+        );
+        Assert.Equal((on, on), (Device.Vibration.Value, Device.MenuVibration.Value));
     }
 
     [Fact]

@@ -1,7 +1,7 @@
 namespace Hollowmark.Game;
 
 /// <summary>The pictures of one gamepad control in the three styles.</summary>
-public sealed record KeyIconData(KeyIconData.KeyID ID, Sprite icon_XBox, Sprite icon_PS4, Sprite icon_Switch)
+public sealed record KeyIconData(KeyIconData.KeyID ID, Sprite? icon_XBox, Sprite? icon_PS4, Sprite? icon_Switch)
 {
     /// <summary>Face buttons go by position: Y is north, B east, A south and X west on every pad.</summary>
     public enum KeyID

@@ -21,6 +21,10 @@ public sealed class KeyIconsContainer : Asset
         };
     }
 
+    /// <summary>Starts the table afresh with one entry for each control, in their order, to be given its pictures by hand.</summary>
+    public void FillDataList() =>
+        DATA = [.. Enum.GetValues<KeyIconData.KeyID>().Select(static id => new KeyIconData(id, null, null, null))];
+
     /// <summary>The picture of a control from this table, in the style that the player chose.</summary>
     public Sprite? GetKeyIconManual(KeyIconData.KeyID ID) => GetKeyIcon(ID, this);
 }

@@ -66,7 +66,9 @@ public static class SettingEffects
 
     public static void DynamicLight()
     {
-        Device.OtherLights.Value &= Device.DynamicLight.Value;
+        // Written only when it changes, so that a first start stores nothing.
+        if (Device.OtherLights.Value && !Device.DynamicLight.Value)
+            Device.OtherLights.Value = false;
         Camera();
         OtherLights();
         GameManager.Instance?.UpdateLighting();

@@ -85,9 +85,11 @@ public sealed partial class SettingsManager
             key.Value = toggle.IsOn;
     }
 
+    /// <summary>Only a signed-in player has a name to change, so the change-name button waits for the account.</summary>
     void EditNickname(bool editing)
     {
         login_fieldNewNickname.Object.Active = login_buttonChangeNameFinish.Object.Active = editing;
-        login_buttonChangeName.Object.Active = login_buttonSignUp.Object.Active = !editing;
+        login_buttonSignUp.Object.Active = !editing;
+        login_buttonChangeName.Object.Active = !editing && NetLogin.Instance.OrNull()?.login_success == true;
     }
 }

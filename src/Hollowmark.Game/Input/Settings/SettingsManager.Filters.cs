@@ -105,6 +105,14 @@ public sealed partial class SettingsManager
 
     public void Destr_EquipChangePrice() => Write(Device.DestroyPriceLimit, (int)destr_equipPrice.Value);
 
+    // Unused items are destroyed whatever they would sell for: nothing reads their price limit, which only the reset writes,
+    // so a control tied to it has nothing to do.
+    public void Destr_SliderUnusedPrice() { }
+
+    public void Destr_InputUnusedPrice() { }
+
+    public void Destr_UnusedChangePrice() { }
+
     public void Destr_EquipIfBad() => ClickAndWrite(Device.DestroyOnlyWorse, destr_filtEquipIfBad);
 
     public void Destr_EquipIfNotDuplicate() => ClickAndWrite(Device.DestroyKeepDuplicates, destr_filtEquipIfNotDuplicate);

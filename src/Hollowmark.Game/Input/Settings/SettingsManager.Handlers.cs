@@ -123,6 +123,7 @@ public sealed partial class SettingsManager
         Click();
         Write(Progress.Lang, main_language.Value);
         GameManager.Instance?.UpdateTranslation();
+        UpdateCurrentLocalization();
     }
 
     public void Main_OnChangeAutotarget()
@@ -152,6 +153,14 @@ public sealed partial class SettingsManager
         Write(Device.Blood, main_blood.IsOn);
         SettingEffects.Blood();
     }
+
+    // Nothing in the game reads the direction arrow's, the monster counter's or the old destroy-on-pick-up key any more;
+    // the reset still writes them, so a control tied to one of them has nothing to do.
+    public void Main_OnChangeDirectionArrow() { }
+
+    public void Main_OnChangeMonsterCounter() { }
+
+    public void Main_OnChangeAutoDestroy() { }
 
     public void Main_OnChangeAutoloot() => ClickAndWrite(Device.AutoLoot, main_autoGetDrop);
 
@@ -240,7 +249,12 @@ public sealed partial class SettingsManager
 
     public void Inp_AltStickMod() => ClickAndWrite(Device.StickFollows, inp_altStickMod);
 
-    public void Inp_StickSensivity() => Write(Device.StickSize, inp_stickSens.Value);
+    /// <summary>The stick answers at its new size at once, so it is drawn at that size at once too.</summary>
+    public void Inp_StickSensivity()
+    {
+        Write(Device.StickSize, inp_stickSens.Value);
+        Scenes.Find<TouchStick>()?.Refresh();
+    }
 
     public void Inp_ArrowsSize()
     {

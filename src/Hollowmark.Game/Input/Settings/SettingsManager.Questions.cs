@@ -48,6 +48,8 @@ public sealed partial class SettingsManager
                 break;
             case warningType.resolution:
                 Resolutions.Store(listedSizes[vid_resolutions.Value]);
+                Log.Debug("set_resX UPDATED: " + Device.ResolutionX.Value);
+                Log.Debug("set_resY UPDATED: " + Device.ResolutionY.Value);
                 break;
         }
         EndQuestion();
@@ -98,6 +100,7 @@ public sealed partial class SettingsManager
     {
         if (!initialized || curWarnType != null)
             return;
+        Log.Debug("WarningShow");
         (curWarnType, cachedSelectedObj) = (question, UiFocus.Selected);
         asking = Run(Ask(question));
     }
@@ -108,6 +111,7 @@ public sealed partial class SettingsManager
         yield return Wait.RealSeconds(0.1f);
         UiFocus.Selected = null;
         warningGo.Active = true;
+        Log.Debug("- ES obj: " + UiFocus.Selected?.Name);
         if (question != warningType.resolution)
         {
             warningText.Text = Texts.Get(

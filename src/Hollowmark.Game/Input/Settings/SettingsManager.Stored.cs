@@ -16,7 +16,12 @@ public sealed partial class SettingsManager
 
     public static bool NeedVibration(bool UI = false) => (UI ? Device.MenuVibration : Device.Vibration).Value;
 
-    public static float VibrationIntensity() => Maths.Clamp(Device.VibrationStrength.Value, 0, 2);
+    /// <summary>Points the game's words at the stored language, where a tool may have pointed them elsewhere.</summary>
+    public static void UpdateCurrentLocalization() =>
+        Texts.LanguageSource = static () => Progress.Lang.Value == 0 ? Language.English : Language.Russian;
+
+    /// <summary>The strength as stored; the motors take no more than they can give.</summary>
+    public static float VibrationIntensity() => Device.VibrationStrength.Value;
 
     /// <summary>
     /// The language, rumble, brightness, account switches and a few matters of taste stay as they are: the cursor's size,

@@ -81,6 +81,7 @@ public sealed partial class WorldManager : Component
     protected override void OnCreate()
     {
         Instance = this;
+        SettingsManager.UpdateCurrentLocalization();
         CameraController.Ensure();
         OpenWhatTheRuinsLeadTo();
         locationIndex = Maths.Clamp(RunRecord.Location, 0, locationsList.Count - 1);

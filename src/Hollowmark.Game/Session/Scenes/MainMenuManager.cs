@@ -44,6 +44,7 @@ public sealed class MainMenuManager : Component
         if (!LangChange.GetBool("Show"))
             return;
         Progress.Lang.Value = index;
+        SettingsManager.UpdateCurrentLocalization();
         LangChange.SetBool("Show", false);
         if (HasFortress && Progress.TutorialDone.Value)
             Fading.LoadScene(SceneNames.Fortress, useLoadingScreen: false);

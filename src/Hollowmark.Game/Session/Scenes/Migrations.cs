@@ -45,7 +45,8 @@ public static class Migrations
 
     static void SplitRumbleSwitch()
     {
-        if (!Device.OldVibration.Value)
+        // Only a rumble that was switched off, as 0, stays off; anything else that was stored meant it was on.
+        if (Device.Int(Device.OldVibration.Name, 1).Value == 0)
             Device.Vibration.Value = Device.MenuVibration.Value = false;
         Device.SkillPanel.Value = true;
     }
