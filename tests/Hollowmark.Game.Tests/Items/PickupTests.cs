@@ -146,6 +146,22 @@ public sealed class PickupTests : IDisposable
         Assert.Empty(game.Bag());
     }
 
+    [Theory]
+    [InlineData(0, 0, "Ember Draught\navailable in store")]
+    [InlineData(1, 0, "Огненный отвар\nдоступно в магазине")]
+    [InlineData(0, 1, "")]
+    public void A_usable_put_into_the_store_says_so_once(int language, int stock, string message)
+    {
+        Progress.Lang.Value = language;
+        Progress.Int("ember_draught").Value = stock;
+        Session.messageText.Text = "";
+
+        ItemDrop.GetRecipeUsable("ember_draught", "Ember Draught", "Огненный отвар");
+
+        Assert.Equal(message, Session.messageText.Text);
+        Assert.Equal((1, stock == 0), (Progress.Int("ember_draught").Value, Progress.NewUsable.Value));
+    }
+
     [Fact]
     public void The_seal_that_a_catacombs_monster_drops_opens_the_crypt()
     {

@@ -34,6 +34,28 @@ public sealed partial class ItemDrop
         item.Stock.Value = 1;
     }
 
+    /// <summary>Unlocks the item at a resource path, as <see cref="GetRecipe(SO_Item?)"/> does.</summary>
+    public void GetRecipe(string itemPath)
+    {
+        if (SO_Item.Load(itemPath) is { } item)
+            GetRecipe(item);
+        else
+            Log.Error($"ITEM PATH IS WRONG! Path: {itemPath} ({Object.Name})");
+    }
+
+    /// <summary>Puts a usable into the fortress shop, with a word in the middle of the screen, unless it is there already.</summary>
+    /// <param name="titleEn">Its English title; empty takes the item's own title from the texts.</param>
+    public static void GetRecipeUsable(string itemName, string titleEn, string titleRu)
+    {
+        IntKey unlocked = Progress.Int(itemName);
+        if (unlocked.Value != 0)
+            return;
+        string title = titleEn == "" ? Texts.Get("trash_" + itemName) : Texts.Pick(titleEn, titleRu);
+        GameManager.Instance?.ShowMessage(title + "\n" + Texts.Pick("available in store", "доступно в магазине"));
+        Progress.NewUsable.Value = true;
+        unlocked.Value = 1;
+    }
+
     /// <summary>Turns the drop into a blueprint, once.</summary>
     public void SetAsRecipe()
     {
