@@ -171,6 +171,23 @@ public sealed class ForgeTests
     }
 
     [Fact]
+    public void A_purse_emptied_while_the_hammers_fall_teaches_no_recipe_and_keeps_the_items()
+    {
+        using var game = AtForge(["venom_gland", "slime_jelly"]);
+        Pick(game, "First", "Cell0");
+        Pick(game, "Second", "Cell0");
+        game.Click("Forge/Prices/coin");
+        game.Wait(0.2f);
+        Session.AddMoney(-Coins);
+        game.Until(() => !Forge.lockscreen.Active);
+        Forge.Hide();
+
+        Assert.Equal(["slime_jelly", "venom_gland"], game.Bag().Order());
+        Assert.False(Forge.IsRecipeKnown(ForgeRecipes.recipeType.standart, 2));
+        Assert.DoesNotContain('1', Progress.KnownRecipes.Value);
+    }
+
+    [Fact]
     public void The_forge_reads_one_mark_for_each_row_and_writes_every_row_back()
     {
         using var game = AtForge([]);

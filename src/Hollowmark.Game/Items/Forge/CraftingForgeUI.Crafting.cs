@@ -116,10 +116,13 @@ public sealed partial class CraftingForgeUI
         : offer.SetsGem ? SFX_craftFinish_stone
         : SFX_craftFinish_equipment;
 
+    /// <summary>Fills the bar from the progress now to the progress after the work, at a speed in bars a second.</summary>
     IEnumerator<Wait> FillProgress(ForgeOffer offer, float speed)
     {
-        float goal = offer.Recipe != null ? 1 : Math.Min(1, (float)(offer.Current + offer.Added) / offer.Needed);
-        for (float shown = (float)offer.Current / offer.Needed; shown < goal; )
+        (int progress_cur, int progress_target, int progress_mod) =
+            offer.Recipe != null ? (0, 1, 1) : (offer.Current, offer.Needed, offer.Added);
+        float goal = Math.Min(1, (float)(progress_cur + progress_mod) / progress_target);
+        for (float shown = (float)progress_cur / progress_target; shown < goal; )
         {
             img_progress.Fill = shown = Math.Min(goal, shown + speed * Clock.RealDelta);
             yield return Wait.EndOfFrame;
