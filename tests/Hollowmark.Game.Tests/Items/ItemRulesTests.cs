@@ -150,6 +150,34 @@ public sealed class ItemRulesTests : IDisposable
         );
     }
 
+    [Fact]
+    public void Effects_are_copied_only_between_items_of_one_kind_and_weapon_figures_stay_in_bounds()
+    {
+        SO_ItemEquip sword = Rolled("falchion", RARE3);
+        SO_ItemEquip plain = Rolled("rusty_sword", COMMON1);
+        plain.ClearEffects();
+        SO_ItemEquipExtensions.CopyEffects(plain, sword);
+        SO_ItemEquipExtensions.CopyEffects(plain, sword);
+        Assert.NotEmpty(sword.Effects);
+        Assert.Equal([.. sword.Effects, .. sword.Effects], plain.Effects);
+
+        SO_ItemEquip cap = Rolled("iron_cap", COMMON1);
+        int capEffects = cap.EffectsCount;
+        SO_ItemEquipExtensions.CopyEffects(cap, sword);
+        Assert.Contains("On 'Copy Effects': item and effectsItem type is not equals", game.Logged);
+        Assert.Equal(capEffects, cap.EffectsCount);
+
+        var weapon = (SO_ItemWeapon)plain;
+        (weapon._SpeedAttackReal, weapon._CriticalChanceReal) = (7, -3);
+        Assert.Equal((5f, 0), (weapon._speedAttack, weapon.CriticalChance));
+        (weapon._SpeedAttackReal, weapon._CriticalChanceReal) = (-2.5f, 25);
+        Assert.Equal((-2.5f, 20), (weapon._speedAttack, weapon.CriticalChance));
+
+        SO_ItemUsable stack = SO_Item.Copy(Items.Get<SO_ItemUsable>("potion_mana"));
+        stack.count = 5;
+        Assert.Equal(5 * stack.PriceSell, stack.PriceSellAll);
+    }
+
     [Theory]
     [InlineData("old_bone", "old_bone", "duplicates 0 grave_dust")]
     [InlineData("rusty_sword", "rusty_sword", null)]
