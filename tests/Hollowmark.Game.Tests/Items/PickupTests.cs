@@ -147,6 +147,19 @@ public sealed class PickupTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_drop_whose_template_throws_it_comes_down_by_itself_and_one_never_thrown_is_cleared_away(bool throwsItself)
+    {
+        SceneObject thrown = Items.Get("bread").CreateDrop(game.Hero.Position, randomOffset: false);
+        thrown.Require<ItemDrop>().manualInstance = throwsItself;
+        game.Wait(1);
+
+        Assert.Equal(throwsItself ? ["bread"] : [], game.Bag());
+        Assert.Equal(throwsItself, game.Logged.Contains("DROP [bread] IS PLAYER DROP: False"));
+    }
+
+    [Theory]
     [InlineData(0, 0, "Ember Draught\navailable in store")]
     [InlineData(1, 0, "Огненный отвар\nдоступно в магазине")]
     [InlineData(0, 1, "")]

@@ -18,6 +18,12 @@ public sealed partial class ItemDrop
     /// <summary>The drop is a blueprint: taking it unlocks the item in the fortress shop.</summary>
     public bool recipe;
 
+    /// <summary>The sheet made from <see cref="RecipeBackground"/>; one at most.</summary>
+    public SceneObject? recipeBgInstance;
+
+    /// <summary>The blueprint's form is built, which happens once.</summary>
+    bool recipeWasCreated;
+
     /// <summary>Unlocks an item for the shop, with a popup, unless it is already known.</summary>
     public static void GetRecipe(SO_Item? item)
     {
@@ -59,17 +65,19 @@ public sealed partial class ItemDrop
     /// <summary>Turns the drop into a blueprint, once.</summary>
     public void SetAsRecipe()
     {
-        if (recipe || item == null)
+        if (recipeWasCreated || item == null)
             return;
         recipe = true;
         itemSprite.Sprite = null;
         DrawOutline();
-        if (RecipeBackground != null)
-            RecipeBackground.Spawn(itemSprite.Position, parent: itemSprite.Object).Child(0).Require<SpriteRenderer>().Sprite =
-                item.Icon;
+        if (RecipeBackground != null && recipeBgInstance == null)
+            recipeBgInstance = RecipeBackground.Spawn(itemSprite.Position, parent: itemSprite.Object);
+        if (recipeBgInstance != null)
+            recipeBgInstance.Child(0).Require<SpriteRenderer>().Sprite = item.Icon;
         if (Net.IsConnected && NetEntity is { IsOwner: true } controller)
             controller.state.isRecipe = true;
         Progress.LastRecipeTime.Value = Clock.Time;
+        recipeWasCreated = true;
     }
 
     static bool DepthAllowsBlueprint(int price)
