@@ -105,8 +105,7 @@ public sealed partial class CraftingForgeUI
         bool shown = best || offer.Combines || ForgeOffer.IsImprovable(offer.First);
         text_upgradeProgress.Text = shown ? Texts.Pick("Progress: ", "Прогресс: ") + ProgressOf(offer) : "";
         img_progress.Fill = best ? 1 : (float)offer.Current / offer.Needed;
-        img_progress_temp.Fill =
-            best ? 1 : (float)(offer.Current + (offer.Fits ? offer.Added : 0)) / offer.Needed;
+        img_progress_temp.Fill = best ? 1 : (float)(offer.Current + (offer.Fits ? offer.Added : 0)) / offer.Needed;
     }
 
     void DrawStats(ForgeOffer offer)
