@@ -45,7 +45,7 @@ public sealed class Recipes : IContentModule
             Secret("tower_shield", "glass_orb", "mirror_shield"),
         ];
 
-    static ForgeItem[] Twins =>
+    static ForgeItemSimple[] Twins =>
         [
             Twin("rusty_scrap", ForgeRecipes.SteelIngot),
             Twin("candlestick", ForgeRecipes.Silver),
@@ -59,7 +59,7 @@ public sealed class Recipes : IContentModule
             Twin("thick_hide", "fur_vest"),
         ];
 
-    static ForgeItem[] Silvered =>
+    static ForgeItemSimple[] Silvered =>
         [
             WithSilver("rusty_sword", "short_sword"),
             WithSilver("short_bow", "hunting_bow"),
@@ -95,7 +95,9 @@ public sealed class Recipes : IContentModule
             secretItemNotification = true,
         };
 
-    static ForgeItem Twin(string item, string result) => Pair(item, item, result);
+    /// <summary>Made of two of the item.</summary>
+    static ForgeItemSimple Twin(string item, string result) => new(Items.Get(item), Items.Get(result));
 
-    static ForgeItem WithSilver(string item, string result) => Pair(item, ForgeRecipes.Silver, result);
+    /// <summary>Made of the item and silver.</summary>
+    static ForgeItemSimple WithSilver(string item, string result) => new(Items.Get(item), Items.Get(result));
 }

@@ -77,4 +77,22 @@ public class StartGearTests
         Assert.Equal(Texts.Get("outfit_bareBuild"), shop.outfitNote.Text);
         Assert.False(shop.tabs[(int)ItemsShopManager.ShopTabs.Equipment].Object.Active);
     }
+
+    [Fact]
+    public void The_catalogue_lists_the_equipment_found_bought_or_chosen_when_the_selection_opens()
+    {
+        using var game = Home.Selection(() =>
+        {
+            SO_ItemWeapon[] found = ItemsDataBase.Definitions.Weapons(CharacterClasses.WARRIOR);
+            (found[0].Stock.Value, found[1].Stock.Value, found[2].Stock.Value) = (1, -2, 103);
+            ItemsDataBase.Definitions.equipmentHead[^1].Stock.Value = 0;
+        });
+        ItemsDataBase catalogue = ItemsDataBase.Definitions;
+        SO_ItemWeapon[] swords = catalogue.Weapons(CharacterClasses.WARRIOR);
+
+        Assert.Equal(swords[..3], catalogue.itemsWeapon_WARRIOR.Take(3));
+        Assert.DoesNotContain(catalogue.equipmentHead[^1], catalogue.itemsHead);
+        Assert.Contains(catalogue.defaultItems.OfType<SO_ItemHead>().First(), catalogue.itemsHead);
+        Assert.All(catalogue.itemsSecondWeapon_WIZARD, shield => Assert.NotEqual(0, shield.Stock.Value));
+    }
 }

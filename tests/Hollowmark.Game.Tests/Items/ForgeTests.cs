@@ -170,6 +170,56 @@ public sealed class ForgeTests
         Assert.Equal(("Items/bread:u:3", 1), (Progress.ChestCell("", 0).Value, stock.Value));
     }
 
+    [Fact]
+    public void A_purse_emptied_while_the_hammers_fall_teaches_no_recipe_and_keeps_the_items()
+    {
+        using var game = AtForge(["venom_gland", "slime_jelly"]);
+        Pick(game, "First", "Cell0");
+        Pick(game, "Second", "Cell0");
+        game.Click("Forge/Prices/coin");
+        game.Wait(0.2f);
+        Session.AddMoney(-Coins);
+        game.Until(() => !Forge.lockscreen.Active);
+        Forge.Hide();
+
+        Assert.Equal(["slime_jelly", "venom_gland"], game.Bag().Order());
+        Assert.False(Forge.IsRecipeKnown(ForgeRecipes.recipeType.standart, 2));
+        Assert.DoesNotContain('1', Progress.KnownRecipes.Value);
+    }
+
+    [Fact]
+    public void The_forge_reads_one_mark_for_each_row_and_writes_every_row_back()
+    {
+        using var game = AtForge([]);
+        int rows = Forge.recipes.customRecipes.Length;
+        (Progress.KnownRecipes.Value, Progress.KnownDuplicateRecipes.Value) = ("101", "21" + new string('1', 40));
+        Progress.KnownSilverRecipes.Value = "";
+        Forge.KnownRecipes_Load();
+
+        Assert.Equal([true, false, true, false, false], Forge.knownRecipes[..5]);
+        Assert.Equal(
+            (false, true, false, false),
+            (
+                Forge.IsRecipeKnown(ForgeRecipes.recipeType.duplicates, 0),
+                Forge.IsRecipeKnown(ForgeRecipes.recipeType.duplicates, 1),
+                Forge.IsRecipeKnown(ForgeRecipes.recipeType.withSteel, 0),
+                Forge.IsRecipeKnown(ForgeRecipes.recipeType.standart, rows)
+            )
+        );
+        Forge.KnownRecipes_Save();
+        Assert.Equal("101" + new string('0', rows - 3), Progress.KnownRecipes.Value);
+        Assert.Equal(Forge.recipes.customRecipes_Duplicates.Length, Progress.KnownDuplicateRecipes.Value.Length);
+        Assert.Equal(new string('0', Forge.recipes.customRecipes_WithSteel.Length), Progress.KnownSilverRecipes.Value);
+
+        ItemEffect effect = Forge.recipes.allEffects[1];
+        Forge.EffectState_Set(effect, true);
+        Assert.True(Forge.EffectState_Get(effect));
+        Assert.Equal("", Progress.IdentifiedEffects.Value);
+        Forge.EffectsState_Save();
+        Assert.StartsWith("01", Progress.IdentifiedEffects.Value);
+        Assert.Contains("EffectState_Get", game.ExpectError(() => Forge.EffectState_Get(new ItemEffectArmor { path = "Gone" })));
+    }
+
     static Scenario AtForge(string[] bag, bool gamepad = false)
     {
         Scenario game = Begin(gamepad: gamepad);

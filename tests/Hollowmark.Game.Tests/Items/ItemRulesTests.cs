@@ -136,14 +136,83 @@ public sealed class ItemRulesTests : IDisposable
         Build(("campForgeAlchemist", 1));
         ForgeRecipes tables = Recipes.Tables;
         Assert.All(
-            tables.customRecipes.Concat(tables.customRecipes_Duplicates).Concat(tables.customRecipes_WithSteel),
+            [
+                .. tables.customRecipes.Select(row => (row.first_item, row.second_item, row.result_item)),
+                .. tables.customRecipes_Duplicates.Select(row => (row.first_item, row.first_item, row.result_item)),
+                .. tables.customRecipes_WithSteel.Select(row => (row.first_item, Items.Get("silver"), row.result_item)),
+            ],
             recipe =>
             {
-                var offer = ForgeOffer.For(recipe.first_item, recipe.second_item, tables);
+                var offer = ForgeOffer.For(recipe.Item1, recipe.Item2, tables);
                 Assert.True(offer.CanCraft);
-                Assert.Equal(recipe.result_item.Name, offer.Result!.Name);
+                Assert.Equal(recipe.Item3.Name, offer.Result!.Name);
             }
         );
+    }
+
+    [Fact]
+    public void Effects_are_copied_only_between_items_of_one_kind_and_weapon_figures_stay_in_bounds()
+    {
+        SO_ItemEquip sword = Rolled("falchion", RARE3);
+        SO_ItemEquip plain = Rolled("rusty_sword", COMMON1);
+        plain.ClearEffects();
+        SO_ItemEquipExtensions.CopyEffects(plain, sword);
+        SO_ItemEquipExtensions.CopyEffects(plain, sword);
+        Assert.NotEmpty(sword.Effects);
+        Assert.Equal([.. sword.Effects, .. sword.Effects], plain.Effects);
+
+        SO_ItemEquip cap = Rolled("iron_cap", COMMON1);
+        int capEffects = cap.EffectsCount;
+        SO_ItemEquipExtensions.CopyEffects(cap, sword);
+        Assert.Contains("On 'Copy Effects': item and effectsItem type is not equals", game.Logged);
+        Assert.Equal(capEffects, cap.EffectsCount);
+
+        var weapon = (SO_ItemWeapon)plain;
+        (weapon._SpeedAttackReal, weapon._CriticalChanceReal) = (7, -3);
+        Assert.Equal((5f, 0), (weapon._speedAttack, weapon.CriticalChance));
+        (weapon._SpeedAttackReal, weapon._CriticalChanceReal) = (-2.5f, 25);
+        Assert.Equal((-2.5f, 20), (weapon._speedAttack, weapon.CriticalChance));
+
+        SO_ItemUsable stack = SO_Item.Copy(Items.Get<SO_ItemUsable>("potion_mana"));
+        stack.count = 5;
+        Assert.Equal(5 * stack.PriceSell, stack.PriceSellAll);
+    }
+
+    [Theory]
+    [InlineData("old_bone", "old_bone", "duplicates 0 grave_dust")]
+    [InlineData("rusty_sword", "rusty_sword", null)]
+    [InlineData("silver", "rusty_sword", "withSteel 0 short_sword")]
+    [InlineData("rusty_sword", "silver", "withSteel 0 short_sword")]
+    [InlineData("rusty_sword", "steel_Ingot", null)]
+    [InlineData("old_bone", "roast_meat", "standart 1 pet_treat")]
+    public void Two_of_a_kind_are_looked_for_first_then_silver_then_pairs(string first, string second, string? found)
+    {
+        var tables = new ForgeRecipes
+        {
+            customRecipes =
+            [
+                new(Items.Get("old_bone"), Items.Get("old_bone"), Items.Get("ectoplasm")),
+                new(Items.Get("roast_meat"), Items.Get("old_bone"), Items.Get("pet_treat")),
+            ],
+            customRecipes_Duplicates = [new(Items.Get("old_bone"), Items.Get("grave_dust"))],
+            customRecipes_WithSteel = [new(Items.Get("rusty_sword"), Items.Get("short_sword"))],
+        };
+
+        ForgeMatch? match = tables.GetItemFromRecipe(Items.Get(first), Items.Get(second));
+
+        Assert.Equal(found, match is { } row ? $"{row.Type} {row.Row} {row.Made.Name}" : null);
+    }
+
+    [Fact]
+    public void Silver_makes_its_result_a_grade_better_with_one_more_empty_slot()
+    {
+        SO_ItemEquip authored = Rolled("short_sword", UNCOMMON2);
+        authored.emptySlotsCount = 0;
+
+        var made = (SO_ItemEquip)new ForgeMatch(ForgeRecipes.recipeType.withSteel, 0, authored, false).BuildResult();
+
+        Assert.Equal((RARE3, 1), (made.Quality, made.emptySlotsCount));
+        Assert.Equal((UNCOMMON2, 0), (authored.Quality, authored.emptySlotsCount));
     }
 
     [Fact]

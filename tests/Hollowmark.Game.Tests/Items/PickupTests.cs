@@ -146,6 +146,35 @@ public sealed class PickupTests : IDisposable
         Assert.Empty(game.Bag());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_drop_whose_template_throws_it_comes_down_by_itself_and_one_never_thrown_is_cleared_away(bool throwsItself)
+    {
+        SceneObject thrown = Items.Get("bread").CreateDrop(game.Hero.Position, randomOffset: false);
+        thrown.Require<ItemDrop>().manualInstance = throwsItself;
+        game.Wait(1);
+
+        Assert.Equal(throwsItself ? ["bread"] : [], game.Bag());
+        Assert.Equal(throwsItself, game.Logged.Contains("DROP [bread] IS PLAYER DROP: False"));
+    }
+
+    [Theory]
+    [InlineData(0, 0, "Ember Draught\navailable in store")]
+    [InlineData(1, 0, "Огненный отвар\nдоступно в магазине")]
+    [InlineData(0, 1, "")]
+    public void A_usable_put_into_the_store_says_so_once(int language, int stock, string message)
+    {
+        Progress.Lang.Value = language;
+        Progress.Int("ember_draught").Value = stock;
+        Session.messageText.Text = "";
+
+        ItemDrop.GetRecipeUsable("ember_draught", "Ember Draught", "Огненный отвар");
+
+        Assert.Equal(message, Session.messageText.Text);
+        Assert.Equal((1, stock == 0), (Progress.Int("ember_draught").Value, Progress.NewUsable.Value));
+    }
+
     [Fact]
     public void The_seal_that_a_catacombs_monster_drops_opens_the_crypt()
     {

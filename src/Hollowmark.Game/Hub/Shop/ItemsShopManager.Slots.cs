@@ -34,6 +34,7 @@ public sealed partial class ItemsShopManager
 
     void LoadBuyed()
     {
+        ItemsDataBase.Definitions.LoadFound();
         foreach (SO_ItemUsable good in ItemsDataBase.Definitions.usableItems)
         {
             for (int left = UnitsBought(good); left > 0; left -= SO_ItemUsable.StackLimit)

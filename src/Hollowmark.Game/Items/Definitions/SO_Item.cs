@@ -127,6 +127,9 @@ public partial class SO_Item : Asset
     }
 
     /// <summary>A second object with every value of the first.</summary>
+    /// <summary>The name by which saves and the partner know the item.</summary>
+    public string GetSavingName() => savingObjectPath;
+
     public static T Duplicate<T>(T item)
         where T : SO_Item => Cloner.Copy(item);
 

@@ -37,6 +37,13 @@ public class SO_ItemRing : SO_ItemEquip
 
     public override bool Fits(ItemEffect effect) => effect is ItemEffectArtifact;
 
+    /// <summary>Whether the ring has an effect of that kind, whatever its level, and the first such.</summary>
+    public bool ItemContainsEffect(ItemEffectArtifact effect, out ItemEffectArtifact? myEffect)
+    {
+        myEffect = RingResultEffects.Find(held => held.effect == effect.effect);
+        return myEffect != null;
+    }
+
     /// <summary>Appends a copy of the effect, at the level it has.</summary>
     public override void AddEffect(ItemEffect effect)
     {

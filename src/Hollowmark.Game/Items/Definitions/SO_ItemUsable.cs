@@ -35,6 +35,9 @@ public partial class SO_ItemUsable : SO_Item
     public static int StackLimit => Progress.Building("stacks").Value + BaseStackLimit;
 
     public override int Units => count;
+
+    /// <summary>What the whole stack sells for.</summary>
+    public int PriceSellAll => PriceSell * count;
     public override int Price => PriceNormal;
     public override Qualities DisplayQuality => passive ? Qualities.PASSIVE : Qualities.USABLE;
 

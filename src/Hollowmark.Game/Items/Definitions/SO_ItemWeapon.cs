@@ -31,6 +31,20 @@ public partial class SO_ItemWeapon : RolledEquipment<ItemEffectWeapon>
     public float MiddleDamage => (_damageMin + _damageMax) * 0.5f;
     public float SpeedAttack => _speedAttack / 5;
 
+    /// <summary>The attack speed in fifths, kept within −5 to 5 when written.</summary>
+    public float _SpeedAttackReal
+    {
+        get => _speedAttack;
+        set => _speedAttack = Math.Clamp(value, -5, 5);
+    }
+
+    /// <summary>The critical chance, kept within 0 to 20 percent when written.</summary>
+    public int _CriticalChanceReal
+    {
+        get => CriticalChance;
+        set => CriticalChance = Math.Clamp(value, 0, 20);
+    }
+
     protected override List<ItemEffectWeapon> Pool => allPossibleEffects;
 
     /// <summary>A damage roll under percent bonuses; the first shifts the roll towards, never past, the maximum.</summary>

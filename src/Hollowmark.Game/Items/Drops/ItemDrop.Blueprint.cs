@@ -18,6 +18,12 @@ public sealed partial class ItemDrop
     /// <summary>The drop is a blueprint: taking it unlocks the item in the fortress shop.</summary>
     public bool recipe;
 
+    /// <summary>The sheet made from <see cref="RecipeBackground"/>; one at most.</summary>
+    public SceneObject? recipeBgInstance;
+
+    /// <summary>The blueprint's form is built, which happens once.</summary>
+    bool recipeWasCreated;
+
     /// <summary>Unlocks an item for the shop, with a popup, unless it is already known.</summary>
     public static void GetRecipe(SO_Item? item)
     {
@@ -34,20 +40,44 @@ public sealed partial class ItemDrop
         item.Stock.Value = 1;
     }
 
+    /// <summary>Unlocks the item at a resource path, as <see cref="GetRecipe(SO_Item?)"/> does.</summary>
+    public void GetRecipe(string itemPath)
+    {
+        if (SO_Item.Load(itemPath) is { } item)
+            GetRecipe(item);
+        else
+            Log.Error($"ITEM PATH IS WRONG! Path: {itemPath} ({Object.Name})");
+    }
+
+    /// <summary>Puts a usable into the fortress shop, with a word in the middle of the screen, unless it is there already.</summary>
+    /// <param name="titleEn">Its English title; empty takes the item's own title from the texts.</param>
+    public static void GetRecipeUsable(string itemName, string titleEn, string titleRu)
+    {
+        IntKey unlocked = Progress.Int(itemName);
+        if (unlocked.Value != 0)
+            return;
+        string title = titleEn == "" ? Texts.Get("trash_" + itemName) : Texts.Pick(titleEn, titleRu);
+        GameManager.Instance?.ShowMessage(title + "\n" + Texts.Pick("available in store", "доступно в магазине"));
+        Progress.NewUsable.Value = true;
+        unlocked.Value = 1;
+    }
+
     /// <summary>Turns the drop into a blueprint, once.</summary>
     public void SetAsRecipe()
     {
-        if (recipe || item == null)
+        if (recipeWasCreated || item == null)
             return;
         recipe = true;
         itemSprite.Sprite = null;
         DrawOutline();
-        if (RecipeBackground != null)
-            RecipeBackground.Spawn(itemSprite.Position, parent: itemSprite.Object).Child(0).Require<SpriteRenderer>().Sprite =
-                item.Icon;
+        if (RecipeBackground != null && recipeBgInstance == null)
+            recipeBgInstance = RecipeBackground.Spawn(itemSprite.Position, parent: itemSprite.Object);
+        if (recipeBgInstance != null)
+            recipeBgInstance.Child(0).Require<SpriteRenderer>().Sprite = item.Icon;
         if (Net.IsConnected && NetEntity is { IsOwner: true } controller)
             controller.state.isRecipe = true;
         Progress.LastRecipeTime.Value = Clock.Time;
+        recipeWasCreated = true;
     }
 
     static bool DepthAllowsBlueprint(int price)

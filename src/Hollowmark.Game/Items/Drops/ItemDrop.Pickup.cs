@@ -138,12 +138,35 @@ public sealed partial class ItemDrop
     void TakeGem() =>
         Claim(() =>
         {
-            GM.AddCrystall(1);
-            Progress.GemsPickedUp.Value++;
-            ShowPopup(Texts.Get("crystal"), GemPopupColor);
-            Stats.Add(StatisticTypes.gems, 1);
+            GetGemEvenet();
             PlayHere(SFX_OnGet);
         });
+
+    /// <summary>One gem into the purse, counted, with the word that the partner sees too.</summary>
+    void GetGemEvenet()
+    {
+        GM.AddCrystall(1);
+        Progress.GemsPickedUp.Value++;
+        ShowPopup(Texts.Get("crystal"), GemPopupColor);
+        Stats.Add(StatisticTypes.gems, 1);
+    }
+
+    /// <summary>Puts the drop's usable onto a carried stack with room; a charm never stacks.</summary>
+    /// <param name="wasUsed">A stack of its kind had room for it.</param>
+    /// <param name="success">The stack takes it (online, once the owner gives its word).</param>
+    void InventoryAddUsable(Character hero, out bool wasUsed, out bool success)
+    {
+        wasUsed = success = false;
+        if (item is not SO_ItemUsable { passive: false } usable || !hero.HasStackFor(usable))
+            return;
+        wasUsed = success = true;
+        Claim(() =>
+        {
+            ReportFind(usable);
+            hero.AddItem(usable, usable.sfx_get ?? (SFX_OnGet.Length > 0 ? Rng.Cosmetic.Pick(SFX_OnGet) : null), showPoput: true);
+            GM.KeepRaidOnline();
+        });
+    }
 
     void TakeModifier(TowerMod found)
     {
@@ -178,10 +201,19 @@ public sealed partial class ItemDrop
     void TakeItem(Character hero, SO_Item held)
     {
         if (recipe)
+        {
             Claim(() => GetRecipe(held));
-        else if (LootFilter.Destroys(held, hero))
+            return;
+        }
+        if (LootFilter.CheckIfAutodestroy(held, hero))
+        {
             Scrap(held);
-        else if (hero.HasStackFor(held) || (Device.AutoLoot.Value && hero.IsInventoryHasPlace()))
+            return;
+        }
+        InventoryAddUsable(hero, out _, out bool stacked);
+        if (stacked)
+            return;
+        if (Device.AutoLoot.Value && hero.IsInventoryHasPlace())
         {
             // A full bag by the time the owner's word comes puts the item back on the floor, as the hero's own drop.
             Claim(() =>

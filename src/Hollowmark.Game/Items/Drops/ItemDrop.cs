@@ -64,6 +64,12 @@ public sealed partial class ItemDrop : Component
     /// <summary>The direction of the hop; zero for a random one.</summary>
     public Vec2 customDir;
 
+    /// <summary>The template throws the drop itself as soon as it starts.</summary>
+    public bool manualInstance;
+
+    /// <summary>What stops a hop within a cell.</summary>
+    public LayerMask obstacels = Layers.Obstacles;
+
     public SceneObject? OnGetObject;
 
     /// <summary>The taking's sparkle is made only for a blueprint.</summary>
@@ -123,13 +129,21 @@ public sealed partial class ItemDrop : Component
         return shared;
     }
 
-    /// <summary>Prepares a fresh drop.</summary>
-    public void DefInit()
+    /// <summary>Prepares a fresh drop; one whose template throws itself is thrown, a little harder when asked.</summary>
+    public void DefInit(bool useRandomVelocity = false)
     {
         if (!wasLoaded && !inited && item is SO_ItemEquip)
             item = SO_Item.Copy(item);
         ShowItem();
-        if (!inited)
+        if (inited)
+            return;
+        if (manualInstance)
+        {
+            if (item != null)
+                Log.Debug($"DROP [{item.Name}] IS PLAYER DROP: {isPlayerDrop}");
+            Init(useRandomVelocity ? 0.25f : 0);
+        }
+        else
             Get<ClipPlayer>()?.Play(JumpClip);
     }
 
@@ -171,7 +185,7 @@ public sealed partial class ItemDrop : Component
     /// <summary>One hop, unless a wall stands within a cell in that direction.</summary>
     public void RigidUp(Vec2 dir, float str)
     {
-        if (Get<Body>() is { } body && Physics.Ray(Position, dir, length: 1, Layers.Obstacles) is null)
+        if (Get<Body>() is { } body && Physics.Ray(Position, dir, length: 1, obstacels) is null)
             body.AddImpulse((dir * str).ClampLength(MaxHopSpeed * body.Mass));
     }
 

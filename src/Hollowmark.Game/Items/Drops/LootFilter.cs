@@ -7,7 +7,8 @@ public static class LootFilter
 
     static int PriceLimit => Device.DestroyPriceLimit.Value;
 
-    public static bool Destroys(SO_Item item, Character hero) =>
+    /// <summary>Whether the filters destroy the item on touch; it asks nothing of the drop that carries it.</summary>
+    public static bool CheckIfAutodestroy(SO_Item? item, Character hero) =>
         Device.DestroyFilters.Value
         && item switch
         {

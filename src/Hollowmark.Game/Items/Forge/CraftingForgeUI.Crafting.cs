@@ -18,14 +18,28 @@ public sealed partial class CraftingForgeUI
     public Sound[] SFX_craftFinish_stone = [];
     public Sound[] SFX_craftFinish_potion = [];
 
+    /// <summary>The combination being made is paid in gold, else in gems.</summary>
+    bool temp_buyForGold;
+
     public void Btn_CreateNewItem(bool buyForGold)
     {
+        temp_buyForGold = buyForGold;
+        CraftingAnimation_Start();
+    }
+
+    /// <summary>Starts the work on what the window offers; one piece of work at a time.</summary>
+    public void CraftingAnimation_Start()
+    {
         if (!lockscreen.Active && Offer is { CanCraft: true } offer)
-            Run(CraftingAnimation(offer, buyForGold));
+            Run(CraftingAnimation(offer));
     }
 
     static bool Pay(ForgePrice price, bool inGold)
     {
+        if (inGold)
+            Log.Debug($"FINISH curMoney : {Coins}, price_gold: {price.Gold}, result: {Coins - price.Gold}");
+        else
+            Log.Debug($"FINISH curGems : {Gems}, price_gems: {price.Gems}, result: {Gems - price.Gems}");
         if (inGold ? Coins < price.Gold : Gems < price.Gems)
             return false;
         if (inGold)
@@ -51,7 +65,7 @@ public sealed partial class CraftingForgeUI
     static void Announce(Sprite? picture, string title, string description, Popup_NewUnlocked.Types kind) =>
         Popup_NewUnlocked.Instance?.Show(picture, title, description, kind);
 
-    IEnumerator<Wait> CraftingAnimation(ForgeOffer offer, bool inGold)
+    IEnumerator<Wait> CraftingAnimation(ForgeOffer offer)
     {
         lockscreen.Active = true;
         UiFocus.Selected = null;
@@ -68,7 +82,7 @@ public sealed partial class CraftingForgeUI
         yield return Wait.RealSeconds(BeatSeconds);
 
         yield return Wait.For(Fade(from: 1, to: 0, FadeSpeed * offer.Needed));
-        CraftingAnimation_Finish(offer, inGold);
+        CraftingAnimation_Finish(offer);
         yield return Wait.RealSeconds(BeatSeconds);
         yield return Wait.For(Fade(from: 0, to: 1, FadeSpeed * offer.Needed));
 
@@ -102,10 +116,13 @@ public sealed partial class CraftingForgeUI
         : offer.SetsGem ? SFX_craftFinish_stone
         : SFX_craftFinish_equipment;
 
+    /// <summary>Fills the bar from the progress now to the progress after the work, at a speed in bars a second.</summary>
     IEnumerator<Wait> FillProgress(ForgeOffer offer, float speed)
     {
-        float goal = offer.Recipe != null ? 1 : Math.Min(1, (float)(offer.Current + offer.Added) / offer.Needed);
-        for (float shown = (float)offer.Current / offer.Needed; shown < goal; )
+        (int progress_cur, int progress_target, int progress_mod) =
+            offer.Recipe != null ? (0, 1, 1) : (offer.Current, offer.Needed, offer.Added);
+        float goal = Math.Min(1, (float)(progress_cur + progress_mod) / progress_target);
+        for (float shown = (float)progress_cur / progress_target; shown < goal; )
         {
             img_progress.Fill = shown = Math.Min(goal, shown + speed * Clock.RealDelta);
             yield return Wait.EndOfFrame;
@@ -122,9 +139,9 @@ public sealed partial class CraftingForgeUI
         }
     }
 
-    void CraftingAnimation_Finish(ForgeOffer offer, bool inGold)
+    void CraftingAnimation_Finish(ForgeOffer offer)
     {
-        if (Pay(offer.Price!.Value, inGold))
+        if (Pay(offer.Price!.Value, temp_buyForGold))
         {
             Deliver(offer);
             second.Put(null);
@@ -150,22 +167,30 @@ public sealed partial class CraftingForgeUI
 
     void Learn(ForgeMatch match, SO_Item made)
     {
-        match.Known.Mark(match.Row);
+        LearnRecipe(match.Type, match.Row);
         ShowNotification(Texts.Pick("New item combination researched", "Новая комбинация предметов изучена"));
         string title = Texts.Pick("UNIQUE ITEM CREATED!", "СОЗДАН УНИКАЛЬНЫЙ ПРЕДМЕТ!");
-        if (match.Recipe.secretItemNotification)
+        if (match.SecretItemNotification)
             Announce(made.Icon, title, made.InGameTitle, Popup_NewUnlocked.Types.CraftSecretItem);
     }
 
     void SetGem(SO_ItemTrash gem, SO_ItemEquip item)
     {
-        ItemEffect effect = Rng.Pick(ForgeOffer.FreeEffects(gem, item));
+        List<ItemEffect> candidates = ForgeOffer.FreeEffects(gem, item);
+        if (candidates.Count == 0)
+        {
+            Log.Error("Effects not available!");
+            return;
+        }
+        ItemEffect effect = Rng.Pick(candidates);
         item.AddEffect(effect);
         item.emptySlotsCount--;
-        if (EffectState_Get(effect))
-            return;
-        recipes.Identify(effect);
-        string title = Texts.Pick("EFFECT IDENTIFIED!", "ЭФФЕКТ ИДЕНТИФИЦИРОВАН!");
-        Announce(effect.Picture, title, effect.GetTitle, Popup_NewUnlocked.Types.Crafting);
+        if (!EffectState_Get(effect))
+        {
+            string title = Texts.Pick("EFFECT IDENTIFIED!", "ЭФФЕКТ ИДЕНТИФИЦИРОВАН!");
+            Announce(effect.Picture, title, effect.GetTitle, Popup_NewUnlocked.Types.Crafting);
+        }
+        EffectState_Set(effect, true);
+        EffectsState_Save();
     }
 }

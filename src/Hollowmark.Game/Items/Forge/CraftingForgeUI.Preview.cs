@@ -83,7 +83,7 @@ public sealed partial class CraftingForgeUI
             ),
             { Recipe: not null } => Orange(Texts.Pick("new item", "новый предмет")),
             _ =>
-                $"{offer.Current}{Texts.Pick(" of ", " из ")}{offer.Needed}{(offer.Added > 0 ? Orange($" (+{offer.Added})") : "")}",
+                $"{offer.Current}{Texts.Pick(" of ", " из ")}{offer.Needed}{(offer is { Fits: true, Added: > 0 } ? Orange($" (+{offer.Added})") : "")}",
         };
 
     static string Orange(string text) => $"<color=orange>{text}</color>";
@@ -105,7 +105,7 @@ public sealed partial class CraftingForgeUI
         bool shown = best || offer.Combines || ForgeOffer.IsImprovable(offer.First);
         text_upgradeProgress.Text = shown ? Texts.Pick("Progress: ", "Прогресс: ") + ProgressOf(offer) : "";
         img_progress.Fill = best ? 1 : (float)offer.Current / offer.Needed;
-        img_progress_temp.Fill = best ? 1 : (float)(offer.Current + offer.Added) / offer.Needed;
+        img_progress_temp.Fill = best ? 1 : (float)(offer.Current + (offer.Fits ? offer.Added : 0)) / offer.Needed;
     }
 
     void DrawStats(ForgeOffer offer)
@@ -148,23 +148,31 @@ public sealed partial class CraftingForgeUI
             : item?.Description ?? "";
         text_description.Object.Active = text_description.Text != "";
         effectsRoot.ClearRows();
+        DrawItemEffectsInContainer(item, effectsRoot, unknownItem: hidden);
+    }
+
+    /// <summary>A row for each effect of the item, then one for each empty slot.</summary>
+    /// <param name="unknownItem">The item is a recipe's unknown result: its effects are hidden and stay on.</param>
+    void DrawItemEffectsInContainer(SO_Item? item, SceneObject effectsRootLocal, bool unknownItem)
+    {
         if (item is SO_ItemUsable { effect: { } buff })
         {
-            if (hidden)
-                NewRow(effectsRoot).InitializeHiddenEffect(null);
+            if (unknownItem)
+                NewRow(effectsRootLocal).InitializeHiddenEffect(null);
             else
-                NewRow(effectsRoot).Initialize(buff);
+                NewRow(effectsRootLocal).Initialize(buff);
         }
         foreach (ItemEffect effect in (item as SO_ItemEquip)?.Effects ?? (item as SO_ItemTrash)?.ArtEffects ?? [])
         {
-            ItemEffectContainer row = NewRow(effectsRoot, removable: !hidden && CanRemove(effect));
-            if (hidden)
+            bool removable = !unknownItem && item is SO_ItemEquip && CanRemove(effect);
+            ItemEffectContainer row = NewRow(effectsRootLocal, removable);
+            if (unknownItem)
                 row.InitializeHiddenEffect(effect);
             else
                 row.Initialize(effect, TitleMod: "");
         }
         for (int i = 0; i < (item as SO_ItemEquip)?.emptySlotsCount; i++)
-            NewRow(effectsRoot).InitializeEmpty();
+            NewRow(effectsRootLocal).InitializeEmpty();
     }
 
     ItemEffectContainer NewRow(SceneObject list, bool removable = false)

@@ -17,11 +17,18 @@ public sealed partial class CraftingForgeUI
         if (!CanRemove(effect) || first.item is not SO_ItemEquip item)
             return;
         removeEffect_tempIndex = item.Effects.ToList().FindIndex(held => held.path == effect.path);
-        if (removeEffect_tempIndex < 0)
-            return;
+        if (removeEffect_tempIndex >= 0)
+            RemoveEffect_ShowWarning(effect);
+    }
+
+    /// <summary>Shows the effect and its price in gems, and waits for the answer.</summary>
+    public void RemoveEffect_ShowWarning(ItemEffect? effect)
+    {
+        int price = first.item is SO_ItemEquip item ? ForgePrice.OfRemoval(item) : 0;
         removeWarning_UI.Show();
-        removeWarning_effectPreview.Initialize(effect, multipleEffect: true, showTooltip: false);
-        ShowPrice(removeWarning_Buy, ForgePrice.OfRemoval(item), Gems >= ForgePrice.OfRemoval(item));
+        if (effect != null)
+            removeWarning_effectPreview.Initialize(effect, multipleEffect: true, showTooltip: false);
+        ShowPrice(removeWarning_Buy, price, effect != null && price > 0 && Gems >= price);
         UiFocus.Selected = null;
         Play(sfx_onHide);
     }

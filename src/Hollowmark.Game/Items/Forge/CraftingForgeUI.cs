@@ -50,18 +50,34 @@ public sealed partial class CraftingForgeUI : Component
 
     public static bool HasAnyItem() => Instance is { } forge && (forge.first.item != null || forge.second.item != null);
 
-    /// <summary>The inventory's hint of what goes with the first slot's item. It gives no unknown recipe away.</summary>
-    public static bool CanCraft(SO_Item item)
+    /// <summary>The inventory's hint of what goes with the first slot's item.</summary>
+    public static bool CanCraft(SO_Item item) => CanCraft(item, Instance?.selectedItem_1);
+
+    /// <summary>Whether the item may go beside the target. It gives no unknown recipe away.</summary>
+    public static bool CanCraft(SO_Item? item, SO_Item? targetItem)
     {
-        if (
-            Instance is not { first.item: { } target } forge
-            || target is SO_ItemRing or SO_ItemEquip { Quality: Qualities.LEGENDARY5 }
-        )
+        if (Instance is not { } forge || targetItem is SO_ItemRing || item == null || targetItem == null)
             return false;
-        return ForgeOffer.Improves(item, target)
-            || forge.recipes.GetItemFromRecipe(item, target) is { IsKnown: true }
-            || (item.Name == target.Name && target is SO_ItemEquip or SO_ItemUsable { forge_customResult: not null });
+        if (targetItem is SO_ItemEquip { Quality: Qualities.LEGENDARY5 })
+            return false;
+        if (ForgeOffer.Improves(item, targetItem))
+            return true;
+        if (forge.GetItemFromRecipe(item, targetItem, out var type, out int index) && forge.IsRecipeKnown(type, index))
+            return true;
+        if (targetItem is SO_ItemTrash || item.Name != targetItem.Name)
+            return false;
+        return targetItem is not SO_ItemUsable usable || usable.forge_customResult != null;
     }
+
+    /// <summary>The price of a piece of work in either currency.</summary>
+    public static void GetUpgradePrice(
+        int price,
+        out int price_gold,
+        out int price_gems,
+        SO_Item? upgradeItem,
+        bool fullUpgrade,
+        int progress_mod
+    ) => (price_gold, price_gems) = ForgePrice.GetUpgradePrice(price, upgradeItem, fullUpgrade, progress_mod);
 
     /// <summary>Breaks off the work unpaid and hands the items back, so that neither a save nor the next floor misses them.</summary>
     public static void ClearAnvil()
@@ -73,8 +89,6 @@ public sealed partial class CraftingForgeUI : Component
         forge.second.GiveBack(popup: false);
         forge.UpdateStats();
     }
-
-    public bool EffectState_Get(ItemEffect effect) => recipes.IsIdentified(effect);
 
     public void Show()
     {
@@ -140,7 +154,12 @@ public sealed partial class CraftingForgeUI : Component
         text_notification.GetInParents<Animator>()!.SetTrigger("Play");
     }
 
-    protected override void OnCreate() => Instance = this;
+    protected override void OnCreate()
+    {
+        Instance = this;
+        EffectsState_Initialize();
+        KnownRecipes_Load();
+    }
 
     protected override void OnFrame()
     {

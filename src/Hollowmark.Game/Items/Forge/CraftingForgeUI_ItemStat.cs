@@ -25,7 +25,7 @@ public sealed class CraftingForgeUI_ItemStat : Component
     public void SetValue(Stat stat, float curValue, float? nextValue, bool forcedColor)
     {
         statIcon.Sprite = CraftingForgeUI.Instance?.itemStatIcons.GetValueOrDefault(stat);
-        statTitle.Text = Texts.Get(TitleKey(stat));
+        statTitle.Text = TitleKey(stat) is { } key ? Texts.Get(key) : Unknown(stat);
         statValue_prev.Text = Written(stat, curValue);
         statValue_prev.Color = forcedColor && stat != Stat.Quality ? Color.Yellow : Color.White;
         nextArrow.Active = statValue_next.Object.Active = nextValue != null;
@@ -52,7 +52,7 @@ public sealed class CraftingForgeUI_ItemStat : Component
             _ => [],
         };
 
-    static string TitleKey(Stat stat) =>
+    static string? TitleKey(Stat stat) =>
         stat switch
         {
             Stat.Quality => "itemQuality",
@@ -64,8 +64,16 @@ public sealed class CraftingForgeUI_ItemStat : Component
             Stat.UsableTime => "itemUsable_time",
             Stat.Defence_Shield => "itemStats_shieldDamageDefence",
             Stat.Book_mp_mod => "itemStats_maxMana",
-            _ => "itemStats_manaMod",
+            Stat.Book_mp_reduce => "itemStats_manaMod",
+            _ => null,
         };
+
+    /// <summary>A stat without a row of its own is titled by its name.</summary>
+    static string Unknown(Stat stat)
+    {
+        Log.Error($"STAT NOT FOUND: {stat}");
+        return stat.ToString();
+    }
 
     static string Written(Stat stat, float value) =>
         stat switch

@@ -9,6 +9,7 @@ public readonly record struct ForgePrice(int Gold, int Gems)
     /// <param name="progress_mod">The steps of progress made.</param>
     public static ForgePrice GetUpgradePrice(int price, SO_Item? upgradeItem, bool fullUpgrade, int progress_mod)
     {
+        Log.Debug($"Try GetUpgradePrice. Price: {price}, fullUpgrade: {fullUpgrade}, progressMod: {progress_mod}");
         int worth = price != 0 ? price : 200;
         var cost = new ForgePrice(Math.Max(300, (int)(worth * 1.4f)), worth >= 600 ? worth / 40 : 15);
         cost = upgradeItem switch

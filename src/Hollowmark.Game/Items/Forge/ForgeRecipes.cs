@@ -4,31 +4,31 @@ namespace Hollowmark.Game;
 /// <param name="secretItemNotification">Making it for the first time announces a unique item.</param>
 public sealed record ForgeItem(SO_Item first_item, SO_Item second_item, SO_Item result_item, bool secretItemNotification = false)
 {
-    public bool Takes(SO_Item one, SO_Item other) =>
-        (one.Name == first_item.Name && other.Name == second_item.Name)
-        || (other.Name == first_item.Name && one.Name == second_item.Name);
+    public bool Takes(SO_Item item_1, SO_Item item_2) =>
+        (item_1.Name == first_item.Name && item_2.Name == second_item.Name)
+        || (item_2.Name == first_item.Name && item_1.Name == second_item.Name);
 }
 
-/// <summary>One yes or no for each row of a table, stored as a text of ones and zeros.</summary>
-public readonly record struct StoredMarks(TextKey Key, int Rows)
+/// <summary>A recipe of one item: two of it, or it and silver, by the table it stands in.</summary>
+public sealed record ForgeItemSimple(SO_Item first_item, SO_Item result_item, bool secretItemNotification = false)
 {
-    public bool this[int row] => Key.Value.ElementAtOrDefault(row) == '1';
+    public bool TakesTwice(SO_Item item_1, SO_Item item_2) => item_1.Name == first_item.Name && item_2.Name == item_1.Name;
 
-    public void Mark(int row)
-    {
-        StoredMarks marks = this;
-        Key.Value = string.Concat(Enumerable.Range(0, Rows).Select(each => each == row || marks[each] ? '1' : '0'));
-    }
+    /// <summary>The second ingredient is silver, never the steel ingot.</summary>
+    public bool TakesWithSilver(SO_Item item_1, SO_Item item_2) =>
+        (item_1.Name == first_item.Name && item_2.Name == ForgeRecipes.Silver)
+        || (item_2.Name == first_item.Name && item_1.Name == ForgeRecipes.Silver);
 }
 
 /// <summary>The row of a recipe table that a pair of items matches.</summary>
-public sealed record ForgeMatch(ForgeRecipes.recipeType Type, ForgeItem Recipe, StoredMarks Known, int Row)
+public sealed record ForgeMatch(ForgeRecipes.recipeType Type, int Row, SO_Item Made, bool SecretItemNotification)
 {
-    public bool IsKnown => Known[Row];
+    /// <summary>Only the forge knows what has been made at it.</summary>
+    public bool IsKnown => CraftingForgeUI.Instance?.IsRecipeKnown(Type, Row) == true;
 
     public SO_Item BuildResult()
     {
-        SO_Item result = SO_Item.Duplicate(Recipe.result_item);
+        SO_Item result = SO_Item.Duplicate(Made);
         if (result is not SO_ItemEquip equipment)
             return result;
         if (equipment is SO_ItemRing)
@@ -61,41 +61,28 @@ public sealed class ForgeRecipes : Asset
     public ForgeItem[] customRecipes = [];
 
     /// <summary>Two of one item.</summary>
-    public ForgeItem[] customRecipes_Duplicates = [];
+    public ForgeItemSimple[] customRecipes_Duplicates = [];
 
     /// <summary>An item and silver.</summary>
-    public ForgeItem[] customRecipes_WithSteel = [];
+    public ForgeItemSimple[] customRecipes_WithSteel = [];
 
     /// <summary>Every effect that a gem can give.</summary>
     public ItemEffect[] allEffects = [];
 
-    StoredMarks Identified => new(Progress.IdentifiedEffects, allEffects.Length);
-
-    public ForgeMatch? GetItemFromRecipe(SO_Item one, SO_Item other)
+    /// <summary>The first row that takes the pair: two of a kind first, then silver, then the rest.</summary>
+    public ForgeMatch? GetItemFromRecipe(SO_Item? item_1, SO_Item? item_2)
     {
-        return Search(recipeType.duplicates, customRecipes_Duplicates, Progress.KnownDuplicateRecipes)
-            ?? Search(recipeType.withSteel, customRecipes_WithSteel, Progress.KnownSilverRecipes)
-            ?? Search(recipeType.standart, customRecipes, Progress.KnownRecipes);
+        if (item_1 == null || item_2 == null)
+            return null;
+        if (Array.FindIndex(customRecipes_Duplicates, row => row.TakesTwice(item_1, item_2)) is >= 0 and var twin)
+            return Simple(recipeType.duplicates, twin, customRecipes_Duplicates[twin]);
+        if (Array.FindIndex(customRecipes_WithSteel, row => row.TakesWithSilver(item_1, item_2)) is >= 0 and var silvered)
+            return Simple(recipeType.withSteel, silvered, customRecipes_WithSteel[silvered]);
+        if (Array.FindIndex(customRecipes, row => row.Takes(item_1, item_2)) is >= 0 and var pair)
+            return new(recipeType.standart, pair, customRecipes[pair].result_item, customRecipes[pair].secretItemNotification);
+        return null;
 
-        ForgeMatch? Search(recipeType type, ForgeItem[] table, TextKey known) =>
-            Array.FindIndex(table, recipe => recipe.Takes(one, other)) is >= 0 and var row
-                ? new ForgeMatch(type, table[row], new StoredMarks(known, table.Length), row)
-                : null;
-    }
-
-    public bool IsIdentified(ItemEffect effect) => RowOf(effect, "EffectState_Get") is >= 0 and var row && Identified[row];
-
-    public void Identify(ItemEffect effect)
-    {
-        if (RowOf(effect, "EffectState_Set") is >= 0 and var row)
-            Identified.Mark(row);
-    }
-
-    int RowOf(ItemEffect effect, string asker)
-    {
-        int row = Array.FindIndex(allEffects, listed => listed.path == effect.path);
-        if (row < 0)
-            Log.Error($"Item Effect not found on {asker}! ({effect.path})");
-        return row;
+        static ForgeMatch Simple(recipeType type, int row, ForgeItemSimple recipe) =>
+            new(type, row, recipe.result_item, recipe.secretItemNotification);
     }
 }

@@ -29,13 +29,19 @@ public sealed class ForgeSlot : Component
         cell.Show(item, GameManager.Instance!.Inventory.FrameColor(item));
         hint.Active = item == null;
         effectIcons.ClearRows();
-        if (item is SO_ItemUsable { effect: { } buff })
-            NewIcon().Init(buff, showTime: false);
-        if (!ForgeOffer.IsImprovable(item))
-            return;
-        foreach (ItemEffect effect in ((SO_ItemEquip)item!).Effects)
-            NewIcon().Init(effect);
+        DrawItemEffects(item, effectIcons);
     }
 
-    EffectIcon NewIcon() => effectIconTemplate.Spawn(parent: effectIcons);
+    /// <summary>An icon for each effect of a piece of gear, or for a usable's effect without its time.</summary>
+    void DrawItemEffects(SO_Item? shown, SceneObject effectsRootLocal)
+    {
+        if (shown is SO_ItemUsable { effect: { } buff })
+            NewIcon().Init(buff, showTime: false);
+        if (!ForgeOffer.IsImprovable(shown))
+            return;
+        foreach (ItemEffect effect in ((SO_ItemEquip)shown!).Effects)
+            NewIcon().Init(effect);
+
+        EffectIcon NewIcon() => effectIconTemplate.Spawn(parent: effectsRootLocal);
+    }
 }
