@@ -80,16 +80,46 @@ public class BestiaryTests
     [Fact]
     public void The_pad_points_at_filter_rows_within_those_shown_and_ticks_the_one_it_points_at()
     {
-        using var game = Open(library: 2, () => Meet(3, Roster.Catalogued));
+        using var game = Open(
+            library: 2,
+            () =>
+            {
+                Meet(3, Roster.Catalogued);
+                Device.Input.Value = (int)GameManager.InputTypes.GAMEPAD;
+            }
+        );
         BestiaryLocationsSelector filter = List.bestyLocs;
-        filter.ShowLocationsSelector();
-        int shown = filter.selectedLocations.Count;
-        filter.SelectLocation(shown + 3);
-        filter.AcceptCheckmark(filter.selectedIndex);
-        filter.HideLocationsSelector();
+        game.Press(PadButton.West);
+        game.Wait(0.3f);
+        Assert.True(filter.IsOpen);
+        LocationDataUI[] rows = [.. filter.locations.Select(filter.selectedLocations.GetValueOrDefault).OfType<LocationDataUI>()];
+        int shown = rows.Length;
+        for (int step = 0; step < shown + 3; step++)
+        {
+            game.Press(PadButton.Down);
+            game.Step(2);
+        }
+        Assert.Equal(shown - 1, filter.selectedIndex);
 
+        // Each press of Accept ticks the row pointed at once; a click works the row it lands on, wherever the pad points.
+        game.Press(PadButton.South);
+        game.Step(2);
+        Assert.Equal([.. Enumerable.Range(0, shown).Select(place => place != shown - 1)], rows.Select(row => row.active));
+        game.Press(PadButton.South);
+        game.Step(2);
+        Assert.True(rows[^1].active);
+        game.Press(PadButton.South);
+        game.Step(2);
+        game.Click(rows[0].Object);
+        game.Step(2);
+        Assert.Equal((0, false, false), (filter.selectedIndex, rows[0].active, rows[^1].active));
+
+        filter.SelectLocation(shown + 3);
+        Assert.Equal(shown - 1, filter.selectedIndex);
+        game.Press(PadButton.East);
+        game.Wait(0.3f);
         Locations last = filter.locations.Where(Library.IsOpen).Last();
-        Assert.Equal((shown - 1, false), (filter.selectedIndex, Device.BestiaryShows(last).Value));
+        Assert.False(Device.BestiaryShows(last).Value);
         Assert.DoesNotContain(List.SortedMobs, mob => mob.locations.All(home => home.location == last));
         Assert.Equal(shown, filter.locRoot.Children.Count);
         Assert.Equal(
