@@ -51,7 +51,10 @@ public class TowerTests
     [Theory]
     [InlineData(7, 3, 3)]
     [InlineData(99, 3, 3)]
+    [InlineData(-1, 3, 3)]
     [InlineData(4, 3, 7)]
+    [InlineData(1, 1, 5)]
+    [InlineData(12, 10, 10)]
     public void A_location_lasts_as_many_floors_as_chosen(int choice, int fewest, int most)
     {
         using var game = Scenario.Empty();
@@ -91,6 +94,10 @@ public class TowerTests
         floors.Value = 2;
         floors.Value = 3;
         Assert.Equal((2, 2), (floors.Value, Progress.TowerStartFloor.Value));
+        Assert.Equal(
+            ["Random (1-3 fl.)", "Random (3-7 fl.)", "1 fl.", "10 fl."],
+            new[] { 0, 4, 5, 12 }.Select(choice => game.Find("Floors").Require<Dropdown>().Options[choice].Source)
+        );
         Click(game, "Start floor");
         game.Picture("tower-floors");
     }
