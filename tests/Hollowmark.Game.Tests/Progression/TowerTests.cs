@@ -131,6 +131,41 @@ public class TowerTests
         Assert.True(game.Reads("(+10%)"));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_floor_keeps_the_modifiers_on_as_it_starts_and_shows_them_on_pause_and_results(bool tower)
+    {
+        using var game = new Scenario(
+            "floor_catacombs",
+            arrange: () =>
+            {
+                Progress.TowerMode.Value = Device.Endless.Value = tower;
+                Progress.Greeted.Value = true;
+                foreach (TowerMod.ModTypes on in (TowerMod.ModTypes[])[Darkness, MobsShadows])
+                    Progress.TowerModState(on).Value = (int)TowerMod.ModState.Active;
+                Progress.TowerModState(Rush).Value = (int)TowerMod.ModState.Purchased;
+            }
+        );
+        game.Wait(2);
+        TowerGame_ModsManager mods = TowerGame_ModsManager.Instance!;
+        Progress.TowerModState(Rush).Value = (int)TowerMod.ModState.Active;
+        GameManager.Instance!.ReturnToTheFortress();
+        game.Wait(2);
+
+        TowerMod.ModTypes[] kept = tower ? [Darkness, MobsShadows] : [];
+        Assert.Equal(kept, mods.modifiersList.Select(mod => mod.modType));
+        Assert.Equal(tower ? 15 : 0, mods.GetModifiersBonus());
+        Assert.Equal((tower, tower), (mods.pauseModsRoot!.Parent!.Active, mods.deathModsRoot!.Parent!.Active));
+        if (!tower)
+            return;
+        Assert.Equal((2, 2), (mods.pauseModsRoot.Children.Count, mods.deathModsRoot.Children.Count));
+        Assert.All(
+            (Label[])[mods.pauseText!, mods.deathText!],
+            heading => Assert.EndsWith(":\n<color=orange><size=24>(+15%)</size></color>", heading.Text)
+        );
+    }
+
     [Fact]
     public void For_a_trial_the_modifier_list_shows_every_modifier_found_or_not()
     {

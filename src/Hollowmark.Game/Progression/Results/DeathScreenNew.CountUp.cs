@@ -70,7 +70,7 @@ public sealed partial class DeathScreenNew
         Session.PauseGO.Active = false;
         CameraController.Instance?.Stop();
         text_locationNameDeath.Text = Session.BossArena ? Session.GetCurrentFloorName() : Words.Place(Session.location);
-        TowerGame_ModsManager.Instance?.UpdateUI(deathModsRoot, deathText);
+        TowerGame_ModsManager.Instance?.UpdateUI_Death();
         killer.Object.Active = false;
         lessonText.Object.Active = false;
         keptText.Object.Active = false;

@@ -47,8 +47,10 @@ public sealed partial class TowerMapManagerUI
         if (needListRefresh)
             ModScreen_SimpleUpdate();
         ModScreen_UpdateModifiersProgress();
-        Play(on ? sfx_onEnableItem : sfx_onDisableItem);
+        ModChangeState_SFX(on);
     }
+
+    public void ModChangeState_SFX(bool state) => Play(state ? sfx_onEnableItem : sfx_onDisableItem);
 
     public void ModWarning_Show(TowerMod mod)
     {
