@@ -181,6 +181,54 @@ public class BestiaryTests
         Assert.False(game.IsShown("NO_BODY"));
     }
 
+    [Fact]
+    public void The_drop_tab_sorts_a_creatures_drops_into_kinds_cheapest_first_and_steps_through_the_kinds_it_has()
+    {
+        using var game = Open(library: 2, () => Meet(230, Rat));
+        (List<SO_Item> drops, List<SO_Item> trash) = (Rat.dropItems, Rat.dropTrash);
+        try
+        {
+            SO_Item[] weapons = [.. new[] { "skullsplitter", "rusty_sword" }.Select(Items.Get)];
+            Assert.True(weapons[0].Price > weapons[1].Price);
+            Rat.dropItems = [Items.Get("ring_gold"), weapons[0], weapons[1], weapons[0], Items.Get("old_bone")];
+            Rat.dropTrash = [Items.Get("potion_health")];
+            BestiaryUI.Instance!.ShowBestiary("Rat");
+            game.Wait(0.3f);
+            Click(game, "drop");
+
+            string[] Shown() => [.. Details.scrollRootRect.Content.Object.GetAllInChildren<ItemShortDataUI>().Select(row => row.itemTitle.Text)];
+            Assert.Equal([true, false, false, true, true], Details.itemTabsButtons.Select(button => button.Object.Active));
+            Assert.Equal([.. weapons.Reverse().Select(item => item.BaseTitle)], Shown());
+            List<string> steps = [];
+            for (int step = 0; step < 3; step++)
+            {
+                Details.SelectItemTab_Next();
+                steps.Add(Shown()[0]);
+            }
+            Assert.Equal(new[] { "potion_health", "old_bone", "rusty_sword" }.Select(name => Items.Get(name).BaseTitle), steps);
+            Details.SelectItemTab(7);
+            Assert.Equal(weapons[1].BaseTitle, Shown()[0]);
+
+            Rat.dropItems = [Items.Get("ring_gold")];
+            Rat.dropTrash = [];
+            Click(game, "description", "drop");
+            Assert.Equal((false, 0), (Details.itemTabsButtons.Any(button => button.Object.Active), Shown().Length));
+
+            // A creature set to be looked over takes every tab, and the heading when asked for.
+            Mob other = Roster.Catalogued.First(mob => mob != Rat && mob.Rank == 0);
+            Details.creatureForManualSelect = other;
+            Click(game, "upgrades");
+            Assert.True(game.Reads("Requires rank 2"));
+            Details.ManualSelectCreature();
+            Assert.Equal(Words.Creature(other.creatureID).ToUpperInvariant(), Details.txt_title.Text);
+        }
+        finally
+        {
+            (Rat.dropItems, Rat.dropTrash) = (drops, trash);
+            Details.creatureForManualSelect = null;
+        }
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
