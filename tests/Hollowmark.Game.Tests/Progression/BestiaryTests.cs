@@ -289,6 +289,14 @@ public class BestiaryTests
         );
         Assert.True(Details.detLvl_slider.Value > Details.detLvl_slider.Min);
 
+        // Past the last row the pad stays on it, and the pane stays open.
+        int last = List.SortedMobs.Count - 1;
+        List.CreatureSelect(last);
+        Press(PadButton.Down);
+        Assert.Equal((true, last), (Details.isShowed, List.selectedIndex));
+        Press(PadButton.Up);
+        Assert.Equal((true, last - 1), (Details.isShowed, List.selectedIndex));
+
         Press(PadButton.East);
         Assert.True(!Details.isShowed && game.IsShown("Table"));
         Press(PadButton.East);
