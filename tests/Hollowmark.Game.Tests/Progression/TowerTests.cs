@@ -151,7 +151,7 @@ public class TowerTests
         TowerGame_ModsManager mods = TowerGame_ModsManager.Instance!;
         Progress.TowerModState(Rush).Value = (int)TowerMod.ModState.Active;
         GameManager.Instance!.ReturnToTheFortress();
-        game.Wait(2);
+        game.Wait(1);
 
         TowerMod.ModTypes[] kept = tower ? [Darkness, MobsShadows] : [];
         Assert.Equal(kept, mods.modifiersList.Select(mod => mod.modType));
@@ -164,6 +164,10 @@ public class TowerTests
             (Label[])[mods.pauseText!, mods.deathText!],
             heading => Assert.EndsWith(":\n<color=orange><size=24>(+15%)</size></color>", heading.Text)
         );
+
+        // Once the score line counts the modifiers in, the block's own sum gives way.
+        game.Until(() => DeathScreenNew.Instance!.IsFinished);
+        Assert.Equal(("", 2), (mods.deathText!.Text, mods.deathModsRoot.Children.Count));
     }
 
     [Fact]
