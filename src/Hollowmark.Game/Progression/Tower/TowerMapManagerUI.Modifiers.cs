@@ -67,7 +67,7 @@ public sealed partial class TowerMapManagerUI
         {
             mod.Buy();
             Progress.Gems.Value -= mod.gemsPrice;
-            MoneyGemsPanel.Instance?.OnUpdate();
+            WorldManager.UpdateMoney();
             SaveActiveModifiers();
             ModScreen_SimpleUpdate();
             Play(sfx_onWarningBuyItem);
