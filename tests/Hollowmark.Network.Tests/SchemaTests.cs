@@ -39,6 +39,19 @@ public sealed class SchemaTests
     }
 
     [Fact]
+    public void The_searched_assemblies_give_the_schema_of_the_games_own_code_and_count_each_type_once()
+    {
+        Assert.Equal(typeof(GameSchema).Assembly.GetName().Name, NetAssemblies.AllAssemblies.First());
+        string?[] loaded = [.. NetAssemblies.Loaded().Select(assembly => assembly.GetName().Name)];
+        Assert.Equal(NetAssemblies.AssemblyList.Where(loaded.Contains), loaded);
+        var own = new NetSchema(typeof(GameSchema).Assembly, NetPrefabs.Table, NetScenes.Table);
+        var twice = new NetSchema([typeof(GameSchema).Assembly, typeof(GameSchema).Assembly], NetPrefabs.Table, NetScenes.Table);
+
+        Assert.Equal(own.Types.Select(type => type.TypeKey), GameSchema.Instance.Types.Select(type => type.TypeKey));
+        Assert.Equal((own.Fingerprint, own.Fingerprint), (GameSchema.Instance.Fingerprint, twice.Fingerprint));
+    }
+
+    [Fact]
     public void Ids_and_property_order_never_shift()
     {
         var schema = GameSchema.Instance;

@@ -121,7 +121,7 @@ public static partial class BestiaryScreen
                 {
                     LocationDataUI row = LocationRow(holder);
                     row.Checkmark = row.Image(Skin.Slot, "Box").Sized(32, 32).Icon("check").Tinted(Skin.Gold).Stretched(3).Object;
-                    return row.AsButton(row.OnPressCheckmark);
+                    return row.AsButton();
                 }
             )
             .Require<LocationDataUI>();

@@ -30,7 +30,9 @@ public static class ResultsScreen
         SceneObject notes = column.Column("Notes", gap: 2);
         screen.lessonText = notes.Label(size: 19, align: Anchor.Center).Named("Lesson").Tall(46).Hidden();
         screen.keptText = notes.Label(size: 17, align: Anchor.Center).Named("Kept").Tinted(Skin.Dim).Tall(42).Hidden();
-        (screen.deathText, screen.deathModsRoot) = ModifierBlock(shade, Anchor.Center, x: Width / 2 + 130);
+        (Label modsHeading, SceneObject modTiles) = ModifierBlock(shade, Anchor.Center, x: Width / 2 + 130);
+        if (session.Get<TowerGame_ModsManager>() is { } modifiers)
+            (modifiers.deathText, modifiers.deathModsRoot) = (modsHeading, modTiles);
 
         SceneObject buttons = shade.Row("Buttons", gap: 24, Anchor.Center).Sized(Width, 60).At(Anchor.Center, y: -358).Hidden();
         screen.buttons = buttons.Add<UiGroup>();

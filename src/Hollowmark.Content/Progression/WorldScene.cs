@@ -52,7 +52,7 @@ sealed partial class WorldScene : IContentModule
 
         world.TowerManager = TowerScreen.Build(canvas, world);
         UiQuestion fee = canvas
-            .Confirmation("Fee", "", world.ButContinue, yes: ("Pay", "Заплатить"), no: ("Cancel", "Отмена"))
+            .Confirmation("Fee", "", world.ButContinue, world.ButBackWarning, yes: ("Pay", "Заплатить"), no: ("Cancel", "Отмена"))
             .OwnKeys();
         (world.WarningGo, world.warningText, world.feeKeys) = (fee.Controller, fee.Text, fee.Inner.Require<UiBarrier>());
         world.TutorialWarning = canvas

@@ -10,13 +10,18 @@ public sealed class NetSchema
     readonly Dictionary<int, NetEvent> events = [];
 
     public NetSchema(Assembly declarations, NetNameTable templates, NetNameTable scenes)
+        : this([declarations], templates, scenes) { }
+
+    /// <summary>A type declared in several of the assemblies counts once.</summary>
+    public NetSchema(IEnumerable<Assembly> declarations, NetNameTable templates, NetNameTable scenes)
     {
         Templates = templates;
         Scenes = scenes;
         Types =
         [
             .. declarations
-                .GetTypes()
+                .Distinct()
+                .SelectMany(assembly => assembly.GetTypes())
                 .Where(type => type.IsDefined(typeof(NetTypeAttribute)))
                 .Select(NetLayout.Of)
                 .OrderBy(layout => layout.TypeId),

@@ -80,16 +80,46 @@ public class BestiaryTests
     [Fact]
     public void The_pad_points_at_filter_rows_within_those_shown_and_ticks_the_one_it_points_at()
     {
-        using var game = Open(library: 2, () => Meet(3, Roster.Catalogued));
+        using var game = Open(
+            library: 2,
+            () =>
+            {
+                Meet(3, Roster.Catalogued);
+                Device.Input.Value = (int)GameManager.InputTypes.GAMEPAD;
+            }
+        );
         BestiaryLocationsSelector filter = List.bestyLocs;
-        filter.ShowLocationsSelector();
-        int shown = filter.selectedLocations.Count;
-        filter.SelectLocation(shown + 3);
-        filter.AcceptCheckmark(filter.selectedIndex);
-        filter.HideLocationsSelector();
+        game.Press(PadButton.West);
+        game.Wait(0.3f);
+        Assert.True(filter.IsOpen);
+        LocationDataUI[] rows = [.. filter.locations.Select(filter.selectedLocations.GetValueOrDefault).OfType<LocationDataUI>()];
+        int shown = rows.Length;
+        for (int step = 0; step < shown + 3; step++)
+        {
+            game.Press(PadButton.Down);
+            game.Step(2);
+        }
+        Assert.Equal(shown - 1, filter.selectedIndex);
 
+        // Each press of Accept ticks the row pointed at once; a click works the row it lands on, wherever the pad points.
+        game.Press(PadButton.South);
+        game.Step(2);
+        Assert.Equal([.. Enumerable.Range(0, shown).Select(place => place != shown - 1)], rows.Select(row => row.active));
+        game.Press(PadButton.South);
+        game.Step(2);
+        Assert.True(rows[^1].active);
+        game.Press(PadButton.South);
+        game.Step(2);
+        game.Click(rows[0].Object);
+        game.Step(2);
+        Assert.Equal((0, false, false), (filter.selectedIndex, rows[0].active, rows[^1].active));
+
+        filter.SelectLocation(shown + 3);
+        Assert.Equal(shown - 1, filter.selectedIndex);
+        game.Press(PadButton.East);
+        game.Wait(0.3f);
         Locations last = filter.locations.Where(Library.IsOpen).Last();
-        Assert.Equal((shown - 1, false), (filter.selectedIndex, Device.BestiaryShows(last).Value));
+        Assert.False(Device.BestiaryShows(last).Value);
         Assert.DoesNotContain(List.SortedMobs, mob => mob.locations.All(home => home.location == last));
         Assert.Equal(shown, filter.locRoot.Children.Count);
         Assert.Equal(
@@ -151,6 +181,54 @@ public class BestiaryTests
         Assert.False(game.IsShown("NO_BODY"));
     }
 
+    [Fact]
+    public void The_drop_tab_sorts_a_creatures_drops_into_kinds_cheapest_first_and_steps_through_the_kinds_it_has()
+    {
+        using var game = Open(library: 2, () => Meet(230, Rat));
+        (List<SO_Item> drops, List<SO_Item> trash) = (Rat.dropItems, Rat.dropTrash);
+        try
+        {
+            SO_Item[] weapons = [.. new[] { "skullsplitter", "rusty_sword" }.Select(Items.Get)];
+            Assert.True(weapons[0].Price > weapons[1].Price);
+            Rat.dropItems = [Items.Get("ring_gold"), weapons[0], weapons[1], weapons[0], Items.Get("old_bone")];
+            Rat.dropTrash = [Items.Get("potion_health")];
+            BestiaryUI.Instance!.ShowBestiary("Rat");
+            game.Wait(0.3f);
+            Click(game, "drop");
+
+            string[] Shown() => [.. Details.scrollRootRect.Content.Object.GetAllInChildren<ItemShortDataUI>().Select(row => row.itemTitle.Text)];
+            Assert.Equal([true, false, false, true, true], Details.itemTabsButtons.Select(button => button.Object.Active));
+            Assert.Equal([.. weapons.Reverse().Select(item => item.BaseTitle)], Shown());
+            List<string> steps = [];
+            for (int step = 0; step < 3; step++)
+            {
+                Details.SelectItemTab_Next();
+                steps.Add(Shown()[0]);
+            }
+            Assert.Equal(new[] { "potion_health", "old_bone", "rusty_sword" }.Select(name => Items.Get(name).BaseTitle), steps);
+            Details.SelectItemTab(7);
+            Assert.Equal(weapons[1].BaseTitle, Shown()[0]);
+
+            Rat.dropItems = [Items.Get("ring_gold")];
+            Rat.dropTrash = [];
+            Click(game, "description", "drop");
+            Assert.Equal((false, 0), (Details.itemTabsButtons.Any(button => button.Object.Active), Shown().Length));
+
+            // A creature set to be looked over takes every tab, and the heading when asked for.
+            Mob other = Roster.Catalogued.First(mob => mob != Rat && mob.Rank == 0);
+            Details.creatureForManualSelect = other;
+            Click(game, "upgrades");
+            Assert.True(game.Reads("Requires rank 2"));
+            Details.ManualSelectCreature();
+            Assert.Equal(Words.Creature(other.creatureID).ToUpperInvariant(), Details.txt_title.Text);
+        }
+        finally
+        {
+            (Rat.dropItems, Rat.dropTrash) = (drops, trash);
+            Details.creatureForManualSelect = null;
+        }
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
@@ -210,6 +288,14 @@ public class BestiaryTests
             (Device.BestiarySort.Value, List.selectedIndex, Details.tab)
         );
         Assert.True(Details.detLvl_slider.Value > Details.detLvl_slider.Min);
+
+        // Past the last row the pad stays on it, and the pane stays open.
+        int last = List.SortedMobs.Count - 1;
+        List.CreatureSelect(last);
+        Press(PadButton.Down);
+        Assert.Equal((true, last), (Details.isShowed, List.selectedIndex));
+        Press(PadButton.Up);
+        Assert.Equal((true, last - 1), (Details.isShowed, List.selectedIndex));
 
         Press(PadButton.East);
         Assert.True(!Details.isShowed && game.IsShown("Table"));

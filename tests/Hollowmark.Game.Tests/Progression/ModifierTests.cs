@@ -160,7 +160,7 @@ public class ModifierTests
         using Scenario game = WorldMapTests.OpenMap(() =>
         {
             Progress.CurrentLocation(0).Value = WorldManager.TowerRow;
-            Progress.TowerLocationSize.Value = TowerMapManagerUI.LocationSizes.IndexOf((1, 1));
+            Progress.TowerLocationSize.Value = (int)TowerMapManagerUI.LocationSizes.x1;
             TowerModifiers.All.ForEach(mod => Progress.TowerModState(mod.modType).Value = (int)TowerMod.ModState.Active);
         });
         game.Click("Start");

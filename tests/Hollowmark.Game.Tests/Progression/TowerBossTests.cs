@@ -45,7 +45,7 @@ public class TowerBossTests
             () =>
             {
                 Progress.TowerBossMode.Value = true;
-                Progress.TowerLocationSize.Value = TowerMapManagerUI.LocationSizes.IndexOf((1, 1));
+                Progress.TowerLocationSize.Value = (int)TowerMapManagerUI.LocationSizes.x1;
             }
         );
         game.UntilScene("floor_catacombs");

@@ -51,7 +51,10 @@ public class TowerTests
     [Theory]
     [InlineData(7, 3, 3)]
     [InlineData(99, 3, 3)]
+    [InlineData(-1, 3, 3)]
     [InlineData(4, 3, 7)]
+    [InlineData(1, 1, 5)]
+    [InlineData(12, 10, 10)]
     public void A_location_lasts_as_many_floors_as_chosen(int choice, int fewest, int most)
     {
         using var game = Scenario.Empty();
@@ -91,6 +94,10 @@ public class TowerTests
         floors.Value = 2;
         floors.Value = 3;
         Assert.Equal((2, 2), (floors.Value, Progress.TowerStartFloor.Value));
+        Assert.Equal(
+            ["Random (1-3 fl.)", "Random (3-7 fl.)", "1 fl.", "10 fl."],
+            new[] { 0, 4, 5, 12 }.Select(choice => game.Find("Floors").Require<Dropdown>().Options[choice].Source)
+        );
         Click(game, "Start floor");
         game.Picture("tower-floors");
     }
@@ -122,6 +129,45 @@ public class TowerTests
         game.Press(Key.Escape);
         game.Picture("tower-pause");
         Assert.True(game.Reads("(+10%)"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_floor_keeps_the_modifiers_on_as_it_starts_and_shows_them_on_pause_and_results(bool tower)
+    {
+        using var game = new Scenario(
+            "floor_catacombs",
+            arrange: () =>
+            {
+                Progress.TowerMode.Value = Device.Endless.Value = tower;
+                Progress.Greeted.Value = true;
+                foreach (TowerMod.ModTypes on in (TowerMod.ModTypes[])[Darkness, MobsShadows])
+                    Progress.TowerModState(on).Value = (int)TowerMod.ModState.Active;
+                Progress.TowerModState(Rush).Value = (int)TowerMod.ModState.Purchased;
+            }
+        );
+        game.Wait(2);
+        TowerGame_ModsManager mods = TowerGame_ModsManager.Instance!;
+        Progress.TowerModState(Rush).Value = (int)TowerMod.ModState.Active;
+        GameManager.Instance!.ReturnToTheFortress();
+        game.Wait(1);
+
+        TowerMod.ModTypes[] kept = tower ? [Darkness, MobsShadows] : [];
+        Assert.Equal(kept, mods.modifiersList.Select(mod => mod.modType));
+        Assert.Equal(tower ? 15 : 0, mods.GetModifiersBonus());
+        Assert.Equal((tower, tower), (mods.pauseModsRoot!.Parent!.Active, mods.deathModsRoot!.Parent!.Active));
+        if (!tower)
+            return;
+        Assert.Equal((2, 2), (mods.pauseModsRoot.Children.Count, mods.deathModsRoot.Children.Count));
+        Assert.All(
+            (Label[])[mods.pauseText!, mods.deathText!],
+            heading => Assert.EndsWith(":\n<color=orange><size=24>(+15%)</size></color>", heading.Text)
+        );
+
+        // Once the score line counts the modifiers in, the block's own sum gives way.
+        game.Until(() => DeathScreenNew.Instance!.IsFinished);
+        Assert.Equal(("", 2), (mods.deathText!.Text, mods.deathModsRoot.Children.Count));
     }
 
     [Fact]

@@ -1,10 +1,13 @@
 namespace Hollowmark.Game;
 
-/// <summary>The wire contract of the online game: every type of this assembly that has a type id, the templates and the scenes.</summary>
+/// <summary>
+/// The wire contract of the online game: every type with a type id in the assemblies that the network searches, the
+/// templates and the scenes.
+/// </summary>
 public static class GameSchema
 {
     static NetSchema? instance;
 
     public static NetSchema Instance =>
-        instance ??= new NetSchema(typeof(GameSchema).Assembly, NetPrefabs.Table, NetScenes.Table);
+        instance ??= new NetSchema(NetAssemblies.Loaded(), NetPrefabs.Table, NetScenes.Table);
 }

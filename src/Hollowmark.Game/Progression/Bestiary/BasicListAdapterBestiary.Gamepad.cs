@@ -54,10 +54,19 @@ public sealed partial class BasicListAdapterBestiary
             bestyDetails.StepUpper(step);
         else if (selectedIndex >= 0)
         {
-            CreatureSelect(selectedIndex + step);
-            StopRoutines();
-            Run(GlideTo(selectedIndex));
+            int target = Math.Clamp(selectedIndex + step, 0, SortedMobs.Count - 1);
+            if (target == selectedIndex || SortedMobs[selectedIndex].Rank <= 0)
+                return;
+            CreatureSelect(target);
+            CreatureSelectEvent(target);
         }
+    }
+
+    /// <summary>Brings a row into view in a short glide, in place of any glide under way.</summary>
+    public void CreatureSelectEvent(int index)
+    {
+        StopRoutines();
+        Run(GlideTo(Math.Clamp(index, 0, Math.Max(0, SortedMobs.Count - 1))));
     }
 
     IEnumerator<Wait> GlideTo(int index)

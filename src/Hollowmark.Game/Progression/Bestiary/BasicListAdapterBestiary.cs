@@ -10,6 +10,9 @@ public sealed partial class BasicListAdapterBestiary : Component
         rank,
         score,
         xp,
+
+        /// <summary>No order chosen yet.</summary>
+        _def,
     }
 
     public RecyclingList list = null!;
@@ -28,8 +31,8 @@ public sealed partial class BasicListAdapterBestiary : Component
     /// <summary>Whether a creature stays out of the list and the count until it is met.</summary>
     public Func<Mob, bool> isSecret = _ => false;
 
-    public SortTypes sortType;
-    public bool inverseSort;
+    public SortTypes sortType = SortTypes._def;
+    public bool inverseSort = true;
 
     string prevSelectedID = "";
 
@@ -82,14 +85,21 @@ public sealed partial class BasicListAdapterBestiary : Component
         list.Show(SortedMobs.Count);
     }
 
+    /// <summary>Rebuilds the list in the stored order, each row coloured for the creature that is open.</summary>
+    public void ReloadListFull()
+    {
+        (sortType, inverseSort) = StoredSort();
+        UpdateLocationsList();
+    }
+
     /// <summary>Opens a row's creature in the details, or closes it when it is open already.</summary>
     public void CreatureSelect(int index)
     {
-        if (SortedMobs.ElementAtOrDefault(index) is not { Rank: > 0 } creature)
+        if (SortedMobs.ElementAtOrDefault(Math.Clamp(index, 0, Math.Max(0, SortedMobs.Count - 1))) is not { Rank: > 0 } creature)
             return;
         prevSelectedID = creature.creatureID;
         bestyDetails.ShowBestiaryDetails(creature);
-        list.Show(SortedMobs.Count);
+        ReloadListFull();
     }
 
     /// <summary>Leaves a creature open in the details, listed or not. False when the bestiary does not know it.</summary>
@@ -100,7 +110,7 @@ public sealed partial class BasicListAdapterBestiary : Component
         prevSelectedID = creatureID;
         if (!bestyDetails.Shows(creature))
             bestyDetails.ShowBestiaryDetails(creature);
-        list.Show(SortedMobs.Count);
+        ReloadListFull();
         list.ScrollTo(selectedIndex);
         return true;
     }
@@ -110,7 +120,7 @@ public sealed partial class BasicListAdapterBestiary : Component
     {
         int wasOpen = selectedIndex;
         prevSelectedID = "";
-        list.Show(SortedMobs.Count);
+        ReloadListFull();
         FocusList(wasOpen);
     }
 
@@ -122,11 +132,13 @@ public sealed partial class BasicListAdapterBestiary : Component
         Instance = this;
         list.FillRow = (row, index) => row.Require<BestiaryObjectViewsHolder>().Fill(this, index);
         MoveOldKillCounts();
+        (sortType, inverseSort) = StoredSort();
+    }
+
+    (SortTypes, bool) StoredSort()
+    {
         int stored = Device.BestiarySort.Value;
-        (sortType, inverseSort) = (
-            (SortTypes)(Maths.Clamp(stored < 0 ? -stored : stored, 1, topPanelButtons.Count) - 1),
-            stored < 0
-        );
+        return ((SortTypes)(Maths.Clamp(stored < 0 ? -stored : stored, 1, topPanelButtons.Count) - 1), stored < 0);
     }
 
     protected override void OnEnable() => UpdateLocationsList();

@@ -45,6 +45,18 @@ public sealed partial class BestiaryDetailsManager
 
     int itemTab;
 
+    /// <summary>The shown creature's drops by kind, each cheapest first and each item once; filled as the drop tab opens.</summary>
+    readonly List<SO_Item> tempItemsWeapons = [];
+    readonly List<SO_Item> tempItemsArmor = [];
+    readonly List<SO_Item> tempItemsHelmet = [];
+    readonly List<SO_Item> tempItemsUsables = [];
+    readonly List<SO_Item> tempItemsTrash = [];
+
+    /// <summary>The first kind of which the creature drops something; the first kind when it drops none.</summary>
+    int itemsFirstIndex;
+
+    List<SO_Item>[] ItemLists => [tempItemsWeapons, tempItemsArmor, tempItemsHelmet, tempItemsUsables, tempItemsTrash];
+
     SceneObject Rows => scrollRootRect.Content.Object;
     List<UpgradeDataUI> UpperRows => Rows.GetAllInChildren<UpgradeDataUI>(includeInactive: true);
 
@@ -57,9 +69,8 @@ public sealed partial class BestiaryDetailsManager
 
     public void ChangeActiveUpper(UpgradeDataUI chosen)
     {
-        tempUpper = chosen.upper;
         UpperRows.ForEach(row => row.SetActive(row == chosen));
-        DrawCreatureDetails();
+        DrawCreatureDetails(tempCreature, chosen.upper);
         SFXController.Instance?.PlaySFX(sfx_changeTabItems);
     }
 
@@ -72,17 +83,55 @@ public sealed partial class BestiaryDetailsManager
         scrollRootRect.Reveal(UiRect.Of(next.Object));
     }
 
+    /// <summary>Sorts the shown creature's drops into their kinds. Shields and jewellery have no kind here.</summary>
+    public void InitializeItems()
+    {
+        foreach (List<SO_Item> items in ItemLists)
+            items.Clear();
+        itemsFirstIndex = 0;
+        foreach (SO_Item? item in tempCreature.dropItems.Concat(tempCreature.dropTrash))
+        {
+            int kind = item == null ? -1 : Array.FindIndex(ItemTabs, type => type.IsInstanceOfType(item));
+            if (kind >= 0)
+                ItemLists[kind].Add(item!);
+        }
+        foreach ((int kind, List<SO_Item> items) in ItemLists.Index())
+        {
+            List<SO_Item> cheapestFirst = [.. items.OrderBy(item => item.Price).Distinct()];
+            items.Clear();
+            items.AddRange(cheapestFirst);
+            itemTabsButtons[kind].Object.Active = items.Count > 0;
+        }
+        itemsFirstIndex = Math.Max(0, Array.FindIndex(ItemLists, items => items.Count > 0));
+    }
+
     public void SelectItemTab(int index)
     {
-        ShowDrops(index % ItemTabs.Length);
+        itemTab = index >= ItemTabs.Length || index < 0 ? 0 : index;
+        foreach ((int kind, Button button) in itemTabsButtons.Index())
+            button.Object.Child(0).Require<Image>().Color = kind == itemTab ? Color.White : Color.Grey;
+        Rows.ClearRows();
+        if (tempCreature.Rank < RankForSkillsAndDrops)
+            AddNotice(RankNotice(RankForSkillsAndDrops));
+        else
+            foreach (SO_Item item in ItemLists[itemTab])
+                tabsPrefab_drop.Spawn(parent: Rows).Initialize(item);
         SFXController.Instance?.PlaySFX(sfx_changeTabItems);
     }
 
+    /// <summary>Steps to the next kind that the creature drops, round from the last to the first.</summary>
     public void SelectItemTab_Next()
     {
-        if (itemTabsPanel.Active)
-            SelectItemTab(FirstKindWithDrops(from: itemTab + 1));
+        if (!itemTabsPanel.Active)
+            return;
+        int next = itemTab;
+        do
+            next = (next + 1) % ItemTabs.Length;
+        while (next != itemTab && !itemTabsButtons[next].Object.Active);
+        SelectItemTab(next);
     }
+
+    static string RankNotice(int rank) => $"{Texts.Get("Global/Words/Requires")} {rank}{Texts.Get("Global/Words/rdRank")}";
 
     static int RankFor(DescrTabs tab) =>
         tab switch
@@ -94,6 +143,8 @@ public sealed partial class BestiaryDetailsManager
 
     void DrawTab()
     {
+        if (creatureForManualSelect != null)
+            tempCreature = creatureForManualSelect;
         foreach ((int index, (Button button, Image icon, SceneObject padlock)) in tabsButtons.Index())
         {
             padlock.Active = tempCreature.Rank < RankFor((DescrTabs)index);
@@ -107,7 +158,7 @@ public sealed partial class BestiaryDetailsManager
         scrollRootRect.ScrollToTop();
 
         if (tempCreature.Rank < RankFor(tab))
-            AddNotice($"{Texts.Get("Global/Words/Requires")} {RankFor(tab)}{Texts.Get("Global/Words/rdRank")}");
+            AddNotice(RankNotice(RankFor(tab)));
         else if (tab == DescrTabs.description)
             AddText(Texts.Get("Bestiary/MobsDescriptions/dscr_" + tempCreature.creatureID));
         else if (tab == DescrTabs.locations)
@@ -117,7 +168,11 @@ public sealed partial class BestiaryDetailsManager
         else if (tab == DescrTabs.skills)
             ShowBehaviours();
         else
-            ShowDrops(FirstKindWithDrops(from: 0));
+        {
+            itemTabsPanel.Active = true;
+            InitializeItems();
+            SelectItemTab(itemsFirstIndex);
+        }
     }
 
     void AddText(string text) => tabsPrefab_descr.Spawn(parent: Rows).Text = text;
@@ -199,29 +254,5 @@ public sealed partial class BestiaryDetailsManager
             yield return AIController.BEHAVIORS.STRENGTH_DISTANCE;
         if (upper == Mob.MobUppers.strong)
             yield return AIController.ADDITIONAL_BEHAVIORS.STUN_CHANCE;
-    }
-
-    IEnumerable<SO_Item> Drops(int kind) =>
-        tempCreature
-            .dropItems.Concat(tempCreature.dropTrash)
-            .Where(ItemTabs[kind].IsInstanceOfType)
-            .OrderBy(item => item.Price)
-            .Distinct();
-
-    int FirstKindWithDrops(int from) =>
-        Enumerable.Range(from, ItemTabs.Length).Select(kind => kind % ItemTabs.Length).FirstOrDefault(kind => Drops(kind).Any());
-
-    void ShowDrops(int kind)
-    {
-        itemTab = kind;
-        itemTabsPanel.Active = true;
-        foreach ((int index, Button button) in itemTabsButtons.Index())
-        {
-            button.Object.Active = Drops(index).Any();
-            button.Object.Child(0).Require<Image>().Color = index == kind ? Color.White : Color.Grey;
-        }
-        Rows.ClearRows();
-        foreach (SO_Item item in Drops(kind))
-            tabsPrefab_drop.Spawn(parent: Rows).Initialize(item);
     }
 }

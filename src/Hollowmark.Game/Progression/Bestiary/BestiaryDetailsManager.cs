@@ -51,6 +51,9 @@ public sealed partial class BestiaryDetailsManager : Component
     public Sound? sfx_showDetails;
     public Sound? sfx_hideDetails;
 
+    /// <summary>For looking one creature over: while set, every tab shows it, whichever creature is chosen.</summary>
+    public Mob? creatureForManualSelect;
+
     Mob tempCreature = null!;
     Mob.MobUppers tempUpper;
     int selectedLvl;
@@ -83,7 +86,7 @@ public sealed partial class BestiaryDetailsManager : Component
         (tempCreature, tempUpper, selectedLvl) = (creature, Mob.MobUppers.normal, creature.normalLvl);
         ResetLevelChooser();
         DrawTab();
-        DrawCreatureDetails();
+        DrawCreatureDetails(creature, Mob.MobUppers.normal);
         SFXController.Instance?.PlaySFX(sfx_showDetails);
     }
 
@@ -98,7 +101,7 @@ public sealed partial class BestiaryDetailsManager : Component
     {
         selectedLvl = (int)value;
         detLvl_inputField.SetQuietly(selectedLvl.ToString());
-        DrawStats();
+        DrawStats(tempCreature);
     }
 
     public void OnChangeInputFieldValue(string text)
@@ -106,6 +109,12 @@ public sealed partial class BestiaryDetailsManager : Component
         if (int.TryParse(text, out int level))
             detLvl_slider.SetQuietly(level);
         OnChangeSliderValue(detLvl_slider.Value);
+    }
+
+    public void ManualSelectCreature()
+    {
+        if (creatureForManualSelect != null)
+            DrawCreatureDetails(creatureForManualSelect, Mob.MobUppers.normal);
     }
 
     /// <summary>The records of the modifiers, the plain creature's included.</summary>
@@ -133,23 +142,24 @@ public sealed partial class BestiaryDetailsManager : Component
         detLvl_inputField.SetQuietly(lowest.ToString());
     }
 
-    void DrawCreatureDetails()
+    void DrawCreatureDetails(Mob creature, Mob.MobUppers shownUpper)
     {
+        tempUpper = shownUpper;
         MobUpperData upper = Uppers[tempUpper];
         bool plain = tempUpper == Mob.MobUppers.normal;
         txt_title.Text = (
-            (plain ? "" : Words.Upper(tempUpper, tempCreature)) + Words.Creature(tempCreature.creatureID)
+            (plain ? "" : Words.Upper(tempUpper, creature)) + Words.Creature(creature.creatureID)
         ).ToUpperInvariant();
-        txt_title.Color = ColorOf(plain ? tempCreature.mobPriority : Mob.MobPriority.upper);
-        img_locationBackground.Sprite = mainLocationTiles.GetValueOrDefault(tempCreature.mainLocation) ?? mainLocation_default;
-        (img_creaturePreview.Sprite, img_creaturePreview.Color) = (tempCreature.Portrait(), upper.color);
+        txt_title.Color = ColorOf(plain ? creature.mobPriority : Mob.MobPriority.upper);
+        img_locationBackground.Sprite = mainLocationTiles.GetValueOrDefault(creature.mainLocation) ?? mainLocation_default;
+        (img_creaturePreview.Sprite, img_creaturePreview.Color) = (creature.Portrait(), upper.color);
         img_creaturePreview.Object.LocalScale = Vec2.One * upper.sizeMod;
 
         bool keepsClass = upper.customClass == Mob.MobClassess.OTHER;
-        txtDet_type.Text = Texts.Get("mobClass_" + (keepsClass ? tempCreature.mobClass : upper.customClass));
+        txtDet_type.Text = Texts.Get("mobClass_" + (keepsClass ? creature.mobClass : upper.customClass));
         txtDet_type.Color = keepsClass ? Color.White : Color.Yellow;
-        DrawRank(tempCreature.Score, tempCreature.Rank);
-        DrawStats();
+        DrawRank(creature.Score, creature.Rank);
+        DrawStats(creature);
     }
 
     void DrawRank(int kills, int rank)
@@ -166,10 +176,9 @@ public sealed partial class BestiaryDetailsManager : Component
         }
     }
 
-    void DrawStats()
+    void DrawStats(Mob mob)
     {
         MobUpperData d = Uppers[tempUpper];
-        Mob mob = tempCreature;
         float growth = 1 + selectedLvl * 0.12f;
         int xp = (int)(d.XP_multiplier_mod * MobLevels.Experience(mob.XP_price, selectedLvl));
         Show(txtDet_xp, $"{xp}", d.defaultXp, moreIsBetter: true);

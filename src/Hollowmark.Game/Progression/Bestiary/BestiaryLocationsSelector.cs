@@ -16,7 +16,7 @@ public sealed class BestiaryLocationsSelector : Component
 
     public bool initialized { get; private set; }
 
-    /// <summary>The row that the pad points at.</summary>
+    /// <summary>The row that the pad points at: the one that has the focus, whether the pad or the pointer moved it there.</summary>
     public int selectedIndex { get; private set; }
 
     public bool IsOpen => panel.IsOpen;
@@ -39,6 +39,7 @@ public sealed class BestiaryLocationsSelector : Component
             row.OnSelectHighlight(place == selectedIndex);
     }
 
+    /// <summary>Ticks or unticks a row. Each row's own press comes here, so the pad's Accept works the row it points at.</summary>
     public void AcceptCheckmark(int index)
     {
         if (Rows.ElementAtOrDefault(index) is { } row)
@@ -76,7 +77,10 @@ public sealed class BestiaryLocationsSelector : Component
             if (!Library.IsOpen(location))
                 continue;
             LocationDataUI row = locPrefab.Spawn(parent: locRoot);
+            int place = selectedLocations.Count;
             selectedLocations[location] = row;
+            row.Require<Button>().Clicked = () => AcceptCheckmark(place);
+            UiEvents.Of(row.Object).Selected = () => selectedIndex = place;
             row.Initialize(new LocationData(location, 1, LocationPreview.LastFloor), ListAdapter.bestyDetails.IconOf(location));
             row.ManualActivation(Device.BestiaryShows(location).Value);
         }

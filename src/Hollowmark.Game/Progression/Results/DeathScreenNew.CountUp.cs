@@ -70,7 +70,7 @@ public sealed partial class DeathScreenNew
         Session.PauseGO.Active = false;
         CameraController.Instance?.Stop();
         text_locationNameDeath.Text = Session.BossArena ? Session.GetCurrentFloorName() : Words.Place(Session.location);
-        TowerGame_ModsManager.Instance?.UpdateUI(deathModsRoot, deathText);
+        TowerGame_ModsManager.Instance?.UpdateUI_Death();
         killer.Object.Active = false;
         lessonText.Object.Active = false;
         keptText.Object.Active = false;
@@ -196,6 +196,8 @@ public sealed partial class DeathScreenNew
     {
         int WithBonus(int percent) => Maths.FloorToInt((percent / 100f + 1) * earned);
 
+        // From here the score line counts the modifiers in, and the block's sum would say it twice.
+        TowerGame_ModsManager.Instance?.deathText?.Text = "";
         DeathResultLine line = ShowResult(Score, earned);
         List<TowerMod> modifiers = TowerGame_ModsManager.Instance?.modifiersList ?? [];
         yield return WaitFor(modifiers.Count > 0 ? 0.6f : 0);

@@ -36,10 +36,6 @@ public sealed partial class DeathScreenNew : Component
     public DeathResultLinesDictionary LinesDatabase = [];
     public DeathResultPopupsDictionary PopupsDatabase = [];
 
-    /// <summary>The heading and the tiles of the tower modifiers.</summary>
-    public Label deathText = null!;
-    public SceneObject deathModsRoot = null!;
-
     public Sound? sfx_Death;
     public Sound? sfx_ReturnToTheFortress;
     public Sound? sfx_ShowResults_Main;
@@ -84,6 +80,7 @@ public sealed partial class DeathScreenNew : Component
         guard.Open(Clock.RealTime);
         resultsArray.Clear();
         resultsRoot.ClearRows();
+        TowerGame_ModsManager.Instance?.ClearDeathScreen();
         if (allPlayers.Length == 0)
         {
             Session.ButtonLeave();

@@ -20,6 +20,9 @@ public sealed class CharacterStatisticLine : UiComponent
 
     bool _allCharacters;
 
+    /// <summary>Some sub-counter has a value for the hero. Once found, a later set of sub-counters all at 0 leaves it so.</summary>
+    bool _hasChilds;
+
     public CharacterStatisticLine Initialize(string title, int valueAll, bool allCharacters)
     {
         text_title.Text = title + ":";
@@ -38,7 +41,11 @@ public sealed class CharacterStatisticLine : UiComponent
     public void SetChildData(StatisticTypesChilds[] childsData)
     {
         this.childsData = [.. childsData];
-        marker.Color = childsData.Any(child => CharacterStatisticDatabase.GetValue_Main(child) > 0) ? Color.White : Color.Grey;
+        if (childsData.Length == 0)
+            _hasChilds = false;
+        else if (childsData.Any(child => CharacterStatisticDatabase.GetValue_Main(child) > 0))
+            _hasChilds = true;
+        marker.Color = _hasChilds ? Color.White : Color.Grey;
         marker.Enabled = childsData.Length > 0;
     }
 

@@ -47,8 +47,10 @@ public sealed partial class TowerMapManagerUI
         if (needListRefresh)
             ModScreen_SimpleUpdate();
         ModScreen_UpdateModifiersProgress();
-        Play(on ? sfx_onEnableItem : sfx_onDisableItem);
+        ModChangeState_SFX(on);
     }
+
+    public void ModChangeState_SFX(bool state) => Play(state ? sfx_onEnableItem : sfx_onDisableItem);
 
     public void ModWarning_Show(TowerMod mod)
     {
@@ -65,7 +67,7 @@ public sealed partial class TowerMapManagerUI
         {
             mod.Buy();
             Progress.Gems.Value -= mod.gemsPrice;
-            MoneyGemsPanel.Instance?.OnUpdate();
+            WorldManager.UpdateMoney();
             SaveActiveModifiers();
             ModScreen_SimpleUpdate();
             Play(sfx_onWarningBuyItem);

@@ -3,26 +3,49 @@ namespace Hollowmark.Game;
 // The queue of locations, the rules that size a run, and its start.
 public sealed partial class TowerMapManagerUI
 {
-    /// <summary>The choices of floors a location, as the fewest and the most. The stored setting is an index.</summary>
-    public static readonly (int Min, int Max)[] LocationSizes =
-    [
-        (1, 3),
-        (1, 5),
-        (1, 7),
-        (3, 5),
-        (3, 7),
-        (1, 1),
-        (2, 2),
-        (3, 3),
-        (4, 4),
-        (5, 5),
-        (7, 7),
-        (8, 8),
-        (10, 10),
-    ];
+    /// <summary>
+    /// The choices of floors a location, stored by value. A name reads as its floors: "Random_1x3" one to three at random,
+    /// "x5" five.
+    /// </summary>
+    public enum LocationSizes
+    {
+        Random_1x3,
+        Random_1x5,
+        Random_1x7,
+        Random_3x5,
+        Random_3x7,
+        x1,
+        x2,
+        x3,
+        x4,
+        x5,
+        x7,
+        x8,
+        x10,
+    }
 
-    /// <summary>The choices of the first floor. The stored setting is an index.</summary>
-    public static readonly int[] LocationStartFloor = [1, 5, 10, 25, 50];
+    /// <summary>The choices of the first floor, stored by value; the number in the name is the floor.</summary>
+    public enum LocationStartFloor
+    {
+        x1,
+        x5,
+        x10,
+        x25,
+        x50,
+    }
+
+    /// <summary>The fewest and the most floors that a location of this size adds.</summary>
+    public static (int Min, int Max) FloorsOf(LocationSizes size)
+    {
+        string name = size.ToString();
+        if (!name.Contains("Random"))
+            return (int.Parse(name[1..]), int.Parse(name[1..]));
+        string[] ends = name["Random_".Length..].Split('x');
+        return (int.Parse(ends[0]), int.Parse(ends[1]));
+    }
+
+    /// <summary>The floor that a start begins on; a value that names no choice means the first floor.</summary>
+    public static int FloorOf(LocationStartFloor start) => Enum.IsDefined(start) ? int.Parse(start.ToString()[1..]) : 1;
 
     const int DefaultLocationSize = 3;
 
@@ -47,7 +70,7 @@ public sealed partial class TowerMapManagerUI
 
     public static void SelectLocationStartFloor()
     {
-        int floor = Math.Max(1, LocationStartFloor.ElementAtOrDefault(Progress.TowerStartFloor.Value));
+        int floor = FloorOf((LocationStartFloor)Progress.TowerStartFloor.Value);
         Progress.SkippedFloors(RunRecord.Hero, WorldManager.TowerRow).Value = floor > 1 ? floor : 0;
         Device.StartDepth.Value = Device.CurrentDepth.Value = floor;
     }
@@ -55,9 +78,15 @@ public sealed partial class TowerMapManagerUI
     /// <summary>Extends the run by the floors of one more location.</summary>
     public static void SelectLocationSize()
     {
-        (int min, int max) = LocationSizes.ElementAtOrDefault(Progress.TowerLocationSize.Value);
+        LocationSizes size = (LocationSizes)Progress.TowerLocationSize.Value;
         Log.Info(" - OLD Deep: " + Progress.TowerNextDepth.Value);
-        Progress.TowerNextDepth.Value += min == 0 ? DefaultLocationSize : Rng.Range(min, max + 1);
+        if (Enum.IsDefined(size))
+        {
+            (int min, int max) = FloorsOf(size);
+            Progress.TowerNextDepth.Value += Rng.Range(min, max + 1);
+        }
+        else
+            Progress.TowerNextDepth.Value += DefaultLocationSize;
         Log.Info(" - NEW Deep: " + Progress.TowerNextDepth.Value);
     }
 

@@ -47,7 +47,7 @@ public sealed partial class TowerMapManagerUI : Component
 
     public void Dropdown_SelectLocationStartFloor(int index)
     {
-        if (!IsReached(LocationStartFloor[index]))
+        if (!IsReached(FloorOf((LocationStartFloor)index)))
         {
             dd_locationStartFloor.SetQuietly(Progress.TowerStartFloor.Value);
             return;
@@ -75,19 +75,26 @@ public sealed partial class TowerMapManagerUI : Component
 
     static void Play(Sound? sound) => SFXController.Instance?.PlaySFX(sound);
 
-    static string SizeLabel((int Min, int Max) size) =>
-        size.Min == size.Max
-            ? $"{size.Min} {Texts.Get("Global/Words/floorsss")}"
-            : $"{Texts.Get("Global/Words/random")} ({size.Min}-{size.Max} {Texts.Get("Global/Words/floorsss")})";
+    static string SizeLabel(LocationSizes choice)
+    {
+        (int min, int max) = FloorsOf(choice);
+        string floors = Texts.Get("Global/Words/floorsss");
+        return choice.ToString().Contains("Random")
+            ? $"{Texts.Get("Global/Words/random")} ({min}-{max} {floors})"
+            : $"{min} {floors}";
+    }
 
-    static string StartFloorLabel(int floor) =>
-        IsReached(floor) ? Words.NthFloor(floor) : $"<color=grey>{Words.NthFloor(floor)}</color> <sprite name=icons/lock>";
+    static string StartFloorLabel(LocationStartFloor choice)
+    {
+        int floor = FloorOf(choice);
+        return IsReached(floor) ? Words.NthFloor(floor) : $"<color=grey>{Words.NthFloor(floor)}</color> <sprite name=icons/lock>";
+    }
 
     /// <summary>The choices of both lists, a start floor not reached yet greyed and locked.</summary>
     void InitializeDropdowns()
     {
-        dd_locationSize.SetOptions(LocationSizes.Select(SizeLabel));
-        dd_locationStartFloor.SetOptions(LocationStartFloor.Select(StartFloorLabel));
+        dd_locationSize.SetOptions(Enum.GetValues<LocationSizes>().Select(SizeLabel));
+        dd_locationStartFloor.SetOptions(Enum.GetValues<LocationStartFloor>().Select(StartFloorLabel));
     }
 
     void Initialize()

@@ -48,6 +48,8 @@ public sealed class TowerMap_ModItem : Component
 
     public void BuyMod() => _tempTowerMap.ModWarning_Show(_tempMod);
 
+    public TowerMod GetMod() => _tempMod;
+
     public void Redraw()
     {
         bool bought = _tempMod.IsBuyed();

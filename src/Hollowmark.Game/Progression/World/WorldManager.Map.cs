@@ -92,7 +92,7 @@ public sealed partial class WorldManager
         else if (pressed.Btn_X.Triggered)
             but_rating.Click();
         else if (KeyBinding.Instance.isGamepad && UiFocus.Selected is not { ActiveInScene: true })
-            UiFocus.Selected = Selected.Object;
+            UpdateGamepadSettings();
     }
 
     /// <summary>
@@ -105,7 +105,8 @@ public sealed partial class WorldManager
             ButContinue();
     }
 
-    void DrawMap()
+    /// <summary>Puts on the map the rows that are open, and hides the others with their pictures.</summary>
+    public void UpdateWorld()
     {
         foreach ((int row, LocationsClass entry) in locationsList.Index())
         {
@@ -113,6 +114,17 @@ public sealed partial class WorldManager
             entry.Object.Active = entry.Opened || row == 0;
             worldButtons[row]?.Active = entry.Object.Active;
         }
+    }
+
+    /// <summary>The purse at the top of the panel.</summary>
+    public static void UpdateMoney() => MoneyGemsPanel.Instance?.OnUpdate();
+
+    /// <summary>The row buttons take the pad's focus when nothing else has it.</summary>
+    public void UpdateGamepadSettings() => UiFocus.Selected = Selected.Object;
+
+    void DrawMap()
+    {
+        UpdateWorld();
         // The tower is no location of its own, and stays out of the count.
         SceneObject[] places = [.. worldButtons.SkipLast(1).OfType<SceneObject>()];
         int count = places.Count(place => place.Active);

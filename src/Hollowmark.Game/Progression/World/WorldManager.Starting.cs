@@ -47,6 +47,9 @@ public sealed partial class WorldManager
         warningDelay = true;
     }
 
+    /// <summary>Closes the fee question without paying.</summary>
+    public void ButBackWarning() => WarningGo.Hide();
+
     public void ButContinue()
     {
         if (leaving)
