@@ -452,7 +452,7 @@ public sealed class InventoryTests
     }
 
     // One piece carries its price on the same line, each offer of a stack on a second; what can be bought reads in the
-    // merchant's muted ink and what cannot in his dark red.
+    // merchant's muted ink and what cannot in his dark red. No price line stands in the details.
     [Theory]
     [InlineData(1, 5000, "Buy (900 coins)", null, true)]
     [InlineData(3, 5000, "Buy\n (60 coins)", "Buy all\n (180 coins)", true)]
@@ -478,6 +478,8 @@ public sealed class InventoryTests
         Assert.Equal(all != null, game.IsShown("SellAll"));
         if (all != null)
             Assert.Equal((all, ink), (bag.butSellAll.GetInChildren<Label>()!.Text, bag.butSellAll.GetInChildren<Label>()!.Color));
+        // What the hero would get for it is no business of the merchant's page, where it would read as the cost.
+        Assert.False(game.Reads("Price: "));
     }
 
     // A sale that pays nothing at this trading house but would at a higher one says which level it needs; one that
