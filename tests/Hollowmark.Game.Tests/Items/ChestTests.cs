@@ -81,6 +81,32 @@ public sealed class ChestTests
         Assert.Equal("", Progress.ChestCell("", 0).Value);
     }
 
+    // The camp's second chest keeps its cells under the keys that the progress copies carry; what it held under its old
+    // keys moves there when it is opened, and never over cells that are in use.
+    [Theory]
+    [InlineData(false, "Items/bread:u:2")]
+    [InlineData(true, "Items/silver:t:")]
+    public void The_second_chest_is_kept_where_the_progress_copies_look(bool inUse, string first)
+    {
+        using var game = Begin();
+        Assert.Equal(Progress.SecondChest, Catalogue.Require<UO_Chest>("CharacterChest_2_Variant").chestCustomID);
+        (Progress.ChestSlots("2").Value, Progress.ChestCell("2", 0).Value) = (6, "Items/bread:u:2");
+        if (inUse)
+            Progress.ChestCell(Progress.SecondChest, 0).Value = "Items/silver:t:";
+        Session.ShowChestScreen(Progress.SecondChest);
+        game.Wait(0.4f);
+
+        Assert.Equal(
+            (first, inUse ? 5 : 6, inUse),
+            (
+                Progress.ChestCell(Progress.SecondChest, 0).Value,
+                Progress.ChestSlots(Progress.SecondChest).Value,
+                Progress.ChestCell("2", 0).Exists
+            )
+        );
+        Assert.Equal(first.Split('/', ':')[1], ChestContainer.Instance!.slots[0].GetItem()?.Name);
+    }
+
     static void Open(Scenario game)
     {
         Session.ShowChestScreen("");

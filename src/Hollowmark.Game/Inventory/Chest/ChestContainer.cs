@@ -43,6 +43,7 @@ public sealed class ChestContainer : Component
     public void Initialize(Character character, string chestCustomID)
     {
         (tempCharacter, tempCustomID) = (character, chestCustomID);
+        Progress.MoveOldSecondChest();
         warningGO.Object.Active = false;
         GM.ForceUpdateGoldAndGems();
         DrawCells();
