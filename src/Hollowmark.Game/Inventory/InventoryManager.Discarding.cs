@@ -47,17 +47,40 @@ public sealed partial class InventoryManager
         if (trade || !butDestroy.Interactable || GetItem() is not { } shown || !CanBeDestroyed(character.Behind(shown)))
             return;
         if (destroyAll)
-            character.Alike(shown).ForEach(entry => PayForScrap(character.TakeAll(entry)));
+            GetItemsALL().ForEach(entry => DestroyThis(entry, character.inventory.IndexOf(entry)));
         else
-            PayForScrap(TakeSelected()!);
-        FinishDeal();
+            DestroyThis(shown, selectedIndex);
+        FinishDestroying();
     }
 
     public void DestroyWarningCancel() => Redraw(shown: null);
 
-    static bool CanBeDestroyed(SO_Item item) => !item.unique && item is not SO_ItemUsable;
+    /// <summary>Pays the scrap price of one item and takes it from the bag, or with a negative index from that worn slot.</summary>
+    public void DestroyThis(SO_Item item, int index)
+    {
+        SO_Item? taken = index switch
+        {
+            >= 0 when character.inventory.ElementAtOrDefault(index) == item => character.TakeAll(item),
+            < 0 => character.TakeOff(character.Occupant((WornSlot)index)),
+            _ => null,
+        };
+        if (taken == null)
+            return;
+        GM.AddMoney(taken.RollScrapGold(), useMod: true);
+        if (index < 0)
+            character.ShowGear();
+    }
 
-    static void PayForScrap(SO_Item item) => GM.AddMoney(item.RollScrapGold(), useMod: true);
+    /// <summary>Destroys without asking. What the panel would not offer to destroy is refused here too.</summary>
+    public void QuickDestroy(SO_Item item, int index)
+    {
+        if (trade || !CanBeDestroyed(character.Behind(item)))
+            return;
+        DestroyThis(item, index);
+        FinishDestroying();
+    }
+
+    static bool CanBeDestroyed(SO_Item item) => !item.unique && item is not SO_ItemUsable;
 
     static Vec2 FreeOffset(Vec2 origin, float distance)
     {
@@ -83,10 +106,10 @@ public sealed partial class InventoryManager
         return taken;
     }
 
-    void QuickDestroy()
+    void FinishDestroying()
     {
-        destroyAll = false;
-        DestroyWarningConfirm();
+        character.EquipCheckDefaults();
+        FinishDeal();
     }
 
     void AskToDestroy(bool all)
@@ -99,7 +122,7 @@ public sealed partial class InventoryManager
             DestroyWarningConfirm();
             return;
         }
-        int worth = all ? character.Alike(shown).Sum(entry => entry.ScrapValue) : character.Behind(shown).ScrapValue;
+        int worth = all ? GetItemsALL().Sum(entry => entry.ScrapValue) : character.Behind(shown).ScrapValue;
         string ending = all ? "ALL" : "";
         DestroyWarning.Active = true;
         DestroyWarning.GetInChildren<Label>()!.Text =

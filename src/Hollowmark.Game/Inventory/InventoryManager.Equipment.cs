@@ -11,23 +11,32 @@ public sealed partial class InventoryManager
         return character.Worn((WornSlot)selectedIndex);
     }
 
-    /// <summary>Selects a cell of the grid, or with a negative index a worn slot.</summary>
+    /// <summary>Selects an entry of the shown list. A cell past its end shows no details and keeps the selection.</summary>
     public void OnSlotDown(int index)
     {
-        int before = selectedIndex;
-        selectedIndex = index;
-        SO_Item? item = GetItem();
-        if (item != null && selectedIndex != before)
-            Play(SelectItemSound);
-        DestroyWarning.Active = false;
-        DisplayItemDetails(item);
+        if (index < 0 || index >= ShownList.Count)
+        {
+            DestroyWarning.Active = false;
+            DisplayItemDetails(null);
+            return;
+        }
+        Select(index);
+    }
+
+    /// <summary>
+    /// Selects what one of the hero's buttons shows, from 0 (the first ring) to 5 (the weapon) and 6 to 8 (the artifacts).
+    /// The second hand of a two-handed weapon names the weapon.
+    /// </summary>
+    public void OnEquipDown(int index)
+    {
+        if (index is >= 0 and <= 8)
+            Select(-1 - index);
     }
 
     /// <summary>Equips, takes off or uses at once.</summary>
     public void OnSlotDown_RightClick(int index)
     {
-        OnSlotDown(index);
-        if (trade || GetItem() is not { } item)
+        if (!Pick(index) || trade || GetItem() is not { } item)
             return;
         if (item is SO_ItemUsable)
             UseItem();
@@ -44,11 +53,10 @@ public sealed partial class InventoryManager
             SellThis(index);
             return;
         }
-        OnSlotDown(index);
-        if (trade)
+        if (!Pick(index) || trade || GetItem() is not { } item)
             return;
         if (shift)
-            QuickDestroy();
+            QuickDestroy(item, selectedIndex);
         else
             DropItemButton();
     }
@@ -60,6 +68,8 @@ public sealed partial class InventoryManager
             return;
         if (selectedIndex < 0)
             PutAway((WornSlot)selectedIndex);
+        else if (character.inventory.ElementAtOrDefault(selectedIndex) is SO_ItemRing)
+            EquipThisRing();
         else if (selectedIndex < character.inventory.Count)
             selectedIndex = (int?)Equip(selectedIndex) ?? selectedIndex;
         character.ShowGear();
@@ -75,6 +85,17 @@ public sealed partial class InventoryManager
         Equip(character.inventory.Count - 1);
         character.ShowGear();
         Redraw();
+    }
+
+    /// <summary>
+    /// Puts the selected ring on: into the first ring slot while that is empty or the only one open, else into the
+    /// second. Nothing while no ring slot is open.
+    /// </summary>
+    public void EquipThisRing()
+    {
+        if (selectedIndex < 0 || !equips[0].button!.Interactable || GetItem() is not SO_ItemRing)
+            return;
+        Equip(selectedIndex);
     }
 
     public void UnequipItem(EquipmentSlots slot)
@@ -101,6 +122,27 @@ public sealed partial class InventoryManager
         character.Consume(item);
         PlayerInputManager.Instance.OrNull()?.UpdateBuffsList();
         Redraw();
+    }
+
+    void Select(int selection)
+    {
+        int before = selectedIndex;
+        selectedIndex = selection;
+        SO_Item? item = GetItem();
+        if (selectedIndex != before)
+            Play(SelectItemSound);
+        DestroyWarning.Active = false;
+        DisplayItemDetails(item);
+    }
+
+    /// <summary>Selects a cell of the shown list from 0 up, or a worn slot below. False for a cell past the list's end.</summary>
+    bool Pick(int index)
+    {
+        if (index < 0)
+            Select(index);
+        else
+            OnSlotDown(index);
+        return index < ShownList.Count;
     }
 
     /// <summary>Answers the other hand, when the item needed that emptied too.</summary>

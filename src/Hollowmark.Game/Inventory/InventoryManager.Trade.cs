@@ -27,6 +27,13 @@ public sealed partial class InventoryManager
             HandToForge(item);
     }
 
+    /// <summary>A quick sale of one entry, at a merchant only.</summary>
+    public void QuickSell(SO_Item item, int index)
+    {
+        if (sell)
+            SellThis(index);
+    }
+
     /// <summary>Says on the sell button, which it disables, that the merchant's trading house is too low for the sale.</summary>
     public void CantSell(int needLvl)
     {
@@ -53,7 +60,7 @@ public sealed partial class InventoryManager
             Buy(selectedIndex, item.Units);
             return;
         }
-        List<SO_Item> entries = SoldTogether(item);
+        List<SO_Item> entries = item is SO_ItemUsable ? [item] : GetItemsALL();
         item.SpendStock(item is SO_ItemUsable stack ? stack.count : entries.Count);
         foreach (SO_Item entry in Enumerable.Reverse(entries))
         {
@@ -63,9 +70,27 @@ public sealed partial class InventoryManager
         FinishSale();
     }
 
+    /// <summary>The entries of the bag that go with the selection when all like it are sold or destroyed.</summary>
+    public List<SO_Item> GetItemsALL() => GetItem() is { } item ? character.Alike(item) : [];
+
+    /// <summary>Clears destroyed entries out of the bag; a selection of one of them moves to the entry before.</summary>
+    public void InventoryNormalize()
+    {
+        List<SO_Item> bag = character.inventory;
+        for (int i = bag.Count - 1; i >= 0; i--)
+        {
+            if (bag[i] != null)
+                continue;
+            bag.RemoveAt(i);
+            if (i == selectedIndex)
+                selectedIndex = i - 1;
+        }
+    }
+
     /// <summary>Whether the item has like ones in the bag. Rare or enchanted equipment is always one of a kind.</summary>
     public bool CanDestroyOrSellALL(SO_Item item, out int count)
     {
+        InventoryNormalize();
         bool oneOfAKind =
             item is SO_ItemEquip { Quality: not Qualities.COMMON1 } or (SO_ItemEquip { EffectsCount: > 0 } and not SO_ItemRing);
         count = oneOfAKind ? 1 : character.Alike(item).Count;
@@ -104,16 +129,14 @@ public sealed partial class InventoryManager
         CraftingForgeUI.Instance!.ReturnItem(item, wasEquiped: true);
     }
 
-    /// <summary>A stack goes as one entry; anything else with all its like items.</summary>
-    static List<SO_Item> SoldTogether(SO_Item item) => item is SO_ItemUsable ? [item] : character.Alike(item);
-
     static int BulkPayment(SO_Item entry) => BulkSale.Payment(entry, character.buff_itemsPriceMod, Device.TraderAnger.Value);
 
     /// <summary>What selling all brings, the hero's gold bonus included, or none when there is only the one.</summary>
     int? SellAllProceeds(SO_Item item)
     {
         bool several = item is SO_ItemUsable stack ? stack.count > 1 : CanDestroyOrSellALL(item, out _);
-        return several ? SoldTogether(item).Sum(entry => GM.WithGoldBonus(BulkPayment(entry))) : null;
+        List<SO_Item> entries = item is SO_ItemUsable ? [item] : character.Alike(item);
+        return several ? entries.Sum(entry => GM.WithGoldBonus(BulkPayment(entry))) : null;
     }
 
     void Buy(int index, int units)

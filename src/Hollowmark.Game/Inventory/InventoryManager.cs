@@ -97,6 +97,23 @@ public sealed partial class InventoryManager : Component
             inventoryMain[i].Object.Active = i < hero.Capacity();
     }
 
+    /// <summary>Whether the bag has no free cell; with no session there is no bag to put anything in.</summary>
+    public bool IsInventoryFull() => GameManager.Instance?.Player_Mine() is not { } hero || !hero.IsInventoryHasPlace();
+
+    /// <summary>
+    /// Opens the hero's buttons to clicks, as far as the fortress has opened their slots; with false (on the merchant's
+    /// page) none of them.
+    /// </summary>
+    public void UpdateEquipedInteractable(bool defaultState)
+    {
+        for (int i = 0; i < equips.Length; i++)
+        {
+            var slot = (WornSlot)(-1 - i);
+            equips[i].button!.Interactable = slot.IsOpen() && defaultState;
+            equips[i].Get<TipOnSelect>()?.Active = !slot.IsOpen();
+        }
+    }
+
     public void UpdateStats()
     {
         if (GM.Player_Mine() is not { } hero)
@@ -141,6 +158,7 @@ public sealed partial class InventoryManager : Component
     void Init()
     {
         inited = true;
+        UpdateEquipedInteractable(!trade);
         autoUpdateStats = Net.IsConnected || TowerMod.isActive(TowerMod.ModTypes.DisableInvPause);
         if (!autoUpdateStats)
             return;
@@ -170,8 +188,6 @@ public sealed partial class InventoryManager : Component
             item is SO_ItemRing ? item.CustomInvIconBorder : -1
         );
         cell.placeholder.Sprite = slot.IsOpen() ? slotSilhouettes[index] : lockIcon;
-        cell.button!.Interactable = slot.IsOpen() && !trade;
-        cell.Get<TipOnSelect>()?.Active = !slot.IsOpen();
     }
 
     void DrawCell(ItemCell cell, SO_Item? item)

@@ -68,8 +68,10 @@ public sealed class InventoryTabs : Component
             inventoryScreens[i].Active = i == page;
         SFXController.Instance?.PlaySFX(IM.InvCloseSound);
         IM.trade = tab == Tabs.TRADE;
-        if (page == 0)
-            ShowItems();
+        if (page != 0)
+            return;
+        IM.UpdateEquipedInteractable(!IM.trade);
+        ShowItems();
     }
 
     protected override void OnDisable() => Disable_Y_process();

@@ -45,3 +45,28 @@ public sealed class ItemShortDataUI : Component
         itemTitle.Text = item.BaseTitle;
     }
 }
+
+/// <summary>A small square that shows a piece of equipment's icon in the picture on its own object.</summary>
+public sealed class InvSlot : Component
+{
+    public Image icon = null!;
+    public SO_ItemEquip? item;
+
+    public void DisplaySlot() => icon.Sprite = item?.Icon;
+
+    protected override void OnCreate() => icon ??= Require<Image>();
+}
+
+/// <summary>A quick slot's square: the usable, its count and its cooldown, for the hero it finds in the scene.</summary>
+public sealed class UsableSlot : Component
+{
+    public Image icon = null!;
+    public Image cd = null!;
+    public Label countText = null!;
+    public Button SlotBtn = null!;
+    public float curCD;
+    public SO_ItemUsable? curItem;
+    public Character? character;
+
+    protected override void OnFrame() => character ??= Scenes.Find<Character>();
+}

@@ -44,6 +44,55 @@ public static class ItemFacts
     /// <summary>A number as it stands, with every decimal it has and no trailing zeros.</summary>
     public static string Plain(float value) => value.ToString("G7");
 
+    /// <summary>A word for an attack speed, from very slow below −2.5 to fast from 2.5.</summary>
+    public static string StatsSpeed(float value) =>
+        Texts.Get(
+            value switch
+            {
+                < -2.5f => "itemStats_speedVerySlow",
+                < 0 => "itemStats_speedSlow",
+                < 2.5f => "itemStats_speedNormal",
+                _ => "itemStats_speedFast",
+            }
+        );
+
+    /// <summary>A word for a helmet's view.</summary>
+    public static string StatsView(float value) =>
+        Texts.Get(
+            value switch
+            {
+                < 2.5f => "itemStats_viewLittle",
+                < 5 => "itemStats_viewNormal",
+                < 7.5f => "itemStats_viewLarge",
+                _ => "itemStats_viewGiant",
+            }
+        );
+
+    /// <summary>A word for a shield's block, given as a share from 0 to 1.</summary>
+    public static string StatsBlock(float value) =>
+        Texts.Get(
+            value switch
+            {
+                < 0.5f => "itemStats_blockLow",
+                < 0.7f => "itemStats_blockMiddle",
+                < 0.85f => "itemStats_blockHight",
+                _ => "itemStats_blockVeryHight",
+            }
+        );
+
+    /// <summary>A word for a critical chance in percent.</summary>
+    public static string StatsCritical(float value) =>
+        Texts.Get(
+            value switch
+            {
+                < 2 => "itemStats_critVeryLow",
+                < 5 => "itemStats_critLow",
+                < 8 => "itemStats_critNormal",
+                < 12 => "itemStats_critHight",
+                _ => "itemStats_critVeryHight",
+            }
+        );
+
     public static string GemTarget(ItemEffect effect) =>
         effect switch
         {

@@ -123,8 +123,11 @@ public sealed partial class GameManager
         {
             screenState = ScreenStates.OTHER;
             InventoryGO.Active = false;
-            if (ChestScreen.Active)
-                ChestScreen.GetInChildren<ChestContainer>()!.UpdateSelection();
+            if (ChestScreen.GetInChildren<ChestContainer>() is { } chest && ChestScreen.Active)
+            {
+                chest.UpdateNavigation(NavigationMode.Automatic);
+                chest.UpdateSelection();
+            }
             else
                 CraftingForgeUI.Instance!.ReturnItem(null, false);
         }

@@ -56,20 +56,55 @@ public sealed class ChestTests
         Assert.Equal((false, 1), (Session.ChestScreen.Active, Clock.Scale));
     }
 
-    [Fact]
-    public void What_does_not_fit_in_the_bag_lands_on_the_floor()
+    // A stack comes out one unit at a time, and from the moment the bag has no free cell every unit left lands on the floor,
+    // even one that a stack in the bag could take, and the chest closes. The cell is empty in every case.
+    [Theory]
+    [InlineData(3, false, new[] { "bread x3", "bread x2" }, 0)]
+    [InlineData(2, false, new[] { "bread x3", "bread" }, 1)]
+    [InlineData(1, false, new[] { "bread" }, 4)]
+    [InlineData(0, true, new[] { "bread" }, 5)]
+    public void What_does_not_fit_in_the_bag_lands_on_the_floor(int freeCells, bool breadInBag, string[] breads, int onFloor)
     {
         using var game = Begin();
+        if (breadInBag)
+            game.Give("bread");
         game.FillBag();
-        game.Hero.inventory.RemoveAt(0);
+        game.Hero.inventory.RemoveRange(game.Hero.inventory.Count - freeCells, freeCells);
         Progress.ChestCell("", 0).Value = "Items/bread:u:5";
         Open(game);
         game.Click("Chest/Cell0/Action");
         game.Wait(1);
 
-        Assert.Equal("bread x3", game.Bag()[^1]);
-        Assert.Equal(2, ItemsOnFloor.Count);
-        Assert.False(Session.ChestScreen.Active);
+        Assert.Equal(breads, game.Bag().Where(entry => entry.StartsWith("bread")));
+        Assert.Equal(onFloor, ItemsOnFloor.Count);
+        Assert.Equal(onFloor == 0, Session.ChestScreen.Active);
+        Assert.Equal("", Progress.ChestCell("", 0).Value);
+    }
+
+    // The camp's second chest keeps its cells under the keys that the progress copies carry; what it held under its old
+    // keys moves there when it is opened, and never over cells that are in use.
+    [Theory]
+    [InlineData(false, "Items/bread:u:2")]
+    [InlineData(true, "Items/silver:t:")]
+    public void The_second_chest_is_kept_where_the_progress_copies_look(bool inUse, string first)
+    {
+        using var game = Begin();
+        Assert.Equal(Progress.SecondChest, Catalogue.Require<UO_Chest>("CharacterChest_2_Variant").chestCustomID);
+        (Progress.ChestSlots("2").Value, Progress.ChestCell("2", 0).Value) = (6, "Items/bread:u:2");
+        if (inUse)
+            Progress.ChestCell(Progress.SecondChest, 0).Value = "Items/silver:t:";
+        Session.ShowChestScreen(Progress.SecondChest);
+        game.Wait(0.4f);
+
+        Assert.Equal(
+            (first, inUse ? 5 : 6, inUse),
+            (
+                Progress.ChestCell(Progress.SecondChest, 0).Value,
+                Progress.ChestSlots(Progress.SecondChest).Value,
+                Progress.ChestCell("2", 0).Exists
+            )
+        );
+        Assert.Equal(first.Split('/', ':')[1], ChestContainer.Instance!.slots[0].GetItem()?.Name);
     }
 
     static void Open(Scenario game)

@@ -198,6 +198,49 @@ public sealed class InventoryTests
         Assert.Equal(road == "destroy" ? 0 : 1, kept.Count(weapon => weapon.Name == "skullsplitter"));
     }
 
+    // The second-hand button of a two-handed weapon names the weapon; on the merchant's page none of the hero's buttons
+    // can be touched, and back on the bag's page only those whose slots the fortress has opened.
+    [Fact]
+    public void The_heros_buttons_select_what_they_show_and_rest_while_buying()
+    {
+        using var game = Begin();
+        Build(("trader", 4));
+        game.Give("greatsword");
+        game.OpenBag();
+        game.ClickWith(MouseButton.Right, "Cell0");
+        game.Click("Worn/Shield");
+        Assert.Equal(((int)WornSlot.Weapon, game.Hero.Weapon!.InGameTitle), (Session.Inventory.selectedIndex, Title));
+        game.Click("Worn/Head");
+        Assert.Equal(((int)WornSlot.Head, false), (Session.Inventory.selectedIndex, Session.Inventory.details.Active));
+        game.Press(Key.Escape);
+        game.Wait(1);
+
+        game.Visit(Stack("bread", 1));
+        game.Click("TabTRADE");
+        Assert.DoesNotContain(true, Session.Inventory.equips.Select(cell => cell.button!.Interactable));
+        game.Click("TabINVENTORY");
+        Assert.Equal(
+            [false, true, false, true, true, true, true, false, false],
+            Session.Inventory.equips.Select(cell => cell.button!.Interactable)
+        );
+    }
+
+    // Shift with the middle button destroys at once, but only what the panel would offer to destroy: not a usable, nor the
+    // one-of-a-kind seal.
+    [Theory]
+    [InlineData("old_bone", false)]
+    [InlineData("bread", true)]
+    [InlineData("cryptEndless", true)]
+    public void Shift_and_the_middle_button_destroy_only_what_the_panel_would(string name, bool kept)
+    {
+        using var game = Begin();
+        game.Give(name);
+        game.OpenBag();
+        game.ClickWith(MouseButton.Middle, "Cell0", shift: true);
+        Assert.Equal(kept ? [name] : [], game.Bag());
+        Assert.Empty(ItemsOnFloor);
+    }
+
     [Fact]
     public void Automatic_dressing_fills_only_open_empty_slots_and_a_full_row_swaps_its_last()
     {
@@ -409,7 +452,7 @@ public sealed class InventoryTests
     }
 
     // One piece carries its price on the same line, each offer of a stack on a second; what can be bought reads in the
-    // merchant's muted ink and what cannot in his dark red.
+    // merchant's muted ink and what cannot in his dark red. No price line stands in the details.
     [Theory]
     [InlineData(1, 5000, "Buy (900 coins)", null, true)]
     [InlineData(3, 5000, "Buy\n (60 coins)", "Buy all\n (180 coins)", true)]
@@ -435,6 +478,8 @@ public sealed class InventoryTests
         Assert.Equal(all != null, game.IsShown("SellAll"));
         if (all != null)
             Assert.Equal((all, ink), (bag.butSellAll.GetInChildren<Label>()!.Text, bag.butSellAll.GetInChildren<Label>()!.Color));
+        // What the hero would get for it is no business of the merchant's page, where it would read as the cost.
+        Assert.False(game.Reads("Price: "));
     }
 
     // A sale that pays nothing at this trading house but would at a higher one says which level it needs; one that
@@ -497,4 +542,6 @@ public sealed class InventoryTests
         Assert.Single(merchant.ItemsForTrade);
         Assert.Equal(5000 - 900 - 180, Coins);
     }
+
+    static string Title => Session.Inventory.detTitle.Text;
 }

@@ -245,6 +245,34 @@ public sealed class ItemRulesTests : IDisposable
     [InlineData("Items/ring_gold:e:1:ItemEffects/Gone~2:|0:0:0:0")]
     public void A_damaged_chest_cell_holds_nothing(string text) => Assert.Null(ChestCellText.Read(text));
 
+    // Each scale's word changes exactly at its bounds.
+    [Theory]
+    [InlineData("speed", -2.6f, "very slow")]
+    [InlineData("speed", -2.5f, "slow")]
+    [InlineData("speed", 0, "normal")]
+    [InlineData("speed", 2.5f, "fast")]
+    [InlineData("view", 2.4f, "narrow")]
+    [InlineData("view", 5, "wide")]
+    [InlineData("view", 7.5f, "vast")]
+    [InlineData("block", 0.49f, "weak")]
+    [InlineData("block", 0.7f, "strong")]
+    [InlineData("block", 0.85f, "very strong")]
+    [InlineData("critical", 1.9f, "very rare")]
+    [InlineData("critical", 2, "rare")]
+    [InlineData("critical", 8, "often")]
+    [InlineData("critical", 12, "very often")]
+    public void A_figure_has_a_word_on_its_scale(string scale, float value, string word)
+    {
+        Func<float, string> words = scale switch
+        {
+            "speed" => ItemFacts.StatsSpeed,
+            "view" => ItemFacts.StatsView,
+            "block" => ItemFacts.StatsBlock,
+            _ => ItemFacts.StatsCritical,
+        };
+        Assert.Equal(word, words(value));
+    }
+
     [Fact]
     public void A_copy_keeps_the_items_own_figures_but_not_the_content_checks()
     {

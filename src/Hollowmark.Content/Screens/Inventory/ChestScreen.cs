@@ -24,22 +24,24 @@ public static class ChestScreen
         chest.UI = window.Controller;
 
         SceneObject grid = window.Body.Grid((0, 178), columns: 5, name: "Cells");
-        chest.slots = [.. Enumerable.Range(0, Cells).Select(index => BuildCell(grid, chest, index))];
+        chest.slots = [.. Enumerable.Range(0, Cells).Select(index => BuildCell(grid, index))];
         BuildPurchase(window.Root, chest);
         return window.Root.Add(chest);
     }
 
-    static ChestItemSlot BuildCell(SceneObject grid, ChestContainer chest, int index)
+    static ChestItemSlot BuildCell(SceneObject grid, int index)
     {
         SceneObject card = grid.Column($"Cell{index}", gap: 4).Backed(Skin.Card).Padded(10);
         ItemCell cell = card.Row("Item", align: Anchor.Center).Cell("Picture", 84);
         SceneObject effects = card.Row("Effects", gap: 2, Anchor.Center).Tall(24);
-        return card.Add(
+        ChestItemSlot? slot = null;
+        return slot = card.Add(
             new ChestItemSlot
             {
+                index = index,
                 cell = cell,
                 effectsList = [.. Enumerable.Range(0, EffectsShown).Select(_ => effects.Icon(size: 22))],
-                GetItemButton = card.Button("", () => chest.BtnSlot_PutItem(index)).Named("Action").Tall(40),
+                GetItemButton = card.Button("", () => slot!.Btn_PutOrGetItem()).Named("Action").Tall(40),
                 LockSprite = Skin.Icon("lock"),
                 EmptyEffectSprite = Art.Get("items/ui_socket"),
                 ColorGet = Skin.Gold,

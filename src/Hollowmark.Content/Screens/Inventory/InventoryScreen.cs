@@ -125,7 +125,8 @@ public static partial class InventoryScreen
             SceneObject row = panel.Row("Worn", align: Anchor.Center);
             foreach (WornSlot slot in slots)
             {
-                ItemCell cell = Clickable(row, $"{slot}", WornCellSize, inventory, (int)slot);
+                int button = -1 - (int)slot;
+                ItemCell cell = Clickable(row, $"{slot}", WornCellSize, inventory, (int)slot, () => inventory.OnEquipDown(button));
                 cell.worn = true;
                 inventory.equips[-1 - (int)slot] = ExplainLock(cell, slot);
             }
@@ -154,13 +155,23 @@ public static partial class InventoryScreen
         UiRect grid = inventory.invSizeRect = panel.ScrollGrid((BagCellSize, BagCellSize), BagColumns).Content;
         inventory.inventoryMain =
         [
-            .. Enumerable.Range(0, BagCells).Select(i => Clickable(grid, $"Cell{i}", BagCellSize, inventory, i)),
+            .. Enumerable
+                .Range(0, BagCells)
+                .Select(i => Clickable(grid, $"Cell{i}", BagCellSize, inventory, i, () => inventory.OnSlotDown(i))),
         ];
     }
 
-    static ItemCell Clickable(EngineObject parent, string name, float size, InventoryManager inventory, int index)
+    /// <param name="index">The selection that the cell stands for: a cell of the bag from 0 up, a worn slot below.</param>
+    static ItemCell Clickable(
+        EngineObject parent,
+        string name,
+        float size,
+        InventoryManager inventory,
+        int index,
+        Action click
+    )
     {
-        ItemCell cell = parent.Cell(name, size, () => inventory.OnSlotDown(index));
+        ItemCell cell = parent.Cell(name, size, click);
         UiEvents.Of(cell.Object).Selected = cell.button!.Clicked;
         cell.Object.Add(
             new RightClick

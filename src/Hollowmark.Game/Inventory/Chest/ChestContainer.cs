@@ -43,6 +43,7 @@ public sealed class ChestContainer : Component
     public void Initialize(Character character, string chestCustomID)
     {
         (tempCharacter, tempCustomID) = (character, chestCustomID);
+        Progress.MoveOldSecondChest();
         warningGO.Object.Active = false;
         GM.ForceUpdateGoldAndGems();
         DrawCells();
@@ -56,7 +57,7 @@ public sealed class ChestContainer : Component
         UI.Hide();
     }
 
-    /// <summary>The button of a cell: buys it, takes its item out, or asks the inventory for one.</summary>
+    /// <summary>Takes the item out of an open cell, or asks the inventory for one to put into an empty cell.</summary>
     public void BtnSlot_PutItem(int index)
     {
         if (Clock.RealTime < waitDelay || warningGO.IsOpen)
@@ -67,13 +68,20 @@ public sealed class ChestContainer : Component
         else if (slots[index].item is { } item)
             TakeOut(item, index);
         else
+        {
+            // The cells stay out of the pad's way while the inventory picks over them.
+            UpdateNavigation(NavigationMode.None);
             GM.DisplayChestInventory();
+        }
     }
 
     public void PutInTheChest_Item(SO_Item item)
     {
-        Progress.ChestCell(tempCustomID, selectedIndex).Value = ChestCellText.Write(item);
-        slots[selectedIndex].Initialize(item);
+        UpdateNavigation(NavigationMode.Automatic);
+        ChestItemSlot cell = slots[selectedIndex];
+        cell.SaveItem(item, selectedIndex, tempCustomID);
+        cell.Initialize(item, -1, tempCustomID);
+        UpdateSelection();
         SFXController.Instance?.PlaySFX(item.TakeSound);
     }
 
@@ -83,6 +91,8 @@ public sealed class ChestContainer : Component
         waitDelay = Clock.RealTime + PauseAfterPicking;
         SelectCell();
     }
+
+    public void UpdateNavigation(NavigationMode mode) => Array.ForEach(slots, slot => slot.GetItemButton.Navigation = mode);
 
     public void BuySlot_Gold()
     {
@@ -122,13 +132,12 @@ public sealed class ChestContainer : Component
 
     void SelectCell() => slots[selectedIndex <= OpenCells.Value ? selectedIndex : 0].GetItemButton.Select();
 
-    // A cell that cannot be read shows empty, but its text stays until something else is put there.
     void DrawCells()
     {
         for (int i = 0; i < slots.Length; i++)
         {
             if (i < OpenCells.Value)
-                slots[i].Initialize(ChestCellText.Read(Progress.ChestCell(tempCustomID, i).Value));
+                slots[i].Initialize(slots[i].LoadItem(i, tempCustomID), i, tempCustomID);
             else
                 slots[i].InitializeLocked(buyText: i == OpenCells.Value);
         }
@@ -137,28 +146,26 @@ public sealed class ChestContainer : Component
     void TakeOut(SO_Item item, int index)
     {
         SFXController.Instance?.PlaySFX(item.TakeSound);
-        Progress.ChestCell(tempCustomID, index).Value = "";
-        slots[index].Initialize(null);
+        slots[index].Initialize(null, index, tempCustomID);
         if (Net.IsConnected)
             Progress.ChestTakenOnlineLocal.Value = Progress.ChestTakenOnlineCloud.Value = Calendar.Now.DayOfYear;
 
+        // A stack comes out one unit at a time; what finds the bag full lands at the hero's feet and closes the chest.
         bool spilled = false;
         for (int i = 0; i < Math.Max(1, item.Units); i++)
         {
             SO_Item unit = (item as SO_ItemUsable)?.OneUnit() ?? item;
-            if (tempCharacter.RoomFor(unit) > 0)
-                tempCharacter.AddItem(unit);
-            else
-            {
+            spilled |= GM.Inventory.IsInventoryFull();
+            if (GM.Inventory.IsInventoryFull())
                 GM.Inventory.DropNotInventory(unit);
-                spilled = true;
-            }
+            else
+                tempCharacter.AddItem(unit);
         }
         if (spilled)
             UI.Hide();
     }
 
-    void ShowBuySlotWarning()
+    public void ShowBuySlotWarning()
     {
         warningGO.Show();
         ShowPrice(BtnSlot_Gold, PriceSlot_Gold, GoldPrice, GM.curMoney + GM.moneyMod);

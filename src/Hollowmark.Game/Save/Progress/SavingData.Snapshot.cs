@@ -5,7 +5,6 @@ public sealed partial class SavingData
 {
     const int ChestCells = 15;
     const int SmallestChest = 5;
-    const string SecondChest = "_Second";
     const int MostResetsCounted = 15;
 
     /// <summary>For this many days after a chest changed online, an older copy must not bring its items back.</summary>
@@ -34,8 +33,9 @@ public sealed partial class SavingData
         };
         foreach ((int block, Mob.MobUppers upper) in Uppers.Index())
             SetValuesArray(mobs, DATA.mobsUppers, block, UpperPrefix(upper));
+        Progress.MoveOldSecondChest();
         (DATA.chestSize, DATA.chestContent) = ReadChest("");
-        (DATA.chestSize2, DATA.chestContent2) = ReadChest(SecondChest);
+        (DATA.chestSize2, DATA.chestContent2) = ReadChest(Progress.SecondChest);
         Exchange(DATA, new Gathering());
         HeroSnapshot.Gather(DATA);
         return Json.Write(DATA);
@@ -51,7 +51,7 @@ public sealed partial class SavingData
         Progress.GuildLevel.Value = data.guildLvl;
         GetValuesArray(towerModifiers, data.towerModifiers, 0, "towerMods_temp_");
         WriteChest("", data.chestSize, data.chestContent);
-        WriteChest(SecondChest, data.chestSize2, data.chestContent2);
+        WriteChest(Progress.SecondChest, data.chestSize2, data.chestContent2);
 
         // The blocks are as long as the bestiary was when the copy was made.
         var block = data.mobs.Length;
