@@ -80,7 +80,7 @@ static class ShopWindows
             "Amount",
             "",
             shop.WarningComplete,
-            shop.CloseWarning,
+            shop.CloseWarningConsumable,
             "ui_buyBut",
             ("Cancel", "Отмена")
         );
@@ -96,7 +96,7 @@ static class ShopWindows
         shop.BuyWarnCons_gemsPrice = row.Title(align: Anchor.Right).OneLine().Wide(64);
         row.Icon("gem", 32);
         // The knob is what this question is about: it holds the selection, so that the arrows turn it at once.
-        window.OwnKeys(shop.BuyWarnCons_slider, shop.CloseWarning);
+        window.OwnKeys(shop.BuyWarnCons_slider, shop.CloseWarningConsumable);
         (shop.BuyWarningConsumables, shop.BuyWarnCons_text, shop.BuyWarnCons_buyButton) = (
             window.WithPadHints().Root,
             window.Text,

@@ -426,4 +426,78 @@ public class ShopTests
             act();
         }
     }
+
+    [Fact]
+    public void The_head_and_body_chosen_for_one_class_are_every_class_s_and_each_class_has_its_own_arms()
+    {
+        using var game = Open(() => Home.Build(3, [.. HeroClasses.All.Select(HeroClasses.HallOf)]));
+        SO_ItemHead helmet = Stock.equipmentHead[1];
+        SO_ItemWeapon sword = Stock.equipmentWeapon_WARRIOR[0];
+        SO_ItemWeapon bow = Stock.equipmentWeapon_ARCHER[0];
+        (Shop.Head, Shop.Weapon_WARRIOR) = (helmet, sword);
+        game.Work("Classes/ARCHER");
+        Assert.Equal((helmet, null, sword), (Shop.Head, Shop.Weapon_ARCHER, Shop.Weapon_WARRIOR));
+        Shop.Weapon_ARCHER = bow;
+        Shop.UpdateSlotsScreen();
+        Assert.Equal((sword, bow), (Shop.Weapon_WARRIOR, Shop.Weapon_ARCHER));
+        Assert.Same(bow.Icon, Shop.equipmentButtons[(int)equipmentTypes.Weapon].icon.Sprite);
+
+        // Another piece in the place puts the first aside with its charges; none at all puts the chosen one aside.
+        int charges = StartEquipment.FullCharges(helmet);
+        Shop.Head = Stock.equipmentHead[2];
+        Assert.Equal((-charges, Stock.equipmentHead[2]), (helmet.Stock.Value, Shop.Head));
+        Shop.Head = null;
+        Shop.Head = helmet;
+        Assert.Equal((100 + charges, helmet), (helmet.Stock.Value, Shop.Head));
+        Assert.Equal(-charges, Stock.equipmentHead[2].Stock.Value);
+        Assert.Throws<ArgumentException>(() => Shop.Weapon_ARCHER = sword);
+    }
+
+    [Fact]
+    public void Each_class_shows_its_own_raid_and_a_great_weapon_closes_the_off_hand_only_of_the_class_that_holds_it()
+    {
+        SO_ItemWeapon greatsword = Stock.equipmentWeapon_WARRIOR.First(weapon => weapon.twoHanded);
+        SO_ItemShield quiver = Stock.equipmentSecondWeapon_ARCHER[0];
+        using var game = Open(() =>
+        {
+            Home.Build(3, [.. HeroClasses.All.Select(HeroClasses.HallOf)]);
+            Device.ShopTab.Value = (int)ShopTabs.Equipment;
+            quiver.Stock.Value = 104;
+            LeaveRaid(new Dung { weapon = DungeonSaving.Describe(SO_Item.Copy(greatsword)) });
+        });
+        EquipmentButton offHand = Shop.equipmentButtons[(int)equipmentTypes.SecondWeapon];
+        foreach (
+            (string hero, bool open, Sprite? shown) in new[]
+            {
+                ("ARCHER", true, quiver.Icon),
+                ("BERSERKER", false, null),
+                ("WARRIOR", false, greatsword.Icon),
+                ("ARCHER", true, quiver.Icon),
+            }
+        )
+        {
+            game.Work("Classes/" + hero);
+            Assert.Equal(
+                (hero, open, shown),
+                (hero, offHand.button.Interactable, offHand.icon.Color.a > 0 ? offHand.icon.Sprite : null)
+            );
+        }
+        // The selected class sets out with its raid's own copy; another class reads only what was chosen for it.
+        Assert.Null(Shop.Weapon_WARRIOR);
+        game.Work("Classes/WARRIOR");
+        Assert.True(Shop.Weapon_WARRIOR is { } carried && carried.Name == greatsword.Name && carried != greatsword);
+    }
+
+    [Theory]
+    [InlineData(EquipmentSlots.Head, equipmentTypes.Head)]
+    [InlineData(EquipmentSlots.Body, equipmentTypes.Body)]
+    [InlineData(EquipmentSlots.Staff, equipmentTypes.Weapon)]
+    [InlineData(EquipmentSlots.Bow, equipmentTypes.Weapon)]
+    [InlineData(EquipmentSlots.Book, equipmentTypes.SecondWeapon)]
+    [InlineData(EquipmentSlots.Arrows, equipmentTypes.SecondWeapon)]
+    [InlineData(EquipmentSlots.Amulet, null)]
+    [InlineData(EquipmentSlots.Rings, null)]
+    [InlineData((EquipmentSlots)12, null)]
+    public void A_place_of_the_body_reloads_the_start_equipment_sold_for_it(EquipmentSlots slot, equipmentTypes? type) =>
+        Assert.Equal(type, TypeOf(slot));
 }

@@ -90,13 +90,20 @@ public sealed partial class BaseManager
     {
         perHGold = GoldMine.PerHour(buildingsDB[0].lvl);
         curGold = GoldMine.HoursDug() * perHGold;
-        for (int left = curGold; left > 0; left -= perHGold / 2)
+        DrawMine();
+        if (btnGold.Interactable)
+            GoldPool();
+    }
+
+    /// <summary>Makes the coins that collecting the mine will send flying, each worth half an hour's digging.</summary>
+    void GoldPool()
+    {
+        for (int left = curGold / (perHGold / 2); left > 0; left--)
         {
             BaseCoinsUpper coin = goldGo.Spawn(parent: canvasGO).Require<BaseCoinsUpper>();
             coin.value = perHGold / 2;
             goldPool.Add(coin);
         }
-        DrawMine();
     }
 
     void DrawMine()
