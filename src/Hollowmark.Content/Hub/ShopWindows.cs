@@ -57,7 +57,10 @@ static class ShopWindows
 
     static BuyButton Entry(SceneObject holder)
     {
-        SceneObject card = holder.Card().AsButton().Object;
+        Button button = holder.Card().AsButton();
+        // The shop links its entries as a grid, each row's end leading to the next row's start.
+        button.Navigation = NavigationMode.Explicit;
+        SceneObject card = button.Object;
         BuyButton row = card.Add<BuyButton>();
         SceneObject picture = card.Image(Skin.Slot, "Picture").Sized(96, 96).Object;
         row.Icon = picture.Icon().Stretched(8);

@@ -500,4 +500,27 @@ public class ShopTests
     [InlineData((EquipmentSlots)12, null)]
     public void A_place_of_the_body_reloads_the_start_equipment_sold_for_it(EquipmentSlots slot, equipmentTypes? type) =>
         Assert.Equal(type, TypeOf(slot));
+
+    /// <summary>The pad walks the goods as they are read: the end of a row leads on to the start of the next, and back.</summary>
+    [Theory]
+    [InlineData(0, PadButton.Right, 1)]
+    [InlineData(0, PadButton.Down, 2)]
+    [InlineData(1, PadButton.Right, 2)]
+    [InlineData(2, PadButton.Left, 1)]
+    [InlineData(3, PadButton.Up, 1)]
+    [InlineData(3, PadButton.Down, 5)]
+    public void The_pad_walks_the_list_of_goods_in_reading_order(int from, PadButton button, int to)
+    {
+        using var game = Open(() =>
+        {
+            Home.UseGamepad();
+            Device.ShopTab.Value = (int)ShopTabs.Items;
+        });
+        UiFocus.Selected = game.Find("Slot0");
+        game.Work(PadButton.South);
+        Assert.Equal("Entry~0", UiFocus.Selected?.Name);
+        UiFocus.Selected = game.Find("Entry~" + from);
+        game.Work(button);
+        Assert.Equal("Entry~" + to, UiFocus.Selected?.Name);
+    }
 }

@@ -211,7 +211,9 @@ public sealed partial class ItemsShopManager : Component
         list.Content.Object.ClearRows();
         addRows();
         list.ScrollToTop();
+        LinkRows();
         SelectRow(0);
+        SelectForPad();
     }
 
     BuyButton NewRow(int index)
