@@ -214,6 +214,7 @@ public class ShopTests
         float slotEdge = first.button.Rect.Bounds.Max.x;
         Assert.All(first.effectsContainer.Children, icon => Assert.True(UiRect.Of(icon).Bounds.Max.x <= slotEdge + 0.5f));
         Assert.Empty(Shop.ringButtons[1].effectsContainer.Children);
+        Assert.Equal((ring.Name, Qualities.LEGENDARY5, null), (Shop.Ring_1?.Name, Shop.Ring_1?.Quality, Shop.Ring_2));
     }
 
     /// <summary>The amount typed is shown on the knob and in the price while it is typed, and it is what the button buys.</summary>

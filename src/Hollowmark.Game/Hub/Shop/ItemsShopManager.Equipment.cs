@@ -103,6 +103,15 @@ public sealed partial class ItemsShopManager
     /// <summary>What the class would set out in: the piece from its raid, or else the chosen one.</summary>
     public SO_ItemEquip? Worn(equipmentTypes type) => FromRaid(type) ?? StartEquipment.Chosen(type, Class);
 
+    // Copies of what the hero carries in a raid that waits in the fortress; none without one.
+    public SO_ItemRing? Ring_1 => Carried(dung?.ring1) as SO_ItemRing;
+    public SO_ItemRing? Ring_2 => Carried(dung?.ring2) as SO_ItemRing;
+    public SO_ItemTrash? Art_1 => Carried(dung?.art1) as SO_ItemTrash;
+    public SO_ItemTrash? Art_2 => Carried(dung?.art2) as SO_ItemTrash;
+    public SO_ItemTrash? Art_3 => Carried(dung?.art3) as SO_ItemTrash;
+
+    static SO_Item? Carried(DungItem? record) => record is { } saved ? DungeonSaving.Restore(saved) : null;
+
     SO_ItemEquip? WornBy(equipmentTypes type, CharacterClasses heroClass) =>
         heroClass == Class ? Worn(type) : StartEquipment.Chosen(type, heroClass);
 
@@ -220,9 +229,9 @@ public sealed partial class ItemsShopManager
         raidRow.Active = dung != null;
         if (dung == null)
             return;
-        DungItem[] records = [dung.ring1, dung.ring2, dung.art1, dung.art2, dung.art3];
-        foreach ((EquipmentButton place, DungItem record) in ringButtons.Concat(artifactButtons).Zip(records))
-            ShowFromRaid(place, DungeonSaving.Restore(record));
+        SO_Item?[] carried = [Ring_1, Ring_2, Art_1, Art_2, Art_3];
+        foreach ((EquipmentButton place, SO_Item? item) in ringButtons.Concat(artifactButtons).Zip(carried))
+            ShowFromRaid(place, item);
     }
 
     static EquipmentSlots SlotOf(equipmentTypes type) =>

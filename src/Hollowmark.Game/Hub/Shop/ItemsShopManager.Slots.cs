@@ -13,6 +13,9 @@ public sealed partial class ItemsShopManager
 
     public void SlotBut(int index)
     {
+        Log.Info($"index : {index}, count: {dungHasItems.Count}");
+        if (index >= dungHasItems.Count)
+            Log.Info($"new index : {index - dungHasItems.Count}");
         if (dungHasItems.ElementAtOrDefault(index) is { } carried)
         {
             int coins = UnitsOf(carried) * carried.PriceSell;
