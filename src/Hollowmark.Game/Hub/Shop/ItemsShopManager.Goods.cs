@@ -180,8 +180,7 @@ public sealed partial class ItemsShopManager
     {
         Ask(BuyWarningConsumables, new Deal(PriceOf(tempItem), () => AddStartItem(tempItem.OneUnit(), units: 1)));
         tempBuyItem = tempItem;
-        string title = tempItem.BaseTitle;
-        BuyWarnCons_text.Text = Texts.Pick($"Buy \"{title}\"?", $"Купить «{title}»?");
+        BuyWarnCons_text.Text = $"{Texts.Get("Global/Words/buy")} \"{tempItem.BaseTitle}\"?";
         BuyWarnCons_previewImage.Sprite = tempItem.Icon;
         BuyWarnCons_slider.Max = maxConsumable;
         BuyWarnCons_slider.SetQuietly(1);
