@@ -24,6 +24,9 @@ public sealed partial class BaseManager
     public SceneObject canvasGO = null!;
 
     readonly List<BaseCoinsUpper> goldPool = [];
+
+    /// <summary>Where the mine's coins rise from: its own button.</summary>
+    Vec2 coinsMainPosition => btnGold.Rect.Bounds.Center;
     int perHGold;
     int curGold;
 
@@ -119,7 +122,7 @@ public sealed partial class BaseManager
     {
         foreach (BaseCoinsUpper coin in Enumerable.Reverse(goldPool))
         {
-            coin.Initialize(btnGold.Rect.Bounds.Center, scatter: 30);
+            coin.Initialize(coinsMainPosition, scatter: 30);
             yield return Wait.RealSeconds(SecondsBetweenPieces);
         }
     }
