@@ -15,7 +15,7 @@ public static class HiringScreen
 
     public static HiringController BuildForShop(SceneObject canvas, ItemsShopManager shop)
     {
-        HiringController panel = Window(canvas, shop.CloseWarning, out SceneObject prices);
+        HiringController panel = Window(canvas, shop.Button_CloseHiringScreen, out SceneObject prices);
         panel.PetsShopScreen = true;
         panel.txt_PriceGems = Price(prices, "gem", shop.WarningComplete, KeyID.Btn_A);
         return panel;

@@ -35,7 +35,7 @@ public static class MoneyPanel
         exchange.closeButton = window.CloseButton;
         exchange.buyGoldAndGemsButtons =
         [
-            .. PurchaseManagerData.Offers.Select((offer, index) => OfferRow(window.Body, offer, index, exchange)),
+            .. exchange.Offers.Select((offer, index) => OfferRow(window.Body, offer, index, exchange)),
         ];
         exchange.BuyGoldWarning = window
             .Root.Confirmation("Question", "", exchange.BuyGold_Accept, exchange.BuyGold_Cancel)

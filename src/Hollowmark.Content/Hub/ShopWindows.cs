@@ -57,7 +57,10 @@ static class ShopWindows
 
     static BuyButton Entry(SceneObject holder)
     {
-        SceneObject card = holder.Card().AsButton().Object;
+        Button button = holder.Card().AsButton();
+        // The shop links its entries as a grid, each row's end leading to the next row's start.
+        button.Navigation = NavigationMode.Explicit;
+        SceneObject card = button.Object;
         BuyButton row = card.Add<BuyButton>();
         SceneObject picture = card.Image(Skin.Slot, "Picture").Sized(96, 96).Object;
         row.Icon = picture.Icon().Stretched(8);
@@ -80,7 +83,7 @@ static class ShopWindows
             "Amount",
             "",
             shop.WarningComplete,
-            shop.CloseWarning,
+            shop.CloseWarningConsumable,
             "ui_buyBut",
             ("Cancel", "Отмена")
         );
@@ -96,7 +99,7 @@ static class ShopWindows
         shop.BuyWarnCons_gemsPrice = row.Title(align: Anchor.Right).OneLine().Wide(64);
         row.Icon("gem", 32);
         // The knob is what this question is about: it holds the selection, so that the arrows turn it at once.
-        window.OwnKeys(shop.BuyWarnCons_slider, shop.CloseWarning);
+        window.OwnKeys(shop.BuyWarnCons_slider, shop.CloseWarningConsumable);
         (shop.BuyWarningConsumables, shop.BuyWarnCons_text, shop.BuyWarnCons_buyButton) = (
             window.WithPadHints().Root,
             window.Text,

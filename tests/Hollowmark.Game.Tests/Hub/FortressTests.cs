@@ -252,6 +252,18 @@ public class FortressTests
     }
 
     [Fact]
+    public void The_exchange_takes_and_gives_the_figures_it_is_set_with()
+    {
+        using var game = Home.Fortress(() => Progress.Money.Value = 600);
+        PurchaseManagerData exchange = Hub.moneyPanel.exchange;
+        (exchange.buyGems1_price, exchange.buyGems1_result) = (500, 7);
+        game.Work("Money", "Offer_2");
+        exchange.BuyGold_Accept();
+        Assert.Equal((100, 7), (Progress.Money.Value, Progress.Gems.Value));
+        Assert.False(game.Find("Offer_2").Require<Button>().Interactable);
+    }
+
+    [Fact]
     public void A_rating_is_asked_for_once_and_from_then_on_the_store_page_opens()
     {
         const string Setting = "HOLLOWMARK_STORE_PAGE";

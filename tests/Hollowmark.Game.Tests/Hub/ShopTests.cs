@@ -81,7 +81,7 @@ public class ShopTests
         game.Work("ShopTabs/Items", "Slot0");
         game.Look("shop-potions");
         game.Work("Entry~0");
-        Assert.True(game.Reads(language == 0 ? $"Buy \"{Potion.BaseTitle}\"?" : $"Купить «{Potion.BaseTitle}»?"));
+        Assert.True(game.Reads(language == 0 ? $"Buy \"{Potion.BaseTitle}\"?" : $"Купить \"{Potion.BaseTitle}\"?"));
         game.Fill("Units", "99");
         game.Press(Key.Enter);
         game.Look("shop-amount");
@@ -214,6 +214,7 @@ public class ShopTests
         float slotEdge = first.button.Rect.Bounds.Max.x;
         Assert.All(first.effectsContainer.Children, icon => Assert.True(UiRect.Of(icon).Bounds.Max.x <= slotEdge + 0.5f));
         Assert.Empty(Shop.ringButtons[1].effectsContainer.Children);
+        Assert.Equal((ring.Name, Qualities.LEGENDARY5, null), (Shop.Ring_1?.Name, Shop.Ring_1?.Quality, Shop.Ring_2));
     }
 
     /// <summary>The amount typed is shown on the knob and in the price while it is typed, and it is what the button buys.</summary>
@@ -425,5 +426,102 @@ public class ShopTests
             };
             act();
         }
+    }
+
+    [Fact]
+    public void The_head_and_body_chosen_for_one_class_are_every_class_s_and_each_class_has_its_own_arms()
+    {
+        using var game = Open(() => Home.Build(3, [.. HeroClasses.All.Select(HeroClasses.HallOf)]));
+        SO_ItemHead helmet = Stock.equipmentHead[1];
+        SO_ItemWeapon sword = Stock.equipmentWeapon_WARRIOR[0];
+        SO_ItemWeapon bow = Stock.equipmentWeapon_ARCHER[0];
+        (Shop.Head, Shop.Weapon_WARRIOR) = (helmet, sword);
+        game.Work("Classes/ARCHER");
+        Assert.Equal((helmet, null, sword), (Shop.Head, Shop.Weapon_ARCHER, Shop.Weapon_WARRIOR));
+        Shop.Weapon_ARCHER = bow;
+        Shop.UpdateSlotsScreen();
+        Assert.Equal((sword, bow), (Shop.Weapon_WARRIOR, Shop.Weapon_ARCHER));
+        Assert.Same(bow.Icon, Shop.equipmentButtons[(int)equipmentTypes.Weapon].icon.Sprite);
+
+        // Another piece in the place puts the first aside with its charges; none at all puts the chosen one aside.
+        int charges = StartEquipment.FullCharges(helmet);
+        Shop.Head = Stock.equipmentHead[2];
+        Assert.Equal((-charges, Stock.equipmentHead[2]), (helmet.Stock.Value, Shop.Head));
+        Shop.Head = null;
+        Shop.Head = helmet;
+        Assert.Equal((100 + charges, helmet), (helmet.Stock.Value, Shop.Head));
+        Assert.Equal(-charges, Stock.equipmentHead[2].Stock.Value);
+        Assert.Throws<ArgumentException>(() => Shop.Weapon_ARCHER = sword);
+    }
+
+    [Fact]
+    public void Each_class_shows_its_own_raid_and_a_great_weapon_closes_the_off_hand_only_of_the_class_that_holds_it()
+    {
+        SO_ItemWeapon greatsword = Stock.equipmentWeapon_WARRIOR.First(weapon => weapon.twoHanded);
+        SO_ItemShield quiver = Stock.equipmentSecondWeapon_ARCHER[0];
+        using var game = Open(() =>
+        {
+            Home.Build(3, [.. HeroClasses.All.Select(HeroClasses.HallOf)]);
+            Device.ShopTab.Value = (int)ShopTabs.Equipment;
+            quiver.Stock.Value = 104;
+            LeaveRaid(new Dung { weapon = DungeonSaving.Describe(SO_Item.Copy(greatsword)) });
+        });
+        EquipmentButton offHand = Shop.equipmentButtons[(int)equipmentTypes.SecondWeapon];
+        foreach (
+            (string hero, bool open, Sprite? shown) in new[]
+            {
+                ("ARCHER", true, quiver.Icon),
+                ("BERSERKER", false, null),
+                ("WARRIOR", false, greatsword.Icon),
+                ("ARCHER", true, quiver.Icon),
+            }
+        )
+        {
+            game.Work("Classes/" + hero);
+            Assert.Equal(
+                (hero, open, shown),
+                (hero, offHand.button.Interactable, offHand.icon.Color.a > 0 ? offHand.icon.Sprite : null)
+            );
+        }
+        // The selected class sets out with its raid's own copy; another class reads only what was chosen for it.
+        Assert.Null(Shop.Weapon_WARRIOR);
+        game.Work("Classes/WARRIOR");
+        Assert.True(Shop.Weapon_WARRIOR is { } carried && carried.Name == greatsword.Name && carried != greatsword);
+    }
+
+    [Theory]
+    [InlineData(EquipmentSlots.Head, equipmentTypes.Head)]
+    [InlineData(EquipmentSlots.Body, equipmentTypes.Body)]
+    [InlineData(EquipmentSlots.Staff, equipmentTypes.Weapon)]
+    [InlineData(EquipmentSlots.Bow, equipmentTypes.Weapon)]
+    [InlineData(EquipmentSlots.Book, equipmentTypes.SecondWeapon)]
+    [InlineData(EquipmentSlots.Arrows, equipmentTypes.SecondWeapon)]
+    [InlineData(EquipmentSlots.Amulet, null)]
+    [InlineData(EquipmentSlots.Rings, null)]
+    [InlineData((EquipmentSlots)12, null)]
+    public void A_place_of_the_body_reloads_the_start_equipment_sold_for_it(EquipmentSlots slot, equipmentTypes? type) =>
+        Assert.Equal(type, TypeOf(slot));
+
+    /// <summary>The pad walks the goods as they are read: the end of a row leads on to the start of the next, and back.</summary>
+    [Theory]
+    [InlineData(0, PadButton.Right, 1)]
+    [InlineData(0, PadButton.Down, 2)]
+    [InlineData(1, PadButton.Right, 2)]
+    [InlineData(2, PadButton.Left, 1)]
+    [InlineData(3, PadButton.Up, 1)]
+    [InlineData(3, PadButton.Down, 5)]
+    public void The_pad_walks_the_list_of_goods_in_reading_order(int from, PadButton button, int to)
+    {
+        using var game = Open(() =>
+        {
+            Home.UseGamepad();
+            Device.ShopTab.Value = (int)ShopTabs.Items;
+        });
+        UiFocus.Selected = game.Find("Slot0");
+        game.Work(PadButton.South);
+        Assert.Equal("Entry~0", UiFocus.Selected?.Name);
+        UiFocus.Selected = game.Find("Entry~" + from);
+        game.Work(button);
+        Assert.Equal("Entry~" + to, UiFocus.Selected?.Name);
     }
 }

@@ -30,6 +30,9 @@ public sealed partial class ChoseCharsManager : Component
 
     static CharacterClasses Class => Progress.CurrentClass;
 
+    /// <summary>The selected class, as it is stored.</summary>
+    public int classIndex => Progress.CurrentHero.Value;
+
     static IntKey ClassPoints => Progress.SkillPoints(Class);
 
     ClassButton Current => classes[(int)Class];
@@ -44,7 +47,9 @@ public sealed partial class ChoseCharsManager : Component
         Progress.CurrentHero.Value = index;
         skillIndex = NoSkill;
         DrawClasses();
-        shop.ShowClass();
+        shop.ReloadSlotsAll();
+        shop.UpdateSlotsScreen();
+        shop.ReloadItems();
         pets.CheckMyPet();
         Load();
         DrawDetails();

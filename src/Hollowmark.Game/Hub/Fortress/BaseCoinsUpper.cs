@@ -4,12 +4,14 @@ namespace Hollowmark.Game;
 public sealed class BaseCoinsUpper : Component
 {
     const float StepPerFrame = 25;
-    const float MaxLifetime = 1;
 
     public bool isGem;
     public int value = 1;
     public Sound? goldSFX;
     public Sound[] goldSpawn = [];
+
+    /// <summary>Seconds after which it lands wherever it is.</summary>
+    public float maxLifetime = 1;
 
     float creationTime;
 
@@ -33,9 +35,15 @@ public sealed class BaseCoinsUpper : Component
         BaseManager hub = BaseManager.Instance!;
         Vec2 target = hub.CounterOf(this).Position;
         Position = Vec2.MoveTowards(Position, target, StepPerFrame * Canvas.Scale);
-        if (Vec2.Distance(Position, target) > 1 && Clock.RealTime - creationTime <= MaxLifetime)
+        if (Vec2.Distance(Position, target) > 1 && Clock.RealTime - creationTime <= maxLifetime)
             return;
-        hub.Land(this);
+        Destr();
+    }
+
+    /// <summary>Lands it: what it carries goes to its counter, and it is gone.</summary>
+    public void Destr()
+    {
+        BaseManager.Instance?.Land(this);
         Cues.Play(goldSFX);
         Object.Destroy();
     }

@@ -73,6 +73,13 @@ public sealed partial class BaseManager
         ButtBuilding(index);
     }
 
+    /// <summary>Brings a building into view for a pad and makes its picture swell.</summary>
+    public void ButtBuildingAnimation(int index)
+    {
+        GamepadSelectBuilding(index);
+        buildingsDB[index].SizeOfIcon();
+    }
+
     public void UpgText_Change(bool next)
     {
         Play(Cues.AnyOf(sfx_upgradeChange));
@@ -90,7 +97,7 @@ public sealed partial class BaseManager
         CalculateGuildLvl();
         UpdateBuildStates();
         ButtBuilding(selectedIndex);
-        temp.SizeOfIcon();
+        ButtBuildingAnimation(selectedIndex);
         UpdateMoneyText();
         needSaving = true;
     }
@@ -98,12 +105,15 @@ public sealed partial class BaseManager
     /// <summary>Redraws everything that depends on the levels and on the coins.</summary>
     public void UpdateBuildStates()
     {
-        buildingsDB.ForEach(building => building.LoadBuilding());
+        InvokeUpdatebuildings();
         bestiaryButton.Active = Progress.Building("bestiary").Value > 0;
         // An empty mine's panel before there is a mine reads as a broken counter.
         btnGold.Object.Active = buildingsDB[0].lvl > 0;
         ShowPrice();
     }
+
+    /// <summary>Redraws every building, whose faces follow the coins at hand.</summary>
+    public void InvokeUpdatebuildings() => buildingsDB.ForEach(building => building.LoadBuilding());
 
     void ShowPrice()
     {

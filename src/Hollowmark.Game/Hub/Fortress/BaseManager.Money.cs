@@ -24,6 +24,9 @@ public sealed partial class BaseManager
     public SceneObject canvasGO = null!;
 
     readonly List<BaseCoinsUpper> goldPool = [];
+
+    /// <summary>Where the mine's coins rise from: its own button.</summary>
+    Vec2 coinsMainPosition => btnGold.Rect.Bounds.Center;
     int perHGold;
     int curGold;
 
@@ -90,13 +93,20 @@ public sealed partial class BaseManager
     {
         perHGold = GoldMine.PerHour(buildingsDB[0].lvl);
         curGold = GoldMine.HoursDug() * perHGold;
-        for (int left = curGold; left > 0; left -= perHGold / 2)
+        DrawMine();
+        if (btnGold.Interactable)
+            GoldPool();
+    }
+
+    /// <summary>Makes the coins that collecting the mine will send flying, each worth half an hour's digging.</summary>
+    void GoldPool()
+    {
+        for (int left = curGold / (perHGold / 2); left > 0; left--)
         {
             BaseCoinsUpper coin = goldGo.Spawn(parent: canvasGO).Require<BaseCoinsUpper>();
             coin.value = perHGold / 2;
             goldPool.Add(coin);
         }
-        DrawMine();
     }
 
     void DrawMine()
@@ -112,7 +122,7 @@ public sealed partial class BaseManager
     {
         foreach (BaseCoinsUpper coin in Enumerable.Reverse(goldPool))
         {
-            coin.Initialize(btnGold.Rect.Bounds.Center, scatter: 30);
+            coin.Initialize(coinsMainPosition, scatter: 30);
             yield return Wait.RealSeconds(SecondsBetweenPieces);
         }
     }

@@ -82,8 +82,11 @@ public sealed partial class BaseManager
     /// <summary>The board refreshes after paying, so its own flights leave it alone.</summary>
     void PayReadyQuests()
     {
-        foreach (Quest quest in QuestManager.GetRadiantQuestsList().Where(quest => quest.IsReady))
+        foreach ((int index, Quest quest) in QuestManager.GetRadiantQuestsList().Index())
         {
+            Log.Info($"list {index} is ready: {quest.IsReady}");
+            if (!quest.IsReady)
+                continue;
             QuestManager.Retire(quest);
             CheckQuestsOnGemsSpawn = false;
             GemsSpawn(quest.rewardValue, QuestsContainer.Position);

@@ -28,6 +28,7 @@ public sealed partial class BaseManager
 
     public void ShowBestiary(bool show)
     {
+        Log.Info("show bestiary : " + show);
         if (show)
             BestiaryUI.Instance!.ShowBestiary();
         else

@@ -19,9 +19,6 @@ public sealed class Building : Component
 
     const float PulseScale = 1.3f;
 
-    static readonly Color CanUpgradeColor = new(1, 0.4f, 0, 0.6f);
-    static readonly Color FullUpgradeColor = new(0, 0.3f, 1, 0.6f);
-
     static readonly Dictionary<(string Id, int Level), Achievement> Honours = new()
     {
         [("war", SO_Skill.MaxLevel)] = Achievement.WarriorsHall,
@@ -60,6 +57,16 @@ public sealed class Building : Component
     public Sprite butImageClosed = null!;
     public Sprite butImageOpened = null!;
     public Sprite butImageOpened_CanBuild = null!;
+
+    /// <summary>The overlay while the next level can be paid, and once the last one stands.</summary>
+    public Color canUpgradeColor = new(1, 0.4f, 0, 0.6f);
+    public Color fullUpgradeColor = new(0, 0.3f, 1, 0.6f);
+
+    /// <summary>The ground of a building that stands.</summary>
+    public Color defColor = Color.White;
+
+    /// <summary>The size that the picture and the label swell from and settle back to.</summary>
+    public float defScale = 1;
     public Sound? sfx_build;
     public Sound? sfx_upgrade;
 
@@ -92,7 +99,7 @@ public sealed class Building : Component
     {
         bool built = lvl > 0;
         button.Interactable = !IsLocked;
-        (PlusIcon.Active, lockIcon.Active) = (CanBeRaised, IsLocked);
+        lockIcon.Active = IsLocked;
         txt.Text =
             IsFinished ? $"<color=orange><size=23>{Texts.Get("hub_maxLevel")}</size></color>"
             : built ? lvl.ToString()
@@ -101,8 +108,7 @@ public sealed class Building : Component
         txt.Object.Parent!.Active = built && !GrowsWithFortress;
         foreach (SceneObject piece in corridor)
             piece.Active = built;
-        DrawGround(built);
-        DrawPicture(built);
+        CreateChildImage();
         if (Honours.TryGetValue((nameID, lvl), out Achievement honour))
             AchievementsManager.SendAchievement(honour);
     }
@@ -140,10 +146,10 @@ public sealed class Building : Component
 
     static Color Grey(float shade, float alpha = 1) => new(shade, shade, shade, alpha);
 
-    static IEnumerator<Wait> Pulse(SceneObject part, float rate)
+    IEnumerator<Wait> Pulse(SceneObject part, float rate)
     {
-        float scale = 1;
-        foreach ((float target, float speed) in new[] { (PulseScale, rate + 2), (1, rate) })
+        float scale = defScale;
+        foreach ((float target, float speed) in new[] { (PulseScale * defScale, rate + 2), (defScale, rate) })
         {
             for (; Math.Abs(scale - target) > 0.1f; scale = Maths.Lerp(scale, target, Clock.RealDelta * speed))
             {
@@ -151,13 +157,22 @@ public sealed class Building : Component
                 yield return Wait.EndOfFrame;
             }
         }
-        part.LocalScale = Vec2.One;
+        part.LocalScale = Vec2.One * defScale;
+    }
+
+    /// <summary>Draws the ground, the picture, its overlay and the plus mark, all of which tell whether the next level can be paid.</summary>
+    public void CreateChildImage()
+    {
+        bool built = lvl > 0;
+        DrawGround(built);
+        DrawPicture(built);
+        PlusIcon.Active = CanBeRaised;
     }
 
     void DrawGround(bool built)
     {
         (button.Background.Sprite, button.Background.Color) =
-            built ? (CanBeRaised ? butImageOpened_CanBuild : butImageOpened, Color.White)
+            built ? (CanBeRaised ? butImageOpened_CanBuild : butImageOpened, defColor)
             : IsLocked ? (butImageClosed, Grey(0.2f, 0.5f))
             : (butImageClosed, Grey(0.4f, 0.8f));
         button.Rect.Size = Vec2.One * (built && CanBeRaised ? 135 : 128);
@@ -173,8 +188,8 @@ public sealed class Building : Component
             : built ? (affordable ? Grey(0.9f) : Grey(0.75f, 0.92f))
             : (affordable ? Grey(0.55f) : Grey(0.4f, 0.8f));
         colorMod.Color =
-            IsFinished ? FullUpgradeColor
-            : CanBeRaised ? CanUpgradeColor
+            IsFinished ? fullUpgradeColor
+            : CanBeRaised ? canUpgradeColor
             : Color.Clear;
     }
 }

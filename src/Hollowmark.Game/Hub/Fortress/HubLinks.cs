@@ -13,13 +13,17 @@ public static class HubLinks
 
     public static bool HasCommunity => Addresses.Any();
 
-    static IEnumerable<string> Addresses => Enumerable.Range(0, CommunityPages).Select(Community).Where(address => address != "");
-
     /// <summary>Two social networks (the second is the Russian one), a forum topic, a discussion board and two chat servers.</summary>
+    public static string[] communityLinks =>
+        [.. Enumerable.Range(0, CommunityPages).Select(index => HostSettings.Read("COMMUNITY_LINK_" + index))];
+
+    static IEnumerable<string> Addresses => communityLinks.Where(address => address != "");
+
+    /// <summary>The address of a page of <see cref="communityLinks"/>, or of the one that suits the language.</summary>
     public static string Community(int index)
     {
         if (index != Preferred)
-            return HostSettings.Read("COMMUNITY_LINK_" + index);
+            return communityLinks.ElementAtOrDefault(index) ?? "";
         return Community(Texts.IsRussian ? 1 : 0) is { Length: > 0 } own ? own : Addresses.FirstOrDefault("");
     }
 }

@@ -22,13 +22,15 @@ public sealed class PurchaseManagerData : Component
     const float QuestionGuard = 0.1f;
     const float ExchangeGuard = 0.25f;
 
-    public static readonly Offer[] Offers =
-    [
-        new(BuysCoins: true, Price: 100, Amount: 20_000),
-        new(BuysCoins: true, Price: 400, Amount: 80_000),
-        new(BuysCoins: false, Price: 20_000, Amount: 100),
-        new(BuysCoins: false, Price: 80_000, Amount: 400),
-    ];
+    // What each offer takes and what it gives.
+    public int buyGold1_price = 100;
+    public int buyGold1_result = 20_000;
+    public int buyGold2_price = 400;
+    public int buyGold2_result = 80_000;
+    public int buyGems1_price = 20_000;
+    public int buyGems1_result = 100;
+    public int buyGems2_price = 80_000;
+    public int buyGems2_result = 400;
 
     public MoneyGemsPanel panel = null!;
     public Button[] buyGoldAndGemsButtons = [];
@@ -39,6 +41,14 @@ public sealed class PurchaseManagerData : Component
     public Sound? sfx_warningShow;
     public Sound? sfx_warningCancel;
     public Sound? sfx_onHide;
+
+    public Offer[] Offers =>
+        [
+            new(BuysCoins: true, buyGold1_price, buyGold1_result),
+            new(BuysCoins: true, buyGold2_price, buyGold2_result),
+            new(BuysCoins: false, buyGems1_price, buyGems1_result),
+            new(BuysCoins: false, buyGems2_price, buyGems2_result),
+        ];
 
     /// <summary>The offer asked about.</summary>
     public WarnType currentWarnType { get; private set; }
@@ -110,6 +120,12 @@ public sealed class PurchaseManagerData : Component
     {
         BuyGoldWarning.Active = false;
         warningDelay = Clock.RealTime + guard;
+        InvokeSelectPrevObject();
+    }
+
+    /// <summary>Offers what the purse covers, and selects the offer asked about last, or else the first that can be taken.</summary>
+    public void InvokeSelectPrevObject()
+    {
         purse.Text = $"{Texts.Count(Progress.Money.Value, "ui_coins")}, {Texts.Count(Progress.Gems.Value, "ui_gems")}";
         foreach ((Button button, Offer offer) in buyGoldAndGemsButtons.Zip(Offers))
             button.Interactable = offer.IsAffordable;

@@ -34,7 +34,7 @@ public sealed partial class ItemsShopManager
     {
         if (!int.TryParse(BuyWarnCons_inputField.Text, out int typed))
             return;
-        int amount = Math.Clamp(typed, 1, SO_ItemUsable.StackLimit);
+        int amount = Math.Clamp(typed, 1, maxConsumable);
         BuyWarnCons_slider.SetQuietly(amount);
         // A number out of reach is put right at once, so that the field never shows what will not be bought.
         ShowAmount(amount, rewriteField: amount != typed);
@@ -54,6 +54,14 @@ public sealed partial class ItemsShopManager
         deal = new Deal(PriceOf(good, amount), () => AddStartItem(Stack(good, amount), amount));
         if (rewriteField)
             BuyWarnCons_inputField.SetQuietly(amount.ToString());
+        ShowWarningUpdatePrice();
+    }
+
+    /// <summary>The price of the amount asked about, in the colour that tells whether the gems cover it.</summary>
+    public void ShowWarningUpdatePrice()
+    {
+        if (deal == null)
+            return;
         BuyWarnCons_gemsPrice.Text = deal.Gems.ToString();
         BuyWarnCons_buyButton.Interactable = Progress.Gems.Value >= deal.Gems;
         BuyWarnCons_gemsPrice.Color = BuyWarnCons_buyButton.Interactable
@@ -98,10 +106,10 @@ public sealed partial class ItemsShopManager
     /// <summary>Draws the list again without losing the place in it.</summary>
     void RefreshGoods()
     {
-        Vec2 place = list.Scroll;
+        containerY = list.Scroll.y;
         int selected = rows.FindIndex(row => row.Object == UiFocus.Selected);
         ShowGoods();
-        list.Scroll = place;
+        list.Scroll = list.Scroll with { y = containerY };
         SelectRow(selected);
         UpdateShopDisplay();
     }
@@ -172,10 +180,9 @@ public sealed partial class ItemsShopManager
     {
         Ask(BuyWarningConsumables, new Deal(PriceOf(tempItem), () => AddStartItem(tempItem.OneUnit(), units: 1)));
         tempBuyItem = tempItem;
-        string title = tempItem.BaseTitle;
-        BuyWarnCons_text.Text = Texts.Pick($"Buy \"{title}\"?", $"Купить «{title}»?");
+        BuyWarnCons_text.Text = $"{Texts.Get("Global/Words/buy")} \"{tempItem.BaseTitle}\"?";
         BuyWarnCons_previewImage.Sprite = tempItem.Icon;
-        BuyWarnCons_slider.Max = SO_ItemUsable.StackLimit;
+        BuyWarnCons_slider.Max = maxConsumable;
         BuyWarnCons_slider.SetQuietly(1);
         WarningConsumable_SliderUpdate();
     }

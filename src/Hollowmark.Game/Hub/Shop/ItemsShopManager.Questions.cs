@@ -55,6 +55,13 @@ public sealed partial class ItemsShopManager
         Cues.Play(sfx_warningCancel);
     }
 
+    /// <summary>Declines the amount asked about, when that is the question open.</summary>
+    public void CloseWarningConsumable()
+    {
+        if (questionWindow == BuyWarningConsumables)
+            CloseWarning();
+    }
+
     void ShowWarning(string text, Deal asked)
     {
         Ask(BuyWarning, asked);

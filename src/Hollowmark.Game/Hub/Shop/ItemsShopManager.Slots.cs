@@ -13,6 +13,9 @@ public sealed partial class ItemsShopManager
 
     public void SlotBut(int index)
     {
+        Log.Info($"index : {index}, count: {dungHasItems.Count}");
+        if (index >= dungHasItems.Count)
+            Log.Info($"new index : {index - dungHasItems.Count}");
         if (dungHasItems.ElementAtOrDefault(index) is { } carried)
         {
             int coins = UnitsOf(carried) * carried.PriceSell;
@@ -37,15 +40,16 @@ public sealed partial class ItemsShopManager
         ItemsDataBase.Definitions.LoadFound();
         foreach (SO_ItemUsable good in ItemsDataBase.Definitions.usableItems)
         {
-            for (int left = UnitsBought(good); left > 0; left -= SO_ItemUsable.StackLimit)
-                startItems.Add(Stack(good, Math.Min(left, SO_ItemUsable.StackLimit)));
+            for (int left = UnitsBought(good); left > 0; left -= maxConsumable)
+                startItems.Add(Stack(good, Math.Min(left, maxConsumable)));
         }
         startItems.AddRange(
             ItemsDataBase.Definitions.artifactItems.SelectMany(good => Enumerable.Repeat(good, UnitsBought(good)))
         );
     }
 
-    void ReloadItems()
+    /// <summary>Reads what the hero of the selected class carries in a raid that waits in the fortress.</summary>
+    public void ReloadItems()
     {
         string stored = Progress.RaidInventory((int)Class).Value;
         dungHasItems.Clear();
@@ -53,6 +57,7 @@ public sealed partial class ItemsShopManager
             dungHasItems.Add(BonusChest);
         dungHasItems.AddRange(JsonHelper.FromStored<DungItem>(stored).Select(DungeonSaving.Restore).OfType<SO_Item>());
         LoadPassiveItems();
+        DrawSlots();
     }
 
     /// <summary>A passive item that the hero carries already is not listed a second time.</summary>
@@ -85,7 +90,7 @@ public sealed partial class ItemsShopManager
         {
             foreach (SO_ItemUsable stack in startItems.OfType<SO_ItemUsable>().Where(stack => stack.Name == bought.Name))
             {
-                int moved = Math.Clamp(SO_ItemUsable.StackLimit - stack.count, 0, bought.count);
+                int moved = Math.Clamp(maxConsumable - stack.count, 0, bought.count);
                 (stack.count, bought.count) = (stack.count + moved, bought.count - moved);
             }
             if (bought.count == 0)

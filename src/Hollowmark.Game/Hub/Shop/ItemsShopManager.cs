@@ -77,6 +77,12 @@ public sealed partial class ItemsShopManager : Component
     public ShopTabs tab { get; private set; }
     public ItemsTabs itemsTabCur { get; private set; }
 
+    /// <summary>The most of one supply that a stack holds and that one purchase buys.</summary>
+    public int maxConsumable = 8;
+
+    /// <summary>Where the list stood, to stand there again once it is drawn anew.</summary>
+    float containerY;
+
     /// <summary>Whether the goods on show are ones that a hero drinks, eats or uses up.</summary>
     public bool TabIsUsables => itemsTabCur <= ItemsTabs.Unique;
 
@@ -119,24 +125,22 @@ public sealed partial class ItemsShopManager : Component
     /// <summary>Opens the list of goods, or closes whichever list is open.</summary>
     public void ShowShop(bool show)
     {
-        Cues.Play(show ? SfxOpenShop : SfxCloseShop);
+        // A class change closes a list that may not be open: only a list that does close is heard.
+        Cues.Play(
+            show ? SfxOpenShop
+            : Shop.IsOpen ? SfxCloseShop
+            : null
+        );
         if (show)
             ShowGoods();
         else
             CloseList();
     }
 
-    /// <summary>Another class has been selected.</summary>
-    public void ShowClass()
-    {
-        dung = Dung.Parse(Progress.RaidHero((int)Class).Value);
-        ReloadItems();
-        UpdateShopDisplay();
-    }
-
     protected override void OnCreate()
     {
         Instance = this;
+        maxConsumable = SO_ItemUsable.StackLimit;
         PetsDB.Ensure();
         DefaultItems();
         StartEquipment.RestockUsedUp();
@@ -171,6 +175,13 @@ public sealed partial class ItemsShopManager : Component
     /// <summary>Closes the list, which redraws the panels under it.</summary>
     public void UpdateSlotsScreen() => ShowShop(false);
 
+    /// <summary>Closes the window that offers a pet, when it is the one that asks.</summary>
+    public void Button_CloseHiringScreen()
+    {
+        if (questionWindow == HiringScreen.Object)
+            CloseWarning();
+    }
+
     /// <summary>Redraws the tabs and their panels.</summary>
     void UpdateShopDisplay()
     {
@@ -200,7 +211,9 @@ public sealed partial class ItemsShopManager : Component
         list.Content.Object.ClearRows();
         addRows();
         list.ScrollToTop();
+        LinkRows();
         SelectRow(0);
+        SelectForPad();
     }
 
     BuyButton NewRow(int index)
