@@ -203,6 +203,24 @@ public sealed class ItemRulesTests : IDisposable
         Assert.Equal(found, match is { } row ? $"{row.Type} {row.Row} {row.Made.Name}" : null);
     }
 
+    [Theory]
+    [InlineData(UNCOMMON2, RARE3, 2)]
+    [InlineData(LEGENDARY5, LEGENDARY5, 1)]
+    public void An_upgrade_keeps_the_effects_and_gains_a_grade_and_a_slot_while_there_is_one(
+        Qualities quality,
+        Qualities upgraded,
+        int slots
+    )
+    {
+        SO_ItemEquip sword = Rolled("falchion", quality);
+        (sword.emptySlotsCount, sword.removedEffectsCount) = (1, 2);
+
+        SO_ItemEquip made = ForgeOffer.GetUpgradedItem(sword);
+
+        Assert.Equal((upgraded, slots, 2), (made.Quality, made.emptySlotsCount, made.removedEffectsCount));
+        Assert.Equal(sword.Effects.Select(effect => effect.path), made.Effects.Select(effect => effect.path));
+    }
+
     [Fact]
     public void Silver_makes_its_result_a_grade_better_with_one_more_empty_slot()
     {

@@ -73,7 +73,8 @@ public sealed record ForgeOffer(SO_Item? First, SO_Item? Second)
     {
         SO_ItemEquip upgraded = SO_Item.Copy((SO_ItemEquip)SO_Item.Load(item.savingObjectPath)!);
         upgraded.Restore(item.Quality + 1, item.EffectsCount > 0 ? item.Effects : item.InnateEffects);
-        upgraded.emptySlotsCount = item.emptySlotsCount + 1;
+        // A legendary item has no grade above it, nor a slot to gain.
+        upgraded.emptySlotsCount = item.emptySlotsCount + (item.Quality != Qualities.LEGENDARY5 ? 1 : 0);
         upgraded.removedEffectsCount = item.removedEffectsCount;
         upgraded.wasCreatedInFortress = item.wasCreatedInFortress;
         return upgraded;
