@@ -524,4 +524,19 @@ public class ShopTests
         game.Work(button);
         Assert.Equal("Entry~" + to, UiFocus.Selected?.Name);
     }
+
+    [Fact]
+    public void A_class_change_is_not_heard_closing_a_list_that_was_not_open()
+    {
+        using var game = Open(() => Home.Build(3, [.. HeroClasses.All.Select(HeroClasses.HallOf)]));
+        int Heard() => Mixer.Voices.Count(voice => voice.Sound == Shop.SfxCloseShop && !voice.Ended);
+        game.Wait(2);
+        game.Click("Classes/ARCHER");
+        game.Step();
+        Assert.Equal(0, Heard());
+        game.Work("ShopTabs/Items", "Slot0");
+        game.Wait(2);
+        Shop.ShowShop(false);
+        Assert.Equal(1, Heard());
+    }
 }
