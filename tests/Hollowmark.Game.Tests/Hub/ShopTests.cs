@@ -539,4 +539,23 @@ public class ShopTests
         Shop.ShowShop(false);
         Assert.Equal(1, Heard());
     }
+
+    [Fact]
+    public void A_point_bought_with_the_pad_leaves_the_pad_on_the_point()
+    {
+        using var game = Open(() =>
+        {
+            Home.UseGamepad();
+            Device.ShopTab.Value = (int)ShopTabs.Items;
+        });
+        UiFocus.Selected = game.Find("Slot0");
+        game.Work(PadButton.South, PadButton.RightTrigger, PadButton.RightTrigger);
+        Assert.Equal(ItemsTabs.Unique, Shop.itemsTabCur);
+        string point = EntryOf(ItemsClasses._ADD_XP);
+        Assert.NotEqual("Entry~0", point);
+        UiFocus.Selected = game.Find(point);
+        game.Work(PadButton.South, PadButton.South);
+        game.Wait(0.5f);
+        Assert.Equal((1, point), (Progress.SkillPoints(CharacterClasses.WARRIOR).Value, UiFocus.Selected?.Name));
+    }
 }
