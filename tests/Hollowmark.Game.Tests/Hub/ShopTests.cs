@@ -524,4 +524,38 @@ public class ShopTests
         game.Work(button);
         Assert.Equal("Entry~" + to, UiFocus.Selected?.Name);
     }
+
+    [Fact]
+    public void A_class_change_is_not_heard_closing_a_list_that_was_not_open()
+    {
+        using var game = Open(() => Home.Build(3, [.. HeroClasses.All.Select(HeroClasses.HallOf)]));
+        int Heard() => Mixer.Voices.Count(voice => voice.Sound == Shop.SfxCloseShop && !voice.Ended);
+        game.Wait(2);
+        game.Click("Classes/ARCHER");
+        game.Step();
+        Assert.Equal(0, Heard());
+        game.Work("ShopTabs/Items", "Slot0");
+        game.Wait(2);
+        Shop.ShowShop(false);
+        Assert.Equal(1, Heard());
+    }
+
+    [Fact]
+    public void A_point_bought_with_the_pad_leaves_the_pad_on_the_point()
+    {
+        using var game = Open(() =>
+        {
+            Home.UseGamepad();
+            Device.ShopTab.Value = (int)ShopTabs.Items;
+        });
+        UiFocus.Selected = game.Find("Slot0");
+        game.Work(PadButton.South, PadButton.RightTrigger, PadButton.RightTrigger);
+        Assert.Equal(ItemsTabs.Unique, Shop.itemsTabCur);
+        string point = EntryOf(ItemsClasses._ADD_XP);
+        Assert.NotEqual("Entry~0", point);
+        UiFocus.Selected = game.Find(point);
+        game.Work(PadButton.South, PadButton.South);
+        game.Wait(0.5f);
+        Assert.Equal((1, point), (Progress.SkillPoints(CharacterClasses.WARRIOR).Value, UiFocus.Selected?.Name));
+    }
 }

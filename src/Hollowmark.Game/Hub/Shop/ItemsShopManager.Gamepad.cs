@@ -5,6 +5,8 @@ public sealed partial class ItemsShopManager
 {
     const float SelectionDelay = 0.1f;
 
+    Routine padSelection = Routine.Finished;
+
     static InputActions.UIActions Keys => KeyBinding.UI;
 
     /// <summary>The bar of the list, which the right stick moves.</summary>
@@ -40,8 +42,9 @@ public sealed partial class ItemsShopManager
     /// <summary>A pad player's list settles before its first entry is taken.</summary>
     void SelectForPad()
     {
+        padSelection.Stop();
         if (KeyBinding.Instance.isGamepad)
-            Run(Wait_GamepadShopSelection());
+            padSelection = Run(Wait_GamepadShopSelection());
     }
 
     void LinkRows()

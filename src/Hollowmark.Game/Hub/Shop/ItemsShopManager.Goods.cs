@@ -109,6 +109,8 @@ public sealed partial class ItemsShopManager
         containerY = list.Scroll.y;
         int selected = rows.FindIndex(row => row.Object == UiFocus.Selected);
         ShowGoods();
+        // The same goods again: the pad stays on the one just bought.
+        padSelection.Stop();
         list.Scroll = list.Scroll with { y = containerY };
         SelectRow(selected);
         UpdateShopDisplay();
