@@ -227,6 +227,24 @@ public sealed class InventoryTests
         );
     }
 
+    // Fifteen cells are three rows: the pad's row 0 is the top, row 1 a third of the way down, the last row the bottom.
+    // The mouse leaves the scroll alone.
+    [Theory]
+    [InlineData(true, 0, 1f)]
+    [InlineData(true, 1, 2 / 3f)]
+    [InlineData(true, 2, 0f)]
+    [InlineData(false, 2, 1f)]
+    public void The_pad_scrolls_the_bag_to_the_row_it_reached(bool gamepad, int row, float scroll)
+    {
+        using var game = Begin(gamepad: gamepad);
+        (game.Hero.invSize, game.Hero.inv_mod) = (InventorySize.small, 0);
+        game.OpenBag();
+        ScrollBar bar = Session.Inventory.VerticalBar!;
+        bar.Value = 1;
+        Session.Inventory.OnSelectMoveVerticalBar(row);
+        Assert.Equal(scroll, bar.Value, 3);
+    }
+
     // Shift with the middle button destroys at once, but only what the panel would offer to destroy: not a usable, nor the
     // one-of-a-kind seal.
     [Theory]

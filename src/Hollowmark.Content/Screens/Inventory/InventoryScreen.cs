@@ -152,7 +152,8 @@ public static partial class InventoryScreen
 
     static void BuildBag(SceneObject panel, InventoryManager inventory)
     {
-        UiRect grid = inventory.invSizeRect = panel.ScrollGrid((BagCellSize, BagCellSize), BagColumns).Content;
+        ScrollView view = panel.ScrollGrid((BagCellSize, BagCellSize), BagColumns);
+        (UiRect grid, inventory.VerticalBar) = (inventory.invSizeRect = view.Content, view.VerticalBar);
         inventory.inventoryMain =
         [
             .. Enumerable
