@@ -150,7 +150,11 @@ public sealed partial class InventoryManager
     {
         Play(character.inventory[index].sfx_equip ?? EquipItemSound);
         // A berserker's second weapon displaces what the second hand holds.
-        if (character is { Shield: not null } && character.inventory[index] is SO_ItemWeapon && character.SlotFor(character.inventory[index]) == WornSlot.Shield)
+        if (
+            character is { Shield: not null }
+            && character.inventory[index] is SO_ItemWeapon
+            && character.SlotFor(character.inventory[index]) == WornSlot.Shield
+        )
             Log.Debug(
                 character.ShieldWeapon != null
                     ? "this is Weapon, character.ShieldWeapon NO null"
