@@ -103,7 +103,7 @@ public sealed partial class InventoryManager : Component
             inventoryMain[i].Object.Active = i < hero.Capacity();
     }
 
-    /// <summary>Whether the bag has no free cell; with no session there is no bag to put anything in.</summary>
+    /// <summary>Whether the bag has no free cell; with no game under way there is no bag to put anything in.</summary>
     public bool IsInventoryFull() => GameManager.Instance?.Player_Mine() is not { } hero || !hero.IsInventoryHasPlace();
 
     /// <summary>
