@@ -149,6 +149,17 @@ public sealed partial class InventoryManager
     WornSlot? Equip(int index)
     {
         Play(character.inventory[index].sfx_equip ?? EquipItemSound);
+        // A berserker's second weapon displaces what the second hand holds.
+        if (
+            character is { Shield: not null }
+            && character.inventory[index] is SO_ItemWeapon
+            && character.SlotFor(character.inventory[index]) == WornSlot.Shield
+        )
+            Log.Debug(
+                character.ShieldWeapon != null
+                    ? "this is Weapon, character.ShieldWeapon NO null"
+                    : "this is Weapon, character.ShieldWeapon IS null"
+            );
         WornSlot? slot = character.Wear(index);
         if (character is not { Weapon.twoHanded: true, Shield: not null })
             return null;

@@ -111,7 +111,14 @@ public sealed partial class InventoryManager
     static void Store(SO_Item item)
     {
         (item as SO_ItemUsable)?.SpendStock(item.Units);
+        if (item is SO_ItemUsable { passive: true, effect: { } buff })
+        {
+            Log.Debug("Item is passive");
+            Log.Debug("Character contains this effect: " + character.ContainsEffectAndValue(buff));
+        }
         ChestContainer.Instance!.PutInTheChest_Item(character.TakeAll(item));
+        if (item is SO_ItemUsable { passive: true, effect: { } kept })
+            Log.Debug("Needs add new effect: " + (character.InventoryGetBuffs(kept.buffType) != null));
         GM.ShowInventory(false);
     }
 

@@ -7,6 +7,9 @@ public sealed partial class InventoryManager : Component
 {
     const float AngerSurcharge = 0.5f;
 
+    /// <summary>The cells in a row of the bag.</summary>
+    const int RowOfCells = 5;
+
     static readonly Color UnfitForForge = new(0.2f, 0.2f, 0.2f, 0.9f);
     static readonly Color Unsaleable = new(0.32f, 0.32f, 0.32f, 0.75f);
 
@@ -25,6 +28,9 @@ public sealed partial class InventoryManager : Component
     public Image bg_itemDetails = null!;
     public ItemCell[] inventoryMain = [];
     public UiRect invSizeRect = null!;
+
+    /// <summary>The bag's scrollbar.</summary>
+    public ScrollBar? VerticalBar;
 
     /// <summary>The cells of the worn slots, in the order of <see cref="WornSlot"/> from −1 down.</summary>
     public ItemCell[] equips = [];
@@ -97,7 +103,7 @@ public sealed partial class InventoryManager : Component
             inventoryMain[i].Object.Active = i < hero.Capacity();
     }
 
-    /// <summary>Whether the bag has no free cell; with no session there is no bag to put anything in.</summary>
+    /// <summary>Whether the bag has no free cell; with no game under way there is no bag to put anything in.</summary>
     public bool IsInventoryFull() => GameManager.Instance?.Player_Mine() is not { } hero || !hero.IsInventoryHasPlace();
 
     /// <summary>
@@ -112,6 +118,21 @@ public sealed partial class InventoryManager : Component
             equips[i].button!.Interactable = slot.IsOpen() && defaultState;
             equips[i].Get<TipOnSelect>()?.Active = !slot.IsOpen();
         }
+    }
+
+    /// <summary>
+    /// Scrolls the bag for the pad to the row v of the cell it reached, the last row to the very bottom. The bag's own grid
+    /// follows the selection; this is for a layout of cells that asks for its row.
+    /// </summary>
+    public void OnSelectMoveVerticalBar(int v)
+    {
+        if (SettingsManager.InputType != GameManager.InputTypes.GAMEPAD || VerticalBar == null)
+            return;
+        if (!inited)
+            Init();
+        int rows = GM.Player_Mine() is { } hero ? hero.Capacity() / RowOfCells : 0;
+        if (rows > 0)
+            VerticalBar.Value = v + 1 == rows ? 0 : 1 - (float)v / rows;
     }
 
     public void UpdateStats()

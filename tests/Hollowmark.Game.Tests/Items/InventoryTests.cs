@@ -77,6 +77,8 @@ public sealed class InventoryTests
             // The plank lets 60 % of a blocked blow through and the buckler 55 %: the plank is the weaker block.
             { "plank_shield", "buckler", ["Price: ", "Armour: +5", "Block: +40% <color=Red>(-5%)</color>", "", ""] },
             { "lucky_coin", null, ["Amount: +20", "Duration: while carried", "", "", ""] },
+            // A hand crossbow, the second-hand kind that shoots, shows its damage as arrows do.
+            { "trapper_crossbow", "hand_crossbow", ["Price: ", "Damage: 7 <color=Green>(+4)</color>", "", "", ""] },
         };
 
     [Theory]
@@ -223,6 +225,24 @@ public sealed class InventoryTests
             [false, true, false, true, true, true, true, false, false],
             Session.Inventory.equips.Select(cell => cell.button!.Interactable)
         );
+    }
+
+    // Fifteen cells are three rows: the pad's row 0 is the top, row 1 a third of the way down, the last row the bottom.
+    // The mouse leaves the scroll alone.
+    [Theory]
+    [InlineData(true, 0, 1f)]
+    [InlineData(true, 1, 2 / 3f)]
+    [InlineData(true, 2, 0f)]
+    [InlineData(false, 2, 1f)]
+    public void The_pad_scrolls_the_bag_to_the_row_it_reached(bool gamepad, int row, float scroll)
+    {
+        using var game = Begin(gamepad: gamepad);
+        (game.Hero.invSize, game.Hero.inv_mod) = (InventorySize.small, 0);
+        game.OpenBag();
+        ScrollBar bar = Session.Inventory.VerticalBar!;
+        bar.Value = 1;
+        Session.Inventory.OnSelectMoveVerticalBar(row);
+        Assert.Equal(scroll, bar.Value, 3);
     }
 
     // Shift with the middle button destroys at once, but only what the panel would offer to destroy: not a usable, nor the
