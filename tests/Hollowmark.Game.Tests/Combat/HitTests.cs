@@ -301,4 +301,43 @@ public class HitTests
         VirtualDevices.Set(MouseButton.Left, false);
         Assert.InRange(hits, 1, Maths.CeilToInt(3 / zombie.attackCD));
     }
+
+    /// <summary>
+    /// The health trace says nothing until it is switched on; then it names each blow once, with its source and size, and
+    /// accounts for the frame's loss by it, while a change that no hit made, as a drain, is reported as such.
+    /// </summary>
+    [Fact]
+    public void The_health_trace_is_silent_by_default_and_then_accounts_for_every_point_lost()
+    {
+        using var game = Yard.Open();
+        var (hero, foe) = (game.Hero, game.AddSandbag(1));
+        hero.canRegen = false;
+        hero.SetDamage(5, critical: 0, source: foe.ctrl);
+        game.Wait(0.3f);
+        Assert.DoesNotContain(game.Logged, line => line.StartsWith("health:"));
+
+        HealthLog.Enabled = true;
+        try
+        {
+            game.Wait(0.3f);
+            hero.SetDamage(5, critical: 0, source: foe.ctrl);
+            game.Wait(0.3f);
+            hero.HP_cur -= 2;
+            game.Wait(0.3f);
+        }
+        finally
+        {
+            HealthLog.Enabled = false;
+        }
+
+        var trace = game.Logged.Where(line => line.StartsWith("health:")).ToList();
+        string all = string.Join("\n", trace);
+        var blow = Assert.Single(trace, line => line.Contains(" hit by "));
+        Assert.Contains($"{foe.creatureID} lvl {foe.lvl}", blow);
+        Assert.Contains("dealt here: raw 5.0", blow);
+        Assert.Equal(2, trace.Count(line => line.Contains(" -> ")));
+        Assert.Single(trace, line => line.Contains(" -> ") && !line.Contains("from no hit"));
+        Assert.Single(trace, line => line.EndsWith("-2.0 from no hit"));
+        Assert.True(trace.Count == 3, all);
+    }
 }
