@@ -17,18 +17,16 @@ public static class HealthLog
 
     static readonly Dictionary<Creature, (float HP, float Explained)> seen = [];
 
-    /// <summary>Resolves a hit that the partner's game announced, so that the trace can tell it from one dealt here.</summary>
-    public static void Announced(Action resolve)
+    /// <summary>Marks the hits resolved until the scope ends as announced by the partner's game.</summary>
+    public static AnnouncedHits Announced()
     {
         announced = true;
-        try
-        {
-            resolve();
-        }
-        finally
-        {
-            announced = false;
-        }
+        return default;
+    }
+
+    public readonly ref struct AnnouncedHits
+    {
+        public void Dispose() => announced = false;
     }
 
     static string Side =>
@@ -41,13 +39,17 @@ public static class HealthLog
         : hero.NetConfirm ? "own hero"
         : "partner's hero";
 
-    internal static string Describe(EngineObject? source) =>
+    static string Describe(Creature victim, EngineObject? source) =>
         source switch
         {
             null => "nothing",
             Controller { creature: var attacker } => $"{attacker.creatureID} lvl {attacker.lvl} (damage {attacker.Damage:F1})",
+            Debuff when source == PrefabsContainerManager.Instance.OrNull()?.eff_d_damagePoison => victim.debuffDamage_isPoison
+                ? "poison"
+                : "bleeding",
+            Asset effect => $"the effect {effect.Name}",
             Component part => part.Object.Name,
-            _ => source.ToString() ?? "?",
+            _ => source.GetType().Name,
         };
 
     /// <summary>After a hit's rules have sized it, just before it is taken off the hero's health.</summary>
@@ -59,7 +61,7 @@ public static class HealthLog
         seen[victim] = seen.TryGetValue(victim, out var last) ? (last.HP, last.Explained + taken) : (victim.HP, taken);
         Log.Info(
             $"health: {Side} frame {Clock.Frame} t {Clock.Time:F2}: {Whose(victim)} {victim.creatureID} hit by "
-                + $"{Describe(hit.Source)}{(hit.Arrow != null ? " (a shot)" : "")}, "
+                + $"{Describe(victim, hit.Source)}{(hit.Arrow != null ? " (a shot)" : "")}, "
                 + $"{(announced ? "announced by the partner" : "dealt here")}: raw {raw:F1}, final {hit.Damage:F1}"
                 + $"{(hit.Critical ? " critical" : "")}, angle {hit.Angle:F0}, "
                 + $"{(victim.NetConfirm ? $"taken here from {victim.HP:F1}" : "shown only")}"
