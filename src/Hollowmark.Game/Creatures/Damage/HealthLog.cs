@@ -13,18 +13,19 @@ public static class HealthLog
     [ThreadStatic]
     static bool announced;
 
+    /// <summary>A change with no hit in it is reported once it comes to this much; regeneration adds far less a frame.</summary>
     const float SlowChange = 0.5f;
 
     static readonly Dictionary<Creature, (float HP, float Explained)> seen = [];
 
     /// <summary>Marks the hits resolved until the scope ends as announced by the partner's game.</summary>
-    public static AnnouncedHits Announced()
+    internal static AnnouncedHits Announced()
     {
         announced = true;
         return default;
     }
 
-    public readonly ref struct AnnouncedHits
+    internal readonly ref struct AnnouncedHits
     {
         public void Dispose() => announced = false;
     }
@@ -83,6 +84,9 @@ public static class HealthLog
         }
         float change = hero.HP - last.HP;
         float unexplained = change + last.Explained;
+        // A last blow larger than what was left takes only what was left.
+        if (hero.HP <= 0)
+            unexplained = MathF.Min(unexplained, 0);
         if (last.Explained == 0 && MathF.Abs(change) < SlowChange)
             return;
         seen[hero] = (hero.HP, 0);
@@ -93,5 +97,5 @@ public static class HealthLog
     }
 
     /// <summary>Forgets the heroes of a scene that has gone.</summary>
-    public static void Forget(Creature hero) => seen.Remove(hero);
+    internal static void Forget(Creature hero) => seen.Remove(hero);
 }
