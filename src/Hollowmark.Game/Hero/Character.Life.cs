@@ -41,6 +41,7 @@ public partial class Character
 
     protected override void OnFrame()
     {
+        HealthLog.Watch(this);
         if (ctrl.controlled)
             UpdateTick();
     }
@@ -48,6 +49,7 @@ public partial class Character
     protected override void OnDestroy()
     {
         base.OnDestroy();
+        HealthLog.Forget(this);
         Cues.Remove(ref ringEff_smokeSpheres1);
         Cues.Remove(ref ringEff_smokeSpheres2);
     }

@@ -301,4 +301,49 @@ public class HitTests
         VirtualDevices.Set(MouseButton.Left, false);
         Assert.InRange(hits, 1, Maths.CeilToInt(3 / zombie.attackCD));
     }
+
+    /// <summary>
+    /// The health trace says nothing until it is switched on; then it names each blow once, with its source and size, an
+    /// effect and the bleeding it leaves as what they are, and accounts for each frame's loss by them, while a change that
+    /// no hit made is reported as such.
+    /// </summary>
+    [Fact]
+    public void The_health_trace_is_silent_by_default_and_then_accounts_for_every_point_lost()
+    {
+        using var game = Yard.Open();
+        var (hero, foe) = (game.Hero, game.AddSandbag(1));
+        hero.canRegen = false;
+        hero.SetDamage(5, critical: 0, source: foe.ctrl);
+        game.Wait(0.3f);
+        Assert.DoesNotContain(game.Logged, line => line.StartsWith("health:"));
+
+        HealthLog.Enabled = true;
+        try
+        {
+            game.Wait(0.3f);
+            hero.SetDamage(5, critical: 0, source: foe.ctrl);
+            game.Wait(0.3f);
+            hero.HP_cur -= 2;
+            game.Wait(0.3f);
+            hero.AddEffect(Effects.Debuff(DebuffTypes.Bleeding));
+            hero.debuffDamage = 1;
+            game.Wait(1.2f);
+        }
+        finally
+        {
+            HealthLog.Enabled = false;
+        }
+
+        var trace = game.Logged.Where(line => line.StartsWith("health:")).ToList();
+        string all = string.Join("\n", trace);
+        var blows = trace.Where(line => line.Contains(" hit by ")).ToList();
+        Assert.True(blows.Count >= 3, all);
+        Assert.Contains($"{foe.creatureID} lvl {foe.lvl}", blows[0]);
+        Assert.Contains("dealt here: raw 5.0", blows[0]);
+        Assert.Contains(blows, line => line.Contains("hit by the effect Cause_Bleeding"));
+        Assert.Contains(blows, line => line.Contains("hit by bleeding, dealt here: raw 1.0"));
+        var changes = trace.Where(line => line.Contains(" -> ")).ToList();
+        Assert.Single(changes, line => line.EndsWith("-2.0 from no hit"));
+        Assert.True(changes.Count == blows.Count + 1, all);
+    }
 }

@@ -82,6 +82,7 @@ public partial class Creature
     {
         if (!Accepts(hit))
             return;
+        float raw = hit.Damage;
         if (hit.Attacker?.creature is Character striker && this is not Character)
             struckBy = striker;
         ApplyDefenceWindow(ref hit);
@@ -113,6 +114,7 @@ public partial class Creature
         if (hit.Hero != null && hit.Damage >= 200)
             AchievementsManager.SendAchievement(Achievement.Hit200);
 
+        HealthLog.Hit(this, hit, raw);
         DamageReaction(hit.Damage, hit.Critical, hit.SharesPopup);
         if (this is Character ? HP <= 0 : HP < 1)
             DieOf(hit);

@@ -80,7 +80,13 @@ public sealed partial class CreatureNetController
         var arrow = evnt.ArrowSource?.GetInChildren<ArrowController>();
         if (arrow is { explOnDestr: false } && evnt.Damage < creature.HP && evnt.ArrowSource!.Object.Has<ArrowNetController>())
             evnt.ArrowSource.Object.SetParent(Object.Child(0));
-        creature.SetDamageRPC(evnt.Damage, source: evnt.Source?.Get<Controller>(), arrowSource: arrow, sendPopup: evnt.showPopup);
+        using (HealthLog.Announced())
+            creature.SetDamageRPC(
+                evnt.Damage,
+                source: evnt.Source?.Get<Controller>(),
+                arrowSource: arrow,
+                sendPopup: evnt.showPopup
+            );
         if (IsOwner)
             SimulateOwner();
     }
