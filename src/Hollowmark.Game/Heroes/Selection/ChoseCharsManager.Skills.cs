@@ -85,6 +85,7 @@ public sealed partial class ChoseCharsManager
         int price = Points.ToRaise(ShownSkill.lvl);
         if (ClassPoints.Value < price)
         {
+            Clock.Scale = 1;
             Current.shortage.Replay();
             return;
         }
