@@ -386,6 +386,22 @@ public class GenerationTests(ITestOutputHelper output)
         Assert.Equal(farthest.room.Corner + farthest.StairsPosition, palace.stairsOnThisFloor!.Position.Round());
     }
 
+    [Fact]
+    public void The_editors_clutter_goes_at_once_and_comes_again_over_the_painted_floor_alone()
+    {
+        using var game = new Scenario(Catacombs);
+        var floor = Enter(game, Dungeons.Catacombs);
+        floor.ClearDecorations();
+        Assert.DoesNotContain(floor.Object.Children, child => child.Name == "Decortations Root");
+
+        floor.BuildDecorations_Editor(0);
+        Assert.Empty(floor.Object.Child("Decortations Root")!.Children);
+        floor.ClearDecorations();
+        floor.BuildDecorations_Editor(1);
+        var strewn = floor.Object.Child("Decortations Root")!.Children;
+        Assert.InRange(strewn.Count, floor.tilemap_Floor.Cells.Count / 2, floor.tilemap_Floor.Cells.Count);
+    }
+
     static Generation Enter(Scenario game, Dungeon dungeon, int depth = 1)
     {
         Scenes.Add("floor_trial", () => FloorScenes.Build(dungeon));
