@@ -337,17 +337,20 @@ public class RaidScreensTests
         }
     }
 
-    [Fact]
-    public void A_card_that_is_no_class_closes_the_start_panel_and_changes_nothing()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_card_that_is_no_class_closes_the_start_panel_and_changes_nothing(bool skillCard)
     {
         using var game = new Scenario(SceneNames.Tutorial, Warrior, arrange: () => Home.Build(1, "war"));
         game.UntilScene(SceneNames.Tutorial);
         Scenes.FindAll<UO_Stairs>(includeInactive: true).Single().OnUse();
         PassiveSkillsUI panel = PassiveSkillsUI.Instance!;
-        panel.SelectSkill(1);
+        Action press = skillCard ? () => panel.SelectSkill(1) : () => panel.SelectStartClass(PassiveSkillsUI.Choices.Length);
+        press();
         Assert.True(panel.Content.Active);
         game.Wait(0.5f);
-        panel.SelectSkill(1);
+        press();
         panel.SelectStartClass(1);
         game.Wait(1.2f);
         Assert.False(panel.Content.Active);
