@@ -42,8 +42,10 @@ public static class CharacterSheetScreen
         sheet.ButtonApply = points.Button(("Apply", "Применить"), sheet.ApplyUpgrades, ButtonKind.Main).PointerOnly();
         sheet.ButtonApply.Hinted(KeyID.Btn_Y);
 
-        sheet.skills = [.. Enum.GetValues<SO_Skill.SkillType>().Select(kind => SkillRow(panel, kind))];
-        sheet.defSelected = sheet.skills[0].HelpButton;
+        sheet.skill_1 = SkillRow(panel, SO_Skill.SkillType.SpeedAttack);
+        sheet.skill_2 = SkillRow(panel, SO_Skill.SkillType.StrengthSkill);
+        sheet.skill_3 = SkillRow(panel, SO_Skill.SkillType.SpecialSkill);
+        sheet.defSelected = sheet.skill_1.HelpButton;
 
         SceneObject attributes = panel.Column("Attributes", gap: 4).Growing(2.5f);
         sheet.attributes = HeroWidgets.AttributeRows(attributes, sheet.UpgradeAttribute);

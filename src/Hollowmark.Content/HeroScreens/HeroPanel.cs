@@ -8,7 +8,7 @@ static class HeroPanel
     public static CharacterStats_CharsScreen Build(SceneObject parent, ItemsShopManager shop)
     {
         SceneObject root = parent.Column("Hero").Stretched(16);
-        CharacterStats_CharsScreen panel = root.Add(new CharacterStats_CharsScreen { shop = shop });
+        CharacterStats_CharsScreen panel = root.Add(new CharacterStats_CharsScreen { shop = shop, CCM = shop.CCManager });
         HeroWidgets.Header(root, panel.figures, portraitSize: 132);
         shop.outfitNote = root.Label("", size: 17, align: Anchor.TopLeft);
         SceneObject bar = root.Row("HeroTabs", gap: 4, Anchor.BottomLeft).Tall(67);

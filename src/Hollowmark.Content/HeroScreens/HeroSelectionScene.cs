@@ -39,6 +39,9 @@ public sealed class HeroSelectionScene : IContentModule
         selection.heroPanel = HeroPanel.Build(details, selection.shop);
         SkillDetails(details, selection);
         ShopWindows.Build(canvas, selection.shop);
+        selection.WarningWindow = canvas
+            .Window("Warning", ("Note", "Внимание"), width: 560, onClose: selection.WarningCancel)
+            .Root;
     }
 
     static ChoseCharsManager Manager() =>
@@ -51,6 +54,7 @@ public sealed class HeroSelectionScene : IContentModule
             skillBG_def = Art.Get("heroes/skill"),
             skillBG_selected = Art.Get("heroes/skill_chosen"),
             skillColor_selected = Skin.Venom,
+            UI_effect = Sfx.Get("ui_cancel"),
             sfx_selectClass = Sfx.Get("equip_armor"),
             sfx_upgradeAttribute = Sfx.Get("upgrade"),
             sfx_upgradeSkill = Sfx.Get("unlock"),

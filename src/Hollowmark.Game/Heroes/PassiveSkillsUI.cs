@@ -42,11 +42,8 @@ public sealed class PassiveSkillsUI : Component
 
     public void SelectStartClass(int index)
     {
-        if (chosen || Clock.RealTime < selectionDelay)
+        if (!BeginHiding(index) || index is < 0 || index >= Choices.Length)
             return;
-        chosen = true;
-        anim.SetTrigger("Hide_" + index);
-        Run(Hide());
 
         CharacterClasses heroClass = Choices[index];
         IntKey warriorsHall = Progress.ClassBuilding(CharacterClasses.WARRIOR);
@@ -58,7 +55,21 @@ public sealed class PassiveSkillsUI : Component
             Replace(warrior, heroClass);
     }
 
+    /// <summary>Closes the panel as a choice would, and changes nothing else.</summary>
+    public void SelectSkill(int index) => BeginHiding(index);
+
     protected override void OnCreate() => Instance = this;
+
+    /// <summary>Sends the card away and hides the panel after it; a choice too soon after opening, or after another, is ignored.</summary>
+    bool BeginHiding(int index)
+    {
+        if (chosen || Clock.RealTime < selectionDelay)
+            return false;
+        chosen = true;
+        anim.SetTrigger("Hide_" + index);
+        Run(Hide());
+        return true;
+    }
 
     void Replace(Character warrior, CharacterClasses heroClass)
     {

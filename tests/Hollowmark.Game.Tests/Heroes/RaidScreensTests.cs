@@ -184,6 +184,48 @@ public class RaidScreensTests
     }
 
     [Fact]
+    public void A_companion_gets_one_row_and_none_after_it_is_gone_until_the_bar_begins_again()
+    {
+        using var game = Raid();
+        Mob rat = Catalogue.Require<Mob>("Rat").Spawn(game.Hero.Position + Vec2.Right);
+        PetUI_container bar = PetUI_container.Instance!;
+        bar.AddCompanion(rat, rat.icon);
+        bar.AddCompanion(rat, rat.icon);
+        Assert.Single(bar.pets);
+
+        bar.OnDie(rat);
+        bar.AddCompanion(rat, rat.icon);
+        game.Step();
+        Assert.Equal((0, 0), (bar.pets.Count, bar.container.Children.Count));
+
+        bar.Init();
+        bar.AddCompanion(rat, rat.icon);
+        game.Step();
+        Assert.Equal((1, 1), (bar.pets.Count, bar.container.Children.Count));
+    }
+
+    [Fact]
+    public void Effect_rows_that_say_the_same_fold_into_the_first_which_counts_them()
+    {
+        using var game = Sheet();
+        var sheet = Scenes.Find<CharacterStatsManager>()!;
+        sheet.ResetSkillsContainer();
+        foreach (
+            (string title, string description) in new[] { ("Bleed", "-1"), ("Ward", "+2"), ("Bleed", "-1"), ("Bleed", "-1") }
+        )
+        {
+            var row = sheet.effectTemplate.Spawn(parent: sheet.effectsContainer).Require<ItemEffectContainer>();
+            (row.Title!.Text, row.Description!.Text) = (title, description);
+        }
+        sheet.Run(sheet.WaitBeforeUpdateBuffs());
+        game.Wait(0.2f);
+        Assert.Equal(
+            ["Bleed<color=yellow> [x3]</color>", "Ward"],
+            sheet.effectsContainer.GetAllInChildren<ItemEffectContainer>().Select(row => row.Title!.Text)
+        );
+    }
+
+    [Fact]
     public void The_pad_undoes_applies_and_only_then_leaves_the_sheet()
     {
         using var game = Sheet();
@@ -293,6 +335,28 @@ public class RaidScreensTests
                 }
             );
         }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_card_that_is_no_class_closes_the_start_panel_and_changes_nothing(bool skillCard)
+    {
+        using var game = new Scenario(SceneNames.Tutorial, Warrior, arrange: () => Home.Build(1, "war"));
+        game.UntilScene(SceneNames.Tutorial);
+        Scenes.FindAll<UO_Stairs>(includeInactive: true).Single().OnUse();
+        PassiveSkillsUI panel = PassiveSkillsUI.Instance!;
+        Action press = skillCard ? () => panel.SelectSkill(1) : () => panel.SelectStartClass(PassiveSkillsUI.Choices.Length);
+        press();
+        Assert.True(panel.Content.Active);
+        game.Wait(0.5f);
+        press();
+        panel.SelectStartClass(1);
+        game.Wait(1.2f);
+        Assert.False(panel.Content.Active);
+        game.UntilScene("floor_catacombs");
+        Assert.Equal([1, 0, 0], HeroClasses.All.Take(3).Select(heroClass => Progress.ClassBuilding(heroClass).Value));
+        Assert.Equal((Warrior, 1f), (game.Hero.charClass, Clock.Scale));
     }
 
     [Fact]

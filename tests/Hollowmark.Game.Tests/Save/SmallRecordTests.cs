@@ -155,6 +155,13 @@ public class SmallRecordTests
     public void A_mask_holds_its_layers_and_a_layer_past_31_wraps_round(int layer, int bits, bool held) =>
         Assert.Equal(held, new LayerMask(bits).ContainsLayer(layer));
 
+    [Theory]
+    [InlineData("b", true)]
+    [InlineData("c", false)]
+    [InlineData(null, false)]
+    public void An_array_holds_what_equals_an_element_but_never_an_empty_place(string? needle, bool held) =>
+        Assert.Equal(held, ArrayExt.Contains(["a", null, "b"], needle));
+
     [Fact]
     public void A_distance_is_the_straight_line_between_two_points()
     {

@@ -337,6 +337,71 @@ public class GenerationTests(ITestOutputHelper output)
         }
     }
 
+    /// <summary>
+    /// Each room hangs on a door of another through a straight way, clear of the map's edge, and the stairs stand in the
+    /// room farthest from the hero's.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_palace_grows_room_by_room_from_door_to_door(int seed)
+    {
+        using var game = new Scenario(Catacombs);
+        Rng.MakeRepeatable(seed);
+        var palace = (GeneratePalace)Enter(game, Dungeons.Palace);
+        var placed = palace.tempPalaceRooms;
+        Assert.True(placed.Count > 3, $"{placed.Count} rooms");
+        Assert.Equal(palace.rooms, placed.Select(room => room.room));
+
+        foreach (PalaceRoom room in placed)
+        {
+            Assert.True(room.room.x1 >= 10 && room.room.y1 >= 10, $"{room.room.Corner} by the edge");
+            Assert.True(
+                room.room.x2 <= palace.sizeX - 10 && room.room.y2 <= palace.sizeY - 10,
+                $"{room.room.Corner} by the edge"
+            );
+            foreach (var side in Enum.GetValues<Generation.direction>())
+            {
+                if (room.Neighbour(side) is not { } other)
+                    continue;
+                Assert.True(room.Door(side) >= 0 && other.Door(side.Opposite()) >= 0);
+                Assert.Same(room, other.Neighbour(side.Opposite()));
+                var way = room.room.WallCell(side, room.Door(side));
+                var arrival = other.room.WallCell(side.Opposite(), other.Door(side.Opposite()));
+                int length = Math.Abs(way.x - arrival.x) + Math.Abs(way.y - arrival.y);
+                Assert.Contains(length, (int[])[0, 2, 3]);
+                Assert.All(
+                    Enumerable.Range(0, length + 1),
+                    step => Assert.True(palace.floor!.IsFloor(way + side.Step() * step), $"{way + side.Step() * step} is not dug")
+                );
+            }
+        }
+
+        PalaceRoom start = placed.First(room => room.canBeStartRoom);
+        PalaceRoom farthest = placed
+            .Skip(1)
+            .Where(room => room != start && room.canBeStairsRoom)
+            .MaxBy(room => room.room.DistanceSquaredTo(start.room))!;
+        Assert.Equal(farthest.room.Corner + farthest.StairsPosition, palace.stairsOnThisFloor!.Position.Round());
+    }
+
+    [Fact]
+    public void The_editors_clutter_goes_at_once_and_comes_again_over_the_painted_floor_alone()
+    {
+        using var game = new Scenario(Catacombs);
+        var floor = Enter(game, Dungeons.Catacombs);
+        floor.ClearDecorations();
+        Assert.DoesNotContain(floor.Object.Children, child => child.Name == "Decortations Root");
+
+        floor.BuildDecorations_Editor(0);
+        Assert.Empty(floor.Object.Child("Decortations Root")!.Children);
+        floor.ClearDecorations();
+        floor.BuildDecorations_Editor(1);
+        var strewn = floor.Object.Child("Decortations Root")!.Children;
+        Assert.InRange(strewn.Count, floor.tilemap_Floor.Cells.Count / 2, floor.tilemap_Floor.Cells.Count);
+    }
+
     static Generation Enter(Scenario game, Dungeon dungeon, int depth = 1)
     {
         Scenes.Add("floor_trial", () => FloorScenes.Build(dungeon));

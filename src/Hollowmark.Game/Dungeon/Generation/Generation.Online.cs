@@ -43,8 +43,17 @@ public partial class Generation
         yield return Wait.Frame;
         if (waitFloor)
             yield return Wait.For(PaintHostsFloor());
-        while (!GenerManager.useCustomCP && DungeonNetworkManager.Instance is not { state.DungeonMap.SizeX: not 0 })
-            yield return Wait.RealSeconds(0.2f);
+        if (GenerManager.useCustomCP)
+            Log.Info("Generate : Static location!. Try create own player");
+        else
+        {
+            while (DungeonNetworkManager.Instance is not { state.DungeonMap.SizeX: not 0 })
+            {
+                Log.Info("Generate : wait for server player...");
+                yield return Wait.RealSeconds(0.2f);
+            }
+            Log.Info("Generate : Server player was founded!. Try create own player");
+        }
 
         // A hero back from the fortress has set the custom position too, but on a generated floor he belongs with the host.
         bool isByHand = GenerManager.useCustomCP && (!waitFloor || LobbyManager.CheckStaticLocation());
@@ -71,6 +80,15 @@ public partial class Generation
         IsShared = true;
         DungeonNetworkManager.Instance?.SetSpawnPosition(spawn);
         DungeonNetworkManager.Instance?.SendDungeon();
+    }
+
+    /// <summary>Looks for the host's hero now and then, and sets this hero down where it stands once it is found.</summary>
+    public IEnumerator<Wait> WaitWhileHostLoad()
+    {
+        SceneObject? host;
+        while ((host = Scenes.FindByTag(Tags.Player)) == null)
+            yield return Wait.RealSeconds(0.15f);
+        CreateCharacter(host.Position, useRandomOffset: true);
     }
 
     /// <summary>Sends the floor, and holds its monsters back until every hero who is coming stands in the first room.</summary>
@@ -102,6 +120,7 @@ public partial class Generation
             yield break;
         for (int fails = 1; floor is null || floor.GetWidth() == 0; fails++)
         {
+            Log.Info("Generate : wait for floor...");
             yield return Wait.RealSeconds(0.1f);
             if (fails <= PollsBeforeAskingAgain)
                 continue;

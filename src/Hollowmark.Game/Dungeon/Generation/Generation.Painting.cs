@@ -121,7 +121,7 @@ public partial class Generation
     public void UpdateSoftShadows()
     {
         if (ResacnPathOnStart)
-            WalkGrid.GenerateGrid();
+            WalkGrid.GenerateGrid(0, 0, sizeX, sizeY);
         if (shadowsContainer != null && compositeCollider != null)
         {
             // Casters left from a rebuild of the same moment would only darken the same shadows twice.

@@ -69,17 +69,25 @@ public sealed class HiringController : Component
 
     static Button ButtonOf(Label price) => price.GetInParents<Button>()!;
 
-    static void ShowPrice(Label label, int price, int purse)
+    /// <summary>A raid's price: grouped by thousands, and never fewer than two digits.</summary>
+    public static string RaidPrice(int price) => price is >= 0 and < 10 ? "0" + price : Counter.Format(price);
+
+    static void ShowPrice(Label label, int price, int purse, string text)
     {
-        label.Text = Counter.Format(price);
+        label.Text = text;
         label.Color = purse >= price ? Affordable : Color.Red;
         ButtonOf(label).Interactable = purse >= price;
     }
 
     void ShowPrices(Creature creature)
     {
-        ShowPrice(txt_PriceGems, PetsShopScreen ? creature.mobPrice : MercenaryGemPrice(creature), Progress.Gems.Value);
-        if (!PetsShopScreen)
-            ShowPrice(txt_PriceGold, creature.mobPrice, GameManager.Instance!.curMoney);
+        if (PetsShopScreen)
+        {
+            ShowPrice(txt_PriceGems, creature.mobPrice, Progress.Gems.Value, creature.mobPrice.ToString());
+            return;
+        }
+        int gems = MercenaryGemPrice(creature);
+        ShowPrice(txt_PriceGems, gems, Progress.Gems.Value, RaidPrice(gems));
+        ShowPrice(txt_PriceGold, creature.mobPrice, GameManager.Instance!.curMoney, RaidPrice(creature.mobPrice));
     }
 }

@@ -15,6 +15,16 @@ public sealed class PetUI_container : Component
     /// <summary>The session's list; a true null when there is none, so <c>?.</c> is safe.</summary>
     public static PetUI_container? Instance => GameManager.Instance.OrNull()?.PetUI.OrNull();
 
+    /// <summary>Starts an empty list, with no rows left under the container. The lists are made with the bar, so it never needs this to begin.</summary>
+    public void Init()
+    {
+        ClearChilds();
+        pets.Clear();
+        pets_go.Clear();
+    }
+
+    public void ClearChilds() => container.DestroyChildren();
+
     public void AddCompanion(Creature? c, Sprite? icon)
     {
         if (c == null || pets_go.Contains(c.Object))

@@ -81,6 +81,8 @@ public sealed class PetUI_controller : Component
 
     public void Upd(int index)
     {
+        if (index is < 0 or >= (int)Stats.def + 1)
+            return;
         IntKey points = PetPoints[index];
         ClassPoints.Value -= Points.ToRaise(points.Value);
         points.Value++;

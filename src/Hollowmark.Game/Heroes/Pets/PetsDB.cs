@@ -21,6 +21,10 @@ public sealed class PetsDB : Component
     public static readonly Pets[] Kinds = [Pets.dog, Pets.lynx, Pets.golem];
 
     public SceneObject[] AllPets = [];
+    public PetSkills[] AllSkills = [];
+
+    /// <summary>Each kind's health, damage and armour before any points, as its first live pet had them; by kind.</summary>
+    public (float hp, float dmg, float armor)?[] _defs = new (float, float, float)?[(int)Pets._MAX];
 
     readonly Dictionary<(CharacterClasses, Pets), SceneObject> pets = [];
 
@@ -64,7 +68,10 @@ public sealed class PetsDB : Component
     {
         var slot = (Progress.CurrentClass, (Pets)pet);
         if (pets.GetValueOrDefault(slot) == null)
+        {
             pets[slot] = CustomNetNetwork.Instantiate(GetPet(pet), Position, Object.Angle)!;
+            _defs[pet] = Plain(pets[slot].Require<Mob>());
+        }
         return pets[slot];
     }
 
@@ -107,15 +114,17 @@ public sealed class PetsDB : Component
         }
     }
 
+    static (float hp, float dmg, float armor) Plain(Mob mob) => (mob.HP_max, mob.attackDamage, mob.Armor);
+
+    /// <summary>Sets the pet's level and figures from the points; they are worked out from the plain figures every time, so they never compound.</summary>
     void ApplyPoints(Pets pet, Mob mob)
     {
         RefundExcess(pet);
-        Mob plain = GetPet((int)pet).Require<Mob>();
+        (float hp, float dmg, float armor) = _defs[(int)pet] ?? Plain(GetPet((int)pet).Require<Mob>());
         IntKey[] points = PointsOf(pet);
         mob.lvl = LevelOf(pet);
-        mob.hpMax = plain.hpMax + plain.hpMax * HealthPerPoint * points[(int)PetUI_controller.Stats.hp].Value;
-        mob.attackDamage =
-            plain.attackDamage + plain.attackDamage * DamagePerPoint * points[(int)PetUI_controller.Stats.dmg].Value;
-        mob.Armor = plain.Armor + ArmorPerPoint * points[(int)PetUI_controller.Stats.def].Value;
+        mob.hpMax = hp + hp * HealthPerPoint * points[(int)PetUI_controller.Stats.hp].Value;
+        mob.attackDamage = dmg + dmg * DamagePerPoint * points[(int)PetUI_controller.Stats.dmg].Value;
+        mob.Armor = (int)armor + ArmorPerPoint * points[(int)PetUI_controller.Stats.def].Value;
     }
 }

@@ -11,6 +11,12 @@ public sealed class CharacterStats_CharsScreen : Component
     }
 
     public ItemsShopManager shop = null!;
+
+    /// <summary>The hero screen, which stores the level that this panel shows.</summary>
+    public ChoseCharsManager CCM = null!;
+
+    /// <summary>The statistics and the order in which they are listed; read from the resources when not set.</summary>
+    public CharacterStatisticDatabase? StatsDatabase;
     public Button[] tabs_btns = [];
     public SceneObject[] tabs_bodies = [];
     public HeroFigures figures = new();
@@ -24,11 +30,12 @@ public sealed class CharacterStats_CharsScreen : Component
 
     static Tabs CurrentTab => (Tabs)Device.HeroPanelTab.Value;
 
+    static int CurrentClass => Progress.CurrentHero.Value;
+
     public void Show(bool show)
     {
         Object.Active = show;
         stats_toggle_allCharacters.SetQuietly(Device.StatisticsOfAllHeroes.Value);
-        UpdateStats();
     }
 
     public void ChangeTab(int newTabIndex)
@@ -36,22 +43,26 @@ public sealed class CharacterStats_CharsScreen : Component
         if (newTabIndex != (int)CurrentTab)
             Cues.Play(shop.sfx_changeTab);
         Device.HeroPanelTab.Value = newTabIndex;
-        UpdateStats();
+        UpdateStats(CurrentClass, changeTab: false);
     }
 
     public void Toggle_StatsAllCharacters(bool on)
     {
         Cues.Play(shop.sfx_changeTabMain);
         Device.StatisticsOfAllHeroes.Value = on;
-        UpdateStats();
+        UpdateStats(CurrentClass, changeTab: false);
     }
 
-    public void UpdateStats()
+    /// <param name="changeTab">Opens the tab that was open last, first.</param>
+    public void UpdateStats(int characterIndex, bool changeTab)
     {
         if (!Object.Active)
             return;
-        CharacterClasses heroClass = Progress.CurrentClass;
-        Dung? raid = Dung.Parse(Progress.RaidHero((int)heroClass).Value);
+        if (changeTab)
+            ChangeTab((int)CurrentTab);
+        CCM.SaveRealLvl();
+        var heroClass = (CharacterClasses)characterIndex;
+        Dung? raid = Dung.Parse(Progress.RaidHero(characterIndex).Value);
         DrawTabs();
         figures.ShowClass(heroClass, Progress.RealLevel(heroClass).Or(1));
         int points = Progress.SkillPoints(heroClass).Value;
@@ -86,6 +97,8 @@ public sealed class CharacterStats_CharsScreen : Component
     {
         Character hero = HeroClasses.TemplateOf(heroClass).Spawn().Require<Character>();
         hero.Object.Active = false;
+        hero.ctrl = hero.Require<PlayerController>();
+        ((PlayerController)hero.ctrl).SetController(false);
         hero.Head = shop.Worn(ItemsShopManager.equipmentTypes.Head) as SO_ItemHead;
         hero.Body = shop.Worn(ItemsShopManager.equipmentTypes.Body) as SO_ItemBody;
         hero.Weapon = shop.Worn(ItemsShopManager.equipmentTypes.Weapon) as SO_ItemWeapon;
@@ -102,7 +115,7 @@ public sealed class CharacterStats_CharsScreen : Component
         statsHeader_current.Follow(all ? "stats_thisHero" : "stats_thisRaid");
         statsHeader_current.Object.Active = all || inRaid;
         statsRoot.DestroyChildren();
-        foreach ((StatisticTypes type, CharStatsData data) in CharacterStatisticDatabase.Load().Data)
+        foreach ((StatisticTypes type, CharStatsData data) in (StatsDatabase ??= CharacterStatisticDatabase.Load()).Data)
         {
             int own = CharacterStatisticDatabase.GetValue_Main(type);
             int total = all ? CharacterStatisticDatabase.GetValue_AllCharacters(type) : own;

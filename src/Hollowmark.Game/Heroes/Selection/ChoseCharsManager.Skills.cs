@@ -7,6 +7,9 @@ public sealed partial class ChoseCharsManager
     /// <summary>The skill in the details panel.</summary>
     public int skillIndex = NoSkill;
 
+    /// <summary>The nine skills of each class, by class: three rows of three, the speed attack's, the strength's and the special's.</summary>
+    public Skill[][] skillsDB = [];
+
     public Sprite skillBG_def = null!;
     public Sprite skillBG_selected = null!;
     public Color skillColor_def = Color.White;
@@ -23,9 +26,15 @@ public sealed partial class ChoseCharsManager
     public Sound? sfx_upgradeSkill;
     public Sound? sfx_changeCurrentSkill;
 
-    static int HallLevel => Progress.ClassBuilding(Class).Value;
+    public int Skill_Index
+    {
+        get => skillIndex;
+        set => skillIndex = value;
+    }
 
-    Skill ShownSkill => Current.skills[skillIndex].skill;
+    int HallLevel => maxLvls[(int)Class];
+
+    Skill ShownSkill => skillsDB[(int)Class][skillIndex];
 
     /// <summary>The variant chosen in each row of each class. A choice is kept here, and stored with the rest on leaving.</summary>
     int[,]? choices;
@@ -76,6 +85,7 @@ public sealed partial class ChoseCharsManager
         int price = Points.ToRaise(ShownSkill.lvl);
         if (ClassPoints.Value < price)
         {
+            Clock.Scale = 1;
             Current.shortage.Replay();
             return;
         }
@@ -137,7 +147,7 @@ public sealed partial class ChoseCharsManager
         ShowPoints();
     }
 
-    void SaveRealLvl() =>
+    public void SaveRealLvl() =>
         Progress.RealLevel(Class).Value = Attributes.HeroLevel(
             Attributes.Listed.Sum(attribute => Progress.Attribute(Class, attribute).Value),
             Current.skills.Where((_, index) => IsSkillSelected(index)).Sum(button => button.skill.lvl)
@@ -148,7 +158,10 @@ public sealed partial class ChoseCharsManager
         UI_DeatilsSkills.Active = skillIndex >= 0;
         heroPanel.Show(skillIndex < 0);
         if (skillIndex < 0)
+        {
+            heroPanel.UpdateStats(classIndex, changeTab: true);
             return;
+        }
 
         Skill skill = ShownSkill;
         bool chosen = IsSkillSelected(skillIndex);

@@ -13,6 +13,9 @@ public sealed partial class ChoseCharsManager : Component
     public Label nextLabel = null!;
     public SceneObject lockedClassesNote = null!;
 
+    /// <summary>A window for a word to the player, closed by <see cref="WarningCancel"/>. It is hidden when the scene opens.</summary>
+    public SceneObject WarningWindow = null!;
+
     /// <summary>Says, while the catacombs are all the player knows, that the world map comes later.</summary>
     public SceneObject mapLaterNote = null!;
 
@@ -21,12 +24,19 @@ public sealed partial class ChoseCharsManager : Component
     public Sprite ui_classBg_def_hasChar = null!;
     public Sprite ui_classBg_Sel_hasChar = null!;
 
+    public Sound? UI_effect;
     public Sound? sfx_selectClass;
     public Sound? sfx_upgradeAttribute;
     public Sound? sfx_nextBase;
     public Sound? sfx_nextWorld;
 
+    /// <summary>The level of each class's hall, by class, as it was when the scene opened.</summary>
+    public int[] maxLvls = new int[HeroClasses.All.Length];
+
     bool initialized;
+
+    /// <summary>The current class, as the store holds it.</summary>
+    public int classIndex => Progress.CurrentHero.Value;
 
     static CharacterClasses Class => Progress.CurrentClass;
 
@@ -55,6 +65,14 @@ public sealed partial class ChoseCharsManager : Component
         DrawDetails();
     }
 
+    public Button GetCharacterButton() => Current.button;
+
+    public void WarningCancel()
+    {
+        Cues.Play(UI_effect);
+        WarningWindow.Active = false;
+    }
+
     public void UpgradeAttribute(int index)
     {
         IntKey attribute = Progress.Attribute(Class, Attributes.Listed[index]);
@@ -71,8 +89,8 @@ public sealed partial class ChoseCharsManager : Component
 
     public void AddLvlGreat(Sound? AudioLvlUp) => AddPoints(10, AudioLvlUp);
 
-    /// <summary>Redraws the points of all classes and everything that they could buy.</summary>
-    public void ShowPoints()
+    /// <summary>Rereads the points of all classes and shows them, the current class's on its lit colour.</summary>
+    public void UpdateSkillPoints()
     {
         foreach (CharacterClasses heroClass in HeroClasses.All)
         {
@@ -80,6 +98,12 @@ public sealed partial class ChoseCharsManager : Component
             entry.points.Text = Progress.SkillPoints(heroClass).Value.ToString();
             entry.pointsBackground.Color = HeroClasses.ColorOf(heroClass, lit: heroClass == Class);
         }
+    }
+
+    /// <summary>Redraws the points of all classes and everything that they could buy.</summary>
+    public void ShowPoints()
+    {
+        UpdateSkillPoints();
         pets.CheckUPD();
         UpdateAttributes();
         SaveRealLvl();
@@ -95,8 +119,11 @@ public sealed partial class ChoseCharsManager : Component
 
     protected override void OnStart()
     {
+        maxLvls = [.. HeroClasses.All.Select(heroClass => Progress.ClassBuilding(heroClass).Value)];
+        skillsDB = [.. classes.Select(entry => entry.skills.Select(button => button.skill).ToArray())];
+        WarningWindow.Active = false;
         foreach (CharacterClasses heroClass in HeroClasses.All)
-            classes[(int)heroClass].button.Object.Active = Progress.ClassBuilding(heroClass).Value > 0;
+            classes[(int)heroClass].button.Object.Active = maxLvls[(int)heroClass] > 0;
         lockedClassesNote.Active = classes.Any(entry => !entry.button.Object.Active);
         nextLabel.Follow(WorldManager.OnlyTheCatacombsKnown ? "ui_begin" : "ui_next");
         mapLaterNote.Active = WorldManager.OnlyTheCatacombsKnown;

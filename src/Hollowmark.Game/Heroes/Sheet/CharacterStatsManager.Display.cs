@@ -3,6 +3,7 @@ namespace Hollowmark.Game;
 public sealed partial class CharacterStatsManager
 {
     const string OutOfReach = "-";
+    const float EffectRowsSettle = 0.05f;
 
     public SceneObject effectTemplate = null!;
     public SceneObject effectsContainer = null!;
@@ -46,6 +47,8 @@ public sealed partial class CharacterStatsManager
             if (!taught)
                 row.Price.Text = OutOfReach;
         }
+        if (initialized)
+            txt_PointsValue.Require<Animator>().SetTrigger("Up");
     }
 
     void UpdateStats(Character hero)
@@ -75,10 +78,39 @@ public sealed partial class CharacterStatsManager
         }
     }
 
+    /// <summary>Takes every effect row away.</summary>
+    public void ResetSkillsContainer() => effectsContainer.DestroyChildren();
+
+    /// <summary>
+    /// Folds rows that say the same thing into the first of them, which counts them in its title. It waits a moment, so
+    /// that the rows just made have their words.
+    /// </summary>
+    public IEnumerator<Wait> WaitBeforeUpdateBuffs()
+    {
+        yield return Wait.RealSeconds(EffectRowsSettle);
+        List<ItemEffectContainer> rows =
+        [
+            .. effectsContainer.Children.Select(row => row.Get<ItemEffectContainer>()).OfType<ItemEffectContainer>(),
+        ];
+        for (int first = 0; first < rows.Count; first++)
+        {
+            int count = 1;
+            for (int later = rows.Count - 1; later > first; later--)
+            {
+                if (rows[later].Description?.Text != rows[first].Description?.Text)
+                    continue;
+                rows[later].Object.Destroy();
+                rows.RemoveAt(later);
+                count++;
+            }
+            if (count > 1)
+                rows[first].Title?.Text += $"<color=yellow> [x{count}]</color>";
+        }
+    }
+
     /// <summary>Lists everything that works on the hero: curses, timed effects, rings, artifacts, and arms and armour.</summary>
     void FillSkillsContainer(Character hero)
     {
-        effectsContainer.DestroyChildren();
         foreach (SO_ItemEquip item in hero.equiped)
             item.curseEffects.ForEach(curse => NewEffectRow().Initialize(curse, $" ({item.InGameTitle})"));
         foreach (Effect effect in hero.buffsList.OfType<Effect>().Where(effect => effect.Custom_TitleEN != ""))

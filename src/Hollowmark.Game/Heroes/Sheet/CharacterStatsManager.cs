@@ -9,8 +9,14 @@ public sealed partial class CharacterStatsManager : Component
     public HeroFigures figures = new();
     public Label txt_PointsValue = null!;
 
-    /// <summary>The chosen speed attack, strength attack and special.</summary>
-    public SkillContainer[] skills = [];
+    /// <summary>The chosen speed attack.</summary>
+    public SkillContainer skill_1 = null!;
+
+    /// <summary>The chosen strength attack.</summary>
+    public SkillContainer skill_2 = null!;
+
+    /// <summary>The chosen special.</summary>
+    public SkillContainer skill_3 = null!;
     public StatRow[] attributes = [];
     public SceneObject lockscreen_stats = null!;
     public Button ButtonApply = null!;
@@ -24,7 +30,13 @@ public sealed partial class CharacterStatsManager : Component
     /// <summary>There are changes that have not been applied.</summary>
     public bool canReset;
 
+    /// <summary>The sheet has been filled once since it opened: until then it makes no sound.</summary>
+    public bool initialized;
+
     Character? character;
+
+    /// <summary>The three skill rows, in the order of their kinds.</summary>
+    public SkillContainer[] skills => [skill_1, skill_2, skill_3];
 
     /// <summary>The armour figure that the screens show for a creature.</summary>
     public static float ArmorOf(Creature? c) =>
@@ -42,12 +54,15 @@ public sealed partial class CharacterStatsManager : Component
 
     public void Initialize()
     {
+        initialized = false;
         character = GameManager.LocalHero;
         if (character == null)
             return;
         canReset = false;
         Refresh(character);
+        ResetSkillsContainer();
         FillSkillsContainer(character);
+        initialized = true;
     }
 
     public void UpgradeAttribute(int index)
@@ -89,7 +104,8 @@ public sealed partial class CharacterStatsManager : Component
         Refresh(hero);
         if (Net.IsConnected)
             hero.NetEntityCharacter.OrNull()?.UpdateCharacterStats();
-        Cues.Play(sfx_applyUpgrades);
+        if (initialized && Object.ActiveInScene)
+            Cues.Play(sfx_applyUpgrades);
     }
 
     public void ResetUpgrades()
@@ -104,7 +120,7 @@ public sealed partial class CharacterStatsManager : Component
             row.skill = null;
         canReset = false;
         Refresh(character);
-        if (Object.ActiveInScene)
+        if (initialized && Object.ActiveInScene)
             Cues.Play(sfx_resetUpgrades);
     }
 
@@ -152,8 +168,8 @@ public sealed partial class CharacterStatsManager : Component
     void ShowTrial(Character hero, Sound? sound)
     {
         canReset = true;
-        txt_PointsValue.Require<Animator>().SetTrigger("Up");
         Refresh(hero);
-        Cues.Play(sound);
+        if (initialized && Object.ActiveInScene)
+            Cues.Play(sound);
     }
 }

@@ -195,7 +195,7 @@ public sealed partial class ItemsShopManager : Component
         DrawOutfit();
         DrawSlots();
         PetsCtrl.CheckMyPet();
-        CCManager.heroPanel.UpdateStats();
+        CCManager.heroPanel.UpdateStats(CCManager.classIndex, changeTab: false);
         moneyPanel.OnUpdate();
     }
 

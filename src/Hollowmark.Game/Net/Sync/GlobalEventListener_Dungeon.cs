@@ -13,6 +13,9 @@ public sealed class GlobalEventListener_Dungeon
     const int MostGoldAShare = 127;
     const int MostGemsAShare = 63;
 
+    /// <summary>Where the host last set its hero down on a floor.</summary>
+    public static Vec2 CachedSpawnPosition;
+
     public static void SendEvent_GetGold(int value)
     {
         foreach (int part in Portions(value, MostGoldAShare))

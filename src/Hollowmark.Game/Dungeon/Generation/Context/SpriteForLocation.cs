@@ -7,10 +7,25 @@ public sealed class SpriteForLocation : Component
 {
     public Dictionary<MapTypes, Sprite[]> sprites = [];
     public string next = "";
+    public MapTypes location;
 
-    protected override void OnStart()
+    /// <summary>Found among the children when not set.</summary>
+    public SpriteRenderer? SR;
+
+    public void Init()
     {
-        if (sprites.GetValueOrDefault(DungeonContext.Resolve(next)) is { Length: > 0 } choice)
-            GetInChildren<SpriteRenderer>()?.Sprite = Rng.Pick(choice);
+        SR ??= GetInChildren<SpriteRenderer>();
+        if (SR == null)
+            return;
+        location = DungeonContext.Resolve(next);
+        Replace();
     }
+
+    public void Replace()
+    {
+        if (SR != null && sprites.GetValueOrDefault(location) is { Length: > 0 } choice)
+            SR.Sprite = Rng.Pick(choice);
+    }
+
+    protected override void OnStart() => Init();
 }

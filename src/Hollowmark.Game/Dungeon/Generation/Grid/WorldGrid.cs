@@ -18,13 +18,53 @@ public sealed class WorldGrid : Component
 
     public void InitGrid(int sizeX, int sizeY) => passageMap = new bool[sizeX, sizeY];
 
-    /// <summary>Scans the whole floor for paths. An arena is not painted from a grid, so its walk map is probed too.</summary>
-    public void GenerateGrid()
+    /// <summary>Shows the walk map's cells in the editor; play never reads it.</summary>
+    public bool drawGizmos;
+
+    /// <summary>
+    /// Scans the current floor for paths. An arena is not painted from a grid, so there the walk map's cells within the
+    /// bounds are probed too.
+    /// </summary>
+    public void GenerateGrid(int minX, int minY, int fullSizeX, int fullSizeY)
     {
-        PathGraph.Current.OrNull()?.Scan(Area.Width, Area.Height);
-        if (GameManager.Instance is { BossArena: true })
-            foreach (var cell in Area)
-                Probe(cell, layer, ProbeSide);
+        Floor? floor = GenerationManager.Instance?.GEN.OrNull()?.floor;
+        PathGraph? graph = PathGraph.Current.OrNull();
+        if (GameManager.Instance is not { BossArena: true })
+        {
+            graph?.Scan(floor?.GetWidth() ?? Area.Width, floor?.GetHeight() ?? Area.Height);
+            return;
+        }
+        if (floor == null)
+        {
+            Log.Info("A START : floor is null, return");
+            graph?.Scan(Area.Width, Area.Height);
+            return;
+        }
+        graph?.Scan(floor.GetWidth(), floor.GetHeight());
+        if (fullSizeX < 1 || fullSizeY < 1)
+            return;
+        if (passageMap.Length == 0)
+            InitGrid(fullSizeX, fullSizeY);
+        for (int x = minX; x < fullSizeX; x++)
+        for (int y = minY; y < fullSizeY; y++)
+        {
+            if (!Area.Contains(new Vec2Int(x, y)))
+            {
+                Log.Warning(
+                    $"PassageMap Error (point [{x}x{y}], passageMap size: {passageMap.GetLength(0)}x{passageMap.GetLength(1)})"
+                );
+                continue;
+            }
+            Probe(new(x, y), layer, ProbeSide);
+        }
+    }
+
+    /// <summary>Scans after the next physics step, when whatever was placed with the floor has its bodies.</summary>
+    /// <param name="delay">Not waited for: the step is what counts.</param>
+    public IEnumerator<Wait> GenerateGridWithDelay(float delay, int minX, int minY, int fullSizeX, int fullSizeY)
+    {
+        yield return Wait.PhysicsStep;
+        GenerateGrid(minX, minY, fullSizeX, fullSizeY);
     }
 
     public void RegenerateArea(Vec2Int point, int radius, LayerMask? customLayer = null)

@@ -85,47 +85,55 @@ public partial class Generation
         Graph = new bool[rooms.Count, rooms.Count];
         Grid.NormalizeMap();
         for (int pass = 0; !IsConnected(); pass++)
-            if (pass == CorridorPasses || rooms.TrueForAll(room => room.neighbour is not null) || !TraceCorridors())
+            if (pass == CorridorPasses || !AnyRoomsHasNotNeighbor() || !GenerateCorridorsCoroutine())
                 return false;
         foreach (var cell in corridors.Where(corridor => corridor.Count > 1).SelectMany(corridor => corridor))
             Grid.SetTile(cell, TileTypes.floor);
         return true;
     }
 
+    /// <summary>Some room has yet to lead a corridor to another.</summary>
+    public bool AnyRoomsHasNotNeighbor() => rooms.Exists(room => room.neighbour is null);
+
+    /// <summary>Leads a corridor from each room that has none yet to its nearest. It runs at once, whatever its name says.</summary>
     /// <returns>False when a corridor lost its way, which spoils the layout.</returns>
-    bool TraceCorridors()
+    bool GenerateCorridorsCoroutine()
     {
         foreach (var (i, room) in rooms.Index())
         {
             if (room.neighbour is not null || (room.neighbour = GetNearest(room, out var side)) is not { } other)
                 continue;
-            corridors.Add([]);
-            var end = BuildCorridorFunction(room, other, side, corridors[^1]);
-            if (end == WalkEnd.Lost)
+            if (BuildCorridorFunction(room, other, side, i, rooms.IndexOf(other), secretRoom: false) == WalkEnd.Lost)
                 return false;
-            int j = rooms.IndexOf(other);
-            Graph[i, j] = Graph[j, i] = Graph[i, j] || end == WalkEnd.Arrived;
         }
         return true;
     }
 
     /// <summary>
-    /// Walks greedily from door to door, round hand-made rooms. A secret walk stops where it meets the dungeon.
+    /// Walks greedily from door to door, round hand-made rooms, and marks the two rooms joined when it arrives. A secret
+    /// walk goes into the secret room's own corridor, joins nothing and stops where it meets the dungeon.
     /// </summary>
-    WalkEnd BuildCorridorFunction(Room from, Room to, direction side, List<Vec2Int> walked)
+    WalkEnd BuildCorridorFunction(Room r1, Room r2, direction curDirection, int roomIndex_1, int roomIndex_2, bool secretRoom)
     {
-        var entrance = GetDirectionToRoom(to, from);
-        var (cell, end) = (DoorCell(from, side), DoorCell(to, entrance));
+        List<Vec2Int> walked;
+        if (secretRoom)
+            walked = ((RoomSecret)r1).secretTilesCorridor;
+        else
+            corridors.Add(walked = []);
+        var entrance = GetDirectionToRoom(r2, r1);
+        var (cell, end) = (DoorCell(r1, curDirection), DoorCell(r2, entrance));
         if (cell == end)
             return WalkEnd.Stopped;
         while (walked.Count < LongestCorridor)
         {
             walked.Add(cell);
-            if (from is RoomSecret && CellArea.Around(cell).Any(near => Grid.IsFloor(near) && !to.Surroundings.Contains(near)))
+            if (r1 is RoomSecret && CellArea.Around(cell).Any(near => Grid.IsFloor(near) && !r2.Surroundings.Contains(near)))
                 return WalkEnd.Stopped;
             if (Neighbours.Sides.Contains(end - cell))
             {
                 walked.Add(end);
+                if (!secretRoom)
+                    Graph[roomIndex_1, roomIndex_2] = Graph[roomIndex_2, roomIndex_1] = true;
                 return WalkEnd.Arrived;
             }
             if (NextStep(cell, end, walked) is not { } next)

@@ -110,7 +110,7 @@ public partial class Generation
     {
         var nearest = rooms.MinBy(room.DistanceSquaredTo)!;
         var corridor = room.secretTilesCorridor;
-        BuildCorridorFunction(room, nearest, GetDirectionToRoom(room, nearest), corridor);
+        BuildCorridorFunction(room, nearest, GetDirectionToRoom(room, nearest), -1, rooms.IndexOf(nearest), secretRoom: true);
         room.secretTiles.AddRange(corridor);
         return corridor.Any(IsMouth) && !corridor.Any(Grid.IsFloor);
     }

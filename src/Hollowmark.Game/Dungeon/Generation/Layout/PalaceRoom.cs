@@ -28,8 +28,14 @@ public sealed class PalaceRoom : Component
     public int DoorSouth = NoDoor;
     public int DoorWest = NoDoor;
 
+    /// <summary>Set on the designs of secret rooms; the layout reads the kind instead.</summary>
+    public bool secretRoom;
+
     /// <summary>Whether the palace too heeds the lists of what a door hides.</summary>
     public bool useDirectionDisabling;
+
+    /// <summary>Set beside the lists of what a door shows; the classic layout heeds them in any case and the palace never.</summary>
+    public bool useDirectionEnabling;
     public List<SceneObject> disable_IfDoorNorth = [];
     public List<SceneObject> disable_IfDoorEst = [];
     public List<SceneObject> disable_IfDoorSouth = [];
@@ -56,8 +62,18 @@ public sealed class PalaceRoom : Component
     [Transient]
     public Room room = null!;
 
+    // The palace rooms joined on each side.
     [Transient]
-    readonly PalaceRoom?[] neighbours = new PalaceRoom?[4];
+    public PalaceRoom? neighbr_N;
+
+    [Transient]
+    public PalaceRoom? neighbr_E;
+
+    [Transient]
+    public PalaceRoom? neighbr_S;
+
+    [Transient]
+    public PalaceRoom? neighbr_W;
 
     public bool HasDoors => DoorNorth >= 0 || DoorEst >= 0 || DoorSouth >= 0 || DoorWest >= 0;
 
@@ -70,7 +86,37 @@ public sealed class PalaceRoom : Component
         OfSide(side, enable_IfDoorWest, enable_IfDoorNorth, enable_IfDoorEst, enable_IfDoorSouth);
 
     /// <summary>The palace room joined on a side.</summary>
-    public ref PalaceRoom? Neighbour(direction side) => ref neighbours[(int)side];
+    public ref PalaceRoom? Neighbour(direction side)
+    {
+        switch (side)
+        {
+            case direction.w:
+                return ref neighbr_W;
+            case direction.n:
+                return ref neighbr_N;
+            case direction.e:
+                return ref neighbr_E;
+            default:
+                return ref neighbr_S;
+        }
+    }
+
+    /// <summary>A record of the room's size, place, doors and neighbours, with nothing else of it.</summary>
+    public PalaceRoom CreateCopy() =>
+        new()
+        {
+            sizeX = sizeX,
+            sizeY = sizeY,
+            room = room,
+            DoorNorth = DoorNorth,
+            DoorEst = DoorEst,
+            DoorSouth = DoorSouth,
+            DoorWest = DoorWest,
+            neighbr_N = neighbr_N,
+            neighbr_E = neighbr_E,
+            neighbr_S = neighbr_S,
+            neighbr_W = neighbr_W,
+        };
 
     public CellArea AreaAt(Vec2Int corner) => new(corner.x, corner.y, sizeX, sizeY);
 

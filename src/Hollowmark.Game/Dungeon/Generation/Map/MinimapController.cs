@@ -29,6 +29,11 @@ public sealed class MinimapController : Component
     /// <summary>What the camera draws, for an image to show.</summary>
     public RenderTexture texture => cam.Target!;
 
+    /// <summary>The floor's generation manager, if the scene has one.</summary>
+    public static GenerationManager? GenM => GenerationManager.Instance;
+
+    public float GetFOV() => currentFov;
+
     public void ButtonZoomIn() => SetFov(currentFov - 1);
 
     public void ButtonZoomOut() => SetFov(currentFov + 1);

@@ -8,9 +8,16 @@ public sealed class MinimapMove : Component, IDragTarget
     /// <summary>Cells for each pixel dragged.</summary>
     public float translateSpeed = 0.05f;
 
+    /// <summary>What the player moves: the map's camera, while this is shown.</summary>
+    public SceneObject? targetTransform;
+
     public void OnDrag(PointerEvent pointer) => Move(-translateSpeed * pointer.Delta);
 
-    protected override void OnEnable() => MinimapController.Instance?.EnableFollow(false);
+    protected override void OnEnable()
+    {
+        targetTransform = MinimapController.Instance?.Object;
+        MinimapController.Instance?.EnableFollow(false);
+    }
 
     protected override void OnDisable() => MinimapController.Instance?.EnableFollow(true);
 
@@ -26,9 +33,9 @@ public sealed class MinimapMove : Component, IDragTarget
             Move(StickSpeed * (direction != Vec2.Zero ? direction : KeyBinding.Dungeon.Rotation.Vector));
     }
 
-    static void Move(Vec2 by)
+    void Move(Vec2 by)
     {
-        if (MinimapController.Instance is { } map)
-            map.Position = map._ffc.Confine(map.Position + by);
+        if (targetTransform != null && MinimapController.Instance is { } map)
+            targetTransform.Position = map._ffc.Confine(targetTransform.Position + by);
     }
 }

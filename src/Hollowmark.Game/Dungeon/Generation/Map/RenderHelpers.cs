@@ -11,3 +11,22 @@ public sealed class ObjectIsVisible : Component
 {
     public bool visible => GetInChildren<Visual>()?.IsInView ?? false;
 }
+
+/// <summary>On a camera that draws into a picture: cleared once when it starts, and from then on drawn over, so that marks stay.</summary>
+public sealed class AutoClearRT : Component
+{
+    // Kept as they are set; the clearing does not depend on them.
+    public bool NoClearAfterStart;
+    public Camera? cam;
+
+    protected override void OnStart() => Run(ClearOnce());
+
+    IEnumerator<Wait> ClearOnce()
+    {
+        if (Get<Camera>() is not { } camera)
+            yield break;
+        camera.Clears = true;
+        yield return Wait.EndOfFrame;
+        camera.Clears = false;
+    }
+}

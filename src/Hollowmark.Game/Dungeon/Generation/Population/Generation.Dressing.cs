@@ -51,6 +51,29 @@ public partial class Generation
         Run(ShareRoomsOnceStarted());
     }
 
+    /// <summary>
+    /// For the editor: clutter over the painted floor, judged by its tiles alone. A cell beside a gap in the floor gets a
+    /// thing hung on that side's wall, the first gap found to the left, below, to the right or above.
+    /// </summary>
+    public void BuildDecorations_Editor(float chance)
+    {
+        var root = Object.Child(DecorationsRoot) ?? Object.AddChild(DecorationsRoot);
+        Vec2Int[] sides = [Vec2Int.Left, Vec2Int.Down, Vec2Int.Right, Vec2Int.Up];
+        var painted = tilemap_Floor.Cells.ToHashSet();
+        foreach (var cell in painted.OrderBy(cell => cell.x).ThenBy(cell => cell.y))
+        {
+            if (!(chance > Rng.Value))
+                continue;
+            int gap = Array.FindIndex(sides, side => !painted.Contains(cell + side));
+            char mark = gap < 0 ? LooseClutter : (char)(WallClutter + gap);
+            if (LayClutter(cell, mark, isOwn: true) is { } made && !Net.IsConnected)
+                made.SetParent(root);
+        }
+    }
+
+    /// <summary>For the editor: takes the clutter away at once.</summary>
+    public void ClearDecorations() => Object.Child(DecorationsRoot)?.DestroyNow();
+
     /// <summary>On the host: the hand-made rooms, once what they hold has turned as it turns when it wakes.</summary>
     IEnumerator<Wait> ShareRoomsOnceStarted()
     {

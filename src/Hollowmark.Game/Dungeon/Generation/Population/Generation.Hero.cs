@@ -25,6 +25,8 @@ public partial class Generation
         if ((Session.Player_Mine() ?? Scenes.FindAll<Character>().Find(each => each.NetConfirm)) is { } hero)
         {
             hero.Position = Net.IsClient && useRandomOffset ? BesideSpawn(position, hero) : position;
+            if (Net.IsHost)
+                GlobalEventListener_Dungeon.CachedSpawnPosition = position;
             hero.Require<PlayerController>().Init();
         }
         else
