@@ -52,6 +52,31 @@ public sealed class SchemaTests
     }
 
     [Fact]
+    public void A_command_is_filled_through_its_parts_which_clamp_what_they_are_given()
+    {
+        IPlayerCommandsInput fresh = PlayerCommands.Create();
+        fresh.AtckSpec = true;
+        var command = new PlayerCommands();
+        (IPlayerCommandsInput input, IPlayerCommandsResult result, IPlayerCommandsLocalResult local) = (
+            command.Input,
+            command.Result,
+            command.LocalResult
+        );
+        input.Direction = new Vec2(2, -3);
+        (result.Position, result.Velocity, local.Velocity) = (new Vec2(300, 0), new Vec2(0, -20), new Vec2(3, 0));
+
+        Assert.Equal((true, false), (fresh.AtckSpec, input.AtckSpec));
+        Assert.Equal(
+            (new Vec2(1, -1), new Vec2(256, 0), new Vec2(0, -16), new Vec2(3, 0)),
+            (input.Direction, result.Position, result.Velocity, local.Velocity)
+        );
+        Assert.Equal(
+            ["Input", "Input", "Input", "Input", "Result", "Result", "LocalResult", "LocalResult"],
+            NetLayout.Of(typeof(PlayerCommands)).Properties.Select(property => property.Path)
+        );
+    }
+
+    [Fact]
     public void Ids_and_property_order_never_shift()
     {
         var schema = GameSchema.Instance;

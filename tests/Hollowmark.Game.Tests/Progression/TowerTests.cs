@@ -170,6 +170,18 @@ public class TowerTests
         Assert.Equal(("", 2), (mods.deathText!.Text, mods.deathModsRoot.Children.Count));
     }
 
+    [Theory]
+    [InlineData(0, nameof(Darkness), "Buy this modifier for 125 gems?")]
+    [InlineData(1, nameof(Darkness), "Купить этот модификатор за 125 кристаллов?")]
+    [InlineData(1, nameof(LocationsGiant), "Купить этот модификатор за 100 кристаллов?")]
+    public void The_purchase_question_names_the_price_in_gems(int language, string modifier, string question)
+    {
+        using var game = OpenSetup(() => Progress.Lang.Value = language);
+        TowerMapManagerUI tower = WorldManager.Instance!.TowerManager;
+        tower.ModWarning_Show(Catalogue.Require<TowerMod>(modifier));
+        Assert.Equal(question, tower.modBuyText.Text);
+    }
+
     [Fact]
     public void For_a_trial_the_modifier_list_shows_every_modifier_found_or_not()
     {

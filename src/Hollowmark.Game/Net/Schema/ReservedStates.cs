@@ -27,9 +27,30 @@ public sealed class DungeonMap : NetRecord
     public NetArray Map => Part<NetArray>();
 }
 
+/// <summary>What a player's command asks for in a frame: a direction and the three attack keys.</summary>
+public interface IPlayerCommandsInput
+{
+    Vec2 Direction { get; set; }
+    bool AtckSpd { get; set; }
+    bool AtckStr { get; set; }
+    bool AtckSpec { get; set; }
+}
+
+/// <summary>Where a command left the player, and how fast he was going.</summary>
+public interface IPlayerCommandsResult
+{
+    Vec2 Position { get; set; }
+    Vec2 Velocity { get; set; }
+}
+
+public interface IPlayerCommandsLocalResult : IPlayerCommandsResult;
+
 [NetType(1)]
 public sealed class PlayerCommands : NetRecord
 {
+    /// <summary>A new command, to be filled through its input.</summary>
+    public static IPlayerCommandsInput Create() => new PlayerCommands().Input;
+
     [NetNested]
     public PlayerCommandsInput Input => Part<PlayerCommandsInput>();
 
@@ -41,7 +62,7 @@ public sealed class PlayerCommands : NetRecord
 }
 
 [NetType(47)]
-public sealed class PlayerCommandsInput : NetRecord
+public sealed class PlayerCommandsInput : NetRecord, IPlayerCommandsInput
 {
     [NetVector(-1, 1, step: 0.1)]
     public Vec2 Direction
@@ -73,7 +94,7 @@ public sealed class PlayerCommandsInput : NetRecord
 }
 
 [NetType(48)]
-public class PlayerCommandsResult : NetRecord
+public class PlayerCommandsResult : NetRecord, IPlayerCommandsResult
 {
     [NetVector(-64, 256, step: 0.05)]
     public Vec2 Position
@@ -91,4 +112,4 @@ public class PlayerCommandsResult : NetRecord
 }
 
 [NetType(49)]
-public sealed class PlayerCommandsLocalResult : PlayerCommandsResult;
+public sealed class PlayerCommandsLocalResult : PlayerCommandsResult, IPlayerCommandsLocalResult;

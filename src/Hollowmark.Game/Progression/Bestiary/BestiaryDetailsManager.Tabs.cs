@@ -124,10 +124,9 @@ public sealed partial class BestiaryDetailsManager
     {
         if (!itemTabsPanel.Active)
             return;
-        int next = itemTab;
-        do
+        int next = (itemTab + 1) % ItemTabs.Length;
+        while (next != itemTab && !itemTabsButtons[next].Object.Active)
             next = (next + 1) % ItemTabs.Length;
-        while (next != itemTab && !itemTabsButtons[next].Object.Active);
         SelectItemTab(next);
     }
 

@@ -55,7 +55,8 @@ public sealed partial class TowerMapManagerUI
     public void ModWarning_Show(TowerMod mod)
     {
         _tempMod = mod;
-        modBuyText.Text = $"{Texts.Get("UI/Warning/TowerBuyMod")} {Texts.Count(mod.gemsPrice, "ui_gems")}?";
+        // Every price is a multiple of 25, for which one word of gems serves in both languages.
+        modBuyText.Text = $"{Texts.Get("UI/Warning/TowerBuyMod")} {mod.gemsPrice} {Texts.Get("Global/Words/forGems")}?";
         modBuyWarning.Show();
         Play(sfx_onWarningShow);
     }
