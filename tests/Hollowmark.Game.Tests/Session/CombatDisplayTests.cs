@@ -47,6 +47,34 @@ public class CombatDisplayTests
         );
     }
 
+    /// <summary>Equal icons without a countdown fold into the first, once the bag is closed; those without identity stay apart.</summary>
+    [Fact]
+    public void Equal_effect_icons_are_folded_into_one_that_counts_them_after_the_bag_closes()
+    {
+        using var game = new Scenario("floor_catacombs", CharacterClasses.WARRIOR);
+        game.Wait(2);
+        EffectRow row = Session.PIM.effectRow;
+        row.Object.DestroyChildren();
+        row.buffsObjects.Clear();
+        game.Step();
+        (string id, float timer)[] made = [("a", 0), ("b", 0), ("a", 0), ("a", 3), ("", 0), ("", 0), ("a", 0)];
+        EffectIcon[] icons = [.. made.Select(made => row.iconTemplate.Spawn(parent: row.Object))];
+        for (int i = 0; i < icons.Length; i++)
+            (icons[i].ID, icons[i].timeCD, icons[i].CD.Text) = (made[i].id, made[i].timer, "");
+
+        game.Press(Key.Tab);
+        Session.PIM.Run(Session.PIM.UpdateEffectsDuplicates());
+        game.Wait(0.3f);
+        Assert.All(icons, icon => Assert.Equal(0, icon.count));
+        game.Press(Key.Tab);
+        game.Wait(0.3f);
+
+        EffectIcon[] left = [.. row.Object.Children.Select(child => child.Require<EffectIcon>())];
+        Assert.Equal([icons[0], icons[1], icons[4], icons[5]], left);
+        Assert.Equal([4, 1, 1, 1], left.Select(icon => icon.count));
+        Assert.Equal("<color=yellow><size=16> x4</size></color>", icons[0].CD.Text);
+    }
+
     [Fact]
     public void The_numbers_of_a_blow_that_strikes_a_crowd_can_each_be_read()
     {
