@@ -11,7 +11,7 @@ public sealed partial class GameManager
     /// <summary>What the bag of a hero who came home alive fetches, counted in the stored purse until the results sell it.</summary>
     int unsoldBag;
 
-    bool CanSave => startSucc && !exitSaveDone;
+    bool CanSave => awakeSucc && startSucc && !exitSaveDone;
 
     /// <summary>The location of the scene to resume, with an arena counted to its dungeon; the camp for anything else.</summary>
     public static Locations GetLocation() =>

@@ -38,7 +38,7 @@ public sealed partial class GameManager
 
     protected override void OnFocusChanged(bool focused)
     {
-        if (!startSucc || IsOnTheWayOut)
+        if (!awakeSucc || !startSucc || IsOnTheWayOut)
             return;
         if (ResultsAreShown)
             Stores.FlushAll();

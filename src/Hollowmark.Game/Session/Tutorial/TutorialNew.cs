@@ -78,11 +78,9 @@ public sealed class TutorialNew : Component
         tutMessage_Hint.Text = s;
         // A player who already does what it asks takes the hint down in this very frame.
         if (delay > 0)
-            After(delay, Reveal);
+            After(delay, ShowTutorialMessageInvoke);
         else
-            Reveal();
-
-        void Reveal() => tutMessageAnim.SetBool("pingPong", true);
+            ShowTutorialMessageInvoke();
     }
 
     public void HideTutorialMessage() => tutMessageAnim.SetBool("pingPong", false);
@@ -108,6 +106,8 @@ public sealed class TutorialNew : Component
         if (pressed && !paused && Clock.Frame != shownInFrame)
             RequestMessage();
     }
+
+    void ShowTutorialMessageInvoke() => tutMessageAnim.SetBool("pingPong", true);
 
     void Animate(string clip) => animator.Replay(right ? clip : clip + "Left");
 
