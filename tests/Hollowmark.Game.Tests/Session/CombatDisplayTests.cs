@@ -586,6 +586,28 @@ public class CombatDisplayTests
     }
 
     [Fact]
+    public void Music_that_was_stopped_goes_on_where_it_was_and_a_fresh_start_fades_in_after_a_second_of_silence()
+    {
+        using var game = Start(scene: SceneNames.Camp);
+        MusicController music = MusicController.Instance!;
+        game.Wait(2);
+        Voice playing = Mixer.Voices.Single(voice => voice.Sound == music.AS.Clip && !voice.Ended);
+        music.Stop();
+        Assert.False(music.AS.IsPlaying);
+        music.Continue();
+        Assert.True(music.AS.IsPlaying && !playing.Paused && !playing.Ended);
+
+        music.Run(music.SmoothVolume());
+        game.Wait(0.5f);
+        Assert.Equal((false, 0f), (music.AS.IsPlaying, music.AS.Volume));
+        game.Wait(0.7f);
+        Assert.True(music.AS.IsPlaying && playing.Ended);
+        Assert.InRange(music.AS.Volume, 0.2f, 0.5f);
+        game.Wait(1.5f);
+        Assert.Equal(0.75f, music.AS.Volume);
+    }
+
+    [Fact]
     public void Advice_that_is_dismissed_unread_leaves_the_screen_and_is_not_marked_as_seen()
     {
         using var game = Start();

@@ -113,6 +113,28 @@ public class MainMenuTests
         game.UntilScene(SceneNames.MainMenu);
     }
 
+    /// <summary>A tip is one this screen has not shown; when every draw finds a shown one, the tip on screen stays.</summary>
+    [Fact]
+    public void The_loading_screen_shows_no_tip_twice_and_keeps_its_tip_when_none_is_new()
+    {
+        using var game = new Scenario(SceneNames.Loading, arrange: () => Progress.LoadingTarget.Value = SceneNames.Fortress);
+        LoadingManager screen = Scenes.Find<LoadingManager>()!;
+        Assert.Equal((1, 1), (screen.oldIndexArray.Count, screen.tipsIndex));
+        List<int> shown = [.. Enumerable.Range(0, 42).Where(tip => tip % 2 == 0)];
+        screen.oldIndexArray = [.. shown];
+
+        screen.NextTip();
+        int tip = screen.oldIndexArray[^1];
+        Assert.Equal((22, 2, 1), (screen.oldIndexArray.Count, screen.tipsIndex, tip % 2));
+        Assert.Equal(Texts.Get("Tips/LoadingScreen_" + tip), screen.TipsArrayText.Text);
+
+        screen.oldIndexArray = [.. Enumerable.Range(0, 42)];
+        screen.NextTip();
+        Assert.Equal((42, 2), (screen.oldIndexArray.Count, screen.tipsIndex));
+        Assert.Equal(Texts.Get("Tips/LoadingScreen_" + tip), screen.TipsArrayText.Text);
+        game.UntilScene(SceneNames.Fortress);
+    }
+
     [Fact]
     public void A_first_game_fills_a_small_display_with_lights_and_shaded_corners_at_sixty_frames_even_after_a_crash()
     {
