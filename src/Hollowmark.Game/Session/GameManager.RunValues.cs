@@ -124,6 +124,7 @@ public sealed partial class GameManager
         Device.StartingLevel.Value = hero.lvl;
         Device.StartingMoney.Value = curMoney;
         Device.RunStarted.Value = true;
+        analyticsManager?.StartTimer();
         Progress.LastRecipeTime.Value = 0;
     }
 }

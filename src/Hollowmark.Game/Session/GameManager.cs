@@ -56,6 +56,9 @@ public sealed partial class GameManager : Component
     /// <summary>The level of the fortress's veterans building.</summary>
     public int veterans;
     public Vec2 mouseWorldPosition;
+
+    /// <summary>The scene's analytics, which keep the run's timer.</summary>
+    public AnalyticsManager? analyticsManager;
     public bool showInvNew;
 
     /// <summary>Seconds played in this scene.</summary>

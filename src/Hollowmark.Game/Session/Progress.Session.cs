@@ -96,6 +96,13 @@ public static partial class Progress
     public static IntKey BestiaryUpperKills(Mob.MobUppers upper, string creatureID) => Int($"besty_upper_{upper}_{creatureID}");
 
     public static IntKey SessionNumber => Int("SessionNumber");
+
+    /// <summary>The run times that the ends of runs have reported, added up.</summary>
+    public static IntKey TimeInDungeons => Int("FullTimeInDungeon");
+
+    /// <summary>The last run time that the end of a run reported for a place.</summary>
+    public static IntKey RunTime(string location) => Int(location + "_time");
+
     public static IntKey SelectedQuickSlot => Int("curUsableIndex");
     public static IntKey RightBarTab => Int("RTB_state");
 
