@@ -620,6 +620,27 @@ public class CombatDisplayTests
     }
 
     [Fact]
+    public void A_tap_while_a_page_of_advice_turns_is_not_taken_and_unknown_advice_is_not_shown()
+    {
+        using var game = Start();
+        TutorialManager advice = Session.Tutor!;
+        advice.ShowTutorial("nobodyKnowsThis");
+        Assert.Equal((-1, 1f), (advice.curTutIndex, Clock.Scale));
+
+        advice.ShowTutorial("veteransHelp");
+        game.Wait(0.4f);
+        game.Click("Advice/Veil");
+        game.Wait(0.16f);
+        game.Click("Advice/Veil");
+        game.Wait(0.5f);
+        Assert.Equal((0, 0), (advice.curTutIndex, Progress.Int("veteransHelp").Value));
+        Assert.Equal(Texts.Get("tuts_veteransHelp1"), advice.tutorialTextObj.Text);
+
+        game.Click("Advice/Veil");
+        Assert.Equal((-1, 1, 1f), (advice.curTutIndex, Progress.Int("veteransHelp").Value, Clock.Scale));
+    }
+
+    [Fact]
     public void An_item_on_the_floor_shows_its_title_under_the_mouse()
     {
         using var game = Start(() => Device.AutoLoot.Value = Device.SmartCamera.Value = false);
