@@ -608,6 +608,24 @@ public class CombatDisplayTests
     }
 
     [Fact]
+    public void A_scripts_sweep_clears_the_floor_in_a_few_passes_and_its_slow_motion_wears_off()
+    {
+        using var game = Start();
+        Assert.NotEmpty(Session.mobsGo);
+
+        Session.KillThemAll();
+        game.Until(() => Session.mobsGo.Count == 0, seconds: 1.1f);
+        Assert.True(Session.floorWasCleared);
+
+        Session.Run(Session.SlowMo(0.5f));
+        Assert.Equal(0.6f, Clock.Scale);
+        game.Wait(0.7f);
+        Assert.Equal(0.6f, Clock.Scale);
+        game.Wait(0.3f);
+        Assert.Equal(1f, Clock.Scale);
+    }
+
+    [Fact]
     public void Advice_that_is_dismissed_unread_leaves_the_screen_and_is_not_marked_as_seen()
     {
         using var game = Start();
