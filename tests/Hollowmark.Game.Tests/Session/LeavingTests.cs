@@ -320,4 +320,19 @@ public class LeavingTests
             game.Logged
         );
     }
+
+    [Fact]
+    public void A_hero_brought_back_from_the_death_screen_stands_at_full_health_and_can_fall_again()
+    {
+        using var game = Start();
+        game.Die();
+
+        Session.Ressurect();
+        Assert.Equal((GameManager.ScreenStates.GAME, 1f), (Session.screenState, Clock.Scale));
+        Assert.Equal((true, true, game.Hero.HP_max), (game.Hero.Object.Active, game.Hero.alive, game.Hero.HP));
+        game.Wait(3);
+
+        // Fallen again, the hero is taken off the floor as the first time.
+        game.Die();
+    }
 }
