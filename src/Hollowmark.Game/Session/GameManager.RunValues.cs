@@ -110,6 +110,9 @@ public sealed partial class GameManager
     /// <summary>The results have sold the bag: its price is in the purse now.</summary>
     public void BankSale(int price) => (curMoney, unsoldBag) = (curMoney + price, 0);
 
+    /// <summary>Forgets the whole progress. Nothing of the game's own calls it.</summary>
+    public void ClearAllPrefs() => Progress.Store.DeleteAll();
+
     void LoadPrefs()
     {
         curMoney = Progress.Money.Value;

@@ -152,8 +152,11 @@ public sealed partial class GameManager : Component
 
     protected override void OnDestroy() => Texts.LanguageChanged -= Retell;
 
+    void Retell() => ChangeLang(Progress.Lang.Value);
+
     /// <summary>What is on screen speaks the new language at once, though the settings that changed it are still open.</summary>
-    void Retell()
+    /// <param name="index">Not needed: the words follow the stored language.</param>
+    public void ChangeLang(int index)
     {
         UpdateTranslation();
         if (floorTitleShown)
