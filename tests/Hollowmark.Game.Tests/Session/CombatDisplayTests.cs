@@ -489,6 +489,27 @@ public class CombatDisplayTests
     }
 
     [Fact]
+    public void A_minimap_asked_to_reset_comes_back_to_its_scale_once_the_map_closes_and_only_once()
+    {
+        using var game = Start(() => (Progress.Building("map").Value, Progress.MaxRaids.Value) = (1, 6));
+        UI_RightTopBar bar = Session.rightBar;
+        (bar.resetOnHide, bar.oldScale) = (true, 9.8f);
+        bar.ShowMapScreen(true);
+        bar.minimap.SetFov(15);
+        bar.ShowMapScreen(false);
+        game.Wait(0.1f);
+        Assert.Equal(15, bar.minimap.currentFov);
+        game.Wait(0.3f);
+        Assert.Equal((9f, false), (bar.minimap.currentFov, bar.resetOnHide));
+
+        bar.ShowMapScreen(true);
+        bar.minimap.SetFov(12);
+        bar.ShowMapScreen(false);
+        game.Wait(0.5f);
+        Assert.Equal(12, bar.minimap.currentFov);
+    }
+
+    [Fact]
     public void A_special_that_is_held_is_let_go_when_the_inventory_opens()
     {
         using var game = Start();
