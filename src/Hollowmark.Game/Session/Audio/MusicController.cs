@@ -167,7 +167,8 @@ public sealed partial class MusicController : Component
         {
             if (musicVolume == 0)
                 yield break;
-            AS.Volume = MathF.Min(musicVolume, FadeInFrom);
+            // A clip left louder than a low setting comes down to it rather than staying loud.
+            AS.Volume = musicVolume > FadeInFrom ? FadeInFrom : MathF.Min(AS.Volume, musicVolume);
         }
         AS.Play();
         if (!enableMute)
