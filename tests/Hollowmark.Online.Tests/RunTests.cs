@@ -48,4 +48,22 @@ public class RunTests
         host.Do(_ => DungeonNetworkManager.Instance!.SendDungeon());
         guest.Do(game => Assert.False(game.Within(6, () => FromTheStart(game) < 0.1f)));
     }
+
+    /// <summary>Each screen tells its own hero from the partner's, by ownership and by entity.</summary>
+    [Fact]
+    public void Each_screen_finds_the_partners_hero_and_each_hero_by_its_entity()
+    {
+        using var party = new Party().OnFloor().WithMonstersAsleep();
+        party.Both(game =>
+        {
+            Session.CheckNewPlayers();
+            Character mine = Session.Player_Mine()!;
+            Character partner = Assert.Single(Session.Players_Other());
+            Assert.Equal(2, Session.playerList.Count);
+            Assert.Same(partner, Session.Player_Server());
+            Assert.Same(mine, Session.Player_Net(mine.Entity));
+            Assert.Same(partner, Session.Player_Net(partner.Entity));
+            Assert.Null(Session.Player_Net(null));
+        });
+    }
 }

@@ -38,7 +38,8 @@ public sealed class MenuScenes : IContentModule
         menu.text_checkDataInCloud.Spinner(24).At(Anchor.Bottom, 0, -28);
         menu.LoadDungWarn = Ask("Resume", "menu_resume", menu.LoadDungConfirm, menu.LoadDungCancel).Root;
         menu.LoadTutorialWarn = Ask("Tutorial", "menu_tutorial", menu.ButtonStartTutorial, menu.ButtonSkipTutorial).Root;
-        menu.CheckInput = Ask("Input", "menu_input", () => menu.ChoseInputButton(1), () => menu.ChoseInputButton(0)).Root;
+        UiQuestion input = Ask("Input", "menu_input", () => menu.ChoseInputButton(1), () => menu.ChoseInputButton(0));
+        (menu.CheckInput, menu.def_input) = (input.Root, input.Yes.Object);
         UiQuestion found = Ask("Found", "menu_found", menu.LoadComplete, menu.NewGameButton);
         (menu.LoadWarning, menu.loadWarningText) = (found.Root, found.Text);
 

@@ -20,7 +20,7 @@ public static partial class SessionRig
         );
         root.Add<WorldGrid>();
         root.Add<DungeonSaving>();
-        root.Add<AnalyticsManager>();
+        session.analyticsManager = root.Add<AnalyticsManager>();
         root.Add<SpriteOverrideManager>();
         CombatRig.Add(root);
         Furnish(session);

@@ -8,6 +8,37 @@ public sealed partial class GameManager
 
     bool deathOnce;
 
+    /// <summary>The older death screen, which <see cref="Ressurect"/> takes down; our scenes show the results instead.</summary>
+    public Animator? DeathScreenAnim;
+
+    /// <summary>The death screen's resurrect button only sounds.</summary>
+    public void ButtonResurrect() => SFXController.Instance?.PlaySFX(Inventory.OrNull()?.SelectItemSound);
+
+    /// <summary>Brings the local hero back from the older death screen, at full health and untouchable for a moment.</summary>
+    public void Ressurect()
+    {
+        DeathScreenAnim?.SetBool("Show", false);
+        LocalHero?.Object.Active = true;
+        Player_Add(Scenes.Find<Character>());
+        if (Object.Child("AttackTrail")?.Get<SpriteRenderer>() is { } trail)
+            trail.Color = trail.Color.WithAlpha(0);
+        ChangeState(ScreenStates.GAME);
+        if (DeathScreenAnim != null)
+        {
+            DeathScreenAnim.Object.GetInChildren<Label>(includeInactive: true)?.Color = new(1, 0, 0, 0);
+            DeathScreenAnim.Object.GetInChildren<Image>(includeInactive: true)?.Color = Color.Clear;
+            DeathScreenAnim.Object.Active = false;
+        }
+        ButLeave.Object.Parent?.Active = false;
+        if (LocalHero is not { } hero)
+            return;
+        hero.HP = hero.HP_max;
+        Clock.Scale = 1;
+        // Come back, the hero may fall again.
+        (deathOnce, hero.alive) = (false, true);
+        Run(hero.ImmortalCoroutine());
+    }
+
     /// <summary>The local hero has died and nobody is left to carry on: a resurrection item is spent, or the run ends.</summary>
     public void ReloadDungeon()
     {

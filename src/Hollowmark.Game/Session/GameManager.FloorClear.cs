@@ -4,10 +4,14 @@ public sealed partial class GameManager
 {
     const int VeteransWhoHeal = 2;
     const int VeteransWhoOpenPortals = 3;
+    const float SlowMotionScale = 0.6f;
+    const int SweepPasses = 10;
 
     public SceneObject StairsArrow = null!;
     public Sound? ShowLevelClearedSound;
     public bool floorWasCleared;
+
+    Routine killSweep = Routine.Finished;
 
     static SceneObject? Stairs => Floor?.stairsOnThisFloor.OrNull() ?? Scenes.FindByTag(Tags.Stairs);
 
@@ -19,6 +23,54 @@ public sealed partial class GameManager
         PointAtStairs();
         Run(LightAfterFloorCleared());
         ActivateSpawners(false);
+    }
+
+    /// <summary>Slows the game down for a while. Nothing of the game's own starts it: it is there for a scene's script.</summary>
+    public IEnumerator<Wait> SlowMo(float time)
+    {
+        Clock.Scale = SlowMotionScale;
+        yield return Wait.Seconds(time);
+        Clock.Scale = 1;
+    }
+
+    /// <summary>
+    /// Strikes down every monster the floor counts, in passes a tenth of a second apart, until none is left or ten passes
+    /// have gone. Nothing of the game's own starts it: it is there for a scene's script.
+    /// </summary>
+    public Routine KillThemAll()
+    {
+        killSweep.Stop();
+        return killSweep = Run(KillSweep(this));
+    }
+
+    static IEnumerator<Wait> KillSweep(GameManager session)
+    {
+        for (int pass = 0; session.mobsGo.Count > 0 && pass < SweepPasses; pass++)
+        {
+            // Each death leaves the list at once, so the walk goes from its end.
+            int index = session.mobsGo.Count - 1;
+            try
+            {
+                for (; index >= 0; index--)
+                {
+                    if (
+                        index < session.mobsCount
+                        && index < session.mobsGo.Count
+                        && session.mobsGo[index].OrNull()?.Get<Creature>() is { HP: > 0, faction: not c.Factions.Human } mob
+                    )
+                        mob.SetDamage(10 * mob.HP_max, critical: 1, ignoreShield: true, ignoreDefencePersent: 100);
+                }
+            }
+            catch (Exception error)
+            {
+                // The pass ends here; the next one takes whoever is left.
+                Log.Error($"KillThemAll: {error}");
+                Log.Error($"KillThemAll index: {index}");
+                Log.Error($"KillThemAll mobs: {session.mobsGo.Count}");
+                Log.Error($"KillThemAll pass: {pass}");
+            }
+            yield return Wait.Seconds(0.1f);
+        }
     }
 
     void CheckFloorIsCleared(Mob m)

@@ -34,6 +34,33 @@ public sealed partial class GameManager
         return null;
     }
 
+    /// <summary>The hero whose network entity is this one; alone and offline, the only hero.</summary>
+    public Character? Player_Net(NetEntity? entity)
+    {
+        if (playerList.Count == 0)
+            return null;
+        if (!isConnected && playerList.Count == 1)
+            return playerList[0];
+        return playerList.Find(hero =>
+            hero != null && entity != null && hero.Entity is { IsAttached: true } own && own.Id == entity.Id
+        );
+    }
+
+    /// <summary>The hero of the other device: the only hero when there is one.</summary>
+    public Character? Player_Server()
+    {
+        if (playerList.Count <= 1)
+            return playerList.ElementAtOrDefault(0).OrNull();
+        return playerList.Find(static hero => hero != null && hero.Entity is { IsRemote: true });
+    }
+
+    /// <summary>Registers every hero of the scene.</summary>
+    public void CheckNewPlayers()
+    {
+        foreach (SceneObject tagged in Scenes.FindAllByTag(Tags.Player))
+            Player_Add(tagged.Get<Character>());
+    }
+
     public void Player_Add(Character? character)
     {
         Players_Normalize();

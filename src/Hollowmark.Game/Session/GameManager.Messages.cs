@@ -23,15 +23,22 @@ public sealed partial class GameManager
     public Sprite? updMapIcon;
     public Sound[] updPenSound = [];
 
-    public void ShowMessage(string message, Sound? sound = null) => ShowMessageColor(message, Color.White, sound);
+    public void ShowMessage(string message, Sound? sound = null) => ShowMessageFunction(message, sound);
 
     /// <summary>Whether the message shown last is the floor's title, which is retold in a new language.</summary>
     bool floorTitleShown;
 
     public void ShowMessageColor(string message, Color color, Sound? sound = null)
     {
+        ShowMessageFunction(message, sound);
+        messageText.Color = color;
+    }
+
+    /// <summary>A passing message in the centre, in white, with its sound over the music.</summary>
+    public void ShowMessageFunction(string message, Sound? sound)
+    {
         floorTitleShown = false;
-        (messageText.Text, messageText.Color) = (message, color);
+        (messageText.Text, messageText.Color) = (message, Color.White);
         messageAnim.SetBool("pingPong", false);
         messageAnim.SetTrigger("Show");
         SFXController.Instance?.PlaySFX_Override(sound);

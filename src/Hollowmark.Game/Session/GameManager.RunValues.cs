@@ -11,7 +11,7 @@ public sealed partial class GameManager
     /// <summary>What the bag of a hero who came home alive fetches, counted in the stored purse until the results sell it.</summary>
     int unsoldBag;
 
-    bool CanSave => startSucc && !exitSaveDone;
+    bool CanSave => awakeSucc && startSucc && !exitSaveDone;
 
     /// <summary>The location of the scene to resume, with an arena counted to its dungeon; the camp for anything else.</summary>
     public static Locations GetLocation() =>
@@ -110,6 +110,9 @@ public sealed partial class GameManager
     /// <summary>The results have sold the bag: its price is in the purse now.</summary>
     public void BankSale(int price) => (curMoney, unsoldBag) = (curMoney + price, 0);
 
+    /// <summary>Forgets the whole progress. Nothing of the game's own calls it.</summary>
+    public void ClearAllPrefs() => Progress.Store.DeleteAll();
+
     void LoadPrefs()
     {
         curMoney = Progress.Money.Value;
@@ -124,6 +127,7 @@ public sealed partial class GameManager
         Device.StartingLevel.Value = hero.lvl;
         Device.StartingMoney.Value = curMoney;
         Device.RunStarted.Value = true;
+        analyticsManager?.StartTimer();
         Progress.LastRecipeTime.Value = 0;
     }
 }

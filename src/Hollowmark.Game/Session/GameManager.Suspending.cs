@@ -36,13 +36,13 @@ public sealed partial class GameManager
         }
     }
 
-    protected override void OnFocusChanged(bool focused)
+    protected override void OnFocusChanged(bool hasFocus)
     {
-        if (!startSucc || IsOnTheWayOut)
+        if (!awakeSucc || !startSucc || IsOnTheWayOut)
             return;
         if (ResultsAreShown)
             Stores.FlushAll();
-        else if (focused)
+        else if (hasFocus)
             DiscardAutosave();
         else if (autoSaveEnabled && !isConnected && !SettingsGO.ActiveInScene)
             Autosave();

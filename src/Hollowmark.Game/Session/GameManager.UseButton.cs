@@ -35,11 +35,14 @@ public sealed partial class GameManager
         else if (tempItem != null && UseButton is { Object.Active: true } && Player_Mine() is { } loaded)
             // The dimmed button names an item that the bag has no room for: the press says so rather than nothing.
             Cues.TextOverHero(loaded.Object, Texts.Pick("The bag is full", "Сумка полна"), Color.Red);
-        else if (doorObj.OrNull() is { } door)
-            door.UseDoor();
+        else if (doorObj.OrNull() != null)
+            OpenDoor();
         else if (Player_Mine() is { } hero)
             UO_Door.SayLockedBeside(hero);
     }
+
+    /// <summary>Opens the door that the hero stands at, if any.</summary>
+    public void OpenDoor() => doorObj.OrNull()?.UseDoor();
 
     public void UseIUO()
     {

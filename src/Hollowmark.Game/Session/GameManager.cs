@@ -56,6 +56,9 @@ public sealed partial class GameManager : Component
     /// <summary>The level of the fortress's veterans building.</summary>
     public int veterans;
     public Vec2 mouseWorldPosition;
+
+    /// <summary>The scene's analytics, which keep the run's timer.</summary>
+    public AnalyticsManager? analyticsManager;
     public bool showInvNew;
 
     /// <summary>Seconds played in this scene.</summary>
@@ -64,7 +67,10 @@ public sealed partial class GameManager : Component
     SceneObject? DarknessObject;
     Shown<(int Left, int All)> shownMobs;
     float timeFloorStart;
-    bool startSucc;
+
+    /// <summary>Creation, and then the start, have run to their ends: before both, nothing may be saved.</summary>
+    bool awakeSucc,
+        startSucc;
 
     /// <summary>A true null outside playable scenes, so <c>?.</c> is safe.</summary>
     public static GameManager? Instance
@@ -141,12 +147,16 @@ public sealed partial class GameManager : Component
             WG = Require<WorldGrid>();
             WG.InitGrid((int)bossArenaGridSize.x, (int)bossArenaGridSize.y);
         }
+        awakeSucc = true;
     }
 
     protected override void OnDestroy() => Texts.LanguageChanged -= Retell;
 
+    void Retell() => ChangeLang(Progress.Lang.Value);
+
     /// <summary>What is on screen speaks the new language at once, though the settings that changed it are still open.</summary>
-    void Retell()
+    /// <param name="index">Not needed: the words follow the stored language.</param>
+    public void ChangeLang(int index)
     {
         UpdateTranslation();
         if (floorTitleShown)
@@ -169,7 +179,7 @@ public sealed partial class GameManager : Component
         if (!Net.IsClient && BossArena && BossAI.InstanceOnFloor != null)
             curBossLvl = BossAI.InstanceOnFloor.creature.lvl;
         timeFloorStart = Clock.Time;
-        After(0.6f, AnnounceFloor);
+        After(0.6f, StartInv1);
         startSucc = true;
         WelcomeHero();
     }
@@ -211,15 +221,19 @@ public sealed partial class GameManager : Component
         return true;
     }
 
-    void AnnounceFloor()
+    /// <summary>The floor's name, a moment after arrival.</summary>
+    void StartInv1()
     {
         if (ShowLocationTitle)
         {
             ShowMessage(LocationTitle, ShowFloorNameSound);
             floorTitleShown = true;
         }
-        After(3, () => ReportQuest(QuestTypes.MOVE_TO_FLOOR, location.ToString(), curDungLvl));
+        After(3, StartInv2);
     }
+
+    /// <summary>The quests hear of the arrival once the name has been read.</summary>
+    void StartInv2() => ReportQuest(QuestTypes.MOVE_TO_FLOOR, location.ToString(), curDungLvl);
 
     void ReportQuest(QuestTypes type, string value, int number = 0) => QM.SendCondition(type, value, number);
 }

@@ -48,6 +48,15 @@ public static partial class Progress
     /// <summary>The scene last asked for, which is the one to resume.</summary>
     public static TextKey ResumeScene => Text("loc");
 
+    /// <summary>A way back from an event scene that a copy of the progress may carry; the one in use is on the device.</summary>
+    public static TextKey PreviousScene => Text("prevLocation");
+
+    /// <summary>The direction arrow, as a loaded copy of the progress switches it on.</summary>
+    public static FlagKey DirectionArrow => Flag("dirArrow");
+
+    /// <summary>Set when a copy of the progress has been loaded.</summary>
+    public static FlagKey LoadAds => Flag("loadAds");
+
     /// <summary>Where the loading screen leads.</summary>
     public static TextKey LoadingTarget => Text("sceneName");
     public static TextKey LoadingFallback => Text("locationStringBckp");
@@ -87,6 +96,13 @@ public static partial class Progress
     public static IntKey BestiaryUpperKills(Mob.MobUppers upper, string creatureID) => Int($"besty_upper_{upper}_{creatureID}");
 
     public static IntKey SessionNumber => Int("SessionNumber");
+
+    /// <summary>The run times that the ends of runs have reported, added up.</summary>
+    public static IntKey TimeInDungeons => Int("FullTimeInDungeon");
+
+    /// <summary>The last run time that the end of a run reported for a place.</summary>
+    public static IntKey RunTime(string location) => Int(location + "_time");
+
     public static IntKey SelectedQuickSlot => Int("curUsableIndex");
     public static IntKey RightBarTab => Int("RTB_state");
 

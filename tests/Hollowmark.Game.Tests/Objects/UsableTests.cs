@@ -305,4 +305,69 @@ public sealed class UsableTests
         game.Use(guide.Object);
         Assert.False(DialogueSystem.Instance!.show);
     }
+
+    [Fact]
+    public void A_saved_dialogue_reads_back_as_it_was_written_and_one_that_cannot_be_a_file_is_refused()
+    {
+        using var game = Scenario.Empty();
+        var greeting = new DialogueNode
+        {
+            dialogueEN = "Hello",
+            dialogueRU = "Привет",
+            richText = true,
+            condition = new SerializedVariable
+            {
+                variableID = "met",
+                logicType = SerializedVariable.LogicalTypes.Less,
+                valueFLOAT = 2.5f,
+                incrementOnActivate = false,
+            },
+        };
+        var farewell = new DialogueNode { dialogueEN = "Bye" };
+        greeting.answersList.Add(
+            new DialogueAnswerNode
+            {
+                answerEN = "Go on",
+                nextNode = farewell,
+                targetObjectName = "gate",
+            }
+        );
+        greeting.answersList.Add(
+            new DialogueAnswerNode
+            {
+                answerEN = "Again",
+                nextNode = farewell,
+                setVariable = new(),
+            }
+        );
+
+        string name = DialogueNode.Save(greeting, "talks/");
+
+        Assert.Equal(DataFolder.PathOf("talks", "Hello.xml"), name);
+        Assert.Contains($"Saved Successfully ({name})", game.Logged);
+        DialogueNode read = DialogueNode.Load(name, File.ReadAllText);
+        Assert.Equal(File.ReadAllText(name), File.ReadAllText(DialogueNode.Save(read, "again/")));
+        Assert.Equal((2.5f, "Bye"), (read.condition!.valueFLOAT, read.answersList[1].nextNode!.dialogueEN));
+        Assert.Contains("<valueFLOAT>2.5</valueFLOAT>", File.ReadAllText(name));
+
+        farewell.answersList.Add(new DialogueAnswerNode { nextNode = greeting });
+        Assert.Throws<InvalidOperationException>(() => DialogueNode.Save(greeting, ""));
+        Assert.All(
+            new[] { ("../", "x"), ("", "../../x"), ("", "a\nb") },
+            bad =>
+                Assert.Throws<ArgumentException>(() => DialogueNode.Save(new DialogueNode { dialogueEN = bad.Item2 }, bad.Item1))
+        );
+        Assert.False(File.Exists(Path.Join(DataFolder.Root, "..", "x.xml")));
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_dialogue_window_that_resets_its_conditions_forgets_only_those(bool reset, bool metKept)
+    {
+        using var game = Scenario.Empty();
+        Progress.Int("met").Value = Progress.Int("kept").Value = 2;
+        new SceneObject("Talks").Add(new DialogueSystem { ResetAllConditions = reset, ConditionsToReset = ["met", "never"] });
+        Assert.Equal((metKept, true), (Progress.Int("met").Exists, Progress.Int("kept").Exists));
+    }
 }

@@ -47,6 +47,34 @@ public class CombatDisplayTests
         );
     }
 
+    /// <summary>Equal icons without a countdown fold into the first, once the bag is closed; those without identity stay apart.</summary>
+    [Fact]
+    public void Equal_effect_icons_are_folded_into_one_that_counts_them_after_the_bag_closes()
+    {
+        using var game = new Scenario("floor_catacombs", CharacterClasses.WARRIOR);
+        game.Wait(2);
+        EffectRow row = Session.PIM.effectRow;
+        row.Object.DestroyChildren();
+        row.buffsObjects.Clear();
+        game.Step();
+        (string id, float timer)[] made = [("a", 0), ("b", 0), ("a", 0), ("a", 3), ("", 0), ("", 0), ("a", 0)];
+        EffectIcon[] icons = [.. made.Select(made => row.iconTemplate.Spawn(parent: row.Object))];
+        for (int i = 0; i < icons.Length; i++)
+            (icons[i].ID, icons[i].timeCD, icons[i].CD.Text) = (made[i].id, made[i].timer, "");
+
+        game.Press(Key.Tab);
+        Session.PIM.Run(Session.PIM.UpdateEffectsDuplicates());
+        game.Wait(0.3f);
+        Assert.All(icons, icon => Assert.Equal(0, icon.count));
+        game.Press(Key.Tab);
+        game.Wait(0.3f);
+
+        EffectIcon[] left = [.. row.Object.Children.Select(child => child.Require<EffectIcon>())];
+        Assert.Equal([icons[0], icons[1], icons[4], icons[5]], left);
+        Assert.Equal([4, 1, 1, 1], left.Select(icon => icon.count));
+        Assert.Equal("<color=yellow><size=16> x4</size></color>", icons[0].CD.Text);
+    }
+
     [Fact]
     public void The_numbers_of_a_blow_that_strikes_a_crowd_can_each_be_read()
     {
@@ -461,6 +489,27 @@ public class CombatDisplayTests
     }
 
     [Fact]
+    public void A_minimap_asked_to_reset_comes_back_to_its_scale_once_the_map_closes_and_only_once()
+    {
+        using var game = Start(() => (Progress.Building("map").Value, Progress.MaxRaids.Value) = (1, 6));
+        UI_RightTopBar bar = Session.rightBar;
+        (bar.resetOnHide, bar.oldScale) = (true, 9.8f);
+        bar.ShowMapScreen(true);
+        bar.minimap.SetFov(15);
+        bar.ShowMapScreen(false);
+        game.Wait(0.1f);
+        Assert.Equal(15, bar.minimap.currentFov);
+        game.Wait(0.3f);
+        Assert.Equal((9f, false), (bar.minimap.currentFov, bar.resetOnHide));
+
+        bar.ShowMapScreen(true);
+        bar.minimap.SetFov(12);
+        bar.ShowMapScreen(false);
+        game.Wait(0.5f);
+        Assert.Equal(12, bar.minimap.currentFov);
+    }
+
+    [Fact]
     public void A_special_that_is_held_is_let_go_when_the_inventory_opens()
     {
         using var game = Start();
@@ -558,6 +607,46 @@ public class CombatDisplayTests
     }
 
     [Fact]
+    public void Music_that_was_stopped_goes_on_where_it_was_and_a_fresh_start_fades_in_after_a_second_of_silence()
+    {
+        using var game = Start(scene: SceneNames.Camp);
+        MusicController music = MusicController.Instance!;
+        game.Wait(2);
+        Voice playing = Mixer.Voices.Single(voice => voice.Sound == music.AS.Clip && !voice.Ended);
+        music.Stop();
+        Assert.False(music.AS.IsPlaying);
+        music.Continue();
+        Assert.True(music.AS.IsPlaying && !playing.Paused && !playing.Ended);
+
+        music.Run(music.SmoothVolume());
+        game.Wait(0.5f);
+        Assert.Equal((false, 0f), (music.AS.IsPlaying, music.AS.Volume));
+        game.Wait(0.7f);
+        Assert.True(music.AS.IsPlaying && playing.Ended);
+        Assert.InRange(music.AS.Volume, 0.2f, 0.5f);
+        game.Wait(1.5f);
+        Assert.Equal(0.75f, music.AS.Volume);
+    }
+
+    [Fact]
+    public void A_scripts_sweep_clears_the_floor_in_a_few_passes_and_its_slow_motion_wears_off()
+    {
+        using var game = Start();
+        Assert.NotEmpty(Session.mobsGo);
+
+        Session.KillThemAll();
+        game.Until(() => Session.mobsGo.Count == 0, seconds: 1.1f);
+        Assert.True(Session.floorWasCleared);
+
+        Session.Run(Session.SlowMo(0.5f));
+        Assert.Equal(0.6f, Clock.Scale);
+        game.Wait(0.7f);
+        Assert.Equal(0.6f, Clock.Scale);
+        game.Wait(0.3f);
+        Assert.Equal(1f, Clock.Scale);
+    }
+
+    [Fact]
     public void Advice_that_is_dismissed_unread_leaves_the_screen_and_is_not_marked_as_seen()
     {
         using var game = Start();
@@ -567,6 +656,27 @@ public class CombatDisplayTests
         game.Pause();
 
         Assert.Equal((false, 0, 1f), (game.IsShown("Advice/Veil"), Progress.Int("veteransHelp").Value, Clock.Scale));
+    }
+
+    [Fact]
+    public void A_tap_while_a_page_of_advice_turns_is_not_taken_and_unknown_advice_is_not_shown()
+    {
+        using var game = Start();
+        TutorialManager advice = Session.Tutor!;
+        advice.ShowTutorial("nobodyKnowsThis");
+        Assert.Equal((-1, 1f), (advice.curTutIndex, Clock.Scale));
+
+        advice.ShowTutorial("veteransHelp");
+        game.Wait(0.4f);
+        game.Click("Advice/Veil");
+        game.Wait(0.16f);
+        game.Click("Advice/Veil");
+        game.Wait(0.5f);
+        Assert.Equal((0, 0), (advice.curTutIndex, Progress.Int("veteransHelp").Value));
+        Assert.Equal(Texts.Get("tuts_veteransHelp1"), advice.tutorialTextObj.Text);
+
+        game.Click("Advice/Veil");
+        Assert.Equal((-1, 1, 1f), (advice.curTutIndex, Progress.Int("veteransHelp").Value, Clock.Scale));
     }
 
     [Fact]

@@ -296,4 +296,43 @@ public class LeavingTests
 
         Assert.Equal((GameManager.ScreenStates.PAUSE, 0f), (Session.screenState, Clock.Scale));
     }
+
+    [Fact]
+    public void The_end_of_a_run_notes_its_time_by_the_place_and_in_all_and_leaves_the_place_open()
+    {
+        using var game = Start();
+        AnalyticsManager analytics = Session.analyticsManager!;
+        Progress.Flag("catacombs").Value = true;
+
+        // Nothing advances the timer, so a run reports no time at all.
+        Progress.TimeInDungeons.Value = 5;
+        analytics.OnGameOver("WARRIOR", floors: 3, clears: 2, "catacombs", lvls: 4, gold: 250, gems: 7);
+        analytics.timer = 30.7f;
+        analytics.OnGameOver("ARCHER", floors: 1, clears: 0, "crypt", lvls: 1, gold: 10, gems: 0);
+
+        Assert.Equal(
+            (0, 30, 35),
+            (Progress.RunTime("catacombs").Value, Progress.RunTime("crypt").Value, Progress.TimeInDungeons.Value)
+        );
+        Assert.True(Progress.Flag("catacombs").Value);
+        Assert.Contains(
+            "Event gameOver: charaterClass=WARRIOR, floors=3, time=0, location=catacombs, lvls=4, gold=250, gems=7",
+            game.Logged
+        );
+    }
+
+    [Fact]
+    public void A_hero_brought_back_from_the_death_screen_stands_at_full_health_and_can_fall_again()
+    {
+        using var game = Start();
+        game.Die();
+
+        Session.Ressurect();
+        Assert.Equal((GameManager.ScreenStates.GAME, 1f), (Session.screenState, Clock.Scale));
+        Assert.Equal((true, true, game.Hero.HP_max), (game.Hero.Object.Active, game.Hero.alive, game.Hero.HP));
+        game.Wait(3);
+
+        // Fallen again, the hero is taken off the floor as the first time.
+        game.Die();
+    }
 }

@@ -1,3 +1,7 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
 namespace Hollowmark.Game.Tests;
 
 public class MainMenuTests
@@ -14,6 +18,7 @@ public class MainMenuTests
         Assert.Equal((50, 50, 1), (Progress.Gems.Value, Raids.Session.curGems, Progress.Building("base").Value));
         Assert.Equal(15, Progress.Int("maxRaids_showCommunity").Value);
         Assert.Equal(GameManager.InputTypes.PC, SettingsManager.InputType);
+        Assert.True(Progress.Autosave.Value);
     }
 
     [Fact]
@@ -61,21 +66,26 @@ public class MainMenuTests
         Assert.Equal([4, 2, 3], new[] { "attributes", "campLevel", "campChance" }.Select(name => Progress.Building(name).Value));
     }
 
-    [Fact]
-    public void Resuming_keeps_the_way_back_from_a_side_scene()
+    /// <summary>Asking for the floor forgets the way back from a side scene: the copy of the progress gives it, else the device's stays.</summary>
+    [Theory]
+    [InlineData("floor_ruins", "floor_crypt", "floor_ruins")]
+    [InlineData(null, "floor_crypt", "floor_crypt")]
+    [InlineData(null, null, "")]
+    public void Resuming_keeps_the_way_back_from_a_side_scene(string? carried, string? kept, string after)
     {
         using var game = new Scenario(arrange: () =>
         {
             Raids.KnowTheGame();
-            (Progress.NeedLoading.Value, Progress.ResumeScene.Value, Device.PreviousScene.Value) = (
-                true,
-                Raids.Catacombs,
-                "floor_crypt"
-            );
+            (Progress.NeedLoading.Value, Progress.ResumeScene.Value) = (true, Raids.Catacombs);
+            if (carried != null)
+                Progress.PreviousScene.Value = carried;
+            if (kept != null)
+                Device.PreviousScene.Value = kept;
         });
         game.Wait(2);
         game.Press(Key.Enter);
-        Assert.Equal((true, "floor_crypt"), (Fading.Instance!.IsLeaving, Device.PreviousScene.Value));
+        Assert.Equal((true, after), (Fading.Instance!.IsLeaving, Device.PreviousScene.Value));
+        Assert.Contains("loc: " + Raids.Catacombs, game.Logged);
     }
 
     [Fact]
@@ -101,6 +111,28 @@ public class MainMenuTests
         using var game = new Scenario(SceneNames.Loading, arrange: () => Progress.LoadingTarget.Value = "gone");
         Assert.ThrowsAny<ScenarioException>(() => game.Wait(2));
         game.UntilScene(SceneNames.MainMenu);
+    }
+
+    /// <summary>A tip is one this screen has not shown; when every draw finds a shown one, the tip on screen stays.</summary>
+    [Fact]
+    public void The_loading_screen_shows_no_tip_twice_and_keeps_its_tip_when_none_is_new()
+    {
+        using var game = new Scenario(SceneNames.Loading, arrange: () => Progress.LoadingTarget.Value = SceneNames.Fortress);
+        LoadingManager screen = Scenes.Find<LoadingManager>()!;
+        Assert.Equal((1, 1), (screen.oldIndexArray.Count, screen.tipsIndex));
+        List<int> shown = [.. Enumerable.Range(0, 42).Where(tip => tip % 2 == 0)];
+        screen.oldIndexArray = [.. shown];
+
+        screen.NextTip();
+        int tip = screen.oldIndexArray[^1];
+        Assert.Equal((22, 2, 1), (screen.oldIndexArray.Count, screen.tipsIndex, tip % 2));
+        Assert.Equal(Texts.Get("Tips/LoadingScreen_" + tip), screen.TipsArrayText.Text);
+
+        screen.oldIndexArray = [.. Enumerable.Range(0, 42)];
+        screen.NextTip();
+        Assert.Equal((42, 2), (screen.oldIndexArray.Count, screen.tipsIndex));
+        Assert.Equal(Texts.Get("Tips/LoadingScreen_" + tip), screen.TipsArrayText.Text);
+        game.UntilScene(SceneNames.Fortress);
     }
 
     [Fact]
@@ -141,5 +173,125 @@ public class MainMenuTests
 
         Assert.Equal((width, height), (Device.ResolutionX.Value, Device.ResolutionY.Value));
         Assert.Equal((width, height), (Screen.Width, Screen.Height));
+    }
+
+    /// <summary>A new game asked for while the account signs in waits up to 7 s for it, and then starts without it.</summary>
+    [Theory]
+    [InlineData(true, false, false, 6.5f, false)]
+    [InlineData(true, false, false, 7.2f, true)]
+    [InlineData(true, true, false, 0.2f, true)]
+    [InlineData(true, false, true, 0.2f, true)]
+    [InlineData(false, false, true, 0.2f, false)]
+    public void A_new_game_waits_for_the_accounts_sign_in_only_so_long(
+        bool startGame,
+        bool signedIn,
+        bool failed,
+        float seconds,
+        bool started
+    )
+    {
+        using var game = new Scenario();
+        game.Wait(1.6f);
+        NetLogin account = NetLogin.Instance!;
+        (account.login_success, account.crash) = (signedIn, failed);
+        MainMenuManager menu = Scenes.Find<MainMenuManager>()!;
+
+        menu.Run(menu.WaitLogin(startGame));
+        game.Wait(seconds);
+
+        Assert.Equal(started, Fading.Instance!.IsLeaving);
+        Assert.Equal(startGame, game.Reads("Building a dungeon"));
+        Assert.Equal(!signedIn && (failed || started), !menu.tryLoadCloud);
+    }
+
+    [Fact]
+    public void The_accounts_copy_read_after_the_sign_in_is_offered_when_a_new_game_is_asked_for()
+    {
+        using var game = new Scenario();
+        game.Wait(1.6f);
+        NetLogin account = NetLogin.Instance!;
+        Progress.Money.Value = 640;
+        account.SetSavingData_Silent(SavingData.Instance.GameDataToString());
+        account.login_success = true;
+        MainMenuManager menu = Scenes.Find<MainMenuManager>()!;
+
+        menu.Run(menu.WaitLogin(startGame: false));
+        game.Until(() => account.resTemp != null);
+        Assert.False(account.WarningGo.Active);
+        menu.Run(menu.WaitLogin(startGame: true));
+        game.Wait(0.5f);
+
+        Assert.True(account.WarningGo.Active);
+        Assert.False(Fading.Instance!.IsLeaving);
+    }
+
+    /// <summary>Loading straight into the fortress: the saved game's copy when there is one, else nothing changes.</summary>
+    [Theory]
+    [InlineData(true, true, 640)]
+    [InlineData(false, true, 0)]
+    [InlineData(true, false, 640)]
+    [InlineData(false, false, 0)]
+    public void The_copy_loaded_in_one_go_opens_the_fortress_only_if_there_was_one(bool saved, bool fromCloud, int money)
+    {
+        using var game = new Scenario();
+        game.Wait(1.6f);
+        Progress.Money.Value = 640;
+        if (saved && fromCloud)
+            GameServices.SaveGame(SavingData.m_saveName, SavingData.Instance.GameDataToString());
+        if (saved && !fromCloud)
+            SavingData.Instance.CreateSave();
+        ServiceClient.WaitForAnswers();
+        game.Step();
+        Progress.Money.Value = 0;
+        MainMenuManager menu = Scenes.Find<MainMenuManager>()!;
+        menu.loadFromCloud = fromCloud;
+
+        menu.Run(menu.LoadCompleteRoutine());
+
+        Assert.Equal(saved, game.Within(2, () => Scenes.Current == SceneNames.Fortress));
+        Assert.Equal(money, Progress.Money.Value);
+        Assert.Equal((saved, saved), (Progress.LoadAds.Value, Progress.DirectionArrow.Value));
+    }
+
+    [Fact]
+    public void The_connection_check_answers_yes_only_for_a_page_that_answers()
+    {
+        using var page = new TcpListener(IPAddress.Loopback, 0);
+        page.Start();
+        int port = ((IPEndPoint)page.LocalEndpoint).Port;
+        using var quiet = new TcpListener(IPAddress.Loopback, 0);
+        quiet.Start();
+        int closed = ((IPEndPoint)quiet.LocalEndpoint).Port;
+        quiet.Stop();
+        _ = Answer(page, "200 OK", "404 Not Found");
+
+        string?[] probes = [null, "", "not an address", $"ftp://127.0.0.1:{port}/", $"http://127.0.0.1:{closed}/"];
+        Assert.All(probes, probe => Assert.False(Check(probe)));
+        Assert.True(Check($"http://127.0.0.1:{port}/"));
+        Assert.False(Check($"http://127.0.0.1:{port}/gone"));
+
+        static bool Check(string? probe)
+        {
+            bool? answer = null;
+            IEnumerator<Wait> steps = new MainMenuManager { connectionProbe = probe! }.checkInternetConnection(ok => answer = ok);
+            while (steps.MoveNext()) { }
+            return answer ?? throw new InvalidOperationException("The check gave no answer.");
+        }
+
+        static async Task Answer(TcpListener page, params string[] statuses)
+        {
+            foreach (string status in statuses)
+            {
+                using TcpClient visitor = await page.AcceptTcpClientAsync();
+                using NetworkStream stream = visitor.GetStream();
+                var request = new StringBuilder();
+                var buffer = new byte[1024];
+                while (!request.ToString().Contains("\r\n\r\n"))
+                    request.Append(Encoding.ASCII.GetString(buffer, 0, await stream.ReadAsync(buffer)));
+                await stream.WriteAsync(
+                    Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: 0\r\nConnection: close\r\n\r\n")
+                );
+            }
+        }
     }
 }

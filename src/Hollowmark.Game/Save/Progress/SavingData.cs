@@ -74,15 +74,24 @@ public sealed partial class SavingData : Asset
     public void LoadDataCloud(bool loadMe, Action<bool>? done = null)
     {
         isCloudDataLoaded = false;
-        Read(m_saveName, otherwise: () => Read(AutosaveName, otherwise: () => done?.Invoke(false)));
+        ReadCloudCopy(text => done?.Invoke(text != "" && StringToGameData(text, loadMe)));
+    }
+
+    /// <summary>
+    /// Hands on the text of the game services' copy: the saved game's, or else the one the fortress keeps. Empty when neither
+    /// holds a snapshot or neither can be read; it is always called.
+    /// </summary>
+    public static void ReadCloudCopy(Action<string> read)
+    {
+        Read(m_saveName, otherwise: () => Read(AutosaveName, otherwise: () => read("")));
 
         void Read(string name, Action otherwise) =>
             GameServices.LoadSavedGame(
                 name,
                 text =>
                 {
-                    if (StringToGameData(text, loadMe))
-                        done?.Invoke(true);
+                    if (SavingDataClass.LoadFromCloud(text) != null)
+                        read(text);
                     else
                         otherwise();
                 },

@@ -40,7 +40,7 @@ public sealed partial class MusicController
             Locations.tutorial => MUSIC_STATE.MAIN_MENU,
             _ => MUSIC_STATE.DUNGEON,
         };
-        if (state != MusicState || curClip == NoClip || AS.Clip == null)
+        if (state != MusicState || curClip == NoClip || stopped)
             ChangeState(state);
         Init();
     }

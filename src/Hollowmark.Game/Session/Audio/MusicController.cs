@@ -31,6 +31,10 @@ public sealed partial class MusicController : Component
     float nextClip;
     float musicVolume;
     bool musicEnd;
+
+    /// <summary>Paused by <see cref="Stop"/>: the next place starts its music afresh.</summary>
+    bool stopped;
+    Routine pausing = Routine.Finished;
     Routine fadeIn = Routine.Finished;
     Routine fadeOut = Routine.Finished;
 
@@ -68,11 +72,17 @@ public sealed partial class MusicController : Component
 
     public void ChangeVolumeMusic(float value) => musicVolume = AS.Volume = value;
 
-    /// <summary>Silence until the next clip is due, or the next place is entered.</summary>
+    /// <summary>Silence until <see cref="Continue"/>, the next clip that is due, or the next place.</summary>
     public void Stop()
     {
-        AS.Stop();
-        AS.Clip = null;
+        AS.Pause();
+        stopped = true;
+    }
+
+    public void Continue()
+    {
+        stopped = false;
+        AS.Play();
     }
 
     public void NextSample()
@@ -85,7 +95,8 @@ public sealed partial class MusicController : Component
         }
         fadeIn.Stop();
         fadeOut.Stop();
-        fadeIn = Run(PauseAndFadeIn());
+        pausing.Stop();
+        pausing = Run(MusicPause());
         musicEnd = false;
         nextClip = Clock.RealTime + (AS.Clip?.Length ?? 0) + SecondsBetweenClips;
     }
@@ -120,6 +131,7 @@ public sealed partial class MusicController : Component
     {
         if (clip == null)
             return;
+        stopped = false;
         AS.Stop();
         AS.Clip = clip;
         AS.Play();
@@ -128,21 +140,39 @@ public sealed partial class MusicController : Component
     void FadeOut()
     {
         musicEnd = true;
+        pausing.Stop();
         fadeIn.Stop();
         fadeOut.Stop();
         if (enableMute)
             fadeOut = Run(MusicEnd());
     }
 
-    IEnumerator<Wait> PauseAndFadeIn()
+    /// <summary>A short silence between two clips, and then the new one fades in.</summary>
+    IEnumerator<Wait> MusicPause()
     {
         if (!enableMute)
             yield break;
         AS.Stop();
         yield return Wait.RealSeconds(0.3f);
+        fadeIn.Stop();
+        fadeIn = Run(MusicNormalize());
+    }
+
+    IEnumerator<Wait> MusicNormalize()
+    {
         Init();
-        AS.Volume = MathF.Min(musicVolume, FadeInFrom);
+        fadeOut.Stop();
+        pausing.Stop();
+        if (enableMute)
+        {
+            if (musicVolume == 0)
+                yield break;
+            // A clip left louder than a low setting comes down to it rather than staying loud.
+            AS.Volume = musicVolume > FadeInFrom ? FadeInFrom : MathF.Min(AS.Volume, musicVolume);
+        }
         AS.Play();
+        if (!enableMute)
+            yield break;
         while (AS.Volume < musicVolume)
         {
             AS.Volume = MathF.Min(musicVolume, AS.Volume + Clock.Delta / 1.5f);
@@ -152,7 +182,22 @@ public sealed partial class MusicController : Component
 
     IEnumerator<Wait> MusicEnd()
     {
-        for (; AS.Volume > 0; AS.Volume -= 2 * Clock.Delta)
+        pausing.Stop();
+        for (; enableMute && AS.Volume > 0; AS.Volume -= 2 * Clock.Delta)
             yield return Wait.Frame;
+    }
+
+    /// <summary>Starts the music again on a new clip, after a second of silence.</summary>
+    public IEnumerator<Wait> SmoothVolume()
+    {
+        if (enableMute)
+            AS.Volume = 0;
+        AS.Stop();
+        if (enableMute)
+            yield return Wait.Seconds(1);
+        NextSample();
+        AS.Stop();
+        fadeIn.Stop();
+        fadeIn = Run(MusicNormalize());
     }
 }

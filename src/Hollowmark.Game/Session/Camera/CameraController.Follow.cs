@@ -22,6 +22,12 @@ public sealed partial class CameraController
     public bool dialogueOffset;
     public bool inventoryOffset;
 
+    /// <summary>How far the view moves aside for the inventory.</summary>
+    public float invOffset = 3;
+
+    /// <summary>The view's offset last read from the right stick.</summary>
+    public Vec2 stickOffset;
+
     /// <summary>The bounds of the camera's centre.</summary>
     public Vec2 minPosition = -Vec2.Infinity;
     public Vec2 maxPosition = Vec2.Infinity;
@@ -44,7 +50,7 @@ public sealed partial class CameraController
         Vec2 hero = target.Position;
         Position = WithinBounds(
             dialogueOffset ? hero + Vec2.Right * SideStep
-            : MakesRoomForInventory ? hero + Vec2.Left * SideStep
+            : MakesRoomForInventory ? hero + Vec2.Left * invOffset
             : LeansToMouse ? Midpoint(hero, MouseOffset())
             : Midpoint(hero, LockedTarget?.Position ?? hero)
         );
@@ -106,7 +112,7 @@ public sealed partial class CameraController
         if (customTarget != null)
             return customTarget.Position;
         if (MakesRoomForInventory)
-            return hero + Vec2.Left * SideStep;
+            return hero + Vec2.Left * invOffset;
         if (LeansToMouse)
             return Midpoint(TowardsBoss(hero), MouseOffset());
         if (LockedTarget is { } locked)
@@ -122,10 +128,15 @@ public sealed partial class CameraController
             ? Midpoint(hero, secondTarget.Position)
             : hero;
 
-    Vec2 Shift() =>
-        dialogueOffset ? Vec2.Right * SideStep
-        : Device.ViewWithStick.Value && !KeyBinding.Instance.RS_pressed ? KeyBinding.Dungeon.Rotation.Vector.ClampLength(1)
-        : Vec2.Zero;
+    Vec2 Shift()
+    {
+        if (dialogueOffset)
+            return Vec2.Right * SideStep;
+        if (!Device.ViewWithStick.Value)
+            return Vec2.Zero;
+        stickOffset = KeyBinding.Instance.RS_pressed ? Vec2.Zero : KeyBinding.Dungeon.Rotation.Vector.ClampLength(1);
+        return stickOffset;
+    }
 
     Vec2 WithinBounds(Vec2 point) =>
         new(Maths.Clamp(point.x, minPosition.x, maxPosition.x), Maths.Clamp(point.y, minPosition.y, maxPosition.y));

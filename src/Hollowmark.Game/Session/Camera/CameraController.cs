@@ -45,7 +45,13 @@ public sealed partial class CameraController : Component
             cam.Size = Maths.Lerp(cam.Size, zoomMod + value, time);
     }
 
-    public void ScrollAdd(float value) => zoomMod = Maths.Clamp(zoomMod + value, MinZoom, MaxZoom);
+    public void ScrollAdd(float value) => ScrollSet(zoomMod + value);
+
+    public void ScrollSet(float value) => zoomMod = Maths.Clamp(value, MinZoom, MaxZoom);
+
+    public float ScrollGet() => zoomMod;
+
+    public void SetSecondTarget(SceneObject? t) => secondTarget = t;
 
     /// <param name="ignoreControlled">Shakes even while something else has the camera.</param>
     public void Shake(float time, float str, bool ignoreControlled = false)

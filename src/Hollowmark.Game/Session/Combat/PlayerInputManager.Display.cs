@@ -60,6 +60,14 @@ public sealed partial class PlayerInputManager
             effectRow.Show(hero);
     }
 
+    /// <summary>Merges equal icons of the effect row, once the inventory is closed. The row already merges what the hero wears.</summary>
+    public IEnumerator<Wait> UpdateEffectsDuplicates()
+    {
+        while (GameManager.Instance is not { screenState: not GameManager.ScreenStates.INVENTORY })
+            yield return Wait.RealSeconds(0.05f);
+        effectRow.MergeDuplicates();
+    }
+
     public void UpdateSkillsIcons()
     {
         if (!initialized || Hero is not { } hero)

@@ -24,6 +24,13 @@ public sealed class DialogueSystem : Component
     public NPC? target;
     public List<DialogueButton> currentButtons = [];
 
+    /// <summary>The node shown.</summary>
+    public DialogueNode? currentNode;
+
+    /// <summary>A scene whose talks start afresh forgets the stored variables of <see cref="ConditionsToReset"/> as it opens.</summary>
+    public bool ResetAllConditions;
+    public List<string> ConditionsToReset = [];
+
     public Sound? sfx_showDialog;
     public Sound? sfx_hideDialog;
     public Sound[] sfx_drawText = [];
@@ -70,11 +77,23 @@ public sealed class DialogueSystem : Component
             return;
         }
         StopRoutines();
+        anim.SetTrigger("changeState");
+        currentNode = node;
         AnswersContainer.DestroyChildren();
         currentButtons.Clear();
-        anim.SetTrigger("changeState");
+        Run(UpdateAfterTheTurn());
         SFXController.Instance?.PlaySFX(sfx_showDialog);
-        Run(Speak(node, target));
+    }
+
+    /// <summary>Names the speaker, and starts the words of <see cref="currentNode"/> and then its answers.</summary>
+    public void UpdateDialogueData()
+    {
+        if (currentNode is not { } node || target == null)
+            return;
+        StopRoutines();
+        NPC_Name.Text = Texts.Get("NPC_" + target.creatureID);
+        string text = Texts.Pick(node.dialogueEN, node.dialogueRU);
+        Run(Speak(node, node.richText ? text.Replace("{charName}", charName) : text));
     }
 
     public void CloseDialog()
@@ -83,6 +102,7 @@ public sealed class DialogueSystem : Component
             return;
         StopRoutines();
         SetShown(false);
+        currentNode = null;
         closedInFrame = Clock.Frame;
         UiFocus.Selected = null;
         SFXController.Instance?.PlaySFX(sfx_hideDialog);
@@ -96,7 +116,12 @@ public sealed class DialogueSystem : Component
 
     public void FinishTyping() => typewriter.Hurry();
 
-    protected override void OnCreate() => Instance = this;
+    protected override void OnCreate()
+    {
+        if (ResetAllConditions)
+            ConditionsToReset.ForEach(Progress.Store.Delete);
+        Instance = this;
+    }
 
     protected override void OnFrame()
     {
@@ -176,14 +201,17 @@ public sealed class DialogueSystem : Component
                 place == selectedGamepadIndex || SettingsManager.IsTouch ? Color.White : new(0.7f, 0.7f, 0.7f);
     }
 
-    IEnumerator<Wait> Speak(DialogueNode node, NPC speaker)
+    /// <summary>The window's turn to the new node plays out before its words are written.</summary>
+    IEnumerator<Wait> UpdateAfterTheTurn()
     {
-        string text = Texts.Pick(node.dialogueEN, node.dialogueRU);
-        (NPC_Name.Text, NPC_Text.Text) = (Texts.Get("NPC_" + speaker.creatureID), "");
         yield return Wait.Seconds(0.15f);
-        yield return Wait.For(
-            typewriter.Type(NPC_Text, node.richText ? text.Replace("{charName}", charName) : text, typed: Tick)
-        );
+        UpdateDialogueData();
+    }
+
+    IEnumerator<Wait> Speak(DialogueNode node, string text)
+    {
+        NPC_Text.Text = "";
+        yield return Wait.For(typewriter.Type(NPC_Text, text, typed: Tick));
 
         foreach (DialogueAnswerNode answer in node.answersList.Where(answer => answer.condition?.IsPerformed ?? true))
         {

@@ -25,6 +25,34 @@ public sealed class EffectRow : Component
         }
     }
 
+    /// <summary>
+    /// Folds each icon with no countdown into one that counts the later icons of the same identity; an icon is counted once.
+    /// The folded ones go at the end of the frame.
+    /// </summary>
+    public void MergeDuplicates()
+    {
+        List<EffectIcon> icons = [.. Object.Children.Select(static child => child.Get<EffectIcon>()).OfType<EffectIcon>()];
+        if (icons.Count < 2)
+            return;
+        for (int i = 0; i < icons.Count; i++)
+        {
+            EffectIcon first = icons[i];
+            if (!first.Object.Active || first.count >= 1 || first.timeCD > 0)
+                continue;
+            int n = 1;
+            for (int j = icons.Count - 1; j > i && first.ID != ""; j--)
+            {
+                if (icons[j].ID != first.ID)
+                    continue;
+                n += icons[j].count + 1;
+                icons[j].Object.Destroy();
+                buffsObjects.Remove(icons[j]);
+            }
+            if ((first.count = n) > 1)
+                first.CD.Text += $"<color=yellow><size=16> x{n}</size></color>";
+        }
+    }
+
     static IEnumerable<ItemEffect> WornEffects(Character hero)
     {
         ItemEffect[] jewels =

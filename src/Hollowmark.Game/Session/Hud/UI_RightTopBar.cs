@@ -40,6 +40,10 @@ public sealed class UI_RightTopBar : Component
 
     public bool MapIsOpen => MapFullscreen.IsOpen;
 
+    /// <summary>When the full map next closes, the minimap is put back once to <see cref="oldScale"/>.</summary>
+    public bool resetOnHide;
+    public float oldScale;
+
     static bool HasMapArtifact => GameManager.LocalHero is { art_Minimap: true };
 
     public void UpdMinimapLvl()
@@ -99,6 +103,11 @@ public sealed class UI_RightTopBar : Component
     {
         if (show == MapIsOpen)
             return;
+        if (resetOnHide && !show)
+        {
+            Run(ResetMinimap());
+            resetOnHide = false;
+        }
         minimap.fullscreen = show;
         minimap.UpdateMapBorder(true);
         if (show)
@@ -160,5 +169,13 @@ public sealed class UI_RightTopBar : Component
         if (!available && cur_state == tab)
             cur_state = States.disabled;
         UpdateTabs();
+    }
+
+    IEnumerator<Wait> ResetMinimap()
+    {
+        minimap.EnableFollow(false);
+        yield return Wait.RealSeconds(0.3f);
+        minimap.EnableFollow(true);
+        minimap.SetFov((int)oldScale);
     }
 }

@@ -85,6 +85,14 @@ public sealed class Fading : Component
         yield return Wait.For(FadeTo(Color.Black));
     }
 
+    /// <summary>Only goes dark: nothing is saved and nothing is loaded, whatever the scene named.</summary>
+    public IEnumerator<Wait> FadeToBlack_Network(string sceneName, bool destroyCamera = false, bool useLoadingScreen = true)
+    {
+        Cover(Color.Clear);
+        yield return Wait.EndOfFrame;
+        yield return Wait.For(FadeTo(Color.Black));
+    }
+
     /// <summary>
     /// On a guest: goes dark with the host's stairs, whose next floor the host loads for both. From here on the guest's hero
     /// has left this floor, as the host's has.

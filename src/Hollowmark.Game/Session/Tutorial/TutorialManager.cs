@@ -8,19 +8,39 @@ public sealed class TutorialManager : Component
     public Tutorial[] tuts = [];
     public bool show = true;
 
-    Tutorial? current;
+    /// <summary>What takes the player's taps on the panel.</summary>
+    public Selectable? tapTarget;
+
+    /// <summary>The advice shown, -1 for none.</summary>
+    public int curTutIndex = -1;
     int curStringIndex;
+
+    Tutorial? current => curTutIndex >= 0 ? tuts[curTutIndex] : null;
 
     public void ShowTutorial(string tutID)
     {
-        if (!show || current != null || Progress.Flag(tutID).Value || Net.IsConnected)
-            return;
-        current = Array.Find(tuts, tutorial => tutorial.tutID == tutID);
-        if (current == null)
+        if (!show || current != null || Progress.Flag(tutID).Value || Net.IsConnected || !GetTutorial(tutID))
             return;
         GameManager.Instance?.ChangeState(GameManager.ScreenStates.OTHER);
         anim.SetTrigger("Show");
+        UpdateRaycast(1);
         ShowPage(0);
+    }
+
+    /// <summary>Makes the first advice of that identifier the one shown; false when there is none.</summary>
+    public bool GetTutorial(string tutID)
+    {
+        int found = Array.FindIndex(tuts, tutorial => tutorial.tutID == tutID);
+        if (found >= 0)
+            curTutIndex = found;
+        return found >= 0;
+    }
+
+    /// <summary>The panel takes taps only while this is 1: its clips shut it while a page turns.</summary>
+    public void UpdateRaycast(int canRaycast)
+    {
+        if (tapTarget != null)
+            tapTarget.Interactable = canRaycast == 1;
     }
 
     /// <summary>Called by the clip that turns the page, when the old text is out of sight.</summary>
@@ -51,7 +71,7 @@ public sealed class TutorialManager : Component
 
     void Hide()
     {
-        current = null;
+        curTutIndex = -1;
         anim.SetTrigger("Hide");
     }
 

@@ -5,6 +5,14 @@ public sealed class TutorialNew : Component
 {
     const int FramesBetweenPages = 10;
 
+    /// <summary>The panel's clips, on the right and on the left.</summary>
+    public string show = "tutorial_show",
+        change = "tutorial_change",
+        hide = "tutorial_hide";
+    public string showLeft = "tutorial_showLeft",
+        changeLeft = "tutorial_changeLeft",
+        hideLeft = "tutorial_hideLeft";
+
     public Label tutorialText = null!;
     public Label tutorialTextLeft = null!;
     public Label tutMessage_Hint = null!;
@@ -42,7 +50,7 @@ public sealed class TutorialNew : Component
             return;
         (pages, this.right, index, showed, shownInFrame) = (strs, right, 0, true, Clock.Frame);
         StopRoutines();
-        Animate("tutorial_show");
+        Animate(show, showLeft);
         if (useDrawAnimation)
             TypePage();
         else
@@ -64,11 +72,11 @@ public sealed class TutorialNew : Component
         showed = false;
         if (++index < pages.Count)
         {
-            Animate("tutorial_change");
+            Animate(change, changeLeft);
             Run(TurnPage());
             return;
         }
-        Animate("tutorial_hide");
+        Animate(hide, hideLeft);
         CameraController.Instance?.dialogueOffset = false;
         Manager.OrNull()?.EndOfTutorial();
     }
@@ -78,11 +86,9 @@ public sealed class TutorialNew : Component
         tutMessage_Hint.Text = s;
         // A player who already does what it asks takes the hint down in this very frame.
         if (delay > 0)
-            After(delay, Reveal);
+            After(delay, ShowTutorialMessageInvoke);
         else
-            Reveal();
-
-        void Reveal() => tutMessageAnim.SetBool("pingPong", true);
+            ShowTutorialMessageInvoke();
     }
 
     public void HideTutorialMessage() => tutMessageAnim.SetBool("pingPong", false);
@@ -109,7 +115,9 @@ public sealed class TutorialNew : Component
             RequestMessage();
     }
 
-    void Animate(string clip) => animator.Replay(right ? clip : clip + "Left");
+    void ShowTutorialMessageInvoke() => tutMessageAnim.SetBool("pingPong", true);
+
+    void Animate(string onTheRight, string onTheLeft) => animator.Replay(right ? onTheRight : onTheLeft);
 
     void TypePage()
     {

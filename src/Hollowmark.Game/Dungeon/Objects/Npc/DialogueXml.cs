@@ -8,6 +8,53 @@ static class DialogueXml
     public static DialogueNode Read(XElement root) =>
         root.Name == nameof(DialogueNode) ? Node(root) : throw new FormatException($"It holds a {root.Name}.");
 
+    /// <summary>Links are written by nesting, so a node reached twice is written twice.</summary>
+    /// <exception cref="InvalidOperationException">The tree leads back to a node on its own way.</exception>
+    public static XElement Write(DialogueNode root) => Write(root, []);
+
+    static XElement Write(DialogueNode node, HashSet<DialogueNode> onTheWay)
+    {
+        if (!onTheWay.Add(node))
+            throw new InvalidOperationException("The dialogue leads back to one of its own nodes, which a file cannot hold.");
+        var element = new XElement(
+            nameof(DialogueNode),
+            new XElement("dialogueRU", node.dialogueRU),
+            new XElement("dialogueEN", node.dialogueEN),
+            new XElement("richText", node.richText),
+            new XElement("answersList", node.answersList.Select(answer => Write(answer, onTheWay))),
+            Write("condition", node.condition),
+            new XElement("removeIfConditionNotPerformed", node.removeIfConditionNotPerformed)
+        );
+        onTheWay.Remove(node);
+        return element;
+    }
+
+    static XElement Write(DialogueAnswerNode answer, HashSet<DialogueNode> onTheWay) =>
+        new(
+            nameof(DialogueAnswerNode),
+            new XElement("answerRU", answer.answerRU),
+            new XElement("answerEN", answer.answerEN),
+            answer.nextNode is { } next ? new XElement("nextNode", Write(next, onTheWay).Elements()) : null,
+            new XElement("targetObjectName", answer.targetObjectName),
+            new XElement("targetObjectEvent", answer.targetObjectEvent),
+            Write("condition", answer.condition),
+            Write("setVariable", answer.setVariable)
+        );
+
+    static XElement? Write(string field, SerializedVariable? variable) =>
+        variable == null
+            ? null
+            : new XElement(
+                field,
+                new XElement("variableID", variable.variableID),
+                new XElement("variableType", variable.variableType),
+                new XElement("logicType", variable.logicType),
+                new XElement("valueINT", variable.valueINT),
+                new XElement("valueFLOAT", variable.valueFLOAT),
+                new XElement("valueSTRING", variable.valueSTRING),
+                new XElement("incrementOnActivate", variable.incrementOnActivate)
+            );
+
     static DialogueNode Node(XElement node) =>
         new()
         {
