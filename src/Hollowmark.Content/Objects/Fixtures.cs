@@ -36,7 +36,10 @@ sealed class Fixtures : IContentModule
                 )
         );
         Define("CharacterChest", root => Stash(root, id: "", "#5a3826>#2f5240 #8a5a33>#4c7a45 #b9834d>#9ad14b"));
-        Define("CharacterChest_2_Variant", root => Stash(root, id: Progress.SecondChest, "#5a3826>#27406e #8a5a33>#3f5f91 #b9834d>#5fd0e0"));
+        Define(
+            "CharacterChest_2_Variant",
+            root => Stash(root, id: Progress.SecondChest, "#5a3826>#27406e #8a5a33>#3f5f91 #b9834d>#5fd0e0")
+        );
 
         Define("CatacombsOnWall_TUBE", BuildPipe);
         Define("SpawnRandomMob_OnUse", BuildGong);

@@ -196,7 +196,8 @@ public class BestiaryTests
             game.Wait(0.3f);
             Click(game, "drop");
 
-            string[] Shown() => [.. Details.scrollRootRect.Content.Object.GetAllInChildren<ItemShortDataUI>().Select(row => row.itemTitle.Text)];
+            string[] Shown() =>
+                [.. Details.scrollRootRect.Content.Object.GetAllInChildren<ItemShortDataUI>().Select(row => row.itemTitle.Text)];
             Assert.Equal([true, false, false, true, true], Details.itemTabsButtons.Select(button => button.Object.Active));
             Assert.Equal([.. weapons.Reverse().Select(item => item.BaseTitle)], Shown());
             List<string> steps = [];

@@ -126,7 +126,14 @@ public static partial class InventoryScreen
             foreach (WornSlot slot in slots)
             {
                 int button = -1 - (int)slot;
-                ItemCell cell = Clickable(row, $"{slot}", WornCellSize, inventory, (int)slot, () => inventory.OnEquipDown(button));
+                ItemCell cell = Clickable(
+                    row,
+                    $"{slot}",
+                    WornCellSize,
+                    inventory,
+                    (int)slot,
+                    () => inventory.OnEquipDown(button)
+                );
                 cell.worn = true;
                 inventory.equips[-1 - (int)slot] = ExplainLock(cell, slot);
             }
@@ -162,14 +169,7 @@ public static partial class InventoryScreen
     }
 
     /// <param name="index">The selection that the cell stands for: a cell of the bag from 0 up, a worn slot below.</param>
-    static ItemCell Clickable(
-        EngineObject parent,
-        string name,
-        float size,
-        InventoryManager inventory,
-        int index,
-        Action click
-    )
+    static ItemCell Clickable(EngineObject parent, string name, float size, InventoryManager inventory, int index, Action click)
     {
         ItemCell cell = parent.Cell(name, size, click);
         UiEvents.Of(cell.Object).Selected = cell.button!.Clicked;

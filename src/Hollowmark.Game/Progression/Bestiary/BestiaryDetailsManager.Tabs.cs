@@ -125,8 +125,7 @@ public sealed partial class BestiaryDetailsManager
         if (!itemTabsPanel.Active)
             return;
         int next = itemTab;
-        do
-            next = (next + 1) % ItemTabs.Length;
+        do next = (next + 1) % ItemTabs.Length;
         while (next != itemTab && !itemTabsButtons[next].Object.Active);
         SelectItemTab(next);
     }
