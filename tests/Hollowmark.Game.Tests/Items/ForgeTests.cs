@@ -104,6 +104,7 @@ public sealed class ForgeTests
 
         Assert.Equal(["short_sword"], game.Bag());
         Assert.Equal(GameManager.ScreenStates.GAME, Session.screenState);
+        Assert.Null(UiFocus.Selected);
     }
 
     [Fact]

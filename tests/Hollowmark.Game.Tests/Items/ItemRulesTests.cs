@@ -234,6 +234,18 @@ public sealed class ItemRulesTests : IDisposable
     }
 
     [Fact]
+    public void A_ring_made_by_a_recipe_keeps_its_authored_grade_price_and_own_effect()
+    {
+        var authored = (SO_ItemRing)SO_Item.Duplicate(Items.Get("ring_gold"));
+        authored.Quality = RARE3;
+
+        var made = (SO_ItemRing)new ForgeMatch(ForgeRecipes.recipeType.standart, 0, authored, false).BuildResult();
+
+        Assert.Equal((RARE3, authored.Price), (made.Quality, made.Price));
+        Assert.Equal(authored.InnateEffects.Select(effect => effect.path), made.Effects.Select(effect => effect.path));
+    }
+
+    [Fact]
     public void Fortress_gear_cannot_be_used_up_and_a_legend_takes_only_gems()
     {
         Build(("campForge", 5), ("campForgeEnchanter", 1));

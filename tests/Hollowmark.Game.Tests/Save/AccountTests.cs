@@ -286,9 +286,12 @@ public sealed class AccountTests : IDisposable
         using var game = Open();
         game.Work("TopBar/save", "Account/Save");
         Confirm(game);
+        int saved = Progress.Money.Value;
         Progress.Money.Value += 500;
+        SavingData.Instance.loadMe = true;
         game.Work("Account/Save");
         Assert.True(game.Reads("Overwrite save?"));
+        Assert.Equal((saved, saved + 500), (SavingData.Instance.DATA!.gold, Progress.Money.Value));
         game.Work("AccountWarning/No");
 
         Assert.False(Client.savingSucces);

@@ -211,6 +211,24 @@ public class SnapshotTests
         Assert.Equal(640, Progress.Money.Value);
     }
 
+    [Fact]
+    public void A_read_asked_for_while_the_saved_game_opens_for_a_write_leaves_the_write_whole_and_no_store_changed()
+    {
+        using var game = Home.Fortress(() => Progress.Money.Value = 640);
+        GameServices.SignIn();
+        game.Until(() => GameServices.IsSignedIn);
+
+        Save.SaveDataCloud();
+        Save.LoadDataCloud(loadMe: false);
+        game.Until(() => Save.saveComplete);
+        Progress.Money.Value = 10;
+        bool? found = null;
+        Save.LoadDataCloud(loadMe: false, answer => found = answer);
+        game.Until(() => found != null);
+
+        Assert.Equal((true, true, 640, 10), (found, Save.isCloudDataLoaded, Save.DATA!.gold, Progress.Money.Value));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]

@@ -106,8 +106,10 @@ public sealed partial class CraftingForgeUI : Component
     {
         first.GiveBack(popup: false);
         second.GiveBack(popup: false);
-        UI.Hide();
         GM.ChangeState(GameManager.ScreenStates.GAME);
+        UI.Hide();
+        if (KeyBinding.Instance.isGamepad)
+            UiFocus.Selected = null;
         GM.ShowGoldAndGems(false);
         Play(sfx_onHide);
     }

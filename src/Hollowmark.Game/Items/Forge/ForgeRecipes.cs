@@ -26,13 +26,12 @@ public sealed record ForgeMatch(ForgeRecipes.recipeType Type, int Row, SO_Item M
     /// <summary>Only the forge knows what has been made at it.</summary>
     public bool IsKnown => CraftingForgeUI.Instance?.IsRecipeKnown(Type, Row) == true;
 
+    /// <summary>A copy of the result as authored: only silver raises its grade, and nothing re-prices it.</summary>
     public SO_Item BuildResult()
     {
         SO_Item result = SO_Item.Duplicate(Made);
         if (result is not SO_ItemEquip equipment)
             return result;
-        if (equipment is SO_ItemRing)
-            equipment.ChangeQuality(equipment.Quality, AddEffects: false);
         if (Type == ForgeRecipes.recipeType.withSteel)
         {
             equipment.Quality++;

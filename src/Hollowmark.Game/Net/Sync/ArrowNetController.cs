@@ -13,8 +13,10 @@ public sealed class ArrowNetController : EntityEventListener<IArrowState>
     {
         if (!this.AwaitsHandover())
             return;
-        if (Net.IsHost || !instantiateOnAwake)
-            SceneHandover.Share(Object, instantiateOnAwake);
+        if (!instantiateOnAwake)
+            SceneHandover.Share(Object, respawn: false);
+        else if (Net.IsHost)
+            SceneHandover.Share(Object, respawn: true, failure: "Resources load waring: ");
         else
             SceneHandover.Discard(Object);
     }
@@ -29,6 +31,20 @@ public sealed class ArrowNetController : EntityEventListener<IArrowState>
     {
         if (IsOwner)
             state.Enabled = enabled;
+    }
+
+    /// <summary>Hangs the flying part on another object after a while.</summary>
+    public void SetParentWithDelay(float delay, SceneObject? parent)
+    {
+        Run(Later());
+
+        IEnumerator<Wait> Later()
+        {
+            yield return Wait.RealSeconds(delay);
+            var flying = customObject != null ? customObject : Object;
+            if (flying != null && parent != null)
+                flying.SetParent(parent);
+        }
     }
 
     /// <summary>Stops sharing the flight, for a projectile that has stuck in something.</summary>

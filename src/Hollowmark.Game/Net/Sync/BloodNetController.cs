@@ -6,9 +6,15 @@ public sealed class BloodNetController : EntityEventListener<IBloodState>
     [Transient]
     Routine? hideTimer;
 
-    public SpriteRenderer SR => Require<SpriteRenderer>();
-    public PoisonTrigger? PT => Get<PoisonTrigger>();
-    public RandomSprite? RS => Get<RandomSprite>();
+    // Looked up once: the blood manager reads them at every decal it shows.
+    [field: Transient]
+    public SpriteRenderer SR => field ??= Require<SpriteRenderer>();
+
+    [field: Transient]
+    public PoisonTrigger? PT => field ??= Get<PoisonTrigger>();
+
+    [field: Transient]
+    public RandomSprite? RS => field ??= Get<RandomSprite>();
 
     public override void Attached()
     {
@@ -20,6 +26,12 @@ public sealed class BloodNetController : EntityEventListener<IBloodState>
             return;
         state.UsePoison = PT is { UsePoisoning: true };
         state.RandomIndex = RS?.randomIndexCache ?? -1;
+    }
+
+    public void SendRandomIndex(int index)
+    {
+        if (IsAttached && IsOwner)
+            state.RandomIndex = index;
     }
 
     public void SendChangeBloodEvent(bool poison) => state.UsePoison = poison;

@@ -3,6 +3,9 @@ namespace Hollowmark.Game;
 /// <summary>What a hero shares beyond being a creature: gear, skills, death as a ghost, and the player behind it.</summary>
 public sealed partial class CharacterNetController : EntityEventListener<ICharacterState>, INetListener<Event_OnRoll>
 {
+    /// <summary>A hero's input as one record: where it moves and which of its three attacks it makes.</summary>
+    public sealed record PlayerNetInput(Vec2 movementDirection, bool atckSpd, bool atckStr, bool atckSpec);
+
     const int MessageSize = 32;
     const int CostSize = 24;
 

@@ -36,18 +36,13 @@ public sealed class DropNetController
             ReadData();
             state.AddCallback(nameof(state.ItemPath), ReadData);
         }
-        string[] details =
-        [
-            nameof(state.isPlayerDrop),
-            nameof(state.isRecipe),
-            nameof(state.wasCreatedInFortress),
-            nameof(state.emptySlots),
-            nameof(state.upgradeProgress),
-            nameof(state.removedEffectsCount),
-            nameof(state.Count),
-        ];
-        foreach (string detail in details)
-            state.AddCallback(detail, ApplyDetails);
+        state.AddCallback(nameof(state.isPlayerDrop), OnChangeIsPlayerDrop);
+        state.AddCallback(nameof(state.isRecipe), ApplyDetails);
+        state.AddCallback(nameof(state.Count), ApplyDetails);
+        state.AddCallback(nameof(state.emptySlots), OnChangeEmptySlots);
+        state.AddCallback(nameof(state.upgradeProgress), OnChangeUpgradeProgress);
+        state.AddCallback(nameof(state.removedEffectsCount), OnChangeRemovedCount);
+        state.AddCallback(nameof(state.wasCreatedInFortress), OnChangeWasCreatedInFortress);
     }
 
     /// <summary>The owner announces its own pick-up, and removes the drop in the next frame.</summary>
@@ -137,23 +132,29 @@ public sealed class DropNetController
         ApplyDetails();
     }
 
-    // Details that come before the item are not lost: reading the item applies them all.
+    // Details that come before the item are not lost: reading the item applies them all, so nothing waits for it.
     void ApplyDetails()
     {
-        drop.isPlayerDrop = state.isPlayerDrop;
-        if (drop.item is not { } item)
-            return;
-        item.wasCreatedInFortress = state.wasCreatedInFortress;
-        if (item is SO_ItemUsable usable)
+        OnChangeIsPlayerDrop();
+        OnChangeWasCreatedInFortress();
+        if (drop.item is SO_ItemUsable usable)
             usable.count = Math.Max(state.Count, 1);
-        if (item is SO_ItemEquip equipment)
-        {
-            equipment.upgradeProgress = state.upgradeProgress;
-            equipment.emptySlotsCount = state.emptySlots;
-            equipment.removedEffectsCount = state.removedEffectsCount;
-        }
-        OnRecipeChange();
+        OnChangeUpgradeProgress();
+        OnChangeEmptySlots();
+        OnChangeRemovedCount();
+        if (drop.item != null)
+            OnRecipeChange();
     }
+
+    void OnChangeIsPlayerDrop() => drop.isPlayerDrop = state.isPlayerDrop;
+
+    void OnChangeWasCreatedInFortress() => drop.item?.wasCreatedInFortress = state.wasCreatedInFortress;
+
+    void OnChangeUpgradeProgress() => (drop.item as SO_ItemEquip)?.upgradeProgress = state.upgradeProgress;
+
+    void OnChangeEmptySlots() => (drop.item as SO_ItemEquip)?.emptySlotsCount = state.emptySlots;
+
+    void OnChangeRemovedCount() => (drop.item as SO_ItemEquip)?.removedEffectsCount = state.removedEffectsCount;
 
     void OnRecipeChange()
     {

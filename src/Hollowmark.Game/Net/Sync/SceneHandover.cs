@@ -9,7 +9,8 @@ static class SceneHandover
     public static bool AwaitsHandover(this EntityBehaviour behaviour) => Net.IsConnected && !behaviour.IsAttached;
 
     /// <summary>Shares the object itself, or a fresh copy of its template in its place. Returns that copy.</summary>
-    public static SceneObject? Share(SceneObject placed, bool respawn)
+    /// <param name="failure">Warns with this and the template's name when no copy can be made; else it is an error.</param>
+    public static SceneObject? Share(SceneObject placed, bool respawn, string? failure = null)
     {
         if (!respawn)
         {
@@ -17,7 +18,9 @@ static class SceneHandover
             return null;
         }
         var copy = CustomNetNetwork.Instantiate(placed.Require<NetEntity>().TemplateName, placed.Position, placed.Angle);
-        if (copy == null)
+        if (copy == null && failure != null)
+            Log.Warning(failure + placed.Require<NetEntity>().TemplateName);
+        else if (copy == null)
             Log.Error($"CAN'T INST STATIC OBJ [{placed.TemplateName}]");
         Discard(placed);
         return copy;

@@ -30,7 +30,8 @@ public sealed partial class NetLogin
     public void SetSavingData(string data)
     {
         savingSucces = false;
-        Run(SaveAfterComparing(data));
+        temp?.Stop();
+        temp = Run(SaveAfterComparing(data));
     }
 
     public void SetSavingData_Silent(string data) => CloudSaveConfirm(data, showDebug: false);
@@ -91,7 +92,7 @@ public sealed partial class NetLogin
         if (string.IsNullOrEmpty(resTemp))
             return;
         GameData = resTemp;
-        if (SavingDataClass.LoadFromCloud(GameData) is not { } copy)
+        if (ParseWithoutApplying(GameData) is not { } copy)
         {
             NotifyLoadingError(Texts.Pick("\nThe save is damaged", "\nСохранение повреждено"));
             return;
@@ -116,6 +117,10 @@ public sealed partial class NetLogin
         ShowWarning(WarningTypes._CLOSE, "", "");
         Reload();
     }
+
+    /// <summary>Puts a copy before the player: it becomes the snapshot's record, and the stores stay as they are.</summary>
+    static SavingDataClass? ParseWithoutApplying(string text) =>
+        SavingData.Instance.StringToGameData(text, loadMe: false) ? SavingData.Instance.DATA : null;
 
     static string Describe(SavingDataClass? copy) =>
         copy == null ? "?" : $"{copy.guildLvl} ({copy.date_day}/{copy.date_month}/{copy.date_year})";
@@ -145,7 +150,7 @@ public sealed partial class NetLogin
     void AskToOverwrite(string data)
     {
         newSaveData = data;
-        var (here, there) = (Progress.GuildLevel.Value, Describe(SavingDataClass.LoadFromCloud(GameData)));
+        var (here, there) = (Progress.GuildLevel.Value, Describe(ParseWithoutApplying(GameData)));
         Ask(
             WarningTypes.Saving,
             Texts.Pick(

@@ -27,6 +27,9 @@ public sealed partial class NetLogin : Component
     ServiceError? loginError;
     Routine? tempDebug;
 
+    /// <summary>The account's work in hand: a save that compares first.</summary>
+    Routine? temp;
+
     public static NetLogin? Instance
     {
         get => field.OrNull();

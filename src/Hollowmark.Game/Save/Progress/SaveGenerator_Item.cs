@@ -36,6 +36,6 @@ public sealed class SaveGenerator_Item : Component
     void OnChangeValue()
     {
         textField.TextLabel.Color = Color.Green;
-        GetInParents<SaveGenerator_Manager>()?.SetAsNotSaved();
+        SaveGenerator_Manager.Instance?.SetAsNotSaved();
     }
 }

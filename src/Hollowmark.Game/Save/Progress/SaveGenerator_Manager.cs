@@ -32,6 +32,12 @@ public sealed class SaveGenerator_Manager : Component
 
     List<SaveGenerator_Item> items = [];
 
+    public static SaveGenerator_Manager? Instance
+    {
+        get => field.OrNull();
+        private set;
+    }
+
     public void LoadFunction()
     {
         SetLanguage();
@@ -67,6 +73,8 @@ public sealed class SaveGenerator_Manager : Component
 
     /// <summary>The tool speaks Russian at 0 and English at any other choice.</summary>
     public void SetLanguage() => Texts.LanguageSource = () => dropdownLang.Value == 0 ? Language.Russian : Language.English;
+
+    protected override void OnCreate() => Instance = this;
 
     protected override void OnStart() => LoadFunction();
 

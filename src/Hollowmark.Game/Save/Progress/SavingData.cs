@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Hollowmark.Game;
 
 /// <summary>
@@ -30,6 +32,15 @@ public sealed partial class SavingData : Asset
     public bool isCloudDataLoaded;
     public bool saveComplete;
 
+    /// <summary>The saved game being opened is to be written; else it is read.</summary>
+    public bool isSaving;
+
+    /// <summary>A copy read from the game services is applied to the stores.</summary>
+    public bool loadMe;
+
+    Action<bool>? readDone;
+    SavedGame? reading;
+
     public static SavingData Instance => Catalogue.Require<SavingData>("Save");
 
     /// <summary>The backup file.</summary>
@@ -58,23 +69,53 @@ public sealed partial class SavingData : Asset
     /// <inheritdoc cref="LoadSavingDataClas"/>
     public void LoadData() => LoadConfirm(LoadSavingDataClas());
 
-    /// <summary>Parses a downloaded copy into <see cref="DATA"/> and, if asked, applies it. False when it is no snapshot.</summary>
-    public bool StringToGameData(string cloudData, bool loadMe)
+    /// <summary>Parses a downloaded copy into <see cref="DATA"/> and applies it when <see cref="loadMe"/> is set.</summary>
+    /// <returns>False when the text is no snapshot: then <see cref="DATA"/> stays as it was.</returns>
+    public bool StringToGameData(string cloudData)
     {
+        Log.Info("cloudData: \n" + cloudData);
         if (SavingDataClass.LoadFromCloud(cloudData) is not { } data)
             return false;
         DATA = data;
-        isCloudDataLoaded = true;
         if (loadMe)
             LoadConfirm(data);
+        isCloudDataLoaded = true;
         return true;
     }
 
-    /// <summary>Reads the game services' copy. <paramref name="done"/> learns whether there was one, and is always called.</summary>
+    /// <inheritdoc cref="StringToGameData(string)"/>
+    public bool StringToGameData(string cloudData, bool loadMe)
+    {
+        this.loadMe = loadMe;
+        return StringToGameData(cloudData);
+    }
+
+    /// <summary>
+    /// Reads the game services' copy, and failing that the one the fortress keeps up. <paramref name="done"/> learns
+    /// whether a copy was read, and is always called.
+    /// </summary>
     public void LoadDataCloud(bool loadMe, Action<bool>? done = null)
     {
         isCloudDataLoaded = false;
-        ReadCloudCopy(text => done?.Invoke(text != "" && StringToGameData(text, loadMe)));
+        Log.Info("LoadDataCloud...");
+        this.loadMe = loadMe;
+        readDone += done;
+        if (!GameServices.IsSignedIn)
+        {
+            EndRead(false);
+            return;
+        }
+        isSaving = false;
+        Open(m_saveName);
+    }
+
+    /// <summary>Starts a read of the game services' copy and hands back the record held until it ends.</summary>
+    public SavingDataClass? GetDATA_Cloud()
+    {
+        isSaving = false;
+        Log.Info("GetData_cloud");
+        LoadDataCloud(false);
+        return DATA;
     }
 
     /// <summary>
@@ -102,8 +143,89 @@ public sealed partial class SavingData : Asset
     /// <summary>Saves to the account, asking before it overwrites, and to the game services.</summary>
     public void SaveDataCloud()
     {
-        var snapshot = GameDataToString();
-        NetLogin.Instance.OrNull()?.SetSavingData(snapshot);
-        GameServices.SaveGame(m_saveName, snapshot, _ => saveComplete = true);
+        NetLogin.Instance.OrNull()?.SetSavingData(GameDataToString());
+        if (!GameServices.IsSignedIn)
+            return;
+        isSaving = true;
+        Open(m_saveName);
     }
+
+    public void OnSavedGameOpened(SavedGameRequestStatus status, SavedGame game)
+    {
+        Log.Info($"OnSavedGameOpened ({status})");
+        if (status == SavedGameRequestStatus.Success && game.ForWriting)
+            SaveGame(game);
+        else if (status == SavedGameRequestStatus.Success)
+            LoadGame(game);
+        else if (!game.ForWriting)
+            ReadNext(game);
+    }
+
+    public void LoadGame(SavedGame game)
+    {
+        reading = game;
+        OnSavedGameDataRead(SavedGameRequestStatus.Success, game.Data);
+    }
+
+    public void OnSavedGameDataRead(SavedGameRequestStatus status, byte[] savedData)
+    {
+        if (status == SavedGameRequestStatus.Success && StringToGameData(Encoding.UTF8.GetString(savedData)))
+            EndRead(true);
+        else if (reading is { } game)
+            ReadNext(game);
+    }
+
+    public void SaveGame(SavedGame game)
+    {
+        var text = GameDataToString();
+        Log.Info("SAVE: " + text);
+        GameServices.SaveGame(
+            game.Name,
+            text,
+            written => OnSavedGameDataWritten(written ? SavedGameRequestStatus.Success : SavedGameRequestStatus.Failed, game)
+        );
+    }
+
+    public void OnSavedGameDataWritten(SavedGameRequestStatus status, SavedGame game)
+    {
+        saveComplete = true;
+        Log.Info("Cloud save success!");
+    }
+
+    // What an opening is for is taken when it starts: a read asked for meanwhile must not turn a write into a read.
+    void Open(string name)
+    {
+        bool forWriting = isSaving;
+        GameServices.LoadSavedGame(
+            name,
+            text => OnSavedGameOpened(SavedGameRequestStatus.Success, new(name, Encoding.UTF8.GetBytes(text), forWriting)),
+            () => OnSavedGameOpened(SavedGameRequestStatus.Failed, new(name, [], forWriting))
+        );
+    }
+
+    // The services' own copy first, then the one the fortress keeps.
+    void ReadNext(SavedGame failed)
+    {
+        if (failed.Name == m_saveName)
+            Open(AutosaveName);
+        else
+            EndRead(false);
+    }
+
+    void EndRead(bool found)
+    {
+        reading = null;
+        var done = readDone;
+        readDone = null;
+        done?.Invoke(found);
+    }
+}
+
+/// <summary>A saved game of the game services, opened to be read or written, with what it held at the opening.</summary>
+public sealed record SavedGame(string Name, byte[] Data, bool ForWriting);
+
+public enum SavedGameRequestStatus
+{
+    Success,
+    Failed,
 }

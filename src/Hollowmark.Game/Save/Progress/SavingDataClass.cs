@@ -106,6 +106,9 @@ public sealed class SavingDataClass
         }
     }
 
+    /// <summary>The text's UTF-8 bytes in memory, read from the start.</summary>
+    public static MemoryStream GenerateStreamFromString(string s) => new(Encoding.UTF8.GetBytes(s));
+
     /// <summary>The snapshot in a backup file, scrambled or plain; null when the file holds none.</summary>
     /// <exception cref="IOException">The file cannot be read.</exception>
     public static SavingDataClass? Load(string path)
