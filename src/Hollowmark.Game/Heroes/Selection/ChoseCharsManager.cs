@@ -40,9 +40,6 @@ public sealed partial class ChoseCharsManager : Component
 
     static CharacterClasses Class => Progress.CurrentClass;
 
-    /// <summary>The selected class, as it is stored.</summary>
-    public int classIndex => Progress.CurrentHero.Value;
-
     static IntKey ClassPoints => Progress.SkillPoints(Class);
 
     ClassButton Current => classes[(int)Class];
