@@ -4,7 +4,7 @@ using static Hollowmark.Game.TowerMod;
 namespace Hollowmark.Game;
 
 /// <summary>Natural dungeons: caves grown by an automaton, or rooms whose walls have crumbled.</summary>
-public sealed class GenerateCave : Generation
+public sealed partial class GenerateCave : Generation
 {
     const int RockMargin = 3;
 
@@ -14,6 +14,9 @@ public sealed class GenerateCave : Generation
 
     /// <summary>The percentage of a cave that starts as rock.</summary>
     public float randomFillPercent;
+
+    /// <summary>The cells that the gnawing has opened, over every pass of the floor.</summary>
+    public readonly List<Vec2Int> flatWalls = [];
 
     public void Generate()
     {
@@ -25,7 +28,15 @@ public sealed class GenerateCave : Generation
         if (IsHopeless)
             LayOutTwoRooms();
         else
-            GenerateMap();
+        {
+            SizeCave();
+            if (!GenerateMap())
+            {
+                // Rock so dense that nothing stays open: the cave is dug again, with new draws.
+                RestartGeneration();
+                return;
+            }
+        }
         FinilizeFloor();
         if (RandomGen())
             FinishGeneration();
@@ -33,31 +44,46 @@ public sealed class GenerateCave : Generation
 
     public void GenerateCats() => Run(Net.IsClient ? WaitWhileFloorGenerate(waitFloor: true) : GenerateCatsCoroutine());
 
-    /// <summary>Bites single cells out of straight, thick walls.</summary>
+    /// <summary>Bites single cells out of straight, thick walls, each decided on the walls as they were before the pass.</summary>
     public void WallNoiseProcess()
     {
-        var flatWalls = Grid.Area.Grown(-1).Where(cell => IsFlatWall(cell) && Rng.Chance(wallNoiseChance / 100f)).ToList();
-        flatWalls.ForEach(cell => Grid.SetTile(cell, TileTypes.floor));
+        for (int x = 1; x <= Grid.GetWidth() - 2; x++)
+        for (int y = 1; y <= Grid.GetHeight() - 2; y++)
+            if (Grid.GetTile(x, y) != TileTypes.floor && Rng.Chance(wallNoiseChance / 100f) && IsFlatWall(x, y, minWalls: 3))
+                flatWalls.Add(new(x, y));
+        foreach (var cell in flatWalls)
+            Grid.SetTile(cell, TileTypes.floor);
     }
 
-    /// <summary>Whether the only floor round a cell is one whole row or column beside it.</summary>
-    bool IsFlatWall(Vec2Int cell)
+    /// <summary>
+    /// Whether, in the block round a cell, exactly two rows and no column have at least so many cells that are not floor,
+    /// or the other way about. For rock with three, that is a straight wall face at least two cells thick.
+    /// </summary>
+    public bool IsFlatWall(int x, int y, int minWalls)
     {
-        if (Grid.IsFloor(cell))
-            return false;
-        foreach (var side in Neighbours.Sides)
+        int walledRows = 0,
+            walledColumns = 0;
+        for (int i = -1; i <= 1; i++)
         {
-            var (face, along) = (cell + side, new Vec2Int(side.y, side.x));
-            if (Grid.IsFloor(face))
-                return Grid.IsFloor(face + along) && Grid.IsFloor(face - along) && CellArea.Around(cell).Count(Grid.IsFloor) == 3;
+            int inRow = 0,
+                inColumn = 0;
+            for (int j = -1; j <= 1; j++)
+            {
+                inRow += Grid.GetTile(x + j, y + i) != TileTypes.floor ? 1 : 0;
+                inColumn += Grid.GetTile(x + i, y + j) != TileTypes.floor ? 1 : 0;
+            }
+            walledRows += inRow >= minWalls ? 1 : 0;
+            walledColumns += inColumn >= minWalls ? 1 : 0;
         }
-        return false;
+        return (walledRows, walledColumns) is (2, 0) or (0, 2);
     }
 
-    void GenerateMap()
+    /// <summary>The cave's size from the manager's, grown with depth and by the tower, with the tower's crowds.</summary>
+    void SizeCave()
     {
         // The tower's crowds act on the manager's budget itself, so a cave that is dug again is dug for a larger crowd.
         var manager = GenerManager;
+        (width, height) = (manager.width, manager.height);
         int growth = Depth switch
         {
             > 40 => 12,
@@ -65,25 +91,26 @@ public sealed class GenerateCave : Generation
             > 10 => 4,
             _ => 0,
         };
-        var (stretch, crowd) =
-            IsOn(ModTypes.LocationsBig) ? (1.3f, 1.25f)
-            : IsOn(ModTypes.LocationsGiant) ? (1.6f, 1.5f)
-            : (1, 1);
-        manager.maxMobsDefault = (int)(manager.maxMobsDefault * crowd);
+        (width, height) = (width + growth, height + growth);
+        if (IsOn(ModTypes.LocationsBig))
+            Stretch(1.3f, 1.25f);
+        else if (IsOn(ModTypes.LocationsGiant))
+            Stretch(1.6f, 1.5f);
         if (IsOn(ModTypes.MobsMany))
             manager.maxMobsDefault = (int)(manager.maxMobsDefault * 1.3f) + 10;
+        StartGrid(width + 2 * (manager.offset + RockMargin), height + 2 * (manager.offset + RockMargin));
 
-        var (width, height) = ((int)((manager.width + growth) * stretch), (int)((manager.height + growth) * stretch));
-        int borders = 2 * (manager.offset + RockMargin);
-        StartGrid(width + borders, height + borders);
-        floor = new Floor(width + 2 * RockMargin, height + 2 * RockMargin);
-        floor.SetPositionsArray(
-            new CaveAutomaton(width, height).Grow(randomFillPercent).Select(cell => cell + Vec2Int.One * RockMargin)
-        );
+        void Stretch(float sides, float crowd)
+        {
+            (width, height) = ((int)(width * sides), (int)(height * sides));
+            manager.maxMobsDefault = (int)(manager.maxMobsDefault * crowd);
+        }
     }
 
     IEnumerator<Wait> GenerateCatsCoroutine()
     {
+        // A layout thrown away takes its bites with it: they would open holes in the rock of the next.
+        flatWalls.Clear();
         GenerateWalls();
         for (int step = 0; step < wallNoiseSteps; step++)
             WallNoiseProcess();

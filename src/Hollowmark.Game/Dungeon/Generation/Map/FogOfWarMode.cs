@@ -63,7 +63,7 @@ public sealed class FogOfWarMode : Component
         foreach (var cell in new CellArea(eye.x, eye.y, 1, 1).Grown(SightRadius))
         {
             float density = Maths.InverseLerp(SightRadius - Haze, SightRadius, Vec2.Distance(eye, cell));
-            if (density == 1 || !CaveAutomaton.GetLine(eye, cell).Append(cell).All(IsClear))
+            if (density == 1 || !GenerateCave.GetLine(eye, cell).All(tile => IsClear(tile)) || !IsClear(cell))
                 continue;
             foreach (var near in CellArea.Around(cell))
                 if (Covers(near) && density < DensityAt(near))
