@@ -227,11 +227,14 @@ public sealed partial class NetworkConnectManager
         index = Math.Clamp(index, 0, Math.Max(0, AllPlayers.Count - 1));
         if (index < AllPlayers.Count)
         {
-            AllPlayers.ElementAtOrDefault(gamepad_selectedPlayer).OrNull()?.SelectGamepad(false);
-            AllPlayers[index].SelectGamepad(true);
+            SlotAt(gamepad_selectedPlayer)?.SelectGamepad(false);
+            SlotAt(index)?.SelectGamepad(true);
         }
         gamepad_selectedPlayer = index;
     }
+
+    /// <summary>The slot of the player at this place of the room; the slots keep the order in which they came.</summary>
+    public PlayerContainer? SlotAt(int place) => AllPlayers.FirstOrDefault(slot => slot.OrNull()?.Player?.GetIndex == place);
 
     /// <summary>A place that waits for a player shows as open; a player who comes takes it over.</summary>
     void OfferOpenPlaces()
@@ -340,6 +343,7 @@ public sealed partial class NetworkConnectManager
         ShowProgressText("");
         ShowRoomView(true);
         CustomNetNetwork.Instantiate(LobbyPlayer.TemplateName, Vec2.Zero);
+        gamepad_selectedPlayer = 0;
         InRoomUpdatePlayerList();
         LobbyPlayer.Mine?.PC.OrNull()?.choseColorDD.opener.Select();
     }
@@ -390,6 +394,10 @@ public sealed partial class NetworkConnectManager
         inRoomLockBG_locked.Active = token.IsLocked;
         inRoomLockGB_unlocked.Active = !inRoomLockBG_locked.Active;
         lockButton.Interactable = Net.IsHost;
+
+        // The pad's mark rests on a player: a guest's on its own slot, the host's where the arrows took it.
+        if (!Net.IsHost || gamepad_selectedPlayer >= PlayersCount)
+            gamepad_selectedPlayer = Math.Max(0, LobbyPlayer.Mine?.GetIndex ?? 0);
 
         infPlayers.Clear();
         infPlayers.AddRange(LobbyPlayer.All);

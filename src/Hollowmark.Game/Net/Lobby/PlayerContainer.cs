@@ -61,7 +61,8 @@ public sealed class PlayerContainer : Component
             charIcon.Sprite = NetworkConnectManager.Instance!.charIcons.ElementAtOrDefault(player.state.ClassIndex);
             Title.Color = isMine ? OwnName : Color.White;
             btn_kick.Object.Active = player.IsAttached && !player.IsOwner && Net.IsHost;
-            SelectGamepad(isMine);
+            // The room is drawn every frame, so the mark follows the pad's choice, which starts on the own slot.
+            SelectGamepad(index == NetworkConnectManager.Instance.gamepad_selectedPlayer);
             Show(player);
         }
         else
