@@ -165,6 +165,9 @@ public class LobbyTests
             Assert.Equal(1, Lobby.gamepad_selectedPlayer);
             Assert.Equal([Color.Grey, Color.White], SlotsInOrder().Select(slot => slot.background!.Color));
             Assert.Same(focus, UiFocus.Selected);
+            var (own, other) = (Lobby.SlotAt(0)!, Lobby.SlotAt(1)!);
+            Assert.Equal((true, false), (other.kickKeyIcon!.ActiveInScene, own.colorKeyIcon!.ActiveInScene));
+            game.Snap("pad_slots");
 
             PressEach(game, PadButton.South);
             Assert.True(Lobby.askWarnGo.IsOpen && game.Reads("Boris"));
@@ -173,7 +176,7 @@ public class LobbyTests
 
             PressEach(game, PadButton.Up, PadButton.Up, PadButton.South);
             Assert.Equal(0, Lobby.gamepad_selectedPlayer);
-            Assert.True(LobbyPlayer.Mine!.PC!.choseColorDD.itemsContainer.ActiveInScene);
+            Assert.True(own.choseColorDD.itemsContainer.ActiveInScene && own.colorKeyIcon.ActiveInScene);
             Assert.False(Lobby.askWarnGo.IsOpen);
         });
     }

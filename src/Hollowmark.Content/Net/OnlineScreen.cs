@@ -187,6 +187,8 @@ public static partial class OnlineScreen
             .IconButton("close", slot.KickPlayer)
             .Named("Kick")
             .At(Anchor.Center);
+        slot.kickKeyIcon = slot.btn_kick.PadIcon(KeyID.Btn_A, 22).At(Anchor.TopRight, 8, 8).Object;
+        slot.colorKeyIcon = slot.choseColorDD.opener.PadIcon(KeyID.Btn_A, 22).At(Anchor.TopRight, 8, 8).Object;
         slot.btn_lock = card.Icon("key", 32).Object;
         slot.btn_unlock = card.Icon("lock", 32).Object;
         return card;

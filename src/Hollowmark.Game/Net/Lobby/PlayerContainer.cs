@@ -39,6 +39,10 @@ public sealed class PlayerContainer : Component
     /// <summary>The slot's own card, lit while the pad has it.</summary>
     public Image? background;
 
+    /// <summary>The pad's accept button pictured on the kick button and on the colour picker, shown where it would act.</summary>
+    public SceneObject? kickKeyIcon;
+    public SceneObject? colorKeyIcon;
+
     /// <summary>A player is bound to the slot.</summary>
     public bool initialized;
 
@@ -85,8 +89,18 @@ public sealed class PlayerContainer : Component
         initialized = player != null;
     }
 
-    /// <summary>The pad's mark: the slot's card lit, and the others' dimmed.</summary>
-    public void SelectGamepad(bool selected) => background?.Color = selected ? Color.White : Color.Grey;
+    /// <summary>
+    /// The pad's mark: the slot's card lit, and the others' dimmed. With the pad, the accept button shows on what it works
+    /// here: the host's kick of another player, or the own colours.
+    /// </summary>
+    public void SelectGamepad(bool selected)
+    {
+        background?.Color = selected ? Color.White : Color.Grey;
+        if (!KeyBinding.Instance.isGamepad || Player is not { } player)
+            return;
+        kickKeyIcon?.Active = selected && Net.IsHost;
+        colorKeyIcon?.Active = selected && player.IsOwner;
+    }
 
     public void ChangeReadyState(bool ready) =>
         (readyIcon.Sprite, readyIcon.Color) = ready ? (iconReady, ReadyTint) : (iconNotReady, NotReadyTint);
