@@ -54,7 +54,9 @@ public sealed class InputActions : IEnumerable<InputAction>, IDisposable
     /// <summary>An action by "Map/Action" or by its bare name; a missing one is null, or an error when asked.</summary>
     public InputAction? FindAction(string actionNameOrId, bool throwIfNotFound = false) =>
         asset.Find(actionNameOrId)
-        ?? (throwIfNotFound ? throw new ArgumentException($"There is no action {actionNameOrId}.", nameof(actionNameOrId)) : null);
+        ?? (
+            throwIfNotFound ? throw new ArgumentException($"There is no action {actionNameOrId}.", nameof(actionNameOrId)) : null
+        );
 
     /// <summary>The index, within its action, of the first binding that the mask matches; -1 and no action when none does.</summary>
     public int FindBinding(BindingMask bindingMask, out InputAction? action)
@@ -211,32 +213,32 @@ public sealed class InputActions : IEnumerable<InputAction>, IDisposable
                     ? null
                     :
                     [
-                    (Movement, instance.OnMovement),
-                    (Rotation, instance.OnRotation),
-                    (ActionInteract, instance.OnActionInteract),
-                    (ActionLockOn, instance.OnActionLockOn),
-                    (AttackMain, instance.OnAttackMain),
-                    (AttackPower, instance.OnAttackPower),
-                    (AttackSpecial, instance.OnAttackSpecial),
-                    (ActionDush, instance.OnActionDush),
-                    (ActionRun, instance.OnActionRun),
-                    (ActionChangeLockOnPress, instance.OnActionChangeLockOnPress),
-                    (Inventory, instance.OnInventory),
-                    (Pause, instance.OnPause),
-                    (GamePadNextSlot, instance.OnGamePadNextSlot),
-                    (GamePadPrevSlot, instance.OnGamePadPrevSlot),
-                    (GamePadUseSlot, instance.OnGamePadUseSlot),
-                    (GamePadUseRightTop, instance.OnGamePadUseRightTop),
-                    (UINextRightTop, instance.OnUINextRightTop),
-                    (UIPrevRightTop, instance.OnUIPrevRightTop),
-                    (SlotsQuick1, instance.OnSlotsQuick1),
-                    (SlotsQuick2, instance.OnSlotsQuick2),
-                    (SlotsQuick3, instance.OnSlotsQuick3),
-                    (SlotsQuick4, instance.OnSlotsQuick4),
-                    (SlotsQuick5, instance.OnSlotsQuick5),
-                    (AttackonRotateMain, instance.OnAttackonRotateMain),
-                    (AttackonRotatePower, instance.OnAttackonRotatePower),
-                    (AttackonRotateSpecial, instance.OnAttackonRotateSpecial),
+                        (Movement, instance.OnMovement),
+                        (Rotation, instance.OnRotation),
+                        (ActionInteract, instance.OnActionInteract),
+                        (ActionLockOn, instance.OnActionLockOn),
+                        (AttackMain, instance.OnAttackMain),
+                        (AttackPower, instance.OnAttackPower),
+                        (AttackSpecial, instance.OnAttackSpecial),
+                        (ActionDush, instance.OnActionDush),
+                        (ActionRun, instance.OnActionRun),
+                        (ActionChangeLockOnPress, instance.OnActionChangeLockOnPress),
+                        (Inventory, instance.OnInventory),
+                        (Pause, instance.OnPause),
+                        (GamePadNextSlot, instance.OnGamePadNextSlot),
+                        (GamePadPrevSlot, instance.OnGamePadPrevSlot),
+                        (GamePadUseSlot, instance.OnGamePadUseSlot),
+                        (GamePadUseRightTop, instance.OnGamePadUseRightTop),
+                        (UINextRightTop, instance.OnUINextRightTop),
+                        (UIPrevRightTop, instance.OnUIPrevRightTop),
+                        (SlotsQuick1, instance.OnSlotsQuick1),
+                        (SlotsQuick2, instance.OnSlotsQuick2),
+                        (SlotsQuick3, instance.OnSlotsQuick3),
+                        (SlotsQuick4, instance.OnSlotsQuick4),
+                        (SlotsQuick5, instance.OnSlotsQuick5),
+                        (AttackonRotateMain, instance.OnAttackonRotateMain),
+                        (AttackonRotatePower, instance.OnAttackonRotatePower),
+                        (AttackonRotateSpecial, instance.OnAttackonRotateSpecial),
                     ]
             );
     }
@@ -272,24 +274,24 @@ public sealed class InputActions : IEnumerable<InputAction>, IDisposable
                     ? null
                     :
                     [
-                    (MouseScrollWheel, instance.OnMouseScrollWheel),
-                    (Accept, instance.OnAccept),
-                    (Cancel, instance.OnCancel),
-                    (ArrowUp, instance.OnArrowUp),
-                    (ArrowDown, instance.OnArrowDown),
-                    (ArrowLeft, instance.OnArrowLeft),
-                    (ArrowRight, instance.OnArrowRight),
-                    (RS, instance.OnRS),
-                    (LT, instance.OnLT),
-                    (RT, instance.OnRT),
-                    (LB, instance.OnLB),
-                    (RB, instance.OnRB),
-                    (Btn_Y, instance.OnBtn_Y),
-                    (Btn_X, instance.OnBtn_X),
-                    (Key_LShift, instance.OnKey_LShift),
-                    (RightStick, instance.OnRightStick),
-                    (Start, instance.OnStart),
-                    (Select, instance.OnSelect),
+                        (MouseScrollWheel, instance.OnMouseScrollWheel),
+                        (Accept, instance.OnAccept),
+                        (Cancel, instance.OnCancel),
+                        (ArrowUp, instance.OnArrowUp),
+                        (ArrowDown, instance.OnArrowDown),
+                        (ArrowLeft, instance.OnArrowLeft),
+                        (ArrowRight, instance.OnArrowRight),
+                        (RS, instance.OnRS),
+                        (LT, instance.OnLT),
+                        (RT, instance.OnRT),
+                        (LB, instance.OnLB),
+                        (RB, instance.OnRB),
+                        (Btn_Y, instance.OnBtn_Y),
+                        (Btn_X, instance.OnBtn_X),
+                        (Key_LShift, instance.OnKey_LShift),
+                        (RightStick, instance.OnRightStick),
+                        (Start, instance.OnStart),
+                        (Select, instance.OnSelect),
                     ]
             );
     }
@@ -350,7 +352,6 @@ public sealed class InputActions : IEnumerable<InputAction>, IDisposable
         void OnAttackonRotateSpecial(CallbackContext context);
     }
 
-
     /// <summary>A receiver of every phase of every action of the menu map, one operation an action.</summary>
     public interface IUIActions
     {
@@ -390,5 +391,4 @@ public sealed class InputActions : IEnumerable<InputAction>, IDisposable
 
         void OnSelect(CallbackContext context);
     }
-
 }
