@@ -135,12 +135,16 @@ public class LobbyTests
             game.Snap("pad_list");
             PressEach(game, PadButton.South);
             game.Await(() => LobbyPlayer.Partner != null);
+            var icon = Lobby.startButton_icon!;
+            Assert.Equal((Skin.Icon("clock"), false), (icon.Sprite, LobbyPlayer.Mine!.state.Ready));
             PressEach(game, PadButton.South, PadButton.Down, PadButton.South, PadButton.West);
             game.Snap("pad_room");
+            game.Await(() => icon.Sprite == Skin.Icon("check"));
         });
         party.Host.Do(game =>
         {
             game.Await(() => LobbyPlayer.Partner is { state.Ready: true, playerColor: 4 });
+            Assert.Equal(Skin.Icon("play"), Lobby.startButton_icon!.Sprite);
             PressEach(game, PadButton.West, PadButton.South);
         });
         party.Both(AwaitFloor);

@@ -138,6 +138,7 @@ public static partial class OnlineScreen
         footer.PadIcon(KeyID.R2);
         online.startButton = footer.Button("", online.Btn_StartGame, ButtonKind.Main, "play").Named("Start").Wide(260);
         online.startButtonText = online.startButton.TextLabel();
+        online.startButton_icon = online.startButton.IconImage();
         online.startButton.PadIcon(KeyID.Btn_X);
     }
 

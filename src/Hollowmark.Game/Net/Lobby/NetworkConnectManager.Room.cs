@@ -45,6 +45,12 @@ public sealed partial class NetworkConnectManager
     /// <summary>The caption of the start floors, which tells a guest whose choice they are.</summary>
     public Label startFloorCaption = null!;
     public Label startButtonText = null!;
+
+    /// <summary>The start button's picture: the host's start, or a guest's readiness.</summary>
+    public Image? startButton_icon;
+
+    [Transient]
+    (Sprite? Sprite, Color Color)? hostStartIcon;
     public int startFloorIndex;
 
     public static string HostLeftText => Texts.Pick("The host has left the room", "Хост покинул комнату");
@@ -378,6 +384,9 @@ public sealed partial class NetworkConnectManager
     /// <summary>The room is drawn from the session as it is, every frame, so no notice can be missed.</summary>
     public void InRoomUpdatePlayerList()
     {
+        // Taken before a guest's readiness first covers it.
+        if (startButton_icon != null)
+            hostStartIcon ??= (startButton_icon.Sprite, startButton_icon.Color);
         var token = RoomProtocolToken.Current;
         text_locationTitleRoom.Text = InWorldLobby
             ? World.locationsList.ElementAtOrDefault(token?.locationIndex ?? -1)?.Name.ToUpperInvariant() ?? ""
@@ -441,5 +450,7 @@ public sealed partial class NetworkConnectManager
             : LobbyPlayer.Mine is { state.Ready: true } ? "UI/Ready"
             : "UI/NotReady";
         startButtonText.Text = Texts.Get(caption).ToUpperInvariant();
+        if (Net.IsHost && startButton_icon != null && hostStartIcon is { } start)
+            (startButton_icon.Sprite, startButton_icon.Color) = start;
     }
 }

@@ -102,8 +102,13 @@ public sealed class PlayerContainer : Component
         colorKeyIcon?.Active = selected && player.IsOwner;
     }
 
-    public void ChangeReadyState(bool ready) =>
+    /// <summary>The slot's mark of readiness; a guest's own start button, which says whether it is ready, shows it too.</summary>
+    public void ChangeReadyState(bool ready)
+    {
         (readyIcon.Sprite, readyIcon.Color) = ready ? (iconReady, ReadyTint) : (iconNotReady, NotReadyTint);
+        if (!Net.IsHost && Player is { IsOwner: true } && NetworkConnectManager.Instance?.startButton_icon is { } icon)
+            (icon.Sprite, icon.Color) = (readyIcon.Sprite, readyIcon.Color);
+    }
 
     public void SelectColor(int colorIndex, bool useNormalize)
     {
