@@ -8,5 +8,6 @@ public static class GameSchema
 {
     static NetSchema? instance;
 
-    public static NetSchema Instance => instance ??= new NetSchema(NetAssemblies.Loaded(), NetPrefabs.Table, NetScenes.Table);
+    public static NetSchema Instance =>
+        instance ??= new NetSchema(NetAssemblies.Loaded(), NetPrefabs.Table, NetScenes.Table);
 }

@@ -19,8 +19,6 @@ public static class NetAssemblies
     public static IEnumerable<Assembly> Loaded()
     {
         Assembly[] loaded = AppDomain.CurrentDomain.GetAssemblies();
-        return AllAssemblies
-            .Select(name => loaded.FirstOrDefault(assembly => assembly.GetName().Name == name))
-            .OfType<Assembly>();
+        return AllAssemblies.Select(name => loaded.FirstOrDefault(assembly => assembly.GetName().Name == name)).OfType<Assembly>();
     }
 }
