@@ -135,15 +135,54 @@ public class LobbyTests
             game.Snap("pad_list");
             PressEach(game, PadButton.South);
             game.Await(() => LobbyPlayer.Partner != null);
+            var icon = Lobby.startButton_icon!;
+            Assert.Equal((Skin.Icon("clock"), false), (icon.Sprite, LobbyPlayer.Mine!.state.Ready));
             PressEach(game, PadButton.South, PadButton.Down, PadButton.South, PadButton.West);
             game.Snap("pad_room");
+            game.Await(() => icon.Sprite == Skin.Icon("check"));
         });
         party.Host.Do(game =>
         {
             game.Await(() => LobbyPlayer.Partner is { state.Ready: true, playerColor: 4 });
+            Assert.Equal(Skin.Icon("play"), Lobby.startButton_icon!.Sprite);
             PressEach(game, PadButton.West, PadButton.South);
         });
         party.Both(AwaitFloor);
+    }
+
+    // In the room the pad's arrows walk the players' slots and its accept key works the slot; the focus ring must not move or
+    // press anything beside them.
+    [Fact]
+    public void The_hosts_pad_walks_the_slots_and_each_key_acts_once()
+    {
+        using var party = new Party().InRoom();
+        party.Both(_ => Device.Input.Value = (int)GameManager.InputTypes.GAMEPAD);
+        party.Guest.Do(game =>
+        {
+            PressEach(game, PadButton.Up, PadButton.LeftTrigger);
+            Assert.Equal((1, 0), (Lobby.gamepad_selectedPlayer, Lobby.startFloorIndex));
+        });
+        party.Host.Do(game =>
+        {
+            var focus = UiFocus.Selected;
+            PressEach(game, PadButton.Down, PadButton.Down);
+            Assert.Equal(1, Lobby.gamepad_selectedPlayer);
+            Assert.Equal([Color.Grey, Color.White], SlotsInOrder().Select(slot => slot.background!.Color));
+            Assert.Same(focus, UiFocus.Selected);
+            var (own, other) = (Lobby.SlotAt(0)!, Lobby.SlotAt(1)!);
+            Assert.Equal((true, false), (other.kickKeyIcon!.ActiveInScene, own.colorKeyIcon!.ActiveInScene));
+            game.Snap("pad_slots");
+
+            PressEach(game, PadButton.South);
+            Assert.True(Lobby.askWarnGo.IsOpen && game.Reads("Boris"));
+            game.Tap("OnlineQuestion/No");
+            Assert.NotNull(LobbyPlayer.Partner);
+
+            PressEach(game, PadButton.Up, PadButton.Up, PadButton.South);
+            Assert.Equal(0, Lobby.gamepad_selectedPlayer);
+            Assert.True(own.choseColorDD.itemsContainer.ActiveInScene && own.colorKeyIcon.ActiveInScene);
+            Assert.False(Lobby.askWarnGo.IsOpen);
+        });
     }
 
     static void PressEach(Scenario game, params PadButton[] buttons)

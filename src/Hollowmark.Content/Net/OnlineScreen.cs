@@ -138,6 +138,7 @@ public static partial class OnlineScreen
         footer.PadIcon(KeyID.R2);
         online.startButton = footer.Button("", online.Btn_StartGame, ButtonKind.Main, "play").Named("Start").Wide(260);
         online.startButtonText = online.startButton.TextLabel();
+        online.startButton_icon = online.startButton.IconImage();
         online.startButton.PadIcon(KeyID.Btn_X);
     }
 
@@ -187,6 +188,8 @@ public static partial class OnlineScreen
             .IconButton("close", slot.KickPlayer)
             .Named("Kick")
             .At(Anchor.Center);
+        slot.kickKeyIcon = slot.btn_kick.PadIcon(KeyID.Btn_A, 22).At(Anchor.TopRight, 8, 8).Object;
+        slot.colorKeyIcon = slot.choseColorDD.opener.PadIcon(KeyID.Btn_A, 22).At(Anchor.TopRight, 8, 8).Object;
         slot.btn_lock = card.Icon("key", 32).Object;
         slot.btn_unlock = card.Icon("lock", 32).Object;
         return card;

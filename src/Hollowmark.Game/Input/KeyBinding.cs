@@ -115,8 +115,7 @@ public sealed partial class KeyBinding : Component
     }
 
     /// <summary>The short name of the key or mouse button that an action is bound to now, for hints.</summary>
-    public static string KeyName(InputAction action) =>
-        KeyName(action.FirstBinding(InputActions.KeyboardAndMouseScheme)?.Control);
+    public static string KeyName(InputAction action) => KeyName(action.FirstBinding(InputActions.KeyboardAndMouseGroup)?.Control);
 
     public static string KeyName(InputControl? control) =>
         control?.DisplayName switch
@@ -176,6 +175,8 @@ public sealed partial class KeyBinding : Component
     {
         LoadBindings();
         InputActions.asset.Enable();
+        if (!Progress.KeysResetMark.Exists)
+            Progress.KeysResetMark.Value = 1;
     }
 
     protected override void OnDisable()

@@ -111,4 +111,7 @@ public static partial class Progress
     public static FloatKey SkillButtonScale => Float("butSkillScale");
     public static FloatKey SkillButtonAlpha => Float("butSkillAlpha");
     public static TextKey Bindings => Text("Bindings");
+
+    /// <summary>A mark set the first time the keys are loaded, and never again.</summary>
+    public static IntKey KeysResetMark => Int("resetKeys_1.23.1b");
 }

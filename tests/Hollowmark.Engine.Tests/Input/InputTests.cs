@@ -102,6 +102,46 @@ public sealed class InputTests
         Assert.Equal("E", binding.Control.DisplayName);
     }
 
+    // A mask or a device list silences the other bindings, in every map, until it is taken off.
+    [Fact]
+    public void A_mask_or_a_device_list_leaves_only_its_bindings_live()
+    {
+        InputAction accept = set.Require("Menu", "Accept");
+        (Action Limit, bool Key, bool Pad)[] cases =
+        [
+            (() => set.bindingMask = new BindingMask(Group: "Pad"), false, true),
+            (() => set.bindingMask = new BindingMask(Path: "<Keyboard>/e"), true, false),
+            (() => set.devices = [InputControl.KeyboardDevice], true, false),
+            (() => set.devices = [InputControl.GamepadDevice, InputControl.MouseDevice], false, true),
+            (() => { }, true, true),
+        ];
+        foreach (var (limit, key, pad) in cases)
+        {
+            set.bindingMask = null;
+            set.devices = null;
+            limit();
+            VirtualDevices.Tap(Key.E);
+            Step();
+            bool byKey = Use.Triggered;
+            Assert.Equal(key, accept.Triggered);
+            Step();
+            VirtualDevices.Set(PadButton.South, true);
+            Step();
+            Assert.Equal((key, pad), (byKey, Use.Triggered));
+            VirtualDevices.Set(PadButton.South, false);
+            Step();
+        }
+    }
+
+    [Fact]
+    public void An_action_is_found_by_its_map_and_name_or_by_its_name_alone()
+    {
+        Assert.Same(Use, set.Find("Play/Use"));
+        Assert.Same(set.Require("Menu", "Accept"), set.Find("accept"));
+        Assert.Null(set.Find("Menu/Use"));
+        Assert.Equal(["Move", "Use", "Run"], set.Map("Play").Select(action => action.Name));
+    }
+
     [Fact]
     public void A_quick_touch_begins_and_ends_in_separate_frames()
     {

@@ -24,6 +24,39 @@ public sealed class ActionSet
 
     public InputAction Require(string map, string action) => actions[$"{map}/{action}"];
 
+    /// <summary>The actions of one map, in the order written.</summary>
+    public IEnumerable<InputAction> Map(string map) =>
+        actions.Where(each => each.Key.AsSpan().StartsWith($"{map}/")).Select(each => each.Value);
+
+    /// <summary>An action by "Map/Action", or by its bare name, the first map's first; null when there is none.</summary>
+    public InputAction? Find(string nameOrId) =>
+        actions.GetValueOrDefault(nameOrId)
+        ?? actions.Values.FirstOrDefault(action => string.Equals(action.Name, nameOrId, StringComparison.OrdinalIgnoreCase));
+
+    /// <summary>Limits every action to the bindings that the mask matches; null lets all count again.</summary>
+    public BindingMask? bindingMask
+    {
+        get;
+        set
+        {
+            field = value;
+            foreach (InputAction action in actions.Values)
+                action.Mask = value;
+        }
+    }
+
+    /// <summary>Limits every action to the bindings of these devices; null lets all count again.</summary>
+    public IReadOnlyList<string>? devices
+    {
+        get;
+        set
+        {
+            field = value;
+            foreach (InputAction action in actions.Values)
+                action.Devices = value;
+        }
+    }
+
     public void Enable()
     {
         if (!live.Contains(this))

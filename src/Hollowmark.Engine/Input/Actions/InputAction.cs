@@ -38,6 +38,12 @@ public sealed class InputAction(string name, ActionKind kind, InputBinding[] bin
 
     public string Name => name;
     public IReadOnlyList<InputBinding> Bindings => bindings;
+
+    /// <summary>Only the bindings that it matches are read; none set, all are.</summary>
+    public BindingMask? Mask { get; set; }
+
+    /// <summary>Only the bindings of these devices (<see cref="InputControl.KeyboardDevice"/> and the rest) are read; none set, all are.</summary>
+    public IReadOnlyList<string>? Devices { get; set; }
     public bool Enabled { get; private set; }
 
     /// <summary>Whether it has been performed and not yet canceled.</summary>
@@ -86,7 +92,7 @@ public sealed class InputAction(string name, ActionKind kind, InputBinding[] bin
         bool longEnough = false;
         foreach (InputBinding binding in bindings)
         {
-            bool down = binding.Control.Value >= PressPoint;
+            bool down = Counts(binding) && binding.Control.Value >= PressPoint;
             longEnough |= down && binding.HeldFor >= binding.HoldSeconds;
             binding.HeldFor = down ? binding.HeldFor + Clock.RealDelta : 0;
             anyDown |= down;
@@ -118,7 +124,7 @@ public sealed class InputAction(string name, ActionKind kind, InputBinding[] bin
     {
         float sum = 0;
         foreach (InputBinding binding in bindings)
-            sum += binding.Control.Value;
+            sum += Counts(binding) ? binding.Control.Value : 0;
         return new Vec2(sum, 0);
     }
 
@@ -137,11 +143,15 @@ public sealed class InputAction(string name, ActionKind kind, InputBinding[] bin
 
     float ReadPart(int index)
     {
-        float value = bindings[index].Control.Value;
+        float value = Counts(bindings[index]) ? bindings[index].Control.Value : 0;
         return kind != ActionKind.EightWay ? value
             : value >= PressPoint ? 1
             : 0;
     }
+
+    bool Counts(InputBinding binding) =>
+        (Mask is not { } mask || mask.Matches(binding))
+        && (Devices is not { } devices || devices.Contains(binding.Control.Device));
 
     void Start()
     {

@@ -27,7 +27,7 @@ public sealed class KeyIconObject : Component, IKeyHint
         if (!Object.ActiveInScene)
             return;
         bool gamepad = KeyBinding.Instance.isGamepad;
-        if (action?.Invoke(KeyBinding.Dungeon).FirstBinding(InputActions.GamepadScheme) is { } binding)
+        if (action?.Invoke(KeyBinding.Dungeon).FirstBinding(InputActions.GamepadGroup) is { } binding)
             ID = KeyIconData.Of(binding.Control);
         if (gamepad)
             image.Sprite = KeyIconsContainer.GetKeyIcon(ID);

@@ -162,7 +162,7 @@ public sealed class KeyContainer : Component, IKeyHint
     public void Initialize(KeyBinding_UI owner, int place, InputAction action, int? part)
     {
         (list, index) = (owner, place);
-        string group = KeyBinding.Instance.isGamepad ? InputActions.GamepadScheme : InputActions.KeyboardAndMouseScheme;
+        string group = KeyBinding.Instance.isGamepad ? InputActions.GamepadGroup : InputActions.KeyboardAndMouseGroup;
         binding = action.Bindings.Where(each => each.Group == group).ElementAtOrDefault(part ?? 0);
         Object.Name = action.Name + part;
         title.Follow("action_" + Object.Name);
@@ -201,6 +201,7 @@ public sealed class KeyContainer : Component, IKeyHint
 
     void RebindComplete()
     {
+        Log.Info("saved1");
         KeyBinding.Instance.SaveBindings();
         list.Initialize();
     }

@@ -1,6 +1,7 @@
 namespace Hollowmark.Game;
 
-// The gamepad's shortcuts. Moving the selection, accepting and cancelling belong to the windows themselves.
+// The gamepad's shortcuts. Moving the selection, accepting and cancelling belong to the windows themselves, except in the
+// room, where the pad picks a player's slot and the shortcuts work everything else.
 public sealed partial class NetworkConnectManager
 {
     public void Cancel()
@@ -19,10 +20,14 @@ public sealed partial class NetworkConnectManager
     /// <summary>The keys of the next frame are ignored, so that a key that answered one window does not answer the next.</summary>
     bool inputDelay;
 
+    /// <summary>The panel's controls that the pad does not steer to while it picks slots in the room; the pointer still works them.</summary>
+    readonly HashSet<Selectable> padSkips = [];
+
     protected override void OnFrame()
     {
         if (RoomContainer.ActiveInScene)
             InRoomUpdatePlayerList();
+        SteerRoomBySlots(RoomContainer.ActiveInScene && KeyBinding.Instance?.isGamepad == true);
         if (!IsShowed || ChatSystem.IsFocused)
             return;
         if (inputDelay)
@@ -71,17 +76,69 @@ public sealed partial class NetworkConnectManager
         if (nicknameWindow.playerChangeNick_Window.IsOpen)
             return Shortcut(keys.Btn_X, nicknameWindow.playerChangeNick_Btn.Click);
         if (RoomContainer.Active)
-        {
-            // The start floor turns at once, without the pause.
-            Shortcut(keys.LT, () => startFloorList.ElementAtOrDefault(startFloorIndex - 1)?.Click());
-            Shortcut(keys.RT, () => startFloorList.ElementAtOrDefault(startFloorIndex + 1)?.Click());
-            return Shortcut(keys.Btn_Y, lockButton.Click) || Shortcut(keys.Btn_X, startButton.Click);
-        }
+            return RoomShortcuts(keys);
         bool handled =
             Shortcut(keys.Btn_Y, Btn_UpdateRoomsList)
             || Shortcut(keys.Btn_X, Btn_ShowCreateNewRoom)
             || Shortcut(keys.RB, Btn_ChangeNicknameStart);
         return Shortcut(keys.Select, () => NetLogin.Instance?.ShowSignInScreen()) || handled;
+    }
+
+    /// <summary>An open colour picker has the keys to itself; the slots' rows, the start floor and the marks turn at once.</summary>
+    bool RoomShortcuts(InputActions.UIActions keys)
+    {
+        if (AllPlayers.Any(slot => slot.OrNull()?.choseColorDD.itemsContainer.ActiveInScene == true))
+            return false;
+        if (Shortcut(keys.Accept, AcceptOnSelectedSlot))
+            return true;
+        if (!Net.IsHost)
+            return Shortcut(keys.Btn_X, PressStart);
+        if (Shortcut(keys.Btn_Y, lockButton.Click) || Shortcut(keys.Btn_X, PressStart))
+            return true;
+        Shortcut(keys.ArrowUp, () => SelectPlayer(Math.Max(0, gamepad_selectedPlayer - 1)));
+        Shortcut(keys.ArrowDown, () => SelectPlayer(Math.Min(gamepad_selectedPlayer + 1, PlayersCount - 1)));
+        Shortcut(keys.LT, () => startFloorList.ElementAtOrDefault(startFloorIndex - 1)?.Click());
+        Shortcut(keys.RT, () => startFloorList.ElementAtOrDefault(startFloorIndex + 1)?.Click());
+        return false;
+    }
+
+    void PressStart()
+    {
+        if (startButton.Interactable)
+            startButton.Click();
+    }
+
+    /// <summary>The own slot opens its colours; on the host, another player's slot asks whether to remove that player.</summary>
+    void AcceptOnSelectedSlot()
+    {
+        if (SlotAt(gamepad_selectedPlayer) is not { initialized: true, Player: { } player } slot)
+            return;
+        if (player.IsOwner)
+        {
+            if (slot.choseColorDD.opener.Interactable)
+                slot.choseColorDD.ActivateDropdown();
+        }
+        else
+            slot.KickPlayer();
+    }
+
+    /// <summary>
+    /// While the pad picks slots in the room, the arrows and the accept key are the room's alone: the panel's own controls
+    /// leave the pad's ring (a colour picker's grid keeps its links), so that no second mark moves and no key acts twice.
+    /// </summary>
+    void SteerRoomBySlots(bool bySlots)
+    {
+        if (bySlots)
+        {
+            foreach (var control in LobbyContainer.Object.GetAllInChildren<Selectable>(includeInactive: true))
+                if (control.Navigation == NavigationMode.Automatic && padSkips.Add(control))
+                    control.Navigation = NavigationMode.None;
+            return;
+        }
+        foreach (var control in padSkips)
+            if (control.OrNull() != null)
+                control.Navigation = NavigationMode.Automatic;
+        padSkips.Clear();
     }
 
     static bool Shortcut(InputAction key, Action act)

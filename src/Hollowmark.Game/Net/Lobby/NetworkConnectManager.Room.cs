@@ -45,6 +45,12 @@ public sealed partial class NetworkConnectManager
     /// <summary>The caption of the start floors, which tells a guest whose choice they are.</summary>
     public Label startFloorCaption = null!;
     public Label startButtonText = null!;
+
+    /// <summary>The start button's picture: the host's start, or a guest's readiness.</summary>
+    public Image? startButton_icon;
+
+    [Transient]
+    (Sprite? Sprite, Color Color)? hostStartIcon;
     public int startFloorIndex;
 
     public static string HostLeftText => Texts.Pick("The host has left the room", "Хост покинул комнату");
@@ -227,11 +233,14 @@ public sealed partial class NetworkConnectManager
         index = Math.Clamp(index, 0, Math.Max(0, AllPlayers.Count - 1));
         if (index < AllPlayers.Count)
         {
-            AllPlayers.ElementAtOrDefault(gamepad_selectedPlayer).OrNull()?.SelectGamepad(false);
-            AllPlayers[index].SelectGamepad(true);
+            SlotAt(gamepad_selectedPlayer)?.SelectGamepad(false);
+            SlotAt(index)?.SelectGamepad(true);
         }
         gamepad_selectedPlayer = index;
     }
+
+    /// <summary>The slot of the player at this place of the room; the slots keep the order in which they came.</summary>
+    public PlayerContainer? SlotAt(int place) => AllPlayers.FirstOrDefault(slot => slot.OrNull()?.Player?.GetIndex == place);
 
     /// <summary>A place that waits for a player shows as open; a player who comes takes it over.</summary>
     void OfferOpenPlaces()
@@ -340,6 +349,7 @@ public sealed partial class NetworkConnectManager
         ShowProgressText("");
         ShowRoomView(true);
         CustomNetNetwork.Instantiate(LobbyPlayer.TemplateName, Vec2.Zero);
+        gamepad_selectedPlayer = 0;
         InRoomUpdatePlayerList();
         LobbyPlayer.Mine?.PC.OrNull()?.choseColorDD.opener.Select();
     }
@@ -374,6 +384,9 @@ public sealed partial class NetworkConnectManager
     /// <summary>The room is drawn from the session as it is, every frame, so no notice can be missed.</summary>
     public void InRoomUpdatePlayerList()
     {
+        // Taken before a guest's readiness first covers it.
+        if (startButton_icon != null)
+            hostStartIcon ??= (startButton_icon.Sprite, startButton_icon.Color);
         var token = RoomProtocolToken.Current;
         text_locationTitleRoom.Text = InWorldLobby
             ? World.locationsList.ElementAtOrDefault(token?.locationIndex ?? -1)?.Name.ToUpperInvariant() ?? ""
@@ -390,6 +403,10 @@ public sealed partial class NetworkConnectManager
         inRoomLockBG_locked.Active = token.IsLocked;
         inRoomLockGB_unlocked.Active = !inRoomLockBG_locked.Active;
         lockButton.Interactable = Net.IsHost;
+
+        // The pad's mark rests on a player: a guest's on its own slot, the host's where the arrows took it.
+        if (!Net.IsHost || gamepad_selectedPlayer >= PlayersCount)
+            gamepad_selectedPlayer = Math.Max(0, LobbyPlayer.Mine?.GetIndex ?? 0);
 
         infPlayers.Clear();
         infPlayers.AddRange(LobbyPlayer.All);
@@ -433,5 +450,7 @@ public sealed partial class NetworkConnectManager
             : LobbyPlayer.Mine is { state.Ready: true } ? "UI/Ready"
             : "UI/NotReady";
         startButtonText.Text = Texts.Get(caption).ToUpperInvariant();
+        if (Net.IsHost && startButton_icon != null && hostStartIcon is { } start)
+            (startButton_icon.Sprite, startButton_icon.Color) = start;
     }
 }

@@ -39,6 +39,10 @@ public sealed class PlayerContainer : Component
     /// <summary>The slot's own card, lit while the pad has it.</summary>
     public Image? background;
 
+    /// <summary>The pad's accept button pictured on the kick button and on the colour picker, shown where it would act.</summary>
+    public SceneObject? kickKeyIcon;
+    public SceneObject? colorKeyIcon;
+
     /// <summary>A player is bound to the slot.</summary>
     public bool initialized;
 
@@ -61,7 +65,8 @@ public sealed class PlayerContainer : Component
             charIcon.Sprite = NetworkConnectManager.Instance!.charIcons.ElementAtOrDefault(player.state.ClassIndex);
             Title.Color = isMine ? OwnName : Color.White;
             btn_kick.Object.Active = player.IsAttached && !player.IsOwner && Net.IsHost;
-            SelectGamepad(isMine);
+            // The room is drawn every frame, so the mark follows the pad's choice, which starts on the own slot.
+            SelectGamepad(index == NetworkConnectManager.Instance.gamepad_selectedPlayer);
             Show(player);
         }
         else
@@ -84,11 +89,26 @@ public sealed class PlayerContainer : Component
         initialized = player != null;
     }
 
-    /// <summary>The pad's mark: the slot's card lit, and the others' dimmed.</summary>
-    public void SelectGamepad(bool selected) => background?.Color = selected ? Color.White : Color.Grey;
+    /// <summary>
+    /// The pad's mark: the slot's card lit, and the others' dimmed. With the pad, the accept button shows on what it works
+    /// here: the host's kick of another player, or the own colours.
+    /// </summary>
+    public void SelectGamepad(bool selected)
+    {
+        background?.Color = selected ? Color.White : Color.Grey;
+        if (!KeyBinding.Instance.isGamepad || Player is not { } player)
+            return;
+        kickKeyIcon?.Active = selected && Net.IsHost;
+        colorKeyIcon?.Active = selected && player.IsOwner;
+    }
 
-    public void ChangeReadyState(bool ready) =>
+    /// <summary>The slot's mark of readiness; a guest's own start button, which says whether it is ready, shows it too.</summary>
+    public void ChangeReadyState(bool ready)
+    {
         (readyIcon.Sprite, readyIcon.Color) = ready ? (iconReady, ReadyTint) : (iconNotReady, NotReadyTint);
+        if (!Net.IsHost && Player is { IsOwner: true } && NetworkConnectManager.Instance?.startButton_icon is { } icon)
+            (icon.Sprite, icon.Color) = (readyIcon.Sprite, readyIcon.Color);
+    }
 
     public void SelectColor(int colorIndex, bool useNormalize)
     {
