@@ -51,6 +51,9 @@ public sealed partial class PlayerController : Controller
             Rng.Range(0, SkillSlots.PerKind)
         );
 
+    /// <summary>Whether the controller takes the player's input; a hero shown on a screen takes none.</summary>
+    public void SetController(bool value) => controlled = value;
+
     public void AddScore(int value) => score += Math.Max(0, value);
 
     public int GetScore() => score / 10;
