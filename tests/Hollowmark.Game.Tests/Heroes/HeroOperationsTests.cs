@@ -77,4 +77,21 @@ public class HeroOperationsTests
         Assert.Equal(left, Progress.Int(item.Name).Value);
         Assert.Equal([other], hero.ItemsDB.usableItems);
     }
+
+    [Fact]
+    public void A_learnt_recipe_is_announced_over_the_hero_and_a_passive_one_works_at_once()
+    {
+        using var game = Yard.Open();
+        var hero = game.Hero;
+        var boon = Catalogue.All<SO_ItemUsable>().First(item => item.passive && item.effect != null);
+        var before = hero.Numbers();
+
+        hero.AddRecipe(Catalogue.All<SO_ItemWeapon>().First(), null);
+        hero.AddRecipe(boon, []);
+        game.Wait(0.3f);
+
+        var shown = Scenes.FindAll<FloatingText>().Where(popup => popup.Object.Active).Select(popup => popup.label.Text);
+        Assert.Equal([$"{Texts.Get("itemGetRecipe")}: {boon.BaseTitle}"], shown.Where(text => text.Contains(':')));
+        Assert.NotEqual("", hero.ChangesSince(before));
+    }
 }
