@@ -66,6 +66,7 @@ public partial class Controller
     /// The levels that travel as one text, class by class. The warrior's own guard levels and the wizard's shield are the
     /// creature's, so they are not among them; the warrior's two last strong blows go range first.
     /// </summary>
+    // csharpier-ignore
     static readonly int[] SharedLevelSlots =
     [
         0, 1, 2, 3, 5, 4, 8,

@@ -20,9 +20,9 @@ public partial class Character
     public string DamageSourceString =>
         DamageSource switch
         {
-            AIController { creature: Mob mob } => (mob.mobPriority is Mob.MobPriority.hero or Mob.MobPriority.miniBoss
-                ? "mobMiniBoss_"
-                : "mobName_") + mob.creatureID,
+            AIController { creature: Mob mob } => (
+                mob.mobPriority is Mob.MobPriority.hero or Mob.MobPriority.miniBoss ? "mobMiniBoss_" : "mobName_"
+            ) + mob.creatureID,
             Debuff marker => string.IsNullOrWhiteSpace(marker.Custom_TitleRU) ? marker.KindTitle : marker.CustomTitle,
             _ => "",
         };

@@ -42,6 +42,16 @@ public class SkillLevelTextTests
 
         ctrl.LoadSkillLevels_RPC(text);
 
-        Assert.Equal((6, 5, 7, 22, 21, 24), ((int)ctrl.warSpec3, (int)ctrl.warStrAtck2, (int)ctrl.archSpAtck1, (int)ctrl.necrSpec1, (int)ctrl.necrStrAtck3, (int)ctrl.necrSpec3));
+        Assert.Equal(
+            (6, 5, 7, 22, 21, 24),
+            (
+                (int)ctrl.warSpec3,
+                (int)ctrl.warStrAtck2,
+                (int)ctrl.archSpAtck1,
+                (int)ctrl.necrSpec1,
+                (int)ctrl.necrStrAtck3,
+                (int)ctrl.necrSpec3
+            )
+        );
     }
 }

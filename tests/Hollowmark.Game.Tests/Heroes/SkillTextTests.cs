@@ -79,7 +79,16 @@ public class SkillTextTests
         var row = new SkillContainer { skill = skill };
 
         Assert.Equal(expected, skill.lvl);
-        Assert.Equal(expected switch { 0 => 1, 1 => 2, 10 => 16, _ => 38 }, row.PriceValue);
+        Assert.Equal(
+            expected switch
+            {
+                0 => 1,
+                1 => 2,
+                10 => 16,
+                _ => 38,
+            },
+            row.PriceValue
+        );
     }
 
     [Fact]

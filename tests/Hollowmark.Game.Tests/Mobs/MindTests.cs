@@ -9,7 +9,13 @@ public class MindTests
     [InlineData(2.5f, 0, 3, 0, false)]
     [InlineData(-0.5f, -1.5f, 0, -2, true)]
     [InlineData(3.2f, 7, 3, 8, false)]
-    public void Two_points_are_equal_when_they_round_half_to_even_onto_one_cell(float ax, float ay, float bx, float by, bool equal)
+    public void Two_points_are_equal_when_they_round_half_to_even_onto_one_cell(
+        float ax,
+        float ay,
+        float bx,
+        float by,
+        bool equal
+    )
     {
         Assert.Equal(equal, AIController.VectorsEquals((ax, ay), (bx, by)));
     }
