@@ -6,6 +6,8 @@ public partial class Controller
     /// <summary>Minions first, then pets. A copy, since whatever is done to one may remove it.</summary>
     protected List<SceneObject> Companions => [.. SpawnedMobs.Concat(Pets).Where(companion => companion != null)];
 
+    public List<SceneObject> GetPets => Pets;
+
     protected IEnumerable<Creature> CompanionCreatures =>
         Companions.Select(companion => companion.Get<Creature>()).OfType<Creature>();
 

@@ -16,11 +16,11 @@ public partial class Controller
         && Object.ActiveInScene
         && !(creature is Mob { faction: not c.Factions.Human } && MonstersStandFirm);
 
-    /// <summary>Pushes the creature straight back.</summary>
-    public void PushMe()
+    /// <summary>Pushes the creature straight back, always as hard.</summary>
+    public void PushMe(float str = 0)
     {
         if (CanBePushed)
-            StartPush(() => Object.Right * -RecoilSpeed);
+            PushMeRPC(str);
     }
 
     /// <param name="str">Speed for each cell of distance from the point.</param>
@@ -31,16 +31,26 @@ public partial class Controller
         if (MonstersStandFirm)
             str *= 2;
         if (str < 0.5f || Sees(Position + (Position - point) * str))
-            StartPush(() => (Position - point) * str);
+            PushMeFromPointRPC(point, str);
     }
 
-    void StartPush(Func<Vec2> velocity)
+    /// <summary>The push back itself, past its checks.</summary>
+    public void PushMeRPC(float str) => StartPush(PushCoroutine(str));
+
+    /// <summary>The push from a point itself, past its checks.</summary>
+    public void PushMeFromPointRPC(Vec2 point, float str) => StartPush(PushPointCoroutine(point, str));
+
+    void StartPush(IEnumerator<Wait> push)
     {
         PushCoroutineTemp?.Stop();
-        PushCoroutineTemp = Run(PushCoroutine(velocity));
+        PushCoroutineTemp = Run(push);
     }
 
-    IEnumerator<Wait> PushCoroutine(Func<Vec2> velocity)
+    IEnumerator<Wait> PushCoroutine(float str) => Pushing(() => Object.Right * -RecoilSpeed);
+
+    IEnumerator<Wait> PushPointCoroutine(Vec2 point, float str) => Pushing(() => (Position - point) * str);
+
+    IEnumerator<Wait> Pushing(Func<Vec2> velocity)
     {
         canMove = false;
         for (var elapsed = 0f; elapsed < PushTime; elapsed += Clock.Delta)

@@ -13,6 +13,7 @@ public partial class Controller
     public ref float warStrAtck3 => ref skillLevels[5];
     public ref float warSpec3 => ref skillLevels[8];
 
+    public ref float archSpAtck1 => ref skillLevels[9];
     public ref float archSpAtck2 => ref skillLevels[10];
     public ref float archSpAtck3 => ref skillLevels[11];
     public ref float archStrAtck1 => ref skillLevels[12];
@@ -57,4 +58,31 @@ public partial class Controller
     public ref float necrStrAtck1 => ref skillLevels[48];
     public ref float necrStrAtck2 => ref skillLevels[49];
     public ref float necrStrAtck3 => ref skillLevels[50];
+    public ref float necrSpec1 => ref skillLevels[51];
+    public ref float necrSpec2 => ref skillLevels[52];
+    public ref float necrSpec3 => ref skillLevels[53];
+
+    /// <summary>
+    /// The levels that travel as one text, class by class. The warrior's own guard levels and the wizard's shield are the
+    /// creature's, so they are not among them; the warrior's two last strong blows go range first.
+    /// </summary>
+    // csharpier-ignore
+    static readonly int[] SharedLevelSlots =
+    [
+        0, 1, 2, 3, 5, 4, 8,
+        .. Enumerable.Range(9, 9),
+        .. Enumerable.Range(18, 8),
+        .. Enumerable.Range(27, 27),
+    ];
+
+    /// <summary>The stored levels, each followed by a colon.</summary>
+    public string GetSkillLevelsForRPC() => string.Concat(SharedLevelSlots.Select(slot => $"{SkillSlots.StoredLevel(slot)}:"));
+
+    /// <summary>Takes levels written as above, in their order; what is missing stays, what is beyond is ignored.</summary>
+    public void LoadSkillLevels_RPC(string value)
+    {
+        var levels = value.Split(':').Select(piece => int.TryParse(piece, out var level) ? level : (int?)null).OfType<int>();
+        foreach (var (slot, level) in SharedLevelSlots.Zip(levels))
+            skillLevels[slot] = level;
+    }
 }

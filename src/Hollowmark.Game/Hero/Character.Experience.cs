@@ -27,6 +27,17 @@ public partial class Character
         return (int)xp_max_normal + perLevel * lvl;
     }
 
+    /// <summary>The experience bonus, in percent, for a party of this many.</summary>
+    public static int XP_Bonus(int i) =>
+        i switch
+        {
+            2 => 120,
+            3 => 150,
+            4 => 170,
+            5 => 200,
+            _ => 100,
+        };
+
     /// <summary>Empties the bar and fits it to the level.</summary>
     public void UpdateXPmax() => (xp_cur, xp_max) = (0, GetXPmax(lvl));
 

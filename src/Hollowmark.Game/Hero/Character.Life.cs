@@ -120,6 +120,31 @@ public partial class Character
         RemoveEffect(BuffTypes.Control);
     }
 
+    /// <summary>The hero changes sides, and his pets and minions with him.</summary>
+    public void ChangeFaction(c.Factions faction)
+    {
+        this.faction = faction;
+        if (ctrl is PlayerController player && player.HasPets())
+            player.ChangePetsFaction((int)faction);
+    }
+
+    /// <summary>Holds the hero's body still until he stands near the host's hero.</summary>
+    public void WaitHost(SceneObject host)
+    {
+        tempWaitHost?.Stop();
+        tempWaitHost = Run(WaitingForHost(host));
+    }
+
+    IEnumerator<Wait> WaitingForHost(SceneObject host)
+    {
+        var body = Require<Body>();
+        (body.Simulated, body.Kind) = (false, BodyKind.Kinematic);
+        while (host != null && Vec2.DistanceSquared(host.Position, Position) > 5)
+            yield return Wait.PhysicsStep;
+        (body.Simulated, body.Kind) = (true, BodyKind.Dynamic);
+        tempWaitHost = null;
+    }
+
     public override void Death()
     {
         Immortal = false;

@@ -16,6 +16,17 @@ public partial class Character
             _ => "",
         };
 
+    /// <summary>The key of the killer's name, for a peer that reads it in its own language.</summary>
+    public string DamageSourceString =>
+        DamageSource switch
+        {
+            AIController { creature: Mob mob } => (
+                mob.mobPriority is Mob.MobPriority.hero or Mob.MobPriority.miniBoss ? "mobMiniBoss_" : "mobName_"
+            ) + mob.creatureID,
+            Debuff marker => string.IsNullOrWhiteSpace(marker.Custom_TitleRU) ? marker.KindTitle : marker.CustomTitle,
+            _ => "",
+        };
+
     /// <summary>The killer's level, or −1 when it was no creature.</summary>
     public int DamageSourceLvl => DamageSource is Controller killer ? killer.creature.lvl : -1;
 

@@ -100,6 +100,8 @@ public partial class Character : Creature
 
     CharacterNetController? _netCharEntity;
 
+    Routine? tempWaitHost;
+
     public int Att_Endurance
     {
         get => _attEndurance + Att_Endurance_Mod;
@@ -147,6 +149,24 @@ public partial class Character : Creature
 
     public int GetKilledMobsSum() =>
         killedMobs_normal + killedMobs_upper + killedMobs_elite + killedMobs_champions + killedMobs_bosses;
+
+    /// <summary>Sets the base figures and nothing else.</summary>
+    public void InitializeStats(int end, int str, int agl, int ing, int lvl, float hp, float st, float damage, float defence)
+    {
+        (_attEndurance, _attStrength, _attAgility, _attIntelegence, this.lvl) = (end, str, agl, ing, lvl);
+        (hpMax, stMax, attackDamage, armorMod) = (hp, st, damage, defence);
+    }
+
+    /// <summary>Takes a fortress item out of the catalogue's usables and lowers its stored count.</summary>
+    public void UseItemCharacter(SO_ItemUsable item)
+    {
+        if (ItemsDB is not { } catalogue || !catalogue.usableItems.Contains(item))
+            return;
+        var count = Progress.Int(item.Name);
+        if (count.Value > 1)
+            count.Value--;
+        catalogue.usableItems = [.. catalogue.usableItems.Where(entry => entry != item)];
+    }
 
     /// <summary>
     /// The hero lives on from the tutorial into the first run: what it slew and scored there was practice, and the run's results

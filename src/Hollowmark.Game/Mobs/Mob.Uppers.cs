@@ -46,6 +46,13 @@ public partial class Mob
         BecomeUpper();
     }
 
+    /// <summary>Draws any of the eight elite modifiers and applies it.</summary>
+    public void GetUpper()
+    {
+        upper = (MobUppers)Rng.Range(1, (int)MobUppers._endValue);
+        UseUppers();
+    }
+
     /// <summary>Promotes a roaming boss. The floor's stairs stay shut while it lives.</summary>
     public void SetHeroCaptain()
     {

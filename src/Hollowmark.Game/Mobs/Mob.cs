@@ -52,6 +52,9 @@ public partial class Mob : Creature
     public List<LocationData> locations = [];
     public Locations mainLocation = Locations.CUSTOM_MAP;
 
+    /// <summary>An outline colour for the monster as a target; nothing draws it yet.</summary>
+    public Color TargetOutline;
+
     /// <summary>What dealt the killing blow.</summary>
     public EngineObject? damageSourceTemp;
 
@@ -147,4 +150,40 @@ public partial class Mob : Creature
     }
 
     public bool IsHostile => faction != c.Factions.Human;
+
+    /// <summary>Counts the monster among the session's without ticking its mind from there.</summary>
+    public void AddToGM_RPC()
+    {
+        var session = GameManager.Instance ?? Scenes.FindByTag(Tags.GameController)?.Get<GameManager>();
+        session?.AddMob(Get<AIController>(), useAI: false);
+    }
+
+    /// <summary>
+    /// Notes for the bestiary on which floors of the present location the scene's generator places this monster: the
+    /// first and the last depth whose list holds it, 99 for the last depth or for a monster of any floor.
+    /// </summary>
+    public void FindOnThisLocation()
+    {
+        if (GameManager.Instance is not { } session || Generation.Instance is not { } generator)
+            return;
+        var location = session.location;
+        locations.RemoveAll(entry => entry.location == location);
+        int minFloor = 0,
+            maxFloor = 0;
+        for (var depth = 0; depth < generator.monstersLevelLists.Length; depth++)
+        {
+            if (!generator.monstersLevelLists[depth].mobsList.Contains(Object))
+                continue;
+            if (minFloor == 0)
+                minFloor = depth + 1;
+            maxFloor = depth + 1;
+        }
+        if (generator.GenerateOnAnyFloor.mobsList.Contains(Object))
+            (minFloor, maxFloor) = (minFloor == 0 ? 1 : minFloor, 99);
+        if (maxFloor == generator.monstersLevelLists.Length)
+            maxFloor = 99;
+        if (minFloor != 0)
+            locations.Add(new LocationData(location, minFloor, maxFloor));
+        locations.Sort((a, b) => a.location.CompareTo(b.location));
+    }
 }

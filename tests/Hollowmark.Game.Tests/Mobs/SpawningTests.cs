@@ -91,6 +91,9 @@ public sealed class SpawningTests : IDisposable
         );
         Game.Step(2);
         Assert.Empty(Arena.Living("Rat"));
+        // The tries for the last hidden thing are kept, the last of them being where it stands.
+        Assert.InRange(urn.poss.Count, 1, 30);
+        Assert.True(Vec2.Distance(urn.objects[^1].Position - urn.Position, urn.poss[^1]) < 0.001f);
 
         urn.Object.Destroy();
         Game.Step(2);

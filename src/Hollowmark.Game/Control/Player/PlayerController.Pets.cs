@@ -15,6 +15,12 @@ public sealed partial class PlayerController
 
     public bool HasPets() => Pets.Count > 0 || SpawnedMobs.Count > 0;
 
+    public void ChangePetsFaction(int faction)
+    {
+        foreach (var companion in CompanionCreatures)
+            companion.faction = (c.Factions)faction;
+    }
+
     public bool HasPet(string name) => CompanionCreatures.Any(companion => companion.creatureID == name);
 
     public bool HasOwnPet() =>

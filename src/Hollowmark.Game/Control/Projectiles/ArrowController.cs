@@ -53,6 +53,8 @@ public partial class ArrowController : Component
     /// <summary>The shooter's side, which it never hits.</summary>
     public c.Factions parent;
     public EngineObject? source;
+
+    public EngineObject? GetSource => source;
     public Vec2 dir;
     public float dmg;
     public float stunMod = 1;
@@ -112,6 +114,8 @@ public partial class ArrowController : Component
         else
             Launch(direction);
     }
+
+    public void SetSource(EngineObject? source) => this.source = source;
 
     public void AddMaxTargets(int value) => maxTargets += value;
 

@@ -3,6 +3,8 @@ namespace Hollowmark.Game;
 // An item's way into the hero's hands: onto a stack, onto the body, into the bag, or back to the floor.
 public partial class Character
 {
+    static readonly Color RecipeColor = new(0.6f, 0.1f, 0.8f, 1);
+
     public void AddItem(SO_Item? item, Sound? SFX_OnGet = null, bool showPoput = false, bool wasCreatedInFortress = false)
     {
         if (GameManager.Instance is not { } session || item == null)
@@ -23,6 +25,20 @@ public partial class Character
             PutInBag(taken, showPoput);
         else
             session.Inventory.DropFunction(taken.CreateDrop(Position, randomOffset: true), 1);
+    }
+
+    /// <summary>Announces a recipe that the hero has learnt; a passive one works at once.</summary>
+    public void AddRecipe(SO_Item item, Sound[]? SFX_OnGet)
+    {
+        if (SFX_OnGet is { Length: > 0 })
+            Cues.Play(SFX_OnGet, Position);
+        if (item is SO_ItemEquip)
+            return;
+        var title = item.TitleEN != "" ? Texts.Pick(item.TitleEN, item.TitleRU) : Texts.Get("trash_" + item.Name);
+        if (CameraController.Instance?.cam != null)
+            Cues.Text(Position, $"{Texts.Get("itemGetRecipe")}: {title}", RecipeColor, 2);
+        if (item is SO_ItemUsable { passive: true } boon)
+            AddEffect(boon.effect);
     }
 
     /// <summary>

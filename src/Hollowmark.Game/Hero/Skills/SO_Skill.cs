@@ -30,14 +30,17 @@ public sealed class SO_Skill : Asset
     /// <summary>Known from the start, at level 1.</summary>
     public bool _default;
     public List<UpgradeClass> upgrades = [];
+    public bool workAsSkill;
     public SkillEffects skillEffect;
 
     /// <summary>The creature that a lent summoning skill calls.</summary>
     public SceneObject? customObject;
 
     /// <summary>The localised name, with the level once it is learnt.</summary>
-    public new string Name =>
-        nameID == "" ? "" : Texts.Get("skill_" + nameID) + (lvl >= 1 ? $" ({Texts.Get("main_lvl_short")}\u00A0{lvl})" : "");
+    public new string Name => nameID == "" ? "" : NameAt(nameID, lvl);
+
+    internal static string NameAt(string nameID, int lvl) =>
+        Texts.Get("skill_" + nameID) + (lvl >= 1 ? $" ({Texts.Get("main_lvl_short")}\u00A0{lvl})" : "");
 
     public string DescriptionKey => "skill_dsc_" + nameID;
     public string Description => Texts.Get(DescriptionKey);
@@ -53,6 +56,16 @@ public sealed class SO_Skill : Asset
     public void SaveSkill() => Progress.SkillLevel(nameID).Value = lvl;
 
     public static void CopySkill(SO_Skill s2, out SO_Skill s1) =>
+        s1 = new SO_Skill
+        {
+            nameID = s2.nameID,
+            lvl = s2.lvl,
+            icon = s2.icon,
+            _default = s2._default,
+            upgrades = s2.upgrades,
+        };
+
+    public static void CopySkill(Skill s2, out SO_Skill s1) =>
         s1 = new SO_Skill
         {
             nameID = s2.nameID,

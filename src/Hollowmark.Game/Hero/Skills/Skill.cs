@@ -15,13 +15,20 @@ public sealed class Skill : Component
     public ref bool _default => ref state._default;
     public ref List<UpgradeClass> upgrades => ref state.upgrades;
 
-    public string Name => state.Name;
+    /// <summary>Unlike the definition's, an empty identifier still asks for its text.</summary>
+    public string Name => SO_Skill.NameAt(nameID, lvl);
     public string Description => state.Description;
     public string Upgrage => state.Upgrage;
 
     public void ReloadSkill() => state.ReloadSkill();
 
     public void SaveSkill() => state.SaveSkill();
+
+    public static void CopySkill(Skill s2, out Skill s1)
+    {
+        SO_Skill.CopySkill(s2, out var copy);
+        s1 = new Skill(copy);
+    }
 
     // Cloning shares assets, and two clones must not share one level.
     protected override void OnCreate() => SO_Skill.CopySkill(state, out state);

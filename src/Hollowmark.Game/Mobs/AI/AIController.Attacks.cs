@@ -32,7 +32,7 @@ public partial class AIController
     /// <summary>Decides what to do with a target in sight.</summary>
     public void AI(float distance)
     {
-        if (_target == null || TrySpareHero())
+        if (!oncePerUpdateAI || _target == null || TrySpareHero())
             return;
         if (followTarget == null)
             distance = DistanceTo(_target.Position);
@@ -61,6 +61,7 @@ public partial class AIController
             FightHandToHand(variant, distance);
         if (distance <= PointBlankDistance && WantsToExplode)
             anim.SetBool("tryExpl", true);
+        oncePerUpdateAI = false;
     }
 
     enum ShotKind

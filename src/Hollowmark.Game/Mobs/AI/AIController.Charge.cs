@@ -10,6 +10,9 @@ public partial class AIController
     public float RA_collisionCrit = 10;
     public float RA_maxTime = 6;
 
+    /// <summary>When the present charge gives out.</summary>
+    public float RA_timer;
+
     /// <summary>Suffered by whoever it runs into, and by itself when it runs into a wall.</summary>
     public Debuff? RA_stanOnWallRun;
     public Sound? RA_OnWallSFX;
@@ -54,8 +57,9 @@ public partial class AIController
         TakeOverFromPath();
         defaultAnimSpeed = animSpeed;
         (run, speed_mod, animSpeed) = (true, ChargePace, 1.3f);
-        var (end, previous) = (Now + RA_maxTime, Vec2.Zero);
-        while (runAttack && !IsWallAhead && Now <= end && Position != previous)
+        var previous = Vec2.Zero;
+        RA_timer = Now + RA_maxTime;
+        while (runAttack && !IsWallAhead && Now <= RA_timer && Position != previous)
         {
             UpdateAnimator();
             previous = Position;

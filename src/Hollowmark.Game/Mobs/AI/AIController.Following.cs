@@ -21,6 +21,9 @@ public partial class AIController
     /// <summary>The best coin of the last scan, or -1.</summary>
     int tempCheckIndex;
 
+    /// <summary>The squared distance of that coin from the leader.</summary>
+    float minCheckDistance;
+
     bool IsFetching => secondTarget != null && secondTarget.ActiveInScene;
 
     void Follow(SceneObject leader, float heroDistance)
@@ -92,14 +95,15 @@ public partial class AIController
         if (multiplyCheckIndex * CoinsInAScan >= coins.Count)
             multiplyCheckIndex = 0;
         var first = multiplyCheckIndex++ * CoinsInAScan;
-        var (best, bestDistance) = (-1, FetchDistance);
+        var best = -1;
+        minCheckDistance = 9999;
         for (var i = first; i < Math.Min(first + CoinsInAScan, coins.Count); i++)
         {
             if (!IsLying(coins[i]))
                 continue;
             var distance = Vec2.DistanceSquared(coins[i].Position, leader);
-            if (distance < bestDistance && CanSee(coins[i].Position))
-                (best, bestDistance) = (i, distance);
+            if (distance < FetchDistance && distance < minCheckDistance && CanSee(coins[i].Position))
+                (best, minCheckDistance) = (i, distance);
         }
         return best;
     }

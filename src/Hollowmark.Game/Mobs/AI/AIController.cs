@@ -44,8 +44,24 @@ public partial class AIController : Controller
     public bool walkAnyway;
     public float nextWalk;
 
+    /// <summary>The states that the mind was once to be built on. It has none, and nothing reads this.</summary>
+    public enum STATE_MACHINE
+    {
+        IDLE,
+        MOVETO,
+        MOVE_ATTACK,
+        DISTANCE_ATTACK,
+        ESCAPES,
+    }
+
+    public STATE_MACHINE CurrentState;
+
     public bool onEnableFinished;
     public bool selectedForDebug;
+
+    /// <summary>Set at the start of each step; the attack choice clears it, so that it runs once a step at most.</summary>
+    public bool oncePerUpdateAI = true;
+    public bool oncePerUpdateMove = true;
 
     float defaultAnimSpeed;
     float rotateSpeedOld;
@@ -61,7 +77,7 @@ public partial class AIController : Controller
         _ai = Get<PathFollower>();
         FitPathFollower();
         InitPetAfterLoad();
-        (defaultAnimSpeed, rotateSpeedOld) = (animSpeed, speed_rotate);
+        (defaultAnimSpeed, rotateSpeedOld, RA_timer) = (animSpeed, speed_rotate, Now + RA_maxTime);
         (startPosition, startRotation) = (Position, Object.Angle);
         PrepareBeam();
         base.OnEnable();
@@ -108,6 +124,7 @@ public partial class AIController : Controller
             Move(Object.Right * speed_mod);
             return;
         }
+        (oncePerUpdateMove, oncePerUpdateAI) = (true, true);
         if (TryEscape())
             return;
 
@@ -117,7 +134,11 @@ public partial class AIController : Controller
             Log.Info($"FixedUpdateTick 3 [{Object.Name}] speed_move: {speed_move}; HasTarget: {HasTarget()}");
 
         if (!HasTarget())
+        {
+            if (selectedForDebug)
+                Log.Info($"FixedUpdateTick 4 [{Object.Name}] HasTarget - NO");
             Idle(distance);
+        }
         else if (speed_move <= 0 && IsBeyondLeash(distance))
         {
             _target = null;
@@ -138,6 +159,10 @@ public partial class AIController : Controller
                 ? _ai.HasPath && _ai.Destination.IsFinite && !_ai.Reached
                 : rigid.Velocity.LengthSquared >= 0.001f
         );
+
+    /// <summary>Whether two points fall on the same whole coordinates, rounded half to even.</summary>
+    public static bool VectorsEquals(Vec2 a, Vec2 b) =>
+        MathF.Round(a.x) == MathF.Round(b.x) && MathF.Round(a.y) == MathF.Round(b.y);
 
     protected float DistanceTo(Vec2 point) => Vec2.DistanceSquared(Position, point);
 
@@ -211,6 +236,8 @@ public partial class AIController : Controller
     {
         var target = _target!.Position;
         var inSight = CanSee(target);
+        if (selectedForDebug)
+            Log.Info($"FixedUpdateTick 4 [{Object.Name}] HasTarget; ObstacleToTarget: {!inSight}");
         if (speed_move > 0)
         {
             if (IsMelee || Has(STRENGTH_ATTACK) || distance > PointBlankDistance || !inSight)

@@ -25,5 +25,8 @@ public sealed class SpawnObjectsOnCreate : Component
         }
     }
 
+    /// <summary>The copies are the floor's to keep: there is nothing to take back.</summary>
+    public void RemoveCreatedObjects() { }
+
     protected override void OnStart() => SpawnObjects();
 }

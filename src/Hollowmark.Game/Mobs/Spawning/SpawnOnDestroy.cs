@@ -17,19 +17,39 @@ public sealed class SpawnOnDestroy : Component
     public LayerMask obstacles = Layers.Obstacles;
     public List<SceneObject> objects = [];
 
+    /// <summary>Every offset tried for the last hidden thing, for a look in the editor.</summary>
+    public List<Vec2> poss = [];
+
     protected override void OnStart()
     {
         objects = [];
         var wanted = obj.Length == 0 ? 0 : Rng.Range(minMobsCount, maxMobsCount);
         for (var draws = wanted * MostDrawsForAMonster; wanted > 0 && draws > 0; draws--)
         {
-            var offset = Scatter.FreeOffset(Position, range, bodyRadius: 0.3f, obstacles, PlacementTries) ?? Vec2.Zero;
+            var offset = FreeOffset();
             var hidden = Rng.Pick(obj).Spawn(Position + offset, 0);
             hidden.Active = false;
             objects.Add(hidden);
             if (hidden.Has<Mob>())
                 wanted--;
         }
+    }
+
+    /// <summary>Room for a body and a clear way to it from the centre; the centre itself when none is found.</summary>
+    Vec2 FreeOffset()
+    {
+        poss = [];
+        for (var attempt = 0; attempt < PlacementTries; attempt++)
+        {
+            var offset = Scatter.InSquare(range);
+            poss.Add(offset);
+            if (
+                Physics.FirstInCircle(Position + offset, 0.3f, obstacles) == null
+                && !Physics.Blocked(Position, Position + offset, obstacles)
+            )
+                return offset;
+        }
+        return Vec2.Zero;
     }
 
     protected override void OnDestroy()
