@@ -90,6 +90,7 @@ public sealed class BossAI_M_Butcher : BossAI
         }
         creature.Init();
         staing = 0;
+        ChangeWeaponState(0);
         anim.SetTrigger("Init");
         if (isHero)
         {
