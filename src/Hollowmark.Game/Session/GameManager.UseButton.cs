@@ -19,6 +19,12 @@ public sealed partial class GameManager
 
     bool showCustomTxtButton;
 
+    /// <summary>Swings the door that the hero stands at, if there is one.</summary>
+    public void OpenDoor() => doorObj.OrNull()?.UseDoor();
+
+    /// <summary>Told when the hero comes to a door or leaves it. A door asks for no button of its own: the interact key swings it.</summary>
+    public void CheckDoors() { }
+
     /// <summary>The interact key.</summary>
     /// <remarks>
     /// A menu's key guard is not asked here. A press is heard before the menus read the keys, so the press that closes a menu
@@ -35,8 +41,8 @@ public sealed partial class GameManager
         else if (tempItem != null && UseButton is { Object.Active: true } && Player_Mine() is { } loaded)
             // The dimmed button names an item that the bag has no room for: the press says so rather than nothing.
             Cues.TextOverHero(loaded.Object, Texts.Pick("The bag is full", "Сумка полна"), Color.Red);
-        else if (doorObj.OrNull() is { } door)
-            door.UseDoor();
+        else if (doorObj.OrNull() != null)
+            OpenDoor();
         else if (Player_Mine() is { } hero)
             UO_Door.SayLockedBeside(hero);
     }
