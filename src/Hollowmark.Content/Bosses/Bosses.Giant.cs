@@ -11,7 +11,10 @@ public sealed partial class Bosses
     {
         SceneObject root = boss.Object;
         (boss.realSwordTransform, boss.speed_rotate) = (boss.Limb("weapon"), 2.8f);
-        (boss.bladeR, boss.bladeL) = (boss.Limb("weapon").Require<SpriteRenderer>(), boss.Limb("shield").Require<SpriteRenderer>());
+        (boss.bladeR, boss.bladeL) = (
+            boss.Limb("weapon").Require<SpriteRenderer>(),
+            boss.Limb("shield").Require<SpriteRenderer>()
+        );
         foreach (SpriteRenderer blade in (SpriteRenderer[])[boss.bladeR, boss.bladeL])
             blade.Object.Flame(size: 0.6f, radius: 2, at: (0.45f, 0)).Dormant();
         (boss.defaultArrowTemplate, boss.fireArrowTemplate) = (

@@ -41,7 +41,9 @@ public sealed class BossAI_M_Butcher : BossAI
         bool taken = value > 0;
         if (Math.Abs(value) is < 1 or > 3)
         {
-            foreach (var collider in (Collider?[])[collBlade, collAxe1, collAxe2, collShaft_blade, collShaft_axe1, collShaft_axe2])
+            foreach (
+                var collider in (Collider?[])[collBlade, collAxe1, collAxe2, collShaft_blade, collShaft_axe1, collShaft_axe2]
+            )
                 Enable(collider, false);
             return;
         }

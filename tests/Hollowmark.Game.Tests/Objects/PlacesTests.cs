@@ -131,14 +131,20 @@ public sealed class PlacesTests
         UO_Shop shop = game.Put("_Trader").GetInChildren<UO_Shop>()!;
         SO_Item free = SO_Item.Copy(Items.Get("torch"));
         free.PriceNormal = 0;
-        (shop._itemsForTrade_all, shop.defaultItemsPrice, shop.addItemPricePerFloor) = ([free, Items.Get("potion_health_small")], 500, 0);
+        (shop._itemsForTrade_all, shop.defaultItemsPrice, shop.addItemPricePerFloor) = (
+            [free, Items.Get("potion_health_small")],
+            500,
+            0
+        );
         shop._itemsForTrade_current.Clear();
         shop.Initialize();
 
         var potions = Assert.IsAssignableFrom<SO_ItemUsable>(Assert.Single(shop.ItemsForTrade));
         Assert.Equal("potion_health_small", potions.Name);
         Assert.InRange(potions.count * potions.Price, 500, 500 + potions.Price);
-        Assert.True(UO_Shop.TryGetItemFromArray(shop.ItemsForTrade, Items.Get("potion_health_small"), out int index) && index == 0);
+        Assert.True(
+            UO_Shop.TryGetItemFromArray(shop.ItemsForTrade, Items.Get("potion_health_small"), out int index) && index == 0
+        );
         Assert.False(UO_Shop.TryGetItemFromArray([], free, out index));
         Assert.Equal(-1, index);
     }
