@@ -57,6 +57,7 @@ public sealed class BossAI_Ghost : BossAI
 
     protected override void OnFrame()
     {
+        DieIfSpent();
         circleParent.Position = Position;
         if (HasTarget())
             Rotate(TargetPosition - Position);

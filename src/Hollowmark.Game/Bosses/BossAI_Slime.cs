@@ -71,6 +71,12 @@ public sealed class BossAI_Slime : BossAI
         UpdateAnimator();
     }
 
+    protected override void OnFrame()
+    {
+        DieIfSpent();
+        base.OnFrame();
+    }
+
     protected override void OnDefeat()
     {
         RecordVictory(Progress.SlimeKills, Achievement.SlimeBoss, Progress.LocationOpened(Locations.prison));

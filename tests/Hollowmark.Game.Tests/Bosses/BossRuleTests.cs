@@ -38,6 +38,22 @@ public class BossRuleTests
             Assert.InRange(Scenes.FindAll<ItemDrop>().Count(drop => drop.Object.TemplateName == "Drop_Gems"), 15, 99);
     }
 
+    [Theory]
+    [InlineData("floor_catacombsBoss", "SlimeBoss")]
+    [InlineData("floor_prisonBoss", "GhostBoss")]
+    public void A_master_whose_health_runs_out_without_a_death_still_dies_once(string scene, string kills)
+    {
+        using var game = Arena(scene, out BossAI boss);
+        boss.creature.HP = 0;
+        game.Wait(0.2f);
+        Assert.Equal(1, Progress.Int(kills).Value);
+        Assert.False(PlayerInputManager.Instance!.bossFrame.Active);
+
+        boss.mob.Slay();
+        game.Wait(0.5f);
+        Assert.Equal(1, Progress.Int(kills).Value);
+    }
+
     [Fact]
     public void Hits_from_behind_save_the_flinch_for_the_next_from_the_front()
     {
