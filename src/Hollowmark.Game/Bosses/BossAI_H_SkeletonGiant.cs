@@ -56,6 +56,8 @@ public sealed class BossAI_H_SkeletonGiant : BossAI
         ArmZones(creature.Damage);
         isHero = true;
         StartFight();
+        foreach (var blade in Blades)
+            (blade.Color, blade.Object.Child(0).Active) = (Color.White, false);
     }
 
     protected override void Decide()
