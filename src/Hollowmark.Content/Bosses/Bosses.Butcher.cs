@@ -19,13 +19,10 @@ public sealed partial class Bosses
         boss.legsRoot = root.Child(0).AddChild("legs");
         boss.Limb("footL").SetParent(boss.legsRoot);
         boss.Limb("footR").SetParent(boss.legsRoot);
-        boss.edges =
-        [
-            root.Mark("Cleaver", radius: 1.15f, ahead: 1).Hurts(6),
-            root.Mark("GreatAxe", radius: 2.1f).Hurts(8),
-            root.Mark("Hatchet", radius: 0.7f, ahead: 1.4f, left: 0.2f).Hurts(9),
-        ];
-        boss.shafts = [.. ((float[])[-0.5f, 0, 0.5f]).Select(left => Haft(root, left))];
+        boss.collBlade = root.Mark("Cleaver", radius: 1.15f, ahead: 1).Hurts(6);
+        boss.collAxe1 = root.Mark("GreatAxe", radius: 2.1f).Hurts(8);
+        boss.collAxe2 = root.Mark("Hatchet", radius: 0.7f, ahead: 1.4f, left: 0.2f).Hurts(9);
+        (boss.collShaft_blade, boss.collShaft_axe1, boss.collShaft_axe2) = (Haft(root, -0.5f), Haft(root, 0), Haft(root, 0.5f));
         root.Mark("Kick", radius: 0.8f, ahead: 1);
         root.MarkAim();
         root.Lane("Lunge", length: 3.8f, width: 1.4f);

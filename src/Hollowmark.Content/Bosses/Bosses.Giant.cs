@@ -11,8 +11,11 @@ public sealed partial class Bosses
     {
         SceneObject root = boss.Object;
         (boss.realSwordTransform, boss.speed_rotate) = (boss.Limb("weapon"), 2.8f);
-        boss.blades = [boss.Limb("weapon").Require<SpriteRenderer>(), boss.Limb("shield").Require<SpriteRenderer>()];
-        foreach (SpriteRenderer blade in boss.blades)
+        (boss.bladeR, boss.bladeL) = (
+            boss.Limb("weapon").Require<SpriteRenderer>(),
+            boss.Limb("shield").Require<SpriteRenderer>()
+        );
+        foreach (SpriteRenderer blade in (SpriteRenderer[])[boss.bladeR, boss.bladeL])
             blade.Object.Flame(size: 0.6f, radius: 2, at: (0.45f, 0)).Dormant();
         (boss.defaultArrowTemplate, boss.fireArrowTemplate) = (
             Catalogue.Template("ArrowSpike"),

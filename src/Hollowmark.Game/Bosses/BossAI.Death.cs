@@ -28,6 +28,13 @@ public partial class BossAI
         MusicController.Instance.OrNull()?.ChangeState(MusicController.MUSIC_STATE.DUNGEON);
     }
 
+    /// <summary>Meets its end in its own frame if its health has run out and nothing else has ended it yet.</summary>
+    protected void DieIfSpent()
+    {
+        if (FightStarted && creature.HP <= 0)
+            OnDeath();
+    }
+
     /// <summary>What this boss's death means besides, on each player's device.</summary>
     protected virtual void OnDefeat() { }
 

@@ -34,14 +34,24 @@ public partial class BossAI : AIController
     public float dmg_limit = 35;
     public float dmg_limit_curValue;
 
+    /// <summary>The two fills of its health bar and the name above them: the display's, unless the boss brings its own.</summary>
+    public Image? hp1;
+    public Image? hp2;
+    public Label? textName;
+
     public PlayerController? targetPC;
     public bool spawnersActive;
 
     /// <summary>Its summons, which it ticks itself.</summary>
     public List<AIController> spawned = [];
 
+    /// <summary>The most summons that it keeps at once, and the least time between two.</summary>
+    public int maxSpawns = 4;
+    public float spawnCD = 1.5f;
+
     // Game times, which each boss gives a meaning of its own.
     protected float nextAgr;
+    protected float nextPois;
     protected float archNext;
     protected float nextSpawn;
 
@@ -72,10 +82,13 @@ public partial class BossAI : AIController
     public void UpdateStatsUI()
     {
         ShowBar(WantsBar && !deathHandled);
-        if (!holdsBar || PlayerInputManager.Instance.OrNull() is not { } display)
+        if (!holdsBar)
             return;
-        display.bossNameText.Text = Title + LvlStr(creature.lvl);
-        display.bossHp1.Fill = display.bossHp2.Fill = Health;
+        if ((hp1 == null || hp2 == null || textName == null) && PlayerInputManager.Instance.OrNull() is { } display)
+            (hp1, hp2, textName) = (display.bossHp1, display.bossHp2, display.bossNameText);
+        textName?.Text = Title + LvlStr(creature.lvl);
+        hp1?.Fill = Health;
+        hp2?.Fill = Health;
     }
 
     /// <summary>Enough hits from the front, in quick succession, make it flinch.</summary>
@@ -112,6 +125,13 @@ public partial class BossAI : AIController
         if (_target == null && !isHero && targetPC != null)
             _target = targetPC.Object;
     }
+
+    /// <summary>
+    /// Told when a charge begins (2, a body that nothing moves) and when it ends (0, one that blows move again). A boss's body
+    /// keeps its kind through a charge, for the charge's clip carries it and the hero is thrown aside by its blows.
+    /// </summary>
+    /// <param name="type">The kind of body asked for: 0 moved by blows, 2 moved by nothing.</param>
+    public void ChangeRigidType(int type) { }
 
     /// <summary>Nothing that it walks into affects it.</summary>
     public override void OnBump(Collider other) { }

@@ -3,6 +3,14 @@ namespace Hollowmark.Game;
 /// <summary>The master of the prison. It drifts straight at its target, and between blows casts chains, a blast or a ring of orbs.</summary>
 public sealed class BossAI_Ghost : BossAI
 {
+    /// <summary>What it casts between blows.</summary>
+#pragma warning disable CS8981 // Lower case, as its skills are written wherever they are kept.
+    public enum skills
+#pragma warning restore CS8981
+    {
+        createCircleOrbs,
+    }
+
     public const float BlastRadius = 4;
     public const float OuterRing = 3;
     public const float InnerRing = 1.95f;
@@ -12,6 +20,9 @@ public sealed class BossAI_Ghost : BossAI
     public SceneObject circleOrb = null!;
     public float circleOrbsTimeActive = 8;
     public float circleOrbsTimeNext = 15;
+
+    /// <summary>Read by nothing: it has the one skill.</summary>
+    public skills currentSkill = skills.createCircleOrbs;
 
     /// <summary>The game time of the next choice of a skill.</summary>
     public float circleOrbsTime;
@@ -46,6 +57,7 @@ public sealed class BossAI_Ghost : BossAI
 
     protected override void OnFrame()
     {
+        DieIfSpent();
         circleParent.Position = Position;
         if (HasTarget())
             Rotate(TargetPosition - Position);

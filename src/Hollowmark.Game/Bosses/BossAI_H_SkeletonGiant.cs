@@ -13,13 +13,16 @@ public sealed class BossAI_H_SkeletonGiant : BossAI
     /// <summary>The sword while it is out of his hand.</summary>
     public SceneObject? throwedSwordTemp;
 
-    /// <summary>The first child of each is its fire.</summary>
-    public SpriteRenderer[] blades = [];
+    /// <summary>His two blades. The first child of each is its fire.</summary>
+    public SpriteRenderer? bladeL;
+    public SpriteRenderer? bladeR;
     public SceneObject defaultArrowTemplate = null!;
     public SceneObject fireArrowTemplate = null!;
     public bool fireSwords;
 
     float fireSwordsTimer;
+
+    IEnumerable<SpriteRenderer> Blades => ((SpriteRenderer?[])[bladeL, bladeR]).OfType<SpriteRenderer>();
 
     public void MultiArch() => LooseVolley(Health < 0.7f ? 5 : 3);
 
@@ -38,7 +41,7 @@ public sealed class BossAI_H_SkeletonGiant : BossAI
     public void FireSwords()
     {
         fireSwords = !fireSwords;
-        foreach (var blade in blades)
+        foreach (var blade in Blades)
             (blade.Color, blade.Object.Child(0).Active) = (fireSwords ? RedHot : Color.White, fireSwords);
         (fireSwordsTimer, attackDamageMod) = (Now + FireTime, fireSwords ? 1.5f : 1);
         ArmZones(creature.Damage * attackDamageMod);
@@ -53,6 +56,8 @@ public sealed class BossAI_H_SkeletonGiant : BossAI
         ArmZones(creature.Damage);
         isHero = true;
         StartFight();
+        foreach (var blade in Blades)
+            (blade.Color, blade.Object.Child(0).Active) = (Color.White, false);
     }
 
     protected override void Decide()

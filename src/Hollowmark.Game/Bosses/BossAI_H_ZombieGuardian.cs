@@ -19,7 +19,7 @@ public sealed class BossAI_H_ZombieGuardian : BossAI
     public SceneObject? throwedSpear;
     public Line chain = null!;
 
-    List<Creature> friends = [];
+    List<Creature> friendsColls = [];
     Routine? spearRoutine;
     Vec2 tempTargetPosition;
     float nextChangeTargetPosition;
@@ -29,7 +29,7 @@ public sealed class BossAI_H_ZombieGuardian : BossAI
     public void BuffFriends()
     {
         var buff = Rng.Pick(MagicBuffsList);
-        foreach (var friend in friends.Where(friend => friend != null && friend.Object.ActiveInScene))
+        foreach (var friend in friendsColls.Where(friend => friend != null && friend.Object.ActiveInScene))
         {
             friend.AddEffect(buff);
             (friend.ctrl as AIController)?._target = _target;
@@ -137,8 +137,8 @@ public sealed class BossAI_H_ZombieGuardian : BossAI
     bool HasFriends()
     {
         var near = Physics.InCircle(Position, 6, targets).Select(collider => collider.Get<Creature>()).OfType<Creature>();
-        friends = [.. near.Where(other => other != creature && other.faction == creature.faction && CanSee(other.Position))];
-        return friends.Count > 0;
+        friendsColls = [.. near.Where(other => other != creature && other.faction == creature.faction && CanSee(other.Position))];
+        return friendsColls.Count > 0;
     }
 
     void RunSpear(IEnumerator<Wait> steps)

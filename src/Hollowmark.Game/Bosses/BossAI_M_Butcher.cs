@@ -5,11 +5,16 @@ public sealed class BossAI_M_Butcher : BossAI
 {
     const int SideTries = 5;
 
-    /// <summary>The edges of the blade, the great axe and the hatchet, in the order of their numbers.</summary>
-    public Collider[] edges = [];
+    /// <summary>While set, a weapon taken up leaves the great axe's haft as it is.</summary>
+    public bool secondPhase;
 
-    /// <summary>Their hafts, which only shove.</summary>
-    public Collider[] shafts = [];
+    // The hafts of the blade, the great axe and the hatchet, which only shove, and then their edges.
+    public Collider? collShaft_blade;
+    public Collider? collShaft_axe1;
+    public Collider? collShaft_axe2;
+    public Collider? collBlade;
+    public Collider? collAxe1;
+    public Collider? collAxe2;
     public SceneObject legsRoot = null!;
 
     bool backMove;
@@ -27,15 +32,41 @@ public sealed class BossAI_M_Butcher : BossAI
         CheckOtherTargets();
     }
 
-    /// <param name="value">A weapon's number, from 1, to make it cut; its negative to end that; 0 to put all up.</param>
+    /// <param name="value">
+    /// A weapon's number (1 the blade, 2 the great axe, 3 the hatchet) to make it cut with the hafts; its negative to put it
+    /// and the hafts up; anything else puts everything up.
+    /// </param>
     public void ChangeWeaponState(int value)
     {
-        foreach (var shaft in shafts)
-            shaft.Enabled = value > 0;
-        foreach (var (index, edge) in edges.Index())
-            if (value == 0 || Math.Abs(value) == index + 1)
-                edge.Enabled = value > 0;
+        bool taken = value > 0;
+        if (Math.Abs(value) is < 1 or > 3)
+        {
+            foreach (
+                var collider in (Collider?[])[collBlade, collAxe1, collAxe2, collShaft_blade, collShaft_axe1, collShaft_axe2]
+            )
+                Enable(collider, false);
+            return;
+        }
+        Enable(collShaft_blade, taken);
+        if (!secondPhase)
+            Enable(collShaft_axe1, taken);
+        Enable(collShaft_axe2, taken);
+        var (edge, shaft) = Math.Abs(value) switch
+        {
+            1 => (collBlade, collShaft_blade),
+            2 => (collAxe1, collShaft_axe1),
+            _ => (collAxe2, collShaft_axe2),
+        };
+        Enable(edge, taken);
+        if (!taken)
+            Enable(shaft, false);
     }
+
+    public void ChangeState_CollBlade(bool active) => Enable(collBlade, active);
+
+    public void ChangeState_CollAxe_TwoHanded(bool active) => Enable(collAxe1, active);
+
+    public void ChangeState_CollAxe(bool active) => Enable(collAxe2, active);
 
     public void ArchEvent_3()
     {
@@ -61,6 +92,7 @@ public sealed class BossAI_M_Butcher : BossAI
         }
         creature.Init();
         staing = 0;
+        ChangeWeaponState(0);
         anim.SetTrigger("Init");
         if (isHero)
         {
@@ -154,6 +186,8 @@ public sealed class BossAI_M_Butcher : BossAI
         speed_mod = pace;
         anim.SetFloat("animSpeed_move", pace, 0.15f, Clock.Delta);
     }
+
+    static void Enable(Collider? collider, bool enabled) => collider?.Enabled = enabled;
 
     void RotateLegs(Vec2 movementDirection) => Turn(legsRoot, movementDirection, staing * speed_rotate * 0.005f);
 

@@ -24,6 +24,9 @@ public sealed partial class BossAI_M_DarkWizard : BossAI
     /// <summary>How many fits he has had.</summary>
     public int stateCounter;
 
+    /// <summary>Writes to the log, at each step of a duel, how far off and how far round his target is.</summary>
+    public bool _debug;
+
     (AttackTypes Older, AttackTypes Newest) lastAttacks;
 
     /// <summary>When the shield may next rise; while it is up, when it drops.</summary>
@@ -135,6 +138,11 @@ public sealed partial class BossAI_M_DarkWizard : BossAI
 
     void Duel(float distance, float angle, bool blocked)
     {
+        if (_debug)
+        {
+            Log.Info($"Angle: {angle}");
+            Log.Info($"Distance: {distance}");
+        }
         RotateToTarget();
         speed_mod = blocked ? 1.5f : 1;
         if (angle > 50 && !blocked)

@@ -62,7 +62,7 @@ public sealed partial class BossAI_M_GiantSpider
     void AttackInPassing(float distance, float angle)
     {
         if (distance > 12 && angle < 25)
-            Perform("AttackDist_web_F", pause: 4);
+            AttackDist_Web();
         else if (distance is > 8 and < 12)
             Attack_Jump();
         else if (distance is > 5 and < 8)
@@ -70,6 +70,8 @@ public sealed partial class BossAI_M_GiantSpider
         else if (distance < 5)
             Attack_Melee_F();
     }
+
+    void AttackDist_Web() => Perform("AttackDist_web_F", pause: 4);
 
     void Attack360()
     {

@@ -28,6 +28,9 @@ public sealed partial class BossAI_M_GiantSpider : BossAI
     public bool jumpHideState;
     public bool jumpToWaypoint;
 
+    /// <summary>Where her attacks hurt. Her depth and her fury sharpen them.</summary>
+    public TrapSpikesTrigger[] attackTriggers = [];
+
     Waypoints? prevWaypoint;
     States prevState = States._end;
     GlobalDirection? moveDirection;
@@ -35,21 +38,25 @@ public sealed partial class BossAI_M_GiantSpider : BossAI
     float nextStateTimer;
     float changeDirectionTimer;
     float nextJumpTimer;
-    float jumpStart;
+
+    /// <summary>When the leap under way began.</summary>
+    float jumpToWaypointProgress;
     float nextDushTimer;
     float jumpHideTimer;
     float nextJumpAndHide;
 
     public void JumpToWaypoint_Start()
     {
-        (jumpToWaypoint, jumpStart) = (true, Now);
+        (jumpToWaypoint, jumpToWaypointProgress) = (true, Now);
         SetSolid(false);
     }
 
     protected override void Begin()
     {
         (FightStarted, creature.lvl) = (true, DepthLevel);
-        SharpenZones(creature.lvl);
+        if (attackTriggers.Length == 0)
+            attackTriggers = [.. Object.GetAllInChildren<TrapSpikesTrigger>()];
+        Sharpen(creature.lvl);
         creature.Init();
         ToughenByDepth();
         ChallengeHero();
@@ -108,11 +115,17 @@ public sealed partial class BossAI_M_GiantSpider : BossAI
         (prevState, curState, nextStateTimer) = (curState, Rng.Pick(fresh), Now + Rng.Range(4f, 7f));
     }
 
+    void Sharpen(float bonus)
+    {
+        foreach (var zone in attackTriggers)
+            zone.damage += bonus;
+    }
+
     void EnterSecondPhase()
     {
         var fury = Device.CurrentDepth.Value * 0.5f;
         creature.attackDamage += fury;
-        SharpenZones(fury);
+        Sharpen(fury);
         mob.Armor += 125;
         speed_rotate += 7;
         (secondPhase, speed_mod, curState) = (true, 1.65f, States.AttackMelee);
@@ -198,7 +211,7 @@ public sealed partial class BossAI_M_GiantSpider : BossAI
 
     void Fly()
     {
-        var flown = Now - jumpStart;
+        var flown = Now - jumpToWaypointProgress;
         Position = Vec2.Lerp(Position, currentWaypoint!.Position, Maths.Clamp01(jumpCurve.Evaluate(flown)));
         RotateToTarget();
         if (flown < 1)

@@ -22,6 +22,7 @@ public sealed partial class BossAI_M_PumpkinHead
         anim.SetBool("Move", false);
         if (!HasTarget() || staing == 0)
         {
+            Trace(HasTarget() ? "stop because Staing" : "stop because Target is null");
             anim.SetBool("rotate", false);
             Halt();
             return;
@@ -34,7 +35,10 @@ public sealed partial class BossAI_M_PumpkinHead
             return;
 
         if (blocked)
+        {
+            Trace("try MoveMain to Target");
             MoveMain(TargetPosition, distance, rotateMe: isHero);
+        }
         else if (angle >= 40)
             FendOff(distance);
         else if (distance < ArmsLength)
@@ -48,7 +52,10 @@ public sealed partial class BossAI_M_PumpkinHead
     {
         LetPathTurn(false);
         if (angle > 35)
+        {
+            Trace("stop because Angle");
             Halt();
+        }
         RotateToTarget();
         anim.SetBool("rotate", angle > 35);
         anim.SetFloat("angle", Vec2.SignedAngle(Object.Right, TargetPosition - Position));

@@ -34,6 +34,9 @@ public sealed partial class BossAI_M_PumpkinHead : BossAI
     /// <summary>The warning where a spike will rise.</summary>
     public SceneObject particleLoop = null!;
 
+    /// <summary>Writes to the log why he stands or walks.</summary>
+    public bool showDebug;
+
     BossNetworkCtrl_Pumpkinhead? NetEntityBoss => Get<BossNetworkCtrl_Pumpkinhead>();
     float ShotDamage => creature.Damage * (0.5f + 0.1f * creature.lvl) * attackDamageMod;
 
@@ -58,6 +61,8 @@ public sealed partial class BossAI_M_PumpkinHead : BossAI
         (leftKillerHand.Active, leftDefHand.Active) = (true, false);
         SFX_Scream();
     }
+
+    public void DisableLeftKillerHand_Go() => (leftKillerHand.Active, leftDefHand.Active) = (false, true);
 
     public void DisableBackCrossbowHunter_Go()
     {
@@ -129,6 +134,9 @@ public sealed partial class BossAI_M_PumpkinHead : BossAI
             ToughenByDepth();
         creature.Init();
         nextSpawn = Now + 15;
+        DisableRightHand();
+        DisableRightHand_Box();
+        DisableLeftKillerHand_Go();
         if (isHero)
         {
             anim.SetTrigger("changePhase_Killer");
@@ -139,6 +147,12 @@ public sealed partial class BossAI_M_PumpkinHead : BossAI
         ChallengeHero();
         PlayBossMusic();
         anim.SetTrigger("Init");
+    }
+
+    void Trace(string line)
+    {
+        if (showDebug)
+            Log.Info(line);
     }
 
     void SetHands(bool striking)

@@ -23,10 +23,10 @@ public sealed class BossAI_Slime : BossAI
 
     /// <summary>What a hit splits off it while it is poisoned.</summary>
     public SceneObject slimeMob = null!;
-    public int maxSpawns = 4;
-    public float spawnCD = 1.5f;
 
-    float phaseEnd;
+    /// <summary>Read by nothing: its blows wait on the attack timer.</summary>
+    public float nextMelee;
+
     Vec2? hopPoint;
 
     public override void OnDamage()
@@ -71,6 +71,12 @@ public sealed class BossAI_Slime : BossAI
         UpdateAnimator();
     }
 
+    protected override void OnFrame()
+    {
+        DieIfSpent();
+        base.OnFrame();
+    }
+
     protected override void OnDefeat()
     {
         RecordVictory(Progress.SlimeKills, Achievement.SlimeBoss, Progress.LocationOpened(Locations.prison));
@@ -93,7 +99,8 @@ public sealed class BossAI_Slime : BossAI
     bool TryChangePhase()
     {
         if (BossPhase != BOSS_SLIME_PHASES.BEGIN)
-            return Now > phaseEnd && TryEnter(BOSS_SLIME_PHASES.BEGIN, seconds: 0);
+            return Now > (BossPhase == BOSS_SLIME_PHASES.AGGRESSIVE ? nextAgr : nextPois)
+                && TryEnter(BOSS_SLIME_PHASES.BEGIN, seconds: 0);
         return (Health < hpAggressive && TryEnter(BOSS_SLIME_PHASES.AGGRESSIVE, timeAggressive))
             || (Health < hpPoisoned && TryEnter(BOSS_SLIME_PHASES.POISONED, timePoisoned));
     }
@@ -102,7 +109,11 @@ public sealed class BossAI_Slime : BossAI
     {
         if (!Rng.Chance(changePhaseChance))
             return false;
-        (BossPhase, phaseEnd) = (phase, Now + seconds * Rng.Range(0.5f, 1.5f));
+        (BossPhase, float end) = (phase, Now + seconds * Rng.Range(0.5f, 1.5f));
+        if (phase == BOSS_SLIME_PHASES.AGGRESSIVE)
+            nextAgr = end;
+        else if (phase == BOSS_SLIME_PHASES.POISONED)
+            nextPois = end;
         (speed_mod, attackDamageMod, attackSpeedMod, var tint) = phase switch
         {
             BOSS_SLIME_PHASES.AGGRESSIVE => (1.5f, 1.5f, 3f, new Color(1, 0.5f, 0.5f, 0.9f)),

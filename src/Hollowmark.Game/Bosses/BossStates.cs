@@ -36,7 +36,11 @@ public sealed class MB_StaingRunAttack : StateBehaviour
 
     bool ready;
 
-    public override void OnEnter(Animator animator) => (ready, animator.Require<Controller>().staing) = (false, 0);
+    public override void OnEnter(Animator animator)
+    {
+        (ready, animator.Require<Controller>().staing) = (false, 0);
+        animator.Get<BossAI>()?.ChangeRigidType(2);
+    }
 
     public override void OnUpdate(Animator animator)
     {
@@ -50,5 +54,10 @@ public sealed class MB_StaingRunAttack : StateBehaviour
         animator.Get<BossAI>()?.ShakeScene(0.75f);
     }
 
-    public override void OnExit(Animator animator) => animator.Get<Controller>()?.staing = 1;
+    public override void OnExit(Animator animator)
+    {
+        ready = true;
+        animator.Get<Controller>()?.staing = 1;
+        animator.Get<BossAI>()?.ChangeRigidType(0);
+    }
 }

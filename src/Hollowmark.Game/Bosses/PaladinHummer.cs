@@ -19,6 +19,11 @@ public sealed class PaladinHummer : Component, IContactEnter
     /// <summary>It chases the hero instead of flying to where he stood.</summary>
     public bool follow;
 
+    /// <summary>Its body, the object's own unless another is given.</summary>
+    public Body? rigid;
+
+    /// <summary>The hero it was thrown at, and where he stood then.</summary>
+    SceneObject? targetTransform;
     Vec2 targetPos;
     float time;
 
@@ -26,7 +31,9 @@ public sealed class PaladinHummer : Component, IContactEnter
 
     protected override void OnEnable()
     {
-        (targetPos, time) = (GameManager.LocalHero?.Position ?? Position, 0);
+        targetTransform = GameManager.LocalHero?.Object ?? Scenes.FindAll<Character>().FirstOrDefault()?.Object;
+        (targetPos, time) = (targetTransform?.Position ?? Position, 0);
+        rigid ??= Require<Body>();
         timeToActive = MathF.Min(timeToActive, LongestFlight);
         Run(Whirl());
     }
@@ -37,9 +44,9 @@ public sealed class PaladinHummer : Component, IContactEnter
             return;
         var (goal, pull) =
             time >= timeToActive ? (parent.Position, 150)
-            : follow && GameManager.LocalHero is { } hero ? (hero.Position, 50)
+            : follow && targetTransform.OrNull() is { } target ? (target.Position, 50)
             : (targetPos, 120);
-        Require<Body>().Velocity = (goal - Position) * (pull * Clock.Delta);
+        rigid!.Velocity = (goal - Position) * (pull * Clock.Delta);
         hummer.LocalAngle += 45;
         if (time >= timeToActive && Vec2.DistanceSquared(goal, Position) < 0.5f)
             parent.HummerSkillEvent();

@@ -19,6 +19,12 @@ public sealed partial class GameManager
 
     bool showCustomTxtButton;
 
+    /// <summary>Swings the door that the hero stands at, if there is one.</summary>
+    public void OpenDoor() => doorObj.OrNull()?.UseDoor();
+
+    /// <summary>Told when the hero comes to a door or leaves it. A door asks for no button of its own: the interact key swings it.</summary>
+    public void CheckDoors() { }
+
     /// <summary>The interact key.</summary>
     /// <remarks>
     /// A menu's key guard is not asked here. A press is heard before the menus read the keys, so the press that closes a menu

@@ -38,6 +38,22 @@ public class BossRuleTests
             Assert.InRange(Scenes.FindAll<ItemDrop>().Count(drop => drop.Object.TemplateName == "Drop_Gems"), 15, 99);
     }
 
+    [Theory]
+    [InlineData("floor_catacombsBoss", "SlimeBoss")]
+    [InlineData("floor_prisonBoss", "GhostBoss")]
+    public void A_master_whose_health_runs_out_without_a_death_still_dies_once(string scene, string kills)
+    {
+        using var game = Arena(scene, out BossAI boss);
+        boss.creature.HP = 0;
+        game.Wait(0.2f);
+        Assert.Equal(1, Progress.Int(kills).Value);
+        Assert.False(PlayerInputManager.Instance!.bossFrame.Active);
+
+        boss.mob.Slay();
+        game.Wait(0.5f);
+        Assert.Equal(1, Progress.Int(kills).Value);
+    }
+
     [Fact]
     public void Hits_from_behind_save_the_flinch_for_the_next_from_the_front()
     {
@@ -212,6 +228,42 @@ public class BossRuleTests
         butcher.legsRoot.LocalAngle = 60;
         game.Wait(1);
         Assert.InRange(Vec2.Dot(butcher.legsRoot.Right, Vec2.Left), 0.85f, 1);
+    }
+
+    /// <summary>Each state reads blade, great axe, hatchet, and then their hafts in that order: 1 on, 0 off.</summary>
+    [Theory]
+    [InlineData(1, false, "000000", "100111")]
+    [InlineData(2, false, "100000", "110111")]
+    [InlineData(3, true, "000000", "001101")]
+    [InlineData(-3, false, "111111", "110000")]
+    [InlineData(-2, true, "111111", "101000")]
+    [InlineData(-1, true, "111111", "011010")]
+    [InlineData(0, false, "111111", "000000")]
+    [InlineData(4, true, "111111", "000000")]
+    public void The_butchers_weapons_cut_with_their_hafts_and_his_second_phase_leaves_the_great_axes_haft_alone(
+        int value,
+        bool secondPhase,
+        string before,
+        string after
+    )
+    {
+        using var game = Yard.Open();
+        var butcher = Roamer<BossAI_M_Butcher>(game, "Hero_Butcher", distance: 7);
+        Collider[] colliders =
+        [
+            butcher.collBlade!,
+            butcher.collAxe1!,
+            butcher.collAxe2!,
+            butcher.collShaft_blade!,
+            butcher.collShaft_axe1!,
+            butcher.collShaft_axe2!,
+        ];
+        foreach (var (index, collider) in colliders.Index())
+            collider.Enabled = before[index] == '1';
+        butcher.secondPhase = secondPhase;
+
+        butcher.ChangeWeaponState(value);
+        Assert.Equal(after, string.Concat(colliders.Select(collider => collider.Enabled ? '1' : '0')));
     }
 
     [Fact]

@@ -34,6 +34,24 @@ public sealed class BreakableTests
     }
 
     [Fact]
+    public void A_hole_in_a_chests_list_is_logged_and_the_rest_of_the_list_still_drops()
+    {
+        using Scenario game = Yard.Open();
+        Container chest = game.Put("Chest0").Require<Container>();
+        chest.droped.ForEach(drop => drop.Destroy());
+        chest.droped.Clear();
+        (chest.itemsList, chest.coinsDrop) = ([null!, Items.Get("potion_health_small")], []);
+        (chest.minDropItems, chest.maxSumDrop, chest.maxTrashDrop, chest.itemDrop100persent) = (2, -1, 5, true);
+
+        string logged = game.ExpectError(chest.GenerateLoot);
+        Assert.Contains($"CREATE ITEM ERROR: {chest.Object.Name} (index: 0)", logged);
+        Assert.Equal(
+            "potion_health_small",
+            Assert.Single(chest.droped).GetInChildren<ItemDrop>(includeInactive: true)!.item!.Name
+        );
+    }
+
+    [Fact]
     public void Smashing_a_coffin_ruins_all_but_the_coins()
     {
         using Scenario game = Yard.Open();

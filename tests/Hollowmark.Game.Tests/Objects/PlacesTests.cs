@@ -119,6 +119,34 @@ public sealed class PlacesTests
         List<SO_Item> stock = Scenes.Find<UO_Shop>()!.ItemsForTrade;
         int worth = stock.Sum(item => item.Price * (item is SO_ItemUsable stack ? stack.count : 1));
         Assert.InRange(worth, budget, budget + stock.Max(item => item.Price));
+        // Potions of a kind stack in one entry; everything else on offer is a thing of its own.
+        Assert.All(stock.OfType<SO_ItemUsable>().GroupBy(item => item.Name), kind => Assert.Single(kind));
+        Assert.Equal(stock.Count, stock.Distinct().Count());
+    }
+
+    [Fact]
+    public void A_trader_offers_nothing_that_costs_nothing_and_stacks_his_potions()
+    {
+        using Scenario game = Yard.Open();
+        UO_Shop shop = game.Put("_Trader").GetInChildren<UO_Shop>()!;
+        SO_Item free = SO_Item.Copy(Items.Get("torch"));
+        free.PriceNormal = 0;
+        (shop._itemsForTrade_all, shop.defaultItemsPrice, shop.addItemPricePerFloor) = (
+            [free, Items.Get("potion_health_small")],
+            500,
+            0
+        );
+        shop._itemsForTrade_current.Clear();
+        shop.Initialize();
+
+        var potions = Assert.IsAssignableFrom<SO_ItemUsable>(Assert.Single(shop.ItemsForTrade));
+        Assert.Equal("potion_health_small", potions.Name);
+        Assert.InRange(potions.count * potions.Price, 500, 500 + potions.Price);
+        Assert.True(
+            UO_Shop.TryGetItemFromArray(shop.ItemsForTrade, Items.Get("potion_health_small"), out int index) && index == 0
+        );
+        Assert.False(UO_Shop.TryGetItemFromArray([], free, out index));
+        Assert.Equal(-1, index);
     }
 
     [Fact]

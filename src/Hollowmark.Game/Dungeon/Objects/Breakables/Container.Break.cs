@@ -11,6 +11,9 @@ public sealed partial class Container
 
     /// <summary>The radius in which breaking it poisons with <see cref="AttackDebuff"/>.</summary>
     public float explRange;
+
+    /// <summary>Kept with the container; its burst poisons rather than hurts.</summary>
+    public float explDamage;
     public Debuff? AttackDebuff;
     public SceneObject? DestroyedParticles;
 

@@ -53,12 +53,27 @@ sealed class ContainerLoot(Container box)
 
     void TryItem()
     {
-        if (box.itemsList.Count == 0 || PickCandidate() is not { } item)
+        if (box.itemsList.Count == 0 || PickCandidate() is not { } index)
             return;
         if (otherItems >= box.itemsList.Count || (box.maxSumDrop != -1 && Items >= box.maxSumDrop))
             return;
+        try
+        {
+            TryDrop(box.itemsList[index]);
+        }
+        catch (Exception error)
+        {
+            // A list with a hole in it, or an item that cannot be made: this pass comes to nothing, and the next tries again.
+            Log.Error($"CREATE ITEM ERROR: {box.Object.Name} (index: {index})\n{error.Message}");
+        }
+    }
+
+    void TryDrop(SO_Item? item)
+    {
         if (!Rng.Chance(box.itemDropMod + 0.22f) && !box.itemDrop100persent)
             return;
+        if (item == null)
+            throw new InvalidOperationException("The list has no item at this place.");
 
         GameManager.RemoveItemFromList(box.itemsList, item, removeAll: true);
         if (item.DropKind != ItemDrop.DropEffect.ITEM_EQUIP && ordinaryItems < box.maxTrashDrop)
@@ -71,13 +86,14 @@ sealed class ContainerLoot(Container box)
             worth += (int)(box.price / 24);
     }
 
-    SO_Item? PickCandidate()
+    /// <summary>The place in the list of an item that may drop here. A hole in the list is taken too.</summary>
+    int? PickCandidate()
     {
         for (int attempt = 1; attempt <= CandidateTries; attempt++)
         {
-            SO_Item item = Rng.Pick(box.itemsList);
-            if (item.CanGenerateItem())
-                return attempt < CandidateTries ? item : null;
+            int index = Rng.Range(0, box.itemsList.Count);
+            if (box.itemsList[index] is not { } item || item.CanGenerateItem())
+                return attempt < CandidateTries ? index : null;
         }
         // Nothing suits this floor or this hero, so there is more to spend on coins.
         box.price += 50;

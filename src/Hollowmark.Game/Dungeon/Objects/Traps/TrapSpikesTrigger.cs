@@ -19,6 +19,9 @@ public sealed class TrapSpikesTrigger : TrapObject, IContactEnter
     public int customType = -1;
     public bool ignoreTrapsPowerMod;
     public bool damageOnlyAI;
+
+    /// <summary>Kept with the trap; monsters take what heroes take.</summary>
+    public float damageModForAI = 1;
     public Debuff? debuff;
 
     /// <summary>Its owner, who is never hurt and gets the credit.</summary>

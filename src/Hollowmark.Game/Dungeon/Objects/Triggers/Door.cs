@@ -22,17 +22,22 @@ public sealed class Door : Component, IContactEnter, IContactExit
 
     public void OnContactEnter(Collider other)
     {
-        if (other.Object.Tag == Tags.Player && !needKey)
+        if (other.Object.Tag != Tags.Player)
+            return;
+        if (!needKey)
             GameManager.Instance?.doorObj = this;
+        GameManager.Instance?.CheckDoors();
     }
 
     public void OnContactExit(Collider other)
     {
-        if (other.Object.Tag == Tags.Player)
-            GameManager.Instance?.doorObj = null;
+        if (other.Object.Tag != Tags.Player)
+            return;
+        GameManager.Instance?.doorObj = null;
+        GameManager.Instance?.CheckDoors();
     }
 
     protected override void OnCreate() => UpdateDoor();
 
-    void UpdateDoor() => (Opened.Active, Closed.Active) = (opened, !opened);
+    public void UpdateDoor() => (Opened.Active, Closed.Active) = (opened, !opened);
 }

@@ -34,6 +34,8 @@ public abstract class SurfaceTrigger : Component, IContactEnter, IContactExit
 /// <summary>Ground that slows or hastens walking, and has its own step sounds.</summary>
 public sealed class TilemapTrigger_CustomMoveSpeed : SurfaceTrigger
 {
+    /// <summary>Steps of its own for this ground. The walkers' feet choose their sounds by the ground's kind instead.</summary>
+    public Sound[] customStepSounds = [];
     public FloorSurfaceTypes surfaceType;
     public float customSpeed = 1;
     public bool useCustomSpeed;

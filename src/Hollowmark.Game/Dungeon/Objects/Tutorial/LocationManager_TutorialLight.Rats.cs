@@ -66,7 +66,7 @@ public sealed partial class LocationManager_TutorialLight
                 TeachShieldStep();
         }
         List<SceneObject> pack = state == States.KillThisRats ? Rats : Rats2;
-        pack.RemoveAll(rat => rat == null || !rat.ActiveInScene);
+        ListNormalize(pack);
         if (state == States.KillThemAll2 && ratsHeldBack && HasShield)
             LetRatsOut();
         PointAt(state == States.KillThemAll2 && ratsHeldBack ? ShieldLying : pack.FirstOrDefault());

@@ -55,6 +55,9 @@ public sealed partial class LocationManager_TutorialLight : ScriptManager
     /// <summary>The hero's pace whenever the script lets him walk.</summary>
     public float defSpeed = 7.5f;
 
+    /// <summary>What the scene hides as it starts.</summary>
+    public SceneObject[] DISABLE_ME = [];
+
     public static bool CanUse_AttackSpd { get; private set; } = true;
     public static bool CanUse_AttackSpec { get; private set; } = true;
     public static bool CanUse_AttackStr { get; private set; } = true;
@@ -67,6 +70,14 @@ public sealed partial class LocationManager_TutorialLight : ScriptManager
     static bool HeroIsMoving => Hero.Player._direction != Vec2.Zero;
 
     public override void EndOfTutorial() => ChangeState(state + 1);
+
+    /// <summary>Forgets what is gone or put away, from the last to the first.</summary>
+    public static void ListNormalize(List<SceneObject> list)
+    {
+        for (int i = list.Count - 1; i >= 0; i--)
+            if (list[i] == null || !list[i].ActiveInScene)
+                list.RemoveAt(i);
+    }
 
     public void ChangeState(States s)
     {
@@ -106,6 +117,8 @@ public sealed partial class LocationManager_TutorialLight : ScriptManager
     protected override void OnStart()
     {
         ChangeState(States.Initialize);
+        foreach (var hidden in DISABLE_ME)
+            hidden.Active = false;
         // The hero is given his things in his own first step.
         After(0, EmptyHands);
     }

@@ -47,15 +47,27 @@ public sealed class UO_Shop : NpcService
             addItemPricePerFloor += 25;
         }
         int budget = Budget;
-        List<SO_Item> candidates = _itemsForTrade_all.FindAll(item => item.Price > 0 && StaysOnOffer(item.Price, budget));
+        // Thinned from the last to the first. What costs nothing is never offered: it would fill no budget.
+        List<SO_Item> candidates = [];
+        for (int i = _itemsForTrade_all.Count - 1; i >= 0; i--)
+            if (_itemsForTrade_all[i] is { Price: > 0 } item && StaysOnOffer(item.Price, budget))
+                candidates.Insert(0, item);
         for (int worth = 0; worth < budget && candidates.Count > 0; )
         {
             SO_Item pick = Rng.Pick(candidates);
             worth += pick.Price;
-            if (_itemsForTrade_current.Find(item => item.Name == pick.Name) is SO_ItemUsable stack)
-                stack.count++;
+            // Each thing on offer is a copy of its own, so that what is bought is not still on the shelf.
+            if (pick is SO_ItemUsable && TryGetItemFromArray(_itemsForTrade_current, pick, out int index))
+                ((SO_ItemUsable)_itemsForTrade_current[index]).count++;
             else
                 _itemsForTrade_current.Add(SO_Item.Copy(pick));
         }
+    }
+
+    /// <summary>Finds the first entry of a list with the item's name.</summary>
+    public static bool TryGetItemFromArray(List<SO_Item> list, SO_Item item, out int index)
+    {
+        index = list.FindIndex(entry => entry.Name == item.Name);
+        return index >= 0;
     }
 }
