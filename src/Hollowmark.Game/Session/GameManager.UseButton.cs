@@ -47,9 +47,6 @@ public sealed partial class GameManager
             UO_Door.SayLockedBeside(hero);
     }
 
-    /// <summary>Opens the door that the hero stands at, if any.</summary>
-    public void OpenDoor() => doorObj.OrNull()?.UseDoor();
-
     public void UseIUO()
     {
         if (usableObjectTarget.OrNull() is { } used)
