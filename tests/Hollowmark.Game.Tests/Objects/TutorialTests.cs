@@ -400,6 +400,26 @@ public sealed class TutorialTests
         Assert.Equal(strength, Script.Mentor.attackDamage);
     }
 
+    /// <summary>A newcomer who reaches the king with little health left is not sent to the results by one of his blows.</summary>
+    [Theory]
+    [InlineData(10, 25)]
+    [InlineData(9, 14)]
+    [InlineData(16, 40)]
+    [InlineData(40, 500)]
+    public void A_blow_that_would_take_all_the_health_left_in_the_lessons_is_survived_and_healed(float left, float blow)
+    {
+        using var game = new Scenario(SceneNames.Tutorial);
+        game.Wait(1);
+        game.Hero.HP_cur = left;
+        game.Hero.SetDamage(blow, critical: 0);
+        game.Step(2);
+        Assert.True(game.Hero.alive, $"A blow of {blow} felled a hero who had {left}.");
+        Assert.False(GameManager.ResultsAreShown);
+        Assert.True(game.Hero.HP > 0);
+        // Brought down to half of what he had, a hero who had little is healed at once.
+        Assert.True(left > 16 || game.Hero.HP == game.Hero.HP_max, $"The hero was left on {game.Hero.HP}.");
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(2)]
