@@ -58,4 +58,24 @@ public sealed class HandsTests
         Assert.Equal(worn, new[] { game.Hero.Art1?.Name, game.Hero.Art2?.Name, game.Hero.Art3?.Name });
         Assert.Equal([back], game.Bag());
     }
+
+    // Before the jeweller opens a ring slot a ring is not put on, but the click is still heard as an equip.
+    [Fact]
+    public void A_ring_without_a_ring_slot_stays_in_the_bag_and_is_heard()
+    {
+        using var game = Begin();
+        Build(("jeweler", 0));
+        game.Give("ring_gold");
+        game.OpenBag();
+        Sound? sound = game.Hero.inventory[0].sfx_equip ?? Session.Inventory.EquipItemSound;
+        Assert.NotNull(sound);
+        int Heard() => Mixer.Voices.Count(voice => voice.Sound == sound && !voice.Ended);
+        int before = Heard();
+
+        game.ClickWith(MouseButton.Right, "Cell0");
+
+        Assert.Null(game.Hero.Ring1);
+        Assert.Equal(["ring_gold"], game.Bag());
+        Assert.Equal(before + 1, Heard());
+    }
 }
