@@ -16,7 +16,10 @@ public sealed class ChestCellTextTests
         Assert.NotEmpty(paths);
 
         string text = ChestCellText.Write(helmet);
-        Assert.Equal($"{helmet.savingObjectPath}:e:{(int)Qualities.RARE3}:{string.Concat(paths.Select(path => path + ":"))}|2:1:3:0", text);
+        Assert.Equal(
+            $"{helmet.savingObjectPath}:e:{(int)Qualities.RARE3}:{string.Concat(paths.Select(path => path + ":"))}|2:1:3:0",
+            text
+        );
         var back = (SO_ItemEquip)ChestCellText.Read(text)!;
         Assert.Equal(paths, back.Effects.Select(effect => effect.path));
         Assert.Equal(
