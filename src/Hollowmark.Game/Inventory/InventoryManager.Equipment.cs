@@ -68,8 +68,13 @@ public sealed partial class InventoryManager
             return;
         if (selectedIndex < 0)
             PutAway((WornSlot)selectedIndex);
-        else if (character.inventory.ElementAtOrDefault(selectedIndex) is SO_ItemRing)
+        else if (character.inventory.ElementAtOrDefault(selectedIndex) is SO_ItemRing ring)
+        {
+            // Before the jeweller opens a ring slot the ring stays in the bag, but the click is still heard.
+            if (!equips[0].button!.Interactable)
+                Play(ring.sfx_equip ?? EquipItemSound);
             EquipThisRing();
+        }
         else if (selectedIndex < character.inventory.Count)
             selectedIndex = (int?)Equip(selectedIndex) ?? selectedIndex;
         character.ShowGear();
