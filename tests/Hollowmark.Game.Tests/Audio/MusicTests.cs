@@ -65,6 +65,11 @@ public class MusicTests
         game.Wait(0.4f);
         Assert.True(music.AS.IsPlaying);
         Assert.InRange(music.AS.Volume, 0.2f, 0.5f);
+
+        // A fade-out ends the fade-in that was still under way, rather than being undone by it.
+        music.ChangeState(MusicController.MUSIC_STATE.BOSS);
+        game.Wait(0.9f);
+        Assert.Equal((-1, 0f), (music.curClip, MathF.Max(0, music.AS.Volume)));
     }
 
     /// <summary>Without the pauses, as in an ambush, a clip plays at once at the volume there is, and is not faded out.</summary>
@@ -79,5 +84,23 @@ public class MusicTests
         music.ChangeState(MusicController.MUSIC_STATE.AMBUSH);
         game.Wait(1.5f);
         Assert.Equal((true, Volume, music.musicList_DUNGEON_AMBUSH[0]), (music.AS.IsPlaying, music.AS.Volume, music.AS.Clip));
+    }
+
+    [Fact]
+    public void Music_set_to_silence_stays_silent_when_turned_up_until_the_next_clip_fades_in()
+    {
+        using var game = Start(() => Device.MusicVolume.Value = 0, scene: SceneNames.Camp);
+        MusicController music = MusicController.Instance!;
+        game.Wait(2);
+        Assert.False(music.AS.IsPlaying);
+
+        music.ChangeVolumeMusic(Volume);
+        game.Wait(1);
+        Assert.False(music.AS.IsPlaying);
+
+        Device.MusicVolume.Value = Volume;
+        music.ChangeState(MusicController.MUSIC_STATE.CAMP);
+        game.Wait(1.5f);
+        Assert.True(music.AS.IsPlaying);
     }
 }
