@@ -156,13 +156,13 @@ public sealed partial class SavingData : Asset
     /// </summary>
     public void ResolveConflict(
         Action<SavedGame> resolver,
-        SavedGame original,
-        byte[] originalData,
+        SavedGame baseGame,
+        byte[] baseData,
         SavedGame unmerged,
         byte[] unmergedData
     )
     {
-        Log.Info($"The saved game {original.Name} has two versions: {originalData.Length} and {unmergedData.Length} bytes.");
+        Log.Info($"The saved game {baseGame.Name} has two versions: {baseData.Length} and {unmergedData.Length} bytes.");
         resolver(unmerged);
     }
 
