@@ -301,6 +301,25 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
+    public void A_read_of_the_copy_that_fails_leaves_the_one_read_before_on_offer()
+    {
+        using var game = Open();
+        Client.SetSavingData_Silent(SavingData.Instance.GameDataToString());
+        game.Until(() => Client.savingSucces);
+        Client.GetSavingData(silent: true, retryOnNull: true);
+        game.Until(() => Client.resTemp is { Length: > 0 });
+        string read = Client.resTemp!;
+
+        StopServer();
+        Client.GetSavingData(silent: true, retryOnNull: true);
+        game.Wait(1);
+        Client.ShowGetSavingDataResults();
+
+        Assert.Equal(read, Client.resTemp);
+        Assert.True(game.Reads("Continue loading?"));
+    }
+
+    [Fact]
     public void A_damaged_copy_is_refused_and_a_server_that_is_down_gives_messages()
     {
         using var game = Open(infirmary: 4);

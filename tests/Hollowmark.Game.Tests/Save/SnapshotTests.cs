@@ -229,6 +229,22 @@ public class SnapshotTests
         Assert.Equal((true, true, 640, 10), (found, Save.isCloudDataLoaded, Save.DATA!.gold, Progress.Money.Value));
     }
 
+    [Fact]
+    public void Two_versions_of_the_saved_game_are_settled_for_the_one_not_yet_merged()
+    {
+        using var game = new Scenario();
+        var (older, newer) = (Encoding.UTF8.GetBytes("{}"), Encoding.UTF8.GetBytes("{\"gold\":640}"));
+        var original = new SavedGame(SavingData.m_saveName, older, ForWriting: false);
+        var unmerged = new SavedGame(SavingData.m_saveName, newer, ForWriting: false);
+
+        List<SavedGame> chosen = [];
+        Save.ResolveConflict(chosen.Add, original, older, unmerged, newer);
+        Save.ResolveConflict(chosen.Add, unmerged, newer, original, older);
+
+        Assert.Equal([unmerged, original], chosen);
+        Assert.Contains($"{older.Length} and {newer.Length} bytes", string.Join("\n", game.Logged));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]

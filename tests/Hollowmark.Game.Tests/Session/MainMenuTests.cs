@@ -40,11 +40,16 @@ public class MainMenuTests
         {
             Raids.KnowTheGame();
             Progress.Money.Value = 777;
+            Calendar.Set(new DateTime(2026, 3, 4, 9, 5, 0));
             SavingData.Instance.CreateSave();
             Progress.Store.DeleteAll();
         });
         game.Wait(1.6f);
         game.Choose("English");
+        Assert.Equal(
+            "Found progress saved on 4/3/2026 9:05\n (guild level: 2) \nLoad it?",
+            Scenes.Find<MainMenuManager>()!.loadWarningText.Text
+        );
         game.Click("Found/Yes");
         game.UntilScene(SceneNames.Fortress);
         Assert.Equal(777, Progress.Money.Value);

@@ -21,7 +21,7 @@ public sealed partial class NetLogin
     /// <summary>The last <see cref="GetDataFromCloud_ToString"/> has answered; if it failed, <see cref="GameData"/> is as it was.</summary>
     public bool complete { get; private set; }
 
-    /// <summary>The answer of <see cref="GetSavingData"/>: null until there is one, empty when there is no copy to be had.</summary>
+    /// <summary>The last answer of <see cref="GetSavingData"/>: null until there is one, empty when the account has no copy.</summary>
     public string? resTemp { get; private set; }
 
     static string ConfirmLabel => Texts.Pick("CONFIRM", "ПОДТВЕРДИТЬ");
@@ -78,8 +78,8 @@ public sealed partial class NetLogin
             },
             error =>
             {
+                // A read that failed is no answer: the last one stays on offer.
                 ShowDebug("");
-                resTemp = "";
                 if (!silent)
                     NotifyLoadingError(error.Code.ToString());
             }

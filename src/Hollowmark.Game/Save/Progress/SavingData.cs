@@ -150,6 +150,22 @@ public sealed partial class SavingData : Asset
         Open(m_saveName);
     }
 
+    /// <summary>
+    /// Settles two versions of the saved game that were written apart: the one that was not merged yet is kept, whatever
+    /// the other holds.
+    /// </summary>
+    public void ResolveConflict(
+        Action<SavedGame> resolver,
+        SavedGame baseGame,
+        byte[] baseData,
+        SavedGame unmerged,
+        byte[] unmergedData
+    )
+    {
+        Log.Info($"The saved game {baseGame.Name} has two versions: {baseData.Length} and {unmergedData.Length} bytes.");
+        resolver(unmerged);
+    }
+
     public void OnSavedGameOpened(SavedGameRequestStatus status, SavedGame game)
     {
         Log.Info($"OnSavedGameOpened ({status})");
