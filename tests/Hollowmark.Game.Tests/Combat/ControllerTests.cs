@@ -159,7 +159,11 @@ public class ControllerTests
         var body = part.Add(new BodyPartGetDamage { parentAI = mind, _curHP = 30 });
 
         for (var arrow = 0; arrow < arrows; arrow++)
-            body.SetDamageFromArrow(10, game.Hero.ctrl);
+        {
+            // Near or far, the arrow goes on to hit the boss itself.
+            Assert.True(body.SetDamageFromArrow(10, game.Hero.ctrl, out var parentCreature));
+            Assert.Same(boss.Get<Creature>(), parentCreature);
+        }
 
         Assert.Equal(gauge, body._curHP);
     }
