@@ -57,7 +57,7 @@ public partial class Controller : IBump
     {
         StopSpin();
         Necr_AttackSpd_Health(false);
-        if (_wizFireCoroutine != null)
+        if (wizFireCoroutine != null)
             EndBlackFire();
     }
 

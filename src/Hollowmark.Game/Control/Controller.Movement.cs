@@ -117,8 +117,8 @@ public partial class Controller
             mind._ai.CanMove = mod > 0;
         if (staing != 0)
             return;
-        Quench(_wizFireCoroutine, darkFlame);
-        Quench(_necroHealCoroutine, necroFire);
+        Quench(wizFireCoroutine, darkFlame);
+        Quench(necroHealCoroutine, necroFire);
     }
 
     /// <summary>Frees a creature that its own skill was holding still, unless a stun has taken over meanwhile.</summary>

@@ -7,7 +7,7 @@ public partial class Controller
 
     /// <summary>The breath's button is held, whether or not anything comes of it.</summary>
     bool necrBreathActive;
-    Routine? _necroHealCoroutine;
+    Routine? necroHealCoroutine;
 
     void CastNecromancy(SO_Skill.SkillType kind)
     {
@@ -54,8 +54,8 @@ public partial class Controller
         necrBreathActive = press;
         var breathing = press && Stamina >= 1;
         ShowFlame(necroFire, breathing);
-        _necroHealCoroutine?.Stop();
-        _necroHealCoroutine = null;
+        necroHealCoroutine?.Stop();
+        necroHealCoroutine = null;
         if (!breathing)
         {
             EndHold();
@@ -63,7 +63,7 @@ public partial class Controller
         }
         Stamina -= 2;
         BeginHold(pace: 0.4f);
-        _necroHealCoroutine = Run(NecroHealCoroutine(FlamePulse * (1 - (Hero?.Weapon?.SpeedAttack ?? 0) / 3)));
+        necroHealCoroutine = Run(NecroHealCoroutine(FlamePulse * (1 - (Hero?.Weapon?.SpeedAttack ?? 0) / 3)));
     }
 
     IEnumerator<Wait> NecroHealCoroutine(float cooldown)

@@ -5,7 +5,7 @@ public partial class Controller
 {
     const float FlamePulse = 0.35f;
 
-    Routine? _wizFireCoroutine;
+    Routine? wizFireCoroutine;
 
     /// <summary>The mana that a book in the off hand takes off a spell's unit price.</summary>
     float BookSaving => Price * (Hero?.Shield?.DamageDefence ?? 0);
@@ -210,14 +210,14 @@ public partial class Controller
             return;
         Stamina -= 1.5f;
         BeginHold(pace: 0.1f);
-        _wizFireCoroutine?.Stop();
-        _wizFireCoroutine = Run(FireTimedDamage());
+        wizFireCoroutine?.Stop();
+        wizFireCoroutine = Run(FireTimedDamage());
     }
 
     void EndBlackFire()
     {
-        _wizFireCoroutine?.Stop();
-        _wizFireCoroutine = null;
+        wizFireCoroutine?.Stop();
+        wizFireCoroutine = null;
         ShowFlame(darkFlame, false);
         EndHold();
     }
