@@ -164,12 +164,19 @@ public class ProjectileTests
             (arrow.StartSound, arrow.StartSoundAlt) = (launch, []);
             (arrow.HitSound, arrow.HitSoundAlt) = (main, [alternative]);
             arrow.Init((foe.Position - arrow.Position).Normalized, c.Factions.Human, dmg: 1);
-            game.Within(0.8f, () =>
-            {
-                foreach (var voice in Mixer.Voices.Where(voice => voice.Sound == launch || voice.Sound == main || voice.Sound == alternative))
-                    heard.TryAdd(voice, voice.Sound);
-                return false;
-            });
+            game.Within(
+                0.8f,
+                () =>
+                {
+                    foreach (
+                        var voice in Mixer.Voices.Where(voice =>
+                            voice.Sound == launch || voice.Sound == main || voice.Sound == alternative
+                        )
+                    )
+                        heard.TryAdd(voice, voice.Sound);
+                    return false;
+                }
+            );
         }
 
         float[] Heard(Sound sound) =>

@@ -4,7 +4,11 @@ public sealed class HazardTests
 {
     /// <summary>A puddle set up afresh poisons the usual kinds or only those added; only a default poison turns green and opens.</summary>
     [Theory]
-    [InlineData(true, true, new[] { Mob.MobClassess.animal, Mob.MobClassess.humanoid, Mob.MobClassess.mutant, Mob.MobClassess.undead })]
+    [InlineData(
+        true,
+        true,
+        new[] { Mob.MobClassess.animal, Mob.MobClassess.humanoid, Mob.MobClassess.mutant, Mob.MobClassess.undead }
+    )]
     [InlineData(false, false, new[] { Mob.MobClassess.undead })]
     public void A_puddle_set_up_afresh_poisons_the_kinds_it_is_given(
         bool defaultTargets,

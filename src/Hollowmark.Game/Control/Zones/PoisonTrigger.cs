@@ -8,6 +8,7 @@ public sealed class PoisonTrigger : Component, IContactStay
     public float time_ = 1;
     public List<Mob.MobClassess> classes = [Mob.MobClassess.animal, Mob.MobClassess.humanoid, Mob.MobClassess.mutant];
     public Debuff AttackDebuff = null!;
+
     /// <summary>Init turns the puddle green and opens its collider.</summary>
     public bool defaultPoison;
     public bool UsePoisoning;
