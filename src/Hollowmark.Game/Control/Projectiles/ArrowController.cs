@@ -157,17 +157,29 @@ public partial class ArrowController : Component
 
     void Launch(Vec2 direction)
     {
-        Cues.Play(StartSoundAlt.Length > 0 && Rng.Cosmetic.Chance(0.5f) ? Cues.AnyOf(StartSoundAlt) : StartSound, Position);
+        Cues.Play(Choose(StartSound, StartSoundAlt, out _), Position);
         Steer(direction * (Speed * speedMod));
         dir = direction;
     }
 
     void PlayHit(Sound? main, Sound[] alternatives)
     {
-        if (alternatives.Length > 0 && Rng.Cosmetic.Chance(0.5f))
-            Cues.Play(alternatives, Position);
+        var clip = Choose(main, alternatives, out var alternative);
+        if (alternative)
+            Cues.Play(clip, Position);
         else
-            Cues.Play(main);
+            Cues.Play(clip);
+    }
+
+    /// <summary>Half the time one of the alternatives, when there are any, else the main clip: a single roll either way.</summary>
+    static Sound? Choose(Sound? main, Sound[] alternatives, out bool alternative)
+    {
+        alternative = false;
+        if (main == null && alternatives.Length == 0)
+            return null;
+        var roll = Rng.Cosmetic.Range(0, 2 * Math.Max(1, alternatives.Length));
+        alternative = roll < alternatives.Length;
+        return alternative ? alternatives[roll] : main;
     }
 
     void Steer(Vec2 velocity) => (rigid.Velocity, Object.Angle) = (velocity, velocity.Angle);
