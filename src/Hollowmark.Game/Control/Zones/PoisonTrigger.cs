@@ -30,14 +30,11 @@ public sealed class PoisonTrigger : Component, IContactStay
     /// <summary>Turns a pool of blood green and poisonous, or red and harmless.</summary>
     public void Taint(bool poisonous)
     {
-        if (poisonous)
-            TintGreen();
-        else
-        {
-            var dice = Rng.Cosmetic;
-            var grey = dice.Range(0, 0.2f);
-            Require<SpriteRenderer>().Color = new Color(1 - grey, 0.3f - grey, 0.3f - grey, dice.Range(0.6f, 1));
-        }
+        var dice = Rng.Cosmetic;
+        var (fade, grey) = (dice.Range(0, 0.5f), dice.Range(0, 0.2f));
+        Require<SpriteRenderer>().Color = poisonous
+            ? new Color(grey, 1 - fade, grey, dice.Range(0.75f, 1))
+            : new Color(1 - grey, 0.3f - grey, 0.3f - grey, dice.Range(0.6f, 1));
         UsePoisoning = poisonous;
         if (poisonous)
             Require<Collider>().Enabled = true;
