@@ -13,6 +13,9 @@ public static class Sfx
     /// <summary>Every variant of the named effects, for a field that picks one at random: <c>hits = [.. Sfx.Set("hit")]</c>.</summary>
     public static Sound[] Set(params string[] names) => [.. names.SelectMany(Variants)];
 
+    /// <summary>The variants after the first, for a field of alternatives to a main clip taken by <see cref="Get"/>.</summary>
+    public static Sound[] Alternatives(string name) => [.. Variants(name).Skip(1)];
+
     /// <summary>The recipes of a file; a broken file logs its fault and gives none.</summary>
     internal static List<SoundRecipe> RecipesIn(string file)
     {

@@ -65,7 +65,8 @@ public sealed partial class Bosses
                 ignoreContainers = true,
                 leavesNoTrace = true,
                 explParticles = Fx.Magic(Skin.Frost),
-                HitSound = Sfx.Set("magic_hit"),
+                HitSound = Sfx.Get("magic_hit"),
+                HitSoundAlt = Sfx.Alternatives("magic_hit"),
             }
         );
     }

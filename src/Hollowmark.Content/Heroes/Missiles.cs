@@ -173,13 +173,13 @@ public sealed partial class Missiles : IContentModule
         core.Add(new AutoRotator { speed = (float)(360 * Clock.PhysicsDelta / seconds) });
     }
 
-    static void Voice(ArrowController it, string launch, string hit, string wall) =>
-        (it.StartSound, it.HitSound, it.HitWallSound, it.HitContainterSound) = (
-            Sfx.Set(launch),
-            Sfx.Set(hit),
-            Sfx.Set(wall),
-            Sfx.Set("hit_wood")
-        );
+    static void Voice(ArrowController it, string launch, string hit, string wall)
+    {
+        (it.StartSound, it.StartSoundAlt) = (Sfx.Get(launch), Sfx.Alternatives(launch));
+        (it.HitSound, it.HitSoundAlt) = (Sfx.Get(hit), Sfx.Alternatives(hit));
+        (it.HitWallSound, it.HitWallSoundAlt) = (Sfx.Get(wall), Sfx.Alternatives(wall));
+        (it.HitContainterSound, it.HitContainterSoundAlt) = (Sfx.Get("hit_wood"), Sfx.Alternatives("hit_wood"));
+    }
 
     static Action<ArrowController> Ails(DebuffTypes kind, float chance) =>
         it => (it.debuff, it.debuffChance) = (Effects.Debuff(kind), chance);

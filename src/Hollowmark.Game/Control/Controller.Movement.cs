@@ -4,10 +4,12 @@ namespace Hollowmark.Game;
 public partial class Controller
 {
     protected const float WalkingStepTime = 0.45f;
-    const float StepParticlesTime = 0.3f;
 
     /// <summary>Seconds between footsteps.</summary>
     public float stepTime = WalkingStepTime;
+
+    /// <summary>Seconds between the prints a step leaves.</summary>
+    public float stepTimeParticles = 0.3f;
     float stepNext;
     float stepNextParticles;
 
@@ -75,7 +77,7 @@ public partial class Controller
         {
             creature._stepParticlesCounter %= prints.Length;
             prints[creature._stepParticlesCounter++].Spawn(Position, Object.Angle);
-            stepNextParticles = Clock.Time + StepParticlesTime;
+            stepNextParticles = Clock.Time + stepTimeParticles;
         }
     }
 
@@ -94,8 +96,11 @@ public partial class Controller
             Cues.Play(creature.StepsSound, Position, volume);
     }
 
-    /// <summary>Turns a part of the way toward a direction.</summary>
-    public void Rotate(Vec2 direction)
+    /// <summary>Sets the body going at a velocity that the partner's copy was given.</summary>
+    public void MoveFromNet(Vec2 direction) => rigid.Velocity = direction;
+
+    /// <summary>Turns a part of the way toward a direction; <paramref name="nonDirection"/> changes nothing.</summary>
+    public void Rotate(Vec2 direction, bool nonDirection = false)
     {
         if (direction == Vec2.Zero || !canRotate || !canMove || Clock.Scale == 0 || this is AIController { IsTurnedByPath: true })
             return;

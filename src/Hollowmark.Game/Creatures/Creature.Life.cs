@@ -141,7 +141,8 @@ public partial class Creature
         if (HP <= 0 && NetConfirm)
             OnDie();
         UpdateAilments();
-        ST_cur += ST_reg * RegenerationStep * StanceFactor() * clasterMod;
+        stMod = StanceFactor();
+        ST_cur += ST_reg * RegenerationStep * stMod * clasterMod;
         if (ST <= 0 && this is Character hero)
             RunOutOfStamina(hero);
         UpdateBuffs();
@@ -194,6 +195,9 @@ public partial class Creature
             ignoreDefencePersent: IgnoreDefence
         );
     }
+
+    /// <summary>The stance's stamina factor of the last tick.</summary>
+    public float stMod = 1;
 
     /// <summary>How fast stamina returns in the present stance; a negative factor drains it.</summary>
     float StanceFactor() =>

@@ -6,6 +6,9 @@ public partial class Creature
     /// <summary>The active effects, oldest first.</summary>
     public List<IEffect> buffsList = [];
 
+    /// <summary>An effect meant for the start of a life; no rule gives it yet.</summary>
+    public Buff? DefenceOnStart;
+
     public float hpReg_mod;
 
     /// <summary>Added to the factor of stamina regeneration while no stance is held.</summary>
@@ -87,6 +90,10 @@ public partial class Creature
 
     /// <summary>Coins are collected the moment they land.</summary>
     public bool GetGoldNow;
+
+    // Kept with the shield's flags of the hero's file; no rule of the fight reads them yet.
+    public bool shield_AddDamage;
+    public bool shield_heal;
 
     /// <summary>Walls hide this hero from bodiless monsters too.</summary>
     public bool ghostIgnore;

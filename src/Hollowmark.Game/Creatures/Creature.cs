@@ -3,6 +3,16 @@ namespace Hollowmark.Game;
 /// <summary>A living thing: a hero, monster, pet, mercenary or townsman. Stamina (ST) is what the player knows as mana.</summary>
 public partial class Creature : Component
 {
+    /// <summary>The slot that an item's effect comes from.</summary>
+    public enum EquipmentTypes
+    {
+        _none,
+        Body,
+        Head,
+        Shield,
+        Weapon,
+    }
+
     public string creatureID = "";
     public int lvl;
 

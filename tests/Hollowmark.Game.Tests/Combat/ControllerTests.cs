@@ -68,6 +68,21 @@ public class ControllerTests
     }
 
     [Fact]
+    public void A_stealth_that_times_out_ends_after_a_moment_but_leaves_the_looks_and_the_pace()
+    {
+        using var game = Trained(ARCHER, SpecialSkill, variant: 0);
+        var hero = game.Hero;
+        Tap(game, SpecialSkill);
+        game.Wait(0.6f);
+
+        hero.ctrl.Run(hero.ctrl.StealthTimeOut());
+        game.Wait(0.1f);
+        Assert.True(hero.ctrl.stealth);
+        game.Wait(0.1f);
+        Assert.Equal((false, 0.3f, 0.38f), (hero.ctrl.stealth, hero.BodySprite.Alpha, MathF.Round(hero.ctrl.speed_mod, 2)));
+    }
+
+    [Fact]
     public void A_dash_whose_prey_vanishes_leaves_the_berserker_solid_and_costs_nothing()
     {
         using var game = Trained(BERSERKER, StrengthSkill, variant: 1);
@@ -159,7 +174,11 @@ public class ControllerTests
         var body = part.Add(new BodyPartGetDamage { parentAI = mind, _curHP = 30 });
 
         for (var arrow = 0; arrow < arrows; arrow++)
-            body.SetDamageFromArrow(10, game.Hero.ctrl);
+        {
+            // Near or far, the arrow goes on to hit the boss itself.
+            Assert.True(body.SetDamageFromArrow(10, game.Hero.ctrl, out var parentCreature));
+            Assert.Same(boss.Get<Creature>(), parentCreature);
+        }
 
         Assert.Equal(gauge, body._curHP);
     }

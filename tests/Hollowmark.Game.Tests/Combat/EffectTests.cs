@@ -224,4 +224,33 @@ public class EffectTests
         Assert.Equal((time, 777), (stock.time, Assert.Single(game.Hero.buffsList).time));
         Assert.Contains(game.Logged, line => line.Contains("nothing"));
     }
+
+    [Theory]
+    [InlineData(10.9f, true)]
+    [InlineData(11f, false)]
+    public void A_buff_within_a_point_of_a_listed_one_counts_as_held_and_each_comparison_is_logged(float asked, bool held)
+    {
+        using var game = Yard.Open();
+        game.Hero.buffsList.Add(new Buff(Effects.Buff(BuffTypes.ST_reg)) { value = 10 });
+        game.Hero.buffsList.Add(new Buff(Effects.Buff(BuffTypes.HP_reg)) { value = asked });
+
+        Assert.Equal(held, game.Hero.ContainsEffectAndValue(new Buff(Effects.Buff(BuffTypes.ST_reg)) { value = asked }));
+        Assert.Single(game.Logged, line => line.Contains("diff: "));
+    }
+
+    [Fact]
+    public void Unlisting_a_kind_takes_every_entry_of_it_and_leaves_what_they_wrote()
+    {
+        using var game = Yard.Open();
+        var hero = game.Hero;
+        hero.AddEffect(new Buff(Effects.Buff(BuffTypes.ST_reg)) { value = 2, time = 0 });
+        hero.AddEffect(new Buff(Effects.Buff(BuffTypes.ST_reg)) { value = 3, time = 0 });
+        hero.AddEffect(new Buff(Effects.Buff(BuffTypes.HP_reg)) { value = 1, time = 0 });
+        var regeneration = hero.stReg_mod;
+
+        hero.RemoveEffectType(Effects.Buff(BuffTypes.ST_reg));
+
+        Assert.Equal([BuffTypes.HP_reg], hero.buffsList.OfType<Buff>().Select(buff => buff.buffType));
+        Assert.Equal(regeneration, hero.stReg_mod);
+    }
 }

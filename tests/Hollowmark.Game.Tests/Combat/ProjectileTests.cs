@@ -145,6 +145,50 @@ public class ProjectileTests
         );
     }
 
+    /// <summary>
+    /// The launch sounds at the spot; a hit's main clip is heard wherever the hit is, at full volume, and when there are
+    /// alternatives, about half the hits sound one of them instead, at the spot, fainter with the distance.
+    /// </summary>
+    [Fact]
+    public void An_arrows_main_clip_sounds_wherever_it_hits_and_an_alternative_at_the_spot_half_the_time()
+    {
+        using var game = Yard.Open();
+        var full = SFXController.Instance!.AS.Volume;
+        var foe = game.AddSandbag(distance: 4);
+        var (launch, main, alternative) = (Sfx.Get("throw"), Sfx.Get("coin"), Sfx.Get("hit_wood"));
+        var heard = new Dictionary<Voice, Sound>();
+        var shots = 16;
+        for (var shot = 0; shot < shots; shot++)
+        {
+            var arrow = ArrowController.Create(Catalogue.Template("Arrow"), game.Hero.Position + (0, 3))!;
+            (arrow.StartSound, arrow.StartSoundAlt) = (launch, []);
+            (arrow.HitSound, arrow.HitSoundAlt) = (main, [alternative]);
+            arrow.Init((foe.Position - arrow.Position).Normalized, c.Factions.Human, dmg: 1);
+            game.Within(
+                0.8f,
+                () =>
+                {
+                    foreach (
+                        var voice in Mixer.Voices.Where(voice =>
+                            voice.Sound == launch || voice.Sound == main || voice.Sound == alternative
+                        )
+                    )
+                        heard.TryAdd(voice, voice.Sound);
+                    return false;
+                }
+            );
+        }
+
+        float[] Heard(Sound sound) =>
+            [.. heard.Where(pair => pair.Value == sound).Select(pair => MathF.Round(pair.Key.Volume / full, 2)).Distinct()];
+        var hits = heard.Count(pair => pair.Value != launch);
+        Assert.Equal((shots, shots), (heard.Count(pair => pair.Value == launch), hits));
+        Assert.Equal([1f], Heard(main));
+        Assert.InRange(Assert.Single(Heard(launch)), 0.3f, 0.9f);
+        Assert.All(Heard(alternative), volume => Assert.InRange(volume, 0.3f, 0.8f));
+        Assert.InRange(heard.Count(pair => pair.Value == alternative), 3, hits - 3);
+    }
+
     static float Loss(Creature creature) => creature.HP_max - creature.HP;
 
     static Mob At(Scenario game, float x, float y)

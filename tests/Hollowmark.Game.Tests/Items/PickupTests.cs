@@ -25,6 +25,32 @@ public sealed class PickupTests : IDisposable
     }
 
     [Fact]
+    public void Coins_within_reach_creep_to_the_hero_and_are_written_to_the_log_once_as_they_come()
+    {
+        var lines = new List<string>();
+        void Note(LogSeverity severity, string line)
+        {
+            if (line.StartsWith("coll "))
+                lines.Add(line);
+        }
+        Log.Written += Note;
+        try
+        {
+            int before = Coins;
+            var coins = Catalogue.Template("Drop_Coins25").Spawn(game.Hero.Position + (0.9f, 0)).Require<ItemDrop>();
+            coins.Init(0);
+            game.Until(() => Coins == before + 25, seconds: 3);
+        }
+        finally
+        {
+            Log.Written -= Note;
+        }
+
+        Assert.Single(lines, line => line.StartsWith("coll [") && line.EndsWith("] try move..."));
+        Assert.Equal(lines.Count, lines.Distinct().Count());
+    }
+
+    [Fact]
     public void The_crypt_seal_says_as_it_is_found_that_it_opens_a_place_on_the_world_map()
     {
         var seal = Items.Get("cryptEndless");

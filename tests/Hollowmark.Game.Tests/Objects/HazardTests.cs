@@ -2,6 +2,35 @@ namespace Hollowmark.Game.Tests;
 
 public sealed class HazardTests
 {
+    /// <summary>A puddle set up afresh poisons the usual kinds or only those added; only a default poison turns green and opens.</summary>
+    [Theory]
+    [InlineData(
+        true,
+        true,
+        new[] { Mob.MobClassess.animal, Mob.MobClassess.humanoid, Mob.MobClassess.mutant, Mob.MobClassess.undead }
+    )]
+    [InlineData(false, false, new[] { Mob.MobClassess.undead })]
+    public void A_puddle_set_up_afresh_poisons_the_kinds_it_is_given(
+        bool defaultTargets,
+        bool defaultPoison,
+        Mob.MobClassess[] poisoned
+    )
+    {
+        using Scenario game = Yard.Open();
+        var puddle = new SceneObject("Puddle");
+        var sprite = puddle.Add(new SpriteRenderer { Color = Color.White });
+        var collider = puddle.Add(new CircleCollider { IsTrigger = true, Enabled = false });
+        var trigger = puddle.Add(new PoisonTrigger { defaultPoison = defaultPoison });
+
+        trigger.Init(7, 2, defaultTargets);
+        trigger.AddClass(Mob.MobClassess.undead);
+
+        Assert.Equal((7f, 2f), (trigger.damage, trigger.time_));
+        Assert.Equal(poisoned, trigger.classes);
+        Assert.Equal((defaultPoison, defaultPoison), (collider.Enabled, sprite.Color.g > 0.5f && sprite.Color.r < 0.2f));
+        Assert.False(trigger.UsePoisoning);
+    }
+
     [Fact]
     public void A_broken_keg_gives_time_to_run_then_hurts_throws_back_and_sets_off_its_neighbour()
     {

@@ -69,6 +69,13 @@ public partial class Controller
                     ThrowOffTheScent(mind);
     }
 
+    /// <summary>Drops the stealth after a moment, leaving the looks and the pace as they are.</summary>
+    public IEnumerator<Wait> StealthTimeOut()
+    {
+        yield return Wait.Seconds(0.15f);
+        stealth = false;
+    }
+
     static void ThrowOffTheScent(AIController mind)
     {
         (mind._target, mind.rigid.Velocity) = (null, Vec2.Zero);

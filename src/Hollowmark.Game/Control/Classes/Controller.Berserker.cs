@@ -159,6 +159,9 @@ public partial class Controller
             );
     }
 
+    /// <summary>A kill by this creature, of one whose full health was <paramref name="hp_max"/>: the war cries' rewards.</summary>
+    public void CheckBerserkerSpecials(float hp_max) => creature.CheckBerserkerSpecials(hp_max);
+
     /// <summary>The healing that a kill brings during the rapture of battle.</summary>
     public void BersSpecAddHP(float hpMax) =>
         Heal(MathF.Ceiling((0.05f + 0.01f * bersSpec3) * hpMax) * (Rng.Chance(0.08f + 0.02f * bersSpec3) ? 2 : 1));

@@ -71,7 +71,9 @@ public partial class ArrowController : IContactEnter, IContactStay
         && Vec2.Distance(other.ClosestPoint(Position), Position) > Require<Collider>().Bounds.width;
 
     Creature? Victim(Collider other) =>
-        other.Get<BodyPartGetDamage>() is { } part ? part.SetDamageFromArrow(dmg, source) : other.Get<Creature>();
+        other.Get<BodyPartGetDamage>() is { } part && part.SetDamageFromArrow(dmg, source, out var boss)
+            ? boss
+            : other.Get<Creature>();
 
     /// <summary>An archer shoots over the barricade that he stands at, and some things are too low to be hit from afar.</summary>
     bool IsStoppedBy(Container container, Controller shooter)
@@ -84,7 +86,7 @@ public partial class ArrowController : IContactEnter, IContactStay
 
     void EnterWall(SceneObject? holder)
     {
-        Cues.Play(HitWallSound, Position);
+        PlayHit(HitWallSound, HitWallSoundAlt);
         ShowWallParticles();
         if (IsPlain)
             Stick(holder, seconds: 6);
@@ -94,7 +96,7 @@ public partial class ArrowController : IContactEnter, IContactStay
 
     void EnterContainerRPC(Container container, Controller shooter)
     {
-        Cues.Play(HitContainterSound, Position);
+        PlayHit(HitContainterSound, HitContainterSoundAlt);
         if (container.getDamageOnlyIfClose && Vec2.DistanceSquared(container.Position, shooter.Position) > 1)
             dmg = 0;
         if (dmg > 0)
@@ -114,7 +116,7 @@ public partial class ArrowController : IContactEnter, IContactStay
     {
         if (victim.faction == parent || victim.Immortal)
             return;
-        Cues.Play(HitSound, Position);
+        PlayHit(HitSound, HitSoundAlt);
         Wound(victim);
         maxTargets--;
         maxNeighbours--;

@@ -44,11 +44,16 @@ public partial class ArrowController : Component
     public SceneObject? explParticles;
     public SceneObject? wallParticles;
 
-    // One of each is picked at random.
-    public Sound[] StartSound = [];
-    public Sound[] HitSound = [];
-    public Sound[] HitWallSound = [];
-    public Sound[] HitContainterSound = [];
+    // Each sound has a main clip and alternatives: half the time one of the alternatives, when there are any, sounds
+    // instead, at the spot; a hit's main clip is heard wherever the hit is, the launch's at the spot.
+    public Sound? StartSound;
+    public Sound[] StartSoundAlt = [];
+    public Sound? HitSound;
+    public Sound[] HitSoundAlt = [];
+    public Sound? HitWallSound;
+    public Sound[] HitWallSoundAlt = [];
+    public Sound? HitContainterSound;
+    public Sound[] HitContainterSoundAlt = [];
 
     /// <summary>The shooter's side, which it never hits.</summary>
     public c.Factions parent;
@@ -152,9 +157,29 @@ public partial class ArrowController : Component
 
     void Launch(Vec2 direction)
     {
-        Cues.Play(StartSound, Position);
+        Cues.Play(Choose(StartSound, StartSoundAlt, out _), Position);
         Steer(direction * (Speed * speedMod));
         dir = direction;
+    }
+
+    void PlayHit(Sound? main, Sound[] alternatives)
+    {
+        var clip = Choose(main, alternatives, out var alternative);
+        if (alternative)
+            Cues.Play(clip, Position);
+        else
+            Cues.Play(clip);
+    }
+
+    /// <summary>Half the time one of the alternatives, when there are any, else the main clip: a single roll either way.</summary>
+    static Sound? Choose(Sound? main, Sound[] alternatives, out bool alternative)
+    {
+        alternative = false;
+        if (main == null && alternatives.Length == 0)
+            return null;
+        var roll = Rng.Cosmetic.Range(0, 2 * Math.Max(1, alternatives.Length));
+        alternative = roll < alternatives.Length;
+        return alternative ? alternatives[roll] : main;
     }
 
     void Steer(Vec2 velocity) => (rigid.Velocity, Object.Angle) = (velocity, velocity.Angle);

@@ -44,9 +44,11 @@ public sealed class BodyPartGetDamage : Component
     /// Only a shot from close by reaches the gauge, and gives back half of what a blow would take. It does so even when
     /// the blow itself is not counted, so a volley that lands at once mends more than it wears.
     /// </summary>
-    /// <returns>The boss, which the projectile goes on to hit.</returns>
-    public Creature? SetDamageFromArrow(float damage, EngineObject? source)
+    /// <param name="parentCreature">The boss, which the projectile goes on to hit.</param>
+    /// <returns>Always true: the projectile takes the part as hit, whether the gauge heard of it or not.</returns>
+    public bool SetDamageFromArrow(float damage, EngineObject? source, out Creature? parentCreature)
     {
+        parentCreature = parentAI.OrNull()?.creature;
         if (source.OrNull() is Component shooter && Vec2.DistanceSquared(shooter.Position, Position) < ArrowSqrRange)
         {
             SetDamage(damage, source);
@@ -54,7 +56,7 @@ public sealed class BodyPartGetDamage : Component
             if (Rng.Chance(0.3f))
                 _curAttacks--;
         }
-        return parentAI.OrNull()?.creature;
+        return true;
     }
 
     protected override void OnPhysicsStep()

@@ -10,6 +10,9 @@ public partial class Creature
     const int MaxRageHits = 15;
 
     bool _defenceAfterDamage;
+
+    /// <summary>The running defence window.</summary>
+    Routine? DefenceAfterDamage;
     float nextTargetChange;
 
     /// <summary>The one way to hurt a creature. Online it decides which device resolves the hit.</summary>
@@ -278,7 +281,10 @@ public partial class Creature
     void Survive(in Hit hit)
     {
         if (!hit.IgnoresDefence && !_defenceAfterDamage && Object.ActiveInScene)
-            Run(DefenceAfterDamageCoroutine());
+        {
+            DefenceAfterDamage?.Stop();
+            DefenceAfterDamage = Run(DefenceAfterDamageCoroutine());
+        }
         ctrl.OnDamage();
         (this as Mob)?.OnGetDamage();
     }

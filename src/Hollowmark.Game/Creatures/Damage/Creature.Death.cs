@@ -118,7 +118,7 @@ public partial class Creature
     void Reward(Controller killer, bool strongBlow, List<ItemEffectWeapon>? effects)
     {
         var victor = killer.creature;
-        victor.CheckBerserkerSpecials(HP_max);
+        killer.CheckBerserkerSpecials(HP_max);
 
         var blood = HP_max * (HealingShare < 1 ? 0.02f : 0.05f);
         if (strongBlow && killer.warriorSkill_Strength == WarriorSkillsStrength.str1_Blood)

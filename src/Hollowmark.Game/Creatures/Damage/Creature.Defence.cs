@@ -152,6 +152,9 @@ public partial class Creature
         hit.Damage *= 1 - damageResist / 100;
     }
 
+    /// <summary>Whether an armour's effect is already held from its slot; none is, so every one is granted.</summary>
+    public static bool ArmorEffect_Contains(ItemEffectArmor effect, EquipmentTypes type) => false;
+
     void ArmorEffect_CheckEffects(List<ItemEffectArmor>? effects, ref Hit hit)
     {
         if (effects == null)

@@ -27,7 +27,17 @@ public partial class Creature
         NormalizeEffects(template);
         Effect copy = template is Buff buff ? new Buff(buff) : new Debuff((Debuff)template);
         DisplacePassives(copy);
-        UseEffect(copy, pop);
+        UseEffect(copy, pop, this is Character ? 1 : 0.7f);
+    }
+
+    /// <summary>Holds an effect for its time by itself, beside the list's own countdown, and then takes it back.</summary>
+    public IEnumerator<Wait> BuffCoroutine(IEffect effect)
+    {
+        if (effect is not Effect held)
+            yield break;
+        UseEffect(held, true, 1);
+        yield return Wait.Seconds(held.time);
+        RemoveEffect(held);
     }
 
     void Announce(Effect effect)
@@ -126,10 +136,11 @@ public partial class Creature
         return true;
     }
 
-    protected virtual void UseEffect(Effect effect, bool pop)
+    /// <param name="popSizeModifier">The size of the effect's name over the creature, against a hero's.</param>
+    protected virtual void UseEffect(Effect effect, bool pop, float popSizeModifier)
     {
         if (pop)
-            ShowEffectName(effect);
+            ShowEffectName(effect, popSizeModifier);
         if (effect is Debuff { debuffType: DebuffTypes.CantRegen })
         {
             canRegen = false;
@@ -143,12 +154,12 @@ public partial class Creature
         OnEffectsChanged();
     }
 
-    void ShowEffectName(Effect effect)
+    void ShowEffectName(Effect effect, float popSizeModifier)
     {
         if (effect is Debuff)
             Cues.SharedText(Position, effect.KindTitle, AilmentColor, 1.2f);
         else if (Clock.Scale == 1)
-            Cues.SharedText(Position, effect.KindTitle, Color.Cyan, 1.2f * (this is Character ? 1 : 0.7f));
+            Cues.SharedText(Position, effect.KindTitle, Color.Cyan, 1.2f * popSizeModifier);
     }
 
     void UpdateBuffs()
@@ -188,6 +199,17 @@ public partial class Creature
 
     // Equal values are not enough: the masteries of two types of weapon differ only by name.
     static (bool, bool) Likeness(Effect listed, Effect wanted) => (listed.value == wanted.value, listed.Name == wanted.Name);
+
+    /// <summary>Unlists every entry of the effect's kind, the latest first, and undoes nothing that they wrote.</summary>
+    public void RemoveEffectType(IEffect effect)
+    {
+        if (buffsList.Count == 0 || effect is not Effect kind)
+            return;
+        for (var i = buffsList.Count - 1; i >= 0; i--)
+            if (kind.IsSameKind(buffsList[i]))
+                buffsList.RemoveAt(i);
+        OnEffectsChanged();
+    }
 
     /// <summary>Resets what the kind writes, whoever wrote it, and unlists its latest entry.</summary>
     public void RemoveEffect(BuffTypes buffType) =>
@@ -248,8 +270,17 @@ public partial class Creature
     }
 
     /// <summary>Whether a buff of this kind and of nearly this value is listed.</summary>
-    public bool ContainsEffectAndValue(Buff effect) =>
-        buffsList.Exists(listed => effect.IsSameKind(listed) && MathF.Abs(listed.value - effect.value) < 1);
+    public bool ContainsEffectAndValue(Buff effect)
+    {
+        foreach (var listed in buffsList.Where(effect.IsSameKind))
+        {
+            var diff = MathF.Abs(listed.value - effect.value);
+            Log.Debug("diff: " + diff);
+            if (diff < 1)
+                return true;
+        }
+        return false;
+    }
 
     /// <summary>The buff of the first passive item of this kind in a hero's bag.</summary>
     public Buff? InventoryGetBuffs(BuffTypes type) =>

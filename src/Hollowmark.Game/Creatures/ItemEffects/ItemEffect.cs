@@ -41,12 +41,22 @@ public class ItemEffect : Asset
 public sealed class ItemEffectWeapon : ItemEffect
 {
     public WeaponEffects effect;
+
+    // A skill that the effect was once to lend its wearer; no rule reads these yet.
+    public bool customSkillEffect;
+    public SO_Skill? customSkill;
+    public SO_Skill.SkillType customSkillType;
 }
 
 /// <summary>An effect on a body armour, helmet or shield.</summary>
 public sealed class ItemEffectArmor : ItemEffect
 {
     public ArmorEffect effect;
+
+    // As on a weapon's effect: a lent skill that no rule reads yet.
+    public bool customSkillEffect;
+    public SO_Skill? customSkill;
+    public SO_Skill.SkillType customSkillType;
 
     /// <summary>Taking the item off resets the buff's whole kind instead of reversing the one buff.</summary>
     public bool zeroingOnRemove;

@@ -5,12 +5,12 @@ public partial class Character
 {
     const int SummonSpotTries = 12;
 
-    protected override void UseEffect(Effect effect, bool pop)
+    protected override void UseEffect(Effect effect, bool pop, float popSizeModifier)
     {
         if (effect is Buff { buffType: BuffTypes.OpenPortal, OnUseGo: { } portal })
             OpenPortal(portal);
         else
-            base.UseEffect(effect, pop);
+            base.UseEffect(effect, pop, popSizeModifier);
     }
 
     protected override void OnEffectsChanged()

@@ -11,7 +11,7 @@ public partial class Character
             return;
         Draw(item);
         HandsSprite.Enabled = !HoldsWithBothHands;
-        foreach (var effect in item.Effects.Where(GrantsBuff))
+        foreach (var effect in item.Effects.Where(GrantsBuff).Where(effect => !HeldFromSlot(effect, item)))
         {
             AddEffect(effect.effectBuff);
             if (effect.useEffectToPets)
@@ -22,7 +22,9 @@ public partial class Character
 
     public void UnequipItem(SO_ItemEquip item)
     {
-        foreach (var effect in item.Effects.Concat((item as SO_ItemShield)?.effectsWeapon ?? []))
+        foreach (var effect in item.Effects.Where(effect => !HeldFromSlot(effect, item)))
+            Revoke(effect);
+        foreach (var effect in (item as SO_ItemShield)?.effectsWeapon ?? [])
             Revoke(effect);
         if (equiped.LastIndexOf(item) is >= 0 and var place)
             equiped.RemoveAt(place);
@@ -46,6 +48,17 @@ public partial class Character
                 part.Sprite = bare;
         }
     }
+
+    /// <summary>An armour's effect is asked of its slot before it is granted or taken back.</summary>
+    static bool HeldFromSlot(ItemEffect effect, SO_ItemEquip item) =>
+        effect is ItemEffectArmor armour
+        && item switch
+        {
+            SO_ItemBody => ArmorEffect_Contains(armour, EquipmentTypes.Body),
+            SO_ItemHead => ArmorEffect_Contains(armour, EquipmentTypes.Head),
+            SO_ItemShield => ArmorEffect_Contains(armour, EquipmentTypes.Shield),
+            _ => false,
+        };
 
     /// <summary>A ring's effects are artifact effects, which have their own way on and off.</summary>
     static bool GrantsBuff(ItemEffect effect) => effect is not ItemEffectArtifact && effect.effectBuff != null;
