@@ -24,6 +24,25 @@ public class FallTests
         });
     }
 
+    // A ghost whose partner falls too has lost the raid: the results say so, and no note promises that the partner will rise.
+    [Fact]
+    public void A_ghost_whose_partner_falls_reads_the_results_without_the_note_of_the_partners_fall()
+    {
+        using var party = new Party().OnFloor().WithMonstersAsleep();
+        var (host, guest) = (party.Host, party.Guest);
+        guest.Do(game => game.Fall());
+        host.Until(_ => Partner is { alive: false });
+        host.Do(game => game.Fall());
+        guest.Do(game =>
+        {
+            game.Await(() => Session.ButLeave.Usable);
+            game.Wait(0.5f);
+            game.Snap("results_after_both_fell");
+            Assert.Equal(0, Session.shortMessagePen.Object.Require<UiGroup>().Opacity);
+            Assert.DoesNotContain("ALLY DEFEATED", Session.messageText.Text);
+        });
+    }
+
     [Fact]
     public void A_survivor_who_dozed_off_and_wakes_to_fight_still_reads_of_the_partners_fall()
     {

@@ -123,7 +123,8 @@ public sealed partial class CharacterNetController : EntityEventListener<ICharac
                 ExplainRevival(session, died);
             PlayerInputManager.Instance.OrNull()?.ChangeSkillsMobileInteractable(!died);
         }
-        else if (died)
+        // When the partner was the last standing, the raid is lost and the results say so: nothing waits for him to rise.
+        else if (died && anyoneLives)
         {
             session.ShowAllyFell(networkPlayerColor);
             session.HideCustomButton();
