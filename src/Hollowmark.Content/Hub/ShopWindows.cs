@@ -7,7 +7,8 @@ static class ShopWindows
 {
     static readonly (Caption Name, string Icon)[] Shelves =
     [
-        (("Potions", "Зелья"), "potion"),
+        // Torches, knives and scrolls are sold beside the potions, and the caption says so.
+        (("Potions & more", "Зелья и прочее"), "potion"),
         (("Food", "Еда"), "food"),
         (("Unique", "Особое"), "star"),
         (("Passive", "Пассивные"), "feather"),

@@ -125,6 +125,10 @@ public sealed partial class GameManager
             Fading.LoadScene(SceneNames.Editor, useLoadingScreen: false);
             CameraController.Instance?.Object.Destroy();
         }
+        // Tried again, the lesson starts over: its end leads on to the choice of class, the welcome and the mentor's arms,
+        // where the map would send the hero down unarmed.
+        else if (location == Locations.tutorial && Device.ReloadDungeon.Value)
+            Fading.LoadScene(SceneNames.Tutorial, useLoadingScreen: false);
         else
             Fading.LoadScene(Device.ReloadDungeon.Value ? SceneNames.World : SceneNames.MainMenu, useLoadingScreen: false);
     }

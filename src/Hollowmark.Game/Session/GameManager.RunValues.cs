@@ -69,7 +69,9 @@ public sealed partial class GameManager
         if (runCounted)
             return;
         runCounted = true;
-        RunRecord.CountFinishedRun();
+        // The lesson is no raid: a hero lost in it still arrives in the catacombs as a newcomer, and is welcomed there.
+        if (location != Locations.tutorial)
+            RunRecord.CountFinishedRun();
         Progress.NeedLoading.Value = Progress.NeedLoadingAutosave.Value = false;
         Log.Guard(() => RunHonours.RecordRun(location, Player_Mine()));
     }

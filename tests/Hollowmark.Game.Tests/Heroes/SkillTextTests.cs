@@ -159,4 +159,15 @@ public class SkillTextTests
         Assert.Equal((description, title), (skill.GetDescription(rank), skill.GetTitle(rank)));
         Assert.Equal(rank == 2 ? "bonus 5" : "bonus 0", skill.GetBonusDescription(rank));
     }
+
+    /// <summary>The effect that the shield puts up when raised goes by the name of the skill that raises it.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void The_raised_shields_effect_is_named_as_its_skill(int language)
+    {
+        using var game = new Scenario(SceneNames.Tutorial, arrange: () => Progress.Lang.Value = language);
+        game.Wait(1);
+        Assert.Equal(Texts.Get("skill_block"), game.Hero.Player.shield_Mirror!.KindTitle);
+    }
 }

@@ -420,6 +420,42 @@ public sealed class TutorialTests
         Assert.True(left > 16 || game.Hero.HP == game.Hero.HP_max, $"The hero was left on {game.Hero.HP}.");
     }
 
+    /// <summary>The aim to pick the mentor's gift up calls it by the name that the bag and its drop show.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void The_aim_names_the_mentors_gift_as_the_bag_does(int language)
+    {
+        using var game = new Scenario(SceneNames.Tutorial, arrange: () => Progress.Lang.Value = language);
+        game.Wait(1);
+        Assert.EndsWith(" " + Script.AxeItem.InGameTitle, Texts.Get("tutorial_aim_axe"), StringComparison.OrdinalIgnoreCase);
+    }
+
+    /// <summary>Tried again after a give-up (a death leaves by the same button), the lesson starts over, and its newcomer is still welcomed after it.</summary>
+    [Fact]
+    public void Trying_the_lesson_again_starts_it_over_rather_than_sending_the_hero_down_unarmed()
+    {
+        using var game = new Scenario(SceneNames.Tutorial, arrange: () => Progress.Greeted.Value = false);
+        game.Wait(1);
+        Script.MentorDropAxe();
+        game.Wait(1);
+        Yard.Session.FinishGame();
+        game.AwaitResults();
+        game.Click(Yard.Session.ButRes.Object);
+        game.UntilScene(SceneNames.Tutorial);
+        game.Until(() => GameManager.LocalHero != null && Script.state == States.Initialize);
+        Assert.Equal((0, false), (Progress.MaxRaids.Value, Progress.Greeted.Value));
+
+        // Finished, it leads on as ever: the choice of class, the catacombs' welcome, and the mentor's hatchet in the bag.
+        game.Hero.AddItem(Items.Get("hatchet"));
+        Scenes.Find<UO_Stairs>()!.OnUse();
+        game.Wait(0.5f);
+        PassiveSkillsUI.Instance!.SelectStartClass(0);
+        game.UntilScene("floor_catacombs");
+        Assert.True(game.Within(3, () => GameManager.Instance!.HelloWorldGo is { Active: true }), "No welcome to the catacombs.");
+        Assert.Contains(game.Hero.inventory.Concat(game.Hero.equiped), item => item.Name == "hatchet");
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(2)]

@@ -23,6 +23,11 @@ public class MainRoadTests
         DismissNotices(game);
         game.Click("Next");
         game.UntilScene(Catacombs);
+        // The lesson was left unplayed, so this is the newcomer's first raid, and the catacombs welcome him.
+        Assert.True(game.Within(3, () => Session.HelloWorldGo is { Active: true }), "No welcome to the catacombs.");
+        game.Wait(1);
+        game.Click(Session.HelloWorldGo!.GetAllInChildren<Button>().Last().Object);
+        game.Wait(0.5f);
 
         var first = pilot.PlayFloor();
         Assert.Equal(FloorOutcome.Left, first.Outcome);
