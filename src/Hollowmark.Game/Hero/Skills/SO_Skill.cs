@@ -65,13 +65,5 @@ public sealed class SO_Skill : Asset
             upgrades = s2.upgrades,
         };
 
-    public static void CopySkill(Skill s2, out SO_Skill s1) =>
-        s1 = new SO_Skill
-        {
-            nameID = s2.nameID,
-            lvl = s2.lvl,
-            icon = s2.icon,
-            _default = s2._default,
-            upgrades = s2.upgrades,
-        };
+    public static void CopySkill(Skill s2, out SO_Skill s1) => CopySkill(s2.State, out s1);
 }

@@ -5,6 +5,9 @@ public sealed class Skill : Component
 {
     SO_Skill state = new();
 
+    /// <summary>The copy of the definition that the skill holds.</summary>
+    internal SO_Skill State => state;
+
     public Skill() { }
 
     public Skill(SO_Skill definition) => SO_Skill.CopySkill(definition, out state);
