@@ -39,7 +39,10 @@ public static partial class BestiaryScreen
             new BestiaryLocationsSelector
             {
                 ListAdapter = list,
-                locations = [.. WorldManager.AllAwailableLocations.Select(place => new LocationData(place, 1, LocationPreview.LastFloor))],
+                locations =
+                [
+                    .. WorldManager.AllAwailableLocations.Select(place => new LocationData(place, 1, LocationPreview.LastFloor)),
+                ],
             }
         );
 

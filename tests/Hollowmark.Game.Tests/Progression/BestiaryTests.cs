@@ -94,7 +94,9 @@ public class BestiaryTests
         Assert.True(filter.IsOpen);
         LocationDataUI[] rows =
         [
-            .. filter.locations.Select(entry => filter.selectedLocations.GetValueOrDefault(entry.location)).OfType<LocationDataUI>(),
+            .. filter
+                .locations.Select(entry => filter.selectedLocations.GetValueOrDefault(entry.location))
+                .OfType<LocationDataUI>(),
         ];
         int shown = rows.Length;
         for (int step = 0; step < shown + 3; step++)

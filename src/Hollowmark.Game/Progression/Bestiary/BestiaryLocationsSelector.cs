@@ -9,6 +9,7 @@ public sealed class BestiaryLocationsSelector : Component
 
     public BasicListAdapterBestiary ListAdapter = null!;
     public HMUI_Controller panel = null!;
+
     /// <summary>The locations that the filter can list, in the order of its rows, each with the floors its row names.</summary>
     public List<LocationData> locations = [];
     public LocationDataUI locPrefab = null!;
