@@ -34,8 +34,16 @@ public static partial class BestiaryScreen
         BasicListAdapterBestiary list = bestiary.ListAdapter = book.Add(
             new BasicListAdapterBestiary { catalogue = () => Roster.Catalogued, isSecret = mob => Roster.Secret.Contains(mob) }
         );
+        // Every place goes on past its last floor in its endless runs, so its monsters can be met on any floor of it.
         list.bestyLocs = book.Add(
-            new BestiaryLocationsSelector { ListAdapter = list, locations = [.. WorldManager.AllAwailableLocations] }
+            new BestiaryLocationsSelector
+            {
+                ListAdapter = list,
+                locations =
+                [
+                    .. WorldManager.AllAwailableLocations.Select(place => new LocationData(place, 1, LocationPreview.LastFloor)),
+                ],
+            }
         );
 
         SceneObject table = book.Column("Table").Stretched();
@@ -120,6 +128,7 @@ public static partial class BestiaryScreen
                 holder =>
                 {
                     LocationDataUI row = LocationRow(holder);
+                    row.locFloors = row.Note(align: Anchor.Right).Wide(130);
                     row.Checkmark = row.Image(Skin.Slot, "Box").Sized(32, 32).Icon("check").Tinted(Skin.Gold).Stretched(3).Object;
                     return row.AsButton();
                 }

@@ -100,6 +100,37 @@ public sealed class SpawningTests : IDisposable
         Assert.Equal(1 + monsters, arena.Session.mobsGo.Count);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_hidden_monster_is_kept_from_spots_with_a_wall_within_reach_beyond_them(bool walledIn)
+    {
+        // Screens 1.5 from the urn leave room for a rat inside them, but every ray of the urn's reach runs into one.
+        var centre = Arena.Middle + (4, 0);
+        if (walledIn)
+            foreach (var side in new[] { Vec2.Left, Vec2.Right, Vec2.Up, Vec2.Down })
+                new SceneObject("Screen") { Position = centre + side * 1.5f, Layer = Layers.Wall }.Add(
+                    new BoxCollider { Size = side.x == 0 ? (3.2f, 0.1f) : (0.1f, 3.2f) }
+                );
+        var urn = Place(
+            new SpawnOnDestroy
+            {
+                obj = [Catalogue.Template("Rat")],
+                minMobsCount = 2,
+                maxMobsCount = 2,
+                range = 3,
+            }
+        );
+        Game.Step(2);
+
+        var offsets = urn.objects.Select(rat => Vec2.Distance(rat.Position, centre)).ToList();
+        Assert.Equal(2, offsets.Count);
+        if (walledIn)
+            Assert.All(offsets, offset => Assert.Equal(0, offset, precision: 3));
+        else
+            Assert.All(offsets, offset => Assert.True(offset > 0.01f));
+    }
+
     [Fact]
     public void A_placeholder_becomes_a_native_of_the_named_floor_and_hunts_the_hero()
     {

@@ -92,7 +92,12 @@ public class BestiaryTests
         game.Press(PadButton.West);
         game.Wait(0.3f);
         Assert.True(filter.IsOpen);
-        LocationDataUI[] rows = [.. filter.locations.Select(filter.selectedLocations.GetValueOrDefault).OfType<LocationDataUI>()];
+        LocationDataUI[] rows =
+        [
+            .. filter
+                .locations.Select(entry => filter.selectedLocations.GetValueOrDefault(entry.location))
+                .OfType<LocationDataUI>(),
+        ];
         int shown = rows.Length;
         for (int step = 0; step < shown + 3; step++)
         {
@@ -118,14 +123,43 @@ public class BestiaryTests
         Assert.Equal(shown - 1, filter.selectedIndex);
         game.Press(PadButton.East);
         game.Wait(0.3f);
-        Locations last = filter.locations.Where(Library.IsOpen).Last();
+        Locations last = filter.locations.Select(entry => entry.location).Where(Library.IsOpen).Last();
         Assert.False(Device.BestiaryShows(last).Value);
         Assert.DoesNotContain(List.SortedMobs, mob => mob.locations.All(home => home.location == last));
         Assert.Equal(shown, filter.locRoot.Children.Count);
         Assert.Equal(
-            filter.locations.Select(location => $"Check loc: {location}"),
+            filter.locations.Select(entry => $"Check loc: {entry.location}"),
             game.Logged.Where(line => line.StartsWith("Check loc: ")).Take(filter.locations.Count)
         );
+    }
+
+    [Theory]
+    [InlineData(0, new[] { "Any floor", "From floor 3 on", "4th floor", "2-6 floors" })]
+    [InlineData(1, new[] { "Любой этаж", "Начиная с 3 этажа", "4-й этаж", "2-6 этажи" })]
+    public void A_filter_row_names_the_floors_of_its_entry(int language, string[] floors)
+    {
+        LocationData[] entries =
+        [
+            new(Locations.catacombs, 1, LocationPreview.LastFloor),
+            new(Locations.crypt, 3, LocationPreview.LastFloor),
+            new(Locations.prison, 4, 4),
+            new(Locations.waterDung, 2, 6),
+        ];
+        using var game = Open(
+            library: 2,
+            () =>
+            {
+                Progress.Lang.Value = language;
+                foreach (LocationData entry in entries)
+                    Progress.LocationOpened(entry.location).Value = 1;
+            }
+        );
+        BestiaryLocationsSelector filter = List.bestyLocs;
+        filter.locations = [.. entries];
+        filter.ShowLocationsSelector();
+        game.Wait(0.3f);
+
+        Assert.Equal(floors, entries.Select(entry => filter.selectedLocations[entry.location].locFloors!.Text));
     }
 
     [Theory]

@@ -150,6 +150,35 @@ public class CaveTests
         Assert.Equal(chance == 0 ? 0 : 9, cave.flatWalls.Count);
     }
 
+    public static TheoryData<int?[], int?[]> Joinings =>
+        new()
+        {
+            { [null, null, null, null], [1, 2, 3, null] },
+            // A room that already has its corridor is passed over, both as the one to join and as the one joined to.
+            { [null, 0, null, null], [2, 0, 3, null] },
+            { [3, null, null, null], [3, 2, 3, null] },
+        };
+
+    [Theory]
+    [MemberData(nameof(Joinings))]
+    public void Rooms_without_a_corridor_are_joined_to_the_next_that_has_none(int?[] before, int?[] after)
+    {
+        var cave = new GenerateCave { floor = new Floor(22, 5) };
+        cave.rooms.AddRange(before.Select((_, i) => new Generation.Room(new CellArea(1 + 5 * i, 1, 3, 3))));
+        foreach (var (room, joined) in cave.rooms.Zip(before))
+            room.neighbour = joined is { } other ? cave.rooms[other] : null;
+
+        cave.GenerateCorridors();
+
+        Assert.Equal(after, cave.rooms.Select(room => room.neighbour is { } other ? cave.rooms.IndexOf(other) : (int?)null));
+        // Each new corridor runs along the rooms' middle row, from just past the first room's middle to the other's.
+        var dug = after.Select((to, from) => (from, to)).Where(pair => pair.to != before[pair.from] && pair.to != null);
+        var expected = dug.SelectMany(pair => Enumerable.Range(3 + 5 * pair.from, 5 * (pair.to!.Value - pair.from)))
+            .Distinct()
+            .Order();
+        Assert.Equal(expected, Enumerable.Range(0, 22).Where(x => cave.floor.IsFloor(new(x, 2))));
+    }
+
     [Fact]
     public void A_floor_dug_again_keeps_nothing_that_the_gnawing_opened_in_the_last()
     {

@@ -126,7 +126,7 @@ public class GenerationTests(ITestOutputHelper output)
     }
 
     [Fact]
-    public void A_cave_dug_again_keeps_the_crowd_that_the_tower_grew()
+    public void A_cave_dug_again_is_dug_for_the_crowd_that_the_tower_grew_once()
     {
         using var game = new Scenario(Catacombs);
         Progress.TowerMode.Value = true;
@@ -142,10 +142,9 @@ public class GenerationTests(ITestOutputHelper output)
             game.Step(2);
         }
 
-        // Half the tomb's floors are caves; the others are rooms, which grow the crowd as well.
+        // Half the tomb's floors are caves; the rooms between them raise the budget in their own way.
         Assert.True(caves.Count >= 2);
-        Assert.Equal(caves.Order(), caves);
-        Assert.Equal(caves.Count, caves.Distinct().Count());
+        Assert.Single(caves.Distinct());
     }
 
     [Fact]

@@ -35,7 +35,10 @@ public sealed class SpawnOnDestroy : Component
         }
     }
 
-    /// <summary>Room for a body and a clear way to it from the centre; the centre itself when none is found.</summary>
+    /// <summary>
+    /// Room for a body, and nothing in the way along the offset for the whole range: a spot close under a wall is passed
+    /// over, so the hidden things burst out into open floor. The centre itself when none is found.
+    /// </summary>
     Vec2 FreeOffset()
     {
         poss = [];
@@ -45,7 +48,7 @@ public sealed class SpawnOnDestroy : Component
             poss.Add(offset);
             if (
                 Physics.FirstInCircle(Position + offset, 0.3f, obstacles) == null
-                && !Physics.Blocked(Position, Position + offset, obstacles)
+                && Physics.Ray(Position, offset, range, obstacles) == null
             )
                 return offset;
         }

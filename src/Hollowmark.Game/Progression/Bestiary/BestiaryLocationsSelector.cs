@@ -9,7 +9,9 @@ public sealed class BestiaryLocationsSelector : Component
 
     public BasicListAdapterBestiary ListAdapter = null!;
     public HMUI_Controller panel = null!;
-    public List<Locations> locations = [];
+
+    /// <summary>The locations that the filter can list, in the order of its rows, each with the floors its row names.</summary>
+    public List<LocationData> locations = [];
     public LocationDataUI locPrefab = null!;
     public SceneObject locRoot = null!;
     public SceneObject textNeedLibrary = null!;
@@ -28,7 +30,7 @@ public sealed class BestiaryLocationsSelector : Component
     public bool Passes(Locations location) =>
         initialized
             ? selectedLocations.TryGetValue(location, out LocationDataUI? row) && row.active
-            : locations.Contains(location);
+            : locations.Any(entry => entry.location == location);
 
     /// <summary>Points at a row, kept within those shown, and gives it the focus.</summary>
     public void SelectLocation(int index)
@@ -61,7 +63,8 @@ public sealed class BestiaryLocationsSelector : Component
         SFXController.Instance?.PlaySFX(ListAdapter.bestyDetails.sfx_changeSortMod);
     }
 
-    LocationDataUI[] Rows => [.. locations.Select(selectedLocations.GetValueOrDefault).OfType<LocationDataUI>()];
+    LocationDataUI[] Rows =>
+        [.. locations.Select(entry => selectedLocations.GetValueOrDefault(entry.location)).OfType<LocationDataUI>()];
 
     public void Initialize()
     {
@@ -71,8 +74,9 @@ public sealed class BestiaryLocationsSelector : Component
         textNeedLibrary.Active = !Library.KnowsLocations;
         if (!Library.KnowsLocations)
             return;
-        foreach (Locations location in locations)
+        foreach (LocationData entry in locations)
         {
+            Locations location = entry.location;
             Log.Info($"Check loc: {location}");
             if (!Library.IsOpen(location))
                 continue;
@@ -81,7 +85,7 @@ public sealed class BestiaryLocationsSelector : Component
             selectedLocations[location] = row;
             row.Require<Button>().Clicked = () => AcceptCheckmark(place);
             UiEvents.Of(row.Object).Selected = () => selectedIndex = place;
-            row.Initialize(new LocationData(location, 1, LocationPreview.LastFloor), ListAdapter.bestyDetails.IconOf(location));
+            row.Initialize(entry, ListAdapter.bestyDetails.IconOf(location));
             row.ManualActivation(Device.BestiaryShows(location).Value);
         }
         initialized = true;

@@ -56,6 +56,17 @@ public sealed partial class GenerateCave : Generation
     }
 
     /// <summary>
+    /// Joins each room that has no corridor of its own to the first other room, in the order they were made, that has none
+    /// either. Rooms made one after another come out as a chain, and the last of them leads nowhere.
+    /// </summary>
+    public new void GenerateCorridors()
+    {
+        foreach (var room in rooms.Where(room => room.neighbour == null))
+            if (rooms.FirstOrDefault(other => other != room && other.neighbour == null) is { } other)
+                CreateCorridor(room, other);
+    }
+
+    /// <summary>
     /// Whether, in the block round a cell, exactly two rows and no column have at least so many cells that are not floor,
     /// or the other way about. For rock with three, that is a straight wall face at least two cells thick.
     /// </summary>
@@ -81,8 +92,10 @@ public sealed partial class GenerateCave : Generation
     /// <summary>The cave's size from the manager's, grown with depth and by the tower, with the tower's crowds.</summary>
     void SizeCave()
     {
-        // The tower's crowds act on the manager's budget itself, so a cave that is dug again is dug for a larger crowd.
+        // The tower's crowds act on the manager's budget itself: a cave dug again starts from the scene's own budget, or
+        // every retry would grow the crowd once more.
         var manager = GenerManager;
+        manager.ResetBudgets();
         (width, height) = (manager.width, manager.height);
         int growth = Depth switch
         {
