@@ -205,6 +205,30 @@ public class HitTests
         Assert.False(Works());
     }
 
+    /// <summary>
+    /// A second charm of a kind already at work takes over only when it is stronger; an equal or weaker one adds nothing,
+    /// or two alike would count twice.
+    /// </summary>
+    [Theory]
+    [InlineData(-1, 0)]
+    [InlineData(0, 0)]
+    [InlineData(1, 1)]
+    public void A_second_passive_item_of_a_kind_works_only_if_it_is_stronger(float change, float gain)
+    {
+        using var game = Outfitting.Begin();
+        var charm = Catalogue
+            .All<SO_ItemUsable>()
+            .First(item => item is { passive: true, destroyOnUsePassive: false, effect.buffType: not BuffTypes.Ressurection });
+        var kind = charm.effect!.buffType;
+        var other = (SO_ItemUsable)SO_Item.Copy(charm);
+        other.effect = new Buff(charm.effect) { value = charm.effect.value + change };
+
+        game.Give(charm, other);
+
+        var listed = game.Hero.buffsList.OfType<Buff>().Where(buff => buff.buffType == kind);
+        Assert.Equal(charm.effect.value + gain, Assert.Single(listed).value);
+    }
+
     [Fact]
     public void A_stolen_second_weapon_takes_its_curse_along()
     {
