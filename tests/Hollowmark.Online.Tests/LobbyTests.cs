@@ -185,6 +185,26 @@ public class LobbyTests
         });
     }
 
+    [Fact]
+    public void The_hosts_keyboard_walks_the_slots_and_the_mark_follows_it()
+    {
+        using var party = new Party().InRoom();
+        party.Host.Do(game =>
+        {
+            game.Await(() => UiFocus.Selected?.Parent?.Name == "Colour");
+            foreach (var (key, place, control) in new[] { (Key.DownArrow, 1, "Kick"), (Key.UpArrow, 0, "Open") })
+            {
+                game.Wait(0.3f);
+                game.Press(key);
+                game.Wait(0.1f);
+                Assert.Equal((place, control), (Lobby.gamepad_selectedPlayer, UiFocus.Selected?.Name));
+                Assert.Equal(Color.White, Lobby.SlotAt(place)!.background!.Color);
+                Assert.Equal(Color.Grey, Lobby.SlotAt(1 - place)!.background!.Color);
+            }
+            game.Snap("keys_slots");
+        });
+    }
+
     static void PressEach(Scenario game, params PadButton[] buttons)
     {
         foreach (var button in buttons)
