@@ -47,7 +47,13 @@ public class LobbyTests
         });
 
         guest.Until(_ => Lobby.startFloorIndex == 2);
-        guest.Do(game => game.Tap("Room/Start"));
+        // The guest's button offers the step, then shows it taken.
+        guest.Do(game =>
+        {
+            Assert.Equal("I'M READY", Lobby.startButtonText.Text);
+            game.Tap("Room/Start");
+            game.Await(() => Lobby.startButtonText.Text == "READY");
+        });
         host.Until(_ => Lobby.startButton.Interactable);
         party.Both(game => game.Snap("room"));
         host.Do(game => game.Tap("Room/Start", "OnlineQuestion/Yes"));
@@ -101,7 +107,7 @@ public class LobbyTests
         var (host, guest) = (party.Host, party.Guest);
         host.Do(game => game.Tap("Kick", "OnlineQuestion/Yes"));
         guest.UntilReads("The host has disconnected you");
-        host.Until(game => LobbyPlayer.Partner == null && game.Reads("- OPEN -"));
+        host.Until(game => LobbyPlayer.Partner == null && game.Reads("- WAITING FOR A PLAYER -"));
 
         guest.Do(game => game.Tap("OnlineWarning/Yes", "Join"));
         host.UntilReads("[2]  Boris");
@@ -271,6 +277,7 @@ public class LobbyTests
             game.Tap("CreateRoom/Confirm");
             game.Await(() => LobbyPlayer.Mine != null && RoomProtocolToken.Current is { gameWasStarted: true });
             game.Snap("room_of_a_run");
+            Assert.True(game.Reads("- WAITING FOR A PLAYER -"));
             Assert.False(Session.PauseGO.Active);
             game.Tap("Room/Start");
             game.Await(() => !Lobby.IsShowed);
