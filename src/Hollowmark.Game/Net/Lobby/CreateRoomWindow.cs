@@ -125,9 +125,10 @@ public sealed class CreateRoomWindow : Component
     public void OnChangeUsePasswordToggle()
     {
         newRoomPassword.Interactable = Device.LockNewRooms.Value = newRoomUsePassword.IsOn;
-        newRoomPassword.Placeholder?.Text = newRoomUsePassword.IsOn
+        string hint = newRoomUsePassword.IsOn
             ? Texts.Pick("Left empty, the room is open to all", "Без пароля комната открыта для всех")
             : Texts.Pick("Password", "Пароль");
+        newRoomPassword.Placeholder?.Text = hint;
         newRoomPasswordWarning.Text = CheckNewRoomPassword() ? "" : PasswordWindow.ObjectionTo(newRoomPassword.Text);
         newRoomCreateBtn.Interactable = CheckNewRoomTitile() && CheckNewRoomPassword();
     }
