@@ -47,7 +47,13 @@ public class LobbyTests
         });
 
         guest.Until(_ => Lobby.startFloorIndex == 2);
-        guest.Do(game => game.Tap("Room/Start"));
+        // The guest's button offers the step, then shows it taken.
+        guest.Do(game =>
+        {
+            Assert.Equal("I'M READY", Lobby.startButtonText.Text);
+            game.Tap("Room/Start");
+            game.Await(() => Lobby.startButtonText.Text == "READY");
+        });
         host.Until(_ => Lobby.startButton.Interactable);
         party.Both(game => game.Snap("room"));
         host.Do(game => game.Tap("Room/Start", "OnlineQuestion/Yes"));
@@ -101,7 +107,7 @@ public class LobbyTests
         var (host, guest) = (party.Host, party.Guest);
         host.Do(game => game.Tap("Kick", "OnlineQuestion/Yes"));
         guest.UntilReads("The host has disconnected you");
-        host.Until(game => LobbyPlayer.Partner == null && game.Reads("- OPEN -"));
+        host.Until(game => LobbyPlayer.Partner == null && game.Reads("- WAITING FOR A PLAYER -"));
 
         guest.Do(game => game.Tap("OnlineWarning/Yes", "Join"));
         host.UntilReads("[2]  Boris");
@@ -185,6 +191,26 @@ public class LobbyTests
         });
     }
 
+    [Fact]
+    public void The_hosts_keyboard_walks_the_slots_and_the_mark_follows_it()
+    {
+        using var party = new Party().InRoom();
+        party.Host.Do(game =>
+        {
+            game.Await(() => UiFocus.Selected?.Parent?.Name == "Colour");
+            foreach (var (key, place, control) in new[] { (Key.DownArrow, 1, "Kick"), (Key.UpArrow, 0, "Open") })
+            {
+                game.Wait(0.3f);
+                game.Press(key);
+                game.Wait(0.1f);
+                Assert.Equal((place, control), (Lobby.gamepad_selectedPlayer, UiFocus.Selected?.Name));
+                Assert.Equal(Color.White, Lobby.SlotAt(place)!.background!.Color);
+                Assert.Equal(Color.Grey, Lobby.SlotAt(1 - place)!.background!.Color);
+            }
+            game.Snap("keys_slots");
+        });
+    }
+
     static void PressEach(Scenario game, params PadButton[] buttons)
     {
         foreach (var button in buttons)
@@ -251,6 +277,7 @@ public class LobbyTests
             game.Tap("CreateRoom/Confirm");
             game.Await(() => LobbyPlayer.Mine != null && RoomProtocolToken.Current is { gameWasStarted: true });
             game.Snap("room_of_a_run");
+            Assert.True(game.Reads("- WAITING FOR A PLAYER -"));
             Assert.False(Session.PauseGO.Active);
             game.Tap("Room/Start");
             game.Await(() => !Lobby.IsShowed);

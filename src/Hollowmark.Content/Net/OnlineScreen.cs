@@ -190,7 +190,8 @@ public static partial class OnlineScreen
             .At(Anchor.Center);
         slot.kickKeyIcon = slot.btn_kick.PadIcon(KeyID.Btn_A, 22).At(Anchor.TopRight, 8, 8).Object;
         slot.colorKeyIcon = slot.choseColorDD.opener.PadIcon(KeyID.Btn_A, 22).At(Anchor.TopRight, 8, 8).Object;
-        slot.btn_lock = card.Icon("key", 32).Object;
+        // A place that waits for a player: a figure, not a key, which would read as the room's password.
+        slot.btn_lock = card.Icon("user", 32).Tinted(Skin.Dim).Object;
         slot.btn_unlock = card.Icon("lock", 32).Object;
         return card;
     }

@@ -30,6 +30,30 @@ public class LobbyWindowsTests
         Assert.Equal("cellar", join.password.TextLabel.Text);
     }
 
+    /// <summary>The form says what its quiet choices mean: an empty password opens the room, a larger limit seats two still.</summary>
+    [Fact]
+    public void The_new_room_form_says_that_an_empty_password_opens_the_room_and_that_a_room_seats_two()
+    {
+        const string Open = "Left empty, the room is open to all";
+        const string Two = "A room lets in two players, whatever its limit";
+        using var game = OnTheMap();
+        Lobby.LobbyContainer.Show();
+        game.Choose("Create a room");
+        Assert.False(game.Reads(Open) || game.Reads(Two));
+        game.Choose("Use a password", "Players 4");
+        Assert.True(game.Reads(Open) && game.Reads(Two));
+        game.Picture("new_room_form");
+        Lobby.createWindow.newRoomPassword.Text = "lantern7";
+        game.Choose("Players 2");
+        Assert.False(game.Reads(Open) || game.Reads(Two));
+
+        // The switch stays on for the next room, and its empty field says so again.
+        game.Choose("CreateRoom/close");
+        game.Wait(0.5f);
+        game.Choose("Create a room");
+        Assert.True(Lobby.createWindow.newRoomUsePassword.IsOn && game.Reads(Open));
+    }
+
     /// <summary>A title of one to four letters is refused, and so is a password with a bad word while one is used.</summary>
     [Theory]
     [InlineData("abcd", false, "", false, "The title needs at least five characters", "")]

@@ -17,6 +17,9 @@ public sealed class CreateRoomWindow : Component
     /// <summary>One picture for each choice of players, the least first.</summary>
     public Image[] newRoomPlayersMaxArray = [];
 
+    /// <summary>Under a limit above two, the reminder that a room still lets in two.</summary>
+    public Label? newRoomPlayersNote;
+
     /// <summary>The players the host asks for: the chosen picture's place, plus two.</summary>
     public int newRoomMaxOfPlayers = FewestPlayers;
 
@@ -53,6 +56,17 @@ public sealed class CreateRoomWindow : Component
             image.Color = chosen ? ChosenColor : OtherColor;
         }
         newRoomMaxOfPlayers = index + FewestPlayers;
+        // The limit travels with the room, but the relay seats two: a larger one must not read as a promise.
+        if (newRoomPlayersNote == null)
+            return;
+        bool beyond = newRoomMaxOfPlayers > RelayProtocol.PlayersPerSession;
+        newRoomPlayersNote.Object.Active = beyond;
+        newRoomPlayersNote.Text = beyond
+            ? Texts.Pick(
+                "A room lets in two players, whatever its limit: online play is for two heroes.",
+                "В комнату входят два игрока при любом пределе: по сети играют два героя."
+            )
+            : "";
     }
 
     /// <summary>The cancel key leads back to the title rather than out: the window closes by its own button.</summary>
@@ -104,10 +118,17 @@ public sealed class CreateRoomWindow : Component
 
     public bool CheckNewRoomPassword() => !newRoomUsePassword.IsOn || !WordFilter.ContainsBadWords(newRoomPassword.Text);
 
-    /// <summary>The password can be typed only with the switch on, which the device remembers for the next room.</summary>
+    /// <summary>
+    /// The password can be typed only with the switch on, which the device remembers for the next room. A room whose
+    /// password is left empty is open to all, and the empty field says so.
+    /// </summary>
     public void OnChangeUsePasswordToggle()
     {
         newRoomPassword.Interactable = Device.LockNewRooms.Value = newRoomUsePassword.IsOn;
+        string hint = newRoomUsePassword.IsOn
+            ? Texts.Pick("Left empty, the room is open to all", "Без пароля комната открыта для всех")
+            : Texts.Pick("Password", "Пароль");
+        newRoomPassword.Placeholder?.Text = hint;
         newRoomPasswordWarning.Text = CheckNewRoomPassword() ? "" : PasswordWindow.ObjectionTo(newRoomPassword.Text);
         newRoomCreateBtn.Interactable = CheckNewRoomTitile() && CheckNewRoomPassword();
     }

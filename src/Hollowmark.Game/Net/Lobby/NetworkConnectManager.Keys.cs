@@ -26,7 +26,11 @@ public sealed partial class NetworkConnectManager
     protected override void OnFrame()
     {
         if (RoomContainer.ActiveInScene)
+        {
+            MarkTheFocusedSlot();
             InRoomUpdatePlayerList();
+            LinkTheSlotsForKeys();
+        }
         SteerRoomBySlots(RoomContainer.ActiveInScene && KeyBinding.Instance?.isGamepad == true);
         if (!IsShowed || ChatSystem.IsFocused)
             return;
@@ -139,6 +143,59 @@ public sealed partial class NetworkConnectManager
             if (control.OrNull() != null)
                 control.Navigation = NavigationMode.Automatic;
         padSkips.Clear();
+    }
+
+    /// <summary>
+    /// Without the pad the arrows walk the focus over every control of the room, the slots' own among them: the slot that
+    /// holds the focus is the marked one, as the pad's mark would be, so the lit card is always the one the keys work on.
+    /// </summary>
+    void MarkTheFocusedSlot()
+    {
+        if (KeyBinding.Instance?.isGamepad == true || UiFocus.Selected is not { } focus)
+            return;
+        foreach (var slot in AllPlayers)
+            if (slot.OrNull()?.Player is { GetIndex: >= 0 and var place } && Holds(slot.Object, focus))
+                gamepad_selectedPlayer = place;
+
+        static bool Holds(SceneObject slot, SceneObject focus)
+        {
+            for (var part = focus; part != null; part = part.Parent)
+                if (part == slot)
+                    return true;
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Up and down lead from one player's slot to the next, through the control that works it there (the own colours, or
+    /// on the host another's removal), and past them to the nearest control as before. Found by nearness alone, the way up
+    /// from the partner's slot passed the own slot by. The pad walks the slots by their marks, so its ring gets them back
+    /// as they were.
+    /// </summary>
+    void LinkTheSlotsForKeys()
+    {
+        bool byKeys = KeyBinding.Instance?.isGamepad != true;
+        var ways = new List<(int Place, Selectable Way)>();
+        foreach (var slot in AllPlayers.Select(slot => slot.OrNull()).OfType<PlayerContainer>())
+        {
+            foreach (var control in (Selectable[])[slot.choseColorDD.opener, slot.btn_kick])
+                if (control.Navigation == NavigationMode.Explicit)
+                    (control.Navigation, control.Up, control.Down) = (NavigationMode.Automatic, null, null);
+            if (byKeys && slot.Player is { GetIndex: >= 0 and var place } && WayInto(slot) is { } way)
+                ways.Add((place, way));
+        }
+        ways.Sort((one, other) => one.Place.CompareTo(other.Place));
+        foreach (var (index, (_, way)) in ways.Index())
+            (way.Navigation, way.Up, way.Down) = (
+                NavigationMode.Explicit,
+                index > 0 ? ways[index - 1].Way : null,
+                index < ways.Count - 1 ? ways[index + 1].Way : null
+            );
+
+        static Selectable? WayInto(PlayerContainer slot) =>
+            slot.choseColorDD.opener.Interactable ? slot.choseColorDD.opener
+            : slot.btn_kick.Object.ActiveInScene ? slot.btn_kick
+            : null;
     }
 
     static bool Shortcut(InputAction key, Action act)

@@ -61,6 +61,7 @@ public sealed partial class NetworkConnectManager
 
     public void Btn_ShowLobby()
     {
+        GameVersion.Text = "";
         StopRoutines();
         if (InWorldLobby)
             Progress.CurrentLocation(RunRecord.Hero).Value = World.locationIndex;

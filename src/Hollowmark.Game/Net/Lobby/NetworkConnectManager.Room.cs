@@ -69,6 +69,7 @@ public sealed partial class NetworkConnectManager
             session.ChangeState(GameManager.ScreenStates.GAME);
         createWindow.panel.Hide();
         ShowRoomView(true);
+        ClearPlayersList();
         ShowProgressText(Term("prgrsRoomCreate"));
         Restart(AfterDisconnectProcess.ConnectAsServer);
     }
