@@ -123,4 +123,3 @@ public class MusicTests
         Assert.False(Device.MusicVolume.Exists);
     }
 }
-

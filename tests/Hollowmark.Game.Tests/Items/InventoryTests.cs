@@ -251,10 +251,7 @@ public sealed class InventoryTests
     [InlineData(MouseButton.Left, 0)]
     [InlineData(MouseButton.Right, 0)]
     [InlineData(MouseButton.Middle, 3)]
-    public void A_click_past_the_bags_end_shows_nothing_and_only_the_middle_button_moves_there(
-        MouseButton button,
-        int selection
-    )
+    public void A_click_past_the_bags_end_shows_nothing_and_only_the_middle_button_moves_there(MouseButton button, int selection)
     {
         using var game = Begin();
         game.Give("old_bone");
