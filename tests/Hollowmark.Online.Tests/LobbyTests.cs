@@ -59,7 +59,13 @@ public class LobbyTests
         host.Do(game => game.Tap("Room/Start", "OnlineQuestion/Yes"));
         party.Both(AwaitFloor);
         party.Both(_ => Assert.Equal((10, 10), (Session.curDungLvl, Device.CurrentDepth.Value)));
-        host.Do(_ => Assert.Equal(LobbyManager.colors[7], Partner!.NetEntityCharacter!.networkPlayerColor));
+        host.Do(_ =>
+        {
+            // The partner's colour is his light's, in its light shade.
+            CharacterNetController partner = Partner!.NetEntityCharacter!;
+            Assert.Equal(LobbyManager.colors[7], partner.networkPlayerColor);
+            Assert.Equal(partner.networkPlayerColorLight, Partner.GetInChildren<Light>()!.Color);
+        });
         host.Until(_ => RoomProtocolToken.Current is { gameWasStarted: true, startFloor: 10 });
 
         guest.Do(game => game.Fill("Chat/Message", "this way"));

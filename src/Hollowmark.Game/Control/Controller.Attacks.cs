@@ -63,6 +63,7 @@ public partial class Controller
     {
         attackDamageMod = attackStunningMod = attackSpeedMod = stealthDamageMod = 1;
         multiArch = arrowThroughs = 1;
+        stunAttack = false;
         rangeMod = creature.rangeMod + 1;
         attackDistanceMod = (Hero?.attackDistanceMod ?? 0) + 1;
     }

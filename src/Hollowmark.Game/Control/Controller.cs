@@ -62,6 +62,9 @@ public partial class Controller : Component
     /// <summary>Multiplies a shot's critical chance.</summary>
     public float stealthDamageMod = 1;
 
+    /// <summary>A blow that stuns outright. Every attack starts without it, and no attack of ours gives it yet.</summary>
+    public bool stunAttack;
+
     /// <summary>How many creatures a shot can hit.</summary>
     public int arrowThroughs = 1;
 

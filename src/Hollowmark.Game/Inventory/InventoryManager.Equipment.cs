@@ -33,9 +33,15 @@ public sealed partial class InventoryManager
             Select(-1 - index);
     }
 
-    /// <summary>Equips, takes off or uses at once.</summary>
+    /// <summary>Equips, takes off or uses at once. A worn slot is taken off even when empty, and heard so.</summary>
     public void OnSlotDown_RightClick(int index)
     {
+        if (index < 0)
+        {
+            Select(index);
+            EquipThisItemButton();
+            return;
+        }
         if (!Pick(index) || trade || GetItem() is not { } item)
             return;
         if (item is SO_ItemUsable)
@@ -44,13 +50,23 @@ public sealed partial class InventoryManager
             EquipThisItemButton();
     }
 
-    /// <summary>Drops at once; with Shift it destroys, or at a merchant sells and buys.</summary>
+    /// <summary>
+    /// Drops at once; with Shift it destroys, or at a merchant sells and buys. A cell past the bag's end takes the
+    /// selection and shows no details.
+    /// </summary>
     public void OnSlotDown_MiddleClick(int index)
     {
         bool shift = KeyBinding.Instance.LShift_pressed;
         if (shift && sell && index >= 0)
         {
             SellThis(index);
+            return;
+        }
+        if (!trade && index >= ShownList.Count)
+        {
+            selectedIndex = index;
+            DestroyWarning.Active = false;
+            DisplayItemDetails(null);
             return;
         }
         if (!Pick(index) || trade || GetItem() is not { } item)
@@ -177,7 +193,12 @@ public sealed partial class InventoryManager
     void PutAway(WornSlot slot)
     {
         if (character.TakeOff(slot) is not { } item)
+        {
+            // An empty hand, head, body or ring slot still answers the click; an empty artifact slot stays silent.
+            if (slot >= WornSlot.Weapon)
+                Play(UnequipItemSound);
             return;
+        }
         Play(item.sfx_unequip ?? UnequipItemSound);
         if (character.IsInventoryHasPlace())
             character.inventory.Add(character.ItemCopy(item));

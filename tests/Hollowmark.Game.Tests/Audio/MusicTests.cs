@@ -103,4 +103,23 @@ public class MusicTests
         game.Wait(1.5f);
         Assert.True(music.AS.IsPlaying);
     }
+
+    // Before anything stores a volume, the music plays at the level its slider shows, and a message heard over it lets the
+    // music back to that same level, not to a quieter one.
+    [Fact]
+    public void Without_a_stored_volume_the_music_its_slider_and_a_message_over_it_keep_one_level()
+    {
+        using var game = Start(() => Device.MusicVolume.Delete(), scene: SceneNames.Camp);
+        MusicController music = MusicController.Instance!;
+        game.Wait(5);
+        float level = music.AS.Volume;
+        Slider slider = Session.settings.Object.GetInChildren<SoundManager>(includeInactive: true)!.musicSlider;
+        Assert.Equal(level, slider.Value);
+
+        SFXController.Instance!.PlaySFX_Override(Sfx.Get("unequip"));
+        game.Wait(3);
+
+        Assert.Equal(level, music.AS.Volume);
+        Assert.False(Device.MusicVolume.Exists);
+    }
 }

@@ -78,4 +78,28 @@ public sealed class HandsTests
         Assert.Equal(["ring_gold"], game.Bag());
         Assert.Equal(before + 1, Heard());
     }
+
+    // Taking off what an empty slot holds changes nothing but is still heard, from the hands, the head, the body and the
+    // rings; an empty artifact slot stays silent.
+    [Theory]
+    [InlineData("Worn/Weapon", 1)]
+    [InlineData("Worn/Head", 1)]
+    [InlineData("Worn/Ring1", 1)]
+    [InlineData("Worn/Art1", 0)]
+    public void An_empty_slot_taken_off_is_heard_unless_it_is_an_artifacts(string button, int heard)
+    {
+        using var game = Begin();
+        Build(("jeweler", 1));
+        game.OpenBag();
+        Sound? sound = Session.Inventory.UnequipItemSound;
+        Assert.NotNull(sound);
+        int Heard() => Mixer.Voices.Count(voice => voice.Sound == sound && !voice.Ended);
+        int before = Heard();
+
+        game.ClickWith(MouseButton.Right, button);
+
+        Assert.Equal(before + heard, Heard());
+        Assert.Empty(game.Bag());
+        Assert.Empty(game.Hero.equiped);
+    }
 }

@@ -245,6 +245,27 @@ public sealed class InventoryTests
         Assert.Equal(scroll, bar.Value, 3);
     }
 
+    // A cell past the bag's end shows no details. The middle button takes the selection there, so nothing the panel
+    // offered before acts on the item left behind; the other buttons leave the selection on it.
+    [Theory]
+    [InlineData(MouseButton.Left, 0)]
+    [InlineData(MouseButton.Right, 0)]
+    [InlineData(MouseButton.Middle, 3)]
+    public void A_click_past_the_bags_end_shows_nothing_and_only_the_middle_button_moves_there(MouseButton button, int selection)
+    {
+        using var game = Begin();
+        game.Give("old_bone");
+        game.OpenBag();
+        game.Click("Cell0");
+        Assert.True(Session.Inventory.details.Active);
+
+        game.ClickWith(button, "Cell3");
+
+        Assert.Equal((selection, false), (Session.Inventory.selectedIndex, Session.Inventory.details.Active));
+        Assert.Equal(["old_bone"], game.Bag());
+        Assert.Empty(ItemsOnFloor);
+    }
+
     // Shift with the middle button destroys at once, but only what the panel would offer to destroy: not a usable, nor the
     // one-of-a-kind seal.
     [Theory]

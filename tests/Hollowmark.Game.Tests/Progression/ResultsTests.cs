@@ -255,7 +255,7 @@ public class ResultsTests
         });
         CountUp(game, skipping: true);
         Assert.True(game.Reads(lesson), "The lesson does not name the hero's own defence.");
-        Assert.True(game.Reads("the experience towards the next one ends with the raid"));
+        Assert.True(game.Reads("Skill points are kept: spend them on the hero screen."));
         game.Picture("results-" + heroClass);
 
         game.Click("To the fortress");

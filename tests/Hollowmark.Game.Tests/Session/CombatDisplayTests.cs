@@ -625,7 +625,7 @@ public class CombatDisplayTests
         Assert.True(music.AS.IsPlaying && playing.Ended);
         Assert.InRange(music.AS.Volume, 0.2f, 0.5f);
         game.Wait(1.5f);
-        Assert.Equal(0.75f, music.AS.Volume);
+        Assert.Equal(Device.MusicVolume.Value, music.AS.Volume);
     }
 
     [Fact]

@@ -76,7 +76,9 @@ public static partial class Device
     public static FlagKey SmartCamera { get; } = Flag("camSmart", true);
     public static FlagKey CameraShake { get; } = Flag("camShake", true);
     public static FloatKey SoundVolume { get; } = Float("sound", 1);
-    public static FloatKey MusicVolume { get; } = Float("music", 0.8f);
+
+    /// <summary>What every reader falls back on and a reset writes, so that a first launch sounds as later ones do.</summary>
+    public static FloatKey MusicVolume { get; } = Float("music", 0.65f);
 
     public static FlagKey DestroyFilters { get; } = Flag("set_destrFilters");
     public static FlagKey DestroyEquipment { get; } = Flag("set_destrFiltEquip");

@@ -52,7 +52,7 @@ public static class SettingEffects
 
     public static void SoundVolume() => SFXController.Instance?.ChangeVolumeSound(Device.SoundVolume.Or(0.8f));
 
-    public static void MusicVolume() => MusicController.Instance?.ChangeVolumeMusic(Device.MusicVolume.Or(0.75f));
+    public static void MusicVolume() => MusicController.Instance?.ChangeVolumeMusic(Device.MusicVolume.Value);
 
     /// <summary>Shows the controls and the hints that belong to the kind of input.</summary>
     public static void Controls()

@@ -46,7 +46,7 @@ public sealed partial class MusicController : Component
 
     protected override int WakeOrder => WakeOrders.Services;
 
-    public void Init() => musicVolume = Device.MusicVolume.Or(0.75f);
+    public void Init() => musicVolume = Device.MusicVolume.Value;
 
     public void ChangeState(MUSIC_STATE state)
     {

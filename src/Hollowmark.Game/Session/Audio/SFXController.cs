@@ -76,14 +76,14 @@ public sealed class SFXController : Component
 
     IEnumerator<Wait> PlayOverMusic(Sound clip, SoundSource music)
     {
-        float full = music.Volume = Device.MusicVolume.Or(0.65f);
+        float full = music.Volume = Device.MusicVolume.Value;
         for (; music.Volume > full * DuckedShare; music.Volume -= 0.1f)
             yield return Wait.EndOfFrame;
         AS.PlayOnce(clip);
         yield return Wait.RealSeconds(DuckedShare * clip.Length);
         for (; music.Volume < full; music.Volume += 0.05f)
             yield return Wait.EndOfFrame;
-        music.Volume = Device.MusicVolume.Or(0.65f);
+        music.Volume = Device.MusicVolume.Value;
     }
 }
 

@@ -155,7 +155,8 @@ public sealed partial class LocationManager_TutorialLight : ScriptManager
     /// <summary>The shield has to be earned.</summary>
     static void EmptyHands()
     {
-        Session.Inventory.UnequipItem(EquipmentSlots.Shield);
+        if (Hero.Shield != null)
+            Session.Inventory.UnequipItem(EquipmentSlots.Shield);
         Hero.RemoveFromInventory([.. Hero.inventory]);
     }
 
