@@ -377,27 +377,42 @@ public sealed class TutorialTests
         game.Picture("tutorial-mentor-after-fight");
     }
 
-    /// <summary>The mentor keeps the rats busy and wears the king down, but the fight is the hero's to win.</summary>
+    /// <summary>
+    /// A hero who stands aside sees the mentor keep the rats off and wear the king down to half, and no further, however long
+    /// he waits: the rest is his to take, and once he has taken it the fight ends as ever.
+    /// </summary>
     [Fact]
-    public void The_mentor_alone_leaves_the_king_most_of_his_health_for_the_hero()
+    public void The_mentor_alone_leaves_the_king_half_his_health_for_the_hero_to_take()
     {
-        using var game = new Scenario(SceneNames.Tutorial);
+        using var game = new Scenario(SceneNames.Tutorial, arrange: () => Device.Input.Value = (int)PC);
         game.Wait(1);
         game.Hero.Immortal = true;
         game.Hero.Object.Position = (64, 24);
         Script.Mentor.Object.Position = (65, 24);
-        float strength = Script.Mentor.attackDamage;
         foreach (States state in (States[])[States.KillBossStart, States.KillBossProcess])
         {
             Script.ChangeState(state);
             game.Step(3);
         }
-        game.Wait(40);
-        Assert.True(Script.Boss.HP > Script.Boss.HP_max * 0.55f, $"The mentor alone took the king to {Script.Boss.HP}.");
+        Mob king = Script.Boss;
+        Label hint = Script.tutorial.tutMessage_Hint;
+        float lowest = king.HP;
+        bool told = false;
+        for (int second = 0; second < 150; second++)
+        {
+            game.Wait(1);
+            lowest = Math.Min(lowest, king.HP);
+            told |= hint.Text == Texts.Get("tutorial_kingIsYours") && Script.tutorial.tutMessageAnim.GetBool("pingPong");
+        }
+        Assert.True(lowest >= king.HP_max / 2, $"The mentor alone took the king to {lowest} of {king.HP_max}.");
+        Assert.True(lowest < king.HP_max * 0.6f, $"The mentor left the king on {lowest} of {king.HP_max}.");
+        Assert.True(told, "The mentor never said that the king is the hero's.");
+        // His word gives way to the lesson's hint, which the hero has yet to follow.
+        Assert.Equal(Texts.Get("tutorial_power_pc", KeyBinding.KeyName(KeyBinding.Dungeon.AttackPower)), hint.Text);
+        Assert.Equal(States.KillBossProcess, Script.state);
 
-        Script.ChangeState(States.RUN);
-        game.Step();
-        Assert.Equal(strength, Script.Mentor.attackDamage);
+        new Player(game, PC).Fight(() => [king.Object], until: () => Script.state != States.KillBossProcess);
+        Assert.Equal(States.RUN, Script.state);
     }
 
     /// <summary>A newcomer who reaches the king with little health left is not sent to the results by one of his blows.</summary>
