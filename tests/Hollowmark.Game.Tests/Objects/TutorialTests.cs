@@ -446,7 +446,11 @@ public sealed class TutorialTests
         Assert.EndsWith(" " + Script.AxeItem.InGameTitle, Texts.Get("tutorial_aim_axe"), StringComparison.OrdinalIgnoreCase);
     }
 
-    /// <summary>Tried again after a give-up (a death leaves by the same button), the lesson starts over, and its newcomer is still welcomed after it.</summary>
+    /// <summary>
+    /// Given up, the lessons say what stays behind with them. Tried again after that (a death leaves by the same button), they
+    /// start over with their own arms, so the results say nothing of setting out unequipped, and their newcomer is still
+    /// welcomed after them.
+    /// </summary>
     [Fact]
     public void Trying_the_lesson_again_starts_it_over_rather_than_sending_the_hero_down_unarmed()
     {
@@ -454,8 +458,13 @@ public sealed class TutorialTests
         game.Wait(1);
         Script.MentorDropAxe();
         game.Wait(1);
-        Yard.Session.FinishGame();
+        game.Pause();
+        game.Choose("pause_giveUp");
+        Assert.True(game.Reads(Texts.Get("pause_giveUpLessonsWarning")), "The question speaks of a raid.");
+        game.Choose("LeaveWarning/Yes");
         game.AwaitResults();
+        game.Wait(1);
+        Assert.False(game.Reads("A try again sets out unequipped"), "The results speak of setting out unequipped.");
         game.Click(Yard.Session.ButRes.Object);
         game.UntilScene(SceneNames.Tutorial);
         game.Until(() => GameManager.LocalHero != null && Script.state == States.Initialize);
