@@ -153,8 +153,8 @@ public sealed partial class GameManager
         if (show)
             LeaveWarning.Descendant("Question")!.Require<Label>().Text = Texts.Get(
                 Progress.Store.InTrial ? "pause_giveUpTrialWarning"
-                    : location == Locations.tutorial ? "pause_giveUpLessonsWarning"
-                    : "pause_giveUpWarning"
+                : location == Locations.tutorial ? "pause_giveUpLessonsWarning"
+                : "pause_giveUpWarning"
             );
         Ask(LeaveWarning, show);
     }

@@ -156,7 +156,10 @@ public sealed partial class LocationManager_TutorialLight
     /// <summary>A blow of the mentor's that would take the king below his half takes him to it.</summary>
     internal static void LeaveKingToHero(Creature victim, ref Hit hit)
     {
-        if (hit.Attacker?.creature is NPC { Type: NPC.NPC_Type.Mentor } && victim is Mob { mobPriority: Mob.MobPriority.miniBoss })
+        if (
+            hit.Attacker?.creature is NPC { Type: NPC.NPC_Type.Mentor }
+            && victim is Mob { mobPriority: Mob.MobPriority.miniBoss }
+        )
             hit.Damage = Math.Min(hit.Damage, Math.Max(0, victim.HP - victim.HP_max * KingsShareOfTheMentor));
     }
 
