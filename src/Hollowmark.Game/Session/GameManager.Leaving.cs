@@ -144,12 +144,17 @@ public sealed partial class GameManager
         RunRecord.Reset();
     }
 
-    /// <summary>A play-test of an editor's map is played on loan, and the question says so rather than promise gold.</summary>
+    /// <summary>
+    /// A play-test of an editor's map is played on loan, and the question says so rather than promise gold; the lessons are
+    /// no raid, and what their end would have given stays behind with them.
+    /// </summary>
     public void ButtonLeaveWarning(bool show)
     {
         if (show)
             LeaveWarning.Descendant("Question")!.Require<Label>().Text = Texts.Get(
-                Progress.Store.InTrial ? "pause_giveUpTrialWarning" : "pause_giveUpWarning"
+                Progress.Store.InTrial ? "pause_giveUpTrialWarning"
+                : location == Locations.tutorial ? "pause_giveUpLessonsWarning"
+                : "pause_giveUpWarning"
             );
         Ask(LeaveWarning, show);
     }

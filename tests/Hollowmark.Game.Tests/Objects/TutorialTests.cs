@@ -377,27 +377,42 @@ public sealed class TutorialTests
         game.Picture("tutorial-mentor-after-fight");
     }
 
-    /// <summary>The mentor keeps the rats busy and wears the king down, but the fight is the hero's to win.</summary>
+    /// <summary>
+    /// A hero who stands aside sees the mentor keep the rats off and wear the king down to half, and no further, however long
+    /// he waits: the rest is his to take, and once he has taken it the fight ends as ever.
+    /// </summary>
     [Fact]
-    public void The_mentor_alone_leaves_the_king_most_of_his_health_for_the_hero()
+    public void The_mentor_alone_leaves_the_king_half_his_health_for_the_hero_to_take()
     {
-        using var game = new Scenario(SceneNames.Tutorial);
+        using var game = new Scenario(SceneNames.Tutorial, arrange: () => Device.Input.Value = (int)PC);
         game.Wait(1);
         game.Hero.Immortal = true;
         game.Hero.Object.Position = (64, 24);
         Script.Mentor.Object.Position = (65, 24);
-        float strength = Script.Mentor.attackDamage;
         foreach (States state in (States[])[States.KillBossStart, States.KillBossProcess])
         {
             Script.ChangeState(state);
             game.Step(3);
         }
-        game.Wait(40);
-        Assert.True(Script.Boss.HP > Script.Boss.HP_max * 0.55f, $"The mentor alone took the king to {Script.Boss.HP}.");
+        Mob king = Script.Boss;
+        Label hint = Script.tutorial.tutMessage_Hint;
+        float lowest = king.HP;
+        bool told = false;
+        for (int second = 0; second < 150; second++)
+        {
+            game.Wait(1);
+            lowest = Math.Min(lowest, king.HP);
+            told |= hint.Text == Texts.Get("tutorial_kingIsYours") && Script.tutorial.tutMessageAnim.GetBool("pingPong");
+        }
+        Assert.True(lowest >= king.HP_max / 2, $"The mentor alone took the king to {lowest} of {king.HP_max}.");
+        Assert.True(lowest < king.HP_max * 0.6f, $"The mentor left the king on {lowest} of {king.HP_max}.");
+        Assert.True(told, "The mentor never said that the king is the hero's.");
+        // His word gives way to the lesson's hint, which the hero has yet to follow.
+        Assert.Equal(Texts.Get("tutorial_power_pc", KeyBinding.KeyName(KeyBinding.Dungeon.AttackPower)), hint.Text);
+        Assert.Equal(States.KillBossProcess, Script.state);
 
-        Script.ChangeState(States.RUN);
-        game.Step();
-        Assert.Equal(strength, Script.Mentor.attackDamage);
+        new Player(game, PC).Fight(() => [king.Object], until: () => Script.state != States.KillBossProcess);
+        Assert.Equal(States.RUN, Script.state);
     }
 
     /// <summary>A newcomer who reaches the king with little health left is not sent to the results by one of his blows.</summary>
@@ -431,7 +446,11 @@ public sealed class TutorialTests
         Assert.EndsWith(" " + Script.AxeItem.InGameTitle, Texts.Get("tutorial_aim_axe"), StringComparison.OrdinalIgnoreCase);
     }
 
-    /// <summary>Tried again after a give-up (a death leaves by the same button), the lesson starts over, and its newcomer is still welcomed after it.</summary>
+    /// <summary>
+    /// Given up, the lessons say what stays behind with them. Tried again after that (a death leaves by the same button), they
+    /// start over with their own arms, so the results say nothing of setting out unequipped, and their newcomer is still
+    /// welcomed after them.
+    /// </summary>
     [Fact]
     public void Trying_the_lesson_again_starts_it_over_rather_than_sending_the_hero_down_unarmed()
     {
@@ -439,8 +458,13 @@ public sealed class TutorialTests
         game.Wait(1);
         Script.MentorDropAxe();
         game.Wait(1);
-        Yard.Session.FinishGame();
+        game.Pause();
+        game.Choose("pause_giveUp");
+        Assert.True(game.Reads(Texts.Get("pause_giveUpLessonsWarning")), "The question speaks of a raid.");
+        game.Choose("LeaveWarning/Yes");
         game.AwaitResults();
+        game.Wait(1);
+        Assert.False(game.Reads("A try again sets out unequipped"), "The results speak of setting out unequipped.");
         game.Click(Yard.Session.ButRes.Object);
         game.UntilScene(SceneNames.Tutorial);
         game.Until(() => GameManager.LocalHero != null && Script.state == States.Initialize);

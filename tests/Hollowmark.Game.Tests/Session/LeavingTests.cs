@@ -167,10 +167,14 @@ public class LeavingTests
     public void Leaving_a_replayed_tutorial_leaves_the_stored_raid_alone()
     {
         using var game = Start(StoreARaid, scene: SceneNames.Tutorial);
+        int purse = Progress.Money.Value;
+        Session.AddMoney(30);
         Session.FinishGame();
         Session.ButtonLeave();
         game.UntilScene(SceneNames.Fortress);
         Assert.Equal(7, Progress.RaidDepth(0, 4).Value);
+        // As the question before it says, the lessons' gold comes home.
+        Assert.Equal(purse + 30, Progress.Money.Value);
     }
 
     [Theory]

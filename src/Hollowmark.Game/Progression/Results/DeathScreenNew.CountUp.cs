@@ -230,7 +230,11 @@ public sealed partial class DeathScreenNew
         // Leaving ends the session for both, so a raid of two is tried again alone, and the button says so.
         if (Session.isConnected)
             Session.ButRes.GetInChildren<Label>()!.Text = Texts.Pick("Try again alone", "Заново в одиночку");
-        outfitText.Object.Active = Session.ButRes.Interactable && !StartEquipment.SetsOutArmed(Progress.CurrentClass);
+        // Tried again, the lessons start over and hand out their own arms.
+        outfitText.Object.Active =
+            Session.ButRes.Interactable
+            && Session.location != Locations.tutorial
+            && !StartEquipment.SetsOutArmed(Progress.CurrentClass);
         outfitText.Text = Texts.Pick("A try again sets out unequipped", "Заново — без снаряжения");
     }
 }
