@@ -205,11 +205,12 @@ public class WorldMapTests
         using (OpenMap(() => SaveDescent(4, "floor_prison", 3, endless: false)))
             Assert.Equal(("floor_prison", 3), (Progress.LoadingFallback.Value, Device.CurrentDepth.Value));
 
-        // A room's run that its game closed on comes home with the endless record but the plain row still stored.
+        // A room's run that its game closed on comes home with an endless record that names no scene, and the plain row
+        // still stored.
         using (
             var online = OpenMap(() =>
             {
-                SaveDescent(1, "floor_catacombs", 2, endless: true);
+                SaveDescent(1, "", 2, endless: true);
                 Progress.CurrentLocation(0).Value = 0;
             })
         )

@@ -66,6 +66,9 @@ public sealed partial class WorldManager
         string? scene = Dung.Parse(Progress.RaidHero(RunRecord.Hero).Value)?.locationName;
         string? where = scene?.Split('_').ElementAtOrDefault(1);
         int row = locationsList.FindIndex(entry => entry.Endless && entry.location.ToString() == where);
+        // A room's run that its game closed on is put by with no scene, so its row is the one whose button continues it.
+        if (row < 0)
+            row = locationsList.FindIndex(entry => entry.Endless && SavedDepth(locationsList.IndexOf(entry)) >= 1);
         if (row < 0)
             return Texts.Pick(
                 "Your hero's last raid is still under way: go on with it before a new one starts here",
