@@ -205,11 +205,25 @@ public class WorldMapTests
         using (OpenMap(() => SaveDescent(4, "floor_prison", 3, endless: false)))
             Assert.Equal(("floor_prison", 3), (Progress.LoadingFallback.Value, Device.CurrentDepth.Value));
 
+        // A room's run that its game closed on comes home with an endless record that names no scene, and the plain row
+        // still stored.
+        using (
+            var online = OpenMap(() =>
+            {
+                SaveDescent(1, "", 2, endless: true);
+                Progress.CurrentLocation(0).Value = 0;
+            })
+        )
+            Assert.True(online.Reads("goes on in the endless Catacombs"));
+
         using var game = OpenMap(() => SaveDescent(CryptRow, "floor_crypt", 7, endless: true));
         Assert.True(game.Reads("CONTINUE"));
         game.Click("prison");
         Assert.True(game.Reads("UNAVAILABLE"));
         Assert.False(World.btn_Next.Interactable);
+        // The grey button alone would leave a new player guessing: the panel names where the raid goes on.
+        Assert.True(game.Reads("goes on in the endless Crypt"));
+        Assert.False(game.Reads("choose an endless place"));
     }
 
     [Theory]

@@ -38,12 +38,13 @@ public sealed partial class WorldManager
         CoopButton.Require<TipOnSelect>().Enabled = !CoopButton.Interactable;
         coopNote.Object.Active = !Selected.Endless;
         coopNote.Text =
-            Progress.EndlessRecord(Locations.catacombs).Value > 0
+            !CanStart ? RaidUnderWayNote()
+            : Progress.EndlessRecord(Locations.catacombs).Value > 0
                 ? Texts.Pick("Online: choose an endless place", "Онлайн: выберите бесконечную локацию")
-                : Texts.Pick(
-                    "Online play opens with the endless catacombs, once their boss has fallen",
-                    "Игра по сети откроется в бесконечных катакомбах, когда падёт их босс"
-                );
+            : Texts.Pick(
+                "Online play opens with the endless catacombs, once their boss has fallen",
+                "Игра по сети откроется в бесконечных катакомбах, когда падёт их босс"
+            );
         btn_Next.Interactable = CanStart && !leaving;
         outfitNote.Object.Active = !StartEquipment.SetsOutArmed(Progress.CurrentClass);
         outfitNote.Follow(Progress.Building("blacksmith").Value > 0 ? "outfit_bareChooseBack" : "outfit_bareBuild");
@@ -54,6 +55,30 @@ public sealed partial class WorldManager
         int best = (TowerIsSelected ? Progress.TowerBestScore : Progress.BestScore(Selected.location.ToString())).Value;
         string record = best > 0 ? $" <color=orange>({Texts.Pick("Record", "Рекорд")}: {Counter.Format(best)})</color>" : "";
         Caption(but_rating).Text = Texts.Pick("RATING", "РЕЙТИНГ") + record;
+    }
+
+    /// <summary>
+    /// Why a plain place cannot start while the hero's last raid waits: the place where it goes on, which its own button
+    /// offers to continue.
+    /// </summary>
+    string RaidUnderWayNote()
+    {
+        string? scene = Dung.Parse(Progress.RaidHero(RunRecord.Hero).Value)?.locationName;
+        string? where = scene?.Split('_').ElementAtOrDefault(1);
+        int row = locationsList.FindIndex(entry => entry.Endless && entry.location.ToString() == where);
+        // A room's run that its game closed on is put by with no scene, so its row is the one whose button continues it.
+        if (row < 0)
+            row = locationsList.FindIndex(entry => entry.Endless && SavedDepth(locationsList.IndexOf(entry)) >= 1);
+        if (row < 0)
+            return Texts.Pick(
+                "Your hero's last raid is still under way: go on with it before a new one starts here",
+                "Прошлый поход героя ещё не окончен: продолжите его, прежде чем начать новый здесь"
+            );
+        string place = locationsList[row].Name;
+        return Texts.Pick(
+            $"Your hero's last raid goes on in the endless {place}: finish it there before a new one starts here",
+            $"Прошлый поход героя продолжается в бесконечной локации «{place}»: завершите его там, прежде чем начать новый здесь"
+        );
     }
 
     public void ShowLocationRating()
