@@ -70,6 +70,9 @@ public sealed partial class DeathScreenNew : Component
     public bool KeysTakePresses => IsFinished && guard.KeysTakePresses;
 
     static GameManager Session => GameManager.Instance!;
+
+    /// <summary>What the header calls a party of heroes.</summary>
+    static string Raid => Texts.Pick("Raid", "Рейд");
     bool HeroFell => gameOverType is GameOverType.Death or GameOverType.RaidDeath;
 
     public void ShowDeathScreen(Character[] allPlayers, GameOverType type)
@@ -89,7 +92,7 @@ public sealed partial class DeathScreenNew : Component
         Character hero = Session.Player_Mine().OrNull() ?? allPlayers[0];
         MusicController.Instance?.Stop();
         ControlTips.Instance?.HideAll();
-        ShowHeader(hero, allPlayers.Length > 1 ? Texts.Pick("Raid", "Рейд") : GameManager.charClass((int)hero.charClass));
+        ShowHeader(hero, allPlayers.Length > 1 ? Raid : GameManager.charClass((int)hero.charClass));
         StopRoutines();
         Run(CountUp(hero));
     }
@@ -153,6 +156,7 @@ public sealed partial class DeathScreenNew : Component
         (title_headerClass.Text, title_headerClass.Color) = gameOverType switch
         {
             GameOverType.Death => (name + Texts.Pick(" has fallen", " погиб"), titleColor_Death),
+            GameOverType.Finish when name == Raid => (Texts.Pick("Raid abandoned", name + " покинут"), titleColor_Finish),
             GameOverType.Finish => (name + Texts.Pick(" has turned back", " покинут"), titleColor_Finish),
             GameOverType.ReturnToTheFortress => (name + Texts.Pick(" survived", " выжил"), titleColor_ReturnToTheFortress),
             GameOverType.RaidDeath => (Texts.Pick("Raid destroyed", "Рейд уничтожен"), titleColor_Death),
