@@ -431,6 +431,21 @@ public class SharingTests
         });
     }
 
+    /// <summary>A player whose card has been put away is let go of, and the stairs' count waits for the others alone.</summary>
+    [Fact]
+    public void The_stairs_wait_for_no_player_whose_card_is_put_away()
+    {
+        using var party = new Party().OnFloor().WithMonstersAsleep();
+        party.Host.Do(game =>
+        {
+            Assert.Equal(2, DungeonNetworkManager.PlayersCount);
+            LobbyPlayer.Partner!.Object.Active = false;
+            game.TakeStairs();
+            game.Await(() => game.Reads("Waiting for players: 1/1"));
+            Assert.Equal([LobbyPlayer.Mine!], DungeonNetworkManager.lobbyPlayers);
+        });
+    }
+
     [Fact]
     public void The_stairs_start_a_vote_that_a_death_calls_off_and_a_ghost_rises_on_a_cleared_floor()
     {
