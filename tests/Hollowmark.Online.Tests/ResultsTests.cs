@@ -306,6 +306,7 @@ public class ResultsTests
             Assert.True(DeathScreenNew.Instance!.IsShowed, "The partner was told only once the results were left.");
             game.Await(() => Session.ButLeave.Usable);
             Assert.Equal("Raid abandoned", DeathScreenNew.Instance.title_headerClass.Text);
+            Assert.True(game.Reads("Try again alone"), "The restart does not say that it sets out without the partner.");
             game.Snap("gave_up");
         });
     }

@@ -47,6 +47,9 @@ public sealed partial class DeathScreenNew : Component
     readonly List<DeathResultLine> resultsArray = [];
     GameOverType gameOverType;
 
+    /// <summary>The run was played online when the results opened.</summary>
+    bool openedOnline;
+
     /// <summary>The group of the leave and restart buttons.</summary>
     public UiGroup buttons = null!;
 
@@ -77,7 +80,7 @@ public sealed partial class DeathScreenNew : Component
 
     public void ShowDeathScreen(Character[] allPlayers, GameOverType type)
     {
-        (gameOverType, IsShowed, IsFinished) = (type, true, false);
+        (gameOverType, IsShowed, IsFinished, openedOnline) = (type, true, false, Session.isConnected);
         // The fight he gave up is not shown frozen behind him: from above, a hero in his own blood reads as a fallen one.
         shade.Color = shade.Color.WithAlpha(type == GameOverType.Finish ? 1 : 0.9f);
         guard.Open(Clock.RealTime);
