@@ -273,7 +273,8 @@ public class SharingTests
     }
 
     /// <summary>The numbers that rose over each hero on his own game, and those that rose over the partner's.</summary>
-    static readonly List<string> OwnNumbers = [], PartnersNumbers = [];
+    static readonly List<string> OwnNumbers = [];
+    static readonly List<string> PartnersNumbers = [];
 
     /// <summary>
     /// A host's rat bites each hero: the numbers over the partner's hero are those that the partner's own game took off him,
