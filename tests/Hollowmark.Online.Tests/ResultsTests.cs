@@ -278,6 +278,39 @@ public class ResultsTests
         });
     }
 
+    /// <summary>
+    /// Whoever gives the raid up goes from the partner's floor as the results open, and the partner is told then, while the
+    /// one who gave up still reads his results: not once he has left them.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_player_who_gives_up_goes_from_the_partners_floor_at_once_and_the_partner_is_told(bool hostGivesUp)
+    {
+        using var party = new Party().OnFloor().WithMonstersAsleep();
+        var (leaver, stayer) = hostGivesUp ? (party.Host, party.Guest) : (party.Guest, party.Host);
+        leaver.Do(game =>
+        {
+            game.Press(Key.Escape);
+            game.Tap("pause_giveUp", "LeaveWarning/Yes");
+        });
+        stayer.Do(game =>
+        {
+            game.Await(() => game.Reads(hostGivesUp ? "The host has left the game" : "Your ally has left the game"));
+            Assert.Equal([game.Hero], Session.playerList);
+            Assert.Equal([game.Hero], Scenes.FindAll<Character>());
+            game.Snap("partner_gave_up");
+        });
+        leaver.Do(game =>
+        {
+            Assert.True(DeathScreenNew.Instance!.IsShowed, "The partner was told only once the results were left.");
+            game.Await(() => Session.ButLeave.Usable);
+            Assert.Equal("Raid abandoned", DeathScreenNew.Instance.title_headerClass.Text);
+            Assert.True(game.Reads("Try again alone"), "The restart does not say that it sets out without the partner.");
+            game.Snap("gave_up");
+        });
+    }
+
     /// <summary>Off the floor, out of reach of any coin.</summary>
     static readonly Vec2 Aside = new(-20, -20);
 

@@ -272,6 +272,96 @@ public class SharingTests
         });
     }
 
+    /// <summary>The numbers that rose over each hero on his own game, and those that rose over the partner's.</summary>
+    static readonly List<string> OwnNumbers = [];
+    static readonly List<string> PartnersNumbers = [];
+
+    /// <summary>
+    /// A host's rat bites each hero: the numbers over the partner's hero are those that the partner's own game took off him,
+    /// not this game's own reading of the bite, which knows nothing of the fortress walls that harden him at home.
+    /// </summary>
+    [Fact]
+    public void The_numbers_over_the_partners_hero_are_what_his_own_game_took_host_and_guest()
+    {
+        using var party = new Party().OnFloor().WithMonstersAsleep();
+        party.Both(game =>
+        {
+            (game.Hero.HP, game.Hero.Immortal) = (game.Hero.HP_max, false);
+            // What twenty levels of the fortress's walls give, known to the hero's own game alone.
+            game.Hero.armorMod += 30;
+        });
+        party.Host.Do(_ =>
+        {
+            foreach (var hero in Session.playerList)
+            {
+                var rat = CustomNetNetwork.Instantiate("Rat", hero.Position + new Vec2(0.8f, 0))!.Require<Mob>();
+                rat.Init();
+                Session.AddMob(rat.Mind);
+                rat.Mind._target = hero.Object;
+            }
+        });
+        party.Both(game =>
+        {
+            var seen = new HashSet<(FloatingText, float)>();
+            for (var start = Clock.Time; Clock.Time - start < 8; game.Step())
+            {
+                game.Hero.HP = game.Hero.HP_max;
+                foreach (var popup in Scenes.FindAll<FloatingText>())
+                    if (popup.label.Text.StartsWith('-') && seen.Add((popup, popup.Born)))
+                        (popup.IsOwn ? OwnNumbers : PartnersNumbers).Add(popup.label.Text);
+            }
+        });
+        foreach (var (viewer, victim) in new[] { (party.Host, party.Guest), (party.Guest, party.Host) })
+        {
+            var taken = victim.Get(_ => OwnNumbers.ToList());
+            var shown = viewer.Get(_ => PartnersNumbers.ToList());
+            Assert.True(shown.Count >= 3, $"Over the partner's hero: {string.Join(", ", shown)}");
+            Assert.All(shown, number => Assert.Contains(number, taken));
+        }
+    }
+
+    /// <summary>
+    /// A bite of the host's elite rat, resolved on the bitten guest's own game, strikes critically as often as the rat's own
+    /// chance has it (5 in 100), not as a common blow (1 in 100): over a thousand bites, some fifty against ten.
+    /// </summary>
+    [Fact]
+    public void A_bite_of_the_hosts_elite_monster_strikes_as_critically_on_the_guests_game_as_on_the_hosts()
+    {
+        using var party = new Party().OnFloor().WithMonstersAsleep();
+        Vec2 spot = party.Guest.Get(game => game.Hero.Position) + new Vec2(0.8f, 0);
+        party.Host.Do(game =>
+        {
+            var rat = CustomNetNetwork.Instantiate("Rat", spot)!.Require<Mob>();
+            rat.Init();
+            rat.upper = Mob.MobUppers.big;
+            rat.UseUppers();
+            Assert.Equal(Mob.MobPriority.upper, rat.mobPriority);
+        });
+        int critical = party.Guest.Get(game =>
+        {
+            Mob rat = null!;
+            game.Await(() =>
+                (rat = Scenes.FindAll<Mob>().Find(mob => mob.creatureID == "Rat" && Vec2.Distance(mob.Position, spot) < 1)!)
+                    is { mobPriority: Mob.MobPriority.upper }
+            );
+            var hero = game.Hero;
+            (hero.hpMax, hero.Immortal) = (200, false);
+            var losses = new List<float>();
+            for (int bite = 0; bite <= 1000; bite++)
+            {
+                hero.HP = hero.HP_max;
+                var hit = Event_OnGetDamage.Create(hero.Entity!, EntityTargets.OnlyOwner);
+                (hit.Damage, hit.Source) = (20, rat.Entity);
+                hero.NetEntityCreature!.OnEvent(hit);
+                // The first bite opens the short guard that the rest all meet alike.
+                if (bite > 0)
+                    losses.Add(hero.HP_max - hero.HP);
+            }
+            return losses.Count(loss => loss > 1.4f * losses.Min());
+        });
+        Assert.InRange(critical, 25, 90);
+    }
+
     /// <summary>
     /// Once the vote has taken them down, the screens go dark and the floor is behind them: the monsters that were still at
     /// them strike no more blows while the host's next floor loads.
@@ -339,6 +429,21 @@ public class SharingTests
                 close();
             }
             game.Snap("countdown_over_the_chat");
+        });
+    }
+
+    /// <summary>A player whose card has been put away is let go of, and the stairs' count waits for the others alone.</summary>
+    [Fact]
+    public void The_stairs_wait_for_no_player_whose_card_is_put_away()
+    {
+        using var party = new Party().OnFloor().WithMonstersAsleep();
+        party.Host.Do(game =>
+        {
+            Assert.Equal(2, DungeonNetworkManager.PlayersCount);
+            LobbyPlayer.Partner!.Object.Active = false;
+            game.TakeStairs();
+            game.Await(() => game.Reads("Waiting for players: 1/1"));
+            Assert.Equal([LobbyPlayer.Mine!], DungeonNetworkManager.lobbyPlayers);
         });
     }
 

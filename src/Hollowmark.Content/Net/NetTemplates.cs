@@ -26,6 +26,7 @@ public sealed class NetTemplates : IContentModule
     static void BuildDungeonState(SceneObject root)
     {
         var dungeon = NetWiring.Wire<DungeonState, DungeonNetworkManager>(root);
+        dungeon.gameStateIcons_WaitingReconnect = Skin.Icon("clock");
         dungeon.gameStateIcons_Inventory = Skin.Icon("bag");
         dungeon.gameStateIcons_Quests = Skin.Icon("scroll");
         dungeon.gameStateIcons_Skills = Skin.Icon("star");

@@ -88,10 +88,7 @@ public partial class Controller
             creature.Is(CharacterClasses.HUNTER)
             && hunterSkill_Speed == HunterSkillsSpeed.huntAtckRange
             && victim.HP <= 0.3f * victim.HP_max;
-        var critical =
-            finishing ? CriticalChance + 20 + huntSpAtck3
-            : creature is Mob { mobPriority: not Mob.MobPriority.normal } ? 5
-            : CriticalChance;
+        var critical = finishing ? CriticalChance + 20 + huntSpAtck3 : BlowCriticalChance;
         victim.SetDamage(baseDamage * attackDamageMod, critical, source: this, strAttack: mod > 1, effects: BothWeaponsEffects);
         if (!finishing)
             Shove(victim, 0.85f * mod);

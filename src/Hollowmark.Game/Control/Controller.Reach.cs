@@ -22,6 +22,9 @@ public partial class Controller
     /// <summary>A fresh roll of the hero's weapon.</summary>
     float WeaponDamage => Hero?.WeaponDamage ?? 0;
     float CriticalChance => Hero?.CriticalChance ?? 1;
+
+    /// <summary>The chance, in percent, that a plain blow strikes critically: a monster above the common sort strikes harder more often.</summary>
+    public float BlowCriticalChance => creature is Mob { mobPriority: not Mob.MobPriority.normal } ? 5 : CriticalChance;
     List<ItemEffectWeapon>? WeaponEffectList => Hero?.Weapon?.effects;
 
     /// <summary>What a ring adds to pushes, as a share.</summary>

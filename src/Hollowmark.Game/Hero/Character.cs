@@ -126,6 +126,9 @@ public partial class Character : Creature
         set => _attIntelegence = value;
     }
 
+    /// <summary>The player's colours are settled on this hero, and need not be linked again. Nothing settles them for good yet.</summary>
+    public bool colorsInited;
+
     public CharacterNetController? NetEntityCharacter
     {
         get => _netCharEntity != null ? _netCharEntity : _netCharEntity = Get<CharacterNetController>();

@@ -34,8 +34,22 @@ public sealed partial class GameManager
     {
         if (ResultsAreShown)
             return;
-        ShowResults(DeathScreenNew.GameOverType.Finish, online: DeathScreenNew.GameOverType.RaidDeath);
+        // Online too the raid is left, not lost: the partner may play on, and the header says who turned back.
+        ShowResults(DeathScreenNew.GameOverType.Finish, online: DeathScreenNew.GameOverType.Finish);
         Stats.Add(StatisticTypesChilds.heroesDied_leaved);
+        LeaveTheSharedFloor();
+    }
+
+    /// <summary>
+    /// A hero who gives up online goes from the partner's floor at once, and the partner is told then, rather than once the
+    /// results have been read: the results need only what this device holds. Its own floor is covered by the results.
+    /// </summary>
+    void LeaveTheSharedFloor()
+    {
+        if (!Net.IsRunning)
+            return;
+        Net.Shutdown();
+        Player_Mine()?.Object.Active = false;
     }
 
     /// <summary>Ends the run alive; the hero, the bag and the depth wait for the next one.</summary>

@@ -336,6 +336,36 @@ public class LobbyRulesTests
         Assert.Equal(cells, (text with { Rows = slots.ToTexts() }).WalkableCells(70, 70));
     }
 
+    [Fact]
+    public void A_floor_is_written_as_a_row_of_cells_for_each_x_from_its_first_floor_cell_each_closed_by_a_colon()
+    {
+        using var game = new Scenario("floor_catacombs");
+        game.Wait(1.5f);
+        bool[,] walkable = GameManager.Floor!.floor!.GetBoolMap;
+        string text = DungeonNetworkManager.CreateDungString(out int sizeX, out int sizeY, out int startX, out int startY);
+        Assert.Equal((walkable.GetLength(0), walkable.GetLength(1)), (sizeX, sizeY));
+        Assert.EndsWith(":", text);
+        string[] rows = text[..^1].Split(':');
+        var floor = (
+            from x in Enumerable.Range(0, sizeX)
+            from y in Enumerable.Range(0, sizeY)
+            where walkable[x, y]
+            select new Vec2Int(x, y)
+        ).ToList();
+        var written = (
+            from row in Enumerable.Range(0, rows.Length)
+            from column in Enumerable.Range(0, rows[row].Length)
+            where rows[row][column] == '1'
+            select new Vec2Int(startX + row, startY + column)
+        ).ToList();
+        Assert.Equal(floor, written);
+        Assert.Equal((floor.Min(cell => cell.x), floor.Min(cell => cell.y)), (startX, startY));
+        // The older form lists the same cells one by one.
+        string listed = DungeonNetworkManager.CreateDungString(out _, out _);
+        Assert.Equal(string.Concat(floor.Select(cell => $"{cell.x}:{cell.y};")), listed);
+        Assert.Equal(floor.Count, DungeonNetworkManager.CreateDungArray());
+    }
+
     static Scenario OnTheMap()
     {
         var game = new Scenario(

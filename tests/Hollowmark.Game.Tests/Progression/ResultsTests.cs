@@ -460,13 +460,17 @@ public class ResultsTests
     [InlineData(DeathScreenNew.GameOverType.Death, 2, "Рейд погиб")]
     [InlineData(DeathScreenNew.GameOverType.RaidDeath, 2, "Рейд уничтожен")]
     [InlineData(DeathScreenNew.GameOverType.RaidEnd, 2, "Рейд завершен")]
-    public void In_Russian_the_header_names_the_outcome_in_its_own_words(
+    [InlineData(DeathScreenNew.GameOverType.Finish, 2, "Рейд покинут")]
+    [InlineData(DeathScreenNew.GameOverType.Finish, 2, "Raid abandoned", 0)]
+    [InlineData(DeathScreenNew.GameOverType.Finish, 1, "Warrior has turned back", 0)]
+    public void The_header_names_the_outcome_in_the_players_own_words(
         DeathScreenNew.GameOverType outcome,
         int players,
-        string header
+        string header,
+        int lang = 1
     )
     {
-        using var game = Play(() => Progress.Lang.Value = 1);
+        using var game = Play(() => Progress.Lang.Value = lang);
         Results.ShowDeathScreen([.. Enumerable.Repeat(game.Hero, players)], outcome);
         Assert.Equal(header, Results.title_headerClass.Text);
     }

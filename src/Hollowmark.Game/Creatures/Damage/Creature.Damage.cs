@@ -41,14 +41,33 @@ public partial class Creature
         var attacker = source as Controller;
         if (!(attacker != null ? attacker.creature : this).NetConfirm)
             return;
-        SetDamageRPC(dmg, critical, notPlayerDamage, source, strAttack, ignoreShield, arrowSource, effects, ignoreDefencePersent);
+        SetDamageRPC(
+            dmg,
+            critical,
+            notPlayerDamage,
+            source,
+            strAttack,
+            ignoreShield,
+            arrowSource,
+            effects,
+            ignoreDefencePersent,
+            sendPopup: SharesItsNumbers
+        );
         AnnounceHit(dmg, attacker, attacker != null ? arrowSource : null);
     }
+
+    /// <summary>
+    /// Online, the numbers over a hero are those his own device takes off him: it sends them to the partner, whose own
+    /// reading of the same blow (another roll, another angle) is kept to itself.
+    /// </summary>
+    bool SharesItsNumbers => this is Character && Net.IsConnected && NetConfirm;
+
+    bool NumbersComeFromPartner => this is Character && Net.IsConnected && !NetConfirm;
 
     void AnnounceHit(float dmg, Controller? attacker = null, ArrowController? arrow = null)
     {
         if (Net.IsConnected && NetEntityCreature != null)
-            NetEntityCreature.SendEvent_GetDamage(dmg, attacker, arrow, false);
+            NetEntityCreature.SendEvent_GetDamage(dmg, attacker, arrow, showPopup: NumbersComeFromPartner);
     }
 
     /// <summary>Resolves a hit on this device, whether it was dealt here or announced by the partner.</summary>

@@ -46,7 +46,11 @@ public partial class Creature
 
     void ShowDodge(in Hit hit)
     {
-        Cues.Text(Position, Texts.Pick("Dodge", "Уворот"), Color.Grey);
+        string dodge = Texts.Pick("Dodge", "Уворот");
+        if (!NumbersComeFromPartner)
+            Cues.Text(Position, dodge, Color.Grey);
+        if (hit.SharesPopup)
+            Cues.TextForPartner(Position, dodge, Color.Grey);
         if (SFXController.Instance != null)
             Cues.Play(SFXController.Instance.creaturesSFX.dodgeSound, Position);
         hit.Arrow?.AddMaxTargets(1);
@@ -103,7 +107,7 @@ public partial class Creature
             dmg > 0 ? ($"-{dmg:F1}", lossColor, crit ? 1.2f : 0.85f) : ($"+{-dmg:F1}", Color.Green, crit ? 1 : 0.7f);
         if (this == GameManager.LocalHero)
             Cues.TextOverHero(Object, text, color, size);
-        else
+        else if (!NumbersComeFromPartner)
             Cues.Text(Position, text, color, size);
         if (shared)
             Cues.TextForPartner(Position, text, color);

@@ -137,6 +137,8 @@ public sealed class LobbyPlayer
         initialed = false;
         while (DungeonNetworkManager.Instance == null)
             yield return Wait.PhysicsStep;
+        DungeonNetworkManager.Instance.AddLobbyPlayer(this);
+        OnReady();
         if (IsOwner)
         {
             while (

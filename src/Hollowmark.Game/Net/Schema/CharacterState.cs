@@ -118,6 +118,8 @@ public sealed class CharacterState : NetState, ICharacterState
 /// <summary>What a player is busy with, as shown over the hero on the partner's screen.</summary>
 public static class GameStateCodes
 {
+    /// <summary>A partner whose game is awaited again; the wire's range starts at 0, so no hero's state carries it.</summary>
+    public const int WaitingReconnect = -1;
     public const int Playing = 0;
     public const int Inventory = 1;
     public const int Quests = 2;

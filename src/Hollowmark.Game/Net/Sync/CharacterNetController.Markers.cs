@@ -29,7 +29,7 @@ public sealed partial class CharacterNetController
     /// <summary>Links the hero to its player's lobby entity and takes that player's colour.</summary>
     public void LoadColors()
     {
-        if (!IsAttached || !Object.ActiveInScene)
+        if (!IsAttached || !Object.ActiveInScene || character.colorsInited)
             return;
         colourLink?.Stop();
         colourLink = Run(WaitGameManager_LoadColors());

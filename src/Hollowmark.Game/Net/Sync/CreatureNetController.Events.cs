@@ -80,16 +80,25 @@ public sealed partial class CreatureNetController
         var arrow = evnt.ArrowSource?.GetInChildren<ArrowController>();
         if (arrow is { explOnDestr: false } && evnt.Damage < creature.HP && evnt.ArrowSource!.Object.Has<ArrowNetController>())
             evnt.ArrowSource.Object.SetParent(Object.Child(0));
+        var source = evnt.Source?.Get<Controller>();
         using (HealthLog.Announced())
             creature.SetDamageRPC(
                 evnt.Damage,
-                source: evnt.Source?.Get<Controller>(),
+                critical: BlowCriticalChance(source, arrow),
+                source: source,
                 arrowSource: arrow,
                 sendPopup: evnt.showPopup
             );
         if (IsOwner)
             SimulateOwner();
     }
+
+    /// <summary>
+    /// A monster's blow lands as critically here as on the device that dealt it, where the monster's own chance was rolled.
+    /// Other hits keep the plain chance: what made them more likely lives on the attacker's device alone.
+    /// </summary>
+    static float BlowCriticalChance(Controller? source, ArrowController? arrow) =>
+        source is AIController monster && arrow == null ? monster.BlowCriticalChance : 1;
 
     /// <param name="time">Seconds, or -1 for a passive buff.</param>
     public void SendEvent_GetBuff(bool buff, int type, float time, string path)

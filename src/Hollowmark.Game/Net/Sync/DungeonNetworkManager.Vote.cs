@@ -22,9 +22,32 @@ public sealed partial class DungeonNetworkManager
 
     public static string MustClearText => Texts.Pick("It is necessary to destroy all enemies", "Необходимо зачистить этаж");
 
-    public static IReadOnlyList<LobbyPlayer> lobbyPlayers => LobbyPlayer.All;
+    /// <summary>The session's players, each added by itself once this manager is there; the vote waits for each of them.</summary>
+    readonly List<LobbyPlayer> players = [];
+
+    /// <summary>Never read nor written: a player's vote is the Ready flag of his lobby entity.</summary>
+    public bool nextFloorConfirmed;
+
+    public static IReadOnlyList<LobbyPlayer> lobbyPlayers => Instance?.players ?? [];
+
+    public static int PlayersCount => lobbyPlayers.Count;
 
     static int Votes => lobbyPlayers.Count(player => player.state.Ready);
+
+    /// <summary>Adds a player who has found this manager, once.</summary>
+    public void AddLobbyPlayer(LobbyPlayer player)
+    {
+        if (!players.Contains(player))
+            players.Add(player);
+    }
+
+    /// <summary>Lets go of the players whose entity has gone or is put away, so that the vote does not wait for them.</summary>
+    public void NormalizeLobbyPlayers()
+    {
+        for (int i = players.Count - 1; i >= 0; i--)
+            if (players[i].OrNull() is not { Object.ActiveInScene: true })
+                players.RemoveAt(i);
+    }
 
     /// <summary>On the host: starts the countdown, or starts it again.</summary>
     public void NextFloor()
@@ -61,6 +84,7 @@ public sealed partial class DungeonNetworkManager
                 yield break;
             }
             state.NextFloorTimer--;
+            NormalizeLobbyPlayers();
         } while (Votes < lobbyPlayers.Count && state.NextFloorTimer > 0);
         FindStairs()?.GetInChildren<UO_Stairs>()?.OnUse();
         ResetMapParams();
@@ -100,6 +124,7 @@ public sealed partial class DungeonNetworkManager
 
     void ShowCountdown(GameManager session)
     {
+        NormalizeLobbyPlayers();
         var (votes, players, seconds) = (Votes, lobbyPlayers.Count, state.NextFloorTimer);
         string tally = $"{Math.Clamp(votes, 1, 4)}/{Math.Clamp(players, 1, 4)}";
         string wait = Texts.Count(seconds, "ui_secondsAccusative");

@@ -8,6 +8,7 @@ public sealed partial class DungeonNetworkManager : EntityEventListener<IDungeon
     const float MapSettleSeconds = 0.2f;
     const float MapRebuildDelay = 0.5f;
 
+    public Sprite? gameStateIcons_WaitingReconnect;
     public Sprite? gameStateIcons_Inventory;
     public Sprite? gameStateIcons_Quests;
     public Sprite? gameStateIcons_Skills;
@@ -69,6 +70,7 @@ public sealed partial class DungeonNetworkManager : EntityEventListener<IDungeon
     public Sprite? IconOf(int gameState) =>
         gameState switch
         {
+            GameStateCodes.WaitingReconnect => gameStateIcons_WaitingReconnect,
             GameStateCodes.Inventory => gameStateIcons_Inventory,
             GameStateCodes.Quests => gameStateIcons_Quests,
             GameStateCodes.Skills => gameStateIcons_Skills,
@@ -131,8 +133,9 @@ public sealed partial class DungeonNetworkManager : EntityEventListener<IDungeon
         if (GameManager.Floor is not { IsShared: true, floor.GetBoolMap: { } walkable })
             yield break;
         var map = state.DungeonMap;
-        map.Map.Write(FloorMapText.Of(walkable));
-        (map.SizeX, map.SizeY) = (walkable.GetLength(0), walkable.GetLength(1));
+        string rows = CreateDungString(walkable, out int sizeX, out int sizeY, out int startX, out int startY);
+        map.Map.Write(new FloorMapText(startX, startY, rows.Split(RowEnd)));
+        (map.SizeX, map.SizeY) = (sizeX, sizeY);
         map.LookSeed = GameManager.Floor.lookSeed;
         yield return Wait.RealSeconds(MapSettleSeconds);
         state.DungeonUpdated();
@@ -172,7 +175,47 @@ public sealed partial class DungeonNetworkManager : EntityEventListener<IDungeon
         return map.ClutterSeed == lookSeed ? map.Clutter.Text : null;
     }
 
-    void OnGetDungeon() => Transfer(WaitAllDungData());
+    const char RowEnd = ':';
+
+    static bool[,] WalkMap => GameManager.Floor is { floor.GetBoolMap: { } walkable } ? walkable : new bool[0, 0];
+
+    /// <summary>
+    /// The current floor's walk map as text: for each x from the smallest of a floor cell, one character a y ("1" floor,
+    /// "0" not), each row followed by a colon; with the grid's size and the rows' origin.
+    /// </summary>
+    public static string CreateDungString(out int sizeX, out int sizeY, out int startX, out int startY) =>
+        CreateDungString(WalkMap, out sizeX, out sizeY, out startX, out startY);
+
+    static string CreateDungString(bool[,] walkable, out int sizeX, out int sizeY, out int startX, out int startY)
+    {
+        var text = FloorMapText.Of(walkable);
+        (sizeX, sizeY, startX, startY) = (walkable.GetLength(0), walkable.GetLength(1), text.MinX, text.MinY);
+        return string.Concat(text.Rows.Select(row => row + RowEnd));
+    }
+
+    /// <summary>Every floor cell of the current floor as "x:y;", with the grid's size. Nothing sends this form.</summary>
+    public static string CreateDungString(out int sizeX, out int sizeY)
+    {
+        bool[,] walkable = WalkMap;
+        (sizeX, sizeY) = (walkable.GetLength(0), walkable.GetLength(1));
+        return string.Concat(FloorMapText.Of(walkable).WalkableCells(sizeX, sizeY).Select(cell => $"{cell.x}:{cell.y};"));
+    }
+
+    /// <summary>Counts the current floor's cells for the log. Nothing calls it.</summary>
+    public static int CreateDungArray()
+    {
+        bool[,] walkable = WalkMap;
+        int count = walkable.Cast<bool>().Count(floor => floor);
+        Log.Info("positions length: " + count);
+        return count;
+    }
+
+    void OnGetDungeon()
+    {
+        var map = state.DungeonMap;
+        Log.Info($"!!! OnGetDungeon (sizeX: {map.SizeX}, sizeY: {map.SizeY}, map length: {map.Map.Rows.Length})");
+        Transfer(WaitAllDungData());
+    }
 
     IEnumerator<Wait> WaitAllDungData()
     {

@@ -227,8 +227,9 @@ public sealed partial class DeathScreenNew
         guard.ShowButtons(Clock.RealTime);
         Require<Animator>().SetBool("ShowButtons", true);
         Session.ButRes.Interactable = gameOverType != GameOverType.ReturnToTheFortress;
-        // Leaving ends the session for both, so a raid of two is tried again alone, and the button says so.
-        if (Session.isConnected)
+        // Leaving ends the session for both, so a raid of two is tried again alone, and the button says so; one who gave up
+        // has ended it already.
+        if (openedOnline)
             Session.ButRes.GetInChildren<Label>()!.Text = Texts.Pick("Try again alone", "Заново в одиночку");
         // Tried again, the lessons start over and hand out their own arms.
         outfitText.Object.Active =

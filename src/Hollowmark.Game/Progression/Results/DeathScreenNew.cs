@@ -47,6 +47,9 @@ public sealed partial class DeathScreenNew : Component
     readonly List<DeathResultLine> resultsArray = [];
     GameOverType gameOverType;
 
+    /// <summary>The run was played online when the results opened.</summary>
+    bool openedOnline;
+
     /// <summary>The group of the leave and restart buttons.</summary>
     public UiGroup buttons = null!;
 
@@ -70,11 +73,14 @@ public sealed partial class DeathScreenNew : Component
     public bool KeysTakePresses => IsFinished && guard.KeysTakePresses;
 
     static GameManager Session => GameManager.Instance!;
+
+    /// <summary>What the header calls a party of heroes.</summary>
+    static string Raid => Texts.Pick("Raid", "Рейд");
     bool HeroFell => gameOverType is GameOverType.Death or GameOverType.RaidDeath;
 
     public void ShowDeathScreen(Character[] allPlayers, GameOverType type)
     {
-        (gameOverType, IsShowed, IsFinished) = (type, true, false);
+        (gameOverType, IsShowed, IsFinished, openedOnline) = (type, true, false, Session.isConnected);
         // The fight he gave up is not shown frozen behind him: from above, a hero in his own blood reads as a fallen one.
         shade.Color = shade.Color.WithAlpha(type == GameOverType.Finish ? 1 : 0.9f);
         guard.Open(Clock.RealTime);
@@ -89,7 +95,7 @@ public sealed partial class DeathScreenNew : Component
         Character hero = Session.Player_Mine().OrNull() ?? allPlayers[0];
         MusicController.Instance?.Stop();
         ControlTips.Instance?.HideAll();
-        ShowHeader(hero, allPlayers.Length > 1 ? Texts.Pick("Raid", "Рейд") : GameManager.charClass((int)hero.charClass));
+        ShowHeader(hero, allPlayers.Length > 1 ? Raid : GameManager.charClass((int)hero.charClass));
         StopRoutines();
         Run(CountUp(hero));
     }
@@ -153,6 +159,7 @@ public sealed partial class DeathScreenNew : Component
         (title_headerClass.Text, title_headerClass.Color) = gameOverType switch
         {
             GameOverType.Death => (name + Texts.Pick(" has fallen", " погиб"), titleColor_Death),
+            GameOverType.Finish when name == Raid => (Texts.Pick("Raid abandoned", name + " покинут"), titleColor_Finish),
             GameOverType.Finish => (name + Texts.Pick(" has turned back", " покинут"), titleColor_Finish),
             GameOverType.ReturnToTheFortress => (name + Texts.Pick(" survived", " выжил"), titleColor_ReturnToTheFortress),
             GameOverType.RaidDeath => (Texts.Pick("Raid destroyed", "Рейд уничтожен"), titleColor_Death),
