@@ -133,8 +133,9 @@ public class GenerationTests(ITestOutputHelper output)
         Progress.Int("towerMods_LocationsBig").Value = 3;
         var floor = Enter(game, Dungeons.Tomb);
 
+        // Half the tomb's floors are caves, drawn anew at each dig; the rooms between them raise the budget in their own way.
         List<int> caves = [];
-        for (int restart = 0; restart < 10; restart++)
+        for (int restart = 0; restart < 40 && caves.Count < 3; restart++)
         {
             if (floor.rooms.Count == 0)
                 caves.Add(floor.GenerManager.maxMobsDefault);
@@ -142,8 +143,7 @@ public class GenerationTests(ITestOutputHelper output)
             game.Step(2);
         }
 
-        // Half the tomb's floors are caves; the rooms between them raise the budget in their own way.
-        Assert.True(caves.Count >= 2);
+        Assert.Equal(3, caves.Count);
         Assert.Single(caves.Distinct());
     }
 
