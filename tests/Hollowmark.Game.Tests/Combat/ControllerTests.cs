@@ -53,9 +53,9 @@ public class ControllerTests
         Assert.Equal([7, 1], Scenes.FindAll<ArrowController>().Select(arrow => arrow.criticalMod));
     }
 
-    // An attack starts without an outright stun, with a single missile and without the factor a shot from hiding gave,
-    // which each strong shot from hiding raises and would otherwise pile up; it keeps the slowing and armour-breaking
-    // chances that the last attack to set them left.
+    // An attack starts without an outright stun, with a single missile and without the critical factor of a shot from
+    // hiding, which would otherwise stay on every later shot; it keeps the slowing and armour-breaking chances that the
+    // last attack to set them left.
     [Fact]
     public void An_attack_starts_without_the_stun_or_the_stealth_factor_and_keeps_the_last_slowing_chance()
     {
