@@ -85,4 +85,23 @@ public class SoundPanelTests
         panel.LoadSoundVolume();
         Assert.Equal((0.6f, 0.65f), (panel.soundSlider.Value, panel.musicSlider.Value));
     }
+
+    // Before anything stores the effects' volume, the slider shows the level the effects and an object's own sound are
+    // heard at, and opening the panel stores nothing.
+    [Fact]
+    public void Without_a_stored_volume_the_effects_slider_shows_what_is_heard()
+    {
+        using var game = OpenSound(() => Device.SoundVolume.Delete());
+        SoundManager panel = Session.settings.Object.GetInChildren<SoundManager>(includeInactive: true)!;
+        var fountain = new SceneObject("Fountain");
+        fountain.AddChild("Water").Add<SoundSource>();
+        fountain.Add(new AudioVolume());
+
+        float heard = SFXController.Instance!.AS.Volume;
+        Assert.Equal(heard, panel.soundSlider.Value);
+        Assert.Equal(heard, fountain.GetInChildren<SoundSource>()!.Volume);
+        panel.LoadSoundVolume();
+        Assert.Equal(heard, panel.soundSlider.Value);
+        Assert.False(Device.SoundVolume.Exists);
+    }
 }

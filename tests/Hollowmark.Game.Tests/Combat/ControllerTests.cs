@@ -53,19 +53,22 @@ public class ControllerTests
         Assert.Equal([7, 1], Scenes.FindAll<ArrowController>().Select(arrow => arrow.criticalMod));
     }
 
-    // An attack starts without an outright stun and with a single missile, but keeps the slowing and armour-breaking
-    // chances that the last attack to set them left.
+    // An attack starts without an outright stun, with a single missile and without the critical factor of a shot from
+    // hiding, which would otherwise stay on every later shot; it keeps the slowing and armour-breaking chances that the
+    // last attack to set them left.
     [Fact]
-    public void An_attack_starts_without_the_stun_and_keeps_the_last_slowing_chance()
+    public void An_attack_starts_without_the_stun_or_the_stealth_factor_and_keeps_the_last_slowing_chance()
     {
         using var game = Trained(WARRIOR, SpeedAttack, variant: 0);
         Controller ctrl = game.Hero.ctrl;
-        (ctrl.stunAttack, ctrl.arrowThroughs, ctrl.slowlyChance, ctrl.defenceDebuffChance) = (true, 4, 0.3f, 0.2f);
+        (ctrl.stunAttack, ctrl.arrowThroughs, ctrl.stealthDamageMod) = (true, 4, 7);
+        (ctrl.slowlyChance, ctrl.defenceDebuffChance) = (0.3f, 0.2f);
 
         Tap(game, SpeedAttack);
         game.Wait(0.1f);
 
-        Assert.Equal((false, 1, 0.3f, 0.2f), (ctrl.stunAttack, ctrl.arrowThroughs, ctrl.slowlyChance, ctrl.defenceDebuffChance));
+        Assert.Equal((false, 1, 1f), (ctrl.stunAttack, ctrl.arrowThroughs, ctrl.stealthDamageMod));
+        Assert.Equal((0.3f, 0.2f), (ctrl.slowlyChance, ctrl.defenceDebuffChance));
     }
 
     [Fact]
