@@ -165,7 +165,7 @@ internal static class Contacts
         if (state.StayCheckedAt != Clock.PhysicsSteps)
         {
             state.StayCheckedAt = Clock.PhysicsSteps;
-            state.HearsStay = state.Collider.Object.Has<IContactStay>() || (state.Body?.Object.Has<IContactStay>() ?? false);
+            state.HearsStay = state.Collider.Object.HearsStay() || (state.Body?.Object.HearsStay() ?? false);
         }
         return state.HearsStay;
     }

@@ -40,6 +40,15 @@ public sealed partial class SceneObject
     public bool Has<T>()
         where T : class => Get<T>() is not null;
 
+    /// <summary>As <c>Has&lt;IContactStay&gt;()</c>, for the contacts, which ask it of every collider that they touch.</summary>
+    internal bool HearsStay()
+    {
+        for (var i = 0; i < components.Count; i++)
+            if (components[i].HearsStay && !components[i].IsDestroyed)
+                return true;
+        return false;
+    }
+
     public List<T> GetAll<T>()
         where T : class => [.. components.OfType<T>()];
 
