@@ -58,7 +58,7 @@ public sealed partial class Animator : Component
     public void ResetToDefaults()
     {
         LeaveStates();
-        values?.Clear();
+        ForgetParameters();
         pose?.Rest();
     }
 

@@ -6,6 +6,9 @@ public sealed class AnimatorGraph : Asset
     internal readonly List<AnimatorLayer> Layers = [new()];
     internal readonly Dictionary<string, float> Defaults = [];
 
+    /// <summary>Grows with every default given, so that a default read earlier is known to be still good.</summary>
+    internal int DefaultsGiven { get; private set; }
+
     public AnimatorGraph(string name) => Name = name;
 
     public IEnumerable<AnimatorState> States => Layers.SelectMany(layer => layer.States);
@@ -15,6 +18,7 @@ public sealed class AnimatorGraph : Asset
     public AnimatorGraph Default(string parameter, float value)
     {
         Defaults[parameter] = value;
+        DefaultsGiven++;
         return this;
     }
 

@@ -11,6 +11,11 @@ sealed class RunningLayer(Animator animator, AnimatorLayer layer)
     AnimatorState? state;
     StateBehaviour[] behaviours = [];
 
+    // The parameters that the conditions of each way read, way by way: the ways from anywhere, and each state's own.
+    readonly Dictionary<AnimatorState, Animator.Parameter[][]> readsByState = [];
+    Animator.Parameter[][] fromAnyReads = [];
+    Animator.Parameter[][] stateReads = [];
+
     public string StateName => (state ?? layer.States.FirstOrDefault())?.Name ?? "";
     public float Progress => playhead.Clip == null ? 0 : playhead.Time / playhead.Clip.Length;
 
@@ -73,7 +78,9 @@ sealed class RunningLayer(Animator animator, AnimatorLayer layer)
     {
         for (var taken = 0; taken < MostTransitionsInAStep && state != null; taken++)
         {
-            var way = (state.Interruptible ? FirstOpen(layer.FromAny) : null) ?? FirstOpen(state.Transitions);
+            var way =
+                (state.Interruptible ? FirstOpen(layer.FromAny, FromAnyReads()) : null)
+                ?? FirstOpen(state.Transitions, StateReads());
             if (way == null)
                 return;
 
@@ -89,19 +96,35 @@ sealed class RunningLayer(Animator animator, AnimatorLayer layer)
         }
     }
 
-    Transition? FirstOpen(List<Transition> ways)
+    Animator.Parameter[][] FromAnyReads() =>
+        fromAnyReads.Length == layer.FromAny.Count ? fromAnyReads : fromAnyReads = ReadsOf(layer.FromAny);
+
+    Animator.Parameter[][] StateReads()
     {
-        foreach (var way in ways)
+        if (stateReads.Length != state!.Transitions.Count)
+            readsByState[state] = stateReads = ReadsOf(state.Transitions);
+        return stateReads;
+    }
+
+    Animator.Parameter[][] ReadsOf(List<Transition> ways) =>
+        [.. ways.Select(way => way.Conditions.Select(condition => animator.ParameterOf(condition.Parameter)).ToArray())];
+
+    Transition? FirstOpen(List<Transition> ways, Animator.Parameter[][] reads)
+    {
+        for (var i = 0; i < ways.Count; i++)
+        {
+            var way = ways[i];
             if (way.AtEnd ? playhead.Finished : way.HasTrigger || way.Target != state!.Name)
-                if (Holds(way.Conditions))
+                if (Holds(way.Conditions, reads[i]))
                     return way;
+        }
         return null;
     }
 
-    bool Holds(When[] conditions)
+    bool Holds(When[] conditions, Animator.Parameter[] reads)
     {
-        foreach (var condition in conditions)
-            if (!condition.Accepts(animator.GetFloat(condition.Parameter)))
+        for (var i = 0; i < conditions.Length; i++)
+            if (!conditions[i].Accepts(animator.Read(reads[i])))
                 return false;
         return true;
     }
@@ -121,6 +144,7 @@ sealed class RunningLayer(Animator animator, AnimatorLayer layer)
         }
 
         state = next;
+        stateReads = readsByState.GetValueOrDefault(next) ?? [];
         playhead.Start(next.Motions.Length > 0 ? next.Motions[0].Clip : null);
         if (!ownBehaviours.TryGetValue(next, out behaviours!))
             ownBehaviours[next] = behaviours = [.. next.Behaviours.Select(behaviour => behaviour.Copy())];

@@ -133,6 +133,12 @@ internal sealed class ColliderState(Collider collider)
     public int StayCheckedAt = -1;
     public bool HearsStay;
 
+    // The objects whose components gave the answer, and how often those had changed then.
+    public SceneObject? StayHolder;
+    public int StayHolderChanges;
+    public SceneObject? StayBodyHolder;
+    public int StayBodyChanges;
+
     public bool SolverIsStale;
     public Fixture? Fixture;
     public Shape SolverShape;

@@ -165,7 +165,18 @@ internal static class Contacts
         if (state.StayCheckedAt != Clock.PhysicsSteps)
         {
             state.StayCheckedAt = Clock.PhysicsSteps;
-            state.HearsStay = state.Collider.Object.Has<IContactStay>() || (state.Body?.Object.Has<IContactStay>() ?? false);
+            var (holder, bodyHolder) = (state.Collider.Object, state.Body?.Object);
+            if (
+                !ReferenceEquals(holder, state.StayHolder)
+                || holder.ComponentsChanged != state.StayHolderChanges
+                || !ReferenceEquals(bodyHolder, state.StayBodyHolder)
+                || (bodyHolder is not null && bodyHolder.ComponentsChanged != state.StayBodyChanges)
+            )
+            {
+                state.HearsStay = holder.HearsStay() || (bodyHolder?.HearsStay() ?? false);
+                (state.StayHolder, state.StayHolderChanges) = (holder, holder.ComponentsChanged);
+                (state.StayBodyHolder, state.StayBodyChanges) = (bodyHolder, bodyHolder?.ComponentsChanged ?? 0);
+            }
         }
         return state.HearsStay;
     }

@@ -85,11 +85,13 @@ public abstract partial class Component
     {
         StopRoutines();
         IsDestroyed = true;
+        Object?.NoteComponentsChanged();
     }
 
     internal override void BecomeFresh()
     {
         base.BecomeFresh();
+        Object?.NoteComponentsChanged();
         created = dying = Started = IsRunning = HasRoutines = false;
         Listed = 0;
     }

@@ -20,6 +20,22 @@ public abstract partial class Component : EngineObject
     /// <summary>Enabled, on an object that is active in the scene.</summary>
     public bool IsRunning { get; private set; }
 
+    // Learnt from the type on first asking: the contacts ask it of every collider touched in every step, where a type
+    // test through the generic look-up weighs on a crowded fight.
+    bool stayKnown;
+    bool hearsStay;
+
+    /// <summary>Whether it is an <see cref="IContactStay"/>.</summary>
+    internal bool HearsStay
+    {
+        get
+        {
+            if (!stayKnown)
+                (hearsStay, stayKnown) = (this is IContactStay, true);
+            return hearsStay;
+        }
+    }
+
     public Vec2 Position
     {
         get => Object.Position;

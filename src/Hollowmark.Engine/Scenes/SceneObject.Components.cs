@@ -5,6 +5,11 @@ public sealed partial class SceneObject
     List<Component> components = [];
     bool hasPlacementListener;
 
+    /// <summary>Grows whenever a component is added, removed or destroyed, so that what was learnt of them is known to hold.</summary>
+    internal int ComponentsChanged { get; private set; }
+
+    internal void NoteComponentsChanged() => ComponentsChanged++;
+
     public IReadOnlyList<Component> Components => components;
 
     public T Add<T>()
@@ -39,6 +44,15 @@ public sealed partial class SceneObject
 
     public bool Has<T>()
         where T : class => Get<T>() is not null;
+
+    /// <summary>As <c>Has&lt;IContactStay&gt;()</c>, for the contacts, which ask it of every collider that they touch.</summary>
+    internal bool HearsStay()
+    {
+        for (var i = 0; i < components.Count; i++)
+            if (components[i].HearsStay && !components[i].IsDestroyed)
+                return true;
+        return false;
+    }
 
     public List<T> GetAll<T>()
         where T : class => [.. components.OfType<T>()];
@@ -89,9 +103,14 @@ public sealed partial class SceneObject
         component.Object = this;
         components.Add(component);
         hasPlacementListener |= component is IPlacementListener;
+        ComponentsChanged++;
     }
 
     internal int IndexOf(Component component) => components.IndexOf(component);
 
-    internal void Remove(Component component) => components.Remove(component);
+    internal void Remove(Component component)
+    {
+        components.Remove(component);
+        ComponentsChanged++;
+    }
 }

@@ -33,6 +33,41 @@ public class AnimatorTests : FreshWorld
     }
 
     [Fact]
+    public void A_way_reads_the_graph_default_of_a_parameter_not_set_as_it_stands_now_and_again_after_a_reset()
+    {
+        AnimatorGraph Graph(string name, float guard)
+        {
+            var graph = new AnimatorGraph(name).Default("guard", guard);
+            graph.State("Idle").To("Guarding", When.True("guard"));
+            graph.State("Guarding").To("Idle", When.False("guard"));
+            return graph;
+        }
+        var (calm, wary) = (Graph("calm", 0), Graph("wary", 1));
+        var animator = new SceneObject("Sentry").Add(new Animator(calm));
+        var seen = new List<string>();
+        void Look()
+        {
+            Frames(2);
+            seen.Add(animator.StateName);
+        }
+
+        Look();
+        calm.Default("guard", 1);
+        Look();
+        animator.SetBool("guard", false);
+        Look();
+        animator.ResetToDefaults();
+        Look();
+        calm.Default("guard", 0);
+        animator.Graph = wary;
+        Look();
+        animator.Graph = calm;
+        Look();
+
+        Assert.Equal(["Idle", "Guarding", "Idle", "Guarding", "Guarding", "Idle"], seen);
+    }
+
+    [Fact]
     public void A_behaviour_belongs_to_one_animator_follows_its_own_layer_and_is_left_when_cut_short()
     {
         var graph = new AnimatorGraph("test");

@@ -19,6 +19,11 @@ public sealed class PopupTextManager : Component
     readonly List<FloatingText> shown = [];
     int poolIndex;
 
+    // What the arranging knows of each text of the stack, by its place there: a text's footprint measures its label, and
+    // a stack of many would otherwise measure each text again for every older one that it is tried against.
+    Rect[] footprints = [];
+    bool[] fresh = [];
+
     /// <summary>A true null when there is none, so <c>?.</c> is safe.</summary>
     public static PopupTextManager? Instance
     {
@@ -105,25 +110,36 @@ public sealed class PopupTextManager : Component
                 shown.Add(popup);
         }
         shown.Sort(static (a, b) => b.Born.CompareTo(a.Born));
+        if (footprints.Length < shown.Count)
+            (footprints, fresh) = (new Rect[popupPool.Count], new bool[popupPool.Count]);
+        for (int i = 0; i < shown.Count; i++)
+        {
+            fresh[i] = shown[i].IsFresh;
+            footprints[i] = fresh[i] ? shown[i].Footprint : default;
+        }
+
         float gap = Gap * Canvas.Scale;
         for (int i = 1; i < shown.Count; i++)
         {
-            FloatingText popup = shown[i];
-            if (!popup.IsFresh)
+            if (!fresh[i])
                 continue;
-            for (int climbs = 0; climbs < i && Below(popup, i) is { } younger; climbs++)
-                popup.Raise(younger.Footprint.Max.y + gap - popup.Footprint.Min.y);
+            FloatingText popup = shown[i];
+            for (int climbs = 0, younger; climbs < i && (younger = Below(i)) >= 0; climbs++)
+            {
+                popup.Raise(footprints[younger].Max.y + gap - footprints[i].Min.y);
+                footprints[i] = popup.Footprint;
+            }
         }
     }
 
-    /// <summary>A younger text that the one at this place of the stack would cover.</summary>
-    FloatingText? Below(FloatingText popup, int place)
+    /// <summary>The place of a younger text that the one at this place of the stack would cover, or -1.</summary>
+    int Below(int place)
     {
-        Rect footprint = popup.Footprint;
+        Rect footprint = footprints[place];
         for (int i = 0; i < place; i++)
-            if (shown[i].IsFresh && shown[i].Footprint.Overlaps(footprint))
-                return shown[i];
-        return null;
+            if (fresh[i] && footprints[i].Overlaps(footprint))
+                return i;
+        return -1;
     }
 
     /// <summary>The nearest fresh text close enough to cross the newcomer's way as both drift.</summary>
