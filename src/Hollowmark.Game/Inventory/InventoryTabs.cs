@@ -80,7 +80,7 @@ public sealed class InventoryTabs : Component
     {
         if (backHint == null)
             return;
-        backHint.Object.Parent!.Active = currentTab is Tabs.QUESTS or Tabs.STATS;
+        backHint.Object.Parent!.Active = currentTab is Tabs.QUESTS or Tabs.STATS or Tabs.BESTIARY;
         string words = Texts.Pick("back to the bag", "назад к сумке");
         backHint.Text =
             SettingsManager.InputType == GameManager.InputTypes.GAMEPAD ? words : "<color=#f0bc50>Esc</color>  " + words;

@@ -134,7 +134,7 @@ public class RaidScreensTests
         }
     }
 
-    /// <summary>Back leads from the hero's page and the quests to the bag, and only from the bag out of the window: the window says so.</summary>
+    /// <summary>Back leads from the hero's page, the quests and the bestiary to the bag, and only from the bag out of the window: the window says so.</summary>
     [Fact]
     public void Escape_on_the_heros_page_goes_back_to_the_bag_as_the_window_says_and_then_closes_it()
     {
@@ -142,7 +142,7 @@ public class RaidScreensTests
         GameManager.Instance!.ShowInventory(true);
         game.Wait(0.3f);
         var tabs = Scenes.Find<InventoryTabs>()!;
-        foreach (string page in new[] { "TabSTATS", "TabQUESTS" })
+        foreach (string page in new[] { "TabSTATS", "TabQUESTS", "TabBESTIARY" })
         {
             game.Work(page);
             Assert.True(game.Reads("Esc</color>  back to the bag"), page);
