@@ -81,7 +81,7 @@ public class ShopTests
         game.Work("ShopTabs/Items", "Slot0");
         game.Look("shop-potions");
         game.Work("Entry~0");
-        Assert.True(game.Reads(language == 0 ? $"Buy \"{Potion.BaseTitle}\"?" : $"Купить \"{Potion.BaseTitle}\"?"));
+        Assert.True(game.Reads(language == 0 ? $"Buy \"{Potion.BaseTitle}\"?" : $"Купить «{Potion.BaseTitle}»?"));
         game.Fill("Units", "99");
         game.Press(Key.Enter);
         game.Look("shop-amount");

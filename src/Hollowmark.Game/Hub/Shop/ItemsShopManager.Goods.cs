@@ -182,7 +182,8 @@ public sealed partial class ItemsShopManager
     {
         Ask(BuyWarningConsumables, new Deal(PriceOf(tempItem), () => AddStartItem(tempItem.OneUnit(), units: 1)));
         tempBuyItem = tempItem;
-        BuyWarnCons_text.Text = $"{Texts.Get("Global/Words/buy")} \"{tempItem.BaseTitle}\"?";
+        BuyWarnCons_text.Text =
+            $"{Texts.Get("Global/Words/buy")} {Texts.Pick("\"", "«")}{tempItem.BaseTitle}{Texts.Pick("\"", "»")}?";
         BuyWarnCons_previewImage.Sprite = tempItem.Icon;
         BuyWarnCons_slider.Max = maxConsumable;
         BuyWarnCons_slider.SetQuietly(1);
