@@ -38,6 +38,7 @@ public static partial class OnlineScreen
     {
         var window = canvas.Window("CreateRoom", ("New room", "Новая комната"), FormWidth);
         var form = window.Root.Add(new CreateRoomWindow { panel = window.Controller });
+        window.CloseButton.Clicked = form.Close;
         form.newRoomTitle = window.Body.Field(("Title", "Название"), maxLength: LongestTitle, name: "RoomTitle");
         form.newRoomTitleWarning = Objection(window.Body);
         var players = window.Body.Labelled(("Players", "Игроки"), icon: "users").Tall(80);

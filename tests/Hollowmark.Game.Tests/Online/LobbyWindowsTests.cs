@@ -54,6 +54,23 @@ public class LobbyWindowsTests
         Assert.True(Lobby.createWindow.newRoomUsePassword.IsOn && game.Reads(Open));
     }
 
+    /// <summary>
+    /// Inside a run the panel only opens a room for it: closing the form closes the panel, rather than leaving the list of
+    /// rooms, whose refresh and join would take the player into someone else's room over the run.
+    /// </summary>
+    [Fact]
+    public void In_a_run_closing_the_new_room_form_closes_the_panel_and_leaves_no_list_of_rooms()
+    {
+        using var game = new Scenario("floor_catacombs");
+        game.Wait(1.5f);
+        Lobby.LobbyContainer.Show();
+        Lobby.Btn_ShowCreateNewRoom();
+        game.Wait(0.5f);
+        game.Choose("CreateRoom/close");
+        game.Wait(0.5f);
+        Assert.False(Lobby.IsShowed || game.Reads("Refresh") || Net.IsRunning);
+    }
+
     /// <summary>A title of one to four letters is refused, and so is a password with a bad word while one is used.</summary>
     [Theory]
     [InlineData("abcd", false, "", false, "The title needs at least five characters", "")]

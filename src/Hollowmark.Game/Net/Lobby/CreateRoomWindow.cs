@@ -77,10 +77,19 @@ public sealed class CreateRoomWindow : Component
         else if (newRoomPassword.Object.Active)
             newRoomPassword.Select();
         else
-        {
-            panel.Hide();
-            UiFocus.Selected = null;
-        }
+            Close();
+    }
+
+    /// <summary>
+    /// Closes the window. Inside a run the panel is there only to open a room for it, so it closes as well: the list of
+    /// rooms beneath would let the player join someone else's room, whose floor would load over the run under way.
+    /// </summary>
+    public void Close()
+    {
+        panel.Hide();
+        UiFocus.Selected = null;
+        if (!NetworkConnectManager.InWorldLobby)
+            NetworkConnectManager.Instance?.Btn_CloseNetwork();
     }
 
     /// <summary>Follows every change of the title: a title of one to four letters, or with filtered words, is refused.</summary>
