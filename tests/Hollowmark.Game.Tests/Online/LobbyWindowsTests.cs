@@ -40,8 +40,12 @@ public class LobbyWindowsTests
         Lobby.LobbyContainer.Show();
         game.Choose("Create a room");
         Assert.False(game.Reads(Open) || game.Reads(Two));
+        var switchAt = Scenario.PointOf(game.Find("Use a password"));
         game.Choose("Use a password", "Players 4");
         Assert.True(game.Reads(Open) && game.Reads(Two));
+        // The note takes a place kept for it: the switch under it stays where the player last saw it.
+        game.Step();
+        Assert.Equal(switchAt, Scenario.PointOf(game.Find("Use a password")));
         game.Picture("new_room_form");
         Lobby.createWindow.newRoomPassword.Text = "lantern7";
         game.Choose("Players 2");

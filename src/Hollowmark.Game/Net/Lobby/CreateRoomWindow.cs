@@ -56,11 +56,11 @@ public sealed class CreateRoomWindow : Component
             image.Color = chosen ? ChosenColor : OtherColor;
         }
         newRoomMaxOfPlayers = index + FewestPlayers;
-        // The limit travels with the room, but the relay seats two: a larger one must not read as a promise.
+        // The limit travels with the room, but the relay seats two: a larger one must not read as a promise. The note's
+        // place stays taken while it is empty, so the controls under it never move between two clicks.
         if (newRoomPlayersNote == null)
             return;
         bool beyond = newRoomMaxOfPlayers > RelayProtocol.PlayersPerSession;
-        newRoomPlayersNote.Object.Active = beyond;
         newRoomPlayersNote.Text = beyond
             ? Texts.Pick(
                 "A room lets in two players, whatever its limit: online play is for two heroes.",
