@@ -76,6 +76,7 @@ public class StartGearTests
         ItemsShopManager shop = ItemsShopManager.Instance!;
         Assert.Equal(Texts.Get("outfit_bareBuild"), shop.outfitNote.Text);
         Assert.False(shop.tabs[(int)ItemsShopManager.ShopTabs.Equipment].Object.Active);
+        game.Look("selection-bare-handed");
     }
 
     [Fact]
