@@ -65,8 +65,10 @@ public class StartGearTests
         });
         Label note = WorldManager.Instance!.outfitNote;
         Assert.Equal(warning != null, note.Object.ActiveInScene);
-        if (warning != null)
-            Assert.Equal(Texts.Get(warning), note.Text);
+        if (warning == null)
+            return;
+        Assert.Equal(Texts.Get(warning), note.Text);
+        game.Look($"map-{warning}");
     }
 
     [Fact]
