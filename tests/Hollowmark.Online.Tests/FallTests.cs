@@ -88,6 +88,10 @@ public class FallTests
         {
             game.Await(() => game.Hero.alive);
             game.Press(Key.Escape);
+            // Online the menu stops nothing, and says so rather than "Paused".
+            game.Wait(0.3f);
+            Assert.True(game.Reads("Online the game does not stop") && !game.Reads("Paused") && Clock.Scale > 0);
+            game.Snap("menu_online");
             game.Tap("pause_giveUp", "LeaveWarning/Yes");
             game.Await(() => Session.ButLeave.Usable);
             game.Snap("gave_up_after_rising");

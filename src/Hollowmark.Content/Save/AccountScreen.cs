@@ -44,6 +44,8 @@ public static class AccountScreen
         client.Btn_ResetPassword = others
             .Button(("Reset password", "Сбросить пароль"), client.Btn_ShowResetPassword, icon: "mail")
             .Growing();
+        // A refusal speaks of what was typed then: typing anew takes it down.
+        client.login_fieldEmail.Changed = client.login_fieldPassword.Changed = _ => client.ShowErrorMessage("");
         client.login_fieldEmail.Entered = _ => client.login_fieldPassword.BeginEditing();
         client.login_fieldPassword.Entered = _ => client.ButtonLoginWithEmail();
         window.OwnKeys(client.login_fieldEmail);

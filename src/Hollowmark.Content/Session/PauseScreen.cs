@@ -34,7 +34,8 @@ public static class PauseScreen
             .Backed(Skin.Frame)
             .Padded(new Insets(40, 28, 40, 36))
             .Wide(460);
-        menu.Title("pause_title");
+        session.pauseTitle = menu.Title("pause_title");
+        session.pauseOnlineNote = menu.Label("pause_onlineNote", Skin.SmallSize, Anchor.Center).Tinted(Skin.Fire);
         menu.Divider();
         session.locationName = menu.Heading(align: Anchor.Center).Tinted(Skin.Bone);
         session.locationCleared = menu.Label(align: Anchor.Center).Tinted(Skin.Dim);

@@ -25,6 +25,10 @@ public sealed partial class GameManager
     public SceneObject SaveWarning = null!;
     public SceneObject TextBox = null!;
     public Label TextBoxText = null!;
+
+    /// <summary>Online the world runs on under the menu, and the menu says so.</summary>
+    public Label pauseTitle = null!;
+    public Label pauseOnlineNote = null!;
     public Label locationName = null!;
     public Label locationCleared = null!;
     public Button ButtonExitAndSave = null!;
@@ -184,6 +188,8 @@ public sealed partial class GameManager
     {
         PauseGO.Active = PauseMenuContainer.Active = true;
         SettingsGO.Active = InventoryGO.Active = LeaveWarning.Active = SaveWarning.Active = false;
+        pauseTitle.Follow(isConnected ? "pause_titleOnline" : "pause_title");
+        pauseOnlineNote.Object.Active = isConnected;
         UpdateTranslation();
         ButtonOnline.Object.Active = IsGeneratedFloor && IsRaid && !isConnected && NetworkConnectManager.Instance != null;
         if (KeyBinding.Instance.isGamepad)

@@ -65,8 +65,10 @@ public class StartGearTests
         });
         Label note = WorldManager.Instance!.outfitNote;
         Assert.Equal(warning != null, note.Object.ActiveInScene);
-        if (warning != null)
-            Assert.Equal(Texts.Get(warning), note.Text);
+        if (warning == null)
+            return;
+        Assert.Equal(Texts.Get(warning), note.Text);
+        game.Look($"map-{warning}");
     }
 
     [Fact]
@@ -76,6 +78,7 @@ public class StartGearTests
         ItemsShopManager shop = ItemsShopManager.Instance!;
         Assert.Equal(Texts.Get("outfit_bareBuild"), shop.outfitNote.Text);
         Assert.False(shop.tabs[(int)ItemsShopManager.ShopTabs.Equipment].Object.Active);
+        game.Look("selection-bare-handed");
     }
 
     [Fact]

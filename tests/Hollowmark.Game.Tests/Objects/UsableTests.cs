@@ -71,12 +71,21 @@ public sealed class UsableTests
         using Scenario game = Yard.Open();
         SceneObject bracket = game.Put("TorchActive");
         UO_Torch torch = bracket.Require<UO_Torch>();
+        // The offer names what the use does, for a dark bracket can hardly be seen.
+        string Offered()
+        {
+            game.StandAt(bracket.Position + (0, 2.5f));
+            game.StandAt(bracket.Position);
+            return Yard.Session.UseButtonText.Text;
+        }
+        Assert.Equal("Take the torch", Offered());
         game.Use(bracket);
         ItemDrop found = Assert.Single(Yard.Lying());
         Assert.False(torch.active || found.isPlayerDrop);
 
         found.Object.Root.Position += (4, 3);
         game.Hero.AddItem(torch.torchItem);
+        Assert.Equal("Light the torch", Offered());
         game.Use(bracket);
         Assert.True(torch.active);
         Assert.False(game.Hero.InventoryContainsItem(torch.torchItem));

@@ -187,6 +187,10 @@ public sealed class AccountTests : IDisposable
         SignIn(game, "wrong-one");
         Assert.True(game.Reads("Wrong password"));
         game.Look("account-wrong-password");
+        // Typing another address takes the refusal of the one before down.
+        game.Fill("SignIn/Email", "other@example.com");
+        Assert.False(game.Reads("Wrong password"));
+        game.Fill("SignIn/Email", Email);
         game.Work("SignIn/Log in", "SignIn/Log in", "SignIn/Log in", "SignIn/Log in");
         game.Look("account-reset");
         game.Fill("Answer", "x");

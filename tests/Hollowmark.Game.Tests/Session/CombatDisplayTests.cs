@@ -106,6 +106,23 @@ public class CombatDisplayTests
         Assert.Equal(("<size=32></size>", false), (text.Text, Session.messageAnim.GetBool("pingPong")));
     }
 
+    /// <summary>A floor's title is gone in a few seconds; the two lines that tell of a partner's leaving stay until read.</summary>
+    [Fact]
+    public void A_note_of_two_lines_stays_up_long_enough_to_be_read()
+    {
+        using var game = Start();
+        UiGroup shown = Session.messageText.Require<UiGroup>();
+        game.Wait(4);
+        Assert.Equal(0, shown.Opacity);
+
+        Session.Require<PartingListener>().Disconnected();
+        Assert.Contains("Your ally has left", Session.messageText.Text);
+        game.Wait(6);
+        Assert.True(shown.Opacity > 0.9f, "The note has faded before it could be read.");
+        game.Wait(3);
+        Assert.Equal(0, shown.Opacity);
+    }
+
     [Fact]
     public void A_target_kept_through_a_change_of_language_is_named_in_the_new_one()
     {

@@ -25,7 +25,15 @@ public sealed class UO_Torch : IUO
         Initialize(NetController is { IsRemote: true } copy ? copy.state.CustomBool : lit);
     }
 
-    public void Initialize(bool active) => activeTorch.Active = this.active = active;
+    /// <remarks>
+    /// The button says what a use does: a dark bracket is hard to see at all, and a hero who carries a torch is offered it
+    /// there only to light it.
+    /// </remarks>
+    public void Initialize(bool active)
+    {
+        activeTorch.Active = this.active = active;
+        (Title_EN, Title_RU) = active ? ("Take the torch", "Взять факел") : ("Light the torch", "Зажечь факел");
+    }
 
     public override bool Condition(Creature t) => t.NetConfirm && (active || CarriesTorch(t));
 
