@@ -130,6 +130,9 @@ public sealed partial class GameManager
             RemoveCurrentRaidData(allLocations: true);
             CharacterStatisticDatabase.RemoveCurrentRaidData();
         }
+        // The lessons hold no raid, but their counts are their own: tried again, their results count from nothing.
+        else if (location == Locations.tutorial)
+            CharacterStatisticDatabase.RemoveCurrentRaidData();
         SavePrefs();
         ExitPrefs();
         DismissHero();

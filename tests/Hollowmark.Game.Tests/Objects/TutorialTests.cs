@@ -480,6 +480,31 @@ public sealed class TutorialTests
         Assert.Contains(game.Hero.inventory.Concat(game.Hero.equiped), item => item.Name == "hatchet");
     }
 
+    /// <summary>The gold and gems of a lesson given up are paid once: tried again, its results count only what it gathers.</summary>
+    [Fact]
+    public void A_lesson_tried_again_counts_none_of_the_gold_gathered_before()
+    {
+        using var game = new Scenario(SceneNames.Tutorial);
+        game.Wait(1);
+        Stats.Add(StatisticTypes.coins, 40);
+        Stats.Add(StatisticTypes.gems, 2);
+        game.Pause();
+        game.Choose("pause_giveUp");
+        game.Choose("LeaveWarning/Yes");
+        game.AwaitResults();
+        game.Click(Yard.Session.ButRes.Object);
+        game.UntilScene(SceneNames.Tutorial);
+        game.Until(() => GameManager.LocalHero != null);
+        Assert.Equal(
+            (0, 0),
+            (
+                CharacterStatisticDatabase.GetValue_CurrentRaid(StatisticTypes.coins),
+                CharacterStatisticDatabase.GetValue_CurrentRaid(StatisticTypes.gems)
+            )
+        );
+        Assert.Equal(40, CharacterStatisticDatabase.GetValue_Main(StatisticTypes.coins));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(2)]
