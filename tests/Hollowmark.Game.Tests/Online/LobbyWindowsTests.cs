@@ -59,12 +59,17 @@ public class LobbyWindowsTests
     }
 
     /// <summary>
-    /// Inside a run the panel only opens a room for it: closing the form closes the panel, rather than leaving the list of
-    /// rooms, whose refresh and join would take the player into someone else's room over the run.
+    /// Inside a run the list of rooms only shows what others play: no row offers a join, whose floor would load over the
+    /// run under way, while the same room is open to a player on the world map; closing the form leads back to the list.
     /// </summary>
     [Fact]
-    public void In_a_run_closing_the_new_room_form_closes_the_panel_and_leaves_no_list_of_rooms()
+    public void In_a_run_the_list_of_rooms_offers_no_room_to_join()
     {
+        var open = new RoomProtocolToken { gameVersion = NetworkConnectManager.BuildVersion };
+        Assert.Null(RoomContainer.ObstacleIn(open, inRun: false));
+        Assert.Contains("Finish your run first", RoomContainer.ObstacleIn(open, inRun: true));
+        Assert.Contains("In game", RoomContainer.ObstacleIn(new RoomProtocolToken { gameWasStarted = true }, inRun: true));
+
         using var game = new Scenario("floor_catacombs");
         game.Wait(1.5f);
         Lobby.LobbyContainer.Show();
@@ -72,7 +77,7 @@ public class LobbyWindowsTests
         game.Wait(0.5f);
         game.Choose("CreateRoom/close");
         game.Wait(0.5f);
-        Assert.False(Lobby.IsShowed || game.Reads("Refresh") || Net.IsRunning);
+        Assert.True(Lobby.IsShowed && game.Reads("Refresh"));
     }
 
     /// <summary>A title of one to four letters is refused, and so is a password with a bad word while one is used.</summary>

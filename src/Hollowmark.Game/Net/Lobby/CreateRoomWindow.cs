@@ -80,16 +80,11 @@ public sealed class CreateRoomWindow : Component
             Close();
     }
 
-    /// <summary>
-    /// Closes the window. Inside a run the panel is there only to open a room for it, so it closes as well: the list of
-    /// rooms beneath would let the player join someone else's room, whose floor would load over the run under way.
-    /// </summary>
+    /// <summary>Closes the window, back to the list of rooms (which, inside a run, offers no room to join).</summary>
     public void Close()
     {
         panel.Hide();
         UiFocus.Selected = null;
-        if (!NetworkConnectManager.InWorldLobby)
-            NetworkConnectManager.Instance?.Btn_CloseNetwork();
     }
 
     /// <summary>Follows every change of the title: a title of one to four letters, or with filtered words, is refused.</summary>

@@ -39,7 +39,8 @@ public sealed partial class NetworkConnectManager
     /// <summary>Joins an open room at once; a locked one asks for its password first. A room whose host has gone is not joined.</summary>
     public void Btn_JoinSession(NetSession session, string session_ID = "")
     {
-        if (IsInterrupted || RoomContainer.Active)
+        // A run under way is never left for another host's floor: its list offers no join.
+        if (IsInterrupted || RoomContainer.Active || !InWorldLobby)
             return;
         ShowProgressText("");
         ClearPlayersList();

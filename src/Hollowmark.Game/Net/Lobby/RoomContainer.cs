@@ -38,7 +38,7 @@ public sealed class RoomContainer : Component
         lockIcon.Enabled = token.IsLocked;
 
         int players = session?.Players ?? 0;
-        var obstacle = ObstacleIn(token);
+        var obstacle = ObstacleIn(token, inRun: !NetworkConnectManager.InWorldLobby);
         places.Text = token.gameWasStarted ? "2/2" : $"{players}/{RelayProtocol.PlayersPerSession}";
         join.Object.Active = token.gameWasStarted || players < RelayProtocol.PlayersPerSession;
         join.Interactable = obstacle == null;
@@ -54,10 +54,16 @@ public sealed class RoomContainer : Component
             NetworkConnectManager.Instance?.Btn_JoinSession(session, session_id);
     }
 
-    static string? ObstacleIn(RoomProtocolToken token)
+    /// <summary>
+    /// Why a row's room cannot be joined, or nothing. Inside a run the list only shows what others play: joining would load
+    /// another host's floor over the run under way, where the panel can open a room for this run alone.
+    /// </summary>
+    public static string? ObstacleIn(RoomProtocolToken token, bool inRun)
     {
         if (token.gameWasStarted)
             return $"<color=orange>{Texts.Pick("In game", "В игре")}</color>";
+        if (inRun)
+            return $"<color=orange>{Texts.Pick("Finish your run first", "Сначала завершите поход")}</color>";
         if (token.gameVersion != "" && token.gameVersion == NetworkConnectManager.BuildVersion)
             return null;
         var version = token.gameVersion == "" ? UnnamedVersion : RichText.Literal(token.gameVersion);
