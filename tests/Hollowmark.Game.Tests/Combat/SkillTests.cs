@@ -213,6 +213,34 @@ public class SkillTests
         }
     }
 
+    /// <summary>
+    /// A row of cracked blocks splits two rooms, and the hero stands just short of it. The archer's leap back and the
+    /// hunter's roll forward went on through the blocks, the one ending in the next room past the wall, the other over
+    /// the blocks, where the hero stood stuck. Both stop short of the row, as at any other wall.
+    /// </summary>
+    [Theory]
+    [InlineData(CharacterClasses.ARCHER)]
+    [InlineData(CharacterClasses.HUNTER)]
+    public void A_leap_or_a_roll_stops_short_of_a_cracked_block_as_of_any_wall(CharacterClasses heroClass)
+    {
+        const float Row = 7;
+        Rect[] rooms = [new(2, 2, 13, 5), new(2, 8, 13, 5)];
+        const string Name = "cracked_row";
+        Scenes.Add(Name, () => BareFloor.Build(new(18, 15), rooms, new Vec2(8, 5.7f), crackedWalls: true));
+        using var game = new Scenario(Name, heroClass);
+        game.Until(() => GameManager.LocalHero is { initialed: true } && Clock.Scale > 0);
+        Assert.Equal(c.TileTypes.destr, Generation.Instance!.floor!.GetTile(new(8, (int)Row)));
+        game.Hero.Position = new(8, 5.7f);
+        game.Step(2);
+
+        // The leap goes against the facing, the roll along it: either way, toward the row.
+        game.Hero.Object.Angle = heroClass == CharacterClasses.HUNTER ? 90 : -90;
+        game.Hero.ST = game.Hero.ST_max;
+        game.Hero.ctrl.BackRollEvent(2.2f);
+        game.Wait(0.3f);
+        Assert.True(game.Hero.Position.y < Row - 0.5f, $"came to {game.Hero.Position} over the row at {Row}");
+    }
+
     [Theory]
     [MemberData(nameof(Classes))]
     public void No_flurry_of_presses_stuns_and_menus_leaves_the_hero_stuck(CharacterClasses heroClass)
