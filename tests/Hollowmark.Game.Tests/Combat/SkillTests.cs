@@ -214,13 +214,15 @@ public class SkillTests
     }
 
     /// <summary>
-    /// A row of cracked blocks splits two rooms, and the hero stands just short of it. The archer's leap back and the
-    /// hunter's roll forward went on through the blocks, the one ending in the next room past the wall, the other over
-    /// the blocks, where the hero stood stuck. Both stop short of the row, as at any other wall.
+    /// A row of cracked blocks splits two rooms, and the hero stands just short of it. The archer's leap back, the
+    /// hunter's roll forward and the berserker's dash after an enemy who slips behind the row went on through the blocks,
+    /// ending in the next room past the wall or over the blocks, where the hero stood stuck. All stop short of the row, as
+    /// at any other wall.
     /// </summary>
     [Theory]
     [InlineData(CharacterClasses.ARCHER)]
     [InlineData(CharacterClasses.HUNTER)]
+    [InlineData(CharacterClasses.BERSERKER)]
     public void A_leap_or_a_roll_stops_short_of_a_cracked_block_as_of_any_wall(CharacterClasses heroClass)
     {
         const float Row = 7;
@@ -233,11 +235,25 @@ public class SkillTests
         game.Hero.Position = new(8, 5.7f);
         game.Step(2);
 
-        // The leap goes against the facing, the roll along it: either way, toward the row.
-        game.Hero.Object.Angle = heroClass == CharacterClasses.HUNTER ? 90 : -90;
         game.Hero.ST = game.Hero.ST_max;
-        game.Hero.ctrl.BackRollEvent(2.2f);
-        game.Wait(0.3f);
+        if (heroClass == CharacterClasses.BERSERKER)
+        {
+            // He sets off after an enemy in view, who is then behind the row.
+            var foe = game.AddSandbag(distance: 0.1f);
+            foe.Position = new(8, 3.5f);
+            game.Step(2);
+            game.Hero.ctrl.ChangeAlpha();
+            game.Step();
+            foe.Position = new(8, 10);
+            game.Wait(1);
+        }
+        else
+        {
+            // The leap goes against the facing, the roll along it: either way, toward the row.
+            game.Hero.Object.Angle = heroClass == CharacterClasses.HUNTER ? 90 : -90;
+            game.Hero.ctrl.BackRollEvent(2.2f);
+            game.Wait(0.3f);
+        }
         Assert.True(game.Hero.Position.y < Row - 0.5f, $"came to {game.Hero.Position} over the row at {Row}");
     }
 

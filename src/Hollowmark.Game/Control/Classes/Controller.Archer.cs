@@ -107,19 +107,6 @@ public partial class Controller
         Leap(Object.Right * -distance);
     }
 
-    /// <summary>
-    /// The first wall a leap or a roll meets, a cracked block of the wall too: that lies among the things that break, not
-    /// with the rock, yet a hero can no more leap into it than into the rock, and landing over one he stood stuck on it.
-    /// </summary>
-    RayHit? WallAlong(Vec2 direction, float distance)
-    {
-        var wall = Physics.Ray(Position, direction, distance, obstaclesLayer);
-        foreach (var hit in Physics.RayAll(Position, direction, wall?.Distance ?? distance, Layers.Destructibles))
-            if (!hit.Collider.IsTrigger && hit.Collider.GetInParents<ChangeFloorMap>() != null)
-                return hit;
-        return wall;
-    }
-
     void Leap(Vec2 offset)
     {
         Cues.Show(rollParticles, Position, 2);
