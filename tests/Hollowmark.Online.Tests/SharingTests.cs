@@ -520,4 +520,54 @@ public class SharingTests
             Assert.Empty(Scenes.FindAll<Character>());
         });
     }
+
+    [Fact]
+    public void A_cracked_block_broken_by_either_is_open_floor_on_both_screens_and_both_walk_through()
+    {
+        using var party = new Party().OnFloor().WithMonstersAsleep();
+        // The two blocks nearest the start, the host breaking one and the guest the other: the guest's blow breaks the
+        // host's block, which is only seen to go on the guest's screen.
+        Vec2Int[] holes = party.Host.Get(game =>
+            Scenes
+                .FindAll<ChangeFloorMap>()
+                .OrderBy(block => Vec2.Distance(block.Position, game.Hero.Position))
+                .Take(2)
+                .Select(block => block.Position.Round())
+                .ToArray()
+        );
+        Assert.Equal(2, holes.Length);
+        party.Host.Do(_ => CrackedBlockAt(holes[0])!.SetDamage(10_000));
+        party.Guest.Do(_ => CrackedBlockAt(holes[1])!.SetDamage(10_000));
+        party.Both(game => game.Await(() => holes.All(hole => CrackedBlockAt(hole) == null)));
+        party.Agree(_ => [.. Scenes.FindAll<ChangeFloorMap>().Select(block => block.Position.Round().ToString()).Order()]);
+        party.Both(game =>
+        {
+            var grid = GameManager.Floor!.floor!;
+            foreach (var hole in holes)
+            {
+                Assert.Equal(c.TileTypes.floor, grid.GetTile(hole));
+                Assert.True(GameManager.Instance!.WG!.passageMap[hole.x, hole.y]);
+                Assert.Null(Physics.FirstInCircle(hole, 0.3f, Layers.ObstaclesAndDestructibles));
+
+                // From the floor on one side the hero walks into the hole and on.
+                var side = Neighbours.Sides.First(side => grid.IsFloor(hole + side));
+                game.Hero.Position = hole + side;
+                game.Wait(0.2f);
+                game.Press(KeyToward(-side), 0.6f);
+                Assert.True(
+                    Vec2.Dot(game.Hero.Position - hole, -(Vec2)side) > 0,
+                    $"stopped at {game.Hero.Position} short of {hole}"
+                );
+            }
+        });
+    }
+
+    static Container? CrackedBlockAt(Vec2Int cell) =>
+        Scenes.FindAll<ChangeFloorMap>().Find(block => block.Position.Round() == cell)?.Get<Container>();
+
+    static Key KeyToward(Vec2Int way) =>
+        way == Vec2Int.Right ? Key.D
+        : way == Vec2Int.Left ? Key.A
+        : way == Vec2Int.Up ? Key.W
+        : Key.S;
 }

@@ -43,6 +43,19 @@ public partial class Controller
     /// <summary>No wall is in the way.</summary>
     public bool Reaches(Vec2 point) => !ObstacleToTarget(point, checkOnlyView: false);
 
+    /// <summary>
+    /// The first wall a leap, a roll or a dash meets, a cracked block of the wall too: that lies among the things that break,
+    /// not with the rock, yet a hero can no more go into it than into the rock, and one carried over it stood stuck there.
+    /// </summary>
+    protected RayHit? WallAlong(Vec2 direction, float distance)
+    {
+        var wall = Physics.Ray(Position, direction, distance, obstaclesLayer);
+        foreach (var hit in Physics.RayAll(Position, direction, wall?.Distance ?? distance, Layers.Destructibles))
+            if (!hit.Collider.IsTrigger && hit.Collider.GetInParents<ChangeFloorMap>() != null)
+                return hit;
+        return wall;
+    }
+
     /// <summary>Nothing stands before the near side of a thing: a gong of solid bronze does not hide itself.</summary>
     bool SeesFaceOf(Collider collider) => Sees(Vec2.MoveTowards(collider.ClosestPoint(Position), Position, 0.05f));
 

@@ -213,6 +213,50 @@ public class SkillTests
         }
     }
 
+    /// <summary>
+    /// A row of cracked blocks splits two rooms, and the hero stands just short of it. The archer's leap back, the
+    /// hunter's roll forward and the berserker's dash after an enemy who slips behind the row went on through the blocks,
+    /// ending in the next room past the wall or over the blocks, where the hero stood stuck. All stop short of the row, as
+    /// at any other wall.
+    /// </summary>
+    [Theory]
+    [InlineData(CharacterClasses.ARCHER)]
+    [InlineData(CharacterClasses.HUNTER)]
+    [InlineData(CharacterClasses.BERSERKER)]
+    public void A_leap_or_a_roll_stops_short_of_a_cracked_block_as_of_any_wall(CharacterClasses heroClass)
+    {
+        const float Row = 7;
+        Rect[] rooms = [new(2, 2, 13, 5), new(2, 8, 13, 5)];
+        const string Name = "cracked_row";
+        Scenes.Add(Name, () => BareFloor.Build(new(18, 15), rooms, new Vec2(8, 5.7f), crackedWalls: true));
+        using var game = new Scenario(Name, heroClass);
+        game.Until(() => GameManager.LocalHero is { initialed: true } && Clock.Scale > 0);
+        Assert.Equal(c.TileTypes.destr, Generation.Instance!.floor!.GetTile(new(8, (int)Row)));
+        game.Hero.Position = new(8, 5.7f);
+        game.Step(2);
+
+        game.Hero.ST = game.Hero.ST_max;
+        if (heroClass == CharacterClasses.BERSERKER)
+        {
+            // He sets off after an enemy in view, who is then behind the row.
+            var foe = game.AddSandbag(distance: 0.1f);
+            foe.Position = new(8, 3.5f);
+            game.Step(2);
+            game.Hero.ctrl.ChangeAlpha();
+            game.Step();
+            foe.Position = new(8, 10);
+            game.Wait(1);
+        }
+        else
+        {
+            // The leap goes against the facing, the roll along it: either way, toward the row.
+            game.Hero.Object.Angle = heroClass == CharacterClasses.HUNTER ? 90 : -90;
+            game.Hero.ctrl.BackRollEvent(2.2f);
+            game.Wait(0.3f);
+        }
+        Assert.True(game.Hero.Position.y < Row - 0.5f, $"came to {game.Hero.Position} over the row at {Row}");
+    }
+
     [Theory]
     [MemberData(nameof(Classes))]
     public void No_flurry_of_presses_stuns_and_menus_leaves_the_hero_stuck(CharacterClasses heroClass)

@@ -102,7 +102,7 @@ public partial class Controller
         }
         Stamina -= Price;
         var distance = (1 + 0.06f * archSpec3) * speed;
-        if (Physics.Ray(Position, -Object.Right, distance, obstaclesLayer) is { } wall)
+        if (WallAlong(-Object.Right, distance) is { } wall)
             distance = MathF.Max(0, wall.Distance - 0.5f);
         Leap(Object.Right * -distance);
     }

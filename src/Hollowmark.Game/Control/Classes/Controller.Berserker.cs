@@ -95,7 +95,12 @@ public partial class Controller
         body.Enabled = false;
 
         // Prey that slips behind a wall is lost: with his collider off, the berserker would follow it inside.
-        bool InReach() => prey != null && prey.Object.ActiveInScene && Reaches(prey.Position);
+        // So is prey that slips behind a cracked block, which he would be carried over and left standing on.
+        bool InReach() =>
+            prey != null
+            && prey.Object.ActiveInScene
+            && Reaches(prey.Position)
+            && WallAlong((prey.Position - Position).Normalized, Vec2.Distance(Position, prey.Position)) == null;
         while (InReach() && Vec2.DistanceSquared(Position, prey.Position) > 0.05f)
         {
             Position = Vec2.MoveTowards(Position, prey.Position, DashSpeed * Clock.Delta);

@@ -120,7 +120,7 @@ public partial class Controller
         var distance = (1 + 0.06f * huntSpec1) * speed;
         if (target != null)
             distance = distance < 0.5f ? 0.5f : MathF.Min(distance, Vec2.Distance(Position, target.Position));
-        if (Physics.Ray(Position, Object.Right, distance, obstaclesLayer) != null)
+        if (WallAlong(Object.Right, distance) != null)
             distance = 0;
         else
             Stamina -= Price;
