@@ -306,9 +306,14 @@ public class SharingTests
             for (var start = Clock.Time; Clock.Time - start < 8; game.Step())
             {
                 game.Hero.HP = game.Hero.HP_max;
+                Vec2 partner = Session.playerList.First(hero => hero != game.Hero).Position;
                 foreach (var popup in Scenes.FindAll<FloatingText>())
                     if (popup.label.Text.StartsWith('-') && seen.Add((popup, popup.Born)))
-                        (popup.IsOwn ? OwnNumbers : PartnersNumbers).Add(popup.label.Text);
+                        (
+                            Vec2.Distance(popup.Origin, game.Hero.Position) < Vec2.Distance(popup.Origin, partner)
+                                ? OwnNumbers
+                                : PartnersNumbers
+                        ).Add(popup.label.Text);
             }
         });
         foreach (var (viewer, victim) in new[] { (party.Host, party.Guest), (party.Guest, party.Host) })

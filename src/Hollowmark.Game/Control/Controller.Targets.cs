@@ -8,9 +8,6 @@ public partial class Controller
     static bool InvertsLockOn => PlayerInputManager.Instance != null && PlayerInputManager.Instance.tempInverseLockOn;
     protected static bool LocksOn => SettingsManager.AutoLockOn != InvertsLockOn;
 
-    /// <summary>Whether the lock-on key is held and so turns the lock on, which the settings leave off.</summary>
-    public static bool KeyLocksOn => InvertsLockOn && !SettingsManager.AutoLockOn;
-
     /// <summary>Arenas are wide, so targets are found and kept further off.</summary>
     protected static bool InArena => GameManager.Instance is { BossArena: true, location: not Locations.tutorial };
 

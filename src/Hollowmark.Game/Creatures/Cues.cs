@@ -12,12 +12,9 @@ public static class Cues
             PopupTextManager.Instance.CreatePopupText_WorldPosition(position, text, color, size);
     }
 
-    /// <summary>A floating text that rises over the player's own hero and follows him.</summary>
-    public static void TextOverHero(SceneObject hero, string text, Color color, float size = 1)
-    {
-        if (PopupTextManager.Instance != null)
-            PopupTextManager.Instance.CreatePopupText_OverHero(hero, text, color, size);
-    }
+    /// <summary>A floating text where the player's own hero stands, like any other.</summary>
+    public static void TextOverHero(SceneObject hero, string text, Color color, float size = 1) =>
+        Text(hero.Position, text, color, size);
 
     /// <summary>A floating text that the partner sees too.</summary>
     public static void SharedText(Vec2 position, string text, Color color, float size = 1)

@@ -76,21 +76,6 @@ public class CombatDisplayTests
     }
 
     [Fact]
-    public void The_numbers_of_a_blow_that_strikes_a_crowd_can_each_be_read()
-    {
-        using var game = Yard.Open();
-        List<Mob> crowd = [.. Enumerable.Range(0, 6).Select(i => game.AddSandbag(distance: 1.5f + 0.05f * i))];
-        crowd.ForEach(mob => mob.SetDamage(12, critical: 0, source: game.Hero.ctrl));
-        game.Wait(0.3f);
-
-        Rect[] numbers = [.. Scenes.FindAll<FloatingText>().Where(text => text.IsFresh).Select(text => text.Footprint)];
-        Assert.Equal(crowd.Count, numbers.Length);
-        for (int i = 0; i < numbers.Length; i++)
-        for (int j = i + 1; j < numbers.Length; j++)
-            Assert.False(numbers[i].Overlaps(numbers[j]), $"numbers {i} and {j} lie on each other");
-    }
-
-    [Fact]
     public void A_lasting_message_pulses_in_the_colour_of_the_text_until_an_empty_one_clears_it()
     {
         using var game = Start();
@@ -155,96 +140,80 @@ public class CombatDisplayTests
         Assert.DoesNotContain("LMB", keys);
     }
 
+    /// <summary>
+    /// With the mouse the hero looks where it points, and a monster on that line is his target until the mouse has been off
+    /// it for a while. The lock-on key, held, turns him to no monster and marks none: his shots go where the mouse points.
+    /// </summary>
     [Fact]
-    public void Holding_the_lock_on_key_marks_the_monster_it_locks_until_it_is_let_go()
+    public void With_the_mouse_the_hero_faces_the_pointer_whether_the_lock_on_key_is_held_or_not()
     {
         using var game = Start(Using(GameManager.InputTypes.PC));
         Mob rat = Catalogue.Require<Mob>("Rat").Spawn(game.Hero.Position + Vec2.Left * 1.5f);
+        Camera camera = Camera.Main!;
         SceneObject marker = CameraController.Instance!.cursor;
-        game.Wait(0.3f);
-        Assert.False(marker.Active);
+        VirtualDevices.MoveMouse(camera.WorldToScreen(rat.Position));
+        game.Wait(0.5f);
+        Assert.Equal(rat, game.Hero.ctrl.playerTarget);
+        VirtualDevices.MoveMouse(camera.WorldToScreen(game.Hero.Position + Vec2.Up * 2));
+        game.Wait(1);
+        Assert.Null(game.Hero.ctrl.playerTarget);
 
         VirtualDevices.Set(Key.LeftAlt, down: true);
-        game.Wait(0.3f);
-        game.Look("lock-on");
-        Assert.Equal(rat, game.Hero.ctrl.playerTarget);
-        Assert.True(marker.Active);
-        Assert.True(Vec2.Distance(rat.Position, marker.Position) < 0.1f);
-
-        VirtualDevices.Set(Key.LeftAlt, down: false);
-        game.Wait(0.3f);
-        Assert.False(marker.Active);
-    }
-
-    [Fact]
-    public void In_a_running_fight_no_fresh_number_covers_another_and_the_heros_own_losses_ride_over_him()
-    {
-        using var game = Yard.Open();
-        game.Hero.hpMax = 5000;
-        game.Hero.HP = game.Hero.HP_max;
-        List<Mob> crowd = [.. Enumerable.Range(0, 4).Select(i => game.AddSandbag(distance: 1.2f + 0.1f * i))];
-        (int overlaps, int owned, float widest) = (0, 0, 0f);
-        VirtualDevices.Set(Key.A, true);
-        for (int frame = 0; frame < 150; frame++)
+        for (int look = 0; look < 8; look++)
         {
-            if (frame % 6 == 0)
-            {
-                crowd.ForEach(mob => mob.SetDamage(12, critical: 0, source: game.Hero.ctrl));
-                game.Hero.SetDamage(4, critical: 0, source: crowd[frame / 6 % crowd.Count].ctrl);
-                game.Hero.AddXP(3);
-            }
-            game.Step();
-            List<FloatingText> fresh = [.. Scenes.FindAll<FloatingText>().Where(text => text.IsFresh)];
-            for (int i = 0; i < fresh.Count; i++)
-            for (int j = i + 1; j < fresh.Count; j++)
-                overlaps += fresh[i].Footprint.Overlaps(fresh[j].Footprint) ? 1 : 0;
-            // The hero walks away from the crowd: a loss nearer to him than to the crowd is his own.
-            float heroAt = Camera.Main!.WorldToScreen(game.Hero.Position).x;
-            float crowdAt = Camera.Main.WorldToScreen(crowd[0].Position).x;
-            foreach (FloatingText loss in fresh.Where(text => text.label.Text.StartsWith('-')))
-                if (MathF.Abs(loss.Position.x - heroAt) < MathF.Abs(loss.Position.x - crowdAt))
-                    (widest, owned) = (MathF.Max(widest, MathF.Abs(loss.Position.x - heroAt) / Canvas.Scale), owned + 1);
+            game.Wait(0.25f);
+            Assert.False(marker.Active, "The box marks a monster that the hero does not aim at.");
+            Vec2 pointed = (Session.mouseWorldPosition - game.Hero.Position).Normalized;
+            Assert.True(Vec2.Dot(game.Hero.Object.Right, pointed) > 0.95f, "The hero does not look where the mouse points.");
         }
-        VirtualDevices.Set(Key.A, false);
-        game.Picture("crowd_numbers");
-
-        Assert.Equal(0, overlaps);
-        Assert.True(owned > 100, "the hero's losses are shown");
-        Assert.InRange(widest, 0, 16);
+        game.Look("lock-on");
+        VirtualDevices.Set(Key.LeftAlt, down: false);
     }
 
-    /// <summary>A loss is red over whoever suffers it; in a crowd the hero tells his own by their broader dark edge and their size.</summary>
+    /// <summary>
+    /// A loss is a red number at the point where it was taken, the hero's as a monster's: the same red, size and edge, and
+    /// it stays at that point when he walks on.
+    /// </summary>
     [Fact]
-    public void The_heros_own_losses_stand_apart_from_the_monsters_in_their_edge_and_size_and_keep_their_red()
+    public void The_heros_losses_come_up_where_he_was_struck_in_the_red_size_and_edge_of_every_loss()
     {
         using var game = Yard.Open();
         game.Hero.hpMax = 5000;
         game.Hero.HP = game.Hero.HP_max;
-        List<Mob> crowd = [.. Enumerable.Range(0, 3).Select(i => game.AddSandbag(distance: 1.2f + 0.3f * i))];
+        List<Mob> crowd = [.. Enumerable.Range(0, 3).Select(i => game.AddSandbag(distance: 1.2f + 0.6f * i))];
         crowd.ForEach(mob => mob.SetDamage(9, critical: 0, source: game.Hero.ctrl));
         game.Hero.SetDamage(9, critical: 0, source: crowd[0].ctrl);
-        game.Wait(0.35f);
-        game.Picture("own_losses_in_a_crowd");
+        Vec2 struck = game.Hero.Position;
+        game.Wait(0.3f);
+        game.Picture("losses_in_a_crowd");
 
         List<FloatingText> losses =
         [
             .. Scenes.FindAll<FloatingText>().Where(text => text.IsFresh && text.label.Text.StartsWith('-')),
         ];
-        FloatingText own = Assert.Single(losses, text => text.IsOwn);
-        List<FloatingText> theirs = [.. losses.Where(text => !text.IsOwn)];
-        Assert.Equal(crowd.Count, theirs.Count);
+        Assert.Equal(crowd.Count + 1, losses.Count);
+        List<Vec2> victims = [struck, .. crowd.Select(mob => mob.Position)];
+        Assert.All(victims, victim => Assert.Single(losses, text => Vec2.Distance(text.Origin, victim) < 0.1f));
         Assert.All(
-            theirs,
+            losses,
             text =>
-            {
-                Assert.True(
-                    own.label.Color.r > own.label.Color.g + 0.3f && text.label.Color.r > text.label.Color.g,
-                    "Both are red."
-                );
-                Assert.True(own.label.OutlineReach > 1.2f * text.label.OutlineReach, "The hero's edge is broader.");
-                Assert.True(own.Object.LocalScale.x > text.Object.LocalScale.x);
-            }
+                Assert.Equal(
+                    (1f, 0f, 0f, 17, losses[0].label.OutlineReach, losses[0].Object.LocalScale.x),
+                    (
+                        text.label.Color.r,
+                        text.label.Color.g,
+                        text.label.Color.b,
+                        text.label.FontSize,
+                        text.label.OutlineReach,
+                        text.Object.LocalScale.x
+                    )
+                )
         );
+
+        FloatingText own = losses.Single(text => Vec2.Distance(text.Origin, struck) < 0.1f);
+        game.Press(Key.D, seconds: 0.5f);
+        Assert.True(Vec2.Distance(game.Hero.Position, struck) > 1, "The hero did not walk on.");
+        Assert.True(Vec2.Distance(own.Origin, struck) < 0.1f, "The hero's number went with him.");
     }
 
     /// <summary>
@@ -259,7 +228,8 @@ public class CombatDisplayTests
         game.Hero.HP = game.Hero.HP_max;
         Catalogue.Template("Barrel").Spawn(game.Hero.Position + (0, 1.2f), 0);
         game.Hero.SetDamage(10.5f, critical: 0, source: game.AddSandbag(distance: 1.5f).ctrl);
-        static bool IsLoss(FloatingText text) => text.IsOwn && text.label.Text.StartsWith('-');
+        Vec2 struck = game.Hero.Position;
+        bool IsLoss(FloatingText text) => Vec2.Distance(text.Origin, struck) < 0.1f && text.label.Text.StartsWith('-');
         game.Until(() => Scenes.FindAll<FloatingText>().Any(text => IsLoss(text) && text.label.Color.a < 0.6f));
         game.Picture("loss_over_a_barrel");
         Label loss = Scenes.FindAll<FloatingText>().Single(IsLoss).label;

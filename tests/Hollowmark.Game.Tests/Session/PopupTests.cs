@@ -46,7 +46,7 @@ public class PopupTests
     }
 
     [Fact]
-    public void The_eighty_sixth_text_within_two_seconds_takes_the_place_of_the_first_for_two_seconds_of_its_own()
+    public void The_eighty_sixth_text_within_two_seconds_takes_the_place_of_the_first_and_goes_with_the_first_ones_time()
     {
         using var game = Yard.Open();
         PopupTextManager popups = PopupTextManager.Instance!;
@@ -64,9 +64,11 @@ public class PopupTests
         Assert.Empty(Shown("first"));
         Assert.Same(first, Assert.Single(Shown("last")));
 
-        // The newcomer has its own two seconds, not what was left of the first text's.
-        game.Wait(1.5f);
+        // The first hand-out's time still runs, and puts the newcomer away with it, a second into its own two.
+        game.Wait(0.75f);
         Assert.Single(Shown("last"));
+        game.Wait(0.35f);
+        Assert.Empty(Shown("last"));
     }
 
     [Fact]

@@ -38,8 +38,7 @@ public sealed partial class PlayerController
             LockOn(enemy);
             counterForResetTarget = 0;
         }
-        // What the held lock-on key has locked stays locked, though the mouse looks elsewhere.
-        else if (counterForResetTarget >= MouseLockFrames && !KeyLocksOn)
+        else if (counterForResetTarget >= MouseLockFrames)
             LockOn(null);
         else
             counterForResetTarget++;

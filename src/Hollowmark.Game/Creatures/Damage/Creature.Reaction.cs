@@ -105,9 +105,7 @@ public partial class Creature
             return;
         var (text, color, size) =
             dmg > 0 ? ($"-{dmg:F1}", lossColor, crit ? 1.2f : 0.85f) : ($"+{-dmg:F1}", Color.Green, crit ? 1 : 0.7f);
-        if (this == GameManager.LocalHero)
-            Cues.TextOverHero(Object, text, color, size);
-        else if (!NumbersComeFromPartner)
+        if (!NumbersComeFromPartner)
             Cues.Text(Position, text, color, size);
         if (shared)
             Cues.TextForPartner(Position, text, color);

@@ -141,13 +141,10 @@ public sealed partial class CameraController
     Vec2 WithinBounds(Vec2 point) =>
         new(Maths.Clamp(point.x, minPosition.x, maxPosition.x), Maths.Clamp(point.y, minPosition.y, maxPosition.y));
 
-    /// <summary>The settings may mark the target always; the lock-on key marks whom it locks for as long as it is held.</summary>
+    /// <summary>The settings may mark the target always.</summary>
     void MarkLockedTarget()
     {
-        Creature? marked =
-            Device.TargetMarker.Value ? LockedTarget
-            : Controller.KeyLocksOn ? GameManager.LocalHero?.ctrl.playerTarget.OrNull()
-            : null;
+        Creature? marked = Device.TargetMarker.Value ? LockedTarget : null;
         cursor.Active = marked != null;
         if (marked != null)
             cursor.Position = marked.Position;
