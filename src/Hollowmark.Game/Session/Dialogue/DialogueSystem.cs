@@ -9,12 +9,6 @@ public sealed class DialogueSystem : Component
     const int LettersPerTick = 11;
     const int AnswerKeys = 5;
 
-    /// <summary>
-    /// A monster that hunts the hero this near, about half the view, breaks off a talk: the window takes the right of the
-    /// screen, where it would stand over the fight.
-    /// </summary>
-    const float FightReach = 8;
-
     public bool show;
     public Animator anim = null!;
     public Label NPC_Name = null!;
@@ -60,8 +54,6 @@ public sealed class DialogueSystem : Component
     {
         target = NearestCharacter() ?? target.OrNull();
         if (target?.Dialogue == null || target.NodesList.ElementAtOrDefault(target.dialogueIndex) is not { } node)
-            return;
-        if (GameManager.LocalHero is { } hero && IsInAFight(hero))
             return;
         answerDelay = Clock.Time + 0.1f;
         SetShown(true);
@@ -143,32 +135,11 @@ public sealed class DialogueSystem : Component
 
     protected override void OnPhysicsStep()
     {
-        if (
-            show
-            && (
-                target == null
-                || GameManager.LocalHero is not { } hero
-                || IsTooFar(hero.Position, target.Position)
-                || IsInAFight(hero)
-            )
-        )
+        if (show && (target == null || GameManager.LocalHero is not { } hero || IsTooFar(hero.Position, target.Position)))
             CloseDialog();
     }
 
     static bool IsTooFar(Vec2 hero, Vec2 speaker) => Vec2.DistanceSquared(hero, speaker) > PartingDistanceSquared;
-
-    /// <summary>While a monster hunts the local hero close by, nobody is spoken to, and no one offers a talk.</summary>
-    public static bool HeroIsInAFight => GameManager.LocalHero is { } hero && IsInAFight(hero);
-
-    static bool IsInAFight(Character hero) =>
-        GameManager.Instance is { } session
-        && session.mobsAI.Exists(mind =>
-            mind != null
-            && mind.Object.ActiveInScene
-            && mind._target == hero.Object
-            && mind.HasTarget()
-            && Vec2.DistanceSquared(mind.Position, hero.Position) < FightReach * FightReach
-        );
 
     static NPC? NearestCharacter() =>
         GameManager.LocalHero is { Position: var hero }

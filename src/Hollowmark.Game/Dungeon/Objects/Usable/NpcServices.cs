@@ -86,14 +86,11 @@ public sealed class UO_Dialogue : NpcService
         window.StartDialogue();
     }
 
-    /// <summary>
-    /// The button gives way to the conversation, and to a fight, in which no talk is held; it comes back after either unless
-    /// something else has taken its place.
-    /// </summary>
+    /// <summary>The button gives way to the conversation, and comes back after it unless something else has taken its place.</summary>
     public override void OnStay()
     {
         base.OnStay();
-        if (!Condition(target!) || DialogueSystem.HasTheKeys || DialogueSystem.HeroIsInAFight)
+        if (!Condition(target!) || DialogueSystem.HasTheKeys)
             UO.Withdraw();
         else if (GameManager.Instance is { UseButton.Object.Active: false } session)
             session.SetIUO(UO);
