@@ -53,10 +53,6 @@ public partial class Character
         var bounded = Math.Clamp(hit.Damage, 0.01f * HP_max, 0.85f * HP_max);
         if (Rng.Chance(0.8f) && bounded != hit.Damage)
             hit.Damage = bounded * Rng.Range(0.8f, 1.2f);
-
-        // Nobody dies in the lessons: a blow that would take all that is left takes half, and the lesson heals the rest.
-        if (TutorialGate.IsTutorial && hit.Damage >= HP)
-            hit.Damage = HP / 2;
     }
 
     void TryMiracle(ref Hit hit)

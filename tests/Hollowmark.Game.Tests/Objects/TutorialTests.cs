@@ -104,8 +104,9 @@ public sealed class TutorialTests
         );
     }
 
+    /// <summary>An aim stays written up for as long as it is the aim, a talk with the mentor or none.</summary>
     [Fact]
-    public void The_aim_that_sends_the_hero_to_the_mentor_gives_way_while_they_talk()
+    public void The_aim_that_sends_the_hero_to_the_mentor_stays_up_while_they_talk()
     {
         using var game = new Scenario(SceneNames.Tutorial, arrange: () => Device.Input.Value = (int)PC);
         var player = new Player(game, PC);
@@ -119,33 +120,21 @@ public sealed class TutorialTests
         DialogueSystem window = DialogueSystem.Instance!;
         Script.ChangeState(States.ReturnAfterLightStrike);
         game.Wait(0.5f);
-        Assert.True(aim.Object.ActiveInScene);
         player.WalkTo(Script.Mentor.Position, until: () => window.show || Yard.Session.usableObjectTarget?._IUO is UO_Dialogue);
         if (!window.show)
             player.Use();
         game.Until(() => window.show);
         game.Step(2);
-        Assert.Equal(Texts.Get("tutorial_aim_return"), aim.Text);
-        Assert.False(aim.Object.ActiveInScene, "The aim says to return to the mentor while the hero talks to him.");
-        Assert.False(game.Reads(aim.Text), "The middle of the screen says to return to the mentor while he talks.");
+        Assert.Equal((Texts.Get("tutorial_aim_return"), true), (aim.Text, aim.Object.ActiveInScene));
 
         player.HearOut();
         game.Step(2);
         Assert.Equal((Texts.Get("tutorial_aim_axe"), true), (aim.Text, aim.Object.ActiveInScene));
-
-        // With the axe in hand the mentor speaks at once, and the same aim waits for a hero who walks off before he is done.
-        Script.ChangeState(States.KillMobs);
-        game.Step(2);
-        Assert.True(window.show);
-        Assert.False(aim.Object.ActiveInScene);
-        window.CloseDialog();
-        game.Step(2);
-        Assert.Equal((Texts.Get("tutorial_aim_return"), true), (aim.Text, aim.Object.ActiveInScene));
     }
 
-    /// <summary>The window stands on the right of the screen: a talk begun as the rats come on gives way to them.</summary>
+    /// <summary>A talk begun as the rats come on goes on while they bite: only walking off, or the mentor's own fight, ends it.</summary>
     [Fact]
-    public void A_talk_with_the_mentor_gives_way_to_the_rats_that_come_on()
+    public void A_talk_with_the_mentor_goes_on_as_the_rats_come_on()
     {
         using var game = new Scenario(SceneNames.Tutorial, arrange: () => Device.Input.Value = (int)PC);
         var player = new Player(game, PC);
@@ -165,12 +154,17 @@ public sealed class TutorialTests
 
         DialogueSystem window = DialogueSystem.Instance!;
         player.WalkTo(Script.Mentor.Position, until: () => window.show || Yard.Session.usableObjectTarget?._IUO is UO_Dialogue);
+        Assert.True(Yard.Session.UseButton.Object.ActiveInScene, "The mentor offers no talk while the rats hunt the hero.");
         player.Use();
+        game.Until(() => window.show, seconds: 1);
+        Vec2 standing = game.Hero.Position;
         game.Until(() => Hunted(within: 4), seconds: 8);
         game.Step(2);
         game.Picture("tutorial_talk_in_a_fight");
-        Assert.False(window.show, "The mentor's words stand over the rats that bite the hero.");
-        Assert.False(Yard.Session.UseButton.Object.ActiveInScene, "The mentor offers a talk that the fight does not allow.");
+        Assert.True(
+            window.show || Vec2.DistanceSquared(game.Hero.Position, Script.Mentor.Position) > 5,
+            $"The talk closed on a hero who stood by the mentor (from {standing} to {game.Hero.Position})."
+        );
     }
 
     [Fact]
@@ -378,11 +372,11 @@ public sealed class TutorialTests
     }
 
     /// <summary>
-    /// A hero who stands aside sees the mentor keep the rats off and wear the king down to half, and no further, however long
-    /// he waits: the rest is his to take, and once he has taken it the fight ends as ever.
+    /// The mentor fights the king with all his strength, and whoever fells the king ends the fight: a hero who stands aside
+    /// sees it end as it would at his own hand.
     /// </summary>
     [Fact]
-    public void The_mentor_alone_leaves_the_king_half_his_health_for_the_hero_to_take()
+    public void The_king_felled_by_the_mentor_alone_ends_the_fight()
     {
         using var game = new Scenario(SceneNames.Tutorial, arrange: () => Device.Input.Value = (int)PC);
         game.Wait(1);
@@ -395,44 +389,37 @@ public sealed class TutorialTests
             game.Step(3);
         }
         Mob king = Script.Boss;
-        Label hint = Script.tutorial.tutMessage_Hint;
         float lowest = king.HP;
-        bool told = false;
-        for (int second = 0; second < 150; second++)
+        for (int second = 0; second < 150 && Script.state == States.KillBossProcess; second++)
         {
             game.Wait(1);
             lowest = Math.Min(lowest, king.HP);
-            told |= hint.Text == Texts.Get("tutorial_kingIsYours") && Script.tutorial.tutMessageAnim.GetBool("pingPong");
         }
-        Assert.True(lowest >= king.HP_max / 2, $"The mentor alone took the king to {lowest} of {king.HP_max}.");
-        Assert.True(lowest < king.HP_max * 0.6f, $"The mentor left the king on {lowest} of {king.HP_max}.");
-        Assert.True(told, "The mentor never said that the king is the hero's.");
-        // His word gives way to the lesson's hint, which the hero has yet to follow.
-        Assert.Equal(Texts.Get("tutorial_power_pc", KeyBinding.KeyName(KeyBinding.Dungeon.AttackPower)), hint.Text);
-        Assert.Equal(States.KillBossProcess, Script.state);
-
-        new Player(game, PC).Fight(() => [king.Object], until: () => Script.state != States.KillBossProcess);
-        Assert.Equal(States.RUN, Script.state);
+        Assert.True(Script.state == States.RUN, $"The mentor alone took the king to {lowest} of {king.HP_max}.");
+        Assert.False(king.alive);
+        Assert.Equal(Texts.Get("tutorial_aim_report"), Script.hud.QuestText.Text);
     }
 
-    /// <summary>A newcomer who reaches the king with little health left is not sent to the results by one of his blows.</summary>
+    /// <summary>
+    /// At 8 health or less the lessons heal the hero at their next step; a blow that takes all he has is not softened, and
+    /// fells him as it would anywhere.
+    /// </summary>
     [Theory]
-    [InlineData(10, 25)]
-    [InlineData(9, 14)]
-    [InlineData(16, 40)]
-    [InlineData(40, 500)]
-    public void A_blow_that_would_take_all_the_health_left_in_the_lessons_is_survived_and_healed(float left, float blow)
+    [InlineData(8, 0)]
+    [InlineData(3, 0)]
+    [InlineData(9, 500)]
+    public void In_the_lessons_a_hero_at_8_or_less_is_healed_and_a_blow_that_takes_all_he_has_fells_him(float left, float blow)
     {
         using var game = new Scenario(SceneNames.Tutorial);
         game.Wait(1);
         game.Hero.HP_cur = left;
-        game.Hero.SetDamage(blow, critical: 0);
+        if (blow > 0)
+            game.Hero.SetDamage(blow, critical: 0);
         game.Step(2);
-        Assert.True(game.Hero.alive, $"A blow of {blow} felled a hero who had {left}.");
-        Assert.False(GameManager.ResultsAreShown);
-        Assert.True(game.Hero.HP > 0);
-        // Brought down to half of what he had, a hero who had little is healed at once.
-        Assert.True(left > 16 || game.Hero.HP == game.Hero.HP_max, $"The hero was left on {game.Hero.HP}.");
+        if (blow > 0)
+            Assert.False(game.Hero.alive, $"A blow of {blow} left a hero who had {left} on {game.Hero.HP}.");
+        else
+            Assert.Equal(game.Hero.HP_max, game.Hero.HP);
     }
 
     /// <summary>The aim to pick the mentor's gift up calls it by the name that the bag and its drop show.</summary>
@@ -505,21 +492,38 @@ public sealed class TutorialTests
         Assert.Equal(40, CharacterStatisticDatabase.GetValue_Main(StatisticTypes.coins));
     }
 
-    [Theory]
-    [InlineData(0)]
-    [InlineData(2)]
-    public void The_lessons_wounds_stay_behind_whichever_class_goes_down(int choice)
+    /// <summary>The stairs out of the lessons heal nobody: the warrior sets out with what the lessons left him.</summary>
+    [Fact]
+    public void The_warrior_takes_the_lessons_wounds_down_with_him()
     {
         using var game = new Scenario(SceneNames.Tutorial);
         game.Wait(1);
         game.Hero.HP_cur = 27;
-        game.Hero.ST_cur = 3;
         Scenes.Find<UO_Stairs>()!.OnUse();
         game.Wait(0.5f);
-        PassiveSkillsUI.Instance!.SelectStartClass(choice);
+        PassiveSkillsUI.Instance!.SelectStartClass(0);
         game.UntilScene("floor_catacombs");
         game.Wait(1);
-        Assert.Equal((game.Hero.HP_max, game.Hero.ST_max), (game.Hero.HP, game.Hero.ST));
+        Assert.True(game.Hero.HP < game.Hero.HP_max / 2, $"The warrior set out on {game.Hero.HP} of {game.Hero.HP_max}.");
+    }
+
+    /// <summary>The lessons empty the bag as they begin, and leave what the hero wears on him.</summary>
+    [Fact]
+    public void The_lessons_begin_with_an_empty_bag_and_the_heros_own_gear_on()
+    {
+        using var game = new Scenario(SceneNames.Tutorial);
+        game.Wait(1);
+        Assert.Empty(game.Hero.inventory);
+        Assert.Equal(Script.ShieldItem.Name, game.Hero.Shield?.Name);
+    }
+
+    /// <summary>A hero who comes to the lessons without a shield: the one in the chest is his to take.</summary>
+    static void WithoutAShield(Scenario game)
+    {
+        Yard.Session.Inventory.UnequipItem(EquipmentSlots.Shield);
+        game.Hero.RemoveFromInventory([.. game.Hero.inventory]);
+        game.Step(2);
+        Assert.Null(game.Hero.Shield);
     }
 
     [Fact]
@@ -527,6 +531,7 @@ public sealed class TutorialTests
     {
         using var game = new Scenario(SceneNames.Tutorial, arrange: () => Device.Input.Value = (int)PC);
         game.Wait(1);
+        WithoutAShield(game);
         Assert.True(game.Reads(Texts.Get("NPC_Mentor")));
 
         Script.MentorOpenDoorRats_2();
@@ -568,6 +573,7 @@ public sealed class TutorialTests
             arrange: () => (Device.Input.Value, Progress.Lang.Value) = ((int)PC, language)
         );
         game.Wait(1);
+        WithoutAShield(game);
         for (int page = 0; page < 12 && Script.state == States.Initialize; page++)
         {
             Script.tutorial.RequestMessage(closeAnyway: true);
@@ -590,35 +596,30 @@ public sealed class TutorialTests
         Assert.Equal(Texts.Get("tutorial_aim_reportAgain"), Script.hud.QuestText.Text);
     }
 
-    /// <summary>The lesson is the shield: the big rats come out once it is taken, and not before, however long he waits.</summary>
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void The_big_rats_wait_behind_their_door_for_the_shield(bool takesIt)
+    /// <summary>The lesson of the shield lets the big rats out at once, and leaves the shield's chest to be broken.</summary>
+    [Fact]
+    public void The_big_rats_come_out_with_the_lesson_of_the_shield_and_its_chest_breaks()
     {
         using var game = new Scenario(SceneNames.Tutorial, arrange: () => Device.Input.Value = (int)PC);
         game.Wait(1);
         Script.TeleportMentor_1();
         Script.ChangeState(States.KillRatsDONE);
         game.Wait(0.5f);
+        Assert.False(Script.door2.opened);
         Script.MentorOpenDoorRats_2();
-        game.Wait(3);
-        Assert.False(Script.door2.opened, "The rats' door opened with the shield still in the chest.");
-        Vec2 arrow = Vec2.FromAngle(Script.arrow.Object.Angle);
-        Vec2 toChest = Script.chestWithShield.Position - game.Hero.Position;
-        Assert.True(Vec2.Dot(arrow, toChest.Normalized) > 0.5f, "The arrow does not lead to the shield's chest.");
+        game.Wait(0.5f);
+        Assert.True(Script.door2.opened, "The rats' door stays shut.");
 
-        if (takesIt)
+        Container chest = Script.chestWithShield;
+        Assert.Equal(3, chest.hp);
+        for (int blow = 0; blow < 3 && chest != null; blow++)
         {
-            game.Hero.AddItem(Items.Get("plank_shield"));
-            game.Wait(0.5f);
-            Assert.True(Script.door2.opened, "The shield is taken, and the door stays shut.");
-            return;
+            chest.SetDamage(1);
+            game.Step(2);
         }
-        Script.tutorial.HideTutorialMessage();
-        game.Wait(30);
-        Assert.False(Script.door2.opened, "The rats came out on a hero who has not taken the shield.");
-        Assert.True(Script.tutorial.tutMessageAnim.GetBool("pingPong"), "A hero who leaves the shield is not told again.");
+        game.Wait(1);
+        Assert.True(Script.chestWithShield == null || !Script.chestWithShield.Object.ActiveInScene, "The chest stands.");
+        Assert.Contains(Yard.Lying(), drop => drop.item?.Name == Script.ShieldItem.Name);
     }
 
     [Fact]

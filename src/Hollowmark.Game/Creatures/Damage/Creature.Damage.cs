@@ -131,8 +131,6 @@ public partial class Creature
             hit.Damage *= 0.02f;
         if (this is Character hero)
             hero.SoftenHit(ref hit);
-        else if (TutorialGate.IsTutorial)
-            LocationManager_TutorialLight.LeaveKingToHero(this, ref hit);
         Flinch(hit);
         Reflect(hit);
         if (hit.Hero != null && hit.Damage >= 200)

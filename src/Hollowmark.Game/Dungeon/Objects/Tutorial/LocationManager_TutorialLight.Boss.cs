@@ -125,68 +125,11 @@ public sealed partial class LocationManager_TutorialLight
     void WatchBoss()
     {
         if (KeyBinding.Dungeon.AttackPower.Triggered)
-        {
-            powerAttackUsed = true;
-            if (Clock.Time >= kingIsYoursUntil)
-                HideHint();
-        }
+            HideHint();
         if (Boss == null || Boss.HP < 1)
             ChangeState(States.RUN);
         else
-        {
             Session.PIM.bossHp1.Fill = Session.PIM.bossHp2.Fill = Boss.HP / Boss.HP_max;
-            if (Boss.HP <= Boss.HP_max * KingsShareOfTheMentor)
-                StepBackFromKing();
-        }
-    }
-
-    /// <summary>
-    /// The mentor fights beside the hero, not for him: his blows take the king down to half his health and no further, and
-    /// the rest of the fight is the hero's. Left to himself he would have won it while the hero watched.
-    /// </summary>
-    const float KingsShareOfTheMentor = 0.5f;
-
-    /// <summary>How long the mentor's word that the king is the hero's stays up, before the lesson's hint comes back.</summary>
-    const float KingIsYoursTime = 4;
-
-    bool kingLeftToHero;
-    bool powerAttackUsed;
-    float kingIsYoursUntil = float.NegativeInfinity;
-
-    /// <summary>A blow of the mentor's that would take the king below his half takes him to it.</summary>
-    internal static void LeaveKingToHero(Creature victim, ref Hit hit)
-    {
-        if (
-            hit.Attacker?.creature is NPC { Type: NPC.NPC_Type.Mentor }
-            && victim is Mob { mobPriority: Mob.MobPriority.miniBoss }
-        )
-            hit.Damage = Math.Min(hit.Damage, Math.Max(0, victim.HP - victim.HP_max * KingsShareOfTheMentor));
-    }
-
-    /// <summary>From the king's half on, the mentor turns to the rats, and tells the hero once that the king is his.</summary>
-    void StepBackFromKing()
-    {
-        // A step of the king's into his reach puts the king back on his list, so he is taken off it for as long as the fight lasts.
-        AIController mind = Mentor.Mind;
-        mind.trigger?.targetsList.Remove(Boss);
-        if (mind._target == Boss.Object)
-            mind._target = null;
-        if (kingLeftToHero)
-            return;
-        kingLeftToHero = true;
-        tutorial.ShowTutorialMessage(Texts.Get("tutorial_kingIsYours"));
-        kingIsYoursUntil = Clock.Time + KingIsYoursTime;
-        After(KingIsYoursTime, AfterKingIsYours);
-    }
-
-    /// <summary>The hint of the power attack, which the mentor's word took the place of, comes back until it is used.</summary>
-    void AfterKingIsYours()
-    {
-        if (state != States.KillBossProcess)
-            return;
-        HideHint();
-        if (!powerAttackUsed)
-            ShowHint("power", KeyIconData.KeyID.Btn_Y);
     }
 
     void EndFight()

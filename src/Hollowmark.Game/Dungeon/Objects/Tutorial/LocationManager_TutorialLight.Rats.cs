@@ -67,38 +67,10 @@ public sealed partial class LocationManager_TutorialLight
         }
         List<SceneObject> pack = state == States.KillThisRats ? Rats : Rats2;
         ListNormalize(pack);
-        if (state == States.KillThemAll2 && ratsHeldBack && HasShield)
-            LetRatsOut();
-        PointAt(state == States.KillThemAll2 && ratsHeldBack ? ShieldLying : pack.FirstOrDefault());
+        PointAt(pack.FirstOrDefault());
         if (pack.Count == 0)
             ChangeState(state + 1);
     }
-
-    /// <summary>A hero who walks about with the shield still in the chest is told again, this much later.</summary>
-    const float ShieldReminder = 20;
-
-    /// <summary>The second door stays shut until the shield is taken: the rats behind it are there to be met with it.</summary>
-    bool ratsHeldBack;
-
-    void RemindOfShield()
-    {
-        if (ratsHeldBack && state == States.KillThemAll2)
-            TeachShieldStep();
-    }
-
-    void LetRatsOut()
-    {
-        if (!ratsHeldBack)
-            return;
-        ratsHeldBack = false;
-        door2.ThrowOpen();
-    }
-
-    /// <summary>The chest while it stands, and then the shield that it let fall.</summary>
-    SceneObject? ShieldLying =>
-        chestWithShield.OrNull() is { } chest && chest.Object.ActiveInScene
-            ? chest.Object
-            : Scenes.FindAll<ItemDrop>().FirstOrDefault(drop => drop.item?.Name == ShieldItem.Name)?.Object;
 
     /// <summary>
     /// The shield to be raised lies in the chest; until it is in hand, the aim says where it is, first, since it comes
@@ -180,9 +152,7 @@ public sealed partial class LocationManager_TutorialLight
         hud.Reveal(SO_Skill.SkillType.SpecialSkill);
         NewAim("moreRats", QuestEventTypes.Other);
         chestWithShield.OrNull()?.hp = 3;
-        // The big rats wait behind their door until the shield that they are to be met with is taken.
-        ratsHeldBack = true;
-        After(ShieldReminder, RemindOfShield);
+        door2.ThrowOpen();
         Mentor.dialogueIndex = 6;
         TeachShieldStep(HintDelay);
     }

@@ -126,7 +126,6 @@ public sealed partial class LocationManager_TutorialLight : ScriptManager
     protected override void OnFrame()
     {
         WatchRunning();
-        QuietAimWhileTalking();
         if (state is >= States.EquipAxeShowInventory and <= States.EquipAxeEquip)
             WatchInventory();
         else if (state == States.KillBossProcess)
@@ -152,13 +151,8 @@ public sealed partial class LocationManager_TutorialLight : ScriptManager
         watch?.Invoke();
     }
 
-    /// <summary>The shield has to be earned.</summary>
-    static void EmptyHands()
-    {
-        if (Hero.Shield != null)
-            Session.Inventory.UnequipItem(EquipmentSlots.Shield);
-        Hero.RemoveFromInventory([.. Hero.inventory]);
-    }
+    /// <summary>The bag is emptied: the lessons give him what he is to learn with.</summary>
+    static void EmptyHands() => Hero.RemoveFromInventory([.. Hero.inventory]);
 
     void NewAim(string aim, QuestEventTypes type)
     {
@@ -172,23 +166,6 @@ public sealed partial class LocationManager_TutorialLight : ScriptManager
                 _ => Session.ShowQuestNameSound,
             }
         );
-    }
-
-    /// <summary>The aims that send the hero to the mentor.</summary>
-    static readonly string[] ToTheMentor = ["approach", "return", "report", "reportAgain"];
-
-    /// <summary>
-    /// An aim that says to go to the mentor is wrong while the hero stands talking to him: the line waits until they are done,
-    /// and the announcement of it in the middle of the screen is taken down.
-    /// </summary>
-    void QuietAimWhileTalking()
-    {
-        string aim = hud.QuestText.Text;
-        bool toHim = Array.Exists(ToTheMentor, each => aim == Texts.Get("tutorial_aim_" + each));
-        bool talking = toHim && DialogueSystem.Instance is { show: true };
-        hud.QuestText.Object.Active = !talking;
-        if (talking)
-            Session.WithdrawMessage(aim);
     }
 
     /// <summary>The keyboard hints name the key that the action has now, which the player may have changed.</summary>

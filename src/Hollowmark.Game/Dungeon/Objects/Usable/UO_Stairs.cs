@@ -108,8 +108,6 @@ public sealed partial class UO_Stairs : IUO
     void LeaveTutorial()
     {
         Progress.TutorialComplete.Value = true;
-        // The lesson's bites were practice: the first raid begins whole, as every raid from the map does.
-        Session.HealMe();
         RunRecord.BeginCounting();
         Session.Player_Mine()?.ForgetRunTally();
         PassiveSkillsUI.Instance.OrNull()?.ShowUI();
