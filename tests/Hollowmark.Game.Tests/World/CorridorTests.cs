@@ -63,7 +63,6 @@ public class CorridorTests
 
     [Theory]
     [InlineData("both keys")]
-    [InlineData("the key of its longer way")]
     [InlineData("the stick, tilted off its slant")]
     public void A_hero_who_holds_the_way_along_a_stepped_corridor_walks_it_to_its_end_and_never_stops(string how)
     {
@@ -98,81 +97,6 @@ public class CorridorTests
             Hold(how, way, down: false);
             walked++;
         }
-    }
-
-    /// <summary>The training cellars' passages bend more than once, and a new player holds the key he set out with.</summary>
-    [Theory]
-    [InlineData(25, 18, Key.W, 34, 26)]
-    [InlineData(34, 26, Key.S, 25, 18)]
-    [InlineData(55, 38, Key.D, 64, 32)]
-    public void A_hero_who_holds_one_key_follows_a_bent_passage_of_the_training_cellars_round_its_corners(
-        int fromX,
-        int fromY,
-        Key key,
-        int toX,
-        int toY
-    )
-    {
-        using var game = new Scenario(SceneNames.Tutorial);
-        game.Wait(1);
-        Scenes.FindAll<UO_Door>().ForEach(door => door.Object.Destroy());
-        (game.Hero.ctrl.speed_move, game.Hero.Immortal, game.Hero.Position) = (7.5f, true, new Vec2(fromX, fromY));
-        game.Step(2);
-        Vec2 end = new(toX, toY);
-        VirtualDevices.Set(key, true);
-        bool through = game.Within(12, () => Vec2.Distance(game.Hero.Position, end) < 0.5f);
-        VirtualDevices.Set(key, false);
-        Assert.True(through, $"Holding {key}, the hero stopped at {game.Hero.Position} short of {end}.");
-    }
-
-    /// <summary>
-    /// A newcomer aims at a doorway by eye: the middle of his body up to a little more than half a cell off its middle, and
-    /// at 0.85 only his shoulders are drawn in the opening. A bookcase against the wall beside the doorway is a frame too.
-    /// </summary>
-    [Theory]
-    [InlineData(0.3f, false)]
-    [InlineData(0.55f, false)]
-    [InlineData(0.7f, false)]
-    [InlineData(0.85f, false)]
-    [InlineData(0.6f, true)]
-    public void A_hero_who_holds_one_key_into_a_doorway_a_little_off_its_middle_goes_through_the_frame(float off, bool bookcase)
-    {
-        using var game = new Scenario(SceneNames.Tutorial);
-        game.Wait(1);
-        Scenes.FindAll<Mob>().ForEach(monster => monster.Object.Destroy());
-        (game.Hero.ctrl.speed_move, game.Hero.Immortal) = (7.5f, true);
-        List<string> stops = [];
-        foreach (UO_Door door in Scenes.FindAll<UO_Door>())
-        {
-            door.ThrowOpen();
-            Vec2Int along = door.Object.Angle is > 45 and < 135 or > 225 and < 315 ? Vec2Int.Up : Vec2Int.Right;
-            Vec2 across = new(-along.y, along.x);
-            foreach (Vec2Int way in new[] { along, -along })
-            foreach (float side in new[] { off, -off })
-            {
-                Vec2 start = door.Position - (Vec2)way * 1.6f + across * side;
-                if (
-                    !Generation.Instance!.floor!.IsFloor(start.Round())
-                    || !Generation.Instance.floor.IsFloor(door.Position.Round() + way * 2)
-                )
-                    continue;
-                Vec2Int beside = door.Position.Round() - way + ((Vec2)across * MathF.Sign(side)).Round();
-                SceneObject? stand = bookcase
-                    ? Catalogue
-                        .Template("Furniture/Bookcase")
-                        .Spawn(beside, Neighbours.Walls.First(wall => wall.Step == way).Angle)
-                    : null;
-                game.Hero.Position = start;
-                game.Step(2);
-                VirtualDevices.Set(KeyOf(way), true);
-                if (!game.Within(2, () => Vec2.Dot(game.Hero.Position - door.Position, (Vec2)way) > 0.8f))
-                    stops.Add($"{KeyOf(way)} from {start} through the door at {door.Position}: at {game.Hero.Position}");
-                VirtualDevices.Set(KeyOf(way), false);
-                stand?.Destroy();
-                game.Step(2);
-            }
-        }
-        Assert.Empty(stops);
     }
 
     [Theory]
@@ -239,7 +163,7 @@ public class CorridorTests
     [InlineData(false, 1)]
     [InlineData(true, 0)]
     [InlineData(true, 1)]
-    public void A_hero_who_holds_one_key_up_a_staircase_walled_with_cracked_walls_is_led_round_each_step(
+    public void A_hero_who_holds_the_way_up_a_staircase_walled_with_cracked_walls_slides_up_each_step(
         bool crackedWalls,
         int shift
     )
@@ -252,6 +176,7 @@ public class CorridorTests
         game.Step(2);
 
         VirtualDevices.Set(Key.D, true);
+        VirtualDevices.Set(Key.W, true);
         for (float waited = 0; Vec2.Dot(game.Hero.Position - end, Vec2.One) < 0; waited += 0.25f)
         {
             Vec2 before = game.Hero.Position;
@@ -259,6 +184,41 @@ public class CorridorTests
             Assert.True(Vec2.Distance(before, game.Hero.Position) > 0.1f, $"The hero stopped at {game.Hero.Position}.");
         }
         VirtualDevices.Set(Key.D, false);
+        VirtualDevices.Set(Key.W, false);
+    }
+
+    /// <summary>
+    /// A hero who holds the way along a wall and into it slides along its whole face, as along one smooth wall: a wall of
+    /// tiles or of cracked blocks, each of which is its own solid, with a seam at each block's edge.
+    /// </summary>
+    [Theory]
+    [InlineData(false, Key.S, 11.5f)]
+    [InlineData(true, Key.S, 11.5f)]
+    [InlineData(true, Key.W, 8.5f)]
+    public void A_hero_who_holds_the_way_along_a_wall_and_into_it_slides_along_it_end_to_end(bool crackedWalls, Key into, float y)
+    {
+        Vec2 start = new(3, y);
+        using var game = Scenario.Empty(() =>
+            BareFloor.Build(new(30, 20), [new(2, 3, 24, 7), new(2, 11, 24, 7)], start, crackedWalls)
+        );
+        game.Until(() => GameManager.LocalHero is { initialed: true } && Clock.Scale > 0);
+        int blocks = Enumerable
+            .Range(3, 20)
+            .Count(x => Physics.InCircle(new Vec2(x, 10), 0.3f, Layers.Solids).Exists(solid => solid is not TilemapCollider));
+        Assert.Equal(crackedWalls ? 20 : 0, blocks);
+        (game.Hero.Position, game.Hero.Immortal) = (start, true);
+        game.Step(2);
+
+        VirtualDevices.Set(Key.D, true);
+        VirtualDevices.Set(into, true);
+        for (float waited = 0; game.Hero.Position.x < 24; waited += 0.25f)
+        {
+            Vec2 before = game.Hero.Position;
+            game.Wait(0.25f);
+            Assert.True(game.Hero.Position.x - before.x > 0.1f, $"The hero stopped at {game.Hero.Position}.");
+        }
+        VirtualDevices.Set(Key.D, false);
+        VirtualDevices.Set(into, false);
     }
 
     /// <summary>
@@ -269,26 +229,29 @@ public class CorridorTests
         fork ? [new(2, 10, 12, 1), new(13, 10, 1, 10), new(11, 10, 1, 10)] : [new(2, 10, 12, 1), new(13, 10, 1, 10)];
 
     /// <summary>
-    /// Walking east to a bend, a newcomer lets go of D a cell short of it, where his figure is drawn under the corner, and
-    /// holds W: the one way north is the bend's, and he is led into it. Between two ways north the choice is his.
+    /// The walk goes the way held and no other: one key held into the wall at a bend, or a cell short of it, leaves the hero
+    /// against that wall, where the player turns him himself.
     /// </summary>
     [Theory]
-    [InlineData(false, -0.35f)]
-    [InlineData(false, 0)]
-    [InlineData(false, 0.2f)]
-    [InlineData(true, 0)]
-    public void A_hero_who_holds_the_way_round_a_bend_a_cell_short_of_it_is_led_into_it(bool fork, float off)
+    [InlineData(8f, Key.D)]
+    [InlineData(11.8f, Key.W)]
+    [InlineData(12.2f, Key.W)]
+    public void A_hero_who_holds_one_key_into_the_wall_at_a_bend_stays_against_it(float x, Key key)
     {
-        Vec2 start = new(3, 10);
-        using var game = Scenario.Empty(() => BareFloor.Build(new(28, 28), Bend(fork), start));
+        using var game = Scenario.Empty(() => BareFloor.Build(new(28, 28), Bend(fork: false), new Vec2(3, 10)));
         game.Until(() => GameManager.LocalHero is { initialed: true } && Clock.Scale > 0);
-        (game.Hero.Position, game.Hero.Immortal) = (new Vec2(12 + off, 10), true);
+        (game.Hero.Position, game.Hero.Immortal) = (new Vec2(x, 10), true);
         game.Step(2);
 
-        VirtualDevices.Set(Key.W, true);
-        bool up = game.Within(2, () => game.Hero.Position.y > 12);
-        VirtualDevices.Set(Key.W, false);
-        Assert.True(up != fork, $"Holding W from {12 + off}, the hero came to {game.Hero.Position}.");
+        VirtualDevices.Set(key, true);
+        game.Wait(3);
+        Vec2 held = game.Hero.Position;
+        game.Wait(0.5f);
+        VirtualDevices.Set(key, false);
+        Assert.True(Vec2.Distance(held, game.Hero.Position) < 0.02f, $"Holding {key}, the hero went on to {game.Hero.Position}.");
+        Assert.True(game.Hero.Position.y < 10.5f, $"Holding {key}, the hero was led round the bend to {game.Hero.Position}.");
+        float across = key == Key.D ? game.Hero.Position.y - 10 : game.Hero.Position.x - x;
+        Assert.True(MathF.Abs(across) < 0.02f, $"Holding {key}, the hero was led aside to {game.Hero.Position}.");
     }
 
     /// <summary>Gaps one cell wide at a corner of a room, each with the way out through it and the side wall that runs into it.</summary>
@@ -313,43 +276,6 @@ public class CorridorTests
         !Physics
             .InCircle(cell, 0.6f, Layers.Solids)
             .Exists(solid => !solid.IsTrigger && solid is not TilemapCollider && solid.GetInParents<Creature>() == null);
-
-    [Fact]
-    public void A_hero_who_slides_along_a_wall_past_a_hidden_stash_goes_on_into_the_corridor_mouth()
-    {
-        using var game = new Scenario("floor_catacombs");
-        int tried = 0;
-        for (int seed = 0; tried < 6; seed++)
-        {
-            Assert.True(seed < 100, "Too few floors have gaps in their rooms' walls.");
-            Rng.MakeRepeatable(seed);
-            var floor = game.Enter("floor_catacombs");
-            GameManager.Instance!.mobsGo.ToList().ForEach(monster => monster.Destroy());
-            Scenes.FindAll<UO_Door>().ForEach(door => door.Object.Destroy());
-            var found = Mouths(floor).Where(gap => IsClear(gap.Mouth - gap.Out));
-            if (found.Take(1).ToList() is not [var (mouth, way, aside)])
-                continue;
-
-            // The stash hangs on the side wall of the corner; the hero is pressed against that wall, short of the stash,
-            // and holds the way on and the way into the wall together.
-            Vec2Int corner = mouth - way;
-            int facing = Neighbours.Walls.First(wall => wall.Step == aside).Angle;
-            Catalogue.Template("DecorOnWallHide").Spawn(corner, facing);
-            float against = 0.49f - game.Hero.coll!.Radius;
-            (game.Hero.Position, game.Hero.Immortal) = (corner + (Vec2)aside * against - (Vec2)way * 0.45f, true);
-            game.Step(2);
-
-            Key[] keys = [KeyOf(way), KeyOf(aside)];
-            foreach (var key in keys)
-                VirtualDevices.Set(key, true);
-            bool through = game.Within(1.5f, () => Vec2.Dot(game.Hero.Position - mouth, way) > 0.2f);
-            foreach (var key in keys)
-                VirtualDevices.Set(key, false);
-            Assert.True(through, $"Seed {seed}: the hero stopped at {game.Hero.Position} before the gap at {mouth}.");
-
-            tried++;
-        }
-    }
 
     [Fact]
     public void A_fireball_that_brushes_the_corners_of_a_staircase_flies_down_it()

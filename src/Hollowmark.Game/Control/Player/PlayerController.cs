@@ -113,7 +113,7 @@ public sealed partial class PlayerController : Controller
     {
         if (!controlled)
             return;
-        Move(IsPlaying ? RoundCorners(_direction) : Vec2.Zero);
+        Move(IsPlaying ? _direction : Vec2.Zero);
         if (!IsPlaying)
             return;
 
