@@ -103,7 +103,6 @@ static class TutorialScene
         var chest = new SceneObject("Shield chest") { Position = stage['c'], Angle = 270 };
         script.chestWithShield = chest.Breakable("stash", Stuff.Wood, hp: 100, new BoxCollider { Size = (0.62f, 0.86f) });
         script.chestWithShield.droped = [Gift("plank_shield").Object];
-        script.ShieldItem = Items.Get("plank_shield");
     }
 
     /// <summary>A hidden drop that stays the plain item when it is thrown, as a player's own does.</summary>

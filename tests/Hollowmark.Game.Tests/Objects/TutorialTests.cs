@@ -514,7 +514,7 @@ public sealed class TutorialTests
         using var game = new Scenario(SceneNames.Tutorial);
         game.Wait(1);
         Assert.Empty(game.Hero.inventory);
-        Assert.Equal(Script.ShieldItem.Name, game.Hero.Shield?.Name);
+        Assert.Equal(Items.Get("plank_shield").Name, game.Hero.Shield?.Name);
     }
 
     /// <summary>A hero who comes to the lessons without a shield: the one in the chest is his to take.</summary>
@@ -527,33 +527,25 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void The_lessons_words_name_the_keys_the_speaker_and_the_chest_and_keep_off_the_windows()
+    public void The_lessons_words_name_the_keys_and_the_speaker_and_keep_off_the_windows()
     {
         using var game = new Scenario(SceneNames.Tutorial, arrange: () => Device.Input.Value = (int)PC);
         game.Wait(1);
-        WithoutAShield(game);
         Assert.True(game.Reads(Texts.Get("NPC_Mentor")));
 
+        // The shield's hint comes a moment after the lesson, and asks for the key only, shield worn or not.
+        WithoutAShield(game);
         Script.MentorOpenDoorRats_2();
-        game.Wait(2.5f);
         TutorialNew box = Script.tutorial;
+        game.Wait(1);
+        Assert.False(box.tutMessageAnim.GetBool("pingPong"), "The shield's hint came before its time.");
+        game.Wait(1.5f);
         string key = KeyBinding.KeyName(KeyBinding.Dungeon.AttackSpecial);
-        // The shield is still in the chest: the chest comes first, in the hint and in the aims.
-        Assert.Equal(Texts.Get("tutorial_shieldInChest_pc", key), box.tutMessage_Hint.Text);
-        Assert.StartsWith(Texts.Get("tutorial_aim_shield") + "\n", Script.hud.QuestText.Text, StringComparison.Ordinal);
-        Assert.True(box.hints.ActiveInScene);
-
-        // Taken, it lies in the bag: it is to be put on before it can be raised.
-        game.Hero.AddItem(Items.Get("plank_shield"));
-        game.Wait(2.5f);
-        Assert.Equal(Texts.Get("tutorial_shieldInBag_pc", key), box.tutMessage_Hint.Text);
-        Assert.Equal(Texts.Get("tutorial_aim_moreRats"), Script.hud.QuestText.Text);
-
-        Yard.Session.Inventory.EquipItem(game.Hero.inventory.OfType<SO_ItemShield>().Single());
-        game.Wait(2.5f);
         Assert.Equal(Texts.Get("tutorial_shield_pc", key), box.tutMessage_Hint.Text);
+        Assert.Equal(Texts.Get("tutorial_aim_moreRats"), Script.hud.QuestText.Text);
+        Assert.True(box.hints.ActiveInScene);
         game.Picture("tutorial_shield_hint");
-        // The long hint wraps rather than run under the skill buttons in the corner.
+        // The hint wraps rather than run under the skill buttons in the corner.
         Rect plate = box.tutMessage_Hint.Object.Parent!.Require<UiRect>().Bounds;
         foreach (SkillButtonView button in Yard.Session.PIM.skillButtons.Where(button => button.Object.ActiveInScene))
             Assert.False(plate.Overlaps(button.Require<UiRect>().Bounds), $"the hint at {plate} runs under {button.kind}");
@@ -563,10 +555,14 @@ public sealed class TutorialTests
         Assert.False(box.hints.ActiveInScene);
     }
 
+    /// <summary>
+    /// The reports to the mentor bring no word of their own: the report after the big rats takes the shield's hint down,
+    /// whether or not the shield was ever taken, and the aim is the report alone.
+    /// </summary>
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
-    public void A_hero_who_leaves_the_shield_in_the_chest_is_told_until_he_takes_it(int language)
+    public void The_reports_to_the_mentor_leave_the_aim_alone_on_screen_shield_or_none(int language)
     {
         using var game = new Scenario(
             SceneNames.Tutorial,
@@ -579,21 +575,21 @@ public sealed class TutorialTests
             Script.tutorial.RequestMessage(closeAnyway: true);
             game.Wait(0.3f);
         }
-        Script.MentorOpenDoorRats_2();
+        TutorialNew box = Script.tutorial;
+        Script.ChangeState(States.KillRatsDONE);
         game.Wait(0.5f);
+        Assert.False(box.tutMessageAnim.GetBool("pingPong"), $"After the first rats the hint reads {box.tutMessage_Hint.Text}.");
+        Assert.Equal(Texts.Get("tutorial_aim_report"), Script.hud.QuestText.Text);
+
+        Script.MentorOpenDoorRats_2();
+        game.Wait(2.5f);
+        Assert.True(box.tutMessageAnim.GetBool("pingPong"));
         Script.ChangeState(States.TalkWithMentor2);
         game.Wait(0.5f);
-        TutorialNew box = Script.tutorial;
-        Assert.Equal(Texts.Get("tutorial_shieldLeft"), box.tutMessage_Hint.Text);
-        Assert.True(box.tutMessageAnim.GetBool("pingPong"));
-        Assert.Contains(Texts.Get("tutorial_aim_shield"), Script.hud.QuestText.Text);
-        game.Wait(1);
-        game.Picture($"tutorial_shieldLeft_{language}");
-
-        game.Hero.AddItem(Items.Get("plank_shield"));
-        game.Wait(0.5f);
-        Assert.False(box.tutMessageAnim.GetBool("pingPong"), "The hint about the shield is still up.");
+        Assert.False(box.tutMessageAnim.GetBool("pingPong"), $"Reporting again, the hint reads {box.tutMessage_Hint.Text}.");
         Assert.Equal(Texts.Get("tutorial_aim_reportAgain"), Script.hud.QuestText.Text);
+        game.Wait(1);
+        game.Picture($"tutorial_reportAgain_{language}");
     }
 
     /// <summary>The lesson of the shield lets the big rats out at once, and leaves the shield's chest to be broken.</summary>
@@ -619,7 +615,7 @@ public sealed class TutorialTests
         }
         game.Wait(1);
         Assert.True(Script.chestWithShield == null || !Script.chestWithShield.Object.ActiveInScene, "The chest stands.");
-        Assert.Contains(Yard.Lying(), drop => drop.item?.Name == Script.ShieldItem.Name);
+        Assert.Contains(Yard.Lying(), drop => drop.item?.Name == Items.Get("plank_shield").Name);
     }
 
     [Fact]

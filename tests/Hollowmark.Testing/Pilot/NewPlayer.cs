@@ -124,9 +124,6 @@ public static class NewPlayer
                 case States.KillThisRats:
                     player.Fight(() => Script.Rats, until: moved);
                     break;
-                case States.KillThemAll2 when !Script.door2.opened:
-                    TakeTheShield(game, player);
-                    break;
                 case States.KillThemAll2:
                     player.Fight(() => [.. Script.Rats2, .. ChestWithShield()], until: moved);
                     break;
@@ -172,21 +169,6 @@ public static class NewPlayer
         game.Wait(1);
         game.Click(Session.HelloWorldGo!.GetAllInChildren<Button>().Last().Object);
         game.Wait(0.5f);
-    }
-
-    /// <summary>The arrow leads to the chest, and the rats wait until the shield in it is taken.</summary>
-    static void TakeTheShield(Scenario game, Player player)
-    {
-        Func<bool> open = () => Script.door2.opened;
-        if (ChestWithShield().Any())
-            player.Fight(ChestWithShield, until: () => open() || !ChestWithShield().Any());
-        else if (Scenes.FindAll<ItemDrop>().FirstOrDefault(drop => drop.item?.Name == Script.ShieldItem.Name) is { } shield)
-        {
-            player.WalkTo(shield.Position, until: () => open() || Session.tempItem == shield);
-            if (!open())
-                player.Use();
-        }
-        game.Wait(0.3f);
     }
 
     static IEnumerable<SceneObject> ChestWithShield() =>

@@ -9,7 +9,6 @@ public sealed partial class LocationManager_TutorialLight
     public List<SceneObject> Rats = [];
     public List<SceneObject> Rats2 = [];
     public Container chestWithShield = null!;
-    public SO_Item ShieldItem = null!;
     public SceneObject MentorHelpTable = null!;
 
     /// <summary>The hint about running waits for a run.</summary>
@@ -32,9 +31,6 @@ public sealed partial class LocationManager_TutorialLight
 
     public void YouCanRUN()
     {
-        if (mentorAhead)
-            HideHint();
-        mentorAhead = false;
         if (!SettingsManager.IsTouch)
         {
             ShowHint("run");
@@ -57,14 +53,8 @@ public sealed partial class LocationManager_TutorialLight
 
     void WatchRats()
     {
-        if (KeyBinding.Dungeon.AttackSpecial.Triggered)
+        if (state == States.KillThemAll2 && KeyBinding.Dungeon.AttackSpecial.Triggered)
             HideHint();
-        if (state == States.KillThemAll2)
-        {
-            ShowShieldStep("tutorial_aim_moreRats");
-            if (shieldLesson != null && ShieldSteps.IndexOf(ShieldLesson) > ShieldSteps.IndexOf(shieldLesson))
-                TeachShieldStep();
-        }
         List<SceneObject> pack = state == States.KillThisRats ? Rats : Rats2;
         ListNormalize(pack);
         PointAt(pack.FirstOrDefault());
@@ -72,78 +62,11 @@ public sealed partial class LocationManager_TutorialLight
             ChangeState(state + 1);
     }
 
-    /// <summary>
-    /// The shield to be raised lies in the chest; until it is in hand, the aim says where it is, first, since it comes
-    /// first.
-    /// </summary>
-    void ShowShieldStep(string aim) =>
-        hud.QuestText.Text = !HasShield ? $"{Texts.Get("tutorial_aim_shield")}\n{Texts.Get(aim)}" : Texts.Get(aim);
-
-    /// <summary>
-    /// The shield hint given while the shield was still in the chest or in the bag: it is given again, a step on, once the shield is
-    /// taken and once it is worn.
-    /// </summary>
-    string? shieldLesson;
-
-    /// <summary>The hints go one way: a shield put back in the bag or dropped again does not send the hero to the chest.</summary>
-    static readonly List<string> ShieldSteps = ["shieldInChest", "shieldInBag", "shield"];
-
-    string ShieldLesson =>
-        !HasShield ? "shieldInChest"
-        : Hero.Shield == null ? "shieldInBag"
-        : "shield";
-
-    void TeachShieldStep(float delay = 0)
-    {
-        string lesson = ShieldLesson;
-        shieldLesson = lesson == "shield" ? null : lesson;
-        ShowHint(lesson, KeyIconData.KeyID.Btn_B, delay);
-    }
-
-    /// <summary>Worn or in the bag, it goes with him to the catacombs.</summary>
-    bool HasShield => Hero.Shield != null || Hero.InventoryContainsItem(ShieldItem);
-
-    /// <summary>The lesson moves on with the last rat, chest or no chest: the hint stays until the shield is worn.</summary>
-    bool shieldLeft;
-
-    void WatchShieldLeft()
-    {
-        ShowShieldStep("tutorial_aim_reportAgain");
-        if (shieldLeft && HasShield)
-        {
-            HideHint();
-            shieldLeft = false;
-        }
-    }
-
-    /// <summary>Within this distance the hero has found the mentor, and the word that he went ahead is taken down.</summary>
-    const float FoundMentor = 4;
-
-    /// <summary>The hint says that the mentor went ahead.</summary>
-    bool mentorAhead;
-
-    /// <summary>The mentor has slipped out of sight, and the little arrow is easily missed.</summary>
-    void SayMentorWentAhead()
-    {
-        tutorial.ShowTutorialMessage(Texts.Get("tutorial_mentorAhead"));
-        mentorAhead = true;
-    }
-
-    void WatchForMentor()
-    {
-        if (mentorAhead && Vec2.Distance(Hero.Position, Mentor.Position) < FoundMentor)
-        {
-            HideHint();
-            mentorAhead = false;
-        }
-    }
-
     void CallBackFromRats()
     {
         NewAim("report", QuestEventTypes.DoneQuest);
         PointAt(Mentor.Object);
         Mentor.dialogueIndex = 5;
-        SayMentorWentAhead();
     }
 
     void TeachShield()
@@ -154,7 +77,7 @@ public sealed partial class LocationManager_TutorialLight
         chestWithShield.OrNull()?.hp = 3;
         door2.ThrowOpen();
         Mentor.dialogueIndex = 6;
-        TeachShieldStep(HintDelay);
+        ShowHint("shield", KeyIconData.KeyID.Btn_B, HintDelay);
     }
 
     void CallToArena()
@@ -164,13 +87,6 @@ public sealed partial class LocationManager_TutorialLight
         PointAt(Mentor.Object);
         Mentor.dialogueIndex = 7;
         MoveMentor((65, 23), angle: -235);
-        if (HasShield)
-        {
-            SayMentorWentAhead();
-            return;
-        }
-        tutorial.ShowTutorialMessage(Texts.Get("tutorial_shieldLeft"));
-        shieldLeft = true;
     }
 
     void WatchRunning()

@@ -84,7 +84,19 @@ public sealed partial class LocationManager_TutorialLight : ScriptManager
         if (s == state)
             return;
         state = s;
-        HideHint();
+        // Most lessons begin by taking down the hint of the one before; these leave it, and the last two have nothing to begin.
+        if (
+            s
+            is not (
+                    States.Initialize
+                    or States.MoveToMe
+                    or States.EquipAxeShowInventory
+                    or States.KillThemAll2
+                    or States.TalkWithMentorRunSuccess
+                )
+                and < States.END
+        )
+            HideHint();
         Action? enter = s switch
         {
             States.Initialize => Greet,
@@ -136,14 +148,12 @@ public sealed partial class LocationManager_TutorialLight : ScriptManager
     {
         if (Hero.HP <= RescueHealth)
             Session.HealMe();
-        WatchForMentor();
         Action? watch = state switch
         {
             States.MoveToMe => WatchWalking,
             States.FightLightStrike => WatchDummy,
             States.GiveAxe => WatchAxe,
             States.KillThisRats or States.KillThemAll2 => WatchRats,
-            States.TalkWithMentor2 or States.TalkWithMentorRunSuccess => WatchShieldLeft,
             States.RUN => FollowHero,
             States.END => LeadToStairs,
             _ => null,
@@ -174,8 +184,6 @@ public sealed partial class LocationManager_TutorialLight : ScriptManager
         ["quick"] = actions => actions.AttackMain,
         ["power"] = actions => actions.AttackPower,
         ["shield"] = actions => actions.AttackSpecial,
-        ["shieldInChest"] = actions => actions.AttackSpecial,
-        ["shieldInBag"] = actions => actions.AttackSpecial,
         ["run"] = actions => actions.ActionRun,
     };
 
