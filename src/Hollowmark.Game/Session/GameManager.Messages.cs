@@ -52,13 +52,6 @@ public sealed partial class GameManager
         SFXController.Instance?.PlaySFX_Override(sound);
     }
 
-    /// <summary>Takes a passing message down before its time, if it is still the one shown.</summary>
-    public void WithdrawMessage(string message)
-    {
-        if (messageText.Text == message && !messageAnim.GetBool("pingPong"))
-            messageText.Text = "";
-    }
-
     /// <summary>A message that stays and pulses until an empty one clears it. Without a colour of its own it keeps the text's.</summary>
     public void ShowMessageStatic(string? message, string color = "", float size = 32)
     {
