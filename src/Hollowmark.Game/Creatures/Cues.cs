@@ -12,6 +12,13 @@ public static class Cues
             PopupTextManager.Instance.CreatePopupText_WorldPosition(position, text, color, size);
     }
 
+    /// <summary>A floating text that comes up at once, where the follow camera sees the point now; none without the camera.</summary>
+    public static void TextNow(Vec2 position, string text, Color color, float size = 1)
+    {
+        if (PopupTextManager.Instance != null && CameraController.Instance?.cam.OrNull() is { } view)
+            PopupTextManager.Instance.CreatePopupText(view.WorldToScreen(position), text, color, size);
+    }
+
     /// <summary>A floating text where the player's own hero stands, like any other.</summary>
     public static void TextOverHero(SceneObject hero, string text, Color color, float size = 1) =>
         Text(hero.Position, text, color, size);

@@ -171,8 +171,8 @@ public class CombatDisplayTests
     }
 
     /// <summary>
-    /// A loss is a red number at the point where it was taken, the hero's as a monster's: the same red, size and edge, and
-    /// it stays at that point when he walks on.
+    /// A loss is a red number that comes up with its blow at the point where it was taken, the hero's as a monster's: the
+    /// same red, size and edge, and it stays at that point when he walks on.
     /// </summary>
     [Fact]
     public void The_heros_losses_come_up_where_he_was_struck_in_the_red_size_and_edge_of_every_loss()
@@ -184,6 +184,11 @@ public class CombatDisplayTests
         crowd.ForEach(mob => mob.SetDamage(9, critical: 0, source: game.Hero.ctrl));
         game.Hero.SetDamage(9, critical: 0, source: crowd[0].ctrl);
         Vec2 struck = game.Hero.Position;
+        // Each number is up with its blow, not a moment after it.
+        Assert.Equal(
+            crowd.Count + 1,
+            Scenes.FindAll<FloatingText>().Count(text => text.Object.Active && text.label.Text.StartsWith('-'))
+        );
         game.Wait(0.3f);
         game.Picture("losses_in_a_crowd");
 
@@ -549,6 +554,11 @@ public class CombatDisplayTests
         DialogueSystem.Instance.currentButtons[0].OnPressAnswer();
         game.Press(Key.Digit1);
         Assert.Equal((5, 1), (Progress.Int("answered").Value, potions.count));
+
+        // Opened again, the window shows none of the last talk's words while it turns to the new one.
+        Assert.NotEqual("", DialogueSystem.Instance.NPC_Text.Text);
+        DialogueSystem.Instance.StartDialogue();
+        Assert.Equal(("", true), (DialogueSystem.Instance.NPC_Text.Text, DialogueSystem.Instance.show));
     }
 
     [Theory]

@@ -132,7 +132,7 @@ public partial class Creature
         var drunk = 0.05f * HP_max;
         if (killer is PlayerController && drunk > 0.1f)
         {
-            Cues.Text(Position, $"+{drunk:F1}", Color.Blue);
+            Cues.TextNow(Position, $"+{drunk:F1}", Color.Blue);
             Cues.TextForPartner(killer.Position, $"+{drunk:F1}", Color.Blue);
         }
         victor.ST_cur += 0.1f * ST_max;

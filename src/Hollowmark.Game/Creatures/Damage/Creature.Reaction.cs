@@ -106,7 +106,7 @@ public partial class Creature
         var (text, color, size) =
             dmg > 0 ? ($"-{dmg:F1}", lossColor, crit ? 1.2f : 0.85f) : ($"+{-dmg:F1}", Color.Green, crit ? 1 : 0.7f);
         if (!NumbersComeFromPartner)
-            Cues.Text(Position, text, color, size);
+            Cues.TextNow(Position, text, color, size);
         if (shared)
             Cues.TextForPartner(Position, text, color);
     }

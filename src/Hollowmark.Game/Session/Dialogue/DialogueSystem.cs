@@ -52,6 +52,7 @@ public sealed class DialogueSystem : Component
     /// <summary>Speaks with the nearest character, or with <see cref="target"/> when none is near.</summary>
     public void StartDialogue()
     {
+        NPC_Text.Text = "";
         target = NearestCharacter() ?? target.OrNull();
         if (target?.Dialogue == null || target.NodesList.ElementAtOrDefault(target.dialogueIndex) is not { } node)
             return;
