@@ -104,7 +104,7 @@ public sealed class TutorialTests
         );
     }
 
-    /// <summary>An aim stays written up for as long as it is the aim, a talk with the mentor or none.</summary>
+    /// <summary>An aim stays written up until the next aim, a talk with the mentor or none.</summary>
     [Fact]
     public void The_aim_that_sends_the_hero_to_the_mentor_stays_up_while_they_talk()
     {
@@ -130,6 +130,16 @@ public sealed class TutorialTests
         player.HearOut();
         game.Step(2);
         Assert.Equal((Texts.Get("tutorial_aim_axe"), true), (aim.Text, aim.Object.ActiveInScene));
+
+        // The bag's lessons and the talk after them write no aim of their own: the axe's stands until the rats are let out.
+        Script.ChangeState(States.EquipAxeShowInventory);
+        game.Step(2);
+        Script.ChangeState(States.KillMobs);
+        game.Step(2);
+        Assert.Equal(Texts.Get("tutorial_aim_axe"), aim.Text);
+        Script.KillRats();
+        game.Step(2);
+        Assert.Equal(Texts.Get("tutorial_aim_rats"), aim.Text);
     }
 
     /// <summary>A talk begun as the rats come on goes on while they bite: only walking off, or the mentor's own fight, ends it.</summary>
@@ -397,7 +407,8 @@ public sealed class TutorialTests
         }
         Assert.True(Script.state == States.RUN, $"The mentor alone took the king to {lowest} of {king.HP_max}.");
         Assert.False(king.alive);
-        Assert.Equal(Texts.Get("tutorial_aim_report"), Script.hud.QuestText.Text);
+        // The fight's aim stands until the mentor sends the hero down.
+        Assert.Equal(Texts.Get("tutorial_aim_survive"), Script.hud.QuestText.Text);
     }
 
     /// <summary>

@@ -145,7 +145,7 @@ public sealed partial class LocationManager_TutorialLight
     {
         PointAt(null);
         tutorial.ShowMessage([Texts.Get("tutorial_pocketed")], canClose: false);
-        (hud.StatsAndInv.Active, hud.QuestText.Text) = (true, "");
+        hud.StatsAndInv.Active = true;
         PointHandAt(0);
 
         Bag.butDrop.Interactable = Bag.butDestroy.Interactable = false;
@@ -213,8 +213,6 @@ public sealed partial class LocationManager_TutorialLight
         Bag.butDrop.Interactable = Bag.butDestroy.Interactable = true;
         Session.ShowInventory(false);
         Mentor.dialogueIndex = 3;
-        // For a hero who stands too far off to hear him.
-        hud.QuestText.Text = Texts.Get("tutorial_aim_return");
         UO.OnUse();
     }
 }

@@ -81,7 +81,6 @@ public sealed partial class LocationManager_TutorialLight
         HoldHero(true);
         hud.StatsAndInvMask.Active = true;
         (Mentor.dialogueIndex, UO.useDefRotation) = (NothingToSay, false);
-        hud.QuestText.Text = "";
         Cues.Play(Boss.SeeTargetSound);
     }
 
@@ -150,7 +149,7 @@ public sealed partial class LocationManager_TutorialLight
         Spawners.Active = false;
 
         ArmMentor(false);
-        (Mentor.dialogueIndex, hud.QuestText.Text) = (9, Texts.Get("tutorial_aim_report"));
+        Mentor.dialogueIndex = 9;
         // A hero who fought at his side is within his reach already, and has to be noticed anew.
         Cues.Replay(UO.Object);
         MusicController.Instance?.ChangeState(MusicController.MUSIC_STATE.DUNGEON);
