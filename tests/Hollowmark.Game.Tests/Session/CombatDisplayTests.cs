@@ -561,6 +561,20 @@ public class CombatDisplayTests
         Assert.Equal(("", true), (DialogueSystem.Instance.NPC_Text.Text, DialogueSystem.Instance.show));
     }
 
+    /// <summary>A talk whose first words have no answer is over as it begins: no empty window is left to walk away from.</summary>
+    [Fact]
+    public void A_talk_that_begins_on_words_without_an_answer_does_not_open()
+    {
+        using var game = Start(scene: SceneNames.Camp);
+        NPC speaker = Scenes.Find<NPC>()!;
+        speaker.NodesList = [new() { dialogueEN = "Hm." }];
+        (speaker.dialogueIndex, game.Hero.Position) = (0, speaker.Position + Vec2.Down);
+        DialogueSystem.Instance!.StartDialogue();
+        game.Wait(0.5f);
+        Assert.False(DialogueSystem.Instance.show);
+        Assert.False(DialogueSystem.Instance.anim.GetBool("show"));
+    }
+
     [Theory]
     [InlineData(4, 3, false, "travels and holds")]
     [InlineData(4, 0, false, "holds where it is")]
