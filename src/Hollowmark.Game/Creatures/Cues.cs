@@ -19,10 +19,6 @@ public static class Cues
             PopupTextManager.Instance.CreatePopupText(view.WorldToScreen(position), text, color, size);
     }
 
-    /// <summary>A floating text where the player's own hero stands, like any other.</summary>
-    public static void TextOverHero(SceneObject hero, string text, Color color, float size = 1) =>
-        Text(hero.Position, text, color, size);
-
     /// <summary>A floating text that the partner sees too.</summary>
     public static void SharedText(Vec2 position, string text, Color color, float size = 1)
     {

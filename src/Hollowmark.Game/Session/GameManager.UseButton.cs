@@ -40,7 +40,7 @@ public sealed partial class GameManager
             UseCustomButton();
         else if (tempItem != null && UseButton is { Object.Active: true } && Player_Mine() is { } loaded)
             // The dimmed button names an item that the bag has no room for: the press says so rather than nothing.
-            Cues.TextOverHero(loaded.Object, Texts.Pick("The bag is full", "Сумка полна"), Color.Red);
+            Cues.Text(loaded.Position, Texts.Pick("The bag is full", "Сумка полна"), Color.Red);
         else if (doorObj.OrNull() != null)
             OpenDoor();
         else if (Player_Mine() is { } hero)

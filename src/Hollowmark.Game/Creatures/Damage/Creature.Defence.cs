@@ -123,7 +123,7 @@ public partial class Creature
     void SayShieldDown(string why)
     {
         if (this is Character && ctrl is PlayerController && NetConfirm)
-            Cues.TextOverHero(Object, Texts.Get(why), Color.Cyan);
+            Cues.Text(Position, Texts.Get(why), Color.Cyan);
     }
 
     /// <summary>What a blocked blow takes from the hero's mana rises over him, so that a shield held up is seen to wear out.</summary>

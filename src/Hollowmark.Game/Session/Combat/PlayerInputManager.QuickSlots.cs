@@ -16,8 +16,8 @@ public sealed partial class PlayerInputManager
             return;
         // Without a pouch on the belt the key has no slot to drink from: it says where the slots come from.
         if (hero.usablesSize == 0)
-            Cues.TextOverHero(
-                hero.Object,
+            Cues.Text(
+                hero.Position,
                 Texts.Pick("No quick slots: the Leatherworker sews them", "Нет быстрых ячеек: их шьёт кожевник"),
                 Color.Red
             );
