@@ -17,7 +17,7 @@ public static class ResultsScreen
         shade.Add<UiGroup>();
         shade.Add<UiBarrier>();
         screen.shade = shade.Require<Image>();
-        // The sheet keeps clear of the outfit line and the buttons below it, with every line, the lesson and the note shown.
+        // The sheet keeps clear of the buttons below it, with every line and the note shown.
         SceneObject column = shade.Column("Sheet", gap: 8).Sized(Width, 688).At(Anchor.Center, y: 46);
 
         SceneObject header = column.Row("Header", gap: 20, Anchor.Center).Tall(96);
@@ -29,21 +29,18 @@ public static class ResultsScreen
         screen.resultsRoot = column.Column("Lines", gap: 0).Backed(Skin.Frame).Padded(new Insets(32, 26)).Hidden();
         SceneObject notes = column.Column("Notes", gap: 2);
         screen.lessonText = notes.Label(size: 19, align: Anchor.Center).Named("Lesson").Tall(46).Hidden();
-        screen.keptText = notes.Label(size: 17, align: Anchor.Center).Named("Kept").Tinted(Skin.Dim).Tall(42).Hidden();
         (Label modsHeading, SceneObject modTiles) = ModifierBlock(shade, Anchor.Center, x: Width / 2 + 130);
         if (session.Get<TowerGame_ModsManager>() is { } modifiers)
             (modifiers.deathText, modifiers.deathModsRoot) = (modsHeading, modTiles);
 
         SceneObject buttons = shade.Row("Buttons", gap: 24, Anchor.Center).Sized(Width, 60).At(Anchor.Center, y: -358).Hidden();
-        screen.buttons = buttons.Add<UiGroup>();
+        buttons.Add<UiGroup>();
         session.ButRes = buttons.Button(("Try again", "Начать заново"), session.ButtonRestartDungeon, icon: "refresh");
         session.ButLeave =
             session.location == Locations.CUSTOM_MAP
                 ? buttons.Button(("To the editor", "В редактор"), session.ButtonLeave, ButtonKind.Main, "edit")
                 : buttons.Button(("To the fortress", "В крепость"), session.ButtonLeave, ButtonKind.Main, "home");
         session.ButRes.Sized(300, 60).Hinted(KeyID.Btn_Y);
-        screen.outfitText = shade.Label(size: 18, align: Anchor.Center).Named("Outfit").Tinted(Skin.Fire).Sized(Width, 26);
-        screen.outfitText.At(Anchor.Center, y: -313).Hidden();
         session.ButLeave.Sized(300, 60).Hinted(KeyID.Btn_B);
         return screen;
     }

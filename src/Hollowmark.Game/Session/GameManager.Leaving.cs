@@ -34,8 +34,7 @@ public sealed partial class GameManager
     {
         if (ResultsAreShown)
             return;
-        // Online too the raid is left, not lost: the partner may play on, and the header says who turned back.
-        ShowResults(DeathScreenNew.GameOverType.Finish, online: DeathScreenNew.GameOverType.Finish);
+        ShowResults(DeathScreenNew.GameOverType.Finish, online: DeathScreenNew.GameOverType.RaidDeath);
         Stats.Add(StatisticTypesChilds.heroesDied_leaved);
         LeaveTheSharedFloor();
     }

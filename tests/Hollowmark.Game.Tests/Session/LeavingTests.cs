@@ -278,15 +278,17 @@ public class LeavingTests
         Assert.Equal(500, Progress.BestScore("crypt").Value);
     }
 
-    /// <summary>A plain run keeps no best score, and the log does not pretend to weigh its score against one.</summary>
+    /// <summary>Whether or not the run keeps a best, the log gives the new score and the stored one, and nothing is stored.</summary>
     [Theory]
-    [InlineData(false, "Score 500 in catacombs: a run that is not endless keeps no best score")]
-    [InlineData(true, "Score 500 against the best endless score 700, kept under catacombs_score")]
-    public void The_log_says_what_a_runs_score_is_weighed_against(bool endless, string line)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_log_gives_the_new_score_and_the_stored_one(bool endless)
     {
         using var game = Start(() => (Device.Endless.Value, Progress.BestScore("catacombs").Value) = (endless, 700));
         Assert.False(Session.SaveLeaderboards(500));
-        Assert.Contains(game.Logged, logged => logged.StartsWith(line));
+        Assert.Contains(game.Logged, logged => logged.StartsWith("NEW SCORE: 500"));
+        Assert.Contains(game.Logged, logged => logged.StartsWith("OLD SCORE[ + catacombs/catacombs_score]: 700"));
+        Assert.Equal(700, Progress.BestScore("catacombs").Value);
     }
 
     [Fact]
