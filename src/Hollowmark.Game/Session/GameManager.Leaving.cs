@@ -120,18 +120,19 @@ public sealed partial class GameManager
     {
         if (IsOnTheWayOut)
             return;
-        SFXController.PlayMenuClick();
+        SFXController.Instance?.PlaySFX(Inventory.OrNull()?.SelectItemSound);
         ButRes.Interactable = false;
         if (location == Locations.tutorial)
             Progress.TutorialDone.Value = true;
-        if (IsRaid && !returnToTheFortressMode)
+        // The lessons are played beside the hero's stored raid, which a replay must not wipe; their counts are their own, and
+        // tried again they count from nothing. A custom map is played on loan, and whatever it clears comes back after.
+        if (location == Locations.tutorial)
+            CharacterStatisticDatabase.RemoveCurrentRaidData();
+        else if (!returnToTheFortressMode)
         {
             RemoveCurrentRaidData(allLocations: true);
             CharacterStatisticDatabase.RemoveCurrentRaidData();
         }
-        // The lessons hold no raid, but their counts are their own: tried again, their results count from nothing.
-        else if (location == Locations.tutorial)
-            CharacterStatisticDatabase.RemoveCurrentRaidData();
         SavePrefs();
         ExitPrefs();
         DismissHero();

@@ -117,7 +117,7 @@ public sealed partial class GameManager
 
     public void Continue()
     {
-        SFXController.PlayMenuClick();
+        SFXController.Instance?.PlaySFX(Inventory.OrNull()?.SelectItemSound);
         ChangeState(ScreenStates.GAME);
         HoldMenuKeys();
         RightPanel.Instance?.panelPress = false;

@@ -245,6 +245,26 @@ public class LeavingTests
         AssertRunIsOver();
     }
 
+    /// <summary>Behind the settings screen the window's focus changes nothing: a save made before stays, and none is made.</summary>
+    [Fact]
+    public void The_settings_screen_keeps_the_save_as_it_stands_through_a_change_of_focus()
+    {
+        using var game = Start(OnThirdFloor);
+        GameLoop.SetFocus(false);
+        Assert.True(DungeonSaving.HaveSave && Progress.NeedLoadingAutosave.Value);
+        Session.ShowSettings(true);
+        GameLoop.SetFocus(true);
+        Assert.True(DungeonSaving.HaveSave && Progress.NeedLoadingAutosave.Value);
+
+        GameLoop.SetFocus(false);
+        Session.ShowSettings(false);
+        GameLoop.SetFocus(true);
+        Assert.False(DungeonSaving.HaveSave || Progress.NeedLoadingAutosave.Value);
+        Session.ShowSettings(true);
+        GameLoop.SetFocus(false);
+        Assert.False(DungeonSaving.HaveSave || Progress.NeedLoadingAutosave.Value);
+    }
+
     [Fact]
     public void A_finished_run_is_not_saved_when_the_window_loses_focus()
     {
