@@ -184,6 +184,9 @@ public class LeavingTests
     {
         using var game = Start(OnThirdFloor, scene: scene);
         Session.AddMoney(40);
+        game.Hero.AddEffect(Items.Get<SO_ItemUsable>("potion_insight").effect);
+        game.Wait(2);
+        float inspired = Inspiration(game.Hero)!.timeReal;
         (Vec2 place, int monsters) = (game.Hero.Position, Session.mobsGo.Count);
         game.Pause();
         game.Choose("ui_exitSave", "SaveWarning/Yes");
@@ -193,6 +196,11 @@ public class LeavingTests
         Assert.Equal((140, 3, 0), (Session.curMoney, Session.curDungLvl, Progress.MaxRaids.Value));
         Assert.Equal(monsters, Session.mobsGo.Count);
         Assert.True(Vec2.Distance(place, game.Hero.Position) < 0.1f);
+        // A potion drunk before the save runs on for the time it had left.
+        Assert.InRange(Inspiration(game.Hero)?.timeReal ?? 0, inspired - 6, inspired);
+
+        static Buff? Inspiration(Character hero) =>
+            hero.buffsList.OfType<Buff>().FirstOrDefault(buff => buff.buffType == BuffTypes.XP_Mod_Temp);
     }
 
     [Fact]
