@@ -62,6 +62,7 @@ public static class ResultsScreen
             titleColor_Finish = Skin.Dim,
             titleColor_ReturnToTheFortress = Skin.Venom,
             lineTemplate = Ui.Template("Line", Line).Require<DeathResultLine>(),
+            scorePopupTemplate = LocationArt.TileTemplate(DEF_SIZE),
             LinesDatabase = new DeathResultLinesDictionary
             {
                 [ResultType.SkillPoints] = LineEntry("skillPoints", "star"),
@@ -115,7 +116,7 @@ public static class ResultsScreen
         SceneObject row = box.Row("Main", gap: 14).Docked(Anchor.Top, DEF_SIZE);
         row.Image(name: "Rule").Tinted(Skin.Bronze.WithAlpha(0.25f)).Docked(Anchor.Bottom, 1);
         SceneObject room = box.Box("Popup").Docked(Anchor.Bottom, DEF_SIZE).Hidden();
-        SceneObject popup = room.Row("AnimGo", align: Anchor.Right).Stretched();
+        SceneObject popup = room.Row("Text", align: Anchor.Right).Stretched();
         popup.Add<UiGroup>();
         box.Add(new Animator(LineGraph()) { Timing = AnimatorTiming.RealTime });
         return box.Add(
@@ -134,25 +135,26 @@ public static class ResultsScreen
 
     static AnimatorGraph LineGraph()
     {
-        // The count-up waits for the popup to have risen a whole line.
+        // The count-up waits for the popup to have risen a whole line. The score line raises a new modifier tile each time, the
+        // newest under the name "AnimGo"; the others rise as text.
         static void Lift(UiRect popup, float height) => popup.Offset = new Vec2(0, height);
-        static Clip Rise(double seconds) =>
+        static Clip Rise(string path, double seconds) =>
             new Clip("rise", seconds)
-                .Key<UiRect>("Popup/AnimGo", popup => popup.Offset.y, Lift, (0, 0), (seconds * 0.65, 0), (seconds, DEF_SIZE))
-                .Opacity("Popup/AnimGo", (0, 0), (0.08, 1), (seconds * 0.7, 1), (seconds * 0.95, 0))
+                .Key<UiRect>(path, popup => popup.Offset.y, Lift, (0, 0), (seconds * 0.65, 0), (seconds, DEF_SIZE))
+                .Opacity(path, (0, 0), (0.08, 1), (seconds * 0.7, 1), (seconds * 0.95, 0))
                 .Event(seconds * 0.9, nameof(DeathResultLine.AnimUpdateMainResult));
 
         var graph = new AnimatorGraph("result line");
         graph.State("Rest");
         foreach (
-            (string trigger, double seconds) in new[]
+            (string trigger, string path, double seconds) in new[]
             {
-                ("updateEvent", 0.4),
-                ("updateEventLong", 0.72),
-                ("updateScorePopup", 0.8),
+                ("updateEvent", "Popup/Text", 0.4),
+                ("updateEventLong", "Popup/Text", 0.72),
+                ("updateScorePopup", "Popup/AnimGo", 0.8),
             }
         )
-            graph.State(trigger, Rise(seconds)).Glide(0).FromAny(When.Trigger(trigger));
+            graph.State(trigger, Rise(path, seconds)).Glide(0).FromAny(When.Trigger(trigger));
         return graph;
     }
 

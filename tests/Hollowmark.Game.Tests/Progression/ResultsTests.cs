@@ -397,16 +397,21 @@ public class ResultsTests
         kills.AnimUpdateMainResult();
         Assert.Equal("1,234", kills.text_result.Text);
 
-        DeathResultLine score = Results.lineTemplate.Spawn(parent: Results.resultsRoot);
-        (score.popupsRoot, score.popupTemplate) = (score.mainPopupGo, TowerGame_ModsManager.Instance!.tileTemplate);
-        score.Init(DeathResultLine.ResultType.Score, "Score", Skin.Flat, Skin.Flat);
-        Assert.Empty(score.popupsRoot.Children);
+        // The lines play only while the sheet shows.
+        Results.shade.Object.Active = true;
+        DeathResultLine score = Results.GetResult(DeathResultLine.ResultType.Score);
+        SceneObject tiles = score.popupsRoot!;
         score.UpdateValues("Haste (+10%)", Skin.Flat, "11", longPopup: true);
+        game.Wait(1);
+        Assert.False(score.IsPopupShowed(), "The first modifier's tile never rose.");
         score.UpdateValues("Iron (+25%)", Skin.Flat, "14", longPopup: true);
-        Assert.Equal(["PrevPopup_1", "AnimGo"], score.popupsRoot.Children.Select(tile => tile.Name));
-        Assert.Equal("Iron (+25%)", score.popupsRoot.Child("AnimGo")!.Require<LocationPreview>().floorText.Text);
-        Assert.Equal("", score.text_popup.Text);
+        Assert.True(score.IsPopupShowed());
+        Assert.Equal(["Text", "PrevPopup_2", "AnimGo"], tiles.Children.Select(tile => tile.Name));
+        Assert.Equal("Iron (+25%)", tiles.Child("AnimGo")!.Require<LocationPreview>().floorText.Text);
+        game.Wait(1);
+        Assert.False(score.IsPopupShowed(), "A second modifier's tile never rose.");
+        Assert.Equal("14", score.text_result.Text);
         score.Init(DeathResultLine.ResultType.Score, "Score", Skin.Flat, Skin.Flat);
-        Assert.Empty(score.popupsRoot.Children);
+        Assert.Equal(["Text"], tiles.Children.Select(tile => tile.Name));
     }
 }

@@ -20,6 +20,9 @@ public sealed partial class DeathScreenNew : Component
     public Label text_locationNameDeath = null!;
     public KillerPanel killer = null!;
     public DeathResultLine lineTemplate = null!;
+
+    /// <summary>The score line's popup: a tile for each modifier that adds to the score.</summary>
+    public LocationPreview? scorePopupTemplate;
     public SceneObject resultsRoot = null!;
 
     /// <summary>Dims the floor behind the sheet; a hero who turned back has left it, and it is covered whole.</summary>
@@ -91,6 +94,8 @@ public sealed partial class DeathScreenNew : Component
             return made;
         resultsRoot.Active = true;
         DeathResultLine line = lineTemplate.Spawn(parent: resultsRoot);
+        if (type == DeathResultLine.ResultType.Score)
+            (line.popupsRoot, line.popupTemplate) = (line.mainPopupGo, scorePopupTemplate);
         line.Init(type, Texts.Get(LinesDatabase[type].baseString), LinesDatabase[type].icon, LinesDatabase[type].icon);
         resultsArray.Add(line);
         return line;
