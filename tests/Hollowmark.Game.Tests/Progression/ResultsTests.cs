@@ -53,6 +53,15 @@ public class ResultsTests
             return Results.IsShowed;
         });
 
+        if (!skipping)
+        {
+            // Each modifier's tile rises into the score.
+            game.Until(() =>
+                Lines().ContainsKey("Score") && Scenes.FindAll<LocationPreview>().Exists(tile => tile.Object.Name == "AnimGo")
+            );
+            game.Wait(0.45f);
+            game.Picture("results-modifier");
+        }
         CountUp(game, skipping);
         game.Picture("results-death");
 
