@@ -203,6 +203,22 @@ public class LeavingTests
             hero.buffsList.OfType<Buff>().FirstOrDefault(buff => buff.buffType == BuffTypes.XP_Mod_Temp);
     }
 
+    /// <summary>Where no floor can be saved the button says why, greyed on a line of its own, and takes no press.</summary>
+    [Theory]
+    [InlineData("floor_catacombsBoss", false)]
+    [InlineData(SceneNames.Camp, true)]
+    [InlineData(Catacombs, true)]
+    public void Save_and_quit_is_offered_only_where_a_floor_can_be_saved(string scene, bool offered)
+    {
+        using var game = Start(scene: scene);
+        Label label = Session.ButtonExitAndSave.GetInChildren<Label>(includeInactive: true)!;
+        string note = $"\n<size=18><color=GREY>{Texts.Get("ui_exitSaveBossArena")}\n</color></size>";
+        Assert.Equal(
+            (offered, Texts.Get("ui_exitSave") + (offered ? "" : note)),
+            (Session.ButtonExitAndSave.Interactable, label.Text)
+        );
+    }
+
     [Fact]
     public void A_save_that_fails_gives_the_screen_back_and_does_not_quit()
     {
