@@ -66,8 +66,9 @@ public class PartingTests
         });
     }
 
+    /// <summary>A game closed while its hero lies fallen ends the raid as a death: the coins stay, the bag is not sold.</summary>
     [Fact]
-    public void A_host_killed_while_its_hero_lies_fallen_comes_home_with_the_coins_it_picked_up()
+    public void A_host_killed_while_its_hero_lies_fallen_keeps_its_coins_but_comes_home_from_a_death()
     {
         using var party = new Party().OnFloor().WithMonstersAsleep();
         int before = party.Host.Get(_ => Progress.Money.Value);
@@ -75,17 +76,27 @@ public class PartingTests
         party.Host.Do(game =>
         {
             var spot = game.Hero.Position;
+            Session.CreateLoot([Items.Get("potion_health").CreateDrop(spot, randomOffset: false)], spot);
+            game.PickUp(drop => drop.item?.Name == "potion_health");
             var pile = Catalogue.Require<ItemDrop>("Drop_Coins").Spawn(spot);
             pile.Value = 7;
             Session.CreateLoot([pile.Object], spot);
             game.PickUp(drop => drop.Value == 7);
+            game.Await(() => Progress.OnlineRaidCutShort.Value && Progress.Money.Value > before + 7);
             game.Fall();
-            game.Await(() => Progress.Money.Value >= before + 7);
         });
 
         party.Host.Kill();
         party.RestartHost();
-        Assert.InRange(party.Host.Get(_ => Progress.Money.Value) - before, 7, int.MaxValue);
+        party.Host.Do(_ =>
+        {
+            Assert.Equal(before + 7, Progress.Money.Value);
+            Assert.False(Progress.OnlineRaidCutShort.Value, "A fallen hero came home as from a return.");
+            Assert.Equal(
+                ("", -1),
+                (Progress.RaidHero(RunRecord.Hero).Value, Progress.RaidDepth(RunRecord.Hero, RunRecord.Location).Value)
+            );
+        });
     }
 
     [Fact]

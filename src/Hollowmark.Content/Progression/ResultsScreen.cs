@@ -17,7 +17,7 @@ public static class ResultsScreen
         shade.Add<UiGroup>();
         shade.Add<UiBarrier>();
         screen.shade = shade.Require<Image>();
-        // The sheet keeps clear of the outfit line and the buttons below it, with every line, the lesson and the note shown.
+        // The sheet keeps clear of the buttons below it, with every line and the note shown.
         SceneObject column = shade.Column("Sheet", gap: 8).Sized(Width, 688).At(Anchor.Center, y: 46);
 
         SceneObject header = column.Row("Header", gap: 20, Anchor.Center).Tall(96);
@@ -29,21 +29,18 @@ public static class ResultsScreen
         screen.resultsRoot = column.Column("Lines", gap: 0).Backed(Skin.Frame).Padded(new Insets(32, 26)).Hidden();
         SceneObject notes = column.Column("Notes", gap: 2);
         screen.lessonText = notes.Label(size: 19, align: Anchor.Center).Named("Lesson").Tall(46).Hidden();
-        screen.keptText = notes.Label(size: 17, align: Anchor.Center).Named("Kept").Tinted(Skin.Dim).Tall(42).Hidden();
         (Label modsHeading, SceneObject modTiles) = ModifierBlock(shade, Anchor.Center, x: Width / 2 + 130);
         if (session.Get<TowerGame_ModsManager>() is { } modifiers)
             (modifiers.deathText, modifiers.deathModsRoot) = (modsHeading, modTiles);
 
         SceneObject buttons = shade.Row("Buttons", gap: 24, Anchor.Center).Sized(Width, 60).At(Anchor.Center, y: -358).Hidden();
-        screen.buttons = buttons.Add<UiGroup>();
+        buttons.Add<UiGroup>();
         session.ButRes = buttons.Button(("Try again", "Начать заново"), session.ButtonRestartDungeon, icon: "refresh");
         session.ButLeave =
             session.location == Locations.CUSTOM_MAP
                 ? buttons.Button(("To the editor", "В редактор"), session.ButtonLeave, ButtonKind.Main, "edit")
                 : buttons.Button(("To the fortress", "В крепость"), session.ButtonLeave, ButtonKind.Main, "home");
         session.ButRes.Sized(300, 60).Hinted(KeyID.Btn_Y);
-        screen.outfitText = shade.Label(size: 18, align: Anchor.Center).Named("Outfit").Tinted(Skin.Fire).Sized(Width, 26);
-        screen.outfitText.At(Anchor.Center, y: -313).Hidden();
         session.ButLeave.Sized(300, 60).Hinted(KeyID.Btn_B);
         return screen;
     }
@@ -65,6 +62,7 @@ public static class ResultsScreen
             titleColor_Finish = Skin.Dim,
             titleColor_ReturnToTheFortress = Skin.Venom,
             lineTemplate = Ui.Template("Line", Line).Require<DeathResultLine>(),
+            scorePopupTemplate = LocationArt.TileTemplate(DEF_SIZE),
             LinesDatabase = new DeathResultLinesDictionary
             {
                 [ResultType.SkillPoints] = LineEntry("skillPoints", "star"),
@@ -118,7 +116,7 @@ public static class ResultsScreen
         SceneObject row = box.Row("Main", gap: 14).Docked(Anchor.Top, DEF_SIZE);
         row.Image(name: "Rule").Tinted(Skin.Bronze.WithAlpha(0.25f)).Docked(Anchor.Bottom, 1);
         SceneObject room = box.Box("Popup").Docked(Anchor.Bottom, DEF_SIZE).Hidden();
-        SceneObject popup = room.Row("AnimGo", align: Anchor.Right).Stretched();
+        SceneObject popup = room.Row("Text", align: Anchor.Right).Stretched();
         popup.Add<UiGroup>();
         box.Add(new Animator(LineGraph()) { Timing = AnimatorTiming.RealTime });
         return box.Add(
@@ -137,25 +135,26 @@ public static class ResultsScreen
 
     static AnimatorGraph LineGraph()
     {
-        // The count-up waits for the popup to have risen a whole line.
+        // The count-up waits for the popup to have risen a whole line. The score line raises a new modifier tile each time, the
+        // newest under the name "AnimGo"; the others rise as text.
         static void Lift(UiRect popup, float height) => popup.Offset = new Vec2(0, height);
-        static Clip Rise(double seconds) =>
+        static Clip Rise(string path, double seconds) =>
             new Clip("rise", seconds)
-                .Key<UiRect>("Popup/AnimGo", popup => popup.Offset.y, Lift, (0, 0), (seconds * 0.65, 0), (seconds, DEF_SIZE))
-                .Opacity("Popup/AnimGo", (0, 0), (0.08, 1), (seconds * 0.7, 1), (seconds * 0.95, 0))
+                .Key<UiRect>(path, popup => popup.Offset.y, Lift, (0, 0), (seconds * 0.65, 0), (seconds, DEF_SIZE))
+                .Opacity(path, (0, 0), (0.08, 1), (seconds * 0.7, 1), (seconds * 0.95, 0))
                 .Event(seconds * 0.9, nameof(DeathResultLine.AnimUpdateMainResult));
 
         var graph = new AnimatorGraph("result line");
         graph.State("Rest");
         foreach (
-            (string trigger, double seconds) in new[]
+            (string trigger, string path, double seconds) in new[]
             {
-                ("updateEvent", 0.4),
-                ("updateEventLong", 0.72),
-                ("updateScorePopup", 0.8),
+                ("updateEvent", "Popup/Text", 0.4),
+                ("updateEventLong", "Popup/Text", 0.72),
+                ("updateScorePopup", "Popup/AnimGo", 0.8),
             }
         )
-            graph.State(trigger, Rise(seconds)).Glide(0).FromAny(When.Trigger(trigger));
+            graph.State(trigger, Rise(path, seconds)).Glide(0).FromAny(When.Trigger(trigger));
         return graph;
     }
 

@@ -62,6 +62,12 @@ public sealed partial class Animator : Component
         pose?.Rest();
     }
 
+    /// <summary>
+    /// A clip's path is looked up once, at its first use. After an object has been renamed or another has come under a path's
+    /// name, this has the paths looked up again; what the clips moved before keeps where they left it.
+    /// </summary>
+    public void Rebind() => pose?.Unbind();
+
     /// <summary>Moves on by so many seconds. The engine calls it by the clock that <see cref="Timing"/> names.</summary>
     public void Step(float seconds)
     {

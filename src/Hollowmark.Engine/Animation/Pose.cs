@@ -37,6 +37,14 @@ sealed class Pose(SceneObject root)
         Apply(0);
     }
 
+    /// <summary>Lets go of every object bound so far, each keeping what was last written to it; paths are looked up anew.</summary>
+    public void Unbind()
+    {
+        slots.Clear();
+        slotsByProperty.Clear();
+        slotsByClip.Clear();
+    }
+
     PoseSlot?[] SlotsOf(Clip clip)
     {
         if (!slotsByClip.TryGetValue(clip, out var bound))

@@ -174,6 +174,8 @@ public partial class Character
 
     void BecomeGhost()
     {
+        if (GameManager.LocalHero == this)
+            GameManager.Instance?.ForgetRaidOfTheFallen();
         AddXP(-(int)(xp_cur + xp_mod), fromCloud: true, Entity);
         PIM?.ReleaseAttacks();
         Cues.SharedText(Position, Texts.Pick("Ghost", "Призрак"), Color.Magenta);

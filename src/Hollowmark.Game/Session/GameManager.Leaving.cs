@@ -34,8 +34,7 @@ public sealed partial class GameManager
     {
         if (ResultsAreShown)
             return;
-        // Online too the raid is left, not lost: the partner may play on, and the header says who turned back.
-        ShowResults(DeathScreenNew.GameOverType.Finish, online: DeathScreenNew.GameOverType.Finish);
+        ShowResults(DeathScreenNew.GameOverType.Finish, online: DeathScreenNew.GameOverType.RaidDeath);
         Stats.Add(StatisticTypesChilds.heroesDied_leaved);
         LeaveTheSharedFloor();
     }
@@ -78,6 +77,13 @@ public sealed partial class GameManager
         // A share that comes in while the floor is being left would bring back the hero that goes on, and its things twice.
         if (leavingFloor)
             return;
+        // A fallen hero has nothing to come home with; what comes into the purse meanwhile is kept all the same.
+        if (!hero.alive)
+        {
+            SavePrefs();
+            Stores.FlushAll();
+            return;
+        }
         PutRaidBy(hero);
         SavePrefs();
         int sale = DeathScreenNew.SaleValue(hero.inventory);
@@ -86,6 +92,23 @@ public sealed partial class GameManager
         (Progress.OnlineRaidCutShort.Value, Progress.OnlineRaidCutShortSale.Value) = (true, sale);
         Stores.FlushAll();
         raidKept = true;
+    }
+
+    /// <summary>
+    /// The local hero has fallen online and lies waiting for the partner: a game closed now ends the raid as a death, so the
+    /// record of a return and the price of the bag are taken back. A hero who rises is put by again with his next gain.
+    /// </summary>
+    public void ForgetRaidOfTheFallen()
+    {
+        keeping?.Stop();
+        keeping = null;
+        if (!raidKept || ResultsAreShown || returnToTheFortressMode)
+            return;
+        raidKept = false;
+        RemoveCurrentRaidData(allLocations: false);
+        Progress.OnlineRaidCutShort.Value = false;
+        SavePrefs();
+        Stores.FlushAll();
     }
 
     /// <summary>Gold and gems come in by the handful, so they are put by once, half a second after the first of them, rather than at each.</summary>
@@ -121,18 +144,19 @@ public sealed partial class GameManager
     {
         if (IsOnTheWayOut)
             return;
-        SFXController.PlayMenuClick();
+        SFXController.Instance?.PlaySFX(Inventory.OrNull()?.SelectItemSound);
         ButRes.Interactable = false;
         if (location == Locations.tutorial)
             Progress.TutorialDone.Value = true;
-        if (IsRaid && !returnToTheFortressMode)
+        // The lessons are played beside the hero's stored raid, which a replay must not wipe; their counts are their own, and
+        // tried again they count from nothing. A custom map is played on loan, and whatever it clears comes back after.
+        if (location == Locations.tutorial)
+            CharacterStatisticDatabase.RemoveCurrentRaidData();
+        else if (!returnToTheFortressMode)
         {
             RemoveCurrentRaidData(allLocations: true);
             CharacterStatisticDatabase.RemoveCurrentRaidData();
         }
-        // The lessons hold no raid, but their counts are their own: tried again, their results count from nothing.
-        else if (location == Locations.tutorial)
-            CharacterStatisticDatabase.RemoveCurrentRaidData();
         SavePrefs();
         ExitPrefs();
         DismissHero();

@@ -10,7 +10,7 @@ public sealed partial class GameManager
             case ScreenStates.GAME:
                 ReadLongPresses();
                 break;
-            case ScreenStates.DEATHSCREEN when DeathScreenNew.Instance.OrNull() is { KeysTakePresses: true }:
+            case ScreenStates.DEATHSCREEN when DeathScreenNew.Instance.OrNull() is { IsFinished: true }:
                 ReadResultsKeys(keys);
                 break;
             case ScreenStates.PAUSE when !MenuKeysAreHeld && !OnlinePanelIsShown:

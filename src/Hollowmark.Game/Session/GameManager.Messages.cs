@@ -34,14 +34,6 @@ public sealed partial class GameManager
         messageText.Color = color;
     }
 
-    /// <summary>A passing message in a colour that says more than a title does, and so stays up until it can be read.</summary>
-    public void ShowNoteColor(string message, Color color, Sound? sound = null)
-    {
-        ShowMessageColor(message, color, sound);
-        messageAnim.ResetTrigger("Show");
-        messageAnim.SetTrigger("Read");
-    }
-
     /// <summary>A passing message in the centre, in white, with its sound over the music.</summary>
     public void ShowMessageFunction(string message, Sound? sound)
     {

@@ -84,14 +84,9 @@ public sealed partial class GameManager
     {
         string? cameFrom = BossArena ? PlaceOf(Device.PreviousScene.Value) : null;
         IntKey best = Progress.TowerMode.Value ? Progress.TowerBestScore : Progress.BestScore(cameFrom ?? location.ToString());
-        // Only endless and tower runs keep a best; the line must not compare a plain run's score with a best never kept.
-        if (!Device.Endless.Value)
-        {
-            Log.Debug($"Score {newScore} in {location}: a run that is not endless keeps no best score");
-            return false;
-        }
-        Log.Debug($"Score {newScore} against the best endless score {best.Value}, kept under {best.Name}, in {location}");
-        if (best.Value >= newScore)
+        Log.Debug("NEW SCORE: " + newScore);
+        Log.Debug($"OLD SCORE[ + {location}/{best.Name}]: {best.Value}");
+        if (!Device.Endless.Value || best.Value >= newScore)
             return false;
         best.Value = newScore;
         // The gold is already stored as the results show; a new best is kept as surely, whatever ends the game after.

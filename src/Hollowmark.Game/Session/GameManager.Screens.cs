@@ -117,7 +117,7 @@ public sealed partial class GameManager
 
     public void Continue()
     {
-        SFXController.PlayMenuClick();
+        SFXController.Instance?.PlaySFX(Inventory.OrNull()?.SelectItemSound);
         ChangeState(ScreenStates.GAME);
         HoldMenuKeys();
         RightPanel.Instance?.panelPress = false;
@@ -158,7 +158,7 @@ public sealed partial class GameManager
     public void UpdateTranslation()
     {
         bool canSave = IsGeneratedFloor || location == Locations._shop;
-        string note = canSave ? "" : $"\n<size=18><color=GREY>{Texts.Get("ui_exitSaveBossArena")}</color></size>";
+        string note = canSave ? "" : $"\n<size=18><color=GREY>{Texts.Get("ui_exitSaveBossArena")}\n</color></size>";
         ButtonExitAndSave.GetInChildren<Label>(includeInactive: true)!.Text = Texts.Get("ui_exitSave") + note;
         ButtonExitAndSave.Interactable = canSave && !isConnected;
         locationName.Text = LocationTitle;
@@ -166,7 +166,7 @@ public sealed partial class GameManager
             return;
         string skipped = RunRecord.SkippedFloors >= 1 ? $" <size=28>(+{RunRecord.SkippedFloors})</size>" : "";
         locationCleared.Text =
-            $"{Texts.Pick("Score", "Счёт")}: {Counter.Format(hero.GetScore())}\n{Texts.Get("ui_floorsCleaned")}: {hero.clearedFloors}{skipped}";
+            $"{Texts.Pick("Score", "Счет")}: {Counter.Format(hero.GetScore())}\n{Texts.Get("ui_floorsCleaned")}: {hero.clearedFloors}{skipped}";
     }
 
     static HMUI_Controller PanelOf(SceneObject window) => window.GetInChildren<HMUI_Controller>(includeInactive: true)!;

@@ -42,9 +42,12 @@ public sealed partial class GameManager
             return;
         if (ResultsAreShown)
             Stores.FlushAll();
+        // The settings screen holds the game as it stands: neither a save nor its discarding goes on behind it.
+        else if (SettingsGO.ActiveInScene)
+            return;
         else if (hasFocus)
             DiscardAutosave();
-        else if (autoSaveEnabled && !isConnected && !SettingsGO.ActiveInScene)
+        else if (autoSaveEnabled && !isConnected)
             Autosave();
     }
 

@@ -108,6 +108,32 @@ public class AnimatorTests : FreshWorld
         Assert.InRange(figure.Position.x, 1.1f, 1.25f);
     }
 
+    /// <summary>A path is bound once; rebound, it reaches the object that now bears its name, and the one before stays put.</summary>
+    [Fact]
+    public void A_rebound_clip_moves_the_object_that_now_bears_its_path_and_leaves_the_last_where_it_was()
+    {
+        var figure = new SceneObject("Figure");
+        var first = figure.AddChild("tile", (0, 0));
+        var graph = new AnimatorGraph("test");
+        graph.State("Rest");
+        graph.State("Rise", new Clip("rise", 0.5).ShiftY("tile", (0, 0), (0.5, 3))).FromAny(When.Trigger("rise"));
+        var animator = figure.Add(new Animator(graph));
+        animator.SetTrigger("rise");
+        Frames(60);
+        Assert.Equal(3, first.LocalPosition.y);
+
+        first.Name = "old tile";
+        var second = figure.AddChild("tile", (0, 0));
+        animator.SetTrigger("rise");
+        Frames(60);
+        Assert.Equal((3f, 0f), (first.LocalPosition.y, second.LocalPosition.y));
+
+        animator.Rebind();
+        animator.SetTrigger("rise");
+        Frames(60);
+        Assert.Equal((3f, 3f), (first.LocalPosition.y, second.LocalPosition.y));
+    }
+
     Action<SceneObject> Note(string what) => _ => notes.Add(what);
 
     sealed class Witness(List<string> notes) : StateBehaviour

@@ -13,7 +13,7 @@ public sealed class TestMapEndTests : IDisposable
 
     [Theory]
     [InlineData(0, "Gold gathered", "Score", "nothing that it brought is kept")]
-    [InlineData(1, "Собрано золота", "Счёт", "ничего из добытого не сохраняется")]
+    [InlineData(1, "Собрано золота", "Счет", "ничего из добытого не сохраняется")]
     public void The_results_of_a_given_up_test_map_claim_no_gold_and_say_that_nothing_is_kept(
         int language,
         string gold,

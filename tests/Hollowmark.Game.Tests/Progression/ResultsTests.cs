@@ -8,6 +8,9 @@ public class ResultsTests
     static Dictionary<string, string> Lines() =>
         Scenes.FindAll<DeathResultLine>().ToDictionary(line => line.GetResultType.ToString(), line => line.text_result.Text);
 
+    /// <summary>A point on the sheet, away from the buttons.</summary>
+    static readonly Vec2 Sheet = new(700, 420);
+
     static Scenario Play(Action? arrange = null)
     {
         var game = new Scenario("floor_catacombs", arrange: arrange);
@@ -21,7 +24,7 @@ public class ResultsTests
         {
             Assert.True(frames < 2400, "The count-up hangs.");
             if (skipping)
-                game.Press(Key.Space);
+                game.ClickAt(Sheet);
             game.Step();
         }
         game.Wait(0.5f);
@@ -50,6 +53,15 @@ public class ResultsTests
             return Results.IsShowed;
         });
 
+        if (!skipping)
+        {
+            // Each modifier's tile rises into the score.
+            game.Until(() =>
+                Lines().ContainsKey("Score") && Scenes.FindAll<LocationPreview>().Exists(tile => tile.Object.Name == "AnimGo")
+            );
+            game.Wait(0.45f);
+            game.Picture("results-modifier");
+        }
         CountUp(game, skipping);
         game.Picture("results-death");
 
@@ -100,9 +112,9 @@ public class ResultsTests
         Assert.False(Session.ButRes.Interactable);
     }
 
-    /// <summary>A click once the pointer has rested is the player's own: it skips the wait under the header.</summary>
+    /// <summary>A release of the button skips the wait in hand at once, whenever it comes.</summary>
     [Fact]
-    public void A_click_once_the_pointer_has_rested_skips_the_wait_in_hand()
+    public void A_click_skips_the_wait_in_hand()
     {
         using var game = Play();
         game.Hero.killedMobs_normal = 6;
@@ -116,59 +128,19 @@ public class ResultsTests
         game.Until(() => Session.screenState == GameManager.ScreenStates.DEATHSCREEN);
 
         // The header stands 2.5 s before the kills come, unless a click cuts it short.
-        game.Wait(ClickGuard.Rest + 0.1f);
-        game.ClickAt(new Vec2(700, 420));
+        game.ClickAt(Sheet);
         game.Until(() => Lines().ContainsKey("KilledMonsters"), seconds: 0.5f);
         Assert.Equal("6", Lines()["KilledMonsters"]);
     }
 
     /// <summary>
-    /// A newcomer who mashes the attack as he falls goes on clicking, and the buttons come up under his pointer: the fight's
-    /// clicks skip nothing, and those of the first moment after the buttons show press none of them.
-    /// </summary>
-    [Fact]
-    public void Clicks_mashed_as_the_hero_falls_neither_skip_his_results_nor_take_him_home()
-    {
-        using var game = Play();
-        Character hero = game.Hero;
-        (hero.killedMobs_normal, hero.killedMobs_elite) = (6, 1);
-        Stats.Add(StatisticTypes.coins, 40);
-        Mob rat = Catalogue.Require<Mob>("Rat").Spawn(game.Hero.Position + Vec2.Right * 5);
-        game.Step(3);
-        var aim = new Vec2(700, 420);
-        float fell = 0;
-        float? buttonsAt = null;
-        for (int clicks = 0; buttonsAt == null || Clock.RealTime < buttonsAt + 0.4f; clicks++)
-        {
-            Assert.True(clicks < 200, "The buttons never came.");
-            if (clicks >= 4 && hero.alive)
-            {
-                hero.SetDamage(9999, source: rat.ctrl, ignoreShield: true);
-                fell = Clock.RealTime;
-            }
-            if (buttonsAt == null && game.IsShown("To the fortress"))
-                buttonsAt = Clock.RealTime;
-            game.ClickAt(buttonsAt == null ? aim : Scenario.PointOf(game.Find("To the fortress")));
-            Assert.False(Fading.Instance is { IsLeaving: true }, "A click from the fight took the hero home.");
-        }
-
-        Assert.True(buttonsAt - fell > 6, $"The count-up was skipped: the buttons came {buttonsAt - fell:0.0} s after the fall.");
-        Assert.Equal("7", Lines()["KilledMonsters"]);
-        Assert.True(game.Reads("Next time:"));
-        game.Wait(0.5f);
-        game.Click("To the fortress");
-        game.Until(() => GameManager.Instance == null);
-    }
-
-    /// <summary>
-    /// Escape pauses the game and, on the results, goes home; the pad's Y tries again. A newcomer who presses the key as he
-    /// falls and goes on pressing it, since no pause comes, is neither taken home nor sent back by the press that lands as
-    /// the buttons come up: only one of his own, once he has stopped, is read.
+    /// Escape pauses the game and, on the results, goes home; the pad's Y tries again. Neither does anything while the count-up
+    /// runs; once it is over, a press is read at once, and the buttons come a second later.
     /// </summary>
     [Theory]
     [InlineData(false, SceneNames.MainMenu)]
     [InlineData(true, SceneNames.World)]
-    public void The_pause_key_pressed_on_through_the_fall_leaves_the_results_only_once_it_has_rested(bool pad, string goesTo)
+    public void The_leave_and_restart_keys_wait_for_the_end_of_the_count_up(bool pad, string goesTo)
     {
         using var game = Play(pad ? Home.UseGamepad : null);
         Character hero = game.Hero;
@@ -183,90 +155,33 @@ public class ResultsTests
                 game.Press(Key.Escape);
         }
 
-        string tips = pad ? "Gamepad tips" : "Keyboard tips";
-        Assert.True(game.IsShown(tips));
         game.Until(() =>
         {
             hero.SetDamage(9999, source: rat.ctrl, ignoreShield: true);
             return Results.IsShowed;
         });
-        float fell = Clock.RealTime;
-        float? buttonsAt = null;
-        // A press every 0.3 to 0.9 s, from the fall until the buttons have stood a while.
-        for (int presses = 0; buttonsAt == null || Clock.RealTime < buttonsAt + 2; presses++)
+        for (int frames = 0; !Results.IsFinished; frames++)
         {
-            Assert.True(presses < 100, "The buttons never came.");
-            if (buttonsAt == null && game.IsShown("To the fortress"))
-                buttonsAt = Clock.RealTime;
-            PressTheKey();
-            game.Wait(0.2f + 0.3f * (presses % 3));
-            Assert.False(Fading.Instance is { IsLeaving: true }, "A press from the fall took the hero off the results.");
+            Assert.True(frames < 2400, "The count-up never ended.");
+            if (frames % 20 == 0)
+                PressTheKey();
+            else
+                game.Step();
+            Assert.False(Fading.Instance is { IsLeaving: true }, "A press during the count-up took the hero off the results.");
         }
-        Assert.True(buttonsAt - fell > 5, $"The count-up was skipped: the buttons came {buttonsAt - fell:0.0} s after the fall.");
-        Assert.True(game.Reads("Next time:"));
-        // The corner's reminder that this key pauses would mislead here, where it leaves.
-        Assert.False(game.IsShown(tips));
+        float finished = Clock.RealTime;
+        game.Until(() => game.IsShown("To the fortress"));
+        Assert.InRange(Clock.RealTime - finished, 0.8f, 1.3f);
 
-        game.Wait(ClickGuard.KeysRest + 0.1f);
         PressTheKey();
         game.UntilScene(goesTo);
     }
 
-    [Theory]
-    [InlineData(2, false)]
-    [InlineData(1, true)]
-    public void A_try_again_that_would_set_out_unequipped_says_so_above_the_buttons(int charges, bool warned)
-    {
-        SO_ItemEquip sword = StartEquipment.Definitions(ItemsShopManager.equipmentTypes.Weapon, CharacterClasses.WARRIOR)[0];
-        using var game = Play(() => sword.Stock.Value = 100 + charges);
-        (game.Hero.killedMobs_normal, game.Hero.killedMobs_elite, game.Hero.killedMobs_upper) = (6, 1, 2);
-        Stats.Add(StatisticTypes.coins, 40);
-        game.Until(() =>
-        {
-            game.Hero.SetDamage(9999, ignoreShield: true);
-            return Results.IsShowed;
-        });
-        CountUp(game, skipping: true);
-        game.Picture("try-again-" + charges);
-        Assert.Equal(warned, game.Reads("A try again sets out unequipped"));
-    }
-
-    /// <summary>
-    /// A fallen hero's lesson names his own defence and its key, and the sheet says what of his experience he keeps: the
-    /// points, and not the bar, which is at 0 in the next raid.
-    /// </summary>
-    [Theory]
-    [InlineData(CharacterClasses.WARRIOR, "raise your shield (Shift)")]
-    [InlineData(CharacterClasses.ARCHER, "use your Vanish (Shift)")]
-    public void A_fallen_hero_is_told_his_own_defence_and_that_the_bars_experience_ends_with_the_raid(
-        CharacterClasses heroClass,
-        string lesson
-    )
-    {
-        using var game = new Scenario("floor_catacombs", heroClass);
-        game.Wait(2.5f);
-        game.Hero.xp_cur = 37;
-        Mob rat = Catalogue.Require<Mob>("Rat").Spawn(game.Hero.Position + Vec2.Right * 5);
-        game.Step(3);
-        game.Until(() =>
-        {
-            game.Hero.SetDamage(9999, source: rat.ctrl, ignoreShield: true);
-            return Results.IsShowed;
-        });
-        CountUp(game, skipping: true);
-        Assert.True(game.Reads(lesson), "The lesson does not name the hero's own defence.");
-        Assert.True(game.Reads("Skill points are kept: spend them on the hero screen."));
-        game.Picture("results-" + heroClass);
-
-        game.Click("To the fortress");
-        game.Until(() => GameManager.Instance == null);
-    }
-
-    /// <summary>With every line of the sheet filled, the lesson and the note on experience stay clear of the outfit line and the buttons.</summary>
+    /// <summary>With every line of the sheet filled, the lines stay clear of the buttons below.</summary>
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
-    public void A_full_sheet_keeps_its_notes_clear_of_the_line_and_the_buttons_below(int language)
+    public void A_full_sheet_keeps_clear_of_the_buttons_below(int language)
     {
         using var game = new Scenario("floor_catacombs", CharacterClasses.WARRIOR, arrange: () => Progress.Lang.Value = language);
         game.Wait(2.5f);
@@ -283,10 +198,11 @@ public class ResultsTests
         CountUp(game, skipping: true);
         game.Picture($"results-full-{language}");
         Rect Box(string name) => game.Find(name).Require<UiRect>().Bounds;
-        Assert.True(game.IsShown("Kept") && game.IsShown("Outfit"));
-        foreach (string note in (string[])["Lesson", "Kept"])
-        foreach (string below in (string[])["Buttons", "Outfit"])
-            Assert.False(Box(note).Overlaps(Box(below)), $"{note} at {Box(note)} overlaps {below} at {Box(below)}.");
+        Assert.Equal(6, Lines().Count);
+        Assert.False(
+            Box("Sheet/Lines").Overlaps(Box("Buttons")),
+            $"The lines at {Box("Sheet/Lines")} overlap the buttons at {Box("Buttons")}."
+        );
     }
 
     [Fact]
@@ -353,8 +269,6 @@ public class ResultsTests
         KillerPanel killer = Results.killer;
         Assert.NotNull((trapped ? killer.image_killerIcon_creature : killer.image_killerIcon_effect).Sprite);
         Assert.NotEqual("Killed by: ", killer.text_killerName.Text);
-        // The buttons take no key in their first moment, as they take no click.
-        game.Wait(ClickGuard.ButtonsSettle);
         game.Work(PadButton.East);
         game.Until(() => GameManager.Instance == null);
     }
@@ -461,7 +375,7 @@ public class ResultsTests
     [InlineData(DeathScreenNew.GameOverType.RaidDeath, 2, "Рейд уничтожен")]
     [InlineData(DeathScreenNew.GameOverType.RaidEnd, 2, "Рейд завершен")]
     [InlineData(DeathScreenNew.GameOverType.Finish, 2, "Рейд покинут")]
-    [InlineData(DeathScreenNew.GameOverType.Finish, 2, "Raid abandoned", 0)]
+    [InlineData(DeathScreenNew.GameOverType.Finish, 2, "Raid has turned back", 0)]
     [InlineData(DeathScreenNew.GameOverType.Finish, 1, "Warrior has turned back", 0)]
     public void The_header_names_the_outcome_in_the_players_own_words(
         DeathScreenNew.GameOverType outcome,
@@ -492,16 +406,21 @@ public class ResultsTests
         kills.AnimUpdateMainResult();
         Assert.Equal("1,234", kills.text_result.Text);
 
-        DeathResultLine score = Results.lineTemplate.Spawn(parent: Results.resultsRoot);
-        (score.popupsRoot, score.popupTemplate) = (score.mainPopupGo, TowerGame_ModsManager.Instance!.tileTemplate);
-        score.Init(DeathResultLine.ResultType.Score, "Score", Skin.Flat, Skin.Flat);
-        Assert.Empty(score.popupsRoot.Children);
+        // The lines play only while the sheet shows.
+        Results.shade.Object.Active = true;
+        DeathResultLine score = Results.GetResult(DeathResultLine.ResultType.Score);
+        SceneObject tiles = score.popupsRoot!;
         score.UpdateValues("Haste (+10%)", Skin.Flat, "11", longPopup: true);
+        game.Wait(1);
+        Assert.False(score.IsPopupShowed(), "The first modifier's tile never rose.");
         score.UpdateValues("Iron (+25%)", Skin.Flat, "14", longPopup: true);
-        Assert.Equal(["PrevPopup_1", "AnimGo"], score.popupsRoot.Children.Select(tile => tile.Name));
-        Assert.Equal("Iron (+25%)", score.popupsRoot.Child("AnimGo")!.Require<LocationPreview>().floorText.Text);
-        Assert.Equal("", score.text_popup.Text);
+        Assert.True(score.IsPopupShowed());
+        Assert.Equal(["Text", "PrevPopup_2", "AnimGo"], tiles.Children.Select(tile => tile.Name));
+        Assert.Equal("Iron (+25%)", tiles.Child("AnimGo")!.Require<LocationPreview>().floorText.Text);
+        game.Wait(1);
+        Assert.False(score.IsPopupShowed(), "A second modifier's tile never rose.");
+        Assert.Equal("14", score.text_result.Text);
         score.Init(DeathResultLine.ResultType.Score, "Score", Skin.Flat, Skin.Flat);
-        Assert.Empty(score.popupsRoot.Children);
+        Assert.Equal(["Text"], tiles.Children.Select(tile => tile.Name));
     }
 }

@@ -170,7 +170,6 @@ public class WorldMapTests
 
         GameManager.Instance.FinishGame();
         game.Until(() => game.IsShown("Try again"), 20);
-        game.Wait(ClickGuard.ButtonsSettle);
         game.Click("Try again");
         game.Until(() => Scenes.Current != "floor_crypt");
         game.UntilScene("floor_crypt");

@@ -91,9 +91,9 @@ public class CombatDisplayTests
         Assert.Equal(("<size=32></size>", false), (text.Text, Session.messageAnim.GetBool("pingPong")));
     }
 
-    /// <summary>A floor's title is gone in a few seconds; the two lines that tell of a partner's leaving stay until read.</summary>
+    /// <summary>The note of a partner's leaving is shown as a floor's title is, in its own colour, and goes as soon.</summary>
     [Fact]
-    public void A_note_of_two_lines_stays_up_long_enough_to_be_read()
+    public void A_partners_note_comes_and_goes_as_any_message_in_its_colour()
     {
         using var game = Start();
         UiGroup shown = Session.messageText.Require<UiGroup>();
@@ -102,8 +102,8 @@ public class CombatDisplayTests
 
         Session.Require<PartingListener>().Disconnected();
         Assert.Contains("Your ally has left", Session.messageText.Text);
-        game.Wait(6);
-        Assert.True(shown.Opacity > 0.9f, "The note has faded before it could be read.");
+        game.Wait(1);
+        Assert.Equal((Color.Yellow, true), (Session.messageText.Color, shown.Opacity > 0.9f));
         game.Wait(3);
         Assert.Equal(0, shown.Opacity);
     }

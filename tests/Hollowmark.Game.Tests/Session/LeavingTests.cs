@@ -184,6 +184,9 @@ public class LeavingTests
     {
         using var game = Start(OnThirdFloor, scene: scene);
         Session.AddMoney(40);
+        game.Hero.AddEffect(Items.Get<SO_ItemUsable>("potion_insight").effect);
+        game.Wait(2);
+        float inspired = Inspiration(game.Hero)!.timeReal;
         (Vec2 place, int monsters) = (game.Hero.Position, Session.mobsGo.Count);
         game.Pause();
         game.Choose("ui_exitSave", "SaveWarning/Yes");
@@ -193,6 +196,27 @@ public class LeavingTests
         Assert.Equal((140, 3, 0), (Session.curMoney, Session.curDungLvl, Progress.MaxRaids.Value));
         Assert.Equal(monsters, Session.mobsGo.Count);
         Assert.True(Vec2.Distance(place, game.Hero.Position) < 0.1f);
+        // A potion drunk before the save runs on for the time it had left.
+        Assert.InRange(Inspiration(game.Hero)?.timeReal ?? 0, inspired - 6, inspired);
+
+        static Buff? Inspiration(Character hero) =>
+            hero.buffsList.OfType<Buff>().FirstOrDefault(buff => buff.buffType == BuffTypes.XP_Mod_Temp);
+    }
+
+    /// <summary>Where no floor can be saved the button says why, greyed on a line of its own, and takes no press.</summary>
+    [Theory]
+    [InlineData("floor_catacombsBoss", false)]
+    [InlineData(SceneNames.Camp, true)]
+    [InlineData(Catacombs, true)]
+    public void Save_and_quit_is_offered_only_where_a_floor_can_be_saved(string scene, bool offered)
+    {
+        using var game = Start(scene: scene);
+        Label label = Session.ButtonExitAndSave.GetInChildren<Label>(includeInactive: true)!;
+        string note = $"\n<size=18><color=GREY>{Texts.Get("ui_exitSaveBossArena")}\n</color></size>";
+        Assert.Equal(
+            (offered, Texts.Get("ui_exitSave") + (offered ? "" : note)),
+            (Session.ButtonExitAndSave.Interactable, label.Text)
+        );
     }
 
     [Fact]
@@ -245,6 +269,26 @@ public class LeavingTests
         AssertRunIsOver();
     }
 
+    /// <summary>Behind the settings screen the window's focus changes nothing: a save made before stays, and none is made.</summary>
+    [Fact]
+    public void The_settings_screen_keeps_the_save_as_it_stands_through_a_change_of_focus()
+    {
+        using var game = Start(OnThirdFloor);
+        GameLoop.SetFocus(false);
+        Assert.True(DungeonSaving.HaveSave && Progress.NeedLoadingAutosave.Value);
+        Session.ShowSettings(true);
+        GameLoop.SetFocus(true);
+        Assert.True(DungeonSaving.HaveSave && Progress.NeedLoadingAutosave.Value);
+
+        GameLoop.SetFocus(false);
+        Session.ShowSettings(false);
+        GameLoop.SetFocus(true);
+        Assert.False(DungeonSaving.HaveSave || Progress.NeedLoadingAutosave.Value);
+        Session.ShowSettings(true);
+        GameLoop.SetFocus(false);
+        Assert.False(DungeonSaving.HaveSave || Progress.NeedLoadingAutosave.Value);
+    }
+
     [Fact]
     public void A_finished_run_is_not_saved_when_the_window_loses_focus()
     {
@@ -278,15 +322,17 @@ public class LeavingTests
         Assert.Equal(500, Progress.BestScore("crypt").Value);
     }
 
-    /// <summary>A plain run keeps no best score, and the log does not pretend to weigh its score against one.</summary>
+    /// <summary>Whether or not the run keeps a best, the log gives the new score and the stored one, and nothing is stored.</summary>
     [Theory]
-    [InlineData(false, "Score 500 in catacombs: a run that is not endless keeps no best score")]
-    [InlineData(true, "Score 500 against the best endless score 700, kept under catacombs_score")]
-    public void The_log_says_what_a_runs_score_is_weighed_against(bool endless, string line)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_log_gives_the_new_score_and_the_stored_one(bool endless)
     {
         using var game = Start(() => (Device.Endless.Value, Progress.BestScore("catacombs").Value) = (endless, 700));
         Assert.False(Session.SaveLeaderboards(500));
-        Assert.Contains(game.Logged, logged => logged.StartsWith(line));
+        Assert.Contains(game.Logged, logged => logged.StartsWith("NEW SCORE: 500"));
+        Assert.Contains(game.Logged, logged => logged.StartsWith("OLD SCORE[ + catacombs/catacombs_score]: 700"));
+        Assert.Equal(700, Progress.BestScore("catacombs").Value);
     }
 
     [Fact]

@@ -6,28 +6,6 @@ namespace Hollowmark.Game.Tests;
 public class TeachingTests
 {
     [Theory]
-    [InlineData(CharacterClasses.WARRIOR, 0, "raise your shield (Shift) as a blow comes")]
-    [InlineData(CharacterClasses.WARRIOR, 1, "поднимайте щит (Shift), когда враг замахивается")]
-    [InlineData(CharacterClasses.WIZARD, 0, "step out of the blow, then strike back")]
-    public void A_fallen_hero_is_told_how_to_turn_a_fight_round(CharacterClasses hero, int language, string lesson)
-    {
-        using var game = Start(() => Progress.Lang.Value = language, hero);
-        game.Die();
-        game.AwaitResults();
-        Assert.True(game.IsShown("Results/UI/Sheet/Lesson") && game.Reads(lesson));
-    }
-
-    [Fact]
-    public void A_hero_who_gives_up_gets_no_lesson()
-    {
-        using var game = Start();
-        game.Pause();
-        game.Choose("pause_giveUp", "LeaveWarning/Yes");
-        game.AwaitResults();
-        Assert.False(game.IsShown("Results/UI/Sheet/Lesson"));
-    }
-
-    [Theory]
     [InlineData(0, true)]
     [InlineData(1, false)]
     public void Without_a_cartographer_the_corner_says_where_the_map_comes_from(int cartographer, bool told)

@@ -27,7 +27,7 @@ public sealed class PartingListener : GlobalEventListener
             && !GameManager.ResultsAreShown
             && Fading.GameStarted;
         if (silent && !silenceTold)
-            Session.ShowNoteColor(Texts.Get("Network/Parting/silent"), Color.Yellow, Session.ShowQuestNameSound);
+            Session.ShowMessageColor(Texts.Get("Network/Parting/silent"), Color.Yellow, Session.ShowQuestNameSound);
         silenceTold = silent;
     }
 
@@ -35,7 +35,7 @@ public sealed class PartingListener : GlobalEventListener
     {
         if (GameManager.ResultsAreShown)
             return;
-        Session.ShowNoteColor(Texts.Get("Network/Parting/ally"), Color.Yellow, Session.ShowQuestNameSound);
+        Session.ShowMessageColor(Texts.Get("Network/Parting/ally"), Color.Yellow, Session.ShowQuestNameSound);
         // A ghost has nobody left to clear the floor for it.
         if (GameManager.LocalHero is { alive: false } ghost)
             ghost.Death();

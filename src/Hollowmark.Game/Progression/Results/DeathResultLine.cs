@@ -44,7 +44,10 @@ public sealed class DeathResultLine : UiComponent
         if (icon_result != null)
             icon_result.Sprite = iconSecond;
         ChangeTitle(text);
-        popupsRoot?.ClearRows();
+        // The tiles share the popup's room with the row of the text popup, which stays.
+        foreach (SceneObject popup in popupsRoot?.Children.ToArray() ?? [])
+            if (popup != text_popup.Object.Parent)
+                popup.DestroyNow();
         _prevPopup = null;
     }
 
@@ -86,6 +89,8 @@ public sealed class DeathResultLine : UiComponent
             (_prevPopup, tile.Object.Name) = (tile.Object, "AnimGo");
             popupAnimGo = tile.Object.Get<UiRect>() ?? popupAnimGo;
             tile.InitializeAsMod(popupText, popupIcon, showScore: true);
+            // The line's clip is to raise this tile, not the one that bore the name before.
+            Require<Animator>().Rebind();
             Run(ShowPopupScoreSoon());
         }
         else

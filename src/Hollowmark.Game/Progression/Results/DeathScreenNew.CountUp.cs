@@ -38,15 +38,8 @@ public sealed partial class DeathScreenNew
 
         IsFinished = true;
         _pressButton = false;
-        // The lesson is for a hero who fell, not for one who gave the raid up standing.
         if (onLoan)
             (lessonText.Text, lessonText.Object.Active) = (Texts.Get("UI/Results/trial"), true);
-        else if (HeroFell && !hero.alive)
-        {
-            (lessonText.Text, lessonText.Object.Active) = (Lesson(hero), true);
-            // The bar starts at nothing in the next raid: the points are what a fallen hero keeps of his experience.
-            (keptText.Text, keptText.Object.Active) = (Texts.Get("UI/Results/experienceLost"), true);
-        }
         yield return WaitFor(1);
         ShowButtons();
     }
@@ -73,16 +66,9 @@ public sealed partial class DeathScreenNew
         TowerGame_ModsManager.Instance?.UpdateUI_Death();
         killer.Object.Active = false;
         lessonText.Object.Active = false;
-        keptText.Object.Active = false;
         if (HeroFell)
             Log.Guard(() => killer.Show(hero.Killer));
     }
-
-    /// <summary>A newcomer who falls has mostly stood and traded blows; the shield or a step aside, then a blow back, turns it round.</summary>
-    static string Lesson(Character hero) =>
-        hero.charClass == CharacterClasses.WARRIOR
-            ? Texts.Get("UI/Results/lessonShield", KeyBinding.BlockKey())
-            : Texts.Get("UI/Results/lessonStep", KeyBinding.SpecialKey(), KeyBinding.SpecialSkillName(hero.charClass));
 
     IEnumerator<Wait> SlowDown()
     {
@@ -224,18 +210,11 @@ public sealed partial class DeathScreenNew
     void ShowButtons()
     {
         Play(sfx_showButtons);
-        guard.ShowButtons(Clock.RealTime);
         Require<Animator>().SetBool("ShowButtons", true);
         Session.ButRes.Interactable = gameOverType != GameOverType.ReturnToTheFortress;
         // Leaving ends the session for both, so a raid of two is tried again alone, and the button says so; one who gave up
         // has ended it already.
         if (openedOnline)
             Session.ButRes.GetInChildren<Label>()!.Text = Texts.Pick("Try again alone", "Заново в одиночку");
-        // Tried again, the lessons start over and hand out their own arms.
-        outfitText.Object.Active =
-            Session.ButRes.Interactable
-            && Session.location != Locations.tutorial
-            && !StartEquipment.SetsOutArmed(Progress.CurrentClass);
-        outfitText.Text = Texts.Pick("A try again sets out unequipped", "Заново — без снаряжения");
     }
 }

@@ -20,19 +20,16 @@ public sealed partial class DeathScreenNew : Component
     public Label text_locationNameDeath = null!;
     public KillerPanel killer = null!;
     public DeathResultLine lineTemplate = null!;
+
+    /// <summary>The score line's popup: a tile for each modifier that adds to the score.</summary>
+    public LocationPreview? scorePopupTemplate;
     public SceneObject resultsRoot = null!;
 
     /// <summary>Dims the floor behind the sheet; a hero who turned back has left it, and it is covered whole.</summary>
     public Image shade = null!;
 
-    /// <summary>How a lost fight is turned round, for a hero who fell.</summary>
+    /// <summary>Under the lines: a test of an editor's map keeps nothing, and says so.</summary>
     public Label lessonText = null!;
-
-    /// <summary>What of a fallen hero's experience outlives the raid.</summary>
-    public Label keptText = null!;
-
-    /// <summary>Above the buttons: a try again skips the hero's card, so a hero whose start gear is spent is told here.</summary>
-    public Label outfitText = null!;
     public DeathResultLinesDictionary LinesDatabase = [];
     public DeathResultPopupsDictionary PopupsDatabase = [];
 
@@ -50,13 +47,8 @@ public sealed partial class DeathScreenNew : Component
     /// <summary>The run was played online when the results opened.</summary>
     bool openedOnline;
 
-    /// <summary>The group of the leave and restart buttons.</summary>
-    public UiGroup buttons = null!;
-
     /// <summary>The player has asked to skip the present step.</summary>
     bool _pressButton;
-
-    readonly ClickGuard guard = new();
 
     public static DeathScreenNew? Instance
     {
@@ -69,9 +61,6 @@ public sealed partial class DeathScreenNew : Component
     /// <summary>The count-up is over, and the leave and restart keys work.</summary>
     public bool IsFinished { get; private set; }
 
-    /// <summary>A press of the leave or restart key now is the player's answer to the results, not one from the fall.</summary>
-    public bool KeysTakePresses => IsFinished && guard.KeysTakePresses;
-
     static GameManager Session => GameManager.Instance!;
 
     /// <summary>What the header calls a party of heroes.</summary>
@@ -83,7 +72,6 @@ public sealed partial class DeathScreenNew : Component
         (gameOverType, IsShowed, IsFinished, openedOnline) = (type, true, false, Session.isConnected);
         // The fight he gave up is not shown frozen behind him: from above, a hero in his own blood reads as a fallen one.
         shade.Color = shade.Color.WithAlpha(type == GameOverType.Finish ? 1 : 0.9f);
-        guard.Open(Clock.RealTime);
         resultsArray.Clear();
         resultsRoot.ClearRows();
         TowerGame_ModsManager.Instance?.ClearDeathScreen();
@@ -94,7 +82,6 @@ public sealed partial class DeathScreenNew : Component
         }
         Character hero = Session.Player_Mine().OrNull() ?? allPlayers[0];
         MusicController.Instance?.Stop();
-        ControlTips.Instance?.HideAll();
         ShowHeader(hero, allPlayers.Length > 1 ? Raid : GameManager.charClass((int)hero.charClass));
         StopRoutines();
         Run(CountUp(hero));
@@ -107,6 +94,8 @@ public sealed partial class DeathScreenNew : Component
             return made;
         resultsRoot.Active = true;
         DeathResultLine line = lineTemplate.Spawn(parent: resultsRoot);
+        if (type == DeathResultLine.ResultType.Score)
+            (line.popupsRoot, line.popupTemplate) = (line.mainPopupGo, scorePopupTemplate);
         line.Init(type, Texts.Get(LinesDatabase[type].baseString), LinesDatabase[type].icon, LinesDatabase[type].icon);
         resultsArray.Add(line);
         return line;
@@ -141,14 +130,10 @@ public sealed partial class DeathScreenNew : Component
     {
         if (!IsShowed)
             return;
-        bool pressed = Mouse.WentDown() || (Touches.Count > 0 && Touches.At(^1).Began);
-        bool tapped = Mouse.WentUp() || (Touches.Count > 0 && Touches.At(^1).Ended);
-        bool held = Mouse.Held() || (Touches.Count > 0 && !Touches.At(^1).Ended);
-        guard.Follow(Clock.RealTime, pressed, tapped, held);
-        if ((tapped && guard.FightIsOver) || KeyBinding.UI.Accept.Triggered)
+        bool released = Mouse.WentUp() || (Touches.Count > 0 && Touches.At(^1).Ended);
+        bool padAccept = Session.inputType == GameManager.InputTypes.GAMEPAD && KeyBinding.UI.Accept.Triggered;
+        if (released || padAccept)
             _pressButton = true;
-        buttons.Interactable = guard.ButtonsTakeClicks;
-        guard.FollowKeys(Clock.RealTime, KeyBinding.UI.Cancel.Triggered || KeyBinding.UI.Btn_Y.Triggered);
     }
 
     static void Play(Sound? sound) => SFXController.Instance?.PlaySFX(sound);
@@ -159,7 +144,6 @@ public sealed partial class DeathScreenNew : Component
         (title_headerClass.Text, title_headerClass.Color) = gameOverType switch
         {
             GameOverType.Death => (name + Texts.Pick(" has fallen", " погиб"), titleColor_Death),
-            GameOverType.Finish when name == Raid => (Texts.Pick("Raid abandoned", name + " покинут"), titleColor_Finish),
             GameOverType.Finish => (name + Texts.Pick(" has turned back", " покинут"), titleColor_Finish),
             GameOverType.ReturnToTheFortress => (name + Texts.Pick(" survived", " выжил"), titleColor_ReturnToTheFortress),
             GameOverType.RaidDeath => (Texts.Pick("Raid destroyed", "Рейд уничтожен"), titleColor_Death),

@@ -71,6 +71,9 @@ public sealed class Dung
     /// <summary>Older saves have none, and lose what their hand-made rooms showed, beyond the objects that a save keeps.</summary>
     public List<DungRoom> handMadeRooms = [];
 
+    /// <summary>The hero's buffs that were running out, each with its time left. Older saves have none.</summary>
+    public List<DungEffect> timedBuffs = [];
+
     /// <summary>The record in a stored text; null when the text is blank or is no record.</summary>
     public static Dung? Parse(string text) => JsonHelper.TryRead<Dung>(text);
 }

@@ -23,6 +23,7 @@ public sealed partial class DungeonSaving
         var record = DescribeHero();
         record.locationName = Device.PreviousScene.Value;
         record.endlessDung = Device.Endless.Or(false);
+        record.timedBuffs = [];
         inventoryData = GetInventoryString(Hero.inventory);
         return Json.Write(record);
     }
@@ -87,7 +88,29 @@ public sealed partial class DungeonSaving
             killedMobs_elite = hero.killedMobs_elite,
             killedMobs_champions = hero.killedMobs_champions,
             killedMobs_bosses = hero.killedMobs_bosses,
+            timedBuffs = [.. TimedBuffs(hero)],
         };
+    }
+
+    /// <summary>
+    /// The buffs that run out by themselves: a potion drunk or a shrine prayed at. Those of the gear and of passive things come
+    /// back with them.
+    /// </summary>
+    static IEnumerable<DungEffect> TimedBuffs(Character hero) =>
+        hero
+            .buffsList.OfType<Buff>()
+            .Where(buff => !buff.Passive && buff.time > 0 && buff.timeReal > 0)
+            .Select(buff => new DungEffect { name = buff.Name, timeLeft = buff.timeReal });
+
+    /// <summary>A resumed floor goes on with the buffs that were running; a new run, from a return, starts without them.</summary>
+    static void RestoreTimedBuffs(Character hero, Dung dung)
+    {
+        foreach (DungEffect saved in dung.timedBuffs)
+        {
+            if (Catalogue.Load<Buff>(saved.name) is not { } template || !(saved.timeLeft > 0))
+                continue;
+            hero.AddEffect(new Buff(template) { time = saved.timeLeft }, pop: false);
+        }
     }
 
     /// <summary>Answers the bag's items by their place in the saved list, with null for those that are unknown.</summary>

@@ -104,7 +104,10 @@ public sealed partial class DungeonSaving
         hero.Object.Angle = dung.rotation.Angle;
         hero.FullHP = false;
         if (dung.fullSaving)
+        {
             LoadQuickSlots(dung.usableSlots, LoadPlayer(dung, addClearsAndScore: true, bag));
+            RestoreTimedBuffs(hero, dung);
+        }
         else
         {
             hero.checkPet = false;
