@@ -20,7 +20,6 @@ public class SettingsTests
         (string Tab, string Control, Func<object?> Effect)[] rows =
         [
             ("main", "aimCursor", () => Screen.Cursor),
-            ("main", "cursorSize", () => Screen.CursorScale),
             ("main", "autoTarget", () => SettingsManager.AutoLockOn),
             ("main", "showFps", () => game.Find("Frame rate").Require<Label>().Text),
             ("input", "skillPanel", () => game.IsShown("Keyboard skills")),
@@ -31,7 +30,6 @@ public class SettingsTests
             ("video", "brightness", () => camera.brigtness.Gain),
             ("video", "dynamicLight", () => camera.lighting.Shadows),
             ("video", "hdr", () => camera.cam.Exposure),
-            ("video", "pixelPerfect", () => camera.cam.PixelSnap),
             ("video", "vignette", () => (camera.blur.Enabled, Session.BlackScreen.Active)),
             ("camera", "cameraSpeed", () => camera.smooth),
             ("camera", "smartCamera", () => camera.smartCamera),
@@ -365,6 +363,7 @@ public class SettingsTests
         Assert.Equal((25f, 9999, 0), (Device.Brightness.Value, Device.DestroyPriceLimit.Value, Device.DestroyQualityLimit.Value));
         Assert.Equal((true, 4.5f), (CameraController.Instance!.brigtness.Enabled, CameraController.Instance.brigtness.Intensity));
         Assert.False(Device.DestroyFilters.Value || Device.Blood.Value);
+        Assert.Equal((7, 2), (Device.Int(Device.DestroyFilters.Name).Value, Device.Int(Device.Blood.Name).Value));
         Assert.Equal((GameManager.InputTypes.PC, 30), (SettingsManager.InputType, Screen.FrameRate));
         game.Choose("settings_reset", "Settings question/Yes");
         Assert.Equal((GameManager.InputTypes.PC, 60, true), (SettingsManager.InputType, Screen.FrameRate, Texts.IsRussian));
@@ -480,7 +479,7 @@ public class SettingsTests
         using var game = screen ? Start() : Scenario.Empty();
         (Device.Hdr.Value, Device.Autosave.Value, Device.PopupsFloat.Value) = (true, false, false);
         (Device.HideUi.Value, Device.AutoDestroy.Value, Device.DestroyUnusedPriceLimit.Value) = (true, true, 7);
-        (Device.PixelPerfect.Value, Device.StickFollows.Value, Device.CursorSize.Value) = (true, true, 1.6f);
+        (Device.PixelPerfect.Value, Device.AltStickMode.Value, Device.CursorSize.Value) = (true, true, 1.6f);
 
         SettingsManager.StaticResetAllSettings();
 
@@ -498,7 +497,7 @@ public class SettingsTests
                 Device.Int("autoDestroy").Value
             )
         );
-        Assert.Equal((true, true, 1.6f), (Device.PixelPerfect.Value, Device.StickFollows.Value, Device.CursorSize.Value));
+        Assert.Equal((true, true, 1.6f), (Device.PixelPerfect.Value, Device.AltStickMode.Value, Device.CursorSize.Value));
     }
 
     /// <summary>
@@ -552,40 +551,39 @@ public class SettingsTests
         }
     }
 
+    /// <summary>
+    /// The cursor's size, the pixel grid and the floating texts' switch are kept as their controls set them, and nothing reads
+    /// them: the pointer, the view and the texts are as before. The texts' switch keeps nothing at all.
+    /// </summary>
     [Fact]
-    public void The_cursor_is_as_large_as_its_slider_says_and_a_size_beyond_it_is_taken_to_its_end()
-    {
-        using var game = Open("main", () => Device.CursorSize.Value = 9);
-        Assert.Equal((9f, SettingEffects.LargestCursor), (Device.CursorSize.Value, Screen.CursorScale));
-        game.Find("setting_cursorSize").GetInChildren<Slider>()!.Value = 0.75f;
-        Assert.Equal((0.75f, 0.75f), (Device.CursorSize.Value, Screen.CursorScale));
-    }
-
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void Floating_texts_rise_and_drift_only_while_their_switch_is_on(bool floats)
+    public void The_cursor_size_pixel_grid_and_floating_switch_are_kept_and_change_nothing()
     {
         using var game = Open("video");
-        if (!floats)
+        PopupTextManager.Instance!.CreatePopupText(Screen.Size / 2, "Before", Color.Red);
+        game.Step();
+        Sprite? pointer = Screen.Cursor;
+        foreach (string control in new[] { "setting_pixelPerfect", "setting_popupsFloat" })
         {
-            SceneObject row = game.Find("setting_popupsFloat");
+            SceneObject row = game.Find(control);
             row.GetInParents<ScrollView>()!.Reveal(UiRect.Of(row));
             game.Step();
-            game.Choose("setting_popupsFloat");
+            game.Choose(control);
         }
+        game.Choose("settings_main");
+        game.Find("setting_cursorSize").GetInChildren<Slider>()!.Value = 1.75f;
         game.Pause();
         game.Choose("pause_continue");
-        Assert.Equal(floats, Device.PopupsFloat.Value);
 
+        Assert.Equal((true, 1.75f, false), (Device.PixelPerfect.Value, Device.CursorSize.Value, Device.PopupsFloat.Exists));
+        Assert.Same(pointer, Screen.Cursor);
         PopupTextManager.Instance!.CreatePopupText(Screen.Size / 2, "Ouch", Color.Red);
         game.Step();
         FloatingText popup = Scenes.FindAll<FloatingText>().Single(text => text.Object.Active && text.label.Text == "Ouch");
         // It keeps to its point of the world while the view glides, so it is measured there.
-        Camera view = Camera.Main!;
-        Vec2 first = view.ScreenToWorld(popup.Position);
+        Camera camera = Camera.Main!;
+        Vec2 first = camera.ScreenToWorld(popup.Position);
         game.Wait(0.6f);
-        Assert.Equal(floats, Vec2.Distance(first, view.ScreenToWorld(popup.Position)) * view.PixelsPerCell > 5);
+        Assert.True(Vec2.Distance(first, camera.ScreenToWorld(popup.Position)) * camera.PixelsPerCell > 5);
     }
 
     /// <summary>Only a change of kind retargets: a stick, arrows or a pad target by themselves, the mouse aims itself.</summary>

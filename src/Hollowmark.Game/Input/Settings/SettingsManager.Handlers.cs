@@ -247,7 +247,7 @@ public sealed partial class SettingsManager
 
     public void Inp_StickRun() => ClickAndWrite(Device.StickRun, inp_stickRun);
 
-    public void Inp_AltStickMod() => ClickAndWrite(Device.StickFollows, inp_altStickMod);
+    public void Inp_AltStickMod() => ClickAndWrite(Device.AltStickMode, inp_altStickMod);
 
     /// <summary>The stick answers at its new size at once, so it is drawn at that size at once too.</summary>
     public void Inp_StickSensivity()
@@ -355,9 +355,10 @@ public sealed partial class SettingsManager
 
     public void Vid_HDR() => ClickWriteAndCamera(Device.Hdr, vid_hdr);
 
-    public void Vid_PixelPerfect() => ClickWriteAndCamera(Device.PixelPerfect, vid_pixelPerfect);
+    public void Vid_PixelPerfect() => ClickAndWrite(Device.PixelPerfect, vid_pixelPerfect);
 
-    public void Vid_PopFloat() => ClickAndWrite(Device.PopupsFloat, vid_popFloat);
+    /// <summary>The switch under the floating texts keeps nothing; only the reset writes its key.</summary>
+    public void Vid_PopFloat() => Click();
 
     public void Cam_OnChangeSpeed()
     {

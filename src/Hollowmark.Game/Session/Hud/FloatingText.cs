@@ -36,9 +36,6 @@ public sealed class FloatingText : Component
     SceneObject? over;
     float? worldEdge;
 
-    /// <summary>Whether it rises and drifts as it lives, or stays where it came up.</summary>
-    bool floats = true;
-
     float Age => (Clock.Time - born) / Seconds;
 
     /// <summary>Whether the text is on screen and still fresh enough to be read.</summary>
@@ -75,8 +72,7 @@ public sealed class FloatingText : Component
         label.OutlineReach = worldEdge.Value * (over != null ? OwnEdgeBreadth : 1);
         (label.Text, label.FontSize) = (text, (int)(NormalFontSize * size));
         origin = View?.ScreenToWorld(screenPosition) ?? screenPosition;
-        floats = Device.PopupsFloat.Value;
-        drift = over != null || !floats ? 0 : Rng.Cosmetic.Range(-WidestDrift, WidestDrift);
+        drift = over != null ? 0 : Rng.Cosmetic.Range(-WidestDrift, WidestDrift);
         lift = Vec2.Zero;
         born = Clock.Time;
         Object.Active = true;
@@ -86,7 +82,7 @@ public sealed class FloatingText : Component
     /// <summary>Takes the sideways drift of a neighbour, so that texts that come up together keep their distances.</summary>
     public void DriftWith(FloatingText neighbour)
     {
-        if (floats && !IsOwn && !neighbour.IsOwn)
+        if (!IsOwn && !neighbour.IsOwn)
             drift = neighbour.drift;
     }
 
@@ -103,7 +99,7 @@ public sealed class FloatingText : Component
         if (over.OrNull() is { } hero && hero.Active)
             origin = hero.Position;
         float age = Age;
-        float risen = rise.Evaluate(floats ? age : 0);
+        float risen = rise.Evaluate(age);
         Position = (View?.WorldToScreen(origin) ?? origin) + lift + new Vec2(drift * age, risen) * Canvas.Scale;
         Object.LocalScale = Vec2.One * swell.Evaluate(age) * Settled / SettledScale;
         label.Color.a = opacity.Evaluate(age);
