@@ -309,6 +309,18 @@ public class SettingsTests
         }
     }
 
+    /// <summary>A window that the player dragged to another size keeps it when the next scene loads its settings.</summary>
+    [Fact]
+    public void A_window_that_the_player_resized_keeps_its_size_from_scene_to_scene()
+    {
+        using var game = Start();
+        Screen.Resized(1000, 700);
+        Fading.LoadScene(SceneNames.Fortress);
+        game.UntilScene(SceneNames.Fortress);
+        Assert.NotNull(SettingsManager.Instance);
+        Assert.Equal((1000, 700), (Screen.Width, Screen.Height));
+    }
+
     [Fact]
     public void An_open_list_scrolls_with_the_selection()
     {
@@ -501,8 +513,8 @@ public class SettingsTests
     }
 
     /// <summary>
-    /// The icon set that an earlier version kept is shown while the player has chosen none, or has stored -1. A -1 is left
-    /// as it is, for the hub reads it the same way; with no choice the earlier set is stored only where it is not XBox.
+    /// The icon set that an earlier version kept is shown while the player has chosen none, or has stored -1, and the set
+    /// shown is stored as the screen loads.
     /// </summary>
     [Theory]
     [InlineData(null, null, KeyBinding.GamepadType.XBox)]
@@ -529,7 +541,7 @@ public class SettingsTests
             }
         );
         Assert.Equal(
-            ((int)shown, shown, chosen ?? (int)shown),
+            ((int)shown, shown, (int)shown),
             (
                 game.Find("setting_gamepadStyle").Require<Dropdown>().Value,
                 KeyBinding.Instance.activeGamepadType,
@@ -677,13 +689,16 @@ public class SettingsTests
 
     /// <summary>A new player's screen stores nothing as it loads, and what plays is what its sliders show.</summary>
     [Fact]
-    public void A_new_screen_stores_nothing_as_it_loads_and_the_effects_play_at_what_their_slider_shows()
+    public void A_new_screen_stores_only_the_icon_set_and_the_secondary_lights_as_it_loads_and_the_effects_play_at_what_their_slider_shows()
     {
         using var game = Open("sound");
         StoredKey<float>[] sliders = [Device.SoundVolume, Device.MusicVolume, Device.StickSize, Device.Brightness];
         Assert.DoesNotContain(sliders, key => key.Exists);
         Assert.False(Device.AutoLoot.Exists || Device.DestroyPriceLimit.Exists || Device.Popups.Exists);
-        Assert.False(Device.GamepadStyle.Exists || Device.OtherLights.Exists || Progress.Lang.Exists);
+        Assert.False(Progress.Lang.Exists);
+        // The icon set and the secondary lights are stored as the screen shows them.
+        Assert.Equal((0, false), (Device.GamepadStyle.Value, Device.OtherLights.Value));
+        Assert.True(Device.GamepadStyle.Exists && Device.OtherLights.Exists);
         Assert.Equal(Session.settings.sound_volSound.Value, SFXController.Instance!.AS.Volume);
     }
 

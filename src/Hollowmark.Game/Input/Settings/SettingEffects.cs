@@ -58,7 +58,6 @@ public static class SettingEffects
 
     public static void DynamicLight()
     {
-        // Written only when it changes, so that a first start stores nothing.
         if (Device.OtherLights.Value && !Device.DynamicLight.Value)
             Device.OtherLights.Value = false;
         Camera();
