@@ -321,6 +321,21 @@ public class SettingsTests
         Assert.Equal((1000, 700), (Screen.Width, Screen.Height));
     }
 
+    /// <summary>The panel of the quality list takes the quality's colour; its caption keeps the list's own.</summary>
+    [Fact]
+    public void The_quality_list_is_tinted_in_the_colour_of_the_quality_chosen()
+    {
+        using var game = Open("destroyFilters");
+        Dropdown quality = Session.settings.destr_equipQuality;
+        Color caption = quality.CaptionLabel.Color;
+        (int Option, string Tint)[] rows = [(0, "#FF6D00FF"), (1, "#FF3100FF"), (2, "#FF00C5FF"), (3, "#007FFFFF")];
+        foreach (var (option, tint) in rows)
+        {
+            quality.Value = option;
+            Assert.Equal((Color.Hex(tint), caption), (quality.Background.Color, quality.CaptionLabel.Color));
+        }
+    }
+
     [Fact]
     public void An_open_list_scrolls_with_the_selection()
     {
