@@ -736,6 +736,25 @@ public class SettingsTests
         );
     }
 
+    /// <summary>The account's lines, written when the sign-in answered, follow a later change of language both ways.</summary>
+    [Fact]
+    public void The_account_lines_follow_a_change_of_language()
+    {
+        using var game = Home.Fortress();
+        game.Wait(1);
+        SettingsManager s = SettingsManager.Instance!;
+        string Line(SceneObject line) => line.GetInChildren<Label>(includeInactive: true)!.Text;
+        string[] Lines() => [Line(s.login_noAccount), Line(s.login_buttonSignUp.Object)];
+        bool signedIn = NetLogin.Instance!.login_success;
+        string[] english = ["NOT LOGGED IN", signedIn ? "CHANGE" : "LOG IN"];
+        Assert.Equal(english, Lines());
+
+        s.main_language.Value = 1;
+        Assert.Equal(["ВХОД НЕ ВЫПОЛНЕН", signedIn ? "СМЕНИТЬ" : "ВОЙТИ"], Lines());
+        s.main_language.Value = 0;
+        Assert.Equal(english, Lines());
+    }
+
     /// <summary>An earlier version kept one rumble switch; only its 0 turns both of today's off, and only once.</summary>
     [Theory]
     [InlineData(0, false)]
