@@ -132,8 +132,6 @@ public sealed partial class NetLogin : Component
         ShowDebug("");
         if (SettingsManager.Instance is { } settings)
             ShowAccountLine(settings);
-        if (NetworkConnectManager.Instance is { LobbyContainer.IsOpen: true } online)
-            online.ShowAccount();
     }
 
     void ShowAccountLine(SettingsManager settings)
@@ -198,8 +196,7 @@ public sealed partial class NetLogin : Component
         }
         else if (NetworkConnectManager.Instance is { } online)
         {
-            // The panel stands open from the first frame, so the map does not show through while the account signs in.
-            online.ShowLobbyWhileSigningIn(Texts.Pick("Login to your account", "Вход в аккаунт"));
+            online.ShowProgressText(Texts.Pick("Login to your account", "Вход в аккаунт"));
             yield return Wait.RealSeconds(1);
             NetworkConnectManager.Instance?.Btn_ShowLobby();
         }
