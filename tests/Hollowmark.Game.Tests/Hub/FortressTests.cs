@@ -211,13 +211,15 @@ public class FortressTests
     }
 
     [Fact]
-    public void A_click_on_a_locked_building_shows_why_and_the_next_click_puts_it_away()
+    public void A_click_on_a_locked_building_puts_away_the_tip_that_the_resting_pointer_raised_and_the_next_brings_it_back()
     {
         using var game = Home.Fortress();
         Building locked = Hub.buildingsDB.First(building =>
             building is { IsLocked: true, Parent: not null } && UnderThePointer(game, building.Object)
         );
         bool TipShown() => TipsManager.Instance!.tipBG.Object.Active;
+        game.Wait(0.1f);
+        Assert.True(TipShown());
         bool[] seen = new bool[3];
         for (int click = 0; click < seen.Length; click++)
         {
@@ -225,7 +227,7 @@ public class FortressTests
             game.Wait(0.1f);
             seen[click] = TipShown();
         }
-        Assert.Equal([true, false, true], seen);
+        Assert.Equal([false, true, false], seen);
     }
 
     /// <summary>Whether the map shows the object where nothing else lies over it.</summary>
