@@ -33,9 +33,12 @@ public class FortressTests
     {
         using var game = Home.Fortress(() => Progress.Money.Value = 300);
         game.Look("fortress-new");
+        // The pointer that comes to rest on a locked building shows why it is locked; the click puts that away.
+        VirtualDevices.MoveMouse(Scenario.PointOf(game.Find("Plots/fght")));
+        game.Step();
+        Assert.True(game.Reads("Locked: build the Infirmary first"));
         game.Work("Plots/fght");
         Assert.Equal("mine", Hub.temp.nameID);
-        Assert.True(game.Reads("Locked: build the Infirmary first"));
 
         game.Work("Plots/hsptl", "Buy", "Buy", "Plots/fght");
         Assert.Equal((1, 0, "fght"), (Progress.Building("hsptl").Value, Progress.Money.Value, Hub.temp.nameID));
