@@ -20,7 +20,6 @@ public sealed class GameHost : Xna.Game, IWindow
     readonly Speakers speakers = new(Sfx.Set([.. Sfx.Names]));
     FrameRenderer renderer = null!;
     Sprite? shownCursor;
-    float shownCursorScale = 1;
     string? capturePath;
 
     /// <param name="windowed">A window size that overrides the player's display settings.</param>
@@ -118,9 +117,9 @@ public sealed class GameHost : Xna.Game, IWindow
             (graphics.PreferredBackBufferWidth, graphics.PreferredBackBufferHeight) = (Screen.Width, Screen.Height);
             graphics.ApplyChanges();
         }
-        if (!ReferenceEquals(shownCursor, Screen.Cursor) || shownCursorScale != Screen.CursorScale)
+        if (!ReferenceEquals(shownCursor, Screen.Cursor))
         {
-            (shownCursor, shownCursorScale) = (Screen.Cursor, Screen.CursorScale);
+            shownCursor = Screen.Cursor;
             ShowCursor(shownCursor);
         }
     }
@@ -130,7 +129,7 @@ public sealed class GameHost : Xna.Game, IWindow
         MouseCursor cursor = MouseCursor.Arrow;
         if (sprite is VectorSprite drawing)
         {
-            float scale = Math.Max(1, Screen.DisplaySize.y / 1080f) * Math.Max(0.1f, Screen.CursorScale);
+            float scale = Math.Max(1, Screen.DisplaySize.y / 1080f);
             Vec2Int size = (drawing.SizeInUnits * scale).Round();
             Vec2Int tip = (new Vec2(-drawing.Corner.x, drawing.Corner.y + drawing.Size.y) * Sprite.UnitsPerCell * scale).Round();
             using var texture = new Texture2D(GraphicsDevice, size.x, size.y);

@@ -10,13 +10,7 @@ public sealed partial class SettingsScreen
         s.main_autoTarget = Switch("autoTarget", Device.AutoTarget, s.Main_OnChangeAutotarget);
         s.main_targetSelection = Switch("targetMarker", Device.TargetMarker, s.Main_OnChangeCursorSelection);
         s.main_altCursor = Switch("aimCursor", Device.AimCursor, () => s.Main_OnChangeAimCursor());
-        s.inp_cursorSize = Range(
-            "cursorSize",
-            Device.CursorSize,
-            SettingEffects.SmallestCursor,
-            SettingEffects.LargestCursor,
-            s.Inp_CursorSize
-        );
+        s.inp_cursorSize = Range("cursorSize", Device.CursorSize, 0.5f, 2, s.Inp_CursorSize);
         s.main_autoGetDrop = Switch("autoLoot", Device.AutoLoot, s.Main_OnChangeAutoloot);
         s.main_autoEquip = Switch("autoEquip", Device.AutoEquip, s.Main_OnChangeAutoEquip);
         s.main_destrWithoutWarn = Switch(
@@ -59,7 +53,7 @@ public sealed partial class SettingsScreen
         s.inp_stickSens = Range("stickSize", Device.StickSize, 1.5f, 7, s.Inp_StickSensivity);
         s.inp_stickFloat = Switch("floatingStick", Device.FloatingStick, s.Inp_StickFloat);
         s.inp_stickRun = Switch("stickRun", Device.StickRun, s.Inp_StickRun);
-        s.inp_altStickMod = Switch("stickFollows", Device.StickFollows, s.Inp_AltStickMod);
+        s.inp_altStickMod = Switch("stickFollows", Device.AltStickMode, s.Inp_AltStickMod);
         LayoutButton();
     }
 
@@ -148,7 +142,7 @@ public sealed partial class SettingsScreen
         s.vid_efPoisn = Switch("poisonEffect", Device.PoisonEffect, s.Vid_EfPois);
         s.vid_efDmg = Switch("damageEffect", Device.DamageEffect, s.Vid_EfDmg);
         s.vid_popups = Switch("popups", Device.Popups, s.Vid_Popups);
-        s.vid_popFloat = Switch("popupsFloat", Device.PopupsFloat, s.Vid_PopFloat, when: () => Device.Popups.Value, indent: 1);
+        s.vid_popFloat = UnstoredSwitch("popupsFloat", s.Vid_PopFloat, when: () => Device.Popups.Value, indent: 1);
         s.vid_otherEffects = Switch("otherEffects", Device.OtherEffects, s.Vid_OtherEffects);
     }
 

@@ -115,6 +115,15 @@ public sealed partial class SettingsScreen
         return UsableWhen(toggle, when);
     }
 
+    /// <summary>A switch that keeps nothing: it comes up on with every screen.</summary>
+    Toggle UnstoredSwitch(string name, Action handler, Func<bool>? when = null, int indent = 0)
+    {
+        Toggle toggle = page.Toggle("setting_" + name).Padded(new Insets(4 + 36 * indent, 0, 4, 0));
+        toggle.SetQuietly(true);
+        toggle.Changed = _ => settings.Changed(handler);
+        return UsableWhen(toggle, when);
+    }
+
     Slider Range(string name, FloatKey key, float least, float most, Action handler, Func<bool>? when = null)
     {
         Slider slider = Row(name).Slider(least, most, name: "setting_" + name).Wide(ControlWidth);

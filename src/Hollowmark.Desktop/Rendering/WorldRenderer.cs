@@ -42,17 +42,13 @@ sealed class WorldRenderer(GraphicsDevice device, QuadBatch batch, SpriteAtlas a
     Visual[] inView = new Visual[1024];
     float density;
 
-    /// <summary>The camera whose pixels each sprite is placed on, if it asks for that.</summary>
-    Camera? snapping;
-
     public Vec2 ViewMin { get; private set; }
     public Vec2 ViewMax { get; private set; }
 
     public void Draw(Camera camera, RenderTarget2D? target)
     {
         Vec2 centre = Smoothing.PositionOf(camera, ref camera.History);
-        snapping = camera.PixelSnap ? camera : null;
-        ViewMin = snapping?.Snapped(centre - camera.Extents) ?? centre - camera.Extents;
+        ViewMin = centre - camera.Extents;
         ViewMax = ViewMin + 2 * camera.Extents;
         density = camera.PixelsPerCell / Sprite.UnitsPerCell;
         bool isLit = lightMap.Prepare(camera, ViewMin, ViewMax);
@@ -173,17 +169,9 @@ sealed class WorldRenderer(GraphicsDevice device, QuadBatch batch, SpriteAtlas a
 
     static BlendState BlendOf(SpriteMaterial material) => material == SpriteMaterial.Multiply ? Multiply : BlendState.AlphaBlend;
 
-    /// <summary>
-    /// A corner of a sprite in the world. On whole pixels each corner is put on its own, not the sprite as one piece, so that
-    /// the shared edge of two tiles falls on the same pixel for both and no seam opens between them.
-    /// </summary>
-    Xna.Vector3 Place(float x, float y, in Matrix3x2 pose)
-    {
-        Vec2 corner = new(x * pose.M11 + y * pose.M21 + pose.M31, x * pose.M12 + y * pose.M22 + pose.M32);
-        if (snapping != null)
-            corner = snapping.Snapped(corner);
-        return new(corner.x, corner.y, 0);
-    }
+    /// <summary>A corner of a sprite in the world.</summary>
+    static Xna.Vector3 Place(float x, float y, in Matrix3x2 pose) =>
+        new(x * pose.M11 + y * pose.M21 + pose.M31, x * pose.M12 + y * pose.M22 + pose.M32, 0);
 
     public void Dispose()
     {

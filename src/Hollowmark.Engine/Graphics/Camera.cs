@@ -25,9 +25,6 @@ public sealed class Camera : Component
     /// <summary>Multiplies the brightness of everything that is lit.</summary>
     public float Exposure = 1;
 
-    /// <summary>The view and everything in it are placed on whole pixels, so that nothing shimmers as the view glides.</summary>
-    public bool PixelSnap;
-
     [Transient]
     public PoseHistory? History;
 
@@ -56,13 +53,6 @@ public sealed class Camera : Component
     public Vec2 WorldToScreen(Vec2 point) => (point - Position) * PixelsPerCell + PixelSize / 2;
 
     public Vec2 ScreenToWorld(Vec2 point) => (point - PixelSize / 2) / PixelsPerCell + Position;
-
-    /// <summary>The point of the world nearest to this one that falls on a corner of the screen's pixels.</summary>
-    public Vec2 Snapped(Vec2 point)
-    {
-        float pixels = PixelsPerCell;
-        return pixels > 0 ? new(MathF.Round(point.x * pixels) / pixels, MathF.Round(point.y * pixels) / pixels) : point;
-    }
 
     public bool Sees(Vec2 point, float margin = 0)
     {

@@ -27,9 +27,6 @@ public static class Screen
     /// <summary>The mouse pointer's picture, whose pivot is the point that clicks; the system's when there is none.</summary>
     public static Sprite? Cursor { get; set; }
 
-    /// <summary>How much larger than its drawing the pointer is shown; the system's own pointer keeps its size.</summary>
-    public static float CursorScale { get; set; } = 1;
-
     public static bool CursorVisible { get; set; }
 
     /// <summary>Set by the host, which then answers for the size.</summary>
@@ -57,7 +54,7 @@ public static class Screen
 
     internal static void Reset()
     {
-        (VerticalSync, FrameRate, Cursor, CursorScale, CursorVisible) = (true, 60, null, 1, true);
+        (VerticalSync, FrameRate, Cursor, CursorVisible) = (true, 60, null, true);
         if (Window != null)
             return;
         DisplaySize = new Vec2Int(3840, 2160);

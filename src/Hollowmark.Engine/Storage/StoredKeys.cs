@@ -45,10 +45,15 @@ public sealed class TextKey(Store store, string name, string fallback = "") : St
     protected override void Write(string value) => Store.Set(Name, value);
 }
 
-/// <summary>An integer key that is written as 0 or 1; anything but 0 reads as true.</summary>
-public sealed class FlagKey(Store store, string name, bool fallback = false) : StoredKey<bool>(store, name, fallback)
+/// <summary>
+/// An integer key that is written as 0 or 1. Anything but 0 reads as true, unless <paramref name="onlyOne"/> asks that only a 1
+/// be true.
+/// </summary>
+public sealed class FlagKey(Store store, string name, bool fallback = false, bool onlyOne = false)
+    : StoredKey<bool>(store, name, fallback)
 {
-    public override bool Or(bool fallback) => Store.GetInt(Name, fallback ? 1 : 0) != 0;
+    public override bool Or(bool fallback) =>
+        Store.GetInt(Name, fallback ? 1 : 0) is var stored && (onlyOne ? stored == 1 : stored != 0);
 
     protected override void Write(bool value) => Store.Set(Name, value ? 1 : 0);
 }

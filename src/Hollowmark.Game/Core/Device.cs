@@ -13,5 +13,8 @@ public static partial class Device
 
     public static FlagKey Flag(string name, bool fallback = false) => new(Store, name, fallback);
 
+    /// <summary>A switch of the settings: only a stored 1 is on, and any other number is off.</summary>
+    public static FlagKey Switch(string name, bool fallback = false) => new(Store, name, fallback, onlyOne: true);
+
     public static bool Flush() => Store.Flush();
 }

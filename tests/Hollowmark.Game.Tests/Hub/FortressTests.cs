@@ -33,9 +33,12 @@ public class FortressTests
     {
         using var game = Home.Fortress(() => Progress.Money.Value = 300);
         game.Look("fortress-new");
+        // The pointer that comes to rest on a locked building shows why it is locked; the click puts that away.
+        VirtualDevices.MoveMouse(Scenario.PointOf(game.Find("Plots/fght")));
+        game.Step();
+        Assert.True(game.Reads("Locked: build the Infirmary first"));
         game.Work("Plots/fght");
         Assert.Equal("mine", Hub.temp.nameID);
-        Assert.True(game.Reads("Locked: build the Infirmary first"));
 
         game.Work("Plots/hsptl", "Buy", "Buy", "Plots/fght");
         Assert.Equal((1, 0, "fght"), (Progress.Building("hsptl").Value, Progress.Money.Value, Hub.temp.nameID));
@@ -211,13 +214,15 @@ public class FortressTests
     }
 
     [Fact]
-    public void A_click_on_a_locked_building_shows_why_and_the_next_click_puts_it_away()
+    public void A_click_on_a_locked_building_puts_away_the_tip_that_the_resting_pointer_raised_and_the_next_brings_it_back()
     {
         using var game = Home.Fortress();
         Building locked = Hub.buildingsDB.First(building =>
             building is { IsLocked: true, Parent: not null } && UnderThePointer(game, building.Object)
         );
         bool TipShown() => TipsManager.Instance!.tipBG.Object.Active;
+        game.Wait(0.1f);
+        Assert.True(TipShown());
         bool[] seen = new bool[3];
         for (int click = 0; click < seen.Length; click++)
         {
@@ -225,7 +230,7 @@ public class FortressTests
             game.Wait(0.1f);
             seen[click] = TipShown();
         }
-        Assert.Equal([true, false, true], seen);
+        Assert.Equal([false, true, false], seen);
     }
 
     /// <summary>Whether the map shows the object where nothing else lies over it.</summary>

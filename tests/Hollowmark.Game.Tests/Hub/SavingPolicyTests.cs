@@ -2,18 +2,53 @@ namespace Hollowmark.Game.Tests;
 
 public class SavingPolicyTests
 {
+    /// <summary>
+    /// With no backup file yet the autosave writes none and switches itself off, also when the player switched it on; the
+    /// save button makes the file, and the autosave then keeps it up.
+    /// </summary>
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void The_first_backup_is_written_only_for_a_player_who_switched_it_on(bool switchedOn)
+    public void Without_a_backup_file_the_autosave_switches_itself_off_until_the_save_button_makes_one(bool switchedOn)
     {
         using var game = Home.Fortress(() =>
         {
             if (switchedOn)
                 Device.AutosaveLocal.Value = true;
         });
-        Assert.Equal((switchedOn, switchedOn), (SavingData.HasBackup, Device.AutosaveLocal.Value));
-        Assert.DoesNotContain(game.Logged, line => line.Contains("no longer kept up") || line.Contains("no saved progress"));
+        Assert.Equal((false, false), (SavingData.HasBackup, Device.AutosaveLocal.Value));
+
+        game.Work("TopBar/save", "Backup/Save");
+        game.Work("Saved/Yes");
+        Progress.Money.Value = 555;
+        Device.AutosaveLocal.Value = true;
+        game.Restart(SceneNames.Fortress);
+        game.UntilScene(SceneNames.Fortress);
+        Assert.Equal((555, true), (SavingData.GetDATA!.gold, Device.AutosaveLocal.Value));
+    }
+
+    /// <summary>A beta build stores 1; any other mark but 0 still stops the automatic saves, but not the save button.</summary>
+    [Theory]
+    [InlineData(1, false, false)]
+    [InlineData(2, false, true)]
+    [InlineData(0, true, true)]
+    public void A_beta_mark_stops_the_automatic_saves_and_only_a_1_the_save_button(int mark, bool autosaved, bool saved)
+    {
+        using var game = Home.Fortress(() =>
+        {
+            SavingData.Instance.CreateSave();
+            Progress.Money.Value = 600;
+            Progress.Int(Progress.BetaVersion.Name).Value = mark;
+        });
+        Assert.Equal(autosaved ? 600 : 0, SavingData.GetDATA!.gold);
+        Progress.Money.Value = 700;
+        BaseManager.Instance!.LocalSave();
+        Assert.Equal(
+            saved ? 700
+                : autosaved ? 600
+                : 0,
+            SavingData.GetDATA!.gold
+        );
     }
 
     [Fact]

@@ -355,35 +355,36 @@ public class ControlsTests
         Assert.Equal((floats, runs), (Vec2.Distance(pad.Position, thumb) < 1, RightPanel.Instance.panelPress));
     }
 
-    /// <summary>A thumb that has slid far past the rim and comes back a little: a stick that follows turns at once.</summary>
+    /// <summary>
+    /// The stick's alternative mode is kept with its switch and changes nothing: a thumb far past the rim leaves the stick
+    /// where it began, and one that comes back a little still pushes it all the way.
+    /// </summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_stick_that_follows_is_drawn_along_past_its_rim_and_answers_the_way_back_at_once(bool follows)
+    public void The_stick_s_alternative_mode_is_stored_and_the_stick_stays_where_the_thumb_began(bool alternative)
     {
         using var game = Start(Using(STICK));
         game.Choose("Pause button", "pause_settings", "settings_input");
-        if (follows)
+        if (alternative)
             game.Choose("setting_stickFollows");
         game.Pause();
         game.Choose("pause_continue");
-        Assert.Equal(follows, Device.StickFollows.Value);
+        Assert.Equal((alternative, alternative), (Device.AltStickMode.Value, Device.AltStickMode.Exists));
         TouchStick stick = RightPanel.Instance!.moveStick;
         Vec2 thumb = Screen.Size / 4;
 
         VirtualDevices.PlaceFinger(1, thumb);
         game.Step(2);
+        float start = Scenario.PointOf(game.Find("Pad")).x - thumb.x;
         VirtualDevices.PlaceFinger(1, thumb + Vec2.Right * 400);
         game.Step(2);
-        float drawn = Scenario.PointOf(game.Find("Pad")).x - thumb.x;
         VirtualDevices.PlaceFinger(1, thumb + Vec2.Right * 360);
         game.Step(2);
-        (float across, float back) = (stick.Axes.x, Scenario.PointOf(game.Find("Pad")).x - thumb.x);
+        (float across, float moved) = (stick.Axes.x, Scenario.PointOf(game.Find("Pad")).x - thumb.x);
         VirtualDevices.LiftFinger(1);
 
-        Assert.Equal(follows, drawn > 100);
-        Assert.Equal(drawn, back, 0.01f);
-        Assert.Equal(follows, across < 0.9f);
-        Assert.True(across > 0);
+        Assert.Equal(start, moved, 0.01f);
+        Assert.Equal(1, across, 0.01f);
     }
 }

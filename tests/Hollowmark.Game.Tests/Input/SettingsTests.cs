@@ -20,7 +20,6 @@ public class SettingsTests
         (string Tab, string Control, Func<object?> Effect)[] rows =
         [
             ("main", "aimCursor", () => Screen.Cursor),
-            ("main", "cursorSize", () => Screen.CursorScale),
             ("main", "autoTarget", () => SettingsManager.AutoLockOn),
             ("main", "showFps", () => game.Find("Frame rate").Require<Label>().Text),
             ("input", "skillPanel", () => game.IsShown("Keyboard skills")),
@@ -31,7 +30,6 @@ public class SettingsTests
             ("video", "brightness", () => camera.brigtness.Gain),
             ("video", "dynamicLight", () => camera.lighting.Shadows),
             ("video", "hdr", () => camera.cam.Exposure),
-            ("video", "pixelPerfect", () => camera.cam.PixelSnap),
             ("video", "vignette", () => (camera.blur.Enabled, Session.BlackScreen.Active)),
             ("camera", "cameraSpeed", () => camera.smooth),
             ("camera", "smartCamera", () => camera.smartCamera),
@@ -311,6 +309,33 @@ public class SettingsTests
         }
     }
 
+    /// <summary>A window that the player dragged to another size keeps it when the next scene loads its settings.</summary>
+    [Fact]
+    public void A_window_that_the_player_resized_keeps_its_size_from_scene_to_scene()
+    {
+        using var game = Start();
+        Screen.Resized(1000, 700);
+        Fading.LoadScene(SceneNames.Fortress);
+        game.UntilScene(SceneNames.Fortress);
+        Assert.NotNull(SettingsManager.Instance);
+        Assert.Equal((1000, 700), (Screen.Width, Screen.Height));
+    }
+
+    /// <summary>The panel of the quality list takes the quality's colour; its caption keeps the list's own.</summary>
+    [Fact]
+    public void The_quality_list_is_tinted_in_the_colour_of_the_quality_chosen()
+    {
+        using var game = Open("destroyFilters");
+        Dropdown quality = Session.settings.destr_equipQuality;
+        Color caption = quality.CaptionLabel.Color;
+        (int Option, string Tint)[] rows = [(0, "#FF6D00FF"), (1, "#FF3100FF"), (2, "#FF00C5FF"), (3, "#007FFFFF")];
+        foreach (var (option, tint) in rows)
+        {
+            quality.Value = option;
+            Assert.Equal((Color.Hex(tint), caption), (quality.Background.Color, quality.CaptionLabel.Color));
+        }
+    }
+
     [Fact]
     public void An_open_list_scrolls_with_the_selection()
     {
@@ -365,6 +390,7 @@ public class SettingsTests
         Assert.Equal((25f, 9999, 0), (Device.Brightness.Value, Device.DestroyPriceLimit.Value, Device.DestroyQualityLimit.Value));
         Assert.Equal((true, 4.5f), (CameraController.Instance!.brigtness.Enabled, CameraController.Instance.brigtness.Intensity));
         Assert.False(Device.DestroyFilters.Value || Device.Blood.Value);
+        Assert.Equal((7, 2), (Device.Int(Device.DestroyFilters.Name).Value, Device.Int(Device.Blood.Name).Value));
         Assert.Equal((GameManager.InputTypes.PC, 30), (SettingsManager.InputType, Screen.FrameRate));
         game.Choose("settings_reset", "Settings question/Yes");
         Assert.Equal((GameManager.InputTypes.PC, 60, true), (SettingsManager.InputType, Screen.FrameRate, Texts.IsRussian));
@@ -480,7 +506,7 @@ public class SettingsTests
         using var game = screen ? Start() : Scenario.Empty();
         (Device.Hdr.Value, Device.Autosave.Value, Device.PopupsFloat.Value) = (true, false, false);
         (Device.HideUi.Value, Device.AutoDestroy.Value, Device.DestroyUnusedPriceLimit.Value) = (true, true, 7);
-        (Device.PixelPerfect.Value, Device.StickFollows.Value, Device.CursorSize.Value) = (true, true, 1.6f);
+        (Device.PixelPerfect.Value, Device.AltStickMode.Value, Device.CursorSize.Value) = (true, true, 1.6f);
 
         SettingsManager.StaticResetAllSettings();
 
@@ -498,12 +524,12 @@ public class SettingsTests
                 Device.Int("autoDestroy").Value
             )
         );
-        Assert.Equal((true, true, 1.6f), (Device.PixelPerfect.Value, Device.StickFollows.Value, Device.CursorSize.Value));
+        Assert.Equal((true, true, 1.6f), (Device.PixelPerfect.Value, Device.AltStickMode.Value, Device.CursorSize.Value));
     }
 
     /// <summary>
-    /// The icon set that an earlier version kept is shown while the player has chosen none, or has stored -1. A -1 is left
-    /// as it is, for the hub reads it the same way; with no choice the earlier set is stored only where it is not XBox.
+    /// The icon set that an earlier version kept is shown while the player has chosen none, or has stored -1, and the set
+    /// shown is stored as the screen loads.
     /// </summary>
     [Theory]
     [InlineData(null, null, KeyBinding.GamepadType.XBox)]
@@ -530,7 +556,7 @@ public class SettingsTests
             }
         );
         Assert.Equal(
-            ((int)shown, shown, chosen ?? (int)shown),
+            ((int)shown, shown, (int)shown),
             (
                 game.Find("setting_gamepadStyle").Require<Dropdown>().Value,
                 KeyBinding.Instance.activeGamepadType,
@@ -552,40 +578,39 @@ public class SettingsTests
         }
     }
 
+    /// <summary>
+    /// The cursor's size, the pixel grid and the floating texts' switch are kept as their controls set them, and nothing reads
+    /// them: the pointer, the view and the texts are as before. The texts' switch keeps nothing at all.
+    /// </summary>
     [Fact]
-    public void The_cursor_is_as_large_as_its_slider_says_and_a_size_beyond_it_is_taken_to_its_end()
-    {
-        using var game = Open("main", () => Device.CursorSize.Value = 9);
-        Assert.Equal((9f, SettingEffects.LargestCursor), (Device.CursorSize.Value, Screen.CursorScale));
-        game.Find("setting_cursorSize").GetInChildren<Slider>()!.Value = 0.75f;
-        Assert.Equal((0.75f, 0.75f), (Device.CursorSize.Value, Screen.CursorScale));
-    }
-
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void Floating_texts_rise_and_drift_only_while_their_switch_is_on(bool floats)
+    public void The_cursor_size_pixel_grid_and_floating_switch_are_kept_and_change_nothing()
     {
         using var game = Open("video");
-        if (!floats)
+        PopupTextManager.Instance!.CreatePopupText(Screen.Size / 2, "Before", Color.Red);
+        game.Step();
+        Sprite? pointer = Screen.Cursor;
+        foreach (string control in new[] { "setting_pixelPerfect", "setting_popupsFloat" })
         {
-            SceneObject row = game.Find("setting_popupsFloat");
+            SceneObject row = game.Find(control);
             row.GetInParents<ScrollView>()!.Reveal(UiRect.Of(row));
             game.Step();
-            game.Choose("setting_popupsFloat");
+            game.Choose(control);
         }
+        game.Choose("settings_main");
+        game.Find("setting_cursorSize").GetInChildren<Slider>()!.Value = 1.75f;
         game.Pause();
         game.Choose("pause_continue");
-        Assert.Equal(floats, Device.PopupsFloat.Value);
 
+        Assert.Equal((true, 1.75f, false), (Device.PixelPerfect.Value, Device.CursorSize.Value, Device.PopupsFloat.Exists));
+        Assert.Same(pointer, Screen.Cursor);
         PopupTextManager.Instance!.CreatePopupText(Screen.Size / 2, "Ouch", Color.Red);
         game.Step();
         FloatingText popup = Scenes.FindAll<FloatingText>().Single(text => text.Object.Active && text.label.Text == "Ouch");
         // It keeps to its point of the world while the view glides, so it is measured there.
-        Camera view = Camera.Main!;
-        Vec2 first = view.ScreenToWorld(popup.Position);
+        Camera camera = Camera.Main!;
+        Vec2 first = camera.ScreenToWorld(popup.Position);
         game.Wait(0.6f);
-        Assert.Equal(floats, Vec2.Distance(first, view.ScreenToWorld(popup.Position)) * view.PixelsPerCell > 5);
+        Assert.True(Vec2.Distance(first, camera.ScreenToWorld(popup.Position)) * camera.PixelsPerCell > 5);
     }
 
     /// <summary>Only a change of kind retargets: a stick, arrows or a pad target by themselves, the mouse aims itself.</summary>
@@ -679,13 +704,16 @@ public class SettingsTests
 
     /// <summary>A new player's screen stores nothing as it loads, and what plays is what its sliders show.</summary>
     [Fact]
-    public void A_new_screen_stores_nothing_as_it_loads_and_the_effects_play_at_what_their_slider_shows()
+    public void A_new_screen_stores_only_the_icon_set_and_the_secondary_lights_as_it_loads_and_the_effects_play_at_what_their_slider_shows()
     {
         using var game = Open("sound");
         StoredKey<float>[] sliders = [Device.SoundVolume, Device.MusicVolume, Device.StickSize, Device.Brightness];
         Assert.DoesNotContain(sliders, key => key.Exists);
         Assert.False(Device.AutoLoot.Exists || Device.DestroyPriceLimit.Exists || Device.Popups.Exists);
-        Assert.False(Device.GamepadStyle.Exists || Device.OtherLights.Exists || Progress.Lang.Exists);
+        Assert.False(Progress.Lang.Exists);
+        // The icon set and the secondary lights are stored as the screen shows them.
+        Assert.Equal((0, false), (Device.GamepadStyle.Value, Device.OtherLights.Value));
+        Assert.True(Device.GamepadStyle.Exists && Device.OtherLights.Exists);
         Assert.Equal(Session.settings.sound_volSound.Value, SFXController.Instance!.AS.Volume);
     }
 
@@ -706,6 +734,25 @@ public class SettingsTests
             (signedIn, true, false),
             (s.login_buttonChangeName.Object.Active, s.login_buttonSignUp.Object.Active, s.login_fieldNewNickname.Object.Active)
         );
+    }
+
+    /// <summary>The account's lines, written when the sign-in answered, follow a later change of language both ways.</summary>
+    [Fact]
+    public void The_account_lines_follow_a_change_of_language()
+    {
+        using var game = Home.Fortress();
+        game.Wait(1);
+        SettingsManager s = SettingsManager.Instance!;
+        string Line(SceneObject line) => line.GetInChildren<Label>(includeInactive: true)!.Text;
+        string[] Lines() => [Line(s.login_noAccount), Line(s.login_buttonSignUp.Object)];
+        bool signedIn = NetLogin.Instance!.login_success;
+        string[] english = ["NOT LOGGED IN", signedIn ? "CHANGE" : "LOG IN"];
+        Assert.Equal(english, Lines());
+
+        s.main_language.Value = 1;
+        Assert.Equal(["ВХОД НЕ ВЫПОЛНЕН", signedIn ? "СМЕНИТЬ" : "ВОЙТИ"], Lines());
+        s.main_language.Value = 0;
+        Assert.Equal(english, Lines());
     }
 
     /// <summary>An earlier version kept one rumble switch; only its 0 turns both of today's off, and only once.</summary>

@@ -94,50 +94,13 @@ public sealed class DisplayHelperTests : IDisposable
         Assert.InRange(middle.G, grey - 2, grey + 2);
     }
 
-    /// <summary>Stripes seen from a view that glides by a share of a pixel shimmer, unless they are put on whole pixels.</summary>
-    [SkippableTheory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void On_whole_pixels_a_view_that_glides_by_less_than_half_a_pixel_shows_the_same(bool snapped)
-    {
-        Skip.If(Record.Exception(OffscreenRenderer.Start) != null, "There is no OpenGL to draw with.");
-        string stripes = string.Concat(Enumerable.Range(0, 20).Select(i => $"M{-16 + 1.6f * i:0.0}-16h0.8v32h-0.8z"));
-        Art.Draw("test/stripes", "-16 -16 32 32", $"""<path d="{stripes}" fill="#fff"/>""");
-        SceneObject view = null!;
-        using var game = Scenario.Empty(() =>
-        {
-            view = new SceneObject("View");
-            view.Add(
-                new Camera
-                {
-                    Background = Color.Black,
-                    PixelSnap = snapped,
-                    Size = 3.3f,
-                }
-            );
-            new SceneObject("Square").Show("test/stripes", SortingLayer.Floor);
-        });
-        float pixel = 1 / Camera.Main!.PixelsPerCell;
-
-        uint[] PictureAt(float pixels)
-        {
-            view.Position = new Vec2(pixels * pixel, 0);
-            game.Step(2);
-            return [.. OffscreenRenderer.Capture().Pixels.Select(each => each.PackedValue)];
-        }
-
-        Assert.Equal(snapped, PictureAt(0.1f).SequenceEqual(PictureAt(0.4f)));
-    }
-
     /// <summary>
-    /// Floor tiles meet without a gap wherever they stand, also when they are put on whole pixels; a tile as wide as a
-    /// number of pixels and a share is where a seam would open.
+    /// Floor tiles meet without a gap wherever they stand; a tile as wide as a number of pixels and a share is where a seam
+    /// would open.
     /// </summary>
     [SkippableTheory]
-    [InlineData(false, 160.8f)]
-    [InlineData(true, 160.8f)]
-    [InlineData(true, 100.6f)]
-    public void Tiles_side_by_side_leave_no_seam_between_them(bool snapped, float pixelsPerTile)
+    [InlineData(160.8f)]
+    public void Tiles_side_by_side_leave_no_seam_between_them(float pixelsPerTile)
     {
         Skip.If(Record.Exception(OffscreenRenderer.Start) != null, "There is no OpenGL to draw with.");
         Art.Draw("test/tile", "-16 -16 32 32", """<rect x="-16" y="-16" width="32" height="32" fill="#fff"/>""");
@@ -145,7 +108,7 @@ public sealed class DisplayHelperTests : IDisposable
         using var game = Scenario.Empty(() =>
         {
             var room = new SceneObject("Room");
-            room.Add(new Camera { Background = Color.Black, PixelSnap = snapped });
+            room.Add(new Camera { Background = Color.Black });
             floor = room.AddChild("Floor");
             for (int x = -8; x <= 8; x++)
                 floor.AddChild($"Tile {x}", new Vec2(x, 0)).Show("test/tile", SortingLayer.Floor);

@@ -46,8 +46,13 @@ public sealed class AccountTests : IDisposable
             SignIn(first, Password);
             first.Look("account-register");
             // The question keeps its first line and says what it offers: a new account of the email that was typed.
-            Assert.StartsWith(Texts.Pick("User is not found.", "Пользователь не найден."), Client.WarningMessage.Text);
-            Assert.Contains(Email, Client.WarningMessage.Text);
+            Assert.Equal(
+                Texts.Pick(
+                    "User is not found.\n\nRegister a new user?",
+                    "Пользователь не найден.\n\nЗарегистрировать нового пользователя?"
+                ),
+                Client.WarningMessage.Text
+            );
             first.Fill("Answer", "Ada");
             Assert.False(Client.WarningConfirmBtn.Interactable);
             first.Fill("Answer", "AdaKing");
@@ -142,7 +147,7 @@ public sealed class AccountTests : IDisposable
     /// is back over it at once, not a bare map for two seconds, and names the new account as soon as it has signed in.
     /// </summary>
     [Fact]
-    public void A_registration_from_the_online_panel_comes_back_to_the_panel_with_no_bare_map_between()
+    public void A_registration_from_the_online_panel_comes_back_to_the_panel_a_second_after_the_map()
     {
         using var game = Open();
         RegisterElsewhere(game);
@@ -166,10 +171,12 @@ public sealed class AccountTests : IDisposable
         Confirm(game);
 
         game.Until(() => WorldManager.Instance is { } map && map != before);
+        game.Wait(0.8f);
+        Assert.False(NetworkConnectManager.Instance!.LobbyContainer.IsOpen);
+        game.Wait(0.4f);
         Assert.True(NetworkConnectManager.Instance!.LobbyContainer.IsOpen);
         game.Until(() => Client.IsRegistered, 0.5f);
         game.Look("lobby-after-registration");
-        // The panel that stood open while the account signed in names it at once, not only once the rooms are listed.
         Assert.True(game.Reads("GraceH") && game.Reads("Sign out"));
         UntilListed(game);
     }

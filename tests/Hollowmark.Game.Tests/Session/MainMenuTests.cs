@@ -33,8 +33,15 @@ public class MainMenuTests
         Assert.True(KeyBinding.Instance.isGamepad);
     }
 
-    [Fact]
-    public void A_backup_file_is_offered_before_a_new_game()
+    /// <summary>
+    /// The backup file is offered when the player cannot be signed in to the saved games; signed in, a saved game that holds
+    /// no copy starts a new game at once, and the backup file is still there for the fortress to load.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 9.5f, false)]
+    [InlineData(false, 10.5f, true)]
+    [InlineData(true, 0.5f, false)]
+    public void A_backup_file_is_offered_only_when_the_saved_games_cannot_be_had(bool signsIn, float seconds, bool offered)
     {
         using var game = new Scenario(arrange: () =>
         {
@@ -43,16 +50,59 @@ public class MainMenuTests
             Calendar.Set(new DateTime(2026, 3, 4, 9, 5, 0));
             SavingData.Instance.CreateSave();
             Progress.Store.DeleteAll();
+            if (!signsIn)
+                UnreadablePlayerKey();
         });
         game.Wait(1.6f);
         game.Choose("English");
-        Assert.Equal(
-            "Found progress saved on 4/3/2026 9:05\n (guild level: 2) \nLoad it?",
-            Scenes.Find<MainMenuManager>()!.loadWarningText.Text
-        );
+        game.Wait(seconds);
+
+        MainMenuManager? menu = Scenes.Find<MainMenuManager>();
+        Assert.Equal(offered, menu?.LoadWarning.Active ?? false);
+        Assert.Equal(signsIn, Fading.Instance!.IsLeaving || Scenes.Current == SceneNames.Tutorial);
+        Assert.True(SavingData.HasBackup);
+        if (!offered)
+            return;
+        Assert.Equal("Found progress saved on 4/3/2026 9:05\n (guild level: 2) \nLoad it?", menu!.loadWarningText.Text);
         game.Click("Found/Yes");
         game.UntilScene(SceneNames.Fortress);
         Assert.Equal(777, Progress.Money.Value);
+    }
+
+    /// <summary>Only a request that cannot be sent turns the sign-in off for later starts; a refusal leaves it on.</summary>
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void Only_a_sign_in_that_cannot_be_asked_for_is_given_up_for_later_starts(bool unsendable, bool kept)
+    {
+        Action<string> report = Scenario.ReportErrors;
+        // With no address to send to, the account's own sign-in fails loudly too; that is not what is measured here.
+        Scenario.ReportErrors = _ => { };
+        try
+        {
+            using var game = new Scenario(arrange: () =>
+            {
+                UnreadablePlayerKey();
+                // Else the first start's migration asks for the sign-in again.
+                Device.Flag("update1.34").Value = true;
+                if (unsendable)
+                    LaunchOptions.Current = LaunchOptions.Current with { Server = "//" };
+            });
+            game.Wait(1.6f);
+            Assert.Equal((kept, false), (Device.SignInToGameServices.Value, GameServices.IsSignedIn));
+        }
+        finally
+        {
+            Scenario.ReportErrors = report;
+        }
+    }
+
+    /// <summary>The services refuse a player whose key cannot be read.</summary>
+    static void UnreadablePlayerKey()
+    {
+        string key = DataFolder.PathOf("player.key");
+        File.Delete(key);
+        Directory.CreateDirectory(key);
     }
 
     [Fact]

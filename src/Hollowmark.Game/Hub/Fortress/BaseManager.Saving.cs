@@ -19,6 +19,11 @@ public sealed partial class BaseManager
 
     static bool IsBeta => Progress.BetaVersion.Value;
 
+    /// <summary>What a beta build stores: any mark but 0 stops the automatic saves, and only a 1 the save buttons.</summary>
+    static int BetaMark => Progress.Int(Progress.BetaVersion.Name).Value;
+
+    static bool SaveButtonsLocked => BetaMark == 1;
+
     static NetLogin? Account => NetLogin.Instance.OrNull();
 
     /// <summary>Copies the progress to the game services.</summary>
@@ -26,21 +31,15 @@ public sealed partial class BaseManager
 
     public void Autosave_Local()
     {
-        if (!Device.AutosaveLocal.Value || IsBeta)
+        if (!Device.AutosaveLocal.Value || BetaMark != 0)
             return;
         Progress.Flush();
-        // Only a player who has asked for the backup gets a first one; for anyone else the autosave waits to be switched on.
-        if (!SavingData.HasBackup && !Device.AutosaveLocal.Exists)
-        {
-            Log.Info("No backup file has been saved yet, so the autosave to it is off until it is switched on in the settings.");
-            Device.AutosaveLocal.Value = needSaving = false;
-            return;
-        }
+        // The autosave keeps up a backup file that the save button made: with none yet, it switches itself off.
         try
         {
-            int? stored = SavingData.HasBackup ? SavingData.Instance.LoadSavingDataClas().guildLvl : null;
+            int stored = SavingData.Instance.LoadSavingDataClas().guildLvl;
             Log.Info("Current lvl: " + GuildLevel + ", old lvl: " + stored);
-            if (GuildLevel >= (stored ?? 0))
+            if (GuildLevel >= stored)
                 SavingData.Instance.CreateSave();
         }
         catch (Exception exception) when (SafeFile.IsFileError(exception))
@@ -52,7 +51,7 @@ public sealed partial class BaseManager
 
     public void Autosave_Cloud()
     {
-        if (IsBeta)
+        if (BetaMark != 0)
             return;
         if (Device.AutosaveCloud.Value && GuildLevel >= GuildLevelWorthTheCloud && Account is { } account)
             Run(SaveToAccount(account));
@@ -67,7 +66,7 @@ public sealed partial class BaseManager
 
     public void LocalSave()
     {
-        if (IsBeta)
+        if (SaveButtonsLocked)
             return;
         SettleFlights();
         try
@@ -112,7 +111,7 @@ public sealed partial class BaseManager
 
     public void CloudSave()
     {
-        if (IsBeta)
+        if (SaveButtonsLocked)
             return;
         SettleFlights();
         Progress.Flush();

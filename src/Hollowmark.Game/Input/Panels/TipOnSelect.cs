@@ -50,13 +50,9 @@ public sealed class TipOnSelect : UiComponent, IFocusTarget, IHoverTarget
     {
         if (!Active || TipsManager.Instance is not { } tips)
             return;
-        // A click shows the tip, and the next click hides it. A tip that the pointer raised by resting on the element stays up
-        // at the first click, which asks for it rather than away.
-        if (canBeShowedByClick && !(tips.currentSelected == this && tips.shownByClick))
-        {
+        // A click shows the tip, and a click on the element whose tip is up hides it.
+        if (canBeShowedByClick && tips.currentSelected != this)
             OnSelect();
-            tips.shownByClick = true;
-        }
         else
             OnDeselect();
     }

@@ -3,10 +3,6 @@ namespace Hollowmark.Game;
 /// <summary>Carries stored settings over to the things that do not read them for themselves. Whatever is absent is skipped.</summary>
 public static class SettingEffects
 {
-    /// <summary>The cursor's size against its drawing, as far as its slider goes; a stored size beyond is taken to the end.</summary>
-    public const float SmallestCursor = 0.5f,
-        LargestCursor = 2;
-
     static readonly int[] frameRates = [30, 60, 90, 120];
 
     public static int FrameRate => frameRates[Device.FrameRateStep.Value is >= 0 and <= 3 and var step ? step : 0];
@@ -39,16 +35,12 @@ public static class SettingEffects
         camera.brigtness.Intensity = brightness / 10 + 2;
         camera.brigtness.Enabled = brightness != 0 && camera.brigtness.Gain > 0;
         camera.cam.Exposure = Device.Hdr.Value ? 1.15f : 1;
-        camera.cam.PixelSnap = Device.PixelPerfect.Value;
     }
 
-    public static void Pointer()
-    {
+    public static void Pointer() =>
         Screen.Cursor = Catalogue.Load<Sprite>(
             Device.AimCursor.Value && GameManager.Instance != null ? "altCursor" : "defCursor"
         );
-        Screen.CursorScale = Maths.Clamp(Device.CursorSize.Value, SmallestCursor, LargestCursor);
-    }
 
     public static void SoundVolume() => SFXController.Instance?.ChangeVolumeSound(Device.SoundVolume.Or(0.8f));
 
@@ -66,7 +58,6 @@ public static class SettingEffects
 
     public static void DynamicLight()
     {
-        // Written only when it changes, so that a first start stores nothing.
         if (Device.OtherLights.Value && !Device.DynamicLight.Value)
             Device.OtherLights.Value = false;
         Camera();

@@ -186,6 +186,6 @@ public sealed partial class SettingsManager
     {
         int chosen = destr_equipQuality.Value;
         destr_equipQuality.CaptionLabel.Text = QualityName(chosen, Texts.Language);
-        destr_equipQuality.CaptionLabel.Color = Color.Hex(QualityColors[chosen is >= 1 and <= 3 ? chosen : 0] + "FF");
+        destr_equipQuality.Background.Color = Color.Hex(QualityColors[chosen is >= 1 and <= 3 ? chosen : 0] + "FF");
     }
 }

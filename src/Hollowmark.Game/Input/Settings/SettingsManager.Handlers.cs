@@ -247,7 +247,7 @@ public sealed partial class SettingsManager
 
     public void Inp_StickRun() => ClickAndWrite(Device.StickRun, inp_stickRun);
 
-    public void Inp_AltStickMod() => ClickAndWrite(Device.StickFollows, inp_altStickMod);
+    public void Inp_AltStickMod() => ClickAndWrite(Device.AltStickMode, inp_altStickMod);
 
     /// <summary>The stick answers at its new size at once, so it is drawn at that size at once too.</summary>
     public void Inp_StickSensivity()
@@ -262,10 +262,11 @@ public sealed partial class SettingsManager
         Scenes.Find<MovementArrows>()?.Refresh();
     }
 
+    /// <summary>Stores the set shown, also as the screen loads, so that the hub finds it chosen from then on.</summary>
     public void Inp_GamepadIconsType()
     {
         Click();
-        Write(Device.GamepadStyle, inp_gamepadIconsType.Value);
+        Device.GamepadStyle.Value = inp_gamepadIconsType.Value;
         KeyBinding.Instance.ForcedUpdateAllIcons();
     }
 
@@ -290,13 +291,13 @@ public sealed partial class SettingsManager
         inp_keyBindingScreen.GetInChildren<KeyBinding_UI>()?.Initialize();
     }
 
+    /// <summary>The picture fills the display, or stops filling it, at the size it has.</summary>
     public void Vid_SetFullscreen()
     {
         Click();
+        if (vid_fullscreen.IsOn != Screen.FullScreen)
+            Screen.SetResolution(Screen.Width, Screen.Height, vid_fullscreen.IsOn);
         Write(Device.FullScreen, vid_fullscreen.IsOn);
-        // The menu puts the window as stored when the game starts, so loading leaves it be.
-        if (initialized)
-            Resolutions.ApplyStored();
     }
 
     public void Vid_Brigtness()
@@ -329,10 +330,11 @@ public sealed partial class SettingsManager
         vid_otherLight.SetQuietly(Device.DynamicLight.Value && Device.OtherLights.Value);
     }
 
+    /// <summary>Stores what the switch shows, also as the screen loads: off whenever the lighting is.</summary>
     public void Vid_SetOtherLight()
     {
         Click();
-        Write(Device.OtherLights, vid_otherLight.IsOn);
+        Device.OtherLights.Value = vid_otherLight.IsOn;
         SettingEffects.OtherLights();
     }
 
@@ -355,9 +357,10 @@ public sealed partial class SettingsManager
 
     public void Vid_HDR() => ClickWriteAndCamera(Device.Hdr, vid_hdr);
 
-    public void Vid_PixelPerfect() => ClickWriteAndCamera(Device.PixelPerfect, vid_pixelPerfect);
+    public void Vid_PixelPerfect() => ClickAndWrite(Device.PixelPerfect, vid_pixelPerfect);
 
-    public void Vid_PopFloat() => ClickAndWrite(Device.PopupsFloat, vid_popFloat);
+    /// <summary>The switch under the floating texts keeps nothing; only the reset writes its key.</summary>
+    public void Vid_PopFloat() => Click();
 
     public void Cam_OnChangeSpeed()
     {
@@ -384,7 +387,7 @@ public sealed partial class SettingsManager
 
     /// <summary>
     /// Lays the touch buttons out for the picture. The window keeps its size: the menu sets the stored one at start, and a
-    /// window sized at launch, or dragged, is not to be snapped back at every scene.
+    /// window that the player has dragged to another size is not to be snapped back at every scene.
     /// </summary>
     public void SetScreenResolution() => GameManager.Instance?.touchLayout.LoadStickSettings();
 

@@ -83,8 +83,6 @@ public sealed partial class SettingsManager : Component
     /// <param name="whenAbsent">What the switch shows while its key has never been written, where that is not the key's own default.</param>
     public void Bind(Toggle toggle, FlagKey key, Action handler, Func<bool>? whenAbsent = null)
     {
-        // Only a 1 is on: anything else that was stored reads as off.
-        ReplaceUnless(key, () => key.Store.GetInt(key.Name, 0) is 0 or 1, by: false);
         refreshers.Add(() => toggle.SetQuietly(whenAbsent != null && !key.Exists ? whenAbsent() : key.Value));
         toggle.Changed = _ => Changed(handler);
     }
@@ -202,13 +200,6 @@ public sealed partial class SettingsManager : Component
             destr_scroll.Value += keys.RightStick.Vector.y * 2 * Clock.RealDelta;
         return keys.Cancel.Triggered;
     }
-
-    void ReplaceUnless<T>(StoredKey<T> key, Func<bool> readable, T by) =>
-        checks.Add(() =>
-        {
-            if (!readable())
-                key.Value = by;
-        });
 
     /// <summary>Runs a control's handler, then shows every control as the settings now are.</summary>
     public void Changed(Action handler)

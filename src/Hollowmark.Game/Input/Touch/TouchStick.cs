@@ -6,7 +6,6 @@ public sealed class TouchStick : Component, IPressTarget, IDragTarget, IKeyHint
     const float RadiusPerSizeStep = 20;
     const float RunReach = 1.35f;
     const float DeadZone = 0.12f;
-    const float OnTheRim = 0.999f;
 
     public UI_move home = null!;
     public UiRect pad = null!;
@@ -48,13 +47,7 @@ public sealed class TouchStick : Component, IPressTarget, IDragTarget, IKeyHint
         float reach = Device.StickRun.Value ? RunReach : 1;
         Vec2 push = (pointer.Position - pad.Position) / (Radius * Canvas.Scale);
         // A finger that a following stick holds on its rim still runs.
-        run = Device.StickRun.Value && push.Length > RunReach * (Device.StickFollows.Value ? OnTheRim : 1);
-        // A stick that follows is drawn along by a finger that slides past its rim, and answers it at once on the way back.
-        if (Device.StickFollows.Value && push.Length > reach)
-        {
-            pad.Position += push * (1 - reach / push.Length) * Radius * Canvas.Scale;
-            push = push.ClampLength(reach);
-        }
+        run = Device.StickRun.Value && push.Length > RunReach;
         knob.Offset = push.ClampLength(reach) * Radius;
         Axes = push.Length < DeadZone ? Vec2.Zero : push.ClampLength(1);
     }

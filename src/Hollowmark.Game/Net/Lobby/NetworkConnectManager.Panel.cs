@@ -105,14 +105,7 @@ public sealed partial class NetworkConnectManager
             + $"{Texts.Pick("Level (fortress): ", "Ур. крепости: ")}{Progress.GuildLevel.Or(1)}\n"
             + $"{Texts.Pick("Level (character): ", "Ур. персонажа: ")}{HeroLevel}</size>";
 
-    /// <summary>Back from a change of account: the panel is open at once, and says that the account is signing in.</summary>
-    public void ShowLobbyWhileSigningIn(string progress)
-    {
-        ShowLobby();
-        ShowProgressText(progress);
-    }
-
-    /// <summary>The name and the account's button, written again when a sign-in lands while the panel is open.</summary>
+    /// <summary>The name and the account's button, as the panel opens.</summary>
     public void ShowAccount()
     {
         playerNickname.Text = Displayable(Nickname);

@@ -160,16 +160,6 @@ public sealed partial class NetLogin
             "Пользователь не найден.\n\nЗарегистрировать нового пользователя?"
         );
 
-    /// <summary>What the question offers a player who signed in with an email that no account has: a new one, made of it.</summary>
-    static string OfferFor(string email) =>
-        Texts.Format(
-            Texts.Pick(
-                "No account has the email {0} yet. Type a name below and press JOIN to make one with this email and password, or press Cancel to type another email.",
-                "Почты {0} ещё нет ни у одного аккаунта. Введите имя ниже и нажмите ПРИСОЕДИНИТЬСЯ, чтобы создать аккаунт с этой почтой и паролем, или нажмите «Отмена», чтобы ввести другую почту."
-            ),
-            RichText.Literal(email)
-        );
-
     /// <summary>The question empties the field, so a name that was refused is named in it until another is typed.</summary>
     void AskForUserName(string? text = null, string buttonText = "", string taken = "")
     {

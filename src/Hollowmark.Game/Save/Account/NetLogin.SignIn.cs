@@ -99,7 +99,7 @@ public sealed partial class NetLogin
                 Btn_ShowResetPassword();
                 break;
             case ServiceError.AccountNotFound:
-                AskForUserName(NotFoundText + "\n\n" + OfferFor(login_fieldEmail.Text.Trim()));
+                AskForUserName();
                 break;
             case ServiceError.InvalidParams:
                 ErrorMessage.Text = Texts.Pick(

@@ -132,8 +132,6 @@ public sealed partial class NetLogin : Component
         ShowDebug("");
         if (SettingsManager.Instance is { } settings)
             ShowAccountLine(settings);
-        if (NetworkConnectManager.Instance is { LobbyContainer.IsOpen: true } online)
-            online.ShowAccount();
     }
 
     void ShowAccountLine(SettingsManager settings)
@@ -142,28 +140,27 @@ public sealed partial class NetLogin : Component
         settings.login_noAccount.Active = !login_success;
         settings.login_buttonChangeName.Object.Active = login_success;
         settings.login_autosaveCloud?.Object.Active = login_success;
-        Write(
-            settings.login_inAccount,
-            login_success ? Texts.Pick("ACCOUNT:\n", "АККАУНТ:\n") + RichText.Literal(PlayerName) : "-"
-        );
+        // Each line follows a later change of language.
+        string name = RichText.Literal(PlayerName);
+        Write(settings.login_inAccount, login_success ? ("ACCOUNT:\n" + name, "АККАУНТ:\n" + name) : "-");
         Write(
             settings.login_noAccount,
             loginError switch
             {
-                null => Texts.Pick("NOT LOGGED IN", "ВХОД НЕ ВЫПОЛНЕН"),
-                ServiceError.ServiceUnavailable => Texts.Pick("CONNECTION ERROR", "ОШИБКА ПОДКЛЮЧЕНИЯ"),
-                var code => $"{Texts.Pick("CONNECTION:", "ОШИБКА:")}\n{code}",
+                null => ("NOT LOGGED IN", "ВХОД НЕ ВЫПОЛНЕН"),
+                ServiceError.ServiceUnavailable => ("CONNECTION ERROR", "ОШИБКА ПОДКЛЮЧЕНИЯ"),
+                var code => ($"CONNECTION:\n{code}", $"ОШИБКА:\n{code}"),
             }
         );
         var button = settings.login_buttonSignUp.Object;
-        Write(button, login_success ? Texts.Pick("CHANGE", "СМЕНИТЬ") : Texts.Pick("LOG IN", "ВОЙТИ")).Color = login_success
+        Write(button, login_success ? ("CHANGE", "СМЕНИТЬ") : ("LOG IN", "ВОЙТИ")).Color = login_success
             ? Color.Yellow
             : new Color(1, 0.45f, 0.4f);
 
-        static Label Write(SceneObject line, string text)
+        static Label Write(SceneObject line, Caption text)
         {
             var label = line.GetInChildren<Label>(includeInactive: true)!;
-            label.Text = text;
+            label.Follow(text);
             return label;
         }
     }
@@ -199,8 +196,7 @@ public sealed partial class NetLogin : Component
         }
         else if (NetworkConnectManager.Instance is { } online)
         {
-            // The panel stands open from the first frame, so the map does not show through while the account signs in.
-            online.ShowLobbyWhileSigningIn(Texts.Pick("Login to your account", "Вход в аккаунт"));
+            online.ShowProgressText(Texts.Pick("Login to your account", "Вход в аккаунт"));
             yield return Wait.RealSeconds(1);
             NetworkConnectManager.Instance?.Btn_ShowLobby();
         }

@@ -119,10 +119,10 @@ public sealed partial class SavingData : Asset
     }
 
     /// <summary>
-    /// Hands on the text of the game services' copy: the saved game's, or else the one the fortress keeps. Empty when neither
-    /// holds a snapshot or neither can be read; it is always called.
+    /// Hands on the text of the game services' copy: the saved game's, or else the one the fortress keeps; empty when neither
+    /// holds a snapshot. A read that the services refuse calls <paramref name="failed"/> instead.
     /// </summary>
-    public static void ReadCloudCopy(Action<string> read)
+    public static void ReadCloudCopy(Action<string> read, Action failed)
     {
         Read(m_saveName, otherwise: () => Read(AutosaveName, otherwise: () => read("")));
 
@@ -136,7 +136,7 @@ public sealed partial class SavingData : Asset
                     else
                         otherwise();
                 },
-                otherwise
+                failed
             );
     }
 

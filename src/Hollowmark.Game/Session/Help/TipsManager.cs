@@ -12,9 +12,6 @@ public sealed class TipsManager : Component
     public float defaultWidth = 340;
     public TipOnSelect? currentSelected;
 
-    /// <summary>The tip up now was asked for by a click, so that a second click puts it away.</summary>
-    public bool shownByClick;
-
     /// <summary>
     /// A pointer that still rests where a click on the screen before left it has not come to what lies under it now:
     /// that tip waits until the pointer moves.
@@ -35,7 +32,7 @@ public sealed class TipsManager : Component
     /// <param name="customSize">The size of the text; zero on an axis fits the text.</param>
     public void OnObjectSelected(Vec2 position, TipOnSelect? tipObject, string s, bool left, bool showBG, Vec2 customSize)
     {
-        (currentSelected, shownByClick) = (tipObject, false);
+        currentSelected = tipObject;
         (tipBG.Enabled, tipBG.Object.Active) = (showBG, s != "");
         (tip.Text, tip.Align) = (s, left ? Anchor.TopRight : Anchor.TopLeft);
         tip.Rect.Size = (customSize.x > 0 ? customSize.x : MathF.Min(tip.ContentWidth() + 1, defaultWidth), customSize.y);
@@ -45,7 +42,7 @@ public sealed class TipsManager : Component
         KeepOnScreen(tipBG.Rect.Bounds);
     }
 
-    public void Disable() => (currentSelected, shownByClick, tipBG.Object.Active) = (null, false, false);
+    public void Disable() => (currentSelected, tipBG.Object.Active) = (null, false);
 
     public void Hovered(TipOnSelect tipObject)
     {

@@ -20,9 +20,6 @@ public sealed class FloatingText : Component
     float drift;
     float born;
 
-    /// <summary>Whether it rises and drifts as it lives, or stays where it came up.</summary>
-    bool floats = true;
-
     float Age => (Clock.Time - born) / Seconds;
 
     /// <summary>Whether the text is on screen and still fresh enough to be read.</summary>
@@ -41,8 +38,7 @@ public sealed class FloatingText : Component
         label.Color = color;
         (label.Text, label.FontSize) = (text, (int)(NormalFontSize * size));
         origin = View?.ScreenToWorld(screenPosition) ?? screenPosition;
-        floats = Device.PopupsFloat.Value;
-        drift = floats ? Rng.Cosmetic.Range(-WidestDrift, WidestDrift) : 0;
+        drift = Rng.Cosmetic.Range(-WidestDrift, WidestDrift);
         born = Clock.Time;
         Object.Active = true;
         Place();
@@ -52,7 +48,7 @@ public sealed class FloatingText : Component
     public void Place()
     {
         float age = Age;
-        float risen = rise.Evaluate(floats ? age : 0);
+        float risen = rise.Evaluate(age);
         Position = (View?.WorldToScreen(origin) ?? origin) + new Vec2(drift * age, risen) * Canvas.Scale;
         Object.LocalScale = Vec2.One * swell.Evaluate(age);
         label.Color.a = opacity.Evaluate(age);

@@ -143,7 +143,7 @@ public sealed class MainMenuManager : Component
         return true;
     }
 
-    /// <summary>The saved games' answer. An empty one, or one that holds no copy, leaves the backup file to be looked at.</summary>
+    /// <summary>The saved games' answer. An empty one, or one that holds no copy, starts a new game.</summary>
     public void ActionOnLoadFromCloud(string cloudString)
     {
         text_checkDataInCloud.Active = false;
@@ -152,7 +152,7 @@ public sealed class MainMenuManager : Component
         if (data != null)
             OfferCopy(data);
         else
-            OfferLocalCopyOrStart();
+            BeginNewGame();
     }
 
     public void ButtonSkipTutorial()
@@ -240,6 +240,20 @@ public sealed class MainMenuManager : Component
         Run(Open());
     }
 
+    /// <summary>A request to sign in that cannot even be sent is not tried again at later starts.</summary>
+    static void SignInOnce()
+    {
+        try
+        {
+            GameServices.SignIn();
+        }
+        catch (Exception error) when (error is not OutOfMemoryException)
+        {
+            Log.Warning($"The game services cannot be asked to sign in: {error.Message}");
+            Device.SignInToGameServices.Value = false;
+        }
+    }
+
     static void SetUpProcess()
     {
         processIsSetUp = true;
@@ -310,7 +324,7 @@ public sealed class MainMenuManager : Component
             SetUpProcess();
             yield return Wait.RealSeconds(1);
             if (!BETA && Device.SignInToGameServices.Value && !GameServices.IsSignedIn)
-                GameServices.SignIn();
+                SignInOnce();
         }
         else
             MusicController.Instance?.Init();
@@ -342,16 +356,18 @@ public sealed class MainMenuManager : Component
             Fading.LoadScene(SceneNames.Fortress);
     }
 
-    /// <summary>Looks for a copy of the progress, in the saved games and then in the backup file, before starting afresh.</summary>
+    /// <summary>
+    /// Looks for a copy of the progress in the saved games before starting afresh. If the player cannot be signed in, or the
+    /// saved games do not answer, the backup file is looked at instead.
+    /// </summary>
     IEnumerator<Wait> NewGame()
     {
         yield return Wait.RealSeconds(ServicesPollSeconds);
-        bool signInAnswered = GameServices.IsSignedIn;
-        if (!signInAnswered)
-            GameServices.SignIn(_ => signInAnswered = true);
+        if (!GameServices.IsSignedIn)
+            GameServices.SignIn();
         text_checkDataInCloud.Active = true;
         float waited = 0;
-        while (!signInAnswered && waited < SecondsToWaitForServices)
+        while (!GameServices.IsSignedIn && waited < SecondsToWaitForServices)
         {
             waited += ServicesPollSeconds;
             yield return Wait.RealSeconds(ServicesPollSeconds);
@@ -359,21 +375,26 @@ public sealed class MainMenuManager : Component
 
         if (GameServices.IsSignedIn)
         {
-            bool gaveUp = false;
+            // An answer that comes after the wait is over would start a second game on top of the first.
+            bool gaveUp = false,
+                refused = false;
             loadDataFinished = false;
-            SavingData.ReadCloudCopy(text =>
-            {
-                if (!gaveUp)
-                    ActionOnLoadFromCloud(text);
-            });
-            for (waited = 0; !loadDataFinished && waited < SecondsToWaitForServices; )
+            SavingData.ReadCloudCopy(
+                text =>
+                {
+                    if (!gaveUp)
+                        ActionOnLoadFromCloud(text);
+                },
+                failed: () => refused = true
+            );
+            for (waited = 0; !loadDataFinished && !refused && waited < SecondsToWaitForServices; )
             {
                 waited += ServicesPollSeconds;
                 Log.Info($"wait progress from cloud... {waited:0.0}");
                 yield return Wait.RealSeconds(ServicesPollSeconds);
+                if (loadDataFinished)
+                    yield break;
             }
-            if (loadDataFinished)
-                yield break;
             gaveUp = true;
         }
         text_checkDataInCloud.Active = false;
