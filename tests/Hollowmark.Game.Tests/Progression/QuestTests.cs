@@ -209,7 +209,6 @@ public class QuestTests
             arrange: () =>
             {
                 (Progress.MaxRaids.Value, Progress.QuestDay.Value) = (9, Scenario.DefaultDate.DayOfYear);
-                Progress.FortressHelpSeen.Value = true;
                 (Progress.Building("bestiary").Value, Progress.BestiaryKills("Rat").Value) = (2, 1);
                 Post(QuestTypes.MOVE_TO_FLOOR, "crypt", 5).SetValue(5);
                 Post(QuestTypes.KILLING_MONSTERS, "Rat", 20);
