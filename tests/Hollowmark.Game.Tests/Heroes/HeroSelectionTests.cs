@@ -160,7 +160,11 @@ public class HeroSelectionTests
         });
         game.Work("ShopTabs/Pets", "heart/Raise", "sword/Raise");
         Assert.Equal((21, 10), (WarriorsPoints.Value, PetsDB.LevelOf(PetsDB.Pets.dog)));
-        Assert.Equal(PetsDB.Instance!.GetPet(0).Require<Mob>().hpMax * 1.63f, PetsDB.Instance.Preview(0).hpMax, 0.01f);
+        Assert.Equal(
+            PetsDB.Instance!.GetPet(0).Require<Mob>().hpMax * 1.63f,
+            PetsDB.Instance.LoadPet(0).Require<Mob>().hpMax,
+            0.01f
+        );
         ItemsShopManager.Instance!.PetsCtrl.ResetCurrentPet();
         Assert.Equal(21 + 45, WarriorsPoints.Value);
     }
@@ -174,6 +178,6 @@ public class HeroSelectionTests
         using var game = Scenario.Empty();
         IntKey[] points = PetsDB.PointsOf(PetsDB.Pets.golem);
         (points[0].Value, points[1].Value, points[2].Value) = (health, damage, armour);
-        Assert.Equal((50, refund), (PetsDB.Ensure().Preview(2).lvl, WarriorsPoints.Value));
+        Assert.Equal((50, refund), (PetsDB.Ensure().LoadPet(2).Require<Mob>().lvl, WarriorsPoints.Value));
     }
 }
