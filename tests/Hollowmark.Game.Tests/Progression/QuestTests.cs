@@ -415,7 +415,7 @@ public class QuestTests
         "Крысы в подвале",
         "+50 кристаллов"
     )]
-    public void A_story_quest_advances_with_the_daily_ones_and_pays_its_reward_once(
+    public void A_story_quest_advances_with_the_daily_ones_and_its_journal_row_names_it_and_its_reward(
         int language,
         string given,
         string done,
@@ -457,7 +457,8 @@ public class QuestTests
                 Assert.True(game.Reads(done));
         }
         Assert.Equal((2, 3), (list.questsMain[0].CurrentValue, list.questsRadiant[0].CurrentValue));
-        Assert.Equal(gems + 50, Progress.Gems.Value);
+        // Reaching the target pays nothing of itself, even for a quest marked to pay at once.
+        Assert.Equal(gems, Progress.Gems.Value);
         Assert.Equal((followed, true), (words.Text, mark.Active));
         Assert.Equal(0, Progress.QuestsCompletedToday.Value);
 
