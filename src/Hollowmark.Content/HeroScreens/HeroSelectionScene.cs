@@ -93,8 +93,8 @@ public sealed class HeroSelectionScene : IContentModule
             .PointerOnly();
         selection.NextButton.Hinted(KeyID.Pause);
         selection.NextButton.Tip(
-            "Sets out. Until a hero has gone down to the Cistern, below the catacombs' fifth floor, this leads straight into the catacombs; after that, to the world map.",
-            "В поход. Пока ни один герой не спустился в Цистерну, ниже пятого этажа катакомб, кнопка ведёт прямо в катакомбы, а после — на карту мира."
+            "Sets out. Until a hero has gone down to the Cistern, below the catacombs' fifth floor, or found the Crypt Seal, this leads straight into the catacombs; after that, to the world map.",
+            "В поход. Пока ни один герой не спустился в Цистерну, ниже пятого этажа катакомб, и не нашёл Печать склепа, кнопка ведёт прямо в катакомбы, а после — на карту мира."
         );
         selection.nextLabel = selection.NextButton.TextLabel();
     }

@@ -26,7 +26,7 @@ static class ShopWindows
     static void List(SceneObject canvas, ItemsShopManager shop)
     {
         UiWindow window = canvas.Window("Shop", "", width: 1180, height: 740, () => shop.ShowShop(false));
-        (shop.Shop, shop.Title, shop.closeListButton) = (window.Controller, window.TitleLabel, window.CloseButton);
+        (shop.Shop, shop.Title) = (window.Controller, window.TitleLabel);
         window
             .Frame.IconButton("help", ItemsShopManager.ShowHelp, 40)
             .At(Anchor.TopLeft, 18, -18)

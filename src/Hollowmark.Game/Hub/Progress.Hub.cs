@@ -16,9 +16,6 @@ public static partial class Progress
 
     public static FlagKey ChangelogSeen(string version) => Flag(version);
 
-    /// <summary>The fortress's help has opened by itself once, on the first visit.</summary>
-    public static FlagKey FortressHelpSeen => Flag("hubHelpSeen");
-
     /// <summary>0 until the community window is answered; 1 once it was closed, -1 once its gift was paid.</summary>
     public static IntKey CommunityAnswer => Int("inviteNew");
 

@@ -63,6 +63,8 @@ public class HeroSelectionTests
     {
         using var game = Home.Selection(() => WarriorsPoints.Value = 20);
         Assert.False(game.IsShown("Classes/ARCHER"));
+        SkillButton[] skills = Scenes.Find<ChoseCharsManager>()!.classes[(int)Warrior].skills;
+        Assert.Equal((Color.White, new Color(0, 0, 0, 0.7f)), (skills[0].icon.Color, skills[1].icon.Color));
         game.Work(SkillId(1));
         game.Look("heroes-locked");
         Assert.False(game.IsShown("BuySkill"));
@@ -72,6 +74,22 @@ public class HeroSelectionTests
             (3, 15, 3),
             (Progress.SkillLevel(SkillId(0)).Value, WarriorsPoints.Value, Progress.RealLevel(Warrior).Value)
         );
+    }
+
+    /// <summary>Black is locked, near black not yet learnt, grey learnt, white the one chosen in its row.</summary>
+    [Fact]
+    public void A_skill_s_icon_is_tinted_by_its_level_and_white_once_chosen()
+    {
+        using var game = Home.Selection(() =>
+        {
+            Home.Build(2, HeroClasses.HallOf(Warrior));
+            WarriorsPoints.Value = 20;
+        });
+        SkillButton[] skills = Scenes.Find<ChoseCharsManager>()!.classes[(int)Warrior].skills;
+        Assert.Equal(0, skills[1].skill.lvl);
+        Assert.Equal((Color.White, new Color(0.05f, 0.05f, 0.05f, 0.7f)), (skills[0].icon.Color, skills[1].icon.Color));
+        game.Work(SkillId(1), "BuySkill");
+        Assert.Equal((new Color(0.55f, 0.55f, 0.55f, 0.7f), Color.White), (skills[0].icon.Color, skills[1].icon.Color));
     }
 
     [Fact]
@@ -142,7 +160,11 @@ public class HeroSelectionTests
         });
         game.Work("ShopTabs/Pets", "heart/Raise", "sword/Raise");
         Assert.Equal((21, 10), (WarriorsPoints.Value, PetsDB.LevelOf(PetsDB.Pets.dog)));
-        Assert.Equal(PetsDB.Instance!.GetPet(0).Require<Mob>().hpMax * 1.63f, PetsDB.Instance.Preview(0).hpMax, 0.01f);
+        Assert.Equal(
+            PetsDB.Instance!.GetPet(0).Require<Mob>().hpMax * 1.63f,
+            PetsDB.Instance.LoadPet(0).Require<Mob>().hpMax,
+            0.01f
+        );
         ItemsShopManager.Instance!.PetsCtrl.ResetCurrentPet();
         Assert.Equal(21 + 45, WarriorsPoints.Value);
     }
@@ -156,6 +178,6 @@ public class HeroSelectionTests
         using var game = Scenario.Empty();
         IntKey[] points = PetsDB.PointsOf(PetsDB.Pets.golem);
         (points[0].Value, points[1].Value, points[2].Value) = (health, damage, armour);
-        Assert.Equal((50, refund), (PetsDB.Ensure().Preview(2).lvl, WarriorsPoints.Value));
+        Assert.Equal((50, refund), (PetsDB.Ensure().LoadPet(2).Require<Mob>().lvl, WarriorsPoints.Value));
     }
 }

@@ -75,6 +75,22 @@ public class RaidScreensTests
         Assert.Equal(Mark(sheet.txt_PointsValue), Mark(corner));
     }
 
+    /// <summary>A row that fails to draw leaves the rest of the sheet as it stands, and the sheet still counts as ready.</summary>
+    [Fact]
+    public void A_sheet_that_cannot_be_filled_whole_still_opens_ready()
+    {
+        using var game = Raid(() => Home.Build(1, "attributes", "war"));
+        GameManager.Instance!.ShowInventory(true);
+        game.Wait(0.3f);
+        game.Work("TabSTATS");
+        var sheet = Scenes.Find<CharacterStatsManager>()!;
+        SkillContainer row = sheet.skill_1;
+        sheet.skill_1 = null!;
+        sheet.Initialize();
+        sheet.skill_1 = row;
+        Assert.True(sheet.initialized);
+    }
+
     /// <summary>The header's words, down to the note under the bar, stand inside the header and clear of the first figure's row.</summary>
     [Theory]
     [InlineData(0)]

@@ -62,14 +62,17 @@ public class FortressTests
     }
 
     [Fact]
-    public void A_first_visit_opens_the_help_once_and_the_mine_shows_its_panel_only_once_it_stands()
+    public void The_help_waits_behind_its_button_and_the_mine_shows_its_empty_panel_before_it_stands()
     {
-        using var game = Home.Fortress(() => (Progress.FortressHelpSeen.Value, Progress.Money.Value) = (false, 150));
+        using var game = Home.Fortress(() => Progress.Money.Value = 150);
+        Assert.False(game.IsShown("HelpBox"));
+        Assert.True(game.IsShown("View/Collect"));
+        Assert.False(Hub.btnGold.Interactable);
+
+        game.Work("TopBar/help");
         Assert.True(game.IsShown("HelpBox"));
         Assert.True(game.Reads("raise your shield (Shift)"));
         Assert.True(game.Reads("no map until the Cartographer"));
-        Assert.False(game.IsShown("View/Collect"));
-
         game.Work("HelpBox/Yes", "Plots/mine", "Buy");
         Assert.Equal(1, Progress.Building("mine").Value);
         Assert.True(game.IsShown("View/Collect"));
@@ -103,7 +106,8 @@ public class FortressTests
     [InlineData(CharacterClasses.HUNTER, "use your Pounce (Shift)", "step out of a monster's swing")]
     public void The_first_visits_help_names_the_heros_own_defence_and_key(CharacterClasses hero, string key, string rule)
     {
-        using var game = Home.Fortress(() => (Progress.FortressHelpSeen.Value, Progress.CurrentHero.Value) = (false, (int)hero));
+        using var game = Home.Fortress(() => Progress.CurrentHero.Value = (int)hero);
+        game.Work("TopBar/help");
         Assert.True(game.IsShown("HelpBox"));
         Assert.True(game.Reads(key));
         Assert.True(game.Reads(rule));

@@ -62,7 +62,6 @@ static class Home
             arrange: () =>
             {
                 Build(1, "base", "war");
-                Progress.FortressHelpSeen.Value = true;
                 if (scene == SceneNames.World)
                     KnowMoreThanTheCatacombs();
                 arrange?.Invoke();

@@ -144,7 +144,7 @@ public class QuestBoardTests
     {
         using var game = Board(() =>
         {
-            (Progress.QuestDay.Value, Progress.FortressHelpSeen.Value) = (Scenario.DefaultDate.DayOfYear, true);
+            Progress.QuestDay.Value = Scenario.DefaultDate.DayOfYear;
             Progress.Lang.Value = language;
             QuestTests.Post(QuestTypes.KILLING_MONSTERS_CLASS, "humanoid", 24).SetValue(24);
             QuestTests.Post(QuestTypes.KILLING_MONSTERS_CLASS, "undead", 40);

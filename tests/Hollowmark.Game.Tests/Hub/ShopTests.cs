@@ -211,10 +211,21 @@ public class ShopTests
         Assert.True(ring.Effects.Count > 1, "The ring has no effect beyond what it is.");
         EquipmentButton first = Shop.ringButtons[0];
         Assert.Equal(ring.Effects.Count - 1, first.effectsContainer.Children.Count);
-        float slotEdge = first.button.Rect.Bounds.Max.x;
-        Assert.All(first.effectsContainer.Children, icon => Assert.True(UiRect.Of(icon).Bounds.Max.x <= slotEdge + 0.5f));
+        Assert.All(first.effectsContainer.Children, icon => Assert.Equal(new Vec2(24, 24), UiRect.Of(icon).Size));
         Assert.Empty(Shop.ringButtons[1].effectsContainer.Children);
         Assert.Equal((ring.Name, Qualities.LEGENDARY5, null), (Shop.Ring_1?.Name, Shop.Ring_1?.Quality, Shop.Ring_2));
+    }
+
+    /// <summary>A store that holds two heads chosen shows the later one, the one that the run puts on last and keeps.</summary>
+    [Fact]
+    public void Of_two_pieces_chosen_in_one_place_the_shop_shows_the_one_that_the_run_wears()
+    {
+        SO_ItemHead earlier = Stock.equipmentHead[0];
+        SO_ItemHead later = Stock.equipmentHead[2];
+        using var game = Open(() => (earlier.Stock.Value, later.Stock.Value) = (103, 102));
+        game.Work("ShopTabs/Equipment");
+        EquipmentButton head = Shop.equipmentButtons[(int)equipmentTypes.Head];
+        Assert.Equal((later.Icon, StartEquipment.ChargesText(later)), (head.icon.Sprite, head.charges.Text));
     }
 
     /// <summary>The amount typed is shown on the knob and in the price while it is typed, and it is what the button buys.</summary>
@@ -525,23 +536,27 @@ public class ShopTests
         Assert.Equal("Entry~" + to, UiFocus.Selected?.Name);
     }
 
+    /// <summary>Setting the shop up is silent; from then on every close of the list is heard, a class change's among them.</summary>
     [Fact]
-    public void A_class_change_is_not_heard_closing_a_list_that_was_not_open()
+    public void Once_the_shop_stands_every_close_of_the_list_is_heard_even_one_that_was_not_open()
     {
         using var game = Open(() => Home.Build(3, [.. HeroClasses.All.Select(HeroClasses.HallOf)]));
-        int Heard() => Mixer.Voices.Count(voice => voice.Sound == Shop.SfxCloseShop && !voice.Ended);
+        int Heard(Sound? sound) => Mixer.Voices.Count(voice => voice.Sound == sound && !voice.Ended);
+        Assert.Equal((0, 0), (Heard(Shop.SfxOpenShop), Heard(Shop.SfxCloseShop)));
         game.Wait(2);
         game.Click("Classes/ARCHER");
         game.Step();
-        Assert.Equal(0, Heard());
+        Assert.Equal(1, Heard(Shop.SfxCloseShop));
+        game.Wait(2);
         game.Work("ShopTabs/Items", "Slot0");
+        Assert.Equal(1, Heard(Shop.SfxOpenShop));
         game.Wait(2);
         Shop.ShowShop(false);
-        Assert.Equal(1, Heard());
+        Assert.Equal(1, Heard(Shop.SfxCloseShop));
     }
 
     [Fact]
-    public void A_point_bought_with_the_pad_leaves_the_pad_on_the_point()
+    public void A_point_bought_with_the_pad_keeps_the_list_open_and_the_pad_starts_again_at_its_first_entry()
     {
         using var game = Open(() =>
         {
@@ -556,6 +571,7 @@ public class ShopTests
         UiFocus.Selected = game.Find(point);
         game.Work(PadButton.South, PadButton.South);
         game.Wait(0.5f);
-        Assert.Equal((1, point), (Progress.SkillPoints(CharacterClasses.WARRIOR).Value, UiFocus.Selected?.Name));
+        Assert.True(Shop.Shop.IsOpen, "Buying a point closed the list.");
+        Assert.Equal((1, "Entry~0"), (Progress.SkillPoints(CharacterClasses.WARRIOR).Value, UiFocus.Selected?.Name));
     }
 }

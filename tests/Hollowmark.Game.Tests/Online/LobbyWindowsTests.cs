@@ -216,7 +216,10 @@ public class LobbyWindowsTests
     }
 
     [Theory]
-    [InlineData(0, "Online play opens with the endless catacombs, once their boss has fallen")]
+    [InlineData(
+        0,
+        "Online play opens with the endless catacombs once their boss has fallen, or with the endless crypt once its seal is found"
+    )]
     [InlineData(1, "Online: choose an endless place")]
     public void Where_there_is_no_online_button_the_map_says_where_two_players_meet(int endlessCatacombs, string note)
     {

@@ -106,7 +106,13 @@ public class BestiaryTests
         }
         Assert.Equal(shown - 1, filter.selectedIndex);
 
-        // Each press of Accept ticks the row pointed at once; a click works the row it lands on, wherever the pad points.
+        // The row pointed at is lit and no control holds the focus, so each press of Accept ticks that row once; a click works
+        // the row it lands on, wherever the pad points.
+        Assert.Equal(
+            [.. Enumerable.Range(0, shown).Select(place => place == shown - 1 ? Color.White : Color.Grey)],
+            rows.Select(row => row.Require<Image>().Color)
+        );
+        Assert.Null(UiFocus.Selected);
         game.Press(PadButton.South);
         game.Step(2);
         Assert.Equal([.. Enumerable.Range(0, shown).Select(place => place != shown - 1)], rows.Select(row => row.active));
@@ -117,7 +123,7 @@ public class BestiaryTests
         game.Step(2);
         game.Click(rows[0].Object);
         game.Step(2);
-        Assert.Equal((0, false, false), (filter.selectedIndex, rows[0].active, rows[^1].active));
+        Assert.Equal((shown - 1, false, false), (filter.selectedIndex, rows[0].active, rows[^1].active));
 
         filter.SelectLocation(shown + 3);
         Assert.Equal(shown - 1, filter.selectedIndex);

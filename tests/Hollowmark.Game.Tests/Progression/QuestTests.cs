@@ -209,7 +209,6 @@ public class QuestTests
             arrange: () =>
             {
                 (Progress.MaxRaids.Value, Progress.QuestDay.Value) = (9, Scenario.DefaultDate.DayOfYear);
-                Progress.FortressHelpSeen.Value = true;
                 (Progress.Building("bestiary").Value, Progress.BestiaryKills("Rat").Value) = (2, 1);
                 Post(QuestTypes.MOVE_TO_FLOOR, "crypt", 5).SetValue(5);
                 Post(QuestTypes.KILLING_MONSTERS, "Rat", 20);
@@ -416,7 +415,7 @@ public class QuestTests
         "Крысы в подвале",
         "+50 кристаллов"
     )]
-    public void A_story_quest_advances_with_the_daily_ones_and_pays_its_reward_once(
+    public void A_story_quest_advances_with_the_daily_ones_and_its_journal_row_names_it_and_its_reward(
         int language,
         string given,
         string done,
@@ -458,7 +457,8 @@ public class QuestTests
                 Assert.True(game.Reads(done));
         }
         Assert.Equal((2, 3), (list.questsMain[0].CurrentValue, list.questsRadiant[0].CurrentValue));
-        Assert.Equal(gems + 50, Progress.Gems.Value);
+        // Reaching the target pays nothing of itself, even for a quest marked to pay at once.
+        Assert.Equal(gems, Progress.Gems.Value);
         Assert.Equal((followed, true), (words.Text, mark.Active));
         Assert.Equal(0, Progress.QuestsCompletedToday.Value);
 

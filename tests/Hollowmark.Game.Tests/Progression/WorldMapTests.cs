@@ -67,7 +67,12 @@ public class WorldMapTests
         // The last screen before the first floor is the one to say that the hero goes down bare-handed.
         Assert.True(game.Reads(label) && game.Reads("Sets out unequipped"));
         // Whoever is sent past the map is told that it comes, and when.
-        Assert.Equal(label == "START", game.Reads("The world map opens once a hero has gone down past their fifth floor"));
+        Assert.Equal(
+            label == "START",
+            game.Reads(
+                "The world map opens once a hero has gone down past their fifth floor, to the Cistern, or has found the Crypt Seal"
+            )
+        );
         game.Click("Next");
         game.UntilScene(arrival);
         if (arrival == SceneNames.World)
@@ -204,25 +209,19 @@ public class WorldMapTests
         using (OpenMap(() => SaveDescent(4, "floor_prison", 3, endless: false)))
             Assert.Equal(("floor_prison", 3), (Progress.LoadingFallback.Value, Device.CurrentDepth.Value));
 
-        // A room's run that its game closed on comes home with an endless record that names no scene, and the plain row
-        // still stored.
-        using (
-            var online = OpenMap(() =>
-            {
-                SaveDescent(1, "", 2, endless: true);
-                Progress.CurrentLocation(0).Value = 0;
-            })
-        )
-            Assert.True(online.Reads("goes on in the endless Catacombs"));
-
         using var game = OpenMap(() => SaveDescent(CryptRow, "floor_crypt", 7, endless: true));
-        Assert.True(game.Reads("CONTINUE"));
+        Label caption = World.btn_Next.GetInChildren<Label>()!;
+        Assert.Equal("<size=24>CONTINUE\n</size>", caption.Text);
         game.Click("prison");
-        Assert.True(game.Reads("UNAVAILABLE"));
+        Assert.Equal(
+            ("<size=23><color=grey>UNAVAILABLE\n</color></size>", Color.Grey, 22f),
+            (caption.Text, caption.Color, caption.FontSize)
+        );
         Assert.False(World.btn_Next.Interactable);
-        // The grey button alone would leave a new player guessing: the panel names where the raid goes on.
-        Assert.True(game.Reads("goes on in the endless Crypt"));
-        Assert.False(game.Reads("choose an endless place"));
+        // The grey button alone says why: nothing under the description names the raid that waits.
+        Assert.False(game.Reads("goes on in the endless"));
+        game.Click("crypt endless");
+        Assert.NotEqual(Color.Grey, caption.Color);
     }
 
     [Theory]

@@ -10,7 +10,7 @@ static class Raids
     public static void KnowTheGame()
     {
         Progress.Building("base").Value = Progress.Building("war").Value = 1;
-        Progress.Greeted.Value = Progress.TutorialDone.Value = Progress.FortressHelpSeen.Value = true;
+        Progress.Greeted.Value = Progress.TutorialDone.Value = true;
     }
 
     /// <summary>A scene whose monsters stand still, once its fade has lifted.</summary>

@@ -41,7 +41,7 @@ public sealed class PetUI_controller : Component
     {
         curPet = pet;
         (statsGroup.Active, noPetNote.Active) = (true, false);
-        Mob mob = PetsDB.Ensure().Preview(pet);
+        Mob mob = PetsDB.Ensure().LoadPet(pet).Require<Mob>();
         (icon.Sprite, icon.Color) = (mob.icon, Color.White);
         lvl.Text = mob.lvl.ToString();
         Title.Text = Texts.Get("mobName_" + (PetsDB.Pets)pet);

@@ -83,21 +83,6 @@ public sealed class PetsDB : Component
         return live;
     }
 
-    /// <summary>A pet with its points applied that is never woken, for screens to read. It is gone at the frame's end.</summary>
-    public Mob Preview(int pet)
-    {
-        Mob mob = SceneObject.Assemble(() =>
-        {
-            SceneObject copy = GetPet(pet).Spawn(parent: Object);
-            copy.Active = false;
-            return copy.Require<Mob>();
-        });
-        ApplyPoints((Pets)pet, mob);
-        (mob.HP, mob.ST) = (mob.HP_max, mob.ST_max);
-        mob.Object.Destroy();
-        return mob;
-    }
-
     protected override void OnCreate() => Instance = this;
 
     /// <summary>Takes back what exceeds the highest level from the largest stat, and from the next when that runs out.</summary>

@@ -125,7 +125,7 @@ public sealed partial class ChoseCharsManager
     }
 
     static string NeedsHall(string separator) =>
-        $"<color=RED>{Texts.Get("ui_skillNeedUpdateBuilding")}{separator}{Texts.Pick("'", "«")}{Texts.Get("bld_" + HeroClasses.HallOf(Class))}{Texts.Pick("'", "»")}</color>\n";
+        $"<color=RED>{Texts.Get("ui_skillNeedUpdateBuilding")}{separator}'{Texts.Get("bld_" + HeroClasses.HallOf(Class))}'</color>\n";
 
     static string PriceText(int level)
     {

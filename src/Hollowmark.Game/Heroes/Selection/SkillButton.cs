@@ -5,6 +5,10 @@ public sealed class SkillButton
 {
     public const int Locked = -1;
 
+    static readonly Color LockedTint = new(0, 0, 0, 0.7f);
+    static readonly Color UnlearntTint = new(0.05f, 0.05f, 0.05f, 0.7f);
+    static readonly Color LearntTint = new(0.55f, 0.55f, 0.55f, 0.7f);
+
     public Skill skill = null!;
     public Image background = null!;
     public Image icon = null!;
@@ -17,13 +21,10 @@ public sealed class SkillButton
         lockImage.Active = skill.lvl == Locked;
         level.Text = skill.lvl >= 1 ? skill.lvl.ToString() : "";
         level.FontSize = chosen ? 30 : 25;
-        float shade = skill.lvl switch
-        {
-            Locked => 0.25f,
-            0 => 0.6f,
-            _ => chosen ? 1 : 0.75f,
-        };
-        icon.Color = new Color(shade, shade, shade);
-        icon.Material = skill.lvl >= 1 ? default : SpriteMaterial.Grey;
+        icon.Color =
+            chosen ? Color.White
+            : skill.lvl == Locked ? LockedTint
+            : skill.lvl == 0 ? UnlearntTint
+            : LearntTint;
     }
 }

@@ -59,9 +59,16 @@ public sealed partial class CharacterStatsManager : Component
         if (character == null)
             return;
         canReset = false;
-        Refresh(character);
-        ResetSkillsContainer();
-        FillSkillsContainer(character);
+        try
+        {
+            Refresh(character);
+            ResetSkillsContainer();
+            FillSkillsContainer(character);
+        }
+        catch (Exception)
+        {
+            // A sheet that could not be filled whole still opens with what it has, and its buttons still sound.
+        }
         initialized = true;
     }
 

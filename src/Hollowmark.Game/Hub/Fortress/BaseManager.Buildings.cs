@@ -107,8 +107,6 @@ public sealed partial class BaseManager
     {
         InvokeUpdatebuildings();
         bestiaryButton.Active = Progress.Building("bestiary").Value > 0;
-        // An empty mine's panel before there is a mine reads as a broken counter.
-        btnGold.Object.Active = buildingsDB[0].lvl > 0;
         ShowPrice();
     }
 

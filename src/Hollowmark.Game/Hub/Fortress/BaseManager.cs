@@ -59,7 +59,6 @@ public sealed partial class BaseManager : Component
         Progress.LastSavedTime.Value = $"{now.Year}:{now.Month}:{now.Day}:{now.Hour}:{now.Minute}";
         initialized = true;
         LeaveOnlinePlay();
-        GreetNewcomer();
         TellOfRaidCutShort();
     }
 
@@ -70,15 +69,6 @@ public sealed partial class BaseManager : Component
             return;
         Progress.OnlineRaidCutShort.Value = false;
         Help.Instance?.HelpShow("hub_raidCutShort", Progress.OnlineRaidCutShortSale.Value);
-    }
-
-    /// <summary>A newcomer is told what the fortress is for without having to find the "?" first.</summary>
-    static void GreetNewcomer()
-    {
-        if (Progress.FortressHelpSeen.Value)
-            return;
-        ShowHelp();
-        Progress.FortressHelpSeen.Value = true;
     }
 
     public static void ShowHelp() => Help.Instance?.HelpShow("hub_help", KeyBinding.FightAdvice(Progress.CurrentClass));

@@ -4,8 +4,6 @@ namespace Hollowmark.Game;
 public sealed class EquipmentButton
 {
     const float EffectSize = 24;
-    const float EffectsInset = 4;
-    const float EffectsGap = 1;
 
     public Button button = null!;
     public Image icon = null!;
@@ -21,17 +19,14 @@ public sealed class EquipmentButton
         effectsContainer.DestroyChildren();
     }
 
-    /// <summary>Shows the effects along the bottom. On a small place the icons shrink, so that they all stay within it.</summary>
+    /// <summary>Shows the effects along the bottom, one small icon each.</summary>
     public void ShowEffects(IEnumerable<ItemEffect> effects, SceneObject template)
     {
-        ItemEffect[] shown = [.. effects];
-        float room = button.Rect.Size.x - 2 * EffectsInset - (shown.Length - 1) * EffectsGap;
-        float size = Math.Min(EffectSize, room / Math.Max(1, shown.Length));
-        foreach (ItemEffect effect in shown)
+        foreach (ItemEffect effect in effects)
         {
             SceneObject icon = template.Spawn(parent: effectsContainer);
             icon.Require<EffectIcon>().Init(effect);
-            UiRect.Of(icon).Size = (size, size);
+            UiRect.Of(icon).Size = (EffectSize, EffectSize);
         }
     }
 }

@@ -25,7 +25,7 @@ public sealed partial class ItemsShopManager
         if (!content.ActiveInScene || content.Children.Count == 0)
             return;
         LinkRows();
-        SelectRow(0);
+        SelectFirstRow();
     }
 
     /// <summary>Waits for the list to stand filled, then links and selects its entries.</summary>
@@ -65,6 +65,7 @@ public sealed partial class ItemsShopManager
 
     protected override void OnFrame()
     {
+        initialized = true;
         if (
             !KeyBinding.Instance.isGamepad
             || moneyPanel.isShowed

@@ -103,16 +103,13 @@ public sealed partial class ItemsShopManager
         BuyGemsAdsWarn.Text = ShopTexts.FoundCount(rows.Count, goods.Length, " ");
     }
 
-    /// <summary>Draws the list again without losing the place in it.</summary>
+    /// <summary>Draws the list again where it stood; the selection starts again at the first entry.</summary>
     void RefreshGoods()
     {
         containerY = list.Scroll.y;
-        int selected = rows.FindIndex(row => row.Object == UiFocus.Selected);
         ShowGoods();
-        // The same goods again: the pad stays on the one just bought.
         padSelection.Stop();
         list.Scroll = list.Scroll with { y = containerY };
-        SelectRow(selected);
         UpdateShopDisplay();
     }
 

@@ -14,7 +14,7 @@ public sealed partial class ItemsShopManager
 
     void DrawPet(BuyButton row, PetsDB.Pets kind)
     {
-        Mob pet = PetsDB.Ensure().Preview((int)kind);
+        Mob pet = PetsDB.Ensure().LoadPet((int)kind).Require<Mob>();
         int state = Progress.PetState(kind, Class).Value;
         string name = Texts.Get("mobName_" + pet.creatureID);
         row.Describe(
@@ -32,7 +32,7 @@ public sealed partial class ItemsShopManager
 
     void OfferPet(PetsDB.Pets kind)
     {
-        Mob pet = PetsDB.Ensure().Preview((int)kind);
+        Mob pet = PetsDB.Ensure().LoadPet((int)kind).Require<Mob>();
         Ask(HiringScreen.Object, new Deal(pet.mobPrice, () => PetsDB.Choose(Class, kind)));
         HiringScreen.ShowPetStats(pet);
     }

@@ -57,9 +57,6 @@ public sealed partial class ItemsShopManager : Component
     public Label BuyGemsAdsWarn = null!;
     public Label gemsAtHand = null!;
 
-    /// <summary>Where the selection rests while nothing in the list can be bought.</summary>
-    public Button closeListButton = null!;
-
     public Sound? SfxOpenShop;
     public Sound? SfxCloseShop;
     public Sound[] sfx_changeTabMain = [];
@@ -73,6 +70,9 @@ public sealed partial class ItemsShopManager : Component
         get => field.OrNull();
         private set;
     }
+
+    /// <summary>False until the first frame, so that setting the shop up is not heard.</summary>
+    bool initialized;
 
     public ShopTabs tab { get; private set; }
     public ItemsTabs itemsTabCur { get; private set; }
@@ -122,15 +122,11 @@ public sealed partial class ItemsShopManager : Component
         TabButtonShop(index);
     }
 
-    /// <summary>Opens the list of goods, or closes whichever list is open.</summary>
+    /// <summary>Opens the list of goods, or closes whichever list is open. Once the shop stands, each of the two is heard.</summary>
     public void ShowShop(bool show)
     {
-        // A class change closes a list that may not be open: only a list that does close is heard.
-        Cues.Play(
-            show ? SfxOpenShop
-            : Shop.IsOpen ? SfxCloseShop
-            : null
-        );
+        if (initialized)
+            Cues.Play(show ? SfxOpenShop : SfxCloseShop);
         if (show)
             ShowGoods();
         else
@@ -212,7 +208,7 @@ public sealed partial class ItemsShopManager : Component
         addRows();
         list.ScrollToTop();
         LinkRows();
-        SelectRow(0);
+        SelectFirstRow();
         SelectForPad();
     }
 
@@ -224,12 +220,8 @@ public sealed partial class ItemsShopManager : Component
         return row;
     }
 
-    void SelectRow(int from) =>
-        rows.Skip(from)
-            .Concat(rows)
-            .Select(row => row.Require<Button>())
-            .FirstOrDefault(row => row.Interactable, closeListButton)
-            .Select();
+    /// <summary>The list's first entry takes the selection, whether or not it can be bought.</summary>
+    void SelectFirstRow() => rows.FirstOrDefault()?.Require<Button>().Select();
 
     void CloseList()
     {

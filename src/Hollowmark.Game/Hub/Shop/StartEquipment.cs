@@ -22,8 +22,9 @@ public static class StartEquipment
             _ => ItemsDataBase.Definitions.SecondWeapons(heroClass),
         };
 
+    /// <summary>The piece that the run will wear: of two chosen in one place, the later in the list, as the run puts it on last.</summary>
     public static SO_ItemEquip? Chosen(equipmentTypes type, CharacterClasses heroClass) =>
-        Array.Find(Definitions(type, heroClass), IsChosen);
+        Array.FindLast(Definitions(type, heroClass), IsChosen);
 
     public static bool IsChosen(SO_ItemEquip piece) => piece.Stock.Value > ChosenBase;
 

@@ -29,7 +29,12 @@ public sealed partial class BasicListAdapterBestiary
         if (column != null)
             TopPanelButtonSelect(column.Value);
         if (keys.Btn_X.Triggered)
+        {
+            // The window remembers the focus to give back; the pad then points at rows rather than focusing them.
             bestyLocs.ShowLocationsSelector();
+            UiFocus.Selected = null;
+            bestyLocs.SelectLocation(0);
+        }
         else if (column != null || UiFocus.Selected is not { ActiveInScene: true })
             FocusList();
     }

@@ -18,7 +18,7 @@ public sealed class BestiaryLocationsSelector : Component
 
     public bool initialized { get; private set; }
 
-    /// <summary>The row that the pad points at: the one that has the focus, whether the pad or the pointer moved it there.</summary>
+    /// <summary>The row that the pad points at, which its Accept ticks.</summary>
     public int selectedIndex { get; private set; }
 
     public bool IsOpen => panel.IsOpen;
@@ -32,7 +32,7 @@ public sealed class BestiaryLocationsSelector : Component
             ? selectedLocations.TryGetValue(location, out LocationDataUI? row) && row.active
             : locations.Any(entry => entry.location == location);
 
-    /// <summary>Points at a row, kept within those shown, and gives it the focus.</summary>
+    /// <summary>Points at a row, kept within those shown, and lights it.</summary>
     public void SelectLocation(int index)
     {
         LocationDataUI[] rows = Rows;
@@ -41,7 +41,7 @@ public sealed class BestiaryLocationsSelector : Component
             row.OnSelectHighlight(place == selectedIndex);
     }
 
-    /// <summary>Ticks or unticks a row. Each row's own press comes here, so the pad's Accept works the row it points at.</summary>
+    /// <summary>Ticks or unticks the row at a place among those shown.</summary>
     public void AcceptCheckmark(int index)
     {
         if (Rows.ElementAtOrDefault(index) is { } row)
@@ -52,7 +52,6 @@ public sealed class BestiaryLocationsSelector : Component
     {
         Initialize();
         panel.Show();
-        SelectLocation(0);
         SFXController.Instance?.PlaySFX(ListAdapter.bestyDetails.sfx_showLocationsList);
     }
 
@@ -61,6 +60,22 @@ public sealed class BestiaryLocationsSelector : Component
         panel.Hide();
         ListAdapter.UpdateLocationsList();
         SFXController.Instance?.PlaySFX(ListAdapter.bestyDetails.sfx_changeSortMod);
+    }
+
+    /// <summary>
+    /// The pad walks the rows and ticks the one it points at by itself: no control keeps the focus meanwhile, so that a press
+    /// reaches nothing else. Back closes the window as its own key does.
+    /// </summary>
+    protected override void OnFrame()
+    {
+        if (!KeyBinding.Instance.isGamepad || !IsOpen)
+            return;
+        InputActions.UIActions keys = KeyBinding.UI;
+        if (keys.Accept.Triggered)
+            AcceptCheckmark(selectedIndex);
+        else if (keys.ArrowDown.Triggered || keys.ArrowUp.Triggered)
+            SelectLocation(selectedIndex + (keys.ArrowDown.Triggered ? 1 : -1));
+        UiFocus.Selected = null;
     }
 
     LocationDataUI[] Rows =>
@@ -84,7 +99,6 @@ public sealed class BestiaryLocationsSelector : Component
             int place = selectedLocations.Count;
             selectedLocations[location] = row;
             row.Require<Button>().Clicked = () => AcceptCheckmark(place);
-            UiEvents.Of(row.Object).Selected = () => selectedIndex = place;
             row.Initialize(entry, ListAdapter.bestyDetails.IconOf(location));
             row.ManualActivation(Device.BestiaryShows(location).Value);
         }

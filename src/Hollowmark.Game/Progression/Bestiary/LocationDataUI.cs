@@ -39,14 +39,8 @@ public sealed class LocationDataUI : Component
         ManualActivation(shown.Value);
     }
 
-    /// <summary>The row that the pad points at is the one that has the focus, which lights it.</summary>
-    public void OnSelectHighlight(bool selected)
-    {
-        if (selected)
-            UiFocus.Selected = Object;
-        else if (UiFocus.Selected == Object)
-            UiFocus.Selected = null;
-    }
+    /// <summary>The row that the pad points at is lit; the others are dimmed.</summary>
+    public void OnSelectHighlight(bool selected) => Get<Image>()?.Color = selected ? Color.White : Color.Grey;
 
     public void ManualActivation(bool value)
     {

@@ -146,7 +146,7 @@ public sealed class Quest
             mark.Active = IsReady;
     }
 
-    /// <summary>Pays a reward that is not waiting to be claimed, once the target is reached.</summary>
+    /// <summary>Pays a reward that is not waiting to be claimed, once the target is reached. Progress does not call it.</summary>
     public void CheckQuest()
     {
         if (IsReady && instantReward)

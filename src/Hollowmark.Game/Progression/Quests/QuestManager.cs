@@ -40,7 +40,6 @@ public sealed partial class QuestManager : Component
             if (!Advance(quest, type, value, valueINT))
                 continue;
             Announce(session, quest);
-            quest.CheckQuest();
         }
         foreach (Quest quest in QL.questsRadiant)
         {

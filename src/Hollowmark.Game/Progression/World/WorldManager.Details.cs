@@ -22,6 +22,9 @@ public sealed partial class WorldManager
     public Label coopNote = null!;
     public Button but_rating = null!;
 
+    /// <summary>The start button's own colour and size, which a closed place's word gives way to.</summary>
+    (Color Color, float FontSize)? startCaptionLook;
+
     public void DrawDetails()
     {
         Icon.Sprite = Selected.icon;
@@ -37,48 +40,31 @@ public sealed partial class WorldManager
         CoopButton.Interactable = OnlineRows.Contains(locationIndex) && !Progress.BetaVersion.Value;
         CoopButton.Require<TipOnSelect>().Enabled = !CoopButton.Interactable;
         coopNote.Object.Active = !Selected.Endless;
-        coopNote.Text =
-            !CanStart ? RaidUnderWayNote()
-            : Progress.EndlessRecord(Locations.catacombs).Value > 0
-                ? Texts.Pick("Online: choose an endless place", "Онлайн: выберите бесконечную локацию")
+        coopNote.Text = OnlineRows.Any(row => locationsList[row].Opened)
+            ? Texts.Pick("Online: choose an endless place", "Онлайн: выберите бесконечную локацию")
             : Texts.Pick(
-                "Online play opens with the endless catacombs, once their boss has fallen",
-                "Игра по сети откроется в бесконечных катакомбах, когда падёт их босс"
+                "Online play opens with the endless catacombs once their boss has fallen, or with the endless crypt once its seal is found",
+                "Игра по сети откроется в бесконечных катакомбах, когда падёт их босс, или в бесконечном склепе, когда найдётся его печать"
             );
         btn_Next.Interactable = CanStart && !leaving;
         outfitNote.Object.Active = !StartEquipment.SetsOutArmed(Progress.CurrentClass);
         outfitNote.Follow(Progress.Building("blacksmith").Value > 0 ? "outfit_bareChooseBack" : "outfit_bareBuild");
-        Caption(btn_Next).Text = CanStart
-            ? Words.StartOrContinue(!Selected.BossArena && SavedDepth(locationIndex) >= 1)
-            : $"<color=grey>{Texts.Pick("UNAVAILABLE", "НЕДОСТУПНО")}</color>";
+        DrawStartCaption(Caption(btn_Next));
 
         int best = (TowerIsSelected ? Progress.TowerBestScore : Progress.BestScore(Selected.location.ToString())).Value;
         string record = best > 0 ? $" <color=orange>({Texts.Pick("Record", "Рекорд")}: {Counter.Format(best)})</color>" : "";
         Caption(but_rating).Text = Texts.Pick("RATING", "РЕЙТИНГ") + record;
     }
 
-    /// <summary>
-    /// Why a plain place cannot start while the hero's last raid waits: the place where it goes on, which its own button
-    /// offers to continue.
-    /// </summary>
-    string RaidUnderWayNote()
+    /// <summary>The start button's word: a descent to go on with and a place closed by a waiting raid are set in smaller type.</summary>
+    void DrawStartCaption(Label caption)
     {
-        string? scene = Dung.Parse(Progress.RaidHero(RunRecord.Hero).Value)?.locationName;
-        string? where = scene?.Split('_').ElementAtOrDefault(1);
-        int row = locationsList.FindIndex(entry => entry.Endless && entry.location.ToString() == where);
-        // A room's run that its game closed on is put by with no scene, so its row is the one whose button continues it.
-        if (row < 0)
-            row = locationsList.FindIndex(entry => entry.Endless && SavedDepth(locationsList.IndexOf(entry)) >= 1);
-        if (row < 0)
-            return Texts.Pick(
-                "Your hero's last raid is still under way: go on with it before a new one starts here",
-                "Прошлый поход героя ещё не окончен: продолжите его, прежде чем начать новый здесь"
-            );
-        string place = locationsList[row].Name;
-        return Texts.Pick(
-            $"Your hero's last raid goes on in the endless {place}: finish it there before a new one starts here",
-            $"Прошлый поход героя продолжается в бесконечной локации «{place}»: завершите его там, прежде чем начать новый здесь"
-        );
+        startCaptionLook ??= (caption.Color, caption.FontSize);
+        (caption.Color, caption.FontSize) = CanStart ? startCaptionLook.Value : (Color.Grey, 22);
+        caption.Text =
+            !CanStart ? $"<size=23><color=grey>{Texts.Pick("UNAVAILABLE", "НЕДОСТУПНО")}\n</color></size>"
+            : !Selected.BossArena && SavedDepth(locationIndex) >= 1 ? $"<size=24>{Words.StartOrContinue(resumes: true)}\n</size>"
+            : Words.StartOrContinue(resumes: false);
     }
 
     public void ShowLocationRating()
