@@ -167,8 +167,22 @@ public class LobbyTests
     [Fact]
     public void The_hosts_pad_walks_the_slots_and_each_key_acts_once()
     {
-        using var party = new Party().InRoom();
+        using var party = new Party();
+        party.Both(OpenLobby);
         party.Both(_ => Device.Input.Value = (int)GameManager.InputTypes.GAMEPAD);
+        party.Host.Do(game =>
+        {
+            // Alone, the host's mark walks onto the place that waits for a player, and accepting there does nothing.
+            game.CreateRoom();
+            game.Await(() => Lobby.AllPlayers.Count == 2);
+            PressEach(game, PadButton.Down, PadButton.Down, PadButton.South);
+            Assert.Equal(1, Lobby.gamepad_selectedPlayer);
+            Assert.Equal([Color.Grey, Color.White], SlotsInOrder().Select(slot => slot.background!.Color));
+            Assert.False(Lobby.askWarnGo.IsOpen);
+            PressEach(game, PadButton.Up);
+        });
+        party.Guest.Do(game => game.Tap("Join"));
+        party.Both(game => game.Await(() => LobbyPlayer.Partner != null));
         party.Guest.Do(game =>
         {
             PressEach(game, PadButton.Up, PadButton.LeftTrigger);
@@ -284,7 +298,7 @@ public class LobbyTests
             game.Await(() => LobbyPlayer.Mine != null && RoomProtocolToken.Current is { gameWasStarted: true });
             game.Snap("room_of_a_run");
             Assert.True(game.Reads("- WAITING FOR A PLAYER -"));
-            Assert.False(Session.PauseGO.Active);
+            Assert.True(Session.PauseGO.Active && Clock.Scale == 1);
             game.Tap("Room/Start");
             game.Await(() => !Lobby.IsShowed);
         });

@@ -7,6 +7,23 @@ public static partial class OnlineScreen
 {
     const float RowHeight = 64;
 
+    static readonly Caption[] RegionChoices =
+    [
+        ("Asia", "Азия"),
+        ("Australia", "Австралия"),
+        ("Canada", "Канада"),
+        ("Chinese", "Китай"),
+        ("Europe", "Европа"),
+        ("India", "Индия"),
+        ("Japan", "Япония"),
+        ("Russia", "Россия"),
+        ("Russia, East", "Россия, восток"),
+        ("South America", "Южная Америка"),
+        ("South Korea", "Южная Корея"),
+        ("USA, East", "США, восток"),
+        ("USA, West", "США, запад"),
+    ];
+
     static readonly string[] Emblems = ["warrior", "archer", "wizard", "hunter", "berserker", "necromancer"];
 
     public static void Build(SceneObject canvas)
@@ -65,6 +82,7 @@ public static partial class OnlineScreen
         nickname.PadIcon(KeyID.R1);
         var account = header.Button("", online.Btn_Account, icon: "exit").Named("Account").Sized(290, Skin.ControlHeight);
         online.accountText = account.TextLabel();
+        online.regionsDD = header.Dropdown(RegionChoices, name: "Regions").Wide(220).Hidden();
 
         var captions = view.Row("Captions").Padded(new Insets(112, 0, 250, 0)).Tall(24);
         captions.Note(("Room", "Комната")).Growing();

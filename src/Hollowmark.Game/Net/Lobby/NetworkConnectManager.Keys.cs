@@ -99,8 +99,8 @@ public sealed partial class NetworkConnectManager
             return Shortcut(keys.Btn_X, PressStart);
         if (Shortcut(keys.Btn_Y, lockButton.Click) || Shortcut(keys.Btn_X, PressStart))
             return true;
-        Shortcut(keys.ArrowUp, () => SelectPlayer(Math.Max(0, gamepad_selectedPlayer - 1)));
-        Shortcut(keys.ArrowDown, () => SelectPlayer(Math.Min(gamepad_selectedPlayer + 1, PlayersCount - 1)));
+        Shortcut(keys.ArrowUp, () => SelectPlayer(gamepad_selectedPlayer - 1));
+        Shortcut(keys.ArrowDown, () => SelectPlayer(gamepad_selectedPlayer + 1));
         Shortcut(keys.LT, () => startFloorList.ElementAtOrDefault(startFloorIndex - 1)?.Click());
         Shortcut(keys.RT, () => startFloorList.ElementAtOrDefault(startFloorIndex + 1)?.Click());
         return false;

@@ -62,11 +62,9 @@ public sealed partial class NetworkConnectManager
 
     public void Btn_ConfirmCreateNewRoom()
     {
+        // From the pause menu: the run goes on under the room, as any online run does.
         if (Clock.Scale == 0)
             Clock.Scale = 1;
-        // From the pause menu: the run goes on under the room, as any online run does.
-        if (!InWorldLobby && GameManager.Instance is { PauseGO.Active: true } session)
-            session.ChangeState(GameManager.ScreenStates.GAME);
         createWindow.panel.Hide();
         ShowRoomView(true);
         ClearPlayersList();
@@ -132,14 +130,15 @@ public sealed partial class NetworkConnectManager
             ShowAskWindow(Term("askWindow_startGame"), StartGame);
         else
             me.state.Ready = !me.state.Ready;
+        // An online run is an endless one: its stairs lead on past the place's boss.
+        Device.Endless.Value = true;
     }
 
-    /// <summary>The run begins, for both: an endless one, whatever each player did last, with the partner's health in sight.</summary>
+    /// <summary>The run begins, for both, whatever each player did last.</summary>
     public override void SceneLoadLocalBegin()
     {
         if (!InWorldLobby)
             return;
-        Device.Endless.Value = Progress.PetsTabWasOpen.Value = true;
         Progress.TowerMode.Value = Progress.NeedLoading.Value = Progress.NeedLoadingAutosave.Value = false;
         RunRecord.BeginOnlineRun();
         int row = RoomProtocolToken.Current?.locationIndex ?? -1;
@@ -228,17 +227,21 @@ public sealed partial class NetworkConnectManager
         AllPlayers.Clear();
     }
 
-    /// <summary>The pad's choice among the slots, held to the slots there are.</summary>
+    /// <summary>The pad's choice among the slots, held to the slots there are, open places among them.</summary>
     public void SelectPlayer(int index)
     {
         index = Math.Clamp(index, 0, Math.Max(0, AllPlayers.Count - 1));
         if (index < AllPlayers.Count)
         {
-            SlotAt(gamepad_selectedPlayer)?.SelectGamepad(false);
-            SlotAt(index)?.SelectGamepad(true);
+            SlotInPlace(gamepad_selectedPlayer)?.SelectGamepad(false);
+            SlotInPlace(index)?.SelectGamepad(true);
         }
         gamepad_selectedPlayer = index;
     }
+
+    /// <summary>The slot that stands at this place of the room, a player's or an open one.</summary>
+    PlayerContainer? SlotInPlace(int place) =>
+        AllPlayers.FirstOrDefault(slot => slot.OrNull()?.Object is { Active: true } shown && shown.SiblingIndex == place);
 
     /// <summary>The slot of the player at this place of the room; the slots keep the order in which they came.</summary>
     public PlayerContainer? SlotAt(int place) => AllPlayers.FirstOrDefault(slot => slot.OrNull()?.Player?.GetIndex == place);
@@ -405,8 +408,8 @@ public sealed partial class NetworkConnectManager
         inRoomLockGB_unlocked.Active = !inRoomLockBG_locked.Active;
         lockButton.Interactable = Net.IsHost;
 
-        // The pad's mark rests on a player: a guest's on its own slot, the host's where the arrows took it.
-        if (!Net.IsHost || gamepad_selectedPlayer >= PlayersCount)
+        // A guest's mark rests on its own slot, the host's where the arrows took it.
+        if (!Net.IsHost)
             gamepad_selectedPlayer = Math.Max(0, LobbyPlayer.Mine?.GetIndex ?? 0);
 
         infPlayers.Clear();
