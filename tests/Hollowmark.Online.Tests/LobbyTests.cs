@@ -168,12 +168,31 @@ public class LobbyTests
     public void The_hosts_pad_walks_the_slots_and_each_key_acts_once()
     {
         using var party = new Party();
+        party.Host.Do(_ => Progress.EndlessRecord(Locations.catacombs).Value = 12);
         party.Both(OpenLobby);
         party.Both(_ => Device.Input.Value = (int)GameManager.InputTypes.GAMEPAD);
         party.Host.Do(game =>
         {
-            // Alone, the host's mark walks onto the place that waits for a player, and accepting there does nothing.
+            // The triggers' mark sits on the chosen floor, with a hint on each side that a trigger can still go to.
             game.CreateRoom();
+            var mark = Lobby.gamepad_startFloorContainer!;
+            foreach (
+                var (trigger, floor, lower, higher) in new[]
+                {
+                    (PadButton.RightTrigger, "Floor 5", true, true),
+                    (PadButton.RightTrigger, "Floor 10", true, false),
+                    (PadButton.RightTrigger, "Floor 10", true, false),
+                    (PadButton.LeftTrigger, "Floor 5", true, true),
+                    (PadButton.LeftTrigger, "Floor 1", false, true),
+                }
+            )
+            {
+                PressEach(game, trigger);
+                Assert.Equal((floor, lower, higher), (mark.Parent!.Name, mark.Child(0).Active, mark.Child(1).Active));
+            }
+            Assert.True(mark.ActiveInScene);
+
+            // Alone, the host's mark walks onto the place that waits for a player, and accepting there does nothing.
             game.Await(() => Lobby.AllPlayers.Count == 2);
             PressEach(game, PadButton.Down, PadButton.Down, PadButton.South);
             Assert.Equal(1, Lobby.gamepad_selectedPlayer);

@@ -146,14 +146,16 @@ public static partial class OnlineScreen
         var footer = view.Row("Footer", gap: 12);
         footer.Button(("Leave", "Выйти"), online.Btn_RoomLeft, icon: "exit").Wide(180);
         online.startFloorCaption = footer.Label(("Start floor", "Начальный этаж"), align: Anchor.Right).OneLine().Growing();
-        footer.PadIcon(KeyID.L2);
         online.startFloorList =
         [
             .. NetworkConnectManager.startFloors.Select(
                 (floor, index) => FloorButton(footer, floor, () => online.Btn_SelectStartFloor(index))
             ),
         ];
-        footer.PadIcon(KeyID.R2);
+        var mark = online.gamepad_startFloorContainer = online.startFloorList[0].Object.Box("Pad mark").Stretched().Hidden();
+        mark.PadIcon(KeyID.L2, 24).At(Anchor.Left, -16);
+        mark.PadIcon(KeyID.R2, 24).At(Anchor.Right, 16);
+        mark.SiblingIndex = 0;
         online.startButton = footer.Button("", online.Btn_StartGame, ButtonKind.Main, "play").Named("Start").Wide(260);
         online.startButtonText = online.startButton.TextLabel();
         online.startButton_icon = online.startButton.IconImage();

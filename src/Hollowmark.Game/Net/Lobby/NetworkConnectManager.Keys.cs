@@ -101,8 +101,8 @@ public sealed partial class NetworkConnectManager
             return true;
         Shortcut(keys.ArrowUp, () => SelectPlayer(gamepad_selectedPlayer - 1));
         Shortcut(keys.ArrowDown, () => SelectPlayer(gamepad_selectedPlayer + 1));
-        Shortcut(keys.LT, () => startFloorList.ElementAtOrDefault(startFloorIndex - 1)?.Click());
-        Shortcut(keys.RT, () => startFloorList.ElementAtOrDefault(startFloorIndex + 1)?.Click());
+        Shortcut(keys.LT, () => Btn_SelectStartFloor(startFloorIndex - 1));
+        Shortcut(keys.RT, () => Btn_SelectStartFloor(startFloorIndex + 1));
         return false;
     }
 

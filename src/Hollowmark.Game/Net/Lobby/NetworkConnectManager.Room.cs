@@ -42,6 +42,9 @@ public sealed partial class NetworkConnectManager
     public Button[] startFloorList = [];
     public Button startButton = null!;
 
+    /// <summary>The pad's mark on the chosen start floor: its first child tells that a lower floor can be picked, its second a higher.</summary>
+    public SceneObject? gamepad_startFloorContainer;
+
     /// <summary>The caption of the start floors, which tells a guest whose choice they are.</summary>
     public Label startFloorCaption = null!;
     public Label startButtonText = null!;
@@ -108,12 +111,29 @@ public sealed partial class NetworkConnectManager
     public void Btn_SelectStartFloor(int floorIndex)
     {
         startFloorIndex = Math.Clamp(floorIndex, 0, startFloors.Length - 1);
+        if (Net.IsHost)
+            while (!IsUnlocked(startFloorIndex))
+                startFloorIndex--;
+        ShowStartFloorMark();
         if (!Net.IsHost)
             return;
-        while (!IsUnlocked(startFloorIndex))
-            startFloorIndex--;
         DungeonNetworkManager.Instance?.state.StartFloorIndex = startFloorIndex;
         RoomProtocolToken.Publish(token => token.startFloor = startFloors[startFloorIndex]);
+    }
+
+    /// <summary>With the pad, the chosen floor is marked, with a hint at each side that the triggers can still go to.</summary>
+    void ShowStartFloorMark()
+    {
+        if (gamepad_startFloorContainer is not { } mark || startFloorList.ElementAtOrDefault(startFloorIndex) is not { } chosen)
+            return;
+        mark.Active = KeyBinding.Instance?.isGamepad == true;
+        if (!mark.Active)
+            return;
+        // First among the button's children: its last is its lock.
+        mark.SetParent(chosen.Object, keepWorldPose: false);
+        mark.SiblingIndex = 0;
+        mark.Child(0).Active = startFloorIndex > 0;
+        mark.Child(1).Active = startFloorIndex < startFloors.Length - 1 && startFloorList[startFloorIndex + 1].Interactable;
     }
 
     public void Btn_StartGame()
