@@ -277,7 +277,7 @@ public class MapFileTests
         game.Click("To the editor");
         game.UntilScene(SceneNames.Editor);
         // Back from the test, the editor reads the backup that the test wrote: the map as it was drawn.
-        Assert.Contains("Try load file: " + MapFiles.PathOf("_backup2"), ConsoleLines);
+        Assert.Contains("Try load file: " + MapFiles.PathOf(MapFiles.BackupTitle(Progress.MapBackup.Value)), ConsoleLines);
         Assert.Equal(2, Editor.Placed.Count);
         Assert.Equal("cellar", Editor.system.ui_SaveFile_MapTitle.Text);
 
