@@ -399,8 +399,8 @@ public class LobbyTests
             Assert.False(Lobby.IsShowed);
             Assert.Equal((hero, true, monsters), (GameManager.LocalHero, hero.alive, Session.mobsGo.Count));
             Assert.False(GameManager.ResultsAreShown);
-            game.Press(Key.Escape);
-            Assert.True(Session.ButtonOnline.Object.ActiveInScene);
+            // The pause menu that the room was opened from is still there, with its way back online.
+            Assert.True(Session.PauseGO.Active && Session.ButtonOnline.Object.ActiveInScene);
         });
     }
 }
