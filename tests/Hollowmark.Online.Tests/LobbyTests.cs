@@ -51,8 +51,11 @@ public class LobbyTests
         guest.Do(game =>
         {
             Assert.Equal("I'M READY", Lobby.startButtonText.Text);
+            Device.Endless.Value = false;
             game.Tap("Room/Start");
             game.Await(() => Lobby.startButtonText.Text == "READY");
+            // The press that readies the guest makes the run to come an endless one.
+            Assert.True(Device.Endless.Value);
         });
         host.Until(_ => Lobby.startButton.Interactable);
         party.Both(game => game.Snap("room"));
