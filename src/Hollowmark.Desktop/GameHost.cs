@@ -87,8 +87,21 @@ public sealed class GameHost : Xna.Game, IWindow
             Step();
         speakers.Follow();
         ApplyDisplaySettings();
-        if (GameLoop.QuitRequested)
+        if (GameLoop.QuitRequested && GameLoop.AllowsQuit())
+        {
+            closing = true;
             Exit();
+        }
+    }
+
+    /// <summary>Set once the game itself has agreed to close, so that its window's own notice asks nothing again.</summary>
+    bool closing;
+
+    protected override void OnExiting(object sender, Xna.ExitingEventArgs args)
+    {
+        if (!closing && !GameLoop.AllowsQuit())
+            args.Cancel = true;
+        base.OnExiting(sender, args);
     }
 
     protected override void Draw(Xna.GameTime gameTime)

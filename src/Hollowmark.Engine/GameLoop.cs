@@ -91,6 +91,21 @@ public static class GameLoop
 
     public static void RequestQuit() => QuitRequested = true;
 
+    /// <summary>
+    /// Asked before the game closes, by its own buttons or by its window's: a screen whose player would lose work answers
+    /// false, and asks the player instead. The game then goes on, until the player asks to close again.
+    /// </summary>
+    public static Func<bool>? MayQuit;
+
+    /// <summary>Whether the game may close now; if not, the request to close is forgotten.</summary>
+    public static bool AllowsQuit()
+    {
+        if (MayQuit?.Invoke() != false)
+            return true;
+        QuitRequested = false;
+        return false;
+    }
+
     /// <summary>The orderly end: quit callbacks, destroy callbacks, and only then the last flush of the stores.</summary>
     public static void Quit()
     {
@@ -124,7 +139,7 @@ public static class GameLoop
 
         Stores.Close();
         posted.Clear();
-        (HasFocus, IsPaused, QuitRequested, IsQuitting) = (true, false, false, false);
+        (HasFocus, IsPaused, QuitRequested, IsQuitting, MayQuit) = (true, false, false, false, null);
     }
 
     static void RunPosted()

@@ -6,8 +6,9 @@ public class FallTests
 {
     static GameManager Session => GameManager.Instance!;
 
+    // The partner's fall is told in the centre, in the partner's colour; the bestiary's note of a kill comes as it would.
     [Fact]
-    public void The_note_of_a_partners_fall_is_not_pushed_off_by_the_bestiarys()
+    public void The_partners_fall_is_told_in_the_partners_colour_and_leaves_the_notes_alone()
     {
         using var party = new Party().OnFloor().WithMonstersAsleep();
         var (host, guest) = (party.Host, party.Guest);
@@ -16,11 +17,12 @@ public class FallTests
         host.Do(game =>
         {
             game.Await(() => Partner is { alive: false } && game.Reads("ALLY DEFEATED"));
-            // A first kill of its kind updates the bestiary, whose note would have pushed the partner's off at once.
+            var colour = Partner!.Require<CharacterNetController>().networkPlayerColor;
+            Assert.Equal(colour, Session.messageText.Color);
+            Assert.DoesNotContain("experience", Session.messageText.Text);
             game.Slay(Session.mobsGo[0]);
             game.Wait(0.5f);
-            Assert.Equal("Clear the floor and your ally rises", Session.penText.Text);
-            game.Await(() => Session.penText.Text.StartsWith("Bestiary updated"));
+            Assert.StartsWith("Bestiary updated", Session.penText.Text);
         });
     }
 
@@ -65,7 +67,6 @@ public class FallTests
             Assert.DoesNotContain("SLEEPING", Session.messageText.Text);
             Assert.Contains("ALLY DEFEATED", Session.messageText.Text);
             Assert.True(game.Reads("ALLY DEFEATED"), "The note of the fall is still to be seen after the first step.");
-            Assert.Equal("Clear the floor and your ally rises", Session.penText.Text);
             game.Snap("woke_after_the_fall");
         });
     }
@@ -100,7 +101,7 @@ public class FallTests
     }
 
     [Fact]
-    public void Both_read_what_lying_fallen_costs_and_after_the_rise_the_purses_still_agree()
+    public void A_fallen_hero_reads_what_brings_him_back_and_after_the_rise_the_purses_still_agree()
     {
         using var party = new Party().OnFloor().WithMonstersAsleep();
         var (host, guest) = (party.Host, party.Guest);
@@ -110,24 +111,27 @@ public class FallTests
         {
             game.Await(() => (int)game.Hero.xp_cur == 20);
             game.Fall();
-            game.Await(() => game.Reads("reborn after killing all the monsters") && game.Reads(LostHere));
+            game.Await(() => game.Reads(Reborn));
             Assert.Equal(0, (int)game.Hero.xp_cur);
+            Assert.DoesNotContain("experience", Session.messageText.Text);
             game.Snap("fallen");
         });
         host.Do(game =>
         {
-            game.Await(() => Session.messageText.Text.Contains("ALLY DEFEATED") && game.Reads(LostThere));
+            game.Await(() => Session.messageText.Text.Contains("ALLY DEFEATED"));
             game.Snap("ally_fallen");
         });
 
-        // Lying still, the ghost dozes off and is told that the coins stop too; a key wakes him.
+        // Lying still, the ghost dozes off: the note of what brings him back stays as it was, and a key wakes him.
         guest.Do(game =>
         {
-            game.Await(() => game.Reads(Asleep));
+            game.Await(() => PlayerInputManager.Instance!.isPlayerSleeped);
+            game.Wait(0.5f);
+            Assert.True(game.Reads(Reborn) && !game.Reads("SLEEPING"));
             game.Snap("fallen_asleep");
             game.Press(Key.D, seconds: 0.2f);
-            game.Await(() => !game.Reads(Asleep));
-            Assert.True(game.Reads(LostHere));
+            game.Await(() => !PlayerInputManager.Instance!.isPlayerSleeped);
+            Assert.True(game.Reads(Reborn));
         });
 
         // Awake, the ghost shares the survivor's coins, not the experience of a kill.
@@ -154,7 +158,7 @@ public class FallTests
         guest.Do(game =>
         {
             game.Await(() => game.Hero.alive);
-            Assert.False(game.Reads(LostHere), "The note of the fall outlives the rise.");
+            Assert.False(game.Reads(Reborn), "The note of the fall outlives the rise.");
         });
         // The last coins are put into the purse half a second after they come, later still on a slow machine.
         party.Both(game => game.Await(() => Session.moneyMod == 0));
@@ -167,9 +171,7 @@ public class FallTests
         });
     }
 
-    const string LostHere = "You have lost this level's experience and gain none until you rise";
-    const string LostThere = "Your ally has lost this level's experience and gains none until rising";
-    const string Asleep = "Asleep, you get no coins either";
+    const string Reborn = "Character will be reborn after killing all the monsters";
 
     static void Kill(Scenario game, int worth)
     {

@@ -51,8 +51,11 @@ public class LobbyTests
         guest.Do(game =>
         {
             Assert.Equal("I'M READY", Lobby.startButtonText.Text);
+            Device.Endless.Value = false;
             game.Tap("Room/Start");
             game.Await(() => Lobby.startButtonText.Text == "READY");
+            // The press that readies the guest makes the run to come an endless one.
+            Assert.True(Device.Endless.Value);
         });
         host.Until(_ => Lobby.startButton.Interactable);
         party.Both(game => game.Snap("room"));
@@ -167,8 +170,41 @@ public class LobbyTests
     [Fact]
     public void The_hosts_pad_walks_the_slots_and_each_key_acts_once()
     {
-        using var party = new Party().InRoom();
+        using var party = new Party();
+        party.Host.Do(_ => Progress.EndlessRecord(Locations.catacombs).Value = 12);
+        party.Both(OpenLobby);
         party.Both(_ => Device.Input.Value = (int)GameManager.InputTypes.GAMEPAD);
+        party.Host.Do(game =>
+        {
+            // The triggers' mark sits on the chosen floor, with a hint on each side that a trigger can still go to.
+            game.CreateRoom();
+            var mark = Lobby.gamepad_startFloorContainer!;
+            foreach (
+                var (trigger, floor, lower, higher) in new[]
+                {
+                    (PadButton.RightTrigger, "Floor 5", true, true),
+                    (PadButton.RightTrigger, "Floor 10", true, false),
+                    (PadButton.RightTrigger, "Floor 10", true, false),
+                    (PadButton.LeftTrigger, "Floor 5", true, true),
+                    (PadButton.LeftTrigger, "Floor 1", false, true),
+                }
+            )
+            {
+                PressEach(game, trigger);
+                Assert.Equal((floor, lower, higher), (mark.Parent!.Name, mark.Child(0).Active, mark.Child(1).Active));
+            }
+            Assert.True(mark.ActiveInScene);
+
+            // Alone, the host's mark walks onto the place that waits for a player, and accepting there does nothing.
+            game.Await(() => Lobby.AllPlayers.Count == 2);
+            PressEach(game, PadButton.Down, PadButton.Down, PadButton.South);
+            Assert.Equal(1, Lobby.gamepad_selectedPlayer);
+            Assert.Equal([Color.Grey, Color.White], SlotsInOrder().Select(slot => slot.background!.Color));
+            Assert.False(Lobby.askWarnGo.IsOpen);
+            PressEach(game, PadButton.Up);
+        });
+        party.Guest.Do(game => game.Tap("Join"));
+        party.Both(game => game.Await(() => LobbyPlayer.Partner != null));
         party.Guest.Do(game =>
         {
             PressEach(game, PadButton.Up, PadButton.LeftTrigger);
@@ -284,7 +320,7 @@ public class LobbyTests
             game.Await(() => LobbyPlayer.Mine != null && RoomProtocolToken.Current is { gameWasStarted: true });
             game.Snap("room_of_a_run");
             Assert.True(game.Reads("- WAITING FOR A PLAYER -"));
-            Assert.False(Session.PauseGO.Active);
+            Assert.True(Session.PauseGO.Active && Clock.Scale == 1);
             game.Tap("Room/Start");
             game.Await(() => !Lobby.IsShowed);
         });
@@ -366,8 +402,8 @@ public class LobbyTests
             Assert.False(Lobby.IsShowed);
             Assert.Equal((hero, true, monsters), (GameManager.LocalHero, hero.alive, Session.mobsGo.Count));
             Assert.False(GameManager.ResultsAreShown);
-            game.Press(Key.Escape);
-            Assert.True(Session.ButtonOnline.Object.ActiveInScene);
+            // The pause menu that the room was opened from is still there, with its way back online.
+            Assert.True(Session.PauseGO.Active && Session.ButtonOnline.Object.ActiveInScene);
         });
     }
 }

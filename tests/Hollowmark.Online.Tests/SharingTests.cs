@@ -469,13 +469,13 @@ public class SharingTests
         });
         guest.Do(game =>
         {
-            // One under the other in the centre, the fall and the stairs that wait for it can both be read.
+            // The fall takes the centre from the count, and the stairs say in red that they wait for the floor.
             game.Await(() =>
                 Session.messageText.Text.Contains("ALLY DEFEATED")
-                && Session.messageText.Text.Contains(DungeonNetworkManager.MustClearText)
-                && game.Reads("Clear the floor and your ally rises")
+                && game.Reads(DungeonNetworkManager.MustClearText)
                 && !game.Reads("Waiting for players")
             );
+            Assert.DoesNotContain(DungeonNetworkManager.MustClearText, Session.messageText.Text);
             // The guest's vote for the stairs outlives the countdown that the host's fall called off.
             Assert.True(LobbyPlayer.Mine!.state.Ready);
             Assert.False(Session.CustomTextButton.Object.Active);

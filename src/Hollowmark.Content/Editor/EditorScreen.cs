@@ -21,6 +21,10 @@ static partial class EditorScreen
         AddNewMapWindow(canvas, editor);
         AddLoadWindow(canvas, editor.system);
         AddSaveWindow(canvas, editor.system);
+        UiQuestion leaving = canvas
+            .Confirmation("LeaveEditor", "", editor.system.LeaveAnyway, yes: ("Leave", "Выйти"), no: ("Stay", "Остаться"))
+            .OwnKeys();
+        (editor.system.leaveQuestion, editor.system.leaveQuestionText) = (leaving.Controller, leaving.Text);
     }
 
     static void AddToolBar(SceneObject bar, InEditor_System system)

@@ -109,6 +109,12 @@ public static partial class OnlineScreen
         // A question lies over a warning, so that the cancel key answers it first, as the accept key does.
         var warning = canvas.Message("OnlineWarning", "", online.WarningConfirm).OwnKeys();
         (online.warningGo, online.warn_text, online.warn_closeText) = (warning.Controller, warning.Text, warning.Yes.TextLabel());
+        online.warningGoCloseButton = warning
+            .Frame.IconButton("close", online.WarningConfirm, 40)
+            .At(Anchor.TopRight, -18, -18)
+            .Named("Close")
+            .Hidden()
+            .Object;
         var ask = canvas.Confirmation(
             "OnlineQuestion",
             "",

@@ -7,6 +7,23 @@ public static partial class OnlineScreen
 {
     const float RowHeight = 64;
 
+    static readonly Caption[] RegionChoices =
+    [
+        ("Asia", "Азия"),
+        ("Australia", "Австралия"),
+        ("Canada", "Канада"),
+        ("Chinese", "Китай"),
+        ("Europe", "Европа"),
+        ("India", "Индия"),
+        ("Japan", "Япония"),
+        ("Russia", "Россия"),
+        ("Russia, East", "Россия, восток"),
+        ("South America", "Южная Америка"),
+        ("South Korea", "Южная Корея"),
+        ("USA, East", "США, восток"),
+        ("USA, West", "США, запад"),
+    ];
+
     static readonly string[] Emblems = ["warrior", "archer", "wizard", "hunter", "berserker", "necromancer"];
 
     public static void Build(SceneObject canvas)
@@ -65,6 +82,7 @@ public static partial class OnlineScreen
         nickname.PadIcon(KeyID.R1);
         var account = header.Button("", online.Btn_Account, icon: "exit").Named("Account").Sized(290, Skin.ControlHeight);
         online.accountText = account.TextLabel();
+        online.regionsDD = header.Dropdown(RegionChoices, name: "Regions").Wide(220).Hidden();
 
         var captions = view.Row("Captions").Padded(new Insets(112, 0, 250, 0)).Tall(24);
         captions.Note(("Room", "Комната")).Growing();
@@ -128,14 +146,16 @@ public static partial class OnlineScreen
         var footer = view.Row("Footer", gap: 12);
         footer.Button(("Leave", "Выйти"), online.Btn_RoomLeft, icon: "exit").Wide(180);
         online.startFloorCaption = footer.Label(("Start floor", "Начальный этаж"), align: Anchor.Right).OneLine().Growing();
-        footer.PadIcon(KeyID.L2);
         online.startFloorList =
         [
             .. NetworkConnectManager.startFloors.Select(
                 (floor, index) => FloorButton(footer, floor, () => online.Btn_SelectStartFloor(index))
             ),
         ];
-        footer.PadIcon(KeyID.R2);
+        var mark = online.gamepad_startFloorContainer = online.startFloorList[0].Object.Box("Pad mark").Stretched().Hidden();
+        mark.PadIcon(KeyID.L2, 24).At(Anchor.Left, -16);
+        mark.PadIcon(KeyID.R2, 24).At(Anchor.Right, 16);
+        mark.SiblingIndex = 0;
         online.startButton = footer.Button("", online.Btn_StartGame, ButtonKind.Main, "play").Named("Start").Wide(260);
         online.startButtonText = online.startButton.TextLabel();
         online.startButton_icon = online.startButton.IconImage();

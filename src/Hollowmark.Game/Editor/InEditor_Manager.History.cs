@@ -4,8 +4,8 @@ public sealed partial class InEditor_Manager
 {
     readonly List<ICommand> _commandsList = [];
 
-    /// <summary>The last command that is in effect, or -1 when none is.</summary>
-    int _commandIndex = -1;
+    /// <summary>The last command that is in effect: -1 once every command is undone, and 0 while there is none yet.</summary>
+    int _commandIndex;
 
     public IReadOnlyList<ICommand> HistoryCommands => _commandsList;
 
@@ -37,7 +37,11 @@ public sealed partial class InEditor_Manager
         _commandsList[_commandIndex].Execute();
     }
 
-    public void Command_Undo() => MoveTo(_commandIndex - 1);
+    public void Command_Undo()
+    {
+        if (_commandsList.Count > 0 && _commandIndex >= 0)
+            MoveTo(_commandIndex - 1);
+    }
 
     public void Command_Redo() => MoveTo(_commandIndex + 1);
 
@@ -67,7 +71,7 @@ public sealed partial class InEditor_Manager
         for (int last = _commandsList.Count - 1; last >= 0; last--)
             console.RemoveHistoryItem(last);
         _commandsList.Clear();
-        _commandIndex = -1;
+        _commandIndex = 0;
     }
 
     void ReadHistoryKeys()

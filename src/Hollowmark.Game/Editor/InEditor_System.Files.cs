@@ -55,7 +55,7 @@ public sealed partial class InEditor_System
     {
         InEditor_Manager.DestroyChildsAfter(ui_LoadFile_mapsContainer, 0);
         noMapsNote.Active = true;
-        Attempt(ui_LoadFile_WarningText, "editor_loadFailed", () => MapFiles.GetListOfMaps().ForEach(AddToList));
+        Attempt(() => MapFiles.GetListOfMaps().ForEach(AddToList));
     }
 
     /// <summary>A file's name, with its extension or without; "_ERROR_FILE_" when there is no path to take it from.</summary>
@@ -89,7 +89,7 @@ public sealed partial class InEditor_System
     public void SaveFileConfirm()
     {
         string title = ui_SaveFile_MapTitle.Text;
-        HM_Editor.Trace($"File in [{MapFiles.PathOf(title)}] is already exits: {File.Exists(MapFiles.PathOf(title))}");
+        HM_Editor.Log($"File in [{MapFiles.PathOf(title)}] is already exits: {File.Exists(MapFiles.PathOf(title))}");
         if (MapFiles.Refusal(title, overwrite: ui_SaveFile_OverwriteOldMap.IsOn) is { } refusal)
             SaveFile_ShowWarning(refusal);
         else if (SaveMap(title))
@@ -138,7 +138,7 @@ public sealed partial class InEditor_System
         catch (Exception error) when (SafeFile.IsFileError(error))
         {
             // Where the maps cannot even be found, backups would only fail: none is written until the editor opens again.
-            HM_Editor.LogWarning(Texts.Get("editor_loadFailed", HM_Editor.Readable(error)));
+            HM_Editor.LogWarning(error.Message);
             _useAutosave = false;
         }
     }
@@ -154,10 +154,9 @@ public sealed partial class InEditor_System
 
     bool LoadFile_Function(string path)
     {
-        HM_Editor.Trace("Try load file: " + path);
+        HM_Editor.Log("Try load file: " + path);
         string title = GetFileNameFromPath(path, withExtension: false);
-        HM_Editor.Log(Texts.Get("editor_opening", MapFiles.ShownTitle(title)));
-        if (!Attempt(ui_LoadFile_WarningText, "editor_loadFailed", () => Open(MapFiles.Read(path, editor.palette))))
+        if (!Attempt(() => Open(MapFiles.Read(path, editor.palette))))
             return false;
         ui_SaveFile_MapTitle.Text = OwnTitle(title, editor.CurrentMap!);
         LoadFileClose();
@@ -184,28 +183,21 @@ public sealed partial class InEditor_System
         if (map.SaveRefusal() is { } refusal)
         {
             map.MapTitle = named;
-            string reason = Texts.Get("editor_saveRefused", MapFiles.ShownTitle(filename), refusal);
+            string reason = Texts.Get("editor_saveRefused", filename, refusal);
             HM_Editor.LogWarning(reason);
             SaveFile_ShowWarning(RichText.Literal(reason));
             return false;
         }
-        bool written = Attempt(
-            ui_SaveFile_WarningText,
-            "editor_saveFailed",
-            () =>
-            {
-                HM_Editor.Trace("Try write json: " + json);
-                MapFiles.Write(filename, json);
-                if (MapFiles.BackupNumber(filename) != null)
-                    backedUp = json;
-                HM_Editor.Trace($"Saving complete! ({MapFiles.PathOf(filename)})");
-                HM_Editor.Log(
-                    MapFiles.BackupNumber(filename) is { } backup
-                        ? Texts.Get("editor_backedUp", backup)
-                        : Texts.Get("editor_saved", filename)
-                );
-            }
-        );
+        bool written = Attempt(() =>
+        {
+            HM_Editor.Log(MapFiles.path_defDirectory);
+            HM_Editor.Trace("Try write json: " + json);
+            MapFiles.Write(filename, json);
+            if (MapFiles.BackupNumber(filename) != null)
+                backedUp = json;
+            SaveFile_ShowWarning("");
+            HM_Editor.Log($"Saving complete! ({MapFiles.PathOf(filename)})");
+        });
         // A map goes by a name only once it has been written under it.
         if (!written)
             map.MapTitle = named;
@@ -220,21 +212,17 @@ public sealed partial class InEditor_System
         (btn_SaveFile.Interactable, welcome.Active, _useAutosave) = (true, false, true);
     }
 
-    /// <summary>Runs a file operation. If it fails, the window's warning and the console say why.</summary>
-    static bool Attempt(Label warning, string failure, Action operation)
+    /// <summary>Runs a file operation. If it fails, the console says why, in the error's own words.</summary>
+    static bool Attempt(Action operation)
     {
         try
         {
             operation();
-            ShowWarning(warning, "");
             return true;
         }
         catch (Exception error) when (error is InvalidDataException || SafeFile.IsFileError(error))
         {
-            HM_Editor.Trace(error.Message);
-            string reason = Texts.Get(error is InvalidDataException ? "editor_badFile" : failure, HM_Editor.Readable(error));
-            HM_Editor.LogWarning(reason);
-            ShowWarning(warning, RichText.Literal(reason));
+            HM_Editor.LogWarning(error.Message);
             return false;
         }
     }

@@ -132,11 +132,6 @@ public sealed partial class InEditor_System : Component
         if (editor.CurrentMap is not { } map)
             return;
         string json = map.ToJson(editor.Placed);
-        if (map.SpawnPosition.Count == 0)
-        {
-            Help.Instance?.HelpShow("editor_noSpawn");
-            return;
-        }
         // The test map is read back as a file is, so a map that would not open again could not be played either.
         if (map.SaveRefusal() is { } refusal)
         {
@@ -148,8 +143,49 @@ public sealed partial class InEditor_System : Component
         Scenes.Load(SceneNames.CustomMap);
     }
 
-    /// <summary>Leaving backs the map up, as every way out of the editor does.</summary>
-    public void Btn_Exit() => Fading.LoadScene(SceneNames.Fortress, useLoadingScreen: false);
+    /// <summary>Leaving backs the map up, as every way out of the editor does; a map that cannot be backed up asks first.</summary>
+    public void Btn_Exit()
+    {
+        if (!AskBeforeLosing(() => Fading.LoadScene(SceneNames.Fortress, useLoadingScreen: false)))
+            Fading.LoadScene(SceneNames.Fortress, useLoadingScreen: false);
+    }
+
+    /// <summary>The question before a way out that would lose the map's newest work, and the text that it asks.</summary>
+    public HMUI_Controller leaveQuestion = null!;
+    public Label leaveQuestionText = null!;
+
+    /// <summary>What the player who answers that he leaves anyway is let go to.</summary>
+    Action? leaveAnyway;
+
+    /// <summary>The player has agreed to lose what the backups do not hold.</summary>
+    bool losingAgreed;
+
+    /// <summary>Let go, as the player has answered.</summary>
+    public void LeaveAnyway()
+    {
+        leaveQuestion.Hide();
+        losingAgreed = true;
+        leaveAnyway?.Invoke();
+    }
+
+    /// <summary>
+    /// When the map as it stands differs from its newest backup and no backup of it could be opened again, the player is
+    /// asked whether to leave it: a backup is all that would keep it. Answers whether the question was put.
+    /// </summary>
+    bool AskBeforeLosing(Action leave)
+    {
+        if (losingAgreed || !_useAutosave || editor.CurrentMap is not { } map || map.ToJson(editor.Placed) == backedUp)
+            return false;
+        if (map.SaveRefusal() is not { } refusal)
+            return false;
+        leaveAnyway = leave;
+        leaveQuestionText.Text = RichText.Literal(Texts.Get("editor_leaveRefused", refusal));
+        leaveQuestion.Show();
+        return true;
+    }
+
+    /// <summary>Closing the game from the editor asks as its own way out does.</summary>
+    bool MayQuit() => !AskBeforeLosing(GameLoop.RequestQuit);
 
     /// <summary>Has the walls as they now stand stop light under a dimmed sky.</summary>
     public void GenerateSoftShadows()
@@ -201,9 +237,15 @@ public sealed partial class InEditor_System : Component
         if (generateLight.IsOn)
             Run(GenerateSoftShadows_AfterUpdateCC());
         Scenes.Unloading += OnExitFromEditor;
+        GameLoop.MayQuit = MayQuit;
     }
 
-    protected override void OnDestroy() => Scenes.Unloading -= OnExitFromEditor;
+    protected override void OnDestroy()
+    {
+        Scenes.Unloading -= OnExitFromEditor;
+        if (GameLoop.MayQuit == MayQuit)
+            GameLoop.MayQuit = null;
+    }
 
     protected override void OnQuit() => Autosaving();
 

@@ -8,7 +8,6 @@ public sealed partial class GameManager
         locations,
         heWillRememberIt,
         heGotItemsBack,
-        allyFell,
         placeFound,
     }
 
@@ -60,23 +59,10 @@ public sealed partial class GameManager
             ShowMessageStatic("");
     }
 
-    /// <summary>How long a note stays up; the note of a partner's fall is not pushed off by a lesser one meanwhile.</summary>
-    const float PenNoteSeconds = 4.5f;
-
-    float allyNoteUntil;
-
     public void ShowPenMessage(PenMessages messageType, string value)
     {
         if (messageType == PenMessages.bestiary && Progress.Building("bestiary").Value == 0)
             return;
-        float allyNoteLeft = allyNoteUntil - Clock.Time;
-        if (messageType != PenMessages.allyFell && allyNoteLeft > 0)
-        {
-            After(allyNoteLeft, () => ShowPenMessage(messageType, value));
-            return;
-        }
-        if (messageType == PenMessages.allyFell)
-            allyNoteUntil = Clock.Time + PenNoteSeconds;
         (penIcon.Sprite, penText.Text) = messageType switch
         {
             PenMessages.bestiary => (
@@ -88,7 +74,6 @@ public sealed partial class GameManager
                 $"{Texts.Pick("Shortcut opened", "Короткий путь открыт")}\n({Texts.Get("locations_" + value)} - {ClearedFloorsInAll})"
             ),
             PenMessages.heWillRememberIt => (null, Texts.Pick("You upset the ", "Вы расстроили ") + value),
-            PenMessages.allyFell => (null, value),
             PenMessages.placeFound => (updMapIcon, value),
             _ => (null, value + Texts.Pick(" took his items back", " забрал свои вещи")),
         };
@@ -100,7 +85,6 @@ public sealed partial class GameManager
     /// <summary>Takes the note off at once, as the results open over it.</summary>
     public void HidePenMessage()
     {
-        allyNoteUntil = 0;
         if (shortMessagePen.Find(null) is not { } slide)
             return;
         shortMessagePen.Stop();
@@ -117,37 +101,13 @@ public sealed partial class GameManager
             _ => "I",
         };
 
-    /// <summary>The partner's fall and the countdown that it calls off come apart: while the first is up, they share the centre.</summary>
-    const float TogetherSeconds = 2.5f;
-
-    float allyFellAt = float.NegativeInfinity;
-    float mustClearAt = float.NegativeInfinity;
-    Color allyColor = Color.White;
-
-    public void ShowAllyFell(Color color)
-    {
-        (allyFellAt, allyColor) = (Clock.RealTime, color);
-        TellAllyFell();
-    }
+    /// <summary>The partner has fallen: the centre says so in the partner's colour.</summary>
+    public void ShowAllyFell(Color color) =>
+        ShowMessageColor(Texts.Pick("<size=38>ALLY DEFEATED</size>", "<size=38>СОЮЗНИК ПОВЕРЖЕН</size>"), color);
 
     /// <summary>The stairs wait for the floor to be cleared, since a hero lies fallen on it.</summary>
-    public void ShowMustClear(Character hero)
-    {
-        mustClearAt = Clock.RealTime;
-        if (Clock.RealTime - allyFellAt < TogetherSeconds)
-            TellAllyFell();
-        else
-            PopupTextManager
-                .Instance.OrNull()
-                ?.CreatePopupText_WorldPosition(hero.Position, DungeonNetworkManager.MustClearText, Color.Red);
-    }
-
-    void TellAllyFell()
-    {
-        string text = Texts.Pick("<size=38>ALLY DEFEATED</size>", "<size=38>СОЮЗНИК ПОВЕРЖЕН</size>");
-        text += CharacterNetController.CostLine("Network/Fall/allyCost");
-        if (Clock.RealTime - mustClearAt < TogetherSeconds)
-            text += $"\n<size=24><color=#FF5A4A>{DungeonNetworkManager.MustClearText}</color></size>";
-        ShowMessageColor(text, allyColor);
-    }
+    public void ShowMustClear(Character hero) =>
+        PopupTextManager
+            .Instance.OrNull()
+            ?.CreatePopupText_WorldPosition(hero.Position, DungeonNetworkManager.MustClearText, Color.Red);
 }

@@ -178,13 +178,17 @@ public class EditingTests
         game.Place("SpawnPosition", (12, 19));
         game.Save("the first map");
         game.Load("the first map.hmm");
+        // A fresh history stands at its first place, and undoing there changes nothing.
+        Assert.Equal((0, 0), (Editor.HistoryCommands.Count, Editor.HistoryIndex));
+        game.WithCtrl(Key.Z);
+        Assert.Equal(0, Editor.HistoryIndex);
         var dice = new Random(seed);
         string[] templates = ["SpawnPosition", "RandomSpawnPosition", "Barrel", "Rat"];
         List<string> states = [Snapshot];
 
         for (int i = 0; i < 80; i++)
         {
-            int step = Editor.HistoryIndex + 1;
+            int step = StepsInEffect();
             if (dice.Next(6) == 0)
             {
                 game.WithCtrl(Key.Z);
@@ -195,7 +199,7 @@ public class EditingTests
                 game.Place(templates[dice.Next(templates.Length)], Point());
             else
                 Paint();
-            if (Editor.HistoryIndex == step)
+            if (StepsInEffect() == step + 1)
                 states = [.. states.Take(step + 1), Snapshot];
         }
 
@@ -209,6 +213,8 @@ public class EditingTests
         Assert.Equal(states[^1], Snapshot);
 
         Vec2 Point() => (dice.Next(14, 25), dice.Next(15, 24));
+
+        static int StepsInEffect() => Editor.HistoryCommands.Count == 0 ? 0 : Editor.HistoryIndex + 1;
 
         void Paint()
         {

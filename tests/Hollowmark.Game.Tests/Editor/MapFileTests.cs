@@ -68,19 +68,15 @@ public class MapFileTests
         // A title that could not be written is not the map's name: its backup still goes by the last one written.
         Directory.CreateDirectory(MapFiles.PathOf("blocked"));
         game.Save("blocked");
-        Assert.True(game.Reads("could not be saved"));
+        Assert.StartsWith("<Color=red>", ConsoleLines[0]);
         Assert.Equal("cellar", Map.MapTitle);
     }
 
+    /// <summary>The sizes are named in the player's words; the console names each file that is read and written.</summary>
     [Theory]
-    [InlineData(0, "Tiny (26)", "Boundless (200)", "The map \"cellar\" is saved.")]
-    [InlineData(1, "Крошечная (26)", "Бескрайняя (200)", "Карта «cellar» сохранена.")]
-    public void The_editor_speaks_of_sizes_and_maps_in_words_and_never_names_a_folder(
-        int language,
-        string smallest,
-        string largest,
-        string saved
-    )
+    [InlineData(0, "Tiny (26)", "Boundless (200)")]
+    [InlineData(1, "Крошечная (26)", "Бескрайняя (200)")]
+    public void The_editor_names_sizes_in_words_and_logs_each_file_by_its_path(int language, string smallest, string largest)
     {
         using var game = Open();
         Progress.Lang.Value = language;
@@ -102,12 +98,13 @@ public class MapFileTests
         game.Step();
         game.Picture("editor-log-" + language);
 
-        string[] lines = [.. Editor.console.list.Content.Object.GetAllInChildren<Label>().Select(line => line.Text)];
-        Assert.Contains(saved, lines);
-        Assert.DoesNotContain(
-            lines,
-            line => line.Contains("Tile Button") || line.Contains(MapFiles.Path_MapsFolder) || line.Contains("_backup")
-        );
+        string[] lines = ConsoleLines;
+        Assert.Contains($"File in [{MapFiles.PathOf("cellar")}] is already exits: False", lines);
+        Assert.Contains($"Saving complete! ({MapFiles.PathOf("cellar")})", lines);
+        Assert.Contains("Try load file: " + MapFiles.PathOf("cellar"), lines);
+        Assert.Equal($"Saving complete! ({MapFiles.PathOf("_backup1")})", lines[0]);
+        Assert.StartsWith("<Color=red>", lines[Array.IndexOf(lines, "Try load file: " + MapFiles.PathOf("broken")) - 1]);
+        Assert.DoesNotContain(lines, line => line.Contains("Tile Button"));
     }
 
     [Fact]
@@ -142,7 +139,7 @@ public class MapFileTests
         {
             File.WriteAllBytes(MapFiles.PathOf("broken"), bytes);
             game.Load("broken.hmm");
-            Assert.True(game.Reads("is not a map"));
+            Assert.StartsWith("<Color=red>", ConsoleLines[0]);
             game.Picture("editor-load");
             game.Click("LoadMap/close");
             Assert.Equal(good, Snapshot);
@@ -203,16 +200,60 @@ public class MapFileTests
         Assert.Equal((1, 1), (tested.savingObjects.Count, tested.SpawnPosition.Count));
     }
 
-    /// <summary>A map with no spawn point would open with no hero in it: the button says what is missing instead.</summary>
+    /// <summary>A map with no spawn point is played as it stands, and its test leads back to it.</summary>
     [Fact]
-    public void A_play_test_waits_for_a_spawn_point()
+    public void A_map_without_a_spawn_point_is_played_as_it_stands()
     {
         using var game = Open();
         game.Place("Rat", (17, 17));
+        string drawn = Snapshot;
         game.Click("play");
+        game.UntilScene(SceneNames.CustomMap);
+        game.Wait(1);
+        Assert.Null(GameManager.LocalHero);
+        game.Press(Key.Escape);
+        game.Wait(0.5f);
+        Assert.True(GameManager.Instance!.PauseGO.Active);
+        game.Picture("editor-play-no-start");
+        GameManager.Instance.FinishGame();
+        game.Until(() => Scenes.Current == SceneNames.Editor || game.IsShown("To the editor"));
+        if (game.IsShown("To the editor"))
+            game.Click("To the editor");
+        game.UntilScene(SceneNames.Editor);
+        Assert.Equal(drawn, Snapshot);
+    }
+
+    /// <summary>
+    /// A way out that would lose what was done since the last backup, because the map as it stands could not be opened
+    /// again, asks first: the player may stay and mend the map, or leave knowing what is lost.
+    /// </summary>
+    [Fact]
+    public void Leaving_or_closing_with_a_map_that_cannot_be_backed_up_asks_first()
+    {
+        using var game = Open();
+        game.Place("SpawnPosition", (15, 15));
+        Editor.system.Autosaving();
+        game.Click("overlap");
+        game.Place("Rat", [.. Enumerable.Repeat(new Vec2(19, 19), 50), new Vec2(20, 19)]);
+        Editor.Cursor_SelectObjects([Editor.Placed.Single(thing => thing.Position.Round() == new Vec2Int(20, 19))]);
+        Editor.DragSelectedObjects((-1, 0));
+        Assert.Equal(51, Editor.Placed.Count(thing => thing.Position.Round() == new Vec2Int(19, 19)));
+
+        game.Click("TopBar/home");
         game.Wait(0.5f);
         Assert.Equal(SceneNames.Editor, Scenes.Current);
-        Assert.True(game.Reads("The hero has nowhere to start"));
+        Assert.True(game.Reads("cannot be backed up as it stands: 51 objects stand in the cell 19:19"));
+        game.Picture("editor-leave-question");
+        game.Click("LeaveEditor/No");
+        game.Wait(0.5f);
+        Assert.Equal(SceneNames.Editor, Scenes.Current);
+
+        GameLoop.RequestQuit();
+        Assert.False(GameLoop.AllowsQuit() || GameLoop.QuitRequested);
+        game.Wait(0.5f);
+        Assert.True(Editor.system.leaveQuestion.IsOpen);
+        game.Click("LeaveEditor/Yes");
+        Assert.True(GameLoop.QuitRequested && GameLoop.AllowsQuit());
     }
 
     [Fact]
@@ -220,7 +261,6 @@ public class MapFileTests
     {
         using var game = Open();
         Editor.system.Autosaving();
-        Assert.True(game.Reads("Backup 1 keeps the map as it stands"));
         game.Restart(SceneNames.Editor);
         Screen.Resized(1600, 900);
         game.UntilScene(SceneNames.Editor);
@@ -236,6 +276,8 @@ public class MapFileTests
         game.Wait(1);
         game.Click("To the editor");
         game.UntilScene(SceneNames.Editor);
+        // Back from the test, the editor reads the backup that the test wrote: the map as it was drawn.
+        Assert.Contains("Try load file: " + MapFiles.PathOf(MapFiles.BackupTitle(Progress.MapBackup.Value)), ConsoleLines);
         Assert.Equal(2, Editor.Placed.Count);
         Assert.Equal("cellar", Editor.system.ui_SaveFile_MapTitle.Text);
 
@@ -309,12 +351,6 @@ public class MapFileTests
         game.Click("crypt wall");
         game.Drag((21, 18), (21, 19), (21, 20));
         game.Place("Skeleton", (23, 19));
-        game.Click("play");
-        game.Wait(0.3f);
-        Assert.True(game.Reads("spawn point"));
-        game.Click("HelpBox/Yes");
-        game.Wait(0.3f);
-
         game.Place("SpawnPosition", (19, 21));
         string drawn = Snapshot;
         game.Click("play");

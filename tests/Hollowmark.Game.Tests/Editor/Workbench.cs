@@ -69,6 +69,10 @@ static class Workbench
         Editor.ClearChoice();
     }
 
+    /// <summary>The console's lines, the newest first.</summary>
+    public static string[] ConsoleLines =>
+        [.. Editor.console.list.Content.Object.Children.Select(line => line.Require<Label>().Text)];
+
     public static void WithCtrl(this Scenario game, Key key)
     {
         VirtualDevices.Set(Key.LeftCtrl, down: true);

@@ -219,6 +219,43 @@ public class LobbyRulesTests
         Assert.False(Lobby.warningGo.IsOpen);
     }
 
+    /// <summary>
+    /// A warning that leaves the room offers a second way out, and leaving opens the list bare: the windows that lay over
+    /// the room are gone, and the map's count of places waits under the panel until it closes.
+    /// </summary>
+    [Fact]
+    public void A_warning_that_leaves_the_room_brings_the_list_back_bare()
+    {
+        using var game = OnTheMap();
+        Net.Server = new DnsEndPoint("127.0.0.1", 1);
+        var counter = WorldManager.Instance!.locationsCounter.Object;
+        Lobby.LobbyContainer.Show();
+        Lobby.Btn_ShowCreateNewRoom();
+        Lobby.Btn_ChangeNicknameStart();
+        Lobby.regionsDD.Object.Active = true;
+        Lobby.ShowWarning("The host has gone", NetworkConnectManager.WarningTypes.LeftRoom);
+        game.Wait(0.5f);
+        Assert.True(Lobby.warningGoCloseButton.ActiveInScene && game.Reads("EXIT"));
+        game.Choose("OnlineWarning/Close");
+        game.Wait(0.5f);
+        Assert.Equal(
+            (true, false, false, false, false),
+            (
+                Lobby.LobbyUI.ActiveInScene,
+                Lobby.createWindow.panel.Object.ActiveInScene,
+                Lobby.nicknameWindow.playerChangeNick_Window.Object.ActiveInScene,
+                Lobby.regionsDD.Object.ActiveInScene,
+                counter.ActiveInScene
+            )
+        );
+        Lobby.ShowWarning("Nobody answers", NetworkConnectManager.WarningTypes._none);
+        game.Wait(0.5f);
+        Assert.True(Lobby.warningGo.IsOpen && !Lobby.warningGoCloseButton.ActiveInScene);
+        Lobby.warningGo.Hide();
+        Lobby.Btn_CloseNetwork();
+        Assert.True(counter.ActiveInScene);
+    }
+
     // A shortcut in the frame after a warning was answered, by either key, finds the keys paused; a frame later it works.
     [Theory]
     [InlineData(PadButton.South, 1, false)]

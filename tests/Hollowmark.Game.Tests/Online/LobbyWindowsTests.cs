@@ -80,12 +80,15 @@ public class LobbyWindowsTests
         Assert.True(Lobby.IsShowed && game.Reads("Refresh"));
     }
 
-    /// <summary>A title of one to four letters is refused, and so is a password with a bad word while one is used.</summary>
+    /// <summary>
+    /// A title of one to four letters is refused, and so is a password with a bad word while one is used; each change of
+    /// the title says only what is wrong with the title.
+    /// </summary>
     [Theory]
     [InlineData("abcd", false, "", false, "The title needs at least five characters", "")]
     [InlineData("abcde", false, "", true, "", "")]
     [InlineData("", false, "", true, "", "")]
-    [InlineData("abcde", true, "shit", false, "", "Passwrod contains obscene or inappropriate text")]
+    [InlineData("abcde", true, "shit", false, "", "")]
     [InlineData("shit room", false, "", false, "Title contains obscene or inappropriate text", "")]
     public void The_new_rooms_title_and_password_are_checked_as_they_are_typed(
         string title,

@@ -208,9 +208,8 @@ public static partial class HudScreen
                 new Clip("show", 3.4).Opacity("", (0, 0), (0.35, 1), (2.6, 1), (3.4, 0)).Scale("", (0, 1.15), (0.35, 1))
             )
             .To("Lasting", When.True("pingPong"));
-        // A lasting note only breathes, so that even at its faintest it reads over lit water.
         graph
-            .State("Lasting", new Clip("pulse", 1.6).Opacity("", (0, 1), (0.8, 0.8), (1.6, 1)).Loop())
+            .State("Lasting", new Clip("pulse", 1.6).Opacity("", (0, 1), (0.8, 0.55), (1.6, 1)).Loop())
             .To("Hidden", When.False("pingPong"));
         session.messageAnim = session.messageText.Object.Add(new Animator(graph));
 

@@ -26,10 +26,6 @@ public static class MapFiles
 
     public static string BackupTitle(int number) => BackupPrefix + number;
 
-    /// <summary>How the mapmaker knows a map: by its title, and a backup by its number.</summary>
-    public static string ShownTitle(string title) =>
-        BackupNumber(title) is { } number ? Texts.Get("editor_backup", number) : title;
-
     public static int? BackupNumber(string title) =>
         title.StartsWith(BackupPrefix, StringComparison.Ordinal) && int.TryParse(title[BackupPrefix.Length..], out int number)
             ? number
@@ -61,7 +57,7 @@ public static class MapFiles
         foreach (string folder in new[] { Path.GetDirectoryName(Path_MapsFolder)!, Path_MapsFolder })
             if (!Directory.Exists(folder))
             {
-                HM_Editor.Trace("PATH " + folder + " not exist; try create");
+                HM_Editor.Log("PATH " + folder + " not exist; try create");
                 Directory.CreateDirectory(folder);
             }
         SafeFile.Write(PathOf(title), json.SerializeToByteArray());

@@ -30,8 +30,4 @@ public static class HM_Editor
         if (Console != null)
             Engine.Log.Info(message);
     }
-
-    /// <summary>A file operation's error, with the maps' folder taken out: the mapmaker knows the map by its title.</summary>
-    public static string Readable(Exception error) =>
-        error.Message.Replace(MapFiles.Path_MapsFolder + Path.DirectorySeparatorChar, "").Replace(MapFiles.Path_MapsFolder, "");
 }

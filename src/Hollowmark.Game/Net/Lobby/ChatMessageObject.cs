@@ -35,13 +35,7 @@ public sealed class ChatMessageObject : Component
             var (name, words) = (NetworkConnectManager.Displayable(nickname), NetworkConnectManager.Displayable(message));
             textComponent.Text = $"<color={color.ToHex(withAlpha: true)}>{(mine ? $"[{name}]" : name)}: </color>{words}";
         }
-        // The font may need more rows than the letters say; the text is never squeezed to fit.
-        var column = Object.Parent!;
-        float width =
-            rectComponent.Width > 0
-                ? rectComponent.Width
-                : UiRect.Of(column).Width - (column.Get<UiLayout>()?.Padding.Horizontal ?? 0);
-        rectComponent.Size = rectComponent.Size with { y = MathF.Max(counted, textComponent.ContentHeight(width)) };
+        rectComponent.Size = rectComponent.Size with { y = counted };
         if (profane)
             ChatSystem.Instance?.SendMessage_BadWordWarning();
     }

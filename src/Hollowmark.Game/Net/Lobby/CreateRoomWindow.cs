@@ -102,9 +102,6 @@ public sealed class CreateRoomWindow : Component
             );
         else
             newRoomCreateBtn.Interactable = CheckNewRoomPassword();
-        // A password that keeps the button off says why, whatever the title does.
-        if (!CheckNewRoomPassword())
-            newRoomPasswordWarning.Text = PasswordWindow.ObjectionTo(newRoomPassword.Text);
     }
 
     /// <summary>Follows every change of the password, which may hold no bad word.</summary>
@@ -124,7 +121,8 @@ public sealed class CreateRoomWindow : Component
 
     /// <summary>
     /// The password can be typed only with the switch on, which the device remembers for the next room. A room whose
-    /// password is left empty is open to all, and the empty field says so.
+    /// password is left empty is open to all, and the empty field says so. The button waits for the next change of the
+    /// title or the password.
     /// </summary>
     public void OnChangeUsePasswordToggle()
     {
@@ -133,8 +131,6 @@ public sealed class CreateRoomWindow : Component
             ? Texts.Pick("Left empty, the room is open to all", "Без пароля комната открыта для всех")
             : Texts.Pick("Password", "Пароль");
         newRoomPassword.Placeholder?.Text = hint;
-        newRoomPasswordWarning.Text = CheckNewRoomPassword() ? "" : PasswordWindow.ObjectionTo(newRoomPassword.Text);
-        newRoomCreateBtn.Interactable = CheckNewRoomTitile() && CheckNewRoomPassword();
     }
 
     public void OnChangeShowPasswordToggle() => newRoomPassword.Kind = PasswordWindow.KindFor(newRoomShowPassword);

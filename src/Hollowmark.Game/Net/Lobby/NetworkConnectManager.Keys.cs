@@ -99,10 +99,10 @@ public sealed partial class NetworkConnectManager
             return Shortcut(keys.Btn_X, PressStart);
         if (Shortcut(keys.Btn_Y, lockButton.Click) || Shortcut(keys.Btn_X, PressStart))
             return true;
-        Shortcut(keys.ArrowUp, () => SelectPlayer(Math.Max(0, gamepad_selectedPlayer - 1)));
-        Shortcut(keys.ArrowDown, () => SelectPlayer(Math.Min(gamepad_selectedPlayer + 1, PlayersCount - 1)));
-        Shortcut(keys.LT, () => startFloorList.ElementAtOrDefault(startFloorIndex - 1)?.Click());
-        Shortcut(keys.RT, () => startFloorList.ElementAtOrDefault(startFloorIndex + 1)?.Click());
+        Shortcut(keys.ArrowUp, () => SelectPlayer(gamepad_selectedPlayer - 1));
+        Shortcut(keys.ArrowDown, () => SelectPlayer(gamepad_selectedPlayer + 1));
+        Shortcut(keys.LT, () => Btn_SelectStartFloor(startFloorIndex - 1));
+        Shortcut(keys.RT, () => Btn_SelectStartFloor(startFloorIndex + 1));
         return false;
     }
 

@@ -7,7 +7,8 @@ public sealed partial class NetworkConnectManager
     {
         _none,
         LeftRoom,
-        HelloMultiplayer = 3,
+        LeftRoomIfMaster,
+        HelloMultiplayer,
 
         /// <summary>Online play cannot begin at all, so confirming leaves the panel.</summary>
         NoServer,
@@ -32,6 +33,12 @@ public sealed partial class NetworkConnectManager
     public Label text_progress = null!;
     public Button progressDisconnectBtn = null!;
     public HMUI_Controller warningGo = null!;
+
+    /// <summary>The warning's second way out, offered only by a warning that leaves the room.</summary>
+    public SceneObject warningGoCloseButton = null!;
+
+    /// <summary>A choice of region, which the list never offers: it is hidden whenever the list opens.</summary>
+    public Dropdown regionsDD = null!;
     public Label warn_text = null!;
     public Label warn_closeText = null!;
     public HMUI_Controller askWarnGo = null!;
@@ -165,9 +172,11 @@ public sealed partial class NetworkConnectManager
         ShowProgressText("");
         currentWarnType = warnType;
         warn_text.Text = value;
+        bool leaving = warnType is WarningTypes.LeftRoom or WarningTypes.LeftRoomIfMaster;
+        warningGoCloseButton.Active = leaving;
         var answer = warnType switch
         {
-            WarningTypes.LeftRoom => "Exit",
+            _ when leaving => "Exit",
             WarningTypes.HelloMultiplayer => "Continue",
             _ => "Close",
         };
@@ -191,6 +200,11 @@ public sealed partial class NetworkConnectManager
     {
         LobbyContainer.Show();
         ShowRoomView(false);
+        foreach (var window in (HMUI_Controller[])[createWindow.panel, joinPasswordWindow.panel, hostPasswordWindow.panel])
+            window.Object.Active = false;
+        regionsDD.Object.Active = askWarnGo.Object.Active = nicknameWindow.playerChangeNick_Window.Object.Active = false;
+        if (InWorldLobby)
+            World.locationsCounter.Object.Active = false;
         text_locationTitleLobby.Text = InWorldLobby ? World.Selected.Name.ToUpperInvariant() : "";
         ShowAccount();
         UpdateGameVersionString();
@@ -201,7 +215,10 @@ public sealed partial class NetworkConnectManager
         ShowProgressText("");
         LobbyContainer.Hide();
         if (InWorldLobby)
+        {
+            World.locationsCounter.Object.Active = true;
             World.GamepadShowLocation(World.locationIndex);
+        }
     }
 
     /// <summary>A question, whose buttons read "Confirm" and "Cancel" unless they are given other words.</summary>

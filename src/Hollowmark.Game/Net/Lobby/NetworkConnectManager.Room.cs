@@ -42,6 +42,9 @@ public sealed partial class NetworkConnectManager
     public Button[] startFloorList = [];
     public Button startButton = null!;
 
+    /// <summary>The pad's mark on the chosen start floor: its first child tells that a lower floor can be picked, its second a higher.</summary>
+    public SceneObject? gamepad_startFloorContainer;
+
     /// <summary>The caption of the start floors, which tells a guest whose choice they are.</summary>
     public Label startFloorCaption = null!;
     public Label startButtonText = null!;
@@ -62,11 +65,9 @@ public sealed partial class NetworkConnectManager
 
     public void Btn_ConfirmCreateNewRoom()
     {
+        // From the pause menu: the run goes on under the room, as any online run does.
         if (Clock.Scale == 0)
             Clock.Scale = 1;
-        // From the pause menu: the run goes on under the room, as any online run does.
-        if (!InWorldLobby && GameManager.Instance is { PauseGO.Active: true } session)
-            session.ChangeState(GameManager.ScreenStates.GAME);
         createWindow.panel.Hide();
         ShowRoomView(true);
         ClearPlayersList();
@@ -110,12 +111,29 @@ public sealed partial class NetworkConnectManager
     public void Btn_SelectStartFloor(int floorIndex)
     {
         startFloorIndex = Math.Clamp(floorIndex, 0, startFloors.Length - 1);
+        if (Net.IsHost)
+            while (!IsUnlocked(startFloorIndex))
+                startFloorIndex--;
+        ShowStartFloorMark();
         if (!Net.IsHost)
             return;
-        while (!IsUnlocked(startFloorIndex))
-            startFloorIndex--;
         DungeonNetworkManager.Instance?.state.StartFloorIndex = startFloorIndex;
         RoomProtocolToken.Publish(token => token.startFloor = startFloors[startFloorIndex]);
+    }
+
+    /// <summary>With the pad, the chosen floor is marked, with a hint at each side that the triggers can still go to.</summary>
+    void ShowStartFloorMark()
+    {
+        if (gamepad_startFloorContainer is not { } mark || startFloorList.ElementAtOrDefault(startFloorIndex) is not { } chosen)
+            return;
+        mark.Active = KeyBinding.Instance?.isGamepad == true;
+        if (!mark.Active)
+            return;
+        // First among the button's children: its last is its lock.
+        mark.SetParent(chosen.Object, keepWorldPose: false);
+        mark.SiblingIndex = 0;
+        mark.Child(0).Active = startFloorIndex > 0;
+        mark.Child(1).Active = startFloorIndex < startFloors.Length - 1 && startFloorList[startFloorIndex + 1].Interactable;
     }
 
     public void Btn_StartGame()
@@ -132,14 +150,15 @@ public sealed partial class NetworkConnectManager
             ShowAskWindow(Term("askWindow_startGame"), StartGame);
         else
             me.state.Ready = !me.state.Ready;
+        // An online run is an endless one: its stairs lead on past the place's boss.
+        Device.Endless.Value = true;
     }
 
-    /// <summary>The run begins, for both: an endless one, whatever each player did last, with the partner's health in sight.</summary>
+    /// <summary>The run begins, for both, whatever each player did last.</summary>
     public override void SceneLoadLocalBegin()
     {
         if (!InWorldLobby)
             return;
-        Device.Endless.Value = Progress.PetsTabWasOpen.Value = true;
         Progress.TowerMode.Value = Progress.NeedLoading.Value = Progress.NeedLoadingAutosave.Value = false;
         RunRecord.BeginOnlineRun();
         int row = RoomProtocolToken.Current?.locationIndex ?? -1;
@@ -228,17 +247,21 @@ public sealed partial class NetworkConnectManager
         AllPlayers.Clear();
     }
 
-    /// <summary>The pad's choice among the slots, held to the slots there are.</summary>
+    /// <summary>The pad's choice among the slots, held to the slots there are, open places among them.</summary>
     public void SelectPlayer(int index)
     {
         index = Math.Clamp(index, 0, Math.Max(0, AllPlayers.Count - 1));
         if (index < AllPlayers.Count)
         {
-            SlotAt(gamepad_selectedPlayer)?.SelectGamepad(false);
-            SlotAt(index)?.SelectGamepad(true);
+            SlotInPlace(gamepad_selectedPlayer)?.SelectGamepad(false);
+            SlotInPlace(index)?.SelectGamepad(true);
         }
         gamepad_selectedPlayer = index;
     }
+
+    /// <summary>The slot that stands at this place of the room, a player's or an open one.</summary>
+    PlayerContainer? SlotInPlace(int place) =>
+        AllPlayers.FirstOrDefault(slot => slot.OrNull()?.Object is { Active: true } shown && shown.SiblingIndex == place);
 
     /// <summary>The slot of the player at this place of the room; the slots keep the order in which they came.</summary>
     public PlayerContainer? SlotAt(int place) => AllPlayers.FirstOrDefault(slot => slot.OrNull()?.Player?.GetIndex == place);
@@ -405,8 +428,8 @@ public sealed partial class NetworkConnectManager
         inRoomLockGB_unlocked.Active = !inRoomLockBG_locked.Active;
         lockButton.Interactable = Net.IsHost;
 
-        // The pad's mark rests on a player: a guest's on its own slot, the host's where the arrows took it.
-        if (!Net.IsHost || gamepad_selectedPlayer >= PlayersCount)
+        // A guest's mark rests on its own slot, the host's where the arrows took it.
+        if (!Net.IsHost)
             gamepad_selectedPlayer = Math.Max(0, LobbyPlayer.Mine?.GetIndex ?? 0);
 
         infPlayers.Clear();

@@ -79,7 +79,10 @@ public sealed class PlayerContainer : Component
             charIcon.Enabled = false;
             Title.Color = Color.Grey;
             Title.Text = $"- {Texts.Get(index == -1 ? strClosed : strOpened).ToUpperInvariant()} - ";
-            background?.Color = index == -1 ? ClosedShade : OpenShade;
+            background?.Color =
+                index == -1 ? ClosedShade
+                : index == NetworkConnectManager.Instance?.gamepad_selectedPlayer ? Color.White
+                : OpenShade;
             (btn_lock.Active, btn_unlock.Active) = (index != -1, index == -1);
             details.Active = false;
         }
@@ -95,8 +98,15 @@ public sealed class PlayerContainer : Component
     /// </summary>
     public void SelectGamepad(bool selected)
     {
+        if (Player is not { } player)
+        {
+            // An open place can hold the host's mark too, though accepting does nothing there.
+            if (btn_lock.Active)
+                background?.Color = selected ? Color.White : OpenShade;
+            return;
+        }
         background?.Color = selected ? Color.White : Color.Grey;
-        if (!KeyBinding.Instance.isGamepad || Player is not { } player)
+        if (!KeyBinding.Instance.isGamepad)
             return;
         kickKeyIcon?.Active = selected && Net.IsHost;
         colorKeyIcon?.Active = selected && player.IsOwner;

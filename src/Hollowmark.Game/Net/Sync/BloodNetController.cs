@@ -34,7 +34,8 @@ public sealed class BloodNetController : EntityEventListener<IBloodState>
             state.RandomIndex = index;
     }
 
-    public void SendChangeBloodEvent(bool poison) => state.UsePoison = poison;
+    /// <summary>A puddle turned to poison stays the caster's own: the partner's copy keeps its colour.</summary>
+    public void SendChangeBloodEvent(bool poison) { }
 
     public void DisableAfter(float time)
     {

@@ -94,12 +94,6 @@ public sealed partial class CharacterNetController
             else if (session.messageText.Text.Contains(SleepingText))
                 session.ClearMessageStatic();
         }
-        // A ghost's note says whether the partner's coins still come to him.
-        else if (GameManager.Instance is { } fallen && !character.alive && !GameManager.ResultsAreShown)
-        {
-            if (fallen.Players_Alived().Count > 0)
-                ExplainRevival(fallen, died: true);
-        }
     }
 
     static string SleepingText =>

@@ -7,7 +7,6 @@ public sealed partial class CharacterNetController : EntityEventListener<ICharac
     public sealed record PlayerNetInput(Vec2 movementDirection, bool atckSpd, bool atckStr, bool atckSpec);
 
     const int MessageSize = 32;
-    const int CostSize = 24;
 
     public SpriteMaterial ghostPlayerMaterial = SpriteMaterial.Ghost;
 
@@ -123,18 +122,11 @@ public sealed partial class CharacterNetController : EntityEventListener<ICharac
                 ExplainRevival(session, died);
             PlayerInputManager.Instance.OrNull()?.ChangeSkillsMobileInteractable(!died);
         }
-        // When the partner was the last standing, the raid is lost and the results say so: nothing waits for him to rise.
+        // When the partner was the last standing, the raid is lost and the results say so.
         else if (died && anyoneLives)
         {
             session.ShowAllyFell(networkPlayerColor);
             session.HideCustomButton();
-            // The centre says what happened; the note says what brings the partner back.
-            session.ShowPenMessage(
-                GameManager.PenMessages.allyFell,
-                session.mobsGo.Count == 0
-                    ? Texts.Pick("Your ally rises on the next floor", "Союзник возродится на следующем этаже")
-                    : Texts.Pick("Clear the floor and your ally rises", "Зачистите этаж, и союзник возродится")
-            );
         }
     }
 
@@ -146,22 +138,12 @@ public sealed partial class CharacterNetController : EntityEventListener<ICharac
             session.HealMe();
     }
 
-    /// <summary>What brings the fallen hero back, and what lying fallen costs him meanwhile.</summary>
-    static string FallenNote(bool cleared)
-    {
-        string rise = cleared
+    /// <summary>What brings the fallen hero back.</summary>
+    static string FallenNote(bool cleared) =>
+        cleared
             ? Texts.Pick(
                 "The character will revive after moving to the next floor",
                 "Персонаж возродится после перехода на следующий этаж"
             )
             : Texts.Pick("Character will be reborn after killing all the monsters", "Персонаж возродится после зачистки этажа");
-        string note = rise + CostLine("Network/Fall/cost");
-        // A ghost who touches nothing dozes off like anybody else, and the partner's coins stop coming.
-        if (PlayerInputManager.Instance.OrNull() is { isPlayerSleeped: true })
-            note += $"\n<size={CostSize}><color=white>{Texts.Get("Network/Fall/asleep")}</color></size>";
-        return note;
-    }
-
-    /// <summary>In the orange of the experience that the fall took.</summary>
-    internal static string CostLine(string key) => $"\n<size={CostSize}><color=#FF9B00>{Texts.Get(key)}</color></size>";
 }

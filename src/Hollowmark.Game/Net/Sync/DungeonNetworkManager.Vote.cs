@@ -132,7 +132,7 @@ public sealed partial class DungeonNetworkManager
             $"Moving to the next floor in {wait}\n(Waiting for players: {tally})",
             $"Переход на следующий этаж через {wait}\n(Ожидание игроков: {tally})"
         );
-        session.ShowMessageStatic(text, "white", MessageSize);
+        session.ShowMessageStatic(text, "", MessageSize);
         // The host's own screen fades with the stairs.
         if (IsRemote && fadeOut == null && (seconds == 0 || (votes >= players && seconds < CountdownSeconds)))
         {
