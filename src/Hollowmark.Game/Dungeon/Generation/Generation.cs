@@ -149,6 +149,9 @@ public partial class Generation : Component
         Session.mobsGo.Clear();
         Session.mobsGoAlt.Clear();
         Session.mobsCount = 0;
+        // The budgets that depth and the tower raised for the floor thrown away are taken back, or each new floor would
+        // raise them once more.
+        GenerManager.ResetBudgets();
         GenerManager.BuildNewFloor();
     }
 
