@@ -114,21 +114,38 @@ public partial class Generation
         return null;
     }
 
-    Vec2Int? DrawStairsCell()
+    /// <summary>
+    /// The first cell drawn far enough from the hero, the reach shrinking with every near miss. After a hundred draws the
+    /// farthest near cell with open floor on all four sides is tried instead, again at every draw, until the draws run out.
+    /// </summary>
+    public Vec2Int? DrawStairsCell()
     {
-        (Vec2Int? Cell, float Distance) farthest = (null, 0);
-        for (int draw = 1, reach = StairsReach; draw < DrawsForFarStairs; draw++)
+        var best = charPos.Round();
+        float reach = StairsReach,
+            farthest = 0;
+        for (int draw = 1; draw < MostPlacementDraws && nonWallTiles.Count > 0; draw++)
         {
             var cell = Rng.Pick(nonWallTiles);
             float distance = Vec2.DistanceSquared(charPos, cell);
-            if (distance >= reach && IsFreeFloor(cell))
+            if (distance < reach && draw < DrawsForFarStairs)
+            {
+                if (distance > farthest && IsOpenAllRound(cell) && IsFree(cell))
+                    (best, farthest) = (cell, distance);
+                reach--;
+                continue;
+            }
+            if (draw >= DrawsForFarStairs)
+            {
+                Log.Warning($"GENERATION FAILS: {draw}");
+                cell = best;
+            }
+            if (IsFreeFloor(cell))
                 return cell;
-            if (distance > farthest.Distance && IsFreeFloor(cell))
-                farthest = (cell, distance);
-            reach--;
         }
-        return farthest.Cell;
+        return null;
     }
+
+    bool IsOpenAllRound(Vec2Int cell) => Grid.IsFloor(cell) && Neighbours.Sides.All(side => Grid.IsFloor(cell + side));
 
     void SpawnHero(Vec2 position)
     {
