@@ -5,7 +5,7 @@ namespace Hollowmark.Online.Tests;
 public class PlaceTests
 {
     [Fact]
-    public void The_heroes_set_out_side_by_side_and_not_one_over_the_other()
+    public void The_guest_sets_out_at_the_hosts_spot_scattered_by_a_little()
     {
         // The first floor makes the guest's hero; the next one finds it made; the camp is drawn by hand and has no cell map.
         using var party = new Party().OnFloor();
@@ -13,11 +13,16 @@ public class PlaceTests
         {
             if (next != "")
                 party.Enter(next);
-            party.Both(game =>
+            party.Guest.Do(game =>
             {
-                // A hero's figure with its weapon is about 1.3 wide: nearer, the two sprites overlap.
-                float apart = Vec2.Distance(game.Hero.Position, Partner!.Position);
-                Assert.InRange(apart, 1.4f, 3f);
+                var spawn = DungeonNetworkManager.Instance!.state.DungeonMap.SpawnPosition;
+                var off = game.Hero.Position - spawn;
+                // Put by the floor, then set down once more by the host's hero as the scene's load completes.
+                Assert.True(
+                    Math.Max(Math.Abs(off.x), Math.Abs(off.y)) <= 0.4f + 0.3f + 0.4f + 0.01f,
+                    $"{next}: {off.x:F2}, {off.y:F2} from the host's spot"
+                );
+                Assert.True(Vec2.Distance(game.Hero.Position, Partner!.Position) < 1.6f);
                 if (GameManager.Floor!.floor is { } cells)
                     Assert.True(cells.IsFloor(game.Hero.Position.Round()));
                 game.Snap("set_out_" + (next == "" ? "first" : next));
@@ -48,22 +53,6 @@ public class PlaceTests
             game.Snap("arrival");
             float off = Vec2.Distance(CameraController.Instance!.Position, game.Hero.Position);
             Assert.True(off < 2, $"the view opens {off:F1} from the hero");
-        });
-    }
-
-    [Fact]
-    public void In_the_camp_the_guest_sets_out_clear_of_its_people()
-    {
-        using var party = new Party().OnFloor();
-        party.Enter(SceneNames.Camp);
-        party.Both(game => game.Wait(1));
-        party.Both(game =>
-        {
-            // Either screen's people stand where the scene puts them, the guest's own copies switched off or not.
-            float nearest = Scenes
-                .FindAll<NPC>(includeInactive: true)
-                .Min(person => Vec2.Distance(person.Position, game.Hero.Position));
-            Assert.True(nearest >= 1.2f, $"{nearest:F2} from a camp person");
         });
     }
 

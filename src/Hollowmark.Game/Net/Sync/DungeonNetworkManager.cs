@@ -231,7 +231,7 @@ public sealed partial class DungeonNetworkManager : EntityEventListener<IDungeon
         generator.SetFloorFromServer(map.SizeX, map.SizeY, cells);
         if (GameManager.LocalHero is not { } hero)
             yield break;
-        hero.Position = generator.BesideSpawn(map.SpawnPosition, hero);
-        CameraController.Instance.OrNull()?.Position = hero.Position;
+        hero.Position = map.SpawnPosition;
+        CameraController.Instance.OrNull()?.Position = map.SpawnPosition;
     }
 }
