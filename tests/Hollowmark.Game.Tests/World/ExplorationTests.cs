@@ -250,6 +250,8 @@ public class ExplorationTests
         using var arena = new Arena();
         var floor = Generation.Instance!;
         Assert.Equal((TileTypes.wall, TileTypes.empty), (floor.floor!.GetTile(2, 8), floor.floor.GetTile(1, 8)));
+        var rockTile = new Tile { Name = "rock" };
+        floor.tilemap_Walls[new Vec2Int(1, 8)] = rockTile;
 
         floor.DestroyTile(2, 8);
 
@@ -272,6 +274,7 @@ public class ExplorationTests
         );
         Assert.Contains(new Vec2Int(1, 8), floor.shadowsList);
         Assert.DoesNotContain(new Vec2Int(1, 7), floor.shadowsList);
+        Assert.Same(rockTile, floor.tilemap_Walls[new Vec2Int(1, 8)]);
     }
 
     [Fact]
@@ -296,6 +299,8 @@ public class ExplorationTests
             [floor.wallsMinimap, floor.bgMinimap, floor.bgMinimap, floor.bgMinimap],
             (Tile?[])[MapAt(2, 7), MapAt(15, 7), MapAt(12, 13), MapAt(12, 2)]
         );
+        // The room itself has no map tile: the map's own dark shows there, as over rock.
+        Assert.All((Tile?[])[MapAt(11, 7), MapAt(13, 3), MapAt(14, 12)], Assert.Null);
     }
 
     [Fact]

@@ -181,7 +181,9 @@ public partial class Generation
             && DestrWalls != null
             && !Grid.HasNeighbour(cell.x, cell.y, TileTypes.hidden)
             && restoredBreakableWalls?.Contains(cell) != false;
-        PaintMinimap(cell, isBreakable ? TileTypes.floor : type);
+        // A secret room stays off the map until it is found.
+        if (type != TileTypes.hidden)
+            PaintMinimap(cell, isBreakable ? TileTypes.floor : type);
         if (isBreakable)
             RaiseBreakableWall(cell);
         else if (type is TileTypes.wall or TileTypes.destr)
@@ -238,10 +240,9 @@ public partial class Generation
         if (facesTheHole && Grid.GetTile(cell) == TileTypes.empty)
             Grid.SetTile(cell, TileTypes.destr);
 
-        // Rock that meets the hole only at a corner stays rock, on the map as well, as a resumed floor paints it.
+        // Rock that meets the hole only at a corner stays rock, on the map as well, as a resumed floor paints it. The rock
+        // keeps the tile that it was painted with.
         PaintMinimap(cell, Grid.GetTile(cell));
-        if (Grid.GetTile(cell) != TileTypes.empty)
-            tilemap_Walls[cell] = WallTile;
         if (facesTheHole)
             CastShadow(cell, Grid.GetTile(cell), useRandomShadow: false);
     }
