@@ -30,6 +30,8 @@ public class PartingTests
     {
         using var party = new Party().OnFloor().WithMonstersAsleep();
         var spot = party.Guest.Get(game => game.Hero.Position);
+        // The heroes set out together: the host stands off, so that the potion is the guest's to pick up.
+        party.Host.Do(game => game.Hero.Position = new Vec2(-20, -20));
         int before = party.Guest.Get(_ => Progress.Money.Value);
         party.Host.Do(_ => Session.CreateLoot([Items.Get("potion_health").CreateDrop(spot, randomOffset: false)], spot));
         party.Guest.Do(game => game.PickUp(drop => drop.item?.Name == "potion_health"));

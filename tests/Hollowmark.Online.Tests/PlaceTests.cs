@@ -5,7 +5,7 @@ namespace Hollowmark.Online.Tests;
 public class PlaceTests
 {
     [Fact]
-    public void The_heroes_set_out_side_by_side_and_not_one_over_the_other()
+    public void The_guest_sets_out_at_the_hosts_spot_scattered_by_a_little()
     {
         // The first floor makes the guest's hero; the next one finds it made; the camp is drawn by hand and has no cell map.
         using var party = new Party().OnFloor();
@@ -13,11 +13,16 @@ public class PlaceTests
         {
             if (next != "")
                 party.Enter(next);
-            party.Both(game =>
+            party.Guest.Do(game =>
             {
-                // A hero's figure with its weapon is about 1.3 wide: nearer, the two sprites overlap.
-                float apart = Vec2.Distance(game.Hero.Position, Partner!.Position);
-                Assert.InRange(apart, 1.4f, 3f);
+                var spawn = DungeonNetworkManager.Instance!.state.DungeonMap.SpawnPosition;
+                var off = game.Hero.Position - spawn;
+                // Put by the floor, then set down once more by the host's hero as the scene's load completes.
+                Assert.True(
+                    Math.Max(Math.Abs(off.x), Math.Abs(off.y)) <= 0.4f + 0.3f + 0.4f + 0.01f,
+                    $"{next}: {off.x:F2}, {off.y:F2} from the host's spot"
+                );
+                Assert.True(Vec2.Distance(game.Hero.Position, Partner!.Position) < 1.6f);
                 if (GameManager.Floor!.floor is { } cells)
                     Assert.True(cells.IsFloor(game.Hero.Position.Round()));
                 game.Snap("set_out_" + (next == "" ? "first" : next));
@@ -52,26 +57,10 @@ public class PlaceTests
     }
 
     [Fact]
-    public void In_the_camp_the_guest_sets_out_clear_of_its_people()
-    {
-        using var party = new Party().OnFloor();
-        party.Enter(SceneNames.Camp);
-        party.Both(game => game.Wait(1));
-        party.Both(game =>
-        {
-            // Either screen's people stand where the scene puts them, the guest's own copies switched off or not.
-            float nearest = Scenes
-                .FindAll<NPC>(includeInactive: true)
-                .Min(person => Vec2.Distance(person.Position, game.Hero.Position));
-            Assert.True(nearest >= 1.2f, $"{nearest:F2} from a camp person");
-        });
-    }
-
-    [Fact]
-    public void The_camp_has_the_hosts_look_on_both_screens_whatever_run_the_guest_keeps_of_its_own()
+    public void The_camp_takes_each_screens_own_run_for_its_look_and_stands_alike_on_both()
     {
         using var party = new Party().OnFloor().WithMonstersAsleep();
-        // The guest's stores still name a crypt run of its own, which its hand-made scenes would take their look from.
+        // The guest's stores still name a crypt run of its own, which its scenes between floors take their look from.
         party.Guest.Do(_ => (Progress.ResumeScene.Value, Device.PreviousScene.Value) = ("floor_crypt", "floor_crypt"));
         // Both fortresses have built the camp's stew.
         party.Both(_ => Progress.Building("campLevel").Value = 1);
@@ -82,15 +71,34 @@ public class PlaceTests
         });
         party.Both(game => game.Await(() => Scenes.Current == SceneNames.Camp));
         party.Both(AwaitFloor);
-        string[] both = party.Agree(_ => CampLook());
         party.Both(game => game.Snap("camp_look"));
-        Assert.Contains("floor catacombs floor", both);
-        Assert.Contains("stew objects/bonfire", both);
+
+        Assert.Contains("floor catacombs floor", party.Host.Get(_ => CampLook()));
+        Assert.Contains("floor crypt floor", party.Guest.Get(_ => CampLook()));
+        // What stops a hero stands in the same places, whatever it looks like.
+        Assert.NotEmpty(party.Agree(_ => Solids(boxes: [])));
+        Assert.Contains("stew objects/bonfire", party.Agree(_ => [.. Stew()]));
     }
 
-    /// <summary>
-    /// The tiles of the floor and the walls, the drawings of the camp's clutter where they lie, and what the stew shows.
-    /// </summary>
+    /// <summary>Where each solid thing and each pool of water stands, the walls' tiles by their cells alone.</summary>
+    static string[] Solids(int[] boxes) =>
+        [
+            .. Scenes
+                .FindAll<Collider>()
+                .Where(part => part is not TilemapCollider && (boxes.Length == 0 || IsIn(part.Object.Position.Round(), boxes)))
+                .Select(part =>
+                    !part.IsTrigger && Layers.Solids.Contains(part.Object.Layer) ? $"{part.Object.Layer} {At(part)}"
+                    : part.Object.Name == "Water" ? $"water {At(part)}"
+                    : null
+                )
+                .OfType<string>()
+                .Order(),
+            .. GenerationManager.Instance!.GEN.tilemap_Walls.Cells.Select(cell => $"wall {cell}").Order(),
+        ];
+
+    static string At(Component part) => $"{part.Object.Position.x:F2} {part.Object.Position.y:F2}";
+
+    /// <summary>The tiles of the floor and the walls, and what the stew shows.</summary>
     static string[] CampLook()
     {
         var generator = GenerationManager.Instance!.GEN;
@@ -99,11 +107,11 @@ public class PlaceTests
             .. new[] { ("floor", generator.tilemap_Floor), ("wall", generator.tilemap_Walls) }
                 .SelectMany(layer => layer.Item2.Cells.Select(cell => $"{layer.Item1} {layer.Item2[cell]?.Name}").Distinct())
                 .Order(),
-            .. Dressing([]),
-            // The stew is the camp's one altar.
-            .. Scenes.FindAll<UO_Altar>().SelectMany(static stew => Shown(stew.Object)),
         ];
     }
+
+    /// <summary>The stew is the camp's one altar.</summary>
+    static IEnumerable<string> Stew() => Scenes.FindAll<UO_Altar>().SelectMany(static stew => Shown(stew.Object));
 
     /// <summary>The drawings and the lights of an object's tree that are on.</summary>
     static IEnumerable<string> Shown(SceneObject tree) =>
@@ -119,33 +127,47 @@ public class PlaceTests
         ];
 
     [Fact]
-    public void The_feet_of_the_walls_and_the_clutter_are_the_same_on_both_screens()
+    public void Each_screen_has_clutter_of_its_own_and_both_have_the_same_walls()
     {
         using var party = new Party().OnFloor();
-
-        // The hand-made rooms have a test of their own.
-        int[] handMade = HandMadeRooms(party);
-        string[] both = party.Agree(_ => Dressing(handMade));
         party.Both(game => game.Snap("dressed"));
-        foreach (string kind in (string[])["/foot_", "/wall_", "/bones", "/pebbles"])
-            Assert.Contains(both, line => line.Contains(kind, StringComparison.Ordinal));
+        party.Agree(_ => [.. GenerationManager.Instance!.GEN.tilemap_Walls.Cells.Select(cell => $"{cell}").Order()]);
+        // The host strews its own, which stays its own; the guest is sent the floor, and strews none of its own.
+        Assert.NotEmpty(party.Host.Get(_ => OwnClutter()));
+        Assert.Empty(party.Guest.Get(_ => OwnClutter()));
+
+        static string[] OwnClutter()
+        {
+            var generator = GenerationManager.Instance!.GEN;
+            var kinds = generator.decorations.Concat(generator.decorOnWalls).Select(kind => kind.Name).ToHashSet();
+            return
+            [
+                .. Scenes
+                    .Roots.SelectMany(root => root.SelfAndDescendants())
+                    .Where(thing => kinds.Contains(thing.TemplateName) && !thing.Has<NetEntity>())
+                    .Select(thing => thing.TemplateName),
+            ];
+        }
     }
 
     [Fact]
-    public void A_hand_made_rooms_own_furnishing_and_the_clutter_its_spots_rolled_are_the_same_on_both_screens()
+    public void What_stands_in_a_hand_made_room_stands_alike_on_both_screens()
     {
         using var party = new Party().OnFloor();
         int[] handMade = HandMadeRooms(party);
         Assert.NotEmpty(handMade);
-        string[] both = party.Agree(_ => Dressing(handMade, inside: true));
+        // Its solid things come to the guest as the host's own objects; a statue or a jar on one screen alone would stop one
+        // hero where the other walks on.
+        string[] both = party.Agree(_ =>
+            [.. Solids(handMade).Where(line => !line.StartsWith("wall ", StringComparison.Ordinal))]
+        );
+        Assert.Contains(both, line => line.StartsWith($"{Layers.Destructible} ", StringComparison.Ordinal));
         party.Both(game =>
         {
             game.Hero.Position = new Vec2(handMade[0] + handMade[2], handMade[1] + handMade[3]) / 2;
             game.Wait(1);
             game.Snap("hand_made_room");
         });
-        // A doorstep is the room's own drawing; the rest of what it shows may be shared or rolled.
-        Assert.Contains(both, line => line.Contains("/threshold", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -214,20 +236,6 @@ public class PlaceTests
                 .SelectMany(room => new[] { room.x1 - 1, room.y1 - 1, room.x2 + 1, room.y2 + 1 })
                 .ToArray()
         );
-
-    static string[] Dressing(int[] handMade, bool inside = false) =>
-        [
-            .. Scenes
-                .FindAll<SpriteRenderer>()
-                .Where(drawn => drawn.Object.ActiveInScene && drawn.Sprite?.Name.Contains("dungeon/") == true)
-                // The minimap's marks follow the heroes.
-                .Where(drawn => !drawn.Sprite!.Name.Contains("/map_", StringComparison.Ordinal))
-                .Where(drawn => IsIn(drawn.Object.Position.Round(), handMade) == inside)
-                .Select(drawn =>
-                    $"{drawn.Sprite!.Name} {drawn.Object.Position.x:F2} {drawn.Object.Position.y:F2} {(drawn.Object.Angle % 360 + 360) % 360:F0}"
-                )
-                .Order(),
-        ];
 
     static bool IsIn(Vec2Int cell, int[] boxes) =>
         boxes.Chunk(4).Any(box => cell.x >= box[0] && cell.y >= box[1] && cell.x <= box[2] && cell.y <= box[3]);

@@ -202,6 +202,8 @@ public class SharingTests
         var (host, guest) = (party.Host, party.Guest);
         guest.Do(_ => Device.Blood.Value = false);
         Vec2 spot = guest.Get(game => game.Hero.Position) + new Vec2(1.5f, 0);
+        // The heroes set out side by side: the host steps back, so that nothing of his stands by the kill.
+        host.Do(game => game.Hero.Position = spot - new Vec2(3, 0));
         host.Do(game =>
         {
             var rat = CustomNetNetwork.Instantiate("Rat", spot)!.Require<Mob>();
@@ -216,7 +218,10 @@ public class SharingTests
                 !Scenes.FindAll<Mob>().Exists(mob => mob.creatureID == "Rat" && Vec2.Distance(mob.Position, spot) < 3)
             );
             game.Wait(1);
-            bool red = Visual.Shown.Any(visual => Vec2.Distance(visual.Position, spot) < 2.5f && IsRed(visual.Color));
+            // The glow of a healing draught that the rat let fall is red too, and is no blood.
+            bool red = Visual.Shown.Any(visual =>
+                Vec2.Distance(visual.Position, spot) < 2.5f && IsRed(visual.Color) && visual.GetInParents<ItemDrop>() == null
+            );
             Assert.Equal(Device.Blood.Value, red);
         });
 
@@ -236,6 +241,10 @@ public class SharingTests
         using var party = new Party().OnFloor().WithMonstersAsleep();
         party.Both(_ => (PlayerProcess.Pace, PlayerProcess.FramesAtOnce) = (pace, framesAtOnce));
         party.Both(game => (game.Hero.HP, game.Hero.Immortal) = (game.Hero.HP_max, false));
+        // The heroes set out side by side: they step apart, so that each rat reaches only its own.
+        Vec2 start = party.Host.Get(game => game.Hero.Position);
+        party.Host.Do(game => game.Hero.Position = start - new Vec2(0, 1.5f));
+        party.Guest.Do(game => game.Hero.Position = start + new Vec2(0, 1.5f));
         party.Host.Do(game =>
         {
             foreach (var hero in Session.playerList)

@@ -143,6 +143,19 @@ public sealed class SpawningTests : IDisposable
         Assert.Contains(Assert.Single(arena.Session.mobsGo).Require<Mob>().locations, home => home.location == Locations.ruins);
     }
 
+    [Theory]
+    [InlineData("floor_tomb", c.MapTypes.TOMB)]
+    [InlineData("floor_waterDungBoss", c.MapTypes.RUINs)]
+    [InlineData("Base", c.MapTypes.RUINs)]
+    public void A_placeholder_s_floor_name_picks_its_natives_only_for_the_dungeons_it_knows(string next, c.MapTypes expected)
+    {
+        var placeholder = Catalogue.Template(nameof(RandomMob)).Spawn(Arena.Middle + (8, 5)).Require<RandomMob>();
+        (placeholder.location, placeholder.next) = (c.MapTypes.RUINs, next);
+        placeholder.Init();
+
+        Assert.Equal(expected, placeholder.location);
+    }
+
     static T Place<T>(T component)
         where T : Component => new SceneObject("Nest") { Position = Arena.Middle + (4, 0) }.Add(component);
 }

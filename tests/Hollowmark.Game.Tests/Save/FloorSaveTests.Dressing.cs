@@ -1,3 +1,4 @@
+using static Hollowmark.Game.Tests.FloorChecks;
 using static Hollowmark.Game.Tests.Raids;
 
 namespace Hollowmark.Game.Tests;
@@ -8,22 +9,50 @@ public partial class FloorSaveTests
     [InlineData("floor_catacombs", true)]
     [InlineData("floor_crypt", false)]
     [InlineData("floor_prison", true)]
-    public void A_resumed_floor_is_dressed_as_it_was_saved_and_again_on_a_second_resume(string scene, bool hasShelves)
+    public void A_resumed_floor_is_strewn_with_clutter_anew_and_keeps_its_fittings_and_what_its_shelves_show(
+        string scene,
+        bool hasShelves
+    )
     {
         using var game = Start(scene: scene);
-        var dressed = Drawings();
-        foreach (string kind in (string[])["/wall_", "/foot_", "/threshold", .. hasShelves ? ["shows items/"] : (string[])[]])
-            Assert.Contains(dressed, line => line.Contains(kind, StringComparison.Ordinal));
+        var (fittings, shown, clutter) = (Fittings(), Displayed().Order().ToList(), Clutter());
+        Assert.Equal(hasShelves, shown.Count > 0);
         Save();
 
-        Resume(game, scene);
-        game.Wait(0.5f);
-        Assert.Equal(dressed, Drawings());
+        for (int resume = 0; resume < 2; resume++)
+        {
+            Resume(game, scene);
+            game.Wait(0.5f);
+            // The saved fittings come back, and the new dressing hangs no more of them.
+            Assert.Equal(fittings, Fittings());
+            Assert.Equal(shown, Displayed().Order());
+            Assert.Contains(Drawings(), line => line.Contains("/wall_", StringComparison.Ordinal));
+            // Strewn anew, not laid again where it lay on the floor first made.
+            Assert.NotEmpty(Clutter());
+            Assert.NotEqual(clutter, Clutter());
+            Save();
+        }
 
-        Save();
-        Resume(game, scene);
-        game.Wait(0.5f);
-        Assert.Equal(dressed, Drawings());
+        static string[] Clutter() =>
+            [
+                .. Generator
+                    .Object.Child("Decortations Root")!
+                    .Children.Select(thing => $"{thing.TemplateName} {thing.Position.x:F2} {thing.Position.y:F2}")
+                    .Order(),
+            ];
+
+        static string[] Fittings()
+        {
+            var kinds = Generator.UsableObjectsOnWalls.Select(kind => kind.Name).ToHashSet();
+            return
+            [
+                .. Scenes
+                    .Roots.SelectMany(root => root.SelfAndDescendants())
+                    .Where(thing => kinds.Contains(thing.TemplateName))
+                    .Select(thing => $"{thing.TemplateName} {thing.Position.x:F2} {thing.Position.y:F2}")
+                    .Order(),
+            ];
+        }
     }
 
     [Fact]

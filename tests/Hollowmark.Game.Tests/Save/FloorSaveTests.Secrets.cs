@@ -7,7 +7,7 @@ namespace Hollowmark.Game.Tests;
 public partial class FloorSaveTests
 {
     [Fact]
-    public void A_resumed_floor_keeps_its_coins_its_wall_feet_and_its_unfound_secret_room_behind_a_wall_that_still_opens_it()
+    public void A_resumed_floor_keeps_its_coins_and_its_unfound_secret_room_behind_a_wall_that_still_opens_it()
     {
         using var game = Start();
         var floor = game.EnterOneWhere(Catacombs, floor => floor.secretRoomsArray.Count > 0);
@@ -15,8 +15,6 @@ public partial class FloorSaveTests
         var before = floor.secretRoomsArray[0];
         var (cells, mouth) = (before.secretTiles.ToList(), before.destrWalls.Select(wall => wall.Position).ToList());
         var gold = ScatterCoins(game);
-        var feet = WallFeet();
-        Assert.NotEmpty(feet);
         Save();
 
         Resume(game, Catacombs);
@@ -32,7 +30,6 @@ public partial class FloorSaveTests
         Assert.NotEmpty(secret.overlayList);
         Assert.False(secret.contentRoot!.Active);
         Assert.Equal(gold, Coins());
-        Assert.Equal(feet, WallFeet());
 
         secret.destrWalls[0].GetInChildren<Container>()!.SetDamage(10_000);
         game.Wait(0.6f);
@@ -41,7 +38,7 @@ public partial class FloorSaveTests
     }
 
     [Fact]
-    public void A_resumed_floor_keeps_its_thin_walls_knocked_through_and_the_walls_they_bared_shaded_as_they_were()
+    public void A_resumed_floor_keeps_its_thin_walls_knocked_through_and_the_walls_they_bared_shaded()
     {
         using var game = Start();
         var floor = game.EnterOneWhere(Catacombs, floor => floor.secretRoomsArray.Count == 0);
@@ -50,7 +47,7 @@ public partial class FloorSaveTests
         Assert.NotEmpty(holes);
         Scenes.FindAll<ChangeFloorMap>().ForEach(wall => wall.Require<Container>().SetDamage(10_000));
         game.Wait(0.5f);
-        var (feet, shaded) = (WallFeet(), floor.shadowsList.OrderBy(cell => (cell.x, cell.y)).ToList());
+        var shaded = floor.shadowsList.OrderBy(cell => (cell.x, cell.y)).ToList();
         Save();
 
         Resume(game, Catacombs);
@@ -59,7 +56,6 @@ public partial class FloorSaveTests
         Assert.Empty(Scenes.FindAll<ChangeFloorMap>());
         Assert.All(holes, hole => Assert.True(Generator.floor!.IsFloor(hole) && Session.WG!.passageMap[hole.x, hole.y]));
         Assert.Equal(shaded, Generator.shadowsList.OrderBy(cell => (cell.x, cell.y)));
-        Assert.Equal(feet, WallFeet());
     }
 
     [Fact]
@@ -83,25 +79,24 @@ public partial class FloorSaveTests
     }
 
     [Fact]
-    public void Clutter_strewn_anew_on_a_floor_resumed_from_an_older_save_keeps_off_what_its_hand_made_rooms_furnished()
+    public void A_save_of_an_earlier_build_that_kept_its_dressing_still_resumes_and_is_strewn_anew()
     {
         using var game = Start();
-        var floor = game.EnterOneWhere(Catacombs, floor => floor.rooms.Count(room => room.manualRoom != null) >= 2);
-        var bare = floor.BareCells().ToHashSet();
-        Assert.NotEmpty(bare);
+        game.EnterOneWhere(Catacombs, floor => floor.rooms.Count(room => room.manualRoom != null) >= 2);
         Save();
         string record = SaveSet.Floor.Paths.First();
         var older = JsonNode.Parse(File.ReadAllText(record))!.AsObject();
-        Assert.True(older.Remove("look") && older.Remove("handMadeRooms"));
+        older["look"] = JsonNode.Parse("""{"seed": 77, "corner": {"x": 0, "y": 0}, "clutter": ["1a1", "b1s"]}""");
+        older["handMadeRooms"] = JsonNode.Parse("""[{"room": "no such room", "corner": {"x": 4, "y": 4}, "parts": []}]""");
+        older["wallFeet"] = JsonNode.Parse("""[{"cell": {"x": 2, "y": 2}, "name": "no such foot", "rotation": 90}]""");
+        older["bareCells"] = JsonNode.Parse("""[{"x": 5, "y": 5}]""");
         File.WriteAllText(record, older.ToJsonString());
 
         Resume(game, Catacombs);
+        game.Wait(0.5f);
 
-        var clutter = Generator
-            .Object.Children.Where(child => child.Name == "Decortations Root")
-            .SelectMany(root => root.Children);
-        Assert.NotEmpty(clutter);
-        Assert.DoesNotContain(clutter, thing => bare.Contains(thing.Position.Round()));
+        Assert.Empty(Faults(game));
+        Assert.NotEmpty(Generator.Object.Child("Decortations Root")!.Children);
     }
 
     /// <summary>Thrown piles of coins, of the odd amounts that a monster rolls, come to rest a few steps from the hero.</summary>
@@ -120,14 +115,6 @@ public partial class FloorSaveTests
         game.Wait(1);
         return Coins();
     }
-
-    static string[] WallFeet() =>
-        [
-            .. Generator
-                .Object.Children.Where(static wall => wall.Child("Foot") != null)
-                .Select(static wall => $"{wall.Name} {wall.Angle:0} {wall.Child("Foot")!.Get<SpriteRenderer>()?.Sprite?.Name}")
-                .Order(),
-        ];
 
     static string[] Coins() =>
         [

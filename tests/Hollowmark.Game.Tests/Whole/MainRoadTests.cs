@@ -74,7 +74,9 @@ public class MainRoadTests
             using var game = new Scenario(Catacombs, CharacterClasses.NECROM, seed: 7);
             var pilot = new Pilot(game) { Reaction = human ? Pilot.HumanReaction : 0, HandSeed = human ? 7 : null };
             var report = pilot.PlayUntil(() => Clock.Time > 60);
-            return $"{report} {game.Hero.Position} {game.Hero.HP} {string.Join(',', game.Bag())}";
+            // The minute may end on the way down the stairs, while the next floor has no hero yet.
+            var hero = GameManager.LocalHero;
+            return $"{report} {Scenes.Current} {hero?.Position} {hero?.HP} {(hero != null ? string.Join(',', game.Bag()) : "")}";
         }
     }
 

@@ -194,6 +194,30 @@ public class CaveTests
         Assert.Empty(Faults(game));
     }
 
+    /// <summary>
+    /// All of this little cave lies within reach of the hero at H, so the stairs wait for the farthest near cell they drew
+    /// with open floor on all four sides. The hidden cell by F rules F out; with F alone to draw, the cave is dug again.
+    /// </summary>
+    [Theory]
+    [InlineData(true, "3,3")]
+    [InlineData(false, null)]
+    public void Stairs_with_no_cell_in_reach_go_to_the_farthest_near_one_open_on_all_sides(bool nearCellToDraw, string? stairs)
+    {
+        using var game = new Scenario("floor_catacombs");
+        var cave = Enter(game, Dungeons.Grotto);
+        cave.floor = FloorOf(["#########", "#.......#", "#.......#", "#.......#", "#.......#", "#.......#", "#########"]);
+        cave.floor.SetTile(8, 3, c.TileTypes.hidden);
+        cave.occupieds = new bool[9, 7];
+        cave.charPos = new(1, 3);
+        cave.occupieds[1, 3] = true;
+        cave.nonWallTiles = nearCellToDraw ? [new(3, 3), new(7, 3)] : [new(7, 3)];
+
+        Rng.MakeRepeatable(1);
+        var cell = cave.DrawStairsCell();
+
+        Assert.Equal(stairs, cell is { } found ? $"{found.x},{found.y}" : null);
+    }
+
     static GenerateCave CaveOf(params string[] rows)
     {
         var cave = new GenerateCave { width = rows[0].Length, height = rows.Length };

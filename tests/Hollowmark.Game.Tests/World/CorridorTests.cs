@@ -349,6 +349,12 @@ public class CorridorTests
             var floor = game.Enter(scene, depth: 1 + seed % 3);
             GameManager.Instance!.mobsGo.ToList().ForEach(monster => monster.Destroy());
             Scenes.FindAll<UO_Door>().ForEach(door => door.Object.Destroy());
+            // A barrel or a trap may stand in a narrow way, and is broken to get by; the steering is what is tried here.
+            Scenes
+                .FindAll<Container>()
+                .Where(thing => !thing.Object.Has<ChangeFloorMap>())
+                .ToList()
+                .ForEach(thing => thing.Object.Destroy());
             game.Hero.Immortal = true;
             foreach (var (way, mouth) in Outlets(floor).ToList())
             {
@@ -375,7 +381,10 @@ public class CorridorTests
 
     [Theory]
     [MemberData(nameof(DungeonsAndNarrowSpots))]
-    public void Nothing_solid_is_scattered_over_a_way_one_cell_wide_or_its_mouth(string scene, string spot)
+    public void Nothing_solid_that_a_blow_cannot_break_is_scattered_over_a_way_one_cell_wide_or_its_mouth(
+        string scene,
+        string spot
+    )
     {
         using var game = new Scenario(scene);
         for (int seed = 0; seed < 16; seed++)
@@ -400,6 +409,7 @@ public class CorridorTests
                         && solid is not TilemapCollider
                         && solid.GetInParents<Creature>() == null
                         && solid.GetInParents<UO_Door>() == null
+                        && solid.GetInParents<Container>() == null
                     );
                 Assert.True(solid == null, $"Seed {seed}: {solid?.Object.Name} stands in the way at {cell}.");
             }

@@ -250,6 +250,8 @@ public class ExplorationTests
         using var arena = new Arena();
         var floor = Generation.Instance!;
         Assert.Equal((TileTypes.wall, TileTypes.empty), (floor.floor!.GetTile(2, 8), floor.floor.GetTile(1, 8)));
+        var rockTile = new Tile { Name = "rock" };
+        floor.tilemap_Walls[new Vec2Int(1, 8)] = rockTile;
 
         floor.DestroyTile(2, 8);
 
@@ -272,6 +274,7 @@ public class ExplorationTests
         );
         Assert.Contains(new Vec2Int(1, 8), floor.shadowsList);
         Assert.DoesNotContain(new Vec2Int(1, 7), floor.shadowsList);
+        Assert.Same(rockTile, floor.tilemap_Walls[new Vec2Int(1, 8)]);
     }
 
     [Fact]
@@ -296,6 +299,8 @@ public class ExplorationTests
             [floor.wallsMinimap, floor.bgMinimap, floor.bgMinimap, floor.bgMinimap],
             (Tile?[])[MapAt(2, 7), MapAt(15, 7), MapAt(12, 13), MapAt(12, 2)]
         );
+        // The room itself has no map tile: the map's own dark shows there, as over rock.
+        Assert.All((Tile?[])[MapAt(11, 7), MapAt(13, 3), MapAt(14, 12)], Assert.Null);
     }
 
     [Fact]
@@ -389,6 +394,35 @@ public class ExplorationTests
         );
         game.Until(() => GameManager.LocalHero is { initialed: true });
         return game;
+    }
+
+    /// <summary>
+    /// On a floor as wide as the view, or wider, the map follows the hero and stops short of the floor's edges. On one too
+    /// small for that the two limits cross: held to the nearer limit, the view would leap from one to the other as the hero
+    /// stepped past it, 12 cells on a floor of 32 seen whole; it rests on the floor's middle instead.
+    /// </summary>
+    [Theory]
+    [InlineData(44, false, 11, 9, 33)]
+    [InlineData(32, false, 11, 9, 21)]
+    [InlineData(32, true, 23, 15, 15)]
+    [InlineData(20, false, 17, 9, 9)]
+    public void The_map_follows_the_hero_within_the_floor_and_rests_on_the_middle_of_one_too_small(
+        int side,
+        bool fullscreen,
+        float zoom,
+        float lowest,
+        float highest
+    )
+    {
+        using var game = new Scenario(Catacombs);
+        var map = MinimapController.Instance!;
+        (Generator.sizeX, Generator.sizeY) = (side, side);
+        map.fullscreen = fullscreen;
+        map.SetFov(zoom);
+
+        var views = Enumerable.Range(0, 10 * side + 1).Select(step => map._ffc.Confine(Vec2.One * step / 10f).x).ToList();
+        Assert.Equal((lowest, highest), (views.Min(), views.Max()));
+        Assert.All(views.Zip(views.Skip(1)), pair => Assert.True(Math.Abs(pair.Second - pair.First) <= 0.1f + 1e-4f));
     }
 
     [Fact]

@@ -148,6 +148,25 @@ public class GenerationTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void A_rooms_floor_thrown_away_and_built_again_keeps_the_budgets_that_depth_and_the_tower_raised_once()
+    {
+        using var game = new Scenario(Catacombs);
+        Progress.TowerMode.Value = true;
+        Progress.Int("towerMods_MobsMany").Value = 3;
+        var floor = Enter(game, Dungeons.Catacombs with { HandMade = [] }, 12);
+        var manager = floor.GenerManager;
+        var first = (manager.roomsCount, manager.maxMobsDefault);
+
+        for (int restart = 0; restart < 3; restart++)
+        {
+            floor.RestartGeneration();
+            game.Step(2);
+            Assert.Equal(first, (manager.roomsCount, manager.maxMobsDefault));
+        }
+        Assert.Equal(8 + 5, first.roomsCount);
+    }
+
+    [Fact]
     public void Gates_wall_altars_and_wide_traps_hang_just_clear_of_the_wall()
     {
         using var game = new Scenario(Catacombs);

@@ -130,7 +130,6 @@ public partial class Generation
         Log.Info("Generate : get data from master");
         PaintOpenCells(floor);
         DressHostsFloor();
-        Run(FollowHostsClutter());
         Run(FollowHostsRooms());
     }
 }

@@ -20,10 +20,6 @@ public partial class Generation
     /// <summary>The wall cells that carry a shadow.</summary>
     public HashSet<Vec2Int> shadowsList = [];
 
-    /// <summary>The varied wall feet as they were rolled, for a save; a restored floor draws the same ones from it.</summary>
-    public Dictionary<Vec2Int, DungWallFoot> wallFeet = [];
-    public Dictionary<Vec2Int, DungWallFoot> restoredWallFeet = [];
-
     /// <summary>The cells where a saved floor had walls that give way to blows; a restored floor raises them there alone.</summary>
     public HashSet<Vec2Int>? restoredBreakableWalls;
 
@@ -50,14 +46,13 @@ public partial class Generation
     public void BuildFloor(Floor floor, bool destroyOld)
     {
         this.floor = floor;
-        // A guest is sent the seed of a generated floor; a floor drawn by hand is the same on both, and so is its seed.
+        // A guest is sent the mark of a generated floor; a floor drawn by hand is the same on both, and so is its mark.
         if (!Net.IsClient || floor == drawnFloor)
-            lookSeed = restoredLook?.seed ?? LookSeedOf(floor);
+            floorMark = MarkOf(floor);
         occupieds = new bool[floor.GetWidth(), floor.GetHeight()];
         if (destroyOld)
             Object.DestroyChildren();
         shadowsList.Clear();
-        wallFeet.Clear();
         availableTiles = [.. floor.Area.Where(floor.IsOpen)];
         nonWallTiles = availableTiles.FindAll(cell => CellArea.Around(cell).All(floor.IsOpen));
         foreach (var cell in floor.Area.Grown(PaintedMargin))
@@ -181,7 +176,9 @@ public partial class Generation
             && DestrWalls != null
             && !Grid.HasNeighbour(cell.x, cell.y, TileTypes.hidden)
             && restoredBreakableWalls?.Contains(cell) != false;
-        PaintMinimap(cell, isBreakable ? TileTypes.floor : type);
+        // A secret room stays off the map until it is found.
+        if (type != TileTypes.hidden)
+            PaintMinimap(cell, isBreakable ? TileTypes.floor : type);
         if (isBreakable)
             RaiseBreakableWall(cell);
         else if (type is TileTypes.wall or TileTypes.destr)
@@ -238,10 +235,9 @@ public partial class Generation
         if (facesTheHole && Grid.GetTile(cell) == TileTypes.empty)
             Grid.SetTile(cell, TileTypes.destr);
 
-        // Rock that meets the hole only at a corner stays rock, on the map as well, as a resumed floor paints it.
+        // Rock that meets the hole only at a corner stays rock, on the map as well, as a resumed floor paints it. The rock
+        // keeps the tile that it was painted with.
         PaintMinimap(cell, Grid.GetTile(cell));
-        if (Grid.GetTile(cell) != TileTypes.empty)
-            tilemap_Walls[cell] = WallTile;
         if (facesTheHole)
             CastShadow(cell, Grid.GetTile(cell), useRandomShadow: false);
     }
@@ -253,14 +249,6 @@ public partial class Generation
         var shadow = template.Spawn(cell, rotation, Object);
         Adopt(shadow, cell, type);
 
-        // A wall bared by a break has the plain shadow; noted, so that a resumed floor does not roll a foot for it anew.
-        if (!useRandomShadow)
-            wallFeet[cell] = new()
-            {
-                cell = cell,
-                name = template.Name,
-                rotation = rotation,
-            };
         // Noted whatever the floor, so that a break beside the wall never gives it a second, darker shadow.
         shadowsList.Add(cell);
         if (storeDestrData)
@@ -273,26 +261,8 @@ public partial class Generation
         var varied = new CellArea(PlainShadowMargin, PlainShadowMargin, sizeX - 11, sizeY - 11);
         if (!useRandomShadow || shadowPrefabVariations.Length == 0 || !varied.Contains(cell))
             return shadowPrefab;
-        if (restoredWallFeet.TryGetValue(cell, out var kept))
-        {
-            wallFeet[cell] = kept;
-            rotation = kept.rotation;
-            return WallFootNamed(kept.name);
-        }
-        var faces = GetNeighbourFloor(cell);
-        RollFoot(faces);
-
-        // Rolled again from the floor's look, so that the partner, who paints the same walls, gives them the same feet. The
-        // first roll only keeps the rolls of play where a seeded run has always had them.
-        using var look = Rng.From(LookOf(cell, Look.WallFoot));
-        var (face, foot) = RollFoot(faces);
+        var (face, foot) = RollFoot(GetNeighbourFloor(cell));
         rotation = 180 - 90 * (int)face;
-        wallFeet[cell] = new()
-        {
-            cell = cell,
-            name = foot?.Name ?? "",
-            rotation = rotation,
-        };
         return foot;
     }
 
@@ -301,13 +271,6 @@ public partial class Generation
             faces.Count > 0 ? Rng.Pick(faces) : (direction)Rng.Range(0, 4),
             WeightedRandom_GameObject.GetRandomItem(shadowPrefabVariations)?.item
         );
-
-    SceneObject? WallFootNamed(string name) =>
-        name == "" ? null
-        : name == shadowPrefab?.Name ? shadowPrefab
-        : shadowPrefabVariations
-            .SelectMany(static entry => entry.weightOfChilds ? entry.item.Children : [entry.item])
-            .FirstOrDefault(foot => foot.Name == name);
 
     void Adopt(SceneObject made, Vec2Int cell, TileTypes type)
     {

@@ -149,6 +149,9 @@ public partial class Generation : Component
         Session.mobsGo.Clear();
         Session.mobsGoAlt.Clear();
         Session.mobsCount = 0;
+        // The budgets that depth and the tower raised for the floor thrown away are taken back, or each new floor would
+        // raise them once more.
+        GenerManager.ResetBudgets();
         GenerManager.BuildNewFloor();
     }
 
@@ -160,30 +163,20 @@ public partial class Generation : Component
         WalkGrid.InitGrid(width, height);
     }
 
-    /// <summary>What the floor's look is rolled from: the host draws it when it paints, and the guest is sent it.</summary>
-    public int lookSeed;
+    /// <summary>
+    /// Tells one floor from another, so that a guest takes the host's hand-made rooms for the floor they were made for: the
+    /// host marks each floor as it paints it, and the guest is sent the mark with the map.
+    /// </summary>
+    public int floorMark;
 
-    /// <summary>The look of a saved floor, which a restored floor is painted and dressed with rather than rolling its own.</summary>
-    public DungLook? restoredLook;
-
-    /// <summary>Follows from the layout, so that a seeded run still repeats, and the rolls of play are left as they were.</summary>
-    static int LookSeedOf(Floor layout)
+    /// <summary>Follows from the layout alone, so that it draws nothing from the rolls of play.</summary>
+    static int MarkOf(Floor layout)
     {
-        int seed = layout.GetWidth();
+        int mark = layout.GetWidth();
         foreach (var cell in layout.Area.Where(layout.IsOpen))
-            seed = unchecked(seed * 31 + cell.x * 1_009 + cell.y);
-        return seed & DungeMapStringArray.LargestSeed;
+            mark = unchecked(mark * 31 + cell.x * 1_009 + cell.y);
+        return mark & DungeMapStringArray.LargestSeed;
     }
-
-    protected enum Look
-    {
-        WallFoot = 1,
-        Clutter = 2,
-    }
-
-    /// <summary>The rolls for the look of one cell, the same on every screen that knows the seed, whatever else was rolled.</summary>
-    protected Dice LookOf(Vec2Int cell, Look part) =>
-        new(unchecked(lookSeed * 73_856_093 ^ cell.x * 19_349_663 ^ cell.y * 83_492_791 ^ (int)part * 50_331_653));
 
     protected static bool IsOn(TowerMod.ModTypes modifier) => TowerMod.isActive(modifier);
 

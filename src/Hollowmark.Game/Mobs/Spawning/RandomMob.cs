@@ -28,6 +28,20 @@ public sealed class RandomMob : Component
     /// <summary>The monster. Set beforehand, it is the one used where the location has no list.</summary>
     public AIController? ai;
 
+    /// <summary>The floors whose name picks the natives. The garden's heart has none of its own: the set one stays.</summary>
+    static readonly IReadOnlyDictionary<string, c.MapTypes> MapOfScene = new Dictionary<string, c.MapTypes>
+    {
+        ["floor_catacombs"] = c.MapTypes.CATACOMBS,
+        ["floor_catacombsBoss"] = c.MapTypes.CATACOMBS,
+        ["floor_prison"] = c.MapTypes.PRISON,
+        ["floor_prisonBoss"] = c.MapTypes.PRISON,
+        ["floor_crypt"] = c.MapTypes.CRYPT,
+        ["floor_tomb"] = c.MapTypes.TOMB,
+        ["floor_waterDung"] = c.MapTypes.WATERDUNG,
+        ["floor_ruins"] = c.MapTypes.RUINs,
+        ["floor_dirtDung"] = c.MapTypes.DIRT_DUNG,
+    };
+
     List<SceneObject> Natives =>
         location switch
         {
@@ -50,7 +64,7 @@ public sealed class RandomMob : Component
             Object.Destroy();
             return;
         }
-        location = DungeonContext.MapOfScene.GetValueOrDefault(next, location);
+        location = MapOfScene.GetValueOrDefault(next, location);
         Replace();
     }
 

@@ -59,9 +59,7 @@ public interface IDungeonState : INetState
         set => Set(value);
     }
 
-    /// <summary>
-    /// The dungeon whose look the scene that the host calls for next takes, counted from 1; 0 until the host has said.
-    /// </summary>
+    /// <summary>Unused: each screen gives a scene between floors the look of its own run. Kept so that the state keeps its shape.</summary>
     [NetInt(0, 32)]
     int SceneLook
     {
@@ -138,7 +136,7 @@ public sealed class DungeMapStringArray : NetRecord
 
     public const int LargestSeed = 1_048_575;
 
-    /// <summary>What the wall feet and the clutter are rolled from, cell by cell.</summary>
+    /// <summary>Tells the floor from the next, so that the hand-made rooms sent for it are laid on it alone.</summary>
     [NetInt(0, LargestSeed, Priority = 99)]
     public int LookSeed
     {
@@ -146,11 +144,11 @@ public sealed class DungeMapStringArray : NetRecord
         set => Set(value);
     }
 
-    /// <summary>The cells that the host has strewn or hung with clutter, with the wall they face.</summary>
+    /// <summary>Unused: each screen strews its own clutter. Kept so that the state keeps its shape.</summary>
     [NetNested]
     public CellRows Clutter => Part<CellRows>();
 
-    /// <summary>The look seed of the floor that the clutter belongs to, so that a floor's clutter never lands on the next.</summary>
+    /// <summary>Unused, as the clutter is.</summary>
     [NetInt(0, LargestSeed, Priority = 98)]
     public int ClutterSeed
     {
@@ -164,7 +162,7 @@ public sealed class DungeMapStringArray : NetRecord
 
     public const int RoomTexts = 16;
 
-    /// <summary>The look seed of the floor that the hand-made rooms belong to.</summary>
+    /// <summary>The mark of the floor that the hand-made rooms belong to.</summary>
     [NetInt(0, LargestSeed, Priority = 97)]
     public int RoomsSeed
     {

@@ -136,43 +136,26 @@ public sealed partial class DungeonNetworkManager : EntityEventListener<IDungeon
         string rows = CreateDungString(walkable, out int sizeX, out int sizeY, out int startX, out int startY);
         map.Map.Write(new FloorMapText(startX, startY, rows.Split(RowEnd)));
         (map.SizeX, map.SizeY) = (sizeX, sizeY);
-        map.LookSeed = GameManager.Floor.lookSeed;
+        map.LookSeed = GameManager.Floor.floorMark;
         yield return Wait.RealSeconds(MapSettleSeconds);
         state.DungeonUpdated();
     }
 
-    /// <summary>On the host: publishes where the floor that was painted with this seed has clutter.</summary>
-    public void ShareClutter(int lookSeed, FloorMapText clutter)
-    {
-        if (!IsOwner)
-            return;
-        var map = state.DungeonMap;
-        map.Clutter.Write(clutter);
-        map.ClutterSeed = lookSeed;
-    }
-
-    /// <summary>On the host: publishes how the floor that was painted with this seed has furnished its hand-made rooms.</summary>
-    public void ShareRooms(int lookSeed, IEnumerable<DungRoom> rooms)
+    /// <summary>On the host: publishes how the floor of this mark has furnished its hand-made rooms.</summary>
+    public void ShareRooms(int floorMark, IEnumerable<DungRoom> rooms)
     {
         if (!IsOwner)
             return;
         var map = state.DungeonMap;
         map.HandMadeRooms.Fill(SharedRooms.Write(rooms));
-        map.RoomsSeed = lookSeed;
+        map.RoomsSeed = floorMark;
     }
 
-    /// <summary>The host's hand-made rooms of the floor painted with this seed, once they have come.</summary>
-    public List<DungRoom>? RoomsOf(int lookSeed)
+    /// <summary>The host's hand-made rooms of the floor of this mark, once they have come.</summary>
+    public List<DungRoom>? RoomsOf(int floorMark)
     {
         var map = state.DungeonMap;
-        return map.RoomsSeed == lookSeed ? SharedRooms.Read(map.HandMadeRooms.ToTexts()) : null;
-    }
-
-    /// <summary>The host's clutter of the floor painted with this seed, once it has come.</summary>
-    public FloorMapText? ClutterOf(int lookSeed)
-    {
-        var map = state.DungeonMap;
-        return map.ClutterSeed == lookSeed ? map.Clutter.Text : null;
+        return map.RoomsSeed == floorMark ? SharedRooms.Read(map.HandMadeRooms.ToTexts()) : null;
     }
 
     const char RowEnd = ':';
@@ -227,11 +210,11 @@ public sealed partial class DungeonNetworkManager : EntityEventListener<IDungeon
         if (GameManager.Floor is not { } generator || GenerationManager.Instance!.WasGenerated)
             yield break;
         var cells = map.Map.Text.WalkableCells(map.SizeX, map.SizeY);
-        generator.lookSeed = map.LookSeed;
+        generator.floorMark = map.LookSeed;
         generator.SetFloorFromServer(map.SizeX, map.SizeY, cells);
         if (GameManager.LocalHero is not { } hero)
             yield break;
-        hero.Position = generator.BesideSpawn(map.SpawnPosition, hero);
-        CameraController.Instance.OrNull()?.Position = hero.Position;
+        hero.Position = map.SpawnPosition;
+        CameraController.Instance.OrNull()?.Position = map.SpawnPosition;
     }
 }

@@ -53,10 +53,10 @@ public sealed class Dung
     /// <summary>Older saves have none, and lose their unfound secrets as they always did.</summary>
     public List<DungSecretRoom> secretRooms = [];
 
-    /// <summary>The cells that the floor's rooms keep free of clutter, for the clutter that a restored floor strews anew.</summary>
+    /// <summary>Read from saves of an earlier build and passed over: a restored floor is dressed anew.</summary>
     public List<Vec2Int> bareCells = [];
 
-    /// <summary>Older saves roll their wall feet anew.</summary>
+    /// <summary>Read from saves of an earlier build and passed over: a restored floor rolls its wall feet anew.</summary>
     public List<DungWallFoot> wallFeet = [];
 
     /// <summary>
@@ -65,10 +65,13 @@ public sealed class Dung
     /// </summary>
     public List<Vec2Int>? breakableWalls;
 
-    /// <summary>Older saves have none, and strew their clutter anew.</summary>
+    /// <summary>Read from saves of an earlier build and passed over: a restored floor strews its clutter anew.</summary>
     public DungLook? look;
 
-    /// <summary>Older saves have none, and lose what their hand-made rooms showed, beyond the objects that a save keeps.</summary>
+    /// <summary>
+    /// Read from saves of an earlier build and passed over: a restored floor knows no rooms, and keeps of them the objects
+    /// that a save keeps.
+    /// </summary>
     public List<DungRoom> handMadeRooms = [];
 
     /// <summary>The hero's buffs that were running out, each with its time left. Older saves have none.</summary>

@@ -23,7 +23,7 @@ public class DungObject
     /// </summary>
     public int coins;
 
-    /// <summary>Which of its looks an object that picks one when it is made had picked; -1 for none, as in older saves.</summary>
+    /// <summary>Read from saves of an earlier build and passed over: a restored object picks its look anew.</summary>
     public int look = -1;
 
     /// <summary>What a shelf or a rack shows, a slot to each; empty for anything else.</summary>

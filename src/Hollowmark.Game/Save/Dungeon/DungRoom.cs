@@ -10,7 +10,7 @@ public sealed class DungRoom
     /// <summary>Each part of the room that was still there, whether it showed and how it was turned.</summary>
     public List<DungRoomPart> parts = [];
 
-    /// <summary>The clutter that the room rolled for its spots, which the save does not keep as objects.</summary>
+    /// <summary>Written by an earlier build and passed over: each screen strews its own clutter.</summary>
     public List<DungObject> pieces = [];
 }
 

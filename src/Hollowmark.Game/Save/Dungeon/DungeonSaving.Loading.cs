@@ -85,15 +85,10 @@ public sealed partial class DungeonSaving
         grid.SetPositionsArray(dung.floor);
         generator.LayHiddenRooms(dung.secretRooms);
         grid.NormalizeMap();
-        generator.restoredWallFeet = dung.wallFeet.DistinctBy(static foot => foot.cell).ToDictionary(static foot => foot.cell);
         generator.restoredBreakableWalls = dung.breakableWalls?.ToHashSet();
-        generator.restoredLook = dung.look;
         generator.BuildFloor(grid, destroyOld: true);
         generator.restoredBreakableWalls = null;
-        generator.RefurnishHandMadeRooms(dung.handMadeRooms);
-        generator.restoredBareCells = [.. dung.bareCells];
         generator.BuildDecorations(decorsOnly: true);
-        generator.restoredLook = null;
     }
 
     void PlaceHero(DungItem[] bag)
@@ -148,16 +143,7 @@ public sealed partial class DungeonSaving
             Log.Warning($"A saved object is unknown: {record.path}");
             return null;
         }
-        if (record.look < 0)
-            return template.Spawn(record.position, record.rotation.Angle);
-
-        // Asleep still, so that it takes the look it had rather than rolling one.
-        return SceneObject.Assemble(() =>
-        {
-            var made = template.Spawn(record.position, record.rotation.Angle);
-            made.GetInChildren<RandomChild>(includeInactive: true)?.chosen = record.look;
-            return made;
-        });
+        return template.Spawn(record.position, record.rotation.Angle);
     }
 
     /// <summary>The stairs, and what the player had earned by clearing the floor.</summary>

@@ -22,10 +22,6 @@ public sealed partial class DungeonSaving
                 select new Vec2Int(x, y),
             ];
             record.secretRooms = generator.DescribeHiddenRooms();
-            record.bareCells = generator.BareCells();
-            record.wallFeet = [.. generator.wallFeet.Values];
-            record.look = DungLook.Of(generator.lookSeed, generator.laidClutter);
-            record.handMadeRooms = generator.DescribeHandMadeRooms();
             // Those of a found secret room's mouth as well, which the floor raised by the room and not from its grid.
             record.breakableWalls =
             [
@@ -96,7 +92,6 @@ public sealed partial class DungeonSaving
     {
         var record = new DungObject(marker.Object, marker.path)
         {
-            look = marker.GetInChildren<RandomChild>(includeInactive: true)?.chosen ?? -1,
             shown = [.. marker.Get<Container>()?.ShownItems().Select(Describe) ?? []],
             shelf = marker.Get<Container>()?.ShowItemsSRs.Length > 0,
         };

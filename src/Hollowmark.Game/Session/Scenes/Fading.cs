@@ -162,8 +162,6 @@ public sealed class Fading : Component
             partner.ctrl.rigid.Kind = BodyKind.Kinematic;
         }
         DungeonNetworkManager.Instance?.ChangeDungState(false);
-        // Ahead of the scene, so that the guest builds it with the host's look.
-        DungeonNetworkManager.Instance?.state.SceneLook = DungeonContext.ToShare();
         Net.LoadScene(sceneName);
     }
 

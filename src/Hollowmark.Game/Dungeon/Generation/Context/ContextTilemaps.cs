@@ -92,10 +92,7 @@ public sealed class AutoLocationTilemap : Component
     /// <summary>Finds the dungeon: the named floor, else the one to go back to, else the one just left, else the crypt.</summary>
     public void Init()
     {
-        if (DungeonContext.HostsLook() is { } shared)
-            location = shared;
-        else
-            location = Named() ?? MapTypes.CRYPT;
+        location = Named() ?? MapTypes.CRYPT;
         Replace();
     }
 

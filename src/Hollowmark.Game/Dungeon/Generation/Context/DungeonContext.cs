@@ -19,26 +19,13 @@ public static class DungeonContext
         ["floor_dirtDung"] = MapTypes.DIRT_DUNG,
     };
 
-    /// <summary>
-    /// That of the named scene or else the one to resume, failing that of the floor just left, failing that the crypt.
-    /// A guest takes the host's: its own keys may still name a run of its own, and both must see one place.
-    /// </summary>
+    /// <summary>That of the named scene or else the one to resume, failing that of the floor just left, failing that the crypt.</summary>
     public static MapTypes Resolve(string next = "") =>
-        HostsLook()
-        ?? (
-            MapOfScene.TryGetValue(next != "" ? next : SceneToFollow(), out var named)
-                ? named
-                : MapOfScene.GetValueOrDefault(Device.PreviousScene.Value, MapTypes.CRYPT)
-        );
+        MapOfScene.TryGetValue(next != "" ? next : SceneToFollow(), out var named)
+            ? named
+            : MapOfScene.GetValueOrDefault(Device.PreviousScene.Value, MapTypes.CRYPT);
 
     /// <summary>The floor to go back to, or else the one just left.</summary>
     public static string SceneToFollow() =>
         Progress.ResumeScene.Value is { Length: > 0 } resume ? resume : Device.PreviousScene.Value;
-
-    /// <summary>What the host tells its guest, as it calls for a scene.</summary>
-    public static int ToShare() => 1 + (int)Resolve();
-
-    /// <summary>The dungeon whose look the host has sent, on a guest.</summary>
-    public static MapTypes? HostsLook() =>
-        Net.IsClient && DungeonNetworkManager.Instance is { state.SceneLook: > 0 and var look } ? (MapTypes)(look - 1) : null;
 }

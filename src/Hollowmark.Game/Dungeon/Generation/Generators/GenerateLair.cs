@@ -20,8 +20,14 @@ public sealed class GenerateLair : Generation
     public int defaultMineLength = 10;
     public int defaultMineSize = 2;
 
+    /// <summary>Kept for a second grid to dig into; the miners dig the floor itself.</summary>
+    public Floor? floorNew;
+
     /// <summary>The way that each miner went, and the ends of each tunnel between them.</summary>
     public List<List<Vec2>> redPos = [];
+
+    /// <summary>Kept for a colour to trace each miner's way in; nothing draws the ways.</summary>
+    public Color[]? colors;
 
     public void Generate()
     {

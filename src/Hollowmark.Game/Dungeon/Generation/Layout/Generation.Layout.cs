@@ -68,7 +68,6 @@ public partial class Generation
         tilemap_FloorTop.Clear();
         randomMobsTempList.Clear();
         floorMobsTempList.Clear();
-        restoredBareCells.Clear();
         DiscardSecretRooms();
     }
 

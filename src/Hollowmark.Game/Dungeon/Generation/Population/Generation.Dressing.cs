@@ -9,46 +9,22 @@ public partial class Generation
     const float RoomContainerChance = 0.07f;
     const float CaveContainerChance = 0.036f;
 
-    /// <summary>
-    /// How the host marks its clutter for the guest: loose, or hung on the wall to the left, below, right or above; or shared,
-    /// which comes as its own object.
-    /// </summary>
-    const char LooseClutter = '1';
-    const char WallClutter = 'a';
-    const char SharedClutter = 's';
-
-    /// <summary>The bare cells of a restored floor, whose rooms are gone from memory.</summary>
-    public List<Vec2Int> restoredBareCells = [];
-
-    /// <summary>Where the floor's clutter lies, marked as for the partner: what a save keeps of it.</summary>
-    public FloorMapText laidClutter = new(0, 0, []);
-
     /// <summary>Scatters clutter, hangs things on the walls and lays the overlays.</summary>
     /// <param name="decorsOnly">Leaves out the usable things, which a restored floor already has.</param>
     public void BuildDecorations(bool decorsOnly)
     {
         var root = Object.AddChild(DecorationsRoot);
-        var clutter = new Dictionary<Vec2Int, char>();
-
-        // A floor saved with its clutter lays it again where it lay, and rolls none of its own.
-        if (restoredLook != null)
-            foreach (var (cell, mark) in restoredLook.Clutter.Marked(sizeX, sizeY))
-                if (LayClutter(cell, clutter[cell] = mark, isOwn: true) is { } kept && !Net.IsConnected)
-                    kept.SetParent(root);
         var arranged = BareCells().ToHashSet();
         foreach (var cell in Grid.Area)
         {
-            bool isBare = restoredLook == null && Grid.IsFloor(cell) && !arranged.Contains(cell);
-            if (isBare && Rng.Chance(DecorationChance) && Decorate(cell, decorsOnly, clutter) is { } made && !Net.IsConnected)
+            bool isBare = Grid.IsFloor(cell) && !arranged.Contains(cell);
+            if (isBare && Rng.Chance(DecorationChance) && Decorate(cell, decorsOnly) is { } made && !Net.IsConnected)
                 made.SetParent(root);
             LayOverlay(cell);
         }
         randomTile.FirstOrDefault()?.ApplyTo(tilemap_FloorTop.Object);
-        laidClutter = FloorMapText.Of(sizeX, sizeY, cell => clutter.GetValueOrDefault(cell, FloorMapText.Unmarked));
-        if (!Net.IsHost)
-            return;
-        DungeonNetworkManager.Instance?.ShareClutter(lookSeed, laidClutter);
-        Run(ShareRoomsOnceStarted());
+        if (Net.IsHost)
+            Run(ShareRoomsOnceStarted());
     }
 
     /// <summary>
@@ -65,8 +41,8 @@ public partial class Generation
             if (!(chance > Rng.Value))
                 continue;
             int gap = Array.FindIndex(sides, side => !painted.Contains(cell + side));
-            char mark = gap < 0 ? LooseClutter : (char)(WallClutter + gap);
-            if (LayClutter(cell, mark, isOwn: true) is { } made && !Net.IsConnected)
+            var made = gap < 0 ? Strew(cell) : CreateOnWall(decorOnWalls, cell, 90 * gap, onWallObject: true);
+            if (made != null && !Net.IsConnected)
                 made.SetParent(root);
         }
     }
@@ -79,14 +55,14 @@ public partial class Generation
     {
         yield return Wait.Frame;
         yield return Wait.EndOfFrame;
-        DungeonNetworkManager.Instance?.ShareRooms(lookSeed, DescribeHandMadeRooms());
+        DungeonNetworkManager.Instance?.ShareRooms(floorMark, DescribeHandMadeRooms());
     }
 
     /// <summary>On a guest: the host's hand-made rooms, furnished as the host has them, once the host has sent them.</summary>
     IEnumerator<Wait> FollowHostsRooms()
     {
         List<DungRoom>? rooms;
-        while ((rooms = DungeonNetworkManager.Instance?.RoomsOf(lookSeed)) == null)
+        while ((rooms = DungeonNetworkManager.Instance?.RoomsOf(floorMark)) == null)
             yield return Wait.RealSeconds(0.2f);
         RefurnishHandMadeRooms(rooms);
     }
@@ -97,16 +73,6 @@ public partial class Generation
         foreach (var cell in Grid.Area)
             LayOverlay(cell);
         randomTile.FirstOrDefault()?.ApplyTo(tilemap_FloorTop.Object);
-    }
-
-    /// <summary>On a guest: the host's clutter, where the host has it and as it looks there, once the host has laid it.</summary>
-    IEnumerator<Wait> FollowHostsClutter()
-    {
-        FloorMapText? clutter;
-        while ((clutter = DungeonNetworkManager.Instance?.ClutterOf(lookSeed)) == null)
-            yield return Wait.RealSeconds(0.2f);
-        foreach (var (cell, mark) in clutter.Marked(sizeX, sizeY))
-            LayClutter(cell, mark, isOwn: false);
     }
 
     /// <summary>Furnishes one room.</summary>
@@ -155,16 +121,12 @@ public partial class Generation
         Session.Recalculate_AI_Range();
     }
 
-    /// <summary>
-    /// Where clutter never lies: what a hand-made room has furnished, and a found secret room, whose clutter is its own.
-    /// A restored floor knows no rooms, and has these cells from its save.
-    /// </summary>
+    /// <summary>Where clutter never lies: what a hand-made room has furnished, and a found secret room, whose clutter is its own.</summary>
     public List<Vec2Int> BareCells() =>
         [
             .. rooms
                 .SelectMany(ArrangedCells)
                 .Concat(secretRoomsArray.Where(static room => !room.isSecret).SelectMany(static room => room.secretTiles))
-                .Concat(restoredBareCells)
                 .Distinct(),
         ];
 
@@ -172,58 +134,30 @@ public partial class Generation
     static IEnumerable<Vec2Int> ArrangedCells(Room room) =>
         room.manualRoom?.Object.Children.Select(thing => (room.Origin + thing.LocalPosition).Round()) ?? [];
 
-    SceneObject? Decorate(Vec2Int cell, bool decorsOnly, Dictionary<Vec2Int, char> clutter)
+    SceneObject? Decorate(Vec2Int cell, bool decorsOnly)
     {
         if (WallAngle(cell) is not { } angle)
-            return LayOwnClutter(cell, LooseClutter, clutter);
+            return Strew(cell);
         bool mayBeUsable = !decorsOnly && UsableObjectsOnWalls.Length > 0 && TileFromRoom(cell) is null or { IsPlain: true };
 
         // Some of what hangs on a wall stands out from it, enough to bar a way one cell wide.
         if (!mayBeUsable || !Rng.Chance(ChanceOfUsableObjectsOnWalls) || !IsFree(cell) || IsInTheWay(cell))
-            return LayOwnClutter(cell, (char)(WallClutter + angle / 90), clutter);
+            return CreateOnWall(decorOnWalls, cell, angle, onWallObject: true);
         Occupy(cell);
         return CreateOnWall(UsableObjectsOnWalls, cell, angle, onWallObject: true);
     }
 
-    /// <summary>Lays a piece of clutter on a floor that is being dressed for the first time, and marks its cell.</summary>
-    SceneObject? LayOwnClutter(Vec2Int cell, char mark, Dictionary<Vec2Int, char> clutter)
+    /// <summary>Lays a piece of loose clutter somewhere on a cell.</summary>
+    SceneObject? Strew(Vec2Int cell)
     {
-        // The host still draws the rolls of play that clutter has always drawn, so that a seeded run plays as it did.
-        var played = (mark == LooseClutter ? decorations : decorOnWalls) is { Count: > 0 } kinds ? Rng.Pick(kinds) : null;
-        SceneObject? made = null;
-        if (played != null && played.Has<NetEntity>())
-            made = Strew(played, cell, turn: null);
-        else if (played != null && mark == LooseClutter)
-            (_, _) = (Rng.Range(-0.5f, 0.5f), Rng.Range(-0.5f, 0.5f));
-        made ??= LayClutter(cell, mark, isOwn: true);
-        clutter[cell] = made != null && made.Has<NetEntity>() ? SharedClutter : mark;
-        return made;
-    }
-
-    /// <summary>
-    /// Lays one piece of clutter, loose or on the wall that its mark names, as the floor's look rolls it for that cell. Loose
-    /// clutter that is shared the host shows to both.
-    /// </summary>
-    SceneObject? LayClutter(Vec2Int cell, char mark, bool isOwn)
-    {
-        if (mark == SharedClutter)
+        if (decorations.Count == 0)
             return null;
-        using var look = Rng.From(LookOf(cell, Look.Clutter));
-        if (mark != LooseClutter)
-            return CreateOnWall(decorOnWalls, cell, 90 * (mark - WallClutter), onWallObject: true);
-        if (decorations.Count == 0 || Rng.Pick(decorations) is var litter && !isOwn && litter.Has<NetEntity>())
-            return null;
-        return Strew(litter, cell, turn: Rng.Range(0f, 360f));
-    }
-
-    static SceneObject Strew(SceneObject template, Vec2Int cell, float? turn)
-    {
-        var litter = template.Spawn(cell + new Vec2(Rng.Range(-0.5f, 0.5f), Rng.Range(-0.5f, 0.5f)), angle: 0);
-        litter.Get<RandomRotationOnStart>()?.turn = turn;
+        var kind = Rng.Pick(decorations);
+        var litter = kind.Spawn(cell + new Vec2(Rng.Range(-0.5f, 0.5f), Rng.Range(-0.5f, 0.5f)), angle: 0);
 
         // Litter that is shared is kept by a save as it keeps any object, and the partner is sent it; the rest a restored
-        // floor lays again from its look.
-        litter.Get<SavingObject>()?.active = template.Has<NetEntity>();
+        // floor strews anew.
+        litter.Get<SavingObject>()?.active = kind.Has<NetEntity>();
         return litter;
     }
 

@@ -2,8 +2,8 @@ namespace Hollowmark.Game;
 
 public partial class Generation
 {
-    /// <summary>The room a guest's hero needs beside the host's, so that two heroes never stand one over the other.</summary>
-    const float HeroRoom = 0.35f;
+    /// <summary>How far a guest's hero may land from the spot it is put on, along each axis.</summary>
+    const float GuestScatter = 0.4f;
 
     const int MostPlacementDraws = 120;
     const int DrawsForFarStairs = 100;
@@ -24,57 +24,18 @@ public partial class Generation
         // Early in a scene nobody is registered yet, and the first hero to be found may be the partner's.
         if ((Session.Player_Mine() ?? Scenes.FindAll<Character>().Find(each => each.NetConfirm)) is { } hero)
         {
-            hero.Position = Net.IsClient && useRandomOffset ? BesideSpawn(position, hero) : position;
+            hero.Position = Net.IsClient && useRandomOffset ? Scattered(position) : position;
             if (Net.IsHost)
                 GlobalEventListener_Dungeon.CachedSpawnPosition = position;
             hero.Require<PlayerController>().Init();
         }
         else
-            SpawnHero(Net.IsClient && useRandomOffset ? BesideSpawn(position) : position);
+            SpawnHero(position);
         (charPos, CharacterHasMoved) = (position, true);
     }
 
-    /// <summary>
-    /// Where the guest begins: clear of the host's starting spot by a hero's width, so that the two figures stand apart, on
-    /// open floor that the host can be reached from. A hand-made scene has no cell map, and is judged by its walls alone.
-    /// </summary>
-    public Vec2 BesideSpawn(Vec2 spawn, Character? mover = null)
-    {
-        foreach (var offset in GuestOffsets)
-        {
-            var spot = spawn + offset;
-            bool onFloor = floor == null || (floor.IsFloor(spot.Round()) && floor.IsFloor((spawn + offset / 2).Round()));
-            bool open = onFloor && !Physics.Blocked(spawn, spot, Layers.ObstaclesAndDestructibles);
-            if (open && Physics.FirstInCircle(spot, HeroRoom, Layers.ObstaclesAndDestructibles) == null && !Crowded(spot, mover))
-                return spot;
-        }
-        // A cramped start: any open spot in sight of the host's, a little farther off.
-        return GameManager.GetPositionAround(spawn, HeroWidth, 2 * HeroWidth, veryMinRadius: 1);
-    }
-
-    /// <summary>
-    /// Somebody already stands there, as the camp's people do about its fire. The scene's own people are judged even where
-    /// the guest's copies are switched off, since the host's stand on the same spots and may come a moment later.
-    /// </summary>
-    static bool Crowded(Vec2 spot, Character? mover) =>
-        Scenes.FindAll<NPC>(includeInactive: true).Exists(person => Vec2.Distance(person.Position, spot) < PersonRoom)
-        || Scenes
-            .FindAll<Creature>()
-            .Exists(other => other.Object != mover?.Object && Vec2.Distance(other.Position, spot) < PersonRoom);
-
-    /// <summary>How far from another figure's centre a hero sets out: about a hero's width, so that the sprites do not overlap.</summary>
-    const float PersonRoom = 1.2f;
-
-    /// <summary>A hero's figure with its weapon is about one and a third cells wide.</summary>
-    const float HeroWidth = 1.5f;
-
-    /// <summary>Two cells to a side first, then the corners, then a step and a half in between.</summary>
-    static readonly Vec2[] GuestOffsets =
-    [
-        .. ((Vec2Int[])[Vec2Int.Right, Vec2Int.Left, Vec2Int.Down, Vec2Int.Up]).Select(side => (Vec2)side * 2),
-        .. Neighbours.All.Where(side => side.x != 0 && side.y != 0).Select(corner => (Vec2)corner),
-        .. ((Vec2Int[])[Vec2Int.Right, Vec2Int.Left, Vec2Int.Down, Vec2Int.Up]).Select(side => (Vec2)side * HeroWidth),
-    ];
+    static Vec2 Scattered(Vec2 spot) =>
+        spot + new Vec2(Rng.Range(-GuestScatter, GuestScatter), Rng.Range(-GuestScatter, GuestScatter));
 
     /// <summary>Populates a floor that has no rooms.</summary>
     /// <returns>False when it had no place for the hero or the stairs, and another floor was generated instead.</returns>
@@ -114,21 +75,38 @@ public partial class Generation
         return null;
     }
 
-    Vec2Int? DrawStairsCell()
+    /// <summary>
+    /// The first cell drawn far enough from the hero, the reach shrinking with every near miss. After a hundred draws the
+    /// farthest near cell with open floor on all four sides is tried instead, again at every draw, until the draws run out.
+    /// </summary>
+    public Vec2Int? DrawStairsCell()
     {
-        (Vec2Int? Cell, float Distance) farthest = (null, 0);
-        for (int draw = 1, reach = StairsReach; draw < DrawsForFarStairs; draw++)
+        var best = charPos.Round();
+        float reach = StairsReach,
+            farthest = 0;
+        for (int draw = 1; draw < MostPlacementDraws && nonWallTiles.Count > 0; draw++)
         {
             var cell = Rng.Pick(nonWallTiles);
             float distance = Vec2.DistanceSquared(charPos, cell);
-            if (distance >= reach && IsFreeFloor(cell))
+            if (distance < reach && draw < DrawsForFarStairs)
+            {
+                if (distance > farthest && IsOpenAllRound(cell) && IsFree(cell))
+                    (best, farthest) = (cell, distance);
+                reach--;
+                continue;
+            }
+            if (draw >= DrawsForFarStairs)
+            {
+                Log.Warning($"GENERATION FAILS: {draw}");
+                cell = best;
+            }
+            if (IsFreeFloor(cell))
                 return cell;
-            if (distance > farthest.Distance && IsFreeFloor(cell))
-                farthest = (cell, distance);
-            reach--;
         }
-        return farthest.Cell;
+        return null;
     }
+
+    bool IsOpenAllRound(Vec2Int cell) => Grid.IsFloor(cell) && Neighbours.Sides.All(side => Grid.IsFloor(cell + side));
 
     void SpawnHero(Vec2 position)
     {

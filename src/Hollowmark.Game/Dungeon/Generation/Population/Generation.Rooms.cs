@@ -245,11 +245,7 @@ public partial class Generation
     Vec2Int? GetEmptySpaceInRoom(Room room)
     {
         for (int attempt = 0; attempt < FreeCellAttempts; attempt++)
-            if (
-                new Vec2Int(Rng.Range(room.x1, room.x2), Rng.Range(room.y1, room.y2)) is var cell
-                && IsFreeFloor(cell)
-                && !IsInTheWay(cell)
-            )
+            if (new Vec2Int(Rng.Range(room.x1, room.x2), Rng.Range(room.y1, room.y2)) is var cell && IsFree(cell))
                 return cell;
         return null;
     }

@@ -12,7 +12,7 @@ public partial class Generation
         float chance = IsOn(TowerMod.ModTypes.TrapsPower) ? 0.12f : 0.04f;
         foreach (var cell in Grid.Area)
         {
-            if (!IsFreeFloor(cell) || Vec2.DistanceSquared(charPos, cell) < SafeZone || !Rng.Chance(chance) || IsInTheWay(cell))
+            if (!IsFreeFloor(cell) || Vec2.DistanceSquared(charPos, cell) < SafeZone || !Rng.Chance(chance))
                 continue;
             if (Rng.Chance(CommonTrapShare))
                 PlaceCommonTrap(cell, mayHang: !IsFirstFloor || Rng.Chance(0.5f), angle: Rng.Range(0, 360));
