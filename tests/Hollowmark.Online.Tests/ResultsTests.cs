@@ -305,7 +305,7 @@ public class ResultsTests
             Assert.True(DeathScreenNew.Instance!.IsShowed, "The partner was told only once the results were left.");
             game.Await(() => Session.ButLeave.Usable);
             Assert.Equal("Raid destroyed", DeathScreenNew.Instance.title_headerClass.Text);
-            Assert.True(game.Reads("Try again alone"), "The restart does not say that it sets out without the partner.");
+            Assert.True(game.Reads("Try again") && Session.ButRes.Interactable, "A raid given up cannot be tried again.");
             game.Snap("gave_up");
         });
     }

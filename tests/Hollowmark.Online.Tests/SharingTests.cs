@@ -523,7 +523,7 @@ public class SharingTests
         // Trying again ends the session for both; neither leaves before both have their buttons, since a leave ends it at once.
         party.Both(game =>
         {
-            game.Await(() => Session.ButLeave.Usable && game.Reads("Try again alone"));
+            game.Await(() => Session.ButLeave.Usable && game.Reads("Try again"));
             game.Snap("results");
         });
         party.Both(game =>

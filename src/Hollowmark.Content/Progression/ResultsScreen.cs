@@ -62,7 +62,7 @@ public static class ResultsScreen
             titleColor_Finish = Skin.Dim,
             titleColor_ReturnToTheFortress = Skin.Venom,
             lineTemplate = Ui.Template("Line", Line).Require<DeathResultLine>(),
-            scorePopupTemplate = LocationArt.TileTemplate(DEF_SIZE),
+            scorePopupTemplate = ScoreTile(),
             LinesDatabase = new DeathResultLinesDictionary
             {
                 [ResultType.SkillPoints] = LineEntry("skillPoints", "star"),
@@ -131,6 +131,14 @@ public static class ResultsScreen
                 text_popup = popup.Label(size: 22).OneLine(),
             }
         );
+    }
+
+    /// <summary>A modifier's tile on the score line, which fades as it reaches the value, as the text popups do.</summary>
+    static LocationPreview ScoreTile()
+    {
+        LocationPreview tile = LocationArt.TileTemplate(DEF_SIZE);
+        tile.Object.Add<UiGroup>();
+        return tile;
     }
 
     static AnimatorGraph LineGraph()

@@ -445,8 +445,8 @@ public sealed class TutorialTests
     }
 
     /// <summary>
-    /// Given up, the lessons say what stays behind with them. Tried again after that (a death leaves by the same button), they
-    /// start over with their own arms, so the results say nothing of setting out unequipped, and their newcomer is still
+    /// Given up, the lessons say what stays behind with them, and the results name them as a run turned back from. Tried again
+    /// after that (a death leaves by the same button), they start over with their own arms, and their newcomer is still
     /// welcomed after them.
     /// </summary>
     [Fact]
@@ -462,7 +462,15 @@ public sealed class TutorialTests
         game.Choose("LeaveWarning/Yes");
         game.AwaitResults();
         game.Wait(1);
-        Assert.False(game.Reads("A try again sets out unequipped"), "The results speak of setting out unequipped.");
+        DeathScreenNew results = DeathScreenNew.Instance!;
+        Assert.Equal(
+            (true, Words.Place(Locations.tutorial), true),
+            (
+                results.title_headerClass.Text.EndsWith(" has turned back"),
+                results.text_locationNameDeath.Text,
+                Yard.Session.ButRes.Interactable
+            )
+        );
         game.Click(Yard.Session.ButRes.Object);
         game.UntilScene(SceneNames.Tutorial);
         game.Until(() => GameManager.LocalHero != null && Script.state == States.Initialize);

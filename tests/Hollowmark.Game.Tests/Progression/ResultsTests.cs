@@ -64,6 +64,12 @@ public class ResultsTests
         }
         CountUp(game, skipping);
         game.Picture("results-death");
+        // Watched or skipped, no modifier's tile is left standing over the score once it has risen into it.
+        SceneObject tiles = Results.GetResult(DeathResultLine.ResultType.Score).popupsRoot!;
+        Assert.All(
+            tiles.Children.Where(tile => tile.Has<LocationPreview>()),
+            tile => Assert.False(tile.ActiveInScene && tile.Get<UiGroup>() is not { Opacity: 0 }, $"{tile.Name} still shows.")
+        );
 
         Assert.Equal(
             new()
@@ -134,8 +140,9 @@ public class ResultsTests
     }
 
     /// <summary>
-    /// Escape pauses the game and, on the results, goes home; the pad's Y tries again. Neither does anything while the count-up
-    /// runs; once it is over, a press is read at once, and the buttons come a second later.
+    /// Escape pauses the game and, on the results, goes home; the pad's Y tries again. Pressed on from the fall, neither does
+    /// anything while the count-up runs, nor in the second before the buttons come, and the pad's pause key opens no pause
+    /// over the results; once the buttons are up, a press is read at once.
     /// </summary>
     [Theory]
     [InlineData(false, SceneNames.MainMenu)]
@@ -165,12 +172,22 @@ public class ResultsTests
             Assert.True(frames < 2400, "The count-up never ended.");
             if (frames % 20 == 0)
                 PressTheKey();
+            else if (pad && frames % 20 == 10)
+                game.Press(PadButton.Start);
             else
                 game.Step();
             Assert.False(Fading.Instance is { IsLeaving: true }, "A press during the count-up took the hero off the results.");
+            Assert.NotEqual(GameManager.ScreenStates.PAUSE, Session.screenState);
         }
         float finished = Clock.RealTime;
-        game.Until(() => game.IsShown("To the fortress"));
+        while (!game.IsShown("To the fortress"))
+        {
+            PressTheKey();
+            Assert.False(
+                Fading.Instance is { IsLeaving: true } && !game.IsShown("To the fortress"),
+                "A press took the hero off the results before the buttons came."
+            );
+        }
         Assert.InRange(Clock.RealTime - finished, 0.8f, 1.3f);
 
         PressTheKey();

@@ -193,12 +193,18 @@ public sealed partial class DeathScreenNew
             bonus += mod.modScoreValue;
             if (_pressButton)
                 continue;
+            yield return Wait.RealSeconds(0.04f);
             string popup = $"{mod.Title} <color=yellow>(+{mod.modScoreValue}%)</color>";
             line.UpdateValues(popup, mod.modIcon, WithBonus(bonus).ToString(), longPopup: true);
             SFX_Score();
             yield return Wait.For(WatchPopup(line, atLeast: 0.5f));
         }
-        line.Show(WithBonus(bonus).ToString());
+        // Watched to the end, the last tile has risen into the value; cut short, the line shows the whole bonus at once.
+        if (_pressButton)
+        {
+            _pressButton = false;
+            line.Show(WithBonus(bonus).ToString());
+        }
 
         if (Session.SaveLeaderboards(WithBonus(bonus)))
         {
@@ -212,9 +218,5 @@ public sealed partial class DeathScreenNew
         Play(sfx_showButtons);
         Require<Animator>().SetBool("ShowButtons", true);
         Session.ButRes.Interactable = gameOverType != GameOverType.ReturnToTheFortress;
-        // Leaving ends the session for both, so a raid of two is tried again alone, and the button says so; one who gave up
-        // has ended it already.
-        if (openedOnline)
-            Session.ButRes.GetInChildren<Label>()!.Text = Texts.Pick("Try again alone", "Заново в одиночку");
     }
 }

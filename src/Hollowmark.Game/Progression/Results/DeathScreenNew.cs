@@ -44,9 +44,6 @@ public sealed partial class DeathScreenNew : Component
     readonly List<DeathResultLine> resultsArray = [];
     GameOverType gameOverType;
 
-    /// <summary>The run was played online when the results opened.</summary>
-    bool openedOnline;
-
     /// <summary>The player has asked to skip the present step.</summary>
     bool _pressButton;
 
@@ -69,7 +66,7 @@ public sealed partial class DeathScreenNew : Component
 
     public void ShowDeathScreen(Character[] allPlayers, GameOverType type)
     {
-        (gameOverType, IsShowed, IsFinished, openedOnline) = (type, true, false, Session.isConnected);
+        (gameOverType, IsShowed, IsFinished) = (type, true, false);
         // The fight he gave up is not shown frozen behind him: from above, a hero in his own blood reads as a fallen one.
         shade.Color = shade.Color.WithAlpha(type == GameOverType.Finish ? 1 : 0.9f);
         resultsArray.Clear();
