@@ -178,6 +178,22 @@ public sealed class ItemRulesTests : IDisposable
         Assert.Equal(5 * stack.PriceSell, stack.PriceSellAll);
     }
 
+    [Fact]
+    public void The_devouring_curse_keeps_its_own_letter_and_the_stored_name_saves_and_partners_carry()
+    {
+        const WeaponEffects devouring = WeaponEffects.damage\u0421urse;
+        Assert.Equal("damage\u0421urse", devouring.ToString());
+
+        var effect = Hollowmark.Content.ItemEffects.Weapon(devouring);
+        Assert.Equal((devouring, "ItemEffects/Weapon_damageCurse"), (effect.effect, effect.path));
+
+        // A drop travels as ASCII; a save from before reads the same name.
+        string sent = System.Text.Encoding.ASCII.GetString(System.Text.Encoding.ASCII.GetBytes(effect.path));
+        SO_ItemEquip sword = DungeonSaving.SetOnlyEffects(Rolled("rusty_sword", COMMON1), 2, [sent]);
+        Assert.Equal([devouring], sword.Effects.OfType<ItemEffectWeapon>().Select(held => held.effect));
+        Assert.DoesNotContain(game.Logged, line => line.Contains("unknown"));
+    }
+
     [Theory]
     [InlineData("old_bone", "old_bone", "duplicates 0 grave_dust")]
     [InlineData("rusty_sword", "rusty_sword", null)]
