@@ -380,4 +380,32 @@ public sealed class ItemRulesTests : IDisposable
         SO_Item taken = new Character().ItemCopy(item);
         Assert.Equal((copied, item.Name), (!ReferenceEquals(item, taken), taken.Name));
     }
+
+    [Theory]
+    [InlineData("rusty_sword", true)]
+    [InlineData("iron_cap", true)]
+    [InlineData("potion_health", true)]
+    [InlineData("silver", true)]
+    [InlineData("ring_gold", true)]
+    [InlineData(null, false)]
+    public void A_drop_copies_what_it_holds_but_an_amulet_as_it_is(string? name, bool copied)
+    {
+        SO_Item item = name != null ? Items.Get(name) : new SO_ItemAmulet { Name = "amulet" };
+        SO_Item held = ItemDrop.ItemCopy(item)!;
+        Assert.Equal((copied, item.Name), (!ReferenceEquals(item, held), held.Name));
+        Assert.Null(ItemDrop.ItemCopy(null));
+    }
+
+    [Fact]
+    public void A_drop_made_from_the_partner_s_record_holds_a_copy_that_never_rolls_its_quality_again()
+    {
+        SO_Item sword = Items.Get("rusty_sword");
+        var drop = Catalogue.Template(SO_Item.DropTemplate).Spawn(Vec2.Zero).Require<ItemDrop>();
+        drop.InitRPC(sword.savingObjectPath, 3, ItemDrop.DropEffect.ITEM_EQUIP);
+
+        var held = Assert.IsAssignableFrom<SO_ItemEquip>(drop.item);
+        Assert.False(ReferenceEquals(sword, held));
+        Assert.Equal((false, true, 3), (held.useRandomQuality, drop.wasLoaded, drop.Value));
+        Assert.True(((SO_ItemEquip)sword).useRandomQuality);
+    }
 }
