@@ -192,20 +192,27 @@ public class EffectTests
         Assert.Equal("", hero.ChangesSince(bare));
     }
 
+    /// <summary>
+    /// The antidote lifts a hunter's mark, listed or not; that takes back only the mark's own share, so the regeneration a
+    /// ring gives and the vulnerability of a running battle madness are what they were once the madness ends.
+    /// </summary>
     [Fact]
     public void Rage_and_an_antidote_spare_what_the_gear_gives()
     {
         using var game = Yard.Open();
         var hero = game.Hero;
         hero.AddEffect(new Buff(Effects.Buff(BuffTypes.damageMod)) { Passive = true, value = 30 });
+        hero.AddEffect(new Buff(Effects.Buff(BuffTypes.HP_reg)) { Passive = true, value = 4 });
         var dressed = hero.Numbers();
 
         hero.AddEffect(new Buff(Effects.Buff(BuffTypes.Rage)) { time = 1, timeReal = 1 });
         game.Harm(hero, () => hero.SetDamage(3));
         game.Wait(2);
+        hero.AddEffect(new Buff(Effects.Buff(BuffTypes.BattleMad)) { time = 1, timeReal = 1 });
         hero.AddEffect(Effects.Debuff(DebuffTypes.Stun));
         Assert.Equal(0, hero.ctrl.staing);
         hero.UseAnitdote();
+        game.Wait(2);
 
         Assert.Equal(1, hero.ctrl.staing);
         Assert.Equal("", hero.ChangesSince(dressed));
