@@ -218,6 +218,33 @@ public class EffectTests
         Assert.Equal("", hero.ChangesSince(dressed));
     }
 
+    /// <summary>A fire of no hits is lit and put out at once: the colours come back and no flames stay. Fire still takes after it.</summary>
+    [Fact]
+    public void A_fire_of_no_hits_flares_and_goes_out_at_once_and_leaves_room_for_the_next()
+    {
+        using var game = Yard.Open();
+        var foe = game.AddSandbag(2);
+        SpriteRenderer body = foe.customBodySprites.First(part => part != null && part.SortingLayer != 0);
+        Color plain = body.Color;
+        foe.AddEffect(Effects.Debuff(DebuffTypes.Poison));
+        Assert.NotEqual(plain, body.Color);
+
+        foe.AddFireEffect(1, 0);
+        Assert.Equal((plain, false), (body.Color, foe.IsBurning));
+        Assert.True(foe.tempParticleChild == null);
+
+        float harm = game.Harm(
+            foe,
+            () =>
+            {
+                foe.AddFireEffect(3, 2);
+                game.Wait(1.2f);
+            }
+        );
+        Assert.Equal(6, harm, tolerance: 0.5);
+        Assert.False(foe.IsBurning);
+    }
+
     [Fact]
     public void An_announced_effect_is_a_copy_and_an_unknown_one_is_skipped()
     {
