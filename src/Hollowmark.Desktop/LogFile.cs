@@ -4,12 +4,16 @@ namespace Hollowmark.Desktop;
 public sealed class LogFile : IDisposable
 {
     /// <summary>An error that repeats every frame must not fill the disk.</summary>
-    const int MostLines = 20_000;
+    public const int MostLines = 20_000;
+
+    /// <summary>Debug lines, which some parts of the game write every step, have a share of their own: they never crowd out the rest.</summary>
+    public const int MostDebugLines = 20_000;
 
     readonly Lock gate = new();
     readonly List<string> early = [];
     StreamWriter? writer;
     int lines;
+    int debugLines;
 
     public LogFile() => Log.Written += Write;
 
@@ -48,7 +52,7 @@ public sealed class LogFile : IDisposable
     {
         lock (gate)
         {
-            if (++lines > MostLines)
+            if (severity == LogSeverity.Debug ? ++debugLines > MostDebugLines : ++lines > MostLines)
                 return;
             if (severity == LogSeverity.Error)
                 Console.Error.WriteLine(message);

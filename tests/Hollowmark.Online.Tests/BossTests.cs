@@ -102,6 +102,21 @@ public class BossTests
         party.Both(game => game.Wait(4));
         party.Both(game => Assert.True(game.IsShown("BossStats")));
         party.Agree(_ => [Scenes.Find<BossAI>()!.creature.creatureID]);
+        // On the guest's screen his spikes are sharpened once for his level, not again as his copy attaches.
+        party.Guest.Do(_ =>
+        {
+            BossAI boss = Scenes.Find<BossAI>()!;
+            float bonus = 1 + boss.creature.lvl * 0.25f;
+            List<float> authored =
+            [
+                .. Catalogue.Template(boss.Object.TemplateName).GetAllInChildren<TrapSpikesTrigger>().Select(zone => zone.damage),
+            ];
+            Assert.NotEmpty(authored);
+            Assert.Equal(
+                authored.Select(damage => damage + bonus),
+                boss.Object.GetAllInChildren<TrapSpikesTrigger>().Select(zone => zone.damage)
+            );
+        });
 
         party.Guest.Do(game => game.SlayAll([Scenes.Find<BossAI>()!.mob]));
         party.Both(game => game.Await(() => Scenes.Find<UO_Move_to_Location>() != null));

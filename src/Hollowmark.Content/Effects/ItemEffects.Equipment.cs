@@ -12,8 +12,12 @@ public sealed partial class ItemEffects
     sealed record Grant<TKind>(TKind Kind, B Buff, float Value, bool Rare = false)
         where TKind : Enum
     {
-        public string Name(string prefix) => prefix + (Kind is W._addEffect or A._addEffect ? Buff : Kind);
+        public string Name(string prefix) => prefix + (Kind is W._addEffect or A._addEffect ? Buff.ToString() : StoredName(Kind));
     }
+
+    // Saves and the partner's drops carry effect names as plain ASCII. The devouring curse's own name is written with a
+    // Cyrillic Es, so it is stored under the Latin letter that every save and every partner already uses.
+    internal static string StoredName(Enum kind) => kind.ToString().Replace('\u0421', 'C');
 
     static readonly string[] CurseEmblems = ["fist", "feather", "heart", "book"];
 
@@ -51,7 +55,7 @@ public sealed partial class ItemEffects
     static readonly Grant<W>[] WeaponGrants =
     [
         new(W.damageMagic, B.WeaponEff_AddDamageValue, 3),
-        new(W.damageCurse, B.WeaponEff_Devouring, 25),
+        new(W.damageСurse, B.WeaponEff_Devouring, 25),
         new(W.slowly, B.WeaponEff_Range, 20),
         new(W.trauma, B.WeaponEff_Paralysis, 5),
         new(W.stan, B.WeaponEff_Bum, 1),
@@ -119,7 +123,7 @@ public sealed partial class ItemEffects
     {
         foreach (var (kind, badge) in WeaponRules)
             Add(
-                "Weapon_" + kind,
+                "Weapon_" + StoredName(kind),
                 badge,
                 () =>
                     new ItemEffectWeapon

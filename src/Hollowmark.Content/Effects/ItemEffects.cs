@@ -5,7 +5,8 @@ public sealed partial class ItemEffects : IContentModule
 {
     const string Folder = "ItemEffects/";
 
-    public static ItemEffectWeapon Weapon(WeaponEffects kind) => Catalogue.Require<ItemEffectWeapon>("Weapon_" + kind);
+    public static ItemEffectWeapon Weapon(WeaponEffects kind) =>
+        Catalogue.Require<ItemEffectWeapon>("Weapon_" + StoredName(kind));
 
     /// <summary>The weapon effect that grants a kind of buff.</summary>
     public static ItemEffectWeapon Weapon(BuffTypes kind) =>

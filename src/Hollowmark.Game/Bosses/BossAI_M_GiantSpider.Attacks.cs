@@ -23,8 +23,10 @@ public sealed partial class BossAI_M_GiantSpider
 
     public void AttackEvent_Dist()
     {
+        // Each spit leaves the mouth turned 40 degrees a side, 20 for the inner pair of the second phase, and is aimed a
+        // little wider still.
         foreach (var lean in secondPhase ? [-1, -0.5f, 0, 0.5f, 1] : (float[])[-1, 0, 1])
-            LooseHoming(archPoint.Position, Object.Right + Object.Up * lean);
+            LooseHoming(archPoint.Position, Object.Right + Object.Up * lean)?.Object.Angle = archPoint.Angle + 40 * lean;
     }
 
     public void SpawnWeb() => Spin(ref spinningLarge, webPositions, lasting: (6, 10));

@@ -115,6 +115,22 @@ public class BossRuleTests
         Assert.True(paladin.doorEnter!.needKey && game.IsShown("BossStats") && game.Hero.ctrl.staing == 1);
     }
 
+    [Theory]
+    [InlineData(false, new float[] { -40, 0, 40 })]
+    [InlineData(true, new float[] { -40, -20, 0, 20, 40 })]
+    public void The_spider_spits_three_and_then_five_each_turned_off_its_aim(bool secondPhase, float[] turns)
+    {
+        using var game = Arena("_miniBoss_GIANT_SPIDER", out BossAI_M_GiantSpider spider);
+        spider.secondPhase = secondPhase;
+        List<ArrowController> before = Scenes.FindAll<ArrowController>();
+
+        spider.AttackEvent_Dist();
+
+        List<ArrowController> spit = [.. Scenes.FindAll<ArrowController>().Except(before)];
+        float aim = spider.archPoint.Angle;
+        Assert.Equal(turns, spit.Select(shot => MathF.Round(Maths.DeltaAngle(aim, shot.Object.Angle))).Order());
+    }
+
     [Fact]
     public void The_spider_walks_again_after_a_burrow()
     {

@@ -41,6 +41,39 @@ public class ControllerTests
         Assert.Equal(wallBehind - moved, game.Hero.Position.x - wall.x, 0.03f);
     }
 
+    /// <summary>
+    /// Armour of speed −20 under a ring that makes it 50 % heavier slows by 30 %; an artifact against armour's weight takes
+    /// its share off, and an artifact's own speed adds, only from a whole point up.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0, -30)]
+    [InlineData(50, 0, -15)]
+    [InlineData(-10, 0, -30)]
+    [InlineData(0, 3, -27)]
+    [InlineData(0, -5, -30)]
+    public void Heavy_armour_slows_the_hero_and_artifacts_count_from_a_whole_point_up(int antiArmour, int moveSpeed, float bonus)
+    {
+        using var game = Yard.Open();
+        var hero = game.Hero;
+        Vec2 start = hero.Position - (3, 0);
+        float Walk()
+        {
+            hero.Object.Position = start;
+            game.Step(2);
+            game.Press(Key.D, seconds: 0.5f);
+            return hero.Position.x - start.x;
+        }
+        float bare = Walk();
+        Assert.InRange(bare, 0.5f, 5);
+        SO_ItemBody armour = SO_Item.Copy(Catalogue.All<SO_ItemBody>().First());
+        armour.Speed = -20;
+        hero.Body = armour;
+        (hero.ring_slowModForArmor, hero.art_armorSpeedAnti, hero.art_moveSpeed) = (50, antiArmour, moveSpeed);
+
+        float agility = 0.5f * hero.Att_Agility;
+        Assert.Equal(bare * (100 + bonus + agility) / (100 + agility), Walk(), tolerance: 0.02 * bare);
+    }
+
     [Fact]
     public void A_snipers_aim_does_not_outlast_its_shot()
     {

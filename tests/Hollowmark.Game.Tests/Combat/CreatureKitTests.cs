@@ -71,6 +71,32 @@ public class CreatureKitTests
         Assert.All(blood.bloodsPool, puddle => Assert.Same(blood.bloodRootGo, puddle.Parent));
     }
 
+    /// <summary>The turn had reached the pool's end when puddles went; then none are left at all.</summary>
+    [Fact]
+    public void Blood_still_falls_after_the_pool_shrinks_under_its_turn_and_none_falls_from_an_empty_pool()
+    {
+        using var game = Yard.Open();
+        BloodManager blood = BloodManager.Instance!;
+        Vec2 spot = game.Hero.Position + (6, 0);
+        int size = blood.bloodsPool.Count;
+        for (int i = 0; i < size - 1; i++)
+            blood.SpawnBlood(BloodManager.BloodType.poison, spot + (0, 3), 0);
+        List<SceneObject> pool = [.. blood.bloodsPool];
+        pool[^1].Destroy();
+        pool[^2].Destroy();
+        game.Step();
+        blood.UpdateBloodList();
+
+        blood.SpawnBlood(BloodManager.BloodType.normal, spot, 0);
+        Assert.Equal((spot, 1), (pool[0].Position, blood.CheckStaingOnBlood(spot, 0.2f)));
+
+        blood.bloodsPool.ForEach(puddle => puddle.Destroy());
+        game.Step();
+        blood.UpdateBloodList();
+        blood.SpawnBlood(BloodManager.BloodType.normal, spot, 0);
+        Assert.Empty(blood.bloodsPool);
+    }
+
     /// <summary>Only red puddles that still lie count, five at most; a red puddle taken again for another kind no longer counts.</summary>
     [Fact]
     public void Standing_in_blood_counts_the_red_puddles_that_still_lie_there_and_five_at_most()

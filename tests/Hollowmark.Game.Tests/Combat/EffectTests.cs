@@ -192,23 +192,57 @@ public class EffectTests
         Assert.Equal("", hero.ChangesSince(bare));
     }
 
+    /// <summary>
+    /// The antidote lifts a hunter's mark, listed or not; that takes back only the mark's own share, so the regeneration a
+    /// ring gives and the vulnerability of a running battle madness are what they were once the madness ends.
+    /// </summary>
     [Fact]
     public void Rage_and_an_antidote_spare_what_the_gear_gives()
     {
         using var game = Yard.Open();
         var hero = game.Hero;
         hero.AddEffect(new Buff(Effects.Buff(BuffTypes.damageMod)) { Passive = true, value = 30 });
+        hero.AddEffect(new Buff(Effects.Buff(BuffTypes.HP_reg)) { Passive = true, value = 4 });
         var dressed = hero.Numbers();
 
         hero.AddEffect(new Buff(Effects.Buff(BuffTypes.Rage)) { time = 1, timeReal = 1 });
         game.Harm(hero, () => hero.SetDamage(3));
         game.Wait(2);
+        hero.AddEffect(new Buff(Effects.Buff(BuffTypes.BattleMad)) { time = 1, timeReal = 1 });
         hero.AddEffect(Effects.Debuff(DebuffTypes.Stun));
         Assert.Equal(0, hero.ctrl.staing);
         hero.UseAnitdote();
+        game.Wait(2);
 
         Assert.Equal(1, hero.ctrl.staing);
         Assert.Equal("", hero.ChangesSince(dressed));
+    }
+
+    /// <summary>A fire of no hits is lit and put out at once: the colours come back and no flames stay. Fire still takes after it.</summary>
+    [Fact]
+    public void A_fire_of_no_hits_flares_and_goes_out_at_once_and_leaves_room_for_the_next()
+    {
+        using var game = Yard.Open();
+        var foe = game.AddSandbag(2);
+        SpriteRenderer body = foe.customBodySprites.First(part => part != null && part.SortingLayer != 0);
+        Color plain = body.Color;
+        foe.AddEffect(Effects.Debuff(DebuffTypes.Poison));
+        Assert.NotEqual(plain, body.Color);
+
+        foe.AddFireEffect(1, 0);
+        Assert.Equal((plain, false), (body.Color, foe.IsBurning));
+        Assert.True(foe.tempParticleChild == null);
+
+        float harm = game.Harm(
+            foe,
+            () =>
+            {
+                foe.AddFireEffect(3, 2);
+                game.Wait(1.2f);
+            }
+        );
+        Assert.Equal(6, harm, tolerance: 0.5);
+        Assert.False(foe.IsBurning);
     }
 
     [Fact]

@@ -52,10 +52,24 @@ public class HitTests
         VirtualDevices.Set(Key.LeftShift, false);
     }
 
-    [Fact]
-    public void A_master_s_magic_shield_never_heals_and_arrow_protection_guards_its_wearer()
+    /// <summary>
+    /// A master's shield takes the whole blow; what may still reach him is the scratch that every hit on a hero is kept
+    /// above, never a heal. Seeds 1 and 7 leave the blow unclamped, where a shield past the whole blow would heal.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(5)]
+    [InlineData(7)]
+    [InlineData(8)]
+    public void A_master_s_magic_shield_never_heals_and_arrow_protection_guards_its_wearer(int seed)
     {
-        using var game = Yard.Open(() => Progress.SkillLevel("wizShield").Value = SO_Skill.MaxLevel, CharacterClasses.WIZARD);
+        using var game = Yard.Open(
+            () => Progress.SkillLevel("wizShield").Value = SO_Skill.MaxLevel,
+            CharacterClasses.WIZARD,
+            seed
+        );
         var (hero, foe) = (game.Hero, game.AddSandbag(3));
         var arrow = ArrowController.Create(Catalogue.Template("Arrow"), foe.Position + (0, 2))!;
         float Shot() => game.Harm(hero, () => hero.SetDamage(10, critical: 0, source: foe.ctrl, arrowSource: arrow));
@@ -65,10 +79,11 @@ public class HitTests
 
         game.Press(MouseButton.Right);
         game.Wait(1);
+        float stamina = hero.ST;
         hero.HP = 20;
         hero.SetDamage(10, critical: 0, source: foe.ctrl);
-        Assert.Equal(20, hero.HP);
-        Assert.True(hero.ST < hero.ST_max);
+        Assert.InRange(hero.HP, 20 - 0.012f * hero.HP_max, 20);
+        Assert.True(hero.ST < stamina);
     }
 
     [Fact]

@@ -116,6 +116,20 @@ public class SkillTests
         Assert.Equal(level, nightmare.normalLvl);
     }
 
+    /// <summary>The first enemy on the hunter's line has lost its controller, and its hit fails; the one behind is struck all the same.</summary>
+    [Fact]
+    public void An_enemy_that_fails_under_the_hunter_s_thrust_leaves_the_rest_of_the_line_to_be_struck()
+    {
+        using var game = Yard.Open(hero: CharacterClasses.HUNTER);
+        Mob[] foes = [game.AddSandbag(distance: 0.6f), game.AddSandbag(distance: 1.3f)];
+        game.Face(foes[1].Position);
+        foes[0].ctrl = null!;
+
+        game.ExpectError(game.Hero.ctrl.HunterAttack);
+
+        Assert.True(foes[1].HP < foes[1].HP_max);
+    }
+
     [Theory]
     [InlineData(CharacterClasses.ARCHER, StrengthSkill, 2)]
     [InlineData(CharacterClasses.WIZARD, SpeedAttack, 0)]

@@ -172,7 +172,7 @@ public sealed class ForgeTests
     }
 
     [Fact]
-    public void A_purse_emptied_while_the_hammers_fall_teaches_no_recipe_and_keeps_the_items()
+    public void A_purse_emptied_while_the_hammers_fall_keeps_the_items_but_the_recipe_stays_learnt_and_counted()
     {
         using var game = AtForge(["venom_gland", "slime_jelly"]);
         Pick(game, "First", "Cell0");
@@ -184,8 +184,15 @@ public sealed class ForgeTests
         Forge.Hide();
 
         Assert.Equal(["slime_jelly", "venom_gland"], game.Bag().Order());
-        Assert.False(Forge.IsRecipeKnown(ForgeRecipes.recipeType.standart, 2));
-        Assert.DoesNotContain('1', Progress.KnownRecipes.Value);
+        Assert.True(Forge.IsRecipeKnown(ForgeRecipes.recipeType.standart, 2));
+        Assert.Equal("001", Progress.KnownRecipes.Value[..3]);
+        Assert.Equal(
+            (1, 0),
+            (
+                CharacterStatisticDatabase.GetValue_Main(StatisticTypesChilds.crafting_unique),
+                CharacterStatisticDatabase.GetValue_Main(StatisticTypes.craftingItems)
+            )
+        );
     }
 
     [Fact]

@@ -139,6 +139,27 @@ public sealed class InventoryTests
         Assert.True(game.Reads(note));
     }
 
+    /// <summary>A torch put into a holder leaves the bag one at a time, the quick slot holding what is left of the stack.</summary>
+    [Fact]
+    public void A_torch_given_up_leaves_a_stack_one_unit_at_a_time_and_its_quick_slot_with_the_last()
+    {
+        using var game = Begin();
+        game.Give("torch", "torch", "bread");
+        var hero = game.Hero;
+        var torches = (SO_ItemUsable)hero.inventory.Single(item => item.Name == "torch");
+        hero.usables[0] = torches;
+        Assert.Equal(2, torches.count);
+
+        hero.RemoveItem(Items.Get("torch"));
+        Assert.Equal((1, torches), (torches.count, hero.usables[0]));
+        hero.RemoveItem(Items.Get("torch"));
+        hero.RemoveItem(Items.Get("torch"));
+        hero.RemoveItem(null);
+
+        Assert.Null(hero.usables[0]);
+        Assert.Equal(["bread"], game.Bag());
+    }
+
     [Fact]
     public void The_gamepad_equips_assigns_drops_and_destroys()
     {

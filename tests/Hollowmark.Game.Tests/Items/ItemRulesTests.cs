@@ -178,6 +178,22 @@ public sealed class ItemRulesTests : IDisposable
         Assert.Equal(5 * stack.PriceSell, stack.PriceSellAll);
     }
 
+    [Fact]
+    public void The_devouring_curse_keeps_its_own_letter_and_the_stored_name_saves_and_partners_carry()
+    {
+        const WeaponEffects devouring = WeaponEffects.damage\u0421urse;
+        Assert.Equal("damage\u0421urse", devouring.ToString());
+
+        var effect = Hollowmark.Content.ItemEffects.Weapon(devouring);
+        Assert.Equal((devouring, "ItemEffects/Weapon_damageCurse"), (effect.effect, effect.path));
+
+        // A drop travels as ASCII; a save from before reads the same name.
+        string sent = System.Text.Encoding.ASCII.GetString(System.Text.Encoding.ASCII.GetBytes(effect.path));
+        SO_ItemEquip sword = DungeonSaving.SetOnlyEffects(Rolled("rusty_sword", COMMON1), 2, [sent]);
+        Assert.Equal([devouring], sword.Effects.OfType<ItemEffectWeapon>().Select(held => held.effect));
+        Assert.DoesNotContain(game.Logged, line => line.Contains("unknown"));
+    }
+
     [Theory]
     [InlineData("old_bone", "old_bone", "duplicates 0 grave_dust")]
     [InlineData("rusty_sword", "rusty_sword", null)]
@@ -363,5 +379,33 @@ public sealed class ItemRulesTests : IDisposable
         SO_Item item = name != null ? SO_Item.Copy(Items.Get(name)) : new SO_ItemAmulet { Name = "amulet" };
         SO_Item taken = new Character().ItemCopy(item);
         Assert.Equal((copied, item.Name), (!ReferenceEquals(item, taken), taken.Name));
+    }
+
+    [Theory]
+    [InlineData("rusty_sword", true)]
+    [InlineData("iron_cap", true)]
+    [InlineData("potion_health", true)]
+    [InlineData("silver", true)]
+    [InlineData("ring_gold", true)]
+    [InlineData(null, false)]
+    public void A_drop_copies_what_it_holds_but_an_amulet_as_it_is(string? name, bool copied)
+    {
+        SO_Item item = name != null ? Items.Get(name) : new SO_ItemAmulet { Name = "amulet" };
+        SO_Item held = ItemDrop.ItemCopy(item)!;
+        Assert.Equal((copied, item.Name), (!ReferenceEquals(item, held), held.Name));
+        Assert.Null(ItemDrop.ItemCopy(null));
+    }
+
+    [Fact]
+    public void A_drop_made_from_the_partner_s_record_holds_a_copy_that_never_rolls_its_quality_again()
+    {
+        SO_Item sword = Items.Get("rusty_sword");
+        var drop = Catalogue.Template(SO_Item.DropTemplate).Spawn(Vec2.Zero).Require<ItemDrop>();
+        drop.InitRPC(sword.savingObjectPath, 3, ItemDrop.DropEffect.ITEM_EQUIP);
+
+        var held = Assert.IsAssignableFrom<SO_ItemEquip>(drop.item);
+        Assert.False(ReferenceEquals(sword, held));
+        Assert.Equal((false, true, 3), (held.useRandomQuality, drop.wasLoaded, drop.Value));
+        Assert.True(((SO_ItemEquip)sword).useRandomQuality);
     }
 }

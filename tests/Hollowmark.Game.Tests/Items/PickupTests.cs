@@ -25,20 +25,20 @@ public sealed class PickupTests : IDisposable
     }
 
     [Fact]
-    public void Coins_within_reach_creep_to_the_hero_and_are_written_to_the_log_once_as_they_come()
+    public void Coins_within_reach_creep_to_the_hero_and_are_written_to_the_debug_log_at_every_step()
     {
-        var lines = new List<string>();
+        var lines = new List<(LogSeverity, string)>();
         void Note(LogSeverity severity, string line)
         {
             if (line.StartsWith("coll "))
-                lines.Add(line);
+                lines.Add((severity, line));
         }
         Log.Written += Note;
+        int before = Coins;
+        SceneObject drop = Catalogue.Template("Drop_Coins25").Spawn(game.Hero.Position + (0.9f, 0));
         try
         {
-            int before = Coins;
-            var coins = Catalogue.Template("Drop_Coins25").Spawn(game.Hero.Position + (0.9f, 0)).Require<ItemDrop>();
-            coins.Init(0);
+            drop.Require<ItemDrop>().Init(0);
             game.Until(() => Coins == before + 25, seconds: 3);
         }
         finally
@@ -46,8 +46,11 @@ public sealed class PickupTests : IDisposable
             Log.Written -= Note;
         }
 
-        Assert.Single(lines, line => line.StartsWith("coll [") && line.EndsWith("] try move..."));
-        Assert.Equal(lines.Count, lines.Distinct().Count());
+        Assert.All(lines, line => Assert.Equal(LogSeverity.Debug, line.Item1));
+        List<int> pulls = [.. lines.Select((line, at) => line.Item2.EndsWith("] try move...") ? at : -1).Where(at => at >= 0)];
+        // At least a step of pulling for each tenth of a cell the coins crept, each after the line naming what was touched.
+        Assert.InRange(pulls.Count, 5, int.MaxValue);
+        Assert.All(pulls, at => Assert.StartsWith("coll : ", lines[at - 1].Item2));
     }
 
     [Fact]

@@ -124,27 +124,45 @@ public sealed class PlacesTests
         Assert.Equal(stock.Count, stock.Distinct().Count());
     }
 
+    /// <summary>
+    /// What costs nothing stays among the candidates and fills no budget; when it is all that is left after thinning the
+    /// trader offers it once and stops there.
+    /// </summary>
     [Fact]
-    public void A_trader_offers_nothing_that_costs_nothing_and_stacks_his_potions()
+    public void A_trader_offers_what_costs_nothing_too_and_stacks_his_potions()
     {
         using Scenario game = Yard.Open();
         UO_Shop shop = game.Put("_Trader").GetInChildren<UO_Shop>()!;
-        SO_Item free = SO_Item.Copy(Items.Get("torch"));
+        SO_Item free = SO_Item.Copy(Items.Get("rusty_sword"));
         free.PriceNormal = 0;
-        (shop._itemsForTrade_all, shop.defaultItemsPrice, shop.addItemPricePerFloor) = (
-            [free, Items.Get("potion_health_small")],
-            500,
-            0
-        );
-        shop._itemsForTrade_current.Clear();
-        shop.Initialize();
+        var potion = Items.Get<SO_ItemUsable>("potion_health_small");
+        (shop.defaultItemsPrice, shop.addItemPricePerFloor) = (500, 0);
+        int freeOffered = 0;
+        for (int roll = 0; roll < 20; roll++)
+        {
+            (shop._itemsForTrade_all, shop._itemsForTrade_current) = ([free, potion], []);
+            shop.Initialize();
 
-        var potions = Assert.IsAssignableFrom<SO_ItemUsable>(Assert.Single(shop.ItemsForTrade));
-        Assert.Equal("potion_health_small", potions.Name);
-        Assert.InRange(potions.count * potions.Price, 500, 500 + potions.Price);
-        Assert.True(
-            UO_Shop.TryGetItemFromArray(shop.ItemsForTrade, Items.Get("potion_health_small"), out int index) && index == 0
-        );
+            List<SO_Item> stock = shop.ItemsForTrade;
+            int swords = stock.Count(item => item.Name == free.Name);
+            freeOffered += swords;
+            if (stock.OfType<SO_ItemUsable>().SingleOrDefault() is { } potions)
+                Assert.InRange(potions.count * potions.Price, 500, 500 + potions.Price);
+            else
+                Assert.Equal(1, swords);
+            Assert.Equal(stock.Count, swords + (stock.Count > swords ? 1 : 0));
+        }
+        Assert.InRange(freeOffered, 1, int.MaxValue);
+
+        // Only things that cost nothing: a single pick, or none when thinning took them all.
+        for (int roll = 0; roll < 5; roll++)
+        {
+            (shop._itemsForTrade_all, shop._itemsForTrade_current) = ([free], []);
+            shop.Initialize();
+            Assert.InRange(shop.ItemsForTrade.Count, 0, 1);
+        }
+
+        Assert.True(UO_Shop.TryGetItemFromArray([free, potion], Items.Get("potion_health_small"), out int index) && index == 1);
         Assert.False(UO_Shop.TryGetItemFromArray([], free, out index));
         Assert.Equal(-1, index);
     }

@@ -21,13 +21,13 @@ static class Yard
 
     public static GameManager Session => GameManager.Instance!;
 
-    public static Scenario Open(Action? arrange = null, CharacterClasses hero = CharacterClasses.WARRIOR)
+    public static Scenario Open(Action? arrange = null, CharacterClasses hero = CharacterClasses.WARRIOR, int seed = 1)
     {
         Scenes.Add(
             Scene,
             () => _ = new Stage(Locations.town, LocationTypes.staticLocation, c.MapTypes.TOWN, Themes.Catacombs, Plan)
         );
-        var game = new Scenario(Scene, hero, arrange: arrange);
+        var game = new Scenario(Scene, hero, seed, arrange);
         game.Wait(1);
         return game;
     }

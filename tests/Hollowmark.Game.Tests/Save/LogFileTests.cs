@@ -25,4 +25,21 @@ public class LogFileTests
         Assert.Contains("Info: before the folder is known in run 12", File.ReadAllText(kept[0]));
         Assert.Contains("Debug: run 3", File.ReadAllText(kept[9]));
     }
+
+    [Fact]
+    public void Debug_lines_written_every_step_never_crowd_out_the_warnings()
+    {
+        using var game = Scenario.Empty();
+        using (var log = new LogFile())
+        {
+            log.Open();
+            for (int step = 0; step < LogFile.MostLines + 10; step++)
+                Log.Debug($"coll : step {step}");
+            Log.Warning("a warning after them all");
+        }
+
+        string[] written = File.ReadAllLines(LogFile.Path);
+        Assert.Contains(written, line => line.EndsWith("Warning: a warning after them all"));
+        Assert.Equal(LogFile.MostDebugLines, written.Count(line => line.Contains(" Debug: ")));
+    }
 }

@@ -43,21 +43,34 @@ public partial class Controller
             )
         )
         {
-            if (collider.Object.Has<Creature>())
+            // One thing on the line that cannot take the blow leaves the rest to take theirs.
+            try
             {
-                if (Enemy(collider) is { } enemy && Sees(collider.Center))
-                    Impale(enemy);
+                Strike(collider, point);
             }
-            else if (collider.Get<Container>() is { } container)
+            catch (Exception exception)
             {
-                if (Reaches(collider.Center))
-                    Hack(container, point, WeaponEffectList);
+                Log.Error(exception, collider.Object);
             }
-            else if (collider.Get<ActivateOnAttack>() is { } lever && SeesFaceOf(collider))
-                lever.SetDamage(creature);
-            else if (collider.Get<DestroyableWall>() is { } wall)
-                Dig(wall);
         }
+    }
+
+    void Strike(Collider collider, Vec2 point)
+    {
+        if (collider.Object.Has<Creature>())
+        {
+            if (Enemy(collider) is { } enemy && Sees(collider.Center))
+                Impale(enemy);
+        }
+        else if (collider.Get<Container>() is { } container)
+        {
+            if (Reaches(collider.Center))
+                Hack(container, point, WeaponEffectList);
+        }
+        else if (collider.Get<ActivateOnAttack>() is { } lever && SeesFaceOf(collider))
+            lever.SetDamage(creature);
+        else if (collider.Get<DestroyableWall>() is { } wall)
+            Dig(wall);
     }
 
     void Impale(Creature enemy)

@@ -90,17 +90,21 @@ public sealed partial class PlayerController
         trails?.Emitting = run;
 
         var hero = Hero;
-        var armour =
-            (hero.Body?.Speed ?? 0) * (1 + hero.ring_slowModForArmor * 0.01f) * (1 - Math.Max(0, hero.art_armorSpeedAnti) / 100f);
+        var armour = (hero.Body?.Speed ?? 0) * (1 + hero.ring_slowModForArmor * 0.01f);
+        if (hero.art_armorSpeedAnti >= 1)
+            armour *= 1 - hero.art_armorSpeedAnti / 100f;
         var perAgility = hero.charClass is CharacterClasses.ARCHER or CharacterClasses.HUNTER ? 0.7f : 0.5f;
-        return armour + Math.Max(0, hero.art_moveSpeed) + BattleSpeedBonus(hero) + perAgility * hero.Att_Agility;
+        return armour + AtLeastOne(hero.art_moveSpeed) + BattleSpeedBonus(hero) + perAgility * hero.Att_Agility;
     }
+
+    /// <summary>A bonus counts from a whole point up; less is none.</summary>
+    static int AtLeastOne(int bonus) => bonus >= 1 ? bonus : 0;
 
     static float BattleSpeedBonus(Character hero)
     {
         if ((hero.eff_speedInBattle < 1 && hero.eff_speedOutOfBattle < 1) || GameManager.Instance is not { } session)
             return 0;
-        return Math.Max(0, session.InBattle(hero) ? hero.eff_speedInBattle : hero.eff_speedOutOfBattle);
+        return AtLeastOne(session.InBattle(hero) ? hero.eff_speedInBattle : hero.eff_speedOutOfBattle);
     }
 
     static Vec2 ReadMovement() =>

@@ -62,6 +62,11 @@ public sealed class BloodManager : Component
 
     public void SpawnBlood(BloodType type, Vec2 position, float randomRange)
     {
+        // The pool may have shrunk under the index, or be empty once every puddle is gone.
+        if (bloodsPool.Count == 0)
+            return;
+        if (bloodsIndex >= bloodsPool.Count)
+            bloodsIndex = 0;
         var puddle = bloodsPool[bloodsIndex];
         bloodsIndex = (bloodsIndex + 1) % bloodsPool.Count;
         if (puddle == null)

@@ -15,8 +15,11 @@ public partial class Creature
     /// <summary>A weapon's effects are known only to its wielder's device, which must then announce the burn's hits itself.</summary>
     void Ignite(float damage, float count, bool onThisDeviceOnly)
     {
-        if (count > 0 && !IsBurning && Object.ActiveInScene && !Is(Mob.MobClassess.elemental) && !Is(Mob.MobClassess.demon))
-            tempFireCoroutine = Run(WE_FireCoroutine(damage, count, onThisDeviceOnly));
+        if (IsBurning || !Object.ActiveInScene || Is(Mob.MobClassess.elemental) || Is(Mob.MobClassess.demon))
+            return;
+        // A fire of no hits is over as soon as it starts: lit and put out at once, it leaves nothing burning.
+        Routine fire = Run(WE_FireCoroutine(damage, count, onThisDeviceOnly));
+        tempFireCoroutine = fire.IsRunning ? fire : null;
     }
 
     IEnumerator<Wait> WE_FireCoroutine(float damage, float count, bool onThisDeviceOnly)

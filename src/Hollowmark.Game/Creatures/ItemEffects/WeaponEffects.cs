@@ -6,7 +6,9 @@ public enum WeaponEffects
     damageFire,
     damagePoison,
     damageMagic,
-    damageCurse,
+
+    /// <summary>Written with a Cyrillic Es; stored and sent under a Latin C.</summary>
+    damageСurse,
     damageMod_Undead,
     damageMod_Demons,
     vamp_hp,

@@ -5,8 +5,28 @@ namespace Hollowmark.Game;
 // Giving an item up, or being robbed of it.
 public partial class Character
 {
-    /// <summary>Takes one unit of the item of this name out of the bag.</summary>
-    public void RemoveItem(SO_Item? item) => RemoveOne(inventory.Find(held => held.Name == item?.Name));
+    /// <summary>Takes one unit of the item of this name out of the bag, as when a carried torch goes into a holder.</summary>
+    public void RemoveItem(SO_Item? item)
+    {
+        if (inventory is not { Count: > 0 } || item == null || inventory.Find(held => held.Name == item.Name) is not { } entry)
+            return;
+        if (item is SO_ItemUsable && entry is SO_ItemUsable { count: > 1 } stack)
+        {
+            stack.count--;
+            PIM?.UpdateSlots();
+            return;
+        }
+        int count = (entry as SO_ItemUsable)?.count ?? 1;
+        for (int slot = 0; slot < usables.Length; slot++)
+        {
+            if (usables[slot] is { } held && held.Name == entry.Name && held.count == count)
+                usables[slot] = null;
+        }
+        inventory.Remove(entry);
+        if (entry is SO_ItemUsable { passive: true } charm)
+            LosePassive(charm);
+        PIM?.UpdateSlots();
+    }
 
     /// <summary>Takes away what a thief has chosen, from the bag or from the body. What was not found stays in the list.</summary>
     public void RemoveFromInventory(List<SO_Item> itemsList) =>

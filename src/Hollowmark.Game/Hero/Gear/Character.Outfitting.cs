@@ -61,8 +61,6 @@ public partial class Character
         {
             if (definition.Stock.Value <= Chosen)
                 continue;
-            if (slot != null)
-                UnequipItem(slot);
             definition.Stock.Value--;
             slot = SO_Item.Copy(definition);
             slot.ChangeQuality(slot.Quality, AddEffects: true);

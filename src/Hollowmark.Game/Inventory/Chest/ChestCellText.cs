@@ -39,8 +39,10 @@ public static class ChestCellText
     static SO_Item? Parse(string[] sections)
     {
         string[] fields = sections[0].Split(':');
-        if (ItemDrop.ItemCopy(SO_Item.Load(fields[0])) is not { } item)
+        if (SO_Item.Load(fields[0]) is not { } definition)
             return null;
+        // Every cell holds a copy of its own, whatever its kind, so that reading it back never touches the definition.
+        SO_Item item = SO_Item.Copy(definition);
         if (fields.Length < 3)
             throw new FormatException($"'{sections[0]}' lacks a field.");
         if (fields[1] == "u" && item is SO_ItemUsable stack && RequireNumber(fields[2]) is >= 0 and var count)

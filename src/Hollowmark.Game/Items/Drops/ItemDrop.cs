@@ -104,8 +104,15 @@ public sealed partial class ItemDrop : Component
     public static bool CarriesItem(DropEffect kind) =>
         kind is DropEffect.ITEM_EQUIP or DropEffect.ITEM_USABLE or DropEffect.ITEM_TRASH or DropEffect.EVENT;
 
-    /// <summary>A live copy of any item; none for none.</summary>
-    public static SO_Item? ItemCopy(SO_Item? item) => item != null ? SO_Item.Copy(item) : null;
+    /// <summary>A live copy of an item of the kinds a drop holds; an amulet is taken as it is, and none stays none.</summary>
+    public static SO_Item? ItemCopy(SO_Item? item) =>
+        item switch
+        {
+            null => null,
+            SO_ItemUsable or SO_ItemBody or SO_ItemHead or SO_ItemWeapon or SO_ItemShield or SO_ItemTrash or SO_ItemRing =>
+                SO_Item.Copy(item),
+            _ => item,
+        };
 
     /// <summary>Takes the network parts off, for a drop that only this device knows of.</summary>
     public void KeepLocal()
@@ -176,10 +183,13 @@ public sealed partial class ItemDrop : Component
             item = ItemCopy(SO_Item.Load(itemPath));
             if (item == null)
                 Log.Error($"ITEM PATH IS WRONG! Path: {itemPath}");
+            // The partner rolled its quality already; the record that follows gives it.
+            if (item is SO_ItemEquip equipment)
+                equipment.useRandomQuality = false;
         }
         wasLoaded = true;
         Value = value;
-        DefInit();
+        DefInit(true);
     }
 
     /// <summary>One hop, unless a wall stands within a cell in that direction.</summary>

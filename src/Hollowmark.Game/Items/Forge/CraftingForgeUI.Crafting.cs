@@ -139,24 +139,26 @@ public sealed partial class CraftingForgeUI
         }
     }
 
+    // The recipe is learnt and the kind of work counted as the hammers stop; a purse that can no longer pay then keeps
+    // the items as they were, but what was learnt stays learnt.
     void CraftingAnimation_Finish(ForgeOffer offer)
     {
+        if (offer.Recipe is { } recipe)
+            Learn(recipe, offer.Result!);
+        if (KindOfWork(offer) is { } statistic)
+            Stats.Add(statistic);
         if (Pay(offer.Price!.Value, temp_buyForGold))
         {
             Deliver(offer);
             second.Put(null);
             SFXController.Instance?.PlaySFX(FinishSounds(offer));
             Stats.Add(StatisticTypes.craftingItems);
-            if (KindOfWork(offer) is { } statistic)
-                Stats.Add(statistic);
         }
         UpdateStats();
     }
 
     void Deliver(ForgeOffer offer)
     {
-        if (offer.Recipe is { IsKnown: false } recipe)
-            Learn(recipe, offer.Result!);
         if (offer.SetsGem)
             SetGem((SO_ItemTrash)offer.Second!, (SO_ItemEquip)offer.First!);
         else if (offer.Recipe != null || offer.FullUpgrade)
@@ -167,11 +169,14 @@ public sealed partial class CraftingForgeUI
 
     void Learn(ForgeMatch match, SO_Item made)
     {
+        if (!match.IsKnown)
+        {
+            ShowNotification(Texts.Pick("New item combination researched", "Новая комбинация предметов изучена"));
+            string title = Texts.Pick("UNIQUE ITEM CREATED!", "СОЗДАН УНИКАЛЬНЫЙ ПРЕДМЕТ!");
+            if (match.SecretItemNotification)
+                Announce(made.Icon, title, made.InGameTitle, Popup_NewUnlocked.Types.CraftSecretItem);
+        }
         LearnRecipe(match.Type, match.Row);
-        ShowNotification(Texts.Pick("New item combination researched", "Новая комбинация предметов изучена"));
-        string title = Texts.Pick("UNIQUE ITEM CREATED!", "СОЗДАН УНИКАЛЬНЫЙ ПРЕДМЕТ!");
-        if (match.SecretItemNotification)
-            Announce(made.Icon, title, made.InGameTitle, Popup_NewUnlocked.Types.CraftSecretItem);
     }
 
     void SetGem(SO_ItemTrash gem, SO_ItemEquip item)

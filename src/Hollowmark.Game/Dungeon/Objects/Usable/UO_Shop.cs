@@ -47,12 +47,17 @@ public sealed class UO_Shop : NpcService
             addItemPricePerFloor += 25;
         }
         int budget = Budget;
-        // Thinned from the last to the first. What costs nothing is never offered: it would fill no budget.
         List<SO_Item> candidates = [];
         for (int i = _itemsForTrade_all.Count - 1; i >= 0; i--)
-            if (_itemsForTrade_all[i] is { Price: > 0 } item && StaysOnOffer(item.Price, budget))
+            if (_itemsForTrade_all[i] is { } item && StaysOnOffer(item.Price, budget))
                 candidates.Insert(0, item);
-        for (int worth = 0; worth < budget && candidates.Count > 0; )
+        if (candidates.Count == 0)
+            return;
+        // Picks go on until the stock is worth the budget. Things that cost nothing never get it there: among only
+        // those, one pick is the whole stock.
+        bool fills = candidates.Exists(item => item.Price > 0);
+        float worth = 0;
+        do
         {
             SO_Item pick = Rng.Pick(candidates);
             worth += pick.Price;
@@ -61,7 +66,7 @@ public sealed class UO_Shop : NpcService
                 ((SO_ItemUsable)_itemsForTrade_current[index]).count++;
             else
                 _itemsForTrade_current.Add(SO_Item.Copy(pick));
-        }
+        } while (fills && worth < budget);
     }
 
     /// <summary>Finds the first entry of a list with the item's name.</summary>
