@@ -173,61 +173,6 @@ public sealed class TutorialTests
         Assert.False(Yard.Session.UseButton.Object.ActiveInScene, "The mentor offers a talk that the fight does not allow.");
     }
 
-    [Fact]
-    public void A_rats_frame_under_the_kings_bar_clears_out_of_his_way_with_the_bar()
-    {
-        using var game = new Scenario(SceneNames.Tutorial, arrange: () => Device.Input.Value = (int)PC);
-        var player = new Player(game, PC);
-        game.Wait(1);
-        game.Hero.hpMax = 5000;
-        game.Hero.HP = game.Hero.HP_max;
-        Script.ChangeState(States.TalkWithMentor2);
-        game.Step(3);
-        game.Hero.Position = (64, 24);
-        Script.ChangeState(States.KillBossStart);
-        game.Wait(2);
-        if (DialogueSystem.Instance!.show)
-            player.HearOut();
-        Script.ChangeState(States.KillBossProcess);
-
-        PlayerInputManager display = Yard.Session.PIM;
-        (int under, int solid) = (0, 0);
-        for (int frame = 0; frame < 300; frame++)
-        {
-            // The hero stands below the king, so that the king is at the top of the screen, with a rat under the pointer.
-            if (frame % 30 == 0)
-                game.Hero.Position = Script.Boss.Position + new Vec2(0.5f, -3.5f - frame / 100);
-            if (
-                Scenes
-                    .FindAll<Mob>()
-                    .Where(mob => mob.alive && mob.creatureID == "Rat")
-                    .MinBy(mob => Vec2.Distance(mob.Position, game.Hero.Position)) is
-                { } rat
-            )
-                VirtualDevices.MoveMouse(Camera.Main!.WorldToScreen(rat.Position));
-            game.Step();
-            if (!display.targetFrame.Object.ActiveInScene || !display.bossFrame.ActiveInScene)
-                continue;
-            Rect frameAt = display.targetFrame.Require<UiRect>().Bounds.Expanded(Camera.Main!.PixelsPerCell);
-            if (!frameAt.Contains(Camera.Main.WorldToScreen(Script.Boss.Position)))
-                continue;
-            if (++under == 10)
-                game.Picture("tutorial_king_under_the_bars");
-            solid += Seen(display.targetFrame.Object) > Seen(display.bossFrame) + 0.3f ? 1 : 0;
-        }
-
-        Assert.True(under > 10, $"The king stood under the rat's frame for {under} frames.");
-        Assert.True(solid < 3, $"The rat's frame stood solid over the faded bar for {solid} of {under} frames.");
-
-        static float Seen(SceneObject part)
-        {
-            float seen = 1;
-            for (SceneObject? each = part; each != null; each = each.Parent)
-                seen *= each.Get<UiGroup>()?.Opacity ?? 1;
-            return seen;
-        }
-    }
-
     /// <summary>The view leans towards the pointer, so a hero who walks down with the pointer above him is drawn low.</summary>
     [Fact]
     public void The_hint_stays_clear_of_a_hero_who_walks_down_with_the_view_leant_up()

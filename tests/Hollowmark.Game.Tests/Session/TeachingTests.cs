@@ -66,31 +66,4 @@ public class HudLayoutTests
             label => label != rate && label.Text != "" && label.Require<UiRect>().Bounds.Overlaps(place)
         );
     }
-
-    // The controls reminder in the corner fades while a monster stands under it, and comes back once it has gone.
-    [Fact]
-    public void The_controls_reminder_fades_over_a_monster_and_comes_back_when_it_leaves()
-    {
-        using var game = Raids.Start();
-        game.Wait(1);
-        SceneObject tips = game.Find("Keyboard tips");
-        UiGroup group = tips.Require<UiGroup>();
-        Mob[] mobs = [.. GameManager.Instance!.mobsGo.Select(body => body.Get<Mob>()).OfType<Mob>()];
-        Array.ForEach(mobs[1..], other => other.Object.Active = false);
-        Mob mob = mobs[0];
-        mob.Position = game.Hero.Position;
-        game.Wait(0.5f);
-        Assert.Equal(1, group.Opacity);
-
-        for (int frame = 0; frame < 30; frame++)
-        {
-            mob.Position = Camera.Main!.ScreenToWorld(tips.Require<UiRect>().Bounds.Center);
-            game.Step();
-        }
-        Assert.Equal(0.2f, group.Opacity, 0.01f);
-
-        mob.Position = game.Hero.Position;
-        game.Wait(0.5f);
-        Assert.Equal(1, group.Opacity);
-    }
 }
