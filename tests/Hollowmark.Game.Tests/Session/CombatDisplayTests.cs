@@ -75,6 +75,21 @@ public class CombatDisplayTests
         Assert.Equal("<color=yellow><size=16> x4</size></color>", icons[0].CD.Text);
     }
 
+    /// <summary>What the hero wears shows an icon for each of its effects; two equal rings show two, uncounted.</summary>
+    [Fact]
+    public void Each_worn_effect_has_an_icon_of_its_own()
+    {
+        using var game = new Scenario("floor_catacombs", CharacterClasses.WARRIOR);
+        game.Wait(2);
+        SO_ItemRing ring = Items.All<SO_ItemRing>().First(ring => ring.RingResultEffects.Count > 0);
+        (game.Hero.Ring1, game.Hero.Ring2) = ((SO_ItemRing)SO_Item.Copy(ring), (SO_ItemRing)SO_Item.Copy(ring));
+        Session.PIM.UpdateBuffsList();
+
+        EffectIcon[] worn = [.. Session.PIM.effectRow.buffsObjects.Where(icon => icon.effect == null)];
+        Assert.Equal(2 * ring.RingResultEffects.Count, worn.Length);
+        Assert.All(worn, icon => Assert.Equal((0, false), (icon.count, icon.CD.Text.Contains(" x"))));
+    }
+
     [Fact]
     public void The_numbers_of_a_blow_that_strikes_a_crowd_can_each_be_read()
     {
@@ -121,6 +136,30 @@ public class CombatDisplayTests
         Assert.True(shown.Opacity > 0.9f, "The note has faded before it could be read.");
         game.Wait(3);
         Assert.Equal(0, shown.Opacity);
+    }
+
+    /// <summary>A monster has the frame, standing in full under the boss's bar; a boss locked on has his bar and no frame.</summary>
+    [Fact]
+    public void The_target_frame_shows_a_monster_and_leaves_a_boss_to_his_bar()
+    {
+        using var game = Start(Using(GameManager.InputTypes.PC));
+        Mob rat = Spawned(game, "Rat", 1, (3, 0));
+        Mob king = Spawned(game, "Rat", 3, (-3, 0));
+        king.mobPriority = Mob.MobPriority.boss;
+        PlayerInputManager display = PlayerInputManager.Instance!;
+        display.bossFrame.Active = true;
+        TargetFrame frame = display.targetFrame;
+
+        bool ShownFor(Mob target)
+        {
+            frame.Show(target);
+            return frame.Object.ActiveInScene;
+        }
+        bool[] shown = [ShownFor(rat), ShownFor(king), ShownFor(rat)];
+        game.Step();
+
+        Assert.Equal([true, false, true], shown);
+        Assert.Equal(1, frame.Object.Parent!.Get<UiGroup>()?.Opacity ?? 1);
     }
 
     [Fact]
@@ -626,7 +665,7 @@ public class CombatDisplayTests
     [Fact]
     public void Music_that_was_stopped_goes_on_where_it_was_and_a_fresh_start_fades_in_after_a_second_of_silence()
     {
-        using var game = Start(scene: SceneNames.Camp);
+        using var game = Start(() => Device.MusicVolume.Value = 0.6f, scene: SceneNames.Camp);
         MusicController music = MusicController.Instance!;
         game.Wait(2);
         Voice playing = Mixer.Voices.Single(voice => voice.Sound == music.AS.Clip && !voice.Ended);
@@ -642,7 +681,7 @@ public class CombatDisplayTests
         Assert.True(music.AS.IsPlaying && playing.Ended);
         Assert.InRange(music.AS.Volume, 0.2f, 0.5f);
         game.Wait(1.5f);
-        Assert.Equal(Device.MusicVolume.Value, music.AS.Volume);
+        Assert.Equal(0.6f, music.AS.Volume);
     }
 
     [Fact]

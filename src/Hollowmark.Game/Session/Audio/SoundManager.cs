@@ -18,7 +18,7 @@ public sealed class SoundManager : Component
     public void LoadSoundVolume()
     {
         soundSlider.Value = Device.SoundVolume.Or(1);
-        musicSlider.Value = Device.MusicVolume.Value;
+        musicSlider.Value = Device.MusicVolume.Or(0.65f);
     }
 
     /// <summary>Every object that keeps its own sound at the effects' volume takes the slider's. Nothing is stored here.</summary>
