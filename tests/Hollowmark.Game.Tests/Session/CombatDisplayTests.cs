@@ -485,12 +485,17 @@ public class CombatDisplayTests
     }
 
     [Fact]
-    public void A_slot_key_without_a_pouch_on_the_belt_says_where_the_slots_come_from()
+    public void A_slot_key_without_a_pouch_on_the_belt_uses_nothing()
     {
         using var game = Start(() => Progress.Building("pockets").Value = 0);
+        game.Hero.HP = game.Hero.HP_max / 2;
+        game.Hero.AddItem(Items.Get("potion_health"));
+        List<SO_Item> bag = [.. game.Hero.inventory];
         game.Press(Key.Digit1);
         game.Wait(0.2f);
-        Assert.True(game.Reads("No quick slots: the Leatherworker sews them"));
+        Assert.Equal(bag, game.Hero.inventory);
+        Assert.Equal(game.Hero.HP_max / 2, game.Hero.HP, precision: 2);
+        Assert.False(game.Reads("No quick slots: the Leatherworker sews them"));
     }
 
     [Fact]

@@ -28,18 +28,12 @@ public class TeachingTests
     }
 
     [Theory]
-    [InlineData(0, true)]
-    [InlineData(1, false)]
-    public void Without_a_cartographer_the_corner_says_where_the_map_comes_from(int cartographer, bool told)
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void The_map_tab_is_there_once_the_cartographer_is_built(int cartographer, bool shown)
     {
         using var game = Start(() => Progress.Building("map").Value = cartographer);
-        Assert.Equal(told, game.IsShown("Right bar/Tabs/No map"));
-        Assert.Equal(!told, game.IsShown("Right bar/Tabs/map tab"));
-        if (!told)
-            return;
-        game.Click("Right bar/Tabs/No map");
-        game.Wait(0.2f);
-        Assert.True(game.Reads("Build the Cartographer in the fortress"));
+        Assert.Equal(shown, game.IsShown("Right bar/Tabs/map tab"));
     }
 }
 
