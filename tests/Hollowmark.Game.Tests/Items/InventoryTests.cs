@@ -77,8 +77,8 @@ public sealed class InventoryTests
             // The plank lets 60 % of a blocked blow through and the buckler 55 %: the plank is the weaker block.
             { "plank_shield", "buckler", ["Price: ", "Armour: +5", "Block: +40% <color=Red>(-5%)</color>", "", ""] },
             { "lucky_coin", null, ["Amount: +20", "Duration: while carried", "", "", ""] },
-            // A hand crossbow, the second-hand kind that shoots, shows its damage as arrows do.
-            { "trapper_crossbow", "hand_crossbow", ["Price: ", "Damage: 7 <color=Green>(+4)</color>", "", "", ""] },
+            // A hand crossbow, the second-hand kind that shoots, has no figure of its own, only its price.
+            { "trapper_crossbow", "hand_crossbow", ["Price: ", "", "", "", ""] },
         };
 
     [Theory]
