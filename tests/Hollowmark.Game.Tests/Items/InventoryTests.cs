@@ -422,11 +422,12 @@ public sealed class InventoryTests
     }
 
     [Fact]
-    public void Selling_all_pays_what_the_button_says_and_keeps_the_unlock_and_the_charges_of_the_chosen_piece()
+    public void Selling_all_pays_what_the_button_says_and_takes_the_pieces_off_their_record_but_keeps_the_unlock()
     {
         using var game = Begin();
         Build(("trader", 3));
-        // Two bought breads among three, and a short sword chosen in the fortress with three runs left.
+        // Two bought breads among three: selling the three would take the bread's unlock with them. Two like short swords
+        // sold together come off the sword's record.
         (Items.Get("bread").Stock.Value, Items.Get("short_sword").Stock.Value) = (3, 103);
         game.Give("bread", "bread", "bread", "short_sword", "short_sword");
         game.Give(Rolled("short_sword", Qualities.RARE3));
@@ -439,7 +440,7 @@ public sealed class InventoryTests
 
         Assert.Equal(before + 45 + 52, Coins);
         Assert.Equal(Qualities.RARE3, Assert.Single(game.Hero.inventory).DisplayQuality);
-        Assert.Equal((1, 103), (Items.Get("bread").Stock.Value, Items.Get("short_sword").Stock.Value));
+        Assert.Equal((1, 101), (Items.Get("bread").Stock.Value, Items.Get("short_sword").Stock.Value));
     }
 
     // A bread costs 30, a bone 24 and a short sword 260. In bulk a merchant pays half the price of a stack or a
