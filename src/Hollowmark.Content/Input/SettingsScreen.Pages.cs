@@ -183,8 +183,6 @@ public sealed partial class SettingsScreen
                 panel.ChangeVolume();
             }
         );
-        // A slider that is dragged changes while the button is held, so the clip waits for the button to come up.
-        UiEvents.Of(panel.soundSlider.Object).Released = _ => panel.StartPreview();
     }
 
     /// <summary>The page locks and greys what a switch that is off governs, through the switches' own handlers.</summary>

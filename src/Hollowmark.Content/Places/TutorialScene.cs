@@ -55,8 +55,6 @@ static class TutorialScene
 
         var script = new SceneObject("Tutorial").Add<Script>();
         script.arrow = Catalogue.Require<UIArrowToTarget>(UIArrowToTarget.TemplateName).Spawn();
-        // A newcomer follows it through the cellars' bends, so it shows the way and not the bearing.
-        script.arrow.followsPath = true;
         script.stairs = Stage.Put("Stairs", Script.StairsPoint);
         AddYard(stage, script);
         AddRatHoles(stage, script);

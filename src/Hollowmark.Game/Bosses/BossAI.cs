@@ -213,10 +213,7 @@ public partial class BossAI : AIController
     void ShowBar(bool shown)
     {
         if ((shown || holdsBar) && PlayerInputManager.Instance != null)
-            (PlayerInputManager.Instance.bossFrame.Active, PlayerInputManager.Instance.bossShown) = (
-                shown,
-                shown ? creature : null
-            );
+            PlayerInputManager.Instance.bossFrame.Active = shown;
         holdsBar = shown;
     }
 }

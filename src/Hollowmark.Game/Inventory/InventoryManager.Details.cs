@@ -10,9 +10,6 @@ public sealed partial class InventoryManager
     /// <summary>The label of what the hero cannot afford or has no room for.</summary>
     static readonly Color RefusalColor = new(0.75f, 0, 0, 1);
 
-    /// <summary>Dark red alone is lost on a dimmed button, so a pale rim carries it.</summary>
-    static readonly Color RefusalRim = Color.Hex("#eadfc4");
-
     /// <summary>Everything in the panel that belongs to an item.</summary>
     public SceneObject details = null!;
     public ItemCell detImage = null!;
@@ -84,7 +81,6 @@ public sealed partial class InventoryManager
             : $"{caption} {coins}";
         label.Color = possible ? color ?? OfferColor : RefusalColor;
         UiRect.Of(button.Object).Size.y = actionHeight * (priceBelow ? 1.5f : 1);
-        (label.Outlined, label.OutlineColor) = (!possible, RefusalRim);
         (button.Object.Active, button.Interactable) = (true, possible);
     }
 

@@ -61,7 +61,7 @@ public sealed partial class InventoryManager
             return;
         }
         List<SO_Item> entries = item is SO_ItemUsable ? [item] : GetItemsALL();
-        item.SpendStock(item is SO_ItemUsable stack ? stack.count : entries.Count);
+        item.SpendStock(item is SO_ItemUsable stack ? stack.count : entries.Count, equipmentToo: true);
         foreach (SO_Item entry in Enumerable.Reverse(entries))
         {
             GM.AddMoney(BulkPayment(entry), useMod: true);

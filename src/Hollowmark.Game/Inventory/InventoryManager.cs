@@ -184,7 +184,7 @@ public sealed partial class InventoryManager : Component
         if (!autoUpdateStats)
             return;
         bg_all.Color = Color.Black.WithAlpha(0.25f);
-        bg_itemDetails.Color = bg_itemDetails.Color.WithAlpha(0.75f);
+        bg_itemDetails.Color = Color.Black.WithAlpha(0.2f);
     }
 
     /// <summary>Redraws the open window around the selection.</summary>

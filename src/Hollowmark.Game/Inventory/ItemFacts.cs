@@ -158,7 +158,7 @@ public static class ItemFacts
                     Line("itemStats_shieldDamageDefence", $"+{Plain(item.BlockPercent)}%")
                     + Change(item.BlockPercent - rival?.BlockPercent, F0, "%");
                 break;
-            case ItemsClasses.Arrow or ItemsClasses.Alternative:
+            case ItemsClasses.Arrow:
                 lines[1] = Line("itemStats_weaponDamage", F0(item.Armor)) + armourChange;
                 break;
             case ItemsClasses.Book:

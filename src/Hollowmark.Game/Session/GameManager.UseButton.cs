@@ -25,26 +25,17 @@ public sealed partial class GameManager
     /// <summary>Told when the hero comes to a door or leaves it. A door asks for no button of its own: the interact key swings it.</summary>
     public void CheckDoors() { }
 
-    /// <summary>The interact key.</summary>
-    /// <remarks>
-    /// A menu's key guard is not asked here. A press is heard before the menus read the keys, so the press that closes a menu
-    /// found it still open and did nothing; the next one is the player's own, however soon it comes.
-    /// </remarks>
+    /// <summary>The interact key. It waits out the menu keys' pause after a menu closes.</summary>
     public void InteractObject()
     {
-        if (Clock.Scale == 0 || screenState != ScreenStates.GAME || ChatSystem.IsFocused)
+        if (Clock.Scale == 0 || MenuKeysAreHeld || screenState != ScreenStates.GAME || ChatSystem.IsFocused)
             return;
         if ((usableObjectTarget != null || tempItem != null) && UseButton is { Object.Active: true, Interactable: true })
             UseIUO();
         else if (CustomTextButton is { Object.Active: true, Interactable: true })
             UseCustomButton();
-        else if (tempItem != null && UseButton is { Object.Active: true } && Player_Mine() is { } loaded)
-            // The dimmed button names an item that the bag has no room for: the press says so rather than nothing.
-            Cues.Text(loaded.Position, Texts.Pick("The bag is full", "Сумка полна"), Color.Red);
         else if (doorObj.OrNull() != null)
             OpenDoor();
-        else if (Player_Mine() is { } hero)
-            UO_Door.SayLockedBeside(hero);
     }
 
     public void UseIUO()

@@ -104,22 +104,23 @@ public class MusicTests
         Assert.True(music.AS.IsPlaying);
     }
 
-    // Before anything stores a volume, the music plays at the level its slider shows, and a message heard over it lets the
-    // music back to that same level, not to a quieter one.
+    // Before anything stores a volume each reader keeps its own: the settings' slider shows 0.8, a message heard over the
+    // music brings it back to 0.65, and the next fade-in takes it up to 0.75. None of them stores anything.
     [Fact]
-    public void Without_a_stored_volume_the_music_its_slider_and_a_message_over_it_keep_one_level()
+    public void Without_a_stored_volume_the_music_its_slider_and_a_message_over_it_each_keep_their_own_level()
     {
         using var game = Start(() => Device.MusicVolume.Delete(), scene: SceneNames.Camp);
         MusicController music = MusicController.Instance!;
         game.Wait(5);
-        float level = music.AS.Volume;
         Slider slider = Session.settings.Object.GetInChildren<SoundManager>(includeInactive: true)!.musicSlider;
-        Assert.Equal(level, slider.Value);
 
         SFXController.Instance!.PlaySFX_Override(Sfx.Get("unequip"));
         game.Wait(3);
+        float afterMessage = music.AS.Volume;
+        music.ChangeState(MusicController.MUSIC_STATE.DUNGEON);
+        game.Wait(3);
 
-        Assert.Equal(level, music.AS.Volume);
+        Assert.Equal((0.8f, 0.65f, 0.75f), (slider.Value, afterMessage, music.AS.Volume));
         Assert.False(Device.MusicVolume.Exists);
     }
 }

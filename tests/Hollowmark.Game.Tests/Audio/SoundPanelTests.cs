@@ -12,52 +12,56 @@ public class SoundPanelTests
         return game;
     }
 
+    /// <summary>
+    /// Each change of a slider is heard a moment after it, unless the button is held then: a drag is heard not at all, and
+    /// every step of a slider moved by keys is heard once.
+    /// </summary>
     [Fact]
-    public void The_effects_are_heard_at_the_volume_set_once_their_slider_is_let_go()
+    public void Each_change_of_a_slider_is_heard_a_moment_later_unless_the_button_is_held_then()
     {
         using var game = OpenSound();
-        Slider effects = game.Find("setting_soundVolume").GetInChildren<Slider>()!;
-        Sound preview = Session.settings.Object.GetInChildren<SoundManager>(includeInactive: true)!.sound!;
-        Rect bounds = UiRect.Of(effects.Object).Bounds;
-        int Heard() => Mixer.Voices.Count(voice => voice.Sound == preview && !voice.Ended);
+        SoundManager panel = Session.settings.Object.GetInChildren<SoundManager>(includeInactive: true)!;
+        Rect bounds = UiRect.Of(game.Find("setting_soundVolume").GetInChildren<Slider>()!.Object).Bounds;
+        HashSet<Voice> heard = [];
+        void Listen(float seconds)
+        {
+            for (int frame = 0; frame < seconds * Clock.FramesPerSecond; frame++)
+            {
+                game.Step();
+                heard.UnionWith(Mixer.Voices.Where(voice => voice.Sound == panel.sound));
+            }
+        }
 
         VirtualDevices.MoveMouse(new Vec2(bounds.Max.x - 4, bounds.Center.y));
         game.Step();
         VirtualDevices.Set(MouseButton.Left, down: true);
-        game.Step(2);
+        Listen(0.1f);
         VirtualDevices.MoveMouse(new Vec2(bounds.Min.x + (bounds.Max.x - bounds.Min.x) * 0.3f, bounds.Center.y));
-        game.Wait(0.3f);
-        int whileHeld = Heard();
+        Listen(0.3f);
         VirtualDevices.Set(MouseButton.Left, down: false);
-        game.Wait(0.15f);
-
-        Assert.Equal((0, 1), (whileHeld, Heard()));
+        Listen(0.3f);
+        Assert.Empty(heard);
         Assert.InRange(Device.SoundVolume.Value, 0.2f, 0.4f);
-        Voice heard = Mixer.Voices.Single(voice => voice.Sound == preview && !voice.Ended);
-        Assert.Equal(Device.SoundVolume.Value, heard.Volume, precision: 3);
         Assert.Equal(Device.SoundVolume.Value, SFXController.Instance!.AS.Volume);
-    }
 
-    [Fact]
-    public void The_music_follows_its_slider_and_a_slider_moved_by_keys_is_heard_once_it_rests()
-    {
-        using var game = OpenSound();
-        SoundManager panel = Session.settings.Object.GetInChildren<SoundManager>(includeInactive: true)!;
         game.Choose("setting_musicVolume");
-        game.Wait(1);
+        Listen(1);
+        heard.Clear();
+        List<int> steps = [];
         for (int step = 0; step < 4; step++)
         {
             VirtualDevices.Set(Key.LeftArrow, down: true);
             game.Step();
             VirtualDevices.Set(Key.LeftArrow, down: false);
-            game.Step();
+            Listen(0.03f);
+            steps.Add(heard.Count);
+            Listen(0.1f);
         }
-        int whileMoving = Mixer.Voices.Count(voice => voice.Sound == panel.sound && !voice.Ended);
-        game.Wait(0.2f);
 
+        Assert.Equal([0, 1, 2, 3], steps);
+        Assert.Equal(4, heard.Count);
         Assert.Equal(panel.musicSlider.Value, MusicController.Instance!.AS.Volume);
         Assert.Equal(panel.musicSlider.Value, Device.MusicVolume.Value);
-        Assert.Equal((0, 1), (whileMoving, Mixer.Voices.Count(voice => voice.Sound == panel.sound && !voice.Ended)));
     }
 
     [Fact]

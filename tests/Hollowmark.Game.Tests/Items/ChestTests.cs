@@ -56,6 +56,19 @@ public sealed class ChestTests
         Assert.Equal((false, 1), (Session.ChestScreen.Active, Clock.Scale));
     }
 
+    /// <summary>The price that the purse can pay is in the cells' colour; the one that it cannot is red.</summary>
+    [Fact]
+    public void The_price_of_a_cell_that_cannot_be_paid_is_red()
+    {
+        using var game = Begin(gamepad: false);
+        Session.AddMoney(6000 - Coins);
+        Open(game);
+        Session.curGems = Session.GemsMod = 0;
+        ChestContainer chest = ChestContainer.Instance!;
+        chest.ShowBuySlotWarning();
+        Assert.Equal((chest.slots[0].ColorGet, Color.Red), (chest.PriceSlot_Gold.Color, chest.PriceSlot_Gems.Color));
+    }
+
     // A stack comes out one unit at a time, and from the moment the bag has no free cell every unit left lands on the floor,
     // even one that a stack in the bag could take, and the chest closes. The cell is empty in every case.
     [Theory]

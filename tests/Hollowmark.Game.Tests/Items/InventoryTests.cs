@@ -77,8 +77,8 @@ public sealed class InventoryTests
             // The plank lets 60 % of a blocked blow through and the buckler 55 %: the plank is the weaker block.
             { "plank_shield", "buckler", ["Price: ", "Armour: +5", "Block: +40% <color=Red>(-5%)</color>", "", ""] },
             { "lucky_coin", null, ["Amount: +20", "Duration: while carried", "", "", ""] },
-            // A hand crossbow, the second-hand kind that shoots, shows its damage as arrows do.
-            { "trapper_crossbow", "hand_crossbow", ["Price: ", "Damage: 7 <color=Green>(+4)</color>", "", "", ""] },
+            // A hand crossbow, the second-hand kind that shoots, has no figure of its own, only its price.
+            { "trapper_crossbow", "hand_crossbow", ["Price: ", "", "", "", ""] },
         };
 
     [Theory]
@@ -443,11 +443,12 @@ public sealed class InventoryTests
     }
 
     [Fact]
-    public void Selling_all_pays_what_the_button_says_and_keeps_the_unlock_and_the_charges_of_the_chosen_piece()
+    public void Selling_all_pays_what_the_button_says_and_takes_the_pieces_off_their_record_but_keeps_the_unlock()
     {
         using var game = Begin();
         Build(("trader", 3));
-        // Two bought breads among three, and a short sword chosen in the fortress with three runs left.
+        // Two bought breads among three: selling the three would take the bread's unlock with them. Two like short swords
+        // sold together come off the sword's record.
         (Items.Get("bread").Stock.Value, Items.Get("short_sword").Stock.Value) = (3, 103);
         game.Give("bread", "bread", "bread", "short_sword", "short_sword");
         game.Give(Rolled("short_sword", Qualities.RARE3));
@@ -460,7 +461,7 @@ public sealed class InventoryTests
 
         Assert.Equal(before + 45 + 52, Coins);
         Assert.Equal(Qualities.RARE3, Assert.Single(game.Hero.inventory).DisplayQuality);
-        Assert.Equal((1, 103), (Items.Get("bread").Stock.Value, Items.Get("short_sword").Stock.Value));
+        Assert.Equal((1, 101), (Items.Get("bread").Stock.Value, Items.Get("short_sword").Stock.Value));
     }
 
     // A bread costs 30, a bone 24 and a short sword 260. In bulk a merchant pays half the price of a stack or a

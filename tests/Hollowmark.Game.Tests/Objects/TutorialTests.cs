@@ -177,61 +177,6 @@ public sealed class TutorialTests
         );
     }
 
-    [Fact]
-    public void A_rats_frame_under_the_kings_bar_clears_out_of_his_way_with_the_bar()
-    {
-        using var game = new Scenario(SceneNames.Tutorial, arrange: () => Device.Input.Value = (int)PC);
-        var player = new Player(game, PC);
-        game.Wait(1);
-        game.Hero.hpMax = 5000;
-        game.Hero.HP = game.Hero.HP_max;
-        Script.ChangeState(States.TalkWithMentor2);
-        game.Step(3);
-        game.Hero.Position = (64, 24);
-        Script.ChangeState(States.KillBossStart);
-        game.Wait(2);
-        if (DialogueSystem.Instance!.show)
-            player.HearOut();
-        Script.ChangeState(States.KillBossProcess);
-
-        PlayerInputManager display = Yard.Session.PIM;
-        (int under, int solid) = (0, 0);
-        for (int frame = 0; frame < 300; frame++)
-        {
-            // The hero stands below the king, so that the king is at the top of the screen, with a rat under the pointer.
-            if (frame % 30 == 0)
-                game.Hero.Position = Script.Boss.Position + new Vec2(0.5f, -3.5f - frame / 100);
-            if (
-                Scenes
-                    .FindAll<Mob>()
-                    .Where(mob => mob.alive && mob.creatureID == "Rat")
-                    .MinBy(mob => Vec2.Distance(mob.Position, game.Hero.Position)) is
-                { } rat
-            )
-                VirtualDevices.MoveMouse(Camera.Main!.WorldToScreen(rat.Position));
-            game.Step();
-            if (!display.targetFrame.Object.ActiveInScene || !display.bossFrame.ActiveInScene)
-                continue;
-            Rect frameAt = display.targetFrame.Require<UiRect>().Bounds.Expanded(Camera.Main!.PixelsPerCell);
-            if (!frameAt.Contains(Camera.Main.WorldToScreen(Script.Boss.Position)))
-                continue;
-            if (++under == 10)
-                game.Picture("tutorial_king_under_the_bars");
-            solid += Seen(display.targetFrame.Object) > Seen(display.bossFrame) + 0.3f ? 1 : 0;
-        }
-
-        Assert.True(under > 10, $"The king stood under the rat's frame for {under} frames.");
-        Assert.True(solid < 3, $"The rat's frame stood solid over the faded bar for {solid} of {under} frames.");
-
-        static float Seen(SceneObject part)
-        {
-            float seen = 1;
-            for (SceneObject? each = part; each != null; each = each.Parent)
-                seen *= each.Get<UiGroup>()?.Opacity ?? 1;
-            return seen;
-        }
-    }
-
     /// <summary>The view leans towards the pointer, so a hero who walks down with the pointer above him is drawn low.</summary>
     [Fact]
     public void The_hint_stays_clear_of_a_hero_who_walks_down_with_the_view_leant_up()
@@ -689,55 +634,22 @@ public sealed class TutorialTests
         );
     }
 
-    /// <summary>
-    /// Sent on to the second rats, a hero who stands by the shield's chest is a step from the middle of his cell: the walk's
-    /// next cell lay behind him, and the arrow pointed at the room's south wall while the way on was the east door.
-    /// </summary>
+    /// <summary>The arrow turns straight at the mentor who went ahead, walls between or not, from wherever the hero stands.</summary>
     [Fact]
-    public void The_arrow_to_the_second_rats_points_at_the_east_door_from_beside_the_chest()
+    public void The_arrow_to_the_mentor_who_went_ahead_points_straight_at_him()
     {
         using var game = new Scenario(SceneNames.Tutorial);
         game.Wait(1);
         Script.TeleportMentor_1();
-        Script.ChangeState(States.KillRatsDONE);
-        game.Wait(0.5f);
-        Script.MentorOpenDoorRats_2();
-        game.Hero.AddItem(Items.Get("plank_shield"));
-        game.Wait(0.5f);
-        var wayOn = Script.door2.Position;
-        foreach (Vec2 spot in new Vec2[] { (35.15f, 39.62f), (34.6f, 39.6f), (37.4f, 39.6f) })
+        Script.arrow.ChangeTarget(Script.Mentor.Object, needBeVisible: false);
+        foreach (Vec2 spot in new Vec2[] { (25, 19.6f), (35.15f, 39.62f), (37.4f, 39.6f) })
         {
             game.Hero.Position = spot;
             game.Wait(0.3f);
-            float off = MathF.Abs(Maths.DeltaAngle(Script.arrow.Object.Angle, (wayOn - spot).Angle));
-            Assert.True(
-                off < 50,
-                $"From {spot} the arrow points {off:0} degrees off the door, at {Script.arrow.Object.Angle:0}."
-            );
+            Vec2 hero = game.Hero.Position;
+            Assert.True(Script.arrow.image.Active, $"No arrow from {hero}.");
+            Assert.Equal(0, Maths.DeltaAngle(Script.arrow.Object.Angle, (Script.Mentor.Position - hero).Angle), precision: 2);
         }
-        game.Picture("tutorial_arrow_second_rats");
-    }
-
-    [Fact]
-    public void The_arrow_to_the_mentor_who_went_ahead_shows_the_way_round_the_walls()
-    {
-        using var game = new Scenario(SceneNames.Tutorial);
-        game.Wait(1);
-        game.Hero.Position = (25, 19.6f);
-        Script.TeleportMentor_1();
-        Script.arrow.ChangeTarget(Script.Mentor.Object, needBeVisible: false);
-        game.Wait(0.5f);
-        PathGraph graph = PathGraph.Current!;
-        Vec2 hero = game.Hero.Position;
-        // Straight at him, the arrow would point into the wall a step away.
-        Vec2 bearing = Vec2.FromAngle((Script.Mentor.Position - hero).Angle);
-        Assert.False(graph.IsWalkable((hero + bearing * 1.5f).Round()));
-
         game.Picture("tutorial_arrow");
-        Vec2 heading = Vec2.FromAngle(Script.arrow.Object.Angle);
-        Assert.True(
-            graph.IsWalkable((hero + heading * 1.5f).Round()),
-            $"The arrow points into a wall at {Script.arrow.Object.Angle}."
-        );
     }
 }

@@ -136,34 +136,30 @@ public sealed class UsableTests
         Assert.True(game.Hero.Position.x > door.Position.x);
     }
 
+    /// <summary>A locked door offers no use and a full bag dims the item's button: the use key at either does nothing.</summary>
     [Fact]
-    public void The_use_key_at_a_locked_door_says_that_it_is_locked_and_leaves_it_shut()
+    public void The_use_key_at_a_locked_door_or_an_item_that_the_full_bag_cannot_take_does_nothing()
     {
-        using Scenario game = Yard.Open();
+        using Scenario game = Yard.Open(() => Device.AutoLoot.Value = false);
         UO_Door door = game.Put("Door", distance: 1.5f).Require<UO_Door>();
         door.ChangeNeedKeyState(true);
         game.Press(Key.D, seconds: 1);
-        Assert.False(game.Reads("Locked"));
-
         game.Press(Key.E);
         game.Wait(0.2f);
-        Assert.True(game.Reads("Locked"), "The locked door said nothing.");
-        Assert.False(door.opened);
+        Assert.Equal((false, false), (door.opened, game.Reads("Locked")));
         Assert.Null(Yard.Session.usableObjectTarget);
-    }
 
-    [Fact]
-    public void The_use_key_at_an_item_that_the_full_bag_cannot_take_says_that_the_bag_is_full()
-    {
-        using Scenario game = Yard.Open(() => Device.AutoLoot.Value = false);
         game.FillBag();
-        Items.Get("hatchet").CreateDrop(game.Hero.Position, randomOffset: false).Require<ItemDrop>().Init(0);
+        List<SO_Item> bag = [.. game.Hero.inventory];
+        ItemDrop drop = Items.Get("hatchet").CreateDrop(game.Hero.Position, randomOffset: false).Require<ItemDrop>();
+        drop.Init(0);
         game.Wait(0.6f);
         Assert.Equal((true, false), (Yard.Session.UseButton.Object.Active, Yard.Session.UseButton.Interactable));
-
         game.Press(Key.E);
         game.Wait(0.2f);
-        Assert.True(game.Reads("The bag is full"));
+        Assert.Equal(bag, game.Hero.inventory);
+        Assert.True(drop.Object.ActiveInScene && drop.item != null, "The item left the floor for a full bag.");
+        Assert.False(game.Reads("The bag is full"));
     }
 
     [Fact]

@@ -154,6 +154,17 @@ public class ModifierTests
         Assert.True(with > without, $"{without} without it, {with} with it.");
     }
 
+    /// <summary>Over a world that keeps running, the bag's two backgrounds are thin black, and the floor shows through them.</summary>
+    [Fact]
+    public void The_bag_over_a_running_world_lets_it_show_through()
+    {
+        using Scenario game = Floor("floor_catacombs", 1, [DisableInvPause]);
+        Session.ShowInventory(true);
+        game.Wait(0.5f);
+        InventoryManager bag = Session.Inventory;
+        Assert.Equal((Color.Black.WithAlpha(0.25f), Color.Black.WithAlpha(0.2f)), (bag.bg_all.Color, bag.bg_itemDetails.Color));
+    }
+
     [Fact]
     public void A_run_with_every_modifier_goes_through_the_whole_queue()
     {

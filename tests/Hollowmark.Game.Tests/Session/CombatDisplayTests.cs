@@ -75,6 +75,21 @@ public class CombatDisplayTests
         Assert.Equal("<color=yellow><size=16> x4</size></color>", icons[0].CD.Text);
     }
 
+    /// <summary>What the hero wears shows an icon for each of its effects; two equal rings show two, uncounted.</summary>
+    [Fact]
+    public void Each_worn_effect_has_an_icon_of_its_own()
+    {
+        using var game = new Scenario("floor_catacombs", CharacterClasses.WARRIOR);
+        game.Wait(2);
+        SO_ItemRing ring = Items.All<SO_ItemRing>().First(ring => ring.RingResultEffects.Count > 0);
+        (game.Hero.Ring1, game.Hero.Ring2) = ((SO_ItemRing)SO_Item.Copy(ring), (SO_ItemRing)SO_Item.Copy(ring));
+        Session.PIM.UpdateBuffsList();
+
+        EffectIcon[] worn = [.. Session.PIM.effectRow.buffsObjects.Where(icon => icon.effect == null)];
+        Assert.Equal(2 * ring.RingResultEffects.Count, worn.Length);
+        Assert.All(worn, icon => Assert.Equal((0, false), (icon.count, icon.CD.Text.Contains(" x"))));
+    }
+
     [Fact]
     public void A_lasting_message_pulses_in_the_colour_of_the_text_until_an_empty_one_clears_it()
     {
@@ -106,6 +121,30 @@ public class CombatDisplayTests
         Assert.Equal((Color.Yellow, true), (Session.messageText.Color, shown.Opacity > 0.9f));
         game.Wait(3);
         Assert.Equal(0, shown.Opacity);
+    }
+
+    /// <summary>A monster has the frame, standing in full under the boss's bar; a boss locked on has his bar and no frame.</summary>
+    [Fact]
+    public void The_target_frame_shows_a_monster_and_leaves_a_boss_to_his_bar()
+    {
+        using var game = Start(Using(GameManager.InputTypes.PC));
+        Mob rat = Spawned(game, "Rat", 1, (3, 0));
+        Mob king = Spawned(game, "Rat", 3, (-3, 0));
+        king.mobPriority = Mob.MobPriority.boss;
+        PlayerInputManager display = PlayerInputManager.Instance!;
+        display.bossFrame.Active = true;
+        TargetFrame frame = display.targetFrame;
+
+        bool ShownFor(Mob target)
+        {
+            frame.Show(target);
+            return frame.Object.ActiveInScene;
+        }
+        bool[] shown = [ShownFor(rat), ShownFor(king), ShownFor(rat)];
+        game.Step();
+
+        Assert.Equal([true, false, true], shown);
+        Assert.Equal(1, frame.Object.Parent!.Get<UiGroup>()?.Opacity ?? 1);
     }
 
     [Fact]
@@ -421,12 +460,17 @@ public class CombatDisplayTests
     }
 
     [Fact]
-    public void A_slot_key_without_a_pouch_on_the_belt_says_where_the_slots_come_from()
+    public void A_slot_key_without_a_pouch_on_the_belt_uses_nothing()
     {
         using var game = Start(() => Progress.Building("pockets").Value = 0);
+        game.Hero.HP = game.Hero.HP_max / 2;
+        game.Hero.AddItem(Items.Get("potion_health"));
+        List<SO_Item> bag = [.. game.Hero.inventory];
         game.Press(Key.Digit1);
         game.Wait(0.2f);
-        Assert.True(game.Reads("No quick slots: the Leatherworker sews them"));
+        Assert.Equal(bag, game.Hero.inventory);
+        Assert.Equal(game.Hero.HP_max / 2, game.Hero.HP, precision: 2);
+        Assert.False(game.Reads("No quick slots: the Leatherworker sews them"));
     }
 
     [Fact]
@@ -620,7 +664,7 @@ public class CombatDisplayTests
     [Fact]
     public void Music_that_was_stopped_goes_on_where_it_was_and_a_fresh_start_fades_in_after_a_second_of_silence()
     {
-        using var game = Start(scene: SceneNames.Camp);
+        using var game = Start(() => Device.MusicVolume.Value = 0.6f, scene: SceneNames.Camp);
         MusicController music = MusicController.Instance!;
         game.Wait(2);
         Voice playing = Mixer.Voices.Single(voice => voice.Sound == music.AS.Clip && !voice.Ended);
@@ -636,7 +680,7 @@ public class CombatDisplayTests
         Assert.True(music.AS.IsPlaying && playing.Ended);
         Assert.InRange(music.AS.Volume, 0.2f, 0.5f);
         game.Wait(1.5f);
-        Assert.Equal(Device.MusicVolume.Value, music.AS.Volume);
+        Assert.Equal(0.6f, music.AS.Volume);
     }
 
     [Fact]

@@ -6,14 +6,13 @@ public sealed class PauseMenuTests
 {
     /// <summary>
     /// The pause key is also the cancel key, so the menu that it has just opened does not hear it again. Once the menu is
-    /// closed, however it was closed, the use key works at the first press; only the pad's press that closed the menu
-    /// uses nothing on its way.
+    /// closed, however it was closed, the use key is not heard for a moment; then it works at the first press.
     /// </summary>
     [Theory]
     [InlineData("the pause key")]
     [InlineData("its button")]
     [InlineData("the pad")]
-    public void The_use_key_works_at_once_after_the_pause_menu_closes(string closedBy)
+    public void The_use_key_waits_out_the_menu_keys_pause_after_the_pause_menu_closes(string closedBy)
     {
         bool pad = closedBy == "the pad";
         using var game = Start(Using(pad ? GameManager.InputTypes.GAMEPAD : GameManager.InputTypes.PC));
@@ -47,12 +46,19 @@ public sealed class PauseMenuTests
         Assert.Equal(GameManager.ScreenStates.GAME, Session.screenState);
         Assert.False(Fading.Instance!.IsLeaving, "The press that closed the menu went on down the stairs.");
 
-        game.Wait(0.15f);
-        if (pad)
-            game.Press(PadButton.South);
-        else
-            game.Press(Key.E);
-        Assert.True(Fading.Instance.IsLeaving, $"The use key was not heard just after {closedBy} closed the menu.");
+        void Use()
+        {
+            if (pad)
+                game.Press(PadButton.South);
+            else
+                game.Press(Key.E);
+        }
+        game.Wait(0.1f);
+        Use();
+        Assert.False(Fading.Instance.IsLeaving, $"The use key was heard within the pause after {closedBy} closed the menu.");
+        game.Wait(0.3f);
+        Use();
+        Assert.True(Fading.Instance.IsLeaving, $"The use key was not heard once the pause after {closedBy} had passed.");
     }
 
     /// <summary>The pause key pressed while the screen goes dark on the stairs, or on the loading screen, opens the next floor paused.</summary>

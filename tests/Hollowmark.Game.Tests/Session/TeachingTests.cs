@@ -6,18 +6,12 @@ namespace Hollowmark.Game.Tests;
 public class TeachingTests
 {
     [Theory]
-    [InlineData(0, true)]
-    [InlineData(1, false)]
-    public void Without_a_cartographer_the_corner_says_where_the_map_comes_from(int cartographer, bool told)
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void The_map_tab_is_there_once_the_cartographer_is_built(int cartographer, bool shown)
     {
         using var game = Start(() => Progress.Building("map").Value = cartographer);
-        Assert.Equal(told, game.IsShown("Right bar/Tabs/No map"));
-        Assert.Equal(!told, game.IsShown("Right bar/Tabs/map tab"));
-        if (!told)
-            return;
-        game.Click("Right bar/Tabs/No map");
-        game.Wait(0.2f);
-        Assert.True(game.Reads("Build the Cartographer in the fortress"));
+        Assert.Equal(shown, game.IsShown("Right bar/Tabs/map tab"));
     }
 }
 
@@ -43,32 +37,5 @@ public class HudLayoutTests
             UiScene.ShownLabels(),
             label => label != rate && label.Text != "" && label.Require<UiRect>().Bounds.Overlaps(place)
         );
-    }
-
-    // The controls reminder in the corner fades while a monster stands under it, and comes back once it has gone.
-    [Fact]
-    public void The_controls_reminder_fades_over_a_monster_and_comes_back_when_it_leaves()
-    {
-        using var game = Raids.Start();
-        game.Wait(1);
-        SceneObject tips = game.Find("Keyboard tips");
-        UiGroup group = tips.Require<UiGroup>();
-        Mob[] mobs = [.. GameManager.Instance!.mobsGo.Select(body => body.Get<Mob>()).OfType<Mob>()];
-        Array.ForEach(mobs[1..], other => other.Object.Active = false);
-        Mob mob = mobs[0];
-        mob.Position = game.Hero.Position;
-        game.Wait(0.5f);
-        Assert.Equal(1, group.Opacity);
-
-        for (int frame = 0; frame < 30; frame++)
-        {
-            mob.Position = Camera.Main!.ScreenToWorld(tips.Require<UiRect>().Bounds.Center);
-            game.Step();
-        }
-        Assert.Equal(0.2f, group.Opacity, 0.01f);
-
-        mob.Position = game.Hero.Position;
-        game.Wait(0.5f);
-        Assert.Equal(1, group.Opacity);
     }
 }

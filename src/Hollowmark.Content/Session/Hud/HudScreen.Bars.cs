@@ -104,9 +104,6 @@ public static partial class HudScreen
     static void AddEnemyBars(SceneObject canvas, PlayerInputManager combat)
     {
         SceneObject column = canvas.Column("Enemies", gap: 6).At(Anchor.Top, 0, -10).Wide(370);
-        // The target's frame under the bar clears out of the boss's way with it, or it would stand solid over both.
-        column.Add<UiGroup>();
-        column.Add<BossBarClearance>();
         combat.bossFrame = column.Column("BossStats", gap: 2).Padded(new Insets(36, 0)).Hidden();
         combat.bossNameText = combat.bossFrame.Text(24).Tinted(Skin.Gold);
         Image frame = combat.bossFrame.Image(Picture("bar_frame"), "Bar").Tall(26);

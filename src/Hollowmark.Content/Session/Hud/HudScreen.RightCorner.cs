@@ -88,7 +88,6 @@ public static partial class HudScreen
         bar.buttons = [Tab("fold", 0), Tab("map", 1), Tab("scroll", 2), Tab("paw", 3)];
         bar.buttons[0].Object.SiblingIndex = 3;
         bar.buttons[3].Hidden();
-        NoMapSign(root, tabs, bar);
 
         SceneObject minimap = root.Box("Minimap").Backed(Picture("slot")).Tall(PanelWidth);
         minimap.AsButton(() => bar.ShowMapScreen(true)).PointerOnly();
@@ -111,22 +110,6 @@ public static partial class HudScreen
             tab.Image(Picture("gauge"), "Marker").Stretched();
             return tab;
         }
-    }
-
-    static void NoMapSign(SceneObject root, SceneObject tabs, UI_RightTopBar bar)
-    {
-        const string English = "No map yet. Build the Cartographer in the fortress, and it will draw each floor as you walk it.";
-        const string Russian =
-            "Карты пока нет. Постройте в крепости дом картографа, и он будет зарисовывать каждый этаж, по которому вы пройдёте.";
-        Button sign = tabs.RoundButton("No map", "map", bar.ShowNoMapNote, size: 40).Tip(English, Russian, left: true);
-        sign.Background.Color = Color.Grey;
-        sign.Object.Child(0).Require<Image>().Color = Color.White.WithAlpha(0.45f);
-        sign.Icon("lock", 20).At(Anchor.BottomRight, 4, -4);
-        sign.Object.SiblingIndex = 1;
-        bar.noMapSign = sign.Object;
-        SceneObject note = root.Box("No map note").Backed(Picture("slot")).Tall(104).Hidden();
-        note.Label((English, Russian), 16, Anchor.Center).Stretched(new Insets(12, 8));
-        bar.noMapNote = note;
     }
 
     static Image FullMap(SceneObject windows, UI_RightTopBar bar)

@@ -246,8 +246,6 @@ public static partial class HudScreen
         {
             SceneObject column = canvas.Column(name, gap: 0).Padded(new Insets(8, 4)).At(Anchor.BottomLeft, Margin, Margin);
             column.Add(new Image { Sprite = Skin.Flat, Color = Skin.Ink.WithAlpha(0.6f) });
-            column.Add<UiGroup>();
-            column.Add<CornerClearance>();
             return column;
         }
     }

@@ -75,8 +75,8 @@ public static partial class Device
     public static FlagKey CameraShake { get; } = Switch("camShake", true);
     public static FloatKey SoundVolume { get; } = Float("sound", 1);
 
-    /// <summary>What every reader falls back on and a reset writes, so that a first launch sounds as later ones do.</summary>
-    public static FloatKey MusicVolume { get; } = Float("music", 0.65f);
+    /// <summary>The settings' slider shows 0.8 before anything is stored; the music and the sound panel fall back on their own.</summary>
+    public static FloatKey MusicVolume { get; } = Float("music", 0.8f);
 
     public static FlagKey DestroyFilters { get; } = Switch("set_destrFilters");
     public static FlagKey DestroyEquipment { get; } = Switch("set_destrFiltEquip");

@@ -5,8 +5,8 @@ public sealed class ChestContainer : Component
 {
     const float PauseAfterPicking = 0.1f;
 
-    /// <summary>A red pale enough to be read on a dimmed button.</summary>
-    static readonly Color Unaffordable = Color.Hex("#ff9a8f");
+    /// <summary>The price that the player cannot pay.</summary>
+    static readonly Color Unaffordable = Color.Red;
 
     public HMUI_Controller UI = null!;
     public ChestItemSlot[] slots = [];

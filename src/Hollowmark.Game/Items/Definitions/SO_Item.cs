@@ -137,11 +137,13 @@ public partial class SO_Item : Asset
     public static SO_Item? Load(string path) =>
         Catalogue.Load<SO_Item>(path) ?? Catalogue.Load<SO_Item>(path[(path.LastIndexOf('/') + 1)..]);
 
-    /// <summary>Takes units that leave the hero off the fortress's bought stock, but never the unlock itself.</summary>
-    public void SpendStock(int units)
+    /// <summary>
+    /// Takes units that leave the hero off the fortress's bought stock, but never the unlock itself. A piece of equipment
+    /// keeps its record unless <paramref name="equipmentToo"/>: only selling all its like pieces lowers that.
+    /// </summary>
+    public void SpendStock(int units, bool equipmentToo = false)
     {
-        // The record of a piece of equipment counts the runs it has left, not copies.
-        if (this is not SO_ItemEquip && Stock.Value > 1)
+        if ((equipmentToo || this is not SO_ItemEquip) && Stock.Value > 1)
             Stock.Value = Math.Max(1, Stock.Value - units);
     }
 

@@ -19,6 +19,9 @@ public sealed partial class MusicController : Component
     const float FadeOutSeconds = 1.2f;
     const float FadeInFrom = 0.2f;
 
+    /// <summary>Played at before a volume is stored.</summary>
+    const float OwnVolume = 0.75f;
+
     public MUSIC_STATE MusicState;
     public SoundSource AS = null!;
 
@@ -46,7 +49,7 @@ public sealed partial class MusicController : Component
 
     protected override int WakeOrder => WakeOrders.Services;
 
-    public void Init() => musicVolume = Device.MusicVolume.Value;
+    public void Init() => musicVolume = Device.MusicVolume.Or(OwnVolume);
 
     public void ChangeState(MUSIC_STATE state)
     {

@@ -8,6 +8,9 @@ public sealed class SFXController : Component
 
     const float DuckedShare = 0.4f;
 
+    /// <summary>What the music comes back to after a ducked clip, before a volume is stored.</summary>
+    const float RestoredMusic = 0.65f;
+
     public Sound? DefMenuSound;
     public SFX_ContainerCreatures creaturesSFX = new();
     public SoundSource AS = null!;
@@ -76,14 +79,14 @@ public sealed class SFXController : Component
 
     IEnumerator<Wait> PlayOverMusic(Sound clip, SoundSource music)
     {
-        float full = music.Volume = Device.MusicVolume.Value;
+        float full = music.Volume = Device.MusicVolume.Or(RestoredMusic);
         for (; music.Volume > full * DuckedShare; music.Volume -= 0.1f)
             yield return Wait.EndOfFrame;
         AS.PlayOnce(clip);
         yield return Wait.RealSeconds(DuckedShare * clip.Length);
         for (; music.Volume < full; music.Volume += 0.05f)
             yield return Wait.EndOfFrame;
-        music.Volume = Device.MusicVolume.Value;
+        music.Volume = Device.MusicVolume.Or(RestoredMusic);
     }
 }
 

@@ -1,6 +1,6 @@
 namespace Hollowmark.Game;
 
-/// <summary>Drives a panel's two volume sliders, and plays a short clip once the effects' slider is let go, to be heard.</summary>
+/// <summary>Drives a panel's two volume sliders, and plays a short clip after a change, to be heard.</summary>
 public sealed class SoundManager : Component
 {
     const float PreviewDelay = 0.05f;
@@ -13,34 +13,28 @@ public sealed class SoundManager : Component
     /// <summary>The clip that lets the player hear the effects' volume he has set.</summary>
     public Sound? sound;
 
-    Routine preview = Routine.Finished;
-
     public void LoadSoundVolume()
     {
         soundSlider.Value = Device.SoundVolume.Or(1);
-        musicSlider.Value = Device.MusicVolume.Value;
+        musicSlider.Value = Device.MusicVolume.Or(0.65f);
     }
 
     /// <summary>Every object that keeps its own sound at the effects' volume takes the slider's. Nothing is stored here.</summary>
     public void SaveSoundVolume() => Scenes.FindAll<AudioVolume>().ForEach(each => each.ChangeVolume(soundSlider.Value));
 
-    /// <summary>The sliders' change: where there is music, both volumes follow them at once; the clip is heard when the slider is let go.</summary>
+    /// <summary>
+    /// The sliders' change: where there is music, both volumes follow them at once. Each change is heard a moment later,
+    /// unless the slider is still held then.
+    /// </summary>
     public void ChangeVolume()
     {
-        StartPreview();
+        Run(SFX_delay());
         MC ??= MusicController.Instance ?? Scenes.Find<MusicController>();
         SC ??= SFXController.Instance ?? Scenes.Find<SFXController>();
         if (MC.OrNull() is not { } music)
             return;
         music.ChangeVolumeMusic(musicSlider.Value);
         SC.OrNull()?.ChangeVolumeSound(soundSlider.Value);
-    }
-
-    /// <summary>A newer change takes the place of one still waiting, so that a slider held at a key is heard once it rests.</summary>
-    public void StartPreview()
-    {
-        preview.Stop();
-        preview = Run(SFX_delay());
     }
 
     IEnumerator<Wait> SFX_delay()

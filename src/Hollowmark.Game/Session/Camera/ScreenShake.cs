@@ -32,10 +32,8 @@ public sealed class ScreenShake : Component
 
     void Strike(float shakeTime, float power, float punchTime, float brightest)
     {
-        // The window's place is taken afresh at each blow, so that one moved meanwhile shakes where it now stands; a blow
-        // that lands while the window is still jolted keeps the place it had, or the window would creep away for good.
-        if (shaking?.IsRunning != true)
-            defPos = ScreenUI.Offset;
+        // The window's place is taken afresh at each blow, so that one moved meanwhile shakes where it now stands.
+        defPos = ScreenUI.Offset;
         StartShakeFunction(shakeTime, power, SecondsPerJolt);
         StartPunchFunction(punchTime, brightest);
         SFXController.Instance?.PlaySFX(punchSFX);

@@ -27,9 +27,6 @@ public sealed partial class PlayerInputManager
     public Image bossHp2 = null!;
     public Label bossNameText = null!;
 
-    /// <summary>Whose health the boss bar shows.</summary>
-    public Creature? bossShown;
-
     /// <summary>Played at a level-up.</summary>
     public ClipPlayer? gameUI_anim;
 
@@ -60,7 +57,7 @@ public sealed partial class PlayerInputManager
             effectRow.Show(hero);
     }
 
-    /// <summary>Merges equal icons of the effect row, once the inventory is closed. The row already merges what the hero wears.</summary>
+    /// <summary>Merges equal icons of the effect row, once the inventory is closed.</summary>
     public IEnumerator<Wait> UpdateEffectsDuplicates()
     {
         while (GameManager.Instance is not { screenState: not GameManager.ScreenStates.INVENTORY })

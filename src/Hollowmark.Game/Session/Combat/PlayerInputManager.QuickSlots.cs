@@ -12,16 +12,7 @@ public sealed partial class PlayerInputManager
     /// <summary>The digit keys also answer dialogues and are typed in the settings, and must not drink a potion as they do.</summary>
     public void UseSlotKey(int index)
     {
-        if (DialogueSystem.HasTheKeys || Session.SettingsGO.ActiveInScene || SlotUser is not { } hero)
-            return;
-        // Without a pouch on the belt the key has no slot to drink from: it says where the slots come from.
-        if (hero.usablesSize == 0)
-            Cues.Text(
-                hero.Position,
-                Texts.Pick("No quick slots: the Leatherworker sews them", "Нет быстрых ячеек: их шьёт кожевник"),
-                Color.Red
-            );
-        else
+        if (!DialogueSystem.HasTheKeys && !Session.SettingsGO.ActiveInScene)
             UseSlotButton(index);
     }
 

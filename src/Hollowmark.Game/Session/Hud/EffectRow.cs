@@ -16,13 +16,8 @@ public sealed class EffectRow : Component
                 Explain(NewIcon(), effect);
         if (hidePermanent)
             return;
-        foreach (var alike in WornEffects(hero).GroupBy(effect => effect.Name))
-        {
-            EffectIcon icon = NewIcon();
-            icon.Init(alike.First());
-            if ((icon.count = alike.Count()) > 1)
-                icon.CD.Text += $"<color=yellow><size=16> x{icon.count}</size></color>";
-        }
+        foreach (ItemEffect worn in WornEffects(hero))
+            NewIcon().Init(worn);
     }
 
     /// <summary>

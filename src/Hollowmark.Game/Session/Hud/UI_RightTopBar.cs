@@ -27,10 +27,6 @@ public sealed class UI_RightTopBar : Component
     public HMUI_Controller MapFullscreen = null!;
     public SceneObject? FOW_go;
 
-    /// <summary>Stands where the map's tab would be while no map has been built, and says how to get one.</summary>
-    public SceneObject? noMapSign;
-    public SceneObject? noMapNote;
-
     /// <summary>How much the map shows; 0 is no map.</summary>
     public int canShowMapIndex;
 
@@ -53,13 +49,7 @@ public sealed class UI_RightTopBar : Component
             : HasMapArtifact ? ArtifactMapLevel
             : Progress.Building("map").Value;
         Offer(States.minimap, canShowMapIndex > 0);
-        bool unbuilt = canShowMapIndex == 0 && GameManager.Instance is not { BossArena: true };
-        noMapSign.OrNull()?.Active = unbuilt;
-        if (!unbuilt)
-            noMapNote.OrNull()?.Active = false;
     }
-
-    public void ShowNoMapNote() => noMapNote.OrNull()?.Active = !noMapNote!.Active;
 
     public void UpdateTabs()
     {

@@ -73,7 +73,7 @@ public sealed partial class LocationManager_TutorialLight
         PointAt(null);
         (DisableBoss.Active, EnableBoss.Active) = (false, true);
         (Hero.ctrl.attackRotateRange, Hero.ctrl.playerTarget) = (6, Boss);
-        (Session.PIM.bossFrame.Active, Session.PIM.bossShown) = (true, Boss);
+        Session.PIM.bossFrame.Active = true;
         Session.PIM.bossNameText.Text = Texts.Get("mobMiniBoss_" + Boss.creatureID);
         if (door4.opened)
             door4.OnUse();
@@ -135,7 +135,7 @@ public sealed partial class LocationManager_TutorialLight
     {
         Progress.TutorialDone.Value = true;
         Hero.ctrl.attackRotateRange = 4;
-        (Session.PIM.bossFrame.Active, Session.PIM.bossShown) = (false, null);
+        Session.PIM.bossFrame.Active = false;
         door4.needKey = false;
         door5.ThrowOpen();
 

@@ -76,22 +76,4 @@ public sealed class UO_Door : IUO
     }
 
     protected override void OnFrame() => Cues.Switch(Padlock, needKey && !opened);
-
-    /// <summary>
-    /// A locked door offers no use, so the use key at one would do nothing without a word: it says that it is locked.
-    /// </summary>
-    public static bool SayLockedBeside(Creature hero)
-    {
-        UO_Door? door = Scenes.FindAll<UO_Door>().Find(door => door is { needKey: true, opened: false } && door.Reaches(hero));
-        if (door == null)
-            return false;
-        Cues.Text(door.Position, Texts.Pick("Locked", "Заперто"), Color.Red);
-        return true;
-    }
-
-    bool Reaches(Creature hero)
-    {
-        float reach = (UO.OrNull()?.Get<CircleCollider>()?.Radius ?? 0.85f) + (hero.Get<CircleCollider>()?.Radius ?? 0.3f);
-        return (hero.Position - Position).Length <= reach;
-    }
 }
