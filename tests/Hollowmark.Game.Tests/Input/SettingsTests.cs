@@ -387,7 +387,9 @@ public class SettingsTests
                 Device.Int(Device.Blood.Name).Value = 2;
             }
         );
-        Assert.Equal((25f, 9999, 0), (Device.Brightness.Value, Device.DestroyPriceLimit.Value, Device.DestroyQualityLimit.Value));
+        // The quality list ends at its fourth entry, which is then both shown and followed.
+        Assert.Equal((25f, 9999, 3), (Device.Brightness.Value, Device.DestroyPriceLimit.Value, Device.DestroyQualityLimit.Value));
+        Assert.Equal(3, Session.settings.destr_equipQuality.Value);
         Assert.Equal((true, 4.5f), (CameraController.Instance!.brigtness.Enabled, CameraController.Instance.brigtness.Intensity));
         Assert.False(Device.DestroyFilters.Value || Device.Blood.Value);
         Assert.Equal((7, 2), (Device.Int(Device.DestroyFilters.Name).Value, Device.Int(Device.Blood.Name).Value));
