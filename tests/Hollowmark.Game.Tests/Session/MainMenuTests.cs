@@ -34,14 +34,21 @@ public class MainMenuTests
     }
 
     /// <summary>
-    /// The backup file is offered when the player cannot be signed in to the saved games; signed in, a saved game that holds
-    /// no copy starts a new game at once, and the backup file is still there for the fortress to load.
+    /// The backup file is offered when the player cannot be signed in to the saved games, or at once when they refuse the
+    /// read; signed in, a saved game that holds no copy starts a new game at once, and the backup file is still there for
+    /// the fortress to load.
     /// </summary>
     [Theory]
-    [InlineData(false, 9.5f, false)]
-    [InlineData(false, 10.5f, true)]
-    [InlineData(true, 0.5f, false)]
-    public void A_backup_file_is_offered_only_when_the_saved_games_cannot_be_had(bool signsIn, float seconds, bool offered)
+    [InlineData(false, false, 9.5f, false)]
+    [InlineData(false, false, 10.5f, true)]
+    [InlineData(true, false, 0.5f, false)]
+    [InlineData(true, true, 0.5f, true)]
+    public void A_backup_file_is_offered_only_when_the_saved_games_cannot_be_had(
+        bool signsIn,
+        bool readRefused,
+        float seconds,
+        bool offered
+    )
     {
         using var game = new Scenario(arrange: () =>
         {
@@ -54,12 +61,14 @@ public class MainMenuTests
                 UnreadablePlayerKey();
         });
         game.Wait(1.6f);
+        if (readRefused)
+            File.WriteAllText(Path.Combine(DataFolder.PathOf("services"), "services.db"), "no database");
         game.Choose("English");
         game.Wait(seconds);
 
         MainMenuManager? menu = Scenes.Find<MainMenuManager>();
         Assert.Equal(offered, menu?.LoadWarning.Active ?? false);
-        Assert.Equal(signsIn, Fading.Instance!.IsLeaving || Scenes.Current == SceneNames.Tutorial);
+        Assert.Equal(signsIn && !readRefused, Fading.Instance!.IsLeaving || Scenes.Current == SceneNames.Tutorial);
         Assert.True(SavingData.HasBackup);
         if (!offered)
             return;

@@ -358,7 +358,7 @@ public sealed class MainMenuManager : Component
 
     /// <summary>
     /// Looks for a copy of the progress in the saved games before starting afresh. If the player cannot be signed in, or the
-    /// saved games do not answer, the backup file is looked at instead.
+    /// saved games refuse the read or do not answer, the backup file is looked at instead.
     /// </summary>
     IEnumerator<Wait> NewGame()
     {
