@@ -78,7 +78,10 @@ public class MainMenuTests
         Assert.Equal(777, Progress.Money.Value);
     }
 
-    /// <summary>Only a request that cannot be sent turns the sign-in off for later starts; a refusal leaves it on.</summary>
+    /// <summary>
+    /// Only a request that cannot be sent turns the sign-in off for later starts; a refusal leaves it on. Either way the
+    /// first game starts once the saved games have been waited for.
+    /// </summary>
     [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]
@@ -99,6 +102,8 @@ public class MainMenuTests
             });
             game.Wait(1.6f);
             Assert.Equal((kept, false), (Device.SignInToGameServices.Value, GameServices.IsSignedIn));
+            game.Choose("English");
+            game.UntilScene(SceneNames.Tutorial, seconds: 11);
         }
         finally
         {
