@@ -738,21 +738,25 @@ public class SettingsTests
         );
     }
 
-    /// <summary>The account's lines, written when the sign-in answered, follow a later change of language both ways.</summary>
+    /// <summary>
+    /// The account's lines, written when the sign-in answered, and the warning under a name being typed follow a later
+    /// change of language both ways.
+    /// </summary>
     [Fact]
     public void The_account_lines_follow_a_change_of_language()
     {
         using var game = Home.Fortress();
         game.Wait(1);
         SettingsManager s = SettingsManager.Instance!;
+        s.LoginInputField_OnChangeNickname("Ad");
         string Line(SceneObject line) => line.GetInChildren<Label>(includeInactive: true)!.Text;
-        string[] Lines() => [Line(s.login_noAccount), Line(s.login_buttonSignUp.Object)];
+        string[] Lines() => [Line(s.login_noAccount), Line(s.login_buttonSignUp.Object), s.login_onChangeNicknameWarning.Text];
         bool signedIn = NetLogin.Instance!.login_success;
-        string[] english = ["NOT LOGGED IN", signedIn ? "CHANGE" : "LOG IN"];
+        string[] english = ["NOT LOGGED IN", signedIn ? "CHANGE" : "LOG IN", "Name is too short"];
         Assert.Equal(english, Lines());
 
         s.main_language.Value = 1;
-        Assert.Equal(["ВХОД НЕ ВЫПОЛНЕН", signedIn ? "СМЕНИТЬ" : "ВОЙТИ"], Lines());
+        Assert.Equal(["ВХОД НЕ ВЫПОЛНЕН", signedIn ? "СМЕНИТЬ" : "ВОЙТИ", "Имя слишком короткое"], Lines());
         s.main_language.Value = 0;
         Assert.Equal(english, Lines());
     }
