@@ -387,7 +387,9 @@ public class SettingsTests
                 Device.Int(Device.Blood.Name).Value = 2;
             }
         );
-        Assert.Equal((25f, 9999, 0), (Device.Brightness.Value, Device.DestroyPriceLimit.Value, Device.DestroyQualityLimit.Value));
+        // The quality list ends at its fourth entry, which is then both shown and followed.
+        Assert.Equal((25f, 9999, 3), (Device.Brightness.Value, Device.DestroyPriceLimit.Value, Device.DestroyQualityLimit.Value));
+        Assert.Equal(3, Session.settings.destr_equipQuality.Value);
         Assert.Equal((true, 4.5f), (CameraController.Instance!.brigtness.Enabled, CameraController.Instance.brigtness.Intensity));
         Assert.False(Device.DestroyFilters.Value || Device.Blood.Value);
         Assert.Equal((7, 2), (Device.Int(Device.DestroyFilters.Name).Value, Device.Int(Device.Blood.Name).Value));
@@ -736,21 +738,25 @@ public class SettingsTests
         );
     }
 
-    /// <summary>The account's lines, written when the sign-in answered, follow a later change of language both ways.</summary>
+    /// <summary>
+    /// The account's lines, written when the sign-in answered, and the warning under a name being typed follow a later
+    /// change of language both ways.
+    /// </summary>
     [Fact]
     public void The_account_lines_follow_a_change_of_language()
     {
         using var game = Home.Fortress();
         game.Wait(1);
         SettingsManager s = SettingsManager.Instance!;
+        s.LoginInputField_OnChangeNickname("Ad");
         string Line(SceneObject line) => line.GetInChildren<Label>(includeInactive: true)!.Text;
-        string[] Lines() => [Line(s.login_noAccount), Line(s.login_buttonSignUp.Object)];
+        string[] Lines() => [Line(s.login_noAccount), Line(s.login_buttonSignUp.Object), s.login_onChangeNicknameWarning.Text];
         bool signedIn = NetLogin.Instance!.login_success;
-        string[] english = ["NOT LOGGED IN", signedIn ? "CHANGE" : "LOG IN"];
+        string[] english = ["NOT LOGGED IN", signedIn ? "CHANGE" : "LOG IN", "Name is too short"];
         Assert.Equal(english, Lines());
 
         s.main_language.Value = 1;
-        Assert.Equal(["ВХОД НЕ ВЫПОЛНЕН", signedIn ? "СМЕНИТЬ" : "ВОЙТИ"], Lines());
+        Assert.Equal(["ВХОД НЕ ВЫПОЛНЕН", signedIn ? "СМЕНИТЬ" : "ВОЙТИ", "Имя слишком короткое"], Lines());
         s.main_language.Value = 0;
         Assert.Equal(english, Lines());
     }

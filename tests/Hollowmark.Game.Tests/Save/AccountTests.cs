@@ -144,7 +144,7 @@ public sealed class AccountTests : IDisposable
 
     /// <summary>
     /// A registration begun from the online panel, through a refused sign-in and a taken name, starts the map again: the panel
-    /// is back over it at once, not a bare map for two seconds, and names the new account as soon as it has signed in.
+    /// says that the account is signing in, opens a second later, and names the new account.
     /// </summary>
     [Fact]
     public void A_registration_from_the_online_panel_comes_back_to_the_panel_a_second_after_the_map()

@@ -34,14 +34,21 @@ public class MainMenuTests
     }
 
     /// <summary>
-    /// The backup file is offered when the player cannot be signed in to the saved games; signed in, a saved game that holds
-    /// no copy starts a new game at once, and the backup file is still there for the fortress to load.
+    /// The backup file is offered when the player cannot be signed in to the saved games, or at once when they refuse the
+    /// read; signed in, a saved game that holds no copy starts a new game at once, and the backup file is still there for
+    /// the fortress to load.
     /// </summary>
     [Theory]
-    [InlineData(false, 9.5f, false)]
-    [InlineData(false, 10.5f, true)]
-    [InlineData(true, 0.5f, false)]
-    public void A_backup_file_is_offered_only_when_the_saved_games_cannot_be_had(bool signsIn, float seconds, bool offered)
+    [InlineData(false, false, 9.5f, false)]
+    [InlineData(false, false, 10.5f, true)]
+    [InlineData(true, false, 0.5f, false)]
+    [InlineData(true, true, 0.5f, true)]
+    public void A_backup_file_is_offered_only_when_the_saved_games_cannot_be_had(
+        bool signsIn,
+        bool readRefused,
+        float seconds,
+        bool offered
+    )
     {
         using var game = new Scenario(arrange: () =>
         {
@@ -54,12 +61,14 @@ public class MainMenuTests
                 UnreadablePlayerKey();
         });
         game.Wait(1.6f);
+        if (readRefused)
+            File.WriteAllText(Path.Combine(DataFolder.PathOf("services"), "services.db"), "no database");
         game.Choose("English");
         game.Wait(seconds);
 
         MainMenuManager? menu = Scenes.Find<MainMenuManager>();
         Assert.Equal(offered, menu?.LoadWarning.Active ?? false);
-        Assert.Equal(signsIn, Fading.Instance!.IsLeaving || Scenes.Current == SceneNames.Tutorial);
+        Assert.Equal(signsIn && !readRefused, Fading.Instance!.IsLeaving || Scenes.Current == SceneNames.Tutorial);
         Assert.True(SavingData.HasBackup);
         if (!offered)
             return;
@@ -69,7 +78,10 @@ public class MainMenuTests
         Assert.Equal(777, Progress.Money.Value);
     }
 
-    /// <summary>Only a request that cannot be sent turns the sign-in off for later starts; a refusal leaves it on.</summary>
+    /// <summary>
+    /// Only a request that cannot be sent turns the sign-in off for later starts; a refusal leaves it on. Either way the
+    /// first game starts once the saved games have been waited for.
+    /// </summary>
     [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]
@@ -90,6 +102,8 @@ public class MainMenuTests
             });
             game.Wait(1.6f);
             Assert.Equal((kept, false), (Device.SignInToGameServices.Value, GameServices.IsSignedIn));
+            game.Choose("English");
+            game.UntilScene(SceneNames.Tutorial, seconds: 11);
         }
         finally
         {

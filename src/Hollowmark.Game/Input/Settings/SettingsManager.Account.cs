@@ -20,12 +20,15 @@ public sealed partial class SettingsManager
     public Label login_onChangeNicknameWarning = null!;
 
     /// <summary>What is wrong with a nickname; empty when nothing is.</summary>
-    public static string ObjectionTo(string nickname) =>
-        nickname.Length < ShortestNickname ? Texts.Pick("Name is too short", "Имя слишком короткое")
-        : nickname.Length > LongestNickname ? Texts.Pick("Name is too long", "Имя слишком длинное")
+    public static string ObjectionTo(string nickname) => Objection(nickname).Text;
+
+    /// <inheritdoc cref="ObjectionTo"/>
+    static Caption Objection(string nickname) =>
+        nickname.Length < ShortestNickname ? ("Name is too short", "Имя слишком короткое")
+        : nickname.Length > LongestNickname ? ("Name is too long", "Имя слишком длинное")
         : WordFilter.Contains(nickname)
-            ? Texts.Pick("Name contains obscene or inappropriate text", "Имя содержит непристойный или недопустимый текст")
-        : "";
+            ? ("Name contains obscene or inappropriate text", "Имя содержит непристойный или недопустимый текст")
+        : ("", "");
 
     public void Login_OnChangeGPGS() => WriteAccountSwitch(Device.SignInToGameServices, login_gpgs);
 
@@ -68,7 +71,8 @@ public sealed partial class SettingsManager
 
     public void LoginInputField_OnChangeNickname(string nickname)
     {
-        login_onChangeNicknameWarning.Text = ObjectionTo(nickname);
+        // The warning follows a change of language made while the name is being typed.
+        login_onChangeNicknameWarning.Follow(Objection(nickname));
         login_buttonChangeNameFinish.Interactable = login_onChangeNicknameWarning.Text == "";
     }
 

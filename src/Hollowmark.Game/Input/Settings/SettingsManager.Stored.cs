@@ -25,7 +25,7 @@ public sealed partial class SettingsManager
 
     /// <summary>
     /// The language, rumble, brightness, account switches and a few matters of taste stay as they are: the cursor's size,
-    /// the pixel grid and the stick's following among them.
+    /// the pixel-sharp switch and the stick's alternative mode among them.
     /// </summary>
     public static void StaticResetAllSettings()
     {

@@ -100,22 +100,23 @@ public sealed partial class SettingsManager : Component
         slider.Changed = _ => Changed(handler);
     }
 
-    /// <param name="readAs">The entry that the game already follows for a stored choice that names none, if not the default.
-    /// The list shows that entry and leaves what is stored alone.</param>
+    /// <param name="readAs">The entry that the game already follows for a stored choice that names none, if not the nearest
+    /// one. The list shows that entry and leaves what is stored alone.</param>
     /// <param name="whenAbsent">The entry shown while the key has never been written, if not the default. It is stored only
     /// where it differs from the default, which is what the game follows without the key.</param>
     public void Bind(Dropdown dropdown, IntKey key, Action handler, Func<int, int>? readAs = null, Func<int>? whenAbsent = null)
     {
         bool Names(int value) => value >= 0 && value < dropdown.Options.Count;
-        int Shown(int value) => Names(value) ? value : readAs?.Invoke(value) ?? key.Default;
-        // A list shows one of its own entries, so a stored choice that names none of them, and that the game does not
-        // read as one of them, goes back to the default, lest the list show one choice while the game follows another.
+        int Nearest(int value) => Math.Clamp(value, 0, Math.Max(0, dropdown.Options.Count - 1));
+        int Shown(int value) => Names(value) ? value : readAs?.Invoke(value) ?? Nearest(value);
+        // A list holds only its own entries, so a stored choice beyond them is stored as the nearest entry, which the list
+        // then shows and the game follows.
         checks.Add(() =>
         {
             if (whenAbsent != null && !key.Exists && Shown(whenAbsent()) is var taken && taken != key.Default)
                 key.Value = taken;
             if (readAs == null && key.Exists && !Names(key.Value))
-                key.Value = key.Default;
+                key.Value = Nearest(key.Value);
         });
         refreshers.Add(() => dropdown.SetQuietly(Shown(key.Value)));
         dropdown.Changed = _ => Changed(handler);

@@ -243,15 +243,8 @@ public sealed class MainMenuManager : Component
     /// <summary>A request to sign in that cannot even be sent is not tried again at later starts.</summary>
     static void SignInOnce()
     {
-        try
-        {
-            GameServices.SignIn();
-        }
-        catch (Exception error) when (error is not OutOfMemoryException)
-        {
-            Log.Warning($"The game services cannot be asked to sign in: {error.Message}");
+        if (!Send(() => GameServices.SignIn()))
             Device.SignInToGameServices.Value = false;
-        }
     }
 
     static void SetUpProcess()
@@ -358,13 +351,13 @@ public sealed class MainMenuManager : Component
 
     /// <summary>
     /// Looks for a copy of the progress in the saved games before starting afresh. If the player cannot be signed in, or the
-    /// saved games do not answer, the backup file is looked at instead.
+    /// saved games refuse the read or do not answer, the backup file is looked at instead.
     /// </summary>
     IEnumerator<Wait> NewGame()
     {
         yield return Wait.RealSeconds(ServicesPollSeconds);
         if (!GameServices.IsSignedIn)
-            GameServices.SignIn();
+            Send(() => GameServices.SignIn());
         text_checkDataInCloud.Active = true;
         float waited = 0;
         while (!GameServices.IsSignedIn && waited < SecondsToWaitForServices)
@@ -379,15 +372,17 @@ public sealed class MainMenuManager : Component
             bool gaveUp = false,
                 refused = false;
             loadDataFinished = false;
-            SavingData.ReadCloudCopy(
-                text =>
-                {
-                    if (!gaveUp)
-                        ActionOnLoadFromCloud(text);
-                },
-                failed: () => refused = true
+            bool sent = Send(() =>
+                SavingData.ReadCloudCopy(
+                    text =>
+                    {
+                        if (!gaveUp)
+                            ActionOnLoadFromCloud(text);
+                    },
+                    failed: () => refused = true
+                )
             );
-            for (waited = 0; !loadDataFinished && !refused && waited < SecondsToWaitForServices; )
+            for (waited = 0; sent && !loadDataFinished && !refused && waited < SecondsToWaitForServices; )
             {
                 waited += ServicesPollSeconds;
                 Log.Info($"wait progress from cloud... {waited:0.0}");
@@ -399,6 +394,21 @@ public sealed class MainMenuManager : Component
         }
         text_checkDataInCloud.Active = false;
         OfferLocalCopyOrStart();
+    }
+
+    /// <summary>A request to the services that cannot even be sent is given up, and the menu goes on without them.</summary>
+    static bool Send(Action request)
+    {
+        try
+        {
+            request();
+            return true;
+        }
+        catch (Exception error) when (error is not OutOfMemoryException)
+        {
+            Log.Warning($"The game services cannot be asked: {error.Message}");
+            return false;
+        }
     }
 
     void OfferLocalCopyOrStart()
