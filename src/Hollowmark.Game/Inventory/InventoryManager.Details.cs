@@ -32,9 +32,6 @@ public sealed partial class InventoryManager
     public ScrollView DescriptionEffectsScroll = null!;
     public SceneObject inputTips_pc = null!;
 
-    /// <summary>Says, while the belt has no pouches, that the quick slots come with the leatherworker.</summary>
-    public SceneObject noQuickSlotsNote = null!;
-
     /// <summary>The height of an action button; one whose price stands on a second line is half as tall again.</summary>
     public float actionHeight;
 
@@ -50,7 +47,6 @@ public sealed partial class InventoryManager
     {
         details.Active = detImage.Object.Active = item != null;
         inputTips_pc.Active = item == null && SettingsManager.InputType == GameManager.InputTypes.PC;
-        noQuickSlotsNote.Active = item == null && Progress.Building("pockets").Value == 0;
         MarkSelection(shown: item != null);
         ShowButtons(item);
         ShowQuickSlots(item);

@@ -19,10 +19,10 @@ public sealed partial class GameManager
 
     bool showCustomTxtButton;
 
-    /// <summary>Swings the door that the hero stands at, if there is one.</summary>
+    /// <summary>Swings the door that the hero stands at, if there is one. It is there for a button of the door's own.</summary>
     public void OpenDoor() => doorObj.OrNull()?.UseDoor();
 
-    /// <summary>Told when the hero comes to a door or leaves it. A door asks for no button of its own: the interact key swings it.</summary>
+    /// <summary>Told when the hero comes to a door or leaves it.</summary>
     public void CheckDoors() { }
 
     /// <summary>The interact key. It waits out the menu keys' pause after a menu closes.</summary>
@@ -34,8 +34,6 @@ public sealed partial class GameManager
             UseIUO();
         else if (CustomTextButton is { Object.Active: true, Interactable: true })
             UseCustomButton();
-        else if (doorObj.OrNull() != null)
-            OpenDoor();
     }
 
     public void UseIUO()

@@ -168,13 +168,16 @@ public sealed class PlacesTests
     }
 
     [Fact]
-    public void The_halls_wicket_swings_by_the_use_key_and_its_plate_works_the_portcullis()
+    public void The_halls_wicket_swings_by_the_door_operation_not_the_use_key_and_its_plate_works_the_portcullis()
     {
         using var game = new Scenario("_testingHall", CharacterClasses.WARRIOR);
         game.Wait(1);
         Door wicket = Scenes.Find<Door>()!;
         game.StandAt(wicket.Position + (0.7f, 0));
         game.Press(Key.E);
+        Assert.True(wicket.opened);
+        Assert.Same(wicket, GameManager.Instance!.doorObj);
+        GameManager.Instance!.OpenDoor();
         Assert.False(wicket.opened);
 
         SceneObject bars = game.Find("Portcullis").Child("Closed")!;

@@ -75,6 +75,37 @@ public class CombatDisplayTests
         Assert.Equal("<color=yellow><size=16> x4</size></color>", icons[0].CD.Text);
     }
 
+    /// <summary>
+    /// A redraw keeps, in its place, the icon of each effect that the hero still has; only the one that left goes, also
+    /// when an equal worn effect stays.
+    /// </summary>
+    [Fact]
+    public void A_redraw_keeps_the_icons_of_the_effects_that_stay()
+    {
+        using var game = new Scenario("floor_catacombs", CharacterClasses.WARRIOR);
+        game.Wait(2);
+        Character hero = game.Hero;
+        EffectRow row = Session.PIM.effectRow;
+        hero.AddEffect(Effects.Debuff(DebuffTypes.Bleeding));
+        hero.AddEffect(Effects.Debuff(DebuffTypes.Stun));
+        var worn = new Buff(Effects.Buff(BuffTypes.HP_reg)) { Passive = true, value = 4 };
+        hero.AddEffect(worn);
+        hero.AddEffect(worn);
+        EffectIcon[] IconsOf(Func<IEffect, bool> which) => [.. row.buffsObjects.Where(icon => icon.effect is { } e && which(e))];
+        EffectIcon bleeding = Assert.Single(IconsOf(effect => effect is Debuff { debuffType: DebuffTypes.Bleeding }));
+        int place = bleeding.Object.SiblingIndex;
+        Assert.Equal(2, IconsOf(effect => effect is Buff { buffType: BuffTypes.HP_reg }).Length);
+
+        hero.RemoveEffect(DebuffTypes.Stun);
+        hero.RemoveEffect(worn);
+
+        Assert.Same(bleeding, Assert.Single(IconsOf(effect => effect is Debuff { debuffType: DebuffTypes.Bleeding })));
+        Assert.Equal(place, bleeding.Object.SiblingIndex);
+        Assert.Empty(IconsOf(effect => effect is Debuff { debuffType: DebuffTypes.Stun }));
+        Assert.Single(IconsOf(effect => effect is Buff { buffType: BuffTypes.HP_reg }));
+        Assert.Equal(row.buffsObjects, row.Object.Children.Select(child => child.Require<EffectIcon>()));
+    }
+
     /// <summary>What the hero wears shows an icon for each of its effects; two equal rings show two, uncounted.</summary>
     [Fact]
     public void Each_worn_effect_has_an_icon_of_its_own()
@@ -123,7 +154,7 @@ public class CombatDisplayTests
         Assert.Equal(0, shown.Opacity);
     }
 
-    /// <summary>A monster has the frame, standing in full under the boss's bar; a boss locked on has his bar and no frame.</summary>
+    /// <summary>A monster has the frame; a boss locked on has his bar and no frame.</summary>
     [Fact]
     public void The_target_frame_shows_a_monster_and_leaves_a_boss_to_his_bar()
     {
@@ -144,22 +175,29 @@ public class CombatDisplayTests
         game.Step();
 
         Assert.Equal([true, false, true], shown);
-        Assert.Equal(1, frame.Object.Parent!.Get<UiGroup>()?.Opacity ?? 1);
     }
 
+    /// <summary>An upper's word runs straight into the name, and a target kept through a change of language is named anew.</summary>
     [Fact]
-    public void A_target_kept_through_a_change_of_language_is_named_in_the_new_one()
+    public void A_target_is_named_with_its_upper_and_level_in_the_language_of_the_moment()
     {
         using var game = Start(Using(GameManager.InputTypes.PC));
         Mob rat = Spawned(game, "Rat", 1, (3, 0));
+        Mob bloody = Spawned(game, "Rat", 2, (-3, 0));
+        (bloody.upper, bloody._fem, bloody.mobPriority) = (Mob.MobUppers.vampire, true, Mob.MobPriority.elite);
         TargetFrame frame = PlayerInputManager.Instance!.targetFrame;
-        frame.Show(rat);
-        string english = frame.mobStatsText.Text;
+        string NameShown(Mob target)
+        {
+            frame.Show(target);
+            return frame.mobStatsText.Text;
+        }
+        string[] english = [NameShown(rat), NameShown(bloody)];
 
         Progress.Lang.Value = 1;
-        frame.Show(rat);
+        string[] russian = [NameShown(bloody), NameShown(rat)];
 
-        Assert.Equal(("Rat lv. 1", "Крыса ур. 1"), (english, frame.mobStatsText.Text));
+        Assert.Equal(["Rat lv. 1", "Bloodthirsty Rat lv. 2"], english);
+        Assert.Equal(["Кровожадная Крыса ур. 2", "Крыса ур. 1"], russian);
     }
 
     [Fact]

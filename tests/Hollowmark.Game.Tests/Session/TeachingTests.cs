@@ -8,10 +8,10 @@ public class TeachingTests
     [Theory]
     [InlineData(0, false)]
     [InlineData(1, true)]
-    public void The_map_tab_is_there_once_the_cartographer_is_built(int cartographer, bool shown)
+    public void The_map_tab_is_there_once_the_cartographer_is_built_and_the_fold_tab_always(int cartographer, bool shown)
     {
         using var game = Start(() => Progress.Building("map").Value = cartographer);
-        Assert.Equal(shown, game.IsShown("Right bar/Tabs/map tab"));
+        Assert.Equal((shown, true), (game.IsShown("Right bar/Tabs/map tab"), game.IsShown("Right bar/Tabs/fold tab")));
     }
 }
 

@@ -39,7 +39,7 @@ public sealed partial class Pilot
     /// <summary>Something is in the way: a door is opened, a crate is smashed, and anything else is stepped round.</summary>
     void ForceWay()
     {
-        if (Clock.Frame % 45 == 0 && (Session.doorObj != null || Session.usableObjectTarget.OrNull()?._IUO is UO_Door))
+        if (Clock.Frame % 45 == 0 && Session.usableObjectTarget.OrNull()?._IUO is UO_Door)
             VirtualDevices.Tap(Key.E);
         if (
             Physics

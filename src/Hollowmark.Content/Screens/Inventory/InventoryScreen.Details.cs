@@ -10,11 +10,6 @@ public static partial class InventoryScreen
     static void BuildDetails(SceneObject panel, InventoryManager inventory, InventoryTabs tabs)
     {
         inventory.inputTips_pc = panel.Label("inventory_mouseTips", 18, Anchor.Center).Tinted(Skin.Dim).Stretched(20).Object;
-        inventory.noQuickSlotsNote = panel
-            .Label("inventory_noQuickSlots", 17, Anchor.Bottom)
-            .Tinted(Skin.Dim)
-            .Stretched(24)
-            .Object;
         SceneObject details = inventory.details = panel.Column("Item").Growing();
 
         SceneObject head = details.Row("Head", gap: 12);

@@ -6,19 +6,34 @@ public sealed class EffectRow : Component
     public EffectIcon iconTemplate = null!;
     public List<EffectIcon> buffsObjects = [];
 
+    /// <summary>
+    /// An icon whose effect the hero still has stays where it is, counting on; the others go, those of what the hero
+    /// wears among them, and the effects with no icon yet get theirs at the end, followed by what the hero wears.
+    /// </summary>
     public void Show(Character hero)
     {
         bool hidePermanent = Device.HidePassiveEffects.Value;
-        buffsObjects.ForEach(static icon => icon.Object.DestroyNow());
-        buffsObjects.Clear();
+        for (int i = buffsObjects.Count - 1; i >= 0; i--)
+        {
+            IEffect? effect = buffsObjects[i].effect;
+            // The icon's own effect, and not merely one of its kind: of two equal worn effects, the one taken off
+            // would otherwise leave its icon behind beside the other's.
+            if (effect != null && Lists(hero, effect) && !(hidePermanent && effect is Buff { time: 0 }))
+                continue;
+            buffsObjects[i].Object.DestroyNow();
+            buffsObjects.RemoveAt(i);
+        }
+        HashSet<IEffect> shown = new(buffsObjects.Select(static icon => icon.effect!), ReferenceEqualityComparer.Instance);
         foreach (IEffect effect in hero.buffsList)
-            if (!hidePermanent || effect is not Buff { time: <= 0 })
+            if (!shown.Contains(effect) && (!hidePermanent || effect is not Buff { time: <= 0 }))
                 Explain(NewIcon(), effect);
         if (hidePermanent)
             return;
         foreach (ItemEffect worn in WornEffects(hero))
             NewIcon().Init(worn);
     }
+
+    static bool Lists(Character hero, IEffect effect) => hero.buffsList.Exists(listed => ReferenceEquals(listed, effect));
 
     /// <summary>
     /// Folds each icon with no countdown into one that counts the later icons of the same identity; an icon is counted once.

@@ -15,16 +15,17 @@ public sealed class TargetFrame : Component
     /// <summary>The language of the name shown, so that a target kept through a change of language is named anew.</summary>
     Language describedIn;
 
+    /// <summary>An upper's word carries its own trailing space, so it runs straight into the name.</summary>
     public static string NameOf(Creature target)
     {
-        if (target is not Mob mob)
-            return Texts.Get("mobName_" + target.creatureID);
-        string level = $" {Texts.Get("main_lvl_short")} {mob.lvl}";
-        if (mob.mobPriority == Mob.MobPriority.hero)
-            return Texts.Get("mobMiniBoss_" + mob.creatureID) + level;
-        string upper =
-            mob.upper == Mob.MobUppers.normal ? "" : Texts.Get($"mobUpper_{(mob._fem ? "fem_" : "")}{mob.upper}").TrimEnd() + " ";
-        return upper + Texts.Get("mobName_" + mob.creatureID) + level;
+        Mob? mob = target as Mob;
+        string level = mob != null ? $"{Texts.Get("main_lvl_short")} {mob.lvl}" : "";
+        if (mob is { mobPriority: Mob.MobPriority.hero })
+            return $"{Texts.Get("mobMiniBoss_" + mob.creatureID)} {level}";
+        string upper = mob is { upper: not Mob.MobUppers.normal }
+            ? Texts.Get($"mobUpper_{(mob._fem ? "fem_" : "")}{mob.upper}")
+            : "";
+        return $"{upper}{Texts.Get("mobName_" + target.creatureID)} {level}";
     }
 
     public void Show(Creature? target)

@@ -59,8 +59,6 @@ public sealed class UI_RightTopBar : Component
             button.Background.Color = open ? Color.White : Color.Grey;
             button.Object.Child(1).Active = open && KeyBinding.Instance.isGamepad;
         }
-        // With nothing to open, the button that folds the panels away would only puzzle.
-        buttons[0].Object.Active = buttons.Skip(1).Any(button => button.Object.Active);
     }
 
     /// <summary>Opens the first available tab from this one on; choosing the open one closes it.</summary>

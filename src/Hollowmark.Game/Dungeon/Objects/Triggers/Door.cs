@@ -1,6 +1,6 @@
 namespace Hollowmark.Game;
 
-/// <summary>A wicket without a prompt: the interact key swings it while the hero stands at it.</summary>
+/// <summary>A wicket without a prompt. The session's door operation swings the one that the hero stands at.</summary>
 public sealed class Door : Component, IContactEnter, IContactExit
 {
     public bool opened;
