@@ -18,13 +18,6 @@ public sealed class ControlTips : Component
         Show(tipsGamepad, SettingsManager.InputType == GameManager.InputTypes.GAMEPAD && Device.ShowInputTips.Value);
     }
 
-    /// <summary>Puts the reminders away for the results, where Escape leaves and no longer pauses.</summary>
-    public void HideAll()
-    {
-        foreach (SceneObject tip in (SceneObject[])[.. tipsPC, .. tipsGamepad])
-            tip.Active = false;
-    }
-
     protected override void OnCreate() => Instance = this;
 
     protected override void OnStart() => UpdateWithSettings();
