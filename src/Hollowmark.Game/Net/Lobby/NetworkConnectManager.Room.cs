@@ -461,10 +461,7 @@ public sealed partial class NetworkConnectManager
         {
             button.Interactable = Net.IsHost && IsUnlocked(index);
             button.Object.Children[^1].Active = Net.IsHost && InWorldLobby && !button.Interactable;
-            button.GetInChildren<Label>()!.Color =
-                index == startFloorIndex ? Color.Yellow
-                : button.Interactable ? Color.White
-                : Color.Grey;
+            button.Background.Color = index == startFloorIndex ? Color.White : Color.Grey;
         }
 
         // A room opened inside a dungeon is marked begun, so nobody can join it: its start only closes the panel on the run.
