@@ -234,6 +234,11 @@ public class MapFileTests
         using var game = Open();
         game.Place("SpawnPosition", (15, 15));
         Editor.system.Autosaving();
+        // A map that is backed up, or that its backup on the way out can hold, lets the game close unasked.
+        Assert.True(GameLoop.AllowsQuit());
+        game.Place("Rat", (17, 17));
+        Assert.True(GameLoop.AllowsQuit());
+        Assert.False(Editor.system.leaveQuestion.IsOpen);
         game.Click("overlap");
         game.Place("Rat", [.. Enumerable.Repeat(new Vec2(19, 19), 50), new Vec2(20, 19)]);
         Editor.Cursor_SelectObjects([Editor.Placed.Single(thing => thing.Position.Round() == new Vec2Int(20, 19))]);
@@ -249,10 +254,13 @@ public class MapFileTests
         game.Wait(0.5f);
         Assert.Equal(SceneNames.Editor, Scenes.Current);
 
+        Progress.Lang.Value = 1;
         GameLoop.RequestQuit();
         Assert.False(GameLoop.AllowsQuit() || GameLoop.QuitRequested);
         game.Wait(0.5f);
         Assert.True(Editor.system.leaveQuestion.IsOpen);
+        Assert.True(game.Reads("Сделать резервную копию карты") && game.Reads("Остаться") && game.Reads("Выйти"));
+        game.Picture("editor-leave-question-ru");
         game.Click("LeaveEditor/Yes");
         Assert.True(GameLoop.QuitRequested && GameLoop.AllowsQuit());
     }
@@ -294,6 +302,11 @@ public class MapFileTests
         using var game = Open();
         game.Place("SpawnPosition", (15, 15));
         Editor.system.Autosaving();
+        // A map that is backed up, or that its backup on the way out can hold, lets the game close unasked.
+        Assert.True(GameLoop.AllowsQuit());
+        game.Place("Rat", (17, 17));
+        Assert.True(GameLoop.AllowsQuit());
+        Assert.False(Editor.system.leaveQuestion.IsOpen);
         game.Click("overlap");
         game.Place("Rat", [.. Enumerable.Repeat(new Vec2(19, 19), 50), new Vec2(20, 19)]);
         Editor.Cursor_SelectObjects([Editor.Placed.Single(thing => thing.Position.Round() == new Vec2Int(20, 19))]);
