@@ -128,7 +128,10 @@ public class LobbyTests
         guest.Do(game =>
         {
             game.Tap("OnlineWarning/Yes");
-            game.CreateRoom();
+            // The new room is this player's own from its first frame: its button no longer reads a guest's readiness.
+            game.Tap("Create a room", "CreateRoom/Confirm");
+            Assert.Equal("START", Lobby.startButtonText.Text);
+            game.Await(() => LobbyPlayer.Mine != null);
         });
         host.Do(game => game.Tap("Join"));
         guest.UntilReads("[2]  Anna");

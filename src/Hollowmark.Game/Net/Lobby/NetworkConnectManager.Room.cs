@@ -71,6 +71,10 @@ public sealed partial class NetworkConnectManager
         createWindow.panel.Hide();
         ShowRoomView(true);
         ClearPlayersList();
+        // The room is the host's from the start: its button offers the start, not a guest's readiness.
+        startButtonText.Text = Texts.Get("Network/UI/strStart").ToUpperInvariant();
+        if (startButton_icon != null && hostStartIcon is { } start)
+            (startButton_icon.Sprite, startButton_icon.Color) = start;
         ShowProgressText(Term("prgrsRoomCreate"));
         Restart(AfterDisconnectProcess.ConnectAsServer);
     }
