@@ -195,6 +195,12 @@ public class LobbyTests
             {
                 PressEach(game, trigger);
                 Assert.Equal((floor, lower, higher), (mark.Parent!.Name, mark.Child(0).Active, mark.Child(1).Active));
+                // The chosen floor's button is lit, every other one greyed, the open ones among them as well.
+                game.Step();
+                Assert.Equal(
+                    Lobby.startFloorList.Select(button => button.Object.Name == floor ? Color.White : Color.Grey),
+                    Lobby.startFloorList.Select(button => button.Background.Color)
+                );
             }
             Assert.True(mark.ActiveInScene);
 
