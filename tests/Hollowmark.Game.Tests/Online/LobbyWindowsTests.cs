@@ -31,15 +31,16 @@ public class LobbyWindowsTests
     }
 
     /// <summary>
-    /// The password can be typed only with its switch on, which the next room remembers; neither the switch nor a larger
-    /// limit adds a line to the form.
+    /// The form takes the list's place, which comes back as it closes. Its password can be typed only with its switch on,
+    /// which the next room remembers; neither the switch nor a larger limit adds a line to the form.
     /// </summary>
     [Fact]
-    public void The_new_rooms_password_switch_is_remembered_and_adds_nothing_to_the_form()
+    public void The_new_room_form_stands_for_the_list_and_remembers_its_password_switch()
     {
         using var game = OnTheMap();
         Lobby.LobbyContainer.Show();
         game.Choose("Create a room");
+        Assert.False(Lobby.LobbyUI.Active || game.Reads("Refresh"));
         var form = Lobby.createWindow;
         Assert.False(form.newRoomPassword.Interactable);
         var switchAt = Scenario.PointOf(game.Find("Use a password"));
@@ -52,6 +53,7 @@ public class LobbyWindowsTests
 
         game.Choose("CreateRoom/close");
         game.Wait(0.5f);
+        Assert.True(Lobby.LobbyUI.Active && game.Reads("Refresh"));
         game.Choose("Create a room");
         Assert.True(form.newRoomUsePassword.IsOn && form.newRoomPassword.Interactable);
     }

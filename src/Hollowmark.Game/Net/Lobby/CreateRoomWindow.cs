@@ -71,6 +71,7 @@ public sealed class CreateRoomWindow : Component
     {
         panel.Hide();
         UiFocus.Selected = null;
+        NetworkConnectManager.Instance?.CreateRoomClosed();
     }
 
     /// <summary>Follows every change of the title: a title of one to four letters, or with filtered words, is refused.</summary>

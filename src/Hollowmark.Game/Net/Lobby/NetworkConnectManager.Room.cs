@@ -61,7 +61,15 @@ public sealed partial class NetworkConnectManager
     /// <summary>What a new room is called when its host gives it no title.</summary>
     public static string GetMyRoomTitle => GetOtherPlayerRoomTitle(Nickname);
 
-    public void Btn_ShowCreateNewRoom() => createWindow.Open();
+    /// <summary>The form stands in the list's place; closing it unmade brings the list back.</summary>
+    public void Btn_ShowCreateNewRoom()
+    {
+        LobbyUI.Active = false;
+        createWindow.Open();
+    }
+
+    /// <summary>The list again, unless the room has taken its place.</summary>
+    public void CreateRoomClosed() => LobbyUI.Active = !RoomContainer.Active;
 
     public void Btn_ConfirmCreateNewRoom()
     {
