@@ -102,6 +102,8 @@ public class MapFileTests
         string[] lines = ConsoleLines;
         Assert.Contains($"File in [{MapFiles.PathOf("cellar")}] is already exits: False", lines);
         Assert.Contains($"Saving complete! ({MapFiles.PathOf("cellar")})", lines);
+        Assert.Contains(AppContext.BaseDirectory, lines);
+        Assert.Contains(DataFolder.Root, lines);
         Assert.Contains("Try load file: " + MapFiles.PathOf("cellar"), lines);
         Assert.Equal($"Saving complete! ({MapFiles.PathOf("_backup1")})", lines[0]);
         Assert.StartsWith("<Color=red>", lines[Array.IndexOf(lines, "Try load file: " + MapFiles.PathOf("broken")) - 1]);
