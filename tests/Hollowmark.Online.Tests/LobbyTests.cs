@@ -128,7 +128,10 @@ public class LobbyTests
         guest.Do(game =>
         {
             game.Tap("OnlineWarning/Yes");
-            game.CreateRoom();
+            // The new room is this player's own from its first frame: its button no longer reads a guest's readiness.
+            game.Tap("Create a room", "CreateRoom/Confirm");
+            Assert.Equal("START", Lobby.startButtonText.Text);
+            game.Await(() => LobbyPlayer.Mine != null);
         });
         host.Do(game => game.Tap("Join"));
         guest.UntilReads("[2]  Anna");
@@ -192,6 +195,12 @@ public class LobbyTests
             {
                 PressEach(game, trigger);
                 Assert.Equal((floor, lower, higher), (mark.Parent!.Name, mark.Child(0).Active, mark.Child(1).Active));
+                // The chosen floor's button is lit, every other one greyed, the open ones among them as well.
+                game.Step();
+                Assert.Equal(
+                    Lobby.startFloorList.Select(button => button.Object.Name == floor ? Color.White : Color.Grey),
+                    Lobby.startFloorList.Select(button => button.Background.Color)
+                );
             }
             Assert.True(mark.ActiveInScene);
 

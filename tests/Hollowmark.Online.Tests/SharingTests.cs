@@ -485,6 +485,12 @@ public class SharingTests
                 && !game.Reads("Waiting for players")
             );
             Assert.DoesNotContain(DungeonNetworkManager.MustClearText, Session.messageText.Text);
+            // The red words stand where the guest looks: the dungeon's own record lies at the world's corner, off every floor.
+            var words = Scenes
+                .FindAll<Label>()
+                .First(label => label.IsRunning && label.Text.Contains(DungeonNetworkManager.MustClearText));
+            var (at, screen) = (UiRect.Of(words.Object).Bounds.Center, Screen.Size);
+            Assert.True(at.x > 0 && at.y > 0 && at.x < screen.x && at.y < screen.y, $"{at} lies off a screen of {screen}");
             // The guest's vote for the stairs outlives the countdown that the host's fall called off.
             Assert.True(LobbyPlayer.Mine!.state.Ready);
             Assert.False(Session.CustomTextButton.Object.Active);

@@ -46,7 +46,6 @@ public static partial class OnlineScreen
         [
             .. Enumerable.Range(0, PlayerChoices).Select(index => PlayersChoice(players, form, index)),
         ];
-        form.newRoomPlayersNote = window.Body.Note().Tall(44);
         form.newRoomUsePassword = window.Body.Toggle(
             ("Use a password", "Использовать пароль"),
             _ => form.OnChangeUsePasswordToggle()

@@ -172,7 +172,7 @@ public sealed partial class InEditor_Manager
     /// <summary>Chooses the tile at a place of <see cref="sortedList"/>, or puts it away when it is chosen already.</summary>
     public void SelectTile(int index)
     {
-        HM_Editor.Trace($"Tile Button [{index}]");
+        HM_Editor.Log($"Tile Button [{index}]");
         if (tempButtons.Count == 0 || index < 0 || index >= sortedList.Count)
         {
             UpdateCursorIndicator();

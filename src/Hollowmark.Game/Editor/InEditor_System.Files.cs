@@ -190,6 +190,8 @@ public sealed partial class InEditor_System
         }
         bool written = Attempt(() =>
         {
+            // The game's own folder and the player's: the game's content travels inside the game, in no folder of its own.
+            HM_Editor.Log(AppContext.BaseDirectory);
             HM_Editor.Log(MapFiles.path_defDirectory);
             HM_Editor.Trace("Try write json: " + json);
             MapFiles.Write(filename, json);

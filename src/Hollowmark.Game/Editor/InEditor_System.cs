@@ -212,7 +212,7 @@ public sealed partial class InEditor_System : Component
     public void InitializeNewFile_DDs()
     {
         foreach (Dropdown menu in (Dropdown[])[newFile_SizeX, newFile_SizeY])
-            menu.SetOptions(mapSizes.Select(MapSizeNames.Of));
+            menu.SetOptions(mapSizes.Select(size => $"{size} ({(int)size})"));
     }
 
     protected override void OnCreate() => Instance = this;

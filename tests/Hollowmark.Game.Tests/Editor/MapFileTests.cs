@@ -72,19 +72,20 @@ public class MapFileTests
         Assert.Equal("cellar", Map.MapTitle);
     }
 
-    /// <summary>The sizes are named in the player's words; the console names each file that is read and written.</summary>
+    /// <summary>The sizes go by their own names in either language; the console names each file that is read and written.</summary>
     [Theory]
-    [InlineData(0, "Tiny (26)", "Boundless (200)")]
-    [InlineData(1, "Крошечная (26)", "Бескрайняя (200)")]
-    public void The_editor_names_sizes_in_words_and_logs_each_file_by_its_path(int language, string smallest, string largest)
+    [InlineData(0)]
+    [InlineData(1)]
+    public void The_editor_names_each_size_with_its_cells_and_logs_each_file_by_its_path(int language)
     {
+        const string smallest = "verySmall (26)",
+            largest = "DEBUG_AbsurdGiant (200)";
         using var game = Open();
         Progress.Lang.Value = language;
         game.Step();
         game.OpenWindow("plus");
         string[] sizes = [.. Editor.system.newFile_SizeX.Options.Select(option => option.Text)];
-        Assert.Equal((smallest, largest), (sizes[0], sizes[^1]));
-        Assert.DoesNotContain(sizes, size => size.Contains("DEBUG") || size.Contains("verySmall"));
+        Assert.Equal((10, smallest, largest), (sizes.Length, sizes[0], sizes[^1]));
         game.Click("NewMap/close");
 
         game.Click("Kinds/Walls");
@@ -101,10 +102,12 @@ public class MapFileTests
         string[] lines = ConsoleLines;
         Assert.Contains($"File in [{MapFiles.PathOf("cellar")}] is already exits: False", lines);
         Assert.Contains($"Saving complete! ({MapFiles.PathOf("cellar")})", lines);
+        Assert.Contains(AppContext.BaseDirectory, lines);
+        Assert.Contains(DataFolder.Root, lines);
         Assert.Contains("Try load file: " + MapFiles.PathOf("cellar"), lines);
         Assert.Equal($"Saving complete! ({MapFiles.PathOf("_backup1")})", lines[0]);
         Assert.StartsWith("<Color=red>", lines[Array.IndexOf(lines, "Try load file: " + MapFiles.PathOf("broken")) - 1]);
-        Assert.DoesNotContain(lines, line => line.Contains("Tile Button"));
+        Assert.Contains(lines, line => line.StartsWith("Tile Button [", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -233,6 +236,11 @@ public class MapFileTests
         using var game = Open();
         game.Place("SpawnPosition", (15, 15));
         Editor.system.Autosaving();
+        // A map that is backed up, or that its backup on the way out can hold, lets the game close unasked.
+        Assert.True(GameLoop.AllowsQuit());
+        game.Place("Rat", (17, 17));
+        Assert.True(GameLoop.AllowsQuit());
+        Assert.False(Editor.system.leaveQuestion.IsOpen);
         game.Click("overlap");
         game.Place("Rat", [.. Enumerable.Repeat(new Vec2(19, 19), 50), new Vec2(20, 19)]);
         Editor.Cursor_SelectObjects([Editor.Placed.Single(thing => thing.Position.Round() == new Vec2Int(20, 19))]);
@@ -248,10 +256,13 @@ public class MapFileTests
         game.Wait(0.5f);
         Assert.Equal(SceneNames.Editor, Scenes.Current);
 
+        Progress.Lang.Value = 1;
         GameLoop.RequestQuit();
         Assert.False(GameLoop.AllowsQuit() || GameLoop.QuitRequested);
         game.Wait(0.5f);
         Assert.True(Editor.system.leaveQuestion.IsOpen);
+        Assert.True(game.Reads("Сделать резервную копию карты") && game.Reads("Остаться") && game.Reads("Выйти"));
+        game.Picture("editor-leave-question-ru");
         game.Click("LeaveEditor/Yes");
         Assert.True(GameLoop.QuitRequested && GameLoop.AllowsQuit());
     }
@@ -293,6 +304,11 @@ public class MapFileTests
         using var game = Open();
         game.Place("SpawnPosition", (15, 15));
         Editor.system.Autosaving();
+        // A map that is backed up, or that its backup on the way out can hold, lets the game close unasked.
+        Assert.True(GameLoop.AllowsQuit());
+        game.Place("Rat", (17, 17));
+        Assert.True(GameLoop.AllowsQuit());
+        Assert.False(Editor.system.leaveQuestion.IsOpen);
         game.Click("overlap");
         game.Place("Rat", [.. Enumerable.Repeat(new Vec2(19, 19), 50), new Vec2(20, 19)]);
         Editor.Cursor_SelectObjects([Editor.Placed.Single(thing => thing.Position.Round() == new Vec2Int(20, 19))]);

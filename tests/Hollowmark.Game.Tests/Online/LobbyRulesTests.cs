@@ -233,6 +233,7 @@ public class LobbyRulesTests
         Lobby.Btn_ShowCreateNewRoom();
         Lobby.Btn_ChangeNicknameStart();
         Lobby.regionsDD.Object.Active = true;
+        Lobby.text_locationTitleRoom.Text = "CATACOMBS";
         Lobby.ShowWarning("The host has gone", NetworkConnectManager.WarningTypes.LeftRoom);
         game.Wait(0.5f);
         Assert.True(Lobby.warningGoCloseButton.ActiveInScene && game.Reads("EXIT"));
@@ -248,6 +249,7 @@ public class LobbyRulesTests
                 counter.ActiveInScene
             )
         );
+        Assert.Equal("", Lobby.text_locationTitleRoom.Text);
         Lobby.ShowWarning("Nobody answers", NetworkConnectManager.WarningTypes._none);
         game.Wait(0.5f);
         Assert.True(Lobby.warningGo.IsOpen && !Lobby.warningGoCloseButton.ActiveInScene);

@@ -30,32 +30,32 @@ public class LobbyWindowsTests
         Assert.Equal("cellar", join.password.TextLabel.Text);
     }
 
-    /// <summary>The form says what its quiet choices mean: an empty password opens the room, a larger limit seats two still.</summary>
+    /// <summary>
+    /// The form takes the list's place, which comes back as it closes. Its password can be typed only with its switch on,
+    /// which the next room remembers; neither the switch nor a larger limit adds a line to the form.
+    /// </summary>
     [Fact]
-    public void The_new_room_form_says_that_an_empty_password_opens_the_room_and_that_a_room_seats_two()
+    public void The_new_room_form_stands_for_the_list_and_remembers_its_password_switch()
     {
-        const string Open = "Left empty, the room is open to all";
-        const string Two = "A room lets in two players, whatever its limit";
         using var game = OnTheMap();
         Lobby.LobbyContainer.Show();
         game.Choose("Create a room");
-        Assert.False(game.Reads(Open) || game.Reads(Two));
+        Assert.False(Lobby.LobbyUI.Active || game.Reads("Refresh"));
+        var form = Lobby.createWindow;
+        Assert.False(form.newRoomPassword.Interactable);
         var switchAt = Scenario.PointOf(game.Find("Use a password"));
         game.Choose("Use a password", "Players 4");
-        Assert.True(game.Reads(Open) && game.Reads(Two));
-        // The note takes a place kept for it: the switch under it stays where the player last saw it.
         game.Step();
+        Assert.True(form.newRoomPassword.Interactable && Device.LockNewRooms.Value);
         Assert.Equal(switchAt, Scenario.PointOf(game.Find("Use a password")));
+        Assert.False(game.Reads("open to all") || game.Reads("two players"));
         game.Picture("new_room_form");
-        Lobby.createWindow.newRoomPassword.Text = "lantern7";
-        game.Choose("Players 2");
-        Assert.False(game.Reads(Open) || game.Reads(Two));
 
-        // The switch stays on for the next room, and its empty field says so again.
         game.Choose("CreateRoom/close");
         game.Wait(0.5f);
+        Assert.True(Lobby.LobbyUI.Active && game.Reads("Refresh"));
         game.Choose("Create a room");
-        Assert.True(Lobby.createWindow.newRoomUsePassword.IsOn && game.Reads(Open));
+        Assert.True(form.newRoomUsePassword.IsOn && form.newRoomPassword.Interactable);
     }
 
     /// <summary>

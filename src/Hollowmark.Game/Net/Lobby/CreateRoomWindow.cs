@@ -17,9 +17,6 @@ public sealed class CreateRoomWindow : Component
     /// <summary>One picture for each choice of players, the least first.</summary>
     public Image[] newRoomPlayersMaxArray = [];
 
-    /// <summary>Under a limit above two, the reminder that a room still lets in two.</summary>
-    public Label? newRoomPlayersNote;
-
     /// <summary>The players the host asks for: the chosen picture's place, plus two.</summary>
     public int newRoomMaxOfPlayers = FewestPlayers;
 
@@ -56,17 +53,6 @@ public sealed class CreateRoomWindow : Component
             image.Color = chosen ? ChosenColor : OtherColor;
         }
         newRoomMaxOfPlayers = index + FewestPlayers;
-        // The limit travels with the room, but the relay seats two: a larger one must not read as a promise. The note's
-        // place stays taken while it is empty, so the controls under it never move between two clicks.
-        if (newRoomPlayersNote == null)
-            return;
-        bool beyond = newRoomMaxOfPlayers > RelayProtocol.PlayersPerSession;
-        newRoomPlayersNote.Text = beyond
-            ? Texts.Pick(
-                "A room lets in two players, whatever its limit: online play is for two heroes.",
-                "В комнату входят два игрока при любом пределе: по сети играют два героя."
-            )
-            : "";
     }
 
     /// <summary>The cancel key leads back to the title rather than out: the window closes by its own button.</summary>
@@ -85,6 +71,7 @@ public sealed class CreateRoomWindow : Component
     {
         panel.Hide();
         UiFocus.Selected = null;
+        NetworkConnectManager.Instance?.CreateRoomClosed();
     }
 
     /// <summary>Follows every change of the title: a title of one to four letters, or with filtered words, is refused.</summary>
@@ -120,18 +107,10 @@ public sealed class CreateRoomWindow : Component
     public bool CheckNewRoomPassword() => !newRoomUsePassword.IsOn || !WordFilter.ContainsBadWords(newRoomPassword.Text);
 
     /// <summary>
-    /// The password can be typed only with the switch on, which the device remembers for the next room. A room whose
-    /// password is left empty is open to all, and the empty field says so. The button waits for the next change of the
-    /// title or the password.
+    /// The password can be typed only with the switch on, which the device remembers for the next room. The button waits
+    /// for the next change of the title or the password.
     /// </summary>
-    public void OnChangeUsePasswordToggle()
-    {
-        newRoomPassword.Interactable = Device.LockNewRooms.Value = newRoomUsePassword.IsOn;
-        string hint = newRoomUsePassword.IsOn
-            ? Texts.Pick("Left empty, the room is open to all", "Без пароля комната открыта для всех")
-            : Texts.Pick("Password", "Пароль");
-        newRoomPassword.Placeholder?.Text = hint;
-    }
+    public void OnChangeUsePasswordToggle() => newRoomPassword.Interactable = Device.LockNewRooms.Value = newRoomUsePassword.IsOn;
 
     public void OnChangeShowPasswordToggle() => newRoomPassword.Kind = PasswordWindow.KindFor(newRoomShowPassword);
 }

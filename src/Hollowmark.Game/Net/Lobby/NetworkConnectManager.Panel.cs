@@ -206,8 +206,10 @@ public sealed partial class NetworkConnectManager
         if (InWorldLobby)
             World.locationsCounter.Object.Active = false;
         text_locationTitleLobby.Text = InWorldLobby ? World.Selected.Name.ToUpperInvariant() : "";
+        text_locationTitleRoom.Text = "";
         ShowAccount();
         UpdateGameVersionString();
+        UiFocus.Selected = null;
     }
 
     void HidePanel()

@@ -61,7 +61,15 @@ public sealed partial class NetworkConnectManager
     /// <summary>What a new room is called when its host gives it no title.</summary>
     public static string GetMyRoomTitle => GetOtherPlayerRoomTitle(Nickname);
 
-    public void Btn_ShowCreateNewRoom() => createWindow.Open();
+    /// <summary>The form stands in the list's place; closing it unmade brings the list back.</summary>
+    public void Btn_ShowCreateNewRoom()
+    {
+        LobbyUI.Active = false;
+        createWindow.Open();
+    }
+
+    /// <summary>The list again, unless the room has taken its place.</summary>
+    public void CreateRoomClosed() => LobbyUI.Active = !RoomContainer.Active;
 
     public void Btn_ConfirmCreateNewRoom()
     {
@@ -71,6 +79,10 @@ public sealed partial class NetworkConnectManager
         createWindow.panel.Hide();
         ShowRoomView(true);
         ClearPlayersList();
+        // The room is the host's from the start: its button offers the start, not a guest's readiness.
+        startButtonText.Text = Texts.Get("Network/UI/strStart").ToUpperInvariant();
+        if (startButton_icon != null && hostStartIcon is { } start)
+            (startButton_icon.Sprite, startButton_icon.Color) = start;
         ShowProgressText(Term("prgrsRoomCreate"));
         Restart(AfterDisconnectProcess.ConnectAsServer);
     }
@@ -461,10 +473,7 @@ public sealed partial class NetworkConnectManager
         {
             button.Interactable = Net.IsHost && IsUnlocked(index);
             button.Object.Children[^1].Active = Net.IsHost && InWorldLobby && !button.Interactable;
-            button.GetInChildren<Label>()!.Color =
-                index == startFloorIndex ? Color.Yellow
-                : button.Interactable ? Color.White
-                : Color.Grey;
+            button.Background.Color = index == startFloorIndex ? Color.White : Color.Grey;
         }
 
         // A room opened inside a dungeon is marked begun, so nobody can join it: its start only closes the panel on the run.
