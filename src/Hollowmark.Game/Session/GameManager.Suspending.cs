@@ -103,10 +103,13 @@ public sealed partial class GameManager
             yield return Wait.Frame;
         }
 
-        bool wasWaiting = Progress.NeedLoading.Value;
+        (bool wasWaiting, bool wasKept) = (Progress.NeedLoading.Value, raidKept);
         if (TrySaveFloor("ButtonSaveAndExit : "))
         {
             Progress.NeedLoading.Value = true;
+            // Online the hero is put by as if from a return, with the bag's price in the purse: at the resume that record would
+            // take the saved floor's place, and the hero would come back to a new floor with neither the bag nor its price.
+            SetKeptRaidAside();
             if (BossArena)
                 Scenes.Find<TempSavingManager>()?.OnDestroyFunction();
             if (Stores.FlushAll())
@@ -118,6 +121,8 @@ public sealed partial class GameManager
         }
         Progress.NeedLoading.Value = wasWaiting;
         savingToQuit = false;
+        if (wasKept)
+            KeepRaidOnline();
         cover.Uncover();
         ButtonSaveAndExitCancel();
         HelpShowCustom(Texts.Get("pause_saveFailed"));
