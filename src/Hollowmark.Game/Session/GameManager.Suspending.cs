@@ -40,12 +40,10 @@ public sealed partial class GameManager
     {
         if (!awakeSucc || !startSucc || IsOnTheWayOut)
             return;
-        if (ResultsAreShown)
-            Stores.FlushAll();
         // The settings screen holds the game as it stands: neither a save nor its discarding goes on behind it.
-        else if (SettingsGO.ActiveInScene)
+        if (SettingsGO.ActiveInScene)
             return;
-        else if (hasFocus)
+        if (hasFocus)
             DiscardAutosave();
         else if (autoSaveEnabled && !isConnected)
             Autosave();
@@ -53,7 +51,9 @@ public sealed partial class GameManager
 
     void Autosave()
     {
-        if ((IsGeneratedFloor || IsCamp) && Player_Mine() is { Object.ActiveInScene: true, alive: true })
+        // A run whose results show was counted and paid as they opened: its floor, saved now, would be offered at the next
+        // start of a game killed in the background, and a run taken up again would be counted twice.
+        if ((IsGeneratedFloor || IsCamp) && !ResultsAreShown && Player_Mine() is { Object.ActiveInScene: true, alive: true })
         {
             if (TrySaveFloor("ERROR (OnApplicationFocus): "))
                 (deleteKey, Progress.NeedLoadingAutosave.Value) = (false, true);
