@@ -101,6 +101,45 @@ public class PartingTests
         });
     }
 
+    /// <summary>
+    /// Online too a floor can be saved to quit, and the saved floor is what comes back: the hero stands where he stood with
+    /// what he found, and nothing has been paid for a bag that he still carries.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_player_who_saves_and_quits_online_comes_back_to_the_floor_with_what_he_found(bool host)
+    {
+        using var party = new Party().OnFloor().WithMonstersAsleep();
+        Peer player = host ? party.Host : party.Guest;
+        (Vec2 spot, int before) = player.Get(game => (game.Hero.Position, Progress.Money.Value));
+        party.Host.Do(_ => Session.CreateLoot([Items.Get("potion_health").CreateDrop(spot, randomOffset: false)], spot));
+        player.Do(game =>
+        {
+            game.PickUp(drop => drop.item?.Name == "potion_health");
+            game.Await(() => Progress.OnlineRaidCutShort.Value);
+            game.Press(Key.Escape);
+            game.Tap("ui_exitSave", "SaveWarning/Yes");
+            game.Await(() => GameLoop.QuitRequested);
+        });
+        if (host)
+            party.RestartHost();
+        else
+            party.RestartGuest();
+        player = host ? party.Host : party.Guest;
+        player.Do(game =>
+        {
+            Scenes.Load(SceneNames.MainMenu);
+            game.Tap("Resume/Yes");
+            game.Await(() => GameManager.LocalHero != null && Fading.GameStarted);
+            Assert.Equal(SceneNames.FloorPrefix + Locations.catacombs, Scenes.Current);
+            Assert.True(Vec2.Distance(spot, game.Hero.Position) < 1);
+            Assert.Contains(game.Hero.inventory, item => item.Name == "potion_health");
+            Assert.Equal((before, false), (Progress.Money.Value, Progress.OnlineRaidCutShort.Value));
+            Assert.Empty(Progress.RaidHero(RunRecord.Hero).Value);
+        });
+    }
+
     [Fact]
     public void Gold_shared_while_the_floor_is_being_left_puts_no_hero_by()
     {

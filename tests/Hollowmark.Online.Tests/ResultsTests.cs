@@ -307,6 +307,11 @@ public class ResultsTests
             Assert.Equal("Raid destroyed", DeathScreenNew.Instance.title_headerClass.Text);
             Assert.True(game.Reads("Try again") && Session.ButRes.Interactable, "A raid given up cannot be tried again.");
             game.Snap("gave_up");
+            // The results stay in front of a window that loses its focus, with no pause menu that would save the run again.
+            GameLoop.SetFocus(false);
+            game.Wait(0.5f);
+            Assert.Equal((GameManager.ScreenStates.DEATHSCREEN, false), (Session.screenState, Session.PauseGO.Active));
+            Assert.False(Progress.NeedLoadingAutosave.Value || DungeonSaving.HaveSave);
         });
     }
 

@@ -74,8 +74,9 @@ public sealed partial class GameManager
     {
         if (!isConnected || !IsRaid || ResultsAreShown || returnToTheFortressMode || !CanSave || Player_Mine() is not { } hero)
             return;
-        // A share that comes in while the floor is being left would bring back the hero that goes on, and its things twice.
-        if (leavingFloor)
+        // A share that comes in while the floor is being left would bring back the hero that goes on, and its things twice;
+        // and a floor saved to come back to holds what comes in while it is saved.
+        if (leavingFloor || savingToQuit)
             return;
         // A fallen hero has nothing to come home with; what comes into the purse meanwhile is kept all the same.
         if (!hero.alive)
@@ -129,6 +130,15 @@ public sealed partial class GameManager
     public void ForgetKeptRaid()
     {
         leavingFloor = true;
+        SetKeptRaidAside();
+    }
+
+    /// <summary>
+    /// Takes back the record that a killed game would come home with, and the bag's price with it, once something else
+    /// stands for the run.
+    /// </summary>
+    void SetKeptRaidAside()
+    {
         keeping?.Stop();
         keeping = null;
         if (raidKept && !ResultsAreShown && !returnToTheFortressMode)

@@ -160,7 +160,8 @@ public sealed partial class GameManager
         bool canSave = IsGeneratedFloor || location == Locations._shop;
         string note = canSave ? "" : $"\n<size=18><color=GREY>{Texts.Get("ui_exitSaveBossArena")}\n</color></size>";
         ButtonExitAndSave.GetInChildren<Label>(includeInactive: true)!.Text = Texts.Get("ui_exitSave") + note;
-        ButtonExitAndSave.Interactable = canSave && !isConnected;
+        if (!canSave)
+            ButtonExitAndSave.Interactable = false;
         locationName.Text = LocationTitle;
         if (Player_Mine() is not { Player: var hero })
             return;

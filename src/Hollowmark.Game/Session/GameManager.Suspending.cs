@@ -40,12 +40,10 @@ public sealed partial class GameManager
     {
         if (!awakeSucc || !startSucc || IsOnTheWayOut)
             return;
-        if (ResultsAreShown)
-            Stores.FlushAll();
         // The settings screen holds the game as it stands: neither a save nor its discarding goes on behind it.
-        else if (SettingsGO.ActiveInScene)
+        if (SettingsGO.ActiveInScene)
             return;
-        else if (hasFocus)
+        if (hasFocus)
             DiscardAutosave();
         else if (autoSaveEnabled && !isConnected)
             Autosave();
@@ -53,7 +51,9 @@ public sealed partial class GameManager
 
     void Autosave()
     {
-        if ((IsGeneratedFloor || IsCamp) && Player_Mine() is { Object.ActiveInScene: true, alive: true })
+        // A run whose results show was counted and paid as they opened: its floor, saved now, would be offered at the next
+        // start of a game killed in the background, and a run taken up again would be counted twice.
+        if ((IsGeneratedFloor || IsCamp) && !ResultsAreShown && Player_Mine() is { Object.ActiveInScene: true, alive: true })
         {
             if (TrySaveFloor("ERROR (OnApplicationFocus): "))
                 (deleteKey, Progress.NeedLoadingAutosave.Value) = (false, true);
@@ -103,10 +103,13 @@ public sealed partial class GameManager
             yield return Wait.Frame;
         }
 
-        bool wasWaiting = Progress.NeedLoading.Value;
+        (bool wasWaiting, bool wasKept) = (Progress.NeedLoading.Value, raidKept);
         if (TrySaveFloor("ButtonSaveAndExit : "))
         {
             Progress.NeedLoading.Value = true;
+            // Online the hero is put by as if from a return, with the bag's price in the purse: at the resume that record would
+            // take the saved floor's place, and the hero would come back to a new floor with neither the bag nor its price.
+            SetKeptRaidAside();
             if (BossArena)
                 Scenes.Find<TempSavingManager>()?.OnDestroyFunction();
             if (Stores.FlushAll())
@@ -118,6 +121,8 @@ public sealed partial class GameManager
         }
         Progress.NeedLoading.Value = wasWaiting;
         savingToQuit = false;
+        if (wasKept)
+            KeepRaidOnline();
         cover.Uncover();
         ButtonSaveAndExitCancel();
         HelpShowCustom(Texts.Get("pause_saveFailed"));

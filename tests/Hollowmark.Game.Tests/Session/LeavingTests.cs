@@ -289,15 +289,24 @@ public class LeavingTests
         Assert.False(DungeonSaving.HaveSave || Progress.NeedLoadingAutosave.Value);
     }
 
+    /// <summary>
+    /// A run given up is counted as its results open. Saved then, it would come back at the next start of a game killed in
+    /// the background, and be counted again when it ended.
+    /// </summary>
     [Fact]
     public void A_finished_run_is_not_saved_when_the_window_loses_focus()
     {
-        using var game = Start();
+        using var game = Start(OnThirdFloor);
         Session.FinishGame();
         game.AwaitResults();
         GameLoop.SetFocus(false);
-        Assert.Equal(GameManager.ScreenStates.DEATHSCREEN, Session.screenState);
-        Assert.False(Progress.NeedLoadingAutosave.Value);
+        Assert.Equal((GameManager.ScreenStates.DEATHSCREEN, false), (Session.screenState, Session.PauseGO.Active));
+        Assert.False(Progress.NeedLoadingAutosave.Value || DungeonSaving.HaveSave);
+
+        game.Restart(killed: true);
+        game.Wait(2);
+        Assert.False(game.IsShown("Resume/Yes"));
+        Assert.Equal(1, Progress.MaxRaids.Value);
     }
 
     [Theory]
