@@ -83,7 +83,7 @@ public partial class Generation
             return room.furnishing = Furnish(room, design);
         foreach (var cell in room.Area)
         {
-            if (!IsFree(cell) || !Rng.Chance(RoomContainerChance) || IsInTheWay(cell))
+            if (!IsFree(cell) || !Rng.Chance(RoomContainerChance))
                 continue;
             int tier =
                 room.price < 400 || Rng.Chance(0.5f) ? 1
@@ -100,7 +100,7 @@ public partial class Generation
     {
         foreach (var cell in Grid.Area)
         {
-            if (!IsFreeFloor(cell) || !Rng.Chance(CaveContainerChance) || IsInTheWay(cell))
+            if (!IsFreeFloor(cell) || !Rng.Chance(CaveContainerChance))
                 continue;
             int tier = Rng.Value switch
             {
