@@ -168,6 +168,18 @@ public class PlaceTests
             game.Wait(1);
             game.Snap("hand_made_room");
         });
+        // What is only drawn there, a doorstep or a heap of bones, the host alone shows.
+        Assert.NotEmpty(party.Host.Get(_ => OwnDrawings(handMade)));
+        Assert.Empty(party.Guest.Get(_ => OwnDrawings(handMade)));
+
+        static string[] OwnDrawings(int[] boxes) =>
+            [
+                .. Scenes
+                    .FindAll<SpriteRenderer>()
+                    .Where(drawn => drawn.Object.ActiveInScene)
+                    .Where(drawn => drawn.Object.Root.Name == "ManualRoom" && IsIn(drawn.Object.Position.Round(), boxes))
+                    .Select(drawn => $"{drawn.Sprite?.Name} {drawn.Object.Position}"),
+            ];
     }
 
     [Fact]

@@ -213,9 +213,12 @@ public class CaveTests
         cave.nonWallTiles = nearCellToDraw ? [new(3, 3), new(7, 3)] : [new(7, 3)];
 
         Rng.MakeRepeatable(1);
-        var cell = cave.DrawStairsCell();
+        Vec2Int? cell = null;
+        string logged = game.ExpectError(() => cell = cave.DrawStairsCell());
 
         Assert.Equal(stairs, cell is { } found ? $"{found.x},{found.y}" : null);
+        // Every draw past the hundredth, with nothing far enough, is a failure of the generator.
+        Assert.StartsWith("GENERATION FAILS: 100", logged, StringComparison.Ordinal);
     }
 
     static GenerateCave CaveOf(params string[] rows)

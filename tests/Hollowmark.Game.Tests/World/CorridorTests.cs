@@ -380,6 +380,33 @@ public class CorridorTests
     }
 
     [Theory]
+    [InlineData("floor_tomb")]
+    [InlineData("floor_waterDung")]
+    public void A_barrel_may_stand_in_a_caves_way_one_cell_wide_where_a_blow_clears_it(string scene)
+    {
+        using var game = new Scenario(scene);
+        int inTheWay = 0;
+        for (int seed = 0; seed < 16 && inTheWay == 0; seed++)
+        {
+            Rng.MakeRepeatable(seed);
+            var floor = game.Enter(scene, depth: 1 + 3 * seed);
+            var barrels = floor
+                .destrObjects1.Concat(floor.destrObjects2)
+                .Concat(floor.destrObjects3)
+                .Concat(floor.destrObjectsOnWall_1)
+                .Concat(floor.destrObjectsOnWall_2)
+                .Concat(floor.destrObjectsOnWall_3)
+                .Concat(floor.destrObjectRandomRotation90)
+                .Select(static kind => kind.Name)
+                .ToHashSet();
+            inTheWay += Scenes
+                .FindAll<Container>()
+                .Count(thing => barrels.Contains(thing.Object.TemplateName) && floor.IsPassage(thing.Object.Position.Round()));
+        }
+        Assert.True(inTheWay > 0, "No barrel was ever put in a narrow way.");
+    }
+
+    [Theory]
     [MemberData(nameof(DungeonsAndNarrowSpots))]
     public void Nothing_solid_that_a_blow_cannot_break_is_scattered_over_a_way_one_cell_wide_or_its_mouth(
         string scene,

@@ -62,12 +62,26 @@ public class GenerationTests(ITestOutputHelper output)
     public void A_cave_with_no_room_for_its_monsters_gets_fewer()
     {
         using var game = new Scenario(Catacombs);
-        var cave = Enumerable
-            .Range(0, 30)
-            .Select(_ => Enter(game, Dungeons.Tomb with { Size = (c.MapSizes)14, Monsters = 500 }))
-            .First(floor => floor.rooms.Count == 0);
+        var failures = new List<string>();
+        var cave = Enumerable.Range(0, 30).Select(_ => Tiny()).First(floor => floor.rooms.Count == 0);
 
         Assert.True(GameManager.Instance!.mobsCount < cave.availableTiles.Count);
+        // So small a cave has no cell far enough for its stairs, which the generator reports as it digs again.
+        Assert.All(failures, failure => Assert.StartsWith("GENERATION FAILS", failure, StringComparison.Ordinal));
+
+        Generation Tiny()
+        {
+            try
+            {
+                return Enter(game, Dungeons.Tomb with { Size = (c.MapSizes)14, Monsters = 500 });
+            }
+            catch (LoggedErrorException failure)
+            {
+                failures.Add(failure.Message);
+                game.Step(2);
+                return GenerationManager.Instance!.GEN;
+            }
+        }
     }
 
     [Theory]

@@ -50,7 +50,7 @@ public partial class Generation
     /// <summary>For the editor: takes the clutter away at once.</summary>
     public void ClearDecorations() => Object.Child(DecorationsRoot)?.DestroyNow();
 
-    /// <summary>On the host: the hand-made rooms, once what they hold has turned as it turns when it wakes.</summary>
+    /// <summary>On the host: where the hand-made rooms lie, once the floor has started.</summary>
     IEnumerator<Wait> ShareRoomsOnceStarted()
     {
         yield return Wait.Frame;
@@ -58,13 +58,13 @@ public partial class Generation
         DungeonNetworkManager.Instance?.ShareRooms(floorMark, DescribeHandMadeRooms());
     }
 
-    /// <summary>On a guest: the host's hand-made rooms, furnished as the host has them, once the host has sent them.</summary>
+    /// <summary>On a guest: the pools of the host's hand-made rooms, once the host has said where they lie.</summary>
     IEnumerator<Wait> FollowHostsRooms()
     {
         List<DungRoom>? rooms;
         while ((rooms = DungeonNetworkManager.Instance?.RoomsOf(floorMark)) == null)
             yield return Wait.RealSeconds(0.2f);
-        RefurnishHandMadeRooms(rooms);
+        FloodHostsRooms(rooms);
     }
 
     /// <summary>On a guest: the pools, which lie where the host's do and slow both heroes alike.</summary>
@@ -83,7 +83,7 @@ public partial class Generation
             return room.furnishing = Furnish(room, design);
         foreach (var cell in room.Area)
         {
-            if (!IsFree(cell) || !Rng.Chance(RoomContainerChance) || IsInTheWay(cell))
+            if (!IsFree(cell) || !Rng.Chance(RoomContainerChance))
                 continue;
             int tier =
                 room.price < 400 || Rng.Chance(0.5f) ? 1
@@ -100,7 +100,7 @@ public partial class Generation
     {
         foreach (var cell in Grid.Area)
         {
-            if (!IsFreeFloor(cell) || !Rng.Chance(CaveContainerChance) || IsInTheWay(cell))
+            if (!IsFreeFloor(cell) || !Rng.Chance(CaveContainerChance))
                 continue;
             int tier = Rng.Value switch
             {

@@ -55,7 +55,7 @@ public partial class Generation
     {
         if ((character ? DrawHeroCell() : DrawStairsCell()) is not { } cell)
         {
-            Log.Warning($"GENERATION FAILS: {MostPlacementDraws} (character: {character})");
+            Log.Error($"GENERATION FAILS: {MostPlacementDraws} (character: {character})");
             RestartGeneration();
             return false;
         }
@@ -97,7 +97,7 @@ public partial class Generation
             }
             if (draw >= DrawsForFarStairs)
             {
-                Log.Warning($"GENERATION FAILS: {draw}");
+                Log.Error($"GENERATION FAILS: {draw}");
                 cell = best;
             }
             if (IsFreeFloor(cell))
