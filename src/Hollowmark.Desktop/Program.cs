@@ -12,8 +12,22 @@ static class Program
     static int Main(string[] args)
     {
         var windowed = Size("--windowed", "Plays in a window of this size, whatever the display settings say.");
-        var command = new RootCommand("Hollowmark, a top-down action roguelike.") { Data, windowed, Scene, Class, Seed, Server };
-        command.SetAction(parsed => Play(Read(parsed), parsed.GetValue(windowed)));
+        var debugLog = new Option<bool>("--debug-log") { Description = "Keeps the debug lines in the log as well." };
+        var command = new RootCommand("Hollowmark, a top-down action roguelike.")
+        {
+            Data,
+            windowed,
+            Scene,
+            Class,
+            Seed,
+            Server,
+            debugLog,
+        };
+        command.SetAction(parsed =>
+        {
+            Log.Debugging = parsed.GetValue(debugLog);
+            return Play(Read(parsed), parsed.GetValue(windowed));
+        });
         return Run(command, args);
     }
 

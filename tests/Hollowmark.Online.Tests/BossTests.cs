@@ -102,6 +102,16 @@ public class BossTests
         party.Both(game => game.Wait(4));
         party.Both(game => Assert.True(game.IsShown("BossStats")));
         party.Agree(_ => [Scenes.Find<BossAI>()!.creature.creatureID]);
+        // Both screens hold him at one level, and his spikes at one sharpness.
+        party.Agree(_ =>
+        {
+            BossAI boss = Scenes.Find<BossAI>()!;
+            return
+            [
+                $"level {boss.creature.lvl}",
+                .. boss.Object.GetAllInChildren<TrapSpikesTrigger>().Select(zone => $"spikes {zone.damage}"),
+            ];
+        });
         // On the guest's screen his spikes are sharpened once for his level, not again as his copy attaches.
         party.Guest.Do(_ =>
         {

@@ -35,6 +35,8 @@ public sealed partial class Scenario : IDisposable
             Seed = seed,
             Server = server,
         };
+        // A test may read any line the game writes.
+        Log.Debugging = true;
         Log.Written += Record;
         try
         {

@@ -15,7 +15,17 @@ public static class Log
     /// <summary>May be raised on any thread.</summary>
     public static event Action<LogSeverity, string>? Written;
 
-    public static void Debug(string message) => Written?.Invoke(LogSeverity.Debug, message);
+    /// <summary>
+    /// Whether debug lines are kept at all. A host that keeps none leaves it off, and code that would write such a line in
+    /// every step asks first, so that the line is never even made.
+    /// </summary>
+    public static bool Debugging { get; set; }
+
+    public static void Debug(string message)
+    {
+        if (Debugging)
+            Written?.Invoke(LogSeverity.Debug, message);
+    }
 
     public static void Info(string message) => Written?.Invoke(LogSeverity.Info, message);
 

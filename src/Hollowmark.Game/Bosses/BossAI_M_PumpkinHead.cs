@@ -123,8 +123,13 @@ public sealed partial class BossAI_M_PumpkinHead : BossAI
             creature.lvl = DepthLevel;
             EnrichRewards();
         }
+        // The partner learns the level from the shared state, which holds none below 1: both screens take what it holds,
+        // so that his spikes and his health are the same on each.
         if (NetEntityBoss is { IsOwner: true } shared)
+        {
             shared.state.Lvl = creature.lvl;
+            creature.lvl = shared.state.Lvl;
+        }
     }
 
     void Initialize()

@@ -172,6 +172,28 @@ public sealed class ForgeTests
     }
 
     [Fact]
+    public void The_finished_work_rings_out_before_the_purse_is_asked_even_when_it_cannot_pay()
+    {
+        using var game = AtForge(["rusty_sword", "silver"]);
+        Pick(game, "First", "Cell0");
+        Pick(game, "Second", "Cell0");
+        game.Click("Forge/Prices/coin");
+        game.Wait(0.2f);
+        Session.AddMoney(-Coins);
+        bool rang = false;
+        game.Until(() =>
+        {
+            rang |= Mixer.Voices.Any(voice => Forge.SFX_craftFinish_equipment.Contains(voice.Sound));
+            return !Forge.lockscreen.Active;
+        });
+
+        Forge.Hide();
+
+        Assert.True(rang);
+        Assert.Equal(["rusty_sword", "silver"], game.Bag().Order());
+    }
+
+    [Fact]
     public void A_purse_emptied_while_the_hammers_fall_keeps_the_items_but_the_recipe_stays_learnt_and_counted()
     {
         using var game = AtForge(["venom_gland", "slime_jelly"]);

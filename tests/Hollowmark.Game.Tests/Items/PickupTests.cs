@@ -24,8 +24,11 @@ public sealed class PickupTests : IDisposable
         Assert.Empty(Scenes.FindAll<ItemDrop>());
     }
 
-    [Fact]
-    public void Coins_within_reach_creep_to_the_hero_and_are_written_to_the_debug_log_at_every_step()
+    /// <summary>With the debug lines dropped, as a player's game drops them, the pull is the same and not a line is written.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Coins_within_reach_creep_to_the_hero_and_are_written_to_the_debug_log_at_every_step_when_it_is_kept(bool kept)
     {
         var lines = new List<(LogSeverity, string)>();
         void Note(LogSeverity severity, string line)
@@ -38,12 +41,19 @@ public sealed class PickupTests : IDisposable
         SceneObject drop = Catalogue.Template("Drop_Coins25").Spawn(game.Hero.Position + (0.9f, 0));
         try
         {
+            Log.Debugging = kept;
             drop.Require<ItemDrop>().Init(0);
             game.Until(() => Coins == before + 25, seconds: 3);
         }
         finally
         {
             Log.Written -= Note;
+            Log.Debugging = true;
+        }
+        if (!kept)
+        {
+            Assert.Empty(lines);
+            return;
         }
 
         Assert.All(lines, line => Assert.Equal(LogSeverity.Debug, line.Item1));

@@ -7,13 +7,15 @@ public sealed class CoinsMagnet : Component, IContactStay
     public float smoothTime = 0.3f;
     public Vec3 velocity;
 
-    /// <summary>Every step: what lies within reach goes to the debug log, and gold is drawn a step closer.</summary>
+    /// <summary>Every step: what lies within reach goes to the debug log, when it is kept, and gold is drawn a step closer.</summary>
     public void OnContactStay(Collider other)
     {
-        Log.Debug("coll : " + other.Object.Name);
+        if (Log.Debugging)
+            Log.Debug("coll : " + other.Object.Name);
         if (Coins(other) is not { } coins)
             return;
-        Log.Debug("coll [" + other.Object.Name + "] try move...");
+        if (Log.Debugging)
+            Log.Debug("coll [" + other.Object.Name + "] try move...");
         (other.Body?.Object ?? coins.Object).Position += (Position - coins.Position).ClampLength(Clock.Delta);
     }
 

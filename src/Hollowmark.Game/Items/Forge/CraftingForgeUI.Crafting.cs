@@ -111,10 +111,15 @@ public sealed partial class CraftingForgeUI
             _ => SFX_craftStart_equipment,
         };
 
-    Sound[] FinishSounds(ForgeOffer offer) =>
-        offer.First is SO_ItemUsable ? SFX_craftFinish_potion
-        : offer.SetsGem ? SFX_craftFinish_stone
-        : SFX_craftFinish_equipment;
+    /// <summary>The clank of finished work, heard before the purse is asked: none for a gem, nor for a first item of no kind of its own.</summary>
+    Sound[]? WorkSounds(ForgeOffer offer) =>
+        offer.First switch
+        {
+            SO_ItemUsable => SFX_craftFinish_potion,
+            SO_ItemEquip when offer.Recipe != null || offer.Second is not SO_ItemTrash { IsGem: true } =>
+                SFX_craftFinish_equipment,
+            _ => null,
+        };
 
     /// <summary>Fills the bar from the progress now to the progress after the work, at a speed in bars a second.</summary>
     IEnumerator<Wait> FillProgress(ForgeOffer offer, float speed)
@@ -139,19 +144,23 @@ public sealed partial class CraftingForgeUI
         }
     }
 
-    // The recipe is learnt and the kind of work counted as the hammers stop; a purse that can no longer pay then keeps
-    // the items as they were, but what was learnt stays learnt.
+    // The recipe is learnt, the kind of work counted and the work heard as the hammers stop; a purse that can no longer
+    // pay then keeps the items as they were, but what was learnt stays learnt.
     void CraftingAnimation_Finish(ForgeOffer offer)
     {
         if (offer.Recipe is { } recipe)
             Learn(recipe, offer.Result!);
         if (KindOfWork(offer) is { } statistic)
             Stats.Add(statistic);
+        Sound[]? heard = WorkSounds(offer);
+        if (heard != null)
+            SFXController.Instance?.PlaySFX(heard);
         if (Pay(offer.Price!.Value, temp_buyForGold))
         {
             Deliver(offer);
             second.Put(null);
-            SFXController.Instance?.PlaySFX(FinishSounds(offer));
+            if (heard == null)
+                SFXController.Instance?.PlaySFX(offer.SetsGem ? SFX_craftFinish_stone : SFX_craftFinish_equipment);
             Stats.Add(StatisticTypes.craftingItems);
         }
         UpdateStats();
