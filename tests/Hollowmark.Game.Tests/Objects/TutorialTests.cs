@@ -332,10 +332,41 @@ public sealed class TutorialTests
         Assert.Equal(States.KillBossProcess, Script.state);
         player.Fight(() => [Script.Boss.Object], until: () => Script.state != States.KillBossProcess);
         reach(States.RUN);
-        Assert.DoesNotContain(Scenes.FindAll<Mob>(), mob => mob.creatureID == "Rat");
+        Assert.DoesNotContain(Script.EnableBoss.GetAllInChildren<Mob>(), mob => mob.alive);
         Assert.True(Catalogue.Require<Mob>("Rat") is { alive: true, HP: > 0 });
         player.TalkTo(Script.Mentor);
         reach(States.END);
+    }
+
+    /// <summary>
+    /// The king's coming holds the hero where he stands, so the talk that follows can end only with the mentor's word: the
+    /// fight waits for it, however long the player reads.
+    /// </summary>
+    [Fact]
+    public void The_kings_fight_waits_for_the_mentors_word_and_the_held_hero_cannot_walk_out_of_the_talk()
+    {
+        using var game = new Scenario(SceneNames.Tutorial, arrange: () => Device.Input.Value = (int)PC);
+        var player = new Player(game, PC);
+        game.Wait(1);
+        Script.ChangeState(States.TalkWithMentor2);
+        game.Step(3);
+        game.Hero.Position = (64, 24);
+        Script.ShowBoss();
+        DialogueSystem window = DialogueSystem.Instance!;
+        game.Until(() => window.show, seconds: 3);
+        Vec2 standing = game.Hero.Position;
+        VirtualDevices.Set(Key.A, true);
+        game.Wait(3);
+        VirtualDevices.Set(Key.A, false);
+        Assert.Equal((States.KillBossStart, true), (Script.state, window.show));
+        Assert.True(
+            Vec2.Distance(standing, game.Hero.Position) < 0.1f,
+            $"The held hero went from {standing} to {game.Hero.Position}."
+        );
+
+        player.HearOut();
+        game.Step(2);
+        Assert.Equal(States.KillBossProcess, Script.state);
     }
 
     /// <summary>

@@ -51,8 +51,7 @@ public sealed partial class LocationManager_TutorialLight
     IEnumerator<Wait> Reveal()
     {
         CameraController camera = CameraController.Instance!;
-        DialogueSystem window = DialogueSystem.Instance!;
-        window.CloseDialog();
+        DialogueSystem.Instance!.CloseDialog();
         ChangeState(States.KillBossStart);
         camera.Shake(0.35f, 0.35f, ignoreControlled: true);
         yield return Wait.RealSeconds(0.2f);
@@ -61,11 +60,6 @@ public sealed partial class LocationManager_TutorialLight
         camera.useBossArenaOffset = true;
         Mentor.dialogueIndex = 8;
         UO.OnUse();
-
-        // However the conversation ends, the hero must not be left standing.
-        yield return Wait.While(() => window.show);
-        if (state == States.KillBossStart)
-            StartBattle();
     }
 
     void RevealBoss()
@@ -81,7 +75,6 @@ public sealed partial class LocationManager_TutorialLight
         HoldHero(true);
         hud.StatsAndInvMask.Active = true;
         (Mentor.dialogueIndex, UO.useDefRotation) = (NothingToSay, false);
-        Cues.Play(Boss.SeeTargetSound);
     }
 
     void BeginFight()
