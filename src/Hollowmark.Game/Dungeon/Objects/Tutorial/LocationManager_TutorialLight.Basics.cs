@@ -21,7 +21,7 @@ public sealed partial class LocationManager_TutorialLight
     int AxeSlot => Hero.inventory.FindIndex(item => item.Name == AxeItem.Name);
     bool AxeIsInHand => Hero.Weapon?.Name == AxeItem.Name;
 
-    public void MentorMoveToMe() => HailHero(isDue: state == States.MoveToMe);
+    public void MentorMoveToMe() => HailHero();
 
     public void ChangeStateToAttackSpeed()
     {

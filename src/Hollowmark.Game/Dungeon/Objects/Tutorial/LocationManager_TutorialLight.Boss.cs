@@ -27,8 +27,7 @@ public sealed partial class LocationManager_TutorialLight
     public List<AIController> BossSquad = [];
     public SceneObject stairs = null!;
 
-    public void TalkWithMentorBeforeBattle() =>
-        HailHero(isDue: state is States.TalkWithMentor2 or States.TalkWithMentorRunSuccess);
+    public void TalkWithMentorBeforeBattle() => HailHero();
 
     public void StartBattle() => ChangeState(States.KillBossProcess);
 

@@ -199,11 +199,17 @@ public sealed partial class LocationManager_TutorialLight : ScriptManager
             tutorial.ShowTutorialMessage(Texts.Get($"tutorial_{lesson}_pad", KeyBinding.GetButtonTitle(button)), delay);
     }
 
-    /// <summary>A hero who spoke first may cross the mentor's trigger lessons later, and must not be sent back to its own.</summary>
-    void HailHero(bool isDue)
+    /// <summary>
+    /// The mentor speaks up at once, with whatever he has to say now. When he has nothing to say he keeps quiet: his usable
+    /// would take the empty index for his first words and send the hero back to the dummy.
+    /// </summary>
+    void HailHero()
     {
-        if (isDue && DialogueSystem.Instance is { show: false })
-            UO.OnUse();
+        if (Mentor.dialogueIndex == NothingToSay)
+            return;
+        if (DialogueSystem.Instance is { } window)
+            window.target = Mentor;
+        UO.OnUse();
     }
 
     void HideHint() => tutorial.HideTutorialMessage();
