@@ -198,9 +198,12 @@ public sealed class TutorialTests
         (int under, int solid) = (0, 0);
         for (int frame = 0; frame < 300; frame++)
         {
-            // The hero stands below the king, so that the king is at the top of the screen, with a rat under the pointer.
+            // The king stands where the rat's frame comes up, the hero below him, with a rat under the pointer.
             if (frame % 30 == 0)
+            {
+                Script.Boss.Position = Camera.Main!.ScreenToWorld(display.targetFrame.Require<UiRect>().Bounds.Center);
                 game.Hero.Position = Script.Boss.Position + new Vec2(0.5f, -3.5f - frame / 100);
+            }
             if (
                 Scenes
                     .FindAll<Mob>()

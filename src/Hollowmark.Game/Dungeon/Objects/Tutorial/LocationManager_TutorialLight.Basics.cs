@@ -48,21 +48,6 @@ public sealed partial class LocationManager_TutorialLight
             Texts.Get($"tutorial_{tone}_2"),
         ]);
         HoldHero(true);
-        StandMentorApart(true);
-    }
-
-    /// <summary>The figures are drawn wider than their bodies; while the mentor stands and talks, the hero halts at arm's length.</summary>
-    const float MentorStandingRadius = 0.75f;
-
-    float? mentorRadius;
-
-    void StandMentorApart(bool apart)
-    {
-        var body = Mentor.Object.Require<CircleCollider>();
-        if (apart)
-            (mentorRadius, body.Radius) = (body.Radius, MentorStandingRadius);
-        else if (mentorRadius is { } own)
-            (body.Radius, mentorRadius) = (own, null);
     }
 
     void TeachWalking()

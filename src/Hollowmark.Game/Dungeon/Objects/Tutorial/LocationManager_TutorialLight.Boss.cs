@@ -93,23 +93,21 @@ public sealed partial class LocationManager_TutorialLight
         ShowHint("power", KeyIconData.KeyID.Btn_Y, HintDelay);
     }
 
-    /// <summary>His own layer, while he fights as a friend.</summary>
-    int? mentorLayer;
-
     void ArmMentor(bool armed)
     {
-        // From the fight on he walks, and needs his own width for the doors.
-        StandMentorApart(false);
         Mentor.atFight = Mentor.WeaponRightHandSprite!.Active = armed;
         Mentor.RangeObj!.Active = true;
         Mentor.Mind.trigger = Mentor.RangeObj.Require<RangeTrigger>();
-        Mentor.RangeObj.Require<CircleCollider>().Radius = armed ? 8 : 1;
-        (Mentor.Mind.speed_move, Mentor.ctrl.rigid.FreezePosition, Mentor.ctrl.rigid.Mass) = (4, false, 2);
-        // While they fight he is a friend who never stands in the hero's way; afterwards the hero walks round him, not through him.
         if (armed)
-            (mentorLayer, Mentor.Object.Layer) = (Mentor.Object.Layer, Layers.Pets);
-        else if (mentorLayer is { } own)
-            Mentor.Object.Layer = own;
+        {
+            // A friend in the fight who never stands in anybody's way.
+            Mentor.Mind.speed_move = 4;
+            Mentor.Object.Require<CircleCollider>().Enabled = false;
+            Cues.Replay(Mentor.Object);
+            (Mentor.ctrl.rigid.FreezePosition, Mentor.ctrl.rigid.FreezeRotation) = (false, true);
+        }
+        else
+            Mentor.RangeObj.Require<CircleCollider>().Radius = 1;
         Mentor.Mind.OverlapTargets(callToFind: false);
     }
 
