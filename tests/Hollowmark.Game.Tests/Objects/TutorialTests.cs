@@ -467,6 +467,35 @@ public sealed class TutorialTests
             Assert.Equal(game.Hero.HP_max, game.Hero.HP);
     }
 
+    /// <summary>
+    /// A player whose loot filter turns plain gear into gold on touch scraps the mentor's axe as he walks onto it: the
+    /// lesson gives him the axe all the same, where it would wait for good for an axe that no longer exists.
+    /// </summary>
+    [Fact]
+    public void The_axe_that_the_loot_filter_scraps_is_given_back_and_the_lesson_goes_on()
+    {
+        using var game = new Scenario(
+            SceneNames.Tutorial,
+            arrange: () =>
+            {
+                Device.Input.Value = (int)PC;
+                Device.DestroyFilters.Value = Device.DestroyEquipment.Value = true;
+                Device.DestroyOnlyWorse.Value = false;
+                Device.DestroyQualityLimit.Value = 99;
+                Device.DestroyPriceLimit.Value = 100000;
+            }
+        );
+        var player = new Player(game, PC);
+        game.Wait(1);
+        Assert.True(LootFilter.CheckIfAutodestroy(Script.AxeItem, game.Hero), "The filter would keep the axe.");
+        Script.ChangeState(States.MoveToMe);
+        Script.MentorDropAxe();
+        game.Wait(1);
+        player.WalkTo(Script.AxeDrop.Position, until: () => Script.AxeDrop == null || !Script.AxeDrop.Object.ActiveInScene);
+        game.Until(() => Script.state == States.EquipAxeShowInventory, seconds: 3, what: $"the bag's lesson, but {Script.state}");
+        Assert.Contains(game.Hero.inventory, item => item.Name == Script.AxeItem.Name);
+    }
+
     /// <summary>The aim to pick the mentor's gift up calls it by the name that the bag and its drop show.</summary>
     [Theory]
     [InlineData(0)]

@@ -168,13 +168,8 @@ public sealed partial class LocationManager_TutorialLight
             ChangeState(States.KillMobs);
         else if (state == States.EquipAxeSelectAxe && Bag.selectedIndex == 0)
             ChangeState(States.EquipAxeEquip);
-        else if (state == States.EquipAxeEquip)
-        {
-            // A player who has shut the bag too early is shown the way back to it.
-            PointHandAt(isOpen ? 2 : 0);
-            if (isOpen && (Bag.selectedIndex != AxeSlot || !Bag.details.Active))
-                Bag.OnSlotDown(AxeSlot);
-        }
+        else if (state == States.EquipAxeEquip && isOpen && (Bag.selectedIndex != AxeSlot || !Bag.details.Active))
+            Bag.OnSlotDown(AxeSlot);
     }
 
     /// <summary>
