@@ -129,12 +129,8 @@ public sealed partial class LocationManager_TutorialLight
         door4.needKey = false;
         door5.ThrowOpen();
 
-        IEnumerable<Mob> brood = Spawners
-            .GetAllInChildren<Spawner>()
-            .SelectMany(nest => nest.mobsList)
-            .Where(mob => mob != null)
-            .Select(mob => mob.Require<Mob>());
-        foreach (Mob survivor in EnableBoss.GetAllInChildren<Mob>().Concat(brood).Where(mob => mob.alive).ToList())
+        // The king's escort falls with him; what the nests let out runs loose.
+        foreach (Mob survivor in EnableBoss.GetAllInChildren<Mob>().Where(mob => mob.alive).ToList())
             survivor.Slay();
         Spawners.Active = false;
 
