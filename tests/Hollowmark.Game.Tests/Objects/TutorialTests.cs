@@ -372,6 +372,27 @@ public sealed class TutorialTests
         Assert.Equal(States.KillBossProcess, Script.state);
     }
 
+    /// <summary>The king's fall takes his escort with him; the rats that his nests let out are left to the hero.</summary>
+    [Fact]
+    public void The_kings_fall_takes_his_escort_and_leaves_the_nests_rats_loose()
+    {
+        using var game = new Scenario(SceneNames.Tutorial);
+        game.Wait(1);
+        foreach (States state in (States[])[States.KillBossStart, States.KillBossProcess])
+        {
+            Script.ChangeState(state);
+            game.Step(3);
+        }
+        Spawner nest = Script.Spawners.GetAllInChildren<Spawner>().First();
+        Mob loose = Catalogue.Template("Rat").Spawn(nest.Position, 0).Require<Mob>();
+        nest.mobsList.Add(loose.Object);
+        game.Step(2);
+        Script.ChangeState(States.RUN);
+        game.Step(2);
+        Assert.DoesNotContain(Script.EnableBoss.GetAllInChildren<Mob>(includeInactive: true), mob => mob.alive);
+        Assert.True(loose.alive, "A rat of the nests fell with the king.");
+    }
+
     /// <summary>
     /// The rats drop little on a poor day: seeds 4 and 15 left a newcomer with 56 and 43 coins before the king's hoard, and one
     /// who only walks to the stairs once kept 55 (seed 20) while the hoard lay by the den's far wall.
