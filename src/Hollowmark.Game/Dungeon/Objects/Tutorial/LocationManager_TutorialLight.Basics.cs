@@ -31,7 +31,6 @@ public sealed partial class LocationManager_TutorialLight
 
     public void MentorDropAxe()
     {
-        Mentor.dialogueIndex = NothingToSay;
         // To one side, so that it does not land in the hero's bag at once.
         AxeDrop.customDir = (Hero.Position - Mentor.Position).Normalized.Perpendicular;
         (AxeDrop.Object.Position, AxeDrop.Object.Active) = (Mentor.Position + AxeDrop.customDir * 0.6f, true);

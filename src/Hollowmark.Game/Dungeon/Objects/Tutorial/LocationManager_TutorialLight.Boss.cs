@@ -73,7 +73,7 @@ public sealed partial class LocationManager_TutorialLight
         door4.needKey = true;
         HoldHero(true);
         hud.StatsAndInvMask.Active = true;
-        (Mentor.dialogueIndex, UO.useDefRotation) = (NothingToSay, false);
+        UO.useDefRotation = false;
     }
 
     void BeginFight()

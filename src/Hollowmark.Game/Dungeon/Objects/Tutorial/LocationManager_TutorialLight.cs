@@ -42,9 +42,6 @@ public sealed partial class LocationManager_TutorialLight : ScriptManager
 
     const float HintDelay = 1.8f;
 
-    /// <summary>The dialogue index at which the mentor offers no conversation.</summary>
-    const int NothingToSay = -1;
-
     public States state = States._default;
     public NPC Mentor = null!;
     public UO_Dialogue UO = null!;
@@ -199,14 +196,9 @@ public sealed partial class LocationManager_TutorialLight : ScriptManager
             tutorial.ShowTutorialMessage(Texts.Get($"tutorial_{lesson}_pad", KeyBinding.GetButtonTitle(button)), delay);
     }
 
-    /// <summary>
-    /// The mentor speaks up at once, with whatever he has to say now. When he has nothing to say he keeps quiet: his usable
-    /// would take the empty index for his first words and send the hero back to the dummy.
-    /// </summary>
+    /// <summary>The mentor speaks up at once, with whatever he has to say now.</summary>
     void HailHero()
     {
-        if (Mentor.dialogueIndex == NothingToSay)
-            return;
         if (DialogueSystem.Instance is { } window)
             window.target = Mentor;
         UO.OnUse();
