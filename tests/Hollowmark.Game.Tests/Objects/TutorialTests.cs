@@ -372,6 +372,32 @@ public sealed class TutorialTests
         Assert.Equal(States.KillBossProcess, Script.state);
     }
 
+    /// <summary>
+    /// On a touch screen the hero may reach the mentor at a walk, with the run lesson still waiting for a press on the run
+    /// panel. The king's coming ends that lesson: were it left waiting, the press would end the king's talk's state as well,
+    /// and the fight would begin without the mentor's word.
+    /// </summary>
+    [Fact]
+    public void The_kings_coming_ends_a_touch_run_lesson_that_still_waits_so_a_run_does_not_start_the_fight()
+    {
+        using var game = new Scenario(SceneNames.Tutorial, arrange: () => Device.Input.Value = (int)STICK);
+        var player = new Player(game, STICK);
+        game.Wait(1);
+        Script.ChangeState(States.TalkWithMentor2);
+        game.Step(3);
+        game.Hero.Position = (64, 24);
+        Script.YouCanRUN();
+        game.Until(() => Script.hud.RightPanelHand.Active, seconds: 1);
+        Script.ShowBoss();
+        game.Until(() => DialogueSystem.Instance!.show, seconds: 3);
+        DialogueSystem.Instance!.CloseDialog();
+        game.Step(2);
+
+        int frames = 0;
+        player.WalkTo(game.Hero.Position + (0, -2), until: () => ++frames > 40, running: true);
+        Assert.Equal((States.KillBossStart, false), (Script.state, Script.hud.RightPanelHand.Active));
+    }
+
     /// <summary>The king's fall takes his escort with him; the rats that his nests let out are left to the hero.</summary>
     [Fact]
     public void The_kings_fall_takes_his_escort_and_leaves_the_nests_rats_loose()
