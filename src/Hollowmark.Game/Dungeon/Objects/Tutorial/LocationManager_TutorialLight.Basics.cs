@@ -140,7 +140,7 @@ public sealed partial class LocationManager_TutorialLight
     {
         PointHandAt(1);
         HoldHero(false);
-        hud.RightUpMask.Active = true;
+        hud.RightUpMask.Active = hud.StatsAndInvMask.Active = true;
         if (AxeSlot is > 0 and var slot)
         {
             (Hero.inventory[0], Hero.inventory[slot]) = (Hero.inventory[slot], Hero.inventory[0]);
