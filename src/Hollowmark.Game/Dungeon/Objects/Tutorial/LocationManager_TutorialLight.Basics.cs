@@ -131,8 +131,6 @@ public sealed partial class LocationManager_TutorialLight
         tutorial.ShowMessage([Texts.Get("tutorial_pocketed")], canClose: false);
         hud.StatsAndInv.Active = true;
         PointHandAt(0);
-
-        Bag.butDrop.Interactable = Bag.butDestroy.Interactable = false;
         HoldHero(true);
     }
 
@@ -147,10 +145,12 @@ public sealed partial class LocationManager_TutorialLight
             Bag.DisplayInventory(Hero.inventory, curItem: null);
         }
         Bag.OnSlotDown(0);
+        Bag.butDrop.Interactable = Bag.butDestroy.Interactable = false;
     }
 
     void PointAtEquipButton()
     {
+        Bag.butDrop.Interactable = false;
         PointHandAt(2);
         HoldHero(true);
     }
