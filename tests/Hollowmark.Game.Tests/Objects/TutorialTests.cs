@@ -398,6 +398,34 @@ public sealed class TutorialTests
         Assert.Equal((States.KillBossStart, false), (Script.state, Script.hud.RightPanelHand.Active));
     }
 
+    /// <summary>A bag shut at the equip button opens again at its button, on a touch screen too, and the lesson goes on.</summary>
+    [Theory]
+    [InlineData(PC)]
+    [InlineData(STICK)]
+    public void A_bag_shut_before_the_axe_is_put_on_opens_again_and_the_lesson_goes_on(GameManager.InputTypes input)
+    {
+        using var game = new Scenario(SceneNames.Tutorial, arrange: () => Device.Input.Value = (int)input);
+        var player = new Player(game, input);
+        game.Wait(1);
+        void Reach(States state) => game.Until(() => Script.state == state, seconds: 3, what: $"{state}, but {Script.state}");
+        LearnToStrike(game, player, Reach);
+        Reach(States.GiveAxe);
+        game.Wait(1);
+        player.WalkTo(Script.AxeDrop.Position, until: () => Yard.Session.tempItem != null || Script.state != States.GiveAxe);
+        if (Script.state == States.GiveAxe)
+            player.Use();
+        Reach(States.EquipAxeShowInventory);
+        player.OpenBag();
+        Reach(States.EquipAxeEquip);
+        Yard.Session.ShowInventory(false);
+        game.Wait(0.5f);
+        player.OpenBag();
+        game.Wait(0.5f);
+        Assert.Equal(GameManager.ScreenStates.INVENTORY, Yard.Session.screenState);
+        player.Choose(Yard.Session.Inventory.butEquip);
+        Reach(States.KillMobs);
+    }
+
     /// <summary>The king's fall takes his escort with him; the rats that his nests let out are left to the hero.</summary>
     [Fact]
     public void The_kings_fall_takes_his_escort_and_leaves_the_nests_rats_loose()

@@ -157,18 +157,26 @@ public sealed partial class LocationManager_TutorialLight
 
     void WatchInventory()
     {
-        bool isOpen = Session.screenState == GameManager.ScreenStates.INVENTORY;
         if (state == States.EquipAxeShowInventory)
         {
-            if (isOpen)
+            if (Session.screenState == GameManager.ScreenStates.INVENTORY)
                 tutorial.RequestMessage(closeAnyway: true);
         }
-        else if (AxeIsInHand)
-            ChangeState(States.KillMobs);
-        else if (state == States.EquipAxeSelectAxe && Bag.selectedIndex == 0)
-            ChangeState(States.EquipAxeEquip);
-        else if (state == States.EquipAxeEquip && isOpen && (Bag.selectedIndex != AxeSlot || !Bag.details.Active))
-            Bag.OnSlotDown(AxeSlot);
+        else if (state == States.EquipAxeSelectAxe)
+        {
+            if (Bag.selectedIndex == 0)
+                ChangeState(States.EquipAxeEquip);
+        }
+        else
+        {
+            if (Bag.selectedIndex != 0 || !Bag.details.Active)
+                Bag.OnSlotDown(0);
+            if (AxeIsInHand)
+            {
+                Bag.butDrop.Interactable = true;
+                ChangeState(States.KillMobs);
+            }
+        }
     }
 
     /// <summary>
