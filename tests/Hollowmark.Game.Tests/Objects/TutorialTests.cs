@@ -426,6 +426,31 @@ public sealed class TutorialTests
         Reach(States.KillMobs);
     }
 
+    /// <summary>A hero who stood by the mentor as the king fell is offered the talk that sends him on, without stepping away first.</summary>
+    [Fact]
+    public void The_hero_beside_the_mentor_as_the_king_falls_is_offered_his_word_at_once()
+    {
+        using var game = new Scenario(SceneNames.Tutorial, arrange: () => Device.Input.Value = (int)PC);
+        var player = new Player(game, PC);
+        game.Wait(1);
+        foreach (States state in (States[])[States.KillBossStart, States.KillBossProcess])
+        {
+            Script.ChangeState(state);
+            game.Step(3);
+        }
+        // He has hailed the hero on the way here.
+        foreach (TriggerEvent hailing in Scenes.FindAll<TriggerEvent>())
+            hailing.Object.Active = false;
+        game.Hero.Position = Script.Mentor.Position + Vec2.Right;
+        game.Step(3);
+        Script.ChangeState(States.RUN);
+        game.Step(3);
+        Assert.IsType<UO_Dialogue>(Yard.Session.usableObjectTarget?._IUO);
+        player.Use();
+        player.HearOut();
+        Assert.Equal(States.END, Script.state);
+    }
+
     /// <summary>The king's fall takes his escort with him; the rats that his nests let out are left to the hero.</summary>
     [Fact]
     public void The_kings_fall_takes_his_escort_and_leaves_the_nests_rats_loose()

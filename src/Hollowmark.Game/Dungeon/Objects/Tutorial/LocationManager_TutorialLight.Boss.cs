@@ -136,8 +136,6 @@ public sealed partial class LocationManager_TutorialLight
 
         ArmMentor(false);
         Mentor.dialogueIndex = 9;
-        // A hero who fought at his side is within his reach already, and has to be noticed anew.
-        Cues.Replay(UO.Object);
         MusicController.Instance?.ChangeState(MusicController.MUSIC_STATE.DUNGEON);
         PointAt(stairs);
     }
