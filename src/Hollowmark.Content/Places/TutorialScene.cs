@@ -71,7 +71,7 @@ static class TutorialScene
         mentor.Require<Body>().FreezePosition = true;
         mentor.Object.Glow(ObjectKit.Firelight, radius: 3);
         script.UO = mentor.GetInChildren<UO_Dialogue>(includeInactive: true)!;
-        Stage.Trigger(mentor.Position, radius: 1.1f, script, nameof(script.MentorMoveToMe));
+        Stage.Trigger(mentor.Position, radius: HailRadius(script), script, nameof(script.MentorMoveToMe));
 
         script.Dummy = stage.One('D', "Dummy", angle: 150).Require<Mob>();
         (script.Dummy.faction, script.Dummy.lockAsTarget) = (Factions.Human, false);
@@ -103,6 +103,9 @@ static class TutorialScene
         script.chestWithShield.droped = [Gift("plank_shield").Object];
     }
 
+    /// <summary>Wider than the mentor's reach, so that he hails a hero who comes up to him before the hero can speak first.</summary>
+    static float HailRadius(Script script) => script.UO.Require<CircleCollider>().Radius + 0.3f;
+
     /// <summary>A hidden drop that stays the plain item when it is thrown, as a player's own does.</summary>
     static ItemDrop Gift(string item)
     {
@@ -115,7 +118,7 @@ static class TutorialScene
     {
         (script.door4, script.door5) = (stage.Door('4'), stage.Door('5', locked: true));
         (script.door4.opened, script.door4.Opened.Active, script.door4.Closed.Active) = (true, true, false);
-        Stage.Trigger((65, 23), radius: 1.1f, script, nameof(script.TalkWithMentorBeforeBattle));
+        Stage.Trigger((65, 23), radius: HailRadius(script), script, nameof(script.TalkWithMentorBeforeBattle));
         script.DisableBoss = new SceneObject("Heap") { Position = stage['K'], LocalScale = Vec2.One * 1.8f };
         script.DisableBoss.Decal("skulls");
 

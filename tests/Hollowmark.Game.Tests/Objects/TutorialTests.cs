@@ -277,10 +277,141 @@ public sealed class TutorialTests
         Assert.Equal(States.KillBossProcess, Script.state);
         player.Fight(() => [Script.Boss.Object], until: () => Script.state != States.KillBossProcess);
         reach(States.RUN);
-        Assert.DoesNotContain(Scenes.FindAll<Mob>(), mob => mob.creatureID == "Rat");
+        Assert.DoesNotContain(Script.EnableBoss.GetAllInChildren<Mob>(), mob => mob.alive);
         Assert.True(Catalogue.Require<Mob>("Rat") is { alive: true, HP: > 0 });
         player.TalkTo(Script.Mentor);
         reach(States.END);
+    }
+
+    /// <summary>
+    /// The king's coming holds the hero where he stands, so the talk that follows can end only with the mentor's word: the
+    /// fight waits for it, however long the player reads.
+    /// </summary>
+    [Fact]
+    public void The_kings_fight_waits_for_the_mentors_word_and_the_held_hero_cannot_walk_out_of_the_talk()
+    {
+        using var game = new Scenario(SceneNames.Tutorial, arrange: () => Device.Input.Value = (int)PC);
+        var player = new Player(game, PC);
+        game.Wait(1);
+        Script.ChangeState(States.TalkWithMentor2);
+        game.Step(3);
+        game.Hero.Position = (64, 24);
+        Script.ShowBoss();
+        DialogueSystem window = DialogueSystem.Instance!;
+        game.Until(() => window.show, seconds: 3);
+        Vec2 standing = game.Hero.Position;
+        VirtualDevices.Set(Key.A, true);
+        game.Wait(3);
+        VirtualDevices.Set(Key.A, false);
+        Assert.Equal((States.KillBossStart, true), (Script.state, window.show));
+        Assert.True(
+            Vec2.Distance(standing, game.Hero.Position) < 0.1f,
+            $"The held hero went from {standing} to {game.Hero.Position}."
+        );
+
+        player.HearOut();
+        game.Step(2);
+        Assert.Equal(States.KillBossProcess, Script.state);
+    }
+
+    /// <summary>
+    /// On a touch screen the hero may reach the mentor at a walk, with the run lesson still waiting for a press on the run
+    /// panel. The king's coming ends that lesson: were it left waiting, the press would end the king's talk's state as well,
+    /// and the fight would begin without the mentor's word.
+    /// </summary>
+    [Fact]
+    public void The_kings_coming_ends_a_touch_run_lesson_that_still_waits_so_a_run_does_not_start_the_fight()
+    {
+        using var game = new Scenario(SceneNames.Tutorial, arrange: () => Device.Input.Value = (int)STICK);
+        var player = new Player(game, STICK);
+        game.Wait(1);
+        Script.ChangeState(States.TalkWithMentor2);
+        game.Step(3);
+        game.Hero.Position = (64, 24);
+        Script.YouCanRUN();
+        game.Until(() => Script.hud.RightPanelHand.Active, seconds: 1);
+        Script.ShowBoss();
+        game.Until(() => DialogueSystem.Instance!.show, seconds: 3);
+        DialogueSystem.Instance!.CloseDialog();
+        game.Step(2);
+
+        int frames = 0;
+        player.WalkTo(game.Hero.Position + (0, -2), until: () => ++frames > 40, running: true);
+        Assert.Equal((States.KillBossStart, false), (Script.state, Script.hud.RightPanelHand.Active));
+    }
+
+    /// <summary>A bag shut at the equip button opens again at its button, on a touch screen too, and the lesson goes on.</summary>
+    [Theory]
+    [InlineData(PC)]
+    [InlineData(STICK)]
+    public void A_bag_shut_before_the_axe_is_put_on_opens_again_and_the_lesson_goes_on(GameManager.InputTypes input)
+    {
+        using var game = new Scenario(SceneNames.Tutorial, arrange: () => Device.Input.Value = (int)input);
+        var player = new Player(game, input);
+        game.Wait(1);
+        void Reach(States state) => game.Until(() => Script.state == state, seconds: 3, what: $"{state}, but {Script.state}");
+        LearnToStrike(game, player, Reach);
+        Reach(States.GiveAxe);
+        game.Wait(1);
+        player.WalkTo(Script.AxeDrop.Position, until: () => Yard.Session.tempItem != null || Script.state != States.GiveAxe);
+        if (Script.state == States.GiveAxe)
+            player.Use();
+        Reach(States.EquipAxeShowInventory);
+        player.OpenBag();
+        Reach(States.EquipAxeEquip);
+        Yard.Session.ShowInventory(false);
+        game.Wait(0.5f);
+        player.OpenBag();
+        game.Wait(0.5f);
+        Assert.Equal(GameManager.ScreenStates.INVENTORY, Yard.Session.screenState);
+        player.Choose(Yard.Session.Inventory.butEquip);
+        Reach(States.KillMobs);
+    }
+
+    /// <summary>A hero who stood by the mentor as the king fell is offered the talk that sends him on, without stepping away first.</summary>
+    [Fact]
+    public void The_hero_beside_the_mentor_as_the_king_falls_is_offered_his_word_at_once()
+    {
+        using var game = new Scenario(SceneNames.Tutorial, arrange: () => Device.Input.Value = (int)PC);
+        var player = new Player(game, PC);
+        game.Wait(1);
+        foreach (States state in (States[])[States.KillBossStart, States.KillBossProcess])
+        {
+            Script.ChangeState(state);
+            game.Step(3);
+        }
+        // He has hailed the hero on the way here.
+        foreach (TriggerEvent hailing in Scenes.FindAll<TriggerEvent>())
+            hailing.Object.Active = false;
+        game.Hero.Position = Script.Mentor.Position + Vec2.Right;
+        game.Step(3);
+        Script.ChangeState(States.RUN);
+        game.Step(3);
+        Assert.IsType<UO_Dialogue>(Yard.Session.usableObjectTarget?._IUO);
+        player.Use();
+        player.HearOut();
+        Assert.Equal(States.END, Script.state);
+    }
+
+    /// <summary>The king's fall takes his escort with him; the rats that his nests let out are left to the hero.</summary>
+    [Fact]
+    public void The_kings_fall_takes_his_escort_and_leaves_the_nests_rats_loose()
+    {
+        using var game = new Scenario(SceneNames.Tutorial);
+        game.Wait(1);
+        foreach (States state in (States[])[States.KillBossStart, States.KillBossProcess])
+        {
+            Script.ChangeState(state);
+            game.Step(3);
+        }
+        Spawner nest = Script.Spawners.GetAllInChildren<Spawner>().First();
+        Mob loose = Catalogue.Template("Rat").Spawn(nest.Position, 0).Require<Mob>();
+        nest.mobsList.Add(loose.Object);
+        game.Step(2);
+        Script.ChangeState(States.RUN);
+        game.Step(2);
+        Assert.DoesNotContain(Script.EnableBoss.GetAllInChildren<Mob>(includeInactive: true), mob => mob.alive);
+        Assert.True(loose.alive, "A rat of the nests fell with the king.");
     }
 
     /// <summary>
@@ -376,6 +507,35 @@ public sealed class TutorialTests
             Assert.False(game.Hero.alive, $"A blow of {blow} left a hero who had {left} on {game.Hero.HP}.");
         else
             Assert.Equal(game.Hero.HP_max, game.Hero.HP);
+    }
+
+    /// <summary>
+    /// A player whose loot filter turns plain gear into gold on touch scraps the mentor's axe as he walks onto it: the
+    /// lesson gives him the axe all the same, where it would wait for good for an axe that no longer exists.
+    /// </summary>
+    [Fact]
+    public void The_axe_that_the_loot_filter_scraps_is_given_back_and_the_lesson_goes_on()
+    {
+        using var game = new Scenario(
+            SceneNames.Tutorial,
+            arrange: () =>
+            {
+                Device.Input.Value = (int)PC;
+                Device.DestroyFilters.Value = Device.DestroyEquipment.Value = true;
+                Device.DestroyOnlyWorse.Value = false;
+                Device.DestroyQualityLimit.Value = 99;
+                Device.DestroyPriceLimit.Value = 100000;
+            }
+        );
+        var player = new Player(game, PC);
+        game.Wait(1);
+        Assert.True(LootFilter.CheckIfAutodestroy(Script.AxeItem, game.Hero), "The filter would keep the axe.");
+        Script.ChangeState(States.MoveToMe);
+        Script.MentorDropAxe();
+        game.Wait(1);
+        player.WalkTo(Script.AxeDrop.Position, until: () => Script.AxeDrop == null || !Script.AxeDrop.Object.ActiveInScene);
+        game.Until(() => Script.state == States.EquipAxeShowInventory, seconds: 3, what: $"the bag's lesson, but {Script.state}");
+        Assert.Contains(game.Hero.inventory, item => item.Name == Script.AxeItem.Name);
     }
 
     /// <summary>The aim to pick the mentor's gift up calls it by the name that the bag and its drop show.</summary>

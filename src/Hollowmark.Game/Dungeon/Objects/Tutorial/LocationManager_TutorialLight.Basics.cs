@@ -21,7 +21,7 @@ public sealed partial class LocationManager_TutorialLight
     int AxeSlot => Hero.inventory.FindIndex(item => item.Name == AxeItem.Name);
     bool AxeIsInHand => Hero.Weapon?.Name == AxeItem.Name;
 
-    public void MentorMoveToMe() => HailHero(isDue: state == States.MoveToMe);
+    public void MentorMoveToMe() => HailHero();
 
     public void ChangeStateToAttackSpeed()
     {
@@ -31,7 +31,6 @@ public sealed partial class LocationManager_TutorialLight
 
     public void MentorDropAxe()
     {
-        Mentor.dialogueIndex = NothingToSay;
         // To one side, so that it does not land in the hero's bag at once.
         AxeDrop.customDir = (Hero.Position - Mentor.Position).Normalized.Perpendicular;
         (AxeDrop.Object.Position, AxeDrop.Object.Active) = (Mentor.Position + AxeDrop.customDir * 0.6f, true);
@@ -48,21 +47,6 @@ public sealed partial class LocationManager_TutorialLight
             Texts.Get($"tutorial_{tone}_2"),
         ]);
         HoldHero(true);
-        StandMentorApart(true);
-    }
-
-    /// <summary>The figures are drawn wider than their bodies; while the mentor stands and talks, the hero halts at arm's length.</summary>
-    const float MentorStandingRadius = 0.75f;
-
-    float? mentorRadius;
-
-    void StandMentorApart(bool apart)
-    {
-        var body = Mentor.Object.Require<CircleCollider>();
-        if (apart)
-            (mentorRadius, body.Radius) = (body.Radius, MentorStandingRadius);
-        else if (mentorRadius is { } own)
-            (body.Radius, mentorRadius) = (own, null);
     }
 
     void TeachWalking()
@@ -147,8 +131,6 @@ public sealed partial class LocationManager_TutorialLight
         tutorial.ShowMessage([Texts.Get("tutorial_pocketed")], canClose: false);
         hud.StatsAndInv.Active = true;
         PointHandAt(0);
-
-        Bag.butDrop.Interactable = Bag.butDestroy.Interactable = false;
         HoldHero(true);
     }
 
@@ -156,39 +138,44 @@ public sealed partial class LocationManager_TutorialLight
     {
         PointHandAt(1);
         HoldHero(false);
-        hud.RightUpMask.Active = true;
+        hud.RightUpMask.Active = hud.StatsAndInvMask.Active = true;
         if (AxeSlot is > 0 and var slot)
         {
             (Hero.inventory[0], Hero.inventory[slot]) = (Hero.inventory[slot], Hero.inventory[0]);
             Bag.DisplayInventory(Hero.inventory, curItem: null);
         }
         Bag.OnSlotDown(0);
+        Bag.butDrop.Interactable = Bag.butDestroy.Interactable = false;
     }
 
     void PointAtEquipButton()
     {
+        Bag.butDrop.Interactable = false;
         PointHandAt(2);
         HoldHero(true);
     }
 
     void WatchInventory()
     {
-        bool isOpen = Session.screenState == GameManager.ScreenStates.INVENTORY;
         if (state == States.EquipAxeShowInventory)
         {
-            if (isOpen)
+            if (Session.screenState == GameManager.ScreenStates.INVENTORY)
                 tutorial.RequestMessage(closeAnyway: true);
         }
-        else if (AxeIsInHand)
-            ChangeState(States.KillMobs);
-        else if (state == States.EquipAxeSelectAxe && Bag.selectedIndex == 0)
-            ChangeState(States.EquipAxeEquip);
-        else if (state == States.EquipAxeEquip)
+        else if (state == States.EquipAxeSelectAxe)
         {
-            // A player who has shut the bag too early is shown the way back to it.
-            PointHandAt(isOpen ? 2 : 0);
-            if (isOpen && (Bag.selectedIndex != AxeSlot || !Bag.details.Active))
-                Bag.OnSlotDown(AxeSlot);
+            if (Bag.selectedIndex == 0)
+                ChangeState(States.EquipAxeEquip);
+        }
+        else
+        {
+            if (Bag.selectedIndex != 0 || !Bag.details.Active)
+                Bag.OnSlotDown(0);
+            if (AxeIsInHand)
+            {
+                Bag.butDrop.Interactable = true;
+                ChangeState(States.KillMobs);
+            }
         }
     }
 

@@ -27,8 +27,7 @@ public sealed partial class LocationManager_TutorialLight
     public List<AIController> BossSquad = [];
     public SceneObject stairs = null!;
 
-    public void TalkWithMentorBeforeBattle() =>
-        HailHero(isDue: state is States.TalkWithMentor2 or States.TalkWithMentorRunSuccess);
+    public void TalkWithMentorBeforeBattle() => HailHero();
 
     public void StartBattle() => ChangeState(States.KillBossProcess);
 
@@ -51,8 +50,7 @@ public sealed partial class LocationManager_TutorialLight
     IEnumerator<Wait> Reveal()
     {
         CameraController camera = CameraController.Instance!;
-        DialogueSystem window = DialogueSystem.Instance!;
-        window.CloseDialog();
+        DialogueSystem.Instance!.CloseDialog();
         ChangeState(States.KillBossStart);
         camera.Shake(0.35f, 0.35f, ignoreControlled: true);
         yield return Wait.RealSeconds(0.2f);
@@ -61,11 +59,6 @@ public sealed partial class LocationManager_TutorialLight
         camera.useBossArenaOffset = true;
         Mentor.dialogueIndex = 8;
         UO.OnUse();
-
-        // However the conversation ends, the hero must not be left standing.
-        yield return Wait.While(() => window.show);
-        if (state == States.KillBossStart)
-            StartBattle();
     }
 
     void RevealBoss()
@@ -80,8 +73,7 @@ public sealed partial class LocationManager_TutorialLight
         door4.needKey = true;
         HoldHero(true);
         hud.StatsAndInvMask.Active = true;
-        (Mentor.dialogueIndex, UO.useDefRotation) = (NothingToSay, false);
-        Cues.Play(Boss.SeeTargetSound);
+        UO.useDefRotation = false;
     }
 
     void BeginFight()
@@ -101,23 +93,21 @@ public sealed partial class LocationManager_TutorialLight
         ShowHint("power", KeyIconData.KeyID.Btn_Y, HintDelay);
     }
 
-    /// <summary>His own layer, while he fights as a friend.</summary>
-    int? mentorLayer;
-
     void ArmMentor(bool armed)
     {
-        // From the fight on he walks, and needs his own width for the doors.
-        StandMentorApart(false);
         Mentor.atFight = Mentor.WeaponRightHandSprite!.Active = armed;
         Mentor.RangeObj!.Active = true;
         Mentor.Mind.trigger = Mentor.RangeObj.Require<RangeTrigger>();
-        Mentor.RangeObj.Require<CircleCollider>().Radius = armed ? 8 : 1;
-        (Mentor.Mind.speed_move, Mentor.ctrl.rigid.FreezePosition, Mentor.ctrl.rigid.Mass) = (4, false, 2);
-        // While they fight he is a friend who never stands in the hero's way; afterwards the hero walks round him, not through him.
         if (armed)
-            (mentorLayer, Mentor.Object.Layer) = (Mentor.Object.Layer, Layers.Pets);
-        else if (mentorLayer is { } own)
-            Mentor.Object.Layer = own;
+        {
+            // A friend in the fight who never stands in anybody's way.
+            Mentor.Mind.speed_move = 4;
+            Mentor.Object.Require<CircleCollider>().Enabled = false;
+            Cues.Replay(Mentor.Object);
+            (Mentor.ctrl.rigid.FreezePosition, Mentor.ctrl.rigid.FreezeRotation) = (false, true);
+        }
+        else
+            Mentor.RangeObj.Require<CircleCollider>().Radius = 1;
         Mentor.Mind.OverlapTargets(callToFind: false);
     }
 
@@ -139,19 +129,13 @@ public sealed partial class LocationManager_TutorialLight
         door4.needKey = false;
         door5.ThrowOpen();
 
-        IEnumerable<Mob> brood = Spawners
-            .GetAllInChildren<Spawner>()
-            .SelectMany(nest => nest.mobsList)
-            .Where(mob => mob != null)
-            .Select(mob => mob.Require<Mob>());
-        foreach (Mob survivor in EnableBoss.GetAllInChildren<Mob>().Concat(brood).Where(mob => mob.alive).ToList())
+        // The king's escort falls with him; what the nests let out runs loose.
+        foreach (Mob survivor in EnableBoss.GetAllInChildren<Mob>().Where(mob => mob.alive).ToList())
             survivor.Slay();
         Spawners.Active = false;
 
         ArmMentor(false);
         Mentor.dialogueIndex = 9;
-        // A hero who fought at his side is within his reach already, and has to be noticed anew.
-        Cues.Replay(UO.Object);
         MusicController.Instance?.ChangeState(MusicController.MUSIC_STATE.DUNGEON);
         PointAt(stairs);
     }

@@ -42,9 +42,6 @@ public sealed partial class LocationManager_TutorialLight : ScriptManager
 
     const float HintDelay = 1.8f;
 
-    /// <summary>The dialogue index at which the mentor offers no conversation.</summary>
-    const int NothingToSay = -1;
-
     public States state = States._default;
     public NPC Mentor = null!;
     public UO_Dialogue UO = null!;
@@ -199,11 +196,12 @@ public sealed partial class LocationManager_TutorialLight : ScriptManager
             tutorial.ShowTutorialMessage(Texts.Get($"tutorial_{lesson}_pad", KeyBinding.GetButtonTitle(button)), delay);
     }
 
-    /// <summary>A hero who spoke first may cross the mentor's trigger lessons later, and must not be sent back to its own.</summary>
-    void HailHero(bool isDue)
+    /// <summary>The mentor speaks up at once, with whatever he has to say now.</summary>
+    void HailHero()
     {
-        if (isDue && DialogueSystem.Instance is { show: false })
-            UO.OnUse();
+        if (DialogueSystem.Instance is { } window)
+            window.target = Mentor;
+        UO.OnUse();
     }
 
     void HideHint() => tutorial.HideTutorialMessage();
