@@ -113,6 +113,8 @@ public class PartingTests
         using var party = new Party().OnFloor().WithMonstersAsleep();
         Peer player = host ? party.Host : party.Guest;
         (Vec2 spot, int before) = player.Get(game => (game.Hero.Position, Progress.Money.Value));
+        // The heroes set out together: the partner stands off, so that the potion is the player's to pick up.
+        (host ? party.Guest : party.Host).Do(game => game.Hero.Position = new Vec2(-20, -20));
         party.Host.Do(_ => Session.CreateLoot([Items.Get("potion_health").CreateDrop(spot, randomOffset: false)], spot));
         player.Do(game =>
         {
