@@ -16,9 +16,6 @@ public sealed partial class ChoseCharsManager : Component
     /// <summary>A window for a word to the player, closed by <see cref="WarningCancel"/>. It is hidden when the scene opens.</summary>
     public SceneObject WarningWindow = null!;
 
-    /// <summary>Says, while the catacombs are all the player knows, that the world map comes later.</summary>
-    public SceneObject mapLaterNote = null!;
-
     public Sprite ui_classBg_def = null!;
     public Sprite ui_classBg_Sel = null!;
     public Sprite ui_classBg_def_hasChar = null!;
@@ -123,7 +120,6 @@ public sealed partial class ChoseCharsManager : Component
             classes[(int)heroClass].button.Object.Active = maxLvls[(int)heroClass] > 0;
         lockedClassesNote.Active = classes.Any(entry => !entry.button.Object.Active);
         nextLabel.Follow(WorldManager.OnlyTheCatacombsKnown ? "ui_begin" : "ui_next");
-        mapLaterNote.Active = WorldManager.OnlyTheCatacombsKnown;
         SelectClass(Progress.CurrentHero.Value);
         Current.button.Select();
         initialized = true;

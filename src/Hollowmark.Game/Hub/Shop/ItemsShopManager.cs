@@ -188,7 +188,6 @@ public sealed partial class ItemsShopManager : Component
             Progress.NewUsable.Value = false;
         NewUsables.Active = Progress.NewUsable.Value;
         UpdateEquipmentSlots();
-        DrawOutfit();
         DrawSlots();
         PetsCtrl.CheckMyPet();
         CCManager.heroPanel.UpdateStats(CCManager.classIndex, changeTab: false);
