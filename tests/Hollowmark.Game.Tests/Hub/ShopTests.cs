@@ -536,9 +536,12 @@ public class ShopTests
         Assert.Equal("Entry~" + to, UiFocus.Selected?.Name);
     }
 
-    /// <summary>Setting the shop up is silent; from then on every close of the list is heard, a class change's among them.</summary>
+    /// <summary>
+    /// Setting the shop up is silent; from then on every close of the list is heard and selects the current tab's button, a
+    /// class change's among them.
+    /// </summary>
     [Fact]
-    public void Once_the_shop_stands_every_close_of_the_list_is_heard_even_one_that_was_not_open()
+    public void Once_the_shop_stands_every_close_of_the_list_is_heard_and_selects_the_tab_even_one_that_was_not_open()
     {
         using var game = Open(() => Home.Build(3, [.. HeroClasses.All.Select(HeroClasses.HallOf)]));
         int Heard(Sound? sound) => Mixer.Voices.Count(voice => voice.Sound == sound && !voice.Ended);
@@ -547,6 +550,8 @@ public class ShopTests
         game.Click("Classes/ARCHER");
         game.Step();
         Assert.Equal(1, Heard(Shop.SfxCloseShop));
+        // Closing hands the selection to the current tab's button, open list or not.
+        Assert.Same(Shop.tabs[(int)Shop.tab].Object, UiFocus.Selected);
         game.Wait(2);
         game.Work("ShopTabs/Items", "Slot0");
         Assert.Equal(1, Heard(Shop.SfxOpenShop));
