@@ -31,7 +31,6 @@ public sealed class HeroSelectionScene : IContentModule
         SceneObject middle = columns.Column("Middle", gap: 6).Wide(580);
         SceneObject skills = middle.Box("Skills").Backed(Skin.Panel).Tall(276);
         selection.classes = [.. HeroClasses.All.Select(heroClass => Class(classes, skills, heroClass, selection))];
-        selection.lockedClassesNote = classes.Note("heroes_lockedNote", Anchor.Center).Tall(96).Object;
         ShopScreen.Build(middle, selection);
 
         SceneObject details = columns.Box("Details").Backed(Skin.Panel).Wide(436);

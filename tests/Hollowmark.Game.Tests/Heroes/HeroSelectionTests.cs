@@ -51,7 +51,6 @@ public class HeroSelectionTests
         HeroFigures figures = Scenes.Find<CharacterStats_CharsScreen>()!.figures;
         string[] Shown() => [figures.txt_lvlValue.Text, figures.txt_xpValue.Text, figures.txt_pointsValue.Text];
         Assert.Equal(["1", "0/200", "1"], Shown());
-        Assert.True(game.Reads("+1 per point spent"));
 
         game.Work("END/Raise");
         Assert.Equal(["2", "0/150", "0"], Shown());

@@ -11,7 +11,6 @@ public sealed partial class ChoseCharsManager : Component
     public Button BackButton = null!;
     public Button NextButton = null!;
     public Label nextLabel = null!;
-    public SceneObject lockedClassesNote = null!;
 
     /// <summary>A window for a word to the player, closed by <see cref="WarningCancel"/>. It is hidden when the scene opens.</summary>
     public SceneObject WarningWindow = null!;
@@ -118,7 +117,6 @@ public sealed partial class ChoseCharsManager : Component
         WarningWindow.Active = false;
         foreach (CharacterClasses heroClass in HeroClasses.All)
             classes[(int)heroClass].button.Object.Active = maxLvls[(int)heroClass] > 0;
-        lockedClassesNote.Active = classes.Any(entry => !entry.button.Object.Active);
         nextLabel.Follow(WorldManager.OnlyTheCatacombsKnown ? "ui_begin" : "ui_next");
         SelectClass(Progress.CurrentHero.Value);
         Current.button.Select();
