@@ -312,11 +312,16 @@ public class ShopTests
         game.UntilScene(SceneNames.Fortress);
     }
 
+    /// <summary>A pet not owned is offered rested, at full health and mana, and only buying it stores anything.</summary>
     [Fact]
     public void A_question_is_carried_out_once_never_after_a_cancel_and_never_on_credit()
     {
         using var game = Open(() => Potion.Stock.Value = 3);
-        game.Work("ShopTabs/Pets", "Kennels", "Entry~0", "Hiring/close");
+        game.Work("ShopTabs/Pets", "Kennels", "Entry~0");
+        static bool Full(Label figure) => figure.Text.Split(": ")[1].Split('/') is [var now, var most] && now == most;
+        Assert.True(Full(Shop.HiringScreen.txt_hp) && Full(Shop.HiringScreen.txt_mp), Shop.HiringScreen.txt_hp.Text);
+        Assert.Equal((0, ""), (Progress.PetState(PetsDB.Pets.dog, default).Value, Progress.ChosenPet(default).Value));
+        game.Work("Hiring/close");
         Shop.WarningComplete();
         game.Work("Entry~0");
         Progress.Gems.Value = 1;
