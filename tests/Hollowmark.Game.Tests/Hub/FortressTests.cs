@@ -80,6 +80,28 @@ public class FortressTests
         Assert.True(game.IsShown("View/Collect"));
     }
 
+    /// <summary>With no keep every plot is locked, so none can be chosen: the panel names, prices and marks nothing.</summary>
+    [Fact]
+    public void A_fortress_without_its_keep_has_nothing_to_choose_and_its_panel_offers_nothing()
+    {
+        using var game = new Scenario(SceneNames.Fortress, arrange: () => Progress.Money.Value = 500);
+        game.UntilScene(SceneNames.Fortress);
+        Hub.ButtBuilding(0);
+        Hub.ButBuy();
+        Assert.Equal(("", "", ""), (Hub.nameText.Text, Hub.descText.Text, Hub.updText.Text));
+        SceneObject[] parts =
+        [
+            Hub.buyButton.Object,
+            Hub.finishedNote,
+            Hub.updBtn_prev.Object,
+            Hub.updBtn_next.Object,
+            Hub.selectionMarker,
+        ];
+        Assert.DoesNotContain(parts, part => part.ActiveInScene);
+        Assert.Equal((0, 500), (Progress.Building("mine").Value, Progress.Money.Value));
+        game.Look("fortress-without-keep");
+    }
+
     /// <summary>The keep stands complete from the start and grows with the rest: it reads neither MAX nor as finished.</summary>
     [Fact]
     public void The_keep_of_a_new_fortress_says_it_grows_with_the_fortress_where_a_finished_building_reads_max()
