@@ -82,7 +82,6 @@ public sealed class HeroSelectionScene : IContentModule
             .Wide(208)
             .PointerOnly();
         selection.BackButton.Hinted(KeyID.Btn_B);
-        bar.BarButton("help", ChoseCharsManager.ShowHelp, "Help", "Помощь").PointerOnly().Hinted(KeyID.Select);
         bar.Title(("Choose your hero", "Выбор героя")).OneLine().Growing();
         selection.shop.moneyPanel = MoneyPanel.Build(bar);
         selection.NextButton = bar.Button("ui_next", selection.LoadNext, ButtonKind.Main, "map")

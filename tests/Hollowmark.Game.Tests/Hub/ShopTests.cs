@@ -312,6 +312,25 @@ public class ShopTests
         game.UntilScene(SceneNames.Fortress);
     }
 
+    /// <summary>On the pad the shop's list opens its help on Y; the hero screen around it has no help of its own.</summary>
+    [Fact]
+    public void The_pads_Y_opens_the_shops_help_only_over_its_list()
+    {
+        using var game = Open(() =>
+        {
+            Home.UseGamepad();
+            Device.ShopTab.Value = (int)ShopTabs.Items;
+        });
+        game.Work(PadButton.Select);
+        Assert.False(game.IsShown("HelpBox"));
+        Assert.False(game.IsShown("TopBar/help"));
+        UiFocus.Selected = game.Find("Slot0");
+        game.Work(PadButton.South);
+        game.Work(PadButton.North);
+        Assert.True(game.IsShown("HelpBox"));
+        Assert.True(game.Reads(Texts.Get("tuts_shopMain")[..40]));
+    }
+
     /// <summary>A pet not owned is offered rested, at full health and mana, and only buying it stores anything.</summary>
     [Fact]
     public void A_question_is_carried_out_once_never_after_a_cancel_and_never_on_credit()

@@ -103,8 +103,6 @@ public sealed partial class ChoseCharsManager : Component
         DrawDetails();
     }
 
-    public static void ShowHelp() => Help.Instance?.HelpShow("heroes_help");
-
     public void LoadNext() => Leave(NextButton, sfx_nextWorld, SceneNames.World, useLoadingScreen: false);
 
     public void ButBack() =>
