@@ -13,8 +13,8 @@ public static class HeroWidgets
 
     public static Sprite Portrait(CharacterClasses heroClass) => Art.Get("heroes/portrait_" + HeroClasses.HallOf(heroClass));
 
-    /// <summary>The portrait, the class, the level and the experience.</summary>
-    internal static void Header(SceneObject column, HeroFigures figures, float portraitSize)
+    /// <summary>The portrait, the class, the level and the experience; on the sheet also the points still to spend.</summary>
+    internal static void Header(SceneObject column, HeroFigures figures, float portraitSize, bool withPoints)
     {
         // As tall as the portrait or the words, whichever needs more: a fixed height cut the note under the bar.
         SceneObject header = column.Row("Header", gap: 14);
@@ -23,10 +23,12 @@ public static class HeroWidgets
         SceneObject words = header.Column(gap: 6, align: Anchor.Center).Growing();
         figures.txt_ClassTitle = words.Title(align: Anchor.Left).OneLine();
         figures.txt_lvlValue = words.Labelled("hiring_lvl").Heading();
-        // The bar fills towards the next point to spend; the star beside it counts the points still to spend.
+        // The bar fills towards the next point to spend; on the sheet the star beside it counts the points still to spend.
         SceneObject experience = words.Row("Experience", gap: 6);
         SceneObject bar = experience.Bar(Color.Lerp(Skin.Magic, Skin.Ink, 0.35f), out figures.xpProgress, height: 26).Growing();
         figures.txt_xpValue = bar.Label(size: 16, align: Anchor.Center).WithOutline().Stretched();
+        if (!withPoints)
+            return;
         experience.Icon("star", 24);
         figures.txt_pointsValue = experience.Label(size: 20).Strong().OneLine().Tinted(Skin.Gold);
     }
