@@ -102,14 +102,15 @@ public class FortressTests
         game.Look("fortress-without-keep");
     }
 
-    /// <summary>The keep stands complete from the start and grows with the rest: it reads neither MAX nor as finished.</summary>
+    /// <summary>The keep stands complete from the start: like any finished building it offers no purchase and says so.</summary>
     [Fact]
-    public void The_keep_of_a_new_fortress_says_it_grows_with_the_fortress_where_a_finished_building_reads_max()
+    public void The_keep_of_a_new_fortress_reads_as_finished_like_a_building_raised_to_its_top()
     {
         using var game = Home.Fortress();
         Assert.False(game.Reads("MAX"));
         game.Work("Plots/base");
-        Assert.True(game.Reads("Grows with the fortress") && !game.Reads("Highest level reached"));
+        Assert.True(game.Reads("Highest level reached"));
+        Assert.False(game.IsShown("Buy"));
 
         Building hall = Hub.buildingsDB.Single(building => building.nameID == "hsptl");
         Progress.Building("hsptl").Value = hall.levels.Length;

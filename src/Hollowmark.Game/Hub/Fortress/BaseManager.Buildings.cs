@@ -122,7 +122,6 @@ public sealed partial class BaseManager
         if (!anySelected)
             return;
         (buyButton.Object.Active, finishedNote.Active) = (!temp.IsFinished, temp.IsFinished);
-        finishedNote.Require<Label>().Follow(temp.GrowsWithFortress ? "hub_keepGrows" : "ui_skills_max");
         if (temp.IsFinished)
             return;
         buyButton.Interactable = temp.CanBeRaised;
