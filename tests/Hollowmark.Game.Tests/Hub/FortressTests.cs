@@ -275,7 +275,27 @@ public class FortressTests
         exchange.BuyGold_Accept();
         exchange.BuyGold_Accept();
         Assert.Equal((299, 20_000), (Progress.Gems.Value, Progress.Money.Value));
+    }
+
+    /// <summary>
+    /// Coins that come or go leave the panel's button as it was until a building is chosen again, and a press on a
+    /// button that no longer matches the purse buys nothing on credit.
+    /// </summary>
+    [Fact]
+    public void A_buy_button_left_behind_by_the_purse_never_buys_on_credit_and_catches_up_on_the_next_choice()
+    {
+        using var game = Home.Fortress(() => Progress.Money.Value = 20_050);
+        game.Work("Plots/blacksmith");
         Assert.True(Hub.buyButton.Interactable);
+
+        game.Work("Money", "Offer_2");
+        Hub.moneyPanel.exchange.BuyGold_Accept();
+        Assert.Equal((50, true), (Progress.Money.Value, Hub.buyButton.Interactable));
+        Hub.ButBuy();
+        Assert.Equal((0, 50), (Progress.Building("blacksmith").Value, Progress.Money.Value));
+
+        Hub.ButtBuilding(Hub.buildingsDB.IndexOf(Hub.temp));
+        Assert.False(Hub.buyButton.Interactable);
     }
 
     [Fact]

@@ -106,12 +106,11 @@ public sealed partial class BaseManager
         needSaving = true;
     }
 
-    /// <summary>Redraws everything that depends on the levels and on the coins.</summary>
+    /// <summary>Redraws every building and shows the bestiary once it stands; the panel follows on the next choice.</summary>
     public void UpdateBuildStates()
     {
         InvokeUpdatebuildings();
         bestiaryButton.Active = Progress.Building("bestiary").Value > 0;
-        ShowPrice();
     }
 
     /// <summary>Redraws every building, whose faces follow the coins at hand.</summary>
