@@ -19,7 +19,7 @@ public static class CharacterSheetScreen
             }
         );
         SceneObject hero = columns.Panel("Hero", padding: 12, gap: 4).Growing(0.95f);
-        HeroWidgets.Header(hero, sheet.figures, portraitSize: 112);
+        HeroWidgets.Header(hero, sheet.figures, portraitSize: 112, withPoints: true);
         HeroWidgets.Figures(hero, sheet.figures);
 
         Growth(columns.Panel("Growth", padding: 12, gap: 4).Growing(1.3f), sheet);

@@ -9,8 +9,7 @@ static class HeroPanel
     {
         SceneObject root = parent.Column("Hero").Stretched(16);
         CharacterStats_CharsScreen panel = root.Add(new CharacterStats_CharsScreen { shop = shop, CCM = shop.CCManager });
-        HeroWidgets.Header(root, panel.figures, portraitSize: 132);
-        shop.outfitNote = root.Label("", size: 17, align: Anchor.TopLeft);
+        HeroWidgets.Header(root, panel.figures, portraitSize: 132, withPoints: false);
         SceneObject bar = root.Row("HeroTabs", gap: 4, Anchor.BottomLeft).Tall(67);
         panel.tabs_btns =
         [

@@ -31,8 +31,6 @@ public sealed class HeroSelectionScene : IContentModule
         SceneObject middle = columns.Column("Middle", gap: 6).Wide(580);
         SceneObject skills = middle.Box("Skills").Backed(Skin.Panel).Tall(276);
         selection.classes = [.. HeroClasses.All.Select(heroClass => Class(classes, skills, heroClass, selection))];
-        selection.lockedClassesNote = classes.Note("heroes_lockedNote", Anchor.Center).Tall(96).Object;
-        selection.mapLaterNote = classes.Note("heroes_mapLater", Anchor.Center).Tinted(Skin.Gold).Tall(150).Object;
         ShopScreen.Build(middle, selection);
 
         SceneObject details = columns.Box("Details").Backed(Skin.Panel).Wide(436);
@@ -84,7 +82,6 @@ public sealed class HeroSelectionScene : IContentModule
             .Wide(208)
             .PointerOnly();
         selection.BackButton.Hinted(KeyID.Btn_B);
-        bar.BarButton("help", ChoseCharsManager.ShowHelp, "Help", "Помощь").PointerOnly().Hinted(KeyID.Select);
         bar.Title(("Choose your hero", "Выбор героя")).OneLine().Growing();
         selection.shop.moneyPanel = MoneyPanel.Build(bar);
         selection.NextButton = bar.Button("ui_next", selection.LoadNext, ButtonKind.Main, "map")
@@ -92,10 +89,6 @@ public sealed class HeroSelectionScene : IContentModule
             .Wide(208)
             .PointerOnly();
         selection.NextButton.Hinted(KeyID.Pause);
-        selection.NextButton.Tip(
-            "Sets out. Until a hero has gone down to the Cistern, below the catacombs' fifth floor, or found the Crypt Seal, this leads straight into the catacombs; after that, to the world map.",
-            "В поход. Пока ни один герой не спустился в Цистерну, ниже пятого этажа катакомб, и не нашёл Печать склепа, кнопка ведёт прямо в катакомбы, а после — на карту мира."
-        );
         selection.nextLabel = selection.NextButton.TextLabel();
     }
 

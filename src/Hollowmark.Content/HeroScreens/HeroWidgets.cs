@@ -13,8 +13,8 @@ public static class HeroWidgets
 
     public static Sprite Portrait(CharacterClasses heroClass) => Art.Get("heroes/portrait_" + HeroClasses.HallOf(heroClass));
 
-    /// <summary>The portrait, the class, the level and the experience.</summary>
-    internal static void Header(SceneObject column, HeroFigures figures, float portraitSize)
+    /// <summary>The portrait, the class, the level and the experience; on the sheet also the points still to spend.</summary>
+    internal static void Header(SceneObject column, HeroFigures figures, float portraitSize, bool withPoints)
     {
         // As tall as the portrait or the words, whichever needs more: a fixed height cut the note under the bar.
         SceneObject header = column.Row("Header", gap: 14);
@@ -22,26 +22,15 @@ public static class HeroWidgets
         figures.classIcon = header.Icon(size: portraitSize);
         SceneObject words = header.Column(gap: 6, align: Anchor.Center).Growing();
         figures.txt_ClassTitle = words.Title(align: Anchor.Left).OneLine();
-        // The level counts what was raised and the run's corner counts the points still to spend, so each figure says
-        // what it counts: a newcomer who spends his one point sees the level climb while the corner's star goes to 0.
-        SceneObject level = words.Labelled("hiring_lvl");
-        figures.txt_lvlValue = level.Heading();
-        level.Note(("+1 per point spent", "+1 за очко"), Anchor.Right).OneLine();
-        // The bar fills towards the next point to spend, so spending one lowers its mark: the star says so.
+        figures.txt_lvlValue = words.Labelled("hiring_lvl").Heading();
+        // The bar fills towards the next point to spend; on the sheet the star beside it counts the points still to spend.
         SceneObject experience = words.Row("Experience", gap: 6);
         SceneObject bar = experience.Bar(Color.Lerp(Skin.Magic, Skin.Ink, 0.35f), out figures.xpProgress, height: 26).Growing();
         figures.txt_xpValue = bar.Label(size: 16, align: Anchor.Center).WithOutline().Stretched();
+        if (!withPoints)
+            return;
         experience.Icon("star", 24);
         figures.txt_pointsValue = experience.Label(size: 20).Strong().OneLine().Tinted(Skin.Gold);
-        words.Note(("Each unspent point raises the goal", "Запас очков поднимает цель")).OneLine();
-        bar.Tip(
-            "Experience towards the next point to spend. Each point still to spend raises the mark, so spending one lowers it.",
-            "Опыт до следующего очка. Каждое непотраченное очко поднимает планку, так что потраченное её снижает."
-        );
-        figures.txt_pointsValue.Tip(
-            "Points to spend. A point spent on an attribute or a skill adds 1 to the level.",
-            "Очки, которые можно потратить. Каждое очко, вложенное в характеристику или умение, добавляет 1 к уровню."
-        );
     }
 
     internal static void Figures(SceneObject column, HeroFigures figures)

@@ -16,13 +16,6 @@ public static class StartClassScreen
         [
             .. PassiveSkillsUI.Choices.Select((heroClass, index) => Card(cards, heroClass, () => panel.SelectStartClass(index))),
         ];
-        content.Label(
-            (
-                "These stairs lead down into the catacombs. When the raid ends, your fortress awaits: there the other classes can be unlocked.",
-                "Эта лестница ведёт в катакомбы. Когда поход закончится, вас ждёт крепость: там можно открыть остальные классы."
-            ),
-            align: Anchor.Center
-        );
         panel.DefaultSelection = buttons[0];
         panel.anim = content.Add(new Animator(Graph()) { Timing = AnimatorTiming.RealTime });
         return panel;

@@ -28,7 +28,7 @@ static class FortressMap
         // Layers, so that no road covers a plot and no building covers a neighbour's label.
         SceneObject roads = land.Box("Roads").Stretched();
         SceneObject plots = land.Box("Plots").Stretched();
-        hub.selectionMarker = land.Image(Art.Get("fortress/chosen"), "Chosen").Sized(170, 170).Object;
+        hub.selectionMarker = land.Image(Art.Get("fortress/chosen"), "Chosen").Sized(170, 170).Hidden().Object;
         SceneObject pictures = land.Box("Pictures").Stretched();
         SceneObject labels = land.Box("Labels").Stretched();
 

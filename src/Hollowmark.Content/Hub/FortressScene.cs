@@ -119,19 +119,28 @@ public sealed class FortressScene : IContentModule
 
         SceneObject levels = panel.Box("Levels").Backed(Skin.Well).Tall(112);
         hub.updText = levels.Label(size: 18, align: Anchor.Center).Stretched(new Insets(48, 8));
-        hub.updBtn_prev = levels.IconButton("left", () => hub.UpgText_Change(false), 36).At(Anchor.Left, 6).PointerOnly();
-        hub.updBtn_next = levels.IconButton("right", () => hub.UpgText_Change(true), 36).At(Anchor.Right, -6).PointerOnly();
+        // Blank until a building is chosen: a fortress whose every plot is locked leaves it so.
+        hub.updBtn_prev = levels
+            .IconButton("left", () => hub.UpgText_Change(false), 36)
+            .At(Anchor.Left, 6)
+            .PointerOnly()
+            .Hidden();
+        hub.updBtn_next = levels
+            .IconButton("right", () => hub.UpgText_Change(true), 36)
+            .At(Anchor.Right, -6)
+            .PointerOnly()
+            .Hidden();
         hub.updBtn_prev.PadIcon(KeyID.L2).At(Anchor.Top, 0, 32);
         hub.updBtn_next.PadIcon(KeyID.R2).At(Anchor.Top, 0, 32);
 
-        SceneObject buy = panel.Column("Buy", gap: 0, Anchor.Center).Backed(Skin.Plate).Tall(68);
+        SceneObject buy = panel.Column("Buy", gap: 0, Anchor.Center).Backed(Skin.Plate).Tall(68).Hidden();
         hub.butBuyText = buy.Label(size: Skin.HeadingSize, align: Anchor.Center).Strong().WithOutline();
         hub.butPriceText = buy.Label(size: 18, align: Anchor.Center).WithOutline();
         buy.Icon("hammer", 36).At(Anchor.Left, 18);
         buy.Hinted(KeyID.Btn_X);
         hub.buyButton = buy.AsButton(hub.ButBuy).PointerOnly();
         hub.buyButton.Look = Skin.UndimmedLook;
-        hub.finishedNote = panel.Heading("ui_skills_max", Anchor.Center).Tall(68).Object;
+        hub.finishedNote = panel.Heading("ui_skills_max", Anchor.Center).Tall(68).Hidden().Object;
 
         panel.Divider();
         hub.btn_next = panel.Button("hub_toHeroes", hub.ButNext, ButtonKind.Main, "swords").Named("Next").Tall(60).PointerOnly();

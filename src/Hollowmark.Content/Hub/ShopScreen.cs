@@ -31,7 +31,6 @@ static class ShopScreen
         SceneObject bar = column.Row("ShopTabs", gap: 4, Anchor.BottomLeft).Tall(90);
         shop.tabs = [.. Tabs.Select((tab, index) => TabButton(bar, tab.Name, tab.Icon, () => shop.TabButton(index)))];
         shop.NewUsables = shop.tabs[(int)ShopTabs.Items].Badge();
-        shop.NewEquipment = shop.tabs[(int)ShopTabs.Equipment].Badge();
 
         SceneObject panel = column.Box("ShopPanel").Backed(Skin.Panel).Growing();
         shop.tabScreens = [.. Enum.GetNames<ShopTabs>()[..^1].Select(name => panel.Column(name + "Page").Stretched(16))];

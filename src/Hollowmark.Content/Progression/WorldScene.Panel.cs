@@ -49,9 +49,7 @@ sealed partial class WorldScene
             .CoopButton.Growing()
             .Hinted(KeyID.Btn_Y)
             .Tip("Not open to raids yet", "Пока закрыто для совместных походов", left: true);
-        world.coopNote = extras.Note("", Anchor.Center).Named("OnlineNote").Growing();
         world.TutButton = extras.Button(("Tutorial", "Обучение"), world.ButtonShowTutWarning, icon: "help").Hidden().Object;
-        world.outfitNote = panel.Label("", size: 17, align: Anchor.Center).Named("Outfit");
         world.btn_Next = panel.Button("Start", world.ButStartGame, ButtonKind.Main).Tall(64).Hinted(KeyID.Pause);
         world.btn_Next.TextLabel().FontSize = 28;
     }

@@ -38,9 +38,9 @@ public class HeroSelectionTests
         Assert.Equal(103, ItemsDataBase.Definitions.equipmentHead[0].Stock.Value);
     }
 
-    /// <summary>A point spent turns into a level and lowers the bar's mark: the points to spend stand beside the bar, so it shows.</summary>
+    /// <summary>A point spent turns into a level and lowers the bar's mark; the panel shows no points to spend beside the bar.</summary>
     [Fact]
-    public void A_point_spent_moves_from_the_star_beside_the_bar_into_the_level()
+    public void A_point_spent_raises_the_panels_level_and_lowers_its_bars_mark()
     {
         using var game = Home.Selection(() =>
         {
@@ -49,12 +49,12 @@ public class HeroSelectionTests
         });
         game.Work("HeroTabs/Stats");
         HeroFigures figures = Scenes.Find<CharacterStats_CharsScreen>()!.figures;
-        string[] Shown() => [figures.txt_lvlValue.Text, figures.txt_xpValue.Text, figures.txt_pointsValue.Text];
-        Assert.Equal(["1", "0/200", "1"], Shown());
-        Assert.True(game.Reads("+1 per point spent"));
+        string[] Shown() => [figures.txt_lvlValue.Text, figures.txt_xpValue.Text];
+        Assert.Equal(["1", "0/200"], Shown());
+        Assert.Null(figures.txt_pointsValue);
 
         game.Work("END/Raise");
-        Assert.Equal(["2", "0/150", "0"], Shown());
+        Assert.Equal(["2", "0/150"], Shown());
         game.Look("heroes-point-spent");
     }
 

@@ -63,7 +63,7 @@ public class RaidScreensTests
         game.Wait(0.3f);
         game.Work("TabSTATS", "END/Raise", "Apply");
         var sheet = Scenes.Find<CharacterStatsManager>()!;
-        Assert.True(game.Reads("points to spend") && game.Reads("+1 per point spent"), "The sheet does not say what it counts.");
+        Assert.True(game.Reads("points to spend"), "The sheet does not say what its star counts.");
         game.Picture("raid_sheet_point_spent");
         game.Work("Inventory/close");
         game.Wait(0.2f);

@@ -83,14 +83,37 @@ public class FortressTests
         Assert.True(game.IsShown("View/Collect"));
     }
 
-    /// <summary>The keep stands complete from the start and grows with the rest: it reads neither MAX nor as finished.</summary>
+    /// <summary>With no keep every plot is locked, so none can be chosen: the panel names, prices and marks nothing.</summary>
     [Fact]
-    public void The_keep_of_a_new_fortress_says_it_grows_with_the_fortress_where_a_finished_building_reads_max()
+    public void A_fortress_without_its_keep_has_nothing_to_choose_and_its_panel_offers_nothing()
+    {
+        using var game = new Scenario(SceneNames.Fortress, arrange: () => Progress.Money.Value = 500);
+        game.UntilScene(SceneNames.Fortress);
+        Hub.ButtBuilding(0);
+        Hub.ButBuy();
+        Assert.Equal(("", "", ""), (Hub.nameText.Text, Hub.descText.Text, Hub.updText.Text));
+        SceneObject[] parts =
+        [
+            Hub.buyButton.Object,
+            Hub.finishedNote,
+            Hub.updBtn_prev.Object,
+            Hub.updBtn_next.Object,
+            Hub.selectionMarker,
+        ];
+        Assert.DoesNotContain(parts, part => part.ActiveInScene);
+        Assert.Equal((0, 500), (Progress.Building("mine").Value, Progress.Money.Value));
+        game.Look("fortress-without-keep");
+    }
+
+    /// <summary>The keep stands complete from the start: like any finished building it offers no purchase and says so.</summary>
+    [Fact]
+    public void The_keep_of_a_new_fortress_reads_as_finished_like_a_building_raised_to_its_top()
     {
         using var game = Home.Fortress();
         Assert.False(game.Reads("MAX"));
         game.Work("Plots/base");
-        Assert.True(game.Reads("Grows with the fortress") && !game.Reads("Highest level reached"));
+        Assert.True(game.Reads("Highest level reached"));
+        Assert.False(game.IsShown("Buy"));
 
         Building hall = Hub.buildingsDB.Single(building => building.nameID == "hsptl");
         Progress.Building("hsptl").Value = hall.levels.Length;
@@ -257,7 +280,27 @@ public class FortressTests
         exchange.BuyGold_Accept();
         exchange.BuyGold_Accept();
         Assert.Equal((299, 20_000), (Progress.Gems.Value, Progress.Money.Value));
+    }
+
+    /// <summary>
+    /// Coins that come or go leave the panel's button as it was until a building is chosen again, and a press on a
+    /// button that no longer matches the purse buys nothing on credit.
+    /// </summary>
+    [Fact]
+    public void A_buy_button_left_behind_by_the_purse_never_buys_on_credit_and_catches_up_on_the_next_choice()
+    {
+        using var game = Home.Fortress(() => Progress.Money.Value = 20_050);
+        game.Work("Plots/blacksmith");
         Assert.True(Hub.buyButton.Interactable);
+
+        game.Work("Money", "Offer_2");
+        Hub.moneyPanel.exchange.BuyGold_Accept();
+        Assert.Equal((50, true), (Progress.Money.Value, Hub.buyButton.Interactable));
+        Hub.ButBuy();
+        Assert.Equal((0, 50), (Progress.Building("blacksmith").Value, Progress.Money.Value));
+
+        Hub.ButtBuilding(Hub.buildingsDB.IndexOf(Hub.temp));
+        Assert.False(Hub.buyButton.Interactable);
     }
 
     [Fact]

@@ -312,11 +312,35 @@ public class ShopTests
         game.UntilScene(SceneNames.Fortress);
     }
 
+    /// <summary>On the pad the shop's list opens its help on Y; the hero screen around it has no help of its own.</summary>
+    [Fact]
+    public void The_pads_Y_opens_the_shops_help_only_over_its_list()
+    {
+        using var game = Open(() =>
+        {
+            Home.UseGamepad();
+            Device.ShopTab.Value = (int)ShopTabs.Items;
+        });
+        game.Work(PadButton.Select);
+        Assert.False(game.IsShown("HelpBox"));
+        Assert.False(game.IsShown("TopBar/help"));
+        UiFocus.Selected = game.Find("Slot0");
+        game.Work(PadButton.South);
+        game.Work(PadButton.North);
+        Assert.True(game.IsShown("HelpBox"));
+        Assert.True(game.Reads(Texts.Get("tuts_shopMain")[..40]));
+    }
+
+    /// <summary>A pet not owned is offered rested, at full health and mana, and only buying it stores anything.</summary>
     [Fact]
     public void A_question_is_carried_out_once_never_after_a_cancel_and_never_on_credit()
     {
         using var game = Open(() => Potion.Stock.Value = 3);
-        game.Work("ShopTabs/Pets", "Kennels", "Entry~0", "Hiring/close");
+        game.Work("ShopTabs/Pets", "Kennels", "Entry~0");
+        static bool Full(Label figure) => figure.Text.Split(": ")[1].Split('/') is [var now, var most] && now == most;
+        Assert.True(Full(Shop.HiringScreen.txt_hp) && Full(Shop.HiringScreen.txt_mp), Shop.HiringScreen.txt_hp.Text);
+        Assert.Equal((0, ""), (Progress.PetState(PetsDB.Pets.dog, default).Value, Progress.ChosenPet(default).Value));
+        game.Work("Hiring/close");
         Shop.WarningComplete();
         game.Work("Entry~0");
         Progress.Gems.Value = 1;
@@ -536,9 +560,12 @@ public class ShopTests
         Assert.Equal("Entry~" + to, UiFocus.Selected?.Name);
     }
 
-    /// <summary>Setting the shop up is silent; from then on every close of the list is heard, a class change's among them.</summary>
+    /// <summary>
+    /// Setting the shop up is silent; from then on every close of the list is heard and selects the current tab's button, a
+    /// class change's among them.
+    /// </summary>
     [Fact]
-    public void Once_the_shop_stands_every_close_of_the_list_is_heard_even_one_that_was_not_open()
+    public void Once_the_shop_stands_every_close_of_the_list_is_heard_and_selects_the_tab_even_one_that_was_not_open()
     {
         using var game = Open(() => Home.Build(3, [.. HeroClasses.All.Select(HeroClasses.HallOf)]));
         int Heard(Sound? sound) => Mixer.Voices.Count(voice => voice.Sound == sound && !voice.Ended);
@@ -547,6 +574,8 @@ public class ShopTests
         game.Click("Classes/ARCHER");
         game.Step();
         Assert.Equal(1, Heard(Shop.SfxCloseShop));
+        // Closing hands the selection to the current tab's button, open list or not.
+        Assert.Same(Shop.tabs[(int)Shop.tab].Object, UiFocus.Selected);
         game.Wait(2);
         game.Work("ShopTabs/Items", "Slot0");
         Assert.Equal(1, Heard(Shop.SfxOpenShop));

@@ -9,10 +9,11 @@ public class StartGearTests
         Progress.Money.Value = 120;
     }
 
+    /// <summary>The weapon's place stands empty until a sword is bought; then it shows the sword with all its charges.</summary>
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
-    public void A_new_player_is_told_of_bare_hands_and_arms_the_hero_with_a_first_raids_coins(int language)
+    public void A_new_player_arms_the_hero_with_a_first_raids_coins(int language)
     {
         using var game = Home.Fortress(() =>
         {
@@ -25,15 +26,16 @@ public class StartGearTests
         game.UntilScene(SceneNames.Characters);
         game.Wait(0.5f);
         ItemsShopManager shop = ItemsShopManager.Instance!;
-        Assert.Contains(Texts.Get("outfit_bareChoose"), shop.outfitNote.Text);
-        Assert.True(shop.NewEquipment.ActiveInScene);
+        EquipmentButton weapon = shop.equipmentButtons[(int)ItemsShopManager.equipmentTypes.Weapon];
+        game.Work("ShopTabs/Equipment");
+        Assert.Equal((null, true, ""), (weapon.icon.Sprite, weapon.placeholder.Object.Active, weapon.charges.Text));
         game.Look("selection-bare");
 
         SO_ItemEquip sword = ItemsDataBase.Definitions.Weapons(CharacterClasses.WARRIOR)[0];
-        game.Work("ShopTabs/Equipment", "Worn/Weapon", "Entry~0", "ShopQuestion/Yes");
+        game.Work("Worn/Weapon", "Entry~0", "ShopQuestion/Yes");
         Assert.Equal(50 - sword.PriceNormal / 10, Progress.Gems.Value);
-        Assert.Contains(sword.BaseTitle, shop.outfitNote.Text);
-        Assert.False(shop.NewEquipment.ActiveInScene);
+        string full = $"{StartEquipment.FullCharges(sword)}/{StartEquipment.FullCharges(sword)}";
+        Assert.Equal((sword.Icon, false, full), (weapon.icon.Sprite, weapon.placeholder.Object.Active, weapon.charges.Text));
         game.Look("selection-armed");
 
         game.Restart("floor_catacombs");
@@ -41,44 +43,11 @@ public class StartGearTests
         Assert.Equal(sword.Name, game.Hero.Weapon?.Name);
     }
 
-    /// <summary>"Try again" after a death leads to the map, past the selection, with the lost arms not bought back.</summary>
-    [Theory]
-    [InlineData(0, "", "outfit_bareBuild")]
-    [InlineData(1, "", "outfit_bareChooseBack")]
-    [InlineData(1, "chosen", null)]
-    [InlineData(0, "carried", null)]
-    public void The_map_warns_above_the_start_of_a_hero_who_would_go_down_bare_handed(int smithy, string weapon, string? warning)
-    {
-        SO_ItemEquip sword = ItemsDataBase.Definitions.Weapons(CharacterClasses.WARRIOR)[0];
-        using var game = WorldMapTests.OpenMap(() =>
-        {
-            Progress.Building("blacksmith").Value = smithy;
-            if (weapon == "chosen")
-                StartEquipment.Choose(sword, former: null);
-            if (weapon == "carried")
-            {
-                WorldMapTests.SaveDescent(2, "floor_crypt", 3, endless: false);
-                Dung raid = Dung.Parse(Progress.RaidHero(0).Value)!;
-                raid.weapon.path = sword.Name;
-                Progress.RaidHero(0).Value = Json.Write(raid);
-            }
-        });
-        Label note = WorldManager.Instance!.outfitNote;
-        Assert.Equal(warning != null, note.Object.ActiveInScene);
-        if (warning == null)
-            return;
-        Assert.Equal(Texts.Get(warning), note.Text);
-        game.Look($"map-{warning}");
-    }
-
     [Fact]
-    public void Without_a_smithy_the_selection_says_where_arms_are_had()
+    public void Without_a_smithy_the_selection_has_no_equipment_tab()
     {
         using var game = Home.Selection(NewPlayer);
-        ItemsShopManager shop = ItemsShopManager.Instance!;
-        Assert.Equal(Texts.Get("outfit_bareBuild"), shop.outfitNote.Text);
-        Assert.False(shop.tabs[(int)ItemsShopManager.ShopTabs.Equipment].Object.Active);
-        game.Look("selection-bare-handed");
+        Assert.False(ItemsShopManager.Instance!.tabs[(int)ItemsShopManager.ShopTabs.Equipment].Object.Active);
     }
 
     [Fact]

@@ -218,29 +218,6 @@ public class LobbyWindowsTests
         Assert.Empty(Lobby.logs);
     }
 
-    [Theory]
-    [InlineData(
-        0,
-        "Online play opens with the endless catacombs once their boss has fallen, or with the endless crypt once its seal is found"
-    )]
-    [InlineData(1, "Online: choose an endless place")]
-    public void Where_there_is_no_online_button_the_map_says_where_two_players_meet(int endlessCatacombs, string note)
-    {
-        using var game = new Scenario(
-            SceneNames.World,
-            CharacterClasses.WARRIOR,
-            arrange: () =>
-            {
-                Progress.TutorialComplete.Value = true;
-                Progress.LocationOpened(Locations.catacombsBoss).Value = 1;
-                Progress.EndlessRecord(Locations.catacombs).Value = endlessCatacombs;
-            }
-        );
-        game.Wait(2);
-        Assert.False(WorldManager.Instance!.CoopButton.Object.ActiveInScene);
-        Assert.True(game.Reads(note));
-    }
-
     [Fact]
     public void A_new_player_fresh_from_the_tutorial_has_the_fortress_level_that_the_fortress_will_count()
     {

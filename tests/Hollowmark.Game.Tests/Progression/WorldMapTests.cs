@@ -64,15 +64,7 @@ public class WorldMapTests
             }
         );
         game.Wait(1);
-        // The last screen before the first floor is the one to say that the hero goes down bare-handed.
-        Assert.True(game.Reads(label) && game.Reads("Sets out unequipped"));
-        // Whoever is sent past the map is told that it comes, and when.
-        Assert.Equal(
-            label == "START",
-            game.Reads(
-                "The world map opens once a hero has gone down past their fifth floor, to the Cistern, or has found the Crypt Seal"
-            )
-        );
+        Assert.True(game.Reads(label));
         game.Click("Next");
         game.UntilScene(arrival);
         if (arrival == SceneNames.World)
@@ -201,6 +193,22 @@ public class WorldMapTests
         game.Wait(0.3f);
         Assert.True(game.Reads(Counter.Format(int.MaxValue)));
         Assert.Equal(online, UiRect.Of(World.CoopButton.Object).Bounds);
+    }
+
+    /// <summary>Online play is offered on the endless rows alone, and opens only on three of them, outside a beta build.</summary>
+    [Theory]
+    [InlineData("prison", false, false, false)]
+    [InlineData("crypt endless", false, true, true)]
+    [InlineData("catacombs endless", false, true, true)]
+    [InlineData("waterDung endless", false, true, false)]
+    [InlineData("crypt endless", true, true, false)]
+    public void The_online_button_stands_on_endless_rows_and_opens_on_three(string row, bool beta, bool shown, bool usable)
+    {
+        using var game = OpenMap(() => Progress.BetaVersion.Value = beta);
+        game.Click(row);
+        Button online = World.CoopButton;
+        Assert.Equal((shown, usable), (online.Object.ActiveInScene, online.Interactable));
+        Assert.Equal(!usable, online.Require<TipOnSelect>().Enabled);
     }
 
     [Fact]

@@ -11,13 +11,9 @@ public sealed partial class ChoseCharsManager : Component
     public Button BackButton = null!;
     public Button NextButton = null!;
     public Label nextLabel = null!;
-    public SceneObject lockedClassesNote = null!;
 
     /// <summary>A window for a word to the player, closed by <see cref="WarningCancel"/>. It is hidden when the scene opens.</summary>
     public SceneObject WarningWindow = null!;
-
-    /// <summary>Says, while the catacombs are all the player knows, that the world map comes later.</summary>
-    public SceneObject mapLaterNote = null!;
 
     public Sprite ui_classBg_def = null!;
     public Sprite ui_classBg_Sel = null!;
@@ -107,8 +103,6 @@ public sealed partial class ChoseCharsManager : Component
         DrawDetails();
     }
 
-    public static void ShowHelp() => Help.Instance?.HelpShow("heroes_help");
-
     public void LoadNext() => Leave(NextButton, sfx_nextWorld, SceneNames.World, useLoadingScreen: false);
 
     public void ButBack() =>
@@ -121,9 +115,7 @@ public sealed partial class ChoseCharsManager : Component
         WarningWindow.Active = false;
         foreach (CharacterClasses heroClass in HeroClasses.All)
             classes[(int)heroClass].button.Object.Active = maxLvls[(int)heroClass] > 0;
-        lockedClassesNote.Active = classes.Any(entry => !entry.button.Object.Active);
         nextLabel.Follow(WorldManager.OnlyTheCatacombsKnown ? "ui_begin" : "ui_next");
-        mapLaterNote.Active = WorldManager.OnlyTheCatacombsKnown;
         SelectClass(Progress.CurrentHero.Value);
         Current.button.Select();
         initialized = true;

@@ -10,8 +10,8 @@ public sealed class HeroFigures
     public Image xpProgress = null!;
     public Label txt_xpValue = null!;
 
-    /// <summary>The points still to spend, beside the star that the bar fills towards.</summary>
-    public Label txt_pointsValue = null!;
+    /// <summary>The points still to spend, beside the star that the bar fills towards; the selection's panel has none.</summary>
+    public Label? txt_pointsValue;
     public Label txt_lvlValue = null!;
     public Label txt_hpValue = null!;
     public Label txt_mpValue = null!;
@@ -32,12 +32,13 @@ public sealed class HeroFigures
         classIcon.Sprite = classIcons[(int)heroClass];
     }
 
-    /// <summary>The bar and the points to spend side by side: a point spent turns into a level, and the bar's mark drops with it.</summary>
+    /// <summary>The bar, and where there is one the points to spend beside it.</summary>
     public void ShowExperience(float current, float max, int points)
     {
         xpProgress.Fill = current / max;
         txt_xpValue.Text = $"{(int)current}/{(int)max}";
-        txt_pointsValue.Text = points.ToString();
+        if (txt_pointsValue != null)
+            txt_pointsValue.Text = points.ToString();
     }
 
     /// <summary>Without present values only the maxima show.</summary>

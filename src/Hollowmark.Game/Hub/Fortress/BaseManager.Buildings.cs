@@ -31,6 +31,9 @@ public sealed partial class BaseManager
 
     int selectedIndex;
 
+    /// <summary>Set by the first building selected. Until then the panel stays as the scene drew it, blank.</summary>
+    bool anySelected;
+
     /// <summary>The index of the level whose text is shown.</summary>
     int tempLvl;
     Routine scrolling = Routine.Finished;
@@ -53,6 +56,7 @@ public sealed partial class BaseManager
             KeyBinding.Vibrate(0.15f, 0.04f, UI: true);
         }
         selectedIndex = index;
+        anySelected = selectionMarker.Active = true;
         UiRect.Of(selectionMarker).Offset = temp.button.Rect.Offset;
         string level = temp.lvl > 0 && !temp.IsFinished ? $" ({temp.lvl}\u00A0{Texts.Get("main_lvl_short")})" : "";
         nameText.Text = Texts.Get("bld_" + temp.nameID) + level;
@@ -102,12 +106,11 @@ public sealed partial class BaseManager
         needSaving = true;
     }
 
-    /// <summary>Redraws everything that depends on the levels and on the coins.</summary>
+    /// <summary>Redraws every building and shows the bestiary once it stands; the panel follows on the next choice.</summary>
     public void UpdateBuildStates()
     {
         InvokeUpdatebuildings();
         bestiaryButton.Active = Progress.Building("bestiary").Value > 0;
-        ShowPrice();
     }
 
     /// <summary>Redraws every building, whose faces follow the coins at hand.</summary>
@@ -115,8 +118,9 @@ public sealed partial class BaseManager
 
     void ShowPrice()
     {
+        if (!anySelected)
+            return;
         (buyButton.Object.Active, finishedNote.Active) = (!temp.IsFinished, temp.IsFinished);
-        finishedNote.Require<Label>().Follow(temp.GrowsWithFortress ? "hub_keepGrows" : "ui_skills_max");
         if (temp.IsFinished)
             return;
         buyButton.Interactable = temp.CanBeRaised;

@@ -73,7 +73,7 @@ public sealed partial class BaseManager
         UpdateMoneyText();
         CounterOf(piece).Require<Animator>().SetTrigger("Up");
         if (!piece.isGem && underWay == 0)
-            UpdateBuildStates();
+            InvokeUpdatebuildings();
     }
 
     public Label CounterOf(BaseCoinsUpper piece) => piece.isGem ? moneyPanel.txt_gems : moneyPanel.txt_money;

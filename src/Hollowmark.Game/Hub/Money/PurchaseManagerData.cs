@@ -91,7 +91,7 @@ public sealed class PurchaseManagerData : Component
             offer.Paid.Value -= offer.Price;
             offer.Received.Value += offer.Amount;
             panel.OnUpdate();
-            BaseManager.Instance?.UpdateBuildStates();
+            BaseManager.Instance?.InvokeUpdatebuildings();
             Cues.Play(SfxGoldShop);
         }
         ShowOffers(ExchangeGuard);

@@ -109,8 +109,6 @@ public sealed partial class ItemsShopManager
             CCManager.ButBack();
         else if (KeyBinding.Dungeon.Pause.Triggered)
             CCManager.LoadNext();
-        else if (Keys.Select.Triggered)
-            ChoseCharsManager.ShowHelp();
         else if (CCManager.skillIndex >= 0)
         {
             if (Keys.Btn_X.Triggered)

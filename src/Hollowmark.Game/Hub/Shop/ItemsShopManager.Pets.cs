@@ -30,9 +30,11 @@ public sealed partial class ItemsShopManager
             row.ShowState(state < 0 ? "ui_shopPetBuyed" : "ui_shopPetSelected", () => ChoosePet(state < 0 ? kind : null));
     }
 
+    /// <summary>A pet not yet owned is offered as it comes from the kennels: the template, fresh and rested.</summary>
     void OfferPet(PetsDB.Pets kind)
     {
-        Mob pet = PetsDB.Ensure().LoadPet((int)kind).Require<Mob>();
+        Mob pet = PetsDB.Ensure().GetPet((int)kind).Require<Mob>();
+        (pet.HP_cur, pet.ST_cur) = (pet.HP_max, pet.ST_max);
         Ask(HiringScreen.Object, new Deal(pet.mobPrice, () => PetsDB.Choose(Class, kind)));
         HiringScreen.ShowPetStats(pet);
     }

@@ -188,7 +188,6 @@ public sealed partial class ItemsShopManager : Component
             Progress.NewUsable.Value = false;
         NewUsables.Active = Progress.NewUsable.Value;
         UpdateEquipmentSlots();
-        DrawOutfit();
         DrawSlots();
         PetsCtrl.CheckMyPet();
         CCManager.heroPanel.UpdateStats(CCManager.classIndex, changeTab: false);
@@ -223,13 +222,12 @@ public sealed partial class ItemsShopManager : Component
     /// <summary>The list's first entry takes the selection, whether or not it can be bought.</summary>
     void SelectFirstRow() => rows.FirstOrDefault()?.Require<Button>().Select();
 
+    /// <summary>The current tab's button takes the selection, whether or not a list was open.</summary>
     void CloseList()
     {
+        tabs[(int)tab].Select();
         if (Shop.IsOpen)
-        {
             Shop.Hide();
-            tabs[(int)tab].Select();
-        }
         UpdateShopDisplay();
     }
 }

@@ -13,13 +13,7 @@ public sealed partial class WorldManager
     /// <summary>The heading of the endless tab.</summary>
     public Label locationTitle2 = null!;
 
-    /// <summary>Warns above the start that the hero would go down bare-handed, and says where arms are had.</summary>
-    public Label outfitNote = null!;
-
     public Button CoopButton = null!;
-
-    /// <summary>Where the online button would be, says where two players meet.</summary>
-    public Label coopNote = null!;
     public Button but_rating = null!;
 
     /// <summary>The start button's own colour and size, which a closed place's word gives way to.</summary>
@@ -39,16 +33,7 @@ public sealed partial class WorldManager
         CoopButton.Object.Active = but_rating.Object.Active = Selected.Endless;
         CoopButton.Interactable = OnlineRows.Contains(locationIndex) && !Progress.BetaVersion.Value;
         CoopButton.Require<TipOnSelect>().Enabled = !CoopButton.Interactable;
-        coopNote.Object.Active = !Selected.Endless;
-        coopNote.Text = OnlineRows.Any(row => locationsList[row].Opened)
-            ? Texts.Pick("Online: choose an endless place", "Онлайн: выберите бесконечную локацию")
-            : Texts.Pick(
-                "Online play opens with the endless catacombs once their boss has fallen, or with the endless crypt once its seal is found",
-                "Игра по сети откроется в бесконечных катакомбах, когда падёт их босс, или в бесконечном склепе, когда найдётся его печать"
-            );
         btn_Next.Interactable = CanStart && !leaving;
-        outfitNote.Object.Active = !StartEquipment.SetsOutArmed(Progress.CurrentClass);
-        outfitNote.Follow(Progress.Building("blacksmith").Value > 0 ? "outfit_bareChooseBack" : "outfit_bareBuild");
         DrawStartCaption(Caption(btn_Next));
 
         int best = (TowerIsSelected ? Progress.TowerBestScore : Progress.BestScore(Selected.location.ToString())).Value;
