@@ -108,11 +108,7 @@ public sealed partial class LocationManager_TutorialLight
         Mentor.dialogueIndex = 2;
     }
 
-    void OfferAxe()
-    {
-        NewAim("axe", QuestEventTypes.Other);
-        PointAt(AxeDrop.Object);
-    }
+    void OfferAxe() => NewAim("axe", QuestEventTypes.Other);
 
     void WatchAxe()
     {
@@ -127,7 +123,6 @@ public sealed partial class LocationManager_TutorialLight
 
     void PointAtBag()
     {
-        PointAt(null);
         tutorial.ShowMessage([Texts.Get("tutorial_pocketed")], canClose: false);
         hud.StatsAndInv.Active = true;
         PointHandAt(0);
