@@ -209,10 +209,11 @@ public class HitTests
             .First(item => item is { passive: true, destroyOnUsePassive: false, effect.buffType: not BuffTypes.Ressurection });
         bool Works() => game.Hero.BuffsContainsType(charm.effect!.buffType);
 
+        // A thief takes them one at a time: the one left behind keeps the effect going.
         game.Give(charm, charm);
-        game.Hero.RemoveItem(charm);
+        game.Hero.RemoveFromInventory([charm]);
         Assert.True(Works());
-        game.Hero.RemoveItem(charm);
+        game.Hero.RemoveFromInventory([charm]);
         Assert.False(Works());
 
         game.FillBag();

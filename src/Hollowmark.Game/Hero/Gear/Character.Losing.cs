@@ -5,7 +5,10 @@ namespace Hollowmark.Game;
 // Giving an item up, or being robbed of it.
 public partial class Character
 {
-    /// <summary>Takes one unit of the item of this name out of the bag, as when a carried torch goes into a holder.</summary>
+    /// <summary>
+    /// Takes one unit of the item of this name out of the bag, as when a carried torch goes into a holder. Only the bag and
+    /// the quick slots change: what the item gave stays with the hero.
+    /// </summary>
     public void RemoveItem(SO_Item? item)
     {
         if (inventory is not { Count: > 0 } || item == null || inventory.Find(held => held.Name == item.Name) is not { } entry)
@@ -23,8 +26,6 @@ public partial class Character
                 usables[slot] = null;
         }
         inventory.Remove(entry);
-        if (entry is SO_ItemUsable { passive: true } charm)
-            LosePassive(charm);
         PIM?.UpdateSlots();
     }
 
