@@ -78,24 +78,36 @@ public class TakingTests
         return pile.Object;
     }
 
+    /// <summary>
+    /// The floor's event item is a find of the game whose floor it was placed on: the guest's copy of the host's seal holds
+    /// nothing and gives nothing, and the host takes it as ever.
+    /// </summary>
     [Fact]
-    public void A_guest_who_has_opened_the_crypt_and_takes_the_hosts_seal_is_told_of_no_new_place()
+    public void The_hosts_seal_holds_nothing_on_the_guests_game_and_only_the_host_takes_it()
     {
         using var party = new Party().OnFloor().WithMonstersAsleep();
         var (host, guest) = (party.Host, party.Guest);
         var spot = host.Get(game => game.Hero.Position);
-        guest.Do(_ => Items.Get(Seal).Stock.Value = 1);
         party.Both(game => game.Hero.Position = new Vec2(-20, -20));
         host.Do(_ => Session.CreateLoot([Items.Get(Seal).CreateDrop(ItemDrop.DropEffect.EVENT)], spot));
 
+        static ItemDrop? Lying() => Scenes.FindAll<ItemDrop>().Find(drop => drop.effect == ItemDrop.DropEffect.EVENT);
         guest.Do(game =>
+        {
+            Device.AutoLoot.Value = true;
+            game.Await(() => Lying() != null);
+            game.Wait(1);
+            game.StepOnto(Lying()!.Position, seconds: 1);
+            Assert.NotNull(Lying());
+            Assert.Null(Lying()!.item);
+            Assert.DoesNotContain(game.Hero.inventory, item => item.Name == Seal);
+        });
+        host.Do(game =>
         {
             game.PickUp(drop => drop.item?.Name == Seal);
             game.Await(() => game.Hero.inventory.Exists(item => item.Name == Seal));
-            game.Wait(0.5f);
-            game.Snap("seal_taken_again");
-            Assert.DoesNotContain("A new place", Session.penText.Text);
         });
+        guest.Do(game => game.Await(() => Lying() == null));
     }
 
     static int Purse() => Session.curMoney + Session.moneyMod;

@@ -174,11 +174,14 @@ public sealed partial class ItemDrop : Component
         static float RandomHop() => Rng.Range(-RandomHopSpread, RandomHopSpread);
     }
 
-    /// <summary>Builds the drop from network data, none of which is trusted.</summary>
+    /// <summary>
+    /// Builds the drop from network data, none of which is trusted. Only loot is rebuilt from its path: an event item stays
+    /// with the game whose floor it was placed on.
+    /// </summary>
     public void InitRPC(string? itemPath, int value, DropEffect effect)
     {
         this.effect = Enum.IsDefined(effect) ? effect : DropEffect.NONE;
-        if (CarriesItem(this.effect) && !string.IsNullOrEmpty(itemPath))
+        if (HoldsItem && !string.IsNullOrEmpty(itemPath))
         {
             item = ItemCopy(SO_Item.Load(itemPath));
             if (item == null)
