@@ -631,13 +631,23 @@ public sealed class TutorialTests
         Assert.True(game.Hero.HP < game.Hero.HP_max / 2, $"The warrior set out on {game.Hero.HP} of {game.Hero.HP_max}.");
     }
 
-    /// <summary>The lessons empty the bag as they begin, and leave what the hero wears on him.</summary>
+    /// <summary>
+    /// The lessons empty the bag as they begin, a stack whole and its quick slot with it, and a charm's effect goes with the
+    /// charm; what the hero wears stays on him.
+    /// </summary>
     [Fact]
     public void The_lessons_begin_with_an_empty_bag_and_the_heros_own_gear_on()
     {
-        using var game = new Scenario(SceneNames.Tutorial);
+        const string Potion = "potion_health_small",
+            Charm = "lucky_coin";
+        using var game = new Scenario(
+            SceneNames.Tutorial,
+            arrange: () => (Items.Get(Potion).Stock.Value, Items.Get(Charm).Stock.Value) = (4, 2)
+        );
         game.Wait(1);
         Assert.Empty(game.Hero.inventory);
+        Assert.All(game.Hero.usables, Assert.Null);
+        Assert.False(game.Hero.BuffsContainsType(Items.Get<SO_ItemUsable>(Charm).effect!.buffType), "The charm works on.");
         Assert.Equal(Items.Get("plank_shield").Name, game.Hero.Shield?.Name);
     }
 

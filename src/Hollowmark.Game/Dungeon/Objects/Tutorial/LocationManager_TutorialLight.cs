@@ -158,8 +158,16 @@ public sealed partial class LocationManager_TutorialLight : ScriptManager
         watch?.Invoke();
     }
 
-    /// <summary>The bag is emptied: the lessons give him what he is to learn with.</summary>
-    static void EmptyHands() => Hero.RemoveFromInventory([.. Hero.inventory]);
+    /// <summary>
+    /// The bag is emptied, every stack whole: the lessons give him what he is to learn with. Each entry goes by the bag's
+    /// own road, so that no quick slot keeps a potion that is no longer carried and no charm's effect outlasts it.
+    /// </summary>
+    static void EmptyHands()
+    {
+        foreach (SO_Item entry in Hero.inventory.ToList())
+            Hero.TakeAll(entry);
+        Hero.PIM?.UpdateSlots();
+    }
 
     void NewAim(string aim, QuestEventTypes type)
     {
