@@ -84,6 +84,29 @@ public sealed class ForgeTests
         Assert.Equal((0, 1, 10), (cap.EffectsCount, cap.emptySlotsCount, Progress.Gems.Value));
     }
 
+    /// <summary>
+    /// A gem that finds nothing left to give when the hammers fall (the item took the gem's effects while the work went on)
+    /// says so in the log and puts nothing in: the item keeps its empty slots, for none was filled.
+    /// </summary>
+    [Fact]
+    public void A_gem_with_nothing_left_to_give_takes_no_empty_slot()
+    {
+        using var game = AtForge(["iron_cap", "ruby"]);
+        ((SO_ItemEquip)game.Hero.inventory[0]).emptySlotsCount = 2;
+        Session.AddCrystall(60 - Progress.Gems.Value);
+        Pick(game, "First", "Cell0");
+        Pick(game, "Second", "Cell0");
+        var (cap, ruby) = ((SO_ItemEquip)Forge.first.item!, (SO_ItemTrash)Forge.second.item!);
+        game.Click("Forge/Prices/coin");
+        game.Wait(0.2f);
+        foreach (ItemEffect effect in ruby.GemEffects.Where(cap.Fits))
+            cap.AddEffect(effect);
+        int effects = cap.EffectsCount;
+
+        Assert.Contains("Effects not available!", game.ExpectError(() => game.Until(() => !Forge.lockscreen.Active)));
+        Assert.Equal((2, effects), (cap.emptySlotsCount, cap.EffectsCount));
+    }
+
     [Fact]
     public void The_gamepad_works_the_forge_alone()
     {

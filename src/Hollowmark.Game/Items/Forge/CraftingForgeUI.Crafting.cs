@@ -191,6 +191,7 @@ public sealed partial class CraftingForgeUI
     void SetGem(SO_ItemTrash gem, SO_ItemEquip item)
     {
         List<ItemEffect> candidates = ForgeOffer.FreeEffects(gem, item);
+        // Nothing went in, so no empty slot is used up, and there is nothing to identify.
         if (candidates.Count == 0)
         {
             Log.Error("Effects not available!");
