@@ -105,12 +105,13 @@ public class FortressTests
         game.Look("fortress-without-keep");
     }
 
-    /// <summary>The keep stands complete from the start: like any finished building it offers no purchase and says so.</summary>
+    /// <summary>The keep stands complete from the start: like any finished building it reads MAX, offers no purchase and says so.</summary>
     [Fact]
     public void The_keep_of_a_new_fortress_reads_as_finished_like_a_building_raised_to_its_top()
     {
         using var game = Home.Fortress();
-        Assert.False(game.Reads("MAX"));
+        Building keep = Hub.buildingsDB.Single(building => building.nameID == "base");
+        Assert.True(keep.txt.Object.ActiveInScene && keep.txt.Text.Contains("MAX", StringComparison.Ordinal));
         game.Work("Plots/base");
         Assert.True(game.Reads("Highest level reached"));
         Assert.False(game.IsShown("Buy"));
