@@ -233,6 +233,28 @@ public class FortressTests
         Assert.Equal(8 * 200, Progress.Money.Value);
     }
 
+    /// <summary>
+    /// A coin takes more than half a second to fly from the mine to the purse. The map is drawn again once the last one is in,
+    /// so a building that the mine's last coin pays for is marked as one to raise.
+    /// </summary>
+    [Fact]
+    public void The_map_marks_what_the_mines_last_coin_pays_for()
+    {
+        using var game = Home.Fortress(() =>
+        {
+            Home.Build(3, "mine");
+            Home.Build(2, "map");
+        });
+        Building map = Hub.buildingsDB.Single(building => building.nameID == "map");
+        Progress.Money.Value = map.NextPrice - 8 * 200;
+        Hub.InvokeUpdatebuildings();
+        Assert.False(map.PlusIcon.Active);
+        game.Click("Collect");
+        game.Wait(3);
+        Assert.Equal(map.NextPrice, Progress.Money.Value);
+        Assert.True(map.PlusIcon.Active);
+    }
+
     [Fact]
     public void Coming_home_ends_the_offer_to_resume_a_saved_run_whoever_saved_it()
     {
