@@ -127,9 +127,6 @@ public sealed class Stage
         {
             SceneObject litter = theme.Clutter[i * 7 % theme.Clutter.Count].Spawn(cell, angle: i * 67);
             litter.Get<SavingObject>()?.DestroyNow();
-            // Online it lies as drawn, so that both players see it the same way; alone it turns at random as it wakes.
-            if (Net.IsConnected)
-                litter.Get<RandomRotationOnStart>()?.turn = 0;
         }
     }
 }

@@ -48,7 +48,7 @@ sealed partial class WorldScene
         world
             .CoopButton.Growing()
             .Hinted(KeyID.Btn_Y)
-            .Tip("Not open to raids yet", "Пока закрыто для совместных походов", left: true);
+            .Tip("Not open to raids yet", "Пока закрыто для совместных рейдов", left: true);
         world.TutButton = extras.Button(("Tutorial", "Обучение"), world.ButtonShowTutWarning, icon: "help").Hidden().Object;
         world.btn_Next = panel.Button("Start", world.ButStartGame, ButtonKind.Main).Tall(64).Hinted(KeyID.Pause);
         world.btn_Next.TextLabel().FontSize = 28;

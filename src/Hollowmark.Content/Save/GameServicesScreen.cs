@@ -87,7 +87,7 @@ static class GameServicesScreen
         services.boards = [.. boards.Select(each => each.Board)];
         services.boardChoice = window.Body.Dropdown(boards.Select(each => each.Title), services.ShowBoard);
         services.boardRule = window.Body.Note(
-            ("A place's board counts only its endless runs.", "На доску места попадают только бесконечные походы."),
+            ("A place's board counts only its endless runs.", "На доску места попадают только бесконечные рейды."),
             Anchor.Center
         );
         var list = window.Body.ScrollList();

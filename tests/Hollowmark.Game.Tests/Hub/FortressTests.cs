@@ -105,12 +105,13 @@ public class FortressTests
         game.Look("fortress-without-keep");
     }
 
-    /// <summary>The keep stands complete from the start: like any finished building it offers no purchase and says so.</summary>
+    /// <summary>The keep stands complete from the start: like any finished building it reads MAX, offers no purchase and says so.</summary>
     [Fact]
     public void The_keep_of_a_new_fortress_reads_as_finished_like_a_building_raised_to_its_top()
     {
         using var game = Home.Fortress();
-        Assert.False(game.Reads("MAX"));
+        Building keep = Hub.buildingsDB.Single(building => building.nameID == "base");
+        Assert.True(keep.txt.Object.ActiveInScene && keep.txt.Text.Contains("MAX", StringComparison.Ordinal));
         game.Work("Plots/base");
         Assert.True(game.Reads("Highest level reached"));
         Assert.False(game.IsShown("Buy"));
@@ -230,6 +231,28 @@ public class FortressTests
             game.Click("Next");
         game.Wait(4);
         Assert.Equal(8 * 200, Progress.Money.Value);
+    }
+
+    /// <summary>
+    /// A coin takes more than half a second to fly from the mine to the purse. The map is drawn again once the last one is in,
+    /// so a building that the mine's last coin pays for is marked as one to raise.
+    /// </summary>
+    [Fact]
+    public void The_map_marks_what_the_mines_last_coin_pays_for()
+    {
+        using var game = Home.Fortress(() =>
+        {
+            Home.Build(3, "mine");
+            Home.Build(2, "map");
+        });
+        Building map = Hub.buildingsDB.Single(building => building.nameID == "map");
+        Progress.Money.Value = map.NextPrice - 8 * 200;
+        Hub.InvokeUpdatebuildings();
+        Assert.False(map.PlusIcon.Active);
+        game.Click("Collect");
+        game.Wait(3);
+        Assert.Equal(map.NextPrice, Progress.Money.Value);
+        Assert.True(map.PlusIcon.Active);
     }
 
     [Fact]

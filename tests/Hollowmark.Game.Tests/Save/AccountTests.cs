@@ -376,7 +376,7 @@ public sealed class AccountTests : IDisposable
         GameServicesWindow window = GameServicesWindow.Instance!;
         window.boardChoice.Value = Array.IndexOf(window.boards, GameServices.BoardOf(Locations.catacombs));
         game.Until(() => game.Reads(Texts.Pick("Nobody has scored here yet", "Здесь ещё нет результатов")));
-        Assert.True(game.Reads(Texts.Pick("counts only its endless runs", "только бесконечные походы")));
+        Assert.True(game.Reads(Texts.Pick("counts only its endless runs", "только бесконечные рейды")));
         game.Look("leaderboard-place");
 
         StopServer();

@@ -532,7 +532,21 @@ public class CombatDisplayTests
             game.Wait(0.25f);
         }
         Assert.True(game.Reads("FLOOR CLEARED") && Progress.FloorIsClear.Value);
-        Assert.NotNull(Scenes.Find<UIArrowToTarget>());
+        // The arrow shows while the stairs are out of sight, and points at them.
+        UIArrowToTarget arrow = Scenes.Find<UIArrowToTarget>()!;
+        SceneObject stairs = arrow.target!;
+        var open = GameManager.Floor!.availableTiles;
+        float Away(Vec2Int cell) => Vec2.DistanceSquared(cell, stairs.Position);
+        foreach (var cell in (Vec2Int[])[open.Where(cell => Away(cell) >= 2).MinBy(Away), open.MaxBy(Away)])
+        {
+            game.Hero.Position = cell;
+            game.Wait(1);
+            bool seen = Camera.Main!.Sees(stairs.Position);
+            Assert.Equal(!seen, arrow.image.Active);
+            if (!seen)
+                Assert.True(Vec2.Dot(Vec2.FromAngle(arrow.Object.Angle), (stairs.Position - arrow.Position).Normalized) > 0.999f);
+        }
+        Assert.True(arrow.image.Active, "The stairs never went out of sight.");
 
         game.Until(() => game.Reads("veterans can tend") && Clock.Scale == 0);
         game.Choose("Advice/Veil", "Advice/Veil");

@@ -73,8 +73,6 @@ public sealed class Building : Component
     public int lvl => Maths.Clamp(Progress.Building(nameID).Value, 0, levels.Length);
     public bool IsFinished => lvl == levels.Length;
 
-    /// <summary>The keep: it is never raised by hand, so it has no level of its own to show, and no highest one.</summary>
-    public bool GrowsWithFortress => guildLevelsPerStage > 0;
     public bool IsLocked => lvl == 0 && Parent is not { lvl: > 0 };
     public int NextPrice => levels[lvl].price;
     public bool CanBeRaised => !IsLocked && !IsFinished && Progress.Money.Value >= NextPrice;
@@ -105,7 +103,7 @@ public sealed class Building : Component
             : built ? lvl.ToString()
             : "";
         ExplainLock();
-        txt.Object.Parent!.Active = built && !GrowsWithFortress;
+        txt.Object.Parent!.Active = built;
         foreach (SceneObject piece in corridor)
             piece.Active = built;
         CreateChildImage();

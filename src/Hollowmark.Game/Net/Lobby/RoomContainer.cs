@@ -63,7 +63,7 @@ public sealed class RoomContainer : Component
         if (token.gameWasStarted)
             return $"<color=orange>{Texts.Pick("In game", "В игре")}</color>";
         if (inRun)
-            return $"<color=orange>{Texts.Pick("Finish your run first", "Сначала завершите поход")}</color>";
+            return $"<color=orange>{Texts.Pick("Finish your run first", "Сначала завершите рейд")}</color>";
         if (token.gameVersion != "" && token.gameVersion == NetworkConnectManager.BuildVersion)
             return null;
         var version = token.gameVersion == "" ? UnnamedVersion : RichText.Literal(token.gameVersion);

@@ -24,16 +24,22 @@ public sealed class UIArrowToTarget : Component
     {
         if (GameManager.LocalHero is not { } hero)
             return;
+        // A target that cannot tell whether it is seen is never pointed at by an arrow that waits for it to go out of sight.
+        if (target == null || needBeVisible && target.Get<ObjectIsVisible>() is not { visible: false })
+        {
+            image.Active = false;
+            return;
+        }
         Position = hero.Position;
-        image.Active = target != null && IsWorthPointingAt(target);
+        image.Active = needBeVisible || Vec2.DistanceSquared(Position, target.Position) > showDistance;
         if (image.Active)
-            Object.Angle = (target!.Position - Position).Angle;
-        SkullIcon?.Active = image.Active && target!.Get<Creature>() is { alive: false };
-        SkullIcon?.Angle = 0;
+        {
+            Object.Angle = (target.Position - Position).Angle;
+            if (SkullIcon != null && target.Get<Creature>() is { } creature)
+                SkullIcon.Active = !creature.alive;
+            SkullIcon?.Angle = 0;
+        }
+        else
+            SkullIcon?.Active = false;
     }
-
-    bool IsWorthPointingAt(SceneObject thing) =>
-        needBeVisible
-            ? Camera.Main is { } view && !view.Sees(thing.Position)
-            : Vec2.DistanceSquared(Position, thing.Position) > showDistance;
 }

@@ -105,12 +105,12 @@ public sealed class UI_RightTopBar : Component
         GameManager.Instance?.ChangeState(show ? GameManager.ScreenStates.OTHER : GameManager.ScreenStates.GAME);
     }
 
-    /// <summary>The map table's view: the full-screen map, zoomed well out.</summary>
+    /// <summary>The map table's view: the minimap zoomed well out, then opened full screen.</summary>
     public void ShowFullMap()
     {
-        ShowMapScreen(true);
         for (int step = 0; step < 4; step++)
-            MinimapZoom(zoomIn: false);
+            minimap.ButtonZoomOut();
+        ShowMapScreen(true);
     }
 
     public void MinimapZoom(bool zoomIn)

@@ -38,14 +38,7 @@ public sealed class RandomObject : Component
 /// <summary>Turns its object any way.</summary>
 public sealed class RandomRotationOnStart : Component
 {
-    /// <summary>A turn that was chosen already. The roll is drawn all the same, so that the rolls of play stay in step.</summary>
-    public float? turn;
-
-    protected override void OnStart()
-    {
-        int rolled = Rng.Range(0, 360);
-        Object.Angle += turn ?? rolled;
-    }
+    protected override void OnStart() => Object.Angle += Rng.Range(0, 360);
 }
 
 /// <summary>Its object is there only sometimes.</summary>

@@ -139,9 +139,7 @@ public partial class Generation
         if (WallAngle(cell) is not { } angle)
             return Strew(cell);
         bool mayBeUsable = !decorsOnly && UsableObjectsOnWalls.Length > 0 && TileFromRoom(cell) is null or { IsPlain: true };
-
-        // Some of what hangs on a wall stands out from it, enough to bar a way one cell wide.
-        if (!mayBeUsable || !Rng.Chance(ChanceOfUsableObjectsOnWalls) || !IsFree(cell) || IsInTheWay(cell))
+        if (!mayBeUsable || !Rng.Chance(ChanceOfUsableObjectsOnWalls) || !IsFree(cell))
             return CreateOnWall(decorOnWalls, cell, angle, onWallObject: true);
         Occupy(cell);
         return CreateOnWall(UsableObjectsOnWalls, cell, angle, onWallObject: true);

@@ -123,24 +123,9 @@ public partial class Generation
 
     /// <summary>
     /// A cell of a way one cell wide, straight, bent or stepped: it lies in no open square of two by two, and the way goes on
-    /// on two sides of it at least. Nothing solid is placed there, or it could bar the only way on.
+    /// on two sides of it at least.
     /// </summary>
     public bool IsPassage(Vec2Int cell) => IsNarrow(cell) && WaysOn(cell) >= 2;
-
-    /// <summary>
-    /// A cell of a way one cell wide, the last cell of a blind one too, or the cell of a room or a cave where such a way
-    /// comes out. A hero who walks out of the way steps onto it and cannot go round what stands there, so nothing solid is
-    /// placed on either.
-    /// </summary>
-    public bool IsInTheWay(Vec2Int cell)
-    {
-        if (IsPassage(cell))
-            return true;
-        foreach (var side in Neighbours.Sides)
-            if (Grid.IsFloor(cell + side) && IsNarrow(cell + side) && WaysOn(cell + side) >= 1)
-                return true;
-        return false;
-    }
 
     /// <summary>It lies in no open square of two by two.</summary>
     bool IsNarrow(Vec2Int cell)

@@ -57,12 +57,9 @@ public partial class Generation
         {
             if (cell == room.CenterCell || !Grid.IsFloor(cell) || Vec2.DistanceSquared(charPos, cell) <= SafeZone)
                 continue;
+            // A trap's cell holds no monster either.
             if (Rng.Chance(trapChance))
-            {
-                // A trap's cell holds no monster either, and one in the way is left bare.
-                if (!IsInTheWay(cell))
-                    PlaceRoomTrap(room, cell);
-            }
+                PlaceRoomTrap(room, cell);
             else if (Rng.Chance(MonsterChance(room)) && !IsCrowded(room) && !TrySpawnForeigner(cell))
                 PlaceRoomMonster(room, cell, stairsRoom ? Between(5, 11) : 0);
         }
