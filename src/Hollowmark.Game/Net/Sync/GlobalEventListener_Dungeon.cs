@@ -101,7 +101,6 @@ public sealed class GlobalEventListener_Dungeon
         GameManager.Instance?.ForgetKeptRaid();
         GameManager.Instance?.SavePrefs();
         GameManager.Instance?.SaveCounters();
-        Progress.PetsTabWasOpen.Value = GameManager.Instance?.rightBar.cur_state == UI_RightTopBar.States.pets;
         if (Net.IsClient)
             GameManager.Instance?.SaveTimer();
 
