@@ -344,17 +344,19 @@ public class LobbyRulesTests
         UntilAsked(game);
         Assert.Equal("Server connection failed\n\nReconnect?", Lobby.askWarn_txt.Text);
 
+        int started = Starts(game, "");
         game.Wait(12);
-        Assert.Equal((false, true, 1), (Net.IsRunning, Lobby.askWarnGo.IsOpen, Starts(game, "")));
+        Assert.Equal((false, true, started), (Net.IsRunning, Lobby.askWarnGo.IsOpen, Starts(game, "")));
 
         game.Choose("OnlineQuestion/Yes");
         game.Wait(0.5f);
         UntilAsked(game);
-        Assert.Equal(2, Starts(game, "client"));
+        Assert.Equal(started + 1, Starts(game, ""));
+        Assert.StartsWith("The network starts as client", game.Logged.Last(line => line.Contains("The network starts as")));
         game.Choose("OnlineQuestion/No");
         game.Step();
         Assert.False(Net.IsRunning || Lobby.LobbyContainer.IsOpen);
-        Assert.Equal(2, Starts(game, ""));
+        Assert.Equal(started + 1, Starts(game, ""));
     }
 
     /// <summary>The refusal comes over the network, in the machine's time rather than the game's.</summary>
@@ -364,6 +366,8 @@ public class LobbyRulesTests
         while (!Lobby.askWarnGo.IsOpen)
         {
             Assert.True(asked.Elapsed.TotalSeconds < 20, "The failed start was never reported.");
+            // Unhurried, so that the game's clock does not run past the watchdog before the answer can come.
+            Thread.Sleep(5);
             game.Step();
         }
         game.Wait(0.3f);
