@@ -1,4 +1,5 @@
 using System.Net;
+using LiteNetLib;
 
 namespace Hollowmark.Game.Tests;
 
@@ -327,6 +328,53 @@ public class LobbyRulesTests
         Assert.Null(Lobby.NetPoll);
     }
 
+    /// <summary>
+    /// A server that turns this build away fails the start, and the question then waits for its answer: nothing is tried
+    /// again behind it, however long it stands. Reconnecting starts again as a client, and cancelling closes the network.
+    /// </summary>
+    [Fact]
+    public void A_failed_start_asks_and_reconnects_only_when_told_to()
+    {
+        using var server = new RefusingServer();
+        using var game = OnTheMap();
+        Net.Server = server.Address;
+        Lobby.LobbyContainer.Show();
+        Lobby.RoomContainer.Active = true;
+        Lobby.Btn_UpdateRoomsList();
+        UntilAsked(game);
+        Assert.Equal("Server connection failed\n\nReconnect?", Lobby.askWarn_txt.Text);
+
+        int started = Starts(game, "");
+        game.Wait(12);
+        Assert.Equal((false, true, started), (Net.IsRunning, Lobby.askWarnGo.IsOpen, Starts(game, "")));
+
+        game.Choose("OnlineQuestion/Yes");
+        game.Wait(0.5f);
+        UntilAsked(game);
+        Assert.Equal(started + 1, Starts(game, ""));
+        Assert.StartsWith("The network starts as client", game.Logged.Last(line => line.Contains("The network starts as")));
+        game.Choose("OnlineQuestion/No");
+        game.Step();
+        Assert.False(Net.IsRunning || Lobby.LobbyContainer.IsOpen);
+        Assert.Equal(started + 1, Starts(game, ""));
+    }
+
+    /// <summary>The refusal comes over the network, in the machine's time rather than the game's.</summary>
+    static void UntilAsked(Scenario game)
+    {
+        var asked = System.Diagnostics.Stopwatch.StartNew();
+        while (!Lobby.askWarnGo.IsOpen)
+        {
+            Assert.True(asked.Elapsed.TotalSeconds < 20, "The failed start was never reported.");
+            // Unhurried, so that the game's clock does not run past the watchdog before the answer can come.
+            Thread.Sleep(5);
+            game.Step();
+        }
+        game.Wait(0.3f);
+    }
+
+    static int Starts(Scenario game, string role) => game.Logged.Count(line => line.Contains("The network starts as " + role));
+
     [Theory]
     [InlineData(true, ShutdownReason.HostLost)]
     [InlineData(true, ShutdownReason.Requested)]
@@ -403,6 +451,24 @@ public class LobbyRulesTests
         string listed = DungeonNetworkManager.CreateDungString(out _, out _);
         Assert.Equal(string.Concat(floor.Select(cell => $"{cell.x}:{cell.y};")), listed);
         Assert.Equal(floor.Count, DungeonNetworkManager.CreateDungArray());
+    }
+
+    /// <summary>A server that turns every player away, as one of another build does.</summary>
+    sealed class RefusingServer : IDisposable
+    {
+        readonly LiteNetManager manager;
+
+        public RefusingServer()
+        {
+            var events = new EventBasedLiteNetListener();
+            events.ConnectionRequestEvent += request => request.Reject();
+            manager = new LiteNetManager(events) { UnsyncedEvents = true, IPv6Enabled = false };
+            manager.Start(IPAddress.Loopback, IPAddress.IPv6Loopback, 0);
+        }
+
+        public DnsEndPoint Address => new(IPAddress.Loopback.ToString(), manager.LocalPort);
+
+        public void Dispose() => manager.Stop(true);
     }
 
     static Scenario OnTheMap()

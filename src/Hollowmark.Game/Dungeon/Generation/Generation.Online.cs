@@ -5,7 +5,6 @@ public partial class Generation
     const int PollsBeforeAskingAgain = 60;
     const int PollsOfGrace = 50;
     const float ArrivalDistanceSquared = 10;
-    const float LongestWaitForHeroes = 30;
 
     /// <summary>On the host: the layout is final, and may be sent.</summary>
     public bool IsShared { get; private set; }
@@ -91,17 +90,24 @@ public partial class Generation
         CreateCharacter(host.Position, useRandomOffset: true);
     }
 
-    /// <summary>Sends the floor, and holds its monsters back until every hero who is coming stands in the first room.</summary>
+    /// <summary>
+    /// Sends the floor, and holds its monsters back until each hero who is on it, in the order of the players, has
+    /// stood in the first room: however long that takes, so that nobody meets a floor that woke without him.
+    /// </summary>
     protected IEnumerator<Wait> GatherHeroes()
     {
         var spawn = rooms[0].Center;
         ShareFloor(spawn);
-        float deadline = Clock.RealTime + LongestWaitForHeroes;
-        while (Clock.RealTime < deadline && LobbyPlayer.All.Any(IsOnTheWay))
-            yield return Wait.PhysicsStep;
-
-        bool IsOnTheWay(LobbyPlayer player) =>
-            player.NetCharacter != null && Vec2.DistanceSquared(player.NetCharacter.Position, spawn) > ArrivalDistanceSquared;
+        foreach (var player in LobbyPlayer.All.ToList())
+        {
+            if (player.OrNull()?.NetCharacter.OrNull() is not { } hero)
+            {
+                yield return Wait.PhysicsStep;
+                continue;
+            }
+            while (hero.OrNull() != null && Vec2.DistanceSquared(hero.Position, spawn) > ArrivalDistanceSquared)
+                yield return Wait.PhysicsStep;
+        }
     }
 
     void Receive(Floor received)

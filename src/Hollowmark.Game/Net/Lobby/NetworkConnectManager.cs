@@ -115,13 +115,16 @@ public sealed partial class NetworkConnectManager : GlobalEventListener
         }
     }
 
+    /// <summary>
+    /// The question waits for its answer: the watchdog goes with the start that failed, so nothing is tried again behind
+    /// it. Reconnecting refreshes the list; inside a run, where there is no list to browse, it leaves the room instead.
+    /// </summary>
     public override void NetStartFailed(Refusal refusal)
     {
         waitNetStartTemp?.Stop();
-        var reason = refusal == Refusal.OtherVersion ? ExplanationOf(refusal) + "\n" : "";
         ShowAskWindow(
-            reason + Texts.Pick("Server connection failed\n\nReconnect?", "Ошибка соединения с сервером\n\nПереподключиться?"),
-            onConfirm: RoomLeft,
+            Texts.Pick("Server connection failed\n\nReconnect?", "Ошибка соединения с сервером\n\nПереподключиться?"),
+            onConfirm: InWorldLobby ? Btn_UpdateRoomsList : RoomLeft,
             onCancel: Btn_CloseNetwork
         );
     }
