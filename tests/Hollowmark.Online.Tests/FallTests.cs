@@ -26,9 +26,9 @@ public class FallTests
         });
     }
 
-    // A ghost whose partner falls too has lost the raid: the results say so, and no note promises that the partner will rise.
+    // A ghost whose partner falls too has lost the raid: the partner's fall is told all the same, and the results follow.
     [Fact]
-    public void A_ghost_whose_partner_falls_reads_the_results_without_the_note_of_the_partners_fall()
+    public void A_ghost_whose_partner_falls_last_reads_of_the_fall_and_then_the_results()
     {
         using var party = new Party().OnFloor().WithMonstersAsleep();
         var (host, guest) = (party.Host, party.Guest);
@@ -37,11 +37,12 @@ public class FallTests
         host.Do(game => game.Fall());
         guest.Do(game =>
         {
+            game.Await(() => Partner is { alive: false } && Session.messageText.Text.Contains("ALLY DEFEATED"));
+            Assert.Equal(Partner!.Require<CharacterNetController>().networkPlayerColor, Session.messageText.Color);
             game.Await(() => Session.ButLeave.Usable);
             game.Wait(0.5f);
             game.Snap("results_after_both_fell");
             Assert.Equal(0, Session.shortMessagePen.Object.Require<UiGroup>().Opacity);
-            Assert.DoesNotContain("ALLY DEFEATED", Session.messageText.Text);
         });
     }
 
