@@ -79,12 +79,12 @@ public class TakingTests
     }
 
     [Fact]
-    public void A_guest_who_has_opened_the_crypt_and_takes_the_hosts_seal_is_told_of_no_new_place()
+    public void A_guest_who_takes_the_hosts_seal_carries_it_and_has_the_crypt_opened_for_himself()
     {
         using var party = new Party().OnFloor().WithMonstersAsleep();
         var (host, guest) = (party.Host, party.Guest);
         var spot = host.Get(game => game.Hero.Position);
-        guest.Do(_ => Items.Get(Seal).Stock.Value = 1);
+        guest.Do(_ => Items.Get(Seal).Stock.Value = 0);
         party.Both(game => game.Hero.Position = new Vec2(-20, -20));
         host.Do(_ => Session.CreateLoot([Items.Get(Seal).CreateDrop(ItemDrop.DropEffect.EVENT)], spot));
 
@@ -93,9 +93,10 @@ public class TakingTests
             game.PickUp(drop => drop.item?.Name == Seal);
             game.Await(() => game.Hero.inventory.Exists(item => item.Name == Seal));
             game.Wait(0.5f);
-            game.Snap("seal_taken_again");
-            Assert.DoesNotContain("A new place", Session.penText.Text);
+            game.Snap("seal_taken");
+            Assert.Equal(1, Items.Get(Seal).Stock.Value);
         });
+        host.Do(game => Assert.DoesNotContain(game.Hero.inventory, item => item.Name == Seal));
     }
 
     static int Purse() => Session.curMoney + Session.moneyMod;
