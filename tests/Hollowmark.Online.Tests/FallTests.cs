@@ -26,9 +26,9 @@ public class FallTests
         });
     }
 
-    // A ghost whose partner falls too has lost the raid: the results say so, and no note promises that the partner will rise.
+    // A ghost whose partner falls too has lost the raid: the partner's fall is told all the same, and the results follow.
     [Fact]
-    public void A_ghost_whose_partner_falls_reads_the_results_without_the_note_of_the_partners_fall()
+    public void A_ghost_whose_partner_falls_last_reads_of_the_fall_and_then_the_results()
     {
         using var party = new Party().OnFloor().WithMonstersAsleep();
         var (host, guest) = (party.Host, party.Guest);
@@ -37,22 +37,23 @@ public class FallTests
         host.Do(game => game.Fall());
         guest.Do(game =>
         {
+            game.Await(() => Partner is { alive: false } && Session.messageText.Text.Contains("ALLY DEFEATED"));
+            Assert.Equal(Partner!.Require<CharacterNetController>().networkPlayerColor, Session.messageText.Color);
             game.Await(() => Session.ButLeave.Usable);
             game.Wait(0.5f);
             game.Snap("results_after_both_fell");
             Assert.Equal(0, Session.shortMessagePen.Object.Require<UiGroup>().Opacity);
-            Assert.DoesNotContain("ALLY DEFEATED", Session.messageText.Text);
         });
     }
 
+    // Waking empties the centre, whatever stands there by then: the partner's fall was told while the survivor slept.
     [Fact]
-    public void A_survivor_who_dozed_off_and_wakes_to_fight_still_reads_of_the_partners_fall()
+    public void A_survivor_who_dozed_off_and_wakes_to_fight_finds_the_centre_empty()
     {
         using var party = new Party().OnFloor().WithMonstersAsleep();
         var (host, guest) = (party.Host, party.Guest);
         host.Do(game =>
         {
-            // Waking alone takes the sleeping note down.
             game.Await(() => Session.messageText.Text.Contains("SLEEPING"));
             game.Press(Key.D, seconds: 0.3f);
             game.Await(() => !Session.messageText.Text.Contains("SLEEPING"));
@@ -62,11 +63,10 @@ public class FallTests
         host.Do(game =>
         {
             game.Await(() => Partner is { alive: false } && game.Reads("ALLY DEFEATED"));
-            // The first step wakes the survivor, and the sleeping note goes, but not the note that replaced it.
             game.Press(Key.D, seconds: 0.6f);
+            Assert.False(PlayerInputManager.Instance!.isPlayerSleeped);
             Assert.DoesNotContain("SLEEPING", Session.messageText.Text);
-            Assert.Contains("ALLY DEFEATED", Session.messageText.Text);
-            Assert.True(game.Reads("ALLY DEFEATED"), "The note of the fall is still to be seen after the first step.");
+            Assert.DoesNotContain("ALLY DEFEATED", Session.messageText.Text);
             game.Snap("woke_after_the_fall");
         });
     }

@@ -116,7 +116,13 @@ public class LobbyTests
         var (host, guest) = (party.Host, party.Guest);
         host.Do(game => game.Tap("Kick", "OnlineQuestion/Yes"));
         guest.UntilReads("The host has disconnected you");
-        host.Until(game => LobbyPlayer.Partner == null && game.Reads("- WAITING FOR A PLAYER -"));
+        // The removed guest's slot goes with him, and no empty place is put up in its stead.
+        host.Until(game => LobbyPlayer.Partner == null && !game.Reads("[2]  Boris"));
+        host.Do(game =>
+        {
+            game.Wait(0.2f);
+            Assert.Single(Lobby.rootOfPlayersInRoom.Children, slot => slot.ActiveInScene);
+        });
 
         guest.Do(game => game.Tap("OnlineWarning/Yes", "Join"));
         host.UntilReads("[2]  Boris");
@@ -204,13 +210,11 @@ public class LobbyTests
             }
             Assert.True(mark.ActiveInScene);
 
-            // Alone, the host's mark walks onto the place that waits for a player, and accepting there does nothing.
-            game.Await(() => Lobby.AllPlayers.Count == 2);
-            PressEach(game, PadButton.Down, PadButton.Down, PadButton.South);
-            Assert.Equal(1, Lobby.gamepad_selectedPlayer);
-            Assert.Equal([Color.Grey, Color.White], SlotsInOrder().Select(slot => slot.background!.Color));
-            Assert.False(Lobby.askWarnGo.IsOpen);
-            PressEach(game, PadButton.Up);
+            // Alone, the host has one slot, and the mark stays on it.
+            game.Await(() => Lobby.AllPlayers.Count == 1);
+            PressEach(game, PadButton.Down, PadButton.Down);
+            Assert.Equal(0, Lobby.gamepad_selectedPlayer);
+            Assert.Equal([Color.White], SlotsInOrder().Select(slot => slot.background!.Color));
         });
         party.Guest.Do(game => game.Tap("Join"));
         party.Both(game => game.Await(() => LobbyPlayer.Partner != null));
@@ -328,7 +332,7 @@ public class LobbyTests
             game.Tap("CreateRoom/Confirm");
             game.Await(() => LobbyPlayer.Mine != null && RoomProtocolToken.Current is { gameWasStarted: true });
             game.Snap("room_of_a_run");
-            Assert.True(game.Reads("- WAITING FOR A PLAYER -"));
+            Assert.Single(Lobby.rootOfPlayersInRoom.Children, slot => slot.ActiveInScene);
             Assert.True(Session.PauseGO.Active && Clock.Scale == 1);
             game.Tap("Room/Start");
             game.Await(() => !Lobby.IsShowed);

@@ -416,8 +416,9 @@ public class SharingTests
         });
     }
 
+    // The bag, the pause and the chat empty the centre as they open; the stairs' count, told every second, is back at the next.
     [Fact]
-    public void The_bag_the_pause_and_the_chat_leave_the_stairs_countdown_in_the_centre()
+    public void The_bag_the_pause_and_the_chat_empty_the_centre_until_the_stairs_count_is_told_again()
     {
         using var party = new Party().OnFloor().WithMonstersAsleep();
         party.Guest.Do(game => game.TakeStairs());
@@ -432,14 +433,12 @@ public class SharingTests
             };
             foreach (var (state, open, close) in ways)
             {
+                game.Await(() => Session.messageText.Text.Contains("Moving to the next floor"));
                 open();
                 game.Await(() => game.Hero.NetEntityCharacter!.state.GameState == state);
-                // The count is told again every second, so a wiped centre shows only until the next one.
-                for (int frame = 0; frame < 20; frame++)
-                {
-                    game.Step();
-                    Assert.Contains("Moving to the next floor", Session.messageText.Text);
-                }
+                game.Await(() => !Session.messageText.Text.Contains("Moving to the next floor"));
+                game.Until(() => Session.messageText.Text.Contains("Moving to the next floor"), seconds: 1.2f);
+                Assert.Contains("Moving to the next floor", Session.messageText.Text);
                 close();
             }
             game.Snap("countdown_over_the_chat");

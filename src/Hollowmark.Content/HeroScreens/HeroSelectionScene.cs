@@ -159,7 +159,7 @@ public sealed class HeroSelectionScene : IContentModule
             background = button.Background,
             icon = button.IconImage(),
             level = button.TextLabel(),
-            lockImage = button.Icon(Skin.Icon("lock"), 50, "lockImage").Tinted(Color.White.WithAlpha(0.7f)).Object,
+            lockImage = button.Icon(Skin.Icon("lock"), 50, "lockImage").Tinted(new Color(0.15f, 0.15f, 0.15f, 0.5f)).Object,
         };
     }
 

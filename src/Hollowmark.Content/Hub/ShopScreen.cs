@@ -128,7 +128,6 @@ static class ShopScreen
         pets.statsGroup = page.Column("Stats", gap: 6).Growing();
         string[] icons = ["heart", "sword", "shield"];
         pets.rows = [.. icons.Select((icon, index) => HeroWidgets.StatRow(pets.statsGroup, icon, icon, () => pets.Upd(index)))];
-        pets.noPetNote = page.Note("shop_noPet", Anchor.Center).Growing().Object;
         return pets;
     }
 }

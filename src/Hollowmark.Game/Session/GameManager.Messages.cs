@@ -8,7 +8,6 @@ public sealed partial class GameManager
         locations,
         heWillRememberIt,
         heGotItemsBack,
-        placeFound,
     }
 
     public Label messageText = null!;
@@ -74,7 +73,6 @@ public sealed partial class GameManager
                 $"{Texts.Pick("Shortcut opened", "Короткий путь открыт")}\n({Texts.Get("locations_" + value)} - {ClearedFloorsInAll})"
             ),
             PenMessages.heWillRememberIt => (null, Texts.Pick("You upset the ", "Вы расстроили ") + value),
-            PenMessages.placeFound => (updMapIcon, value),
             _ => (null, value + Texts.Pick(" took his items back", " забрал свои вещи")),
         };
         penIcon.Enabled = penIcon.Sprite != null;

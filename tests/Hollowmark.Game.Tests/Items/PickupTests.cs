@@ -64,18 +64,15 @@ public sealed class PickupTests : IDisposable
     }
 
     [Fact]
-    public void The_crypt_seal_says_as_it_is_found_that_it_opens_a_place_on_the_world_map()
+    public void The_crypt_seal_once_taken_is_carried_and_opens_the_endless_crypt()
     {
         var seal = Items.Get("cryptEndless");
         Assert.Equal(0, seal.Stock.Value);
         SceneObject drop = seal.CreateDrop(ItemDrop.DropEffect.EVENT);
         drop.Position = game.Hero.Position;
         Land(drop);
+        Assert.Equal(["cryptEndless"], game.Bag());
         Assert.Equal(1, Progress.EndlessRecord(Locations.crypt).Value);
-        Assert.Equal(
-            "A new place on the world map\nIt opens the way into the Crypt. It was once part of a circlet.",
-            Session.penText.Text
-        );
         game.Picture("crypt_seal_found");
     }
 

@@ -18,9 +18,8 @@ public sealed class PetUI_controller : Component
     public Label lvl = null!;
     public Label Title = null!;
 
-    /// <summary>Everything that only a chosen pet has, and what stands in its place without one.</summary>
+    /// <summary>Everything that only a chosen pet has.</summary>
     public SceneObject statsGroup = null!;
-    public SceneObject noPetNote = null!;
     public StatRow[] rows = [];
     public ChoseCharsManager CCManager = null!;
 
@@ -40,7 +39,7 @@ public sealed class PetUI_controller : Component
     public void SelectPet(int pet)
     {
         curPet = pet;
-        (statsGroup.Active, noPetNote.Active) = (true, false);
+        statsGroup.Active = true;
         Mob mob = PetsDB.Ensure().LoadPet(pet).Require<Mob>();
         (icon.Sprite, icon.Color) = (mob.icon, Color.White);
         lvl.Text = mob.lvl.ToString();
@@ -67,7 +66,7 @@ public sealed class PetUI_controller : Component
     public void SelectPet()
     {
         icon.Color = Color.Clear;
-        (statsGroup.Active, noPetNote.Active) = (false, true);
+        statsGroup.Active = false;
         lvl.Text = Title.Text = "";
     }
 

@@ -184,16 +184,8 @@ public sealed partial class ItemDrop
         Claim(() =>
         {
             ReportFind(item);
-            // A guest may take the host's, though it has opened the place already: only a first find is news.
-            bool opens = item.Stock.Value == 0;
             item.Stock.Value = 1;
             hero.AddItem(item, showPoput: true);
-            // The find opens a place on the world map, whoever's floor it lay on: the note says which.
-            if (opens)
-            {
-                string found = Texts.Pick("A new place on the world map", "Новое место на карте мира");
-                GM.ShowPenMessage(GameManager.PenMessages.placeFound, $"{found}\n{item.Description}");
-            }
             GM.KeepRaidOnline();
         });
     }

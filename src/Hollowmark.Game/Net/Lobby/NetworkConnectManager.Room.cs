@@ -259,7 +259,7 @@ public sealed partial class NetworkConnectManager
         AllPlayers.Clear();
     }
 
-    /// <summary>The pad's choice among the slots, held to the slots there are, open places among them.</summary>
+    /// <summary>The pad's choice among the slots, held to the slots there are.</summary>
     public void SelectPlayer(int index)
     {
         index = Math.Clamp(index, 0, Math.Max(0, AllPlayers.Count - 1));
@@ -271,24 +271,12 @@ public sealed partial class NetworkConnectManager
         gamepad_selectedPlayer = index;
     }
 
-    /// <summary>The slot that stands at this place of the room, a player's or an open one.</summary>
+    /// <summary>The slot that stands at this place of the room.</summary>
     PlayerContainer? SlotInPlace(int place) =>
         AllPlayers.FirstOrDefault(slot => slot.OrNull()?.Object is { Active: true } shown && shown.SiblingIndex == place);
 
     /// <summary>The slot of the player at this place of the room; the slots keep the order in which they came.</summary>
     public PlayerContainer? SlotAt(int place) => AllPlayers.FirstOrDefault(slot => slot.OrNull()?.Player?.GetIndex == place);
-
-    /// <summary>A place that waits for a player shows as open; a player who comes takes it over.</summary>
-    void OfferOpenPlaces()
-    {
-        for (int place = AllPlayers.Count(slot => slot.OrNull() != null); place < RelayProtocol.PlayersPerSession; place++)
-        {
-            var slot = inRoomPlayer_Prefab.Spawn(parent: rootOfPlayersInRoom).Require<PlayerContainer>();
-            slot.Object.Name += $" (def index: {place})";
-            AllPlayers.Add(slot);
-            slot.Initialize(null, place, false, false);
-        }
-    }
 
     /// <summary>
     /// Puts each slot at its player's place, the host's first, and empties the places beyond the players. A slot that moves
@@ -461,7 +449,6 @@ public sealed partial class NetworkConnectManager
             if (player.playerColor != slot.choseColorDD.selectedIndex)
                 slot.SelectColor(player.playerColor, listed);
         }
-        OfferOpenPlaces();
         normalizeFails = 0;
         NormalizePlayerList();
 

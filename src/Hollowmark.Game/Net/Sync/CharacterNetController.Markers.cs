@@ -6,6 +6,7 @@ public sealed partial class CharacterNetController
     const float PollSeconds = 0.1f;
     const float CloudFadeSeconds = 0.2f;
     const float ArrowDistance = 20;
+    const int ClearedMessageSize = 55;
     static readonly Vec2 CloudOffset = new(0.5f, 0.5f);
 
     public Color networkPlayerColor = Color.White;
@@ -87,12 +88,9 @@ public sealed partial class CharacterNetController
         // The results stand in the note's place, and nobody earns anything on them.
         else if (GameManager.Instance is { } session && character.alive && !GameManager.ResultsAreShown)
         {
-            if (state.GameState == GameStateCodes.Asleep)
-                session.ShowMessageStatic(SleepingText, "white", MessageSize);
-            // Waking, or opening the bag or the pause, takes down the sleeping note only: whatever has since taken its
-            // place, such as the partner's fall or the stairs' wait, keeps its time.
-            else if (session.messageText.Text.Contains(SleepingText))
-                session.ClearMessageStatic();
+            // Dozing off puts up the sleeping note; waking, or any other screen, empties the centre.
+            bool asleep = state.GameState == GameStateCodes.Asleep;
+            session.ShowMessageStatic(asleep ? SleepingText : "", "white", asleep ? MessageSize : ClearedMessageSize);
         }
     }
 

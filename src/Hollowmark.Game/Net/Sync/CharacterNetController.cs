@@ -122,8 +122,7 @@ public sealed partial class CharacterNetController : EntityEventListener<ICharac
                 ExplainRevival(session, died);
             PlayerInputManager.Instance.OrNull()?.ChangeSkillsMobileInteractable(!died);
         }
-        // When the partner was the last standing, the raid is lost and the results say so.
-        else if (died && anyoneLives)
+        else if (died)
         {
             session.ShowAllyFell(networkPlayerColor);
             session.HideCustomButton();
