@@ -198,8 +198,8 @@ public sealed class MainMenuManager : Component
             NetLogin.Instance?.ShowDebug(Texts.Pick("Building a dungeon", "Строим подземелье"));
         while (true)
         {
-            NetLogin? account = NetLogin.Instance;
-            if (account is { login_success: true })
+            NetLogin account = NetLogin.Instance!;
+            if (account.login_success)
             {
                 if (!startGame)
                     account.GetSavingData(silent: true, retryOnNull: true);
@@ -209,7 +209,7 @@ public sealed class MainMenuManager : Component
                     NewGameStart();
                 yield break;
             }
-            if (timeWaitLogin > SecondsToWaitForLogin || account is null or { crash: true })
+            if (timeWaitLogin > SecondsToWaitForLogin || account.crash)
             {
                 tryLoadCloud = false;
                 if (startGame)
