@@ -61,8 +61,6 @@ public sealed class MainMenuManager : Component
 
     public void LangButton(int index)
     {
-        if (!LangChange.GetBool("Show"))
-            return;
         Progress.Lang.Value = index;
         SettingsManager.UpdateCurrentLocalization();
         LangChange.SetBool("Show", false);
