@@ -54,7 +54,7 @@ public static class Screen
 
     internal static void Reset()
     {
-        (VerticalSync, FrameRate, Cursor, CursorVisible) = (true, 60, null, true);
+        (VerticalSync, FrameRate, Cursor, CursorVisible, MeasuredFrameRate) = (true, 60, null, true, Clock.FramesPerSecond);
         if (Window != null)
             return;
         DisplaySize = new Vec2Int(3840, 2160);

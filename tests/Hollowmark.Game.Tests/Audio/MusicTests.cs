@@ -72,6 +72,26 @@ public class MusicTests
         Assert.Equal((-1, 0f), (music.curClip, MathF.Max(0, music.AS.Volume)));
     }
 
+    /// <summary>
+    /// The sound panel's slider turns the playing music up and stores nothing. The next state's clip fades in to the stored
+    /// setting, from below it or down from the louder music alike.
+    /// </summary>
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(0.2f)]
+    [InlineData(0.1f)]
+    public void A_new_state_s_clip_ends_at_the_stored_setting_when_the_music_played_louder(float setting)
+    {
+        using var game = Start(() => Device.MusicVolume.Value = setting, scene: SceneNames.Camp);
+        MusicController music = MusicController.Instance!;
+        game.Wait(4);
+        music.ChangeVolumeMusic(0.9f);
+
+        music.ChangeState(MusicController.MUSIC_STATE.DUNGEON);
+        game.Wait(3);
+        Assert.Equal((true, setting), (music.AS.IsPlaying, music.AS.Volume));
+    }
+
     /// <summary>Without the pauses, as in an ambush, a clip plays at once at the volume there is, and is not faded out.</summary>
     [Fact]
     public void Music_without_pauses_starts_at_once_and_is_never_faded()

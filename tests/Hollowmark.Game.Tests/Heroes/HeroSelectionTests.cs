@@ -169,6 +169,24 @@ public class HeroSelectionTests
         Assert.Equal(21 + 45, WarriorsPoints.Value);
     }
 
+    /// <summary>The point that the pet took no longer buys an attribute.</summary>
+    [Fact]
+    public void A_point_spent_on_the_pet_is_no_longer_offered_for_an_attribute()
+    {
+        using var game = Home.Selection(() =>
+        {
+            Home.Build(1, "animals");
+            Home.Build(1, "attributes");
+            PetsDB.Choose(Warrior, PetsDB.Pets.dog);
+            WarriorsPoints.Value = 1;
+        });
+        StatRow strength = Scenes.Find<ChoseCharsManager>()!.attributes[0];
+        Assert.True(strength.raise.Interactable);
+
+        game.Work("ShopTabs/Pets", "heart/Raise", "ShopTabs/Attributes");
+        Assert.Equal((0, false, ""), (WarriorsPoints.Value, strength.raise.Interactable, strength.plus.Text));
+    }
+
     [Theory]
     [InlineData(20, 20, 20, 165)]
     [InlineData(10, 30, 30, 420)]

@@ -220,6 +220,19 @@ public sealed class PlacesTests
     }
 
     [Fact]
+    public void The_halls_mentor_speaks_to_a_hero_who_walks_up_to_him()
+    {
+        using var game = new Scenario("_testingHall", CharacterClasses.WARRIOR);
+        game.Wait(1);
+        LocationManager_Tutorial teachers = Scenes.Find<LocationManager_Tutorial>()!;
+        TriggerEvent zone = Scenes.FindAll<TriggerEvent>().Single(zone => zone.Event == nameof(teachers.StartDialogue_Mentor));
+        game.StandAt(zone.Position + (2.5f, 0));
+        Assert.False(DialogueSystem.Instance!.show);
+        new Player(game, GameManager.InputTypes.PC).WalkTo(zone.Position, until: () => DialogueSystem.Instance.show);
+        Assert.Same(teachers.NPC_Mentor, DialogueSystem.Instance.target);
+    }
+
+    [Fact]
     public void The_testing_hall_starts_the_hero_on_one_of_its_points()
     {
         using var game = new Scenario("_testingHall", CharacterClasses.WARRIOR);

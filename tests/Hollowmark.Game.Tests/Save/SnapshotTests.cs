@@ -157,7 +157,11 @@ public class SnapshotTests
         using var game = Scenario.Empty();
         Progress.Money.Value = 70;
         Save.CreateSave();
-        string sound = File.ReadAllText(SavingData.path);
+        // A copy edited by hand, which the account's autosave must leave alone: a text that is no copy keeps its mark.
+        string sound = File.ReadAllText(SavingData.path).Replace("\"manualEdited\":false", "\"manualEdited\":true");
+        Assert.Contains("\"manualEdited\":true", sound);
+        File.WriteAllText(SavingData.path, sound);
+        Save.LoadData();
         string[] others =
         [
             "",

@@ -111,6 +111,134 @@ public class MainMenuTests
         }
     }
 
+    /// <summary>
+    /// The saved games answer only after the menu has stopped waiting and offered the backup file: the late answer, which holds
+    /// no copy, starts no new game under the offer, nor asks how it is to be played.
+    /// </summary>
+    [Fact]
+    public void A_saved_games_answer_that_comes_after_the_wait_leaves_the_backup_on_offer()
+    {
+        using var services = new HeldSavedGames();
+        using var game = new Scenario(
+            server: services.Address,
+            arrange: () =>
+            {
+                Raids.KnowTheGame();
+                SavingData.Instance.CreateSave();
+                Progress.Store.DeleteAll();
+            }
+        );
+        game.Wait(1.6f);
+        MainMenuManager menu = Scenes.Find<MainMenuManager>()!;
+        menu.LangButton(0);
+        // The read is held, so the frames run without waiting for the services' answers.
+        for (int frame = 0; frame < 11 * Clock.FramesPerSecond; frame++)
+            GameLoop.Frame();
+        Assert.True(menu.LoadWarning.Active);
+
+        services.Release();
+        game.Until(() => services.ReadsAnswered == 2);
+        game.Wait(1);
+        Assert.Equal((SceneNames.MainMenu, false), (Scenes.Current, Fading.Instance!.IsLeaving));
+        Assert.Equal((true, false), (menu.LoadWarning.Active, menu.CheckInput.Active));
+    }
+
+    /// <summary>Services on a loopback port that sign anybody in and hold the first read of a saved game until released.</summary>
+    sealed class HeldSavedGames : IDisposable
+    {
+        readonly TcpListener listener = new(IPAddress.Loopback, 0);
+        readonly ManualResetEventSlim released = new();
+        int reads,
+            answered;
+
+        public HeldSavedGames()
+        {
+            listener.Start();
+            _ = Serve();
+        }
+
+        public string Address => $"127.0.0.1:{((IPEndPoint)listener.LocalEndpoint).Port}";
+
+        public int ReadsAnswered => Volatile.Read(ref answered);
+
+        public void Release() => released.Set();
+
+        public void Dispose()
+        {
+            released.Set();
+            listener.Stop();
+        }
+
+        async Task Serve()
+        {
+            try
+            {
+                while (true)
+                    _ = Converse(await listener.AcceptTcpClientAsync());
+            }
+            catch (Exception error) when (error is SocketException or ObjectDisposedException) { }
+        }
+
+        async Task Converse(TcpClient visitor)
+        {
+            using (visitor)
+            using (NetworkStream stream = visitor.GetStream())
+            {
+                try
+                {
+                    while (await Request(stream) is { } path)
+                        await Answer(stream, path);
+                }
+                catch (IOException) { }
+            }
+        }
+
+        async Task Answer(NetworkStream stream, string path)
+        {
+            (string status, string body) = path switch
+            {
+                "/api/SignInPlayer" => ("200 OK", "\"ticket\""),
+                "/api/ReadSavedGame" => ("200 OK", "\"\""),
+                _ => (
+                    "400 Bad Request",
+                    $"{{\"code\":{(int)Services.ServiceError.ServiceUnavailable},\"message\":\"Not here\"}}"
+                ),
+            };
+            if (path == "/api/ReadSavedGame" && Interlocked.Increment(ref reads) == 1)
+                await Task.Run(() => released.Wait());
+            byte[] bytes = Encoding.UTF8.GetBytes(body);
+            string head = $"HTTP/1.1 {status}\r\nContent-Type: application/json\r\nContent-Length: {bytes.Length}\r\n\r\n";
+            await stream.WriteAsync(Encoding.ASCII.GetBytes(head).Concat(bytes).ToArray());
+            if (path == "/api/ReadSavedGame")
+                Interlocked.Increment(ref answered);
+        }
+
+        /// <returns>The path asked for, or null once the visitor has gone. The body, sent in chunks, is passed over.</returns>
+        static async Task<string?> Request(NetworkStream stream)
+        {
+            if (await Line(stream) is not { } first)
+                return null;
+            while (await Line(stream) is { Length: > 0 }) { }
+            for (int size; (size = Convert.ToInt32(await Line(stream), 16)) > 0; await Line(stream))
+                await stream.ReadExactlyAsync(new byte[size]);
+            await Line(stream);
+            return first.Split(' ')[1];
+        }
+
+        static async Task<string?> Line(NetworkStream stream)
+        {
+            var line = new StringBuilder();
+            var one = new byte[1];
+            while (!line.ToString().EndsWith("\r\n", StringComparison.Ordinal))
+            {
+                if (await stream.ReadAsync(one) == 0)
+                    return null;
+                line.Append((char)one[0]);
+            }
+            return line.ToString()[..^2];
+        }
+    }
+
     /// <summary>The services refuse a player whose key cannot be read.</summary>
     static void UnreadablePlayerKey()
     {

@@ -18,6 +18,30 @@ public class TeachingTests
 public class HudLayoutTests
 {
     [Theory]
+    [InlineData(144, 1, "144", 0)]
+    [InlineData(20, 1, "20", 1)]
+    [InlineData(9, 1, "9", 2)]
+    [InlineData(33, 0, "33", 0)]
+    public void The_frame_rate_is_what_the_window_draws_paused_or_not_and_goes_with_the_results(
+        float measured,
+        float timeScale,
+        string shown,
+        int colour
+    )
+    {
+        using var game = Raids.Start(() => Device.ShowFps.Value = true);
+        Label rate = game.Find("Frame rate").Require<Label>();
+        Screen.MeasuredFrameRate = measured;
+        Clock.Scale = timeScale;
+        game.Wait(0.6f);
+        Assert.Equal((shown, new[] { Color.Green, Color.Yellow, Color.Red }[colour]), (rate.Text, rate.Color));
+
+        GameManager.Instance!.screenState = GameManager.ScreenStates.DEATHSCREEN;
+        game.Wait(0.6f);
+        Assert.Equal("", rate.Text);
+    }
+
+    [Theory]
     [InlineData(1280, 720)]
     [InlineData(1920, 1080)]
     public void The_frame_rate_keeps_clear_of_the_portrait_and_of_every_text(int width, int height)

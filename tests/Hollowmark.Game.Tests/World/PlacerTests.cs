@@ -100,19 +100,24 @@ public class PlacerTests
         };
 
     [Fact]
-    public void Shadows_laid_under_a_tilemap_that_stands_off_the_origin_lie_under_its_tiles()
+    public void Shadows_laid_and_floors_repainted_on_a_tilemap_that_stands_off_the_origin_fall_on_its_tiles()
     {
         using var game = Scenario.Empty();
+        Progress.ResumeScene.Value = "floor_prison";
         var map = new SceneObject("Ledge") { Position = new(5, 2) }.Add<Tilemap>();
         (map[1, 1], map[3, 1]) = (new Tile(), new Tile());
         var shadow = SceneObject.Template("Shadow", _ => { });
 
         map.Object.Add(new GenerateShadowsUnderTilemap { shadowPrefab = shadow });
+        map.Object.Add(new GenerateContextTilemap { tile_Prison = Themes.Prison.Floor });
+        game.Step();
 
         Assert.Equal(
             [new(6, 3), new(8, 3)],
             map.Object.Children.Select(child => child.Position).OrderBy(place => place.x).ToList()
         );
+        Assert.Equal([new(1, 1), new(3, 1)], map.Cells.OrderBy(cell => cell.x).ToList());
+        Assert.All(map.Cells, cell => Assert.Same(Themes.Prison.Floor, map[cell]));
     }
 
     [Theory]

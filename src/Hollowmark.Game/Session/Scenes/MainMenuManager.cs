@@ -61,8 +61,6 @@ public sealed class MainMenuManager : Component
 
     public void LangButton(int index)
     {
-        if (!LangChange.GetBool("Show"))
-            return;
         Progress.Lang.Value = index;
         SettingsManager.UpdateCurrentLocalization();
         LangChange.SetBool("Show", false);
@@ -198,8 +196,8 @@ public sealed class MainMenuManager : Component
             NetLogin.Instance?.ShowDebug(Texts.Pick("Building a dungeon", "Строим подземелье"));
         while (true)
         {
-            NetLogin? account = NetLogin.Instance;
-            if (account is { login_success: true })
+            NetLogin account = NetLogin.Instance!;
+            if (account.login_success)
             {
                 if (!startGame)
                     account.GetSavingData(silent: true, retryOnNull: true);
@@ -209,7 +207,7 @@ public sealed class MainMenuManager : Component
                     NewGameStart();
                 yield break;
             }
-            if (timeWaitLogin > SecondsToWaitForLogin || account is null or { crash: true })
+            if (timeWaitLogin > SecondsToWaitForLogin || account.crash)
             {
                 tryLoadCloud = false;
                 if (startGame)

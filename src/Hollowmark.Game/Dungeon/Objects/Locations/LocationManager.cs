@@ -75,8 +75,7 @@ public sealed class LocationManager_Tutorial : Component
 
     void Address(NPC speaker)
     {
-        // A window made after the scene is found when it is first needed.
-        if ((DS.OrNull() ?? (DS = DialogueSystem.Instance.OrNull())) is not { } window)
+        if (DS.OrNull() is not { } window)
             return;
         window.target = speaker;
         window.StartDialogue();
