@@ -5,7 +5,6 @@ namespace Hollowmark.Online.Tests;
 public class PartingTests
 {
     const int Gold = 70;
-    const string SilentNote = "Your ally's game is not answering";
 
     [Fact]
     public void A_host_whose_guest_is_killed_is_told_and_plays_on()
@@ -26,7 +25,7 @@ public class PartingTests
     }
 
     [Fact]
-    public void A_guest_whose_own_game_is_killed_comes_home_with_what_it_found_and_the_host_is_told_why_it_cannot_come_back()
+    public void A_guest_whose_own_game_is_killed_comes_home_with_what_it_found_and_the_host_is_told_that_it_has_gone()
     {
         using var party = new Party().OnFloor().WithMonstersAsleep();
         var spot = party.Guest.Get(game => game.Hero.Position);
@@ -35,22 +34,21 @@ public class PartingTests
         int before = party.Guest.Get(_ => Progress.Money.Value);
         party.Host.Do(_ => Session.CreateLoot([Items.Get("potion_health").CreateDrop(spot, randomOffset: false)], spot));
         party.Guest.Do(game => game.PickUp(drop => drop.item?.Name == "potion_health"));
-        // A partner who stands idle still answers.
+        // A partner who stands idle is still there.
         party.Host.Do(game =>
         {
             game.Wait(5);
-            Assert.False(game.Reads(SilentNote));
+            Assert.False(game.Reads("Your ally has left"));
+            Assert.NotNull(Partner);
         });
 
         party.Guest.Kill();
         party.Host.Do(game =>
         {
-            game.Await(() => game.Reads(SilentNote));
+            game.Await(() => game.Reads("Your ally has left"));
             game.Wait(0.5f);
-            game.Snap("ally_silent");
-            Assert.NotNull(Partner);
-            game.Await(() => game.Reads("A raid under way takes nobody in"));
             game.Snap("ally_gone");
+            Assert.Null(Partner);
         });
         party.RestartGuest();
         party.Guest.Do(game =>
@@ -60,11 +58,9 @@ public class PartingTests
             int sale = Progress.OnlineRaidCutShortSale.Value;
             Assert.Equal(Progress.Money.Value - before, sale);
             Scenes.Load(SceneNames.Fortress);
-            game.Await(() => game.Reads("Your last online raid ended when its game was closed"));
-            Assert.True(game.Reads($"for {sale} gold"));
+            game.Await(() => BaseManager.Instance != null);
             game.Wait(1.5f);
-            game.Snap("raid_cut_short");
-            Assert.False(Progress.OnlineRaidCutShort.Value);
+            Assert.False(Help.Instance!.TextBox.Require<HMUI_Controller>().IsOpen, "The fortress opens as after any raid.");
         });
     }
 
@@ -214,7 +210,6 @@ public class PartingTests
     {
         game.Await(() => game.Reads(message));
         game.Wait(0.5f);
-        Assert.True(game.Reads("the bag's loot is sold for gold"));
         game.Snap("parted");
         game.Tap("ConnectionLost/Yes");
         game.Await(() => Session.ButLeave.Usable);

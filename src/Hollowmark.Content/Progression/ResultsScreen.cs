@@ -17,7 +17,7 @@ public static class ResultsScreen
         shade.Add<UiGroup>();
         shade.Add<UiBarrier>();
         screen.shade = shade.Require<Image>();
-        // The sheet keeps clear of the buttons below it, with every line and the note shown.
+        // The sheet keeps clear of the buttons below it, with every line shown.
         SceneObject column = shade.Column("Sheet", gap: 8).Sized(Width, 688).At(Anchor.Center, y: 46);
 
         SceneObject header = column.Row("Header", gap: 20, Anchor.Center).Tall(96);
@@ -27,8 +27,6 @@ public static class ResultsScreen
         screen.text_locationNameDeath = column.Label(size: 24, align: Anchor.Center).Tinted(Skin.Dim).Tall(32);
         screen.killer = Killer(column);
         screen.resultsRoot = column.Column("Lines", gap: 0).Backed(Skin.Frame).Padded(new Insets(32, 26)).Hidden();
-        SceneObject notes = column.Column("Notes", gap: 2);
-        screen.lessonText = notes.Label(size: 19, align: Anchor.Center).Named("Lesson").Tall(46).Hidden();
         (Label modsHeading, SceneObject modTiles) = ModifierBlock(shade, Anchor.Center, x: Width / 2 + 130);
         if (session.Get<TowerGame_ModsManager>() is { } modifiers)
             (modifiers.deathText, modifiers.deathModsRoot) = (modsHeading, modTiles);

@@ -89,7 +89,7 @@ public sealed partial class GameManager
         SavePrefs();
         int sale = DeathScreenNew.SaleValue(hero.inventory);
         Progress.Money.Value += sale;
-        // Should the game close now, the fortress tells of the sale that nobody saw.
+        // Should the game close now, the run came home unseen, and this is what its bag fetched.
         (Progress.OnlineRaidCutShort.Value, Progress.OnlineRaidCutShortSale.Value) = (true, sale);
         Stores.FlushAll();
         raidKept = true;

@@ -12,14 +12,9 @@ public sealed class TestMapEndTests : IDisposable
     public void Dispose() => TextMeasure.Measurer = measurer;
 
     [Theory]
-    [InlineData(0, "Gold gathered", "Score", "nothing that it brought is kept")]
-    [InlineData(1, "Собрано золота", "Счет", "ничего из добытого не сохраняется")]
-    public void The_results_of_a_given_up_test_map_claim_no_gold_and_say_that_nothing_is_kept(
-        int language,
-        string gold,
-        string score,
-        string note
-    )
+    [InlineData(0, "Gold gathered", "Score")]
+    [InlineData(1, "Собрано золота", "Счет")]
+    public void The_results_of_a_given_up_test_map_claim_no_gold_and_no_score(int language, string gold, string score)
     {
         using var game = Open();
         Progress.Lang.Value = language;
@@ -46,7 +41,6 @@ public sealed class TestMapEndTests : IDisposable
         game.Wait(1);
         game.Picture("editor-give-up-" + language);
 
-        Assert.True(game.Reads(note));
         Assert.True(game.Reads(Texts.Get("UI/Results/killed")));
         Assert.False(game.Reads(gold));
         Assert.False(game.Reads(score));

@@ -137,7 +137,7 @@ public class SettingsTests
         skeleton.Slay();
         game.Step(6);
 
-        Assert.Equal(blood, Visual.Shown.Any(visual => Near(visual, spot) && IsRed(visual.Color)));
+        Assert.Equal(blood, Visual.Shown.Any(visual => Near(visual, spot) && IsGore(visual)));
         Assert.Contains(Visual.Shown, visual => Near(visual, spot) && visual.Object.Name == "Heap" && !IsRed(visual.Color));
 
         Character bleeder = game.Hero;
@@ -147,12 +147,15 @@ public class SettingsTests
         for (int step = 0; step < 30 && !red; step++)
         {
             game.Wait(0.1f);
-            red = Visual.Shown.Any(visual => Near(visual, bleeder.Position) && IsRed(visual.Color));
+            red = Visual.Shown.Any(visual => Near(visual, bleeder.Position) && IsGore(visual));
         }
         Assert.Equal(blood, red);
 
         static bool Near(Visual visual, Vec2 spot) => Vec2.Distance(visual.Position, spot) < 2.5f;
         static bool IsRed(Color color) => color.a > 0.3f && color.r > 0.45f && color.g < 0.3f && color.b < 0.35f;
+
+        // A health orb that the rat may drop glows red whatever the setting.
+        static bool IsGore(Visual visual) => IsRed(visual.Color) && visual.GetInParents<ItemDrop>() == null;
     }
 
     /// <summary>On the keyboard the view leans towards the cursor, and the marker still shows what the hero has locked on to.</summary>

@@ -59,16 +59,6 @@ public sealed partial class BaseManager : Component
         Progress.LastSavedTime.Value = $"{now.Year}:{now.Month}:{now.Day}:{now.Hour}:{now.Minute}";
         initialized = true;
         LeaveOnlinePlay();
-        TellOfRaidCutShort();
-    }
-
-    /// <summary>An online run whose game was closed came home unseen: its player is told what became of the bag.</summary>
-    static void TellOfRaidCutShort()
-    {
-        if (!Progress.OnlineRaidCutShort.Value)
-            return;
-        Progress.OnlineRaidCutShort.Value = false;
-        Help.Instance?.HelpShow("hub_raidCutShort", Progress.OnlineRaidCutShortSale.Value);
     }
 
     public static void ShowHelp() => Help.Instance?.HelpShow("hub_help", KeyBinding.FightAdvice(Progress.CurrentClass));

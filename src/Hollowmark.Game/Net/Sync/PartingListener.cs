@@ -9,27 +9,7 @@ public sealed class PartingListener : GlobalEventListener
     public HMUI_Controller window = null!;
     public Label text = null!;
 
-    /// <summary>
-    /// The partner's game says something every second; after this long without a word it has likely gone, though the server
-    /// waits ten seconds before it says so. Meanwhile the partner's hero stands frozen, and the player is told whose it is.
-    /// </summary>
-    const float SilenceBeforeNote = 3;
-
-    bool silenceTold;
-
     static GameManager Session => GameManager.Instance!;
-
-    protected override void OnFrame()
-    {
-        bool silent =
-            Net.PartnerSilence > SilenceBeforeNote
-            && GameManager.Instance != null
-            && !GameManager.ResultsAreShown
-            && Fading.GameStarted;
-        if (silent && !silenceTold)
-            Session.ShowMessageColor(Texts.Get("Network/Parting/silent"), Color.Yellow, Session.ShowQuestNameSound);
-        silenceTold = silent;
-    }
 
     public override void Disconnected()
     {
@@ -61,7 +41,6 @@ public sealed class PartingListener : GlobalEventListener
         // Without a hero the first floor never came, and there is no run to end.
         if (GameManager.LocalHero is not { } hero)
             return;
-        text.Text += "\n\n" + Texts.Get("Network/Parting/kept");
         Fading.Instance?.Abort();
         if (!hero.alive)
             hero.HP = hero.HP_max / 2;

@@ -38,8 +38,6 @@ public sealed partial class DeathScreenNew
 
         IsFinished = true;
         _pressButton = false;
-        if (onLoan)
-            (lessonText.Text, lessonText.Object.Active) = (Texts.Get("UI/Results/trial"), true);
         yield return WaitFor(1);
         ShowButtons();
     }
@@ -65,7 +63,6 @@ public sealed partial class DeathScreenNew
         text_locationNameDeath.Text = Session.BossArena ? Session.GetCurrentFloorName() : Words.Place(Session.location);
         TowerGame_ModsManager.Instance?.UpdateUI_Death();
         killer.Object.Active = false;
-        lessonText.Object.Active = false;
         if (HeroFell)
             Log.Guard(() => killer.Show(hero.Killer));
     }

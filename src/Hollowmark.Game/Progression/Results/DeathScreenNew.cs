@@ -28,8 +28,6 @@ public sealed partial class DeathScreenNew : Component
     /// <summary>Dims the floor behind the sheet; a hero who turned back has left it, and it is covered whole.</summary>
     public Image shade = null!;
 
-    /// <summary>Under the lines: a test of an editor's map keeps nothing, and says so.</summary>
-    public Label lessonText = null!;
     public DeathResultLinesDictionary LinesDatabase = [];
     public DeathResultPopupsDictionary PopupsDatabase = [];
 

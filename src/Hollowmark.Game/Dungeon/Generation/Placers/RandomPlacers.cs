@@ -5,17 +5,7 @@ public sealed class RandomChild : Component
 {
     public WeightedRandom_GameObject[] objects = [];
 
-    /// <summary>The child kept, by its place in the list; one set before it wakes is kept rather than the roll.</summary>
-    public int chosen = -1;
-
-    protected override void OnCreate()
-    {
-        var rolled = WeightedRandom_GameObject.GetRandomItem(objects);
-        if (chosen >= 0 && chosen < objects.Length)
-            rolled = objects[chosen];
-        chosen = Array.IndexOf(objects, rolled);
-        Object.KeepOnly(rolled?.item);
-    }
+    protected override void OnCreate() => Object.KeepOnly(WeightedRandom_GameObject.GetRandomItem(objects)?.item);
 }
 
 /// <summary>Becomes one of several templates, by weight. Online the host chooses for both.</summary>

@@ -14,11 +14,9 @@ public partial class Generation
     public void BuildDecorations(bool decorsOnly)
     {
         var root = Object.AddChild(DecorationsRoot);
-        var arranged = BareCells().ToHashSet();
         foreach (var cell in Grid.Area)
         {
-            bool isBare = Grid.IsFloor(cell) && !arranged.Contains(cell);
-            if (isBare && Rng.Chance(DecorationChance) && Decorate(cell, decorsOnly) is { } made && !Net.IsConnected)
+            if (Grid.IsFloor(cell) && Rng.Chance(DecorationChance) && Decorate(cell, decorsOnly) is { } made && !Net.IsConnected)
                 made.SetParent(root);
             LayOverlay(cell);
         }
@@ -120,19 +118,6 @@ public partial class Generation
         BuildDecorations(decorsOnly: false);
         Session.Recalculate_AI_Range();
     }
-
-    /// <summary>Where clutter never lies: what a hand-made room has furnished, and a found secret room, whose clutter is its own.</summary>
-    public List<Vec2Int> BareCells() =>
-        [
-            .. rooms
-                .SelectMany(ArrangedCells)
-                .Concat(secretRoomsArray.Where(static room => !room.isSecret).SelectMany(static room => room.secretTiles))
-                .Distinct(),
-        ];
-
-    /// <summary>Where a hand-made room has put something of its own.</summary>
-    static IEnumerable<Vec2Int> ArrangedCells(Room room) =>
-        room.manualRoom?.Object.Children.Select(thing => (room.Origin + thing.LocalPosition).Round()) ?? [];
 
     SceneObject? Decorate(Vec2Int cell, bool decorsOnly)
     {
