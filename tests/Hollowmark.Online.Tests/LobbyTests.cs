@@ -136,8 +136,9 @@ public class LobbyTests
             game.Tap("OnlineWarning/Yes");
             // The new room is this player's own from its first frame: its button no longer reads a guest's readiness.
             game.Tap("Create a room", "CreateRoom/Confirm");
-            Assert.Equal("START", Lobby.startButtonText.Text);
+            Assert.Equal(("START", false), (Lobby.startButtonText.Text, Lobby.startButton_icon!.Object.Active));
             game.Await(() => LobbyPlayer.Mine != null);
+            Assert.False(Lobby.startButton_icon.Object.Active);
         });
         host.Do(game => game.Tap("Join"));
         guest.UntilReads("[2]  Anna");
@@ -160,7 +161,7 @@ public class LobbyTests
             PressEach(game, PadButton.South);
             game.Await(() => LobbyPlayer.Partner != null);
             var icon = Lobby.startButton_icon!;
-            Assert.Equal((Skin.Icon("clock"), false), (icon.Sprite, LobbyPlayer.Mine!.state.Ready));
+            Assert.Equal((Skin.Icon("clock"), true, false), (icon.Sprite, icon.Object.Active, LobbyPlayer.Mine!.state.Ready));
             PressEach(game, PadButton.South, PadButton.Down, PadButton.South, PadButton.West);
             game.Snap("pad_room");
             game.Await(() => icon.Sprite == Skin.Icon("check"));
@@ -168,7 +169,8 @@ public class LobbyTests
         party.Host.Do(game =>
         {
             game.Await(() => LobbyPlayer.Partner is { state.Ready: true, playerColor: 4 });
-            Assert.Equal(Skin.Icon("play"), Lobby.startButton_icon!.Sprite);
+            // The host's start button says so in words alone: the mark of readiness is a guest's.
+            Assert.False(Lobby.startButton_icon!.Object.Active);
             PressEach(game, PadButton.West, PadButton.South);
         });
         party.Both(AwaitFloor);

@@ -40,7 +40,9 @@ public sealed partial class InEditor_System
 
     public void CreateNewFile_Confirm()
     {
-        Open(new HollowmarkMap((int)mapSizes[newFile_SizeX.Value], (int)mapSizes[newFile_SizeY.Value], editor.defaultTile));
+        int width = (int)mapSizes[newFile_SizeX.Value];
+        Log.Info("Size: " + width);
+        Open(new HollowmarkMap(width, (int)mapSizes[newFile_SizeY.Value], editor.defaultTile));
         CreateNewFile_Show(false);
     }
 

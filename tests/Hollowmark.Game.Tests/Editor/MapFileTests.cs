@@ -72,7 +72,10 @@ public class MapFileTests
         Assert.Equal("cellar", Map.MapTitle);
     }
 
-    /// <summary>The sizes go by their own names in either language; the console names each file that is read and written.</summary>
+    /// <summary>
+    /// The sizes go by their own names in either language; the console names each file that is read and written, and the
+    /// log the width of each new map.
+    /// </summary>
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
@@ -86,7 +89,12 @@ public class MapFileTests
         game.OpenWindow("plus");
         string[] sizes = [.. Editor.system.newFile_SizeX.Options.Select(option => option.Text)];
         Assert.Equal((10, smallest, largest), (sizes.Length, sizes[0], sizes[^1]));
-        game.Click("NewMap/close");
+        (Editor.system.newFile_SizeX.Value, Editor.system.newFile_SizeY.Value) = (2, 0);
+        game.Click("Create");
+        Assert.Equal(
+            ["Size: 26", $"Size: {(int)InEditor_System.mapSizes[2]}"],
+            game.Logged.Where(line => line.StartsWith("Size: "))
+        );
 
         game.Click("Kinds/Walls");
         game.Click("prison wall");

@@ -283,6 +283,26 @@ public class FortressTests
         Assert.Equal([false, true, false], seen);
     }
 
+    /// <summary>An element put away takes down the tip that shows its words, whichever element raised it, and no other.</summary>
+    [Fact]
+    public void An_element_put_away_hides_the_tip_that_shows_its_words()
+    {
+        using var game = Home.Fortress();
+        static TipOnSelect Element(string words) =>
+            new SceneObject("Tip").Add(new TipOnSelect { text_EN = words, text_RU = words });
+        TipOnSelect raised = Element("Locked until the jeweller"),
+            twin = Element("Locked until the jeweller");
+        TipOnSelect other = Element("Open");
+        bool TipShown() => TipsManager.Instance!.tipBG.Object.Active;
+        raised.OnSelect();
+        other.Object.Active = false;
+        game.Step();
+        Assert.True(TipShown());
+        twin.Object.Active = false;
+        game.Step();
+        Assert.False(TipShown());
+    }
+
     /// <summary>Whether the map shows the object where nothing else lies over it.</summary>
     static bool UnderThePointer(Scenario game, SceneObject shown)
     {

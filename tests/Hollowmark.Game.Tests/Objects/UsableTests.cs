@@ -302,13 +302,15 @@ public sealed class UsableTests
     [InlineData("<Recipe/>")]
     [InlineData("<!DOCTYPE d [<!ENTITY e SYSTEM 'secret.txt'>]><DialogueNode><richText>&e;</richText></DialogueNode>")]
     [InlineData("<DialogueNode><richText>perhaps</richText></DialogueNode>")]
-    public void A_bad_dialogue_file_is_logged_and_the_conversation_ends(string? text)
+    public void A_bad_dialogue_file_is_logged_and_the_window_opens_on_no_words(string? text)
     {
         using Scenario game = Yard.Open();
         NPC guide = game.Put("NPC_Guide").Require<NPC>();
         Assert.Contains("guide.xml", game.ExpectError(() => guide.NodesList = [DialogueNode.Load("guide.xml", _ => text)]));
         game.Use(guide.Object);
-        Assert.False(DialogueSystem.Instance!.show);
+        game.Wait(0.5f);
+        DialogueSystem window = DialogueSystem.Instance!;
+        Assert.Equal((true, "", 0), (window.show, window.NPC_Text.Text, window.currentButtons.Count));
     }
 
     [Fact]

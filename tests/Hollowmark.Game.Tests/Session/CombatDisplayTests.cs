@@ -657,18 +657,28 @@ public class CombatDisplayTests
         Assert.Equal(("", true), (DialogueSystem.Instance.NPC_Text.Text, DialogueSystem.Instance.show));
     }
 
-    /// <summary>A talk whose first words have no answer is over as it begins: no empty window is left to walk away from.</summary>
-    [Fact]
-    public void A_talk_that_begins_on_words_without_an_answer_does_not_open()
+    /// <summary>
+    /// A character with nothing to answer, or with no words at its index, still opens the window: it stands empty, takes
+    /// no answer, and closes as the hero walks off.
+    /// </summary>
+    [Theory]
+    [InlineData(0, "words without an answer")]
+    [InlineData(1, "no words at its index")]
+    public void A_talk_with_nothing_to_answer_opens_an_empty_window_that_walking_off_closes(int index, string _)
     {
         using var game = Start(scene: SceneNames.Camp);
         NPC speaker = Scenes.Find<NPC>()!;
         speaker.NodesList = [new() { dialogueEN = "Hm." }];
-        (speaker.dialogueIndex, game.Hero.Position) = (0, speaker.Position + Vec2.Down);
-        DialogueSystem.Instance!.StartDialogue();
+        (speaker.dialogueIndex, game.Hero.Position) = (index, speaker.Position + Vec2.Down);
+        DialogueSystem window = DialogueSystem.Instance!;
+        window.StartDialogue();
         game.Wait(0.5f);
-        Assert.False(DialogueSystem.Instance.show);
-        Assert.False(DialogueSystem.Instance.anim.GetBool("show"));
+        Assert.True(window.show && window.anim.GetBool("show"));
+        Assert.Equal(("", 0), (window.NPC_Text.Text, window.currentButtons.Count));
+
+        game.Hero.Position = speaker.Position + Vec2.Down * 3;
+        game.Step(2);
+        Assert.False(window.show || window.anim.GetBool("show"));
     }
 
     [Theory]

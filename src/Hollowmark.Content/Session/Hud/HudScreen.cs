@@ -199,7 +199,6 @@ public static partial class HudScreen
     {
         session.messageText = canvas.Label(size: 38, align: Anchor.Center).Strong().WithOutline().Named("Message");
         session.messageText.At(Anchor.Top, 0, -130).Sized(760, 130).Object.Add(new UiGroup { Opacity = 0 });
-        session.messageText.Object.Add<BannerClearance>();
         var graph = new AnimatorGraph("message");
         graph.State("Hidden").To("Lasting", When.True("pingPong"));
         graph

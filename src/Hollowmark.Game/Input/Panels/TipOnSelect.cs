@@ -64,9 +64,10 @@ public sealed class TipOnSelect : UiComponent, IFocusTarget, IHoverTarget
             UiEvents.Of(Object).Clicked += OnPointerClick;
     }
 
+    /// <summary>An element put away takes down the tip that shows its words, whichever element raised it.</summary>
     protected override void OnDisable()
     {
-        if (TipsManager.Instance != null && TipsManager.Instance.currentSelected == this)
+        if (TipsManager.Instance is { tip: { } shown } && shown.Text == Text)
             OnDeselect();
     }
 }

@@ -49,11 +49,8 @@ public sealed partial class NetworkConnectManager
     public Label startFloorCaption = null!;
     public Label startButtonText = null!;
 
-    /// <summary>The start button's picture: the host's start, or a guest's readiness.</summary>
+    /// <summary>The start button's picture of a guest's readiness; the host's button has none.</summary>
     public Image? startButton_icon;
-
-    [Transient]
-    (Sprite? Sprite, Color Color)? hostStartIcon;
     public int startFloorIndex;
 
     public static string HostLeftText => Texts.Pick("The host has left the room", "Хост покинул комнату");
@@ -81,8 +78,7 @@ public sealed partial class NetworkConnectManager
         ClearPlayersList();
         // The room is the host's from the start: its button offers the start, not a guest's readiness.
         startButtonText.Text = Texts.Get("Network/UI/strStart").ToUpperInvariant();
-        if (startButton_icon != null && hostStartIcon is { } start)
-            (startButton_icon.Sprite, startButton_icon.Color) = start;
+        startButton_icon?.Object.Active = false;
         ShowProgressText(Term("prgrsRoomCreate"));
         Restart(AfterDisconnectProcess.ConnectAsServer);
     }
@@ -408,9 +404,6 @@ public sealed partial class NetworkConnectManager
     /// <summary>The room is drawn from the session as it is, every frame, so no notice can be missed.</summary>
     public void InRoomUpdatePlayerList()
     {
-        // Taken before a guest's readiness first covers it.
-        if (startButton_icon != null)
-            hostStartIcon ??= (startButton_icon.Sprite, startButton_icon.Color);
         var token = RoomProtocolToken.Current;
         text_locationTitleRoom.Text = InWorldLobby
             ? World.locationsList.ElementAtOrDefault(token?.locationIndex ?? -1)?.Name.ToUpperInvariant() ?? ""
@@ -470,7 +463,6 @@ public sealed partial class NetworkConnectManager
             : LobbyPlayer.Mine is { state.Ready: true } ? "UI/Ready"
             : "UI/NotReady";
         startButtonText.Text = Texts.Get(caption).ToUpperInvariant();
-        if (Net.IsHost && startButton_icon != null && hostStartIcon is { } start)
-            (startButton_icon.Sprite, startButton_icon.Color) = start;
+        startButton_icon?.Object.Active = !Net.IsHost;
     }
 }

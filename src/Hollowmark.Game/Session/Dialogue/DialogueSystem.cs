@@ -49,16 +49,22 @@ public sealed class DialogueSystem : Component
 
     protected override int WakeOrder => WakeOrders.Services;
 
-    /// <summary>Speaks with the nearest character, or with <see cref="target"/> when none is near.</summary>
+    /// <summary>
+    /// Speaks with the nearest character, or with <see cref="target"/> when none is near. The window opens even when the
+    /// character has no node at its index, or its node has no answer: it then stands empty until the hero walks off.
+    /// </summary>
     public void StartDialogue()
     {
         NPC_Text.Text = "";
         target = NearestCharacter() ?? target.OrNull();
-        if (target?.Dialogue == null || target.NodesList.ElementAtOrDefault(target.dialogueIndex) is not { } node)
+        if (target?.Dialogue == null)
             return;
+        if (target.NodesList.ElementAtOrDefault(target.dialogueIndex) is { } node)
+            NextDialogueNode(node, target);
         answerDelay = Clock.Time + 0.1f;
         SetShown(true);
-        NextDialogueNode(node, target);
+        anim.SetTrigger("changeState");
+        SFXController.Instance?.PlaySFX(sfx_showDialog);
     }
 
     /// <summary>A node that is missing or has no answers ends the conversation.</summary>
