@@ -34,15 +34,16 @@ public class MainMenuTests
     }
 
     /// <summary>
-    /// The backup file is offered when the player cannot be signed in to the saved games, or at once when they refuse the
-    /// read; signed in, a saved game that holds no copy starts a new game at once, and the backup file is still there for
-    /// the fortress to load.
+    /// The backup file is offered once the saved games have been waited for, whether the player cannot be signed in or they
+    /// refuse the read; signed in, a saved game that holds no copy starts a new game at once, and the backup file is still
+    /// there for the fortress to load.
     /// </summary>
     [Theory]
     [InlineData(false, false, 9.5f, false)]
     [InlineData(false, false, 10.5f, true)]
     [InlineData(true, false, 0.5f, false)]
-    [InlineData(true, true, 0.5f, true)]
+    [InlineData(true, true, 9.5f, false)]
+    [InlineData(true, true, 10.5f, true)]
     public void A_backup_file_is_offered_only_when_the_saved_games_cannot_be_had(
         bool signsIn,
         bool readRefused,

@@ -120,9 +120,9 @@ public sealed partial class SavingData : Asset
 
     /// <summary>
     /// Hands on the text of the game services' copy: the saved game's, or else the one the fortress keeps; empty when neither
-    /// holds a snapshot. A read that the services refuse calls <paramref name="failed"/> instead.
+    /// holds a snapshot. A read that the services refuse hands on nothing: the caller stops waiting on its own.
     /// </summary>
-    public static void ReadCloudCopy(Action<string> read, Action failed)
+    public static void ReadCloudCopy(Action<string> read)
     {
         Read(m_saveName, otherwise: () => Read(AutosaveName, otherwise: () => read("")));
 
@@ -136,7 +136,7 @@ public sealed partial class SavingData : Asset
                     else
                         otherwise();
                 },
-                failed
+                () => { }
             );
     }
 
