@@ -222,12 +222,18 @@ public class MainMenuTests
 
     /// <summary>
     /// An install that has already been through the settings screen's size migration: only the reset on the main menu,
-    /// with no settings screen open, chooses the size here.
+    /// with no settings screen open, chooses the size here. It stores 1280 × 800, which a display too small for it shows
+    /// at the display's own size.
     /// </summary>
     [Theory]
-    [InlineData(1366, 768)]
-    [InlineData(1920, 1080)]
-    public void A_new_game_from_the_menu_stores_the_display_size_once_the_size_migration_is_done(int width, int height)
+    [InlineData(1366, 768, 1366, 768)]
+    [InlineData(1920, 1080, 1280, 800)]
+    public void A_new_game_from_the_menu_stores_the_usual_size_once_the_size_migration_is_done(
+        int width,
+        int height,
+        int shownWidth,
+        int shownHeight
+    )
     {
         using var game = new Scenario(arrange: () =>
         {
@@ -241,8 +247,8 @@ public class MainMenuTests
         game.Click("English");
         game.UntilScene(SceneNames.Tutorial);
 
-        Assert.Equal((width, height), (Device.ResolutionX.Value, Device.ResolutionY.Value));
-        Assert.Equal((width, height), (Screen.Width, Screen.Height));
+        Assert.Equal((1280, 800), (Device.ResolutionX.Value, Device.ResolutionY.Value));
+        Assert.Equal((shownWidth, shownHeight), (Screen.Width, Screen.Height));
     }
 
     /// <summary>A new game asked for while the account signs in waits up to 7 s for it, and then starts without it.</summary>
