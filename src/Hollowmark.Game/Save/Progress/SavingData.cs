@@ -49,7 +49,8 @@ public sealed partial class SavingData : Asset
     public static bool HasBackup => File.Exists(path);
 
     /// <inheritdoc cref="SavingDataClass.Load"/>
-    public static SavingDataClass? GetDATA => HasBackup ? SavingDataClass.Load(path) : null;
+    /// <exception cref="IOException">The file cannot be read, or there is none.</exception>
+    public static SavingDataClass? GetDATA => SavingDataClass.Load(path);
 
     /// <summary>The record last gathered or loaded.</summary>
     public SavingDataClass? DATA { get; private set; }
