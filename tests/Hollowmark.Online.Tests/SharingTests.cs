@@ -445,6 +445,19 @@ public class SharingTests
         });
     }
 
+    /// <summary>Advice stops a game alone; online, where nothing stops, the heal button offers none on either screen.</summary>
+    [Fact]
+    public void The_heal_buttons_advice_is_not_offered_online_and_stops_neither_game()
+    {
+        using var party = new Party().OnFloor().WithMonstersAsleep();
+        party.Both(game =>
+        {
+            Session.HealButton.Active = true;
+            game.Wait(2.5f);
+            Assert.Equal((false, 0, 1f), (game.IsShown("Advice/Veil"), Progress.Int("veteransHelp").Value, Clock.Scale));
+        });
+    }
+
     /// <summary>A player whose card has been put away is let go of, and the stairs' count waits for the others alone.</summary>
     [Fact]
     public void The_stairs_wait_for_no_player_whose_card_is_put_away()

@@ -57,18 +57,18 @@ public sealed class AccountTests : IDisposable
             Assert.False(Client.WarningConfirmBtn.Interactable);
             first.Fill("Answer", "AdaKing");
             // The question waits for the registration's answer, which then takes its place; the device is linked at once,
-            // and the game starts again only once the notice is read.
+            // and the game starts again as soon as it is, with nothing pressed.
             Client.WarningConfirm();
             Assert.Equal(
                 (true, NetLogin.WarningTypes.CreateAccount, false),
                 (Client.warningPanel.IsOpen, Client.WarningType, Client.WarningConfirmBtn.Interactable)
             );
-            first.Until(() => Device.AccountEmail.Value == Email);
-            first.Wait(1);
-            Assert.True(first.Reads(Texts.Pick("Registration successfully completed!", "Регистрация успешно завершена!")));
+            NetLogin registering = Client;
+            first.Until(() => first.Reads(Texts.Pick("Registration successfully completed!", "Регистрация успешно завершена!")));
             first.Look("account-registered");
-            Confirm(first);
+            first.Until(() => NetLogin.Instance != registering, seconds: 2);
             AwaitReload(first);
+            Assert.Equal(Email, Device.AccountEmail.Value);
             first.Look("account-signed-in");
             Assert.True(first.IsShown("SaveLoad") && SettingsManager.Instance!.tab == SettingsManager.Tabs.account);
             first.Work("Account/Save");
@@ -166,10 +166,9 @@ public sealed class AccountTests : IDisposable
         Confirm(game);
         Assert.True(game.Reads("Name already taken"));
         game.Fill("Answer", "GraceH");
-        Confirm(game);
         WorldManager before = WorldManager.Instance!;
         Confirm(game);
-
+        // The map starts again by itself once the device is linked.
         game.Until(() => WorldManager.Instance is { } map && map != before);
         game.Wait(0.8f);
         Assert.False(NetworkConnectManager.Instance!.LobbyContainer.IsOpen);

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using static Hollowmark.Game.Tests.FloorChecks;
 using static Hollowmark.Game.Tests.Raids;
 
@@ -9,13 +10,13 @@ public partial class FloorSaveTests
     [InlineData("floor_catacombs", true)]
     [InlineData("floor_crypt", false)]
     [InlineData("floor_prison", true)]
-    public void A_resumed_floor_is_strewn_with_clutter_anew_and_keeps_its_fittings_and_what_its_shelves_show(
+    public void A_resumed_floor_is_strewn_with_clutter_anew_and_keeps_its_fittings_while_its_shelves_roll_their_goods_anew(
         string scene,
         bool hasShelves
     )
     {
         using var game = Start(scene: scene);
-        var (fittings, shown, clutter) = (Fittings(), Displayed().Order().ToList(), Clutter());
+        var (fittings, shelves, shown, clutter) = (Fittings(), Shelves(), Displayed().Order().ToList(), Clutter());
         Assert.Equal(hasShelves, shown.Count > 0);
         Save();
 
@@ -25,13 +26,26 @@ public partial class FloorSaveTests
             game.Wait(0.5f);
             // The saved fittings come back, and the new dressing hangs no more of them.
             Assert.Equal(fittings, Fittings());
-            Assert.Equal(shown, Displayed().Order());
             Assert.Contains(Drawings(), line => line.Contains("/wall_", StringComparison.Ordinal));
+            // The shelves stand where they stood, made again from their templates, and roll their goods anew.
+            Assert.Equal(shelves, Shelves());
+            if (hasShelves)
+                Assert.NotEqual(shown, Displayed().Order());
+            Assert.All(Scenes.FindAll<Container>().Where(IsShelf), shelf => Assert.NotEmpty(shelf.ShownItems()));
             // Strewn anew, not laid again where it lay on the floor first made.
             Assert.NotEmpty(Clutter());
             Assert.NotEqual(clutter, Clutter());
             Save();
         }
+
+        static string[] Shelves() =>
+            [
+                .. Scenes
+                    .FindAll<Container>()
+                    .Where(IsShelf)
+                    .Select(shelf => $"{shelf.Object.TemplateName} {shelf.Object.Position.x:F2} {shelf.Object.Position.y:F2}")
+                    .Order(),
+            ];
 
         static string[] Clutter() =>
             [
@@ -55,23 +69,34 @@ public partial class FloorSaveTests
         }
     }
 
+    /// <summary>
+    /// A shelf that had been emptied rolls its goods again on a resume, also from a save of an earlier build, which kept what
+    /// each shelf showed.
+    /// </summary>
     [Fact]
-    public void A_shelf_that_showed_nothing_is_as_bare_after_a_resume()
+    public void A_shelf_emptied_before_a_save_is_stocked_anew_on_a_resume()
     {
         using var game = Start(scene: "floor_catacombs");
         Container bare = Scenes.FindAll<Container>().First(shelf => shelf.ShownItems().Any());
-        bare.Display([]);
+        bare.DiscardLoot();
+        Array.ForEach(bare.ShowItemsSRs, slot => slot.Sprite = null);
         Vec2 place = bare.Object.Position;
         Save();
+        string objects = SaveSet.Floor.Paths.ElementAt(1);
+        var older = JsonNode.Parse(File.ReadAllText(objects))!;
+        foreach (var record in older["Items"]!.AsArray())
+            (record!["shown"], record["shelf"]) = (new JsonArray(), true);
+        File.WriteAllText(objects, older.ToJsonString());
 
         Resume(game, "floor_catacombs");
         game.Wait(0.5f);
-        Container again = Scenes
-            .FindAll<Container>()
-            .Single(shelf => shelf.ShowItemsSRs.Length > 0 && shelf.Object.Position == place);
-        Assert.Empty(again.ShownItems());
-        Assert.All(again.ShowItemsSRs, slot => Assert.Null(slot.Sprite));
+        Container again = Scenes.FindAll<Container>().Single(shelf => IsShelf(shelf) && shelf.Object.Position == place);
+        Assert.Empty(Faults(game));
+        Assert.NotEmpty(again.ShownItems());
+        Assert.NotNull(again.ShowItemsSRs[0].Sprite);
     }
+
+    static bool IsShelf(Container container) => container.ShowItemsSRs.Length > 0;
 
     /// <summary>Every drawing that lies on the floor or hangs on its walls, and how it lies.</summary>
     static string[] Drawings() =>
@@ -93,7 +118,7 @@ public partial class FloorSaveTests
     static IEnumerable<string> Displayed() =>
         Scenes
             .FindAll<Container>()
-            .Where(shelf => shelf.ShowItemsSRs.Length > 0)
+            .Where(IsShelf)
             .Select(shelf =>
                 $"shows {string.Join(',', shelf.ShowItemsSRs.Select(slot => slot.Sprite?.Name))} holds {string.Join(',', shelf.ShownItems().Select(item => item.savingObjectPath))} at {shelf.Object.Position.x:F2} {shelf.Object.Position.y:F2}"
             );

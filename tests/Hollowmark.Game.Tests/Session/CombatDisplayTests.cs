@@ -763,16 +763,47 @@ public class CombatDisplayTests
         Assert.Equal(1f, Clock.Scale);
     }
 
-    [Fact]
-    public void Advice_that_is_dismissed_unread_leaves_the_screen_and_is_not_marked_as_seen()
+    /// <summary>
+    /// Advice stops the game until its last page is tapped away, with the pointer or with the pad's accept button; only then
+    /// is it seen for good.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Advice_stops_the_game_until_its_last_page_is_tapped_with_the_pointer_or_the_pad(bool pad)
     {
         using var game = Start();
         Session.Tutor!.ShowTutorial("veteransHelp");
         game.Wait(0.4f);
 
-        game.Pause();
+        for (int page = 0; page < 2; page++)
+        {
+            Assert.Equal((true, 0, 0f), (game.IsShown("Advice/Veil"), Progress.Int("veteransHelp").Value, Clock.Scale));
+            if (pad)
+                game.Press(PadButton.South);
+            else
+                game.Click("Advice/Veil");
+            game.Wait(0.5f);
+        }
+        Assert.Equal((false, 1, 1f), (game.IsShown("Advice/Veil"), Progress.Int("veteransHelp").Value, Clock.Scale));
+    }
 
-        Assert.Equal((false, 0, 1f), (game.IsShown("Advice/Veil"), Progress.Int("veteransHelp").Value, Clock.Scale));
+    /// <summary>The pad's accept button answers a pause menu opened over advice, not the advice under it.</summary>
+    [Fact]
+    public void Under_the_pause_menu_the_pads_accept_leaves_the_advice_on_its_page()
+    {
+        using var game = Start();
+        TutorialManager advice = Session.Tutor!;
+        advice.ShowTutorial("veteransHelp");
+        game.Wait(0.4f);
+        game.Pause();
+        game.Press(PadButton.South);
+        game.Wait(0.5f);
+
+        Assert.Equal(
+            (true, true, Texts.Get("tuts_veteransHelp0"), 0),
+            (Session.PauseGO.Active, game.IsShown("Advice/Veil"), advice.tutorialTextObj.Text, Progress.Int("veteransHelp").Value)
+        );
     }
 
     [Fact]

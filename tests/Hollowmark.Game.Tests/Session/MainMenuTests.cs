@@ -34,15 +34,16 @@ public class MainMenuTests
     }
 
     /// <summary>
-    /// The backup file is offered when the player cannot be signed in to the saved games, or at once when they refuse the
-    /// read; signed in, a saved game that holds no copy starts a new game at once, and the backup file is still there for
-    /// the fortress to load.
+    /// The backup file is offered once the saved games have been waited for, whether the player cannot be signed in or they
+    /// refuse the read; signed in, a saved game that holds no copy starts a new game at once, and the backup file is still
+    /// there for the fortress to load.
     /// </summary>
     [Theory]
     [InlineData(false, false, 9.5f, false)]
     [InlineData(false, false, 10.5f, true)]
     [InlineData(true, false, 0.5f, false)]
-    [InlineData(true, true, 0.5f, true)]
+    [InlineData(true, true, 9.5f, false)]
+    [InlineData(true, true, 10.5f, true)]
     public void A_backup_file_is_offered_only_when_the_saved_games_cannot_be_had(
         bool signsIn,
         bool readRefused,
@@ -349,12 +350,18 @@ public class MainMenuTests
 
     /// <summary>
     /// An install that has already been through the settings screen's size migration: only the reset on the main menu,
-    /// with no settings screen open, chooses the size here.
+    /// with no settings screen open, chooses the size here. It stores 1280 × 800, which a display too small for it shows
+    /// at the display's own size.
     /// </summary>
     [Theory]
-    [InlineData(1366, 768)]
-    [InlineData(1920, 1080)]
-    public void A_new_game_from_the_menu_stores_the_display_size_once_the_size_migration_is_done(int width, int height)
+    [InlineData(1366, 768, 1366, 768)]
+    [InlineData(1920, 1080, 1280, 800)]
+    public void A_new_game_from_the_menu_stores_the_usual_size_once_the_size_migration_is_done(
+        int width,
+        int height,
+        int shownWidth,
+        int shownHeight
+    )
     {
         using var game = new Scenario(arrange: () =>
         {
@@ -368,8 +375,8 @@ public class MainMenuTests
         game.Click("English");
         game.UntilScene(SceneNames.Tutorial);
 
-        Assert.Equal((width, height), (Device.ResolutionX.Value, Device.ResolutionY.Value));
-        Assert.Equal((width, height), (Screen.Width, Screen.Height));
+        Assert.Equal((1280, 800), (Device.ResolutionX.Value, Device.ResolutionY.Value));
+        Assert.Equal((shownWidth, shownHeight), (Screen.Width, Screen.Height));
     }
 
     /// <summary>A new game asked for while the account signs in waits up to 7 s for it, and then starts without it.</summary>

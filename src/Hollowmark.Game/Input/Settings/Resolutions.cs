@@ -4,13 +4,15 @@ namespace Hollowmark.Game;
 public static class Resolutions
 {
     static readonly Vec2Int wide = new(1480, 720);
-    static readonly Vec2Int usual = new(1280, 800);
+
+    /// <summary>Also what a reset stores where no settings screen is open to choose.</summary>
+    public static readonly Vec2Int Usual = new(1280, 800);
     static readonly Vec2Int tall = new(1280, 1024);
 
     /// <summary>The display's own modes and the three compact sizes, as far as they fit on it, from the smallest up.</summary>
     public static List<Vec2Int> All =>
         [
-            .. new[] { wide, usual, tall, new(1280, 720), Screen.DisplaySize }
+            .. new[] { wide, Usual, tall, new(1280, 720), Screen.DisplaySize }
                 .Concat(Screen.DisplayModes.Where(mode => mode.y >= wide.y))
                 .Where(size => size.x <= Screen.DisplaySize.x && size.y <= Screen.DisplaySize.y)
                 .Distinct()
@@ -27,7 +29,7 @@ public static class Resolutions
         {
             _ when !Touches.Available => Screen.DisplaySize,
             > 1.8f => wide,
-            > 1.4f => usual,
+            > 1.4f => Usual,
             _ => tall,
         };
 

@@ -81,7 +81,7 @@ public sealed partial class SettingsManager
             Resolutions.Store(screen.listedSizes[screen.DefaultResoulution()]);
         else
         {
-            Resolutions.Store(Resolutions.Default);
+            Resolutions.Store(Resolutions.Usual);
             Device.Hdr.Value = false;
         }
         Resolutions.ApplyStored();

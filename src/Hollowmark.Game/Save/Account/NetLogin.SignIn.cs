@@ -170,30 +170,13 @@ public sealed partial class NetLogin
             new Register(email, userName, login_fieldPassword.Text),
             _ =>
             {
-                // The device is linked at once; the game starts again once the player has read the notice and the link is made.
-                bool read = false,
-                    linked = false;
                 Notify(
                     Texts.Pick(
                         "Registration successfully completed!\n\nNow you have access to cross-platform cloud storage",
                         "Регистрация успешно завершена!\n\nТеперь вам доступны функции кросс-платформенного облачного сохранения"
-                    ),
-                    afterwards: () =>
-                    {
-                        read = true;
-                        if (linked)
-                            Reload();
-                    }
+                    )
                 );
-                LinkDevice(
-                    email,
-                    whenLinked: () =>
-                    {
-                        linked = true;
-                        if (read)
-                            Reload();
-                    }
-                );
+                LinkDevice(email);
             },
             error => ExplainFailedRegistration(error, userName)
         );
@@ -220,9 +203,8 @@ public sealed partial class NetLogin
     static string Refusal(string english, string russian) =>
         Texts.Pick($"ERROR:\n\n<color=RED>{english}</color>", $"ОШИБКА:\n\n<color=RED>{russian}</color>");
 
-    /// <summary>Makes the next client's sign-in as the device land in this account.</summary>
-    /// <param name="whenLinked">Takes the place of the reload that follows the link.</param>
-    void LinkDevice(string email, Action? whenLinked = null) =>
+    /// <summary>Makes the next client's sign-in as the device land in this account, and starts the game again.</summary>
+    void LinkDevice(string email) =>
         Send(
             new LinkDevice(LocalIdentity.DeviceId),
             _ =>
@@ -230,7 +212,7 @@ public sealed partial class NetLogin
                 Device.AccountEmail.Value = email;
                 Device.AutosaveCloud.Value = false;
                 Device.ReopenAccount.Value = true;
-                (whenLinked ?? Reload)();
+                Reload();
             },
             error =>
             {
@@ -238,7 +220,7 @@ public sealed partial class NetLogin
                 if (reLink)
                     Notify(Texts.Pick("Account Link Error:\n", "Ошибка привязки аккаунта:\n") + error.Code);
                 else
-                    LinkDevice(email, whenLinked);
+                    LinkDevice(email);
                 reLink = true;
             }
         );

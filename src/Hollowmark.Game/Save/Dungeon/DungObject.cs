@@ -26,15 +26,6 @@ public class DungObject
     /// <summary>Read from saves of an earlier build and passed over: a restored object picks its look anew.</summary>
     public int look = -1;
 
-    /// <summary>What a shelf or a rack shows, a slot to each; empty for anything else.</summary>
-    public List<DungItem> shown = [];
-
-    /// <summary>
-    /// It shows what it holds, and <see cref="shown"/> is all that it showed, an empty shelf too. Older saves lack it, and their
-    /// shelves that showed nothing roll anew.
-    /// </summary>
-    public bool shelf;
-
     public DungObject() { }
 
     public DungObject(SceneObject source, string path)

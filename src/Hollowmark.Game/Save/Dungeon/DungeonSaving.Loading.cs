@@ -131,8 +131,6 @@ public sealed partial class DungeonSaving
             made.Get<UO_Altar>()?.DisableIUO();
         else if (record.wallAsParent && WallBehind(record) is var wall)
             GenerationManager.Instance?.GEN.TryAddObjectToPosCache(new(wall.x, wall.y), made);
-        if (record.shelf || record.shown.Count > 0)
-            made.Get<Container>()?.Display([.. record.shown.Select(Restore).OfType<SO_Item>()]);
     }
 
     static SceneObject? Spawn(DungObject record)

@@ -90,11 +90,7 @@ public sealed partial class DungeonSaving
 
     static DungObject DescribeObject(SavingObject marker)
     {
-        var record = new DungObject(marker.Object, marker.path)
-        {
-            shown = [.. marker.Get<Container>()?.ShownItems().Select(Describe) ?? []],
-            shelf = marker.Get<Container>()?.ShowItemsSRs.Length > 0,
-        };
+        var record = new DungObject(marker.Object, marker.path);
         if (marker.Get<ItemDrop>() is { item: { } item })
             (record.drop, record.dropItem, record.path) = (true, Describe(item), item.savingObjectPath);
         else if (marker.Get<ItemDrop>() is { effect: ItemDrop.DropEffect.ADD_GOLD } pile)

@@ -49,7 +49,8 @@ public sealed partial class SavingData : Asset
     public static bool HasBackup => File.Exists(path);
 
     /// <inheritdoc cref="SavingDataClass.Load"/>
-    public static SavingDataClass? GetDATA => HasBackup ? SavingDataClass.Load(path) : null;
+    /// <exception cref="IOException">The file cannot be read, or there is none.</exception>
+    public static SavingDataClass? GetDATA => SavingDataClass.Load(path);
 
     /// <summary>The record last gathered or loaded.</summary>
     public SavingDataClass? DATA { get; private set; }
@@ -120,9 +121,9 @@ public sealed partial class SavingData : Asset
 
     /// <summary>
     /// Hands on the text of the game services' copy: the saved game's, or else the one the fortress keeps; empty when neither
-    /// holds a snapshot. A read that the services refuse calls <paramref name="failed"/> instead.
+    /// holds a snapshot. A read that the services refuse hands on nothing: the caller stops waiting on its own.
     /// </summary>
-    public static void ReadCloudCopy(Action<string> read, Action failed)
+    public static void ReadCloudCopy(Action<string> read)
     {
         Read(m_saveName, otherwise: () => Read(AutosaveName, otherwise: () => read("")));
 
@@ -136,7 +137,7 @@ public sealed partial class SavingData : Asset
                     else
                         otherwise();
                 },
-                failed
+                () => { }
             );
     }
 

@@ -349,7 +349,7 @@ public sealed class MainMenuManager : Component
 
     /// <summary>
     /// Looks for a copy of the progress in the saved games before starting afresh. If the player cannot be signed in, or the
-    /// saved games refuse the read or do not answer, the backup file is looked at instead.
+    /// saved games do not answer in time (a refused read gives no answer), the backup file is looked at instead.
     /// </summary>
     IEnumerator<Wait> NewGame()
     {
@@ -367,20 +367,16 @@ public sealed class MainMenuManager : Component
         if (GameServices.IsSignedIn)
         {
             // An answer that comes after the wait is over would start a second game on top of the first.
-            bool gaveUp = false,
-                refused = false;
+            bool gaveUp = false;
             loadDataFinished = false;
             bool sent = Send(() =>
-                SavingData.ReadCloudCopy(
-                    text =>
-                    {
-                        if (!gaveUp)
-                            ActionOnLoadFromCloud(text);
-                    },
-                    failed: () => refused = true
-                )
+                SavingData.ReadCloudCopy(text =>
+                {
+                    if (!gaveUp)
+                        ActionOnLoadFromCloud(text);
+                })
             );
-            for (waited = 0; sent && !loadDataFinished && !refused && waited < SecondsToWaitForServices; )
+            for (waited = 0; sent && !loadDataFinished && waited < SecondsToWaitForServices; )
             {
                 waited += ServicesPollSeconds;
                 Log.Info($"wait progress from cloud... {waited:0.0}");

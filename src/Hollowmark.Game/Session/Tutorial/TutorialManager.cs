@@ -17,11 +17,12 @@ public sealed class TutorialManager : Component
 
     Tutorial? current => curTutIndex >= 0 ? tuts[curTutIndex] : null;
 
+    /// <summary>Shows advice not yet seen, and stops the game while it is read. Online nothing stops, so none is shown.</summary>
     public void ShowTutorial(string tutID)
     {
-        if (!show || current != null || Progress.Flag(tutID).Value || Net.IsConnected || !GetTutorial(tutID))
+        if (!show || Progress.Flag(tutID).Value || Net.IsConnected || !GetTutorial(tutID))
             return;
-        GameManager.Instance?.ChangeState(GameManager.ScreenStates.OTHER);
+        Clock.Scale = 0;
         anim.SetTrigger("Show");
         UpdateRaycast(1);
         ShowPage(0);
@@ -55,24 +56,26 @@ public sealed class TutorialManager : Component
             anim.SetTrigger("Update");
             return;
         }
+        Clock.Scale = 1;
+        anim.SetTrigger("Hide");
         Progress.Flag(current.tutID).Value = true;
-        Hide();
-        GameManager.Instance?.ChangeState(GameManager.ScreenStates.GAME);
+        curTutIndex = -1;
+        // The click that tapped the panel selected it; hidden, it must not hold the selection that the game's keys wait on.
+        if (tapTarget != null && UiFocus.Selected == tapTarget.Object)
+            UiFocus.Selected = null;
     }
 
+    // The panel answers only a pointer; without one the accept key is the tap, as long as the panel would take one and no
+    // menu lies over it.
     protected override void OnFrame()
     {
-        // The pause and inventory keys take the screen away. Advice that was not read to the end comes again.
-        if (current != null && GameManager.Instance is { screenState: not GameManager.ScreenStates.OTHER })
-            Hide();
-        else if (KeyBinding.UI.Accept.Triggered)
+        if (
+            KeyBinding.UI.Accept.Triggered
+            && !UiFocus.Submitted
+            && tapTarget?.Interactable != false
+            && GameManager.Instance is null or { screenState: GameManager.ScreenStates.GAME }
+        )
             TutorialTap();
-    }
-
-    void Hide()
-    {
-        curTutIndex = -1;
-        anim.SetTrigger("Hide");
     }
 
     void ShowPage(int page)

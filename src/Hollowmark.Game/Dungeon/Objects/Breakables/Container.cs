@@ -84,24 +84,6 @@ public sealed partial class Container : Component
     /// <summary>The items that it shows, a slot to each.</summary>
     public IEnumerable<SO_Item> ShownItems() => Drops().Select(drop => drop.item).OfType<SO_Item>().Take(ShowItemsSRs.Length);
 
-    /// <summary>Holds and shows these items in place of those it rolled, as a saved floor's shelf did; its coins stay.</summary>
-    public void Display(IReadOnlyList<SO_Item> items)
-    {
-        if (ShowItemsSRs.Length == 0 || !IsRunHere)
-            return;
-        Discard(drop => DropOf(drop).item != null);
-        foreach (SO_Item item in items.Take(ShowItemsSRs.Length).Reverse())
-        {
-            SceneObject drop = item.CreateDrop();
-            DropOf(drop).DefInit();
-            droped.Insert(0, drop);
-        }
-        foreach ((int i, SpriteRenderer slot) in ShowItemsSRs.Index())
-            slot.Sprite = i < items.Count ? items[i].Icon : null;
-        GetInParents<ContainerNetworkController>()?.ShareShown();
-        NormalizeLootRPC();
-    }
-
     public void NormalizeLootRPC() => droped.ForEach(drop => Cues.Switch(drop, false));
 
     /// <summary>Lets the loot out, beside the container by the offset.</summary>
