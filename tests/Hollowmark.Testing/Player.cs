@@ -38,15 +38,43 @@ public sealed class Player(Scenario game, GameManager.InputTypes input)
         }
     }
 
+    /// <summary>
+    /// Walks up to somebody and hears him out. The talk is offered only as the hero comes within reach, so a hero who stood
+    /// by him while he could not talk (he was fighting) waits until he is free, steps out of his reach and comes back.
+    /// </summary>
     public void TalkTo(NPC someone)
     {
-        WalkTo(
-            someone.Position,
-            until: () => DialogueSystem.Instance!.show || GameManager.Instance!.usableObjectTarget?._IUO is UO_Dialogue
-        );
+        if (someone.GetInChildren<UO_Dialogue>()?.UO.Get<CircleCollider>() is { } reach)
+        {
+            game.Until(() => !someone.atFight && !someone.Mind.HasTarget(), seconds: 30, what: "the talker free of his fight");
+            if (Vec2.Distance(game.Hero.Position, reach.Position) < reach.Radius + HeroBody && !Offered())
+                StepOutOf(reach);
+        }
+        // He may drift off a little as the hero comes up, and take the button with him: the hero walks on up to him.
+        for (int approach = 0; !DialogueSystem.Instance!.show && !Offered(); approach++)
+        {
+            if (approach == 5)
+                throw new ScenarioException($"No talk is offered by {someone.Object.Name} at {someone.Position}.");
+            WalkTo(someone.Position, until: () => DialogueSystem.Instance!.show || Offered());
+        }
         if (!DialogueSystem.Instance!.show)
             Use();
         HearOut();
+
+        static bool Offered() => GameManager.Instance!.usableObjectTarget?._IUO is UO_Dialogue;
+    }
+
+    /// <summary>Half the hero's body and a little more: he touches a reach before his middle is in it.</summary>
+    const float HeroBody = 0.5f;
+
+    /// <summary>Walks towards the free cell a few steps off that lies farthest from the reach, until he is out of it.</summary>
+    void StepOutOf(CircleCollider reach)
+    {
+        Vec2 off = StepsTo(game.Hero.Position.Round())
+            .Where(cell => cell.Value <= 4)
+            .Select(cell => (Vec2)cell.Key)
+            .MaxBy(cell => Vec2.Distance(cell, reach.Position));
+        WalkTo(off, until: () => Vec2.Distance(game.Hero.Position, reach.Position) > reach.Radius + HeroBody);
     }
 
     /// <summary>Walks up to whichever of the foes is nearest and strikes it, until the fight is over.</summary>

@@ -357,9 +357,12 @@ public sealed class TutorialTests
         Reach(States.KillMobs);
     }
 
-    /// <summary>A hero who stood by the mentor as the king fell is offered the talk that sends him on, without stepping away first.</summary>
+    /// <summary>
+    /// A hero who stood by the mentor as the king fell came within his reach while he could not talk: no talk is offered to
+    /// him where he stands, and once he steps off and comes up again it is, and it ends the lessons.
+    /// </summary>
     [Fact]
-    public void The_hero_beside_the_mentor_as_the_king_falls_is_offered_his_word_at_once()
+    public void The_hero_beside_the_mentor_as_the_king_falls_comes_up_to_him_again_for_his_word()
     {
         using var game = new Scenario(SceneNames.Tutorial, arrange: () => Device.Input.Value = (int)PC);
         var player = new Player(game, PC);
@@ -375,10 +378,9 @@ public sealed class TutorialTests
         game.Hero.Position = Script.Mentor.Position + Vec2.Right;
         game.Step(3);
         Script.ChangeState(States.RUN);
-        game.Step(3);
-        Assert.IsType<UO_Dialogue>(Yard.Session.usableObjectTarget?._IUO);
-        player.Use();
-        player.HearOut();
+        game.Wait(1);
+        Assert.Null(Yard.Session.usableObjectTarget);
+        player.TalkTo(Script.Mentor);
         Assert.Equal(States.END, Script.state);
     }
 

@@ -102,7 +102,6 @@ public sealed class UO_Dialogue : NpcService
 
     protected override void OnFrame()
     {
-        OfferAfterFight();
         if (npc.Mind.HasTarget())
         {
             Window?.CloseDialog(npc);
@@ -110,22 +109,5 @@ public sealed class UO_Dialogue : NpcService
         }
         if (target == null && useDefRotation)
             Face(defaulRotation);
-    }
-
-    /// <summary>He was fighting a frame ago.</summary>
-    bool fought;
-
-    /// <summary>A hero who stood by him through a fight came within reach while he had no word to give: he is offered it now.</summary>
-    void OfferAfterFight()
-    {
-        if (
-            fought
-            && !npc.atFight
-            && target == null
-            && GameManager.Instance?.Player_Mine() is { } hero
-            && UO.CanBeOfferedTo(hero)
-        )
-            UO.OfferAgain(hero);
-        fought = npc.atFight;
     }
 }
