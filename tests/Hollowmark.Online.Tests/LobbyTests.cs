@@ -18,6 +18,16 @@ public class LobbyTests
         guest.Do(JoinOnSecondTry);
 
         party.Both(game => game.Await(() => game.Reads("[1]  Anna") && game.Reads("[2]  Boris")));
+        // Once the room is full the host takes the lock off, and the room's mark shows it open as the room is published anew.
+        host.Do(game =>
+        {
+            Assert.True(Lobby.inRoomLockBG_locked.Active && !Lobby.inRoomLockGB_unlocked.Active);
+            game.Click(Lobby.lockButton.Object);
+            game.Fill("HostPassword/Password", "");
+            game.Tap("HostPassword/Confirm");
+            game.Await(() => RoomProtocolToken.Current is { IsLocked: false });
+            game.Await(() => Lobby.inRoomLockGB_unlocked.Active && !Lobby.inRoomLockBG_locked.Active);
+        });
         host.Do(game =>
         {
             OpenOwnColours(game);
@@ -105,8 +115,8 @@ public class LobbyTests
         // The card that the partner sees carries a level up to 512.
         Assert.Equal(["513", "40"], host.Get(_ => SlotsInOrder().Select(slot => slot.lvl.Text).ToArray()));
         Assert.Equal(["512+", "40"], guest.Get(_ => SlotsInOrder().Select(slot => slot.lvl.Text).ToArray()));
-        guest.Do(game => Assert.True(game.Reads("Этаж выбирает хозяин")));
-        host.Do(game => Assert.False(game.Reads("Host picks the floor")));
+        // The guest's floors are the host's to pick: none of them answers the guest's press.
+        guest.Do(game => Assert.DoesNotContain(Lobby.startFloorList, button => button.Interactable));
     }
 
     [Fact]
@@ -153,7 +163,14 @@ public class LobbyTests
         using var party = new Party();
         party.Both(OpenLobby);
         party.Both(_ => Device.Input.Value = (int)GameManager.InputTypes.GAMEPAD);
-        party.Host.Do(game => PressEach(game, PadButton.West, PadButton.West));
+        party.Host.Do(game =>
+        {
+            PressEach(game, PadButton.West, PadButton.West);
+            // A host who has reached no deeper floor is shown no way up from the first.
+            game.Await(() => LobbyPlayer.Mine != null);
+            var mark = Lobby.gamepad_startFloorContainer!;
+            Assert.Equal((true, false, false), (mark.ActiveInScene, mark.Child(0).Active, mark.Child(1).Active));
+        });
         party.Guest.Do(game =>
         {
             game.Await(() => game.IsShown("Join"));

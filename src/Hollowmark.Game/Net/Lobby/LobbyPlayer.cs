@@ -40,15 +40,22 @@ public sealed class LobbyPlayer
         attached.Add(this);
         Object.KeepAcrossScenes();
         PC = NetworkConnectManager.Instance?.AddPlayerInRoom(entity);
+        // Each field of the card redraws its own part of the slot; a new place redraws the room.
+        state.AddCallback(nameof(state.Nickname), () => PC.OrNull()?.ShowName());
         state.AddCallback(nameof(state.ColorIndex), SettleColors);
         state.AddCallback(nameof(state.ColorIndex), ChangeColor);
-        state.AddCallback(nameof(state.Ready), OnReady);
+        state.AddCallback(nameof(state.ClassIndex), () => PC.OrNull()?.ShowClass());
+        state.AddCallback(nameof(state.BaseLvl), () => PC.OrNull()?.ShowLevels());
+        state.AddCallback(nameof(state.CharacterLvl), () => PC.OrNull()?.ShowLevels());
         state.AddCallback(nameof(state.Index), () => NetworkConnectManager.Instance?.InRoomUpdatePlayerList());
+        state.AddCallback(nameof(state.Ready), OnReady);
         if (IsOwner)
         {
             state.ColorIndex = LobbyManager.CheckSelectedColor(entity, state.ColorIndex);
             Introduce();
         }
+        if (NetworkConnectManager.PlayersCount > 0)
+            NetworkConnectManager.Instance?.InRoomUpdatePlayerList();
         SettleColors();
         Run(WaitLobbyManager());
     }

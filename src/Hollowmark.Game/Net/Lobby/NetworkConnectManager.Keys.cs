@@ -28,7 +28,6 @@ public sealed partial class NetworkConnectManager
         if (RoomContainer.ActiveInScene)
         {
             MarkTheFocusedSlot();
-            InRoomUpdatePlayerList();
             LinkTheSlotsForKeys();
         }
         SteerRoomBySlots(RoomContainer.ActiveInScene && KeyBinding.Instance?.isGamepad == true);
@@ -154,8 +153,15 @@ public sealed partial class NetworkConnectManager
         if (KeyBinding.Instance?.isGamepad == true || UiFocus.Selected is not { } focus)
             return;
         foreach (var slot in AllPlayers)
-            if (slot.OrNull()?.Player is { GetIndex: >= 0 and var place } && Holds(slot.Object, focus))
-                gamepad_selectedPlayer = place;
+            if (
+                slot.OrNull()?.Player is { GetIndex: >= 0 and var place }
+                && place != gamepad_selectedPlayer
+                && Holds(slot.Object, focus)
+            )
+            {
+                SelectPlayer(place);
+                return;
+            }
 
         static bool Holds(SceneObject slot, SceneObject focus)
         {

@@ -122,11 +122,24 @@ public sealed partial class NetworkConnectManager
         if (Net.IsHost)
             while (!IsUnlocked(startFloorIndex))
                 startFloorIndex--;
+        ShowStartFloors();
         ShowStartFloorMark();
         if (!Net.IsHost)
             return;
         DungeonNetworkManager.Instance?.state.StartFloorIndex = startFloorIndex;
         RoomProtocolToken.Publish(token => token.startFloor = startFloors[startFloorIndex]);
+    }
+
+    /// <summary>Only the host picks; a guest's buttons show its choice and no locks, for they are the host's.</summary>
+    void ShowStartFloors()
+    {
+        startFloorCaption.Text = Texts.Pick("Start floor", "Начальный этаж");
+        foreach (var (index, button) in startFloorList.Index())
+        {
+            button.Interactable = Net.IsHost && IsUnlocked(index);
+            button.Object.Children[^1].Active = Net.IsHost && InWorldLobby && !button.Interactable;
+            button.Background.Color = index == startFloorIndex ? Color.White : Color.Grey;
+        }
     }
 
     /// <summary>With the pad, the chosen floor is marked, with a hint at each side that the triggers can still go to.</summary>
@@ -317,10 +330,14 @@ public sealed partial class NetworkConnectManager
 
     public void Btn_RoomLeft() => ShowAskWindow(Term("askWindow_returnToLobby"), RoomLeft);
 
+    /// <summary>The room is made once; each later publishing of it, a new password for one, redraws it.</summary>
     public override void SessionCreatedOrUpdated(NetSession session)
     {
         if (LobbyPlayer.Mine != null)
+        {
+            InRoomUpdatePlayerList();
             return;
+        }
         CustomNetNetwork.Instantiate(DungeonNetworkManager.TemplateName, Vec2.Zero);
         EnterRoom();
         Btn_SelectStartFloor(0);
@@ -332,7 +349,9 @@ public sealed partial class NetworkConnectManager
     public override void SessionConnected(NetSession session)
     {
         joinPasswordWindow.panel.Hide();
+        // The guest's buttons show the host's choice from the start, greyed and without locks, until the host's comes.
         startFloorIndex = 0;
+        ShowStartFloors();
         EnterRoom();
         Cues.Rumble(intensity: 0.5f, time: 0.2f);
     }
@@ -401,7 +420,11 @@ public sealed partial class NetworkConnectManager
         Stats.Add(StatisticTypesChilds.allRaids_asRaid);
     }
 
-    /// <summary>The room is drawn from the session as it is, every frame, so no notice can be missed.</summary>
+    /// <summary>
+    /// The room drawn anew from the players' cards: as the network connects, as the room is made or entered, and as a card
+    /// comes, goes or changes its place, and on the host as a player's readiness changes. The cards' other fields draw
+    /// themselves on their slots.
+    /// </summary>
     public void InRoomUpdatePlayerList()
     {
         var token = RoomProtocolToken.Current;
@@ -444,17 +467,6 @@ public sealed partial class NetworkConnectManager
         }
         normalizeFails = 0;
         NormalizePlayerList();
-
-        // Only the host picks; a guest's buttons show its choice and no locks, for they are the host's.
-        startFloorCaption.Text = Net.IsHost
-            ? Texts.Pick("Start floor", "Начальный этаж")
-            : Texts.Pick("Host picks the floor", "Этаж выбирает хозяин");
-        foreach (var (index, button) in startFloorList.Index())
-        {
-            button.Interactable = Net.IsHost && IsUnlocked(index);
-            button.Object.Children[^1].Active = Net.IsHost && InWorldLobby && !button.Interactable;
-            button.Background.Color = index == startFloorIndex ? Color.White : Color.Grey;
-        }
 
         // A room opened inside a dungeon is marked begun, so nobody can join it: its start only closes the panel on the run.
         startButton.Interactable = !Net.IsHost || EveryoneIsReady || !InWorldLobby;

@@ -50,8 +50,8 @@ public sealed class PlayerContainer : Component
     public LobbyPlayer? Player => lobbyPlayer.OrNull();
 
     /// <summary>
-    /// Binds the slot to a player's card, or shows it empty: closed for an index of -1, else open. The room calls it every
-    /// frame, so it changes nothing that the player is using.
+    /// Binds the slot to a player's card, or shows it empty: closed for an index of -1, else open. The room calls it at
+    /// each redraw, so it changes nothing that the player is using.
     /// </summary>
     public void Initialize(NetEntity? playerInfo, int index, bool isMine, bool isServer)
     {
@@ -65,7 +65,7 @@ public sealed class PlayerContainer : Component
             charIcon.Sprite = NetworkConnectManager.Instance!.charIcons.ElementAtOrDefault(player.state.ClassIndex);
             Title.Color = isMine ? OwnName : Color.White;
             btn_kick.Object.Active = player.IsAttached && !player.IsOwner && Net.IsHost;
-            // The room is drawn every frame, so the mark follows the pad's choice, which starts on the own slot.
+            // A redraw keeps the mark where the pad's choice has taken it, which starts on the own slot.
             SelectGamepad(index == NetworkConnectManager.Instance.gamepad_selectedPlayer);
             Show(player);
         }
@@ -116,7 +116,10 @@ public sealed class PlayerContainer : Component
     public void ChangeReadyState(bool ready)
     {
         (readyIcon.Sprite, readyIcon.Color) = ready ? (iconReady, ReadyTint) : (iconNotReady, NotReadyTint);
-        if (!Net.IsHost && Player is { IsOwner: true } && NetworkConnectManager.Instance?.startButton_icon is { } icon)
+        if (Net.IsHost || Player is not { IsOwner: true } || NetworkConnectManager.Instance is not { } lobby)
+            return;
+        lobby.startButtonText.Text = Texts.Get(ready ? strReady : strNotReady).ToUpperInvariant();
+        if (lobby.startButton_icon is { } icon)
             (icon.Sprite, icon.Color) = (readyIcon.Sprite, readyIcon.Color);
     }
 
@@ -139,11 +142,32 @@ public sealed class PlayerContainer : Component
         if (player.playerColor >= 0 && !details.Active)
             choseColorDD.selectedIndex = player.playerColor;
         details.Active = true;
-        var card = player.state;
-        Title.Text = $"[{card.Index + 1}]  {NetworkConnectManager.Displayable(card.Nickname)}";
-        (lvl_Base.Text, lvl.Text) = ($"{card.BaseLvl}", player.IsOwner ? $"{NetworkConnectManager.HeroLevel}" : HeroLevel(card));
-        ChangeReadyState(card.Ready);
+        ShowName();
+        ShowLevels();
+        ChangeReadyState(player.state.Ready);
         choseColorDD.Show(player);
+    }
+
+    /// <summary>The player's place and name, as the card has them now.</summary>
+    public void ShowName()
+    {
+        if (Player is { state: var card })
+            Title.Text = $"[{card.Index + 1}]  {NetworkConnectManager.Displayable(card.Nickname)}";
+    }
+
+    public void ShowClass()
+    {
+        if (Player is { state: var card })
+            charIcon.Sprite = NetworkConnectManager.Instance?.charIcons.ElementAtOrDefault(card.ClassIndex);
+    }
+
+    public void ShowLevels()
+    {
+        if (Player is { state: var card } player)
+            (lvl_Base.Text, lvl.Text) = (
+                $"{card.BaseLvl}",
+                player.IsOwner ? $"{NetworkConnectManager.HeroLevel}" : HeroLevel(card)
+            );
     }
 
     static string HeroLevel(IPlayerInfo card) => card.CharacterLvl >= TopHeroLevel ? $"{TopHeroLevel}+" : $"{card.CharacterLvl}";
