@@ -24,10 +24,6 @@ public static class Net
     public static bool IsHost => node is { IsRunning: true, IsHost: true };
     public static bool IsClient => node is { IsRunning: true, IsHost: false };
 
-    /// <summary>Seconds since the partner was last heard from; 0 without one.</summary>
-    public static float PartnerSilence =>
-        Replicator is { HasPartner: true } replicator ? Clock.RealTime - replicator.LastHeard : 0;
-
     /// <summary>The other players in the session.</summary>
     public static int ConnectionCount => Replicator is { HasPartner: true } ? 1 : 0;
 

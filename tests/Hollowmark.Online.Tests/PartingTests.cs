@@ -219,6 +219,6 @@ public class PartingTests
         game.UntilScene(SceneNames.Fortress);
         Assert.True(Progress.Money.Value > Gold, "The potion is sold, as after any raid that ends well.");
         Assert.NotEmpty(Progress.RaidHero(RunRecord.Hero).Value);
-        Assert.False(Progress.OnlineRaidCutShort.Value, "The results were seen: the fortress has nothing to tell.");
+        Assert.False(Progress.OnlineRaidCutShort.Value, "The results were seen: the raid was not cut short.");
     }
 }

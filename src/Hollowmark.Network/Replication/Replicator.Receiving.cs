@@ -8,7 +8,6 @@ sealed partial class Replicator
     public void ReadStream(BitReader packet)
     {
         int sentAt = packet.ReadInt();
-        LastHeard = Clock.RealTime;
         while (packet.HasMoreBytes && HasPartner)
         {
             var reader = new BitReader(packet.ReadBlock());
@@ -40,7 +39,6 @@ sealed partial class Replicator
     public void ReadPoses(BitReader packet)
     {
         int sentAt = packet.ReadInt();
-        LastHeard = Clock.RealTime;
         while (packet.HasMoreBytes)
         {
             var reader = new BitReader(packet.ReadBlock());

@@ -31,9 +31,6 @@ sealed partial class Replicator(IRelayLink link, NetSchema schema, ListenerSet l
 
     public bool HasPartner { get; private set; }
 
-    /// <summary>The real time at which the partner was last heard from; each side says something every second at least.</summary>
-    public float LastHeard { get; private set; }
-
     /// <summary>What the partner sent next belongs to a scene that is not there yet.</summary>
     public bool IsLoadingScene { get; private set; }
 
@@ -67,7 +64,6 @@ sealed partial class Replicator(IRelayLink link, NetSchema schema, ListenerSet l
     public void Welcome()
     {
         HasPartner = true;
-        LastHeard = Clock.RealTime;
         if (sharedScene != null)
             SendSceneLoad(sharedScene);
         foreach (var entity in entities)
