@@ -99,6 +99,26 @@ public class LobbyTests
     }
 
     [Fact]
+    public void Two_who_pick_one_colour_at_once_end_on_two_colours()
+    {
+        using var party = new Party().InRoom();
+        // Each pick is made before the other's comes in.
+        party.Spoil(loss: 0, delaySeconds: 0.5f);
+        party.Both(game =>
+        {
+            OpenOwnColours(game);
+            game.Tap("Colour 7");
+        });
+        party.Spoil(loss: 0, delaySeconds: 0);
+        // Each checked its pick against the other's old colour; the guest gives way once the host's comes in.
+        string[] colours = party.Agree(_ =>
+            [.. LobbyPlayer.All.OrderBy(player => player.GetIndex).Select(player => $"{player.playerColor}")]
+        );
+        Assert.Contains("7", colours);
+        Assert.NotEqual(colours[0], colours[1]);
+    }
+
+    [Fact]
     public void The_room_gives_each_heros_level_as_its_own_lobby_does_and_tells_the_guest_that_the_floor_is_the_hosts()
     {
         using var party = new Party();

@@ -158,7 +158,10 @@ public sealed class LobbyPlayer
         initialed = true;
     }
 
-    /// <summary>When both have one colour, the guest gives way.</summary>
+    /// <summary>
+    /// When both have one colour, the guest gives way: two picks made at once were each checked against the other's old
+    /// colour, and would both stand.
+    /// </summary>
     static void SettleColors()
     {
         if (Net.IsClient && Mine is { } me && me.playerColor == Partner?.playerColor)

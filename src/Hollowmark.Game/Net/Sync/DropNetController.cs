@@ -37,7 +37,6 @@ public sealed class DropNetController
             state.AddCallback(nameof(state.ItemPath), ReadData);
         }
         state.AddCallback(nameof(state.isPlayerDrop), OnChangeIsPlayerDrop);
-        state.AddCallback(nameof(state.isRecipe), ApplyDetails);
         state.AddCallback(nameof(state.Count), ApplyDetails);
         state.AddCallback(nameof(state.emptySlots), OnChangeEmptySlots);
         state.AddCallback(nameof(state.upgradeProgress), OnChangeUpgradeProgress);
