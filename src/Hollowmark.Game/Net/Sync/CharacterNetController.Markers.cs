@@ -85,8 +85,7 @@ public sealed partial class CharacterNetController
     {
         if (IsRemote)
             ShowActivity(state.GameState);
-        // The results stand in the note's place, and nobody earns anything on them.
-        else if (GameManager.Instance is { } session && character.alive && !GameManager.ResultsAreShown)
+        else if (GameManager.Instance is { } session && character.alive)
         {
             // Dozing off puts up the sleeping note; waking, or any other screen, empties the centre.
             bool asleep = state.GameState == GameStateCodes.Asleep;
